@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#8)
+public class Enemy : Hurtable
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#7)
+public class FlyingObjects
+{
+}

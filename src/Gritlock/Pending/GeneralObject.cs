@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#4)
+public class GeneralObject
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#11)
+public class MainMenu : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#9)
+public class PickupInactive : GeneralObject
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#6)
+public class Player
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#10)
+public class ShowMessage
+{
+}

@@ -1,0 +1,6 @@
+namespace Gritlock;
+
+// TODO(#5)
+public class Snd : Component
+{
+}
