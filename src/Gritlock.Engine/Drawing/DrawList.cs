@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Gritlock.Engine;
+
+/// <summary>One sprite to draw. Points are pixels from the viewport's top-left corner, y down.</summary>
+/// <param name="Sprite">The picture.</param>
+/// <param name="Origin">Where the picture's top-left corner lands.</param>
+/// <param name="Across">From there to its top-right corner.</param>
+/// <param name="Down">From there to its bottom-left corner.</param>
+/// <param name="Color">The node's colour.</param>
+/// <param name="Material">The node's material.</param>
+public readonly record struct Quad(
+    Sprite Sprite,
+    Vector2 Origin,
+    Vector2 Across,
+    Vector2 Down,
+    Color Color,
+    Material Material
+);
+
+/// <summary>What the camera sees, back to front. This is all that a renderer needs of the scene.</summary>
+public sealed class DrawList
+{
+    readonly List<Quad> found = [];
+    readonly List<Place> places = [];
+    readonly List<Quad> sorted = [];
+    Vector2 viewSize;
+
+    /// <summary>Culls and sorts the scene. The result holds until the next call.</summary>
+    public ReadOnlySpan<Quad> Collect(Scene scene)
+    {
+        found.Clear();
+        places.Clear();
+        sorted.Clear();
+        viewSize = new Vector2(scene.Camera.Viewport.Width, scene.Camera.Viewport.Height);
+        Visit(scene.Root, scene.Camera.WorldToViewport);
+        places.Sort();
+        foreach (var place in places)
+            sorted.Add(found[place.Index]);
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    void Visit(Node parent, in Matrix3x2 parentMatrix)
+    {
+        for (var node = parent.FirstChild; node is not null; node = node.NextSibling)
+        {
+            if (!node.Active)
+                continue;
+            var matrix = node.LocalMatrix * parentMatrix;
+            if (node is { Visible: true, Sprite: { Width: > 0 } sprite, Alpha: > 0 })
+                Add(node, sprite, matrix);
+            Visit(node, matrix);
+        }
+    }
+
+    void Add(Node node, Sprite sprite, in Matrix3x2 matrix)
+    {
+        var (min, max) = sprite.BoundsUnder(matrix);
+        bool onScreen = max.X > 0 && max.Y > 0 && min.X < viewSize.X && min.Y < viewSize.Y;
+        if (!onScreen || matrix.GetDeterminant() == 0)
+            return;
+
+        var local = sprite.LocalBounds;
+        places.Add(new Place(node.LayerIndex, node.Order, node.Serial, found.Count));
+        found.Add(
+            new Quad(
+                sprite,
+                Vector2.Transform(new Vector2(local.Min.X, local.Max.Y), matrix),
+                Vector2.TransformNormal(new Vector2(local.Size.X, 0), matrix),
+                Vector2.TransformNormal(new Vector2(0, -local.Size.Y), matrix),
+                node.Color,
+                node.Material
+            )
+        );
+    }
+
+    readonly record struct Place(int Layer, int Order, long Serial, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Serial.CompareTo(other.Serial);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Gritlock.Engine;
+
+/// <summary>
+/// A picture in memory. Coordinates start at the bottom-left corner. It may be edited after it has been drawn, and
+/// needs no freeing.
+/// </summary>
+public sealed class Texture
+{
+    Lazy<Pixel[]> pixels;
+
+    /// <summary>Makes a transparent picture.</summary>
+    public Texture(int width, int height)
+        : this(width, height, new Lazy<Pixel[]>(new Pixel[Math.Max(width, 1) * Math.Max(height, 1)])) { }
+
+    // Files are decoded when first looked at, so a run without a display hardly decodes any.
+    internal Texture(int width, int height, Lazy<Pixel[]> pixels)
+    {
+        Width = Math.Max(width, 1);
+        Height = Math.Max(height, 1);
+        this.pixels = pixels;
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Goes up with every edit.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Every pixel, top row first.</summary>
+    public ReadOnlySpan<Pixel> Rows => pixels.Value;
+
+    /// <summary>The sprites that a loaded picture is cut into.</summary>
+    internal Sprite[] Frames { get; set; } = [];
+
+    /// <summary>Reads a pixel; outside the picture it is transparent.</summary>
+    public Color GetPixel(int x, int y) => Contains(x, y) ? pixels.Value[Index(x, y)].ToColor() : Color.Clear;
+
+    /// <summary>Writes a pixel; outside the picture nothing happens.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (!Contains(x, y))
+            return;
+        pixels.Value[Index(x, y)] = color.ToPixel();
+        Revision++;
+    }
+
+    public void Fill(Color color)
+    {
+        Array.Fill(pixels.Value, color.ToPixel());
+        Revision++;
+    }
+
+    /// <summary>Replaces pixels from (x, y) up with a rectangle of another picture, clipped to both.</summary>
+    public void Copy(Texture source, PixelRect from, int x, int y)
+    {
+        int left = Math.Max(0, Math.Max(-from.X, -x));
+        int bottom = Math.Max(0, Math.Max(-from.Y, -y));
+        int right = Math.Min(from.Width, Math.Min(source.Width - from.X, Width - x));
+        int top = Math.Min(from.Height, Math.Min(source.Height - from.Y, Height - y));
+        if (right <= left)
+            return;
+        for (int row = bottom; row < top; row++)
+        {
+            source
+                .Rows.Slice(source.Index(from.X + left, from.Y + row), right - left)
+                .CopyTo(pixels.Value.AsSpan(Index(x + left, y + row)));
+        }
+        Revision++;
+    }
+
+    /// <summary>Changes the size and clears the picture.</summary>
+    public void Resize(int width, int height)
+    {
+        Width = Math.Max(width, 1);
+        Height = Math.Max(height, 1);
+        pixels = new Lazy<Pixel[]>(new Pixel[Width * Height]);
+        Revision++;
+    }
+
+    bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
+
+    int Index(int x, int y) => (Height - 1 - y) * Width + x;
+}

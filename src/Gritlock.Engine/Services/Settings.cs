@@ -1,0 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Gritlock.Engine;
+
+/// <summary>Stored settings by key. A key that is absent, or holds another type, reads as the fallback.</summary>
+public sealed class Settings
+{
+    readonly string path;
+    readonly Log log;
+    readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    bool changed;
+
+    public Settings(string path, Log log)
+    {
+        this.path = path;
+        this.log = log;
+        Load();
+    }
+
+    /// <summary>Why the stored file could not be read, if it could not.</summary>
+    public string? LoadProblem { get; private set; }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    /// <summary>Stores a number. One that is not finite removes the key.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, (double)value);
+        else
+            Remove(key);
+    }
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes the file if anything changed. A failure is logged, and gives false.</summary>
+    public bool Save()
+    {
+        if (!changed)
+            return true;
+        var root = new JsonObject();
+        foreach (var (key, value) in values)
+            root[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+            root.WriteTo(writer);
+        try
+        {
+            SafeFile.Write(path, bytes.ToArray());
+            changed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Cannot save the settings: {e.Message}");
+        }
+        return !changed;
+    }
+
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    void Load()
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
+                    values[entry.Name] = entry.Value.GetDouble();
+            }
+        }
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            values.Clear();
+            LoadProblem = $"Cannot read the settings, using the defaults: {e.Message}";
+            log.Warn(LoadProblem);
+        }
+    }
+}
