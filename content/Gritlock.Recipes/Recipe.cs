@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using Gritlock.Engine;
 
 namespace Gritlock.Recipes;
 
@@ -6,13 +6,17 @@ namespace Gritlock.Recipes;
 /// Makes some of the game's content. The baker finds every recipe that has a public parameterless constructor and runs
 /// them side by side, so a recipe shares no mutable state and always gives the same bytes.
 /// </summary>
-/// <param name="sourceFile">Filled in by the compiler; tells the baker which sources the recipe comes from.</param>
-public abstract class Recipe([CallerFilePath] string sourceFile = "")
+public abstract class Recipe
 {
-    public string SourceFile { get; } = sourceFile;
-
     /// <summary>Files and folders that it reads, other than code, from the repository's root.</summary>
     public virtual IEnumerable<string> Inputs => [];
 
     public abstract void Bake(Output output);
+}
+
+/// <summary>A rule that the baked content must keep. The baker finds these the way it finds recipes.</summary>
+public abstract class ContentCheck
+{
+    /// <summary>One line for each thing that is wrong.</summary>
+    public abstract IEnumerable<string> Problems(Assets assets);
 }

@@ -31,7 +31,8 @@ public sealed class Assets
     /// <summary>Everything that was asked for and not found, including frames that were shown but never drawn.</summary>
     public IReadOnlyCollection<string> Missing => missing;
 
-    public bool IsEmpty => files.Count == 0;
+    /// <summary>The path of every file, with its ending.</summary>
+    public IEnumerable<string> Files => files.All;
 
     /// <summary>Decodes pictures in the background as they are loaded, so that first showing one causes no hitch.</summary>
     public bool DecodeAhead { get; set; }

@@ -18,7 +18,7 @@ sealed class ContentFiles
             Add(file[(root.Length + 1)..], () => File.ReadAllBytes(file));
     }
 
-    public int Count => files.Count;
+    public IEnumerable<string> All => files.Keys;
 
     public static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
 

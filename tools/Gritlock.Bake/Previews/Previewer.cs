@@ -1,0 +1,17 @@
+namespace Gritlock.Bake;
+
+/// <summary>Which asset to draw, how large, and which of its frames.</summary>
+public sealed record PreviewRequest(string Asset, int Scale, int From, int To);
+
+/// <summary>Picks the right kind of picture for an asset.</summary>
+public static class Previewer
+{
+    public static Plot? Draw(Assets assets, PreviewRequest request)
+    {
+        if (assets.LoadTexture(request.Asset) is not null)
+            return SheetPreview.Draw(assets.LoadSheet(request.Asset), request);
+        if (assets.LoadClip(request.Asset) is { } clip)
+            return ClipPreview.Draw(clip);
+        return null;
+    }
+}
