@@ -1,0 +1,45 @@
+namespace Gritlock.Sdl;
+
+/// <summary>What can be asked of the machine before there is a window.</summary>
+public static unsafe class Platform
+{
+    /// <summary>Connects to the display, and gives the size of the main monitor and of its part free for windows.</summary>
+    /// <exception cref="SdlException">There is no display.</exception>
+    public static (DisplayMode Desktop, DisplayMode Usable) OpenDisplay()
+    {
+        // Left to itself SDL would fall back on an invisible screen, and the game would run where nobody can see it.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new SdlException("Cannot open a display");
+
+        var monitor = SDL_GetPrimaryDisplay();
+        SDL_Rect whole;
+        SDL_Rect usable;
+        if (!SDL_GetDisplayBounds(monitor, &whole) || !SDL_GetDisplayUsableBounds(monitor, &usable))
+            throw new SdlException("Cannot measure the display");
+        return (new DisplayMode(whole.w, whole.h, Fullscreen: true), new DisplayMode(usable.w, usable.h));
+    }
+
+    public static SystemLanguage Language()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales is null)
+            return SystemLanguage.Other;
+        var first = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        SDL_free(locales);
+        return first switch
+        {
+            ("zh", "TW" or "HK" or "MO" or "Hant") => SystemLanguage.ChineseTraditional,
+            ("zh", _) => SystemLanguage.ChineseSimplified,
+            ("ja", _) => SystemLanguage.Japanese,
+            ("ko", _) => SystemLanguage.Korean,
+            _ => SystemLanguage.Other,
+        };
+    }
+
+    /// <summary>Sleeps without burning a core, to within a fraction of a millisecond.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayPrecise((ulong)Math.Max(time.Ticks, 0) * 100);
+}
