@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Gritlock.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, Launch Launch)
+{
+    const int SmallestSide = 120;
+    const int LargestSide = 16384;
+
+    /// <summary>Reads the command line and runs the game, or answers --help, --version or a mistake.</summary>
+    public static int Parse(string[] args, Func<Options, int> run)
+    {
+        var window = new Option<DisplayMode?>("--window")
+        {
+            Description = "The window's size.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saves, settings and the log.",
+            HelpName = "DIR",
+        };
+        var level = new Option<string>("--level")
+        {
+            Description = "Go straight into a level, such as 1-1.",
+            HelpName = "LEVEL",
+        };
+        var dev = new Option<bool>("--dev") { Description = "Offer the developer pages." };
+        level.Validators.Add(given =>
+        {
+            if (!Launch.IsLevel(given.Tokens[0].Value))
+                given.AddError($"There is no level {given.Tokens[0].Value}.");
+        });
+
+        var command = new RootCommand("Gritlock: run, gun, collect.") { window, fullscreen, data, level, dev };
+        command.SetAction(given =>
+            run(
+                new Options(
+                    given.GetValue(window),
+                    given.GetValue(fullscreen),
+                    given.GetValue(data) ?? UserDataFolder(),
+                    new Launch { Level = given.GetValue(level), DeveloperPages = given.GetValue(dev) }
+                )
+            )
+        );
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var mistake, ..])
+            return parsed.Invoke();
+        Console.Error.WriteLine($"gritlock: {mistake.Message} Try --help.");
+        return 2;
+    }
+
+    static string UserDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Gritlock"
+        );
+
+    static DisplayMode? ParseSize(ArgumentResult given)
+    {
+        if (
+            given.Tokens[0].Value.Split('x') is [var across, var down]
+            && Side(across) is { } width
+            && Side(down) is { } height
+        )
+            return new DisplayMode(width, height);
+        given.AddError($"'{given.Tokens[0].Value}' is not a window size such as 1280x720.");
+        return null;
+    }
+
+    static int? Side(string text) =>
+        int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+}

@@ -1,0 +1,3 @@
+using Gritlock.Desktop;
+
+return Options.Parse(args, Session.Run);

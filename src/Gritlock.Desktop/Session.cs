@@ -1,0 +1,59 @@
+namespace Gritlock.Desktop;
+
+/// <summary>One run of the game, from the checks before the window opens to the last write of the settings.</summary>
+static class Session
+{
+    public static int Run(Options options)
+    {
+        if (ContentFolder.Locate() is not { } content)
+            return Fail("The game's content folder is missing.");
+
+        using var logFile = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, content, logFile);
+            return 0;
+        }
+        catch (SdlException e)
+        {
+            logFile.Write(LogLevel.Error, e.Message);
+            return Fail(e.Message);
+        }
+        catch (Exception e)
+        {
+            logFile.Write(LogLevel.Error, e.ToString());
+            return Fail($"The game crashed: {e.Message} The details are in {logFile.KeepAsCrashReport()}.");
+        }
+    }
+
+    static void Play(Options options, string content, LogFile logFile)
+    {
+        var (desktop, usable) = Platform.OpenDisplay();
+        using var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ContentFolder = content,
+                DataFolder = options.DataFolder,
+                Seed = Random.Shared.Next(),
+                Language = Platform.Language(),
+            }
+        );
+        runtime.Log.Written += logFile.Write;
+        if (runtime.Settings.LoadProblem is { } problem)
+            runtime.Log.Warn(problem);
+
+        runtime.Display.Desktop = desktop;
+        runtime.Display.SetMode(WindowMemory.Choose(options, runtime.Settings, desktop, usable));
+        runtime.Display.ModeChanged += mode => WindowMemory.Remember(runtime.Settings, mode);
+
+        using var window = new GameWindow(runtime, "Gritlock");
+        Main.Start(runtime, options.Launch);
+        FrameLoop.Run(runtime, window);
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine($"gritlock: {message}");
+        return 1;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Gritlock.Tests;
+
+public sealed class MixerTests : BareEngine
+{
+    const float Level = 0.5f * Mixer.MasterGain;
+
+    readonly List<Vector2> heard = [];
+    readonly Bus bus = new("effects");
+    readonly Channel channel;
+
+    public MixerTests() => channel = Runtime.Mixer.CreateChannel(bus);
+
+    [Fact]
+    public void Pan_volume_and_bus_level_shape_the_samples()
+    {
+        Listen();
+        (channel.Pan, channel.Volume, bus.Decibels) = (0.5f, 7, -20);
+        channel.PlayOnce(Steady(900));
+        channel.PlayOnce(Steady(400));
+        Step(2);
+
+        Assert.Equal(Level * 0.2f, heard[0].Y, 4);
+        Assert.Equal(Level * 0.05f, heard[500].X, 4);
+        Assert.Equal(Vector2.Zero, heard[900]);
+    }
+
+    [Fact]
+    public void A_delay_is_exact_to_the_sample_and_a_pause_freezes_it()
+    {
+        Listen();
+        channel.Clip = Steady(100);
+        channel.PlayAfter(1000f / Mixer.SampleRate);
+        Step();
+        Assert.True(channel.IsPlaying);
+        channel.Pause();
+        Step();
+        channel.Play();
+        Step();
+
+        Assert.Equal(1800, heard.FindIndex(sample => sample.X > 0));
+        Assert.Equal(100, heard.Count(sample => sample.X > 0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Playback_runs_the_same_with_or_without_a_listener(bool listening)
+    {
+        if (listening)
+            Listen();
+        (channel.Clip, channel.Loop, channel.Pitch) = (Steady(4800), true, 0.5f);
+        channel.Play();
+        Step(15);
+        Assert.Equal(0.025f, channel.Time, 5);
+
+        channel.Loop = false;
+        Step(8);
+        Assert.True(channel.IsPlaying);
+        Step();
+        Assert.False(channel.IsPlaying);
+    }
+
+    [Fact]
+    public void Compressed_music_keeps_its_length_and_can_be_sought()
+    {
+        float[] tone = [.. Enumerable.Range(0, 50_000).Select(i => 0.5f * MathF.Sin(i * 0.05f))];
+        channel.Clip = OggOpus.Read("tone", OggOpus.Encode(tone, 1, 96_000));
+        Assert.Equal(tone.Length, channel.Clip.FrameCount);
+
+        Listen();
+        channel.Time = 0.5f;
+        channel.Play();
+        Step(3);
+
+        Assert.All(
+            heard.Index(),
+            sample => Assert.Equal(tone[24_000 + sample.Index] * Mixer.MasterGain, sample.Item.X, 0.03)
+        );
+    }
+
+    [Fact]
+    public void A_longer_decay_rings_for_longer()
+    {
+        Listen();
+        channel.Bus = new Bus("room", reverb: true);
+        var reverb = Runtime.Mixer.Reverb;
+        (reverb[ReverbParameter.Room], reverb[ReverbParameter.Tail]) = (0, 0);
+
+        float RingAfterHalfASecond(float decay)
+        {
+            reverb[ReverbParameter.DecaySeconds] = decay;
+            channel.PlayOnce(Steady(50));
+            Step(30);
+            return heard[^4000..].Max(sample => sample.Length());
+        }
+
+        Assert.InRange(RingAfterHalfASecond(0.2f), 0, 1e-5);
+        Assert.InRange(RingAfterHalfASecond(4), 1e-2, Level);
+    }
+
+    [Fact]
+    public void A_pile_of_loud_sounds_does_not_clip()
+    {
+        Listen();
+        for (int i = 0; i < 40; i++)
+            channel.PlayOnce(Steady(800));
+        Step();
+
+        Assert.InRange(heard.Max(sample => sample.X), 0.8, 0.9);
+    }
+
+    static Clip Steady(int frames) => new("steady", [.. Enumerable.Repeat((short)16384, frames)]);
+
+    void Listen() =>
+        Runtime.Mixer.Mixed += samples =>
+            heard.AddRange(System.Runtime.InteropServices.MemoryMarshal.Cast<float, Vector2>(samples));
+}

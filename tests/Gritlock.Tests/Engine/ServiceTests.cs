@@ -1,0 +1,106 @@
+namespace Gritlock.Tests;
+
+public sealed class ServiceTests : BareEngine
+{
+    [Fact]
+    public void A_tap_shorter_than_a_frame_is_pressed_in_one_frame_and_released_in_the_next()
+    {
+        var input = Runtime.Input;
+        input.SetKey(Key.V, true);
+        input.SetKey(Key.V, false);
+        input.SetTouch(7, Vector2.One, TouchStage.Began);
+        input.SetTouch(7, Vector2.One, TouchStage.Ended);
+
+        Step();
+        Assert.True(input.WasPressed(Key.V) && input.IsHeld(Key.V));
+        Assert.Equal(TouchStage.Began, Assert.Single(input.Touches).Stage);
+        Step();
+        Assert.True(input.WasReleased(Key.V));
+        Assert.Equal(TouchStage.Ended, Assert.Single(input.Touches).Stage);
+        Step();
+        Assert.False(input.WasReleased(Key.V));
+        Assert.Empty(input.Touches);
+    }
+
+    [Fact]
+    public void Assets_match_in_any_case_and_never_outside_the_content_folder()
+    {
+        SafeFile.Write(Folder["content/levels/Plan.json"], "{}"u8);
+        SafeFile.Write(Folder["secret.json"], "{}"u8);
+        var assets = new Assets(Folder["content"], Runtime.Log, Runtime.Clock);
+
+        Assert.Equal("{}", assets.LoadText("LEVELS/plan"));
+        Assert.Equal(["Plan"], assets.OpenBundle("Levels")!.Names);
+        Assert.Null(assets.LoadText("../secret"));
+        Assert.Null(assets.LoadText(Folder["secret"]));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("broken.png")]
+    [InlineData("broken.wav")]
+    [InlineData("broken.opus")]
+    [InlineData("broken.json")]
+    public void A_missing_or_damaged_asset_is_reported_once_and_play_goes_on(string? file)
+    {
+        var assets = Runtime.Assets;
+        if (file is not null)
+            assets.OverrideText(file, "nonsense");
+
+        Scene.Create("node").Sprite = assets.LoadSheet("broken")[40];
+
+        Assert.Null(assets.LoadClip("broken"));
+        Assert.Empty(assets.LoadTables("Broken"));
+        Assert.Equal(["broken"], assets.Missing);
+        Assert.Single(Logged);
+    }
+
+    [Fact]
+    public void Settings_come_back_with_their_types()
+    {
+        var settings = Runtime.Settings;
+        settings.SetInt("gore", 2);
+        settings.SetFloat("volume", 0.3f);
+        settings.SetString("language", "日本語");
+        Assert.True(settings.Save());
+
+        var loaded = new Settings(Folder["data/settings.json"], Runtime.Log);
+
+        Assert.Equal(
+            (2, 0.3f, "日本語"),
+            (loaded.GetInt("gore"), loaded.GetFloat("volume"), loaded.GetString("language"))
+        );
+        Assert.Equal(9, loaded.GetInt("language", 9));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void Only_web_links_are_opened(string link, bool expected)
+    {
+        bool opened = false;
+        Runtime.Web.LinkOpened += _ => opened = true;
+        Runtime.Web.OpenLink(link);
+        Assert.Equal(expected, opened);
+    }
+
+    [Fact]
+    public void A_film_shows_its_pictures_in_turn_and_ends_once()
+    {
+        Runtime.Assets.Override("video/logo.png", Png.Encode(2, 1, new Pixel[2]));
+        Runtime.Assets.OverrideText(
+            "video/logo.sheet.json",
+            """{"frames":[{"x":0,"y":0,"width":1,"height":1,"pivotX":0,"pivotY":0},{"x":1,"y":0,"width":1,"height":1,"pivotX":0,"pivotY":0}]}"""
+        );
+        var film = Scene.Create("screen").Attach<Film>();
+        int endings = 0;
+        film.Finished += () => endings++;
+
+        film.Play("video/logo.mp4", Runtime.Mixer.CreateChannel(new Bus("menu")));
+        Step(4);
+        Assert.Equal((1, 0), (film.Node.Sprite!.Rect.X, endings));
+        Step(20);
+        Assert.Equal(1, endings);
+    }
+}
