@@ -8,7 +8,7 @@ sealed class ClipReader
     const int MaxPacketFrames = 5760;
 
     /// <summary>After a jump the decoder needs a few packets to settle.</summary>
-    const int SettlePackets = 4;
+    const int SettlePackets = 10;
 
     readonly IOpusDecoder?[] decoders = new IOpusDecoder?[2];
     short[]? decoded;

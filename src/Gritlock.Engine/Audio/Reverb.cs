@@ -96,7 +96,8 @@ public sealed class Reverb
             for (int line = 0; line < lines.Length; line++)
                 lines[line].Write(back[line] + feed * (line % 2 == 0 ? 0.5f : -spread));
 
-            mix[i] += source[i] * dry + reflections * early + new Vector2(echo.X + echo.W, echo.Y + echo.Z) * tail;
+            var wet = reflections * early + new Vector2(echo.X + echo.W, echo.Y + echo.Z) * tail;
+            mix[i] += source[i] * dry + (wet.LengthSquared() > 1e-18f ? wet : Vector2.Zero);
         }
     }
 

@@ -1,0 +1,34 @@
+namespace Gritlock.Sound;
+
+/// <summary>One loudness for each family of sounds: that of the loudest tenth of a second, in decibels.</summary>
+public static class Loudness
+{
+    public const float Blast = -9;
+    public const float Gun = -14;
+    public const float Voice = -14;
+    public const float Impact = -19;
+    public const float Menu = -20;
+    public const float Footstep = -30;
+}
+
+/// <summary>Finishes sounds and writes them in the right form.</summary>
+public static class Clips
+{
+    public static void Effect(this Output output, string path, Signal sound, float loudness) =>
+        output.Wave(path, sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples);
+
+    /// <summary>Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>.</summary>
+    public static void Loop(this Output output, string path, Signal sound, float loudness) =>
+        output.Wave(path, sound.Master(loudness).Samples);
+
+    public static void Line(this Output output, string path, Signal speech) =>
+        output.Opus(path, speech.Master(Loudness.Voice).Limit(0.7f).Samples, bitratePerChannel: 36000);
+
+    public static void Music(this Output output, string path, (Signal Left, Signal Right) mix)
+    {
+        var both = new float[mix.Left.Samples.Length * 2];
+        for (int i = 0; i < mix.Left.Samples.Length; i++)
+            (both[2 * i], both[2 * i + 1]) = (mix.Left.Samples[i], mix.Right.Samples[i]);
+        output.Opus(path, both, channels: 2, bitratePerChannel: 56000);
+    }
+}
