@@ -1,6 +1,0 @@
-namespace Gritlock;
-
-// TODO(#6)
-public class GamePad
-{
-}

@@ -1,0 +1,4 @@
+namespace Gritlock;
+
+// TODO(#10)
+public class PlayerSign { }
