@@ -1,0 +1,29 @@
+namespace Gritlock;
+
+public class EnemyStand : Enemy
+{
+    public EnemyStand(
+        Main main,
+        int x,
+        int y,
+        int version,
+        int alternative,
+        string? weapon,
+        int ammo,
+        int triggerX,
+        int triggerY,
+        bool guard,
+        bool fallable,
+        bool waitDoor,
+        int appear,
+        int appearX,
+        int appearY,
+        int appearWidth,
+        int appearHeight,
+        int appearTime,
+        int bountyHurt,
+        string? bountyId,
+        bool healthPickup,
+        bool noTokenDrop
+    ) => throw new NotImplementedException();
+}

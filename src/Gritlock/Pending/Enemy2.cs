@@ -1,6 +1,0 @@
-namespace Gritlock;
-
-// TODO(#8)
-public class Enemy2 : Hurtable
-{
-}
