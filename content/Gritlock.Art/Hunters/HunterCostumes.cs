@@ -6,7 +6,6 @@ public static class HunterCostumes
     /// <summary>An old marshal who kept the greatcoat when they took the badge.</summary>
     public static readonly Costume Zevev = new(Heads.SweptWithMoustache, Bone[2], Leather[3])
     {
-        Build = Build.Average with { Height = 1.04f },
         Hair = Silver,
         Jacket = Red,
         Tails = 11,
@@ -21,7 +20,7 @@ public static class HunterCostumes
     /// <summary>A courier turned gunfighter, in her old flight jacket.</summary>
     public static readonly Costume DidOve = new(Heads.CurlsWithGoggles, Bone[3], Denim)
     {
-        Build = Build.Lithe,
+        Build = Build.Lithe with { Height = 1 },
         Skin = SkinBrown,
         Hair = Violet,
         Accent = Pink,
@@ -38,7 +37,7 @@ public static class HunterCostumes
     /// <summary>A dockyard riveter that read its own contract.</summary>
     public static readonly Costume VivUdo = new(Heads.Lamp, Teal, Steel)
     {
-        Build = new Build(1.03f, 1.45f, 0.7f, 1.02f),
+        Build = new Build(1, 1.45f, 0.7f, 1.02f),
         Skin = Steel,
         Hair = Teal,
         Accent = Flame,

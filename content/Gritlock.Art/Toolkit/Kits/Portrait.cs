@@ -144,7 +144,7 @@ public sealed class Portrait
         Stroke(27, 34.4f + mood.Open * 3, 30.4f, 34.4f + mood.Open * 3, sitter.Lips?[3] ?? Skin[2]);
         if (mood.Open > 0)
         {
-            var mouth = Polygon(24.4f, corner - 0.5f, 32.6f, 31.6f, 31.4f, 33 + mood.Open * 3, 26, 33 + mood.Open * 3);
+            var mouth = Polygon(25f, corner - 0.5f, 32f, 31.6f, 31.4f, 33 + mood.Open * 3, 26, 33 + mood.Open * 3);
             Flat(mouth, Blood[0]);
             Flat(mouth & Box(0, 0, Grid, 33.2f), Bone[4]);
         }

@@ -40,6 +40,9 @@ public sealed record Pose(Leg Near, Leg Far)
     /// <summary>Pixels that chest and head sink, as in breathing out.</summary>
     public float Slump { get; init; }
 
+    /// <summary>Pins the hips to a point, in place of standing the figure on the floor.</summary>
+    public Vector2? HipsAt { get; init; }
+
     public bool LooksBack { get; init; }
     public bool Unarmed { get; init; }
 

@@ -24,7 +24,7 @@ public sealed class Skeleton
             .Append(OnTrunk(0, Spine).Y + 3.5f)
             .Append(3)
             .Max();
-        Hip = Vector2.Round(V(pose.Advance, -lowest - pose.Lift));
+        Hip = pose.HipsAt ?? Vector2.Round(V(pose.Advance, -lowest - pose.Lift));
         NearLeg = LegFrom(OnTrunk(-0.8f, 0), pose.Near);
         FarLeg = LegFrom(OnTrunk(0.8f, 0), pose.Far);
 
