@@ -1,0 +1,185 @@
+namespace Gritlock.Art;
+
+/// <summary>
+/// The gunmen's animations, as pairs of a frame (see <see cref="GunmanFrames"/>) and a duration. A frame shows for one
+/// step more than its duration. A table loops unless it ends on a held frame.
+/// </summary>
+public sealed class EnemyTables : Recipe
+{
+    const int Hold = 1000;
+
+    // csharpier-ignore
+    public static IReadOnlyDictionary<string, int[]> All { get; } = new Dictionary<string, int[]>
+    {
+        // Standing about.
+        ["stand"] = [22,16, 23,16, 24,16, 25,16],
+        ["idleturn"] = [22,16, 23,16, 24,16, 25,16, 22,16, 21,44, 25,10],
+        ["idlepingpong"] = [22,12, 23,12, 24,12, 25,20, 24,12, 23,12],
+        ["idlewatch"] = [22,18, 23,18, 24,18, 25,18, 21,50, 25,12, 24,12],
+        ["idlewatch2"] = [22,16, 23,16, 24,16, 25,16, 21,40, 25,12, 24,14, 23,14, 22,Hold],
+        ["akidle"] = [22,13, 23,13, 24,13, 25,13],
+        ["autoshotgunidle"] = [22,14, 23,14, 24,14, 25,18, 24,14, 23,14],
+        ["revolveridle"] = [22,20, 23,14, 24,20, 25,14],
+        ["sawedoffidle"] = [22,Hold],
+        ["knifeidle"] = [20,4, 22,4, 20,4, 23,4, 20,6, 22,20, 23,20, 24,20, 25,20],
+        ["batidle"] = [22,12, 23,8, 24,8, 25,12, 23,10],
+        ["katanaIdle"] = [22,18, 23,14, 24,18, 25,14],
+        ["watchout1"] = [22,Hold],
+        ["watchout2"] = [21,24, 20,Hold],
+        ["angelpolice"] = [31,6, 32,6, 33,6, 32,6, 31,6, 32,6, 33,6, 32,6, 31,5, 33,5, 31,5, 33,5, 32,6, 31,6, 32,6,
+            33,6, 32,7, 31,7, 32,8, 33,8, 32,9, 31,9, 32,9, 34,Hold],
+
+        // Moving.
+        ["run"] = [0,5, 1,5, 2,7, 3,5, 4,5, 5,7],
+        ["runfast"] = [0,3, 1,3, 2,5, 3,3, 4,3, 5,5],
+        ["turn"] = [21,Hold],
+        ["jumpup"] = [26,Hold],
+        ["jumpdown"] = [27,Hold],
+        ["land"] = [18,3, 20,3, 23,3, 22,Hold],
+        ["appear"] = [0,Hold],
+
+        // Cover.
+        ["duck"] = [20,3, 18,Hold],
+        ["hide"] = [19,Hold],
+        ["hide2"] = [20,4, 19,Hold],
+        ["hide3"] = [21,4, 19,Hold],
+        ["stophide"] = [20,Hold],
+
+        // Falling and getting up.
+        ["throwBack"] = [6,Hold],
+        ["throwFront"] = [10,Hold],
+        ["backdieup"] = [6,Hold],
+        ["backdiedown"] = [7,6, 8,Hold],
+        ["backdiegroundup"] = [8,Hold],
+        ["backdieground"] = [9,Hold],
+        ["frontdieup"] = [10,Hold],
+        ["frontdiedown"] = [11,6, 12,Hold],
+        ["frontdiegroundup"] = [12,Hold],
+        ["frontdieground"] = [13,Hold],
+        ["killBack"] = [6,4, 7,4, 8,Hold],
+        ["killFront"] = [10,4, 11,4, 12,Hold],
+        ["getup"] = [18,Hold],
+        ["meleegetup"] = [18,Hold],
+
+        // Taking aim.
+        ["aim"] = [20,7, 14,Hold],
+        ["aim2"] = [20,9, 16,5, 14,Hold],
+        ["aimduck"] = [18,7, 31,Hold],
+        ["aim2duck"] = [18,7, 31,Hold],
+        ["hidetoaim"] = [19,3, 20,7, 14,Hold],
+        ["hidetoaim1"] = [20,7, 14,Hold],
+        ["hidetoaim2"] = [19,3, 20,7, 16,4, 14,Hold],
+        ["hidetoaim3"] = [20,7, 16,4, 14,Hold],
+        ["ducktoaim"] = [20,7, 14,Hold],
+        ["ducktoaim2"] = [20,8, 16,5, 14,Hold],
+        ["ducktoaim3"] = [18,3, 20,6, 16,4, 14,Hold],
+        ["stopaim"] = [20,Hold],
+        ["stopaim2"] = [16,4, 20,8, 22,Hold],
+
+        // Guns. A table that spans several shots or a reload follows the frame counts of its attack.
+        ["fire"] = [15,4, 16,4, 17,4, 14,Hold],
+        ["fireduck"] = [32,4, 33,4, 33,4, 31,Hold],
+        ["fire2"] = [15,2, 14,Hold],
+        ["fire2duck"] = [32,2, 31,Hold],
+        ["revolveraim"] = [20,4, 30,14, 17,5, 14,Hold],
+        ["revolveraimduck"] = [18,4, 34,14, 33,5, 31,Hold],
+        ["revolverfireduck"] = [32,4, 33,6, 33,4, 31,Hold],
+        ["automagaimduck"] = [18,4, 34,18, 33,5, 31,Hold],
+        ["automagfireduck"] = [32,5, 33,6, 33,5, 31,Hold],
+        ["grenadefire"] = [20,5, 30,9, 35,13, 36,4, 37,14, 20,9, 22,Hold],
+        ["dualpistolfire"] = [15,3, 16,3, 14,17, 17,3, 16,3, 14,Hold],
+        ["dualpistolfireduck"] = [32,3, 33,3, 31,17, 32,3, 33,3, 31,Hold],
+        ["kg9fire"] = [15,2, 14,2, 15,2, 14,2, 15,2, 14,6, 17,3, 16,2, 17,3, 16,3, 14,Hold],
+        ["shotgunfire"] = [15,4, 16,7, 17,7, 14,18, 20,5, 30,13, 14,Hold],
+        ["autoshotgunfire"] = [15,3, 17,5, 14,Hold],
+        ["sawedofffire"] = [15,4, 16,7, 17,7, 14,31, 15,4, 16,7, 17,7, 14,29, 20,23, 30,19, 20,7, 30,13, 20,7, 30,13,
+            17,5, 20,9, 22,Hold],
+        ["m82idle"] = [22,13, 23,13, 24,11, 20,7, 30,19, 20,7, 17,5, 14,Hold],
+        ["molotovfire"] = [20,3, 30,7, 35,5, 35,3, 36,3, 37,7, 20,Hold],
+        ["aimducklaw"] = [18,11, 31,Hold],
+        ["lawfire"] = [15,5, 16,9, 14,Hold],
+        ["lawfireduck"] = [32,5, 33,9, 31,Hold],
+        ["lawreload"] = [20,9, 30,17, 20,9, 30,17, 17,9, 20,11, 22,Hold],
+        ["blasteraim"] = [20,7, 30,7, 17,4, 14,Hold],
+        ["blasteraimduck"] = [18,9, 31,Hold],
+        ["blasterducktoaim"] = [20,9, 14,Hold],
+        ["blasterducktoaimduck"] = [31,Hold],
+        ["blasterstopaim"] = [20,Hold],
+        ["blasterstopduckaim"] = [18,Hold],
+        ["blasterfire"] = [15,3, 16,3, 17,3, 14,Hold],
+        ["blasterfireduck"] = [32,3, 33,3, 33,3, 31,Hold],
+        ["blastercharge"] = [30,7, 14,Hold],
+        ["blastercharged"] = [14,2, 17,1, 14,2, 17,2],
+        ["blasterchargefire"] = [15,3, 16,3, 17,2, 14,Hold],
+        ["blasterduckcharge"] = [34,7, 31,Hold],
+        ["blasterduckcharged"] = [31,2, 33,1, 31,2, 33,2],
+        ["blasterduckchargefire"] = [32,4, 33,4, 31,Hold],
+
+        // Close attacks.
+        ["punchattack"] = [20,5, 28,11, 28,4, 29,13, 20,11, 22,Hold],
+        ["shotgunattack"] = [20,2, 28,4, 28,2, 29,9, 29,5, 20,7, 22,Hold],
+        ["molotovcloseattack"] = [28,16, 29,21, 20,Hold],
+        ["knifeattack"] = [14,4, 15,2, 16,7, 17,6, 20,Hold],
+        ["batattack"] = [20,1, 14,3, 15,2, 16,4, 17,7, 17,5, 20,7, 22,Hold],
+        ["chainattack"] = [20,8, 14,10, 15,4, 16,7, 17,9, 20,7, 14,12, 15,4, 16,4, 17,3, 20,3, 22,Hold],
+        ["chainguard"] = [20,5, 14,5, 15,5, 14,5, 20,5, 14,5, 15,5, 14,5],
+
+        // The courier.
+        ["stash_idle"] = [22,12, 23,12, 24,12, 25,12, 21,26, 22,10, 21,18],
+        ["stash_seeplayer"] = [21,8, 20,Hold],
+        ["stash_run"] = [0,3, 1,3, 2,3, 3,3, 4,3, 5,3],
+        ["stash_runslow"] = [0,5, 1,5, 2,7, 3,5, 4,5, 5,7],
+        ["stash_shoot1"] = [31,4, 32,4, 33,4, 34,4, 35,4, 36,4],
+        ["stash_shoot2"] = [31,4, 32,4, 33,4, 34,4, 35,4, 36,4],
+        ["stash_shootfront"] = [21,5, 20,9, 14,11, 15,3, 16,3, 17,3, 14,9, 20,Hold],
+        ["stash_closeattack"] = [28,5, 29,13, 28,7, 20,11, 22,Hold],
+        ["stash_jumpup"] = [26,Hold],
+        ["stash_jumpdown"] = [26,3, 27,Hold],
+        ["stash_crawlup"] = [26,5, 27,5, 18,5, 18,5, 20,5, 23,5, 22,Hold],
+
+        // The skater.
+        ["appearc"] = [0,Hold],
+        ["stick_walk"] = [0,5, 1,5, 2,5, 20,9, 21,9, 20,5, 3,5, 4,5, 5,5, 21,9, 20,9, 21,5, 20,9, 21,9, 20,9, 21,9,
+            20,9, 21,9],
+        ["stick_rush"] = [0,5, 1,5, 2,7, 3,5, 4,5, 5,7],
+        ["stick_turn"] = [18,5, 19,Hold],
+        ["stick_attack"] = [14,12, 15,2, 16,6, 17,Hold],
+        ["stick_qattack"] = [14,1, 15,2, 16,6, 17,Hold],
+        ["stick_jumpup"] = [22,Hold],
+        ["stick_jumpdown"] = [23,Hold],
+        ["jumpdown23"] = [23,Hold],
+
+        // The heavy gunners.
+        ["appearb"] = [0,Hold],
+        ["still_stand"] = [0,14, 1,14, 2,18, 1,14, 0,14, 1,10],
+        ["still_stand14"] = [0,18, 1,16, 2,22, 1,16, 0,18, 1,12],
+        ["still_stand17"] = [0,Hold],
+        ["still_stand23"] = [0,18, 1,18, 2,18],
+        ["still_turn"] = [21,11, 21,6, 0,Hold],
+        ["still_duck"] = [17,4, 18,Hold],
+        ["still_duckend"] = [18,3, 17,7, 0,Hold],
+        ["still_hide"] = [3,5, 4,Hold],
+        ["still_hideidle"] = [4,50, 5,40, 4,30, 4,Hold],
+        ["still_hideidle23"] = [4,60, 5,36, 4,20],
+        ["still_hideend"] = [3,7, 0,Hold],
+        ["still_closeattack"] = [0,7, 17,9, 19,13, 20,6, 19,3, 0,Hold],
+        ["stillgetup"] = [17,Hold],
+        ["stingergetup"] = [17,Hold],
+        ["still_aimduck"] = [17,6, 22,Hold],
+        ["still_attack"] = [15,3, 14,3],
+        ["still_attackduck"] = [23,3, 22,3],
+        ["still_attackdone"] = [16,6, 0,Hold],
+        ["still_attackminigun"] = [14,6, 22,5, 23,5, 14,4, 22,4, 23,3, 14,3, 22,2, 23,2, 14,1, 22,1, 23,1, 14,1,
+            22,1, 23,1],
+        ["still_fireminigun"] = [15,1, 16,1],
+        ["still_stopminigun"] = [14,1, 22,1, 23,1, 14,1, 22,2, 23,2, 14,2, 22,2, 23,3, 14,3, 22,3, 23,4, 14,4, 22,5,
+            23,6, 14,7, 0,Hold],
+        ["still_attackGrenadeLauncher"] = [16,5, 14,17, 15,4, 16,6, 14,10, 0,Hold],
+        ["still_attackflash"] = [14,Hold],
+        ["still_attackflashfire"] = [15,4, 16,7, 14,Hold],
+        ["still_attackStinger"] = [5,7, 3,7, 16,5, 14,19, 15,3, 16,3, 15,3, 16,5, 14,45, 16,9, 3,11, 4,29, 5,19,
+            0,Hold],
+    };
+
+    public override void Bake(Output output) => output.Json("Tables/Enemy", All);
+}
