@@ -3,4 +3,13 @@ namespace Gritlock;
 // TODO(#10)
 public class ActionButton
 {
+    public ActionButton(Main main) { }
+
+    public void StartLevel() { }
+
+    public void UpdatePlayers() { }
+
+    public void Click(int playerNr) { }
+
+    public void ClickOff(int playerNr) { }
 }

@@ -3,4 +3,13 @@ namespace Gritlock;
 // TODO(#5)
 public class GameText
 {
+    public GameText(Main main) { }
+
+    public bool subtitles;
+
+    public void Load(string language) { }
+
+    public void LoadDefaultLanguage() { }
+
+    public string GetText(string key) => key;
 }

@@ -3,4 +3,7 @@ namespace Gritlock;
 // TODO(#5)
 public class LoadManager : Component
 {
+    public bool globalAudioLoaded;
+
+    public void Init(Main main) { }
 }

@@ -3,4 +3,11 @@ namespace Gritlock;
 // TODO(#10)
 public class ShowMessage
 {
+    public ShowMessage(Main main) { }
+
+    public bool Init(int step) => false;
+
+    public void FrameEvent() { }
+
+    public void Reset() { }
 }

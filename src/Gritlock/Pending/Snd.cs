@@ -3,4 +3,74 @@ namespace Gritlock;
 // TODO(#5)
 public class Snd : Component
 {
+    public Dictionary<string, Clip> audioClips = [];
+    public bool copyrightedMusic;
+
+    public void Init(Main main) { }
+
+    public bool CheckWeaponCommentTime(float seconds) => false;
+
+    public bool PlayPlayerLevelClip(
+        Player player,
+        string type,
+        bool interrupt,
+        bool indicator,
+        bool fromBundle,
+        string? file,
+        string? subtitle
+    ) => false;
+
+    public void PlayMenuSound(string id, float volume) { }
+
+    public void PlayGameSound(string id, float offset, float volume) { }
+
+    public void PlayLevelGameSound(string id, float offset, float volume) { }
+
+    public void PlayClaimGun(int weaponId, string character) { }
+
+    public void SetWeapon(int weaponId, int playerNr) { }
+
+    public void AddLevelClipsFromId(string? id) { }
+
+    public void SetReverb(int id) { }
+
+    public void SetReverbInstant(int id) { }
+
+    public void StartMenuMusic(float value) { }
+
+    public void SetBaseMusicVolume(float value) { }
+
+    public void SetBaseSoundVolume(float value) { }
+
+    public void PlayHitConcrete(float value) { }
+
+    public void PlayHitWood(float value) { }
+
+    public void PlayHitGlass(float value) { }
+
+    public void PlayHitMetal(float value) { }
+
+    public void PlayRicochet(float value) { }
+
+    public void PlayGoreExplode(float value) { }
+
+    public void PlaySpark(float value) { }
+
+    public void FrameEvent() { }
+
+    public void StopWeaponLoops() { }
+
+    public void ResetClipTimeTrackers() { }
+
+    public void StopTrapSound() { }
+
+    public void StopJetSound() { }
+
+    public void GotoLevelMusic() { }
+
+    public void ClearMusic() { }
+
+    public void PlayPunch() { }
+
+    public void SetWeaponCommentTime() { }
 }

@@ -5,6 +5,7 @@ public partial class Enemy2 : Hurtable
 {
     public SpriteObject enemy = null!;
     public string status = "";
+    public Rect entranceRect;
 
     public virtual void SkipIntro() => throw new NotImplementedException();
 }

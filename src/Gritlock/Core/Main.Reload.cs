@@ -1,0 +1,89 @@
+namespace Gritlock;
+
+// Changing the size of the view rebuilds the whole scene. These carry the player's place across that.
+public sealed partial class Main
+{
+    /// <summary>Parks the run before a scene reload. The callback names the level or the pages to come back to.</summary>
+    public void StoreGlobal(string callback)
+    {
+        var parked = Runtime.Scene.Create("Global");
+        parked.SurvivesReload = true;
+        parked.Attach(
+            new StoreGlobal
+            {
+                reinstantiateCall = callback,
+                mapStatus = gameData.mapStatus,
+                areaNr = gameData.areaNr,
+                levelNr = gameData.levelNr,
+                slotId = gameData.slotId,
+                players = gameData.players,
+                gameMode = gameData.gameMode,
+                audioClips = snd.audioClips,
+            }
+        );
+    }
+
+    string GetStoredGlobal()
+    {
+        if (Runtime.Scene.Find("Global")?.Get<StoreGlobal>() is not { } parked)
+            return "none";
+        gameData.mapStatus = parked.mapStatus;
+        gameData.areaNr = parked.areaNr;
+        gameData.levelNr = parked.levelNr;
+        gameData.players = parked.players;
+        gameData.slotId = parked.slotId;
+        gameData.gameMode = parked.gameMode;
+        snd.audioClips = parked.audioClips;
+        loadManager.globalAudioLoaded = true;
+        parked.Node.Destroy();
+        return parked.reinstantiateCall;
+    }
+
+    bool ReinstantiateState()
+    {
+        string call = GetStoredGlobal();
+        bool hasSlot = gameData.slotId != -1;
+        if (call == "none" || call.Contains("LoadClip") || (hasSlot && !ReloadSlot()))
+            return false;
+
+        if (hasSlot && call.Contains("Level"))
+        {
+            gameData.CheckUnlockingLevel(0);
+            mainMenu.StartLoadLevel(gameData.areaNr, gameData.levelNr);
+            return true;
+        }
+
+        bool overComputer = hasSlot && call.Contains("ComputerMap");
+        if (overComputer)
+            mainMenu.StartComputerMap(clearMusic: true);
+        else if (call.Contains("OptionMenu"))
+            mainMenu.StartOptionMenu();
+        else
+            return false;
+        snd.StartMenuMusic(1);
+        ReopenOptionPages(call, overComputer);
+        return true;
+    }
+
+    bool ReloadSlot()
+    {
+        gameData.StartLoadInfo();
+        if (!gameData.StartLoadSlotFromId(gameData.slotId))
+        {
+            Runtime.Log.Error("Failed to find slot from id");
+            return false;
+        }
+        if (!gameData.GetBriefPlayed())
+        {
+            gameData.SetBriefPlayed();
+            gameData.SetAreaShown(true);
+        }
+        return true;
+    }
+
+    void ReopenOptionPages(string call, bool overComputer)
+    {
+        // TODO(#11): over the computer "VideoMenu" pushes SubOptionMenu, VideoMenu and ResolutionMenu(2); otherwise
+        // "ResolutionMenu" pushes VideoMenu and ResolutionMenu(2). Then "GameMenu" pushes GameMenu with choice 4 selected.
+    }
+}

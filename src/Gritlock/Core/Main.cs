@@ -1,0 +1,158 @@
+namespace Gritlock;
+
+/// <summary>The root of the game. It owns the services that last for the whole run, and starts and ends its phases.</summary>
+public sealed partial class Main : Component
+{
+    public const int buildVersion = 334;
+    public const string buildDate = "2026-08-17 14:30";
+
+    /// <summary>The node that every service and phase is attached to.</summary>
+    public Node go = null!;
+
+    public GameData gameData = null!;
+    public GameValues gameValues = null!;
+    public Gfx gfx = null!;
+    public GameText gameText = null!;
+    public Preferences preferences = null!;
+    public Analytics analytics = null!;
+    public Keyboard keyboard = null!;
+    public GamePad gamepad = null!;
+    public TouchButtons touchButtons = null!;
+    public Snd snd = null!;
+    public LoadManager loadManager = null!;
+    public MainMenu mainMenu = null!;
+
+    /// <summary>The world. There is none until the first level starts; ask <see cref="HasGame"/> outside levels.</summary>
+    public Game game = null!;
+
+    public Fade? fade;
+    public BlackBars? blackbars;
+    public DevLoader? devLoader;
+    public RestartFromCheckpoint? restartFromCheckpoint;
+    public GoToBoss? gotoBoss;
+
+    /// <summary>The level to load next, such as "1-1_hoodlum".</summary>
+    public string devLevelName = "";
+
+    /// <summary>The machine is slow: two logic steps are run for each of 30 frames a second.</summary>
+    public bool fps30;
+
+    AndroidFrameCheck? androidFrameCheck;
+
+    Main(Launch launch) => Launch = launch;
+
+    public Launch Launch { get; }
+    public bool HasGame => game is not null;
+
+    /// <summary>Boots the game on an engine.</summary>
+    public static void Start(Runtime runtime, Launch launch)
+    {
+        runtime.Start(_ => runtime.Scene.Create("Root").Attach(new Main(launch)).Boot());
+
+        // A reload resumes where it was; it does not go back into the level that the command line named.
+        launch = launch with
+        {
+            Level = null,
+        };
+    }
+
+    /// <summary>The game that is running on an engine. A scene reload replaces it.</summary>
+    public static Main Of(Runtime runtime) => runtime.Scene.Find("Root")!.Get<Main>()!;
+
+    public override void FocusChanged(bool focused)
+    {
+        if (focused && HasGame && game.gameStatus == Game.PLAY && game.okMove)
+            game.PauseGame(force: false, sound: false);
+    }
+
+    public void StartGame()
+    {
+        if (HasGame)
+        {
+            game.RestartGame(fetchPlayerData: false);
+            game.ResetLevelProgress();
+            return;
+        }
+        game = go.Attach<Game>();
+        game.Init(this);
+    }
+
+    public void StartMainMenu() => mainMenu.Reset();
+
+    public void StartDevLoader() => (devLoader = go.Attach<DevLoader>()).Init(this);
+
+    public void EndDevLoader() => End(ref devLoader);
+
+    public void StartGoToBoss() => (gotoBoss = go.Attach<GoToBoss>()).Init(this);
+
+    public void EndGoToBoss() => End(ref gotoBoss);
+
+    public void StartRestartFromCheckPoint() => (restartFromCheckpoint = go.Attach<RestartFromCheckpoint>()).Init(this);
+
+    public void EndRestartFromCheckPoint() => End(ref restartFromCheckpoint);
+
+    public Fade GetFade()
+    {
+        if (fade is null)
+            (fade = go.Attach<Fade>()).Init(this);
+        return fade;
+    }
+
+    public void EndFade() => End(ref fade);
+
+    public BlackBars GetBlackbars()
+    {
+        if (blackbars is null)
+            (blackbars = go.Attach<BlackBars>()).Init(this);
+        return blackbars;
+    }
+
+    public void EndBlackbars() => End(ref blackbars);
+
+    public void KillBlackbars() => blackbars?.Kill();
+
+    /// <summary>Drops to 30 frames a second for the rest of the run.</summary>
+    public void SetAndroid30fps()
+    {
+        fps30 = true;
+        Runtime.Display.TargetFrameRate = 30;
+        End(ref androidFrameCheck);
+    }
+
+    static void End<T>(ref T? phase)
+        where T : Component
+    {
+        phase?.Destroy();
+        phase = null;
+    }
+
+    void Boot()
+    {
+        Runtime.Scene.SetLayers(Layers.BackToFront);
+        Runtime.Display.TargetFrameRate = 60;
+        Runtime.Display.CursorVisible = false;
+        go = Runtime.Scene.Create("Main");
+
+        gameData = new GameData(this);
+        gameValues = new GameValues(this);
+        (gfx = go.Attach<Gfx>()).Init(this);
+        gameText = new GameText(this);
+        preferences = new Preferences(this);
+        (analytics = go.Attach<Analytics>()).Init(this);
+        keyboard = new Keyboard(this);
+        gamepad = new GamePad(this);
+        (touchButtons = go.Attach<TouchButtons>()).Init(this);
+        touchButtons.SetActive();
+        (snd = go.Attach<Snd>()).Init(this);
+        (loadManager = go.Attach<LoadManager>()).Init(this);
+        (mainMenu = go.Attach<MainMenu>()).Init(this, start: false);
+
+        if (ReinstantiateState())
+            return;
+        if (Launch.Level is null)
+            mainMenu.StartPreloader();
+        else
+            go.Attach<DirectLoad>().Init(this);
+        androidFrameCheck = go.Attach(new AndroidFrameCheck(this));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Gritlock;
+
+/// <summary>The ids that weapons and their bullets go by.</summary>
+public static class WeaponId
+{
+    // csharpier-ignore
+    public const int
+        MainGun = 0, Shotgun = 1, Uzi = 2, M60 = 3, Ak47 = 4, M2 = 5, SawedOff = 6, Law = 7, Flamer = 8, Thumper = 9,
+        Baseball = 10, Crowbar = 11, HockeyStick = 12, Minigun = 13, Aug = 14, Pounder = 15, Howitzer = 16,
+        GrenadeLauncher = 17, Blaster = 18, GatlingLaser = 19, Wrench = 20, AutoShotgun = 21, Stratocaster = 22,
+        Katana = 23, KatanaMono = 24, WallGun = 25, Mac = 26, ArcadeGun = 27;
+
+    public const int EnemyShotgun = 1001;
+    public const int EnemySawedOff = 1006;
+    public const int EnemySineGun = 1011;
+    public const int Drone = 1013;
+
+    /// <summary>The pictures of a blast of pellets, which travel as harmless bullets.</summary>
+    public const int ShotgunBlast = 10000;
+    public const int SawedOffBlast = 10001;
+}

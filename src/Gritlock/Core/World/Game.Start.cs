@@ -1,0 +1,196 @@
+namespace Gritlock;
+
+// Building a level, spread over frames so that the loading page keeps moving.
+public sealed partial class Game
+{
+    /// <summary>The staged start has finished.</summary>
+    public bool gameInitiated;
+
+    /// <summary>The objects of the level's list are placed.</summary>
+    public bool levelInitiated;
+    public bool levelObjectsLoaded;
+
+    /// <summary>The level's script has placed its own objects.</summary>
+    public bool objectsLoaded;
+
+    public bool playersInitiated;
+
+    /// <summary>How much sooner the gunmen of this area react.</summary>
+    public float enemyReactionTime = 0.5f;
+
+    public void Init(Main main)
+    {
+        (this.main, gfx, snd, myRes) = (main, main.gfx, main.snd, main.gfx.myRes);
+        Run(InitGame());
+    }
+
+    public bool IsGameReady(bool includePlayers) =>
+        gameInitiated && levelInitiated && gameStatus != "restart" && (playersInitiated || !includePlayers);
+
+    /// <summary>Sets the built level up, for a first attempt or another one.</summary>
+    public void InitLevel()
+    {
+        active = true;
+        rndNr = -1;
+        levelTime = 0;
+        ClearMapHistory();
+        snd.ResetClipTimeTrackers();
+        InitReverb();
+        InitTerrain();
+        foreach (var hunter in Players)
+            hunter.InitLevel(0, 0, revived: false, instant: false);
+        InitCamera();
+        enemyReactionTime = GameData.areaNr switch
+        {
+            1 => 0.2f,
+            2 => 0.5f,
+            3 => 1,
+            _ => 0,
+        };
+        coverSorting = FirstCoverSorting;
+        bountyHurt.Clear();
+        (flyingObjects ??= new FlyingObjects(main, this)).StartLevel(GameData.areaNr + 1);
+
+        if (levelObjects is null)
+            (levelObjects = main.go.Attach<LevelObjects>()).Init(main);
+        levelInitiated = false;
+        levelObjects.Run(levelObjects.AddLevelObjects(GameData.areaNr + 1));
+        if (checkpointId == -1)
+            _ = new LevelIntro(main);
+
+        killsNeeded = GameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
+        hud.UpdateHud();
+        hud.SetFade(1);
+        actionButton.StartLevel();
+        shoot.InitLevel();
+        surgeryVehicle.InitLevel();
+        lastDeadPlayer = 0;
+        if (touchButtons.active && UsesTouch)
+            touchButtons.SetVisible(true);
+    }
+
+    /// <summary>Lets a prepared level run.</summary>
+    public void StartPlayGame()
+    {
+        const int FadeFrames = 40;
+        gameStatus = PLAY;
+        gameValues.introPlayed = false;
+        InstantCam();
+        GoAllIdleObjects();
+        if (GameData.startWeapon != "maingun")
+        {
+            foreach (var hunter in Players)
+                SetStartWeapon(hunter);
+        }
+
+        if (gameValues.isBossLevel && TwoActivePlayers())
+        {
+            player.MoveToPoint(player.locX + 10, player.locY, 1);
+            playerB.MoveToPoint(playerB.locX - 10, playerB.locY, 1);
+        }
+        if (!gameValues.isBossLevel && checkpointId == -1)
+            timerActive = false;
+        if (gameValues.isBossLevel || checkpointId == -1)
+            main.GetFade().WaitFadeOut(FadeFrames);
+        else
+            main.GetFade().FadeOut(null, FadeFrames);
+        restartFromCheckpoint = false;
+    }
+
+    public void SetStartWeapon(Player hunter)
+    {
+        int ammo = GameData.startWeapon switch
+        {
+            "maingun" => -1,
+            "stratocaster" => 4,
+            "howitzer" => 7,
+            "wallgun" or "grenadelauncher" => 20,
+            "sawedoff" => 30,
+            "blaster" => 120,
+            "flamer" => 200,
+            "minigun" or "gatlinglaser" => 300,
+            "katanamono" => 1000,
+            _ => 100,
+        };
+        SetWeapon(hunter, GameData.startWeapon, ammo);
+    }
+
+    /// <summary>Clears what belongs to one attempt at a level.</summary>
+    public void ResetLevelValues()
+    {
+        foreach (var tally in tallies)
+            tally.score = tally.bonus = 0;
+        ResetKills();
+        timerActive = false;
+        hud.UpdateKills();
+        hud.ShowContinues(false);
+        stashOpen.Reset();
+        checkpointList.Clear();
+        okMove = true;
+        camPoi.Clear();
+        camPoiOn = false;
+        camExtraX = camPoiX = camPoiY = 0;
+        checkInWater = 0;
+        bountyDead = false;
+    }
+
+    IEnumerator<Wait> InitGame()
+    {
+        (gamepad, touchButtons) = (main.gamepad, main.touchButtons);
+        gamepad.SetGame(this);
+        touchButtons.SetGame(this);
+        yield return Wait.Frame;
+
+        gameValues = main.gameValues;
+        camPoi = new CamPoi(main);
+        camWidth = gfx.screenWidth / myRes;
+        camHeight = gfx.screenHeight / myRes;
+        playerCenterX = camWidth / 2;
+        hud = new Hud(main);
+        showMessage = new ShowMessage(main);
+        Run(ShowMessageInit());
+        yield return Wait.Frame;
+
+        level = new Level(main);
+        level.MakeLevel(GameData.areaNr + 1);
+        yield return Wait.Frame;
+
+        level.StartLevel(GameData.areaNr + 1);
+        yield return Wait.Frame;
+
+        shoot = new Shoot(main);
+        surgeryVehicle = new SurgeryVehicle(main, this);
+        yield return Wait.Frame;
+
+        player = new Player(main, 1);
+        playerOnA = true;
+        yield return Wait.Frame;
+
+        stashOpen = new StashOpen(main);
+        revivePlayer = new RevivePlayer(main);
+        actionButton = new ActionButton(main);
+        effects = new Effects(main, this);
+        flames = new Flames(main);
+        bulletEffects = new BulletEffects(main, this, effects);
+        yield return Wait.Frame;
+
+        ResetLevelValues();
+        CheckAddPlayerTwo();
+        SetSkipTouchMove();
+        yield return Wait.Frame;
+
+        InitLevel();
+        yield return Wait.Frame;
+
+        SetScorePopups();
+        SetExplosions();
+        gameStatus = "waitplay";
+        gameInitiated = true;
+    }
+
+    IEnumerator<Wait> ShowMessageInit()
+    {
+        for (int step = 0; showMessage.Init(step); step++)
+            yield return Wait.Frame;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Gritlock;
-
-// TODO(#10)
-public class Analytics : Component
-{
-}

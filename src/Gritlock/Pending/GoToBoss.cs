@@ -1,0 +1,7 @@
+namespace Gritlock;
+
+// TODO(#11)
+public class GoToBoss : Component
+{
+    public void Init(Main main) { }
+}

@@ -1,0 +1,9 @@
+namespace Gritlock;
+
+// TODO(#4)
+public enum IconographyType
+{
+    Keyboard,
+    Gamepad,
+    Touch,
+}

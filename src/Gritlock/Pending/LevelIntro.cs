@@ -1,0 +1,7 @@
+namespace Gritlock;
+
+// TODO(#4)
+public class LevelIntro
+{
+    public LevelIntro(Main main) { }
+}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#4)
-public class Main : Component
-{
-    public static void Start(Runtime runtime, Launch launch) { }
-}

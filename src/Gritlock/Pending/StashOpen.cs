@@ -1,0 +1,9 @@
+namespace Gritlock;
+
+// TODO(#7)
+public class StashOpen
+{
+    public StashOpen(Main main) { }
+
+    public void Reset() { }
+}

@@ -1,0 +1,77 @@
+namespace Gritlock;
+
+public enum Achievement
+{
+    NormalMaxed = 1,
+    HardMaxed,
+    BadassMaxed,
+    GameComplete,
+    SecretsFound,
+    GrenadeDog,
+    RetryLevel,
+    NoWeapons,
+    Goal,
+    CarsDestroyed,
+    DuckHunt,
+    BossDeath,
+    DazuDeath,
+    SidGuitar,
+    BossLastLife,
+    SawedOffCloseRange,
+    VAdidMissile,
+    BaseballBatStreak,
+    DontSkip,
+}
+
+/// <summary>The achievements and the best score of each area, kept in the data folder. Neither ever goes down.</summary>
+public sealed class PlatformServices(Runtime runtime)
+{
+    // csharpier-ignore
+    static readonly string[] achievementIDs =
+    [
+        "Mercenary", "ContractKiller", "Assassin", "Hunter", "NoseForEasterEggs", "PlayFetch", "Icandobetter",
+        "YippeeKiYay", "SlapShot", "CannonballRun", "DuckHunt", "Illbeback", "LoyalCustomer", "LooksthatKill",
+        "Aintgottimetobleed", "Thisismyboomstick", "Tasteofherownmedicine", "BaseballFury", "EverlastingPatience",
+    ];
+
+    readonly Settings records = new(Path.Combine(runtime.DataFolder, "achievements.json"), runtime.Log);
+
+    public static string GetAchievementID(Achievement achievement) => achievementIDs[(int)achievement - 1];
+
+    public static string GetLeaderboardID(int area) =>
+        area switch
+        {
+            1 => "TheRorirozudov",
+            2 => "TheRivazozodiv",
+            3 => "TheNO1Aruvezoz",
+            _ => "TheHoodlums",
+        };
+
+    /// <summary>In percent.</summary>
+    public int GetProgress(Achievement achievement) => records.GetInt(GetAchievementID(achievement));
+
+    public int GetBestScore(int area) => records.GetInt(GetLeaderboardID(area));
+
+    public void ReportAchievement(Achievement achievement, float percentage) =>
+        Raise(GetAchievementID(achievement), (int)Math.Clamp(percentage, 0, 100));
+
+    public void ReportScore(int score, int area) => Raise(GetLeaderboardID(area), score);
+
+    void Raise(string id, int value)
+    {
+        if (value <= records.GetInt(id))
+            return;
+        records.SetInt(id, value);
+        records.Save();
+    }
+}
+
+public sealed partial class GameData
+{
+    public PlatformServices platformServices => field ??= new PlatformServices(main.Runtime);
+
+    public void UnlockAchievement(Achievement achievement, float percentage = 100) =>
+        platformServices.ReportAchievement(achievement, percentage);
+
+    public void ReportScore() => platformServices.ReportScore(totalScore, areaNr);
+}

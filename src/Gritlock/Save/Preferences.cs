@@ -1,0 +1,92 @@
+namespace Gritlock;
+
+/// <summary>The stored settings. Until they have been applied at start-up, nothing can be stored over them.</summary>
+public sealed class Preferences(Main main)
+{
+    bool preferencesInitialized;
+
+    Settings Store => main.Runtime.Settings;
+
+    public void LoadSettings()
+    {
+        preferencesInitialized = true;
+        if (HasKey("Language"))
+            main.gameText.Load(GetString("Language"));
+        else
+            main.gameText.LoadDefaultLanguage();
+
+        main.gameText.subtitles = Store.GetInt("subtitles", 1) == 1;
+        if (HasKey("MusicVolume"))
+            main.snd.SetBaseMusicVolume(Store.GetFloat("MusicVolume", 1));
+        if (HasKey("SoundVolume"))
+            main.snd.SetBaseSoundVolume(Store.GetFloat("SoundVolume", 1));
+        main.snd.copyrightedMusic = Store.GetInt("playcopyrightedmusic", 1) == 1;
+        main.gameData.SetAutoControl(Store.GetInt("AutoCover", 1) == 1);
+        main.gfx.gore = Store.GetInt("gore", main.gfx.gore);
+        main.gfx.cameraShake = Store.GetFloat("cameraShake", main.gfx.cameraShake);
+        LoadPad(1);
+        LoadPad(2);
+        ReActivateCRTifEnabled();
+        main.mainMenu.LanguageUpdated();
+    }
+
+    /// <summary>Writes the settings to disk if any has changed.</summary>
+    public void SaveCheck()
+    {
+        if (preferencesInitialized)
+            Store.Save();
+    }
+
+    public bool HasKey(string key) => Store.Has(key);
+
+    public string GetString(string key) => Store.GetString(key);
+
+    public int GetInt(string key) => Store.GetInt(key);
+
+    public float GetFloat(string key) => Store.GetFloat(key);
+
+    public void SetString(string key, string value)
+    {
+        if (preferencesInitialized)
+            Store.SetString(key, value);
+    }
+
+    public void SetInt(string key, int value)
+    {
+        if (preferencesInitialized)
+            Store.SetInt(key, value);
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (preferencesInitialized)
+            Store.SetFloat(key, value);
+    }
+
+    public void DeleteKey(string key) => Store.Remove(key);
+
+    public void InactivateCRTifEnabled() => main.Runtime.Scene.Camera.Crt = false;
+
+    public void ReActivateCRTifEnabled() => main.Runtime.Scene.Camera.Crt = GetInt("crtEnabled") == 1;
+
+    void LoadPad(int playerNr)
+    {
+        var pad = main.gamepad;
+        if (HasKey($"rumble{playerNr}"))
+            pad.SetRumble(playerNr, GetInt($"rumble{playerNr}"));
+        Bind("FIRE", pad.AssignFireButton);
+        Bind("ACTION", pad.AssignActionButton);
+        Bind("JUMP", pad.AssignJumpButton);
+        Bind("THROW", pad.AssignThrowButton);
+        Bind("DASH", pad.AssignDashButton);
+        Bind("START", pad.AssignStartButton);
+        Bind("BACK", pad.AssignBackButton);
+
+        void Bind(string action, Action<bool, string, bool> assign)
+        {
+            string button = GetString($"{action}_p{playerNr - 1}");
+            if (PadSeat.ButtonOf(button) is not null)
+                assign(playerNr == 1, button, false);
+        }
+    }
+}
