@@ -83,6 +83,22 @@ public sealed partial class Main : Component
 
     public void EndDevLoader() => End(ref devLoader);
 
+    /// <summary>Gives up on a level that cannot be read, and goes back to the title page.</summary>
+    public void AbandonLevelLoad()
+    {
+        EndDevLoader();
+        EndRestartFromCheckPoint();
+        EndGoToBoss();
+        if (HasGame)
+        {
+            game.restartFromCheckpoint = false;
+            game.ResetGame("mainmenu");
+        }
+        else
+            mainMenu.StartLogoMenu(false);
+        fade?.FadeOut(null, 30);
+    }
+
     public void StartGoToBoss() => (gotoBoss = go.Attach<GoToBoss>()).Init(this);
 
     public void EndGoToBoss() => End(ref gotoBoss);

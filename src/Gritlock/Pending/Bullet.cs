@@ -55,4 +55,6 @@ public class Bullet
     public void SetBulletAlt(int kind) { }
 
     public void SetSprite(Sprite? sprite) { }
+
+    public Bullet(Gfx gfx) { }
 }

@@ -10,4 +10,6 @@ public class Fade : Component
     public bool FadeOut(string? callback, int frames) => true;
 
     public void WaitFadeOut(int waitFrames) { }
+
+    public void InstantFadeIn() { }
 }

@@ -41,7 +41,7 @@ public class FlyingObjects
     public void StartFlyingBlood(float x, float y, float speedX, float speedY, int firstFrame, int lastFrame) { }
 
     public LargeDebris StartLargeDebris(
-        Sprite[] frames,
+        Sprite?[] frames,
         float x,
         float y,
         float speedX,

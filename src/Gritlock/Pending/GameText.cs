@@ -12,4 +12,15 @@ public class GameText
     public void LoadDefaultLanguage() { }
 
     public string GetText(string key) => key;
+
+    public string GetString(string key) => key;
+
+    public bool GetHasWeaponName(string key) => false;
+
+    public string GetWeaponName(string key) => key;
+
+    public class Subtitle
+    {
+        public string text = "";
+    }
 }

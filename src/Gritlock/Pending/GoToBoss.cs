@@ -4,4 +4,6 @@ namespace Gritlock;
 public class GoToBoss : Component
 {
     public void Init(Main main) { }
+
+    public void ContinueFromDevLoader() { }
 }

@@ -42,4 +42,6 @@ public class Hud
     public void ClearPortraits() { }
 
     public void UpdateMaxHealth() { }
+
+    public void InitilizeArcade() { }
 }

@@ -45,4 +45,8 @@ public class MainMenu : Component
     public void SetAsyncEventActive(AsyncEvent operation) { }
 
     public void CompleteStorage(AsyncEvent operation, bool success, AsyncReturnCode code) { }
+
+    public static string StringToButtonCode(string? button) => "#bA#";
+
+    public static string KeyCodeToString(Key key) => $"#k{key.ToString().ToLowerInvariant()}#";
 }

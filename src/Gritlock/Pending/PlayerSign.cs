@@ -1,4 +1,7 @@
 namespace Gritlock;
 
 // TODO(#10)
-public class PlayerSign { }
+public class PlayerSign
+{
+    public void UpdateSprite() { }
+}

@@ -4,4 +4,6 @@ namespace Gritlock;
 public class RestartFromCheckpoint : Component
 {
     public void Init(Main main) { }
+
+    public void ContinueFromDevLoader() { }
 }

@@ -10,4 +10,6 @@ public class ShowMessage
     public void FrameEvent() { }
 
     public void Reset() { }
+
+    public void Show(string kind, int delay) { }
 }

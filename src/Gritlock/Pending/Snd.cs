@@ -73,4 +73,6 @@ public class Snd : Component
     public void PlayPunch() { }
 
     public void SetWeaponCommentTime() { }
+
+    public bool CheckAnyCommentTime(float seconds) => true;
 }

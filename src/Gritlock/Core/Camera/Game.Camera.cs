@@ -158,7 +158,7 @@ public sealed partial class Game
             camLimitX += 2 * camWidth;
         }
         objectMoveCam = false;
-        levelMidY = myRes * gfx.midLevelAddY - gfx.screenHeight / 2 + tileSize * myRes * level.tileLengthY / 2;
+        levelMidY = tileSize * myRes * level.tileLengthY / 2 - gfx.screenHeight / 2;
         midMidY = (int)(level.midMaxY * 0.25f);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Game
 
     readonly Controls[] controls = [new(), new()];
 
-    bool UsesTouch => gfx.p0_gamepadIconography == IconographyType.Touch;
+    bool UsesTouch => gfx.GetUsesIconography(1) == IconographyType.Touch;
 
     public Controls Controls(int playerNr) => controls[playerNr == 1 ? 0 : 1];
 

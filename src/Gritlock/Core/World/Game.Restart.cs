@@ -166,7 +166,7 @@ public sealed partial class Game
         {
             hud.ShowContinues(false);
             yield return Wait.Frame;
-            level.MakeLevel(GameData.areaNr + 1);
+            level.MakeLevel();
             yield return Wait.Frame;
             level.StartLevel(GameData.areaNr + 1);
             yield return Wait.Frame;

@@ -54,9 +54,9 @@ public sealed partial class Game
         if (levelObjects is null)
             (levelObjects = main.go.Attach<LevelObjects>()).Init(main);
         levelInitiated = false;
-        levelObjects.Run(levelObjects.AddLevelObjects(GameData.areaNr + 1));
+        levelObjects.Run(levelObjects.AddLevelObjects());
         if (checkpointId == -1)
-            _ = new LevelIntro(main);
+            LevelIntro.Start(main);
 
         killsNeeded = GameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
         hud.UpdateHud();
@@ -152,7 +152,7 @@ public sealed partial class Game
         yield return Wait.Frame;
 
         level = new Level(main);
-        level.MakeLevel(GameData.areaNr + 1);
+        level.MakeLevel();
         yield return Wait.Frame;
 
         level.StartLevel(GameData.areaNr + 1);

@@ -1,6 +1,6 @@
 namespace Gritlock;
 
-// TODO(#4)
+/// <summary>The kind of controls that a player's prompts show.</summary>
 public enum IconographyType
 {
     Keyboard,

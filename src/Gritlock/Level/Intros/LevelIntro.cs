@@ -1,0 +1,28 @@
+namespace Gritlock;
+
+/// <summary>Picks and starts the hunters' entrance into a level that is played from its beginning.</summary>
+public static class LevelIntro
+{
+    public static void Start(Main main)
+    {
+        var game = main.game;
+        string name = main.devLevelName;
+        if (name.Contains("5a_") || name.Contains("5b_"))
+        {
+            // Arenas have no entrance. In the last two, no banner comes to start the clock either.
+            if (name.Contains("4-5"))
+                main.mainMenu.canChangePlayers = game.timerActive = true;
+            return;
+        }
+
+        game.levelIntro = true;
+        var (x, y) = ((int)game.player.startX, (int)game.player.startY);
+        GeneralObject entrance = (main.gameData.areaNr + 1, main.gameData.levelNr + 1) switch
+        {
+            // TODO(#15): (1, 3) comes over the fence, and (<= 4, 5) races in.
+            // TODO(areas): (2, 2) escalator, (2, 3) ladder, (2, 4) sewer, (3 or 4, 2) elevator.
+            _ => new LevelIntroDefault(main, x, y),
+        };
+        game.ActivateObject(entrance);
+    }
+}

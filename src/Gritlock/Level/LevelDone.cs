@@ -1,0 +1,41 @@
+namespace Gritlock;
+
+/// <summary>A level's exit. A hunter who passes it on foot ends the level, or goes on to the area's arena fight.</summary>
+public sealed class LevelDone : GeneralObject
+{
+    const float Reach = 30;
+
+    public LevelDone(Main main, int x, int y) => SetGeneralVars(main, x, y);
+
+    public override void DoFrameEvent()
+    {
+        var player = game.GetClosestPlayer(x, y, true);
+        if (player.status != "ground" || player.locX <= x || MathF.Abs(player.locY - y) >= Reach)
+            return;
+
+        switch (main.devLevelName)
+        {
+            case "1-5_hoodlum":
+                ToBoss("Hoodlum");
+                break;
+            case "3-5_rivazozodiv":
+                ToBoss("Rivazozodiv");
+                break;
+            case "4-5_no1_aruvezoz":
+                ToBoss("No1_Aruvezoz");
+                break;
+            default:
+                player.StartLevelDone();
+                isOK = false;
+                break;
+        }
+    }
+
+    void ToBoss(string version)
+    {
+        main.GetFade().InstantFadeIn();
+        main.gameValues.bossVersion = version;
+        main.gameValues.playBossIntro = true;
+        game.GoToBoss();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Gritlock;
+
+public sealed partial class DevLoader
+{
+    const int Brawler = 7;
+    const int HockeyPlayer = 11;
+
+    void AddLevelEnemy(DevLevelObject r)
+    {
+        // A restart at the bounty brings back only the enemies that belong to that fight.
+        if (game.atBounty && !r.notoken)
+            return;
+
+        if (r.ver == Brawler)
+        {
+            r.weapon = BrawlerWeapon(r.alt) ?? r.weapon;
+            if (r.weapon is null || GameValues.GetWeaponId(r.weapon) < 0)
+            {
+                Skip(r, $"there is no weapon '{r.weapon}'.");
+                return;
+            }
+            r.ammo = GameValues.GetWeaponAmmo(r.weapon);
+        }
+        if (r.ver == HockeyPlayer)
+            (r.weapon, r.ammo) = ("hockeystick", 3);
+        if (r.nodrop)
+            (r.weapon, r.ammo) = (null, 0);
+
+        if (MakeEnemy(r, waitDoor: r.waitdoor == "true") is { } enemy)
+            game.AddLevelObject(enemy);
+    }
+
+    static string? BrawlerWeapon(int alt) =>
+        alt switch
+        {
+            0 => "baseball",
+            2 or 7 => "crowbar",
+            3 or 6 => "hockeystick",
+            4 => "wrench",
+            5 or 8 => "katana",
+            _ => null,
+        };
+
+    // csharpier-ignore
+    GeneralObject? MakeEnemy(in DevLevelObject r, bool waitDoor) =>
+        (r.ver, r.mode) switch
+        {
+            (15, _) => new EnemyCautious(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.soundid, r.syncid),
+            (16, "run") => new EnemySniperRun(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken),
+            (16, "stand" or "hide") => new EnemySniperStand(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken),
+            (16, _) => null,
+            (17, _) => new EnemyStinger(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor),
+            (20, _) => new EnemyFlash(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
+
+            // TODO(#14): the regular enemies and their vehicles.
+            (18 or 19 or 21 or 22 or 25 or 26 or 27 or 31 or (>= 37 and <= 41) or 43, _) => null,
+
+            (_, "run") => new EnemyRun(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop),
+            (_, "hide" or "stand") => new EnemyHide(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop, r.soundid, r.syncid),
+            (_, "stick") => new EnemyStick(
+                main, r.x, r.y, r.fall, waitDoor, r.alt, r.shooting,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.weapon, r.ammo, r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop),
+            (_, "still") => new EnemyStill(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.coop, r.soundid, r.syncid),
+            (_, "stash") => new EnemyStashGuy(main, r.x, r.y, r.path ?? [], r.vehicle, r.alt, r.vehicledir, r.armor),
+            _ => null,
+        };
+}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#4)
-public class DevLoader : Component
-{
-    public void Init(Main main) { }
-}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#4)
-public class LevelIntro
-{
-    public LevelIntro(Main main) { }
-}

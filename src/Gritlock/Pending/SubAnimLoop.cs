@@ -1,6 +1,0 @@
-namespace Gritlock;
-
-// TODO(#4)
-public class SubAnimLoop
-{
-}
