@@ -1,108 +1,225 @@
 namespace Gritlock;
 
-// TODO(#6)
-public sealed class GamePad
+/// <summary>Turns two controllers into the game's action flags, and answers the menus' questions about them.</summary>
+public sealed partial class GamePad
 {
-    public GamePad(Main main) { }
+    const float PromptTilt = 0.2f;
+    const float MenuTilt = 0.4f;
+    const float RunTilt = 0.3f;
+    const float DuckTilt = 0.5f;
+    const float DiagonalCoverTilt = 0.7f;
 
-    public void SetGame(Game? game) => throw new NotImplementedException();
+    static readonly (Binding Binding, PlayerAction Action)[] GameButtons =
+    [
+        (Binding.Jump, PlayerAction.Jump),
+        (Binding.Fire, PlayerAction.Shoot),
+        (Binding.Throw, PlayerAction.Throw),
+        (Binding.Action, PlayerAction.Action),
+        (Binding.Dash, PlayerAction.Dash),
+    ];
 
-    public void GetInput() => throw new NotImplementedException();
+    static readonly Binding[] PauseButtons = [Binding.Back, Binding.Start];
 
-    public void GoGameControls() => throw new NotImplementedException();
+    readonly Main main;
+    readonly Input input;
+    readonly Controller[] controllers;
+    Game? game;
 
-    public void SetGameControls() => throw new NotImplementedException();
+    public GamePad(Main main)
+    {
+        this.main = main;
+        input = main.Runtime.Input;
+        controllers = [new(1, input.Seats[0]), new(2, input.Seats[1])];
+        input.PadConnected += OnControllerConnected;
+        input.PadDisconnected += OnControllerDisconnected;
+    }
 
-    public void Reset() => throw new NotImplementedException();
+    public void SetGame(Game? game) => this.game = game;
 
-    public void ResetPlayer(int playerNr) => throw new NotImplementedException();
+    /// <summary>Reads both pads. Call it once a frame, in menus too.</summary>
+    public void GetInput()
+    {
+        foreach (var pad in controllers)
+        {
+            pad.horizontal = pad.seat.Axis(PadSeat.Horizontal);
+            pad.vertical = pad.seat.Axis(PadSeat.Vertical);
+            bool used = Math.Abs(pad.horizontal) > PromptTilt || Math.Abs(pad.vertical) > PromptTilt;
+            foreach (var (binding, _) in GameButtons)
+                used |= pad.Read(binding);
+            foreach (var binding in PauseButtons)
+                pad.Read(binding);
+            if (used)
+                main.gfx.SetUsesIconography(pad.playerNr, IconographyType.Gamepad);
+        }
+    }
 
-    public bool GetButton(int index, string name) => throw new NotImplementedException();
+    /// <summary>Turns what <see cref="GetInput"/> read into the running game's action flags.</summary>
+    public void GoGameControls()
+    {
+        foreach (var pad in controllers)
+        {
+            GoStick(pad);
+            foreach (var (binding, action) in GameButtons)
+            {
+                if (!pad.IsHeld(binding))
+                    Release(pad, action);
+                else if (!pad.Owns(action))
+                    Press(pad, action);
+            }
+            foreach (var binding in PauseButtons)
+            {
+                if (pad.TakePress(binding))
+                    game?.PauseGame(force: false, sound: true);
+            }
+        }
+    }
 
-    public bool GetButtonDown(int index, string name) => throw new NotImplementedException();
+    /// <summary>Hands control back from a menu: a button that is still held does nothing until pressed again.</summary>
+    public void SetGameControls()
+    {
+        foreach (var pad in controllers)
+        {
+            foreach (var (binding, action) in GameButtons)
+            {
+                if (pad.IsHeld(binding))
+                    pad.Owns(action) = true;
+                else
+                    Release(pad, action);
+            }
+            foreach (var binding in PauseButtons)
+                pad.TakePress(binding);
+        }
+    }
 
-    public bool GetButtonUp(int index, string name) => throw new NotImplementedException();
+    public void Reset()
+    {
+        ResetPlayer(1);
+        ResetPlayer(2);
+    }
 
-    public float GetAxis(int index, string name) => throw new NotImplementedException();
+    public void ResetPlayer(int playerNr)
+    {
+        var pad = controllers[playerNr - 1];
+        pad.horizontal = pad.vertical = 0;
+        foreach (var (binding, _) in GameButtons)
+            pad.IsHeld(binding) = false;
+    }
 
-    public bool GetAnyButton(int index) => throw new NotImplementedException();
+    public bool DoLeft(bool playerOne) => Of(playerOne).horizontal < -MenuTilt;
 
-    public int ReplaceButton(bool playerOne, string target, string replacement, bool save) =>
-        throw new NotImplementedException();
+    public bool DoRight(bool playerOne) => Of(playerOne).horizontal > MenuTilt;
 
-    public void SetDefaultAssign(bool playerOne, bool save) => throw new NotImplementedException();
+    public bool DoUp(bool playerOne) => Of(playerOne).vertical > MenuTilt;
 
-    public string DoCheckButtons(bool playerOne) => throw new NotImplementedException();
+    public bool DoDown(bool playerOne) => Of(playerOne).vertical < -MenuTilt;
 
-    public bool GetPlayerHasController(int index) => throw new NotImplementedException();
+    public bool DoStart(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Jump);
 
-    public bool HasJoystick() => throw new NotImplementedException();
+    public bool DoAction1(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Fire);
 
-    public bool SearchForPlayerController(int index, bool steal) => throw new NotImplementedException();
+    public bool DoAction2(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Throw);
 
-    public int AvailableControllerCount(bool ignoreAssigned) => throw new NotImplementedException();
+    public bool DoBack(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Action);
 
-    public void ClearAssignedControllers() => throw new NotImplementedException();
+    public bool DoEnter(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Start);
 
-    public void ClearAssignedController(int index) => throw new NotImplementedException();
+    public bool DoExit(bool playerOne) => IsMenuButtonHeld(playerOne, Binding.Back);
 
-    public string GetGamepadButtonsSprite(int index) => throw new NotImplementedException();
+    public bool GetButton(int index, string name) => input.Seats[index].IsHeld(name);
 
-    public void SetRumble(int playerNr, int percent) => throw new NotImplementedException();
+    public bool GetButtonDown(int index, string name) => input.Seats[index].WasPressed(name);
 
-    public void ChangeRumble(int playerNr, int step) => throw new NotImplementedException();
+    public bool GetButtonUp(int index, string name) => input.Seats[index].WasReleased(name);
 
-    public int GetRumble(int playerNr) => throw new NotImplementedException();
+    public float GetAxis(int index, string name) => input.Seats[index].Axis(name);
 
-    public string GetRumbleString(int playerNr) => throw new NotImplementedException();
+    public bool GetAnyButton(int index) => input.Seats[index].AnyHeld;
 
-    public void Vibrate(int playerNr, float strength, float duration) => throw new NotImplementedException();
+    Controller Of(bool playerOne) => controllers[playerOne ? 0 : 1];
 
-    public bool DoLeft(bool playerOne) => throw new NotImplementedException();
+    // Menus keep to the standard layout, whatever the player has bound.
+    bool IsMenuButtonHeld(bool playerOne, Binding binding) => Of(playerOne).seat.IsHeld(Bindings[(int)binding].InMenu);
 
-    public bool DoRight(bool playerOne) => throw new NotImplementedException();
+    void GoStick(Controller pad)
+    {
+        float across = Math.Abs(pad.horizontal);
+        if (pad.vertical < -DuckTilt)
+            Lean(pad, PlayerAction.Duck, PlayerAction.Cover);
+        else if (pad.vertical > DuckTilt && (pad.vertical > DiagonalCoverTilt || across < DuckTilt))
+            Lean(pad, PlayerAction.Cover, PlayerAction.Duck);
+        else if (Math.Abs(pad.vertical) < DuckTilt)
+            Center(pad, PlayerAction.Duck, PlayerAction.Cover);
 
-    public bool DoUp(bool playerOne) => throw new NotImplementedException();
+        if (pad.horizontal > RunTilt)
+            Lean(pad, PlayerAction.Right, PlayerAction.Left);
+        else if (pad.horizontal < -RunTilt)
+            Lean(pad, PlayerAction.Left, PlayerAction.Right);
+        else if (across < RunTilt)
+            Center(pad, PlayerAction.Right, PlayerAction.Left);
+    }
 
-    public bool DoDown(bool playerOne) => throw new NotImplementedException();
+    void Lean(Controller pad, PlayerAction toward, PlayerAction away)
+    {
+        Press(pad, toward);
+        Release(pad, away);
+    }
 
-    public bool DoStart(bool playerOne) => throw new NotImplementedException();
+    void Center(Controller pad, PlayerAction one, PlayerAction other)
+    {
+        Release(pad, one);
+        Release(pad, other);
+    }
 
-    public bool DoAction1(bool playerOne) => throw new NotImplementedException();
+    void Press(Controller pad, PlayerAction action)
+    {
+        pad.Owns(action) = true;
+        game?.Controls(pad.playerNr).Set(action, true);
+    }
 
-    public bool DoAction2(bool playerOne) => throw new NotImplementedException();
+    // A pad lets go only of what it pressed itself, so that keys and fingers can share the flags.
+    void Release(Controller pad, PlayerAction action)
+    {
+        if (!pad.Owns(action))
+            return;
+        pad.Owns(action) = false;
+        game?.Controls(pad.playerNr).Set(action, false);
+    }
 
-    public bool DoBack(bool playerOne) => throw new NotImplementedException();
+    /// <summary>One player's side of the pads: bindings, what is held, and which flags it has set.</summary>
+    sealed class Controller(int playerNr, PadSeat seat)
+    {
+        public readonly int playerNr = playerNr;
+        public readonly PadSeat seat = seat;
+        public readonly string[] buttons = Array.ConvertAll(Bindings, binding => binding.Standard);
+        public float horizontal;
+        public float vertical;
+        public float rumbleStrength = 1;
 
-    public bool DoEnter(bool playerOne) => throw new NotImplementedException();
+        readonly bool[] held = new bool[Bindings.Length];
+        readonly bool[] taken = new bool[Bindings.Length];
+        readonly bool[] owned = new bool[Enum.GetValues<PlayerAction>().Length];
 
-    public bool DoExit(bool playerOne) => throw new NotImplementedException();
+        public ref bool IsHeld(Binding binding) => ref held[(int)binding];
 
-    public string GetAssignedJumpButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
+        public ref bool Owns(PlayerAction action) => ref owned[(int)action];
 
-    public void AssignJumpButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
+        /// <summary>Follows the bound button, and tells whether it went down in this frame.</summary>
+        public bool Read(Binding binding)
+        {
+            string button = buttons[(int)binding];
+            bool pressed = seat.WasPressed(button);
 
-    public string GetAssignedFireButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
+            // A release in a frame that nobody read, such as a loading frame, must not leave the button stuck.
+            IsHeld(binding) = (pressed || IsHeld(binding)) && seat.IsHeld(button);
+            return pressed;
+        }
 
-    public void AssignFireButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
-
-    public string GetAssignedActionButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
-
-    public void AssignActionButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
-
-    public string GetAssignedThrowButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
-
-    public void AssignThrowButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
-
-    public string GetAssignedDashButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
-
-    public void AssignDashButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
-
-    public string GetAssignedStartButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
-
-    public void AssignStartButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
-
-    public string GetAssignedBackButton(bool playerOne, bool inMenu = false) => throw new NotImplementedException();
-
-    public void AssignBackButton(bool playerOne, string button, bool save) => throw new NotImplementedException();
+        /// <summary>True once for each press.</summary>
+        public bool TakePress(Binding binding)
+        {
+            bool fresh = IsHeld(binding) && !taken[(int)binding];
+            taken[(int)binding] = IsHeld(binding);
+            return fresh;
+        }
+    }
 }

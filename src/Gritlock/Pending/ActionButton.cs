@@ -12,4 +12,8 @@ public class ActionButton
     public void Click(int playerNr) { }
 
     public void ClickOff(int playerNr) { }
+
+    public void StartInteractObject(PlayObject target, int playerNr) { }
+
+    public void EndInteractObject(int playerNr) { }
 }

@@ -57,6 +57,24 @@ public class FlyingObjects
     {
         public LargeDebris SetAnimation(int frameTime, bool loop, bool randomStart, bool stopOnLanding) => this;
 
+        public LargeDebris SetLayer(string layer) => this;
+
         public LargeDebris SetSortingOrder(int order) => this;
     }
+
+    public void StartShell(int kind, float x, float y, float speedX, float speedY) { }
+
+    public Throwable StartThrowable(Player player, string kind) => new();
+
+    public bool CheckHitThrowable(
+        int dir,
+        float x,
+        float y,
+        float width,
+        float height,
+        float speedX,
+        float speedY,
+        Hurt.Source owner,
+        int hit
+    ) => false;
 }

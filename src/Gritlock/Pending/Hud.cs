@@ -44,4 +44,31 @@ public class Hud
     public void UpdateMaxHealth() { }
 
     public void InitilizeArcade() { }
+
+    public int maxHealth = 5;
+    public Sprite?[] arcadeMessages = new Sprite?[4];
+
+    public Sprite? GetGfxFrame(int frame) => null;
+
+    public Sprite? GetGfx(string name) => null;
+
+    public void SetAvatar(int playerNr, string name) { }
+
+    public void ShowAddHealth(int playerNr, int health) { }
+
+    public void ShowRemoveHealth(int playerNr, int health) { }
+
+    public void StopFlash(int playerNr) { }
+
+    public void FlashCritical(int playerNr) { }
+
+    public void FlashContinue() { }
+
+    public void SetCoolDown(int playerNr, float left) { }
+
+    public void SetThrowableGfx(int playerNr, Sprite? sprite) { }
+
+    public void DefaultThrowableGfx(int playerNr, string name) { }
+
+    public void ShowThrowAmmo(int playerNr, int ammo) { }
 }

@@ -49,4 +49,6 @@ public class MainMenu : Component
     public static string StringToButtonCode(string? button) => "#bA#";
 
     public static string KeyCodeToString(Key key) => $"#k{key.ToString().ToLowerInvariant()}#";
+
+    public string selectSound = "Select";
 }

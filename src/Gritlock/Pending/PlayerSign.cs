@@ -4,4 +4,16 @@ namespace Gritlock;
 public class PlayerSign
 {
     public void UpdateSprite() { }
+
+    public PlayerSign(Main main, Player player) { }
+
+    public void FrameEvent() { }
+
+    public void End() { }
+
+    public void Kill() { }
+
+    public void RemoteStart(string id) { }
+
+    public void RemoteStop() { }
 }

@@ -12,4 +12,6 @@ public class Shoot
     public int GetWeaponHurtPower(int owner, int damage, int weaponId, int age) => damage;
 
     public int GetWeaponKnockBack(int owner, int weaponId, int age) => 0;
+
+    public void RemoveAmmo(Player player) { }
 }

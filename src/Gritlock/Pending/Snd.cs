@@ -75,4 +75,52 @@ public class Snd : Component
     public void SetWeaponCommentTime() { }
 
     public bool CheckAnyCommentTime(float seconds) => true;
+
+    public bool p1Slide;
+    public bool p2Slide;
+    public bool playingSpecialMusic;
+
+    public static float GetDistanceVolume(float distance, float fallOff, float near, float min) => 0;
+
+    public void PlayLevelNoDuck(string id, float volume) { }
+
+    public void PlayAudioNoDuck(string id, float volume) { }
+
+    public void PlaySoundfx(string id, float offset) { }
+
+    public void PlayMenuLevelSound(string id, float volume) { }
+
+    public void PlayImpact(float offset, bool armor) { }
+
+    public void PlayBulletWhoosh() { }
+
+    public void PlayShootBlaster(Player player) { }
+
+    public void PlayStopBlaster(Player player, string? endSound) { }
+
+    public void PlayStopMinigun(Player player, int fireTime) { }
+
+    public void PlayStopGatlingLaser(Player player, int fireTime) { }
+
+    public void StopPlayerComment(int playerNr) { }
+
+    public bool PlayerVoiceIsPlaying() => false;
+
+    public bool PlayVoiceAsync(string name, Voice voice, bool bubble, string? subtitle) => false;
+
+    public bool CheckGenericCommentTime(float seconds) => false;
+
+    public bool CheckSpecialCommentTime(float seconds) => false;
+
+    public void SetGenericCommentTime(int frames) { }
+
+    public void SetSpecialCommentTime() { }
+
+    public void SetGameMusicVolume(float volume) { }
+
+    public void StartGameMusicFromAddress(string path, float volume, bool loop, bool special, float delay) { }
+
+    public Channel? StartEnemyLoop(string id, float offset, string clipSet, float volume, string? startClip) => null;
+
+    public void ReturnEnemyLoop(Channel? loop, bool stop) { }
 }

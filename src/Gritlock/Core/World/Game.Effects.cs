@@ -21,8 +21,39 @@ public sealed partial class Game
         float speedX = 0,
         float speedY = 0,
         float scaleY = 1,
+        int delay = 0,
+        int rotation = 0
+    ) =>
+        effects.AddEffect(
+            name,
+            frameTime,
+            dir,
+            null,
+            layer,
+            order,
+            rotation,
+            x,
+            y,
+            speedX,
+            speedY,
+            1,
+            scaleY,
+            null,
+            delay
+        );
+
+    /// <summary>Shows an effect that keeps an offset from a node, and ends if that turns round.</summary>
+    public void ShowEffectOn(
+        Node follow,
+        string name,
+        int frameTime,
+        float x,
+        float y,
+        int dir = 1,
+        int order = 0,
+        float scaleX = 1,
         int delay = 0
-    ) => effects.AddEffect(name, frameTime, dir, null, layer, order, 0, x, y, speedX, speedY, 1, scaleY, null, delay);
+    ) => effects.AddEffect(name, frameTime, dir, follow, Layers.Effects, order, 0, x, y, 0, 0, scaleX, 1, null, delay);
 
     /// <summary>Shows an explosion (kind 1 big, 2 small, 3 along the ground) and delivers its blast, which leans the way it blows.</summary>
     public void StartBigExplosion(

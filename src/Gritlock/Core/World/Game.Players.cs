@@ -36,6 +36,15 @@ public sealed partial class Game
             EventCallActiveObjects("p2added");
     }
 
+    public Player AddPlayer(int playerNr, float x, float y, bool revived)
+    {
+        if (playerNr == 1)
+            AddPlayerOne(x, y, revived);
+        else
+            AddPlayerTwo(x, y, revived);
+        return GetPlayerFromNr(playerNr);
+    }
+
     /// <summary>The last hunter standing is never removed.</summary>
     public void RemovePlayerOne()
     {

@@ -17,8 +17,13 @@ public sealed partial class Game
         "cluster",
     ];
 
+    /// <summary>How many berserk power-ups are running.</summary>
+    public int frenzies;
+
     int kickPower = 1;
     float lastKickTime;
+
+    public bool UnlimitedAmmo => frenzies > 0 || GameData.unlimitedAmmo;
 
     public static bool IsWeapon(string? name) => GameValues.GetWeaponId(name) != -1;
 

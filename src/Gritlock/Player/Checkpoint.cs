@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#6)
-public class Checkpoint : GeneralObject
-{
-    public Checkpoint(Main main, int x, int y, int dir, int vehicleDir, int instant, int height) { }
-}
