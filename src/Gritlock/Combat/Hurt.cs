@@ -76,7 +76,7 @@ public static class Hurt
         float y,
         int damage,
         Source source,
-        Target target,
+        Target target = Target.everyone,
         float range = -1,
         bool alwaysHurt = false,
         bool crateExplosion = false

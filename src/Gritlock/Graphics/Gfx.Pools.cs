@@ -141,7 +141,7 @@ public sealed partial class Gfx
     void StartPools()
     {
         var log = Runtime.Log;
-        bulletPool = [.. Enumerable.Range(0, BulletPoolLength).Select(_ => new Bullet(this))];
+        bulletPool = [.. Enumerable.Range(0, BulletPoolLength).Select(_ => new Bullet(main, this))];
         pickupPool = new(16, () => new Pickup(main), log, "WARNING: PICKUP POOL IS FULL!");
         pickupInactivePool = new(196, () => new PickupInactive(main), log, "WARNING: PICKUP POOL INACTIVE IS FULL!");
         subAnimPool = new(64, () => new SubAnimLoop(main, "subAnimLoop"), log, "WARNING: SubAnim pool FULL!");

@@ -71,4 +71,8 @@ public class Hud
     public void DefaultThrowableGfx(int playerNr, string name) { }
 
     public void ShowThrowAmmo(int playerNr, int ammo) { }
+
+    public void ShowAmmo(int playerNr, int ammo) { }
+
+    public Sprite?[] GetGfxFrames(int[] frames) => new Sprite?[frames.Length];
 }

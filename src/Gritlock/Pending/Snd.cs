@@ -123,4 +123,30 @@ public class Snd : Component
     public Channel? StartEnemyLoop(string id, float offset, string clipSet, float volume, string? startClip) => null;
 
     public void ReturnEnemyLoop(Channel? loop, bool stop) { }
+
+    public Dictionary<string, Clip> levelClips = [];
+
+    public void PlayShoot(Player player) { }
+
+    public void PlayLastRound(Player player) { }
+
+    public void StopPlayerWeaponLoop(int playerNr) { }
+
+    public void PlayShootMinigun(Player player, int fireTime) { }
+
+    public void PlayShootGatlingLaser(Player player, int fireTime) { }
+
+    public void PlayRicochetH(float offset) { }
+
+    public void PlayExplosion(string name, float offset, float volume) { }
+
+    public void PlayChunk(float speed) { }
+
+    public void PlayShell(int kind) { }
+
+    public void PlayWaterSplashSmall(float offset, float volume) { }
+
+    public void AddLevelClip(string id, string address) { }
+
+    public void StopEnemyLoopInstant(Channel? loop, string? endClip, float offset, float volume) { }
 }

@@ -197,19 +197,7 @@ public partial class Hurtable : GeneralObject
         if ((isHostile && hurt.source == Hurt.Source.hostile) || !CheckIfShootable())
             return false;
         var box = GetBulletColliderRect();
-        int side = isHostile ? Shot.FromPlayers : Shot.FromAnyone;
-        if (
-            hurt.throwable.GetBulletHurtArray(
-                side,
-                box.xMin,
-                box.xMax,
-                box.yMin,
-                box.yMax,
-                true,
-                bulletCollider.minDistance
-            )
-            is not { } shot
-        )
+        if (hurt.throwable.GetBulletHurtArray(box.xMin, box.xMax, box.yMin, box.yMax) is not { } shot)
             return false;
         hurt.throwable.targetsHit?.Add(this);
         bulletCollider.reactionAction?.Invoke(shot);

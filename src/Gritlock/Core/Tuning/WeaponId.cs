@@ -15,6 +15,12 @@ public static class WeaponId
     public const int EnemySineGun = 1011;
     public const int Drone = 1013;
 
+    // Thrown blades hit as if they were bullets.
+    public const int Shuriken = 5000;
+    public const int Tomahawk = 5001;
+    public const int Boomerang = 5002;
+    public const int Knife = 5003;
+
     /// <summary>The pictures of a blast of pellets, which travel as harmless bullets.</summary>
     public const int ShotgunBlast = 10000;
     public const int SawedOffBlast = 10001;

@@ -22,7 +22,7 @@ public sealed partial class Game
 
     public void InactivateObject(GeneralObject thing) => idleObjectArray.Add(thing);
 
-    public void ActivatePlayObject(PlayObject thing) => playArray.Add(thing);
+    public void ActivatePlayObject(PlayObject thing) => AddOnce(playArray, thing);
 
     /// <param name="activeObjects">Off during a scripted pause, when only scenery and pickups run.</param>
     public void GoObjects(bool activeObjects)

@@ -49,7 +49,7 @@ public sealed partial class Game
         };
         coverSorting = FirstCoverSorting;
         bountyHurt.Clear();
-        (flyingObjects ??= new FlyingObjects(main, this)).StartLevel(GameData.areaNr + 1);
+        (flyingObjects ??= new FlyingObjects(main, this)).StartLevel();
 
         if (levelObjects is null)
             (levelObjects = main.go.Attach<LevelObjects>()).Init(main);
@@ -62,7 +62,6 @@ public sealed partial class Game
         hud.UpdateHud();
         hud.SetFade(1);
         actionButton.StartLevel();
-        shoot.InitLevel();
         surgeryVehicle.InitLevel();
         lastDeadPlayer = 0;
         if (touchButtons.active && UsesTouch)

@@ -73,8 +73,13 @@ public sealed partial class Game
 
     public bool IsLocGround(float x, float y, bool playerOnly = false) => IsGround(GetLocMaterial(x, y), playerOnly);
 
-    public bool IsLocWall(float x, float y, bool people, bool includeDownNotUp = false, bool enemyOnly = false) =>
-        IsWall(GetLocMaterial(x, y), people, includeDownNotUp, enemyOnly);
+    public bool IsLocWall(
+        float x,
+        float y,
+        bool people = false,
+        bool includeDownNotUp = false,
+        bool enemyOnly = false
+    ) => IsWall(GetLocMaterial(x, y), people, includeDownNotUp, enemyOnly);
 
     public bool IsLocHitWall(float x, float y, bool enemyOnly = false) => IsHitWall(GetLocMaterial(x, y), enemyOnly);
 

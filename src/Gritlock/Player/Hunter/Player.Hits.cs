@@ -149,18 +149,7 @@ public sealed partial class Player
         if (!CheckIfShootable() || record.source is Hurt.Source.player1 or Hurt.Source.player2)
             return false;
         int x = (int)locX;
-        if (
-            record.throwable.GetBulletHurtArray(
-                Shot.FromEnemies,
-                x - HalfWidth,
-                x + HalfWidth,
-                HitBoxTop,
-                (int)locY,
-                false,
-                0
-            )
-            is not { } hit
-        )
+        if (record.throwable.GetBulletHurtArray(x - HalfWidth, x + HalfWidth, HitBoxTop, (int)locY) is not { } hit)
             return false;
         DoHurtShot(hit);
         return true;

@@ -88,7 +88,7 @@ public sealed partial class Player
                 4 * playerDir,
                 -3,
                 (Hurt.Source)playerNr,
-                1
+                hit: true
             )
         )
             return;

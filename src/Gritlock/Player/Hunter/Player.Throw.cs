@@ -23,7 +23,7 @@ public sealed partial class Player
 
     Throwable? remoteItem;
     string throwAnim = "throw";
-    int throwing;
+    public int throwing;
     int throwCoolDown;
     int throwCoolDownTime;
 

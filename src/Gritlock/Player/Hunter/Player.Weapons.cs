@@ -33,6 +33,10 @@ public sealed partial class Player
     public bool shootFromCover;
     public bool meleeWeapon;
     public int randomAimNr = -1;
+
+    /// <summary>Which way the flamer's last flame curled, and when in milliseconds it last gave a full blast.</summary>
+    public int shootDirY = -1;
+    public int lastBlast;
     public float shakeValueY;
 
     /// <summary>The weapon carried on the back.</summary>

@@ -1,0 +1,77 @@
+namespace Gritlock;
+
+/// <summary>Objects that are made up front and handed out again and again, the longest idle first.</summary>
+public sealed class LivePool<T>
+    where T : class
+{
+    readonly List<T> idle;
+    readonly List<T> active;
+    readonly Func<T> create;
+    readonly Func<T, bool>? step;
+
+    /// <param name="step">Runs one frame of an active member; false when it has finished.</param>
+    public LivePool(int size, Func<T> create, Func<T, bool>? step = null)
+    {
+        this.create = create;
+        this.step = step;
+        idle = new List<T>(size);
+        active = new List<T>(size);
+        for (int i = 0; i < size; i++)
+            idle.Add(create());
+    }
+
+    public IReadOnlyList<T> Idle => idle;
+
+    /// <summary>In the order in which they were taken.</summary>
+    public IReadOnlyList<T> Active => active;
+
+    public bool IsExhausted => idle.Count == 0;
+
+    /// <summary>An idle member, or else the oldest active one.</summary>
+    public T TakeOrRecycle()
+    {
+        var from = IsExhausted ? active : idle;
+        var member = from[0];
+        from.RemoveAt(0);
+        active.Add(member);
+        return member;
+    }
+
+    /// <summary>An idle member, or else a new one, which the pool keeps.</summary>
+    public T TakeOrGrow()
+    {
+        if (IsExhausted)
+            idle.Add(create());
+        return TakeOrRecycle();
+    }
+
+    /// <summary>Makes an active member idle; false when it was not active.</summary>
+    public bool Return(T member)
+    {
+        if (!active.Remove(member))
+            return false;
+        idle.Add(member);
+        return true;
+    }
+
+    /// <summary>Steps every active member. A step may take from this pool or clear it.</summary>
+    public void Step()
+    {
+        for (int i = 0; i < active.Count; i++)
+        {
+            var member = active[i];
+            if (step?.Invoke(member) == false && Return(member))
+                i--;
+        }
+    }
+
+    /// <summary>Clears every member, idle or active, that the filter admits, and leaves it idle.</summary>
+    public void Clear(Action<T> clear, Func<T, bool>? filter = null)
+    {
+        foreach (var member in idle.Concat(active).Where(member => filter?.Invoke(member) ?? true).ToList())
+        {
+            clear(member);
+            Return(member);
+        }
+    }
+}

@@ -1,6 +1,0 @@
-namespace Gritlock;
-
-// TODO(#7)
-public class Effect
-{
-}
