@@ -15,6 +15,9 @@ public sealed class BlackBars : Component
     public float size;
     public string status = "idle";
 
+    /// <summary>How far down the upper bar reaches, in world units.</summary>
+    public float BottomOfTopBar => top.Bounds.Min.Y;
+
     public void Init(Main main)
     {
         this.main = main;

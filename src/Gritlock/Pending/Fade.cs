@@ -12,4 +12,6 @@ public class Fade : Component
     public void WaitFadeOut(int waitFrames) { }
 
     public void InstantFadeIn() { }
+
+    public void Kill() { }
 }

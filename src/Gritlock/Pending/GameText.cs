@@ -23,4 +23,6 @@ public class GameText
     {
         public string text = "";
     }
+
+    public string[][] bountyName = [];
 }

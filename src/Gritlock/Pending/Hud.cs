@@ -75,4 +75,22 @@ public class Hud
     public void ShowAmmo(int playerNr, int ammo) { }
 
     public Sprite?[] GetGfxFrames(int[] frames) => new Sprite?[frames.Length];
+
+    public readonly SkipButton skipButton = new();
+
+    public Sprite? GetPortrait(int frame) => null;
+
+    public Sprite? GetPortrait(string? speaker) => null;
+
+    public Sprite? GetHealthbar(int version) => null;
+
+    public Sprite? GetHealthbarBg(int version) => null;
+
+    public Sprite? GetArmorBg(int version) => null;
+
+    public int GetHealthbarWidth(int version) => 15;
+
+    public int GetHealthbarHeight(int version) => 4;
+
+    public void StartFade(int target, int frames) { }
 }

@@ -149,4 +149,37 @@ public class Snd : Component
     public void AddLevelClip(string id, string address) { }
 
     public void StopEnemyLoopInstant(Channel? loop, string? endClip, float offset, float volume) { }
+
+    public float musicVolume;
+    public bool playingBountyMusic;
+
+    public int[] GetMixedIntArray(int count) => [.. Enumerable.Range(1, count)];
+
+    public bool PlayVoice(string id, Voice voice, bool bubble, string? subtitle) => false;
+
+    public void PlayEnemyStep(float dx, float dy, bool armor) { }
+
+    public void PlayKick() { }
+
+    public Channel? GetEnemyAudioSource() => null;
+
+    public void StopEnemyLoop(Channel? loop, string? endClip, float offset, string clipSet, float volume) { }
+
+    public void PlayEnemyEndLoop(Channel? loop, string? endClip, string clipSet) { }
+
+    public void PreloadBountyMusic(int area) { }
+
+    public void StartBountyMusic(bool preload, int area) { }
+
+    public void StopMusic() { }
+
+    public void SetMusicSpeed(float speed) { }
+
+    public void PlayEnemyAttack(int gender, float offset) { }
+
+    public void PlayDeath(int gender, float offset) { }
+
+    public void PlayDeathFromFire(int gender, float offset) { }
+
+    public void PlayDeathFromFall(int gender, float offset) { }
 }

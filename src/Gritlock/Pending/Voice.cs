@@ -11,4 +11,21 @@ public class Voice : Emoticon
     public Channel? source;
 
     public bool IsPlaying() => false;
+
+    public bool voiceLayer;
+    public float posX,
+        posY;
+
+    public Voice(Main main, float x, float y, string bubble, Sprite? portrait, int location)
+        : base(main, null, location) { }
+
+    public Voice(Main main, Node follow, float x, float y, string bubble, Sprite? portrait, int location)
+        : base(main, null, location) { }
+
+    public Voice(Main main, Enemy2 boss, Sprite? portrait, int location)
+        : base(main, null, location) { }
+
+    public void SetPos(float x, float y) { }
+
+    public bool FrameEvent() => false;
 }

@@ -44,6 +44,7 @@ public sealed partial class GameData
     public bool cheatEnabled;
     public bool godMode;
     public bool unlimitedAmmo;
+    public bool canSkipCutscenes;
     public string startWeapon = "maingun";
 
     /// <summary>The hunters duck into cover by themselves.</summary>

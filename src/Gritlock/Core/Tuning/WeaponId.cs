@@ -10,8 +10,19 @@ public static class WeaponId
         GrenadeLauncher = 17, Blaster = 18, GatlingLaser = 19, Wrench = 20, AutoShotgun = 21, Stratocaster = 22,
         Katana = 23, KatanaMono = 24, WallGun = 25, Mac = 26, ArcadeGun = 27;
 
+    public const int EnemyPistol = 1000;
     public const int EnemyShotgun = 1001;
+    public const int EnemyUzi = 1002;
+    public const int EnemyKg9 = 1003;
+    public const int EnemyM60 = 1004;
+    public const int EnemyRevolver = 1005;
     public const int EnemySawedOff = 1006;
+    public const int EnemyM82 = 1007;
+    public const int EnemyMinigun = 1008;
+    public const int EnemyAutomag = 1009;
+    public const int EnemyGrenade = 1010;
+    public const int EnemyLaw = 1012;
+    public const int EnemyBlaster = 1014;
     public const int EnemySineGun = 1011;
     public const int Drone = 1013;
 

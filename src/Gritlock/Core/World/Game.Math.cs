@@ -22,6 +22,9 @@ public sealed partial class Game
     int rndNr = -1;
     int next3;
 
+    /// <summary>A fixed entry of the random table, which leaves its sequence alone.</summary>
+    public static float RandomAt(int index) => Hundredths[index % Hundredths.Length] / 100f;
+
     public static float EaseIn(float time, float start, float end, float duration) =>
         Easing.EaseIn(time, start, end - start, duration);
 

@@ -12,6 +12,9 @@ public sealed partial class Game
     /// <summary>No hunter dies once the boss has.</summary>
     public bool bountyDead;
 
+    /// <summary>Above 0 once a door has been broken in, which sets off the gunmen behind it.</summary>
+    public int doorBreached;
+
     /// <summary>Restarts in this level, and since the last checkpoint.</summary>
     public int deaths;
     public int continueDeaths;

@@ -20,7 +20,7 @@ public sealed partial class Game
     /// <summary>How many berserk power-ups are running.</summary>
     public int frenzies;
 
-    int kickPower = 1;
+    public int kickPower = 1;
     float lastKickTime;
 
     public bool UnlimitedAmmo => frenzies > 0 || GameData.unlimitedAmmo;

@@ -1,5 +1,6 @@
 namespace Gritlock;
 
+/// <summary>A gunman who runs at the hunters between attacks. As a guard he waits for them first.</summary>
 public class EnemyRun : Enemy
 {
     public EnemyRun(
@@ -7,26 +8,108 @@ public class EnemyRun : Enemy
         int x,
         int y,
         int version,
-        int alternative,
-        string? weapon,
-        int ammo,
-        int triggerX,
-        int triggerY,
-        bool guard,
-        bool fallable,
-        bool waitDoor,
-        int appear,
-        int appearX,
-        int appearY,
-        int appearWidth,
-        int appearHeight,
-        int appearTime,
-        int bountyHurt,
-        string? bountyId,
-        bool jumpable,
-        bool healthPickup,
-        bool noTokenDrop,
-        int armor,
-        bool coop
-    ) => throw new NotImplementedException();
+        int alternative = 0,
+        string? weapon = null,
+        int ammo = 0,
+        int triggerX = 0,
+        int triggerY = 0,
+        bool guard = false,
+        bool fallable = true,
+        bool waitDoor = false,
+        int appear = 0,
+        int appearX = 0,
+        int appearY = 0,
+        int appearWidth = 0,
+        int appearHeight = 0,
+        int appearTime = 0,
+        int bountyHurt = 0,
+        string? bountyId = null,
+        bool jumpable = false,
+        bool healthPickup = false,
+        bool noTokenDrop = false,
+        int armor = 0,
+        bool coop = false
+    )
+    {
+        SetEnemyVars(
+            main,
+            x,
+            y,
+            version,
+            alternative,
+            weapon,
+            ammo,
+            triggerX,
+            triggerY,
+            guard,
+            fallable,
+            waitDoor,
+            appear,
+            appearX,
+            appearY,
+            appearWidth,
+            appearHeight,
+            appearTime,
+            bountyHurt,
+            bountyId,
+            jumpable,
+            healthPickup,
+            noTokenDrop,
+            armor,
+            coop
+        );
+        if (CheckWaitDoor())
+            return;
+        if (gunVersion == "molotov")
+            SetStand(lookAtPlayer: true);
+        else
+            SetRun(first: true);
+        SetupAppear(enemyStatus);
+    }
+
+    protected override void DoEnemy()
+    {
+        bool gotShot = CheckShot();
+        if (enemyStatus == "guard")
+            DoEnemyGuard(gotShot);
+        else if (enemyStatus == "dying")
+            DoEnemyDying();
+    }
+
+    void DoEnemyGuard(bool gotShot)
+    {
+        if (gotShot || (playerDistY < 20 && playerDistX < 240))
+        {
+            LookAtPlayer();
+            SetRun();
+        }
+        else if (++enemyTime > 20)
+        {
+            enemyTime = 0;
+            LookAtPlayer();
+        }
+    }
+
+    public override void ReturnAttack()
+    {
+        if (DistanceX < closeDist && DistanceY < 46 && closeAttack && player.InPlay(includeDash: true))
+            StartCloseAttack("ReturnAttack");
+        else
+            RunOn(flee: gunVersion == "molotov");
+    }
+
+    public override bool CheckHurtFire(Hurt.Standard hurt)
+    {
+        if (base.CheckHurtFire(hurt))
+            return true;
+
+        // He stops short of a fire in his way.
+        if ((hurt.x - x) * animDir is > 0 and < 30)
+        {
+            if (enemyStatus == "run")
+                SetStand(lookAtPlayer: true);
+            noStartRun = 12;
+        }
+        return false;
+    }
 }

@@ -1,30 +1,56 @@
 namespace Gritlock;
 
-public class EnemySniperStand : Enemy
+/// <summary>A sniper who takes cover between shots.</summary>
+public sealed class EnemySniperStand : EnemyHide
 {
     public EnemySniperStand(
         Main main,
         int x,
         int y,
         int version,
-        int alternative,
-        string? weapon,
-        int ammo,
-        int triggerX,
-        int triggerY,
-        bool guard,
-        bool fallable,
-        bool waitDoor,
-        int appear,
-        int appearX,
-        int appearY,
-        int appearWidth,
-        int appearHeight,
-        int appearTime,
-        int bountyHurt,
-        string? bountyId,
-        bool jumpable,
-        bool healthPickup,
-        bool noTokenDrop
-    ) => throw new NotImplementedException();
+        int alternative = 0,
+        string? weapon = null,
+        int ammo = 0,
+        int triggerX = 0,
+        int triggerY = 0,
+        bool guard = false,
+        bool fallable = true,
+        bool waitDoor = false,
+        int appear = 0,
+        int appearX = 0,
+        int appearY = 0,
+        int appearWidth = 0,
+        int appearHeight = 0,
+        int appearTime = 0,
+        int bountyHurt = 0,
+        string? bountyId = null,
+        bool jumpable = false,
+        bool healthPickup = false,
+        bool noTokenDrop = false
+    )
+        : base(
+            main,
+            x,
+            y,
+            version,
+            alternative,
+            weapon,
+            ammo,
+            triggerX,
+            triggerY,
+            guard,
+            fallable,
+            waitDoor,
+            appear,
+            appearX,
+            appearY,
+            appearWidth,
+            appearHeight,
+            appearTime,
+            bountyHurt,
+            bountyId,
+            jumpable,
+            healthPickup,
+            noTokenDrop
+        ) => BecomeSniper("ReturnAttack");
 }

@@ -1,0 +1,415 @@
+namespace Gritlock;
+
+public partial class Enemy2
+{
+    /// <summary>A hunter who steps in here starts the intro.</summary>
+    public Rect entranceRect;
+
+    /// <summary>The wall that shuts the arena, for hunters and camera.</summary>
+    protected Rect hiddenRect;
+    protected string introStatus = "";
+
+    /// <summary>Whether his animation runs during the intro.</summary>
+    protected bool animate;
+    protected bool introDone,
+        introPlayed,
+        runPlayersDuringIntro;
+
+    /// <summary>Whether he drives the camera during the fight.</summary>
+    protected bool controlCam;
+
+    protected readonly Easing easeX = new(0),
+        easeY = new(0);
+    protected float toCamX,
+        toCamY;
+    protected Vector2 camPos,
+        smoothCamPos;
+    protected int moveInX = -100,
+        moveInY = 100,
+        introCamOffSetX,
+        introCamOffSetY,
+        BossIntroDiffX,
+        BossIntroDiffY,
+        extraIntroTime;
+
+    protected float playerStartX,
+        playerStartY;
+    protected int playerStartDir;
+
+    /// <summary>Plays the jingle that the intro is timed to.</summary>
+    protected Channel? audiosource;
+
+    bool IsTwoPlayerArcade => main.gameData.gameMode == GameMode.Arcade && game.TwoActivePlayers();
+    int AreaNumber => main.gameData.areaNr + 1;
+
+    // Scripts ask a boss where the hunters belong.
+    public override float GetX() => playerStartX;
+
+    public override float GetY() => playerStartY;
+
+    public override int GetDir() => playerStartDir;
+
+    protected void SetPlayerStartPos(float x, float y, int dir) =>
+        (playerStartX, playerStartY, playerStartDir) = (x, y, dir);
+
+    protected void SetIntroMoveIn(int x, int y, int camOffsetX = 0, int camOffsetY = 0) =>
+        (moveInX, moveInY, introCamOffSetX, introCamOffSetY) = (x, y, camOffsetX, camOffsetY);
+
+    protected void SetIntroCenterDiff(int dx, int dy) => (BossIntroDiffX, BossIntroDiffY) = (dx, dy);
+
+    protected void SetHiddenRect(float xMin, float yMin, float width, float height)
+    {
+        hiddenRect = new Rect(xMin, yMin, width, height);
+        hitRect = new Rect(xMin - 32, yMin, width + 64, height);
+    }
+
+    protected void SetEntranceRect(float xMin, float yMin, float width, float height)
+    {
+        entranceRect = new Rect(xMin, yMin, width, height);
+        SetTrigger((int)xMin, (int)yMin + (int)height / 2);
+    }
+
+    protected virtual void DoWaitEntrance()
+    {
+        if (entranceRect.Contains(player.locX, player.locY) && player.InPlay(includeDash: true))
+            EntranceActivate();
+    }
+
+    public virtual void EntranceActivate()
+    {
+        status = "intro";
+        StartIntroStage("fadeOut");
+        game.StopEnemiesHuntMode();
+        game.revivePlayer.Reset();
+        main.analytics.StartBoss();
+    }
+
+    protected virtual void IntroStart()
+    {
+        audiosource = snd.GetEnemyAudioSource();
+        SetPlayersStatus("tobounty");
+        game.objectMoveCam = true;
+        toCamX = game.camX;
+        toCamY = game.camY;
+        float endY = introCamOffSetY + (int)IntroCamY(-BossIntroDiffY);
+        EaseCameraTo(IntroCamX(-BossIntroDiffX) + myRes * introCamOffSetX, endY, 50);
+    }
+
+    protected virtual void DoIntro()
+    {
+        switch (introStatus)
+        {
+            case "fadeOut":
+                DoIntroFadeOut();
+                break;
+            case "moveIn":
+                DoIntroMoveIn();
+                break;
+            case "start":
+                DoIntroStart();
+                break;
+            case "bountyFound":
+                DoIntroBountyFound();
+                break;
+            case "startBountyMusic":
+                DoIntroPresent();
+                break;
+        }
+        if (animate)
+            UpdateAnim();
+        if (status == "intro" && main.gameData.canSkipCutscenes && game.hud.skipButton.FrameEvent(false))
+            SkipIntro();
+    }
+
+    protected void DoIntroFadeOut()
+    {
+        if (time == 1)
+            IntroStart();
+        if (time == 90)
+            main.GetFade().FadeIn(null, 30);
+        if (time <= 119)
+            snd.SetGameMusicVolume(1 - time / 120f);
+        if (time < 150)
+            return;
+
+        float centerX = IntroCamX(BossIntroDiffX);
+        float centerY = IntroCamY(BossIntroDiffY);
+        easeX.Start(centerX + myRes * moveInX, centerX + myRes * introCamOffSetX, 200);
+        easeY.Start(centerY + moveInY, introCamOffSetY + (int)centerY, 200);
+        game.CheckStartDeadSecondPlayer();
+        MovePlayersToStart();
+        SetPlayersStatus(Player.PLAY);
+        game.PauseGame(this, runPlayersDuringIntro);
+        main.GetBlackbars().ShowBars();
+        SetupPlayersAndWall();
+        main.GetFade().FadeOut(null, 120);
+        StartIntroStage("moveIn");
+        FollowCameraEases();
+        game.hud.skipButton.Enable();
+    }
+
+    void DoIntroMoveIn()
+    {
+        FollowCameraEases();
+        if (time > 139)
+            StartBountyFoundStage();
+    }
+
+    void DoIntroStart()
+    {
+        if (time == 1)
+            IntroStart();
+        else if (time <= 50)
+            IntroMoveInCamera();
+        else if (time >= 52)
+        {
+            SetupPlayersAndWall();
+            StartBountyFoundStage();
+        }
+    }
+
+    void StartBountyFoundStage()
+    {
+        IntroStartBountyFound(AreaNumber);
+        StartIntroStage("bountyFound");
+    }
+
+    void DoIntroBountyFound()
+    {
+        FollowCameraEases();
+        if (!(audiosource?.Time >= 1 || time > 240))
+            return;
+        game.showMessage.Show("BountyFound", 0);
+        SetAnim("intro");
+        animate = true;
+        StartIntroStage("startBountyMusic");
+    }
+
+    /// <summary>The last stage: name, health bar and opening line, then the camera goes back to the hunters.</summary>
+    protected void DoIntroPresent()
+    {
+        if (time <= 50)
+            FollowCameraEases();
+        if (time == 29)
+        {
+            enemy.SetPos(x, y - yOffset);
+            snd.PlayMenuSound("BountyFound", 1);
+        }
+        DoIntroNameAndBar();
+        if (time == 310)
+        {
+            PlayVoice("Intro" + enemyVersion, showBubble: true, $"bounty{AreaNumber}-{main.gameData.levelNr + 1}");
+            if (anims.ContainsKey("introtalk"))
+                SetAnim("introtalk");
+        }
+        DoIntroHandOver(time - extraIntroTime);
+
+        bool jingleOver = audiosource?.Time >= 9 || (time > 400 && audiosource?.IsPlaying != true);
+        if (jingleOver && !introDone)
+        {
+            introDone = true;
+            snd.StartBountyMusic(false, AreaNumber);
+        }
+        if (time <= extraIntroTime + 580 || !introDone)
+            return;
+        game.objectMoveCam = controlCam;
+        StartPlay();
+        appear = false;
+        ReturnJingleSource();
+    }
+
+    /// <summary>Types the name from frame 120 of the stage, and fills the bar from 180 to 270.</summary>
+    protected void DoIntroNameAndBar()
+    {
+        if (time == 120)
+            bountyName.StartMessage();
+        if (time == 180)
+            enemyHealthbar.Show(0, x, y - healthbarY, hit: false);
+        if (time is >= 180 and <= 190)
+            enemyHealthbar.SetAlpha((time - 180) / 10f);
+        if (time == 191)
+            StartHealthBoostSound();
+        if (time is >= 191 and <= 270 && time % 4 == 2)
+            enemyHealthbar.SetPart((time - 190) / 80f, 25, countUp: true);
+        bountyName.FrameEvent();
+        enemyHealthbar.BossFrameEvent();
+    }
+
+    void DoIntroHandOver(int cue)
+    {
+        if (cue == 470)
+        {
+            main.GetBlackbars().FadeOut(30);
+            if (IsTwoPlayerArcade)
+                bountyName.StartFadeOut();
+        }
+        else if (cue == 500)
+        {
+            game.UnPauseGame();
+            SetCanBeHurt(true);
+            game.hud.skipButton.Disable();
+            camPos = smoothCamPos = GetCamPos(instant: true);
+            EaseCameraTo(camPos.X, camPos.Y, 80);
+        }
+        else if (cue > 500)
+        {
+            camPos = GetCamPos(instant: true);
+            easeX.UpdateEndValue(camPos.X);
+            easeY.UpdateEndValue(camPos.Y);
+            FollowCameraEases();
+        }
+    }
+
+    public virtual void SkipIntro()
+    {
+        enemy.SetPos(x, y - yOffset);
+        StartBossContinueHealthbar();
+        enemyHealthbar.SetAlpha(1);
+        game.UnPauseGame();
+        SetCanBeHurt(true);
+        game.objectMoveCam = controlCam;
+        MovePlayersToStart();
+        main.GetBlackbars().FadeOut(30);
+        main.GetFade().Kill();
+
+        // Starting from the checkpoint costs a continue, which a skip must not.
+        game.AddContinue();
+        StartFromCheckpoint();
+    }
+
+    public override void StartFromCheckpoint()
+    {
+        game.InstantCamWalls();
+        SetAnim("idle");
+        StartPlay();
+        enemy.SetPos(x, y);
+        AddStartWall();
+        appear = false;
+        game.RemoveContinue();
+        main.mainMenu.canChangePlayers = true;
+        game.timerActive = true;
+        StartBossContinueHealthbar();
+
+        if (game.continueDeaths == 2 || (game.continueDeaths > 2 && Random.Value() > 0.5f))
+            game.GetRandomPlayer().StartVoiceDelayed("RestartBoss", 40, replace: false, 10, 0.5f);
+        if (snd.playingBountyMusic)
+            snd.SetGameMusicVolume(1);
+        else
+            snd.StartBountyMusic(true, AreaNumber);
+    }
+
+    protected virtual void SetupPlayersAndWall()
+    {
+        game.CheckStartDeadSecondPlayer();
+        if (game.playerOnA)
+            game.player.MovePausedPlayerToPoint(playerStartX + 10, playerStartY, playerStartDir);
+        if (game.playerOnB)
+            game.playerB.MovePausedPlayerToPoint(playerStartX - 10, playerStartY, playerStartDir);
+        game.CheckpointFullHealth();
+        AddStartWall();
+        game.SetCheckpoint(checkpointId, storeItems: true, atBoss: true);
+    }
+
+    protected virtual void AddStartWall()
+    {
+        if (hiddenRect != default)
+            game.AddHiddenAreaX(hiddenRect);
+    }
+
+    /// <summary>Where the camera belongs during the fight: x in screen pixels, y in game pixels.</summary>
+    protected virtual Vector2 GetCamPos(bool instant) => game.GetCamValues();
+
+    public virtual void StartPlay()
+    {
+        status = "startPlay";
+        time = 0;
+        SetCanBeHurt(true);
+        game.bountyDead = false;
+    }
+
+    /// <param name="top">In front of the letterbox.</param>
+    public void StartBossHealthbar(bool top)
+    {
+        enemyHealthbar.StartBossBar(top);
+        bountyName.SetBossPos(top);
+    }
+
+    /// <summary>Shows the name and the full bar at once, for a fight that starts without its intro.</summary>
+    public void StartBossContinueHealthbar()
+    {
+        StartBossHealthbar(top: false);
+        bountyName.StartMessageInstant();
+        bountyName.SetBossPos(false);
+        if (IsTwoPlayerArcade)
+            bountyName.SetAlpha(0);
+        enemyHealthbar.SetHealth(1, hit: false);
+    }
+
+    protected void IntroMoveInCamera()
+    {
+        snd.SetMusicSpeed(1 - time / 50f);
+        FollowCameraEases();
+    }
+
+    protected void IntroStartBountyFound(int areaNumber)
+    {
+        if (introPlayed)
+            return;
+        introPlayed = true;
+        snd.PreloadBountyMusic(areaNumber);
+        audiosource ??= snd.GetEnemyAudioSource();
+        if (audiosource is null)
+            return;
+        audiosource.Clip = main.Runtime.Assets.LoadClip($"Audio/Music/BountyArea{areaNumber}/BountyIntro");
+        audiosource.Volume = snd.musicVolume;
+        audiosource.Play();
+    }
+
+    protected void StartHealthBoostSound() => snd.PlayMenuSound("HealthBoost", 1);
+
+    protected void StartIntroStage(string stage)
+    {
+        introStatus = stage;
+        time = 0;
+    }
+
+    protected void EaseCameraTo(float camX, float camY, int frames)
+    {
+        easeX.Start(game.camX, camX, frames);
+        easeY.Start(game.camY, camY, frames);
+    }
+
+    protected void FollowCameraEases()
+    {
+        game.camX = easeX.FrameEvent();
+        game.camY = easeY.FrameEvent();
+    }
+
+    protected void MovePlayersToStart()
+    {
+        if (game.playerOnA)
+            game.player.MoveToPoint(GetX() + 10, GetY(), GetDir());
+        if (game.playerOnB)
+            game.playerB.MoveToPoint(GetX() - 10, GetY(), GetDir());
+    }
+
+    protected void ReturnJingleSource()
+    {
+        if (audiosource is not null)
+            snd.ReturnEnemyLoop(audiosource, false);
+        audiosource = null;
+    }
+
+    void SetPlayersStatus(string gameStatus)
+    {
+        if (game.playerOnA)
+            game.player.gameStatus = gameStatus;
+        if (game.playerOnB)
+            game.playerB.gameStatus = gameStatus;
+    }
+
+    float IntroCamX(int offset) =>
+        MathF.Min((x + offset) * myRes - gfx.screenWidth / 2, myRes * gfx.levelWidth - gfx.screenWidth);
+
+    float IntroCamY(int offset) => y + offset - 48 - game.camHeight / 2;
+}

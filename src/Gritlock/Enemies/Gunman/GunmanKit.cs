@@ -1,0 +1,186 @@
+namespace Gritlock;
+
+/// <summary>What one version of the gunman carries and can do.</summary>
+sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
+{
+    const string Guns = "Audio/Enemies/Enemies/";
+
+    public bool LongAttack { get; init; } = true;
+    public bool Fallable { get; init; } = true;
+    public bool CanGetUp { get; init; } = true;
+    public bool CanDuck { get; init; }
+    public bool Jumpable { get; init; }
+    public string RunAnim { get; init; } = "run";
+    public string StandAnim { get; init; } = "stand";
+    public string GetUpAnim { get; init; } = "getup";
+    public int CloseDist { get; init; } = 40;
+    public int LongDist { get; init; } = 212;
+    public int AttackDistY { get; init; } = 32;
+    public int AttackFrequency { get; init; } = 50;
+
+    /// <summary>The level clips he needs, each an id and an address.</summary>
+    public (string Id, string Address)[] Clips { get; init; } = [];
+
+    /// <summary>A hunter's weapon whose clips he shares.</summary>
+    public string? WeaponClips { get; init; }
+
+    public static GunmanKit For(int version, int alternative) =>
+        version switch
+        {
+            1 => new("pistol") { CanDuck = true, StandAnim = alternative == 3 ? "autoshotgunidle" : "stand" },
+            2 => new("uzi", 0.9f)
+            {
+                StandAnim = "akidle",
+                Clips = [Clip("EnemyUziLoop", "Enemy_Uzi_Loop"), Clip("EnemyUziEnd", "Enemy_Uzi_End")],
+            },
+            3 => new("shotgun")
+            {
+                StandAnim = alternative == 0 ? "idleturn" : "stand",
+                Clips = [Clip("Shotgun_attack", "Enemy3Shotgun"), Clip("ReloadShotgun")],
+            },
+            4 => new("molotov", 1.7f)
+            {
+                Fallable = false,
+                AttackDistY = 64,
+                AttackFrequency = 60,
+                GetUpAnim = "meleegetup",
+                Clips =
+                [
+                    Clip("EnemyFireball"),
+                    Clip("MolotovThrow", "Molotov_Throw"),
+                    Clip("MolotovBurn", "Molotov_Burn"),
+                ],
+            },
+            5 => Plodder("chain") with { CloseDist = 50, StandAnim = "knifeidle" },
+            6 => Brawler("knife", 1.7f, "knifeidle") with
+            {
+                Clips = [Clip("Butterfly_idle"), Clip("Butterfly_attack")],
+            },
+            7 when alternative is 5 or 8 => Brawler("katana", 2, "katanaIdle") with
+            {
+                RunAnim = "runfast",
+                Clips = [Clip("KatanaHitEnemies"), Clip("KatanaSwooshEnemies")],
+            },
+            7 => Brawler("bat", alternative is 3 or 6 ? 1.2f : 1.8f, "batidle") with
+            {
+                RunAnim = "runfast",
+                Clips = alternative switch
+                {
+                    0 => [WeaponClip("BaseballBat")],
+                    2 or 4 or 7 => [WeaponClip("CrowbarBat")],
+                    _ => [],
+                },
+            },
+            8 => new("kg9", alternative == 3 ? 0.6f : 0.9f) { Clips = [Clip("EnemyKG9")] },
+            9 => Revolver("revolver") with { StandAnim = "revolveridle" },
+            10 => new("sawedoff")
+            {
+                StandAnim = "sawedoffidle",
+                Clips = [Clip("Enemy_Sawed_Off", "Sawed_Off"), Clip("Sawed_Off_Load1"), Clip("Sawed_Off_Load2")],
+            },
+            11 => new("hockeystick") { LongAttack = false, CanGetUp = false },
+            12 => Heavy("m60") with
+            {
+                CanDuck = true,
+                Clips = [Clip("EnemyM60Loop", "M60Loop_Enemy"), Clip("EnemyM60End", "M60End_Enemy")],
+            },
+            13 or 29 => new("steyr", 0.9f)
+            {
+                CanDuck = true,
+                Jumpable = true,
+                StandAnim = version == 13 ? "idlepingpong" : "idlewatch",
+                Clips = [Clip("EnemySteyrLoop"), Clip("EnemySteyrEnd")],
+            },
+            14 => Heavy("minigun") with
+            {
+                Clips =
+                [
+                    Clip("EnemyMinigunStart", "MinigunStart"),
+                    Clip("EnemyMinigunLoop", "MinigunLoop"),
+                    Clip("EnemyMinigunStop", "MinigunStop"),
+                ],
+            },
+            15 => new("dualpistol")
+            {
+                CanDuck = true,
+                StandAnim = "idlepingpong",
+                Clips = [Clip("DualPistols")],
+            },
+            16 => new("m82", 0.4f)
+            {
+                LongDist = 800,
+                AttackFrequency = 10,
+                StandAnim = "m82idle",
+                Clips = [Clip("EnemyM82", "Pounder"), Clip("EnemyPreM82", "PounderPre"), Clip("ChainWhip")],
+            },
+            17 => Heavy("stinger") with { GetUpAnim = "stingergetup" },
+            20 => Heavy("flash") with { WeaponClips = "law", Clips = [Clip("ChainWhip")] },
+            23 => Heavy("grenadelauncher") with { Clips = [WeaponClip("Thumper")] },
+            24 => Revolver("automag"),
+            28 => new("law")
+            {
+                CanDuck = true,
+                StandAnim = "idlewatch2",
+                WeaponClips = "law",
+            },
+            34 => new("autoshotgun")
+            {
+                StandAnim = "autoshotgunidle",
+                Clips = [Clip("Enemy_Autoshotgun", "Autoshotgun")],
+            },
+            36 => new("blaster")
+            {
+                CanDuck = true,
+                StandAnim = "autoshotgunidle",
+                WeaponClips = "blaster",
+            },
+            100 or 101 => Plodder("baton"),
+            _ => new("pistol") { CanGetUp = false },
+        };
+
+    /// <summary>The frames of the armoured sheet that come off: the helmet, which stays, and the plates.</summary>
+    public static (int[] Stay, int[] Leave)? ArmorPieces(int version, int alternative) =>
+        (version, alternative) switch
+        {
+            (3, _) => ([31, 32], [33, 34, 35, 36, 37, 38]),
+            (7, 3 or 6) => ([29, 30], [31, 32, 33, 34, 35, 36]),
+            (7, 5) => ([28, 29], [30, 31, 32, 33, 34, 35]),
+            (8, 3) => ([32, 33], [34, 35]),
+            (11, 2) => ([29, 30], [31, 24, 25, 26, 27, 28]),
+            (12, 0) => ([25, 26], [27, 28, 29, 30, 31, 32]),
+            (13, _) => ([33, 34], [35, 36, 37]),
+            (14, _) => ([24], [25, 26, 27, 28]),
+            (17, _) => ([27], [26, 28, 29, 30, 31, 32, 33]),
+            (20, _) => ([24], [25, 26, 27, 28, 29]),
+            (23, _) => ([22, 23], [24, 25, 26, 27, 28, 29]),
+            (24, _) => ([38, 39], [40, 41, 42, 43, 44, 45]),
+            (29, _) => ([33, 34], [35, 36, 37, 38, 39, 40]),
+            _ => null,
+        };
+
+    public static (string Id, string Address) Clip(string id, string? file = null) => (id, Guns + (file ?? id));
+
+    public static (string Id, string Address) WeaponClip(string id) => (id, "Audio/Weapons/" + id);
+
+    static GunmanKit Brawler(string weapon, float runSpeed, string standAnim) =>
+        new(weapon, runSpeed)
+        {
+            LongAttack = false,
+            Jumpable = true,
+            StandAnim = standAnim,
+            GetUpAnim = "meleegetup",
+        };
+
+    static GunmanKit Plodder(string weapon) =>
+        new(weapon, 0.4f)
+        {
+            LongAttack = false,
+            Fallable = false,
+            CanGetUp = false,
+        };
+
+    static GunmanKit Heavy(string gun) => new(gun, 0) { Fallable = false, GetUpAnim = "stillgetup" };
+
+    static GunmanKit Revolver(string gun) =>
+        new(gun) { CanDuck = true, Clips = [Clip("Revolver"), Clip("RevolverReload", "Revolver_Reload")] };
+}
