@@ -12,8 +12,8 @@ all.SetAction(given => BakeAll(given.GetRequiredValue(outFolder), given.GetValue
 var asset = new Argument<string>("asset") { Description = "A path as the game asks for it, such as Effects/effects." };
 var outFile = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
 var scale = new Option<int>("--scale") { Description = "Enlargement of a sheet.", DefaultValueFactory = _ => 3 };
-var from = new Option<int>("--from") { Description = "The first frame to show." };
-var to = new Option<int>("--to") { Description = "The last frame to show.", DefaultValueFactory = _ => int.MaxValue };
+var from = new Option<int>("--from") { Description = "The first frame, or a level's first x." };
+var to = new Option<int>("--to") { Description = "The last frame or x.", DefaultValueFactory = _ => int.MaxValue };
 var preview = new Command("preview", "Draw an asset for the eye.") { asset, outFile, scale, from, to };
 preview.SetAction(given =>
 {

@@ -1,0 +1,160 @@
+namespace Gritlock.Art.Scenery;
+
+/// <summary>Skies, and the city against them.</summary>
+public static class Skylines
+{
+    /// <summary>Bands from the zenith down to a horizon's tone, crossed by long clouds that are lit from below.</summary>
+    public static Stage Sky(this Stage stage, Ramp ramp, int horizon, float horizonTone, float clouds)
+    {
+        stage.Canvas.Paint(
+            stage.Canvas.All,
+            (x, y) =>
+            {
+                float tone = horizonTone * MathF.Pow(Math.Clamp((y + 24f) / (horizon + 24), 0, 1), 1.35f);
+                float Cloud(int row) => Noise.Rough(x / 110f + row / 40f, row / 15f, 21) - (1 - clouds);
+                if (Cloud(y) > 0)
+                    tone +=
+                        Cloud(y + 2) <= 0 ? 1.2f
+                        : Cloud(y + 6) <= 0 ? 0.2f
+                        : -0.9f;
+                else if (tone < 2.5f && Noise.At(x, y, 4) < 0.0016f)
+                    return Bone[1 + (x & 1)].Lit;
+                return ramp[Math.Max(Noise.Band(tone, x, y, 0.45f), 0)];
+            }
+        );
+        return stage;
+    }
+
+    public static Stage Moon(this Stage stage, int x, int y, int radius, Ramp ramp)
+    {
+        var disc = Disc(V(x, y), radius);
+        stage.Canvas.Paint(
+            disc,
+            (column, row) =>
+            {
+                bool sea = Noise.Rough(column / 9f, row / 8f, 12) < 0.42f;
+                bool limb = !disc.Has(column - radius / 4, row + radius / 8);
+                return ramp[4 - (sea ? 1 : 0) - (limb ? 1 : 0)].Lit;
+            }
+        );
+        return stage.Light(x, y, radius * 3.2f, radius * 3.2f, ramp, 0.55f);
+    }
+
+    /// <summary>A column of smoke that leans with the wind, glowing at its foot.</summary>
+    public static Stage Plume(this Stage stage, int x, int foot, int height, Ramp sky)
+    {
+        for (int rise = height; rise > 0; rise -= 5)
+        {
+            float part = (float)rise / height;
+            float radius = 5 + part * 20 + Noise.At(x, rise) * 5;
+            var at = V(x + part * part * height * 0.5f + (Noise.At(rise, x) - 0.5f) * radius, foot - rise);
+            int tone = (int)(2.4f + MathF.Pow(1 - part, 2.5f) * 4.5f);
+            stage.Canvas.Paint(
+                Disc(at, radius),
+                (column, y) => sky[tone + (Vector2.Distance(V(column, y), at - V(-1, 3)) > radius ? 1 : 0)]
+            );
+        }
+        return stage;
+    }
+
+    /// <summary>A rank of towers on a base line, with a share of their windows lit, fading into the glow at their feet.</summary>
+    public static Stage Towers(
+        this Stage stage,
+        int foot,
+        int lowest,
+        int tallest,
+        Ink body,
+        float lit,
+        int seed,
+        int scale = 1
+    )
+    {
+        var dice = new Dice(seed);
+        var canvas = stage.Canvas;
+        for (int x = canvas.Left - 10; x < canvas.Left + canvas.Width; )
+        {
+            int width = dice.Range(18, 40) * scale;
+            int top = foot - (int)float.Lerp(lowest, tallest, MathF.Pow(dice.Range(0f, 1f), 1.7f));
+            stage.Tower(x, top, width, foot, body, lit * dice.Range(0.2f, 1.6f), dice.Range(0, 1000), scale);
+            x += width + dice.Range(-4, 12) * scale;
+        }
+        canvas.Flat(Box(canvas.Left, foot, canvas.Width, canvas.Height), body + 1);
+        return stage;
+    }
+
+    /// <summary>Gabled houses among trees.</summary>
+    public static Stage Suburb(this Stage stage, int foot, Ink body, int seed)
+    {
+        var dice = new Dice(seed);
+        var canvas = stage.Canvas;
+        for (int x = 0; x < canvas.Width; x += dice.Range(60, 110))
+        {
+            for (int tuft = 0; tuft < 9; tuft++)
+                canvas.Solid(
+                    Disc(V(x - 18 + dice.Range(-16, 16), foot - dice.Range(8, 62)), dice.Range(8, 15)),
+                    body,
+                    shadow: false
+                );
+            int eaves = foot - dice.Range(28, 50);
+            canvas.Solid(
+                Polygon(x, foot, x, eaves, x - 5, eaves, x + 25, eaves - 22, x + 55, eaves, x + 50, eaves, x + 50, foot)
+                    | Box(x + 36, eaves - 22, 6, 16),
+                body - 1,
+                shadow: false
+            );
+            for (int window = x + 8; window < x + 44; window += 14)
+                canvas.Rect(window, eaves + 7, 6, 8, dice.Range(0, 3) == 0 ? Gold[1].Lit : body);
+        }
+        canvas.Flat(Box(0, foot, canvas.Width, canvas.Height), body - 1);
+        return stage;
+    }
+
+    static void Tower(this Stage stage, int x, int top, int width, int foot, Ink body, float lit, int seed, int scale)
+    {
+        var shaft = Box(x, top, width, foot - top);
+        float middle = x + width / 2;
+        var crown = (seed % 5) switch
+        {
+            0 => Box(x + width / 6, top - 7 * scale, width * 2 / 3, 7 * scale)
+                | Box(x + width / 3, top - 13 * scale, width / 3, 7 * scale),
+            1 => Polygon(x, top, x + width, top, x + width, top - width * 0.4f),
+            2 => Box(x + 3, top - 3 * scale, width / 3, 3 * scale) | Box(x + width - 6, top - 9 * scale, 1, 9 * scale),
+            3 => Polygon(x + 3, top, middle, top - width * 0.55f, x + width - 3, top),
+            _ => Box(middle - 4 * scale, top - 9 * scale, 8 * scale, 6 * scale)
+                | Box(middle - 3 * scale, top - 3 * scale, 6 * scale, 3 * scale).Where((column, _) => column % 3 == 0),
+        };
+        var outline = shaft | crown;
+        var glow =
+            seed % 7 == 0 ? Teal
+            : seed % 3 == 0 ? Rust
+            : Gold;
+        var (across, down) = (2 + scale + seed % 2, 2 + scale * 2);
+        stage.Canvas.Paint(
+            outline,
+            (column, y) =>
+            {
+                var (bay, storey) = ((column - x - 2) / across, (y - top) / down);
+                bool window =
+                    storey > 0
+                    && column > x + 1
+                    && column < x + width - 3
+                    && (column - x - 2) % across < scale + seed % 2
+                    && (y - top) % down < scale + 1;
+                if (
+                    window
+                    && Noise.At(bay, storey, seed) * 0.6f + Noise.At(bay / 4, storey, seed + 1) * 0.4f
+                        < MathF.Sqrt(lit) * 0.7f
+                )
+                    return glow[Noise.At(storey, bay) < 0.3f ? 2 : 1].Lit;
+                float haze = MathF.Max(1.2f - (foot - y) / (46f * scale), 0);
+                bool edge = !outline.Has(column + scale, y);
+                return body + Math.Max(Noise.Band(haze, column, y), edge || (window && scale > 1) ? 1 : 0);
+            }
+        );
+        if (seed % 5 is 0 or 3)
+        {
+            int tip = (int)crown.Min.Y - 10 * scale;
+            stage.Canvas.Rect((int)middle, tip, 1, 11 * scale, body).Rect((int)middle, tip, 1, 1, Red[3].Lit);
+        }
+    }
+}

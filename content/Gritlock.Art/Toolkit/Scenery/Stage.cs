@@ -1,0 +1,122 @@
+using Gritlock.Engine;
+
+namespace Gritlock.Art.Scenery;
+
+/// <summary>
+/// One layer of scenery and the light that falls on it. The kit paints on it from back to front. Things that stand
+/// take the y of the floor under them; things on a wall take their top-left corner.
+/// </summary>
+public sealed class Stage(Canvas canvas, Lighting lighting)
+{
+    const int StripWidth = 512;
+
+    /// <summary>A reflection is squashed by this much, so that signs high on a wall still show in the road.</summary>
+    const float Squash = 1.9f;
+
+    readonly List<(int Left, int Right, int Top, int Horizon, int Bottom)> wet = [];
+
+    public Stage(int width, int height)
+        : this(new Canvas(width, height), new Lighting()) { }
+
+    public Canvas Canvas => canvas;
+    public Lighting Lighting => lighting;
+
+    /// <summary>Whether light shows as a haze where nothing is painted. Only one layer of a picture should.</summary>
+    public bool Hazy { get; init; } = true;
+
+    /// <summary>Throws an oval pool of light.</summary>
+    public Stage Light(float x, float y, float reachX, float reachY, Ramp color, float strength = 1)
+    {
+        lighting.Add(new Light(V(x, y), V(reachX, reachY), color, strength));
+        return this;
+    }
+
+    /// <summary>Throws a cone of light: 0 degrees is straight down, 90 to the right.</summary>
+    public Stage Beam(float x, float y, float reach, Ramp color, float degrees = 0, float spread = 0.5f)
+    {
+        lighting.Add(new Light(V(x, y), V(reach, reach), color, 0.8f, Toward(degrees), spread));
+        return this;
+    }
+
+    /// <summary>Makes the ground from one height to another mirror what stands above a floor.</summary>
+    public Stage Wet(int x, int width, int floor, int top, int bottom)
+    {
+        wet.Add((x, x + width, top, floor, bottom));
+        return this;
+    }
+
+    /// <summary>
+    /// Saves the lit layer as pictures "path0", "path1" and so on, and gives their places in a template. Trimming
+    /// leaves out their empty rows.
+    /// </summary>
+    public List<TemplatePiece> Save(Output output, string path, string layer, int order, bool trim = true)
+    {
+        var pieces = new List<TemplatePiece>();
+        for (int left = canvas.Left; left < canvas.Left + canvas.Width; left += StripWidth)
+        {
+            int width = Math.Min(StripWidth, canvas.Left + canvas.Width - left);
+            var pixels = Render(left, width);
+            int first = Array.FindIndex(pixels, pixel => pixel.A > 0);
+            if (first < 0)
+                continue;
+            var (top, bottom) = trim
+                ? (first / width, Array.FindLastIndex(pixels, pixel => pixel.A > 0) / width + 1)
+                : (0, canvas.Height);
+            string name = path + pieces.Count;
+            output.Picture(name, width, bottom - top, pixels.AsSpan((top * width)..(bottom * width)));
+            pieces.Add(new TemplatePiece(name, 0, left, canvas.Top + top, layer, order));
+        }
+        return pieces;
+    }
+
+    Pixel[] Render(int left, int width)
+    {
+        var light = lighting.Over(left, canvas.Top, width, canvas.Height);
+        var pixels = new Pixel[light.Length];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Lit(canvas[left + i % width, canvas.Top + i / width], light[i]);
+        foreach (var strip in wet)
+        {
+            for (int y = strip.Top; y < Math.Min(strip.Bottom, canvas.Top + canvas.Height); y++)
+            {
+                for (int x = Math.Max(strip.Left, left); x < Math.Min(strip.Right, left + width); x++)
+                {
+                    int ripple = (int)((Noise.At(x / 24, y, 3) - 0.5f) * (3 + (y - strip.Top) / 7f));
+                    int row = Math.Max(strip.Horizon - 4 - (int)((y - strip.Top) * Squash) - canvas.Top, 0);
+                    var above = pixels[row * width + Math.Clamp(x - left + ripple, 0, width - 1)];
+                    ref var ground = ref pixels[(y - canvas.Top) * width + x - left];
+                    ground = Reflected(ground, above, x, y);
+                }
+            }
+        }
+        return pixels;
+    }
+
+    Pixel Lit(Ink ink, Vector3 light)
+    {
+        if (ink.Glows || light == Vector3.Zero)
+            return ink.ToPixel();
+        if (!ink.IsNone)
+            return Pack(Unpack(ink.ToPixel()) * (Vector3.One + light * 1.45f) + light * 22, ink.ToPixel().A);
+        float brightest = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return Hazy ? Pack(light / brightest * 255, (byte)MathF.Min(brightest * 40, 90)) : default;
+    }
+
+    // Puddles mirror everything; the damp road between them only what is bright.
+    static Pixel Reflected(Pixel ground, Pixel above, int x, int y)
+    {
+        var color = above.A < 255 ? Unpack(NightSky[4].ToPixel()) : Unpack(above);
+        bool puddle = Noise.Rough(x / 70f, y / 9f, 11) > 0.52f;
+        float brightness = MathF.Max(color.X, MathF.Max(color.Y, color.Z)) / 255;
+        float share = puddle ? 0.3f + brightness * 0.25f : brightness * (Noise.At(x / 5, y, 5) < 0.6f ? 0.3f : 0.12f);
+        return Pack(Vector3.Lerp(Unpack(ground), color, MathF.Round(share * (y % 3 == 0 ? 7 : 12)) / 12), ground.A);
+    }
+
+    static Vector3 Unpack(Pixel pixel) => new(pixel.R, pixel.G, pixel.B);
+
+    static Pixel Pack(Vector3 color, byte alpha)
+    {
+        color = Vector3.Min(color, new Vector3(255));
+        return new Pixel((byte)color.X, (byte)color.Y, (byte)color.Z, alpha);
+    }
+}

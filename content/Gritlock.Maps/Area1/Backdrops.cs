@@ -1,0 +1,70 @@
+namespace Gritlock.Maps;
+
+/// <summary>A clear night over the suburbs, with downtown far off.</summary>
+public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
+{
+    protected override void PaintSky(Stage stage) =>
+        stage.Sky(NightSky, Horizon, 7, clouds: 0.36f).Moon(350, 62, 26, SkinPale);
+
+    protected override void PaintFar(Stage stage) =>
+        stage
+            .Towers(Horizon + 20, 40, 120, NightSky[4], 0.04f, seed: 3)
+            .Towers(Horizon + 30, 30, 80, NightSky[3], 0.1f, seed: 4);
+
+    protected override void PaintMiddle(Stage stage) => stage.Suburb(MiddleHorizon - 14, Haze[1], seed: 5);
+}
+
+/// <summary>Deep among the towers, under low cloud.</summary>
+public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4")
+{
+    protected override void PaintSky(Stage stage) => stage.Sky(NightSky, Horizon, 8, clouds: 0.52f);
+
+    protected override void PaintFar(Stage stage) =>
+        stage
+            .Towers(Horizon + 30, 90, 200, NightSky[4], 0.05f, seed: 6)
+            .Towers(Horizon + 40, 60, 150, NightSky[3], 0.12f, seed: 7);
+
+    protected override void PaintMiddle(Stage stage) =>
+        stage.Towers(MiddleHorizon + 30, 90, 230, Haze[0], 0.12f, seed: 8, scale: 2);
+}
+
+/// <summary>The night of the riots: smoke stands over the city, and searchlights sweep it.</summary>
+public sealed class RiotBackdrop() : BackdropRecipe("area1/level5")
+{
+    protected override void PaintSky(Stage stage) =>
+        stage.Sky(NightSky, Horizon - 20, 9, clouds: 0.42f).Moon(330, 50, 24, SkinPale);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon, 50, 130, NightSky[5], 0.02f, seed: 11);
+        foreach (int x in (int[])[120, 470, 640, 770, 930])
+            stage.Plume(x, Horizon - 30, 130 + x % 50, NightSky).Light(x, Horizon - 40, 70, 60, Flame, 0.8f);
+        stage.Towers(Horizon + 10, 40, 110, NightSky[3], 0.12f, seed: 12);
+        stage.Beam(250, Horizon - 30, 220, Ice, 160, 0.07f).Beam(560, Horizon - 30, 220, Ice, 205, 0.07f);
+    }
+
+    protected override void PaintMiddle(Stage stage)
+    {
+        stage.Towers(MiddleHorizon + 10, 46, 120, Haze[0], 0.1f, seed: 13, scale: 2);
+        for (int x = 700; x < 2300; x += 260)
+            stage.Light(x, MiddleHorizon, 130, 90, Flame, 0.8f);
+    }
+}
+
+/// <summary>The whole city alight.</summary>
+public sealed class InfernoBackdrop() : BackdropRecipe("area1/level5a")
+{
+    protected override void PaintSky(Stage stage) =>
+        stage.Sky(FireSky, Horizon - 10, 9, clouds: 0.5f).Moon(140, 56, 22, Rust);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon + 10, 60, 140, FireSky[4], 0.02f, seed: 14);
+        for (int x = 60; x < 1100; x += 130)
+            stage.Plume(x, Horizon - 20, 140 + x % 60, FireSky).Light(x, Horizon - 30, 70, 70, Flame);
+        stage.Towers(Horizon + 20, 40, 110, FireSky[2], 0.16f, seed: 15);
+    }
+
+    protected override void PaintMiddle(Stage stage) =>
+        stage.Towers(MiddleHorizon + 10, 50, 150, FireSky[1], 0.2f, seed: 16, scale: 2);
+}

@@ -1,0 +1,120 @@
+using Gritlock.Engine;
+using static Gritlock.Maps.TileMap;
+
+namespace Gritlock.Maps;
+
+/// <summary>Every level has a sound map, enough to kill and find, and a route that a hunter can follow.</summary>
+public sealed class LevelCheck : ContentCheck
+{
+    const int HighestJump = 64;
+    const int LongestJump = 88;
+    const int HunterHeight = 40;
+    const int CheckpointRunway = 140;
+    const int Stashes = 3;
+
+    // The kills that the game asks for, by area and level.
+    // csharpier-ignore
+    static readonly int[,] StoryKills =
+        { { 30, 50, 45, 55, 60 }, { 40, 80, 30, 70, 60 }, { 45, 50, 65, 42, 80 }, { 48, 32, 82, 50, 99 } };
+
+    // csharpier-ignore
+    static readonly int[,] ArcadeKills =
+        { { 70, 90, 65, 60, 90 }, { 55, 99, 30, 80, 85 }, { 70, 60, 80, 60, 80 }, { 85, 80, 70, 60, 99 } };
+
+    public override IEnumerable<string> Problems(Assets assets) =>
+        LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name)));
+
+    public static IEnumerable<string> Problems(LevelFiles level)
+    {
+        int size = level.Map.Width * level.Map.Height;
+        var problems =
+            level.Map.Tiles.Length != size || (level.Map.Tint?.Length ?? size) != size
+                ? ["its grids do not match its size"]
+                : MapProblems(level.Map)
+                    .Concat(ListProblems(level, level.Story, StoryKills).Select(problem => $"in story mode {problem}"))
+                    .Concat(
+                        ListProblems(level, level.Arcade, ArcadeKills).Select(problem => $"in arcade mode {problem}")
+                    )
+                    .Concat(RouteProblems(level.Map, level.Route));
+        return problems.Select(problem => $"Level {level.Name}: {problem}");
+    }
+
+    static IEnumerable<string> MapProblems(TileMap map)
+    {
+        bool IsPlainFloor(int x, int y) => y % TileSize == 0 && map.At(x, y) is 1 or 2 or 7;
+
+        if (
+            map.StartX % TileSize != TileSize / 2
+            || !IsPlainFloor(map.StartX, map.StartY)
+            || map.At(map.StartX, map.StartY - 1) != 0
+        )
+            yield return "the start is not on the middle of a free floor tile";
+        foreach (int code in map.Tiles.Distinct())
+        {
+            if (code is not (>= 0 and <= 13 or >= 30 and <= 38 or >= 50 and <= 55 or >= 96 and <= 99))
+                yield return $"{code} is no tile material";
+        }
+        if (map.Tint?.Distinct().Count(tint => tint != 0) > 255)
+            yield return "it has more than 255 tints";
+        foreach (var (x, y) in map.Covers.Chunk(2).Select(pair => (pair[0] * TileSize, pair[^1] * TileSize)))
+        {
+            if (map.At(x, y) is not (0 or 50) || !IsPlainFloor(x, y + TileSize))
+                yield return $"the cover at ({x}, {y}) is not a free tile on a floor";
+        }
+    }
+
+    static IEnumerable<string> ListProblems(LevelFiles level, Thing[] things, int[,] killTargets)
+    {
+        foreach (var thing in things)
+        {
+            bool stands =
+                thing.Type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
+                || thing.Mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
+            int runway = thing.Type == "checkpoint" ? CheckpointRunway : 0;
+            if (stands && !Enumerable.Range(thing.X, runway + 1).All(x => level.Map.IsFloor(x, thing.Y)))
+                yield return $"the {thing.Type} at ({thing.X}, {thing.Y}) lacks a floor";
+        }
+
+        // An arena, whose name ends in a letter, has neither a kill target nor stashes.
+        if (level.Name is not [var area, '-', var number])
+            yield break;
+        var (enemies, target) = (things.Count(thing => thing.Type == "enemy"), killTargets[area - '1', number - '1']);
+        if (enemies < target)
+            yield return $"{enemies} enemies are too few for {target} kills";
+        int stashes = things.Count(thing => thing.Mode is "continue" or "stash" || thing.Weapon == "continue");
+        if (stashes != Stashes)
+            yield return $"it has {stashes} stashes";
+    }
+
+    static IEnumerable<string> RouteProblems(TileMap map, Waypoint[] route) =>
+        from leg in route.Zip(route.Skip(1))
+        where !map.IsFloor(leg.Second.X, leg.Second.Y) || !Reaches(map, leg.First, leg.Second)
+        select $"no hunter gets from ({leg.First.X}, {leg.First.Y}) to ({leg.Second.X}, {leg.Second.Y})";
+
+    static bool Reaches(TileMap map, Waypoint from, Waypoint to)
+    {
+        bool Fits(int x, int y) =>
+            !map.IsWall(x, y - 1) && !map.IsWall(x, y - HunterHeight / 2) && !map.IsWall(x, y - HunterHeight);
+        var across = Enumerable
+            .Range(0, Math.Abs(to.X - from.X) + 1)
+            .Select(step => from.X + step * Math.Sign(to.X - from.X));
+
+        int rise = from.Y - to.Y;
+        if (to.Do == Move.Jump)
+        {
+            return rise <= HighestJump
+                && Math.Abs(to.X - from.X) <= LongestJump - Math.Max(rise, 0) / 2
+                && across.All(x => Fits(x, Math.Min(from.Y, to.Y)));
+        }
+        if (to.Do == Move.Drop && map.At(from.X, from.Y) != (int)Tile.Ledge)
+            return false;
+        int y = to.Do == Move.Drop ? map.FloorUnder(from.X, from.Y + TileSize) : from.Y;
+        foreach (int x in across)
+        {
+            if (!Fits(x, y))
+                return false;
+            y = map.FloorUnder(x, y);
+        }
+        return y == to.Y;
+    }
+}

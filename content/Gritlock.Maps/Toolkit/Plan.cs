@@ -1,0 +1,137 @@
+using static Gritlock.Maps.TileMap;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// A level being laid out, in pixels. Whatever can be stood on or hidden in is made here, so that its tiles and its
+/// picture come from one call. Scenery that only shows goes straight onto <see cref="Back"/> or <see cref="Front"/>.
+/// </summary>
+public sealed class Plan
+{
+    readonly string name;
+    readonly TileMap map;
+    readonly List<int> covers = [];
+    readonly List<Thing> story = [];
+    readonly List<Thing> arcade = [];
+    readonly List<Waypoint> route = [];
+
+    public Plan(string name, int columns, int rows, int startX, int startY)
+    {
+        this.name = name;
+        map = new TileMap(columns, rows, startX, startY, new int[columns * rows], null, []);
+        Back = new Stage(columns * TileSize, Bottom);
+        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false };
+        route.Add(new Waypoint(startX, startY, Move.Run));
+    }
+
+    /// <summary>The picture behind the actors.</summary>
+    public Stage Back { get; }
+
+    /// <summary>The picture in front of them.</summary>
+    public Stage Front { get; }
+
+    public int Bottom => map.Height * TileSize;
+
+    /// <summary>Sets the tiles of a rectangle whose edges lie on the grid.</summary>
+    public Plan Fill(int left, int right, int top, int bottom, Tile tile)
+    {
+        if ((left | right | top | bottom) % TileSize != 0)
+            throw new ArgumentException($"x {left} to {right}, y {top} to {bottom} is off the tile grid.");
+        for (int row = top / TileSize; row < bottom / TileSize; row++)
+            map.Tiles.AsSpan(row * map.Width, map.Width)[(left / TileSize)..(right / TileSize)].Fill((int)tile);
+        return this;
+    }
+
+    /// <summary>A pavement and a wet road, solid down to the bottom of the map.</summary>
+    public Plan Street(int left, int right, int floor)
+    {
+        Back.Pavement(left, floor, right - left, Bottom);
+        return Fill(left, right, floor, Bottom, Tile.Solid);
+    }
+
+    /// <summary>A chequered floor, solid down to the bottom of the map.</summary>
+    public Plan Hall(int left, int right, int floor, Ramp ramp)
+    {
+        Back.Chequers(left, floor, right - left, Bottom, ramp);
+        return Fill(left, right, floor, Bottom, Tile.Solid);
+    }
+
+    /// <summary>Solid masonry with a top to stand on. It reaches the bottom of the map unless told otherwise.</summary>
+    public Plan Mass(int left, int right, int top, Ramp ramp, Facing facing, int? bottom = null, Stage? on = null)
+    {
+        (on ?? Back).Terrace(left, top, right - left, bottom ?? Bottom, ramp, facing);
+        return Fill(left, right, top, bottom ?? Bottom, Tile.Solid);
+    }
+
+    /// <summary>Makes the top of something that is already painted a ledge.</summary>
+    public Plan Ledge(int left, int right, int floor)
+    {
+        Back.Canvas.Rect(left, floor, right - left, 1, Steel[3]);
+        return Fill(left, right, floor, floor + TileSize, Tile.Ledge);
+    }
+
+    public Plan Balcony(int left, int right, int floor)
+    {
+        Back.Balcony(left, floor, right - left);
+        return Ledge(left, right, floor);
+    }
+
+    /// <summary>A step three tiles wide and two high.</summary>
+    public Plan Dumpster(int left, int floor, Ramp paint)
+    {
+        Back.Dumpster(left + 24, floor, paint);
+        return Ledge(left, left + 48, floor - 32);
+    }
+
+    /// <summary>A doorway to take cover in, centred on the line between two tiles.</summary>
+    public Plan Doorway(int x, int floor)
+    {
+        Back.Recess(x, floor);
+        return Cover(x - TileSize, x + TileSize, floor);
+    }
+
+    /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>
+    public Plan Cover(int left, int right, int floor)
+    {
+        for (int x = left; x < right; x += TileSize)
+            covers.AddRange(x / TileSize, floor / TileSize - 1);
+        return this;
+    }
+
+    /// <summary>Places things in both modes.</summary>
+    public Plan Place(params IEnumerable<Thing> things) => InStory(things).InArcade(things);
+
+    public Plan InStory(params IEnumerable<Thing> things)
+    {
+        story.AddRange(things);
+        return this;
+    }
+
+    public Plan InArcade(params IEnumerable<Thing> things)
+    {
+        arcade.AddRange(things);
+        return this;
+    }
+
+    /// <summary>Adds a waypoint to the route.</summary>
+    public Plan Then(Move move, int x, int y)
+    {
+        route.Add(new Waypoint(x, y, move));
+        return this;
+    }
+
+    public void Save(Output output)
+    {
+        var finished = map with
+        {
+            Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),
+            Covers = [.. covers],
+        };
+        new LevelFiles(name, finished, [.. story], [.. arcade], [.. route]).Write(output);
+        output.Template(
+            $"levels/{name}/Level_{name}",
+            Back.Save(output, $"levels/{name}/Back", "Level", order: -1000)
+                .Concat(Front.Save(output, $"levels/{name}/Front", "Walls", order: -200))
+        );
+    }
+}

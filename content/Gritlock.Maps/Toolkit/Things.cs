@@ -1,0 +1,105 @@
+namespace Gritlock.Maps;
+
+public enum CrateKind
+{
+    Wooden = 1,
+    Composite = 2,
+    FireBarrel = 3,
+    BlastBarrel = 4,
+    Metal = 5,
+    Unbreakable = 6,
+}
+
+/// <summary>The usual records of an object list. Enemies go by their key: a version, or "version_alternative".</summary>
+public static class Things
+{
+    /// <summary>An enemy that comes at the hunters.</summary>
+    public static Thing Runner(string key, int x, int y) => Foe(key, "run", x, y) with { Fall = true, Jump = true };
+
+    /// <summary>An enemy that holds its ledge.</summary>
+    public static Thing Sentry(string key, int x, int y) => Foe(key, "run", x, y) with { Guard = true };
+
+    /// <summary>An enemy that shoots from the cover that it stands at.</summary>
+    public static Thing Hider(string key, int x, int y) => Foe(key, "hide", x, y) with { Fall = true };
+
+    /// <summary>The stash courier. He runs along each level leg, jumps the others, and boards at the last point.</summary>
+    public static Thing Courier(int x, int y, params (int X, int Y)[] legs)
+    {
+        int Kind(int leg) =>
+            leg == legs.Length - 1 ? 4
+            : legs[leg].Y == (leg == 0 ? y : legs[leg - 1].Y) ? 1
+            : 2;
+        return new("enemy", x, y)
+        {
+            Mode = "stash",
+            VehicleDir = legs[^1].X > x ? 1 : -1,
+            Path = [.. legs.SelectMany((leg, i) => new[] { Kind(i), leg.X, leg.Y })],
+        };
+    }
+
+    public static Thing Crate(CrateKind kind, int x, int y) => new("crate", x, y) { Ver = (int)kind };
+
+    public static Thing ParkedCar(int model, int x, int y, int alarm = 0) =>
+        new("carcrate", x, y) { Ver = model, Alt = alarm };
+
+    /// <summary>A weapon, a throwable or a medkit.</summary>
+    public static Thing Pickup(string kind, int x, int y, int ammo = 0) =>
+        new("pickup", x, y)
+        {
+            Mode = kind,
+            Ammo = ammo,
+            Dir = 1,
+            Status = "",
+        };
+
+    public static Thing Stash(int x, int y) => Pickup("continue", x, y);
+
+    /// <summary>A row of arcade loot, worth from 1 (small change) to 3 (gold).</summary>
+    public static IEnumerable<Thing> Loot(int worth, int x, int y, int count) =>
+        Enumerable.Range(0, count).Select(i => Pickup("score", x + i * 24, y) with { Score = worth });
+
+    /// <summary>A flock of birds that take off together.</summary>
+    public static IEnumerable<Thing> Birds(int x, int y, int count) =>
+        Enumerable
+            .Range(0, count)
+            .Select(i => new Thing("bird", x + i * 13, y)
+            {
+                Alt = x,
+                Ver = 1,
+                Dir = i % 2 * 2 - 1,
+            });
+
+    public static Thing GroundFire(int x, int y, int length = 1) => new("firearea", x, y) { Ver = length };
+
+    public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { VehicleDir = 1 };
+
+    /// <summary>Where the camera follows a hunter's height closely, as on a climb.</summary>
+    public static Thing CameraGuide(int x, int y, int width, int height) => Zone("cam", x, y, width, height);
+
+    public static Thing Echo(int reverb, int x, int y, int width, int height) =>
+        Zone("reverb", x, y, width, height) with
+        {
+            Ver = reverb,
+        };
+
+    static Thing Zone(string type, int x, int y, int width, int height) =>
+        new(type)
+        {
+            AppearX = x,
+            AppearY = y,
+            AppearWidth = width,
+            AppearHeight = height,
+        };
+
+    static Thing Foe(string key, string mode, int x, int y)
+    {
+        int[] numbers = [.. key.Split('_').Select(int.Parse), 0];
+        return new("enemy", x, y)
+        {
+            Mode = mode,
+            Ver = numbers[0],
+            Alt = numbers[1],
+            NoDrop = true,
+        };
+    }
+}

@@ -1,0 +1,83 @@
+namespace Gritlock.Maps;
+
+/// <summary>The tile materials that plans use by name.</summary>
+public enum Tile
+{
+    Air = 0,
+
+    /// <summary>Can be jumped up through, and dropped down through.</summary>
+    Ledge = 1,
+    Solid = 2,
+
+    /// <summary>Stops people and lets shots pass.</summary>
+    Barrier = 3,
+    ConcreteBlock = 6,
+
+    /// <summary>Can be jumped up through, but not dropped through.</summary>
+    OneWay = 7,
+    ChipDecor = 8,
+    GlassDecor = 9,
+    WoodBlock = 32,
+    GlassBlock = 35,
+    MetalBlock = 38,
+    Water = 50,
+    Scream = 97,
+    DeadlyFall = 99,
+}
+
+/// <summary>A level's "Map" file. Grids run row by row; covers are (column, row) pairs.</summary>
+public sealed record TileMap(int Width, int Height, int StartX, int StartY, int[] Tiles, int[]? Tint, int[] Covers)
+{
+    public const int TileSize = 16;
+
+    /// <summary>The material at a pixel; beyond the map, that of its nearest edge.</summary>
+    public int At(int x, int y) =>
+        Tiles[Math.Clamp(y / TileSize, 0, Height - 1) * Width + Math.Clamp(x / TileSize, 0, Width - 1)];
+
+    public bool IsWall(int x, int y) => At(x, y) is 2 or 3 or 6 or 32 or 35 or 38 or 51 or 52 or 55 or 96;
+
+    public bool IsGround(int x, int y) => IsWall(x, y) || At(x, y) is 1 or 5 or 7 or 31 or 34 or 37 or 53 or 54 or 98;
+
+    /// <summary>Whether someone can stand with their feet exactly here.</summary>
+    public bool IsFloor(int x, int y) => y % TileSize == 0 && IsGround(x, y) && !IsWall(x, y - 1);
+
+    /// <summary>The first ground at or under a tile's top edge; the map's bottom when there is none.</summary>
+    public int FloorUnder(int x, int y)
+    {
+        while (y < Height * TileSize && !IsGround(x, y))
+            y += TileSize;
+        return y;
+    }
+}
+
+/// <summary>How a hunter gets to a waypoint from the one before.</summary>
+public enum Move
+{
+    /// <summary>Runs there, hopping over crates and falling off edges.</summary>
+    Run,
+    Jump,
+
+    /// <summary>Drops through the ledge.</summary>
+    Drop,
+
+    /// <summary>Runs there and picks up a stash.</summary>
+    Stash,
+
+    /// <summary>Runs there and stays until the courier is down and his stash is taken.</summary>
+    Courier,
+
+    /// <summary>Runs there and stays until no enemy is in view.</summary>
+    Fight,
+
+    /// <summary>Runs there and fights until the level ends.</summary>
+    Boss,
+}
+
+/// <summary>A place for the feet on the way through a level.</summary>
+public sealed record Waypoint(int X, int Y, Move Do);
+
+/// <summary>A level's "Route" file, which the test pilot follows.</summary>
+public sealed record LevelRoute(Waypoint[] Waypoints);
+
+/// <summary>One of a level's two object list files.</summary>
+public sealed record ObjectList(Thing[] Objects);
