@@ -22,6 +22,8 @@ public class GameText
     public class Subtitle
     {
         public string text = "";
+        public float startTime,
+            displayTime;
     }
 
     public string[][] bountyName = [];

@@ -7,10 +7,12 @@ public class MainMenu : Component
     public bool canChangePlayers;
     public string startSound = "PressDown";
     public Sprite[] hudSprites = [];
+    public Sprite[][] hudNumbers = [];
 
     public void Init(Main main, bool start)
     {
         hudSprites = Runtime.Assets.LoadSheet("GUI/Hud");
+        hudNumbers = GlyphSets.From(hudSprites);
         main.preferences.LoadSettings();
     }
 

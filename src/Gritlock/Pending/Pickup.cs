@@ -19,4 +19,8 @@ public class Pickup : GeneralObject
     ) { }
 
     public void Clear() { }
+
+    public string version = "";
+
+    public void DoPickup(Player player) { }
 }

@@ -1,8 +1,10 @@
 namespace Gritlock;
 
-// TODO(#10)
+// TODO(#12)
 public class SkipButton
 {
+    public SkipButton(Main main) { }
+
     public void Enable() { }
 
     public void Disable() { }

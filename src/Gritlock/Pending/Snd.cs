@@ -182,4 +182,22 @@ public class Snd : Component
     public void PlayDeathFromFire(int gender, float offset) { }
 
     public void PlayDeathFromFall(int gender, float offset) { }
+
+    public void InitGameSound() { }
+
+    public void ClearUnusedLevelClips() { }
+
+    public void ContinueMusic() { }
+
+    public bool CheckSpecialPopupTime() => false;
+
+    public Channel GetMenuAudioSource() => null!;
+
+    public Clip? GetLevelClip(string id) => null;
+
+    public void ReturnMenuLoop(Channel source) { }
+
+    public void PlayMenuLevelSound(string id) { }
+
+    public void ReturnVoicesLoop(Channel? source, bool stop) { }
 }

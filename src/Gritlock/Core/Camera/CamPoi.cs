@@ -29,7 +29,7 @@ public sealed class CamPoi(Main main)
     readonly List<Poi> poiActive = [];
     int poiIdleNr;
     bool active;
-    bool touchOn;
+    public bool touchOn;
     Vector2 playerPos;
     Vector2? player2Pos;
     Vector2 least;

@@ -88,9 +88,8 @@ public sealed partial class Game
     {
         recentMultiCounter = count + (recentMultiTime + StreakFrames < levelTime ? 0 : recentMultiCounter);
         recentMultiTime = levelTime;
-        int before = scoreMultiplier;
         scoreMultiplier = Math.Clamp(recentMultiCounter, 1, 99);
-        hud.ShowKillCounter(scoreMultiplier > before);
+        hud.ShowKillCounter();
         if (count < 1)
             return 0;
 
@@ -112,9 +111,8 @@ public sealed partial class Game
     /// <summary>Ends the streak.</summary>
     public void ResetScoreCounter()
     {
-        bool hadStreak = scoreMultiplier != 1;
         (recentMultiCounter, scoreMultiplier) = (0, 1);
-        hud.ShowKillCounter(hadStreak);
+        hud.ShowKillCounter();
     }
 
     public void AddToGameScore(int playerNr, int value, int bonus = 0)

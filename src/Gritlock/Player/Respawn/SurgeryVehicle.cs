@@ -57,7 +57,10 @@ public sealed partial class SurgeryVehicle : PlayObject
         lightsBack.SetPos(18, -51);
         parts = [vehicle, wheels, door, lightsBack, lightBlue, lightRed];
 
-        voice = new Voice(main, vehicle.sprite, 6, BubbleY, "P!", "Dazu", 2) { keepOnKill = true };
+        voice = new Voice(main, vehicle.sprite, 6, BubbleY, "P!", main.game.hud.GetPortrait("Dazu"), 2)
+        {
+            keepOnKill = true,
+        };
         kicks = [new(main, game, 1), new(main, game, 2)];
         cans = new BeerCans(main, game);
         commentNr = random.Range(0, 20);
