@@ -32,7 +32,7 @@ public sealed class SmallFont : Recipe
         ];
 
     // csharpier-ignore
-    static IEnumerable<(string, Letter)> Plain =>
+    internal static IEnumerable<(string, Letter)> Plain =>
         [
             .. Letter.Strip("abcdefghijklm", rise: 0, """
                 .###. ####. .### ####. #### #### .#### #...# ### ..## #..# #... #...#

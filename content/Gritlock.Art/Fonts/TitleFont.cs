@@ -121,6 +121,9 @@ public sealed class TitleFont : Recipe
         sheet.Save(output, "GUI/FontTitle", "Tables/FontTitle");
     }
 
+    /// <summary>The pixels of an upright letter.</summary>
+    internal static HashSet<(int X, int Y)> Shape(char character) => [.. Pixels(Shapes[$"{character}"])];
+
     static Canvas Paint(HashSet<(int X, int Y)> shape)
     {
         var letter = Canvas.Around(40);

@@ -27,4 +27,12 @@ public static class HunterFaces
             portrait.Solid(Polygon(14, 36, 24, 41, 33, 39, 34, 43, 25, 47, 13, 42), Teal[3]);
         },
     };
+
+    public static readonly Sitter VivUdo = new(Teal, Teal, Hairdo.Bald, Gold)
+    {
+        Anatomy = OtherFaces.Riveter,
+        RimLight = Pink,
+    };
+
+    public static readonly Sitter[] All = [Zevev, DidOve, VivUdo];
 }

@@ -14,7 +14,14 @@ public enum Hairdo
 /// <param name="Smile">Corners of the mouth up; negative turns them down.</param>
 /// <param name="Open">How far the mouth is open.</param>
 /// <param name="Squint">Eyes narrowed; 1 shuts them and negative widens them.</param>
-public readonly record struct Expression(float Frown = 0, float Smile = 0, float Open = 0, float Squint = 0);
+/// <param name="Glance">Where the eyes look; negative is back over the shoulder.</param>
+public readonly record struct Expression(
+    float Frown = 0,
+    float Smile = 0,
+    float Open = 0,
+    float Squint = 0,
+    float Glance = 0
+);
 
 /// <summary>Who is in a portrait.</summary>
 public sealed record Sitter(Ramp Skin, Ramp Hair, Hairdo Hairdo, Ramp Clothes)
@@ -31,6 +38,9 @@ public sealed record Sitter(Ramp Skin, Ramp Hair, Hairdo Hairdo, Ramp Clothes)
 
     public bool Moustache { get; init; }
     public bool Lined { get; init; }
+
+    /// <summary>Paints a machine or a beast in place of a person.</summary>
+    public Action<Portrait>? Anatomy { get; init; }
 
     /// <summary>Paints hats, goggles and scars on top.</summary>
     public Action<Portrait>? Extras { get; init; }
@@ -52,6 +62,7 @@ public sealed class Portrait
     }
 
     public Canvas Canvas { get; }
+    public Expression Mood => mood;
 
     Ramp Skin => sitter.Skin;
     Ramp Hair => sitter.Hair;
@@ -59,13 +70,10 @@ public sealed class Portrait
     public static Canvas Draw(Sitter sitter, int size, Expression mood = default)
     {
         var portrait = new Portrait(sitter, mood, size);
-        portrait.PaintHair(behind: true);
-        portrait.PaintShoulders();
-        portrait.PaintFace();
-        portrait.PaintEye(22.5f, 6, inward: 1);
-        portrait.PaintEye(32.5f, 4.6f, inward: -1);
-        portrait.PaintMouth();
-        portrait.PaintHair(behind: false);
+        if (sitter.Anatomy is { } anatomy)
+            anatomy(portrait);
+        else
+            portrait.PaintPerson();
         sitter.Extras?.Invoke(portrait);
         return portrait.PaintRim().Outline();
     }
@@ -81,6 +89,17 @@ public sealed class Portrait
         Canvas
             .Line(V(x0, y0) * scale, V(x1, y1) * scale, ink)
             .Flat(Sized(Capsule(V(x0, y0), V(x1, y1), width / 2, width / 2)), ink);
+
+    void PaintPerson()
+    {
+        PaintHair(behind: true);
+        PaintShoulders();
+        PaintFace();
+        PaintEye(22.5f, 6, inward: 1);
+        PaintEye(32.5f, 4.6f, inward: -1);
+        PaintMouth();
+        PaintHair(behind: false);
+    }
 
     void PaintShoulders()
     {
@@ -123,8 +142,8 @@ public sealed class Portrait
         float lid = 22.8f - height;
         Flat(Box(x - half, 19, width, 2), Skin[2]);
         Flat(Box(x - half + 0.5f, lid, width - 1, height), Bone[4]);
-        Flat(Box(x - 0.4f, lid, 2.1f, height), sitter.Eyes[2]);
-        Flat(Box(x + 0.4f, lid, 1.1f, height * 0.75f), Leather[0]);
+        Flat(Box(x - 0.4f + mood.Glance * 2, lid, 2.1f, height), sitter.Eyes[2]);
+        Flat(Box(x + 0.4f + mood.Glance * 2.4f, lid, 1.1f, height * 0.75f), Leather[0]);
         Stroke(x - half, lid - 0.3f, x + half - 0.4f, lid - 0.3f, Skin[0]);
         Stroke(
             x - inward * (half + 0.3f),
