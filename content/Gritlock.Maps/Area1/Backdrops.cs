@@ -8,10 +8,10 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
 
     protected override void PaintFar(Stage stage) =>
         stage
-            .Towers(Horizon + 20, 40, 120, NightSky[4], 0.04f, seed: 3)
-            .Towers(Horizon + 30, 30, 80, NightSky[3], 0.1f, seed: 4);
+            .Towers(Horizon + 20, 70, 160, NightSky[4], 0.04f, seed: 3)
+            .Towers(Horizon + 30, 60, 120, NightSky[3], 0.1f, seed: 4);
 
-    protected override void PaintMiddle(Stage stage) => stage.Suburb(MiddleHorizon - 14, Haze[1], seed: 5);
+    protected override void PaintMiddle(Stage stage) => stage.Suburb(MiddleHorizon + 4, Haze[1], seed: 5);
 }
 
 /// <summary>Deep among the towers, under low cloud.</summary>
@@ -40,14 +40,14 @@ public sealed class RiotBackdrop() : BackdropRecipe("area1/level5")
         foreach (int x in (int[])[120, 470, 640, 770, 930])
             stage.Plume(x, Horizon - 30, 130 + x % 50, NightSky).Light(x, Horizon - 40, 70, 60, Flame, 0.8f);
         stage.Towers(Horizon + 10, 40, 110, NightSky[3], 0.12f, seed: 12);
-        stage.Beam(250, Horizon - 30, 220, Ice, 160, 0.07f).Beam(560, Horizon - 30, 220, Ice, 205, 0.07f);
+        stage.Beam(250, Horizon - 30, 220, Ice, 160, 0.07f).Beam(420, Horizon - 30, 220, Ice, 200, 0.07f);
     }
 
     protected override void PaintMiddle(Stage stage)
     {
         stage.Towers(MiddleHorizon + 10, 46, 120, Haze[0], 0.1f, seed: 13, scale: 2);
         for (int x = 700; x < 2300; x += 260)
-            stage.Light(x, MiddleHorizon, 130, 90, Flame, 0.8f);
+            stage.Light(x, MiddleHorizon + 10, 190, 110, Red, 0.9f);
     }
 }
 

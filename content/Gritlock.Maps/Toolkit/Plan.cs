@@ -66,7 +66,7 @@ public sealed class Plan
     /// <summary>Makes the top of something that is already painted a ledge.</summary>
     public Plan Ledge(int left, int right, int floor)
     {
-        Back.Canvas.Rect(left, floor, right - left, 1, Steel[3]);
+        Back.Canvas.Rect(left, floor, right - left, 1, Silver[3]);
         return Fill(left, right, floor, floor + TileSize, Tile.Ledge);
     }
 
@@ -88,6 +88,21 @@ public sealed class Plan
     {
         Back.Recess(x, floor);
         return Cover(x - TileSize, x + TileSize, floor);
+    }
+
+    /// <summary>A door to kick in, under a wall one tile thick that cannot be climbed. Its x is the wall's left side.</summary>
+    public Plan Gate(int x, int floor, int top, int doorVersion)
+    {
+        int lintel = floor - 3 * TileSize;
+        Back.Canvas.Shift(Box(x - 8, top, 6, floor - top), -1);
+        Back.Wall(x - 2, top, 20, lintel - top, Steel, Facing.Panels)
+            .Canvas.Shift(Box(x - 2, top, 20, lintel - top), -1);
+        Back.Canvas.Rect(x - 2, top, 1, lintel - top, Steel[2])
+            .Slab(x - 4, top, 24, 4, Steel[1])
+            .HazardStripes(Box(x - 2, lintel - 8, 20, 8));
+        return Fill(x, x + TileSize, 0, top, Tile.Barrier)
+            .Fill(x, x + TileSize, top, lintel, Tile.Solid)
+            .Place(new Thing("door", x - TileSize, floor) { Ver = doorVersion });
     }
 
     /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>

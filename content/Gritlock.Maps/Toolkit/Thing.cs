@@ -67,6 +67,9 @@ public sealed record Thing(string Type, int X = 0, int Y = 0)
     /// <summary>The enemy leaves a small medkit.</summary>
     public Thing Heals() => this with { Meds = true };
 
+    /// <summary>The enemy waits until a door is kicked in.</summary>
+    public Thing BehindDoor() => this with { WaitDoor = "true" };
+
     /// <summary>The enemy stays out of sight until a hunter passes an x, and then so many frames more.</summary>
     public Thing Ambush(int pastX, int delay = 0, Entrance entrance = Entrance.FromBehind) =>
         this with

@@ -60,6 +60,9 @@ public enum Move
     /// <summary>Drops through the ledge.</summary>
     Drop,
 
+    /// <summary>Runs there and kicks in the door ahead.</summary>
+    Kick,
+
     /// <summary>Runs there and picks up a stash.</summary>
     Stash,
 

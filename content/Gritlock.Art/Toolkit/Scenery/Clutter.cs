@@ -136,21 +136,22 @@ public static class Clutter
     {
         var machine = Canvas.Around(50).Solid(Box(-13, -44, 26, 44), paint[2], depth: 2);
         machine
-            .Paint(
-                Box(-10, -40, 15, 27),
-                (column, y) => paint[Math.Abs(column + 3 + MathF.Sin(y / 4f) * 4) < 2 ? 4 : 2].Lit
-            )
+            .Paint(Box(-10, -40, 15, 27), (column, y) => paint[(column + 12) % 4 < 2 && (y + 45) % 7 < 4 ? 4 : 1].Lit)
             .Vent(7, -38, 4, 14, Bone[3])
             .Rect(-9, -9, 14, 5, Leather[0]);
         return stage.Prop(machine.Outline(), x, floor).Light(x, floor - 26, 40, 42, paint, 0.6f);
     }
 
     /// <summary>A burnt-out car with embers in its cabin.</summary>
-    public static Stage Wreck(this Stage stage, int x, int floor, Ramp paint)
+    public static Stage Wreck(this Stage stage, int x, int floor)
     {
         var car = Machines
-            .Car(paint, wear: 1, seed: x)
-            .Recolor(ink => ink.Ramp == Glass ? FireSky[3 + ink.Tone * 2].Lit : ink with { Glows = false });
+            .Car(Smoke, wear: 1, seed: x)
+            .Recolor(ink =>
+                ink.Ramp == Glass ? FireSky[3 + ink.Tone * 2].Lit
+                : ink.Ramp == Rust ? Rust[1]
+                : Smoke[Math.Min((int)ink.Tone, 3)]
+            );
         return stage
             .Scorch(x, floor - 40, 50, 60)
             .Prop(car.Erase(Box(-60, -2, 120, 9)), x, floor + 2)

@@ -27,7 +27,7 @@ public static class Signage
         var inked = new HashSet<(int, int)>();
         foreach (var (index, letter) in text.Index().Where(found => found.Item != ' '))
         {
-            foreach (string stroke in Strokes[Letters.IndexOf(letter)].Split(' '))
+            foreach (string stroke in StrokesOf(letter, height).Split(' '))
             {
                 Vector2 Point(char[] digits)
                 {
@@ -161,7 +161,7 @@ public static class Signage
     public static Stage Graffiti(this Stage stage, string text, int x, int y, int height, Ramp paint)
     {
         bool fat = height > 12;
-        var words = Lettering(text, x, y, height, fat ? 2.1f : 0.7f, height * 0.4f);
+        var words = Lettering(text, x, y, height, fat ? 2.1f : 0.7f, height * 0.3f);
         if (fat)
             stage.Canvas.Flat(
                 words.Moved(-2, 2) | words.Moved(1, 0) | words.Moved(0, -1) | words.Moved(-1, 0),
@@ -170,7 +170,7 @@ public static class Signage
         stage.Canvas.Paint(
             words,
             (column, row) =>
-                Noise.At(column, row) < 0.07f ? default
+                Noise.At(column, row) < 0.02f ? default
                 : !fat || row < y + height * 0.45f + column % 5 / 2 ? paint[2]
                 : paint[1]
         );
@@ -178,6 +178,16 @@ public static class Signage
             stage.Canvas.Rect(column, row, 1, 4 + column % 6, paint[1]);
         return stage;
     }
+
+    // At three pixels across, round letters would close up.
+    static string StrokesOf(char letter, int height) =>
+        (letter, height) switch
+        {
+            ('S', <= 5) => "400003434606",
+            ('G', <= 5) => "4000064643",
+            ('N', <= 5) => "06004046",
+            _ => Strokes[Letters.IndexOf(letter)],
+        };
 
     static (int Width, int Advance) Metrics(int height, float pen)
     {

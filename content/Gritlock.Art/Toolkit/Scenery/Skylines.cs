@@ -43,15 +43,23 @@ public static class Skylines
     /// <summary>A column of smoke that leans with the wind, glowing at its foot.</summary>
     public static Stage Plume(this Stage stage, int x, int foot, int height, Ramp sky)
     {
-        for (int rise = height; rise > 0; rise -= 5)
+        var dice = new Dice(x);
+        for (int rise = height; rise > 0; rise -= 2)
         {
             float part = (float)rise / height;
-            float radius = 5 + part * 20 + Noise.At(x, rise) * 5;
-            var at = V(x + part * part * height * 0.5f + (Noise.At(rise, x) - 0.5f) * radius, foot - rise);
-            int tone = (int)(2.4f + MathF.Pow(1 - part, 2.5f) * 4.5f);
+            float radius = dice.Range(3f, 6f) + part * dice.Range(2f, 9f);
+            var at = V(x + part * part * height * 0.45f + dice.Range(-1f, 1f) * (3 + part * 20), foot - rise);
+            int tone = (int)(2 + MathF.Pow(1 - part, 2) * 4.5f);
             stage.Canvas.Paint(
-                Disc(at, radius),
-                (column, y) => sky[tone + (Vector2.Distance(V(column, y), at - V(-1, 3)) > radius ? 1 : 0)]
+                Disc(at, radius + 2),
+                (column, y) =>
+                {
+                    var offset = (V(column, y) - at) / (radius + Noise.Smooth(column / 3f, y / 3f) * 2);
+                    bool thinned = Noise.Dither(column, y) < (part - 0.7f) * 2.6f;
+                    return offset.Length() > 1 || thinned
+                        ? default
+                        : sky[tone + ((offset + V(0.1f, 0.35f)).Length() > 1 ? 2 : 0)];
+                }
             );
         }
         return stage;
@@ -89,11 +97,17 @@ public static class Skylines
         var canvas = stage.Canvas;
         for (int x = 0; x < canvas.Width; x += dice.Range(60, 110))
         {
-            for (int tuft = 0; tuft < 9; tuft++)
-                canvas.Solid(
-                    Disc(V(x - 18 + dice.Range(-16, 16), foot - dice.Range(8, 62)), dice.Range(8, 15)),
-                    body,
-                    shadow: false
+            var crown = V(x - 14, foot - dice.Range(36, 58));
+            canvas
+                .Rect(x - 16, (int)crown.Y, 4, 60, body - 1)
+                .Paint(
+                    Disc(crown, 36),
+                    (column, y) =>
+                    {
+                        bool Leafy(int row) =>
+                            Vector2.Distance(V(column, row), crown) < 8 + 30 * Noise.Rough(column / 8f, row / 6f, seed);
+                        return Leafy(y) ? body + (Leafy(y - 2) ? 0 : 2) : default;
+                    }
                 );
             int eaves = foot - dice.Range(28, 50);
             canvas.Solid(
@@ -103,7 +117,12 @@ public static class Skylines
                 shadow: false
             );
             for (int window = x + 8; window < x + 44; window += 14)
-                canvas.Rect(window, eaves + 7, 6, 8, dice.Range(0, 3) == 0 ? Gold[1].Lit : body);
+                canvas
+                    .Rect(window, eaves + 7, 7, 9, dice.Range(0, 5) < 2 ? Gold[1].Lit : body + 1)
+                    .Rect(window + 3, eaves + 7, 1, 9, body - 1);
+            canvas
+                .Line(V(x + 25, eaves - 22), V(x + 55, eaves), body + 2)
+                .Line(V(x - 5, eaves), V(x + 25, eaves - 22), body + 1);
         }
         canvas.Flat(Box(0, foot, canvas.Width, canvas.Height), body - 1);
         return stage;

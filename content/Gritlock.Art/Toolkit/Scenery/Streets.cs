@@ -15,12 +15,12 @@ public static class Streets
                 {
                     0 => Steel[3],
                     < 8 and var down => Concrete[
-                        (column + down * 2) % 32 < 1 ? 1
-                        : Noise.At(column / 2, y) < 0.1f ? 2
-                        : 3
+                        (column + down * 2) % 32 < 1 ? 0
+                        : down == 1 || Noise.At(column / 3, y) < 0.08f ? 3
+                        : 2
                     ],
-                    8 => Concrete[4],
-                    < 13 => Concrete[column % 48 == 0 ? 0 : 2],
+                    8 => Concrete[3],
+                    < 13 => Concrete[column % 48 == 0 ? 0 : 1],
                     < 16 => Asphalt[0],
                     52 or 53 when column % 72 < 36 && Noise.At(column / 2, y) > 0.15f => Sandstone[4],
                     var down => Asphalt[Noise.Band(2.6f - down / 70f + Noise.At(column / 2, y) * 0.5f, column, y)],
@@ -78,9 +78,10 @@ public static class Streets
                 .Canvas.Line(V(bracket, floor + 17), V(bracket + 13, floor + 4), Steel[1])
                 .Rect(bracket, floor + 4, 2, 15, Steel[1]);
         stage
-            .Canvas.Slab(x, floor, width, 5, Steel[2])
-            .Rect(x, floor, width, 1, Steel[3])
-            .Flat(Box(x, floor + 2, width, 1).Where((column, _) => column % 4 < 2), Steel[0]);
+            .Canvas.Rect(x - 1, floor, width + 2, 7, Steel[0])
+            .Rect(x, floor, width, 5, Steel[2])
+            .Rect(x, floor, width, 2, Steel[3])
+            .Flat(Box(x, floor + 3, width, 1).Where((column, _) => column % 4 < 2), Steel[0]);
         return stage;
     }
 

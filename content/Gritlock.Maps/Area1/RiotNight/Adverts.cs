@@ -19,7 +19,7 @@ static class Adverts
             .Flat(Lettering("WE CAN SEE YOU", x + 94, y + 47, 5), Gold[2]);
     }
 
-    public static void Cola(Canvas canvas, Form face)
+    public static void Soda(Canvas canvas, Form face)
     {
         var (x, y) = (face.Min.X, face.Min.Y);
         var bottle = (RoundBox(-8, -8, 16, 34, 4) | Polygon(-7, -6, -3, -24, 3, -24, 7, -6)).Placed(
@@ -27,12 +27,12 @@ static class Adverts
             -18
         );
         canvas
-            .Paint(face, (column, row) => row - y > 46 + MathF.Sin(column / 14f) * 4 ? Bone[2] : Red[1])
+            .Paint(face, (column, row) => row - y > 46 + Math.Abs(column % 10 - 5) ? Violet[1] : Teal[1])
             .Flat(Blaze.Star(30, 19, 11).Moved(x + 28, y + 30), Gold[2])
-            .Solid(bottle, Wood[1], depth: 3)
-            .Flat(Box(-8, 2, 16, 10).Placed(V(x + 28, y + 32), -18), Red[2])
-            .Flat(Lettering("FIZZ", x + 96, y + 10, 24, 2, wobble: 4), Bone[3])
-            .Flat(Lettering("STILL LEGAL", x + 96, y + 54, 5), Red[1]);
+            .Solid(bottle, Acid[1], depth: 3)
+            .Flat(Box(-8, 2, 16, 10).Placed(V(x + 28, y + 32), -18), Pink[2])
+            .Flat(Lettering("FIZZ", x + 96, y + 12, 22, 2, wobble: 4), Gold[2])
+            .Flat(Lettering("STILL LEGAL", x + 96, y + 54, 5), Bone[2]);
     }
 
     public static void Bail(Canvas canvas, Form face)

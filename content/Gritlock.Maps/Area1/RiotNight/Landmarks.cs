@@ -13,8 +13,8 @@ static class Landmarks
             .Canvas.Flat(RoundBox(x - 50, top, 100, 42, 4), Bone[1])
             .Flat(RoundBox(x - 49, top + 1, 98, 40, 3), Moss[3])
             .Flat(Polygon(0, 2, 12, 2, 12, -2, 19, 4, 12, 10, 12, 6, 0, 6).Moved(x + 22, top + 26), Bone[2]);
-        stage.Words("DOWNTOWN", x, top + 7, 11, Bone[2], 0.8f).Words("EXIT 9", x - 20, top + 27, 7, Bone[1]);
-        return stage.Graffiti("DON'T", x - 12, top + 22, 12, Pink).Light(x, top + 40, 70, 50, Bone, 0.5f);
+        stage.Words("DOWNTOWN", x, top + 7, 11, Bone[2], 0.8f);
+        return stage.Graffiti("DON'T", x - 16, top + 24, 11, Gold).Light(x, top + 40, 70, 50, Bone, 0.5f);
     }
 
     /// <summary>A chrome dining car under a neon owl.</summary>
@@ -68,6 +68,7 @@ static class Landmarks
     /// <summary>A steel viaduct with a stalled train on it.</summary>
     public static Stage ElevatedRail(this Stage stage, int left, int right, int deck, int floor)
     {
+        string[] tags = ["ZERO", "WAKE UP", "NO FARE"];
         for (int x = left + 14; x < right - 150; x += 150)
         {
             var car = RoundBox(x, deck - 46, 146, 42, 6);
@@ -91,7 +92,7 @@ static class Landmarks
             foreach (int axle in (int[])[16, 30, 116, 130])
                 stage.Canvas.Solid(Disc(V(x + axle, deck - 3), 4), Leather[1]);
             stage
-                .Graffiti(x % 4 == 0 ? "WAKE UP" : "ZERO", x + 70, deck - 18, 10, x % 4 == 0 ? Teal : Gold)
+                .Graffiti(tags[(x - left) / 150 % tags.Length], x + 70, deck - 18, 10, x % 4 == 0 ? Teal : Gold)
                 .Light(x + 73, deck - 28, 90, 34, Olive, 0.4f);
         }
         for (int x = left + 60; x < right; x += 190)
@@ -187,10 +188,7 @@ static class Landmarks
             .Slab(x - 24, top, 48, 5, Concrete[2])
             .Slab(x - 28, floor - 9, 56, 9, Concrete[2])
             .Panel(x - 10, top + 11, 20, 11, Gold[1]);
-        return stage
-            .Graffiti("SOLD", x, top + 28, 9, Pink)
-            .Beam(x - 34, floor, 130, Teal, 160, 0.3f)
-            .Beam(x + 34, floor, 130, Teal, 200, 0.3f);
+        return stage.Graffiti("SOLD", x, top + 28, 9, Pink).Light(x + 14, top - 20, 60, 90, Teal, 0.6f);
     }
 
     /// <summary>The club's emblem: a neon skull with a crest.</summary>
@@ -241,10 +239,10 @@ static class Landmarks
     {
         var body = RoundBox(0, -64, 160, 56, 4);
         var bus = new Canvas(170, 72, 4, 68)
-            .Solid(body, Gold[1], depth: 2)
+            .Solid(body, Olive[1], depth: 2)
             .Rect(0, -28, 160, 2, Leather[1])
             .Rect(0, -21, 160, 2, Leather[1])
-            .Wear(body, 0.9f, 3);
+            .Wear(body, 0.65f, 3);
         for (int window = 7; window < 140; window += 21)
         {
             bus.Paint(
@@ -261,7 +259,7 @@ static class Landmarks
             .Scorch(x + 50, floor - 58, 44, 12)
             .Scorch(x + 116, floor - 58, 36, 12)
             .Graffiti("LAST STOP", x + 80, floor - 27, 10, Bone)
-            .Light(x + 80, floor - 40, 140, 80, Flame, 0.7f);
+            .Light(x + 80, floor - 40, 140, 80, Flame, 0.55f);
     }
 
     /// <summary>Its porch, 116 pixels in, is deep enough for cover.</summary>

@@ -17,7 +17,7 @@ public sealed partial class RiotNight
             .Shopfront(4060, Floor, 128, Olive, Displays.Bottles)
             .Neon("LIQUOR", 4124, 240, 13, Red);
         back.Blade("OPEN", 4010, 170, Teal, Pink)
-            .VendingMachine(4226, Floor, Red)
+            .VendingMachine(4240, Floor, Violet)
             .Posters(4010, 274, 2)
             .Hydrant(3968, Floor);
 
@@ -66,8 +66,8 @@ public sealed partial class RiotNight
     {
         const int Floor = 320;
         var back = plan.Back;
-        back.Cable(V(4844, 150), V(5200, 180), 26).Cable(V(4844, 160), V(5200, 186), 34).Railing(5190, Floor, 250, 30);
-        back.Wreck(4930, Floor, Teal)
+        back.Cable(V(4844, 150), V(5200, 216), 22).Cable(V(4844, 160), V(5200, 222), 30).Railing(5190, Floor, 250, 30);
+        back.Wreck(4930, Floor)
             .TrafficLight(4862, Floor)
             .Trestle(5130, Floor)
             .StreetLamp(5200, Floor, -1)
@@ -97,8 +97,8 @@ public sealed partial class RiotNight
             .Building(5440, 130, 384, Floor, Velvet, Facing.Bricks)
             .Windows(5450, 160, 100, 2)
             .Windows(5730, 160, 90, 2);
-        back.Skull(5640, 176)
-            .Neon("THE PIT", 5640, 216, 22, Red)
+        back.Skull(5640, 168)
+            .Neon("THE PIT", 5640, 206, 20, Red)
             .Speakers(5560, 288)
             .Speakers(5722, 288)
             .Door(5640, 288, Leather, Pink);
@@ -171,12 +171,13 @@ public sealed partial class RiotNight
         back.Windows(6426, 204, 200, wrecked: true)
             .Window(6690, 200, Pane.Burning, 40, 36)
             .Fascia("GRAND BAZAAR", 6540, 270, 170, Wine, Gold[2]);
-        back.Shopfront(6440, Floor, 90, Flame, Displays.Dummies, smashed: true)
+        back.Shopfront(6440, Floor, 90, Rust, Displays.Dummies, smashed: true)
             .Shutter(6550, Floor, 80, 54, Sandstone, raised: 10);
-        back.Graffiti("OURS NOW", 6590, 310, 8, Acid)
-            .Scorch(6486, 280, 60, 50)
-            .Rubble(6660, Floor, 50)
-            .Cable(V(6786, 170), V(7010, 200), 30);
+        back.Graffiti("OURS NOW", 6590, 310, 8, Acid).Rubble(6660, Floor, 50).Cable(V(6786, 170), V(7060, 210), 24);
+        back.Blade("SALE", 6640, 166, Red, Gold)
+            .HoodLamp(6720, 286, Gold)
+            .Window(6490, 204, Pane.Burning)
+            .Light(6520, 300, 190, 130, Flame, 0.6f);
         back.BurntBus(6784, Floor).Rubble(6970, Floor, 56);
         plan.Doorway(6720, Floor).Street(6416, 7008, Floor).Balcony(6656, 6768, 240).Ledge(6784, 6944, 288);
 
@@ -188,12 +189,16 @@ public sealed partial class RiotNight
             Runner("6", 6870, Floor).Ambush(6600, 25),
             Runner("6_2", 6900, Floor).Ambush(6620, 60),
             Sentry("2_2", 6890, 288).Ambush(6620).Heals(),
-            Sentry("4", 6740, 240).Ambush(6600, 90),
             Runner("7_2", 6560, Floor).Ambush(6760),
             Runner("3", 6950, Floor).Ambush(6760, 30).Drops("shotgun", 12),
             Pickup("grenade", 6680, 240, 3)
         );
+
+        // When the shouting rioter has had his say, a real one takes his place.
+        var shouter = Sentry("4", 6712, 240);
+        plan.InStory(shouter with { Appear = (int)Entrance.AtOnce, BountyId = "riotshout", BountyHurt = 60 });
         plan.InArcade([
+            shouter,
             Runner("1_2", 6520, Floor),
             Runner("7", 6590, Floor),
             Sentry("1", 6820, 288),

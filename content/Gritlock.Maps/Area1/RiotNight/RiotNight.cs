@@ -49,13 +49,11 @@ public sealed partial class RiotNight : Recipe
         plan.Back.Wall(620, 330, 440, 102, SlateBrick, Facing.Blocks)
             .Shade(620, 330, 440, 50)
             .Course(620, 326, 440, SlateBrick);
-        plan.Back.Graffiti("NO LAW", 880, 372, 20, Acid)
-            .Posters(744, 362, 3)
-            .Graffiti("WHO WATCHES", 990, 350, 7, Bone);
+        plan.Back.Graffiti("NO LAW", 954, 384, 18, Acid).Posters(744, 362, 3).Graffiti("RUN", 810, 350, 9, Bone);
         plan.Back.ElevatedRail(600, 1070, 284, Floor)
             .HoodLamp(760, 316, Acid, 8)
             .HoodLamp(940, 316, Gold, 8)
-            .Rubbish(980, Floor, 4);
+            .Rubbish(900, Floor, 4);
         for (int step = 0; step < 4; step++)
             plan.Mass(608 + step * 48, 656 + step * 48, 368 + step * 16, Concrete, Facing.Blocks);
         plan.Street(800, 1056, Floor);
@@ -83,7 +81,7 @@ public sealed partial class RiotNight : Recipe
         plan.Then(Move.Run, 1500, Floor);
     }
 
-    /// <summary>In story mode the patrol cars brake here, and their crews take up posts from x 2148 to 2215.</summary>
+    /// <summary>In story mode the patrol cars brake here, and their crews jeer until the gate is kicked in.</summary>
     static void ShopRow(Plan plan)
     {
         const int Floor = 432;
@@ -108,8 +106,11 @@ public sealed partial class RiotNight : Recipe
             .Door(2250, Floor, Wine, Gold)
             .Awning(2222, 366, 56, Wine)
             .Posters(2170, 386, 2);
-        back.Neon("NO VACANCY", 2340, 366, 5, Red).Window(2300, 384, Pane.Curtains, 30, 26).StreetLamp(2426, Floor, -1);
-        plan.Doorway(2384, Floor).Street(1664, 2432, Floor);
+        back.Fascia("KEEP OUT", 2312, 336, 72, Gold, Bone[3])
+            .HoodLamp(2324, 368, Red)
+            .Window(2386, 384, Pane.Curtains, 30, 26)
+            .StreetLamp(2426, Floor, -1);
+        plan.Gate(2352, Floor, top: 272, doorVersion: 2).Street(1664, 2432, Floor);
 
         plan.InStory(Crate(Unbreakable, 2240, Floor));
         plan.InArcade([
@@ -122,10 +123,10 @@ public sealed partial class RiotNight : Recipe
             Runner("1_2", 2120, Floor),
             Runner("7_2", 2000, Floor).Ambush(2140),
             Runner("6_2", 2280, Floor),
-            Hider("1", 2384, Floor).Heals(),
+            Runner("1", 2440, Floor).BehindDoor().Heals(),
             .. Loot(1, 2180, Floor, 4),
         ]);
-        plan.Then(Move.Fight, 1900, Floor).Then(Move.Fight, 2330, Floor);
+        plan.Then(Move.Fight, 1900, Floor).Then(Move.Fight, 2300, Floor).Then(Move.Kick, 2330, Floor);
     }
 
     /// <summary>A climb to the ledge at y 272 where the drunkard, at his window, teaches dropping down.</summary>
@@ -154,15 +155,15 @@ public sealed partial class RiotNight : Recipe
         plan.Place([
             CameraGuide(2440, 200, 500, 232),
             Crate(BlastBarrel, 2530, Floor),
-            Runner("7", 2566, Floor),
-            Runner("6", 2600, Floor),
-            Sentry("1", 2580, 352),
+            Runner("7", 2566, Floor).BehindDoor(),
+            Runner("6", 2600, Floor).BehindDoor(),
+            Sentry("1", 2580, 352).BehindDoor(),
             Sentry("1_2", 2700, 272).Heals(),
             Stash(2708, Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
-            Runner("7_2", 2630, Floor),
+            Runner("7_2", 2630, Floor).BehindDoor(),
             Runner("6_2", 2860, 272),
             Runner("1", 2900, Yard),
             .. Loot(2, 2780, 272, 4),
@@ -225,7 +226,7 @@ public sealed partial class RiotNight : Recipe
     {
         const int Floor = 400;
         var back = plan.Back;
-        back.Billboard(3640, 176, 140, 62, 356, Adverts.Cola).Fence(3460, 358, 250, 48).BareTree(3860, 336);
+        back.Billboard(3640, 176, 140, 62, 356, Adverts.Soda).Fence(3460, 358, 250, 48).BareTree(3860, 336);
         back.Wall(3456, 356, 256, 44, Plaster, Facing.Stucco)
             .Course(3456, 354, 256, Plaster)
             .Graffiti("BURN IT", 3590, 368, 19, Pink);

@@ -1,0 +1,71 @@
+using Gritlock.Maps;
+
+namespace Gritlock.Tests;
+
+public sealed class LevelCheckTests
+{
+    const int Floor = 160;
+
+    [Fact]
+    public void The_baked_levels_keep_the_rules()
+    {
+        var assets = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+
+        Assert.Contains("1-1", LevelFiles.NamesIn(assets));
+        Assert.Empty(new LevelCheck().Problems(assets));
+    }
+
+    [Theory]
+    [InlineData(40, Floor, 100, Floor, Move.Run, true)]
+    [InlineData(40, Floor, 300, Floor, Move.Run, false)]
+    [InlineData(40, Floor, 80, 96, Move.Run, false)]
+    [InlineData(40, Floor, 80, 96, Move.Jump, true)]
+    [InlineData(10, Floor, 80, 96, Move.Jump, false)]
+    [InlineData(180, Floor, 200, 80, Move.Jump, false)]
+    [InlineData(80, 96, 80, Floor, Move.Drop, true)]
+    [InlineData(200, 80, 200, Floor, Move.Drop, false)]
+    public void A_route_stays_within_a_hunters_reach(int fromX, int fromY, int x, int y, Move move, bool reachable)
+    {
+        var level = Yard() with { Route = [new(fromX, fromY, Move.Run), new(x, y, move)] };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
+    [Fact]
+    public void Misplaced_things_and_short_lists_are_named()
+    {
+        var yard = Yard();
+        var level = yard with
+        {
+            Name = "1-1",
+            Map = yard.Map with { StartX = 32, Covers = [1, 3] },
+            Story = [Things.Hider("1", 40, 150), Things.Checkpoint(100, Floor)],
+        };
+
+        string problems = string.Join('\n', LevelCheck.Problems(level));
+
+        string[] expected =
+        [
+            "the start",
+            "cover at (16, 48)",
+            "enemy at (40, 150)",
+            "checkpoint at",
+            "for 30 kills",
+            "for 70 kills",
+            "0 stashes",
+        ];
+        Assert.All(expected, problem => Assert.Contains(problem, problems));
+    }
+
+    /// <summary>An arena with a ledge at x 64 to 112, y 96, and a pillar at x 192 whose top is at y 80.</summary>
+    static LevelFiles Yard()
+    {
+        const int Columns = 20;
+        int[] tiles = new int[Columns * 11];
+        tiles.AsSpan(Columns * 10).Fill(2);
+        tiles.AsSpan(Columns * 6 + 4, 3).Fill(1);
+        for (int row = 5; row < 10; row++)
+            tiles[row * Columns + 12] = 2;
+        return new LevelFiles("1-5a", new TileMap(Columns, 11, 40, Floor, tiles, null, []), [], [], []);
+    }
+}
