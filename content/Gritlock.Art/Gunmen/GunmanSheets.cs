@@ -1,0 +1,69 @@
+namespace Gritlock.Art;
+
+/// <summary>The sheets of one gang: each member plain, and once more in armour if he can wear it.</summary>
+public abstract class GunmanSheets(Dictionary<string, Costume> members, Armour armour) : Recipe
+{
+    public static string PathOf(string key, bool second = false) => $"Enemies/Enemy{key}{(second ? "_B" : "")}";
+
+    public override void Bake(Output output) =>
+        Parallel.ForEach(
+            members,
+            member =>
+            {
+                var (key, costume) = member;
+                var version = GunmanVersions.All.Single(version => version.Keys.Contains(key));
+                Poses(version, costume, []).Save(output, PathOf(key));
+                if (version.Armour?.Keys.Contains(key) == true)
+                    Armoured(version, costume).Save(output, PathOf(key, second: true));
+                else if (version.Family == GunmanFamily.Officer)
+                    Poses(version, costume.Bloodied(), []).Save(output, PathOf(key, second: true));
+            }
+        );
+
+    static Sheet Poses(GunmanVersion version, Costume costume, int[] taken)
+    {
+        var sheet = new Sheet();
+        foreach (
+            var (frame, draw) in new GunmanPainter(version, costume).Frames.Where(frame => !taken.Contains(frame.Key))
+        )
+            sheet.Add(frame, draw());
+        return sheet;
+    }
+
+    Sheet Armoured(GunmanVersion version, Costume costume)
+    {
+        var (_, helmets, plates) = version.Armour!;
+        var sheet = Poses(version, armour.On(costume), [.. helmets, .. plates]);
+        foreach (var (i, frame) in helmets.Index())
+            sheet.Add(frame, armour.LooseHelmet(costume, tipped: i > 0));
+        foreach (var (i, frame) in plates.Index())
+            sheet.Add(frame, armour.LoosePlate(i));
+        return sheet;
+    }
+}
+
+public sealed class PunkSheets() : GunmanSheets(PunkCostumes.All, PunkCostumes.Scrap);
+
+public sealed class SkaterSheets() : GunmanSheets(SkaterCostumes.All, SkaterCostumes.Pads);
+
+public sealed class BikerSheets() : GunmanSheets(BikerCostumes.All, BikerCostumes.Chrome);
+
+public sealed class SyndicateSheets() : GunmanSheets(SyndicateCostumes.All, SyndicateCostumes.Lacquer);
+
+public sealed class PoliceSheets() : GunmanSheets(PoliceCostumes.All, PoliceCostumes.Riot);
+
+/// <summary>Every gunman has his sheets, with every frame that his animations and his armour call for.</summary>
+public sealed class GunmanSheetCheck : ContentCheck
+{
+    public override IEnumerable<string> Problems(Engine.Assets assets) =>
+        from version in GunmanVersions.All
+        from key in version.Keys
+        from armoured in version.Armour?.Keys.Contains(key) == true ? new[] { false, true } : [false]
+        let path = GunmanSheets.PathOf(key, armoured)
+        let sheet = assets.LoadSheet(path)
+        from frame in armoured
+            ? [.. version.Frames, .. version.Armour!.Helmet, .. version.Armour!.Plates]
+            : version.Frames
+        where frame >= sheet.Length || sheet[frame].MissingAs is not null
+        select $"{path} lacks frame {frame}";
+}
