@@ -79,7 +79,7 @@ public sealed partial class GamePad
     public int GetRumble(int playerNr) => (int)(controllers[playerNr - 1].rumbleStrength * 10) * 10;
 
     public string GetRumbleString(int playerNr) =>
-        GetRumble(playerNr) == 0 ? main.gameText.GetText("off") : $"{GetRumble(playerNr)}%";
+        GetRumble(playerNr) == 0 ? main.gameText.GetString("off") : $"{GetRumble(playerNr)}%";
 
     /// <summary>Rumbles one player's pad, or with player number 0 both, for a time in seconds.</summary>
     public void Vibrate(int playerNr, float strength, float duration)

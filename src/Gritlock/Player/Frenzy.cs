@@ -89,7 +89,7 @@ public sealed class Frenzy : GeneralObject
     {
         if (time <= FadeFrames)
         {
-            main.snd.SetGameMusicVolume(1 - time / (float)FadeFrames);
+            main.snd.SetMusicVolume(1 - time / (float)FadeFrames);
             return;
         }
         main.snd.StartGameMusicFromAddress("Audio/Music/Berserk", 1, true, true, 0);
@@ -101,12 +101,12 @@ public sealed class Frenzy : GeneralObject
         if (time <= FadeFrames)
         {
             float left = 1 - time / (float)FadeFrames;
-            main.snd.SetGameMusicVolume(left);
+            main.snd.SetMusicVolume(left);
             title.SetFade(left);
             return;
         }
         main.snd.GotoLevelMusic();
-        main.snd.SetGameMusicVolume(1);
+        main.snd.SetMusicVolume(1);
         Kill();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GameData
     }
 
     public string GetAreaHighestScore(int area) =>
-        $"{main.gameText.GetText("highscore")}: {GetAreaHighestScoreInt(area):D7}";
+        $"{main.gameText.GetString("highscore")}: {GetAreaHighestScoreInt(area):D7}";
 
     public int GetAreaHighestScoreInt(int area) => BestFirst(area)[0].score;
 

@@ -128,7 +128,7 @@ public partial class Enemy2
         if (time == 90)
             main.GetFade().FadeIn(null, 30);
         if (time <= 119)
-            snd.SetGameMusicVolume(1 - time / 120f);
+            snd.SetMusicVolume(1 - time / 120f);
         if (time < 150)
             return;
 
@@ -198,7 +198,11 @@ public partial class Enemy2
         DoIntroNameAndBar();
         if (time == 310)
         {
-            PlayVoice("Intro" + enemyVersion, showBubble: true, $"bounty{AreaNumber}-{main.gameData.levelNr + 1}");
+            PlayVoice(
+                "Intro" + enemyVersion,
+                showBubble: true,
+                main.gameText.GetSubtitle($"bounty{AreaNumber}-{main.gameData.levelNr + 1}")
+            );
             if (anims.ContainsKey("introtalk"))
                 SetAnim("introtalk");
         }
@@ -293,7 +297,7 @@ public partial class Enemy2
         if (game.continueDeaths == 2 || (game.continueDeaths > 2 && Random.Value() > 0.5f))
             game.GetRandomPlayer().StartVoiceDelayed("RestartBoss", 40, replace: false, 10, 0.5f);
         if (snd.playingBountyMusic)
-            snd.SetGameMusicVolume(1);
+            snd.SetMusicVolume(1);
         else
             snd.StartBountyMusic(true, AreaNumber);
     }

@@ -35,10 +35,10 @@ public partial class Enemy2
     /// <summary>Places the speech bubble, measured from the boss.</summary>
     protected void SetEmoticonVars(float x, float y) => voice?.SetPos(x, y);
 
-    public bool PlayVoice(string clip, bool showBubble, string? subtitles = null) =>
+    public bool PlayVoice(string clip, bool showBubble, GameText.Subtitle[]? subtitles = null) =>
         voice is not null && snd.PlayVoice(clip, voice, showBubble, subtitles);
 
-    public bool PlayVoiceAsync(string name, bool showBubble, string? subtitles = null) =>
+    public bool PlayVoiceAsync(string name, bool showBubble, GameText.Subtitle[]? subtitles = null) =>
         voice is not null && snd.PlayVoiceAsync(name, voice, showBubble, subtitles);
 
     protected virtual void CommentHurt(string kind, int damage)

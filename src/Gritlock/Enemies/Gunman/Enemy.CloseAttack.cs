@@ -147,10 +147,10 @@ public partial class Enemy
                 PlayAttackSound();
                 break;
             case 10:
-                snd.PlaySoundfx("chainattack1", SoundX);
+                snd.PlaySoundfx("chainattack1");
                 break;
             case 55:
-                snd.PlaySoundfx("chainattack2", SoundX);
+                snd.PlaySoundfx("chainattack2");
                 break;
             case 26 or 70:
                 Strike("kick");

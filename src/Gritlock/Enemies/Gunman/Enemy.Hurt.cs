@@ -43,7 +43,7 @@ public partial class Enemy
         int dir = shot.Dir;
         bool boomerang = shot.Weapon == WeaponId.Boomerang;
         shot.Bleed(game, x, health);
-        snd.PlayImpact(x - game.GetClosestPlayer(x, y).locX, armor);
+        snd.PlayImpact(armor);
         if (boomerang)
             game.StartBlood(x, shot.Y - 3, dir, 10, health, true);
 

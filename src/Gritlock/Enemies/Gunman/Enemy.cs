@@ -388,9 +388,9 @@ public partial class Enemy : RankAndFile
     /// <summary>How loud he is to his target.</summary>
     protected float GetVol() => MathF.Max(1 - DistanceX / 500, 0);
 
-    public bool PlayVoice(string clip, bool showEmoticon, string? subtitles = null) =>
+    public bool PlayVoice(string clip, bool showEmoticon, GameText.Subtitle[]? subtitles = null) =>
         voice is not null && snd.PlayVoice(clip, voice, showEmoticon, subtitles);
 
-    public bool PlayVoiceAsync(string name, bool showEmoticon, string? subtitles = null) =>
+    public bool PlayVoiceAsync(string name, bool showEmoticon, GameText.Subtitle[]? subtitles = null) =>
         voice is not null && snd.PlayVoiceAsync(name, voice, showEmoticon, subtitles);
 }

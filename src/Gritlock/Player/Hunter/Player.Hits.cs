@@ -184,7 +184,7 @@ public sealed partial class Player
         bool wounded = SetHurt(damage, Hurt.Source.hostile, "bullet");
         if (commentTimer > 0)
             commentTimer += 30;
-        snd.PlayImpact(0, false);
+        snd.PlayImpact(armor: false);
         game.KillBullet(hit[Shot.Index]);
         if (gameStatus == "dead" || GoreOnHardest(wounded, dir))
             return;

@@ -78,7 +78,8 @@ public sealed partial class Player
     void DoMinigunStop()
     {
         SpinDown("minigunstop", MinigunSpinFrames);
-        snd.PlayStopMinigun(this, weaponFireTime--);
+        snd.PlaySpinDown(this);
+        weaponFireTime--;
     }
 
     void DoGatlingStop()
@@ -91,7 +92,8 @@ public sealed partial class Player
             return;
         }
         SpinDown("gatlingstop", GatlingSpinFrames);
-        snd.PlayStopGatlingLaser(this, weaponFireTime--);
+        snd.PlaySpinDown(this);
+        weaponFireTime--;
     }
 
     void DoBurst()

@@ -158,10 +158,7 @@ public sealed partial class Player
 
     void AskToEndFireLoop(bool end)
     {
-        if (playerNr == 1)
-            snd.p1Slide = end;
-        else
-            snd.p2Slide = end;
+        snd.SetSlide(playerNr, end);
     }
 
     /// <summary>Gives back the duck command, cleared when the hunter stands up to fire.</summary>

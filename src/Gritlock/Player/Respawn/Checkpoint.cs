@@ -165,7 +165,7 @@ public sealed class Checkpoint : GeneralObject
         if (straggler.health > 0 && straggler.health < straggler.startHealth && !main.gameData.IsArcade)
         {
             straggler.SetFullHealth(effect: true);
-            main.snd.PlaySoundfx("Medkitfull", 0);
+            main.snd.PlaySoundfx("Medkitfull");
         }
         straggler = null;
     }

@@ -225,7 +225,7 @@ public sealed partial class SurgeryVehicle : PlayObject
         addY = 4;
         boing.Start(400);
         kicking = false;
-        snd.PlaySoundfx("SurgeryVehicleEnter", 0);
+        snd.PlaySoundfx("SurgeryVehicleEnter");
     }
 
     void DoMoveIn()
@@ -263,7 +263,7 @@ public sealed partial class SurgeryVehicle : PlayObject
                 PlayKickComment();
                 break;
             case 280 when kicking:
-                snd.PlaySoundfx("DazuKickOut", 0);
+                snd.PlaySoundfx("DazuKickOut");
                 break;
             case 290 when kicking:
                 Enter("kick");
@@ -282,7 +282,7 @@ public sealed partial class SurgeryVehicle : PlayObject
         if (time == 0)
             PlayKickComment();
         else if (time == 120)
-            snd.PlaySoundfx("DazuKickOut", 0);
+            snd.PlaySoundfx("DazuKickOut");
         if (time++ == 130)
             Enter("kick");
     }
@@ -301,7 +301,7 @@ public sealed partial class SurgeryVehicle : PlayObject
         }
         else if (time == 60)
         {
-            snd.PlaySoundfx("DazuCloseDoor", 0);
+            snd.PlaySoundfx("DazuCloseDoor");
             if (game.continueDeaths == DeathsForAchievement)
                 main.gameData.UnlockAchievement(Achievement.DazuDeath, 100);
         }

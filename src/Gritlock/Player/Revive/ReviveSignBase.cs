@@ -39,8 +39,8 @@ public abstract class ReviveSignBase
     /// <summary>Draws the words anew, in the current language.</summary>
     public void GenerateText()
     {
-        words[0] = RenderText(main.gameText.GetText("revive"));
-        words[1] = RenderText(main.gameText.GetText("reboot"));
+        words[0] = RenderText(main.gameText.GetString("revive"));
+        words[1] = RenderText(main.gameText.GetString("reboot"));
         word.Sprite = Word;
     }
 

@@ -1,0 +1,89 @@
+namespace Gritlock;
+
+// The clips that a level needs because of who is playing it. These only ask; the caller starts the loader.
+public sealed partial class Snd
+{
+    static readonly string[] PlayerPrefixes = ["P1_", "P2_"];
+
+    /// <summary>Whose clips each player's ids hold.</summary>
+    readonly Character[] heldCharacters = [Character.None, Character.None];
+
+    /// <summary>Begins the list of clips for a level that is about to be built.</summary>
+    public void InitGameSound()
+    {
+        levelClipsInUse.Clear();
+        AddPlayerClips(1);
+        if (main.gameData.gameMode == GameMode.Arcade)
+            InitArcadeModeSound();
+        if (main.gameData.players == 2)
+            InitTwoPlayerSound();
+        InitCharacterSound();
+    }
+
+    public void InitTwoPlayerSound()
+    {
+        AddPlayerClips(2);
+        AddLevelClip("Player1Retired", "Audio/Messages/Player1Retired");
+        AddLevelClip("Player2Retired", "Audio/Messages/Player2Retired");
+    }
+
+    /// <summary>Asks for the hunters' own throwables and the start weapon.</summary>
+    public void InitCharacterSound()
+    {
+        if (IsChosen(Character.Zevev))
+            AddLevelClipsFromId("tomahawk");
+        if (IsChosen(Character.DidOve))
+            AddLevelClipsFromId("boomerang");
+        if (IsChosen(Character.VivUdo))
+        {
+            AddLevelClipsFromId("knife");
+            if (main.gameData.Difficulty == GameData.Badass)
+                AddLevelClip("VivUdoExplode", "Audio/Player/VivUdo/Comments/Damage/VivUdoExplode");
+        }
+        AddLevelClipsFromId(main.gameData.startWeapon);
+    }
+
+    /// <summary>Asks for the clips of a weapon, a throwable or "water", and has its pickup sign drawn in advance.</summary>
+    public void AddLevelClipsFromId(string? id)
+    {
+        if (id is null || !SoundSets.ById.TryGetValue(id, out string[]? clipIds))
+            return;
+        foreach (string clipId in clipIds)
+            AddLevelClip(clipId, SoundSets.AddressOf(clipId));
+        if (!SoundSets.HasSign(id))
+            return;
+        main.gfx.GetWeaponSign(id, 1);
+        if (main.gameData.players == 2)
+            main.gfx.GetWeaponSign(id, 2);
+    }
+
+    bool IsChosen(Character character) => CharacterOf(1) == character || CharacterOf(2) == character;
+
+    void InitArcadeModeSound()
+    {
+        foreach (string id in SoundSets.Arcade)
+            AddLevelClip(id, $"Audio/Arcade/{id}");
+    }
+
+    void AddPlayerClips(int playerNr)
+    {
+        int slot = SlotOf(playerNr);
+        string prefix = PlayerPrefixes[slot];
+        var character = CharacterOf(playerNr);
+        if (heldCharacters[slot] != character || !IsLevelClipOK(prefix + "Landing"))
+            ClearPlayerLevelClips(prefix);
+        heldCharacters[slot] = character;
+        if (character == Character.None)
+            return;
+
+        foreach (string name in SoundSets.Movement)
+            AddLevelClip(prefix + name, $"Audio/Player/{character}/{character}/{name}");
+
+        string damage = CommentFolder(character, "Damage");
+        AddLevelClip(prefix + "Die", $"{damage}/Dying");
+        AddLevelClip(prefix + "Fall", $"{damage}/DyingFalling");
+        AddLevelClip(prefix + "Hazard", $"{damage}/DyingHazard");
+        for (int number = 1; number <= VoiceClipCounts["Hurt"][(int)character]; number++)
+            AddLevelClip($"{prefix}Hurt_{number}", $"{damage}/Hurt{number}");
+    }
+}

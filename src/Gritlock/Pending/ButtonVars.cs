@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#5)
-public class ButtonVars
-{
-    public static IReadOnlyDictionary<char, int[]> GetButtonVars(string sheet) => new Dictionary<char, int[]>();
-}
