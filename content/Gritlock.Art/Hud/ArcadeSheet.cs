@@ -10,11 +10,11 @@ public sealed class ArcadeSheet : Recipe
         ([4, 5], "double", "two down", Ice, Violet, 24, 13),
         ([6, 7], "multi", "pile them up", Gold, Pink, 14, 18),
         ([8, 9], "overkill", "no survivors", Flame, Red, 32, 18),
-        ([10, 11, 52, 53], "toast", "fire kill", Flame, Red, 0, -98),
+        ([10, 11, 52, 53], "toast", "fire kill", Flame, Red, 0, -52),
         ([12, 13], "punt", "barrel kick", Acid, Teal, -83, -62),
         ([51, 14, 15], "boom", "blast kill", Gold, Flame, 156, -39),
-        ([16, 17], "boot", "kick and shoot", Ice, Pink, 76, -96),
-        ([18, 19], "brawl", "up close", Bone, Red, 73, -75),
+        ([16, 17], "boot", "kick and shoot", Ice, Pink, 76, -50),
+        ([18, 19], "brawl", "up close", Bone, Red, 73, -72),
         ([20, 21], "swap", "hot hands", Pink, Violet, 0, -67),
         ([22, 23], "drop", "long way down", Teal, Denim, -77, -68),
     ];
@@ -34,11 +34,11 @@ public sealed class ArcadeSheet : Recipe
         sheet.Add(25, 10, digit => Digit(digit, Gold)).Add(36, 10, digit => Digit(digit, Ice));
         sheet.Add(24, Label("combo", Bone)).Add(35, Label("streak", Gold)).Add(50, Label("rampage", Flame));
         var plate = Canvas
-            .Around(50)
-            .Solid(Polygon(-24, -5, 48, -5, 42, 12, -30, 12), Wine[1])
-            .Rect(-29, 11, 71, 1, Pink[3]);
+            .Around(60)
+            .Solid(Polygon(-24, -5, 54, -5, 48, 12, -30, 12), Wine[1])
+            .Rect(-29, 11, 77, 1, Pink[3]);
         sheet.Add(46, plate.Outline().Trimmed(), "plate");
-        sheet.Add(47, 3, i => Blaze.Fire(34, 26, i / 3f).PivotedAt(-6, -30), "fire");
+        sheet.Add(47, 3, Flames, "fire");
         sheet.Save(output, "GUI/ArcadeMessages");
     }
 
@@ -64,6 +64,15 @@ public sealed class ArcadeSheet : Recipe
             .Solid(Polygon(2 - half, 8, half + 2, 8, half - 1, 17, -1 - half, 17), Leather[1])
             .Draw(small, 0, 10)
             .Trimmed();
+    }
+
+    /// <summary>A row of flames along the top of the plate.</summary>
+    static Canvas Flames(int step)
+    {
+        var flames = Canvas.Around(80);
+        for (int i = 0; i < 4; i++)
+            flames.Draw(Blaze.Fire(18, 16 - i * 2, step / 3f, seed: i), 27 + i * 12, 19);
+        return flames.Trimmed();
     }
 
     static Canvas Digit(int digit, Ramp metal)
