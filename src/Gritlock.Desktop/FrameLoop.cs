@@ -25,7 +25,7 @@ static class FrameLoop
             due += TimeSpan.FromSeconds(1.0 / runtime.Display.TargetFrameRate);
             if (window.IsSuspended || clock.Elapsed - due > LongestCatchUp)
                 due = clock.Elapsed;
-            Platform.Sleep(due - clock.Elapsed);
+            Sdl.Platform.Sleep(due - clock.Elapsed);
         }
     }
 }

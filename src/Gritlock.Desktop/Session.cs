@@ -28,14 +28,14 @@ static class Session
 
     static void Play(Options options, string content, LogFile logFile)
     {
-        var (desktop, usable) = Platform.OpenDisplay();
+        var (desktop, usable) = Sdl.Platform.OpenDisplay();
         using var runtime = new Runtime(
             new RuntimeOptions
             {
                 ContentFolder = content,
                 DataFolder = options.DataFolder,
                 Seed = Random.Shared.Next(),
-                Language = Platform.Language(),
+                Language = Sdl.Platform.Language(),
             }
         );
         runtime.Log.Written += logFile.Write;

@@ -58,7 +58,10 @@ public sealed class Fire : PlayObject
             DoStart();
         else
             status = "wait";
-        game.ActivatePlayObject(this);
+
+        // One that was put out earlier in this frame is still listed.
+        if (!game.playArray.Contains(this))
+            game.ActivatePlayObject(this);
     }
 
     public override bool FrameEvent()
@@ -88,7 +91,8 @@ public sealed class Fire : PlayObject
 
     public override void Kill()
     {
-        game.effects.ReturnFire(this);
+        if (status != "killed")
+            game.effects.ReturnFire(this);
         status = "killed";
     }
 

@@ -70,4 +70,7 @@ public sealed partial class Game
         }
         return values;
     }
+
+    /// <summary>How far into a cycle of that length the level's clock stands, when run ahead by an offset.</summary>
+    public int LevelPhase(int offset, int cycle) => cycle == 0 ? levelTime + offset : (levelTime + offset) % cycle;
 }

@@ -36,7 +36,7 @@ public sealed partial class Game
     public static bool IsGround(int material, bool playerOnly = false) =>
         material switch
         {
-            Platform or Wall or PeopleWall or ConcreteGround or ConcreteBlock or OneWay => true,
+            Tile.Platform or Wall or PeopleWall or ConcreteGround or ConcreteBlock or OneWay => true,
             WoodGround or WoodBlock or GlassGround or GlassBlock or MetalGround or MetalBlock => true,
             >= ConveyorBlockRight and <= ThrowWall => true,
             PlayerGroundWall or PlayerGround => playerOnly,
@@ -57,7 +57,7 @@ public sealed partial class Game
 
     public static bool IsScreamMaterial(int material) => material == Scream;
 
-    public static bool IsWaterMaterial(int material) => material == Water;
+    public static bool IsWaterMaterial(int material) => material == Tile.Water;
 
     public static bool IsDyingMaterial(int material) => material is Scream or Fall;
 
@@ -85,7 +85,7 @@ public sealed partial class Game
 
     public bool IsLocDyingMaterial(float x, float y) => IsDyingMaterial(GetLocMaterial(x, y));
 
-    public bool IsLocWater(float x, float y) => checkInWater != 0 && GetLocMaterial(x, y) == Water;
+    public bool IsLocWater(float x, float y) => checkInWater != 0 && GetLocMaterial(x, y) == Tile.Water;
 
     public bool IsLocTiles(float x, float y, ReadOnlySpan<int> materials) => materials.Contains(GetLocMaterial(x, y));
 

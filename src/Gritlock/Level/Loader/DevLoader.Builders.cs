@@ -35,9 +35,9 @@ public sealed partial class DevLoader
             case "checkpoint":
                 game.AddLevelObject(new Checkpoint(main, r.x, r.y, 1, r.vehicledir, r.alt, r.appearheight));
                 break;
-
-            // TODO(#9): door, mine, bird, chain, crate, carcrate, hangingcrate, still, firearea, firelogs, firetrap,
-            // platform, platformbounce and animation.
+            default:
+                AddProp(r);
+                break;
         }
     }
 

@@ -35,6 +35,7 @@ public sealed partial class DevLoader : Component
             yield return Wait.Frame;
 
         stashId = 0;
+        flocks.Clear();
         int placed = 0;
         foreach (var record in records)
         {

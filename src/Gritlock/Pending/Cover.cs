@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#9)
-public class Cover : GeneralObject
-{
-    public Cover(Main main, int x, int y) => SetGeneralVars(main, x, y);
-}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#9)
-public class StillObjects : GeneralObject
-{
-    public StillObjects(Main main) => SetGeneralVars(main, 0, 0);
-}
