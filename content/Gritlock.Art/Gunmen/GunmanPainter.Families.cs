@@ -50,7 +50,7 @@ sealed partial class GunmanPainter
             return run with
             {
                 Hand = V(7 - 2 * swing, 5),
-                Aim = loadout.Weapon == GangWeapons.Chain ? -20 : 16,
+                Aim = loadout.Weapon == GangWeapons.Chain || loadout.Weapon == GangWeapons.Bottle ? -24 : 16,
                 OffHand = V(-3 + 5 * swing, 6),
             };
         return IsHandWeapon ? run with { Hand = V(8, 4 + swing), Aim = 58 + 8 * swing } : Holding(run, 14 + 3 * swing);
@@ -154,7 +154,7 @@ sealed partial class GunmanPainter
                 Lean = 6,
                 LooksBack = true,
                 Unarmed = true,
-                Hand = i == 3 ? V(-7, -1) : V(-9, 0),
+                Hand = i == 3 ? V(-8, -3) : V(-10, -2),
                 OffHand = V(7, 5),
             };
             frames[Courier.RunShootingBack + i] = () => Draw(pose, worn: fleeing);

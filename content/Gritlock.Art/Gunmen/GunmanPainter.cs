@@ -29,7 +29,7 @@ sealed partial class GunmanPainter
                     Hand = V(6, 3),
                     Aim = 12,
                 }
-            : loadout.Weapon == GangWeapons.Bottle ? stand with { Hand = V(8, 4), OffHand = V(-1, 9) }
+            : loadout.Weapon == GangWeapons.Bottle ? stand with { Hand = V(10, 5), Aim = -22, OffHand = V(-5, 8) }
             : IsHandWeapon
                 ? stand with
                 {
@@ -69,7 +69,8 @@ sealed partial class GunmanPainter
             Slump = 1,
         };
 
-    Pose Aiming => IsHandWeapon ? ease : Pointing(Poses.Aim, version.Muzzle ?? (20, -29));
+    Pose Aiming =>
+        IsHandWeapon || loadout.Weapon == GangWeapons.Bottle ? ease : Pointing(Poses.Aim, version.Muzzle ?? (20, -29));
 
     Pose Kneeling =>
         Pointing(Poses.Duck with { Lean = 8, Advance = 0 }, version.LowMuzzle ?? (version.Muzzle?.X ?? 20, -21));
@@ -171,13 +172,16 @@ sealed partial class GunmanPainter
                     Lift = 2,
                     Spin = 52 * back,
                     Wind = 0.4f,
-                },
-                fall[2] with
-                {
-                    Spin = 86 * back,
                 }
             );
-            frames[first + 3] = () => Draw(fall[3]).PivotedAt(0, LyingDrop);
+
+            // Whatever was on his back has come off by the time he lands on it.
+            var bare = costume with
+            {
+                Behind = null,
+            };
+            frames[first + 2] = () => Draw(fall[2] with { Spin = 86 * back }, worn: bare);
+            frames[first + 3] = () => Draw(fall[3], worn: bare).PivotedAt(0, LyingDrop);
         }
     }
 

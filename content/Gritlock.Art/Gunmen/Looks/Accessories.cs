@@ -80,15 +80,12 @@ public static class Accessories
                 (canvas, body) =>
                 {
                     float bounce = MathF.Sin(body.Pose.Flutter * MathF.Tau) * body.Pose.Wind;
-                    var middle = body.OnTrunk(-9, 8 + bounce);
-                    canvas.Solid(
-                        Polygon(-3, -4, -4, -10, -1, -8, 1, -11, 3, -4).Placed(middle, body.TrunkAngle),
-                        Acid[3]
-                    );
-                    canvas
-                        .Ball(middle, 6, Gold[2])
-                        .Flat(Box(-3, -5.5f, 6, 1.4f).Placed(middle, body.TrunkAngle), Wood[1]);
-                    canvas.Stamp(".#. #.# .#.", (int)middle.X - 2, (int)middle.Y - 1, _ => Gold[0]);
+                    var middle = body.OnTrunk(-9, 5.5f + bounce);
+                    Form OnBag(Form form) => form.Placed(middle, body.TrunkAngle + 12);
+                    canvas.Solid(OnBag(Box(-3, -9, 3, 5) | Box(0.5f, -8, 2.5f, 4)), Acid[3]);
+                    canvas.Solid(OnBag(RoundBox(-4.5f, -5.5f, 9, 12, 2)), Gold[3], depth: 2);
+                    canvas.Flat(OnBag(Box(-4.5f, -3, 9, 1.2f) | Box(-4.5f, 3, 9, 1.2f)), Leather[2]);
+                    canvas.Flat(OnBag(Box(-1, -0.8f, 2.4f, 2.4f)), Steel[4]);
                 }
             )
             .WithFront(
@@ -97,7 +94,7 @@ public static class Accessories
 
     /// <summary>A row of wheels under each boot. The figure needs lifting by two pixels to stand on them.</summary>
     public static Costume WithSkates(this Costume costume) =>
-        costume.WithBack(
+        costume.WithFront(
             (canvas, body) =>
             {
                 foreach (var (leg, angles) in new[] { (body.FarLeg, body.Pose.Far), (body.NearLeg, body.Pose.Near) })
