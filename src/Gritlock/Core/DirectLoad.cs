@@ -5,6 +5,42 @@ sealed class DirectLoad : Component
 {
     public void Init(Main main)
     {
-        // TODO(#4)
+        string level = main.Launch.Level!;
+        var data = main.gameData;
+        (data.areaNr, data.levelNr) = (level[0] - '1', level[2] - '1');
+        main.devLevelName = GameData.GetLevelName(data.areaNr, data.levelNr);
+        Run(Load(main));
+    }
+
+    IEnumerator<Wait> Load(Main main)
+    {
+        main.loadManager.LoadGlobalAudio();
+        do yield return Wait.Frame;
+        while (!main.loadManager.globalAudioLoaded);
+
+        main.gfx.InitGameGfxOneTime();
+        main.StartDevLoader();
+        var loader = main.devLoader!;
+        loader.loaded = () => Run(Play(main, loader));
+    }
+
+    IEnumerator<Wait> Play(Main main, DevLoader loader)
+    {
+        main.snd.InitGameSound();
+        main.StartGame();
+        var game = main.game;
+        while (!game.IsGameReady(includePlayers: true))
+            yield return Wait.Frame;
+
+        loader.Kill();
+        main.loadManager.StartLoadLevelClipBundles();
+        while (!main.loadManager.IsLevelClipsLoaded())
+            yield return Wait.Frame;
+
+        game.StartPlayGame();
+        foreach (var hunter in game.Players)
+            hunter.gameStatus = "waitLevelIntro";
+        main.snd.StartGameMusic(pause: false);
+        Destroy();
     }
 }

@@ -2,7 +2,7 @@ namespace Gritlock;
 
 /// <summary>Which layers stand behind a level, and how they move.</summary>
 /// <param name="Bundle">The folder that holds the layers; none leaves the background black.</param>
-sealed record Backdrop(string? Bundle)
+public sealed record Backdrop(string? Bundle)
 {
     public bool Fixed { get; init; } = true;
     public bool Far { get; init; } = true;

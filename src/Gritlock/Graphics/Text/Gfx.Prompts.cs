@@ -42,7 +42,8 @@ public sealed partial class Gfx
     {
         if (playerPrompts[index].sheetName == name)
             return false;
-        LoadButtons(playerPrompts[index], name);
+        if (!LoadButtons(playerPrompts[index], name))
+            Runtime.Log.Error("Failed to load controller button sprites: " + name);
         AnnouncePrompts(index + 1);
         return true;
     }
@@ -53,14 +54,13 @@ public sealed partial class Gfx
             LoadButtons(prompts, TouchSheet);
     }
 
-    void LoadButtons(Prompts prompts, string name)
+    bool LoadButtons(Prompts prompts, string name)
     {
         var sheet = Assets.LoadTexture("GUI/" + name);
-        if (sheet is null)
-            Runtime.Log.Error("Failed to load controller button sprites: " + name);
         prompts.sheetName = name;
         prompts.sheet = sheet ?? prompts.sheet;
         prompts.buttons = ButtonVars.GetButtonVars(name);
+        return sheet is not null;
     }
 
     void ShowTouchControls(bool shown)

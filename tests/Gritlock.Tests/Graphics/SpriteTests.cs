@@ -1,0 +1,88 @@
+namespace Gritlock.Tests;
+
+public class SpriteTests
+{
+    [Theory]
+    [InlineData(1920, 1080, false, 4, 480, 270, 0, 0)]
+    [InlineData(1280, 720, false, 3, 426, 240, 0, 0)]
+    [InlineData(2400, 1080, true, 4, 480, 270, 240, 0)]
+    [InlineData(1920, 1200, true, 4, 480, 270, 0, 36)]
+    [InlineData(320, 200, true, 1, 480, 270, 0, 0)]
+    public void The_view_has_a_whole_scale(int width, int height, bool wide, int scale, int w, int h, int x, int y)
+    {
+        using var world = new TestWorld(new TestLevel { ScreenWidth = width, ScreenHeight = height }, load: false);
+        world.Runtime.Display.Dpi = 0;
+        if (wide)
+            world.Runtime.Settings.SetInt("force169", 0);
+        world.Runtime.ReloadScene();
+        world.Step();
+
+        var gfx = world.Gfx;
+        Assert.Equal((scale, w, h), (gfx.myRes, gfx.viewWidth, gfx.viewHeight));
+        Assert.Equal((x, y), (world.Runtime.Scene.Camera.Viewport.X, world.Runtime.Scene.Camera.Viewport.Y));
+        Assert.True(gfx.cm > 0);
+    }
+
+    [Fact]
+    public void A_sprite_shows_each_entry_for_its_duration_and_one_frame_more()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var sprite = new SpriteObjectAnim(world.Main, "test", null, 0, 0, new Sprite?[5]);
+        sprite.SetAnim([3, 2, 4, 1000]);
+        var shown = new List<int>();
+        for (int i = 0; i < 5; i++, sprite.Animate())
+            shown.Add(sprite.frameNr);
+        Assert.Equal([3, 3, 3, 4, 4], shown);
+        Assert.False(sprite.animate);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 2, -1, 1, 5, 1, -2, 0 }, 0, true, "4 4 - 5")]
+    [InlineData(new[] { 4, 1, 5, 1 }, 3, true, "- - 4 5 4 5")]
+    [InlineData(new[] { 10001, 5, 3, 2, 7, 1000 }, 0, true, "3 3 7 7 7 7")]
+    [InlineData(new[] { 3, 2, 7, 1000 }, 0, false, "7 7 7 7 7 7")]
+    public void A_level_animation_waits_blanks_holds_and_ends(int[] table, int wait, bool firstRun, string expected)
+    {
+        using var world = new TestWorld();
+        var sheet = world.Gfx.effectSheet;
+        var loop = world.Gfx.GetSubAnim(table, sheet, Layers.Level, move: false, 1, wait, 200, 200, 0, firstRun);
+        var shown = new List<string>();
+        while (shown.Count < 6 && loop.FrameEvent())
+            shown.Add(loop.so.GetSprite() is { } frame ? $"{Array.IndexOf(sheet, frame)}" : "-");
+        Assert.Equal(expected, string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void A_moving_animation_is_mirrored_by_its_direction()
+    {
+        using var world = new TestWorld();
+        var feather = world.Gfx.GetAnimData("feather01")!;
+        var sheet = world.Gfx.GetAnimSheet(feather);
+        var loop = world.Gfx.GetSubAnim(feather.anim, sheet, feather.layer, feather.move, dir: -1, 0, 200, 100, 0);
+        loop.SetAnimNr(2);
+        Assert.Equal((187, 88), (loop.so.x, loop.so.y));
+        Assert.Null(world.Gfx.GetAnimData("no such thing"));
+    }
+
+    [Fact]
+    public void A_bullet_that_the_ring_comes_round_to_is_taken_out_of_the_air()
+    {
+        using var world = new TestWorld();
+        var slow = world.Gfx.GetBullet();
+        world.Game.bulletArray.Add(slow);
+        for (int i = 0; i < 159; i++)
+            world.Gfx.GetBullet();
+        Assert.Same(slow, world.Gfx.GetBullet());
+        Assert.Empty(world.Game.bulletArray);
+    }
+
+    [Theory]
+    [InlineData(1, 3, "1-4_hoodlum", "area1/level4")]
+    [InlineData(1, 4, "1-5a_hoodlum", "area1/level5a")]
+    [InlineData(2, 0, "2-1_rorirozudov", "area2/level2")]
+    [InlineData(3, 4, "3-5a_rivazozodiv", "area3/bosslevel")]
+    [InlineData(4, 2, "4-3_no1_aruvezoz", "area4/level3")]
+    [InlineData(4, 4, "4-5b_no1_aruvezoz", "area4/level5b")]
+    public void Each_level_has_its_own_backdrop(int area, int levelNr, string name, string bundle) =>
+        Assert.Equal(bundle, Backdrop.For(area, levelNr, name).Bundle);
+}

@@ -1,0 +1,120 @@
+namespace Gritlock.Tests;
+
+public class LoaderTests
+{
+    const int Floor = TestLevel.FloorY;
+
+    [Fact]
+    public void A_level_starts_with_the_hunter_on_its_start_point_and_under_control()
+    {
+        using var world = new TestWorld();
+        Assert.Equal((TestLevel.StartX, Floor), (world.Player.locX, world.Player.locY));
+        Assert.Null(world.Main.devLoader);
+
+        world.Hold(60, world.Keys.RightKey_p0);
+        Assert.InRange(world.Player.locX - TestLevel.StartX, 80, 130);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 900, 1100, 1200 })]
+    [InlineData(true, new[] { 900, 1000, 1200 })]
+    public void Records_are_placed_only_in_their_own_game_mode(bool arcade, int[] placed)
+    {
+        var exits = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+                (object)
+                    new
+                    {
+                        type = "leveldone",
+                        x = 900 + 100 * i,
+                        y = Floor,
+                        exclusive = i,
+                    }
+            );
+        using var world = new TestWorld(new TestLevel { Arcade = arcade, Objects = [.. exits] });
+        Assert.Equal(placed, world.All<LevelDone>().Select(exit => (int)exit.x).Order());
+    }
+
+    [Fact]
+    public void Faulty_records_are_skipped_and_the_rest_are_placed()
+    {
+        using var world = new TestWorld(
+            new { type = "poi", mode = "sideways" },
+            new
+            {
+                type = "enemy",
+                mode = "run",
+                ver = 7,
+                alt = 1,
+                weapon = "spoon",
+                x = 900,
+                y = Floor,
+            },
+            new
+            {
+                type = "enemy",
+                mode = "still",
+                ver = 16,
+                x = 900,
+                y = Floor,
+            },
+            new
+            {
+                type = "LevelDone",
+                x = 900,
+                y = Floor,
+            },
+            new
+            {
+                type = "enemy",
+                mode = "run",
+                ver = 7,
+                alt = 0,
+                x = 1000,
+                y = Floor,
+            }
+        );
+        Assert.Equal(2, world.Logged.Count(line => line.StartsWith("Skipping")));
+        Assert.Equal(1000, Assert.Single(world.All<Enemy>()).x);
+        Assert.Empty(world.All<LevelDone>());
+    }
+
+    [Theory]
+    [InlineData("Objects_1-1", null)]
+    [InlineData("Objects_1-1", "{ \"objects\": [ { \"x\": ")]
+    [InlineData("Objects_1-1", "{ \"objects\": null }")]
+    [InlineData("Map", null)]
+    [InlineData("Map", """{ "width": 4, "height": 4, "startX": 8, "startY": 16, "tiles": [0] }""")]
+    public void A_level_that_cannot_be_read_is_reported_and_given_up(string file, string? text)
+    {
+        using var world = new TestWorld(new TestLevel(), load: false) { ExpectErrors = true };
+        byte[]? bytes = text is null ? null : System.Text.Encoding.UTF8.GetBytes(text);
+        world.Runtime.Assets.Override($"levels/1-1/{file}.json", bytes);
+
+        world.StepUntil(() => world.Errors.Exists(error => error.StartsWith("Cannot load level 1-1")));
+        Assert.Null(world.Main.devLoader);
+        Assert.False(world.Main.HasGame);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_first_level_loads_with_its_picture_and_backdrop(int width, int height)
+    {
+        var level = new TestLevel
+        {
+            Real = "1-1",
+            Entrance = true,
+            ScreenWidth = width,
+            ScreenHeight = height,
+        };
+        using var world = new TestWorld(level);
+        world.Step(300);
+        Assert.All(
+            [world.Gfx.levelGfx, world.Gfx.bgFixedSprite, world.Gfx.bgSprite, world.Gfx.midSprite],
+            layer => Assert.NotEmpty(layer!.Children)
+        );
+        Assert.NotEmpty(world.All<Enemy>());
+    }
+}

@@ -1,0 +1,151 @@
+namespace Gritlock.Tests;
+
+/// <summary>The real game without a window, playing a small level. Any error that it logs fails the test.</summary>
+public sealed class TestWorld : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    /// <summary>Starts on the usual flat street, with these records as its object list.</summary>
+    public TestWorld(params object[] objects)
+        : this(new TestLevel { Objects = objects }) { }
+
+    /// <summary>Boots the game and, unless told not to, loads the level until the hunters can be steered.</summary>
+    public TestWorld(TestLevel level, bool load = true)
+    {
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ContentFolder = ContentFolder.Locate()!,
+                DataFolder = folder["data"],
+                Width = level.ScreenWidth,
+                Height = level.ScreenHeight,
+            }
+        );
+        Runtime.Log.Written += (kind, message) => (kind == LogLevel.Error ? Errors : Logged).Add(message);
+        if (level.Real is null)
+            level.Install(Runtime.Assets);
+        Main.Start(Runtime, new Launch { Level = level.Real ?? "1-1" });
+        ChoosePlayers(level);
+        level.Prepare?.Invoke(Main);
+        if (!load)
+            return;
+
+        StepUntil(() => Main.HasGame && Game.gameStatus == Game.PLAY);
+        if (!level.Entrance)
+            SkipEntrance();
+    }
+
+    public Runtime Runtime { get; }
+    public Main Main => Main.Of(Runtime);
+    public Game Game => Main.game;
+    public Gfx Gfx => Main.gfx;
+    public Keyboard Keys => Main.keyboard;
+    public Player Player => Game.player;
+    public Player PlayerB => Game.playerB;
+
+    /// <summary>Warnings and notes.</summary>
+    public List<string> Logged { get; } = [];
+
+    /// <summary>A test that expects errors sets <see cref="ExpectErrors"/> and looks here.</summary>
+    public List<string> Errors { get; } = [];
+    public bool ExpectErrors { get; set; }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        folder.Dispose();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Step();
+            if (Errors.Count > 0 && !ExpectErrors)
+                Assert.Fail($"The game logged an error: {Errors[0]}");
+        }
+    }
+
+    /// <summary>Steps until a condition holds, and gives the frames that it took. Running out of frames fails.</summary>
+    public int StepUntil(Func<bool> condition, int limit = 1200)
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            Assert.True(frames < limit, $"It had not happened after {limit} frames.");
+            Step();
+        }
+        return frames;
+    }
+
+    public void Press(Key key) => Runtime.Input.SetKey(key, down: true);
+
+    public void Release(Key key) => Runtime.Input.SetKey(key, down: false);
+
+    /// <summary>Holds keys for some frames, then lets go of them.</summary>
+    public void Hold(int frames, params Key[] keys)
+    {
+        Array.ForEach(keys, Press);
+        Step(frames);
+        Array.ForEach(keys, Release);
+    }
+
+    /// <summary>One frame down and one frame up.</summary>
+    public void Tap(Key key)
+    {
+        Hold(1, key);
+        Step();
+    }
+
+    /// <summary>Puts an object into the level, where it wakes at once if it is near the screen.</summary>
+    public T Add<T>(T levelObject)
+        where T : GeneralObject
+    {
+        Game.AddLevelObject(levelObject);
+        Game.GoAllIdleObjects();
+        return levelObject;
+    }
+
+    /// <summary>The level's objects of a class, awake or not.</summary>
+    public List<T> All<T>() => [.. Game.objectArray.Concat(Game.idleObjectArray).Distinct().OfType<T>()];
+
+    /// <summary>Saves what is on the screen as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        using var screen = new Sdl.Offscreen();
+        screen.Capture(Runtime).Save(path);
+    }
+
+    void ChoosePlayers(TestLevel level)
+    {
+        var data = Main.gameData;
+        if (level.Arcade)
+        {
+            var (area, number) = (data.areaNr, data.levelNr);
+            data.SetCleanArcadeProgress();
+            (data.areaNr, data.levelNr) = (area, number);
+        }
+        (data.players, data.player1Character, data.player2Character) = (level.Players, level.Hunter, level.Partner);
+
+        // Under a name of its own, the level gets none of the first level's set pieces.
+        if (level.Real is null)
+            Main.devLevelName = "1-1_test";
+    }
+
+    void SkipEntrance()
+    {
+        foreach (var entrance in All<LevelIntroDefault>())
+        {
+            entrance.Kill();
+            Game.objectArray.Remove(entrance);
+        }
+        foreach (var hunter in Game.Players)
+        {
+            hunter.StartLevelIntro(Game.level.startX, Game.level.startY);
+            hunter.IntroStartPlay(updateAnim: true, reload: false);
+            hunter.speedX = 0;
+        }
+        Game.timerActive = Main.mainMenu.canChangePlayers = true;
+        StepUntil(() => Main.fade is null);
+    }
+}
