@@ -10,7 +10,7 @@ public sealed class Area1Theme : Recipe
     const float LeadInSeconds = 23;
     const float Tempo = 12 * 240 / LeadInSeconds;
 
-    const string Theme = """
+    public const string Theme = """
         f#4:3 f#4 c#5:2 r b4 a4 b4 | c#5:3 a4 f#4:8 r:2 | d4:3 f#4 a4:2 r d5 c#5 a4 | b4:6 g#4:2 e4:6 r:2 |
         f#4:3 f#4 c#5:2 r e5 c#5 e5 | f#5:6 e5:2 c#5:6 a4:2 | d5:3 c#5 b4:2 a4:3 g4 a4:2 | g#4:8 f4:4 c#4 |
         """;
