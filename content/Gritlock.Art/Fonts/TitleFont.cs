@@ -138,7 +138,7 @@ public sealed class TitleFont : Recipe
     }
 
     /// <summary>Polished steel that mirrors a cold sky, a dark horizon and a burning street.</summary>
-    static Ink Chrome(int row) =>
+    internal static Ink Chrome(int row) =>
         row switch
         {
             < 4 => Ice[4],
