@@ -47,6 +47,12 @@ public sealed partial class Snd
     Channel[] playerVoices = [];
     bool playerVoiceLoading;
 
+    /// <summary>Counts the times that the level was cleared away.</summary>
+    int attempt;
+
+    /// <summary>Drops the lines that are still loading, because their speakers are gone.</summary>
+    public void ForgetPendingVoices() => attempt++;
+
     /// <summary>Has a hunter speak. False when someone else has the floor.</summary>
     /// <param name="player">Who speaks.</param>
     /// <param name="type">A type of comment, the folder of a named line, or a level clip's id without "P1_".</param>
@@ -146,14 +152,14 @@ public sealed partial class Snd
         if (voiceLoading)
             return false;
         voiceLoading = true;
-        var game = main.game;
+        int askedIn = attempt;
         Run(Stream(voice.asyncPath, name, Arrived));
         return true;
 
         void Arrived(Clip? clip)
         {
             voiceLoading = false;
-            if (IsRunning(game))
+            if (askedIn == attempt)
                 PlayVoice(clip, voice, showEmoticon, subtitle);
         }
     }
@@ -161,8 +167,6 @@ public sealed partial class Snd
     static string CommentFolder(Character character, string type) => $"Audio/Player/{character}/Comments/{type}";
 
     Channel? VoiceOf(int playerNr) => playerNr is 1 or 2 ? playerVoices[playerNr - 1] : null;
-
-    bool IsRunning(Game? game) => game is { IsDestroyed: false } && game == main.game;
 
     void ShuffleComments()
     {
@@ -185,7 +189,7 @@ public sealed partial class Snd
     void StreamComment(Player player, string type, bool indicator, string? file, GameText.Subtitle[]? subtitle)
     {
         playerVoiceLoading = true;
-        var game = main.game;
+        int askedIn = attempt;
         Run(Stream(CommentFolder(player.character, type), Choose, Arrived));
 
         string Choose(Bundle bundle)
@@ -204,7 +208,7 @@ public sealed partial class Snd
             playerVoiceLoading = false;
             if (clip is null)
                 Runtime.Log.Warn($"ERROR LOADING ASSET BUNDLE:{type}, {file}");
-            else if (IsRunning(game))
+            else if (askedIn == attempt)
                 PlayPlayerClip(player, clip, indicator, subtitle);
         }
     }

@@ -40,6 +40,7 @@ sealed class DirectLoad : Component
         game.StartPlayGame();
         foreach (var hunter in game.Players)
             hunter.gameStatus = "waitLevelIntro";
+        main.snd.SetMuteEffects(false);
         main.snd.StartGameMusic(pause: false);
         Destroy();
     }

@@ -42,7 +42,7 @@ public sealed class CjkFonts : Recipe
         }
     }
 
-    static bool IsEastern(char character) => character >= '\u2E80' || "—…“”‘’·".Contains(character);
+    internal static bool IsEastern(char character) => character >= '\u2E80' || "—…“”‘’·".Contains(character);
 
     /// <summary>Full-width punctuation is mostly air, which a small screen cannot spare.</summary>
     static Glyph Narrowed(char character, HashSet<(int X, int Y)> pixels)

@@ -45,7 +45,7 @@ public abstract partial class ThrowableBase
     {
         if (game.atBounty || !snd.CheckGenericCommentTime(12) || !snd.CheckAnyCommentTime(1) || random.Value() >= 0.45f)
             return;
-        snd.PlayPlayerLevelClip(player, "ThrowingSpecial", false, true, false, null, null);
+        snd.PlayPlayerLevelClip(player, "ThrowingSpecial");
         snd.SetGenericCommentTime(0);
     }
 

@@ -129,6 +129,7 @@ public sealed partial class Game
         hud.ClearPortraits();
         snd.StopTrapSound();
         snd.StopJetSound();
+        snd.ForgetPendingVoices();
     }
 
     /// <summary>Clears what lasts through all the attempts at one level.</summary>
@@ -204,6 +205,7 @@ public sealed partial class Game
         main.mainMenu.StartContinueMenu();
         snd.StopTrapSound();
         snd.StopJetSound();
+        snd.ForgetPendingVoices();
         EventCallActiveObjects("leveldone");
     }
 

@@ -405,7 +405,7 @@ public partial class Enemy
     {
         if (!KilledByPlayer || !snd.CheckGenericCommentTime(6) || !snd.CheckAnyCommentTime(1))
             return;
-        snd.PlayPlayerLevelClip(game.GetPlayerFromNr(KillerNr), "KickingEnemy", false, true, false, null, null);
+        snd.PlayPlayerLevelClip(game.GetPlayerFromNr(KillerNr), "KickingEnemy");
         snd.SetGenericCommentTime(0);
     }
 }
