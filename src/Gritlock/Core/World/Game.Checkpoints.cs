@@ -125,7 +125,7 @@ public sealed partial class Game
         foreach (var hunter in Players)
         {
             if (checkpoint is Checkpoint)
-                hunter.StartWaitSurgeryVehicle(x + dir * (124 + Apart(hunter)), y);
+                hunter.StartWaitSurgeryVehicle(checkpoint.x + dir * (124 + Apart(hunter)), y);
             else
                 hunter.MoveToPoint(x + dir * Apart(hunter), y, dir);
         }

@@ -74,17 +74,20 @@ public sealed class ReviveSign : ReviveSignBase
         var gfx = main.gfx;
         var prompts = gfx.GetUsesIconography(playerNr);
         if (prompts == IconographyType.Touch && playerNr == 1)
-            return (gfx.GetSmallTextSprite("#bF#"), gfx.GetSmallTextSprite("#bf#"));
+            return (
+                gfx.GetSmallTextSprite("#bF#", specialSigns: true),
+                gfx.GetSmallTextSprite("#bf#", specialSigns: true)
+            );
         if (prompts == IconographyType.Gamepad)
         {
             string button = main.gamepad.GetAssignedActionButton(playerNr == 1);
-            var glyph = gfx.GetSmallTextSprite(MainMenu.StringToButtonCode(button));
+            var glyph = gfx.GetSmallTextSprite(MainMenu.StringToButtonCode(button), specialSigns: true);
             return (glyph, glyph);
         }
 
         // A long key name must not blink to a small blank key.
-        var named = gfx.GetSmallTextSprite(MainMenu.KeyCodeToString(key));
-        var blank = gfx.GetSmallTextSprite("#k□#");
+        var named = gfx.GetSmallTextSprite(MainMenu.KeyCodeToString(key), specialSigns: true);
+        var blank = gfx.GetSmallTextSprite("#k□#", specialSigns: true);
         return (named, blank.Width == named.Width ? blank : null);
     }
 

@@ -1,0 +1,153 @@
+namespace Gritlock.Tests;
+
+public class DeviceTests : HunterTest
+{
+    public DeviceTests() => Start();
+
+    Controls Keys => Game.Controls(1);
+
+    [Theory]
+    [InlineData("Space", Key.Space)]
+    [InlineData("NoSuchKey", Key.V)]
+    [InlineData("4000", Key.V)]
+    public void Stored_key_name_is_used_only_when_it_is_one(string stored, Key expected)
+    {
+        Main.Runtime.Settings.SetString("JumpKey_p0", stored);
+        Assert.Equal(expected, new Keyboard(Main).JumpKey_p0);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0, "")]
+    [InlineData(0.35f, 0, "right")]
+    [InlineData(0.6f, 0.6f, "right")]
+    [InlineData(-0.6f, 0.75f, "left cover")]
+    [InlineData(0, -0.6f, "duck")]
+    public void Stick_steers_beyond_its_thresholds(float x, float y, string expected)
+    {
+        Input.ConnectPad("Pad").Stick = new Vector2(x, y);
+        Step();
+        Assert.Equal(expected, Directions());
+    }
+
+    [Fact]
+    public void Pad_releases_only_what_it_pressed()
+    {
+        var pad = Input.ConnectPad("Pad");
+        Hold(Key.RightArrow, 1);
+        pad.Set(PadButton.South, true);
+        Step(2);
+        Assert.Equal("air", Hunter.status);
+
+        Input.DisconnectPad(pad);
+        Step();
+        Assert.Equal((true, false), (Keys.rightKey, Keys.jumpKey));
+    }
+
+    [Fact]
+    public void Button_held_through_a_menu_does_not_act()
+    {
+        var pad = Input.ConnectPad("Pad");
+        Game.Enabled = false;
+        pad.Set(PadButton.South, true);
+        Step();
+        Main.gamepad.GetInput();
+        Main.gamepad.SetGameControls();
+        Game.Enabled = true;
+        Step(5);
+        Assert.Equal("ground", Hunter.status);
+    }
+
+    [Fact]
+    public void Rebinding_swaps_buttons_and_is_stored()
+    {
+        var pad = Input.ConnectPad("Pad");
+        Assert.Equal(1, Main.gamepad.ReplaceButton(true, "Fire", "Jump", save: true));
+        Main.gamepad.AssignJumpButton(true, "Fire", save: true);
+        pad.Set(PadButton.West, true);
+        Step();
+        Assert.Equal((true, false), (Keys.jumpKey, Keys.shootKey));
+        Assert.Equal("Jump", Main.Runtime.Settings.GetString("FIRE_p0"));
+    }
+
+    [Fact]
+    public void Rumble_goes_through_every_notch_and_scales_the_motors()
+    {
+        var pad = Input.ConnectPad("Pad");
+        Step();
+        Main.gamepad.SetRumble(1, 0);
+        for (int percent = 10; percent <= 210; percent += 10)
+        {
+            Main.gamepad.ChangeRumble(1, 1);
+            Assert.Equal(Math.Min(percent, 200), Main.gamepad.GetRumble(1));
+        }
+        Main.gamepad.Vibrate(0, 0.3f, 1);
+        Assert.Equal(0.6f, pad.MotorStrength(1), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0, "")]
+    [InlineData(0.3f, 0, "right")]
+    [InlineData(0.5f, 0.5f, "right cover")]
+    [InlineData(-0.1f, -0.6f, "duck")]
+    public void Touch_stick_reads_centimetres(float x, float y, string expected)
+    {
+        ShowTouchControls();
+        Finger(PlaceOf("joystick") + new Vector2(x, y) * Main.touchButtons.cm, TouchStage.Began);
+        Assert.Equal(expected, Directions());
+    }
+
+    [Fact]
+    public void Finger_slides_from_button_to_button_and_lifts_off_them_all()
+    {
+        ShowTouchControls();
+        Finger((PlaceOf("shoot") + PlaceOf("action")) / 2, TouchStage.Began);
+        Assert.Equal((true, false), (Keys.shootKey, Keys.actionKey));
+        Finger(PlaceOf("jump"), TouchStage.Moved);
+        Assert.Equal((false, true), (Keys.shootKey, Keys.jumpKey));
+
+        var onStick = PlaceOf("joystick") + new Vector2(Main.touchButtons.cm, 0);
+        Finger(onStick, TouchStage.Moved);
+        Finger(onStick, TouchStage.Ended);
+        Assert.Equal((false, ""), (Keys.jumpKey, Directions()));
+    }
+
+    [Fact]
+    public void Throw_button_is_away_for_the_cool_down()
+    {
+        ShowTouchControls();
+        var button = Main.touchButtons.GetButton("throw")!;
+        Finger(PlaceOf("throw"), TouchStage.Began);
+        Step(5);
+        Assert.True(button.active);
+        Finger(PlaceOf("throw"), TouchStage.Ended);
+        Assert.False(button.active);
+        Step(320);
+        Assert.Equal((true, 0.7f), (button.active, button.scale));
+    }
+
+    string Directions()
+    {
+        string across =
+            Keys.rightKey ? "right"
+            : Keys.leftKey ? "left"
+            : "";
+        return $"{across} {(Keys.coverKey ? "cover" : Keys.duckKey ? "duck" : "")}".Trim();
+    }
+
+    Vector2 PlaceOf(string control) => Main.touchButtons.GetButton(control)!.pos;
+
+    void ShowTouchControls()
+    {
+        var nowhere = new Vector2(Main.gfx.screenWidth / 2, Main.gfx.screenHeight * 0.7f);
+        Finger(nowhere, TouchStage.Began);
+        Finger(nowhere, TouchStage.Ended);
+        Step(15);
+        Assert.True(Main.touchButtons.visible);
+    }
+
+    void Finger(Vector2 point, TouchStage stage)
+    {
+        Input.SetTouch(0, point + new Vector2(Main.gfx.screenXOffset, Main.gfx.screenYOffset), stage);
+        Step();
+    }
+}
