@@ -95,8 +95,9 @@ public sealed partial class Main : Component
             game.ResetGame("mainmenu");
         }
         else
-            mainMenu.StartLogoMenu(false);
+            mainMenu.StartLogoMenu();
         fade?.FadeOut(null, 30);
+        mainMenu.ShowMessage("failedLoadLevel");
     }
 
     public void StartGoToBoss() => (gotoBoss = go.Attach<GoToBoss>()).Init(this);

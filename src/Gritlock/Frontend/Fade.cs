@@ -156,7 +156,6 @@ public sealed class Fade : Component
             case "ForceResetGame":
                 main.game.ForceResetGame();
                 break;
-            // TODO(#11): "DemoSelectStart" runs DemoSelect.StartMenu.
             // TODO(#16): "DevLevelListStart" runs DevLevelList.StartMenu.
         }
     }

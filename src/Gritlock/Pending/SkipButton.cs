@@ -5,6 +5,8 @@ public class SkipButton
 {
     public SkipButton(Main main) { }
 
+    public bool enabled;
+
     public void Enable() { }
 
     public void Disable() { }

@@ -250,7 +250,7 @@ public sealed partial class GameData
     {
         if (main.mainMenu.active is null && main.HasGame)
             main.game.PauseGame(force: true, sound: true);
-        // TODO(#11): push a MessageMenu with the text "cheatMenuUnlocked" (MainMenu.AddSubMenu, inheriting).
+        main.mainMenu.ShowMessage("cheatMenuUnlocked");
     }
 
     void StartOver(GameMode mode, int difficulty)

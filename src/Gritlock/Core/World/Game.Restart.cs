@@ -105,7 +105,7 @@ public sealed partial class Game
         if (reason == "mainmenu")
         {
             gameStatus = "gameMenu";
-            main.mainMenu.StartLogoMenu(false);
+            main.mainMenu.StartLogoMenu();
         }
         else if (reason == "reloadlevel")
             main.mainMenu.StartLoadLevel(-1, -1);

@@ -1,6 +1,4 @@
 namespace Gritlock;
 
 // TODO(#11)
-public class MenuPage
-{
-}
+public class Intro : MenuPage { }

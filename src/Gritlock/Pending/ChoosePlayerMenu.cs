@@ -1,0 +1,7 @@
+namespace Gritlock;
+
+// TODO(#11)
+public class ChoosePlayerMenu : MenuPage
+{
+    public ChoosePlayerMenu(string origin) { }
+}

@@ -1,0 +1,7 @@
+namespace Gritlock;
+
+// TODO(#11)
+public class OptionMenu : MenuPage
+{
+    public OptionMenu(bool expanded) { }
+}

@@ -1,0 +1,4 @@
+namespace Gritlock;
+
+// TODO(#11)
+public class SubChoosePlayerMenu : MenuPage { }
