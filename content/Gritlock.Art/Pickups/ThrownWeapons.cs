@@ -5,45 +5,48 @@ namespace Gritlock.Art;
 /// <summary>Thrown weapons: lying in wait (0 to 7), on the HUD (8), held (9), then spinning, stuck and cooling down.</summary>
 public sealed class ThrownWeapons : Recipe
 {
+    /// <summary>Their pictures, by the number that the game gives each, from 1.</summary>
+    public static Canvas[] InGameOrder => [Grenade, Star, Crate, Charge, Bottle, Boomerang, Knife, Axe, Cluster];
+
+    static Canvas Grenade => Draw("..MW... .MmMM.. .aAAAM. aAaA*AM aaaaaA. aAaAaA. .aaaa..", Olive);
+    static Canvas Cluster => Draw("..mWm.. .MMMWM. aAaA*aA aAaAAaA mmMMWMM aAaAAaA .amama.", Rust);
+    static Canvas Bottle => Draw("..W.. ..W.. ..A.. ..A.. .aA*. aAAA* aWWWW aWMMW aAAA* aAAAA .aaa.", Acid);
+    static Canvas Charge => Draw("......M.. ..nnnnM.. AAnMrnAA* aAnnnnAAA aAmAAAmAA aamaaamaa", Gold);
+    static Canvas Crate => Draw("...mMMm... ...m..m... AAAAAAAAA* aMMAnnAMMA aAAAnrAAAA aMMAAAAMMA aaaaaaaaaa", Olive);
+    static Canvas Axe =>
+        Draw("..w..W. mMMMMWW mmmMMMW ..w.mWW ..w..W. ..w.... ..A.... ..a.... ..A.... ..w.... ..v....", Red);
+    static Canvas Boomerang => Draw("WM..... aA*.... .aA*... ..aA*.. ...aWW. ..aAA.. .aAA... aAA.... MM.....", Rust);
+    static Canvas Knife => Draw("...M....... aAaMWWWWWW. aaaMmMMMMWW ...m.......", Red);
+    static Canvas Star =>
+        Draw("...W..... ...MW.... ...MM.... ..mMMMMWW .mMM*MMW. mmmmMMM.. ....mM... ....mM... .....m...", Ice);
+
     public override void Bake(Output output)
     {
-        var grenade = Draw("..MW... .MmMM.. .aAAAM. aAaA*AM aaaaaA. aAaAaA. .aaaa..", Olive);
-        Begin(grenade).Spin(10, 6, grenade).Save(output, "Pickups/grenade");
+        Begin(Grenade).Spin(10, 6, Grenade).Save(output, "Pickups/grenade");
 
-        var cluster = Draw("..mWm.. .MMMWM. aAaA*aA aAaAAaA mmMMWMM aAaAAaA .amama.", Rust);
         var bomblet = Draw(".A*. aAAA mMMW .aa.", Rust);
-        Begin(cluster).Spin(10, 6, cluster).Spin(16, 8, bomblet).Save(output, "Pickups/cluster");
+        Begin(Cluster).Spin(10, 6, Cluster).Spin(16, 8, bomblet).Save(output, "Pickups/cluster");
 
-        var bottle = Draw("..W.. ..W.. ..A.. ..A.. .aA*. aAAA* aWWWW aWMMW aAAA* aAAAA .aaa.", Acid);
-        var lit = Stack(bottle, Fireball(2.5f, 0.1f).Moved(0, -8));
+        var lit = Stack(Bottle, Fireball(2.5f, 0.1f).Moved(0, -8));
         Begin(lit).Spin(10, 8, lit).Save(output, "Pickups/molotov");
 
-        var charge = Draw("......M.. ..nnnnM.. AAnMrnAA* aAnnnnAAA aAmAAAmAA aamaaamaa", Gold);
         var remote = Draw("M.... M.... M.rr. mMMMW mnnnM mMMMM mnMnM mmmmm", Steel);
-        var c4 = Begin(charge, held: Icon(remote)).Spin(10, 7, charge).Add(17, charge.Outlined().Moved(0, -3));
+        var c4 = Begin(Charge, held: Icon(remote)).Spin(10, 7, Charge).Add(17, Charge.Outlined().Moved(0, -3));
         c4.Add(18, Icon(Stack(remote, Glint(2, Red).Moved(0, -2)))).Add(19, Icon(Stack(remote).Dye(remote.All, Steel)));
         c4.Save(output, "Pickups/c4");
 
-        var crate = Draw("...mMMm... ...m..m... AAAAAAAAA* aMMAnnAMMA aAAAnrAAAA aMMAAAAMMA aaaaaaaaaa", Olive);
-        Begin(crate).Spin(10, 6, crate).Save(output, "Pickups/sentrygun");
+        Begin(Crate).Spin(10, 6, Crate).Save(output, "Pickups/sentrygun");
 
-        var axe = Draw("..w..W. mMMMMWW mmmMMMW ..w.mWW ..w..W. ..w.... ..A.... ..a.... ..A.... ..w.... ..v....", Red);
-        var axes = Begin(axe).Spin(10, 8, axe).Add(18, 2, i => axe.Turned(-25 - 20 * i).Outlined());
-        CoolDown(axes, 20, axe).Save(output, "Pickups/tomahawk");
+        var axes = Begin(Axe).Spin(10, 8, Axe).Add(18, 2, i => Axe.Turned(-25 - 20 * i).Outlined());
+        CoolDown(axes, 20, Axe).Save(output, "Pickups/tomahawk");
 
-        var boomerang = Draw("WM..... aA*.... .aA*... ..aA*.. ...aWW. ..aAA.. .aAA... aAA.... MM.....", Rust);
-        CoolDown(Begin(boomerang).Spin(10, 8, boomerang), 18, boomerang).Save(output, "Pickups/boomerang");
+        CoolDown(Begin(Boomerang).Spin(10, 8, Boomerang), 18, Boomerang).Save(output, "Pickups/boomerang");
 
-        var knife = Draw("...M....... aAaMWWWWWW. aaaMmMMMMWW ...m.......", Red);
-        var knives = Begin(knife.Turned(50)).Add(10, 3, i => knife.Turned(i * 5 - 5).Outlined());
-        knives.Add(13, knife.Cropped(-6, -3, 8, 6).Outlined());
-        CoolDown(knives, 15, knife.Turned(50)).Save(output, "Pickups/knife");
+        var knives = Begin(Knife.Turned(50)).Add(10, 3, i => Knife.Turned(i * 5 - 5).Outlined());
+        knives.Add(13, Knife.Cropped(-6, -3, 8, 6).Outlined());
+        CoolDown(knives, 15, Knife.Turned(50)).Save(output, "Pickups/knife");
 
-        var star = Draw(
-            "...W..... ...MW.... ...MM.... ..mMMMMWW .mMM*MMW. mmmmMMM.. ....mM... ....mM... .....m...",
-            Ice
-        );
-        var stars = Begin(star).Add(10, 4, i => star.Turned(-22.5f * i).Outlined());
+        var stars = Begin(Star).Add(10, 4, i => Star.Turned(-22.5f * i).Outlined());
         stars.Add(14, 4, i => Arcs(Ice, 7, 2, i).Moved(-4, 0).Trimmed()).Save(output, "Pickups/shuriken");
     }
 
