@@ -46,7 +46,8 @@ public sealed class ParkedCars : Recipe
 
     static Sheet Frames(HunterCar car, int x)
     {
-        var body = car.Body(wheels: false);
+        // The wheels are drawn behind the body, and show through its arches.
+        var body = car.Axles.Aggregate(car.Body(wheels: false), (shell, axle) => shell.Erase(Disc(V(axle, 21), 7)));
         Canvas Hung(Canvas canvas) => canvas.Trimmed().PivotedAt(x, HunterCar.Road - Lift);
         Canvas Hit(int stage) =>
             body.Shot(stage * 0.12f)
