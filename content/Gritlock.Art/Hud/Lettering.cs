@@ -28,7 +28,7 @@ public static class Lettering
         int left = 0;
         foreach (char character in text)
         {
-            var shape = TitleFont.Shape(character);
+            var shape = character == ' ' ? [] : TitleFont.Shape(character);
             foreach (var (x, y) in shape)
             {
                 int tone = y switch
@@ -41,7 +41,7 @@ public static class Lettering
                 };
                 canvas[left + x + (int)((18 - y) * slant), y] = shape.Contains((x, y - 1)) ? metal[tone] : Bone[4];
             }
-            left += shape.Max(pixel => pixel.X) + 3;
+            left += shape.Select(pixel => pixel.X).DefaultIfEmpty(4).Max() + 3;
         }
         var depth = new Canvas(canvas.Width, canvas.Height, 4, 3).Draw(canvas, 0, 2).Recolor(_ => metal[1]);
         return depth.Draw(canvas).Outline().PivotedAt(left / 2 + (int)(9 * slant), 0);

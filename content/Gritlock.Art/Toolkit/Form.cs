@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gritlock.Art;
 
 /// <summary>A shape with no colour yet. Join forms with |, clip with &amp;, cut with -; then paint one on a canvas.</summary>
@@ -63,6 +65,10 @@ public readonly record struct Form(Func<Vector2, bool> Contains, Vector2 Min, Ve
     /// <summary>A polygon through x, y, x, y and so on.</summary>
     public static Form Polygon(params float[] coordinates) =>
         Polygon([.. coordinates.Chunk(2).Select(pair => V(pair[0], pair[1]))]);
+
+    /// <summary>A polygon through "x,y x,y" and so on.</summary>
+    public static Form Polygon(string corners) =>
+        Polygon([.. corners.Split(' ', ',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]);
 
     public static Form Polygon(params Vector2[] corners) =>
         new(

@@ -36,7 +36,7 @@ public sealed class Sheet
         return [.. Enumerable.Range(first, count).SelectMany(frame => new[] { frame, duration })];
     }
 
-    public void Save(Output output, string path)
+    public void Save(Output output, string path, float pixelsPerUnit = 1)
     {
         int area = frames.Values.Sum(frame => (frame.Canvas.Width + Gutter) * (frame.Canvas.Height + Gutter));
         int width = Math.Max((int)Math.Sqrt(area * 1.1), frames.Values.Max(frame => frame.Canvas.Width));
@@ -54,6 +54,6 @@ public sealed class Sheet
         var packed = new Canvas(width, height);
         foreach (var (number, (canvas, _)) in frames)
             packed.Draw(canvas, layout[number]!.X - canvas.Left, layout[number]!.Y - canvas.Top);
-        output.Picture(path, width, height, packed.ToPixels(), new SheetLayout(layout));
+        output.Picture(path, width, height, packed.ToPixels(), new SheetLayout(layout, pixelsPerUnit));
     }
 }

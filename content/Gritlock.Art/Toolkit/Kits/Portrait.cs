@@ -64,6 +64,9 @@ public sealed class Portrait
     public Canvas Canvas { get; }
     public Expression Mood => mood;
 
+    /// <summary>Big enough for round eyes and fine lines.</summary>
+    bool IsLarge => scale > 1.7f;
+
     Ramp Skin => sitter.Skin;
     Ramp Hair => sitter.Hair;
 
@@ -88,7 +91,7 @@ public sealed class Portrait
     public void Stroke(float x0, float y0, float x1, float y1, Ink ink, float width = 1) =>
         Canvas
             .Line(V(x0, y0) * scale, V(x1, y1) * scale, ink)
-            .Flat(Sized(Capsule(V(x0, y0), V(x1, y1), width / 2, width / 2)), ink);
+            .Flat(Sized(Capsule(V(x0, y0), V(x1, y1), width / (IsLarge ? 4 : 2), width / (IsLarge ? 3 : 2))), ink);
 
     void PaintPerson()
     {
@@ -140,6 +143,11 @@ public sealed class Portrait
         float half = width / 2;
         float height = 2.3f * (1 - mood.Squint);
         float lid = 22.8f - height;
+        if (IsLarge)
+        {
+            PaintLargeEye(x, half, inward, height);
+            return;
+        }
         Flat(Box(x - half, 19, width, 2), Skin[2]);
         Flat(Box(x - half + 0.5f, lid, width - 1, height), Bone[4]);
         Flat(Box(x - 0.4f + mood.Glance * 2, lid, 2.1f, height), sitter.Eyes[2]);
@@ -153,6 +161,30 @@ public sealed class Portrait
             Hair[1],
             0.9f + sitter.Jaw
         );
+    }
+
+    void PaintLargeEye(float x, float half, int inward, float height)
+    {
+        var at = V(x, 21.9f);
+        float tilt = inward * (-5 - mood.Frown * 6);
+        var white = (Oval(0, 0.5f, half + 0.2f, height * 0.75f + 0.1f) & Oval(0, -0.7f, half + 0.5f, 1.6f)).Placed(
+            at,
+            tilt
+        );
+        var pupil = at + V(0.7f + mood.Glance * 2, -0.2f);
+        Flat(Oval(x, 21, half + 1, 2.5f), Skin[2]);
+        Flat(white.Moved(0, -0.55f) | white.Moved(-inward * 0.6f, -0.4f), Skin[0]);
+        Flat(white, Bone[3]);
+        Flat(white & Disc(pupil, 1.25f), sitter.Eyes[2]);
+        Flat(white & Disc(pupil, 0.6f), Leather[0]);
+        Flat(white & Disc(pupil + V(0.5f, -0.4f), 0.32f), Bone[4]);
+        var (outer, inner) = (
+            V(x - inward * (half + 1), 18 - mood.Frown * 0.5f),
+            V(x + inward * half, 18.2f + mood.Frown * 1.6f)
+        );
+        var arch = Vector2.Lerp(outer, inner, 0.35f) - V(0, 0.8f);
+        float weight = 0.45f + sitter.Jaw * 0.5f;
+        Flat(Capsule(outer, arch, 0.2f, weight) | Capsule(arch, inner, weight, weight), Hair[1]);
     }
 
     void PaintMouth()
@@ -291,7 +323,8 @@ public sealed class Portrait
             sitter.Hairdo == Hairdo.Curls ? (V(2.2f, 1.8f), 0)
             : sitter.Hairdo == Hairdo.Swept ? (V(9, 1.3f), 0.35f)
             : (V(1.4f, 9), 0);
-        float Strand(int x, int y) => Noise.Smooth(x / scale / stretch.X, (y + x * slant) / scale / stretch.Y, 3);
+        float grain = IsLarge ? MathF.Sqrt(scale) : scale;
+        float Strand(int x, int y) => Noise.Smooth(x / grain / stretch.X, (y + x * slant) / grain / stretch.Y, 3);
         Canvas
             .Shift(Sized(form).Where((x, y) => Strand(x, y) < 0.3f), -1)
             .Shift(Sized(form).Where((x, y) => Strand(x, y) > 0.62f + y / scale * 0.012f), 1);

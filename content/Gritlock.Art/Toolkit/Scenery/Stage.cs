@@ -69,6 +69,24 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
         return pieces;
     }
 
+    /// <summary>The lit layer as a picture that can go into a sheet, or be drawn on.</summary>
+    public Canvas Flatten()
+    {
+        var pixels = Render(canvas.Left, canvas.Width);
+        var ramps = new Dictionary<int, Ramp>();
+        return new Canvas(canvas.Width, canvas.Height, -canvas.Left, -canvas.Top).Paint(
+            canvas.All,
+            (x, y) =>
+            {
+                var pixel = pixels[(y - canvas.Top) * canvas.Width + x - canvas.Left];
+                int rgb = pixel.R << 16 | pixel.G << 8 | pixel.B;
+                if (!ramps.TryGetValue(rgb, out var ramp))
+                    ramps[rgb] = ramp = new Ramp(rgb);
+                return pixel.A == 0 ? default : new Ink(ramp, 0, Clearness: (byte)(255 - pixel.A));
+            }
+        );
+    }
+
     Pixel[] Render(int left, int width)
     {
         var light = lighting.Over(left, canvas.Top, width, canvas.Height);
