@@ -10,7 +10,7 @@ public sealed class CrawlPictures : Recipe
 
     public override void Bake(Output output)
     {
-        Func<int, Canvas>[] scenes = [Skyline, Riot, Gangs, Bounties, Hunters, Road];
+        Func<int, Canvas>[] scenes = [Skyline, Gangs, Bounties, Hunters, Riot, Road];
         new Sheet().Add(0, 12, i => Bordered(scenes[i % 6](i / 6))).Save(output, "Menu/IntroImages");
     }
 
