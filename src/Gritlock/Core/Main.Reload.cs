@@ -83,7 +83,11 @@ public sealed partial class Main
 
     void ReopenOptionPages(string call, bool overComputer)
     {
-        // TODO(#11): over the computer "VideoMenu" pushes SubOptionMenu, VideoMenu and ResolutionMenu(2); otherwise
-        // "ResolutionMenu" pushes VideoMenu and ResolutionMenu(2). Then "GameMenu" pushes GameMenu with choice 4 selected.
+        if (overComputer)
+            mainMenu.AddSubMenu(new SubOptionMenu());
+        if (call.Contains("ResolutionMenu"))
+            VideoMenu.Open(mainMenu, ResolutionMenu.ApplyRow);
+        else if (call.Contains("GameMenu"))
+            mainMenu.AddSubMenu(new GameMenu(GameMenu.Force169Row));
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Gfx
     readonly Dictionary<string, int[]> levelIntArray = [];
     readonly HashSet<string> inUseLevelGfx = [];
     AnimValues animValues = null!;
-    bool gameGfxInitiated;
+    public bool gameGfxInitiated;
     bool arcadeInitialized;
 
     public Sprite[] effectSheet = [],

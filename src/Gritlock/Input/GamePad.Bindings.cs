@@ -82,6 +82,14 @@ public sealed partial class GamePad
     public void AssignBackButton(bool playerOne, string button, bool save) =>
         Assign(playerOne, Binding.Back, button, save);
 
+    /// <param name="playerOne">Whose pad.</param>
+    /// <param name="action">As <see cref="ReplaceButton"/> numbers them.</param>
+    public string GetAssignedButton(bool playerOne, int action) => Of(playerOne).buttons[action];
+
+    /// <summary>Binds and stores the button of an action, as <see cref="ReplaceButton"/> numbers them.</summary>
+    public void AssignButton(bool playerOne, int action, string button) =>
+        Assign(playerOne, (Binding)action, button, save: true);
+
     /// <summary>Moves the action that sits on one button to another.</summary>
     /// <returns>0 jump, 1 fire, 2 action, 3 throw, 4 dash, 5 start, 6 back; -1 when the button was free.</returns>
     public int ReplaceButton(bool playerOne, string target, string replacement, bool save)

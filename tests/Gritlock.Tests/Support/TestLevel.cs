@@ -45,6 +45,9 @@ public sealed record TestLevel
 
     /// <summary>Names a real level, such as "1-1", to play in place of the map and the objects.</summary>
     public string? Real { get; init; }
+
+    /// <summary>The game starts as it does for a player, on its first page, and loads no level by itself.</summary>
+    public bool FromSplash { get; init; }
     public int ScreenWidth { get; init; } = 480;
     public int ScreenHeight { get; init; } = 270;
 

@@ -24,7 +24,9 @@ public sealed class TestWorld : IDisposable
         Runtime.Log.Written += (kind, message) => (kind == LogLevel.Error ? Errors : Logged).Add(message);
         if (level.Real is null)
             level.Install(Runtime.Assets);
-        Main.Start(Runtime, new Launch { Level = level.Real ?? "1-1" });
+        Main.Start(Runtime, new Launch { Level = level.FromSplash ? null : level.Real ?? "1-1" });
+        if (level.FromSplash)
+            return;
         ChoosePlayers(level);
         level.Prepare?.Invoke(Main);
         if (!load)

@@ -16,7 +16,7 @@ public abstract class PausePage : ListPage
         if (!gameData.IsArcade)
             Offer("changeCharacter", ChangeCharacter);
         changePlayer = Offer(ChangePlayerKey, ChangePlayers);
-        Offer("options", () => Push(new SubOptionMenu(expanded: true)));
+        Offer("options", () => Push(new SubOptionMenu()));
         OfferTheRest();
         base.Init(main);
     }

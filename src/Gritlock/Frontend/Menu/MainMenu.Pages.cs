@@ -26,9 +26,9 @@ public sealed partial class MainMenu
     /// <param name="origin">The id of the page that it was reached from.</param>
     public void StartChoosePlayerMenu(string origin) => Open(new ChoosePlayerMenu(origin), promptPlayerTwo: true);
 
-    public void StartCarIntro(string? voicePrompt = null) => Open(new CarIntro(voicePrompt));
+    public void StartCarIntro(string voicePrompt = "") => Open(new CarIntro(voicePrompt));
 
-    public void StartOptionMenu() => Open(new OptionMenu(expanded: true), StreetBackground);
+    public void StartOptionMenu() => Open(new OptionMenu(), StreetBackground);
 
     public void StartComputerMap(bool clearMusic) => Open(new ComputerMap(clearMusic));
 

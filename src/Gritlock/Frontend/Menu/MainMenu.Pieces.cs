@@ -31,7 +31,7 @@ public sealed partial class MainMenu
     Node? scenery;
     SpriteObject? manhole1,
         manhole2;
-    int animTime;
+    public int animTime;
     Channel? transferableSource;
 
     /// <summary>The sheet of the title page, the slot cards and the backgrounds.</summary>

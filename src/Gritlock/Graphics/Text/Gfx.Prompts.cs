@@ -17,6 +17,9 @@ public sealed partial class Gfx
 
     public IconographyType GetUsesIconography(int playerNr) => PromptsOf(playerNr).type;
 
+    /// <summary>The name of the sheet that holds a player's button pictures.</summary>
+    public string GetControllerButtonsVersion(int playerNr) => PromptsOf(playerNr).sheetName;
+
     /// <summary>Switches a player's prompts to the kind of device that they have just used.</summary>
     public void SetUsesIconography(int playerNr, IconographyType type)
     {

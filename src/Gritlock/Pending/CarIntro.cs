@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#11)
-public class CarIntro : MenuPage
-{
-    public CarIntro(string? voicePrompt) { }
-}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#11)
-public class ChoosePlayerMenu : MenuPage
-{
-    public ChoosePlayerMenu(string origin) { }
-}

@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#11)
-public class OptionMenu : MenuPage
-{
-    public OptionMenu(bool expanded) { }
-}

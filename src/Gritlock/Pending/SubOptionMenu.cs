@@ -1,7 +1,0 @@
-namespace Gritlock;
-
-// TODO(#11)
-public class SubOptionMenu : MenuPage
-{
-    public SubOptionMenu(bool expanded) { }
-}

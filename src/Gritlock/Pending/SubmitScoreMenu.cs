@@ -1,4 +1,0 @@
-namespace Gritlock;
-
-// TODO(#11)
-public class SubmitScoreMenu : MenuPage { }

@@ -1,0 +1,95 @@
+namespace Gritlock.Tests;
+
+public sealed class NewGameTests
+{
+    [Fact]
+    public void A_new_player_gets_from_the_splash_into_the_first_level_by_keyboard()
+    {
+        using var world = new TestWorld(new TestLevel { FromSplash = true });
+        world.WaitFor<Vignettes>();
+        world.WaitFor<Intro>();
+        world.Step(5);
+        world.Type(Key.Space);
+        world.AssertOn<LogoMenu>();
+
+        world.Type(Key.Space);
+        Assert.Equal("show", world.Main.mainMenu.active!.status);
+        world.Step(200);
+        world.Type(Key.Space);
+        world.WaitFor<StartMenu>();
+        world.Choose(0, 0);
+        world.WaitFor<DifficultyMenu>();
+        world.Choose(3);
+        world.AssertOn<MessageMenu>();
+        world.Type(Key.Return);
+        world.Choose(2);
+        world.WaitFor<ChoosePlayerMenu>("choose");
+        world.Type(Key.RightArrow, Key.C, Key.Return, Key.Return);
+        world.WaitFor<CarIntro>();
+
+        var data = world.Main.gameData;
+        Assert.Equal(
+            (Character.DidOve, GameData.Hard, 1),
+            (data.player1Character, data.Difficulty, data.saveSlots.Count)
+        );
+        world.StepUntil(() => world.Main.mainMenu.active is not CarIntro);
+    }
+
+    [Fact]
+    public void Left_alone_the_crawl_and_the_credits_end_on_the_title()
+    {
+        using var world = MenuWalk.OnStartPage();
+        world.Type(Key.Backspace);
+        world.AssertOn<Intro>();
+        world.WaitFor<LogoMenu>(limit: 52 * 60);
+
+        world.Main.mainMenu.StartCredits("LogoMenu");
+        world.WaitFor<LogoMenu>(limit: 5 * 60 * 60);
+
+        world.Type(Key.Escape);
+        world.StepUntil(() => world.Runtime.QuitRequested, limit: 30);
+    }
+
+    [Fact]
+    public void Two_players_on_one_keyboard_cannot_take_the_same_hunter()
+    {
+        using var world = MenuWalk.OnStartPage();
+        world.Choose(1, 1, 0);
+        world.WaitFor<ChoosePlayerMenu>("choose");
+
+        // Player one takes the hunter that player two is on. Pushed along, he steps back, over the one taken.
+        world.Type(Key.RightArrow, Key.V, Key.J, Key.R);
+        world.WaitFor<CarIntro>();
+
+        var data = world.Main.gameData;
+        Assert.Equal((Character.DidOve, Character.Zevev), (data.player1Character, data.player2Character));
+        Assert.True(data.IsArcade);
+        Assert.Empty(data.saveSlots);
+    }
+
+    [Fact]
+    public void A_highscore_goes_into_the_table_of_the_area_it_was_made_in()
+    {
+        using var world = MenuWalk.OnStartPage();
+        var data = world.Main.gameData;
+        (data.gameMode, data.areaNr, data.totalScore) = (GameMode.Arcade, 2, 780_000);
+        world.Main.mainMenu.StartSubmitHighscore();
+        world.Step();
+
+        // "ab", ended early; reopened, which takes the "b" off; then "a." and a third character finish it.
+        world.Type(Key.V, Key.RightArrow, Key.V, Key.LeftArrow, Key.LeftArrow, Key.V, Key.X);
+        world.Type(Key.LeftArrow, Key.LeftArrow, Key.V, Key.LeftArrow, Key.V, Key.V);
+
+        world.AssertOn<HighscoreMenu>();
+        data.SetCleanHighscore();
+        data.StartLoadHighscore();
+        var table = data.GetCompleteHighScoreData(2);
+        Assert.Equal(GameData.HighscoreLength, table.Count);
+        Assert.Equal(("a.9", 780_000), (table[1].name1, table[1].score));
+
+        world.Choose(0);
+        world.AssertOn<LeaderboardMenu>();
+        world.Type(Key.Backspace, Key.Backspace);
+        world.AssertOn<LogoMenu>();
+    }
+}
