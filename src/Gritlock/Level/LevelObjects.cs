@@ -38,6 +38,13 @@ public sealed partial class LevelObjects : Component
         levelName switch
         {
             // TODO(#12): "1-1_hoodlum". TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
+            "1-1_hoodlum" => PlaceAngel(),
             _ => [],
         };
+
+    IEnumerable<Wait> PlaceAngel()
+    {
+        game.AddLevelObject(new EnemyAngel(main));
+        yield return Wait.Frame;
+    }
 }

@@ -40,7 +40,7 @@ public partial class Enemy2
     protected Channel? audiosource;
 
     bool IsTwoPlayerArcade => main.gameData.gameMode == GameMode.Arcade && game.TwoActivePlayers();
-    int AreaNumber => main.gameData.areaNr + 1;
+    protected int AreaNumber => main.gameData.areaNr + 1;
 
     // Scripts ask a boss where the hunters belong.
     public override float GetX() => playerStartX;
@@ -404,7 +404,7 @@ public partial class Enemy2
         audiosource = null;
     }
 
-    void SetPlayersStatus(string gameStatus)
+    protected void SetPlayersStatus(string gameStatus)
     {
         if (game.playerOnA)
             game.player.gameStatus = gameStatus;
@@ -412,8 +412,8 @@ public partial class Enemy2
             game.playerB.gameStatus = gameStatus;
     }
 
-    float IntroCamX(int offset) =>
+    protected float IntroCamX(int offset) =>
         MathF.Min((x + offset) * myRes - gfx.screenWidth / 2, myRes * gfx.levelWidth - gfx.screenWidth);
 
-    float IntroCamY(int offset) => y + offset - 48 - game.camHeight / 2;
+    protected float IntroCamY(int offset) => y + offset - 48 - game.camHeight / 2;
 }

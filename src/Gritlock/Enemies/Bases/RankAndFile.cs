@@ -24,8 +24,8 @@ public abstract class RankAndFile : Combatant
     public string comment = "";
     public int commentTime;
 
-    protected bool killClaimed,
-        scoreClaimed,
+    public bool killClaimed;
+    protected bool scoreClaimed,
         useTint;
     protected int tint = -1;
 

@@ -1,0 +1,209 @@
+namespace Gritlock.Art;
+
+/// <summary>Angel: tall and white-haired, with a long black coat, one scrap-metal wing and a length of chain.</summary>
+public sealed class AngelSheet : Recipe
+{
+    const string Head = """
+        ...hHHGGG...
+        ..hHHGGGGGH.
+        .hHHGHHHHHH.
+        .hHHHhSSLHh.
+        hhHHhAAeAe..
+        hHHHhAweSe..
+        hHHhWsASSSS.
+        hHHhdsSSaa..
+        hHhh.ddsS...
+        hHh.dd......
+        """;
+
+    static readonly Costume Angel = new(Head, Pink[3], Violet[2])
+    {
+        Build = new Build(1.24f, 0.92f, 0.74f, 0.8f),
+        Skin = SkinPale,
+        Hair = Bone,
+        Accent = Pink,
+        Jacket = Leather[3],
+        Tails = 11,
+        Forearms = Leather[3],
+        Gloves = Leather[3],
+        Boots = Leather[3],
+        BootHeight = 0.9f,
+        KneePads = Steel[3],
+        ShoulderPad = Steel[3],
+        Streamer = Bone[3],
+        Behind = PaintWing,
+    };
+
+    static readonly Weapon Knife = new(
+        """
+        ..m.MWWWM..
+        aGAMMMMMMWX
+        ..m........
+        """,
+        Pink
+    );
+
+    static readonly Pose Ready = Poses.Aim with { Hand = V(6, 6), OffHand = V(7, 1), Wind = 0.3f };
+    static readonly Pose Kneel = Poses.Duck with { Lean = 30, Hand = V(6, 9), OffHand = V(8, 8), Slump = 1 };
+    static readonly Pose Proud = Poses.Stand with { Lean = -4, Hand = V(7, 3), OffHand = V(-3, 8) };
+
+    // A chain's course from the hand: the point that it bends towards, and its end.
+    static readonly (Vector2, Vector2) Trailing = (V(-10, 16), V(-30, 10));
+
+    public override void Bake(Output output)
+    {
+        var sheet = new Sheet();
+        sheet.Add(0, 6, i => Running(i / 6f), "run");
+        sheet.Add(
+            6,
+            Draw(
+                Poses.Hit with
+                {
+                    Hand = V(-4, -7),
+                    OffHand = V(9, -3),
+                    Lean = -26,
+                    Wind = 0.6f,
+                },
+                (V(-4, -14), V(-24, -8))
+            )
+        );
+        sheet
+            .Add(7, Draw(Poses.FallBack[0], (V(14, -6), V(22, 8))))
+            .Add(8, Draw(Poses.FallBack[2] with { Lift = 7 }, (V(8, -12), V(26, -4))));
+        sheet.Add(9, Draw(Poses.FallBack[3], (V(-8, 8), V(-24, 8))));
+        AddLashes(sheet);
+        sheet.Add(20, Draw(Ready with { Lean = 16, Slump = 1 }, (V(12, 12), V(22, 18))));
+        sheet.Add(
+            21,
+            Draw(Ready with { Near = new(-4, -40), Far = new(44, 30), Lean = -14, Advance = -3 }, (V(8, 14), V(14, 22)))
+        );
+        sheet.Add(22, 4, i => Twirling(Poses.Breathe(Proud, i / 4f), i * 90), "idle");
+        sheet.Add(26, Draw(Poses.Jump[0] with { Hand = V(6, -4) }, (V(-2, 16), V(-14, 28))));
+        sheet.Add(27, Draw(Poses.Jump[2] with { Hand = V(8, 0) }, (V(-8, -4), V(-18, -24))));
+        sheet.Add(28, Draw(Poses.Jump[3], Trailing)).Add(29, Draw(Kneel, (V(10, 8), V(26, 6))));
+        AddThrow(sheet);
+        sheet.Add(
+            44,
+            Draw(Poses.Stand with { Lean = -8, Advance = 3, Hand = V(4, 1), Aim = 80, OffHand = V(0, 9) }, null, Knife)
+                .Recolor(ink => ink - 1)
+        );
+
+        // She gets up out of the rubble.
+        sheet.Add(
+            45,
+            7,
+            i =>
+                Draw(
+                    Pose.Blend(Kneel, Proud, i / 7f) with
+                    {
+                        Wind = 0.9f - 0.1f * i,
+                        Flutter = i * 0.3f,
+                    },
+                    (V(4, 18), V(24 - 3.5f * i, 26))
+                ),
+            "rise"
+        );
+        sheet.Add(52, Twirling(Proud, 270));
+        sheet.Save(output, "Enemies/EnemyAngel");
+    }
+
+    static void AddLashes(Sheet sheet)
+    {
+        sheet.Add(14, Draw(Poses.Stand with { Hand = V(-3, 5), OffHand = V(8, 2) }, Trailing));
+        sheet.Add(15, Draw(Poses.Swing[0] with { Hand = V(-5, -9), OffHand = V(9, 0) }, (V(-20, -16), V(-34, 8))));
+        sheet.Add(16, Draw(Poses.Swing[2] with { OffHand = V(-6, 4) }, (V(26, -16), V(44, 14)), streak: true));
+        sheet.Add(31, Draw(Poses.Swing[3] with { OffHand = V(-6, 2) }, (V(20, 20), V(46, 16))));
+        sheet.Add(17, Draw(Ready with { Lean = 0 }, (V(8, 24), V(30, 24))));
+        sheet.Add(18, Draw(Poses.Swing[0] with { Hand = V(-9, 5), OffHand = V(9, -1) }, (V(-14, 18), V(-36, 14))));
+        sheet.Add(
+            30,
+            Draw(Poses.Swing[2] with { Hand = V(10, 5), OffHand = V(-7, 0) }, (V(22, 16), V(48, 4)), streak: true)
+        );
+        sheet.Add(
+            19,
+            Draw(
+                Poses.Swing[2] with
+                {
+                    Near = new(-52, -74),
+                    Far = new(78, 0),
+                    Lean = 32,
+                    Hand = V(9, -3),
+                    OffHand = V(-7, 2),
+                },
+                (V(34, 2), V(30, -22))
+            )
+        );
+    }
+
+    static void AddThrow(Sheet sheet)
+    {
+        sheet.Add(32, Draw(Poses.Throw[0] with { Unarmed = false, Hand = V(-5, 2), Aim = 170 }, null, Knife));
+        var cocked = Draw(
+            Poses.Throw[0] with
+            {
+                Unarmed = false,
+                Hand = V(-7, -7),
+                Aim = 135,
+                Lean = -18,
+            },
+            null,
+            Knife
+        );
+        sheet.Add(33, cocked.Trimmed(6).Overlay(Particles.Glint(4, Ice), V(-21, -48)));
+        sheet.Add(
+            34,
+            Draw(Poses.Throw[2] with { Near = new(-52, -74), Far = new(78, 0), Lean = 34, Hand = V(11, 3) }, null)
+        );
+
+        var blade = Knife.Draw().PivotedAt(4, 0);
+        sheet.Add(35, 8, i => blade.Turned(-45 * i).Outlined(), "knife");
+        sheet.Add(43, blade.Cropped(-6, -2, 10, 5).Outlined());
+    }
+
+    static Canvas Running(float phase)
+    {
+        var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
+        var pose = Poses.Run(phase) with { Hand = V(-5 * cos, 7), OffHand = V(3 + 5 * cos, 5) };
+        return Draw(pose, (V(-12, 14 - 6 * sin), V(-32, 12 + 7 * sin)));
+    }
+
+    static Canvas Twirling(Pose pose, float degrees) =>
+        Draw(pose, (Toward(degrees + 55, 10), Toward(degrees + 20, 17)));
+
+    static Canvas Draw(Pose pose, (Vector2 Bend, Vector2 End)? chain, Weapon? held = null, bool streak = false)
+    {
+        var canvas = new Canvas(176, 104, 88, 96).Draw(Figure.Draw(Angel, pose, held));
+        if (chain is var (bend, end))
+            canvas.Draw(Chain(new Skeleton(Angel.Build, pose, null).NearArm.End, bend, end, streak));
+        return canvas.Erase(Box(-88, 1, 176, 8)).Trimmed();
+    }
+
+    /// <summary>Bright and dark links in turn, ending in a barbed weight. What would sag below the floor lies on it.</summary>
+    static Canvas Chain(Vector2 hand, Vector2 bend, Vector2 end, bool streak)
+    {
+        Vector2 At(float t) => Vector2.Min(hand + 2 * t * (1 - t) * bend + t * t * end, V(999, -2));
+
+        var chain = new Canvas(176, 104, 88, 96);
+        int links = (int)((bend.Length() + (end - bend).Length() + end.Length()) / 4.4f);
+        for (int i = 0; i < links; i++)
+            chain.Line(At((float)i / links), At((i + 1f) / links), i % 2 == 0 ? Steel[4] : Steel[2]);
+        chain.Solid(Polygon(-3, 0, 0, -3, 4, 0, 0, 3).Moved(At(1).X, At(1).Y), Steel[3]).Outline();
+        for (int i = 0; streak && i < 3; i++)
+        {
+            var lag = V(-1 - i, bend.Y < 0 ? -4 - 4 * i : 3 + 3 * i);
+            for (float t = 0.4f + 0.15f * i; t < 0.95f; t += 0.05f)
+                chain.Line(At(t) + lag * t, At(t + 0.05f) + lag * (t + 0.05f), Pink[4 - i].Lit);
+        }
+        return chain;
+    }
+
+    static void PaintWing(Canvas canvas, Skeleton body)
+    {
+        var root = body.OnTrunk(-3, 10.5f);
+        for (int blade = 3; blade >= 0; blade--)
+        {
+            var tip = root + Toward(body.TrunkAngle - 150 + blade * 24, 17 - 1.8f * blade);
+            canvas.Solid(Capsule(root, tip, 2.2f, 0.6f), blade % 2 == 0 ? Silver[3] : Silver[2]);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Gritlock.Maps;
+
+namespace Gritlock.Playtest;
+
+/// <summary>Plays one hunter by the keys alone: he fights whoever is on his floor, and otherwise follows the route.</summary>
+sealed partial class Pilot(Main main, int playerNr, Route route)
+{
+    const int JumpHoldFrames = 28;
+
+    /// <summary>A jump carries 88 pixels; he leaves himself some slack.</summary>
+    const int JumpReach = 60;
+
+    readonly Hands hands = new(main, playerNr);
+    int time;
+    int jumpTime;
+    int blockedTime;
+    float lastX;
+
+    Game Game => main.game;
+    Player Hunter => Game.GetPlayerFromNr(playerNr);
+    bool OnGround => Hunter.status == "ground";
+
+    /// <summary>On for three frames in six, as most weapons fire once for each press.</summary>
+    bool Tapping => time % 6 < 3;
+
+    public void Step()
+    {
+        time++;
+        if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
+        {
+            if (!Fight())
+                Follow(route.Next);
+            HopWhenBlocked();
+        }
+        else if (main.gameData.canSkipCutscenes)
+        {
+            hands.Jump = hands.Fire = Tapping;
+        }
+
+        // The key is held for the full height, and then let go for long enough to count as a new press.
+        hands.Jump |= jumpTime > 2;
+        jumpTime = Math.Max(jumpTime - 1, 0);
+        hands.Send();
+    }
+
+    public void LetGo() => hands.Send();
+
+    void Follow(Waypoint next)
+    {
+        bool there = MathF.Abs(next.X - Hunter.locX) <= 8 && OnGround && IsOnFloorOf(next);
+        if (there && (next.Do != Move.Fight || !SeesHostiles()))
+            route.Arrive(Hunter);
+        if (FindStash() is { } stash && next.Do is not Move.Jump)
+        {
+            WalkTo(stash.x);
+            return;
+        }
+        if (route.HasArrived(Hunter))
+            return;
+
+        WalkTo(next.X);
+        if (next.Do == Move.Jump && !there && IsTimeToJump(next))
+            StartJump();
+        else if (Hunter.locY < next.Y - 20 && MathF.Abs(next.X - Hunter.locX) <= 8)
+            DropDown();
+        if (Game.CheckAimAtObject(Hunter.playerDir, Hunter.locX, Hunter.locY, notClose: true) == Aim.Door)
+            hands.Fire = Tapping;
+    }
+
+    /// <summary>Standing on a crate or a car is as good as the floor under it.</summary>
+    bool IsOnFloorOf(Waypoint next) =>
+        Route.StandsAt(Hunter, next.Y) || (Hunter.locY < next.Y && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1));
+
+    bool IsTimeToJump(Waypoint next)
+    {
+        float gap = MathF.Abs(next.X - Hunter.locX);
+        bool atEdge = !Game.IsLocGround(Hunter.locX + 6 * hands.Walk, Hunter.locY + 1);
+        return (gap < JumpReach && Hunter.locY > next.Y + 4) || (atEdge && gap > 8);
+    }
+
+    Pickup? FindStash() =>
+        Game
+            .objectArray.OfType<Pickup>()
+            .FirstOrDefault(pickup => pickup is { version: "continue", isOK: true } && CanWalkTo(pickup));
+
+    void WalkTo(float x) => hands.Walk = MathF.Abs(x - Hunter.locX) > 3 ? MathF.Sign(x - Hunter.locX) : 0;
+
+    void StartJump()
+    {
+        if (OnGround && jumpTime == 0)
+            jumpTime = JumpHoldFrames;
+    }
+
+    void DropDown() => (hands.Duck, hands.Jump) = (true, Tapping);
+
+    void HopWhenBlocked()
+    {
+        blockedTime = hands.Walk != 0 && MathF.Abs(Hunter.locX - lastX) < 0.1f && Hunter.InPlay() ? blockedTime + 1 : 0;
+        lastX = Hunter.locX;
+        if (blockedTime > 20)
+            StartJump();
+    }
+
+    /// <summary>Whether something is on his floor, with neither wall nor gap on the way.</summary>
+    bool CanWalkTo(GeneralObject thing) =>
+        MathF.Abs(thing.y - Hunter.locY) <= 24
+        && WayTo(thing)
+            .All(x => Game.IsLocGround(x, Hunter.locY + 1) && !Game.IsLocWall(x, Hunter.locY - 8, people: true));
+
+    IEnumerable<float> WayTo(GeneralObject thing)
+    {
+        for (float x = MathF.Min(thing.x, Hunter.locX); x < MathF.Max(thing.x, Hunter.locX); x += 8)
+            yield return x;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Gritlock.Playtest;
+
+/// <summary>Who plays which level, and what is recorded of it.</summary>
+public sealed record PlayOptions(string Level)
+{
+    public bool Arcade { get; init; }
+    public int Players { get; init; } = 1;
+    public Character Hunter { get; init; }
+    public int Difficulty { get; init; } = 1;
+    public int Seed { get; init; }
+    public bool SkipCutscenes { get; init; }
+    public string? ShotsFolder { get; init; }
+    public string? WavFile { get; init; }
+}
+
+/// <summary>How a playthrough went.</summary>
+/// <param name="StalledAt">Where the pilot gave up, when he did.</param>
+/// <param name="Peak">The loudest sample of the mix, when it was recorded.</param>
+/// <param name="StateHash">Sums up every frame; equal for two runs that went the same way.</param>
+public sealed record PlayReport(
+    bool Finished,
+    int Frames,
+    int Kills,
+    int KillTarget,
+    int Stashes,
+    int Deaths,
+    string[] Errors,
+    string[] MissingAssets,
+    string? StalledAt,
+    float? Peak,
+    string StateHash
+)
+{
+    public bool Passed => Finished && Errors.Length == 0 && MissingAssets.Length == 0 && !(Peak >= 1);
+}

@@ -1,0 +1,181 @@
+using System.Runtime.InteropServices;
+using Gritlock.Maps;
+using Gritlock.Sdl;
+
+namespace Gritlock.Playtest;
+
+/// <summary>One level of the real game, played through the keyboard by a pilot for each hunter.</summary>
+public sealed class Playthrough : IDisposable
+{
+    const int FramesPerShot = 60;
+    const int LoadingLimit = 1200;
+
+    /// <summary>The results page is watched for a while, as it too can fail.</summary>
+    const int ResultFrames = 300;
+
+    readonly PlayOptions options;
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("gritlock-playtest-");
+    readonly Runtime runtime;
+    readonly Offscreen? screen;
+    readonly List<string> errors = [];
+    readonly List<float> mix = [];
+    ulong hash = 14695981039346656037;
+    int frames;
+
+    public Playthrough(PlayOptions options)
+    {
+        this.options = options;
+        runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ContentFolder =
+                    ContentFolder.Locate() ?? throw new DirectoryNotFoundException("The content is not baked."),
+                DataFolder = dataFolder.FullName,
+                Seed = options.Seed,
+            }
+        );
+        runtime.Log.Written += Note;
+        if (options.WavFile is not null)
+            runtime.Mixer.Mixed += samples => mix.AddRange(samples);
+        if (options.ShotsFolder is not null)
+            screen = new Offscreen();
+        Main.Start(runtime, new Launch { Level = options.Level });
+        ChooseGame(Main.gameData);
+    }
+
+    public Main Main => Main.Of(runtime);
+
+    /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
+    public Action<Game>? BeforeFrame { get; init; }
+
+    Game Game => Main.game;
+
+    public PlayReport Play()
+    {
+        string? stalledAt;
+        try
+        {
+            stalledAt = Fly();
+        }
+        catch (Exception e)
+        {
+            errors.Add(e.ToString());
+            stalledAt = "an exception";
+        }
+
+        if (options.WavFile is not null)
+            File.WriteAllBytes(options.WavFile, Wave.Encode(CollectionsMarshal.AsSpan(mix), channels: 2));
+        var game = Main.HasGame ? Game : null;
+        return new PlayReport(
+            Finished: stalledAt is null,
+            frames,
+            game?.PlayersKills ?? 0,
+            game?.killsNeeded ?? 0,
+            game?.stashTaken.Count(taken => taken) ?? 0,
+            game?.deaths ?? 0,
+            [.. errors.Distinct()],
+            [.. runtime.Assets.Missing],
+            stalledAt,
+            mix.Count > 0 ? mix.Max(MathF.Abs) : null,
+            $"{hash:x16}"
+        );
+    }
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        runtime.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    void ChooseGame(GameData data)
+    {
+        if (options.Arcade)
+        {
+            var (area, level) = (data.areaNr, data.levelNr);
+            data.SetCleanArcadeProgress();
+            (data.areaNr, data.levelNr) = (area, level);
+        }
+        (data.players, data.Difficulty, data.canSkipCutscenes) = (
+            options.Players,
+            options.Difficulty,
+            options.SkipCutscenes
+        );
+        data.player1Character = options.Hunter;
+        data.player2Character = (Character)(((int)options.Hunter + 1) % 3);
+    }
+
+    /// <summary>Plays to the end of the level, or else says where it got stuck.</summary>
+    string? Fly()
+    {
+        while (!Main.HasGame || Game.gameStatus != Game.PLAY)
+        {
+            if (frames > LoadingLimit)
+                return "loading";
+            Step();
+        }
+
+        var route = new Route(Game, LevelFiles.Read(runtime.Assets, options.Level).Route);
+        Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route))];
+        while (Game.gameStatus != "levelDone")
+        {
+            if (route.IsStalled)
+                return route.ToString();
+            TopUpHealth();
+            BeforeFrame?.Invoke(Game);
+            route.Step();
+            Array.ForEach(pilots, pilot => pilot.Step());
+            Step();
+            AddToHash();
+        }
+
+        Array.ForEach(pilots, pilot => pilot.LetGo());
+        for (int i = 0; i < ResultFrames; i++)
+            Step();
+        return null;
+    }
+
+    void Step()
+    {
+        runtime.Step();
+        if (++frames % FramesPerShot == 0)
+            screen?.Capture(runtime).Save(Path.Combine(options.ShotsFolder!, $"{frames / FramesPerShot:0000}.png"));
+    }
+
+    /// <summary>The one liberty taken: the pilot finds faults in the game, and need not be good at it.</summary>
+    void TopUpHealth()
+    {
+        foreach (var hunter in Game.Players)
+        {
+            if (hunter.health > 0 && hunter.health < hunter.startHealth)
+                hunter.SetFullHealth(effect: false);
+        }
+    }
+
+    void AddToHash()
+    {
+        foreach (var hunter in Game.Players)
+        {
+            foreach (
+                float value in (ReadOnlySpan<float>)
+                    [
+                        hunter.locX,
+                        hunter.locY,
+                        Game.Tally(hunter.playerNr).score,
+                        Game.PlayersKills,
+                        Game.bulletArray.Count,
+                    ]
+            )
+                hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211;
+        }
+    }
+
+    // Missing glyphs, texts and animations are only warnings to the game, which carries on without them.
+    void Note(LogLevel level, string message)
+    {
+        bool lacksContent =
+            message.Contains("missing", StringComparison.OrdinalIgnoreCase) || message.Contains("miss:");
+        if (level == LogLevel.Error || (lacksContent && !runtime.Assets.Missing.Any(message.Contains)))
+            errors.Add(message);
+    }
+}

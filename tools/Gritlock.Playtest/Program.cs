@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Text.Json;
+using Gritlock;
+using Gritlock.Playtest;
+
+return new RootCommand("Plays Gritlock without a window.") { Play() }
+    .Parse(args)
+    .Invoke();
+
+static Command Play()
+{
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
+    level.Validators.Add(given =>
+    {
+        if (!Launch.IsLevel(given.GetValueOrDefault<string>()))
+            given.AddError("A level is written as 1-1 to 4-5.");
+    });
+    var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
+    var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
+    var hunter = new Option<Character>("--hunter") { Description = "Player one; player two is the next in line." };
+    var difficulty = new Option<int>("--difficulty") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong(
+        "0",
+        "1",
+        "2",
+        "3"
+    );
+    var seed = new Option<int>("--seed");
+    var skip = new Option<bool>("--skip") { Description = "Skip the cut-scenes, as a second playthrough may." };
+    var shots = new Option<string>("--shots") { Description = "A folder for a picture of every second of play." };
+    var wav = new Option<string>("--wav") { Description = "A file for the mix." };
+    var play = new Command("play", "Have the pilot play a level.")
+    {
+        level,
+        arcade,
+        players,
+        hunter,
+        difficulty,
+        seed,
+        skip,
+        shots,
+        wav,
+    };
+    play.SetAction(given =>
+    {
+        using var run = new Playthrough(
+            new PlayOptions(given.GetRequiredValue(level))
+            {
+                Arcade = given.GetValue(arcade),
+                Players = given.GetValue(players),
+                Hunter = given.GetValue(hunter),
+                Difficulty = given.GetValue(difficulty),
+                Seed = given.GetValue(seed),
+                SkipCutscenes = given.GetValue(skip),
+                ShotsFolder = given.GetValue(shots),
+                WavFile = given.GetValue(wav),
+            }
+        );
+        var report = run.Play();
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report.Passed ? 0 : 1;
+    });
+    return play;
+}

@@ -1,0 +1,80 @@
+using Gritlock.Maps;
+
+namespace Gritlock.Playtest;
+
+/// <summary>How far along a level's waypoints the party has got. It moves on only when every hunter is ready.</summary>
+sealed class Route(Game game, Waypoint[] waypoints)
+{
+    const int StallFrames = 120 * 60;
+
+    /// <summary>How long a hunter may be on the wrong floor before the party goes back for another try.</summary>
+    const int LostFrames = 150;
+
+    readonly bool[] arrived = new bool[2];
+    int index;
+    int furthest;
+    int framesWithoutProgress;
+    int framesLost;
+    int deaths;
+
+    public Waypoint Next => waypoints[index];
+    public bool IsStalled => framesWithoutProgress > StallFrames;
+
+    /// <summary>The floor that the way to the next waypoint starts on.</summary>
+    int StartY => waypoints[Math.Max(index - 1, 0)].Y;
+
+    Player[] Party => [.. game.Players];
+
+    public static bool StandsAt(Player hunter, float y) => hunter.status == "ground" && MathF.Abs(hunter.locY - y) <= 4;
+
+    public bool HasArrived(Player hunter) => arrived[hunter.playerNr - 1];
+
+    public void Arrive(Player hunter) => arrived[hunter.playerNr - 1] = true;
+
+    public void Step()
+    {
+        framesWithoutProgress++;
+        if (game.gameStatus != Game.PLAY)
+            return;
+
+        var party = Party;
+        if (party.Length == 0)
+            return;
+        if (game.deaths != deaths)
+        {
+            deaths = game.deaths;
+            GoBackTo(party[0]);
+            furthest = index;
+        }
+        else if (party.All(HasArrived) && index < waypoints.Length - 1)
+        {
+            GoTo(index + 1);
+        }
+        else if (party.FirstOrDefault(IsLost) is { } lost && ++framesLost > LostFrames)
+        {
+            GoBackTo(lost);
+        }
+    }
+
+    public override string ToString() =>
+        $"waypoint {index} {Next}, game {game.gameStatus}, "
+        + string.Join(", ", Party.Select(hunter => $"hunter {hunter.gameStatus} at {hunter.locX:0} {hunter.locY:0}"));
+
+    /// <summary>He has fallen below both ends of this stretch.</summary>
+    bool IsLost(Player hunter) => hunter.status == "ground" && hunter.locY > Math.Max(StartY, Next.Y) + 20;
+
+    void GoBackTo(Player hunter) =>
+        GoTo(
+            Enumerable
+                .Range(0, index + 1)
+                .MinBy(i => MathF.Abs(waypoints[i].X - hunter.locX) + 20 * MathF.Abs(waypoints[i].Y - hunter.locY))
+        );
+
+    void GoTo(int waypoint)
+    {
+        (index, framesLost) = (waypoint, 0);
+        Array.Clear(arrived);
+        if (index > furthest)
+            (furthest, framesWithoutProgress) = (index, 0);
+    }
+}
