@@ -67,5 +67,30 @@ public static class Palette
         0xF48834,
         0xFFC050
     );
+    public static readonly Ramp IceSky = new(
+        0x060E18,
+        0x081624,
+        0x0A2232,
+        0x0E3242,
+        0x124652,
+        0x185E62,
+        0x247A70,
+        0x3C9C80,
+        0x70C098,
+        0xB8E4B8
+    );
+
+    public static readonly Ramp SmogSky = new(
+        0x100C10,
+        0x1C1418,
+        0x2C1E1E,
+        0x422C22,
+        0x5C3E26,
+        0x7C542A,
+        0x9E6E30,
+        0xC08C3C,
+        0xDCB058,
+        0xF4D888
+    );
     public static readonly Ramp Haze = new(0x161230, 0x20173E, 0x2E1C4C, 0x42225A, 0x5C2A66);
 }

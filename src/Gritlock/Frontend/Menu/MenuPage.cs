@@ -98,14 +98,15 @@ public abstract partial class MenuPage
     protected SpriteObject AddSprite(string name, Sprite? sprite, float x, float y, int order, Node? parent = null) =>
         new(main, name, sprite, x, y, parent ?? content, Layers.Menu, order: orderOffset + order);
 
-    /// <summary>Adds a picture drawn for 512 by 270, enlarged to cover the screen.</summary>
+    /// <summary>Adds a picture with its pivot in the middle, enlarged if it would not cover the screen.</summary>
     /// <param name="sink">How much of the height that does not fit it moves down by.</param>
     protected SpriteObject AddFullScreen(string name, string path, int order, float sink = 0)
     {
         var view = new Vector2(gfx.screenWidth, gfx.screenHeight) / gfx.maxRes;
-        float scale = MathF.Max(view.X / 512, view.Y / 270);
         var sprite = main.Runtime.Assets.LoadSprite(path);
-        return new(main, name, sprite, 0, sink * (270 * scale - view.Y), backdrop, Layers.Menu, scale, scale, order);
+        float scale = MathF.Max(1, MathF.Max(view.X / sprite.Width, view.Y / sprite.Height));
+        int y = (int)(sink * (sprite.Height * scale - view.Y));
+        return new(main, name, sprite, 0, y, backdrop, Layers.Menu, scale, scale, order);
     }
 
     // News for every open page, also the paused ones.

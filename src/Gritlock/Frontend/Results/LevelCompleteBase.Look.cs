@@ -21,6 +21,9 @@ public abstract partial class LevelCompleteBase
     SpriteObject[] trophies = [],
         glimmer = [];
     Sprite?[] bountySprite = [];
+
+    /// <summary>Moves the face until it is struck out.</summary>
+    BountyPortraitAnimatior? bountyAnimator;
     int glimmerTime;
 
     /// <summary>With one player there is no line of kills, so everything else moves up.</summary>
@@ -111,9 +114,9 @@ public abstract partial class LevelCompleteBase
         );
         int y = (useSpecialSigns && gameData.IsArcade ? 4 : 0) - Lift;
         avaBorder = AddToBlock("AvaBorder", sprites[16], 0, y + 16, 3);
-
-        // TODO(#13): the computer's portrait animator moves this face until ShowBountyDead.
         avatar = AddToBlock("Avatar", bountySprite[0], 25, y + 65, 2);
+        bountyAnimator = new BountyPortraitAnimatior(avatar, bountySprite, gameData.areaNr, gameData.levelNr);
+        bountyAnimator.SetAnim();
     }
 
     void PrintKills()
@@ -225,6 +228,7 @@ public abstract partial class LevelCompleteBase
     protected void ShowBountyDead()
     {
         snd.PlayMenuSound("IconSkull", 1);
+        bountyAnimator = null;
         avatar.SetSprite(bountySprite[4]);
         FlashPortrait(true);
     }

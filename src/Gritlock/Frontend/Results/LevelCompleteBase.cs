@@ -84,6 +84,7 @@ public abstract partial class LevelCompleteBase : MenuPage
             case "show":
                 DoShow();
                 AnimateTrophies();
+                bountyAnimator?.Animate();
                 break;
             case "fadeout":
                 DoFadeOut();
