@@ -77,7 +77,10 @@ public sealed class BriefingRoom : Recipe
             .Rect(158, 64, ScreenWidth, SlideHeight, Denim[0])
             .Cylinder(Box(150, 55, 209, 8), Steel[2], lying: true);
         PaintDesk(canvas);
-        stage.Light(94, 130, 120, 120, Pink, 0.6f).Light(254, 140, 190, 140, Ice, 0.4f).HoodLamp(420, 36, Gold, 36);
+        stage
+            .Light(94, 130, 120, 120, Pink, 0.6f)
+            .Light(254, 140, 190, 140, Ice, 0.4f)
+            .Light(420, 70, 80, 70, Gold, 0.35f);
         return stage.Light(120, 240, 80, 50, Teal, 0.5f).Light(384, 240, 80, 50, Rust, 0.4f).Flatten().FromMiddle();
     }
 
@@ -136,8 +139,13 @@ public sealed class BriefingRoom : Recipe
             Box(1, 11, ScreenWidth, SlideHeight - 11),
             (x, y) => Denim[y > 44 && (x % 8 == 0 || y % 8 == 0) ? 1 : 0]
         );
-        page.Solid(Polygon("1,11 5,0 61,0 65,11").Moved(hunter * 64, 0), neon[1]).Rect(1, 10, ScreenWidth, 1, neon[2]);
-        page.Draw(Lettering.Small(Names[hunter], Bone[4], Bone[3]), 33 + hunter * 64, 3);
+        for (int tab = 0; tab < Names.Length; tab++)
+        {
+            bool open = tab == hunter;
+            page.Solid(Polygon("1,11 5,0 61,0 65,11").Moved(tab * 64, 0), open ? neon[1] : Steel[0])
+                .Draw(Lettering.Small(Names[tab], Bone[open ? 4 : 1], Bone[open ? 3 : 1]), 33 + tab * 64, 3);
+        }
+        page.Rect(1, 10, ScreenWidth, 1, neon[2]);
         var face = Poster.Bust(HunterFaces.All[hunter], 92, new(Frown: 0.7f, Smile: 0.3f)).Mirrored().PivotedAt(-92, 0);
         page.Draw(Icons.Framed(face, 4, 2, 84, 86, neon, neon[3]), 106, 45);
         return page.Round(Oval(52, 127, 28, 4), Steel[2], 2).Flat(Oval(52, 126, 22, 2), Ice[3]);

@@ -1,21 +1,17 @@
 namespace Gritlock.Tests;
 
-/// <summary>The first level, loaded and standing still, so that a test steps only the part that it is about.</summary>
+/// <summary>A level, loaded and standing still, so that a test steps only the part that it is about.</summary>
 public abstract class HudScene : IDisposable
 {
-    readonly TempFolder folder = new();
+    TestWorld world = null!;
 
-    protected Runtime Runtime { get; private set; } = null!;
-    protected Main Main { get; private set; } = null!;
-    protected List<string> Errors { get; } = [];
-    protected Game Game => Main.game;
+    protected Runtime Runtime => world.Runtime;
+    protected Main Main => world.Main;
+    protected List<string> Errors => world.Errors;
+    protected Game Game => world.Game;
     protected Hud Hud => Game.hud;
 
-    public void Dispose()
-    {
-        Runtime?.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => world?.Dispose();
 
     protected static void Repeat(int frames, Action step)
     {
@@ -23,31 +19,8 @@ public abstract class HudScene : IDisposable
             step();
     }
 
-    protected void Load(GameMode mode = GameMode.Story, int players = 1, int width = 480, int height = 270)
-    {
-        Runtime = new Runtime(
-            new RuntimeOptions
-            {
-                ContentFolder = ContentFolder.Locate()!,
-                DataFolder = folder["data"],
-                Width = width,
-                Height = height,
-            }
-        );
-        Main.Start(Runtime, new Launch());
-        Main = Main.Of(Runtime);
-        var data = Main.gameData;
-        (data.gameMode, data.players, data.areaNr, data.levelNr) = (mode, players, 0, 0);
-        (data.player1Character, data.player2Character) = (Character.Zevev, Character.VivUdo);
-        Main.devLevelName = GameData.GetLevelName(0, 0)!;
-        Main.gfx.InitGameGfxOneTime();
-        Main.StartDevLoader();
-        Main.devLoader!.loaded = Main.StartGame;
-        for (int i = 0; i < 600 && !(Main.HasGame && Game.IsGameReady(true) && Game.objectsLoaded); i++)
-            Runtime.Step();
-        Assert.True(Game.IsGameReady(true));
-        Runtime.Log.Written += (level, message) => Errors.AddRange(level == LogLevel.Error ? [message] : []);
-    }
+    protected void Load(GameMode mode = GameMode.Story) =>
+        world = new(new TestLevel { Arcade = mode == GameMode.Arcade });
 
     protected Node Find(string name) => Runtime.Scene.Find(name)!;
 

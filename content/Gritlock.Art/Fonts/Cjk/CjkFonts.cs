@@ -40,6 +40,9 @@ public sealed class CjkFonts : Recipe
             Save(output, $"Font_{code}", shapes, 1022, FontColor.Versions.Count, PaintSmall);
             Save(output, $"FontTitle_{code}", shapes, 254, 1, (shape, _) => PaintTitle(shape));
         }
+
+        string[] names = ["日本語", "简体中文", "繁體中文", "한국어"];
+        new Sheet().Add(0, 8, i => PaintName(typeface, names[i / 2], version: i % 2)).Save(output, "GUI/LanguageChars");
     }
 
     internal static bool IsEastern(char character) => character >= '\u2E80' || "—…“”‘’·".Contains(character);
@@ -67,6 +70,19 @@ public sealed class CjkFonts : Recipe
         foreach (var (x, y) in glyph.Pixels)
             canvas[x, Baseline + y] = y < -3 ? color.Upper : color.Lower;
         return canvas;
+    }
+
+    /// <summary>A language's name as a picture, for the page that lists them all whatever font is loaded.</summary>
+    static Canvas PaintName(PixelTypeface typeface, string name, int version)
+    {
+        var picture = new Canvas(name.Length * (PixelTypeface.Em + 1), SmallHeight, 0, 2);
+        foreach (var (place, character) in name.Index())
+            picture.Draw(
+                PaintSmall(Narrowed(character, typeface.Shape(character)), version),
+                place * (PixelTypeface.Em + 1),
+                -2
+            );
+        return picture;
     }
 
     /// <summary>Twice the size, in the chrome of the Latin titles.</summary>
