@@ -3,7 +3,7 @@ namespace Gritlock.Tests;
 public sealed class NewGameTests
 {
     [Fact]
-    public void A_new_player_gets_from_the_splash_into_the_first_level_by_keyboard()
+    public void A_new_player_gets_from_the_splash_to_a_saved_game_by_keyboard()
     {
         using var world = new TestWorld(new TestLevel { FromSplash = true });
         world.WaitFor<Vignettes>();

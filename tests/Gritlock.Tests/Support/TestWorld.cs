@@ -16,7 +16,7 @@ public sealed class TestWorld : IDisposable
             new RuntimeOptions
             {
                 ContentFolder = ContentFolder.Locate()!,
-                DataFolder = folder["data"],
+                DataFolder = Directory.CreateDirectory(folder["data"]).FullName,
                 Width = level.ScreenWidth,
                 Height = level.ScreenHeight,
             }

@@ -55,7 +55,7 @@ sealed record CreditLine(CreditKind Kind, string Text, int MarginTop, int? Portr
             MarginTop = 60,
         };
         yield return Title(text("credits21"));
-        foreach (string library in (string[])[".NET", "SDL3", "SDL3-CS", "StbSharp", "Concentus"])
+        foreach (string library in (string[])[".NET", "SDL3", "SDL3-CS", "StbSharp", "Concentus", "Fusion Pixel Font"])
             yield return Normal(library);
         yield return Title(text("credits22"));
         foreach (string thanks in text("friendsfamily").Split('\n'))

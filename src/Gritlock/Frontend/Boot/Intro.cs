@@ -87,9 +87,7 @@ public sealed class Intro : ScenePage
         Array.Clear(textAlphas);
         foreach (var (number, line) in Lines.Zip(textObjects).Where(pair => pair.First > 0))
         {
-            var picture = gfx.GetTextSprite(Text($"intro{number}"));
-            line.SetSprite(picture);
-            line.SetPosX(-picture.Width / 2);
+            Centre(line, gfx.GetTextSprite(Text($"intro{number}")));
             line.SetAlpha(0);
         }
     }

@@ -254,8 +254,6 @@ public sealed partial class LogoMenu : ScenePage
             _ => Text("pressAButton")
                 .Replace("#0#", MainMenu.StringToButtonCode(main.gamepad.GetAssignedJumpButton(true, inMenu: true))),
         };
-        var picture = gfx.GetTextSprite(text, 1, specialSigns: true);
-        pressAnyButton.SetSprite(picture);
-        pressAnyButton.SetPosX(-picture.Width / 2);
+        Centre(pressAnyButton, gfx.GetTextSprite(text, 1, specialSigns: true));
     }
 }

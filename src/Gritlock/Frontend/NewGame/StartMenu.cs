@@ -20,8 +20,7 @@ public sealed class StartMenu : ScenePage
     public override void IconographyUpdated(int player)
     {
         var picture = SmallText(ControlTokens.ConvertKeyCodes(main, Text("menuKeys"), inMenu: true), 4);
-        keyHint.SetSprite(UsesTouch(1) ? null : picture);
-        keyHint.SetPosX(-picture.Width / 2);
+        Centre(keyHint, UsesTouch(1) ? null : picture);
     }
 
     public override void SetVisible(bool visible)

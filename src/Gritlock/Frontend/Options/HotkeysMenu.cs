@@ -122,8 +122,6 @@ public sealed class SelectKeyMenu(HotkeysMenu hotkeysMenu, string action) : Scen
 
     public override bool ClickAnykey()
     {
-        if (Runtime.Input.WasPressed(Key.Backspace))
-            return ClickExit(1);
         assignedKey = Runtime.Input.PressedKey;
         return assignedKey != Key.None;
     }
@@ -133,8 +131,11 @@ public sealed class SelectKeyMenu(HotkeysMenu hotkeysMenu, string action) : Scen
     {
         if (assignedKey == Key.None || Runtime.Input.WasPressed(assignedKey))
             return;
-        hotkeysMenu.AssignKey(assignedKey);
-        snd.PlayMenuSound(mainMenu.startSound);
+        if (assignedKey != Key.Backspace)
+        {
+            hotkeysMenu.AssignKey(assignedKey);
+            snd.PlayMenuSound(mainMenu.startSound);
+        }
         Resume();
     }
 

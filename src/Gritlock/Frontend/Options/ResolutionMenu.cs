@@ -56,6 +56,7 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
         ranked = ScreenSettingHandler.Ranked(main);
         ListSizes(Runtime.Display.Mode);
         selectedNr = firstSelection;
+        menuSelectionTopSeperation += 6;
         Offer(
             "resolution",
             Setting(
@@ -72,7 +73,7 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
 
     protected override void Build()
     {
-        infoText = Add("resolutionInfoText", null, 0, selectionObjects[0].y + 10, orderOffset + 41);
+        infoText = Add("resolutionInfoText", null, 0, selectionObjects[0].y - 16, orderOffset + 41);
         Refresh();
     }
 
@@ -80,9 +81,7 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
     {
         base.Refresh();
         string info = main.gameText.UseSpecialSigns() ? "" : GetScreenInfoString();
-        var picture = info.Length > 0 ? gfx.GetSmallTextSprite(info, 4) : null;
-        infoText.SetSprite(picture);
-        infoText.SetPosX(-(picture?.Width ?? 0) / 2);
+        Centre(infoText, info.Length > 0 ? gfx.GetSmallTextSprite(info, 4) : null);
     }
 
     /// <summary>Lists the best sizes of a kind, and picks the one wanted, or else the largest.</summary>
