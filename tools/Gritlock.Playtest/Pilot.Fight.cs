@@ -28,6 +28,8 @@ sealed partial class Pilot
     /// <summary>False when there is nobody to fight, or he is in the middle of a jump.</summary>
     bool Fight()
     {
+        if (ChaseCourier())
+            return true;
         if (!OnGround)
             return false;
         var enemy = Hostiles.Where(IsInLineOfFire).MinBy(thing => MathF.Abs(thing.x - Hunter.locX));
@@ -46,6 +48,21 @@ sealed partial class Pilot
             hands.Walk = side;
         hands.Fire =
             Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
+        return true;
+    }
+
+    /// <summary>The courier does not wait, so he comes before everyone else.</summary>
+    bool ChaseCourier()
+    {
+        var courier = Game.canBeHurtArray.OfType<EnemyStashGuy>().FirstOrDefault(runner => runner.health > 0);
+        if (courier is null || route.Next.Do != Move.Courier)
+            return false;
+        int side = courier.x < Hunter.locX ? -1 : 1;
+        if (Hunter.playerDir != side || MathF.Abs(courier.x - Hunter.locX) > 70)
+            hands.Walk = side;
+        if (Hunter.locY < courier.y - 40)
+            DropDown();
+        hands.Fire = Tapping;
         return true;
     }
 

@@ -3,7 +3,7 @@ using Gritlock.Maps;
 namespace Gritlock.Playtest;
 
 /// <summary>Plays one hunter by the keys alone: he fights whoever is on his floor, and otherwise follows the route.</summary>
-sealed partial class Pilot(Main main, int playerNr, Route route)
+sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
 {
     const int JumpHoldFrames = 28;
 
@@ -12,6 +12,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route)
 
     readonly Hands hands = new(main, playerNr);
     int time;
+    int pauseTime;
     int jumpTime;
     int blockedTime;
     float lastX;
@@ -28,7 +29,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route)
         time++;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
-            if (!Fight())
+            if (!Hesitate() && !Fight())
                 Follow(route.Next);
             HopWhenBlocked();
         }
@@ -44,6 +45,14 @@ sealed partial class Pilot(Main main, int playerNr, Route route)
     }
 
     public void LetGo() => hands.Send();
+
+    /// <summary>The game's own fights hardly vary, so it is these short pauses that make each seed a different run.</summary>
+    bool Hesitate()
+    {
+        if (OnGround && jumpTime == 0 && whim.Range(0, 200) == 0)
+            pauseTime = whim.Range(2, 20);
+        return pauseTime-- > 0;
+    }
 
     void Follow(Waypoint next)
     {
@@ -97,7 +106,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route)
     {
         blockedTime = hands.Walk != 0 && MathF.Abs(Hunter.locX - lastX) < 0.1f && Hunter.InPlay() ? blockedTime + 1 : 0;
         lastX = Hunter.locX;
-        if (blockedTime > 20)
+        if (blockedTime > 8)
             StartJump();
     }
 

@@ -116,7 +116,8 @@ public sealed class Playthrough : IDisposable
         }
 
         var route = new Route(Game, LevelFiles.Read(runtime.Assets, options.Level).Route);
-        Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route))];
+        var whim = new Dice(options.Seed);
+        Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         while (Game.gameStatus != "levelDone")
         {
             if (route.IsStalled)

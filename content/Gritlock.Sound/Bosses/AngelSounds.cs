@@ -46,6 +46,11 @@ public sealed class AngelSounds : Recipe
 
         var stab = Thud(170).Add(Noise(0.16f, 4).BandPass(Fall(2600, 500, 0.03f), 2).Decay(0.03f), gain: 1.5f);
         output.Effect(Effects + "KnifeFlesh", stab, Loudness.Impact + 3);
+        output.Effect("audio/effects/effects/KnifeWoodWall", KnifeInWood(), Loudness.Impact);
+        output.Effect("audio/enemies/enemies/KnifeThrow", KnifeInAir(), Loudness.Impact);
+        var boots = Thud(130).Add(Noise(0.15f, 6).LowPass(900).Decay(0.025f)).Add(Thud(110), 0.05, 0.6f);
+        output.Effect("audio/enemies/enemies/BountyLanding", boots.Room(0.4f, 0.2f), Loudness.Impact);
+
         var officer = new Speaker(125, 1) { Rasp = 0.3f };
         output.Line(
             Effects + "CopScream",
@@ -57,6 +62,17 @@ public sealed class AngelSounds : Recipe
     }
 
     static Signal Thud(float hertz) => Sine(0.25f, Fall(hertz, 50, 0.02f)).Decay(0.04f);
+
+    /// <summary>The knock, and then the handle quivering.</summary>
+    static Signal KnifeInWood() =>
+        Struck(0.015f, 310, 740, 1630).Add(Saw(0.45f, 95).BandPass(620, 3).Shape(Wobble(26, 0.9f)).Decay(0.07f), 0.02);
+
+    static Signal KnifeInAir() =>
+        Noise(0.4f, 8)
+            .BandPass(Glide(3400, 1300, 0.4f), 3)
+            .Shape(Wobble(15, 0.8f))
+            .Decay(0.12f, 0.02f)
+            .Add(Struck(0.04f, 4300, 6900), gain: 0.15f);
 
     static Signal Rattle(float seconds, int links, int seed)
     {

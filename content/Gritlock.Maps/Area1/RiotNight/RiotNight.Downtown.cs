@@ -222,7 +222,8 @@ public sealed partial class RiotNight
         plan.Cover(7120, 7152, Floor).Street(7008, 7552, Floor);
 
         plan.Place(
-            Courier(7010, Floor, (7400, Floor), (7450, Floor)),
+            // He waits out of sight of the barricade, or stray shots from that fight would send him off.
+            Courier(7180, Floor, (7470, Floor), (7290, Floor), (7450, Floor)),
             Crate(Wooden, 7080, Floor),
             Hider("1_2", 7136, Floor),
             Crate(Wooden, 7230, Floor),
@@ -231,7 +232,7 @@ public sealed partial class RiotNight
             Pickup("medkitfull", 7490, Floor)
         );
         plan.InArcade([Runner("6", 7300, Floor), Runner("3_2", 7420, Floor).Ambush(7260), .. Loot(1, 7270, Floor, 4)]);
-        plan.Then(Move.Courier, 7000, Floor).Then(Move.Fight, 7460, Floor);
+        plan.Then(Move.Courier, 7290, Floor).Then(Move.Fight, 7460, Floor);
     }
 
     /// <summary>Angel's yard. Her script fixes the deck, both cover zones, the windows, the door and the two walls.</summary>
