@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gritlock.Desktop;
 
 /// <summary>One run of the game, from the checks before the window opens to the last write of the settings.</summary>
@@ -46,10 +48,24 @@ static class Session
         runtime.Display.SetMode(WindowMemory.Choose(options, runtime.Settings, desktop, usable));
         runtime.Display.ModeChanged += mode => WindowMemory.Remember(runtime.Settings, mode);
 
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
         using var window = new GameWindow(runtime, "Gritlock");
         Main.Start(runtime, options.Launch);
         FrameLoop.Run(runtime, window);
     }
+
+    /// <summary>Lets the frame end and the settings be written, as closing the window does.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal ends a game that hangs.
+                context.Cancel = !runtime.QuitRequested;
+                runtime.Quit();
+            }
+        );
 
     static int Fail(string message)
     {

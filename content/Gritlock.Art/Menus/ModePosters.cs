@@ -40,7 +40,7 @@ public sealed class ModePosters : Recipe
         poster.Draw(Poster.Bust(HunterFaces.Zevev, 230, mood), -288, -74);
         poster.Draw(Poster.Bust(CastFaces.Bounties[19], 230, mood with { Smile = 0.7f }).Mirrored(), 288, -74);
         return chosen
-            ? poster.Draw(Lettering.Big("hunt", Flame), 0, -40).Draw(Lettering.Big("them down", Flame), 0, -14)
+            ? poster.Draw(Lettering.Big("time to", Flame), 0, -40).Draw(Lettering.Big("collect", Flame), 0, -14)
             : poster;
     }
 

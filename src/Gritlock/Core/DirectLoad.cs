@@ -8,6 +8,7 @@ sealed class DirectLoad : Component
         string level = main.Launch.Level!;
         var data = main.gameData;
         (data.areaNr, data.levelNr) = (level[0] - '1', level[2] - '1');
+        (data.player1Character, data.player2Character) = (Character.Zevev, Character.DidOve);
         main.devLevelName = GameData.GetLevelName(data.areaNr, data.levelNr);
         Run(Load(main));
     }
