@@ -125,7 +125,7 @@ public sealed class Analytics : Component
                 ? $"/?i={Field("userid")}&k={Field("key")}&c={Field("check")}"
                 : null;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             return null;
         }

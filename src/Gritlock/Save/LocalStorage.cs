@@ -31,7 +31,7 @@ sealed class LocalStorage(string folder, Log log)
         }
         try
         {
-            KeepAsideIfUnreadable(file);
+            KeepUnreadableAside();
             SafeFile.Write(PathOf(file), bytes);
             return new(true);
         }
@@ -66,7 +66,7 @@ sealed class LocalStorage(string folder, Log log)
         // Without their list the slots look free, and a new game would be written over a good one.
         unreadable.Add(file);
         if (file == InfoFile)
-            unreadable.UnionWith(Directory.GetFiles(folder, SlotPrefix + "*").Select(path => Path.GetFileName(path)));
+            unreadable.UnionWith(Directory.GetFiles(folder, SlotPrefix + "?").Select(path => Path.GetFileName(path)));
         return new(false);
     }
 
@@ -88,15 +88,16 @@ sealed class LocalStorage(string folder, Log log)
 
     string PathOf(string file) => Path.Combine(folder, file);
 
-    void KeepAsideIfUnreadable(string file)
+    // All of them at once: after the list of slots has been replaced, a later run sees nothing wrong.
+    void KeepUnreadableAside()
     {
-        if (unreadable.Contains(file) && File.Exists(PathOf(file)))
+        foreach (string file in unreadable.Where(file => File.Exists(PathOf(file))).ToList())
         {
             int copy = 1;
             while (File.Exists(PathOf($"{file}.unreadable{copy}")))
                 copy++;
             File.Copy(PathOf(file), PathOf($"{file}.unreadable{copy}"));
+            unreadable.Remove(file);
         }
-        unreadable.Remove(file);
     }
 }

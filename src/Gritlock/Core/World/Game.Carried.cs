@@ -61,17 +61,13 @@ public sealed partial class Game
             hud.ShowHealth(index + 1, data.health);
         }
 
-        // A hunter who was down when this was stored has everything in his parked score.
+        // A hunter who was down when this was stored has everything in his parked score. He is up again now.
         var tally = Tally(index + 1);
         if (data.score > 0 || data.deadScore > 0)
         {
-            (tally.score, tally.bonus, tally.deadScore, tally.deadBonus) = (
-                data.score,
-                data.bonusScore,
-                data.deadScore,
-                data.deadBonusScore
-            );
-            hud.ShowGameScore(index + 1, data.score + data.deadScore, false);
+            (tally.score, tally.bonus) = (data.score + data.deadScore, data.bonusScore + data.deadBonusScore);
+            tally.deadScore = tally.deadBonus = 0;
+            hud.ShowGameScore(index + 1, tally.score, false);
         }
         if (data.kills > 0)
             tally.kills = data.kills;

@@ -62,7 +62,7 @@ public sealed partial class Game
 
     public void AddKill(int playerNr, int count = 1)
     {
-        if (count + PlayersKills >= killsNeeded && !killsComplete)
+        if (playerNr is 1 or 2 && count + PlayersKills >= killsNeeded && !killsComplete)
         {
             killsComplete = true;
             hud.ShowGameKills(playerNr == 1 ? 2 : 1, false);
