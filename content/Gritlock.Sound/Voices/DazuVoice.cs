@@ -75,6 +75,7 @@ public sealed class DazuVoice : Recipe
 
     public override void Bake(Output output)
     {
+        output.Line("audio/arcade/DazuLaugh", Dazu.Say("ha", Mood.Laugh, 1.6f));
         foreach (var (bundle, notes) in new[] { ("dazu", Bills), ("notvivudo", FleshNotes) })
         {
             foreach (var (i, words) in notes.SelectMany(note => SendOffs.Select(start => $"{start}, {note}!")).Index())
