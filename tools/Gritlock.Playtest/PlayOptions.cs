@@ -11,6 +11,19 @@ public sealed record PlayOptions(string Level)
     public bool SkipCutscenes { get; init; }
     public string? ShotsFolder { get; init; }
     public string? WavFile { get; init; }
+
+    internal void ApplyTo(GameData data)
+    {
+        if (Arcade)
+        {
+            var (area, level) = (data.areaNr, data.levelNr);
+            data.SetCleanArcadeProgress();
+            (data.areaNr, data.levelNr) = (area, level);
+        }
+        (data.players, data.Difficulty, data.canSkipCutscenes) = (Players, Difficulty, SkipCutscenes);
+        data.player1Character = Hunter;
+        data.player2Character = (Character)(((int)Hunter + 1) % 3);
+    }
 }
 
 /// <summary>How a playthrough went.</summary>

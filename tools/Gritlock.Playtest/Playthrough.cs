@@ -14,10 +14,9 @@ public sealed class Playthrough : IDisposable
     const int ResultFrames = 300;
 
     readonly PlayOptions options;
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("gritlock-playtest-");
+    readonly Sandbox sandbox;
     readonly Runtime runtime;
     readonly Offscreen? screen;
-    readonly List<string> errors = [];
     readonly List<float> mix = [];
     ulong hash = 14695981039346656037;
     int frames;
@@ -25,25 +24,16 @@ public sealed class Playthrough : IDisposable
     public Playthrough(PlayOptions options)
     {
         this.options = options;
-        runtime = new Runtime(
-            new RuntimeOptions
-            {
-                ContentFolder =
-                    ContentFolder.Locate() ?? throw new DirectoryNotFoundException("The content is not baked."),
-                DataFolder = dataFolder.FullName,
-                Seed = options.Seed,
-            }
-        );
-        runtime.Log.Written += Note;
+        sandbox = new Sandbox(options.Seed, options.Level);
+        runtime = sandbox.Runtime;
         if (options.WavFile is not null)
             runtime.Mixer.Mixed += samples => mix.AddRange(samples);
         if (options.ShotsFolder is not null)
             screen = new Offscreen();
-        Main.Start(runtime, new Launch { Level = options.Level });
-        ChooseGame(Main.gameData);
+        options.ApplyTo(Main.gameData);
     }
 
-    public Main Main => Main.Of(runtime);
+    public Main Main => sandbox.Main;
 
     /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
     public Action<Game>? BeforeFrame { get; init; }
@@ -59,7 +49,7 @@ public sealed class Playthrough : IDisposable
         }
         catch (Exception e)
         {
-            errors.Add(e.ToString());
+            sandbox.Errors.Add(e.ToString());
             stalledAt = "an exception";
         }
 
@@ -73,7 +63,7 @@ public sealed class Playthrough : IDisposable
             game?.killsNeeded ?? 0,
             game?.stashTaken.Count(taken => taken) ?? 0,
             game?.deaths ?? 0,
-            [.. errors.Distinct()],
+            [.. sandbox.Errors.Distinct()],
             [.. runtime.Assets.Missing],
             stalledAt,
             mix.Count > 0 ? mix.Max(MathF.Abs) : null,
@@ -84,31 +74,13 @@ public sealed class Playthrough : IDisposable
     public void Dispose()
     {
         screen?.Dispose();
-        runtime.Dispose();
-        dataFolder.Delete(recursive: true);
-    }
-
-    void ChooseGame(GameData data)
-    {
-        if (options.Arcade)
-        {
-            var (area, level) = (data.areaNr, data.levelNr);
-            data.SetCleanArcadeProgress();
-            (data.areaNr, data.levelNr) = (area, level);
-        }
-        (data.players, data.Difficulty, data.canSkipCutscenes) = (
-            options.Players,
-            options.Difficulty,
-            options.SkipCutscenes
-        );
-        data.player1Character = options.Hunter;
-        data.player2Character = (Character)(((int)options.Hunter + 1) % 3);
+        sandbox.Dispose();
     }
 
     /// <summary>Plays to the end of the level, or else says where it got stuck.</summary>
     string? Fly()
     {
-        while (!Main.HasGame || Game.gameStatus != Game.PLAY)
+        while (!sandbox.IsPlaying)
         {
             if (frames > LoadingLimit)
                 return "loading";
@@ -169,14 +141,5 @@ public sealed class Playthrough : IDisposable
             )
                 hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211;
         }
-    }
-
-    // Missing glyphs, texts and animations are only warnings to the game, which carries on without them.
-    void Note(LogLevel level, string message)
-    {
-        bool lacksContent =
-            message.Contains("missing", StringComparison.OrdinalIgnoreCase) || message.Contains("miss:");
-        if (level == LogLevel.Error || (lacksContent && !runtime.Assets.Missing.Any(message.Contains)))
-            errors.Add(message);
     }
 }

@@ -1,20 +1,16 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 using Gritlock;
 using Gritlock.Playtest;
 
-return new RootCommand("Plays Gritlock without a window.") { Play() }
+return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey() }
     .Parse(args)
     .Invoke();
 
 static Command Play()
 {
-    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
-    level.Validators.Add(given =>
-    {
-        if (!Launch.IsLevel(given.GetValueOrDefault<string>()))
-            given.AddError("A level is written as 1-1 to 4-5.");
-    });
+    var level = LevelArgument();
     var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
     var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
     var hunter = new Option<Character>("--hunter") { Description = "Player one; player two is the next in line." };
@@ -56,8 +52,41 @@ static Command Play()
             }
         );
         var report = run.Play();
-        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-        return report.Passed ? 0 : 1;
+        return Report(report, report.Passed);
     });
     return play;
+}
+
+static Command Monkey()
+{
+    var level = new Option<string>("--level") { Description = "Start in a level, at any checkpoint, and not at boot." };
+    level.Validators.Add(RequireLevel);
+    var seed = new Option<int>("--seed");
+    var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 100_000 };
+    var monkey = new Command("monkey", "Press everything at random.") { level, seed, frames };
+    monkey.SetAction(given =>
+    {
+        var report = new Monkey(given.GetValue(level)).Run(given.GetValue(seed), given.GetValue(frames));
+        return Report(report, report.Passed);
+    });
+    return monkey;
+}
+
+static Argument<string> LevelArgument()
+{
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
+    level.Validators.Add(RequireLevel);
+    return level;
+}
+
+static void RequireLevel(SymbolResult given)
+{
+    if (!given.Tokens.All(token => Launch.IsLevel(token.Value)))
+        given.AddError("A level is written as 1-1 to 4-5.");
+}
+
+static int Report<T>(T report, bool passed)
+{
+    Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+    return passed ? 0 : 1;
 }
