@@ -4,9 +4,26 @@ using System.Text.Json;
 using Gritlock;
 using Gritlock.Playtest;
 
-return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey() }
+return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey(), Visit() }
     .Parse(args)
     .Invoke();
+
+static Command Visit()
+{
+    var shots = new Option<string>("--shots") { Description = "A folder for the pictures.", Required = true };
+    var language = new Option<string>("--language") { DefaultValueFactory = _ => "english" }.AcceptOnlyFromAmong([
+        .. GameText.Languages,
+    ]);
+    var visit = new Command("tour", "Visit every page and save a picture of each.") { shots, language };
+    visit.SetAction(given =>
+    {
+        using var tour = new Tour(given.GetRequiredValue(shots), given.GetRequiredValue(language));
+        var report = tour.Visit();
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report.Passed ? 0 : 1;
+    });
+    return visit;
+}
 
 static Command Play()
 {

@@ -6,7 +6,8 @@ sealed class Sandbox : IDisposable
     readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("gritlock-playtest-");
 
     /// <param name="level">Where to start; none for the boot pictures.</param>
-    public Sandbox(int seed, string? level)
+    /// <param name="language">None for the one that the game picks.</param>
+    public Sandbox(int seed, string? level, string? language = null)
     {
         Runtime = new Runtime(
             new RuntimeOptions
@@ -18,6 +19,8 @@ sealed class Sandbox : IDisposable
             }
         );
         Runtime.Log.Written += Note;
+        if (language is not null)
+            Runtime.Settings.SetString("Language", language);
         Main.Start(Runtime, new Launch { Level = level });
     }
 

@@ -29,12 +29,24 @@ public sealed record TextSource(
     public static Dictionary<string, TextSource> ReadAll(Output output) =>
         Directory
             .GetFiles(output.InputPath(Folder), "*.json")
-            .ToDictionary(
-                file => Path.GetFileNameWithoutExtension(file),
-                file =>
-                    JsonSerializer.Deserialize<TextSource>(File.ReadAllBytes(file), Options)
-                    ?? throw new InvalidDataException($"{file} is empty.")
-            );
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadLanguage);
 
     public static string TextOf(JsonElement[] line) => line[2].GetString() ?? "";
+
+    // The briefings have a file of their own, as their voices are baked from it and other texts change more often.
+    static TextSource ReadLanguage(string file)
+    {
+        var source = Read<TextSource>(file);
+        string briefings = Path.Combine(Path.GetDirectoryName(file)!, "briefings", Path.GetFileName(file));
+        if (File.Exists(briefings))
+        {
+            foreach (var (key, track) in Read<Dictionary<string, JsonElement[][]>>(briefings))
+                source.Subtitles.Add(key, track);
+        }
+        return source;
+    }
+
+    static T Read<T>(string file) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Options)
+        ?? throw new InvalidDataException($"{file} is empty.");
 }

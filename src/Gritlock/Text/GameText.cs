@@ -64,8 +64,15 @@ public sealed partial class GameText
             TryLoad("english");
     }
 
-    public string GetString(string key) =>
-        textLibrary.GetValueOrDefault(key) ?? (language == NoLanguage ? "_" : $"miss:{key.ToLowerInvariant()}");
+    public string GetString(string key)
+    {
+        if (textLibrary.TryGetValue(key, out string? text))
+            return text;
+        if (language == NoLanguage)
+            return "_";
+        main.Runtime.Assets.ReportMissing($"text {key}");
+        return $"miss:{key.ToLowerInvariant()}";
+    }
 
     public bool GetHasWeaponName(string key) => weaponLibrary.ContainsKey(key);
 

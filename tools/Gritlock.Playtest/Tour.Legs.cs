@@ -1,0 +1,124 @@
+namespace Gritlock.Playtest;
+
+// Where the tour goes.
+public sealed partial class Tour
+{
+    void Boot()
+    {
+        Picture("splash");
+        WaitFor<Vignettes>();
+        Picture("film");
+        Tap(Key.Space);
+        WaitFor<Intro>();
+        for (int part = 0; part < 4; part++)
+            Picture("crawl", 660);
+        WaitFor<LogoMenu>();
+        Picture("title", 300);
+        Menu.StartStartMenu();
+        Picture("start");
+        Over(new AchievementsMenu(), "achievements", Key.RightArrow, Key.RightArrow, Key.RightArrow);
+    }
+
+    void Options()
+    {
+        Menu.StartOptionMenu();
+        Picture("options");
+        Over(new AudioMenu(), "audio");
+        Over(new ResolutionMenu(0), "video", Key.RightArrow, Key.Backspace);
+        Over(new GameMenu(), "game");
+        Over(new LanguageMenu(), "language");
+        Over(new ControlsMenu(), "controls");
+        Over(new ManeuversMenu(), "moves", [.. Enumerable.Repeat(Key.RightArrow, 11)]);
+        Over(new TouchMenu(), "touch");
+        Over(new HotkeysMenu(1), "keys", Key.Return);
+        Over(new GamePadMenu(1), "pad", Key.Return);
+        Over(new ConnectController(2), "connect-pad");
+        Over(new CheatMenu(), "cheats");
+    }
+
+    void NewStory()
+    {
+        Menu.StartGameModeMenu();
+        Picture("mode-story");
+        Tap(Key.DownArrow);
+        Picture("mode-arcade");
+        Tap(Key.Return);
+        Picture("arcade-question");
+        Tap(Key.Backspace);
+        Tap(Key.UpArrow);
+        Tap(Key.Return);
+        WaitFor<DifficultyMenu>();
+        Picture("difficulty");
+        Tap(Key.Return);
+        Picture("hunters", 240);
+        Tap(Key.Return);
+        Picture("hunter-file");
+        Tap(Key.Return);
+        WaitFor<CarIntro>();
+        Picture("faces");
+        Picture("car", 380);
+    }
+
+    void StoryLevel()
+    {
+        EnterLevel();
+        Main.game.PauseGame(force: true, sound: false);
+        Picture("pause");
+        Over(new SubOptionMenu(), "pause-options");
+        Over(new SubChoosePlayerMenu(), "join");
+        Over(new AbandonGameMenu(), "quit");
+        Menu.CompleteResume();
+        Menu.StartLevelComplete();
+        Picture("story-results", 600);
+        Menu.StartGameOver();
+        Picture("game-over", 200);
+        Menu.StartSlotMenu();
+        Main.GetFade().InstantFadeOut();
+        Picture("slots");
+    }
+
+    void Arcade()
+    {
+        Menu.StartGameModeMenu();
+        foreach (var key in (Key[])[Key.DownArrow, Key.Return, Key.Return])
+            Tap(key);
+        WaitFor<ChoosePlayerMenu>();
+        Picture("arcade-hunters", 240);
+        Data.player1Character = Character.DidOve;
+        EnterLevel();
+        Menu.StartContinueMenu();
+        Picture("continue", 200);
+        Menu.StartLevelComplete();
+        Picture("arcade-results", 900);
+        Data.totalScore = 654_321;
+        Menu.StartSubmitHighscore();
+        Picture("initials", 60);
+        for (int press = 0; press < 4; press++)
+            Tap(Key.Return);
+        Picture("highscores", 60);
+        Over(new LeaderboardMenu(), "personal-bests");
+    }
+
+    void Ending()
+    {
+        Data.promptUnlockedDifficulty = true;
+        Menu.StartCredits("GameComplete");
+        Picture("credits-logo", 120);
+        for (int part = 0; part < 4; part++)
+            Picture("credits", 1500);
+        WaitFor<DifficultyUnlocked>();
+        Picture("unlocked", 80);
+    }
+
+    void EnterLevel()
+    {
+        Menu.StartLoadLevel(0, 0);
+        Picture("loading", 120);
+        WaitUntil(() =>
+        {
+            Tap(Key.Return);
+            return Menu.active is null;
+        });
+        Picture("level", 400);
+    }
+}
