@@ -28,6 +28,8 @@ public sealed class ArcadeSheet : Recipe
                 sheet.Add(frame, Badge(word, caption, metal, burst, beat).PivotedAt(-x, -y), word);
         }
 
+        sheet.Add(2, 2, beat => Badge("berserk", "hold nothing back", beat == 0 ? Flame : Bone, Red, beat), "berserk");
+
         // The swap badge opens by bringing its letters in one at a time.
         sheet.Add(54, 4, i => Badge("swap"[..(i + 1)], "hot hands", Pink, Violet, i).PivotedAt(0, 67));
 

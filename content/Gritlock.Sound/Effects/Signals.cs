@@ -12,6 +12,8 @@ public sealed class Signals : Recipe
     public override void Bake(Output output)
     {
         var global = new Shelf(output, "global", Loudness.Menu);
+        global.Put("bronze", Chime("e5:1 g#5:2", 0.035f).Add(Scrap(0.08f, 3200, 3), gain: 0.4f));
+        global.Put("silver", Chime("g#5:1 b5:3", 0.04f).Add(Scrap(0.12f, 4000, 2), gain: 0.4f));
         global.Put("gold", Chime("b5:1 e6:3", 0.05f).Add(Scrap(0.15f, 4800, 1), gain: 0.4f));
         global.Put("Medkitmini", Hiss(0.15f, 5200, 2).Gain(0.3f).Add(Chime("g4:1 d5:3", 0.06f), 0.03));
         global.Put(
