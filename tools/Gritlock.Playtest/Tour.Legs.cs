@@ -119,6 +119,9 @@ public sealed partial class Tour
             Tap(Key.Return);
             return Menu.active is null;
         });
-        Picture("level", 400);
+        Picture("level", 300);
+
+        // The level stands still under the pages that follow.
+        Main.game.gameStatus = "doNothing";
     }
 }

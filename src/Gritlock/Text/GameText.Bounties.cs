@@ -3,7 +3,8 @@ namespace Gritlock;
 // What the car's computer knows about each bounty. The tables go by area, then level, both from 0.
 public sealed partial class GameText
 {
-    const int Areas = 5;
+    /// <summary>The fifth area cannot be reached, and has no texts.</summary>
+    const int Areas = 4;
     const int LevelsInArea = 5;
 
     /// <summary>Where the rows of crimes begin on the intelligence page.</summary>

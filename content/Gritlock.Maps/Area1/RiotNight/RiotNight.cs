@@ -39,7 +39,11 @@ public sealed partial class RiotNight : Recipe
             .Hydrant(318, Floor);
         plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
         plan.Place([.. Birds(290, Floor, 3), Crate(Wooden, 470, Floor), Runner("7", 620, Floor).Drops("baseball", 4)]);
-        plan.InArcade([.. Loot(1, 360, Floor, 4), Runner("6", 580, Floor), Hider("1", 492, Floor)]);
+        plan.InArcade([
+            .. Loot(1, 360, Floor, 4),
+            Runner("6", 580, Floor).Ambush(300),
+            Hider("1", 492, Floor).Ambush(280),
+        ]);
         plan.Then(Move.Fight, 420, Floor);
     }
 
