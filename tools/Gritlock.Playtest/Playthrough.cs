@@ -38,6 +38,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
     public Action<Game>? BeforeFrame { get; init; }
 
+    /// <summary>Advances the game by a frame; the bench puts its stopwatch around that.</summary>
+    public Action<Runtime> Stepper { get; init; } = runtime => runtime.Step();
+
     Game Game => Main.game;
 
     public PlayReport Play()
@@ -110,7 +113,7 @@ public sealed class Playthrough : IDisposable
 
     void Step()
     {
-        runtime.Step();
+        Stepper(runtime);
         if (++frames % FramesPerShot == 0)
             screen?.Capture(runtime).Save(Path.Combine(options.ShotsFolder!, $"{frames / FramesPerShot:0000}.png"));
     }

@@ -4,7 +4,7 @@ using System.Text.Json;
 using Gritlock;
 using Gritlock.Playtest;
 
-return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey(), Visit() }
+return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey(), Measure(), Visit() }
     .Parse(args)
     .Invoke();
 
@@ -87,6 +87,18 @@ static Command Monkey()
         return Report(report, report.Passed);
     });
     return monkey;
+}
+
+static Command Measure()
+{
+    var level = LevelArgument();
+    var bench = new Command("bench", "Time a playthrough for two.") { level };
+    bench.SetAction(given =>
+    {
+        var report = Bench.Run(given.GetRequiredValue(level));
+        return Report(report, report.Finished);
+    });
+    return bench;
 }
 
 static Argument<string> LevelArgument()

@@ -14,6 +14,16 @@ public class RestartTests : WorldTest
     GameData Data => Main.gameData;
     MenuPage? Page => Main.mainMenu.active;
 
+    [Fact]
+    public void A_death_while_the_level_fades_out_does_not_get_in_the_way_of_leaving()
+    {
+        Game.ClickResetGame();
+        Hunter.gameStatus = "dead";
+        Game.CheckGameOver(fall: false);
+        World.StepUntil(() => Page is LogoMenu);
+        Assert.Equal(0, Game.deaths);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

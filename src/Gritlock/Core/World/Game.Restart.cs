@@ -191,6 +191,9 @@ public sealed partial class Game
 
     void EveryoneDied(bool fall)
     {
+        // The player has already chosen to restart or leave, and the screen is fading.
+        if (gameStatus == "gameover")
+            return;
         time = 0;
         TellEnemiesPlayersDead();
         restartFromCheckpoint = !GameData.IsArcade || GameData.continues >= 1;
