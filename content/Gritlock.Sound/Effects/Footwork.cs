@@ -28,6 +28,8 @@ public sealed class Footwork : Recipe
         global.Put("Cover", Rustle(0.2f, 61).Add(Thud(110, 0.018f, 61), 0.07, 0.7f), 2);
         global.Put("Slide", Scrape(0.55f, 1900, 650, 62).Add(Rumble(0.55f, 300, 62).Fade(0.03f, 0.4f), gain: 0.5f), 6);
         global.Put("DashSlide", Scrape(0.32f, 2600, 900, 63).Add(Rubble(0.3f, 3400, 63), 0.08, 0.3f), 5);
+        global.Put("SlideCrate", Thud(95, 0.03f, 70).Add(Knock(260, 70), gain: 0.7f), 8);
+        global.Put("SlideBarrel", Thud(90, 0.025f, 71).Add(Clang(185, 0.05f, 71), gain: 0.7f), 8);
         global.Put("EnemyLanding", Step(82, 64).Add(Step(96, 65), 0.03, 0.7f).Add(Rustle(0.15f, 64), gain: 0.3f), 5);
         global.Put("EnemyBodyFall", BodyFall(78, 66), 9);
         global.Put(
