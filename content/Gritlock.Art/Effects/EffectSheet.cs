@@ -79,6 +79,7 @@ public sealed partial class EffectSheet : Recipe
     static void AddWeather(Sheet sheet)
     {
         sheet.Add(180, Dot(Ice[3], 1, 9).Rect(0, 0, 1, 4, Ice[2].Faded(0.6f)));
+        sheet.Add(753, Canvas.Around(11).Line(V(3, 0), V(2, 4), Ice[2]).Line(V(2, 4), V(0, 10), Ice[3]).Trimmed());
         sheet.Run(181, 185, age => Spray(Ice, age, 4, 180, 70, 4).Recolor(ink => ink.Faded(0.55f)));
 
         // Snowflakes, which also serve as pale chips of paint.

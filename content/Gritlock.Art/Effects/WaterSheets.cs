@@ -38,6 +38,7 @@ public sealed class WaterSheets : Recipe
             }
         );
 
+    /// <summary>The game places a splash at the foot of the water's top tile.</summary>
     static Canvas Splash(Ramp ramp, float age, float reach, int drops) =>
-        Stack(Ring(reach * 0.6f, age, ramp, flatness: 0.2f), Spray(ramp, age, reach, 180, 28, drops));
+        Stack(Ring(reach * 0.6f, age, ramp, flatness: 0.2f), Spray(ramp, age, reach, 180, 28, drops)).Moved(0, -Depth);
 }

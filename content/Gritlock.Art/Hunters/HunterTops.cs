@@ -21,11 +21,28 @@ public static class HunterTops
     public static Sheet Draw(Costume costume, Weapon weapon, Vector2? muzzle)
     {
         var poses = PosesFor(costume, weapon, muzzle);
-        return new Sheet().Add(
-            0,
-            poses.Length,
-            i => Figure.Draw(costume, poses[i], weapon, Half.Top).PivotedAt(OriginX, OriginY)
-        );
+        return new Sheet().Add(0, poses.Length, i => Frame(i).PivotedAt(OriginX, OriginY));
+
+        Canvas Frame(int i)
+        {
+            var body = Figure.Draw(costume, poses[i], weapon, Half.Top);
+            return muzzle is null && i == Recoil
+                ? Particles.Stack(Smear(new Skeleton(costume.Build, poses[i], weapon).Muzzle), body)
+                : body;
+        }
+    }
+
+    /// <summary>The crescent that a hand weapon leaves on its way from overhead down to its tip.</summary>
+    static Canvas Smear(Vector2 tip)
+    {
+        var centre = V(2, tip.Y);
+        var reach = V(tip.X - centre.X, 27);
+        var blade = Oval(centre.X, centre.Y, reach.X + 1, reach.Y) & Box(centre.X, -80, 80, 80 + tip.Y);
+        return Canvas
+            .Around(64)
+            .Flat(blade - Oval(centre.X - 3, centre.Y, reach.X - 7, reach.Y), Ice[3].Lit.Faded(0.35f))
+            .Flat(blade - Oval(centre.X - 1, centre.Y, reach.X - 2, reach.Y), Bone[4].Lit.Faded(0.85f))
+            .Trimmed();
     }
 
     /// <summary>The four victory frames, which the game places 40 px above the feet.</summary>

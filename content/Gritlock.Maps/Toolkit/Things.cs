@@ -25,6 +25,10 @@ public static class Things
     /// <summary>The stash courier. He runs along each level leg, jumps the others, and boards at the last point.</summary>
     public static Thing Courier(int x, int y, params (int X, int Y)[] legs)
     {
+        // The vehicle hovers under the point that he jumps to.
+        const int SeatHeight = 28;
+
+        int Lift(int leg) => leg == legs.Length - 1 ? SeatHeight : 0;
         int Kind(int leg) =>
             leg == legs.Length - 1 ? 4
             : legs[leg].Y == (leg == 0 ? y : legs[leg - 1].Y) ? 1
@@ -32,8 +36,9 @@ public static class Things
         return new("enemy", x, y)
         {
             Mode = "stash",
-            VehicleDir = legs[^1].X > x ? 1 : -1,
-            Path = [.. legs.SelectMany((leg, i) => new[] { Kind(i), leg.X, leg.Y })],
+            // The side of its exhaust, so that it flees the way he ran.
+            VehicleDir = legs[^1].X > x ? -1 : 1,
+            Path = [.. legs.SelectMany((leg, i) => new[] { Kind(i), leg.X, leg.Y - Lift(i) })],
         };
     }
 

@@ -125,6 +125,42 @@ public class DeviceTests : HunterTest
         Assert.Equal((true, 0.7f), (button.active, button.scale));
     }
 
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("pad")]
+    [InlineData("touch")]
+    public void Every_device_jumps_shoots_throws_dashes_and_swaps(string device)
+    {
+        var pad = device == "pad" ? Input.ConnectPad("Pad") : null;
+        if (device == "touch")
+            ShowTouchControls();
+        var keys = Main.keyboard;
+
+        Use(keys.JumpKey_p0, PadButton.South, "jump", () => Hunter.status == "air");
+        Use(keys.ShootKey_p0, PadButton.West, "shoot", () => Game.bulletArray.Count > 0);
+        Use(keys.ThrowKey_p0, PadButton.North, "throw", () => Game.flyingObjects.throwables.Active.Count > 0);
+        Use(keys.DashKey_p0, PadButton.RightShoulder, "dash", () => Hunter.locX > TestLevel.StartX + 30);
+        Main.gfx.GetPickup("uzi", Hunter.locX, FloorY, ScoreType.None, "", ammo: 30, dir: 1);
+        Step(60);
+        Use(keys.ActionKey_p0, PadButton.East, "action", () => Hunter.weaponId == WeaponId.Uzi);
+
+        void Use(Key key, PadButton button, string control, Func<bool> done)
+        {
+            Assert.False(done(), control);
+            foreach (bool down in new[] { true, false })
+            {
+                pad?.Set(button, down);
+                if (device == "keyboard")
+                    Input.SetKey(key, down);
+                else if (device == "touch")
+                    Finger(PlaceOf(control), down ? TouchStage.Began : TouchStage.Ended);
+                Step(2);
+            }
+            StepUntil(done, 30);
+            Step(90);
+        }
+    }
+
     string Directions()
     {
         string across =

@@ -71,4 +71,27 @@ public class HunterWeaponTests : HunterTest
         }
         Assert.Empty(complaints);
     }
+
+    [Fact]
+    public void Bat_wears_out_only_on_what_it_hits()
+    {
+        Start();
+        Game.SetWeapon(Hunter, "baseball", 2);
+        Step(30);
+        Swing();
+        Assert.Equal(2, Hunter.weaponAmmo);
+
+        Game.AddLevelObject(new FiringRange.EnemyDummy(Main, (int)Hunter.locX + 40, (int)FloorY));
+        Step(5);
+        Swing();
+        Assert.Equal(1, Hunter.weaponAmmo);
+        Swing();
+        Assert.Equal(WeaponId.MainGun, Hunter.weaponId);
+
+        void Swing()
+        {
+            Tap(Main.keyboard.ShootKey_p0);
+            Step(70);
+        }
+    }
 }

@@ -168,4 +168,41 @@ public class BreakableTests
         world.Blast((int)wall.x, (int)wall.y);
         Assert.Equal((1, 30, 3), (world.Shown("hidden"), world.One<Pickup>().ammo, world.All<Cover>().Count));
     }
+
+    [Fact]
+    public void A_door_that_faces_left_is_drawn_where_it_blocks()
+    {
+        using var world = new TestWorld();
+        world.Add(new DoorRight(world.Main, 128, Floor, Layers.Level));
+        world.Hold(60, world.Keys.LeftKey_p0);
+        Assert.Equal((128, -1), (world.Player.locX, Assert.Single(world.Nodes("Door2")).LocalScale.X));
+
+        world.Tap(world.Keys.ActionKey_p0);
+        world.StepUntil(() => world.Game.doorBreached > 0, 120);
+        world.Hold(120, world.Keys.LeftKey_p0);
+        Assert.True(world.Player.locX < 64);
+    }
+
+    [Fact]
+    public void A_door_keeps_the_gunman_behind_it_waiting_until_the_breach()
+    {
+        using var world = new TestWorld(
+            Thing("door", 208, 2),
+            new
+            {
+                type = "enemy",
+                mode = "run",
+                ver = 1,
+                waitdoor = "true",
+                x = 380,
+                y = Floor,
+            }
+        );
+        var gunman = world.One<Enemy>();
+        world.Hold(200, world.Keys.RightKey_p0);
+        Assert.Equal((380, world.Player.startHealth), (gunman.x, world.Player.health));
+
+        world.Tap(world.Keys.ActionKey_p0);
+        world.StepUntil(() => world.Player.health < world.Player.startHealth, 900);
+    }
 }

@@ -134,4 +134,34 @@ public class HazardTests
         world.Step(60);
         Assert.True(world.Player.locX < Start - 5);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    public void A_fire_bottle_bursts_on_the_floor_that_it_was_meant_for(int above, bool burns)
+    {
+        using var world = new TestWorld(
+            new TestLevel { Map = $"{Row('=', 30)}\n.\n.\n.\n..........P\n{Row('#', 40)}" }
+        );
+        var bottle = new Molotov(world.Main);
+        bottle.Start(Start + 40, Floor - 120, -0.7f, -1, minHitHeight: Floor - above, Hurt.Source.hostile);
+        world.Game.ActivatePlayObject(bottle);
+        world.Step(160);
+        Assert.Equal((false, burns), (bottle.isOK, IsHurt(world)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missile_comes_down_on_the_hunter_s_floor_and_hurts_unless_it_is_to_miss(bool miss)
+    {
+        using var world = new TestWorld();
+        for (int column = 5; column < 15; column++)
+            world.Game.SetTileMaterialFromXY(column, 256 / Game.tileSize, Tile.Platform);
+        world.JumpTo(Start, 256);
+        var missile = new Missile(world.Main);
+        missile.Start(100, Start);
+        world.StepUntil(() => !missile.DoPlay(miss), 300);
+        Assert.Equal(!miss, IsHurt(world));
+    }
 }

@@ -260,4 +260,67 @@ public class SceneryTests
         world.Step(400);
         Assert.Equal(220, end.LocalPosition.X);
     }
+
+    [Fact]
+    public void An_animation_lets_out_the_gunman_that_it_hides_when_it_is_shot_at()
+    {
+        using var world = With(
+            new
+            {
+                type = "animation",
+                animid = "testHold",
+                enemyid = "bin",
+                x = 380,
+                y = Floor - 10,
+            },
+            new
+            {
+                type = "enemy",
+                mode = "run",
+                ver = 1,
+                bountyid = "bin",
+                appear = 1,
+                appearx = FarAway,
+                appearwidth = 9,
+                x = 380,
+                y = Floor,
+            }
+        );
+        var gunman = world.One<Enemy>();
+        world.Step(100);
+        Assert.False(gunman.canBeHurt);
+        world.ShootUntil(() => gunman.canBeHurt);
+    }
+
+    [Fact]
+    public void Animations_of_one_group_wake_together()
+    {
+        using var world = With([
+            .. new[] { (1000, 7), (FarAway, 7), (FarAway, 8) }.Select(place => new
+            {
+                type = "animation",
+                animid = "testHold",
+                x = place.Item1,
+                y = Floor,
+                syncid = place.Item2,
+            }),
+        ]);
+        Assert.Equal(0, world.Shown("subAnimLoop"));
+        world.Player.MoveToPoint(1000, Floor, 1);
+        world.Game.InstantCam();
+        world.Game.GoAllIdleObjects();
+        Assert.Equal(2, world.Shown("subAnimLoop"));
+    }
+
+    [Fact]
+    public void A_rat_runs_to_its_meal_and_leaves_the_way_it_came()
+    {
+        using var world = new TestWorld();
+        var rat = new Rat(world.Main);
+        rat.Start(330, Floor, 1);
+        var body = Assert.Single(world.Nodes("rat"));
+        world.StepUntil(() => body.LocalPosition.X > 319, 600);
+        world.StepUntil(() => !world.Game.playArray.Contains(rat), 600);
+        Assert.InRange(body.LocalPosition.X, 210, 214);
+    }
 }

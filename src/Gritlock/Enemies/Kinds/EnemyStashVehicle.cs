@@ -3,6 +3,9 @@ namespace Gritlock;
 /// <summary>The courier's ride. It idles at the end of his path and drives off, with him or without.</summary>
 public sealed class EnemyStashVehicle : PlayObject
 {
+    /// <summary>How far its underside is below the point that the courier jumps to.</summary>
+    const int Underside = 26;
+
     /// <summary>The areas and levels in which it parks in front of the gunmen.</summary>
     static readonly (int Area, int Level)[] ParksInFront =
     [
@@ -83,7 +86,7 @@ public sealed class EnemyStashVehicle : PlayObject
                 sag = SagUnderCourier();
             }
         }
-        go.LocalPosition = new Vector2(x - 4, -(y + 26 + sag + boing.FrameEvent() / 10));
+        go.LocalPosition = new Vector2(x - 4, -(y + Underside + sag + boing.FrameEvent() / 10));
         return isOK;
     }
 
@@ -156,7 +159,8 @@ public sealed class EnemyStashVehicle : PlayObject
         };
         if (dir < 0)
             (left, right) = (right, left);
-        if (game.CheckGotShot(Shot.FromPlayers, x - left, x + right, y - top, y + bottom) is { } hit)
+        float baseY = y + Underside;
+        if (game.CheckGotShot(Shot.FromPlayers, x - left, x + right, baseY - top, baseY + bottom) is { } hit)
             game.effects.AddRichochet(hit[Shot.X], hit[Shot.Y], hit[Shot.Dir]);
     }
 

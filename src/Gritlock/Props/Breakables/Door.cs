@@ -43,7 +43,7 @@ public class Door : KickableProp
             _ => null,
         };
         frames = gfx.GetLevelGfx($"LevelObjects/Doors/Door{version}");
-        picture = new SpriteObject(main, $"Door{version}", frames[0], x, y, layer: layer, active: false);
+        picture = new SpriteObject(main, $"Door{version}", frames[0], x, y, layer: layer, scaleX: dir, active: false);
         int height = version == TallVersion ? 128 : 64;
         hitRect = new Rect(dir == 1 ? x : x - 64, y - height, 64, height + 6);
         SetHitSize(dir == 1 ? -16 : 48, dir == 1 ? 48 : -16, LeafHeight, 0);
