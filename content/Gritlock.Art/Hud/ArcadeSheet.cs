@@ -7,7 +7,6 @@ public sealed class ArcadeSheet : Recipe
     // csharpier-ignore
     static readonly (int[] Frames, string Word, string Caption, Ramp Metal, Ramp Burst, int X, int Y)[] Badges =
     [
-        ([2, 3], "berserk", "no brakes", Bone, Red, 0, 0),
         ([4, 5], "double", "two down", Ice, Violet, 24, 13),
         ([6, 7], "multi", "pile them up", Gold, Pink, 14, 18),
         ([8, 9], "overkill", "no survivors", Flame, Red, 32, 18),

@@ -122,7 +122,7 @@ public sealed partial class GamePad
             if (controller.seat.Pad is not null)
                 continue;
             if (main.gfx.GetUsesIconography(controller.playerNr) == IconographyType.Gamepad)
-                main.gfx.SetUsesIconography(controller.playerNr, IconographyType.Touch);
+                main.gfx.SetUsesIconography(controller.playerNr, IconographyType.Keyboard);
             ResetPlayer(controller.playerNr);
         }
         main.mainMenu?.GamepadChange();
