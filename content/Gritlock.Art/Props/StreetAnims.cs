@@ -80,17 +80,20 @@ public sealed class StreetAnims : Recipe
                 .Lamp(Box(-3, -11, 2, 2) | Box(2, -17, 1, 2), Flame)
         );
 
+    /// <summary>The game places him by his middle.</summary>
     static Canvas Rioter(Vector2 fist, float lean) =>
-        Figure.Draw(
-            PunkCostumes.Rioter,
-            Poses.Stand with
-            {
-                Hand = fist,
-                OffHand = V(-3, 7),
-                Lean = lean,
-                Unarmed = true,
-            }
-        );
+        Figure
+            .Draw(
+                PunkCostumes.Rioter,
+                Poses.Stand with
+                {
+                    Hand = fist,
+                    OffHand = V(-3, 7),
+                    Lean = lean,
+                    Unarmed = true,
+                }
+            )
+            .PivotedAt(0, -19);
 
     static Canvas ParkingSign(float degrees) =>
         Canvas

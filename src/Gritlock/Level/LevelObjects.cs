@@ -37,14 +37,8 @@ public sealed partial class LevelObjects : Component
     IEnumerable<Wait> Script(string levelName) =>
         levelName switch
         {
-            // TODO(#12): "1-1_hoodlum". TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
-            "1-1_hoodlum" => PlaceAngel(),
+            "1-1_hoodlum" => RiotNight(),
+            // TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
             _ => [],
         };
-
-    IEnumerable<Wait> PlaceAngel()
-    {
-        game.AddLevelObject(new EnemyAngel(main));
-        yield return Wait.Frame;
-    }
 }

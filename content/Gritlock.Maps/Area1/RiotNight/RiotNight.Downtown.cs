@@ -58,7 +58,10 @@ public sealed partial class RiotNight
             Hider("1_2", 4752, Floor),
             .. Loot(2, 4360, Floor, 3),
         ]);
-        plan.Then(Move.Run, 4320, Floor).Then(Move.Run, 4608, Floor).Then(Move.Run, 4752, Floor);
+        plan.Then(Move.Run, 4120, Floor)
+            .Then(Move.Run, 4320, Floor)
+            .Then(Move.Run, 4608, Floor)
+            .Then(Move.Run, 4752, Floor);
     }
 
     /// <summary>In story mode the gang's gun wagon blocks the road from about x 4990 to 5130.</summary>

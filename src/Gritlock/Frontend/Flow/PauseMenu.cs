@@ -23,7 +23,7 @@ public sealed class PauseMenu : PausePage
         ShowTrophies(main.game);
         snd.SetMuteEffects(true);
         snd.SetMuteMusic(true);
-        if (main.game.hud.skipButton.enabled)
+        if (main.game.hud.skipButton.GetEnabled())
         {
             main.game.hud.skipButton.Disable();
             mainMenu.activateSkipOnResume = true;
