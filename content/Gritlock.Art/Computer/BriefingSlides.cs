@@ -19,8 +19,8 @@ public sealed class BriefingSlides : Recipe
         {
             Canvas[] slides =
             [
-                Turf(area),
                 Lineup([.. gang]),
+                Turf(area),
                 Bounties(area),
                 AreaMapFrames.Picture(area, Width, Height),
             ];
