@@ -7,6 +7,9 @@ public sealed partial class MainMenu
     public bool canChangePlayers = true;
 
     SpriteObject? joinButton;
+
+    /// <summary>The top right corner is taken by the words that invite player two.</summary>
+    public bool ShowsJoinPrompt => joinButton?.GetSprite() is not null;
     bool showRemovePrompt;
 
     /// <summary>Asks over the open page. Every open page then hears the answer, under the name <paramref name="callback"/>.</summary>

@@ -150,8 +150,6 @@ public sealed class CarIntro(string lastSelected) : ScenePage
     void OpenComputer(string mapStatus)
     {
         gameData.mapStatus = mapStatus;
-
-        // TODO(#13): open the computer map here, with its music left playing.
-        mainMenu.StartLoadLevel(0, 0);
+        mainMenu.StartComputerMap(clearMusic: false);
     }
 }

@@ -70,7 +70,7 @@ public sealed class LanguageMenu : ScenePage
                 Push(new SubOptionMenu());
                 break;
             case "ComputerMap":
-                // TODO(#13): first store the map's GetCallbackState in mapStatus.
+                gameData.mapStatus = ((ComputerMap)mainMenu.paused[0]).GetCallbackState();
                 mainMenu.StartComputerMap(clearMusic: true);
                 Push(new SubOptionMenu());
                 break;

@@ -58,7 +58,8 @@ public abstract class SettingsPage : ScenePage
     /// <summary>Rebuilds the scene for a new view size, and comes back to the level or to the pages named.</summary>
     protected void Reload(string pages)
     {
-        // TODO(#13): over the computer map, first store its GetCallbackState in mapStatus.
+        if (mainMenu.paused is [ComputerMap computer, ..])
+            gameData.mapStatus = computer.GetCallbackState();
         if (BottomPage == "PauseMenu")
             main.StoreGlobal("Level");
         else
