@@ -3,10 +3,23 @@ namespace Gritlock.Tests;
 /// <summary>A hunter on a flat street, with targets to his right that note every hit.</summary>
 public sealed class FiringRange : IDisposable
 {
-    readonly TestWorld world = new();
+    readonly TestWorld world;
 
-    public FiringRange(bool invulnerable = true)
+    /// <param name="stocked">A weapon that lies far off in the level, so that its sounds are loaded.</param>
+    public FiringRange(bool invulnerable = true, string? stocked = null)
     {
+        world = stocked is null
+            ? new()
+            : new(
+                new
+                {
+                    type = "weapon",
+                    mode = stocked,
+                    ammo = 1,
+                    x = PropScenes.FarAway,
+                    y = TestLevel.FloorY,
+                }
+            );
         Main.gameData.godMode = invulnerable;
         world.Step(90);
         FloorY = Hunter.locY;
@@ -18,6 +31,8 @@ public sealed class FiringRange : IDisposable
     public float FloorY { get; }
 
     public void Dispose() => world.Dispose();
+
+    public void AssertNothingMissing() => world.AssertNothingMissing();
 
     public void Step(int frames) => world.Step(frames);
 

@@ -33,7 +33,7 @@ public class WeaponTests
     [InlineData("arcadegun", "bullet", 20)]
     public void A_weapon_hurts_a_target_as_tuned(string weapon, string kind, int damage)
     {
-        using var range = new FiringRange();
+        using var range = new FiringRange(stocked: weapon == "maingun" ? null : weapon);
         var target = range.AddTarget(ahead: kind == "melee" ? 40 : 65);
         range.Game.SetWeapon(range.Hunter, weapon, weapon == "maingun" ? -1 : 100);
 
@@ -42,6 +42,7 @@ public class WeaponTests
 
         Assert.Contains((kind, damage), target.Hits);
         Assert.Equal(Hurt.Source.player1, target.killSource);
+        range.AssertNothingMissing();
     }
 
     [Theory]
@@ -56,7 +57,7 @@ public class WeaponTests
     [InlineData("shuriken", 120, "bullet", 110)]
     public void A_throwable_hurts_a_target_as_tuned(string throwable, int ahead, string kind, int damage)
     {
-        using var range = new FiringRange();
+        using var range = new FiringRange(stocked: throwable);
         var target = range.AddTarget(ahead);
 
         range.Throw(throwable);
@@ -67,6 +68,7 @@ public class WeaponTests
 
         Assert.Contains((kind, damage), target.Hits);
         Assert.Empty(range.Game.flyingObjects.throwables.Active);
+        range.AssertNothingMissing();
     }
 
     [Fact]

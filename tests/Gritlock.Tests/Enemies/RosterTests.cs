@@ -67,6 +67,7 @@ public class RosterTests : Shootout
         Assert.Contains("medkitmini", Drops);
         Assert.Equal(version is not (17 or 20), Drops.Any(Game.IsWeapon));
         Assert.DoesNotContain(Logged, line => line.Contains("Unused enemy status") || line.Contains("NOT CONTAINING"));
+        AssertNothingMissing();
     }
 
     [Theory]

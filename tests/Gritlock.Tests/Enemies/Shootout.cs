@@ -34,6 +34,8 @@ public abstract class Shootout : IDisposable
     protected T Add<T>(T enemy)
         where T : GeneralObject => world.Add(enemy);
 
+    protected void AssertNothingMissing() => world.AssertNothingMissing();
+
     protected void Step(int frames = 1) => world.Step(frames);
 
     /// <param name="always">Runs before every frame.</param>

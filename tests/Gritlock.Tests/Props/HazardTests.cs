@@ -31,6 +31,7 @@ public class HazardTests
 
         world.JumpTo(340);
         world.StepUntil(() => IsHurt(world), 400);
+        world.AssertNothingMissing();
     }
 
     [Fact]

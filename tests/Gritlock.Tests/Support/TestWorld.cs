@@ -111,6 +111,13 @@ public sealed class TestWorld : IDisposable
     /// <summary>The level's objects of a class, awake or not.</summary>
     public List<T> All<T>() => [.. Game.objectArray.Concat(Game.idleObjectArray).Distinct().OfType<T>()];
 
+    /// <summary>Fails if a picture or a sound was asked for that is not there.</summary>
+    public void AssertNothingMissing()
+    {
+        Assert.Empty(Runtime.Assets.Missing);
+        Assert.DoesNotContain(Logged, line => line.Contains("SOUND MISSING"));
+    }
+
     /// <summary>Saves what is on the screen as a PNG file.</summary>
     public void Screenshot(string path)
     {
