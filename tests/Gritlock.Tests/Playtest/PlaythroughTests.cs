@@ -69,6 +69,10 @@ public class PlaythroughTests
         return run.Play();
     }
 
-    static void AssertFinished(PlayReport report) =>
-        Assert.True(report.Finished, $"Stalled at {report.StalledAt}. {report.Errors.LastOrDefault()}");
+    static void AssertFinished(PlayReport report)
+    {
+        Assert.Empty(report.Errors);
+        Assert.Empty(report.MissingAssets);
+        Assert.True(report.Finished, $"Stalled at {report.StalledAt}.");
+    }
 }
