@@ -35,7 +35,11 @@ public sealed class BriefingSlides : Recipe
     {
         Quarter[] quarters = [Quarter.Blocks, Quarter.Sheds, Quarter.Works, Quarter.Towers];
         var colour = AreaMapFrames.GangColours[area];
-        var map = new CityMap(new Canvas(Width, Height), [new(64, 50, quarters[area], colour, Gold, "")], area);
+        var map = new CityMap(
+            new Canvas(Width, Height),
+            [new(64, 50, quarters[area], colour == Pink ? Wine : colour, Gold, "")],
+            area
+        );
         return map.Dim.Draw(map.Piece(0));
     }
 

@@ -144,8 +144,8 @@ public sealed class ComputerSheets : Recipe
         foreach (var (i, (stamp, ramp, large, first, count)) in trophies.Index())
         {
             sheet
-                .Add(139 + i, Icons.Draw(stamp, Steel, -1).PivotedAt(5, -10))
-                .Add(142 + i, Icons.Draw(stamp, ramp).PivotedAt(5, -10));
+                .Add(139 + i, Icons.Draw(stamp, Steel, -1).PivotedAt(5, 0))
+                .Add(142 + i, Icons.Draw(stamp, ramp).PivotedAt(5, 0));
             sheet.Add(136 + i, Large(Steel[1]));
             sheet.Add(first, count, step => Large(ramp[3]).Gleaming((float)step / count));
             Canvas Large(Ink ink) => Canvas.Around(15).Round(large, ink, 2).Outline().PivotedAt(0, -14);

@@ -84,7 +84,12 @@ public sealed class LevelMaps : Recipe
         var map = new CityMap(new Canvas(1270, 450, 110, 70), [.. pieces.Select(piece => piece.District)], area);
         var sheet = new Sheet()
             .Add(0, map.Dim, "map")
-            .Add(1, pieces.Length, i => map.Piece(i).PivotedAt(pieces[i].X, pieces[i].Y), "district");
+            .Add(
+                1,
+                pieces.Length,
+                i => WithPlate(map.Piece(i), area, i).PivotedAt(pieces[i].X, pieces[i].Y),
+                "district"
+            );
         if (pieces.Length > LatePiece)
             sheet.Add(Fire + 1, 2, i => Particles.Glint(5 - i * 2, Ice), "spark");
         else
@@ -98,6 +103,19 @@ public sealed class LevelMaps : Recipe
             $"Tables/LevelsArea{area + 1}",
             Decorations(area).Index().ToDictionary(row => $"decoration{row.Index}", row => row.Item)
         );
+    }
+
+    /// <summary>Darkens the district where the screen puts the bounty's photo and types the name, so that both read.</summary>
+    static Canvas WithPlate(Canvas piece, int area, int index)
+    {
+        var district = Areas[area][index].District;
+        var (x, y) = (area, index) switch
+        {
+            (1, 4 or LatePiece) => (880, 133),
+            (3, 4) => (867, 104),
+            _ => (district.X, district.Y + 15),
+        };
+        return piece.Dye(Box(x - 26, y - 50, 52, 52) | Box(x - 54, y + 2, 108, 10), Leather, -5);
     }
 
     static IEnumerable<int[]> Decorations(int area)

@@ -46,7 +46,7 @@ public sealed class CarScene : Recipe
 
     /// <summary>Hangs from its left edge, which two players have at the sides of the screen.</summary>
     static Canvas BigFace(int hunter) =>
-        Poster.Bust(HunterFaces.All[hunter], 290, new(Frown: 1, Smile: 0.5f, Squint: 0.1f)).PivotedAt(34, 114);
+        Poster.Bust(HunterFaces.All[hunter], 290, new(Frown: 1, Smile: 0.5f, Squint: 0.1f)).PivotedAt(34, 135);
 
     static Canvas Far()
     {
