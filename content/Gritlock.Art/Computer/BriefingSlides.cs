@@ -1,6 +1,6 @@
 namespace Gritlock.Art;
 
-/// <summary>The four slides of each briefing (the turf, its thugs, its bounties, its leader), and the ending's assassin.</summary>
+/// <summary>The four slides of each briefing (the gang, its turf, its bounties, its leader), and the ending's assassin.</summary>
 public sealed class BriefingSlides : Recipe
 {
     const int Width = Office.SlideWidth;
