@@ -127,6 +127,39 @@ public class EffectTests : SoundScene
     }
 
     [Fact]
+    public void Jets_share_one_loop_that_follows_the_nearest_and_ends_with_the_last()
+    {
+        AddClip("Jet", 0.5f);
+        Jet JetAt(float offset) => new() { x = World.Game.GetPlayerCenterX() + offset, y = TestLevel.FloorY };
+        var (near, far) = (JetAt(-100), JetAt(300));
+        Snd.AddJetObject("Jet", far);
+        Snd.AddJetObject("Jet", near);
+        World.Step(40);
+        var loop = Assert.Single(Channels, channel => channel.IsPlaying && channel.Clip?.Name == "Jet");
+        Assert.Equal((0.75f, -1), (loop.Volume, MathF.Sign(loop.Pan)));
+
+        Snd.RemoveJetObject(near);
+        World.Step();
+        Assert.Equal((0.25f, 0.6f), (loop.Volume, loop.Pan));
+        Snd.RemoveJetObject(far);
+        Assert.Null(Playing("Jet"));
+    }
+
+    [Fact]
+    public void A_blaster_shot_cuts_its_charge_short()
+    {
+        AddClip("BlasterCharge", 1);
+        AddClip("Shot", 1);
+        Snd.SetWeapon(WeaponId.Blaster, 1);
+        Snd.PlayShootBlaster(World.Player);
+        Assert.NotNull(Playing("BlasterCharge"));
+
+        Snd.PlayStopBlaster(World.Player, "Shot");
+        Assert.Null(Playing("BlasterCharge"));
+        Assert.Contains(Listen(5), peak => peak.X > 0.05f);
+    }
+
+    [Fact]
     public void A_minigun_spins_down_for_as_long_as_it_spun_up()
     {
         AddClip("MinigunStart", 41 / 60f);
@@ -150,4 +183,6 @@ public class EffectTests : SoundScene
         World.Step(30);
         Assert.Equal(-800, reverb[ReverbParameter.RoomHigh]);
     }
+
+    sealed class Jet : GeneralObject;
 }

@@ -48,6 +48,9 @@ public sealed record TestLevel
 
     /// <summary>The game starts as it does for a player, on its first page, and loads no level by itself.</summary>
     public bool FromSplash { get; init; }
+
+    /// <summary>For saves and settings that are to outlast this launch.</summary>
+    public string? DataFolder { get; init; }
     public int ScreenWidth { get; init; } = 480;
     public int ScreenHeight { get; init; } = 270;
 

@@ -16,7 +16,7 @@ public sealed class TestWorld : IDisposable
             new RuntimeOptions
             {
                 ContentFolder = ContentFolder.Locate()!,
-                DataFolder = Directory.CreateDirectory(folder["data"]).FullName,
+                DataFolder = Directory.CreateDirectory(level.DataFolder ?? folder["data"]).FullName,
                 Width = level.ScreenWidth,
                 Height = level.ScreenHeight,
             }
