@@ -59,6 +59,29 @@ public sealed partial class Tour
         Picture("car", 380);
     }
 
+    void Computer()
+    {
+        WaitFor<ComputerMap>();
+        var computer = (ComputerMap)Menu.active!;
+        Picture("dashboard", 60);
+        Picture("computer-login", 310);
+        Picture("computer-logo", 80);
+        Picture("city", 170);
+        Tap(Key.Return);
+        Picture("briefing", 240);
+        WaitUntil(() => computer.Brief?.CuesLeft == 1);
+        Picture("briefing-slide");
+        WaitUntil(() => computer.Level is not null);
+        Picture("download", 300);
+        WaitUntil(() => computer.Level?.status == ComputerLevel.State.Show);
+        Picture("bounties");
+        Tap(Main.keyboard.ThrowKey_p0);
+        Picture("intel", 400);
+        Tap(Key.DownArrow);
+        Picture("objectives");
+        Over(new MapPauseMenu(), "computer-pause");
+    }
+
     void StoryLevel()
     {
         EnterLevel();
@@ -85,6 +108,10 @@ public sealed partial class Tour
         WaitFor<ChoosePlayerMenu>();
         Picture("arcade-hunters", 240);
         Data.player1Character = Character.DidOve;
+        Menu.StartComputerMap(clearMusic: true);
+        Picture("arcade-city", 90);
+        Tap(Key.Return);
+        Picture("arcade-bounties", 160);
         EnterLevel();
         Menu.StartContinueMenu();
         Picture("continue", 200);
@@ -101,8 +128,17 @@ public sealed partial class Tour
 
     void Ending()
     {
+        Data.SetCleanProgress();
         Data.promptUnlockedDifficulty = true;
-        Menu.StartCredits("GameComplete");
+        (Data.player1Character, Data.mapStatus) = (Character.VivUdo, "gamecomplete");
+        Menu.StartComputerMap(clearMusic: true);
+        Picture("ending", 400);
+        foreach (string sight in (string[])["ShadowDude", "text1"])
+        {
+            WaitUntil(() => Runtime.Scene.Find(sight) is { Active: true });
+            Picture("ending", 100);
+        }
+        WaitFor<Credits>();
         Picture("credits-logo", 120);
         for (int part = 0; part < 4; part++)
             Picture("credits", 1500);

@@ -25,7 +25,7 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
 
     public TourReport Visit()
     {
-        foreach (var leg in (Action[])[Boot, Options, NewStory, StoryLevel, Arcade, Ending])
+        foreach (var leg in (Action[])[Boot, Options, NewStory, Computer, StoryLevel, Arcade, Ending])
         {
             try
             {

@@ -77,7 +77,7 @@ public sealed class ComputerSheets : Recipe
         // The intelligence page's two rules; the top one is mirrored to raise the other tab.
         var tab = Polygon("-146,13 -134,13 -129,1 -5,1 0,13 146,13 146,14 -146,14");
         sheet.Add(162, Canvas.Around(150).Flat(tab - tab.Moved(0, 1), Flame[1]).Trimmed(), "topBorder");
-        sheet.Add(161, Canvas.Around(150).Rect(-146, 10, 292, 1, Flame[1]).Trimmed(), "bottomBorder");
+        sheet.Add(161, Canvas.Around(150).Rect(-146, 2, 292, 1, Flame[1]).Trimmed(), "bottomBorder");
     }
 
     static Canvas Static(int height, int seed) =>

@@ -17,7 +17,7 @@ public sealed class SkipButton
     public SkipButton(Main main)
     {
         this.main = main;
-        root = main.gfx.MakeMenuObject("skip");
+        root = main.gfx.MakeMenuObject("skip", "", main.gfx.screenWidth / 2, main.gfx.screenHeight / 2);
         label = new SpriteObject(main, "skipButton", null, parent: root, layer: Layers.Menu, order: 122, active: false);
     }
 

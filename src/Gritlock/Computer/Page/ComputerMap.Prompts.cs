@@ -84,7 +84,9 @@ public sealed partial class ComputerMap
         intelPrompt.sprite.SetPosY(OffScreen);
         if (!arcade || Level is null)
             return;
-        levelEngage.SetPictures(gfx.GetTextButtonSprite(Text("engage"), 0), gfx.GetTextButtonSprite(Text("engage"), 1));
+        var button = gfx.GetTextButtonSprite(Text("engage"), 0);
+        levelEngage.SetPictures(button, gfx.GetTextButtonSprite(Text("engage"), 1));
+        levelEngage.sprite.SetPosX(-(int)button.LocalBounds.Center.X);
         levelEngage.sprite.SetActive(true);
     }
 

@@ -26,7 +26,7 @@ public sealed class ComputerPrinter(Main main, ComputerMap computerMap)
 
     public void StartPrint(SpriteObject target, string text, bool large)
     {
-        StartCursor(target, 0, 0, large, order: 29);
+        StartCursor(target, 0, 0, large, order: Math.Max(29, target.sprite.Order));
         (printString, size, printDone) = (text, Measure(text), false);
         tex = new Texture(size[0], size[1]);
         target.SetSprite(new Sprite(tex, new Vector2(0, 1 - size[3] / (float)tex.Height)));
