@@ -18,7 +18,11 @@ public abstract class WorldTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(TestLevel level, bool load = true) => world = new TestWorld(level, load);
+    protected void Start(TestLevel level, bool load = true)
+    {
+        world?.Dispose();
+        world = new TestWorld(level, load);
+    }
 
     /// <summary>Puts the hunter on the floor at x, with the camera on him.</summary>
     protected void JumpTo(float x)

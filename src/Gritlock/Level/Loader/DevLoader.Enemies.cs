@@ -62,13 +62,17 @@ public sealed partial class DevLoader
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor),
+            (19, _) => new EnemyBike(main, r),
+            (21, _) => new EnemyMotocross(main, r),
+            (26, _) => new EnemyGrasshopper(main, r),
+            (27, _) => new EnemyTaxi(main, r.x, r.y, r.ver, targetX: r.alt),
             (20, _) => new EnemyFlash(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
 
             // TODO(#14): the regular enemies and their vehicles.
-            (18 or 19 or 21 or 22 or 25 or 26 or 27 or 31 or (>= 37 and <= 41) or 43, _) => null,
+            (18 or 22 or 25 or 31 or (>= 37 and <= 41) or 43, _) => null,
 
             (_, "run") => new EnemyRun(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
