@@ -66,13 +66,25 @@ public sealed partial class DevLoader
             (21, _) => new EnemyMotocross(main, r),
             (26, _) => new EnemyGrasshopper(main, r),
             (27, _) => new EnemyTaxi(main, r.x, r.y, r.ver, targetX: r.alt),
+            (18, _) => new EnemyJetpack(
+                main, r.x, r.y, r.alt,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.soundid, r.syncid),
+            (39, _) => new EnemyFlamerBoy(
+                main, r.x, r.y, r.dir, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.notoken),
+            (43, _) => new EnemyHoverboard(
+                main, r.x, r.y, moveToX: (int)r.px,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.notoken),
             (20, _) => new EnemyFlash(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
 
             // TODO(#14): the regular enemies and their vehicles.
-            (18 or 22 or 25 or 31 or (>= 37 and <= 41) or 43, _) => null,
+            (22 or 25 or 31 or 37 or 38 or 40 or 41, _) => null,
 
             (_, "run") => new EnemyRun(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
