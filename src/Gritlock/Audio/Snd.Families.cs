@@ -48,6 +48,7 @@ public sealed partial class Snd
         lastKick,
         chunkTime,
         goreExplodeTime,
+        lastYelp,
         waterSplashSmallTime;
 
     public void PlayRicochet(float offset) => PlayHit(Ricochets, offset);
@@ -99,6 +100,9 @@ public sealed partial class Snd
         if (TakeTurnFrom(ref lastKick, 0.1f))
             PlaySoundfx("Kick");
     }
+
+    /// <summary>Whether a dodging fighter may yelp: only one does in two seconds, however many there are.</summary>
+    public bool TakeYelpTurn() => TakeTurnAfter(ref lastYelp, 2);
 
     public void PlayExplosion(string id, float offset, float volume = 1)
     {

@@ -171,7 +171,8 @@ public sealed partial class GameValues
     /// <param name="multiplier">It is tougher against two players.</param>
     public int GetEnemyHP(string key, bool multiplier = false)
     {
-        var stats = enemies[key];
+        // An alternative with no entry of its own is as tough as the plain version.
+        var stats = enemies.GetValueOrDefault(key) ?? enemies[key.Split('_')[0]];
         float health = stats.Health;
         if (multiplier && main.gameData.players == 2)
             health *= stats.TwoPlayerFactor;

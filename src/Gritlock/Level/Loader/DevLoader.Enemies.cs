@@ -78,13 +78,29 @@ public sealed partial class DevLoader
                 main, r.x, r.y, moveToX: (int)r.px,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.notoken),
+            (22, _) => new EnemyNinja(
+                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken),
+            (31, _) => new EnemyTavrinQuennet(
+                main, r.x, r.y, r.dir, r.ver, r.alt, r.mode, weapon: null, ammo: 0, waitDoor: false,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken),
+            (37, _) => new EnemyDog(
+                main, r.x, r.y, r.alt, r.dir, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.notoken, r.jump),
+            (38, _) => new EnemyHammer(
+                main, r.x, r.y, r.alt, r.dir, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.notoken),
             (20, _) => new EnemyFlash(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
 
             // TODO(#14): the regular enemies and their vehicles.
-            (22 or 25 or 31 or 37 or 38 or 40 or 41, _) => null,
+            (25 or 40 or 41, _) => null,
 
             (_, "run") => new EnemyRun(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
