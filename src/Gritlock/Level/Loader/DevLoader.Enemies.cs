@@ -94,13 +94,20 @@ public sealed partial class DevLoader
                 main, r.x, r.y, r.alt, r.dir, waitDoor,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.notoken),
+            (25, _) => new EnemyMech(
+                main, r.x, r.y, r.alt, r.weapon, r.ammo,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
+                r.bountyhurt, r.bountyid, r.meds, r.notoken),
+            (40, _) => new EnemyCrabDrone(
+                main, r.x, r.y, r.alt, waitDoor,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid),
+            (41, _) => new EnemyHoverDrone(
+                main, r.x, r.y, r.leftx, r.rightx,
+                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid),
             (20, _) => new EnemyFlash(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
                 r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
                 r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
-
-            // TODO(#14): the regular enemies and their vehicles.
-            (25 or 40 or 41, _) => null,
 
             (_, "run") => new EnemyRun(
                 main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
