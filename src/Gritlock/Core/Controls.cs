@@ -42,6 +42,33 @@ public sealed class Controls
     int lastKey;
     int lastKeyTime;
 
+    /// <summary>All nine keys as one value.</summary>
+    public ActionKeys Keys
+    {
+        get =>
+            (rightKey ? ActionKeys.Right : 0)
+            | (leftKey ? ActionKeys.Left : 0)
+            | (jumpKey ? ActionKeys.Jump : 0)
+            | (shootKey ? ActionKeys.Shoot : 0)
+            | (throwKey ? ActionKeys.Throw : 0)
+            | (actionKey ? ActionKeys.Action : 0)
+            | (duckKey ? ActionKeys.Duck : 0)
+            | (coverKey ? ActionKeys.Cover : 0)
+            | (dashKey ? ActionKeys.Dash : 0);
+        set
+        {
+            rightKey = (value & ActionKeys.Right) != 0;
+            leftKey = (value & ActionKeys.Left) != 0;
+            jumpKey = (value & ActionKeys.Jump) != 0;
+            shootKey = (value & ActionKeys.Shoot) != 0;
+            throwKey = (value & ActionKeys.Throw) != 0;
+            actionKey = (value & ActionKeys.Action) != 0;
+            duckKey = (value & ActionKeys.Duck) != 0;
+            coverKey = (value & ActionKeys.Cover) != 0;
+            dashKey = (value & ActionKeys.Dash) != 0;
+        }
+    }
+
     public void ResetKeys() =>
         rightKey = leftKey = jumpKey = dashKey = shootKey = throwKey = actionKey = duckKey = coverKey = false;
 

@@ -163,6 +163,8 @@ public sealed partial class Main : Component
         (snd = go.Attach<Snd>()).Init(this);
         (loadManager = go.Attach<LoadManager>()).Init(this);
         (mainMenu = go.Attach<MainMenu>()).Init(this, start: false);
+        if (Launch.DeveloperPages)
+            StartDevTools();
 
         if (ReinstantiateState())
             return;

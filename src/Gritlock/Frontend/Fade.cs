@@ -156,7 +156,9 @@ public sealed class Fade : Component
             case "ForceResetGame":
                 main.game.ForceResetGame();
                 break;
-            // TODO(#16): "DevLevelListStart" runs DevLevelList.StartMenu.
+            case "DevLevelListStart":
+                main.devLevelList?.StartMenu();
+                break;
         }
     }
 }

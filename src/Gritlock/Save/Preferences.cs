@@ -3,13 +3,13 @@ namespace Gritlock;
 /// <summary>The stored settings. Until they have been applied at start-up, nothing can be stored over them.</summary>
 public sealed class Preferences(Main main)
 {
-    bool preferencesInitialized;
+    public bool IsInitialized { get; private set; }
 
     Settings Store => main.Runtime.Settings;
 
     public void LoadSettings()
     {
-        preferencesInitialized = true;
+        IsInitialized = true;
         if (HasKey("Language"))
             main.gameText.Load(GetString("Language"));
         else
@@ -33,7 +33,7 @@ public sealed class Preferences(Main main)
     /// <summary>Writes the settings to disk if any has changed.</summary>
     public void SaveCheck()
     {
-        if (preferencesInitialized)
+        if (IsInitialized)
             Store.Save();
     }
 
@@ -47,19 +47,19 @@ public sealed class Preferences(Main main)
 
     public void SetString(string key, string value)
     {
-        if (preferencesInitialized)
+        if (IsInitialized)
             Store.SetString(key, value);
     }
 
     public void SetInt(string key, int value)
     {
-        if (preferencesInitialized)
+        if (IsInitialized)
             Store.SetInt(key, value);
     }
 
     public void SetFloat(string key, float value)
     {
-        if (preferencesInitialized)
+        if (IsInitialized)
             Store.SetFloat(key, value);
     }
 

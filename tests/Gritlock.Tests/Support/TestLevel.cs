@@ -40,6 +40,9 @@ public sealed record TestLevel
     public Character Partner { get; init; } = Character.DidOve;
     public bool Arcade { get; init; }
 
+    /// <summary>As with "--dev".</summary>
+    public bool Developer { get; init; }
+
     /// <summary>Plays the hunters' entrance, in place of starting them on their feet.</summary>
     public bool Entrance { get; init; }
 

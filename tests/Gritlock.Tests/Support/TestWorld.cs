@@ -24,7 +24,10 @@ public sealed class TestWorld : IDisposable
         Runtime.Log.Written += (kind, message) => (kind == LogLevel.Error ? Errors : Logged).Add(message);
         if (level.Real is null)
             level.Install(Runtime.Assets);
-        Main.Start(Runtime, new Launch { Level = level.FromSplash ? null : level.Real ?? "1-1" });
+        Main.Start(
+            Runtime,
+            new Launch { Level = level.FromSplash ? null : level.Real ?? "1-1", DeveloperPages = level.Developer }
+        );
         if (level.FromSplash)
             return;
         ChoosePlayers(level);

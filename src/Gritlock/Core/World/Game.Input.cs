@@ -56,6 +56,10 @@ public sealed partial class Game
             GoKeys();
         }
         gamepad.GoGameControls();
+
+        // The step that opens the pause page moves nothing, so it is no frame of a recording.
+        if (gameStatus != "gameMenu")
+            main.recorder?.PlayFrame();
         GoHandleInput();
         return gameStatus != "gameMenu";
     }

@@ -18,6 +18,8 @@ public abstract class PausePage : ListPage
         changePlayer = Offer(ChangePlayerKey, ChangePlayers);
         Offer("options", () => Push(new SubOptionMenu()));
         OfferTheRest();
+        if (main.Launch.DeveloperPages)
+            Offer(() => "developer menu", () => Push(new DebugMenu()));
         base.Init(main);
     }
 

@@ -50,6 +50,12 @@ public sealed partial class MainMenu
 
     public void StartCredits(string callback) => Open(new Credits(callback));
 
+    public void StartReplayList() => Open(new ReplayMenu());
+
+    public void StartTestGreeting() => Open(new TestGreetingMenu());
+
+    public void StartTestPathMenu() => Open(new TestPathMenu(), StreetBackground);
+
     /// <summary>False when another page is open and it was not forced.</summary>
     public bool StartPauseMenu(bool force)
     {
@@ -94,6 +100,7 @@ public sealed partial class MainMenu
 
     public void StartReloadLevel()
     {
+        main.recorder?.Reset();
         canChangePlayers = false;
         storedGameStatus = Game.PLAY;
         Open(new LoadLevel());

@@ -12,13 +12,23 @@ public sealed class CheatMenu : SettingsPage
         "stratocaster", "katanamono", "wallgun",
     ];
 
+    public static string StartWeaponName(Main main) =>
+        main.gameData.startWeapon == NoWeapon
+            ? main.gameText.GetString("off")
+            : main.gameText.GetWeaponName(main.gameData.startWeapon).Replace('\n', ' ');
+
+    /// <summary>A start weapon chosen in the middle of a level is handed out at the next restart, and needs its sounds.</summary>
+    public static void LoadStartWeaponClips(Main main)
+    {
+        if (main.gameData.startWeapon == NoWeapon || !main.InLevel)
+            return;
+        main.snd.AddLevelClipsFromId(main.gameData.startWeapon);
+        main.loadManager.StartLoadLevelClipBundles();
+    }
+
     public override void Kill()
     {
-        if (gameData.startWeapon != NoWeapon && main.HasGame && main.game.active)
-        {
-            snd.AddLevelClipsFromId(gameData.startWeapon);
-            main.loadManager.StartLoadLevelClipBundles();
-        }
+        LoadStartWeaponClips(main);
         base.Kill();
     }
 
@@ -30,7 +40,7 @@ public sealed class CheatMenu : SettingsPage
             Cheat("godmode", () => gameData.godMode, on => gameData.godMode = on),
             Cheat("unlimitedAmmo", () => gameData.unlimitedAmmo, on => gameData.unlimitedAmmo = on),
             Cheat("hideHud", () => gameData.HideHud, on => gameData.HideHud = on),
-            Setting("startWeapon", WeaponName, () => CycleWeapon(1), CycleWeapon),
+            Setting("startWeapon", () => StartWeaponName(main), () => CycleWeapon(1), CycleWeapon),
             Back
         );
     }
@@ -48,11 +58,6 @@ public sealed class CheatMenu : SettingsPage
         {
             Step = null,
         };
-
-    string WeaponName() =>
-        gameData.startWeapon == NoWeapon
-            ? Text("off")
-            : main.gameText.GetWeaponName(gameData.startWeapon).Replace('\n', ' ');
 
     void CycleWeapon(int direction)
     {

@@ -38,11 +38,13 @@ public static class ScreenSettingHandler
         ];
     }
 
-    /// <summary>The best size that shows a view of so many screen pixels; all zero when none does.</summary>
+    /// <summary>The best size that shows a view of so many game pixels; all zero when none does.</summary>
     public static ScreenSetting GetScreenSettingWithView(Main main, int width, int height) =>
         Ranked(main)
             .Find(setting =>
-                main.gfx.GetViewSize(setting.Width, setting.Height) is var view && view[0] == width && view[1] == height
+                main.gfx.GetViewSize(setting.Width, setting.Height) is var view
+                && view[0] / view[2] == width
+                && view[1] / view[2] == height
             );
 
     static ScreenSetting GetScreenInfo(Gfx gfx, DisplayMode mode)

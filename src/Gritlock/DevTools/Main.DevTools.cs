@@ -1,0 +1,44 @@
+namespace Gritlock;
+
+// The tools that "--dev" adds. Without it none of them exists.
+public sealed partial class Main
+{
+    public Recorder? recorder;
+    public DebugStreamer? debugStreamer;
+    public RenderDamage? renderDamage;
+    public DevLevelList? devLevelList;
+
+    public bool InLevel => HasGame && game.active;
+
+    public void StartDevLevelList() => (devLevelList = go.Attach<DevLevelList>()).Init(this);
+
+    public void EndDevLevelList() => End(ref devLevelList);
+
+    /// <summary>Tears down the level, if one is running. The caller says what comes next.</summary>
+    public void LeaveLevel()
+    {
+        if (!InLevel)
+            return;
+        snd.StopWeaponLoops();
+        game.restartFromCheckpoint = false;
+        game.ContinueLevelComplete(areaComplete: true);
+        game.gameStatus = "gameMenu";
+    }
+
+    /// <summary>Whether this is the full name of a level or an arena, such as "1-5a_hoodlum", and its files are there.</summary>
+    public bool HasLevel(string name)
+    {
+        if (name is not [>= '1' and <= '5', '-', >= '1' and <= '5', _, ..])
+            return false;
+        string arena = name[3] is 'a' or 'b' ? name[3..4] : "";
+        return name == GameData.GetLevelName(name[0] - '1', name[2] - '1').Insert(3, arena)
+            && Runtime.Assets.List($"levels/{name[..3]}{arena}").Length > 0;
+    }
+
+    void StartDevTools()
+    {
+        (recorder = go.Attach<Recorder>()).Init(this);
+        (debugStreamer = go.Attach<DebugStreamer>()).Init(this);
+        (renderDamage = go.Attach<RenderDamage>()).Init(this);
+    }
+}

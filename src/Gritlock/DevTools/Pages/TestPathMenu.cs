@@ -1,0 +1,20 @@
+namespace Gritlock;
+
+/// <summary>Asks a tester which part of the game to try. Every answer starts it from the top.</summary>
+public sealed class TestPathMenu : MenuPage
+{
+    public override void Init(Main main)
+    {
+        (menuId, headlineString) = ("TestPathMenu", "select test path");
+        menuChoices = ["open", "hoodlum-rorirozudov", "rivazozodiv", "no.1"];
+        base.Init(main);
+    }
+
+    public override bool ClickStart(int player, int button)
+    {
+        if (!Confirms(player, button) || !preferences.IsInitialized)
+            return false;
+        mainMenu.StartVignette();
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Gritlock.Tests;
+
+public class DevLevelListTests
+{
+    static TestWorld OpenPicker(LoopbackServer? server = null, bool arcade = false, double timeout = 60)
+    {
+        var world = new TestWorld(new TestLevel { Developer = true, Arcade = arcade });
+        world.Runtime.Settings.SetString("developerAddress", server?.Address ?? "");
+        world.Runtime.Web.Timeout = TimeSpan.FromSeconds(timeout);
+        world.OpenDeveloperMenu();
+        world.Pick(0);
+        world.StepUntil(() => world.Main.devLevelList!.isActive);
+        world.StepUntil(
+            () =>
+            {
+                Thread.Sleep(10);
+                return world.Main.devLevelList!.status == "showList";
+            },
+            limit: 6000
+        );
+        return world;
+    }
+
+    [Fact]
+    public void The_built_in_list_turns_its_pages_and_starts_only_a_level_that_exists()
+    {
+        using var world = OpenPicker();
+        var picker = world.Main.devLevelList!;
+
+        world.Type(Key.DownArrow, Key.F, Key.RightArrow, Key.G);
+        Assert.Equal((22, 1), (picker.selectedNr, picker.pageNr));
+        world.Type(Key.RightArrow, Key.Return);
+        Assert.Equal("cs_1-1_hoodlum", picker.Names[picker.selectedNr]);
+        Assert.Same(picker, world.Main.devLevelList);
+
+        world.Type(Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.Space);
+        Assert.Null(world.Main.devLevelList);
+        world.WaitFor<LoadLevel>("engage");
+        world.Type(Key.Return);
+        Assert.Equal(("1-1_hoodlum", Game.PLAY), (world.Main.devLevelName, world.Game.gameStatus));
+    }
+
+    [Fact]
+    public void The_pointer_selects_only_while_its_button_is_down()
+    {
+        using var world = OpenPicker();
+        var (picker, input) = (world.Main.devLevelList!, world.Runtime.Input);
+        input.MousePosition = new(250, 270 - 35 - 85);
+        input.SetMouseButton(true);
+        world.Step();
+        input.SetMouseButton(false);
+        world.Step();
+        Assert.Equal(14, picker.selectedNr);
+
+        world.Type(Key.UpArrow);
+        Assert.Equal(13, picker.selectedNr);
+    }
+
+    [Theory]
+    [InlineData(false, "/clientlist/", "1-1_hoodlum", typeof(LoadLevel))]
+    [InlineData(true, "/arcade_clientlist/", "Demo Levels", typeof(DemoSelect))]
+    public void A_server_supplies_the_list(bool arcade, string target, string name, Type opens)
+    {
+        string list = $$"""{"objects":[{"n":"1-1_../x"},{"n":"{{name}}","d":"2019-01-02 03:04:05"}]}""";
+        using var server = new LoopbackServer(200, list);
+        using var world = OpenPicker(server, arcade);
+        Assert.Equal(target, Assert.Single(server.Requests).Target);
+
+        world.Type(Key.Return);
+        Assert.Null(world.Main.mainMenu.active);
+        world.Type(Key.DownArrow, Key.Return);
+        Assert.IsType(opens, world.Main.mainMenu.active);
+    }
+
+    [Theory]
+    [InlineData(500, """{"objects":[]}""")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "{}")]
+    [InlineData(200, """{"objects":[null,{"d":""}]}""")]
+    [InlineData(200, null)]
+    public void A_bad_answer_or_none_gives_the_built_in_list(int status, string? body)
+    {
+        using var server = new LoopbackServer(status, body);
+        using var world = OpenPicker(server, timeout: body is null ? 0.2 : 60);
+
+        Assert.Equal(40, world.Main.devLevelList!.Names.Count);
+    }
+
+    [Fact]
+    public void An_empty_list_starts_nothing()
+    {
+        using var server = new LoopbackServer(200, """{"objects":[]}""");
+        using var world = OpenPicker(server);
+        world.Type(Key.DownArrow, Key.Return);
+
+        Assert.Empty(world.Main.devLevelList!.Names);
+    }
+}
