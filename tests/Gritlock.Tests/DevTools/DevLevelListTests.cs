@@ -41,6 +41,39 @@ public class DevLevelListTests
     }
 
     [Fact]
+    public void A_held_direction_on_the_pad_moves_once()
+    {
+        using var world = OpenPicker();
+        var pad = world.Runtime.Input.ConnectPad("Pad");
+        foreach (int tilt in (int[])[1, 0, 1])
+        {
+            pad.Stick = new(tilt, 0);
+            world.Step(5);
+        }
+
+        Assert.Equal(20, world.Main.devLevelList!.selectedNr);
+    }
+
+    [Fact]
+    public void The_picker_is_reached_from_the_computer_before_any_level_has_run()
+    {
+        using var world = new TestWorld(new TestLevel { Developer = true, FromSplash = true });
+        world.StepUntil(() => world.Main.loadManager.globalAudioLoaded);
+        var (data, menu) = (world.Main.gameData, world.Main.mainMenu);
+        data.SetCleanArcadeProgress();
+        data.player1Character = Character.Zevev;
+        menu.StartComputerMap(clearMusic: true);
+        world.Step(200);
+        menu.AddSubMenu(new MapPauseMenu());
+
+        world.Type(Key.UpArrow, Key.Return, Key.Return);
+        world.StepUntil(() => world.Main.devLevelList!.status == "showList");
+        world.Type(Key.Return);
+
+        world.WaitFor<LoadLevel>("engage");
+    }
+
+    [Fact]
     public void The_pointer_selects_only_while_its_button_is_down()
     {
         using var world = OpenPicker();
