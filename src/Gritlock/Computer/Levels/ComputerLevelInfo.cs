@@ -168,8 +168,9 @@ public sealed class ComputerLevelInfo
         if (count is not null)
             WriteHeading(objectives, $" ({count})", end, row, ComputerPrinter.Bright);
         string[] lines = Text(key + "Sub").Replace("#0#", $"{count}").Split('\n');
+        int distance = main.gameText.UseSpecialSigns() ? 11 : 7;
         for (int i = 0; i < lines.Length; i++)
-            printer.Write(objectives, lines[i], X, row - 11 - 7 * i);
+            printer.Write(objectives, lines[i], X, row - 11 - distance * i);
     }
 
     /// <summary>Writes the name and the labels, and lists the rows that will be typed.</summary>

@@ -108,7 +108,8 @@ public sealed class ComputerPrinter(Main main, ComputerMap computerMap)
     /// <summary>Wipes the line on that row from <paramref name="x"/> on, and writes another in its place.</summary>
     public void Rewrite(Texture texture, string text, int x, int row, int version = Orange)
     {
-        for (int y = row; y < row + LetterHeight; y++)
+        int top = Math.Min(texture.Height, row + LetterHeight + (gfx.useLanguage ? Gfx.LatinLift : 0));
+        for (int y = row; y < top; y++)
         {
             for (int column = x; column < texture.Width; column++)
                 texture.SetPixel(column, y, Color.Clear);

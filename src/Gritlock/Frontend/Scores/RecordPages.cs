@@ -5,12 +5,16 @@ namespace Gritlock;
 /// <param name="rowsShown">Rows to a page; left and right turn it.</param>
 public abstract class RecordPage(string headlineKey, int rowsShown) : ScenePage
 {
-    const int RowHeight = 22;
     const int HalfRow = 130;
+    const int MostTallRows = 4;
 
     Entry[][] pages = [];
     SpriteObject? list;
     int page;
+
+    bool TallLetters => main.gameText.UseSpecialSigns();
+    int RowHeight => TallLetters ? 28 : 22;
+    int Rows => TallLetters ? Math.Min(rowsShown, MostTallRows) : rowsShown;
 
     public override bool ClickStart(int player, int button) => button == Confirm && CloseFor(player);
 
@@ -24,10 +28,10 @@ public abstract class RecordPage(string headlineKey, int rowsShown) : ScenePage
 
     protected override void Describe()
     {
-        pages = [.. Entries().Chunk(rowsShown)];
+        pages = [.. Entries().Chunk(Rows)];
         (outlineEnabled, headlineString, menuChoices) = (true, Text(headlineKey), Texts("back"));
         menuMinWidth = 2 * HalfRow + 32;
-        menuSelectionTopSeperation += rowsShown * RowHeight + (pages.Length > 1 ? 16 : 4);
+        menuSelectionTopSeperation += Rows * RowHeight + (pages.Length > 1 ? 16 : 4);
     }
 
     protected override void Build()
@@ -39,15 +43,15 @@ public abstract class RecordPage(string headlineKey, int rowsShown) : ScenePage
         {
             var value = gfx.GetSmallTextSprite(entry.Value, entry.Earned ? 1 : 2);
             Label(gfx.GetSmallTextSprite(entry.Name, entry.Earned ? 1 : 4), -HalfRow, row * RowHeight);
-            Label(gfx.GetSmallTextSprite(entry.Detail, 2), -HalfRow, row * RowHeight + 9);
+            Label(gfx.GetSmallTextSprite(entry.Detail, 2), -HalfRow, row * RowHeight + (TallLetters ? 13 : 9));
             Label(value, HalfRow - value.Width, row * RowHeight);
         }
         if (pages.Length == 1)
             return;
         var counter = gfx.GetSmallTextSprite($"{page + 1}/{pages.Length}", 4);
-        Label(counter, -counter.Width / 2, rowsShown * RowHeight + 2);
-        Label(mainMenu.hudSprites[87], -24, rowsShown * RowHeight + 5);
-        Label(mainMenu.hudSprites[88], 24, rowsShown * RowHeight + 5);
+        Label(counter, -counter.Width / 2, Rows * RowHeight + 2);
+        Label(mainMenu.hudSprites[87], -24, Rows * RowHeight + 5);
+        Label(mainMenu.hudSprites[88], 24, Rows * RowHeight + 5);
     }
 
     bool Turn(int step)

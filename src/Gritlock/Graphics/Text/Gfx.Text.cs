@@ -8,7 +8,7 @@ public sealed partial class Gfx
     const int NormalVersions = 7;
 
     /// <summary>Latin letters are lifted this far to stand level with the taller CJK ones.</summary>
-    const int LatinLift = 4;
+    public const int LatinLift = 4;
 
     Face normalFace = null!;
     Face smallFace = null!;
