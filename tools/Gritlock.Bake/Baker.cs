@@ -23,6 +23,7 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
         var jobs = recipes
             .Select(recipe => new Job(recipe, recipe.GetType().FullName!, fingerprintOf(recipe)))
             .ToList();
+        using var turn = new FolderTurn(folder);
         Directory.CreateDirectory(Drafts);
         LoadManifest();
         RemoveStale(jobs);

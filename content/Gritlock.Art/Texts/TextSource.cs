@@ -18,6 +18,7 @@ public sealed record TextSource(
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
         RespectRequiredConstructorParameters = true,
     };
 

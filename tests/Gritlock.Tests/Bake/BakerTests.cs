@@ -22,6 +22,16 @@ public sealed class BakerTests : IDisposable
         Assert.Equal(["one.json", "three.json"], Directory.GetFiles(folder["out/a"]).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void Bakes_that_start_together_take_turns()
+    {
+        var recipe = new Writes<int>("a/one");
+
+        Parallel.For(0, 16, _ => Assert.Empty(Bake(recipe)));
+
+        Assert.Equal(1, recipe.Runs);
+    }
+
     [Theory]
     [InlineData("../outside", "not a path inside")]
     [InlineData("a/ONE", "as well")]

@@ -125,10 +125,7 @@ public class BaseTests : Shootout
                 22,
                 0,
                 1,
-                appear: 6,
-                appearX: EnemyX,
-                appearY: Floor,
-                bountyHurt: 50,
+                cue: new(6, EnemyX, Floor, BountyHurt: 50),
                 weapon: "uzi",
                 ammo: 9
             );

@@ -174,9 +174,7 @@ public sealed class FighterTests : Shootout
     {
         Start();
         Hunter.SetPlayerPos(EnemyX, Floor, 1);
-        var ninja = Add(
-            new EnemyNinja(Main, EnemyX + 110, Floor, Ninja, 0, appear: 6, appearX: EnemyX, appearY: Floor)
-        );
+        var ninja = Add(new EnemyNinja(Main, EnemyX + 110, Floor, Ninja, 0, cue: new(6, EnemyX, Floor)));
         Until(() => ninja.status == EnemyBase.PLAY, 20);
 
         Until(() => ninja.playStatus == "swoshattack", 60, () => Main.Runtime.Input.SetKey(Key.C, down: true));

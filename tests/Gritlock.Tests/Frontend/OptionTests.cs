@@ -81,6 +81,20 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void Forcing_16_by_9_reloads_the_scene_and_comes_back_to_its_row()
+    {
+        using var world = MenuWalk.OnStartPage(width: 1280, height: 720);
+        var before = world.Main;
+        world.Choose(Options, Game, GameMenu.Force169Row);
+        world.StepUntil(() => world.Main != before && world.Main.mainMenu.active is GameMenu);
+
+        Assert.True(world.Runtime.Settings.Has("force169"));
+        Assert.Equal(GameMenu.Force169Row, world.Main.mainMenu.active!.selectedNr);
+        world.Type(Key.Backspace, Key.Backspace);
+        world.AssertOn<StartMenu>();
+    }
+
+    [Fact]
     public void A_key_is_taken_from_whoever_had_it_and_menu_keys_are_refused()
     {
         using var world = MenuWalk.OnStartPage();

@@ -61,6 +61,14 @@ public class LoaderTests
             },
             new
             {
+                type = "enemy",
+                mode = "run",
+                ver = 99,
+                x = 900,
+                y = Floor,
+            },
+            new
+            {
                 type = "LevelDone",
                 x = 900,
                 y = Floor,
@@ -75,7 +83,7 @@ public class LoaderTests
                 y = Floor,
             }
         );
-        Assert.Equal(2, world.Logged.Count(line => line.StartsWith("Skipping")));
+        Assert.Equal(3, world.Logged.Count(line => line.StartsWith("Skipping")));
         Assert.Equal(1000, Assert.Single(world.All<Enemy>()).x);
         Assert.Empty(world.All<LevelDone>());
     }

@@ -4,9 +4,16 @@ namespace Gritlock.Tests;
 public static class MenuWalk
 {
     /// <summary>The game on its start page, with its sounds loaded.</summary>
-    public static TestWorld OnStartPage()
+    public static TestWorld OnStartPage(int width = 480, int height = 270)
     {
-        var world = new TestWorld(new TestLevel { FromSplash = true });
+        var world = new TestWorld(
+            new TestLevel
+            {
+                FromSplash = true,
+                ScreenWidth = width,
+                ScreenHeight = height,
+            }
+        );
         world.StepUntil(() => world.Main.loadManager.globalAudioLoaded);
         world.Main.mainMenu.StartStartMenu();
         world.Step();

@@ -33,7 +33,7 @@ public sealed class AngelsBar
         police = [Officer(7778), Officer(7808), Officer(7837)];
 
         EnemyHide Officer(int x) =>
-            new(main, x, Deck, OfficerVersion, noTokenDrop: true, armor: 1) { killClaimed = true };
+            new(main, new(x, Deck, OfficerVersion) { NoTokenDrop = true, Armor = 1 }) { killClaimed = true };
     }
 
     /// <summary>The officer who lives through the blast, for a while.</summary>

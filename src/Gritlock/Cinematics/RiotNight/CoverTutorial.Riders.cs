@@ -53,10 +53,7 @@ public sealed partial class CoverTutorial
             {
                 body = new EnemyRun(
                     main,
-                    (int)x + seat.X + seat.BodyX,
-                    (int)y + seat.Y + seat.BodyY,
-                    seat.Version,
-                    seat.Alternative
+                    new((int)x + seat.X + seat.BodyX, (int)y + seat.Y + seat.BodyY, seat.Version, seat.Alternative)
                 ),
             }
         );

@@ -62,8 +62,16 @@ public sealed partial class CoverTutorial : EnemyBase
         door = AddOverlay("Door", DoorFrame, 30, 0, order: 13);
         grunts =
         [
-            new EnemyHideControlled(main, 4591, FloorY, 1, guard: true),
-            new EnemyHideControlled(main, 4736, FloorY, 2, 2, "uzi", 37, guard: true),
+            new EnemyHideControlled(main, new(4591, FloorY, 1) { Guard = true }),
+            new EnemyHideControlled(
+                main,
+                new(4736, FloorY, 2, 2)
+                {
+                    Weapon = "uzi",
+                    Ammo = 37,
+                    Guard = true,
+                }
+            ),
         ];
         Array.ForEach(grunts, game.AddLevelObject);
 

@@ -52,7 +52,15 @@ public sealed class PoliceTruck : SetPiece
         wall = new ExplodingWall(main, frames[PoliceFrames.Rubble..][..8], new Rect(6012, 256, 5, 96), 1, 352);
         fatalShot = AddShot(6892, 262, parent: null, delay: 0);
         shots = Array.ConvertAll(Volley, shot => AddShot(shot.X, shot.Y, car, shot.Delay));
-        gunnersBody = new EnemyStand(main, (int)x, (int)y, 29, weapon: "m2", ammo: 40, fallable: false);
+        gunnersBody = new EnemyStand(
+            main,
+            new((int)x, (int)y, 29)
+            {
+                Weapon = "m2",
+                Ammo = 40,
+                Fallable = false,
+            }
+        );
         emoticon = new Emoticon(main, game.hud.GetPortrait(RioterPortrait), Hud.MainPortrait);
         SetStandTiles(Tile.Empty);
     }

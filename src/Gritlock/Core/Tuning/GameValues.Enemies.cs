@@ -167,6 +167,8 @@ public sealed partial class GameValues
     /// <summary>The par time in seconds.</summary>
     public static int GetLevelTime(int area, int level) => levelTime[area][level];
 
+    public static bool IsEnemyVersion(int version) => enemies.ContainsKey($"{version}");
+
     /// <param name="key">Whose health.</param>
     /// <param name="multiplier">It is tougher against two players.</param>
     public int GetEnemyHP(string key, bool multiplier = false)

@@ -39,14 +39,7 @@ public partial class EnemyBase : RankAndFile
         int alternative,
         int healthbarVersion,
         bool waitDoor = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
+        AppearCue cue = default,
         string? weapon = null,
         int ammo = 0,
         bool healthPickup = false,
@@ -76,10 +69,10 @@ public partial class EnemyBase : RankAndFile
         FollowTint(x, y - 15);
         SetNormalColor();
 
-        if (appear > 0)
+        if (cue.Kind > 0)
         {
-            this.appear = true;
-            SetAppearTrigger(appear, appearX, appearY, appearWidth, appearHeight, appearTime, bountyHurt, bountyId);
+            appear = true;
+            SetAppearTrigger(cue);
             enemy.SetPos(-1000, -1000);
             status = "appear";
             StartWaitingToAppear();

@@ -65,24 +65,15 @@ public abstract class RankAndFile : Combatant
         snd.AddLevelClip(comment, comment);
     }
 
-    protected void SetAppearTrigger(
-        int version,
-        int left,
-        int top,
-        int width,
-        int height,
-        int delay,
-        int hurtPercent,
-        string? id
-    )
+    protected void SetAppearTrigger(AppearCue cue)
     {
         waitDoor = false;
-        appearVersion = version;
-        appearRect = new Rect(left - 2, top - 2, width + 4, height + 4);
-        appearTime = delay;
-        SetTrigger(left + width / 2, top + height / 2);
-        bountyHurt = hurtPercent;
-        bountyId = id;
+        appearVersion = cue.Kind;
+        appearRect = new Rect(cue.X - 2, cue.Y - 2, cue.Width + 4, cue.Height + 4);
+        appearTime = cue.Time;
+        SetTrigger(cue.X + cue.Width / 2, cue.Y + cue.Height / 2);
+        bountyHurt = cue.BountyHurt;
+        bountyId = cue.BountyId;
     }
 
     protected void StartWaitingToAppear()

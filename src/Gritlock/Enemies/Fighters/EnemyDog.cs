@@ -29,16 +29,19 @@ public sealed partial class EnemyDog : CloseFighter
     ThrowableBase? grenade;
     float playerCommentTime = float.NegativeInfinity;
 
-    // csharpier-ignore
     public EnemyDog(
-        Main main, int x, int y, int alternative, int dir,
-        bool waitDoor = false, int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0,
-        int appearHeight = 0, int appearTime = 0, int bountyHurt = 0, string? bountyId = null,
-        bool noTokenDrop = false, bool jump = false)
+        Main main,
+        int x,
+        int y,
+        int alternative,
+        int dir,
+        bool waitDoor = false,
+        AppearCue cue = default,
+        bool noTokenDrop = false,
+        bool jump = false
+    )
     {
-        SetEnemyVars(
-            main, x, y, 37, alternative, FighterHealthbar, waitDoor, appear, appearX, appearY, appearWidth,
-            appearHeight, appearTime, bountyHurt, bountyId, noTokenDrop: noTokenDrop);
+        SetEnemyVars(main, x, y, 37, alternative, FighterHealthbar, waitDoor, cue, noTokenDrop: noTokenDrop);
         SetHitSize(16, 16, 25, 0);
         SetDir(-dir);
         healthBarOffset = -8;
@@ -48,7 +51,7 @@ public sealed partial class EnemyDog : CloseFighter
         reactionTime = Draw(30);
         breakReact = Draw(12);
         (type, killValue, jumpDown) = (Type.Dog, 0, jump);
-        if (!this.appear)
+        if (!appear)
             StartRun();
     }
 

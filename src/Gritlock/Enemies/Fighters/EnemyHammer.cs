@@ -26,16 +26,18 @@ public sealed partial class EnemyHammer : CloseFighter
     float hurtTime = float.NegativeInfinity;
     Channel? breath;
 
-    // csharpier-ignore
     public EnemyHammer(
-        Main main, int x, int y, int alternative, int dir,
-        bool waitDoor = false, int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0,
-        int appearHeight = 0, int appearTime = 0, int bountyHurt = 0, string? bountyId = null,
-        bool noTokenDrop = false)
+        Main main,
+        int x,
+        int y,
+        int alternative,
+        int dir,
+        bool waitDoor = false,
+        AppearCue cue = default,
+        bool noTokenDrop = false
+    )
     {
-        SetEnemyVars(
-            main, x, y, 38, alternative, FighterHealthbar, waitDoor, appear, appearX, appearY, appearWidth,
-            appearHeight, appearTime, bountyHurt, bountyId, noTokenDrop: noTokenDrop);
+        SetEnemyVars(main, x, y, 38, alternative, FighterHealthbar, waitDoor, cue, noTokenDrop: noTokenDrop);
         SetHitSize(12, 12, 44, 0);
         SetDir(-dir);
         healthBarOffset = -8;

@@ -26,20 +26,38 @@ public sealed partial class EnemyNinja : Acrobat
 
     SpriteObject? rope;
 
-    // csharpier-ignore
     public EnemyNinja(
-        Main main, int x, int y, int enemyVersion, int alternative, string? weapon = null, int ammo = 0,
-        bool waitDoor = false, int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0,
-        int appearHeight = 0, int appearTime = 0, int bountyHurt = 0, string? bountyId = null,
-        bool healthPickup = false, bool noTokenDrop = false)
+        Main main,
+        int x,
+        int y,
+        int enemyVersion,
+        int alternative,
+        string? weapon = null,
+        int ammo = 0,
+        bool waitDoor = false,
+        AppearCue cue = default,
+        bool healthPickup = false,
+        bool noTokenDrop = false
+    )
     {
         SetEnemyVars(
-            main, x, y, enemyVersion, alternative, FighterHealthbar, waitDoor, appear, appearX, appearY, appearWidth,
-            appearHeight, appearTime, bountyHurt, bountyId, weapon, ammo, healthPickup, noTokenDrop);
+            main,
+            x,
+            y,
+            enemyVersion,
+            alternative,
+            FighterHealthbar,
+            waitDoor,
+            cue,
+            weapon,
+            ammo,
+            healthPickup,
+            noTokenDrop
+        );
         (gender, version, type) = (Male, alternative, Type.Human);
         AddContent();
         runSpeed = 1.7f + 0.6f * game.GetRandomNumber();
-        if (!this.appear)
+        if (!appear)
             StartRun();
         pause = (int)(24 * game.GetRandomNumber()) + 1;
         kicks = pause % 2;

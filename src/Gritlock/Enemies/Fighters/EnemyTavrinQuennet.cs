@@ -18,21 +18,40 @@ public sealed class EnemyTavrinQuennet : Acrobat
     /// <summary>The knockback of bullets, gathered until it throws him.</summary>
     float knockbackStack;
 
-    // csharpier-ignore
     public EnemyTavrinQuennet(
-        Main main, int x, int y, int dir, int enemyVersion, int alternative, string? startStatus,
-        string? weapon = null, int ammo = 0,
-        bool waitDoor = false, int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0,
-        int appearHeight = 0, int appearTime = 0, int bountyHurt = 0, string? bountyId = null,
-        bool healthPickup = false, bool noTokenDrop = false)
+        Main main,
+        int x,
+        int y,
+        int dir,
+        int enemyVersion,
+        int alternative,
+        string? startStatus,
+        string? weapon = null,
+        int ammo = 0,
+        bool waitDoor = false,
+        AppearCue cue = default,
+        bool healthPickup = false,
+        bool noTokenDrop = false
+    )
     {
         SetEnemyVars(
-            main, x, y, enemyVersion, alternative, FighterHealthbar, waitDoor, appear, appearX, appearY, appearWidth,
-            appearHeight, appearTime, bountyHurt, bountyId, weapon, ammo, healthPickup, noTokenDrop);
+            main,
+            x,
+            y,
+            enemyVersion,
+            alternative,
+            FighterHealthbar,
+            waitDoor,
+            cue,
+            weapon,
+            ammo,
+            healthPickup,
+            noTokenDrop
+        );
         AddContent();
-        startsWalking = startStatus == "stand" || appear == 8;
+        startsWalking = startStatus == "stand" || cue.Kind == 8;
         SetDir(-dir);
-        if (!this.appear)
+        if (!appear)
             SetOff();
         StandUp();
         healthBarOffset = -5;

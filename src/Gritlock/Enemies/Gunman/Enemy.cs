@@ -36,72 +36,43 @@ public partial class Enemy : RankAndFile
 
     string SheetPath => "Enemies/Enemy" + enemyAlternative;
 
-    /// <param name="armor">1 for armour, 2 for armour only against two hunters.</param>
-    /// <param name="coop">Drop the weapon only for two hunters.</param>
-    protected void SetEnemyVars(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        int triggerX = 0,
-        int triggerY = 0,
-        bool guard = false,
-        bool fallable = false,
-        bool waitDoor = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool jumpable = false,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        bool coop = false,
-        string? comment = null,
-        int commentTime = 0
-    )
+    protected void SetEnemyVars(Main main, Recruit recruit)
     {
+        var (version, alternative) = (recruit.Version, recruit.Alternative);
         isHostile = true;
-        SetGeneralVars(main, x, y);
+        SetGeneralVars(main, recruit.X, recruit.Y);
         SetHitSize(8, 8, 36, 0, true);
-        SetComment(comment, commentTime);
+        SetComment(recruit.Comment.Id, recruit.Comment.Time);
         SetKey(version, alternative);
         SetStartHealth(main.gameValues.GetEnemyHP(enemyAlternative, false));
-        SetDrop(weapon, ammo, coop);
+        SetDrop(recruit.Weapon, recruit.Ammo, recruit.Coop);
         reactionTime = game.enemyReactionTime;
         useTint = game.useTint;
-        this.guard = guard;
-        this.waitDoor = waitDoor;
-        this.healthPickup = healthPickup;
-        this.noTokenDrop = noTokenDrop;
-        if (triggerX != 0)
-            SetTrigger(triggerX, triggerY);
+        guard = recruit.Guard;
+        waitDoor = recruit.WaitDoor;
+        healthPickup = recruit.HealthPickup;
+        noTokenDrop = recruit.NoTokenDrop;
+        if (recruit.Trigger.X != 0)
+            SetTrigger(recruit.Trigger.X, recruit.Trigger.Y);
 
         if (enemyAlternative == "101")
             enemyAlternative = "Zuved";
         gfxArray = gfx.GetLevelGfx(SheetPath);
         TakeKit(GunmanKit.For(version, alternative), alternative);
-        this.fallable = fallable && kit.Fallable;
-        this.jumpable = jumpable || (fallable && kit.Jumpable);
+        fallable = recruit.Fallable && kit.Fallable;
+        jumpable = recruit.Jumpable || (recruit.Fallable && kit.Jumpable);
         pauseMax = (int)(game.GetRandomNumber() * 8) + 1;
 
         enemy = MakeNode("Enemy " + enemyAlternative, null, Layers.Enemies2, 0);
         MakeHealthbar();
-        if (armor == 1 || (armor == 2 && main.gameData.players == 2))
+        if (recruit.Armor == 1 || (recruit.Armor == 2 && main.gameData.players == 2))
             WearArmor(GunmanKit.ArmorPieces(version, alternative));
 
-        if (appear > 0)
+        if (recruit.Appear is { Kind: > 0 } cue)
         {
-            SetAppearTrigger(appear, appearX, appearY, appearWidth, appearHeight, appearTime, bountyHurt, bountyId);
-            this.appear = appear != AppearCommentOnly;
-            if (this.appear)
+            SetAppearTrigger(cue);
+            appear = cue.Kind != AppearCommentOnly;
+            if (appear)
                 health = 0;
         }
 

@@ -12,58 +12,21 @@ public sealed class EnemyFlash : EnemyStill
     Vector2 rocketPos,
         rocketSpeed;
 
-    public EnemyFlash(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        bool waitDoor = false,
-        int triggerX = 0,
-        int triggerY = 0,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        string? comment = null,
-        int commentTime = 0
-    )
-        : base(
+    public EnemyFlash(Main main, Recruit recruit)
+        : base(main, recruit with { Weapon = null, Coop = false }) =>
+        rocket = new SpriteObject(
             main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon: null,
-            ammo,
-            waitDoor,
-            triggerX,
-            triggerY,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            healthPickup,
-            noTokenDrop,
-            armor,
-            coop: false,
-            comment,
-            commentTime
-        ) =>
-        rocket = new SpriteObject(main, "EnemyFlash", null, x, y, gfx.levelSprite, Layers.Enemies1, 1, 1, -2, false);
+            "EnemyFlash",
+            null,
+            recruit.X,
+            recruit.Y,
+            gfx.levelSprite,
+            Layers.Enemies1,
+            1,
+            1,
+            -2,
+            false
+        );
 
     public override void DoFrameEvent()
     {

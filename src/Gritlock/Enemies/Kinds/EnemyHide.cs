@@ -13,65 +13,9 @@ public class EnemyHide : Enemy
     /// <summary>Frames until he tires of this cover.</summary>
     int waitHideTime;
 
-    public EnemyHide(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        int triggerX = 0,
-        int triggerY = 0,
-        bool guard = false,
-        bool fallable = true,
-        bool waitDoor = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool jumpable = false,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        bool coop = false,
-        string? comment = null,
-        int commentTime = 0
-    )
+    public EnemyHide(Main main, Recruit recruit)
     {
-        SetEnemyVars(
-            main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon,
-            ammo,
-            triggerX,
-            triggerY,
-            guard,
-            fallable,
-            waitDoor,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            jumpable,
-            healthPickup,
-            noTokenDrop,
-            armor,
-            coop,
-            comment,
-            commentTime
-        );
+        SetEnemyVars(main, recruit);
         checkHide = true;
         maxWaitTime = 20 - (int)(20 * reactionTime);
         if (CheckWaitDoor())

@@ -9,7 +9,15 @@ public sealed class EnemyIntro : Enemy
     /// <param name="status">"introrun" or "introstand".</param>
     public EnemyIntro(Main main, int x, int y, int version, int alternative, string status)
     {
-        SetEnemyVars(main, x, y, version, alternative, triggerX: x, triggerY: y, noTokenDrop: true);
+        SetEnemyVars(
+            main,
+            new(x, y, version, alternative)
+            {
+                Trigger = (x, y),
+                Fallable = false,
+                NoTokenDrop = true,
+            }
+        );
         StartValue("stand", status);
         speedX = runSpeed;
         SetDir(-1);

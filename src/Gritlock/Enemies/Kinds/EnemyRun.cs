@@ -3,61 +3,9 @@ namespace Gritlock;
 /// <summary>A gunman who runs at the hunters between attacks. As a guard he waits for them first.</summary>
 public class EnemyRun : Enemy
 {
-    public EnemyRun(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        int triggerX = 0,
-        int triggerY = 0,
-        bool guard = false,
-        bool fallable = true,
-        bool waitDoor = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool jumpable = false,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        bool coop = false
-    )
+    public EnemyRun(Main main, Recruit recruit)
     {
-        SetEnemyVars(
-            main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon,
-            ammo,
-            triggerX,
-            triggerY,
-            guard,
-            fallable,
-            waitDoor,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            jumpable,
-            healthPickup,
-            noTokenDrop,
-            armor,
-            coop
-        );
+        SetEnemyVars(main, recruit with { Comment = default });
         if (CheckWaitDoor())
             return;
         if (gunVersion == "molotov")

@@ -3,54 +3,6 @@ namespace Gritlock;
 /// <summary>A sniper who takes cover between shots.</summary>
 public sealed class EnemySniperStand : EnemyHide
 {
-    public EnemySniperStand(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        int triggerX = 0,
-        int triggerY = 0,
-        bool guard = false,
-        bool fallable = true,
-        bool waitDoor = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool jumpable = false,
-        bool healthPickup = false,
-        bool noTokenDrop = false
-    )
-        : base(
-            main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon,
-            ammo,
-            triggerX,
-            triggerY,
-            guard,
-            fallable,
-            waitDoor,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            jumpable,
-            healthPickup,
-            noTokenDrop
-        ) => BecomeSniper("ReturnAttack");
+    public EnemySniperStand(Main main, Recruit recruit)
+        : base(main, recruit with { Armor = 0, Coop = false, Comment = default }) => BecomeSniper("ReturnAttack");
 }

@@ -55,7 +55,7 @@ public sealed partial class EnemyStashGuy : Enemy
         difficulty = main.gameData.areaNr;
         int vehicleNr = Math.Min(difficulty + 1, 4);
         version = difficulty == 0 ? 0 : vehicleNr;
-        SetEnemyVars(main, x, y, 1000, version, armor: armor);
+        SetEnemyVars(main, new(x, y, 1000, version) { Fallable = false, Armor = armor });
         SetStartHealth(lastHealth = main.gameValues.GetEnemyHP(enemyAlternative, true));
         runSpeed = 1.5f;
         StartValue("stash_idle", "stash_waitView");

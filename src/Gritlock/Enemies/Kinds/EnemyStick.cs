@@ -15,59 +15,9 @@ public sealed class EnemyStick : Enemy
         stepNr;
     float lastPlayerGroundY;
 
-    /// <param name="shooting">Part of the level format; a skater never shoots.</param>
-    public EnemyStick(
-        Main main,
-        int x,
-        int y,
-        bool fallable = true,
-        bool waitDoor = false,
-        int alternative = 0,
-        bool shooting = false,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        string? weapon = null,
-        int ammo = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool jumpable = false,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        bool coop = false
-    )
+    public EnemyStick(Main main, Recruit recruit)
     {
-        SetEnemyVars(
-            main,
-            x,
-            y,
-            version: 11,
-            alternative,
-            weapon,
-            ammo,
-            triggerX: 0,
-            triggerY: 0,
-            guard: false,
-            fallable,
-            waitDoor,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            jumpable,
-            healthPickup,
-            noTokenDrop,
-            armor,
-            coop
-        );
+        SetEnemyVars(main, recruit with { Version = 11, Trigger = default, Guard = false, Comment = default });
         foreach (string clip in (string[])[.. GlideSounds, .. RushSounds, "SkateJump", "SkateLand", "SkateTurn"])
             snd.AddLevelClip(clip, Skates + clip);
         AddClip(GunmanKit.WeaponClip("HockeyStickHit"));

@@ -3,62 +3,9 @@ namespace Gritlock;
 /// <summary>A heavy gunner. He never leaves his spot, but uses the cover next to it and kicks whoever comes close.</summary>
 public partial class EnemyStill : Enemy
 {
-    public EnemyStill(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        bool waitDoor = false,
-        int triggerX = 0,
-        int triggerY = 0,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0,
-        bool coop = false,
-        string? comment = null,
-        int commentTime = 0
-    )
+    public EnemyStill(Main main, Recruit recruit)
     {
-        SetEnemyVars(
-            main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon,
-            ammo,
-            triggerX,
-            triggerY,
-            guard: false,
-            fallable: false,
-            waitDoor,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            jumpable: false,
-            healthPickup,
-            noTokenDrop,
-            armor,
-            coop,
-            comment,
-            commentTime
-        );
+        SetEnemyVars(main, recruit with { Guard = false, Fallable = false, Jumpable = false });
         isStill = true;
         StartValue(StandAnim, "still_waitPlayer");
         SetupAppear(enemyStatus);

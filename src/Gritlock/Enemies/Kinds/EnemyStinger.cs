@@ -8,52 +8,8 @@ public sealed class EnemyStinger : EnemyStill
 
     readonly Stinger stinger;
 
-    public EnemyStinger(
-        Main main,
-        int x,
-        int y,
-        int version,
-        int alternative = 0,
-        string? weapon = null,
-        int ammo = 0,
-        bool waitDoor = false,
-        int triggerX = 0,
-        int triggerY = 0,
-        int appear = 0,
-        int appearX = 0,
-        int appearY = 0,
-        int appearWidth = 0,
-        int appearHeight = 0,
-        int appearTime = 0,
-        int bountyHurt = 0,
-        string? bountyId = null,
-        bool healthPickup = false,
-        bool noTokenDrop = false,
-        int armor = 0
-    )
-        : base(
-            main,
-            x,
-            y,
-            version,
-            alternative,
-            weapon: null,
-            ammo,
-            waitDoor,
-            triggerX,
-            triggerY,
-            appear,
-            appearX,
-            appearY,
-            appearWidth,
-            appearHeight,
-            appearTime,
-            bountyHurt,
-            bountyId,
-            healthPickup,
-            noTokenDrop,
-            armor
-        )
+    public EnemyStinger(Main main, Recruit recruit)
+        : base(main, recruit with { Weapon = null, Coop = false, Comment = default })
     {
         AddClip(GunmanKit.Clip("Stinger", "StingerFire"));
         AddClip(GunmanKit.Clip("StingerLoop"));

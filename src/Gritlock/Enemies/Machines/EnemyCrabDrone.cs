@@ -22,12 +22,11 @@ public sealed class EnemyCrabDrone : EnemyMachine
     // csharpier-ignore
     public EnemyCrabDrone(
         Main main, int x, int y, int alternative = 0, bool waitDoor = false,
-        int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0, int appearHeight = 0, int appearTime = 0,
-        int bountyHurt = 0, string? bountyId = null)
+        AppearCue cue = default)
     {
         SetEnemyVars(
             main, x, y, 40, alternative, healthbarVersion: 7, waitDoor,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime, bountyHurt, bountyId);
+            cue);
         SetHitSize(12, 12, 26, 10);
         (healthBarOffset, killValue, startX) = (-8, 0, x);
         AddClips(DroneClips, ["CrabIdle", "CrabFire", "DroneOpen", "DroneClose", "DroneAlert", "DroneImpact", .. Steps]);

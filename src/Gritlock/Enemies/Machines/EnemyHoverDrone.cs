@@ -39,12 +39,11 @@ public sealed partial class EnemyHoverDrone : EnemyMachine
     // csharpier-ignore
     public EnemyHoverDrone(
         Main main, int x, int y, int leftX, int rightX,
-        int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0, int appearHeight = 0, int appearTime = 0,
-        int bountyHurt = 0, string? bountyId = null)
+        AppearCue cue = default)
     {
         SetEnemyVars(
             main, x, y - Altitude, 41, 0, healthbarVersion: 7, waitDoor: false,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime, bountyHurt, bountyId);
+            cue);
         (this.leftX, this.rightX, groundY, startX, toY, killValue) = (leftX, rightX, y, x, y - Altitude, 0);
         SetHitSize(12, 12, 38, 0);
         SetMargins(200, 200);

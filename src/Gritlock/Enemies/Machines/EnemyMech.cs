@@ -46,12 +46,11 @@ public sealed partial class EnemyMech : EnemyMachine
     // csharpier-ignore
     public EnemyMech(
         Main main, int x, int y, int alternative = 0, string? weapon = null, int ammo = 0,
-        int appear = 0, int appearX = 0, int appearY = 0, int appearWidth = 0, int appearHeight = 0, int appearTime = 0,
-        int bountyHurt = 0, string? bountyId = null, bool healthPickup = false, bool noTokenDrop = false)
+        AppearCue cue = default, bool healthPickup = false, bool noTokenDrop = false)
     {
         SetEnemyVars(
             main, x, y, 25, alternative, healthbarVersion: 6, waitDoor: false,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime, bountyHurt, bountyId,
+            cue,
             weapon, ammo, healthPickup, noTokenDrop);
         hasSpeaker = alternative == 0;
         distanceOffset = (int)(game.GetRandomNumber() * 50);

@@ -20,16 +20,9 @@ public sealed partial class EnemyFlamerBoy : EnemyBase
     /// <summary>Frames since he noticed something behind him, or 0.</summary>
     int reactionTime;
 
-    // csharpier-ignore
-    public EnemyFlamerBoy(
-        Main main, int x, int y, int dir, bool waitDoor,
-        int appear, int appearX, int appearY, int appearWidth, int appearHeight, int appearTime,
-        int bountyHurt, string? bountyId, bool noTokenDrop)
+    public EnemyFlamerBoy(Main main, int x, int y, int dir, bool waitDoor, AppearCue cue, bool noTokenDrop)
     {
-        SetEnemyVars(
-            main, x, y, 39, alternative: 0, healthbarVersion: 3, waitDoor,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime,
-            bountyHurt, bountyId, noTokenDrop: noTokenDrop);
+        SetEnemyVars(main, x, y, 39, alternative: 0, healthbarVersion: 3, waitDoor, cue, noTokenDrop: noTokenDrop);
         SetHitSize(25, 25, 46, 0);
         SetDir(dir < 0 ? 1 : -1);
         healthBarOffset = -15;

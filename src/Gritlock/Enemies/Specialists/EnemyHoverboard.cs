@@ -20,16 +20,19 @@ public sealed partial class EnemyHoverboard : EnemyBase
     int staffTime;
     int attackCount;
 
-    // csharpier-ignore
-    public EnemyHoverboard(
-        Main main, int x, int y, int moveToX,
-        int appear, int appearX, int appearY, int appearWidth, int appearHeight, int appearTime,
-        int bountyHurt, string? bountyId, bool noTokenDrop)
+    public EnemyHoverboard(Main main, int x, int y, int moveToX, AppearCue cue, bool noTokenDrop)
     {
         SetEnemyVars(
-            main, x, y, 43, alternative: 0, healthbarVersion: 1, waitDoor: false,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime,
-            bountyHurt, bountyId, noTokenDrop: noTokenDrop);
+            main,
+            x,
+            y,
+            43,
+            alternative: 0,
+            healthbarVersion: 1,
+            waitDoor: false,
+            cue,
+            noTokenDrop: noTokenDrop
+        );
         (startY, lengthX) = (y, Math.Abs(x - moveToX));
         SetDir(moveToX < x ? -1 : 1);
         SetHitSize(16, 16, 50, 0);
@@ -52,8 +55,17 @@ public sealed partial class EnemyHoverboard : EnemyBase
         boingY.Start(-50);
         (easeX, easeY, groundY) = (new Easing(x), new Easing(y), FindGroundY());
         staff = new SpriteObject(
-            main, "staff", frames[StaffFrame], 0, 0, enemy.sprite, Layers.Enemies1, order: -10, active: false);
-        if (this.appear)
+            main,
+            "staff",
+            frames[StaffFrame],
+            0,
+            0,
+            enemy.sprite,
+            Layers.Enemies1,
+            order: -10,
+            active: false
+        );
+        if (appear)
             return;
         hoverOn = true;
         StartIdle(laugh: false);

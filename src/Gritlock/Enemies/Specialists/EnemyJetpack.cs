@@ -25,16 +25,34 @@ public sealed partial class EnemyJetpack : EnemyBase
     bool lowShot;
     float jetPitch = 1;
 
-    // csharpier-ignore
     public EnemyJetpack(
-        Main main, int x, int y, int alternative,
-        int appear, int appearX, int appearY, int appearWidth, int appearHeight, int appearTime,
-        int bountyHurt, string? bountyId, bool healthPickup, bool noTokenDrop, string? comment, int commentTime)
+        Main main,
+        int x,
+        int y,
+        int alternative,
+        AppearCue cue,
+        bool healthPickup,
+        bool noTokenDrop,
+        string? comment,
+        int commentTime
+    )
     {
         SetEnemyVars(
-            main, x, y, 18, alternative == Female ? Female : 0, healthbarVersion: 3, waitDoor: false,
-            appear, appearX, appearY, appearWidth, appearHeight, appearTime,
-            bountyHurt, bountyId, weapon: null, ammo: 0, healthPickup, noTokenDrop, comment, commentTime);
+            main,
+            x,
+            y,
+            18,
+            alternative == Female ? Female : 0,
+            healthbarVersion: 3,
+            waitDoor: false,
+            cue,
+            weapon: null,
+            ammo: 0,
+            healthPickup,
+            noTokenDrop,
+            comment,
+            commentTime
+        );
         snd.AddLevelClip("Mac10_Short", "Audio/Enemies/Enemies/Mac10_Short");
         AddAnim("jp_idle", [0, 8, 1, 8, 2, 8, 3, 8]);
         AddAnim("jp_forward", [4, 1000]);

@@ -67,7 +67,7 @@ public abstract class EnemyCarrier : EnemyBase
 
     protected void Board(int version, int alternative, int? downTime = null, bool noToken = false)
     {
-        var rider = new EnemyRun(main, OffStage, 0, version, alternative, noTokenDrop: noToken);
+        var rider = new EnemyRun(main, new(OffStage, 0, version, alternative) { NoTokenDrop = noToken });
         rider.downTime = downTime ?? rider.downTime;
         riders.Add(rider);
     }

@@ -47,7 +47,7 @@ public abstract partial class EnemyVehicleBase : EnemyCarrier
         // csharpier-ignore
         SetEnemyVars(
             main, r.x, r.y, r.ver, alternative, VehicleHealthbar, waitDoor: false,
-            r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid,
+            AppearCue.From(r),
             healthPickup: r.meds, noTokenDrop: r.notoken, comment: r.soundid, commentTime: r.syncid);
         leftLimit = Math.Max(r.leftx, 0);
         rightLimit = r.rightx < 1 ? int.MaxValue : r.rightx;

@@ -11,6 +11,11 @@ public sealed partial class DevLoader
         if (game.atBounty && !r.notoken)
             return;
 
+        if (r.mode != "stash" && !GameValues.IsEnemyVersion(r.ver))
+        {
+            Skip(r, $"there is no enemy {r.ver}.");
+            return;
+        }
         if (r.ver == Brawler)
         {
             r.weapon = BrawlerWeapon(r.alt) ?? r.weapon;
@@ -26,7 +31,7 @@ public sealed partial class DevLoader
         if (r.nodrop)
             (r.weapon, r.ammo) = (null, 0);
 
-        if (MakeEnemy(r, waitDoor: r.waitdoor == "true") is { } enemy)
+        if (MakeEnemy(r, waitDoor: r.waitdoor == "true", AppearCue.From(r)) is { } enemy)
             game.AddLevelObject(enemy);
     }
 
@@ -41,90 +46,48 @@ public sealed partial class DevLoader
             _ => null,
         };
 
-    // csharpier-ignore
-    GeneralObject? MakeEnemy(in DevLevelObject r, bool waitDoor) =>
+    GeneralObject? MakeEnemy(in DevLevelObject r, bool waitDoor, AppearCue cue) =>
         (r.ver, r.mode) switch
         {
-            (15, _) => new EnemyCautious(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.soundid, r.syncid),
-            (16, "run") => new EnemySniperRun(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken),
-            (16, "stand" or "hide") => new EnemySniperStand(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken),
+            (15, _) => new EnemyCautious(main, Recruit.From(r)),
+            (16, "run") => new EnemySniperRun(main, Recruit.From(r)),
+            (16, "stand" or "hide") => new EnemySniperStand(main, Recruit.From(r)),
             (16, _) => null,
-            (17, _) => new EnemyStinger(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor),
+            (17, _) => new EnemyStinger(main, Recruit.From(r)),
             (19, _) => new EnemyBike(main, r),
             (21, _) => new EnemyMotocross(main, r),
             (26, _) => new EnemyGrasshopper(main, r),
             (27, _) => new EnemyTaxi(main, r.x, r.y, r.ver, targetX: r.alt),
-            (18, _) => new EnemyJetpack(
-                main, r.x, r.y, r.alt,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.soundid, r.syncid),
-            (39, _) => new EnemyFlamerBoy(
-                main, r.x, r.y, r.dir, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.notoken),
-            (43, _) => new EnemyHoverboard(
-                main, r.x, r.y, moveToX: (int)r.px,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.notoken),
-            (22, _) => new EnemyNinja(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken),
+            (18, _) => new EnemyJetpack(main, r.x, r.y, r.alt, cue, r.meds, r.notoken, r.soundid, r.syncid),
+            (39, _) => new EnemyFlamerBoy(main, r.x, r.y, r.dir, waitDoor, cue, r.notoken),
+            (43, _) => new EnemyHoverboard(main, r.x, r.y, moveToX: (int)r.px, cue, r.notoken),
+            (22, _) => new EnemyNinja(main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, cue, r.meds, r.notoken),
             (31, _) => new EnemyTavrinQuennet(
-                main, r.x, r.y, r.dir, r.ver, r.alt, r.mode, weapon: null, ammo: 0, waitDoor: false,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken),
-            (37, _) => new EnemyDog(
-                main, r.x, r.y, r.alt, r.dir, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.notoken, r.jump),
-            (38, _) => new EnemyHammer(
-                main, r.x, r.y, r.alt, r.dir, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.notoken),
-            (25, _) => new EnemyMech(
-                main, r.x, r.y, r.alt, r.weapon, r.ammo,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken),
-            (40, _) => new EnemyCrabDrone(
-                main, r.x, r.y, r.alt, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid),
-            (41, _) => new EnemyHoverDrone(
-                main, r.x, r.y, r.leftx, r.rightx,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid),
-            (20, _) => new EnemyFlash(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.soundid, r.syncid),
+                main,
+                r.x,
+                r.y,
+                r.dir,
+                r.ver,
+                r.alt,
+                r.mode,
+                weapon: null,
+                ammo: 0,
+                waitDoor: false,
+                cue,
+                r.meds,
+                r.notoken
+            ),
+            (37, _) => new EnemyDog(main, r.x, r.y, r.alt, r.dir, waitDoor, cue, r.notoken, r.jump),
+            (38, _) => new EnemyHammer(main, r.x, r.y, r.alt, r.dir, waitDoor, cue, r.notoken),
+            (25, _) => new EnemyMech(main, r.x, r.y, r.alt, r.weapon, r.ammo, cue, r.meds, r.notoken),
+            (40, _) => new EnemyCrabDrone(main, r.x, r.y, r.alt, waitDoor, cue),
+            (41, _) => new EnemyHoverDrone(main, r.x, r.y, r.leftx, r.rightx, cue),
+            (20, _) => new EnemyFlash(main, Recruit.From(r)),
 
-            (_, "run") => new EnemyRun(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop),
-            (_, "hide" or "stand") => new EnemyHide(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, r.triggerx, r.triggery, r.guard, r.fall, waitDoor,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop, r.soundid, r.syncid),
-            (_, "stick") => new EnemyStick(
-                main, r.x, r.y, r.fall, waitDoor, r.alt, r.shooting,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.weapon, r.ammo, r.bountyhurt, r.bountyid, r.jump, r.meds, r.notoken, r.armor, r.coop),
-            (_, "still") => new EnemyStill(
-                main, r.x, r.y, r.ver, r.alt, r.weapon, r.ammo, waitDoor, r.triggerx, r.triggery,
-                r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime,
-                r.bountyhurt, r.bountyid, r.meds, r.notoken, r.armor, r.coop, r.soundid, r.syncid),
+            (_, "run") => new EnemyRun(main, Recruit.From(r)),
+            (_, "hide" or "stand") => new EnemyHide(main, Recruit.From(r)),
+            (_, "stick") => new EnemyStick(main, Recruit.From(r)),
+            (_, "still") => new EnemyStill(main, Recruit.From(r)),
             (_, "stash") => new EnemyStashGuy(main, r.x, r.y, r.path ?? [], r.vehicle, r.alt, r.vehicledir, r.armor),
             _ => null,
         };
