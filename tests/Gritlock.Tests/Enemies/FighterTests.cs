@@ -8,21 +8,21 @@ public sealed class FighterTests : Shootout
     const int Dog = 37;
     const int Brute = 38;
 
+    /// <summary>Every look of each, with one of his entrances, against every kind of weapon.</summary>
+    // csharpier-ignore
+    public static IEnumerable<object[]> Fights =>
+        from model in (int[][])
+            [
+                [Ninja, 0, 0], [Ninja, 0, 3], [Ninja, 1, 1], [Ninja, 2, 2],
+                [MartialArtist, 0, 0], [MartialArtist, 0, 6], [MartialArtist, 0, 8],
+                [Dog, 0, 0], [Dog, 2, 8], [Dog, 3, 1], [Dog, 4, 6],
+                [Brute, 0, 0], [Brute, 0, 2], [Brute, 0, 6],
+            ]
+        from weapon in (string[])["bullet", "bomb", "fire", "laser"]
+        select (object[])[model[0], model[1], model[2], weapon];
+
     [Theory]
-    [InlineData(Ninja, 0, 0, "bullet")]
-    [InlineData(Ninja, 1, 1, "bomb")]
-    [InlineData(Ninja, 2, 2, "fire")]
-    [InlineData(Ninja, 0, 3, "laser")]
-    [InlineData(MartialArtist, 0, 0, "bullet")]
-    [InlineData(MartialArtist, 0, 8, "bomb")]
-    [InlineData(MartialArtist, 0, 6, "fire")]
-    [InlineData(Dog, 0, 0, "bullet")]
-    [InlineData(Dog, 2, 8, "bomb")]
-    [InlineData(Dog, 3, 1, "fire")]
-    [InlineData(Dog, 4, 6, "laser")]
-    [InlineData(Brute, 0, 0, "bullet")]
-    [InlineData(Brute, 0, 2, "bomb")]
-    [InlineData(Brute, 0, 6, "fire")]
+    [MemberData(nameof(Fights))]
     public void Each_appears_hurts_the_hunter_and_can_be_killed(int version, int alternative, int appear, string weapon)
     {
         var enemy = Load<EnemyBase>(

@@ -39,12 +39,15 @@ public class MachineTests
     [InlineData(Mech, "bullet", 1)]
     [InlineData(Mech, "bomb", 1)]
     [InlineData(Mech, "flame", 1)]
+    [InlineData(Mech, "bullet", 1, 2)]
+    [InlineData(Mech, "bomb", 1, 2)]
+    [InlineData(Mech, "flame", 1, 2)]
     [InlineData(Crab, "bullet", 0)]
     [InlineData(Crab, "bomb", 0)]
     [InlineData(Crab, "flame", 0)]
-    public void It_can_be_destroyed_and_falls_silent(int version, string how, int kills)
+    public void It_can_be_destroyed_and_falls_silent(int version, string how, int kills, int alt = 0)
     {
-        using var world = new TestWorld(Robot(version, 330));
+        using var world = new TestWorld(Robot(version, 330, alt));
         world.Main.gameData.godMode = true;
         var robot = world.All<EnemyMachine>().Single();
         robot.health = 30;

@@ -155,7 +155,7 @@ public abstract partial class MenuPage
         selectionSprites = new Sprite[2 * count];
         selectionFrame = new SpriteObject[3 * count];
         containerHeight += menuSelectionTopSeperation;
-        int frameY = frameVersion == 2 ? -6 : -7;
+        int frameY = (frameVersion == 2 ? -6 : -7) - (gfx.useLanguage ? Gfx.LatinLift : 0);
         for (int i = 0; i < count; i++)
         {
             int y = Baseline + below + menuSelectionTopSeperation + i / menuWidth * menuSelectionSeperation;
