@@ -3,7 +3,7 @@ namespace Gritlock.Playtest;
 /// <summary>What a monkey found. Each line begins with the seed that brings it back, and the frame.</summary>
 public sealed record MonkeyReport(int Frames, string[] Errors, string[] Stuck, string[] MissingAssets, string[] Pages)
 {
-    public bool Passed => Errors.Length == 0 && Stuck.Length == 0;
+    public bool Passed => Errors.Length == 0 && Stuck.Length == 0 && MissingAssets.Length == 0;
 }
 
 /// <summary>Abuses the game at random, in one fresh start after another, each with the next seed.</summary>
@@ -45,7 +45,7 @@ public sealed class Monkey(string? level)
             bool crashed = false;
             try
             {
-                if (checkpointsToSkip > 0 && sandbox.IsPlaying && sandbox.Main.game.timerActive)
+                if (checkpointsToSkip > 0 && sandbox.IsPlaying && IsSettled(sandbox.Main))
                     checkpointsToSkip = sandbox.Main.game.CheatToNextCheckpoint() ? checkpointsToSkip - 1 : 0;
                 paws.Step();
                 sandbox.Runtime.Step();
@@ -74,6 +74,8 @@ public sealed class Monkey(string? level)
         }
         missingAssets.UnionWith(sandbox.Runtime.Assets.Missing);
     }
+
+    static bool IsSettled(Main main) => main.game.timerActive && main.restartFromCheckpoint is null;
 
     static PlayOptions AnyGame(string level, Dice whim) =>
         new(level)

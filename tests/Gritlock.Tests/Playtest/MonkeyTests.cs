@@ -11,7 +11,7 @@ public class MonkeyTests
     {
         var report = new Monkey(level).Run(seed: 1, limit: 60_000);
 
-        Assert.True(report.Passed, string.Join('\n', [.. report.Errors, .. report.Stuck]));
+        Assert.True(report.Passed, string.Join('\n', [.. report.Errors, .. report.Stuck, .. report.MissingAssets]));
         Assert.Contains(pageOnTheWay, report.Pages);
     }
 }

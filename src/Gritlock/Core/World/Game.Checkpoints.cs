@@ -108,6 +108,9 @@ public sealed partial class Game
             return false;
         SetCheckpoint(checkpointList.IndexOf(next), storeItems: next is not Checkpoint, atBoss: next is Enemy2);
         restartFromCheckpoint = true;
+
+        // Nothing may run, or pause, until the level has been built again.
+        SetStatus("gamefreeze");
         ResetGame("gameover");
         return true;
     }

@@ -81,8 +81,7 @@ public sealed class DebugMenu : DevPage
             return;
         }
 
-        // A jump to a checkpoint tears the level down, and nothing may run until it has been built again.
-        mainMenu.storedGameStatus = Game.active ? Game.gameStatus : "gamefreeze";
+        mainMenu.storedGameStatus = Game.gameStatus;
         mainMenu.CompleteResume();
     }
 
