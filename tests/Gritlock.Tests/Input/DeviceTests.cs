@@ -161,6 +161,42 @@ public class DeviceTests : HunterTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Either_stick_drops_through_a_ledge_and_slides_into_cover(bool touch)
+    {
+        var pad = touch ? null : Input.ConnectPad("Pad");
+        if (touch)
+            ShowTouchControls();
+        Fill(Tile.Platform, 0, 20, FloorRow - 4);
+        Place(160, FloorY - 64);
+
+        Steer(0, -1, frames: 10);
+        pad?.Set(PadButton.South, true);
+        if (touch)
+            Input.SetTouch(1, PlaceOf("jump"), TouchStage.Began);
+        Step(60);
+        Assert.Equal(FloorY, Hunter.locY);
+
+        Steer(1, 0, frames: 40);
+        Game.AddHidePosition(new HideSpot((int)Hunter.locX + 50, (int)FloorY, HideSpot.LeftOfCrate));
+        Steer(0.7f, -1, frames: 5);
+        Steer(0, -1, frames: 55);
+        Assert.Equal(HideSpot.LeftOfCrate, Hunter.hideVal);
+
+        void Steer(float x, float y, int frames)
+        {
+            pad?.Stick = new Vector2(x, y);
+            if (touch)
+            {
+                var place = PlaceOf("joystick") + new Vector2(x, y) * 0.6f * Main.touchButtons.cm;
+                Finger(place, Input.Touches.Count == 0 ? TouchStage.Began : TouchStage.Moved);
+            }
+            Step(frames);
+        }
+    }
+
     string Directions()
     {
         string across =

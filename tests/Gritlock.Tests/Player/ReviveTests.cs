@@ -4,13 +4,22 @@ public class ReviveTests : HunterTest
 {
     RevivePlayer Revive => Game.revivePlayer;
 
-    [Fact]
-    public void Partner_revives_with_half_health_and_the_score()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Partner_revives_with_half_health_and_the_score(bool usePad)
     {
         KillPlayerTwo(score: 700);
+        var pad = usePad ? Input.ConnectPad("Pad") : null;
+        Step();
         for (int press = 0; press < 13; press++)
         {
-            Tap(Key.X);
+            pad?.Set(PadButton.East, true);
+            if (usePad)
+                Step(2);
+            else
+                Tap(Key.X);
+            pad?.Set(PadButton.East, false);
             Step(5);
         }
         StepUntil(() => Game.playerOnB, limit: 110);
