@@ -27,7 +27,12 @@ static Command Visit()
 
 static Command Play()
 {
-    var level = LevelArgument();
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1, or a whole area: area1." };
+    level.Validators.Add(given =>
+    {
+        if (!given.Tokens.All(token => PlayOptions.IsPlayable(token.Value)))
+            given.AddError("A level is written as 1-1 to 4-5, and an area as area1 to area4.");
+    });
     var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
     var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
     var hunter = new Option<Character>("--hunter") { Description = "Player one; player two is the next in line." };
