@@ -13,8 +13,7 @@ public sealed partial class LevelObjects
         if (game.atBounty)
             yield break;
 
-        // TODO(#15): the dog's welcome, yield return Place(new DogIntro1_3(main)), comes in place of this wait.
-        yield return Wait.Frame;
+        yield return Place(new DogIntro1_3(main));
 
         if (!game.levelPersistentFlags.Contains("HateSuburbs"))
         {
