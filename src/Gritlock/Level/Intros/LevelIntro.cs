@@ -19,7 +19,8 @@ public static class LevelIntro
         var (x, y) = ((int)game.player.startX, (int)game.player.startY);
         GeneralObject entrance = (main.gameData.areaNr + 1, main.gameData.levelNr + 1) switch
         {
-            // TODO(#15): (1, 3) comes over the fence, and (<= 4, 5) races in.
+            // TODO(#15): (1, 3) comes over the fence.
+            (<= 4 and int area, 5) => new LevelIntroRacing(main, x, y, area),
             // TODO(areas): (2, 2) escalator, (2, 3) ladder, (2, 4) sewer, (3 or 4, 2) elevator.
             _ => new LevelIntroDefault(main, x, y),
         };
