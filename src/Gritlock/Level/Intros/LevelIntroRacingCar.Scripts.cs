@@ -28,7 +28,7 @@ public sealed partial class LevelIntroRacingCar
     {
         // The camera's lead grows from 40 to 100 as the hunter climbs out.
         int duration = character == Character.DidOve ? 75 : 80;
-        player.lockCamDiffX = CameraLead + (int)Game.EaseInOut(Math.Clamp(time, 0, duration), 0, 60, duration);
+        player.lockCamDiffX = CameraLead + (int)Game.EaseInOut(time, 0, 60, duration);
         switch (character)
         {
             case Character.Zevev:
