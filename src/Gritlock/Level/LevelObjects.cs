@@ -38,6 +38,8 @@ public sealed partial class LevelObjects : Component
         levelName switch
         {
             "1-1_hoodlum" => RiotNight(),
+            "1-5_hoodlum" => RiotStreet(),
+            "1-5a_hoodlum" => VoroArena(),
             // TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
             _ => [],
         };
