@@ -46,7 +46,7 @@ public sealed partial class VoroLawman : Enemy2
     };
 
     VoroSystem? voroSystem;
-    readonly SpriteObject mech;
+    internal readonly SpriteObject mech;
     readonly SpriteObject shield;
     readonly SpriteObject shieldShine;
     readonly SpriteObject gunHatch;
@@ -66,21 +66,21 @@ public sealed partial class VoroLawman : Enemy2
 
     // The shield.
     bool shieldAttached = true;
-    int shieldHealth,
-        baseShieldHealth;
+    internal int shieldHealth;
+    int baseShieldHealth;
     int shieldBlinkTime = -1;
     int shieldHintTimer = -1;
     float shieldLastShot = float.MinValue;
     int dropDelay;
     int shieldLandX;
-    bool shieldPlatformActive;
-    int shieldPlatformX;
-    int shieldKills;
+    internal bool shieldPlatformActive;
+    internal int shieldPlatformX;
+    internal int shieldKills;
 
     // The rider.
     int escapeHealth;
     bool targetRider;
-    bool outside;
+    internal bool outside;
 
     // The walk and the attacks.
     int walkingDirection = -1;
@@ -92,7 +92,7 @@ public sealed partial class VoroLawman : Enemy2
     int mortarTime = 3000;
     float mortarTarget = -1;
     int lastBackup = -9000;
-    int stage = 3;
+    internal int stage = 3;
 
     // What he says.
     int rocketVoiceIndex = 1;
@@ -197,11 +197,11 @@ public sealed partial class VoroLawman : Enemy2
         landOnDeath = false;
     }
 
-    float MechX => mech.x;
+    internal float MechX => mech.x;
     float MechY => mech.y;
 
     /// <summary>Where Voro is in the level while he rides: his offset on the mech, which faces left.</summary>
-    Vector2 RiderPos => new(MechX - x, MechY + y);
+    internal Vector2 RiderPos => new(MechX - x, MechY + y);
 
     /// <summary>A sound of the level played once at the mech.</summary>
     void PlayAtMech(string clip) => snd.PlayLevelGameSound(clip, game.PanOf(MechX), 1);

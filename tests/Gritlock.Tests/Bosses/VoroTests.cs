@@ -1,0 +1,180 @@
+using System.Text.Json;
+
+namespace Gritlock.Tests;
+
+/// <summary>Voro's arena in small: a flat floor at 448, 51 tiles wide, with his coordinator as the arena makes it.</summary>
+public sealed class VoroArena : IDisposable
+{
+    public const int Floor = 448;
+
+    public readonly TestWorld world;
+    public readonly VoroSystem system;
+    public readonly VoroLawman voro;
+
+    public VoroArena(bool fullIntro, int players = 1)
+    {
+        world = new TestWorld(
+            new TestLevel
+            {
+                Map = ArenaMap(),
+                Players = players,
+                Prepare = main => InstallSheet(main.Runtime.Assets),
+            }
+        );
+        var main = world.Main;
+        (main.gameData.areaNr, main.gameData.levelNr) = (0, 4);
+        main.gameValues.playBossIntro = fullIntro;
+        system = new VoroSystem(main);
+        world.Game.ActivateObject(system);
+        voro = system.voro!;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>Walls at both ends, and the start point in the middle of the floor.</summary>
+    static string ArenaMap()
+    {
+        string Row(char fill) => "###" + new string(fill, 44) + "####";
+        var rows = Enumerable.Repeat(Row('.'), 27).ToList();
+        rows.Add(Row('.').Remove(25, 1).Insert(25, "P"));
+        rows.Add(new string('#', 51));
+        rows.Add(new string('#', 51));
+        return string.Join('\n', rows);
+    }
+
+    /// <summary>
+    /// A stand-in for the boss sheet, so that the shield has the size that its hit box is measured from. The frames
+    /// are empty: only their sizes matter here.
+    /// </summary>
+    static void InstallSheet(Assets assets)
+    {
+        var frames = Enumerable
+            .Range(0, 142)
+            .Select(frame =>
+                frame is >= 28 and <= 43
+                    ? new
+                    {
+                        x = 0,
+                        y = 0,
+                        width = 40,
+                        height = 64,
+                        pivotX = 20f,
+                        pivotY = 63f,
+                        name = "",
+                    }
+                    : new
+                    {
+                        x = 0,
+                        y = 0,
+                        width = 16,
+                        height = 16,
+                        pivotX = 8f,
+                        pivotY = 15f,
+                        name = "",
+                    }
+            );
+        assets.Override("Enemies/EnemyVoroLawman.png", Png.Encode(64, 64, new Pixel[64 * 64]));
+        assets.OverrideText("Enemies/EnemyVoroLawman.sheet.json", JsonSerializer.Serialize(new { frames }));
+    }
+}
+
+public sealed class VoroTests
+{
+    [Fact]
+    public void The_full_intro_walks_the_hunters_in_and_hands_them_the_fight_at_the_start_point()
+    {
+        using var arena = new VoroArena(fullIntro: true);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        Assert.Equal("intro", system.intro!.status);
+
+        world.Step(200);
+        Assert.InRange(world.Player.locX, 71, 408);
+        Assert.False(world.Game.okMove);
+
+        world.StepUntil(() => system.status == ArenaSystem.PLAY, limit: 1500);
+        Assert.Null(system.intro);
+        Assert.Equal((408f, (float)VoroArena.Floor), (world.Player.locX, world.Player.locY));
+        Assert.True(world.Game.okMove && world.Game.timerActive && voro.canBeHurt);
+        Assert.Equal(voro.checkpointId, world.Game.checkpointId);
+        Assert.False(world.Main.gameValues.playBossIntro);
+    }
+
+    [Fact]
+    public void The_continue_intro_starts_at_the_name_and_hands_over_after_220_frames()
+    {
+        using var arena = new VoroArena(fullIntro: false, players: 2);
+        var (world, system) = (arena.world, arena.system);
+        Assert.Equal("gameon", system.intro!.status);
+
+        int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
+
+        Assert.Equal(220, frames);
+        Assert.Equal((418f, 398f), (world.Player.locX, world.PlayerB.locX));
+        Assert.Equal("introwalk", arena.voro.playStatus);
+    }
+
+    [Fact]
+    public void He_goes_through_every_stage_and_attack_and_falls_to_bullets_alone()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        float startX = voro.MechX;
+        world.StepUntil(() => voro.playStatus == "duck");
+        Assert.Equal(startX - 35, voro.MechX);
+
+        var seen = new List<string>();
+        var waves = new List<float>();
+        for (int frame = 0; voro.status != "dying"; frame++)
+        {
+            Assert.True(frame < 60000, $"He still stands, having shown {string.Join(", ", seen.Distinct())}.");
+            var hunter = world.Player;
+            hunter.noHurt = 5;
+            // A call for backup that is due is waited for, so that all three waves come.
+            bool backupDue = voro.stage > 0 && voro.health < voro.startHealth * voro.stage * 0.25f;
+            if (voro.outside && voro.shieldPlatformActive && !backupDue && hunter.locY != 400)
+                hunter.MoveToPoint(voro.shieldPlatformX + 20, 400, 1);
+            else if ((!voro.outside || backupDue) && (hunter.locY != VoroArena.Floor || hunter.locX > voro.MechX - 120))
+                hunter.MoveToPoint(voro.MechX - 160, VoroArena.Floor, 1);
+
+            if (frame % 2 == 0)
+                world.Press(world.Keys.ShootKey_p0);
+            else
+                world.Release(world.Keys.ShootKey_p0);
+            int stage = voro.stage;
+            world.Step();
+            if (seen.Count == 0 || seen[^1] != voro.playStatus)
+                seen.Add(voro.playStatus);
+            if (voro.stage != stage)
+                waves.Add(world.Game.GetBountyHurt("bounty"));
+        }
+
+        Assert.Equal(["molotov", "shoot"], seen.Where(IsAttack).Take(2));
+        Assert.Superset(
+            new HashSet<string>([
+                "walk",
+                "duck",
+                "shoot",
+                "mortar",
+                "molotov",
+                "backup",
+                "stand",
+                "newShield",
+                "dropShield",
+                "enterMech",
+            ]),
+            seen.ToHashSet()
+        );
+        Assert.DoesNotContain("molotov", seen.SkipWhile(status => status != "dropShield"));
+        Assert.Equal([2 / 3f, 1 / 3f, 0f], waves);
+
+        // His dying line comes with his voice clips.
+        world.ExpectErrors = true;
+        world.Step(225);
+        Assert.All(world.Errors, error => Assert.Contains("DyingEnemyVoroLawman", error));
+        Assert.Equal(Layers.Menu, voro.mech.sprite.Layer);
+        Assert.Equal(0, voro.mech.sprite.Alpha, 3);
+
+        static bool IsAttack(string status) => status is "shoot" or "mortar" or "molotov";
+    }
+}
