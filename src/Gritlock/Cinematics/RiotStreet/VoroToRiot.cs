@@ -12,7 +12,7 @@ public sealed class VoroToRiot : GeneralObject
     const float ExitX = 8100;
     const int FadeFrames = 50;
 
-    Channel? audioSource;
+    internal Channel? audioSource;
     Player player = null!;
     string status = "";
     int time;
