@@ -177,4 +177,31 @@ public sealed class VoroTests
 
         static bool IsAttack(string status) => status is "shoot" or "mortar" or "molotov";
     }
+
+    [Fact]
+    public void With_the_shield_down_he_can_be_hurt_only_outside_and_his_revolver_flashes_at_its_muzzle()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        int health = voro.health;
+
+        voro.DoGetHurt("bullet", 5000, 1);
+        Assert.Equal(health, voro.health);
+        world.StepUntil(() => voro.playStatus == "dropShield", limit: 200);
+        world.StepUntil(() => voro.time == 300, limit: 400);
+        Assert.False(voro.DoGetHurt("bullet", 50, 1));
+        world.StepUntil(() => voro.outside);
+        Assert.True(voro.DoGetHurt("bullet", 50, 1));
+        Assert.True(voro.health < health);
+
+        world.StepUntil(() => voro.time == 592, limit: 400);
+        var bullet = world.Game.bulletArray[^1];
+        var flashFrames = world.Game.effects.GetEffectFrames("gunfire2");
+        var flash = world.Game.effects.pool.Active.Single(effect => flashFrames.Contains(effect.effect.Sprite));
+        var muzzle = voro.RiderPos - new Vector2(34, 13);
+        Assert.Equal(muzzle.X, flash.effect.LocalPosition.X, 0);
+        Assert.Equal(-muzzle.Y, flash.effect.LocalPosition.Y, 0);
+        Assert.InRange(bullet.x, muzzle.X - 10, muzzle.X);
+    }
 }
