@@ -11,13 +11,15 @@ public sealed class VoroArena : IDisposable
     public readonly VoroSystem system;
     public readonly VoroLawman voro;
 
-    public VoroArena(bool fullIntro, int players = 1)
+    public VoroArena(bool fullIntro, int players = 1, int screenWidth = 480, int screenHeight = 270)
     {
         world = new TestWorld(
             new TestLevel
             {
                 Map = ArenaMap(),
                 Players = players,
+                ScreenWidth = screenWidth,
+                ScreenHeight = screenHeight,
                 Prepare = main => InstallSheet(main.Runtime.Assets),
             }
         );

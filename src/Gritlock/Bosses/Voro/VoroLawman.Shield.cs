@@ -145,7 +145,7 @@ public sealed partial class VoroLawman
         }
         bar.SetScaleY(myRes);
         border.SetScaleX(myRes);
-        border.SetScaleY(4 * myRes);
+        border.SetScaleY(myRes);
         return (bar, border);
     }
 
