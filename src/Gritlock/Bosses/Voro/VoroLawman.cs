@@ -249,7 +249,6 @@ public sealed partial class VoroLawman : Enemy2
         }
         else
         {
-            SetNormalColor();
             SetShieldNormalColor();
             if (outside)
             {
