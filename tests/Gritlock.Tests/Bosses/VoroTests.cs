@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Gritlock.Tests;
 
-/// <summary>Voro's arena in small: a flat floor at 448, 51 tiles wide, with his coordinator as the arena makes it.</summary>
+/// <summary>
+/// Voro's arena in small: a flat floor at 448, 51 tiles wide, loaded as the arena level, whose script makes his
+/// coordinator.
+/// </summary>
 public sealed class VoroArena : IDisposable
 {
     public const int Floor = 448;
@@ -20,15 +23,20 @@ public sealed class VoroArena : IDisposable
                 Players = players,
                 ScreenWidth = screenWidth,
                 ScreenHeight = screenHeight,
-                Prepare = main => InstallSheet(main.Runtime.Assets),
+                Entrance = true,
+                Prepare = main =>
+                {
+                    MoveToArena(main);
+                    main.gameValues.playBossIntro = fullIntro;
+                },
             }
         );
-        var main = world.Main;
-        (main.gameData.areaNr, main.gameData.levelNr) = (0, 4);
-        main.gameValues.playBossIntro = fullIntro;
-        system = new VoroSystem(main);
-        world.Game.ActivateObject(system);
+        system = world.All<VoroSystem>().Single();
         voro = system.voro!;
+
+        // As the way in from the last street leaves them: on their feet, with no entrance of their own to wait for.
+        foreach (var hunter in world.Game.Players)
+            hunter.gameStatus = Player.PLAY;
     }
 
     public void Dispose() => world.Dispose();
@@ -42,6 +50,20 @@ public sealed class VoroArena : IDisposable
         rows.Add(new string('#', 51));
         rows.Add(new string('#', 51));
         return string.Join('\n', rows);
+    }
+
+    /// <summary>The level laid over the first one becomes the first area's arena.</summary>
+    static void MoveToArena(Main main)
+    {
+        var assets = main.Runtime.Assets;
+        foreach (string file in (string[])["Map", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
+            assets.OverrideText(
+                $"levels/1-5a/{file.Replace("1-1", "1-5a")}.json",
+                assets.LoadText($"levels/1-1/{file}")!
+            );
+        (main.gameData.areaNr, main.gameData.levelNr) = (0, 4);
+        main.devLevelName = "1-5a_hoodlum";
+        InstallSheet(assets);
     }
 
     /// <summary>
@@ -111,6 +133,7 @@ public sealed class VoroTests
         int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
 
         Assert.Equal(220, frames);
+        Assert.True(world.Main.gameValues.isBossLevel);
         Assert.Equal((418f, 398f), (world.Player.locX, world.PlayerB.locX));
         Assert.Equal("introwalk", arena.voro.playStatus);
     }
@@ -205,5 +228,33 @@ public sealed class VoroTests
         Assert.Equal(muzzle.X, flash.effect.LocalPosition.X, 0);
         Assert.Equal(-muzzle.Y, flash.effect.LocalPosition.Y, 0);
         Assert.InRange(bullet.x, muzzle.X - 10, muzzle.X);
+    }
+
+    [Fact]
+    public void A_broken_shield_stays_on_while_a_missile_flies_and_keeps_its_share_when_a_hunter_joins()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        world.StepUntil(() => voro.AnyMissileActive(), limit: 2000);
+        world.Player.MoveToPoint(100, VoroArena.Floor, 1);
+
+        int full = voro.shieldHealth;
+        world.Main.gameData.players = 2;
+        voro.DoGetHurt("bullet", full * 6 / 10, 1);
+        voro.ChangedPlayerNumber(2);
+        Assert.Equal(0.4f, voro.shieldHealth / (float)voro.FullShieldHealth, 2);
+        Assert.True(voro.FullShieldHealth > full);
+
+        voro.DoGetHurt("bullet", voro.shieldHealth, 1);
+        int frames = 0;
+        for (; voro.AnyMissileActive(); frames++)
+        {
+            Assert.NotEqual("dropShield", voro.playStatus);
+            world.Step();
+        }
+        Assert.True(frames > 60, "The missile came down before the drop could have started.");
+        world.Step();
+        Assert.Equal("dropShield", voro.playStatus);
     }
 }

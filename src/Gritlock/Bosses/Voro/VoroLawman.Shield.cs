@@ -247,7 +247,7 @@ public sealed partial class VoroLawman
         }
     }
 
-    bool AnyMissileActive()
+    internal bool AnyMissileActive()
     {
         foreach (var missile in missiles)
         {

@@ -68,6 +68,8 @@ public sealed partial class VoroLawman : Enemy2
     bool shieldAttached = true;
     internal int shieldHealth;
     int baseShieldHealth;
+
+    internal int FullShieldHealth => baseShieldHealth;
     int shieldBlinkTime = -1;
     int shieldHintTimer = -1;
     float shieldLastShot = float.MinValue;
@@ -396,7 +398,7 @@ public sealed partial class VoroLawman : Enemy2
     {
         base.UpdateMaxHp();
         float share = baseShieldHealth > 0 ? (float)shieldHealth / baseShieldHealth : 0;
-        baseShieldHealth = (int)(main.gameValues.GetEnemyHP("VoroShield") * healthModifier);
+        baseShieldHealth = (int)(main.gameValues.GetEnemyHP("VoroShield", multiplier: true) * healthModifier);
         shieldHealth = (int)MathF.Round(share * baseShieldHealth, MidpointRounding.ToEven);
         UpdateShieldHp();
     }
