@@ -14,7 +14,13 @@ public sealed class VoroArena : IDisposable
     public readonly VoroSystem system;
     public readonly VoroLawman voro;
 
-    public VoroArena(bool fullIntro, int players = 1, int screenWidth = 480, int screenHeight = 270)
+    public VoroArena(
+        bool fullIntro,
+        int players = 1,
+        bool developerWait = false,
+        int screenWidth = 480,
+        int screenHeight = 270
+    )
     {
         world = new TestWorld(
             new TestLevel
@@ -28,6 +34,7 @@ public sealed class VoroArena : IDisposable
                 {
                     MoveToArena(main);
                     main.gameValues.playBossIntro = fullIntro;
+                    main.gameValues.DEV_simulateWaitBossIntro = developerWait;
                 },
             }
         );
@@ -136,6 +143,49 @@ public sealed class VoroTests
         Assert.True(world.Main.gameValues.isBossLevel);
         Assert.Equal((418f, 398f), (world.Player.locX, world.PlayerB.locX));
         Assert.Equal("introwalk", arena.voro.playStatus);
+    }
+
+    [Theory]
+    [InlineData(true, false, "intro", "intro")]
+    [InlineData(false, false, "intro", "gameon")]
+    [InlineData(false, true, "devwaitintro", null)]
+    [InlineData(true, true, "intro", "intro")]
+    public void The_coordinator_picks_the_intro_from_what_sent_the_hunters_here(
+        bool fullIntro,
+        bool developerWait,
+        string status,
+        string? introStatus
+    )
+    {
+        using var arena = new VoroArena(fullIntro, developerWait: developerWait);
+        Assert.Equal((status, introStatus), (arena.system.status, arena.system.intro?.status));
+        Assert.False(arena.world.Game.timerActive);
+        if (!developerWait || fullIntro)
+            return;
+
+        arena.world.StepUntil(() => arena.system.status == "intro", limit: 61);
+        Assert.Equal("intro", arena.system.intro!.status);
+        Assert.False(arena.world.Main.gameValues.DEV_simulateWaitBossIntro);
+    }
+
+    [Fact]
+    public void A_skipped_intro_goes_on_from_the_mech_starting_and_still_makes_the_checkpoint()
+    {
+        using var arena = new VoroArena(fullIntro: true);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.Main.gameData.canSkipCutscenes = true;
+        world.Step(100);
+        world.Player.health = 1;
+
+        world.Hold(1, world.Keys.JumpKey_p0);
+        world.Step(25);
+        world.Hold(1, world.Keys.JumpKey_p0);
+
+        Assert.Equal("gameon", system.intro!.status);
+        Assert.Equal(voro.checkpointId, world.Game.checkpointId);
+        Assert.True(world.Player.health > 1);
+        int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        Assert.InRange(frames, 218, 220);
     }
 
     [Fact]
