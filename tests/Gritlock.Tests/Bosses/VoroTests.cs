@@ -189,6 +189,24 @@ public sealed class VoroTests
     }
 
     [Fact]
+    public void After_dying_at_the_boss_the_hunter_meets_him_again_with_the_short_intro()
+    {
+        using var arena = new VoroArena(fullIntro: true);
+        var (world, system) = (arena.world, arena.system);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY, limit: 1500);
+
+        world.Player.SetHealth(1);
+        world.Player.SetHit(1, 0, 0, 20, alwaysHurt: true);
+        world.StepUntil(() => world.All<VoroSystem>() is [var next] && next != system, limit: 1500);
+
+        var again = world.All<VoroSystem>().Single();
+        Assert.Equal("gameon", again.intro!.status);
+        world.StepUntil(() => again.status == ArenaSystem.PLAY, limit: 400);
+        Assert.Equal((408f, (float)VoroArena.Floor), (world.Player.locX, world.Player.locY));
+        Assert.Equal(1, world.Player.playerDir);
+    }
+
+    [Fact]
     public void He_goes_through_every_stage_and_attack_and_falls_to_bullets_alone()
     {
         using var arena = new VoroArena(fullIntro: false);
