@@ -33,7 +33,7 @@ public sealed class SetPieceSounds : Recipe
         output.Effect(Environment + "Whistle", Whistle(), Loudness.Voice - 2);
         output.Line(
             Parts + "g/GonnaPay",
-            Hoodlum.Say("Hey, hunters! Now you are gonna pay!", Mood.Shout, 2.4f).Room(1.1f, 0.3f)
+            Hoodlum.Say("Hey, hunters! Now you are gonna pay!", Mood.Shout, 2.4f).Room(1.1f, 0.3f).Fit(2.9f)
         );
         output.Effect(
             Parts + "hood/HoodlumDogs",
