@@ -22,9 +22,9 @@ public sealed class SidSheet : Recipe
         ...ddd......
         """;
 
-    static readonly Costume Sid = new(Head, Pink[2], Wine[2])
+    static readonly Costume Sid = new(Head, Pink[3], Wine[2])
     {
-        Build = new Build(1, 1.6f, 1.05f, 1.4f),
+        Build = new Build(1, 1.75f, 1.1f, 1.5f),
         Hair = Gold,
         Accent = Red,
         Boots = Bone[3],
