@@ -38,6 +38,8 @@ public sealed partial class LevelObjects : Component
         levelName switch
         {
             "1-1_hoodlum" => RiotNight(),
+            "1-2_hoodlum" => Level12(),
+            "1-4_hoodlum" => BurningHouse(),
             // TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
             _ => [],
         };
