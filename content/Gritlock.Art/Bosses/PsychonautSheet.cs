@@ -175,17 +175,15 @@ public sealed class PsychonautSheet : Recipe
         return Stack([.. layers]);
     }
 
-    /// <summary>Charred and ablaze; the split tank spits fire from its back. The phase moves the flames on.</summary>
+    /// <summary>Sooty and ablaze; the split tank spits fire from its back. The phase moves the flames on.</summary>
     static Canvas Burning(Pose pose, int phase, int flames = 3)
     {
         var costume = Psychonaut.WithBack((canvas, back) => Tank(canvas, back, whole: false));
-        var figure = Figure
-            .Draw(costume, pose)
-            .Recolor(ink =>
-                ink.Glows ? ink
-                : ink.Ramp == Flame ? ink
-                : ink - 1
-            );
+        var figure = Figure.Draw(costume, pose);
+
+        // Soot in blotches, and the fire's light along his front.
+        figure.Dye(figure.All.Where((x, y) => Noise.Smooth(x / 3f, y / 3f, 5) < 0.3f), Leather);
+        figure.Shift(figure.All.Where((x, y) => !figure[x, y].IsNone && figure[x + 1, y].IsNone), 1);
         var body = new Skeleton(Psychonaut.Build, pose, null);
         var layers = new List<Canvas> { figure };
         Vector2[] spots = [body.OnTrunk(-2, 12), body.OnTrunk(2, 4), body.NearArm.Middle, body.NearLeg.Middle];
