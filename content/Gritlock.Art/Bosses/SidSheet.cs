@@ -243,7 +243,7 @@ public sealed class SidSheet : Recipe
         AddSpin(sheet);
     }
 
-    /// <summary>The throw: he turns on the spot with one dumbbell held out, and lets it go with a lunge.</summary>
+    /// <summary>The throw: he turns on the spot with one dumbbell held out, and lets it go with a lunge that smears after it.</summary>
     static void AddSpin(Sheet sheet)
     {
         var planted = new Pose(new(-26, -30), new(30, 0)) { Lean = 4, Unarmed = true };
@@ -252,17 +252,20 @@ public sealed class SidSheet : Recipe
         sheet.Add(45, Swung(planted with { Lean = 10, Hand = V(-14, 0), OffHand = V(4, 8) }, side: true).Mirrored());
         sheet.Add(
             46,
-            Draw(
-                new Pose(new(-50, -44), new(70, 8))
-                {
-                    Lean = 30,
-                    Advance = 4,
-                    Hand = V(14, -4),
-                    OffHand = V(-3, 8),
-                    Wind = 0.8f,
-                    Unarmed = true,
-                },
-                farBell: true
+            Stack(
+                Tumbling.Smear(14, -27, 20, 7, Box(14, -40, 24, 20), Bone),
+                Draw(
+                    new Pose(new(-50, -44), new(70, 8))
+                    {
+                        Lean = 30,
+                        Advance = 4,
+                        Hand = V(14, -4),
+                        OffHand = V(-3, 8),
+                        Wind = 0.8f,
+                        Unarmed = true,
+                    },
+                    farBell: true
+                )
             )
         );
     }
