@@ -35,8 +35,8 @@ public sealed class SidSheet : Recipe
     static readonly Pose Guard = new(new(-20, -30), new(34, 2))
     {
         Lean = 6,
-        Hand = V(6, -1),
-        OffHand = V(8, -3),
+        Hand = V(5, 2),
+        OffHand = V(9, -2),
         Unarmed = true,
     };
 
