@@ -13,16 +13,25 @@ public sealed class BobTests : IDisposable
 
     public BobTests()
     {
-        world = new(new TestLevel { Map = Arena() });
+        world = new(Suburbs(players: 1));
         world.Main.gameData.godMode = true;
+        bob = world.All<EnemyBob>().Single();
         foreach (var hunter in world.Game.Players)
             hunter.MoveToPoint(2784, Outside, 1);
         world.Game.InstantCam();
-        bob = world.Add(new EnemyBob(world.Main));
         world.StepUntil(() => bob.status == "intro");
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>The suburbs' script, which puts him in his ring, on a small level.</summary>
+    static TestLevel Suburbs(int players) =>
+        new()
+        {
+            Map = Arena(),
+            Players = players,
+            Prepare = main => main.devLevelName = "1-3_hoodlum",
+        };
 
     /// <summary>The arena floor, the ring a step up in its middle, and the rig above.</summary>
     static string Arena()
@@ -205,8 +214,6 @@ public sealed class BobTests : IDisposable
         WatchEntrance();
         world.Player.MoveToPoint(2800, Outside, 1);
 
-        // His dying words are still to be recorded.
-        world.ExpectErrors = true;
         world.StepUntil(
             () =>
             {
@@ -220,14 +227,13 @@ public sealed class BobTests : IDisposable
             limit: 1500
         );
         world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
-        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
 
     void WatchEntrance() => world.StepUntil(() => bob.status == Enemy2.PLAY, limit: 1500);
 
     public sealed class WithTwoHunters : IDisposable
     {
-        readonly TestWorld world = new(new TestLevel { Map = Arena(), Players = 2 });
+        readonly TestWorld world = new(Suburbs(players: 2));
 
         public void Dispose() => world.Dispose();
 
@@ -238,7 +244,7 @@ public sealed class BobTests : IDisposable
             world.Player.MoveToPoint(2784, Outside, 1);
             world.PlayerB.MoveToPoint(2790, Outside, 1);
             world.Game.InstantCam();
-            var bob = world.Add(new EnemyBob(world.Main));
+            var bob = world.All<EnemyBob>().Single();
             world.StepUntil(() => bob.status == Enemy2.PLAY, limit: 1600);
 
             world.Player.MoveToPoint(2800, Outside, 1);
