@@ -203,9 +203,9 @@ public sealed class BobTests : IDisposable
         WatchEntrance();
         world.Player.MoveToPoint(2790, Outside, 1);
         int frames = world.StepUntil(() => world.Game.GetLevelPersistentInt("MoveBob") == 2, limit: 1300);
-        Assert.InRange(frames, 1100, 1201);
+        Assert.InRange(frames, 1199, 1201);
         frames = world.StepUntil(() => world.Game.GetLevelPersistentInt("MoveBob") == 3, limit: 1900);
-        Assert.InRange(frames, 1790, 1801);
+        Assert.InRange(frames, 1799, 1801);
     }
 
     [Fact]

@@ -259,7 +259,7 @@ public sealed partial class EnemyBob
         barrel.speedX *= -(0.8f + 0.2f * barrel.version);
         barrel.speedY *= 0.3f;
         barrel.SetPosX(left ? WallLeft : WallRight);
-        game.AddLandEffect2(left ? 2784 : 3250, barrel.y - 20, 1);
+        game.AddLandEffect2(left ? 2784 : 3250, barrel.y - 20, left ? 1 : -1);
         snd.PlayLevelGameSound("BarrelBounce", game.PanOf(barrel.x), 1);
     }
 
