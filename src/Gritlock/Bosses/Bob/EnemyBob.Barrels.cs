@@ -173,7 +173,9 @@ public sealed partial class EnemyBob
         barrel.time = 0;
         barrel.SetPos(x + 17 * dir, y - 37);
         barrel.status = "run";
-        barrel.liveTime = 0;
+
+        // Only a throw at a lone hunter outside decides whether the barrel bursts on the ground it first meets; the
+        // others keep what the barrel last had.
         if (inCage)
         {
             (barrel.speedX, barrel.speedY) = (dir, -4);
