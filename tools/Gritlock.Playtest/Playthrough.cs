@@ -34,7 +34,7 @@ public sealed class Playthrough : IDisposable
     public Playthrough(PlayOptions options)
     {
         this.options = options;
-        sandbox = new Sandbox(options.Seed, options.Area is null ? options.Level : null);
+        sandbox = new Sandbox(options.Seed, options.Area is null ? options.Level : null, screen: options.Screen);
         runtime = sandbox.Runtime;
         if (options.WavFile is not null)
             runtime.Mixer.Mixed += samples => mix.AddRange(samples);

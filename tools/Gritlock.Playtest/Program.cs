@@ -105,10 +105,17 @@ static Command Monkey()
 static Command Measure()
 {
     var level = LevelArgument();
-    var bench = new Command("bench", "Time a playthrough for two.") { level };
+    var draw = new Option<bool>("--draw") { Description = "Also draw at 1920x1080 beside a bare scene of SDL's." };
+    var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
+    var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
     bench.SetAction(given =>
     {
-        var report = Bench.Run(given.GetRequiredValue(level));
+        if (given.GetValue(loads) is > 0 and int count)
+        {
+            var loaded = Reloads.Run(given.GetRequiredValue(level), count);
+            return Report(loaded, true);
+        }
+        var report = Bench.Run(given.GetRequiredValue(level), given.GetValue(draw));
         return Report(report, report.Finished);
     });
     return bench;

@@ -44,7 +44,9 @@ public sealed class PsychonautEvent : GeneralObject
     readonly SpriteObject wall1;
     readonly SpriteObject wall2;
     readonly Emoticon emoticon;
-    string status = "wait";
+
+    /// <summary>"wait", "start", "burn", "turn" and "walk"; then "wait2", "walk2" and "fade"; then "killed".</summary>
+    internal string status = "wait";
     int time;
     float speedX;
     int shootDirY = 1;
@@ -90,9 +92,6 @@ public sealed class PsychonautEvent : GeneralObject
         }
         SetAnim(WalkFrames, 10);
     }
-
-    /// <summary>The scene, which has ended once the Psychonaut is gone behind the walls.</summary>
-    public string Status => status;
 
     Dice Random => main.Runtime.Random;
 

@@ -143,7 +143,10 @@ public sealed partial class EnemyPsychonaut : Enemy2
         if (CheckShot() && health < 1)
         {
             time--;
-            ShowBody();
+            enemy.SetPos(x, y - yOffset);
+            enemyHealthbar.BossFrameEvent();
+            if (doGasLeak)
+                DoGasLeak();
             return;
         }
 
@@ -162,12 +165,6 @@ public sealed partial class EnemyPsychonaut : Enemy2
         base.DoPlay();
         if (doGasLeak)
             DoGasLeak();
-    }
-
-    void ShowBody()
-    {
-        enemy.SetPos(x, y - yOffset);
-        enemyHealthbar.BossFrameEvent();
     }
 
     void StepOnFoot()

@@ -18,6 +18,8 @@ public sealed partial class EnemySid
     bool dumbbellsOn;
     int throwNr;
 
+    internal int DumbbellsInFlight => dumbbellsActive.Count;
+
     sealed class Dumbbell(SpriteObject sprite)
     {
         public readonly SpriteObject sprite = sprite;

@@ -90,6 +90,9 @@ public sealed partial class EnemySid : Enemy2
 
     bool VoiceIsPlaying => voice?.IsPlaying() == true;
 
+    /// <summary>1 until his boombox has played, then 2.</summary>
+    internal int StageNr => stageNr;
+
     public EnemySid(Main main)
     {
         SetEnemyVars(main, 6388, Top, Version);

@@ -20,11 +20,11 @@ public static class LevelIntro
         GeneralObject entrance = (main.gameData.areaNr + 1, main.gameData.levelNr + 1) switch
         {
             (1, 3) => new LevelIntroFence(main),
-            // TODO(#15): (<= 4, 5) races in.
             (2, 2) => new LevelIntroEscalator(main),
             (2, 3) => new LevelIntroLadder(main),
             (2, 4) => new LevelIntroSewer(main),
             (3 or 4, 2) and (int area, _) => new LevelIntroElevator(main, area),
+            (<= 4 and int area, 5) => new LevelIntroRacing(main, x, y, area),
             _ => new LevelIntroDefault(main, x, y),
         };
         game.ActivateObject(entrance);

@@ -41,6 +41,8 @@ public sealed class StashIntro1_2 : GeneralObject
     Vector2 camPos;
     bool killed;
 
+    internal SpriteObject Table => table.so;
+
     public StashIntro1_2(Main main)
     {
         SetGeneralVars(main, StartX, 400);
