@@ -53,6 +53,8 @@ public sealed partial class QuietStreets
             .. Loot(3, 2300, 240, 3),
             .. Loot(1, 2460, Ridge, 5),
         ]);
+        plan.Place(Runner("7_2", 2780, Ridge).Ambush(2640, 50), Runner("1", 2560, Ridge).Ambush(2440, 70));
+        plan.InArcade(Runner("6", 2740, Ridge).Ambush(2620, 90));
         plan.Cover(2688, 2720, Ridge);
         plan.Then(Move.Run, 2036, Road)
             .Then(Move.Jump, 2070, 496)
@@ -99,6 +101,8 @@ public sealed partial class QuietStreets
             Runner("3", 3560, Square).Ambush(3420).Drops("shotgun", 12),
             Runner("1", 3080, Square).Ambush(3200)
         );
+        plan.Place(Runner("6_2", 3540, Square).Ambush(3420, 60), Runner("1_2", 3300, Square).Ambush(3180, 40));
+        plan.InArcade(Runner("7", 3500, Square).Ambush(3380, 80));
         plan.Cover(3440, 3472, Square);
         plan.InArcade([
             Runner("6_2", 2900, 432),
@@ -136,6 +140,8 @@ public sealed partial class QuietStreets
             Runner("6", 2600, Passage).Ambush(2900, 40),
             Runner("2_2", 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
         );
+        plan.Place(Runner("7", 2640, Passage).Ambush(2780, 40), Runner("6", 3340, Passage).Ambush(3460, 20));
+        plan.InArcade(Runner("1", 2560, Passage).Ambush(2700, 50));
         plan.Cover(3088, 3120, Passage);
         plan.InArcade([
             Runner("6", 3300, Passage).Ambush(3500),
