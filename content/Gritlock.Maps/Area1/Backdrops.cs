@@ -1,3 +1,5 @@
+using Gritlock.Engine;
+
 namespace Gritlock.Maps;
 
 /// <summary>A clear night over the suburbs, with downtown far off.</summary>
@@ -5,6 +7,39 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
 {
     protected override void PaintSky(Stage stage) =>
         stage.Sky(NightSky, Horizon, 7, clouds: 0.36f).Moon(350, 62, 26, SkinPale);
+
+    /// <summary>A band of cloud that the game rolls left and wraps every 512 pixels, so its pattern repeats at 512.</summary>
+    protected override IEnumerable<TemplatePiece> Drifting(Output output)
+    {
+        const int Period = 512;
+        const int Width = Period + 640;
+        const int Height = 64;
+        var band = new Canvas(Width, Height);
+        band.Paint(
+            band.All,
+            (x, y) =>
+            {
+                // Four long wisps, each swelling and thinning along its length; their tops catch the city's glow.
+                float phase = MathF.Tau * x / Period;
+                for (int wisp = 0; wisp < 4; wisp++)
+                {
+                    float middle = 10 + 14 * wisp + 3 * MathF.Sin(phase * (wisp + 1) + wisp);
+                    float thickness =
+                        1.5f * MathF.Sin(phase * (wisp + 2) + 1.7f * wisp) + MathF.Sin(phase * (3 * wisp + 5)) - 0.4f;
+                    float above = middle - y;
+                    if (thickness > 0 && MathF.Abs(above) < thickness * 2)
+                        return NightSky[
+                            above > thickness * 1.2f ? 5
+                            : above > 0 ? 4
+                            : 3
+                        ];
+                }
+                return default;
+            }
+        );
+        output.Picture("SkyLoop", Width, Height, band.ToPixels());
+        return [new TemplatePiece("SkyLoop", 0, 0, 24, "Background", 1)];
+    }
 
     protected override void PaintFar(Stage stage) =>
         stage

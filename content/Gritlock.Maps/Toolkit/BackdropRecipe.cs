@@ -1,3 +1,5 @@
+using Gritlock.Engine;
+
 namespace Gritlock.Maps;
 
 /// <summary>The three layers behind a level: a still sky, a far skyline and a nearer one.</summary>
@@ -12,19 +14,30 @@ public abstract class BackdropRecipe(string bundle) : Recipe
     public override void Bake(Output output)
     {
         // The sky overlaps its 512 by 270, for screens of other shapes. The others span the longest level.
-        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, "Background", 0);
+        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, "Background", 0, Drifting(output));
         Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, "Background", 10);
         Layer("MidBg", new Canvas(2304, 480), PaintMiddle, "MidGround", 0);
 
-        void Layer(string name, Canvas canvas, Action<Stage> paint, string layer, int order)
+        void Layer(
+            string name,
+            Canvas canvas,
+            Action<Stage> paint,
+            string layer,
+            int order,
+            IEnumerable<TemplatePiece>? over = null
+        )
         {
             var stage = new Stage(canvas, new Lighting());
             paint(stage);
-            output.Template($"{bundle}/{name}", stage.Save(output, $"{bundle}/{name}", layer, order, trim: false));
+            var pieces = stage.Save(output, $"{bundle}/{name}", layer, order, trim: false);
+            output.Template($"{bundle}/{name}", pieces.Concat(over ?? []));
         }
     }
 
     protected abstract void PaintSky(Stage stage);
+
+    /// <summary>What moves over the still sky. The game finds these pieces by their pictures' names.</summary>
+    protected virtual IEnumerable<TemplatePiece> Drifting(Output output) => [];
 
     protected abstract void PaintFar(Stage stage);
 
