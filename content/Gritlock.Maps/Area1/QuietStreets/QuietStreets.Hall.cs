@@ -72,7 +72,8 @@ public sealed partial class QuietStreets
     {
         var back = plan.Back;
         back.Hedge(2800, 368, 80, 22).Hedge(2880, 432, 80, 20).Hedge(2960, 496, 80, 20).Mailbox(2850, 368, Teal);
-        back.BareTree(3120, Square, 140).Bench(3200, Square).Monument(3260, Square);
+        // The square keeps its middle clear, for the wall's stones to land in.
+        back.BareTree(3120, Square, 140).Bench(3200, Square).Flagpole(3262, Square);
         back.Hall(3300, 412, 300, Square).Drums(3330, Square, 2);
         back.Wall(3628, 478, 34, 50, Brick, Facing.Bricks).Canvas.Rect(3626, 476, 38, 2, Concrete[3]);
         back.Canvas.Rect(3626, 528, 38, 3, Concrete[3]);
@@ -164,6 +165,8 @@ public sealed partial class QuietStreets
         back.Interior(2416, 736, 864, HallFloor, Wine, Facing.Bricks);
         back.Wall(2416, Square + 16, 64, 736 - Square - 16, Concrete, Facing.Blocks).Ladder(2448, Passage, HallFloor);
         back.Canvas.Slab(2480, Passage, 1184, 16, Concrete[2]);
+        back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
+        back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
         back.Chairs(2790, HallFloor, 6).Chairs(3140, HallFloor, 6).Drums(2740, HallFloor, 2).Drums(3230, HallFloor, 3);
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
