@@ -90,11 +90,20 @@ public sealed class Playthrough : IDisposable
             Step();
         }
 
-        var route = new Route(Game, LevelFiles.Read(runtime.Assets, options.Level).Route);
         var whim = new Dice(options.Seed);
+        string level = Main.gameData.GetLevelAssetBundleName();
+        var route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         while (Game.gameStatus != "levelDone")
         {
+            // A fifth level goes on into its arena, which has a route of its own.
+            if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
+            {
+                Array.ForEach(pilots, pilot => pilot.LetGo());
+                level = Main.gameData.GetLevelAssetBundleName();
+                route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+                pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
+            }
             if (route.IsStalled)
                 return route.ToString();
             TopUpHealth();

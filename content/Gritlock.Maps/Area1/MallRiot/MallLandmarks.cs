@@ -13,11 +13,16 @@ static class MallLandmarks
             Box(x, top, width, floor - top),
             (column, row) =>
             {
-                bool frame = (column - x) % 48 < 2 || (row - top) % 40 < 2;
-                float dark = Noise.Smooth(column / 60f, row / 40f, 2);
-                return frame
-                    ? Steel[1]
-                    : Glass[dark > 0.6f ? 1 : 0] + (Noise.At(column / 48, row / 40) < 0.15f ? 2 : 0);
+                int across = (column - x) % 48,
+                    down = (row - top) % 40;
+                if (across < 2 || down < 2)
+                    return Steel[1];
+                float pane = Noise.At((column - x) / 48, (row - top) / 40, 7);
+                var glass =
+                    pane < 0.12f ? Gold[1]
+                    : pane < 0.3f ? Glass[1]
+                    : Glass[0];
+                return across + down < 10 && pane >= 0.12f ? glass + 1 : glass;
             }
         );
         canvas.Slab(x, top - 8, width, 8, Concrete[2]).Slab(x, floor - 80, width, 10, Concrete[2]);
@@ -26,6 +31,34 @@ static class MallLandmarks
                 .Canvas.Shift(Box(pane, top + 42, 46, 38), 2)
                 .Line(V(pane, top + 42), V(pane + 46, top + 80), Steel[2]);
         return stage.Light(x + width / 2, floor - 40, width / 2, 60, Teal, 0.5f);
+    }
+
+    /// <summary>The docks beyond the causeway's railing: sheds and warehouses, some of them alight.</summary>
+    public static Stage Warehouses(this Stage stage, int left, int right, int floor)
+    {
+        var dice = new Gritlock.Engine.Dice(left + right);
+        for (int x = left; x < right; )
+        {
+            int width = dice.Range(140, 260);
+            int roof = floor - dice.Range(90, 170);
+            var ramp = dice.Range(0, 3) switch
+            {
+                0 => SlateBrick,
+                1 => Brick,
+                _ => Concrete,
+            };
+            stage.Building(x, roof, width, floor, ramp, dice.Range(0, 2) == 0 ? Facing.Corrugated : Facing.Bricks);
+            stage
+                .Shade(x, roof, width, floor - roof, tones: 2)
+                .Windows(x + 12, roof + 20, width - 24, 1, wrecked: true);
+            if (dice.Range(0, 3) == 0)
+            {
+                stage.Window(x + width / 2 - 15, roof + 26, Pane.Burning, 30, 30);
+                stage.Plume(x + width / 2, roof, 120, NightSky).Light(x + width / 2, roof + 40, 90, 70, Flame, 0.8f);
+            }
+            x += width + dice.Range(20, 90);
+        }
+        return stage;
     }
 
     public static Stage Fountain(this Stage stage, int x, int floor)

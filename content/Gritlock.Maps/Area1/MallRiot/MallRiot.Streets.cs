@@ -17,7 +17,11 @@ public sealed partial class MallRiot
         back.ParkingSign(4460, Forecourt).Lamps(4400, 4980, Forecourt, 145).Wreck(4780, Forecourt);
         back.Words("LEVEL 2  VISITORS", 4650, Forecourt - 60, 7, Bone[1])
             .Graffiti("BURN THE MALL", 4620, 250, 13, Pink);
-        back.Canopy(4256, Upper, 96);
+        back.Wall(4256, Upper + 16, 48, Service - Upper - 16, Concrete, Facing.Blocks)
+            .Shade(4256, Upper + 16, 48, 120, tones: 2);
+        for (int step = 0; step < 6; step++)
+            back.Canvas.Slab(4262 + step * 6, Forecourt + 8 + step * 14, 16, 3, Steel[1]);
+        back.Words("EXIT", 4280, Forecourt + 4, 5, Acid[3].Lit).Canopy(4256, Upper, 96);
         plan.Balcony(4256, 4352, Upper);
         plan.Fill(4304, 5008, Forecourt, 336, Tile.Solid);
         back.Deck(4304, 5008, Forecourt);

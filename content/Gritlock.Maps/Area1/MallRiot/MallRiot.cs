@@ -40,6 +40,7 @@ public sealed partial class MallRiot : Recipe
     static void Causeway(Plan plan)
     {
         var back = plan.Back;
+        back.Warehouses(0, 2400, Road - 24);
         back.Railing(0, Road, 2400, 24).Fence(600, Road - 24, 500, 40);
         for (int x = 40; x < 2300; x += 380)
             back.StreetLamp(x, Road, x / 380 % 2 == 0 ? 1 : -1, Ice);
