@@ -10,6 +10,9 @@ public sealed class Playthrough : IDisposable
     const int FramesPerShot = 60;
     const int LoadingLimit = 1200;
 
+    /// <summary>Every page between two levels gives way to a few dozen presses.</summary>
+    const int MenuPressLimit = 3000;
+
     /// <summary>The results page is watched for a while, as it too can fail.</summary>
     const int ResultFrames = 300;
 
@@ -18,13 +21,20 @@ public sealed class Playthrough : IDisposable
     readonly Runtime runtime;
     readonly Offscreen? screen;
     readonly List<float> mix = [];
+    readonly List<Game> tallied = [];
     ulong hash = 14695981039346656037;
     int frames;
+    int kills;
+    int killTarget;
+    int stashes;
+    int deaths;
+    int menuPresses;
+    bool modeChosen;
 
     public Playthrough(PlayOptions options)
     {
         this.options = options;
-        sandbox = new Sandbox(options.Seed, options.Level);
+        sandbox = new Sandbox(options.Seed, options.Area is null ? options.Level : null, screen: options.Screen);
         runtime = sandbox.Runtime;
         if (options.WavFile is not null)
             runtime.Mixer.Mixed += samples => mix.AddRange(samples);
@@ -58,14 +68,15 @@ public sealed class Playthrough : IDisposable
 
         if (options.WavFile is not null)
             File.WriteAllBytes(options.WavFile, Wave.Encode(CollectionsMarshal.AsSpan(mix), channels: 2));
-        var game = Main.HasGame ? Game : null;
+        if (Main.HasGame && !tallied.Contains(Game))
+            Tally(Game);
         return new PlayReport(
             Finished: stalledAt is null,
             frames,
-            game?.PlayersKills ?? 0,
-            game?.killsNeeded ?? 0,
-            game?.stashTaken.Count(taken => taken) ?? 0,
-            game?.deaths ?? 0,
+            kills,
+            killTarget,
+            stashes,
+            deaths,
             [.. sandbox.Errors.Distinct()],
             [.. runtime.Assets.Missing],
             stalledAt,
@@ -80,35 +91,121 @@ public sealed class Playthrough : IDisposable
         sandbox.Dispose();
     }
 
+    string? Fly() => options.Area is { } area ? FlyArea(area) : FlyLevel();
+
     /// <summary>Plays to the end of the level, or else says where it got stuck.</summary>
-    string? Fly()
+    string? FlyLevel()
     {
+        int start = frames;
         while (!sandbox.IsPlaying)
         {
-            if (frames > LoadingLimit)
+            if (frames - start > LoadingLimit)
                 return "loading";
             Step();
         }
 
-        var route = new Route(Game, LevelFiles.Read(runtime.Assets, options.Level).Route);
-        var whim = new Dice(options.Seed);
-        Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
-        while (Game.gameStatus != "levelDone")
+        // A fifth level hands over to its arena fight, which is a level of its own with a route of its own.
+        while (true)
         {
-            if (route.IsStalled)
-                return route.ToString();
-            TopUpHealth();
-            BeforeFrame?.Invoke(Game);
-            route.Step();
-            Array.ForEach(pilots, pilot => pilot.Step());
-            Step();
-            AddToHash();
+            var game = Game;
+            string level = LevelOf(Main.devLevelName);
+            var route = new Route(game, LevelFiles.Read(runtime.Assets, level).Route);
+            var whim = new Dice(options.Seed);
+            Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
+            while (Main.HasGame && Game == game && game.gameStatus != "levelDone")
+            {
+                if (route.IsStalled)
+                    return $"{level}: {route}";
+                TopUpHealth();
+                BeforeFrame?.Invoke(game);
+                route.Step();
+                Array.ForEach(pilots, pilot => pilot.Step());
+                Step();
+                AddToHash();
+            }
+            Array.ForEach(pilots, pilot => pilot.LetGo());
+            if (Main.HasGame && Game == game)
+                break;
+
+            Tally(game);
+            start = frames;
+            while (!sandbox.IsPlaying)
+            {
+                if (frames - start > LoadingLimit)
+                    return $"loading after {level}";
+                Step();
+            }
         }
 
-        Array.ForEach(pilots, pilot => pilot.LetGo());
+        Tally(Game);
         for (int i = 0; i < ResultFrames; i++)
             Step();
         return null;
+    }
+
+    /// <summary>
+    /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed.
+    /// A story ends when the next area opens, and arcade at the highscore entry.
+    /// </summary>
+    string? FlyArea(int area)
+    {
+        var data = Main.gameData;
+        while (true)
+        {
+            var page = Main.mainMenu.active;
+            if (page is SubmitScoreMenu && options.Arcade)
+                return null;
+            if (!options.Arcade && data.areaData.Length > area && data.areaData[area].state == "open")
+            {
+                for (int i = 0; i < ResultFrames; i++)
+                    Step();
+                return null;
+            }
+            if (sandbox.IsPlaying && page is null)
+            {
+                if (FlyLevel() is { } stalled)
+                    return stalled;
+                continue;
+            }
+            if (++menuPresses > MenuPressLimit)
+                return $"menus, on {page?.GetType().Name ?? "no page"} ({page?.status})";
+            ChooseInMenus(data);
+        }
+    }
+
+    /// <summary>Holds the confirm key for a few frames, then lets it go for as long.</summary>
+    void ChooseInMenus(GameData data)
+    {
+        // The modes are listed story first.
+        if (options.Arcade && !modeChosen && Main.mainMenu.active is GameModeMenu)
+        {
+            Press(Key.DownArrow);
+            modeChosen = true;
+        }
+        Press(Main.keyboard.JumpKey_p0);
+        options.ApplyTo(data, keepProgress: true);
+    }
+
+    void Press(Key key)
+    {
+        foreach (bool down in (bool[])[true, false])
+        {
+            runtime.Input.SetKey(key, down);
+            for (int i = 0; i < 6; i++)
+                Step();
+        }
+    }
+
+    /// <summary>"1-5a_hoodlum" is played from the bundle "1-5a".</summary>
+    static string LevelOf(string levelName) => levelName.Split('_')[0];
+
+    void Tally(Game game)
+    {
+        tallied.Add(game);
+        kills += game.PlayersKills;
+        killTarget += game.killsNeeded;
+        stashes += game.stashTaken.Count(taken => taken);
+        deaths += game.deaths;
     }
 
     void Step()
