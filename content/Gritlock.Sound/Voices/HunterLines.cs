@@ -90,6 +90,7 @@ public static class HunterLines
         ("special/Rezaz2", "We need a bigger gun!"),
         ("special/Murdoch1", "You should have stayed home."),
         ("special/Psychonaut1", "This one is not all there."),
+        ("special/Voro1", "He is out of his shell. Hit him now!"),
         ("special/CorvanPellow1", "He is tougher than he looks."),
         ("special/Twins1", "Two heads, two bounties."),
         ("special/Virid1", "Stand still and be paid for."),
