@@ -116,9 +116,8 @@ public sealed class Playthrough : IDisposable
             // A fifth level goes on into its arena, which has a route of its own.
             if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
             {
+                // Its results count the level and the arena together.
                 Array.ForEach(pilots, pilot => pilot.LetGo());
-                Tally(Game);
-                untallied = true;
                 level = Main.gameData.GetLevelAssetBundleName();
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
