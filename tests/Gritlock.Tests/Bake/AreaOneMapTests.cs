@@ -55,6 +55,20 @@ public sealed class AreaOneMapTests
     }
 
     [Fact]
+    public void A_brute_on_the_ridge_road_has_room_to_ride_in()
+    {
+        var level = Level("1-3");
+        var riders = level.Story.Concat(level.Arcade).Where(thing => thing is { Ver: 38, Y: 304 }).ToList();
+
+        Assert.NotEmpty(riders);
+        Assert.All(riders, rider => Assert.True(rider.Appear > 0, $"the brute at {rider.X} waits for nobody"));
+        Assert.All(
+            riders,
+            rider => Assert.All(Enumerable.Range(rider.X, 301), x => Assert.True(level.Map.IsFloor(x, 304), $"x {x}"))
+        );
+    }
+
+    [Fact]
     public void The_dog_and_its_owner_stand_where_their_scene_looks_for_them()
     {
         var level = Level("1-3");

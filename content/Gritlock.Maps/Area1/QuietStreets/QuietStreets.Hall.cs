@@ -12,7 +12,7 @@ public sealed partial class QuietStreets
 
     /// <summary>
     /// Gardens climb to the ridge road, whose gang holds x 2200 to 2800 between y 208 and 336. A brute rides in on his
-    /// moped along the flat road at y 304.
+    /// moped along the flat road at y 304, from 300 px to the right of where he is placed.
     /// </summary>
     static void TheRidge(Plan plan)
     {
@@ -41,7 +41,6 @@ public sealed partial class QuietStreets
             Pickup("medkitmini", 2300, 240),
             Stash(2380, 240),
             Sentry("1_2", 2290, 240).Ambush(2250),
-            Runner("38", 2680, Ridge).Ambush(2560, 60),
             Runner("6_2", 2720, Ridge).Ambush(2600, 20),
             .. Birds(2640, Ridge, 4),
         ]);
@@ -94,6 +93,7 @@ public sealed partial class QuietStreets
             },
             Crate(BlastBarrel, 3380, Square),
             Runner("1_2", 3140, Square),
+            Runner("38", 3420, Square).Ambush(3240, 40),
             Runner("7", 3260, Square).Ambush(3080),
             Hider("1", 3450, Square),
             Runner("6", 3520, Square).Ambush(3300, 30),
