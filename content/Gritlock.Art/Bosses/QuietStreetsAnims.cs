@@ -56,6 +56,36 @@ public sealed class QuietStreetsAnims : Recipe
             "Tables/Anims/level_1-3",
             new Dictionary<string, object>
             {
+                ["area1ringneon"] = new { anim = (int[])[RingSign, 50, RingSign + 1, 5, RingSign, 5, RingSign + 1, 5] },
+                ["area1neonarrow"] = new
+                {
+                    anim = (int[])
+                        [
+                            RingArrow,
+                            5,
+                            0,
+                            0,
+                            RingArrow,
+                            5,
+                            2,
+                            0,
+                            RingArrow,
+                            5,
+                            4,
+                            0,
+                            RingArrow,
+                            5,
+                            6,
+                            0,
+                            RingArrow + 1,
+                            10,
+                            6,
+                            0,
+                        ],
+                    move = true,
+                },
+                ["area1ringcrowd1"] = new { anim = (int[])[Crowd, 10, Crowd + 1, 10, Crowd + 2, 10, Crowd + 1, 10] },
+                ["area1ringcrowd2"] = new { anim = (int[])[Crowd + 3, 12, Crowd + 4, 8, Crowd + 5, 12, Crowd + 4, 8] },
                 ["area1glider"] = new
                 {
                     anim = GlidingPast(),
