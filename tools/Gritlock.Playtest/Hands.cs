@@ -8,6 +8,7 @@ sealed class Hands(Main main, int playerNr)
     public bool Jump { get; set; }
     public bool Duck { get; set; }
     public bool Fire { get; set; }
+    public bool Action { get; set; }
 
     public void Send()
     {
@@ -17,7 +18,8 @@ sealed class Hands(Main main, int playerNr)
         Set(keys.JumpKey_p0, keys.JumpKey_p1, Jump);
         Set(keys.DownKey_p0, keys.DownKey_p1, Duck);
         Set(keys.ShootKey_p0, keys.ShootKey_p1, Fire);
-        (Walk, Jump, Duck, Fire) = (0, false, false, false);
+        Set(keys.ActionKey_p0, keys.ActionKey_p1, Action);
+        (Walk, Jump, Duck, Fire, Action) = (0, false, false, false, false);
     }
 
     void Set(Key first, Key second, bool down) => main.Runtime.Input.SetKey(playerNr == 1 ? first : second, down);

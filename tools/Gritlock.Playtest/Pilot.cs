@@ -66,13 +66,21 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         }
         if (route.HasArrived(Hunter))
             return;
+        if (next.Do == Move.Ride && route.Previous.Do == Move.Ride && !Route.StandsAt(Hunter, next.Y))
+        {
+            // He keeps to the lift and starts it; it goes once everyone is on board.
+            WalkTo(route.Previous.X);
+            hands.Action = Tapping && MathF.Abs(route.Previous.X - Hunter.locX) <= 8;
+            return;
+        }
 
         WalkTo(next.X);
         if (next.Do == Move.Jump && !there && IsTimeToJump(next))
             StartJump();
         else if (Hunter.locY < next.Y - 20 && MathF.Abs(next.X - Hunter.locX) <= 8)
             DropDown();
-        if (Game.CheckAimAtObject(Hunter.playerDir, Hunter.locX, Hunter.locY, notClose: true) == Aim.Door)
+        int aim = Game.CheckAimAtObject(Hunter.playerDir, Hunter.locX, Hunter.locY, notClose: true);
+        if (aim == Aim.Door || (next.Do == Move.Kick && aim != Aim.Nothing))
             hands.Fire = Tapping;
     }
 

@@ -18,6 +18,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
     int deaths;
 
     public Waypoint Next => waypoints[index];
+    public Waypoint Previous => waypoints[Math.Max(index - 1, 0)];
     public bool IsStalled => framesWithoutProgress > StallFrames;
 
     /// <summary>The floor that the way to the next waypoint starts on.</summary>

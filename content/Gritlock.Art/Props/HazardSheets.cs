@@ -5,12 +5,15 @@ namespace Gritlock.Art;
 /// <summary>What falls from the ceiling of the burning house in level 1-4.</summary>
 public sealed class BurningHouseAnims : Recipe
 {
-    public override void Bake(Output output) =>
-        new Sheet()
+    public override void Bake(Output output)
+    {
+        var sheet = new Sheet()
             .Add(4, 4, i => Beam(length: 30, degrees: 24, i / 3f))
             .Add(8, 4, i => Beam(length: 22, degrees: -38, i / 3f))
-            .Add(23, 3, i => Stack(Blaze.Fire(6, 12, i / 3f, i), Chunk(Rust[1], 5 + i, 4, i * 50, i)))
-            .Save(output, "LevelObjects/Anims/level_1-4");
+            .Add(23, 3, i => Stack(Blaze.Fire(6, 12, i / 3f, i), Chunk(Rust[1], 5 + i, 4, i * 50, i)));
+        PsychonautScene.AddTo(sheet).Save(output, "LevelObjects/Anims/level_1-4");
+        output.Json("Tables/Anims/level_1-4", PsychonautScene.Records());
+    }
 
     /// <summary>A charred roof beam, split at both ends, with its flames trailing above it.</summary>
     static Canvas Beam(int length, float degrees, float phase)

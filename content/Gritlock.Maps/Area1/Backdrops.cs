@@ -8,22 +8,17 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
     protected override void PaintSky(Stage stage) =>
         stage.Sky(NightSky, Horizon, 7, clouds: 0.36f).Moon(350, 62, 26, SkinPale);
 
-    /// <summary>A band of cloud that the game rolls left and wraps every 512 pixels, so its pattern repeats at 512.</summary>
-    protected override IEnumerable<TemplatePiece> Drifting(Output output)
-    {
-        const int Period = 512;
-        const int Width = Period + 640;
-        const int Height = 64;
-        var band = new Canvas(Width, Height);
+    /// <summary>Four long wisps, each swelling and thinning along its length; their tops catch the city's glow.</summary>
+    protected override Canvas SkyLoop(Canvas band) =>
         band.Paint(
             band.All,
             (x, y) =>
             {
-                // Four long wisps, each swelling and thinning along its length; their tops catch the city's glow.
-                float phase = MathF.Tau * x / Period;
+                const int Top = 24;
+                float phase = MathF.Tau * x / SkyLoopPeriod;
                 for (int wisp = 0; wisp < 4; wisp++)
                 {
-                    float middle = 10 + 14 * wisp + 3 * MathF.Sin(phase * (wisp + 1) + wisp);
+                    float middle = Top + 10 + 14 * wisp + 3 * MathF.Sin(phase * (wisp + 1) + wisp);
                     float thickness =
                         1.5f * MathF.Sin(phase * (wisp + 2) + 1.7f * wisp) + MathF.Sin(phase * (3 * wisp + 5)) - 0.4f;
                     float above = middle - y;
@@ -37,9 +32,6 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
                 return default;
             }
         );
-        output.Picture("SkyLoop", Width, Height, band.ToPixels());
-        return [new TemplatePiece("SkyLoop", 0, 0, 24, "Background", 1)];
-    }
 
     protected override void PaintFar(Stage stage) =>
         stage
@@ -61,6 +53,40 @@ public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4")
 
     protected override void PaintMiddle(Stage stage) =>
         stage.Towers(MiddleHorizon + 30, 90, 230, Haze[0], 0.12f, seed: 8, scale: 2);
+
+    /// <summary>Smoke from the burning picture house, rolling over the towers, its underside lit by the fire.</summary>
+    protected override Canvas SkyLoop(Canvas band)
+    {
+        // A sum of waves that all fit the period a whole number of times, so the band has no seam.
+        static float Wave(float x, int seed)
+        {
+            float sum = 0;
+            for (int k = 1; k <= 6; k++)
+                sum += MathF.Sin(MathF.Tau * k * x / SkyLoopPeriod + seed * k * 1.7f) / k;
+            return sum / 2.45f;
+        }
+
+        return band.Paint(
+            band.All,
+            (x, y) =>
+            {
+                float top = 86 + 22 * Wave(x, 1) + 6 * Wave(x * 4, 5);
+                float bottom = 150 + 12 * Wave(x, 2) + 4 * Wave(x * 8, 6);
+                if (y < top || y > bottom || Wave(x, 3) < -0.55f)
+                    return default;
+                float depth = (y - top) / (bottom - top);
+                bool lit = depth > 0.78f && Wave(x * 2, 4) > -0.2f;
+                var ink = lit
+                    ? FireSky[3]
+                    : NightSky[
+                        depth < 0.12f ? 4
+                        : depth < 0.5f ? 3
+                        : 2
+                    ];
+                return ink with { Clearness = (byte)(depth < 0.12f ? 150 : 70) };
+            }
+        );
+    }
 }
 
 /// <summary>The night of the riots: smoke stands over the city, and searchlights sweep it.</summary>

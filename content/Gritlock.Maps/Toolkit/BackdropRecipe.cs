@@ -14,7 +14,7 @@ public abstract class BackdropRecipe(string bundle) : Recipe
     public override void Bake(Output output)
     {
         // The sky overlaps its 512 by 270, for screens of other shapes. The others span the longest level.
-        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, "Background", 0, Drifting(output));
+        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, "Background", 0, DriftingBand());
         Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, "Background", 10);
         Layer("MidBg", new Canvas(2304, 480), PaintMiddle, "MidGround", 0);
 
@@ -24,20 +24,37 @@ public abstract class BackdropRecipe(string bundle) : Recipe
             Action<Stage> paint,
             string layer,
             int order,
-            IEnumerable<TemplatePiece>? over = null
+            params TemplatePiece[] more
         )
         {
             var stage = new Stage(canvas, new Lighting());
             paint(stage);
-            var pieces = stage.Save(output, $"{bundle}/{name}", layer, order, trim: false);
-            output.Template($"{bundle}/{name}", pieces.Concat(over ?? []));
+            output.Template(
+                $"{bundle}/{name}",
+                [.. stage.Save(output, $"{bundle}/{name}", layer, order, trim: false), .. more]
+            );
+        }
+
+        // The band scrolls from 0 to one period left and jumps back, so it reaches a screen's width past that.
+        TemplatePiece[] DriftingBand()
+        {
+            if (SkyLoop(new Canvas(SkyLoopPeriod + 640, 350, 64, 40)) is not { } band)
+                return [];
+            new Sheet().Add(0, band).Save(output, $"{bundle}/SkyLoop");
+            return [new TemplatePiece($"{bundle}/SkyLoop", 0, 0, 0, "Background", 1, Name: "SkyLoop")];
         }
     }
 
-    protected abstract void PaintSky(Stage stage);
+    /// <summary>The drifting sky repeats after this many pixels.</summary>
+    protected const int SkyLoopPeriod = 512;
 
-    /// <summary>What moves over the still sky. The game finds these pieces by their pictures' names.</summary>
-    protected virtual IEnumerable<TemplatePiece> Drifting(Output output) => [];
+    /// <summary>
+    /// A band of cloud that drifts over the sky, found by the name "SkyLoop", and seamless over
+    /// <see cref="SkyLoopPeriod"/>; none by default.
+    /// </summary>
+    protected virtual Canvas? SkyLoop(Canvas band) => null;
+
+    protected abstract void PaintSky(Stage stage);
 
     protected abstract void PaintFar(Stage stage);
 

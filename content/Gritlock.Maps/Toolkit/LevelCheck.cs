@@ -91,6 +91,9 @@ public sealed class LevelCheck : ContentCheck
         where !map.IsFloor(leg.Second.X, leg.Second.Y) || !Reaches(map, leg.First, leg.Second)
         select $"no hunter gets from ({leg.First.X}, {leg.First.Y}) to ({leg.Second.X}, {leg.Second.Y})";
 
+    /// <summary>The lift carries him up or down the shaft at the first point, and he steps off at the second.</summary>
+    static bool IsRide(Waypoint from, Waypoint to) => from.Do == Move.Ride && to.Do == Move.Ride;
+
     static bool Reaches(TileMap map, Waypoint from, Waypoint to)
     {
         bool Fits(int x, int y) =>
@@ -100,6 +103,12 @@ public sealed class LevelCheck : ContentCheck
             .Select(step => from.X + step * Math.Sign(to.X - from.X));
 
         int rise = from.Y - to.Y;
+        if (IsRide(from, to))
+        {
+            return Enumerable
+                .Range(Math.Min(from.Y, to.Y) - HunterHeight, Math.Abs(rise) + HunterHeight)
+                .All(y => !map.IsWall(from.X, y));
+        }
         if (to.Do == Move.Jump)
         {
             return rise <= HighestJump

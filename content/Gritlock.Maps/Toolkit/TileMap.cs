@@ -74,6 +74,9 @@ public enum Move
 
     /// <summary>Runs there and fights until the level ends.</summary>
     Boss,
+
+    /// <summary>Runs onto a lift; the next ride waypoint is where he steps off at the other end of its shaft.</summary>
+    Ride,
 }
 
 /// <summary>A place for the feet on the way through a level.</summary>

@@ -14,7 +14,16 @@ public sealed record SheetFrame(int X, int Y, int Width, int Height, float Pivot
 public sealed record Template(string Name, TemplatePiece[] Pieces);
 
 /// <summary>One sprite of a template, placed in pixels from the template's origin, y down.</summary>
-public sealed record TemplatePiece(string Sheet, int Frame, float X, float Y, string Layer, int Order = 0);
+/// <param name="Name">What the game finds its node by; without one, the node takes the sheet's name.</param>
+public sealed record TemplatePiece(
+    string Sheet,
+    int Frame,
+    float X,
+    float Y,
+    string Layer,
+    int Order = 0,
+    string? Name = null
+);
 
 /// <summary>The file endings of the content folder.</summary>
 public static class FileKinds

@@ -48,7 +48,7 @@ public sealed class Scene
         var node = Create(template.Name, parent);
         foreach (var piece in template.Pieces)
         {
-            var child = Create(piece.Sheet, node);
+            var child = Create(piece.Name ?? piece.Sheet, node);
             child.Sprite = Runtime.Assets.LoadSheet(piece.Sheet)[piece.Frame];
             child.LocalPosition = new Vector2(piece.X, -piece.Y);
             child.Layer = piece.Layer;

@@ -31,6 +31,18 @@ public sealed class LevelCheckTests
         Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
     }
 
+    [Theory]
+    [InlineData(40, 80, true)]
+    [InlineData(176, 200, true)]
+    [InlineData(196, 196, false)]
+    public void A_lift_carries_a_hunter_up_a_clear_shaft_to_a_floor(int shaftX, int x, bool reachable)
+    {
+        int top = x > 150 ? 80 : 96;
+        var level = Yard() with { Route = [new(shaftX, Floor, Move.Ride), new(x, top, Move.Ride)] };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
     [Fact]
     public void Misplaced_things_and_short_lists_are_named()
     {

@@ -1,0 +1,215 @@
+using static Gritlock.Art.Scenery.Signage;
+
+namespace Gritlock.Maps;
+
+/// <summary>The picture house and the houses round it, in level 1-4. Wide ones take their left edge.</summary>
+static class CinemaLandmarks
+{
+    /// <summary>Tongues of flame standing on a floor, with their glow.</summary>
+    public static Stage Fire(this Stage stage, int x, int floor, int height)
+    {
+        stage.Canvas.Draw(Blaze.Fire(height * 2 / 3 + 6, height, (x % 7) / 7f, x % 5), x, floor);
+        return stage.Light(x, floor - height / 2, height * 2, height * 1.6f, Flame, 0.7f);
+    }
+
+    /// <summary>The front block, faced in cream tiles, from the gallery down to the street.</summary>
+    public static Stage Facade(this Stage stage, int x, int top, int width, int floor)
+    {
+        stage.Wall(x, top, width, floor - top, Sandstone, Facing.Tiles).Shade(x, floor - 40, width, 40, upward: true);
+        for (int pier = x; pier <= x + width - 16; pier += 96)
+            stage.Column(pier + 8, top + 16, floor, Sandstone, 16);
+        stage.Canvas.Slab(x, floor - 10, width, 10, Concrete[1]);
+        stage.Scorch(x + 60, top + 40, 80, 50).Scorch(x + 380, top + 20, 70, 40);
+        return stage.Window(x + 30, top + 60, Pane.Burning, 40, 50).Light(x + 50, top + 90, 90, 90, Flame, 0.8f);
+    }
+
+    /// <summary>The canopy over the doors: its board of letters, a fringe of bulbs, and a stone globe at its end.</summary>
+    public static Stage Marquee(this Stage stage, int x, int floor, int width)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x, floor - 4, width, 14), Wine[1], depth: 2).Rect(x, floor, width, 1, Silver[3]);
+        canvas.Solid(Box(x + 60, floor + 12, width - 90, 30), Bone[2], depth: 2);
+        canvas.Flat(Lettering("NOW BURNING", x + 60 + (width - 90) / 2, floor + 16, 9, 0.8f), Leather[0]);
+        canvas.Flat(Lettering("LATE SHOW", x + 60 + (width - 90) / 2, floor + 30, 5), Red[1]);
+        for (int bulb = x + 4; bulb < x + width - 2; bulb += 8)
+            canvas.Lamp(Box(bulb, floor + 9, 2, 2), bulb % 24 == x % 24 ? Ice : Gold);
+        foreach (int rod in (int[])[x + 40, x + width - 40])
+            canvas.Line(V(rod, floor - 4), V(rod + 30, floor - 70), Steel[1]);
+        canvas.Solid(Box(x + 4, floor - 14, 14, 10), Sandstone[2]).Slab(x, floor - 16, 22, 3, Sandstone[3]);
+        return stage.Light(x + width / 2, floor + 20, width / 2 + 40, 60, Gold, 0.8f);
+    }
+
+    public static Stage Chandelier(this Stage stage, int x, int ceiling)
+    {
+        var canvas = stage.Canvas;
+        canvas.Line(V(x, ceiling), V(x, ceiling + 18), Gold[1]);
+        canvas.Solid(
+            Polygon(x - 18, ceiling + 18, x + 18, ceiling + 18, x + 10, ceiling + 30, x - 10, ceiling + 30),
+            Gold[2]
+        );
+        for (int drop = x - 16; drop <= x + 16; drop += 4)
+            canvas.Rect(drop, ceiling + 30, 1, 3 + Math.Abs(drop - x) / 5, Glass[3].Lit);
+        return stage.Light(x, ceiling + 30, 90, 60, Gold, 0.6f);
+    }
+
+    /// <summary>The ticket kiosk, with its window lit.</summary>
+    public static Stage Kiosk(this Stage stage, int x, int floor)
+    {
+        stage.Canvas.Solid(RoundBox(x - 26, floor - 70, 52, 70, 6), Wine[2], depth: 2);
+        stage
+            .Canvas.Flat(RoundBox(x - 18, floor - 58, 36, 26, 4), Gold[3].Lit)
+            .Slab(x - 22, floor - 32, 44, 4, Gold[1]);
+        return stage.Words("PAY HERE", x, floor - 68, 5, Gold[3]).Light(x, floor - 45, 50, 40, Gold, 0.6f);
+    }
+
+    /// <summary>The screen, its curtains scorched, still showing the last reel.</summary>
+    public static Stage Screen(this Stage stage, int x, int y, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 6, y - 6, width + 12, height + 12), Leather[1]);
+        canvas.Paint(
+            Box(x, y, width, height),
+            (column, row) => Denim[Noise.Band(2.4f - (row - y) * 1.4f / height, column, row, 0.5f)]
+        );
+        canvas.Flat(
+            Displays.Person(x + width / 3, y + height) | Displays.Person(x + width * 2 / 3, y + height - 4),
+            Leather[0]
+        );
+        canvas.Flat(Lettering("THE END", x + width / 2, y + 16, 13, 0.9f), Bone[3]);
+        foreach (int side in (int[])[x - 30, x + width + 6])
+        {
+            canvas.Paint(Box(side, y - 10, 24, height + 40), (column, row) => Red[(column - side) % 6 < 3 ? 1 : 2]);
+            stage.Scorch(side + 12, y + height - 20, 20, 40);
+        }
+        return stage
+            .Beam(x + width / 2, y + height, 120, Ice, 0, 0.6f)
+            .Light(x + width / 2, y + height / 2, width, height, Ice, 0.3f);
+    }
+
+    /// <summary>
+    /// The broken back wall: a corridor behind it, lit by fire, and two pillars left standing. The pillars are also
+    /// in the set-piece sheet, so that what walks behind them is hidden where they stand.
+    /// </summary>
+    public static Stage Exits(this Stage stage, int x, int top, int width, int floor)
+    {
+        var hole = Polygon(
+            x,
+            floor + 6,
+            x + 10,
+            top + 20,
+            x + 60,
+            top,
+            x + width - 50,
+            top + 4,
+            x + width,
+            top + 30,
+            x + width - 4,
+            floor + 6
+        );
+        stage.Canvas.Paint(hole, (column, row) => Rust[Noise.Band(0.3f + (row - top) / 45f, column, row, 0.4f)]);
+        stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
+        stage.Light(x + width / 2, floor - 16, width / 2, 40, Flame, 0.55f);
+        stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
+        stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
+        return stage;
+    }
+
+    /// <summary>Rows of seat backs along a floor.</summary>
+    public static Stage Seats(this Stage stage, int left, int right, int floor)
+    {
+        for (int x = left; x < right; x += 12)
+        {
+            bool burnt = Noise.At(x / 12, floor) < 0.25f;
+            stage.Canvas.Solid(RoundBox(x, floor - 18, 10, 14, 3), burnt ? Leather[1] : Red[1]);
+            stage.Canvas.Rect(x + 1, floor - 6, 8, 6, Leather[0]);
+        }
+        return stage;
+    }
+
+    /// <summary>The projection booth's windows, high on the circle's back wall.</summary>
+    public static Stage Booth(this Stage stage, int x, int y)
+    {
+        stage.Canvas.Solid(Box(x - 40, y, 80, 36), Concrete[1], depth: 2);
+        foreach (int port in (int[])[x - 24, x + 8])
+            stage.Canvas.Flat(Box(port, y + 10, 16, 12), Bone[3].Lit);
+        return stage.Words("PROJECTION", x, y + 26, 5, Concrete[3]);
+    }
+
+    /// <summary>An open steel cage for the goods lift, from the roof down to the gallery.</summary>
+    public static Stage LiftShaft(this Stage stage, int x, int top, int bottom)
+    {
+        const int Width = 80;
+        stage.Canvas.Paint(
+            Box(x, top - 100, Width, bottom - top + 100),
+            (column, row) => SlateBrick[(row / 8 + column / 16) % 2]
+        );
+        stage
+            .Girder(x - 8, top - 110, 8, bottom - top + 110, Steel)
+            .Girder(x + Width, top - 110, 8, bottom - top + 110, Steel);
+        stage.Girder(x - 8, top - 118, Width + 16, 10, Steel);
+        stage
+            .Canvas.Ball(V(x + Width / 2, top - 106), 6, Steel[2])
+            .Line(V(x + Width / 2, top - 100), V(x + Width / 2, bottom - 60), Steel[2]);
+        stage.Canvas.HazardStripes(Box(x, bottom - 2, Width, 4)).HazardStripes(Box(x, top - 2, Width, 4));
+        return stage.Words("GOODS", x + Width / 2, top - 90, 6, Gold[2]).HoodLamp(x + Width / 2, top - 70, Gold);
+    }
+
+    /// <summary>The house's name in letters a storey high, on a frame over the roof.</summary>
+    public static Stage Letters(this Stage stage, int x, int roof)
+    {
+        int top = roof - 150;
+        stage.Girder(x - 10, top + 50, 260, 8, Steel);
+        foreach (int leg in (int[])[x, x + 110, x + 220])
+            stage.Girder(leg, top + 58, 6, roof - top - 58, Steel);
+        string[] letters = ["L", "U", "M", "E", "N"];
+        for (int i = 0; i < letters.Length; i++)
+        {
+            bool dead = i == 3;
+            var letter = Lettering(letters[i], x + 22 + i * 50, top, 46, 1.6f);
+            if (dead)
+                stage.Canvas.Flat(letter, Leather[1]);
+            else
+                stage.Neon(letter, i == 1 ? Pink : Flame);
+        }
+        return stage.Light(x + 120, top + 30, 170, 90, Flame, 0.7f);
+    }
+
+    /// <summary>A brick stack breathing smoke.</summary>
+    public static Stage Chimney(this Stage stage, int x, int roof)
+    {
+        stage.Wall(x - 10, roof - 70, 20, 70, Brick, Facing.Bricks).Canvas.Slab(x - 13, roof - 74, 26, 5, Concrete[2]);
+        return stage.Plume(x, roof - 74, 90, NightSky);
+    }
+
+    /// <summary>The fly tower's rigging: a gallery of ropes, battens and a hanging backcloth.</summary>
+    public static Stage Rigging(this Stage stage, int x, int ceiling, int width, int floor)
+    {
+        var canvas = stage.Canvas;
+        for (int rope = x + 30; rope < x + width - 20; rope += 46)
+            canvas.Line(V(rope, ceiling), V(rope + (rope % 3) - 1, floor - 60 - rope % 40), Wood[2]);
+        for (int batten = x + 60; batten < x + width - 100; batten += 230)
+            canvas.Slab(batten, ceiling + 40 + batten % 30, 120, 4, Steel[1]);
+        canvas.Paint(
+            Box(x + 400, ceiling + 10, 180, 120),
+            (column, row) => (Noise.Rough(column / 12f, row / 20f, 4) > 0.6f ? Teal : Moss)[1 + (column / 4 % 2)]
+        );
+        stage.Scorch(x + 490, ceiling + 110, 90, 30).Light(x + 490, ceiling + 120, 100, 60, Flame, 0.6f);
+        return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
+    }
+
+    /// <summary>The boss room's storeys, burnt through to their joists, over a glowing ground floor.</summary>
+    public static Stage BurntFloors(this Stage stage, int left, int right)
+    {
+        var canvas = stage.Canvas;
+        foreach (var (floorY, from, to) in new[] { (384, 3600, 3952), (320, 3632, 3936), (256, 3664, 3920) })
+        {
+            canvas.Slab(from, floorY, to - from, 8, Wood[1]).Rect(from, floorY + 8, to - from, 2, Wood[0]);
+            for (int joist = from + 6; joist < to; joist += 28)
+                canvas.Rect(joist, floorY + 8, 4, 10 + joist % 7, Wood[0]);
+            stage.Scorch(from + 20, floorY + 10, 30, 14).Scorch(to - 20, floorY + 10, 30, 14);
+        }
+        for (int x = left + 40; x < right - 20; x += 96)
+            stage.Scorch(x, 400, 40, 30);
+        return stage.Light((left + right) / 2, 400, (right - left) / 2, 90, Flame, 0.8f);
+    }
+}
