@@ -197,13 +197,26 @@ static class CinemaLandmarks
         return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
     }
 
+    /// <summary>A hole burnt through a wall, with the fire behind it showing.</summary>
+    public static Stage Breach(this Stage stage, int x, int y)
+    {
+        var hole = Oval(x, y, 22, 16) | Oval(x + 10, y + 6, 14, 12);
+        stage
+            .Canvas.Flat(hole.Moved(1, 1), Leather[0])
+            .Paint(hole, (column, row) => Rust[Noise.Band(0.6f + (row - y + 16) / 22f, column, row, 0.5f)]);
+        stage.Canvas.Draw(Blaze.Fire(24, 26, (x % 7) / 7f, x % 4), x + 2, y + 16);
+        return stage.Scorch(x, y - 18, 40, 26).Light(x, y, 70, 60, Flame, 0.9f);
+    }
+
     /// <summary>The boss room's storeys, burnt through to their joists, over a glowing ground floor.</summary>
     public static Stage BurntFloors(this Stage stage, int left, int right)
     {
         var canvas = stage.Canvas;
         foreach (var (floorY, from, to) in new[] { (384, 3600, 3952), (320, 3632, 3936), (256, 3664, 3920) })
         {
-            canvas.Slab(from, floorY, to - from, 8, Wood[1]).Rect(from, floorY + 8, to - from, 2, Wood[0]);
+            canvas.Slab(from, floorY, to - from, 10, Wood[2]).Rect(from, floorY + 10, to - from, 2, Wood[0]);
+            canvas.Flat(Polygon(from, floorY, from - 8, floorY + 4, from, floorY + 10), Wood[1]);
+            canvas.Flat(Polygon(to, floorY, to + 8, floorY + 5, to, floorY + 10), Wood[1]);
             for (int joist = from + 6; joist < to; joist += 28)
                 canvas.Rect(joist, floorY + 8, 4, 10 + joist % 7, Wood[0]);
             stage.Scorch(from + 20, floorY + 10, 30, 14).Scorch(to - 20, floorY + 10, 30, 14);
