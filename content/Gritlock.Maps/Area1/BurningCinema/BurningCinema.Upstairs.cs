@@ -23,6 +23,12 @@ public sealed partial class BurningCinema
         back.Canvas.Rect(1104, Circle, 496, 1, Silver[3]);
         back.Canvas.Slab(1086, 352, 20, 160, Concrete[2]).Rect(1086, 510, 20, 2, Concrete[0]);
         plan.Doorway(1520, Circle).Doorway(1264, Circle);
+        foreach (int x in (int[])[1180, 1390, 1640, 1830])
+            back.HoodLamp(x, 470, Gold, 3);
+        back.Posters(1300, 480, 2)
+            .Posters(1560, 476, 3)
+            .Neon("EXIT", 1840, 500, 7, Acid)
+            .Graffiti("BOO", 1660, 520, 12, Pink);
         plan.Place(
             Runner("7", 1800, Circle).Ambush(2000),
             Runner("6_2", 1700, Circle).Ambush(1900, 30),

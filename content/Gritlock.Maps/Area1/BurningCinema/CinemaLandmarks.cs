@@ -69,7 +69,7 @@ static class CinemaLandmarks
         canvas.Solid(Box(x - 6, y - 6, width + 12, height + 12), Leather[1]);
         canvas.Paint(
             Box(x, y, width, height),
-            (column, row) => Denim[Noise.Band(2.4f - (row - y) * 1.4f / height, column, row, 0.5f)]
+            (column, row) => Denim[Noise.Band(1.7f - (row - y) * 1.1f / height, column, row, 0.5f)]
         );
         canvas.Flat(
             Displays.Person(x + width / 3, y + height) | Displays.Person(x + width * 2 / 3, y + height - 4),
@@ -106,9 +106,9 @@ static class CinemaLandmarks
             x + width - 4,
             floor + 6
         );
-        stage.Canvas.Paint(hole, (column, row) => Rust[Noise.Band(0.3f + (row - top) / 45f, column, row, 0.4f)]);
+        stage.Canvas.Paint(hole, (column, row) => Wine[Noise.Band(0.4f + (row - top) / 60f, column, row, 0.4f)]);
         stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
-        stage.Light(x + width / 2, floor - 16, width / 2, 40, Flame, 0.55f);
+        stage.Light(x + width / 2, floor - 10, width / 2, 30, Flame, 0.35f);
         stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
         stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
         return stage;
