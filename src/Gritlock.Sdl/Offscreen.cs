@@ -12,6 +12,21 @@ public sealed unsafe class Offscreen : IDisposable
     /// <summary>Draws the scene as it stands.</summary>
     public Screenshot Capture(Runtime runtime)
     {
+        Draw(runtime);
+        var (width, height) = (surface->w, surface->h);
+        var pixels = new Pixel[width * height];
+        for (int y = 0; y < height; y++)
+            new ReadOnlySpan<Pixel>((void*)(surface->pixels + y * surface->pitch), width).CopyTo(
+                pixels.AsSpan(y * width)
+            );
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel = pixel with { A = 255 };
+        return new Screenshot(width, height, pixels);
+    }
+
+    /// <summary>Draws the scene into the picture, without reading it back: what a frame costs to draw.</summary>
+    public void Draw(Runtime runtime)
+    {
         var (width, height) = (runtime.Display.Width, runtime.Display.Height);
         if (renderer is null || surface->w != width || surface->h != height)
         {
@@ -26,15 +41,6 @@ public sealed unsafe class Offscreen : IDisposable
         }
         renderer.Draw(runtime);
         SDL_FlushRenderer(renderer.Handle);
-
-        var pixels = new Pixel[width * height];
-        for (int y = 0; y < height; y++)
-            new ReadOnlySpan<Pixel>((void*)(surface->pixels + y * surface->pitch), width).CopyTo(
-                pixels.AsSpan(y * width)
-            );
-        foreach (ref var pixel in pixels.AsSpan())
-            pixel = pixel with { A = 255 };
-        return new Screenshot(width, height, pixels);
     }
 
     public void Dispose()

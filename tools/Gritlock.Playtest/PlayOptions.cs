@@ -12,9 +12,17 @@ public sealed record PlayOptions(string Level)
     public string? ShotsFolder { get; init; }
     public string? WavFile { get; init; }
 
-    internal void ApplyTo(GameData data)
+    /// <summary>The size of the screen, when it is not the game's own 480x270.</summary>
+    public DisplayMode? Screen { get; init; }
+
+    /// <summary>The area, counted from 1, when a whole area is to be played, as "area1" asks.</summary>
+    public int? Area => Level is ['a', 'r', 'e', 'a', >= '1' and <= '4'] ? Level[^1] - '0' : null;
+
+    public static bool IsPlayable(string name) => Launch.IsLevel(name) || new PlayOptions(name).Area is not null;
+
+    internal void ApplyTo(GameData data, bool keepProgress = false)
     {
-        if (Arcade)
+        if (Arcade && !keepProgress)
         {
             var (area, level) = (data.areaNr, data.levelNr);
             data.SetCleanArcadeProgress();

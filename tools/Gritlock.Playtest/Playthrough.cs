@@ -10,6 +10,9 @@ public sealed class Playthrough : IDisposable
     const int FramesPerShot = 60;
     const int LoadingLimit = 1200;
 
+    /// <summary>Every page between two levels gives way to a few dozen presses.</summary>
+    const int MenuPressLimit = 3000;
+
     /// <summary>The results page is watched for a while, as it too can fail.</summary>
     const int ResultFrames = 300;
 
@@ -20,11 +23,20 @@ public sealed class Playthrough : IDisposable
     readonly List<float> mix = [];
     ulong hash = 14695981039346656037;
     int frames;
+    int kills;
+    int killTarget;
+    int stashes;
+    int deaths;
+    int menuPresses;
+
+    /// <summary>A level is being played whose figures are not yet in the totals.</summary>
+    bool untallied;
+    bool modeChosen;
 
     public Playthrough(PlayOptions options)
     {
         this.options = options;
-        sandbox = new Sandbox(options.Seed, options.Level);
+        sandbox = new Sandbox(options.Seed, options.Area is null ? options.Level : null, screen: options.Screen);
         runtime = sandbox.Runtime;
         if (options.WavFile is not null)
             runtime.Mixer.Mixed += samples => mix.AddRange(samples);
@@ -58,14 +70,15 @@ public sealed class Playthrough : IDisposable
 
         if (options.WavFile is not null)
             File.WriteAllBytes(options.WavFile, Wave.Encode(CollectionsMarshal.AsSpan(mix), channels: 2));
-        var game = Main.HasGame ? Game : null;
+        if (Main.HasGame && untallied)
+            Tally(Game);
         return new PlayReport(
             Finished: stalledAt is null,
             frames,
-            game?.PlayersKills ?? 0,
-            game?.killsNeeded ?? 0,
-            game?.stashTaken.Count(taken => taken) ?? 0,
-            game?.deaths ?? 0,
+            kills,
+            killTarget,
+            stashes,
+            deaths,
             [.. sandbox.Errors.Distinct()],
             [.. runtime.Assets.Missing],
             stalledAt,
@@ -80,16 +93,20 @@ public sealed class Playthrough : IDisposable
         sandbox.Dispose();
     }
 
+    string? Fly() => options.Area is { } area ? FlyArea(area) : FlyLevel();
+
     /// <summary>Plays to the end of the level, or else says where it got stuck.</summary>
-    string? Fly()
+    string? FlyLevel()
     {
+        int start = frames;
         while (!sandbox.IsPlaying)
         {
-            if (frames > LoadingLimit)
+            if (frames - start > LoadingLimit)
                 return "loading";
             Step();
         }
 
+        untallied = true;
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
         var route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
@@ -99,13 +116,14 @@ public sealed class Playthrough : IDisposable
             // A fifth level goes on into its arena, which has a route of its own.
             if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
             {
+                // Its results count the level and the arena together.
                 Array.ForEach(pilots, pilot => pilot.LetGo());
                 level = Main.gameData.GetLevelAssetBundleName();
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
             if (route.IsStalled)
-                return route.ToString();
+                return $"{level}: {route}";
             TopUpHealth();
             BeforeFrame?.Invoke(Game);
             route.Step();
@@ -114,10 +132,72 @@ public sealed class Playthrough : IDisposable
             AddToHash();
         }
 
-        Array.ForEach(pilots, pilot => pilot.LetGo());
+        Tally(Game);
         for (int i = 0; i < ResultFrames; i++)
             Step();
         return null;
+    }
+
+    /// <summary>
+    /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed.
+    /// A story ends when the next area opens, and arcade at the highscore entry.
+    /// </summary>
+    string? FlyArea(int area)
+    {
+        var data = Main.gameData;
+        while (true)
+        {
+            var page = Main.mainMenu.active;
+            if (page is SubmitScoreMenu && options.Arcade)
+                return null;
+            if (!options.Arcade && data.areaData.Length > area && data.areaData[area].state == "open")
+            {
+                for (int i = 0; i < ResultFrames; i++)
+                    Step();
+                return null;
+            }
+            if (sandbox.IsPlaying && page is null)
+            {
+                if (FlyLevel() is { } stalled)
+                    return stalled;
+                continue;
+            }
+            if (++menuPresses > MenuPressLimit)
+                return $"menus, on {page?.GetType().Name ?? "no page"} ({page?.status})";
+            ChooseInMenus(data);
+        }
+    }
+
+    /// <summary>Holds the confirm key for a few frames, then lets it go for as long.</summary>
+    void ChooseInMenus(GameData data)
+    {
+        // The modes are listed story first.
+        if (options.Arcade && !modeChosen && Main.mainMenu.active is GameModeMenu)
+        {
+            Press(Key.DownArrow);
+            modeChosen = true;
+        }
+        Press(Main.keyboard.JumpKey_p0);
+        options.ApplyTo(data, keepProgress: true);
+    }
+
+    void Press(Key key)
+    {
+        foreach (bool down in (bool[])[true, false])
+        {
+            runtime.Input.SetKey(key, down);
+            for (int i = 0; i < 6; i++)
+                Step();
+        }
+    }
+
+    void Tally(Game game)
+    {
+        untallied = false;
+        kills += game.PlayersKills;
+        killTarget += game.killsNeeded;
+        stashes += game.stashTaken.Count(taken => taken);
+        deaths += game.deaths;
     }
 
     void Step()

@@ -4,7 +4,15 @@ using System.Text.Json;
 using Gritlock;
 using Gritlock.Playtest;
 
-return new RootCommand("Plays Gritlock without a window.") { Play(), Monkey(), Measure(), Visit() }
+return new RootCommand("Plays Gritlock without a window.")
+{
+    Play(),
+    Monkey(),
+    Measure(),
+    Visit(),
+    KillSaves(),
+    WriteSaves(),
+}
     .Parse(args)
     .Invoke();
 
@@ -27,7 +35,12 @@ static Command Visit()
 
 static Command Play()
 {
-    var level = LevelArgument();
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1, or a whole area: area1." };
+    level.Validators.Add(given =>
+    {
+        if (!given.Tokens.All(token => PlayOptions.IsPlayable(token.Value)))
+            given.AddError("A level is written as 1-1 to 4-5, and an area as area1 to area4.");
+    });
     var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
     var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
     var hunter = new Option<Character>("--hunter") { Description = "Player one; player two is the next in line." };
@@ -92,13 +105,45 @@ static Command Monkey()
 static Command Measure()
 {
     var level = LevelArgument();
-    var bench = new Command("bench", "Time a playthrough for two.") { level };
+    var draw = new Option<bool>("--draw") { Description = "Also draw at 1920x1080 beside a bare scene of SDL's." };
+    var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
+    var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
     bench.SetAction(given =>
     {
-        var report = Bench.Run(given.GetRequiredValue(level));
+        if (given.GetValue(loads) is > 0 and int count)
+        {
+            var loaded = Reloads.Run(given.GetRequiredValue(level), count);
+            return Report(loaded, true);
+        }
+        var report = Bench.Run(given.GetRequiredValue(level), given.GetValue(draw));
         return Report(report, report.Finished);
     });
     return bench;
+}
+
+static Command KillSaves()
+{
+    var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 200 };
+    var seed = new Option<int>("--seed");
+    var command = new Command("saves", "Kill the game while it saves, and check the save before.") { kills, seed };
+    command.SetAction(given =>
+    {
+        var report = new SaveKiller(given.GetValue(kills), given.GetValue(seed)).Run();
+        return Report(report, report.Passed);
+    });
+    return command;
+}
+
+// The other half of "saves": a process that does nothing but save, until it is killed.
+static Command WriteSaves()
+{
+    var folder = new Argument<string>("folder");
+    var from = new Argument<int>("from");
+    var command = new Command("save-writer") { Hidden = true };
+    command.Add(folder);
+    command.Add(from);
+    command.SetAction(given => SaveKiller.Write(given.GetRequiredValue(folder), given.GetRequiredValue(from)));
+    return command;
 }
 
 static Argument<string> LevelArgument()

@@ -7,7 +7,8 @@ sealed class Sandbox : IDisposable
 
     /// <param name="level">Where to start; none for the boot pictures.</param>
     /// <param name="language">None for the one that the game picks.</param>
-    public Sandbox(int seed, string? level, string? language = null)
+    /// <param name="screen">None for the game's own size.</param>
+    public Sandbox(int seed, string? level, string? language = null, DisplayMode? screen = null)
     {
         Runtime = new Runtime(
             new RuntimeOptions
@@ -16,6 +17,8 @@ sealed class Sandbox : IDisposable
                     ContentFolder.Locate() ?? throw new DirectoryNotFoundException("The content is not baked."),
                 DataFolder = dataFolder.FullName,
                 Seed = seed,
+                Width = screen?.Width ?? 480,
+                Height = screen?.Height ?? 270,
             }
         );
         Runtime.Log.Written += Note;

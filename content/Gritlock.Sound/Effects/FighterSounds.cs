@@ -40,10 +40,10 @@ public sealed class FighterSounds : Recipe
             .Bell(2400, 6)
             .Fade(0.012f, seconds * 0.55f);
 
-    static Signal Bark(int seed) =>
+    internal static Signal Bark(int seed) =>
         Throat(0.17f, Through((0, 230), (0.04f, 390 + seed % 4 * 25), (0.17f, 190)), 0.9f, seed).Room(0.4f, 0.2f);
 
-    static Signal Growl(float seconds, int seed) =>
+    internal static Signal Growl(float seconds, int seed) =>
         Throat(seconds, Wobble(2.3f, 0.1f) * (74 + seed % 4 * 7), 0.6f, seed).Shape(Wobble(27, 0.7f)).LowPass(1900);
 
     static Signal Yelp(float seconds, float hertz) =>

@@ -32,6 +32,7 @@ public sealed class Announcer : Recipe
         ("messages/Player1Retired", "hunter one is out.", "b3:2 g3 e3:6"),
         ("messages/Player2Retired", "hunter two is out.", "d4:2 bb3 g3:6"),
         ("messages/SecretFound", "secret found!", "e4:1 g4 b4 d#5:6"),
+        ("messages/Stash_Intro", "courier spotted!", "b3:1 d4 f4 g#4:7"),
         ("global/EngageMessage", "go hunt!", "b2+b3:1 d3+d4 e3+b3+e4:7"),
         ("global/BountyFound", "bounty in sight!", "e2+e3:2 e2+e3 f2+f3+c4:8"),
         ("global/BountyCollected", "bounty collected!", "e3+b3:2 g3+d4 b3+e4+g#4:9"),

@@ -69,6 +69,7 @@ public sealed partial class Main : Component
     {
         if (HasGame)
         {
+            game.TearDownBeforeLoad();
             game.RestartGame(fetchPlayerData: false);
             game.ResetLevelProgress();
             return;

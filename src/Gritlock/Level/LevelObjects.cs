@@ -38,7 +38,12 @@ public sealed partial class LevelObjects : Component
         levelName switch
         {
             "1-1_hoodlum" => RiotNight(),
-            // TODO(#15): the rest of area 1. TODO(areas): areas 2 to 4.
+            "1-2_hoodlum" => Level12(),
+            "1-3_hoodlum" => Suburbs(),
+            "1-4_hoodlum" => BurningHouse(),
+            "1-5_hoodlum" => RiotStreet(),
+            "1-5a_hoodlum" => VoroArena(),
+            // TODO(areas): areas 2 to 4.
             _ => [],
         };
 }

@@ -170,6 +170,20 @@ public class RestartTests : WorldTest
     }
 
     [Fact]
+    public void A_level_loaded_over_a_running_one_keeps_none_of_its_objects()
+    {
+        Start(new TestLevel { Objects = [Sign] });
+        var before = World.All<GeneralObject>();
+
+        // As the level picker and the recorder do.
+        Main.mainMenu.StartLoadLevel(-1, -1);
+        World.StepUntil(() => Page is LoadLevel);
+        PlayOn();
+        Assert.NotEmpty(World.All<Checkpoint>());
+        Assert.Empty(World.All<GeneralObject>().Intersect(before));
+    }
+
+    [Fact]
     public void Quitting_on_the_pause_page_ends_on_the_title_page()
     {
         World.Tap(Key.Escape);

@@ -63,6 +63,21 @@ public class StorageTests : SaveTest
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_folder_gives_the_storage_message_and_keeps_the_saves()
+    {
+        SaveEverything();
+        byte[] before = File.ReadAllBytes(PathOf("Slot0"));
+        using (new ReadOnlyFolder(World.Runtime.DataFolder))
+        {
+            Data.continues = 7;
+            Data.StartSaveSlot();
+            Assert.IsType<RetryMessageMenu>(Page);
+        }
+        Assert.Equal(before, File.ReadAllBytes(PathOf("Slot0")));
+    }
+
+    [Fact]
     public void What_a_crash_left_of_a_write_is_neither_read_nor_in_the_way()
     {
         SaveEverything();

@@ -18,7 +18,7 @@ public sealed class CityHall : Recipe
     {
         var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor);
         var back = plan.Back;
-        back.Hall(130, 140, 560, Floor);
+        back.CityHall(130, 140, 560, Floor);
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);
         back.Wall(FarWall, 60, 80, plan.Bottom - 60, SlateBrick, Facing.Blocks).Shade(FarWall, 60, 16, 520);
         back.Barrier(FarWall - 30, Floor).Beam(FarWall - 20, 250, 260, Ice, 235, 0.08f);
@@ -66,7 +66,7 @@ public sealed class CityHall : Recipe
 /// <summary>The arena's landmark: the city hall, its portico and its clock, alight.</summary>
 static class CityHallLandmarks
 {
-    public static Stage Hall(this Stage stage, int x, int roof, int width, int floor)
+    public static Stage CityHall(this Stage stage, int x, int roof, int width, int floor)
     {
         int middle = x + width / 2;
         int porch = floor - 120;

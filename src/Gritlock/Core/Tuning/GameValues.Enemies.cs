@@ -137,6 +137,9 @@ public sealed partial class GameValues
     /// <summary>The next arena fight plays its whole intro, not the short one of a second attempt.</summary>
     public bool playBossIntro;
 
+    /// <summary>For developers: the next arena fight waits a second in black before its whole intro.</summary>
+    public bool DEV_simulateWaitBossIntro;
+
     /// <summary>An area's opening scene has played in this level.</summary>
     public bool introPlayed;
 

@@ -78,6 +78,18 @@ public sealed partial class Game
         ResetGame("gotoboss");
     }
 
+    /// <summary>
+    /// A level that is still up when another load starts, as when the hunters are changed from the pause page or a
+    /// developer page picks a level, is taken down as a reload would, so that none of its objects lives on.
+    /// </summary>
+    public void TearDownBeforeLoad()
+    {
+        if (!active)
+            return;
+        restartFromCheckpoint = false;
+        TearDown("reloadlevel");
+    }
+
     /// <summary>Tears the level down; the reason decides where the run goes next.</summary>
     public void ResetGame(string reason)
     {

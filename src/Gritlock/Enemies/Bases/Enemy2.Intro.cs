@@ -369,7 +369,7 @@ public partial class Enemy2
         audiosource.Play();
     }
 
-    protected void StartHealthBoostSound() => snd.PlayMenuSound("HealthBoost", 1);
+    public void StartHealthBoostSound() => snd.PlayMenuSound("HealthBoost", 1);
 
     protected void StartIntroStage(string stage)
     {

@@ -19,8 +19,12 @@ public static class LevelIntro
         var (x, y) = ((int)game.player.startX, (int)game.player.startY);
         GeneralObject entrance = (main.gameData.areaNr + 1, main.gameData.levelNr + 1) switch
         {
-            // TODO(#15): (1, 3) comes over the fence, and (<= 4, 5) races in.
-            // TODO(areas): (2, 2) escalator, (2, 3) ladder, (2, 4) sewer, (3 or 4, 2) elevator.
+            (1, 3) => new LevelIntroFence(main),
+            (2, 2) => new LevelIntroEscalator(main),
+            (2, 3) => new LevelIntroLadder(main),
+            (2, 4) => new LevelIntroSewer(main),
+            (3 or 4, 2) and (int area, _) => new LevelIntroElevator(main, area),
+            (<= 4 and int area, 5) => new LevelIntroRacing(main, x, y, area),
             _ => new LevelIntroDefault(main, x, y),
         };
         game.ActivateObject(entrance);

@@ -1,0 +1,411 @@
+using static Gritlock.Art.Particles;
+
+namespace Gritlock.Art;
+
+/// <summary>
+/// Bob: a masked wrestler in a wine singlet and a gold belt, with a dented bin lid strapped to his arm. Here too are
+/// his fuel drums, the plain ones and the one that burns, the ropes of his ring and the blur of his clothesline.
+/// </summary>
+public sealed class BobSheet : Recipe
+{
+    const string Head = """
+        ....hHAHG...
+        ..khHHAHHG..
+        .khHHHAHHHG.
+        .khHHHHAAAH.
+        .khHHHAwweA.
+        .khhHHHAAAHH
+        .kkhHHHHHHHH
+        ..khhHdsSSS.
+        ..khhdsSddS.
+        ...kddsSSS..
+        ...ddd......
+        """;
+
+    static readonly Costume Bob = new(Head, Wine[3], Wine[2])
+    {
+        Build = new Build(1.08f, 1.7f, 1.45f, 1.5f),
+        Hair = Violet,
+        Accent = Gold,
+        Forearms = Bone[3],
+        Boots = Violet[3],
+        BootHeight = 0.85f,
+        KneePads = Violet[2],
+        Belt = Gold[3],
+        Details = TitleBelt,
+    };
+
+    static readonly Pose Stance = new(new(-22, -40), new(36, -10))
+    {
+        Lean = 12,
+        Hand = V(6, 5),
+        OffHand = V(8, 4),
+        Unarmed = true,
+    };
+
+    static readonly Pose Upright = new(new(-10, -16), new(18, 2))
+    {
+        Hand = V(3, 8),
+        OffHand = V(6, 6),
+        Unarmed = true,
+    };
+
+    public override void Bake(Output output)
+    {
+        var sheet = new Sheet();
+        AddStanding(sheet);
+        AddRunning(sheet);
+        AddThrowing(sheet);
+        AddShield(sheet);
+        AddRopes(sheet);
+        AddFence(sheet);
+        AddRolling(sheet);
+        AddFalls(sheet);
+        sheet.Add(26, Tumbling.Smear(2, -30, 20, 11, Box(0, -44, 34, 30), Pink).Outlined());
+        sheet.Add(30, Drum(burning: false, flying: false));
+        sheet.Add(31, Drum(burning: false, flying: true));
+        sheet.Add(32, Drum(burning: true, flying: false));
+        sheet.Add(33, Drum(burning: true, flying: true));
+        sheet.Add(36, 3, Ropes, "rope");
+        sheet.Save(output, "Enemies/EnemyBob");
+    }
+
+    /// <summary>His stance, the taunts that he plays to the crowd with, and his stomping walk.</summary>
+    static void AddStanding(Sheet sheet)
+    {
+        sheet.Add(0, Draw(Stance));
+        sheet.Add(1, Draw(Stance with { Near = new(-30, -36), Far = new(40, 6), Lean = 14, Slump = 1 }));
+        sheet.Add(2, Draw(Stance with { Near = new(60, -30), Far = new(26, -14), Lean = 8, Lift = 1 }));
+        sheet.Add(20, Draw(Upright with { Lean = -4, Hand = V(-4, -8), OffHand = V(5, -9) }));
+        sheet.Add(21, Draw(Upright with { Lean = 0, Hand = V(0, -2), OffHand = V(7, -2) }));
+        sheet.Add(22, Draw(Upright with { Lean = 4, Hand = V(11, 0), OffHand = V(6, 5) }));
+        sheet.Add(
+            6,
+            Draw(
+                new Pose(new(46, 8), new(-18, -34))
+                {
+                    Lean = -16,
+                    Hand = V(-6, 3),
+                    OffHand = V(9, -2),
+                    Unarmed = true,
+                    Wind = 0.6f,
+                }
+            )
+        );
+    }
+
+    /// <summary>A charge with the lid held out in front; the last run leans into a clothesline.</summary>
+    static void AddRunning(Sheet sheet)
+    {
+        int[] frames = [7, 8, 35, 27, 28, 29];
+        foreach (var (i, frame) in frames.Index())
+        {
+            var (sin, cos) = MathF.SinCos(i / 6f * MathF.Tau);
+            sheet.Add(
+                frame,
+                Draw(
+                    Poses.Run(i / 6f) with
+                    {
+                        Lean = 16,
+                        Hand = V(-4 * cos, 6),
+                        OffHand = V(9, 3 + sin),
+                        Unarmed = true,
+                    }
+                )
+            );
+        }
+        sheet.Add(34, Draw(Poses.Run(0.3f) with { Lean = 42, Hand = V(-6, 5), OffHand = V(12, 0), Unarmed = true }));
+        sheet.Add(
+            9,
+            Draw(
+                new Pose(new(30, -10), new(-16, -42))
+                {
+                    Lean = -24,
+                    Hand = V(-9, 2),
+                    OffHand = V(-4, -4),
+                    Unarmed = true,
+                }
+            )
+        );
+        sheet.Add(
+            18,
+            Draw(
+                new Pose(new(-34, -40), new(50, 4))
+                {
+                    Lean = 8,
+                    Hand = V(-8, 8),
+                    OffHand = V(14, -3),
+                    Unarmed = true,
+                    Wind = 0.5f,
+                }
+            )
+        );
+        sheet.Add(
+            19,
+            Draw(
+                new Pose(new(-28, -34), new(44, 2))
+                {
+                    Lean = 2,
+                    Hand = V(-6, 7),
+                    OffHand = V(13, -5),
+                    Unarmed = true,
+                }
+            )
+        );
+    }
+
+    /// <summary>He heaves a drum up from behind his hip and lobs it forward over his head.</summary>
+    static void AddThrowing(Sheet sheet)
+    {
+        sheet.Add(
+            3,
+            Draw(
+                Upright with
+                {
+                    Lean = -10,
+                    Near = new(-26, -30),
+                    Far = new(30, 0),
+                    Hand = V(-6, 8),
+                    OffHand = V(-4, 9),
+                }
+            )
+        );
+        sheet.Add(
+            4,
+            Draw(
+                Upright with
+                {
+                    Lean = 14,
+                    Near = new(-34, -40),
+                    Far = new(44, 2),
+                    Hand = V(11, -6),
+                    OffHand = V(12, -7),
+                }
+            )
+        );
+        sheet.Add(5, Draw(Upright with { Lean = -4, Lift = 2, Hand = V(3, -12), OffHand = V(6, -12) }));
+    }
+
+    /// <summary>Banging the lid with his fist, and crouching behind it.</summary>
+    static void AddShield(Sheet sheet)
+    {
+        var lidUp = Upright with { Lean = 4, OffHand = V(10, 3) };
+        sheet.Add(24, Draw(lidUp with { Hand = V(5, -6) }));
+        sheet.Add(23, Draw(lidUp with { Lean = -2, Hand = V(1, -11) }));
+        sheet.Add(25, Draw(lidUp with { Lean = 8, Slump = 1, Hand = V(9, -3) }));
+
+        var crouch = new Pose(new(30, -70), new(76, -24))
+        {
+            Lean = 18,
+            Slump = 1,
+            Hand = V(4, 6),
+            OffHand = V(10, -1),
+            Unarmed = true,
+        };
+        sheet.Add(14, Draw(crouch with { OffHand = V(9, 4) }));
+        sheet.Add(15, Draw(crouch with { Lean = 6, Advance = -2, OffHand = V(8, -2) }));
+        sheet.Add(16, Draw(crouch));
+        sheet.Add(17, Draw(crouch with { Near = new(20, -50), Far = new(60, -10), Lean = 14, OffHand = V(8, 5) }));
+    }
+
+    /// <summary>Leaping into the ropes, leaning on them, and pushing himself off.</summary>
+    static void AddRopes(Sheet sheet)
+    {
+        sheet.Add(
+            39,
+            Draw(
+                new Pose(new(84, -30), new(10, -16))
+                {
+                    Lean = 6,
+                    Lift = 3,
+                    Hand = V(5, -9),
+                    OffHand = V(8, -9),
+                    Unarmed = true,
+                }
+            )
+        );
+        var leaning = new Pose(new(-30, -26), new(30, -4))
+        {
+            Lean = 24,
+            Hand = V(10, -2),
+            OffHand = V(12, -3),
+            Unarmed = true,
+        };
+        sheet.Add(40, Draw(leaning));
+        sheet.Add(41, Draw(leaning with { Lean = 32, Advance = 1, Hand = V(11, 1), OffHand = V(12, 0) }));
+        sheet.Add(42, Draw(leaning with { Lean = 14, Hand = V(8, -1), OffHand = V(10, -3) }));
+        sheet.Add(43, Draw(leaning with { Lean = 12, Lift = 1, Hand = V(6, 0), OffHand = V(9, -4) }));
+        sheet.Add(44, Draw(leaning with { Lean = 20, Hand = V(9, 0), OffHand = V(11, -2) }));
+    }
+
+    /// <summary>Up onto the fence, showing off on top of it, and the body splash back into the ring.</summary>
+    static void AddFence(Sheet sheet)
+    {
+        sheet.Add(
+            55,
+            Draw(
+                new Pose(new(20, -40), new(-10, -22))
+                {
+                    Lean = -6,
+                    Lift = 3,
+                    Hand = V(-8, -4),
+                    OffHand = V(10, -4),
+                    Unarmed = true,
+                }
+            )
+        );
+        var perched = new Pose(new(-4, -6), new(6, 0)) { Lean = -6, Unarmed = true };
+        sheet.Add(56, Draw(perched with { Hand = V(-5, -11), OffHand = V(6, -11) }));
+        sheet.Add(57, Draw(perched with { Lean = -4, Hand = V(-2, -12), OffHand = V(9, -8) }));
+        sheet.Add(
+            58,
+            Draw(
+                new Pose(new(-20, -10), new(-34, -20))
+                {
+                    Spin = -48,
+                    Lift = 4,
+                    Hand = V(6, -8),
+                    OffHand = V(9, -6),
+                    Unarmed = true,
+                    Wind = 0.8f,
+                }
+            )
+        );
+        var splash = new Pose(new(-10, -6), new(-24, -14))
+        {
+            Spin = -86,
+            Hand = V(2, -10),
+            OffHand = V(9, -4),
+            Unarmed = true,
+        };
+        sheet.Add(59, Draw(splash with { Lift = 5, Wind = 0.6f }));
+        sheet.Add(60, Draw(splash with { Near = new(-20, -30), Far = new(-30, -40) }));
+        sheet.Add(61, Draw(splash with { Hand = V(3, -9), OffHand = V(6, -6) }));
+        sheet.Add(62, Draw(Poses.FallForward[2] with { Spin = -70, Hand = V(4, 6), OffHand = V(6, 5) }));
+        sheet.Add(
+            63,
+            Draw(
+                new Pose(new(96, -40), new(100, -36))
+                {
+                    Lean = 50,
+                    Hand = V(6, 10),
+                    OffHand = V(8, 9),
+                    Unarmed = true,
+                }
+            )
+        );
+        sheet.Add(
+            64,
+            Draw(Poses.Duck with { Lean = 24, Slump = 1, Hand = V(6, 8), OffHand = V(8, 6), Unarmed = true })
+        );
+    }
+
+    /// <summary>A dive forward, then a ball that turns one seventh of a roll in each frame, its lowest point on the floor.</summary>
+    static void AddRolling(Sheet sheet)
+    {
+        sheet.Add(
+            45,
+            Draw(
+                new Pose(new(-40, -10), new(-10, -30))
+                {
+                    Lean = 58,
+                    Hand = V(8, 9),
+                    OffHand = V(10, 8),
+                    Unarmed = true,
+                }
+            )
+        );
+        var ball = Tumbling.Tucked(Bob).Draw(Lid(V(4, -4), 0)).Centred();
+        int[] frames = [46, 47, 48, 49, 50, 51, 53];
+        foreach (var (i, frame) in frames.Index())
+        {
+            var turned = ball.Turned(-360f / frames.Length * i).Trimmed();
+            sheet.Add(frame, turned.PivotedAt(0, turned.Top + turned.Height - 1));
+        }
+    }
+
+    static void AddFalls(Sheet sheet)
+    {
+        sheet.Add(10, Draw(Poses.Hit with { Lift = 4, Hand = V(-6, -6), OffHand = V(4, -10), Unarmed = true }));
+        sheet.Add(11, Draw(Poses.FallForward[1]));
+        sheet.Add(12, Stack(Lid(V(-22, -3), 70), Draw(Poses.FallForward[2] with { Lift = 5 }, lid: false)));
+        sheet.Add(13, Stack(Lid(V(-20, -2), 88), Draw(Poses.FallForward[3], lid: false)));
+    }
+
+    /// <summary>Bob with his lid on the forearm of his far arm, which he leads with.</summary>
+    static Canvas Draw(Pose pose, bool lid = true)
+    {
+        var figure = Figure.Draw(Bob, pose);
+        if (!lid)
+            return figure;
+        var hand = new Skeleton(Bob.Build, pose, null).FarArm;
+        var along = Vector2.Normalize(hand.End - hand.Middle);
+        return Stack(figure, Lid(Vector2.Lerp(hand.Middle, hand.End, 0.55f) + V(along.Y, -along.X) * 0.5f, pose.Spin));
+    }
+
+    /// <summary>A dented steel bin lid seen almost edge on, ribbed, turned with the body.</summary>
+    static Canvas Lid(Vector2 at, float degrees)
+    {
+        var canvas = Canvas.Around(12);
+        var rim = Oval(0, 0, 3.2f, 7.2f);
+        canvas.Solid(rim, Steel[3], depth: 2);
+        canvas.Shift(Oval(0.5f, 0, 2.2f, 5.5f) - Oval(0.5f, 0, 1.2f, 3.6f), -1);
+        canvas.Rect(2, -2, 1, 4, Steel[4]);
+        canvas.Shift(Box(-3, 2, 2, 2), -1).Rect(1, -6, 1, 1, Steel[4]);
+        return canvas.Turned(degrees).Outlined().Moved((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+    }
+
+    /// <summary>A fuel drum, about its middle. The one that burns glows through its seams.</summary>
+    static Canvas Drum(bool burning, bool flying)
+    {
+        var canvas = Canvas.Around(24);
+        var body = RoundBox(-6, -7, 12, 15, 1.5f);
+        canvas.Cylinder(body, burning ? Rust[2] : Red[2]);
+        canvas.Shift(Box(-6, -7, 12, 1) | Box(-6, -3, 12, 1) | Box(-6, 3, 12, 1), -1);
+        canvas.Shift(Box(-6, -6, 12, 1) | Box(-6, 4, 12, 1), 1);
+        canvas.Flat(Polygon(-2, 2, 0, -2, 2, 2), Gold[3]).Rect(0, 0, 1, 1, Leather[1]);
+        if (burning)
+        {
+            canvas.Flat(Box(-6, -3, 12, 1), Flame[2].Lit).Wear(body, 0.5f, seed: 3);
+            canvas.Draw(Blaze.Fire(12, 14, 0.3f, seed: 5), 0, -7);
+        }
+        canvas.Flat(Box(-5, -8, 10, 1), Steel[1]);
+        var drum = canvas.Outline();
+        if (!flying)
+            return drum.Trimmed();
+
+        // In flight it tips over and leaves a streak behind.
+        var tumbling = drum.Turned(-35);
+        for (int i = 0; i < 3; i++)
+            tumbling.Line(
+                V(-12 - 2 * i, -4 + 4 * i),
+                V(-8 - i, -4 + 4 * i),
+                (burning ? Flame : Bone)[3 - i].Lit.Faded(0.8f)
+            );
+        return tumbling.Trimmed();
+    }
+
+    /// <summary>The ropes at his end of the ring, on their corner post: at rest, and pushed out by his weight.</summary>
+    static Canvas Ropes(int stretch)
+    {
+        var canvas = new Canvas(40, 52, 20, 48);
+        canvas.Solid(Box(11, -44, 3, 44), Steel[2]).Solid(Box(10, -46, 5, 3), Steel[3]);
+        foreach (int height in (int[])[12, 22, 32])
+        {
+            float bulge = stretch * 3.5f;
+            canvas.Flat(Capsule(V(-6, -height), V(4 + bulge, -height + stretch), 0.9f, 0.9f), Red[3]);
+            canvas.Flat(Capsule(V(4 + bulge, -height + stretch), V(10, -height), 0.9f, 0.9f), Red[3]);
+            canvas.Line(V(-6, -height - 1), V(4 + bulge, -height - 1 + stretch), Red[4]);
+            canvas.Solid(RoundBox(9, -height - 2.5f, 5, 5, 1.2f), Pink[2]);
+        }
+        return canvas.Outline().Trimmed();
+    }
+
+    /// <summary>A champion's belt: a broad gold plate over the singlet.</summary>
+    static void TitleBelt(Canvas canvas, Skeleton body)
+    {
+        canvas.Solid(body.OnTrunk(Box(-5.2f, -3.6f, 10.6f, 2.6f)), Gold[2]);
+        canvas.Solid(body.OnTrunk(RoundBox(1.2f, -4.6f, 4.4f, 4.6f, 1)), Gold[3]);
+        canvas.Flat(body.OnTrunk(Box(2.8f, -3.2f, 1.4f, 1.4f)), Red[4].Lit);
+    }
+}

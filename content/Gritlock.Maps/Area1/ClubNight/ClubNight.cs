@@ -1,0 +1,232 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// Level 1-2: along the canal to the Voltage club, through its lobby and dance floor, out over the loading yard, through
+/// the record shop and the rehearsal rooms, and down the strip to Sid's iron yard.
+/// The club and the rehearsal block are indoors from x 1056 to 2560 and 3328 to 4896, where the ash stops falling.
+/// </summary>
+public sealed partial class ClubNight : Recipe
+{
+    const int Floor = 336;
+
+    public override void Bake(Output output)
+    {
+        var plan = new Plan("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
+        CanalSide(plan);
+        ClubFront(plan);
+        Lobby(plan);
+        DanceFloor(plan);
+        Backstage(plan);
+        LoadingYard(plan);
+        RecordShop(plan);
+        RehearsalRooms(plan);
+        TheStrip(plan);
+        IronYard(plan);
+        plan.Save(output);
+    }
+
+    /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
+    static void CanalSide(Plan plan)
+    {
+        var back = plan.Back;
+        back.CanalBridge(0, 300, 250, 318);
+        back.Railing(0, Floor, 300, 24).StreetLamp(60, Floor, color: Teal).StreetLamp(250, Floor, color: Teal);
+        back.Wall(0, Floor - 12, 300, 12, Concrete, Facing.Blocks).Bench(170, Floor);
+        back.Building(300, 120, 372, Floor, SlateBrick, Facing.Bricks).Windows(316, 150, 340, 3);
+        back.Course(300, 246, 372, SlateBrick)
+            .Shopfront(330, Floor, 120, Gold, Displays.Bottles)
+            .Neon("ALL NITE", 390, 258, 11, Gold);
+        back.Shutter(486, Floor, 80, 56, Concrete).Graffiti("SID RULES", 526, 298, 12, Acid);
+        back.Blade("BAIT", 600, 200, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
+        back.Pipe(660, 130, 4, 200).Rubbish(580, Floor, 2);
+        plan.Street(0, 672, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
+
+        plan.Place([.. Birds(300, Floor, 3), Crate(Wooden, 470, Floor), Runner("7", 620, Floor).Drops("baseball", 4)]);
+        plan.Place(Runner("6", 660, Floor).Ambush(420));
+        plan.InArcade([
+            .. Loot(1, 360, Floor, 4),
+            Runner("6_2", 560, Floor).Ambush(300),
+            Hider("1", 626, Floor).Ambush(320),
+            Runner("7_2", 520, Floor).Ambush(480, 30),
+            Runner("1_2", 640, Floor).Ambush(500, 60),
+        ]);
+        plan.Place(Runner("1", 560, Floor).Ambush(440, 50));
+        plan.Then(Move.Fight, 430, Floor);
+    }
+
+    /// <summary>The queue outside the club. In story mode a whistle at x 900 calls the gang out of its doors.</summary>
+    static void ClubFront(Plan plan)
+    {
+        var back = plan.Back;
+        back.ClubFront(672, 384, Floor).Stanchions(720, Floor, 5).Stanchions(930, Floor, 3);
+        back.Light(864, Floor - 20, 200, 40, Red, 0.5f);
+        plan.Street(672, 1056, Floor).Dumpster(704, Floor, Red).Doorway(820, Floor).Doorway(908, Floor);
+
+        // The gang that the whistle calls; in arcade mode they are simply there.
+        Thing[] gang =
+        [
+            Runner("1", 940, Floor),
+            Runner("6", 990, Floor),
+            Runner("7", 1040, Floor).Drops("baseball", 4),
+            Runner("2", 1120, Floor).Drops("uzi", 80),
+            Runner("6_2", 1180, Floor),
+            Runner("7_2", 1240, Floor),
+        ];
+        plan.InStory(gang.Select(foe => foe with { Appear = (int)Entrance.AtOnce, BountyId = "pay", BountyHurt = 50 }));
+        plan.InArcade(gang);
+        plan.Place(Hider("1_2", 820, Floor), Crate(Wooden, 760, Floor));
+        plan.InArcade([Hider("3", 908, Floor).Drops("shotgun", 12), Runner("1", 1000, Floor), .. Loot(2, 720, 304, 2)]);
+        plan.Then(Move.Fight, 820, Floor).Then(Move.Fight, 960, Floor);
+    }
+
+    /// <summary>The club's lobby, with the coat check and a gallery over it.</summary>
+    static void Lobby(Plan plan)
+    {
+        const int Ceiling = 160;
+        const int Gallery = 272;
+        var back = plan.Back;
+        back.Storeys(1056, 1504, Ceiling, Velvet, Facing.Tiles);
+        back.Interior(1056, Ceiling, 448, Floor, Velvet, Facing.Wallpaper).Pipe(1056, 166, 448, 5);
+        back.Counter(1160, Floor, 120, Wine).Neon("COATS", 1160, 248, 9, Ice).Posters(1240, 282, 3);
+        back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
+        back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
+        plan.Fill(1056, 2560, 0, Ceiling, Tile.Solid).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
+        plan.Doorway(1376, Floor);
+
+        plan.Place(
+            Echo(2, 1056, Ceiling, 1504, 176),
+            Hider("1", 1376, Floor),
+            Crate(Wooden, 1220, Floor),
+            Runner("4", 1300, Gallery).Drops("molotov", 3),
+            Sentry("1_2", 1400, Gallery).Heals(),
+            Runner("6", 1460, Floor).Ambush(1300)
+        );
+        plan.InArcade([
+            Runner("7", 1480, Floor).Ambush(1340, 30),
+            Sentry("2", 1340, Gallery),
+            Runner("6_2", 1180, Floor).Ambush(1360),
+            Runner("7_2", 1130, Floor).Ambush(1380, 40),
+            .. Loot(1, 1290, Gallery, 4),
+        ]);
+        plan.Place(Runner("7_2", 1140, Floor).Ambush(1280, 20), Hider("2", 1376, Floor).Ambush(1300, 90));
+        plan.Then(Move.Fight, 1240, Floor).Then(Move.Jump, 1284, Gallery).Then(Move.Fight, 1404, Gallery);
+        plan.Then(Move.Drop, 1404, Floor);
+    }
+
+    /// <summary>
+    /// The courier waits at his table, x 1930 to 1969. In story mode the camera visits him when a hunter passes x 1600,
+    /// and he is off as soon as the table goes over.
+    /// </summary>
+    static void DanceFloor(Plan plan)
+    {
+        const int Ceiling = 160;
+        var back = plan.Back;
+        back.Interior(1504, Ceiling, 576, Floor, Violet, Facing.Panels).Pipe(1504, 166, 576, 5);
+        back.DjBooth(1600, Floor).MirrorBall(1760, 190, 150).MirrorBall(1890, 200, 90);
+        back.Neon("VOLTAGE", 1770, 230, 18, Red).VipBooth(1955, Floor);
+        back.Speakers(2050, Floor, 4).Light(1760, 320, 220, 40, Violet, 0.8f);
+        plan.Hall(1504, 2080, Floor, Violet).Cover(1520, 1552, Floor).Cover(1648, 1680, Floor);
+
+        plan.Place(
+            Courier(1975, Floor, (2200, Floor), (2120, Floor), (2250, Floor)),
+            Hider("2", 1536, Floor).Drops("uzi", 70),
+            Runner("7", 1700, Floor).Ambush(1560),
+            Runner("6", 1760, Floor).Ambush(1580, 40),
+            Hider("1_2", 1664, Floor),
+            Runner("1", 1840, Floor).Ambush(1680),
+            Runner("6_2", 1880, Floor).Ambush(1700, 30),
+            Runner("3", 1900, Floor).Ambush(1760).Drops("shotgun", 12),
+            Pickup("medkitmini", 1620, Floor)
+        );
+        plan.InArcade([
+            Runner("7_2", 1580, Floor).Ambush(1700),
+            Runner("6", 1800, Floor),
+            Runner("2_2", 2000, Floor).Ambush(1850),
+            Runner("1", 2040, Floor).Ambush(1860, 40),
+            Hider("1_2", 1536, Floor).Ambush(1700),
+            .. Loot(2, 1720, Floor, 5),
+            .. Loot(3, 1900, 272, 2),
+        ]);
+        plan.Place(Runner("6", 1640, Floor).Ambush(1800, 30), Runner("1_2", 2040, Floor).Ambush(1880, 60));
+        plan.InArcade(Runner("3_2", 1720, Floor).Ambush(1900, 50), Runner("7", 1560, Floor).Ambush(1760, 80));
+        plan.Then(Move.Run, 1620, Floor).Then(Move.Fight, 1800, Floor).Then(Move.Courier, 2120, Floor);
+    }
+
+    /// <summary>Dressing rooms and the stairs up to the dock door.</summary>
+    static void Backstage(Plan plan)
+    {
+        const int Ceiling = 160;
+        var back = plan.Back;
+        back.Interior(2080, Ceiling, 480, Floor, Plaster, Facing.Tiles).Pipe(2080, 170, 480, 4);
+        back.Door(2176, Floor, Wood, Gold).Door(2256, Floor, Wood, Gold).Neon("STAFF ONLY", 2216, 230, 7, Red);
+        back.Window(2300, 230, Pane.Blinds, 28, 24).HoodLamp(2216, 176, Ice, 10).HoodLamp(2470, 176, Ice, 10);
+        back.Neon("DOCK", 2520, 196, 9, Gold).Graffiti("NO WAY OUT", 2460, 238, 8, Acid);
+        plan.Hall(2080, 2336, Floor, Plaster)
+            .Mass(2336, 2400, 304, Concrete, Facing.Blocks)
+            .Mass(2400, 2560, 272, Concrete, Facing.Blocks);
+
+        plan.Place(
+            Checkpoint(2096, Floor),
+            Runner("7", 2300, Floor).BehindDoor(),
+            Hider("1", 2256, Floor),
+            Sentry("2_2", 2500, 272).Drops("uzi", 60),
+            Runner("6", 2460, 272).Ambush(2300, 20),
+            Crate(Wooden, 2430, 272)
+        );
+        plan.Cover(2240, 2272, Floor);
+        plan.InArcade([
+            Runner("6_2", 2180, Floor).Ambush(2260),
+            Runner("1_2", 2540, 272),
+            Runner("7", 2200, Floor).Ambush(2400, 20),
+            .. Loot(1, 2140, Floor, 3),
+        ]);
+        plan.Then(Move.Run, 2300, Floor)
+            .Then(Move.Jump, 2350, 304)
+            .Then(Move.Jump, 2416, 272)
+            .Then(Move.Fight, 2540, 272);
+    }
+
+    /// <summary>The dock, a truck that nobody is unloading, and the fire escapes up to a stash.</summary>
+    static void LoadingYard(Plan plan)
+    {
+        var back = plan.Back;
+        back.Building(2560, 60, 768, Floor, Brick, Facing.Bricks).Windows(2580, 90, 720, 2, wrecked: true);
+        back.Windows(2780, 202, 520, wrecked: true);
+        back.Neon("LOADING", 2660, 190, 11, Gold).Shutter(2660, 272, 120, 60, Steel, raised: 16);
+        back.Shutter(3120, Floor, 96, 60, Concrete).Graffiti("OWE SID", 3168, 296, 10, Red);
+        back.HoodLamp(2620, 210, Gold).HoodLamp(2760, 210, Gold).Ladder(2880, 208, Floor);
+        back.StreetLamp(3260, Floor, -1).Rubbish(3060, Floor, 3);
+        plan.Mass(2560, 2752, 272, Concrete, Facing.Blocks).Street(2752, 3328, Floor);
+        plan.Balcony(2880, 3008, 272).Balcony(2960, 3104, 208);
+        plan.Front.Canvas.HazardStripes(Box(2560, 272, 192, 4));
+
+        plan.Place([
+            ParkedCar(1, 2840, Floor, alarm: 1),
+            Runner("1", 2800, Floor),
+            Runner("7", 2900, Floor).Ambush(2700),
+            Sentry("1_2", 2930, 272),
+            Sentry("4", 3000, 208).Drops("molotov", 3),
+            Stash(3060, 208),
+            Runner("6", 3200, Floor).Ambush(2980),
+            Runner("7_2", 3260, Floor).Ambush(3000, 40),
+            Crate(BlastBarrel, 3100, Floor),
+            .. Birds(3030, 208, 3),
+        ]);
+        plan.InArcade([
+            ParkedCar(2, 3170, Floor, alarm: 2),
+            Runner("6_2", 2700, 272).Ambush(2580),
+            Hider("2", 2780, Floor),
+            Sentry("1", 2990, 272),
+            Runner("3_2", 3300, Floor).Ambush(3100),
+            .. Loot(3, 2980, 208, 3),
+            .. Loot(1, 2780, 272, 3),
+        ]);
+        plan.Place(Runner("6_2", 2620, 272).Ambush(2700, 40), Runner("1", 3300, Floor).Ambush(3150, 30));
+        plan.InArcade(Runner("7", 3240, Floor).Ambush(3080, 60));
+        plan.Then(Move.Fight, 2700, 272).Then(Move.Run, 2860, Floor).Then(Move.Jump, 2900, 272);
+        plan.Then(Move.Run, 2950, 272).Then(Move.Jump, 2990, 208).Then(Move.Stash, 3060, 208);
+        plan.Then(Move.Drop, 3090, Floor).Then(Move.Fight, 3200, Floor);
+    }
+}

@@ -1,0 +1,184 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+// From the hill to Bob's ring.
+public sealed partial class QuietStreets
+{
+    const int Ridge = 304;
+    const int Square = 592;
+    const int Passage = 720;
+    const int HallFloor = 912;
+
+    /// <summary>
+    /// Gardens climb to the ridge road, whose gang holds x 2200 to 2800 between y 208 and 336. A brute rides in on his
+    /// moped along the flat road at y 304.
+    /// </summary>
+    static void TheRidge(Plan plan)
+    {
+        var back = plan.Back;
+        back.House(2070, 150, 400, Velvet, Bone, storeys: 3).Hedge(2048, 496, 64, 18).Hedge(2112, 432, 64, 18);
+        back.Pickets(2176, 368, 64).WaterTower(2330, 240).RoofTop(2260, 240, 150);
+        back.Building(2260, 240, 150, Ridge, Plaster, Facing.Stucco).Windows(2272, 250, 126);
+        back.House(2440, 170, Ridge, Plaster, Red).House(2640, 150, Ridge, SlateBrick, Gold, storeys: 1);
+        back.Cable(V(2240, 220), V(2800, 200), 26, bulbs: true).StreetLamp(2600, Ridge, color: Gold);
+        back.Graffiti("SUBURBS SUCK", 2520, 276, 8, Pink).Mailbox(2620, Ridge, Red);
+        plan.Mass(2048, 2112, 496, Brick, Facing.Bricks)
+            .Mass(2112, 2176, 432, Brick, Facing.Bricks)
+            .Mass(2176, 2240, 368, Brick, Facing.Bricks)
+            .Mass(2240, 2800, Ridge, Sandstone, Facing.Blocks)
+            .Balcony(2272, 2400, 240);
+        back.Pavement(2240, Ridge, 560, Ridge + 40);
+
+        plan.Place([
+            Checkpoint(2264, Ridge),
+            Runner("38", 2470, Ridge).Ambush(2360),
+            Sentry("4", 2340, 240).Drops("molotov", 3),
+            Runner("7", 2560, Ridge).Ambush(2400),
+            Runner("1", 2620, Ridge),
+            Hider("2", 2700, Ridge).Drops("uzi", 70),
+            Runner("6", 2760, Ridge).Ambush(2560, 30),
+            Pickup("medkitmini", 2300, 240),
+            Stash(2380, 240),
+            Sentry("1_2", 2290, 240).Ambush(2250),
+            Runner("38", 2680, Ridge).Ambush(2560, 60),
+            Runner("6_2", 2720, Ridge).Ambush(2600, 20),
+            .. Birds(2640, Ridge, 4),
+        ]);
+        plan.InArcade([
+            Runner("6_2", 2160, 432),
+            Sentry("1", 2380, 240),
+            Runner("7_2", 2660, Ridge).Ambush(2520),
+            Runner("3", 2780, Ridge).Ambush(2600).Drops("shotgun", 12),
+            .. Loot(3, 2300, 240, 3),
+            .. Loot(1, 2460, Ridge, 5),
+        ]);
+        plan.Place(Runner("7_2", 2780, Ridge).Ambush(2640, 50), Runner("1", 2560, Ridge).Ambush(2440, 70));
+        plan.InArcade(Runner("6", 2740, Ridge).Ambush(2620, 90));
+        plan.Cover(2688, 2720, Ridge);
+        plan.Then(Move.Run, 2036, Road)
+            .Then(Move.Jump, 2070, 496)
+            .Then(Move.Run, 2100, 496)
+            .Then(Move.Jump, 2128, 432)
+            .Then(Move.Run, 2164, 432)
+            .Then(Move.Jump, 2192, 368);
+        plan.Then(Move.Run, 2228, 368).Then(Move.Jump, 2256, Ridge).Then(Move.Jump, 2290, 240);
+        plan.Then(Move.Stash, 2380, 240).Then(Move.Drop, 2380, Ridge).Then(Move.Fight, 2500, Ridge);
+        plan.Then(Move.Fight, 2760, Ridge);
+    }
+
+    /// <summary>Steps down to the square before the Legion Hall. A grenade bursts its bricked-up window at x 3628.</summary>
+    static void DownToTheHall(Plan plan)
+    {
+        var back = plan.Back;
+        back.Hedge(2800, 368, 80, 22).Hedge(2880, 432, 80, 20).Hedge(2960, 496, 80, 20).Mailbox(2850, 368, Teal);
+        // The square keeps its middle clear, for the wall's stones to land in.
+        back.BareTree(3120, Square, 140).Bench(3200, Square).Flagpole(3262, Square);
+        back.Hall(3300, 412, 300, Square).Drums(3330, Square, 2);
+        back.Wall(3628, 478, 34, 50, Brick, Facing.Bricks).Canvas.Rect(3626, 476, 38, 2, Concrete[3]);
+        back.Canvas.Rect(3626, 528, 38, 3, Concrete[3]);
+        back.Canvas.HazardStripes(Box(3584, 588, 64, 4));
+        plan.Mass(2800, 2880, 368, Brick, Facing.Bricks)
+            .Mass(2880, 2960, 432, Brick, Facing.Bricks)
+            .Mass(2960, 3040, 496, Brick, Facing.Bricks)
+            .Street(3040, 3728, Square)
+            .Fill(3712, 3728, 0, Square, Tile.Barrier)
+            .Fill(3584, 3648, Square, Square + 16, Tile.Ledge);
+
+        plan.Place(
+            new Thing("still", 3628, 478)
+            {
+                Mode = "hidden",
+                StillId = "level_1-3",
+                FrameNr = 34,
+            },
+            Crate(BlastBarrel, 3380, Square),
+            Runner("1_2", 3140, Square),
+            Runner("7", 3260, Square).Ambush(3080),
+            Hider("1", 3450, Square),
+            Runner("6", 3520, Square).Ambush(3300, 30),
+            Pickup("grenade", 3300, Square, 3),
+            Runner("7_2", 3200, Square).Ambush(3020, 30),
+            Runner("3", 3560, Square).Ambush(3420).Drops("shotgun", 12),
+            Runner("1", 3080, Square).Ambush(3200)
+        );
+        plan.Place(Runner("6_2", 3540, Square).Ambush(3420, 60), Runner("1_2", 3300, Square).Ambush(3180, 40));
+        plan.InArcade(Runner("7", 3500, Square).Ambush(3380, 80));
+        plan.Cover(3440, 3472, Square);
+        plan.InArcade([
+            Runner("6_2", 2900, 432),
+            Runner("2", 3100, Square).Ambush(3000),
+            Runner("7_2", 3560, Square).Ambush(3400),
+            .. Loot(2, 3160, Square, 4),
+        ]);
+        plan.Then(Move.Run, 2900, 432).Then(Move.Run, 3080, Square).Then(Move.Fight, 3450, Square);
+        plan.Then(Move.Run, 3600, Square).Then(Move.Drop, 3600, Passage);
+    }
+
+    /// <summary>The hall's cellar passage, over the room where the ring stands.</summary>
+    static void Cellar(Plan plan)
+    {
+        const int Top = 640;
+        var back = plan.Back;
+        back.Interior(2480, Top, 1184, Passage, Concrete, Facing.Blocks).Pipe(2480, Top + 6, 1184, 5);
+        back.Wall(3584, Square + 16, 64, Top - Square - 16, Concrete, Facing.Blocks).Ladder(3616, Square, Passage);
+        back.Drums(3480, Passage, 2).Drums(2900, Passage, 1).Chairs(3020, Passage, 8).Chairs(3200, Passage, 6);
+        back.HoodLamp(3300, Top + 8, Gold, 10).HoodLamp(2800, Top + 8, Gold, 10).HoodLamp(2600, Top + 8, Ice, 10);
+        back.Neon("RING", 2560, Top + 30, 9, Red).Neon(Box(2520, Top + 48, 30, 1), Red, 0.4f);
+        plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
+        plan.Fill(2416, 2480, Square + 16, HallFloor, Tile.Air);
+
+        plan.Place(
+            Echo(2, 2480, Top, 1184, 80),
+            Checkpoint(3400, Passage),
+            Runner("7", 3200, Passage).Ambush(3460),
+            Hider("1", 3100, Passage),
+            Runner("6_2", 2900, Passage).Ambush(3100, 20),
+            Runner("1", 2700, Passage).Ambush(3000),
+            Crate(Wooden, 3000, Passage),
+            Stash(2520, Passage),
+            Runner("7_2", 3560, Passage).Ambush(3300),
+            Runner("6", 2600, Passage).Ambush(2900, 40),
+            Runner("2_2", 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
+        );
+        plan.Place(Runner("7", 2640, Passage).Ambush(2780, 40), Runner("6", 3340, Passage).Ambush(3460, 20));
+        plan.InArcade(Runner("1", 2560, Passage).Ambush(2700, 50));
+        plan.Cover(3088, 3120, Passage);
+        plan.InArcade([
+            Runner("6", 3300, Passage).Ambush(3500),
+            Runner("7_2", 2800, Passage).Ambush(2980),
+            Runner("2_2", 2600, Passage).Ambush(2800),
+            .. Loot(3, 2560, Passage, 2),
+            .. Loot(1, 3220, Passage, 4),
+        ]);
+        plan.Then(Move.Fight, 3100, Passage).Then(Move.Fight, 2700, Passage).Then(Move.Stash, 2520, Passage);
+    }
+
+    /// <summary>
+    /// Bob's ring. His fight fixes the ring's canvas at y 896 from x 2910 to 3104, the floor round it at y 912, the
+    /// barrel walls at x 2780 and 3248, and the entrance from x 2688.
+    /// </summary>
+    static void TheRing(Plan plan)
+    {
+        const int Canvas = 896;
+        var back = plan.Back;
+        back.Interior(2416, 736, 864, HallFloor, Wine, Facing.Bricks);
+        back.Wall(2416, Square + 16, 64, 736 - Square - 16, Concrete, Facing.Blocks).Ladder(2448, Passage, HallFloor);
+        back.Canvas.Slab(2480, Passage, 1184, 16, Concrete[2]);
+        back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
+        back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
+        back.Chairs(2790, HallFloor, 6).Chairs(3140, HallFloor, 6).Drums(2740, HallFloor, 2).Drums(3230, HallFloor, 3);
+        back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
+        back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
+        back.Wall(3264, 736, 400, 176, Brick, Facing.Bricks).Posters(3280, 800, 3);
+        plan.Fill(2416, 3264, 736, HallFloor, Tile.Air)
+            .Fill(2400, 2416, Square, 1024, Tile.Solid)
+            .Hall(2416, 3264, HallFloor, Wine)
+            .Ledge(2912, 3104, Canvas)
+            .Fill(3264, 3664, 736, HallFloor, Tile.Solid);
+
+        plan.Place(Pickup("medkitfull", 2560, HallFloor))
+            .Then(Move.Run, 2450, HallFloor)
+            .Then(Move.Boss, 2720, HallFloor);
+    }
+}

@@ -1,0 +1,184 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// Level 1-3: over the fence into the suburbs, through a tall house whose roof hides a secret, up the hill to the
+/// ridge, down to the Legion Hall and through its cellar to Bob's ring.
+/// The house (x 912 to 1572, y 234 to 884) and the hall's cellar (x 2410 to 3636, y 712 to 1032) are indoors.
+/// </summary>
+public sealed partial class QuietStreets : Recipe
+{
+    const int Yard = 480;
+    const int Road = 560;
+
+    public override void Bake(Output output)
+    {
+        var plan = new Plan("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+        FrontYards(plan);
+        CulDeSac(plan);
+        TallHouse(plan);
+        MapleAvenue(plan);
+        TheRidge(plan);
+        DownToTheHall(plan);
+        Cellar(plan);
+        TheRing(plan);
+        plan.Save(output);
+    }
+
+    /// <summary>The hunters climb the fence at x 207 from their parked cars, so the yard left of it stays clear.</summary>
+    static void FrontYards(Plan plan)
+    {
+        var back = plan.Back;
+        back.House(20, 150, Yard, Plaster, Teal).Hedge(0, Yard, 190).StreetLamp(190, Yard, -1, Gold);
+        back.House(300, 180, Yard, SlateBrick, Bone).Pickets(290, Yard, 200).Mailbox(486, Yard, Red);
+        back.Hedge(500, Yard, 90, 20).Graffiti("KEEP OUT", 390, 420, 9, Red);
+        plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.Barrier);
+
+        plan.Place([
+            Crate(Wooden, 440, Yard),
+            Runner("7", 540, Yard).Drops("baseball", 4),
+            Runner("6_2", 580, Yard).Ambush(400, 40),
+            Hider("1", 490, Yard).Ambush(420, 20),
+            .. Birds(360, Yard, 3),
+        ]);
+        plan.InArcade([
+            Runner("6", 570, Yard).Ambush(380),
+            Runner("1_2", 520, Yard).Ambush(360),
+            .. Loot(1, 320, Yard, 4),
+        ]);
+        plan.Place(Runner("1", 580, Yard).Ambush(460, 60));
+        plan.Then(Move.Run, 300, Yard).Then(Move.Fight, 480, Yard);
+    }
+
+    /// <summary>The gang member's dog waits at (763, 560) and its owner at (814, 560): both points are fixed.</summary>
+    static void CulDeSac(Plan plan)
+    {
+        var back = plan.Back;
+        back.Garage(640, Road, Sandstone).Backyard(770, Road).House(836, 72, Road, Velvet, Bone, storeys: 1);
+        back.Pickets(592, Road, 120).StreetLamp(720, Road, color: Gold).Graffiti("BAD DOG", 700, 520, 8, Acid);
+        plan.Street(592, 912, Road).Doorway(816, Road);
+
+        var dog = new Thing("enemy", 763, Road)
+        {
+            Mode = "run",
+            Ver = 37,
+            Dir = 1,
+            NoDrop = true,
+        };
+        plan.Place(
+            dog.Ambush(640),
+            Hider("1_2", 814, Road).Heals(),
+            Runner("6", 880, Road).Ambush(700),
+            Runner("7", 900, Road).Ambush(720, 40),
+            Runner("1", 690, Road).Ambush(820)
+        );
+        plan.InArcade([
+            (dog with { X = 700 }).Ambush(660, 30),
+            Runner("7_2", 620, Road).Ambush(760),
+            .. Loot(2, 660, Road, 3),
+        ]);
+        plan.Place(Runner("7_2", 880, Road).Ambush(760, 50));
+        plan.InArcade(Runner("6_2", 860, Road).Ambush(740, 80));
+        plan.Then(Move.Run, 640, Road).Then(Move.Fight, 800, Road);
+    }
+
+    /// <summary>
+    /// Three floors under a flat roof. The way through keeps to the ground and first floors; the attic (y 384) and
+    /// the rafters (y 320) lead up through the skylight to the roof at y 208, where the glider lands.
+    /// </summary>
+    static void TallHouse(Plan plan)
+    {
+        const int First = 464;
+        const int Attic = 384;
+        var back = plan.Back;
+        back.Interior(912, 224, 672, Road, Plaster, Facing.Wallpaper);
+        back.Wall(912, 224, 16, Road - 48 - 224, Wood, Facing.Planks)
+            .Wall(1568, 224, 16, Road - 48 - 224, Wood, Facing.Planks);
+        back.Wall(896, 208, 544, 16, Concrete, Facing.Blocks).Wall(1488, 208, 96, 16, Concrete, Facing.Blocks);
+        back.Canvas.Rect(896, 208, 544, 1, Silver[3]).Rect(1488, 208, 96, 1, Silver[3]);
+        back.Wall(1104, First, 400, 12, Wood, Facing.Planks).Wall(960, Attic, 400, 12, Wood, Facing.Planks);
+        back.Wall(1200, 320, 288, 8, Wood, Facing.Planks).Wall(1440, 256, 48, 8, Wood, Facing.Planks);
+        back.Sofa(1000, Road, Olive).Table(1160, Road).Counter(1300, Road, 120, Teal).VendingMachine(1470, Road, Red);
+        back.Window(960, 490, Pane.Television, 40, 30).Window(1240, 400, Pane.Curtains).Window(1420, 400, Pane.Blinds);
+        back.Table(1250, First).Posters(1330, 410, 3).Window(1050, 320, Pane.Dark, 30, 30);
+        back.HoodLamp(1040, 226, Gold, 12).HoodLamp(1300, 400, Gold, 6).HoodLamp(1300, 480, Ice, 8);
+        back.Ladder(1452, 256, 320).Light(1464, 240, 40, 40, NightSky, 0.6f);
+        plan.Hall(912, 1584, Road, Sandstone)
+            .Fill(912, 928, 224, Road - 48, Tile.Solid)
+            .Fill(1568, 1584, 224, Road - 48, Tile.Solid)
+            .Fill(896, 1440, 208, 224, Tile.Solid)
+            .Fill(1488, 1584, 208, 224, Tile.Solid)
+            .Mass(1040, 1104, 512, Wood, Facing.Planks, bottom: Road)
+            .Ledge(1104, 1504, First)
+            .Ledge(1376, 1424, 416)
+            .Ledge(960, 1360, Attic)
+            .Ledge(1200, 1488, 320)
+            .Ledge(1440, 1488, 256);
+
+        plan.Place(
+            Echo(1, 912, 224, 672, 336),
+            Hider("1", 1160, Road),
+            Runner("7", 1240, Road).Ambush(1060),
+            Sentry("2", 1300, First).Drops("uzi", 70),
+            Runner("6", 1400, First).Ambush(1200),
+            Runner("6_2", 1420, Road).Ambush(1250, 30),
+            Stash(1480, First),
+            Crate(Wooden, 1360, Road),
+            Runner("1_2", 1020, Road).Ambush(1140),
+            Hider("3_2", 1300, Road).Drops("shotgun", 12),
+            Sentry("1", 1200, First).Ambush(1300)
+        );
+        plan.InArcade([
+            Sentry("1_2", 1180, First),
+            Runner("7_2", 1500, Road).Ambush(1300),
+            Runner("1", 1540, Road),
+            .. Loot(3, 1000, Attic, 3),
+            .. Loot(2, 1200, First, 4),
+        ]);
+        plan.Place(Runner("6", 1500, Road).Ambush(1380, 40), Runner("7", 1450, First).Ambush(1300, 50));
+        plan.InArcade(Runner("1_2", 1540, Road).Ambush(1420, 60));
+        plan.Then(Move.Fight, 1024, Road)
+            .Then(Move.Jump, 1060, 512)
+            .Then(Move.Jump, 1120, First)
+            .Then(Move.Fight, 1360, First);
+        plan.Then(Move.Stash, 1480, First).Then(Move.Drop, 1480, Road);
+    }
+
+    static void MapleAvenue(Plan plan)
+    {
+        var back = plan.Back;
+        back.House(1600, 160, Road, Moss, Bone).Pickets(1590, Road, 180).Mailbox(1780, Road, Teal);
+        back.House(1820, 200, Road, Brick, Gold).Hedge(1810, Road, 120).BareTree(1960, Road, 120);
+        back.Garage(1980, Road, Concrete).Cable(V(1584, 360), V(2100, 380), 20);
+        plan.Street(1584, 2048, Road);
+
+        plan.Place(
+            Checkpoint(1600, Road),
+            ParkedCar(1, 1800, Road, alarm: 1),
+            ParkedCar(2, 1960, Road),
+            Runner("1", 1860, Road),
+            Runner("7", 1920, Road).Ambush(1760),
+            Hider("3", 2030, Road).Drops("shotgun", 12),
+            new Thing("enemy", 1760, Road)
+            {
+                Mode = "run",
+                Ver = 37,
+                Alt = 2,
+                Dir = 1,
+                NoDrop = true,
+            }.Ambush(1650),
+            Runner("6", 1700, Road).Ambush(1840),
+            Runner("7_2", 2040, Road).Ambush(1900, 30)
+        );
+        plan.InArcade([
+            Runner("6", 2000, Road).Ambush(1840, 30),
+            Runner("2_2", 1720, Road).Ambush(1880),
+            Runner("6_2", 1680, Road),
+            .. Loot(1, 1700, Road, 5),
+        ]);
+        plan.Place(Runner("1", 2020, Road).Ambush(1880, 60));
+        plan.InArcade(Runner("7", 1950, Road).Ambush(1800, 70));
+        plan.Then(Move.Fight, 1700, Road).Then(Move.Fight, 2000, Road);
+    }
+}

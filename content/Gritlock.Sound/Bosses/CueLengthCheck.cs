@@ -1,0 +1,66 @@
+using Gritlock.Engine;
+
+namespace Gritlock.Sound;
+
+/// <summary>
+/// The bosses' scripts move on at fixed frames, not when a line ends: a line that runs past its cue talks over the
+/// next event, and a loop whose ends do not meet clicks every time round.
+/// </summary>
+public sealed class CueLengthCheck : ContentCheck
+{
+    const string Voro = "Audio/Voices/EnemyVoroLawman/";
+
+    /// <summary>Each clip, and the frames its scene gives it before the next thing happens.</summary>
+    // csharpier-ignore
+    static readonly (string Clip, int Frames)[] Windows =
+    [
+        // A bounty's opening line comes at frame 310 of its intro, and the hunters get control at 580.
+        ("Audio/Voices/EnemySid/Intro", 270), ("Audio/Voices/EnemyBob/Intro", 270),
+        ("Audio/Voices/EnemyPsychonaut/Intro", 270),
+        // Sid shouts 50 frames before the dumbbell leaves his hand, and the radio has 138 frames before the music.
+        ("Audio/Voices/EnemySid/ThrowAttack1", 50), ("Audio/Voices/EnemySid/ThrowAttack2", 50),
+        ("Audio/Voices/EnemySid/ThrowAttack3", 50), ("Audio/Voices/EnemySid/ThrowAttack4", 50),
+        ("Audio/Voices/EnemySid/ThrowAttack5", 50), ("Audio/Voices/EnemySid/ThrowAttack6", 50),
+        ("Audio/Voices/EnemySid/BoomboxIntro", 138),
+        // Voro speaks at frame 110 of his name show, which ends at 338; he drinks every 50 frames; each line of
+        // coming out starts so many frames before the hatch opens.
+        (Voro + "Intro", 228), ("Audio/Enemies/VoroLawman/VoroDrinking", 50),
+        (Voro + "ComingOut1", 168), (Voro + "ComingOut2", 186), (Voro + "ComingOut3", 156),
+        (Voro + "ComingOut4", 168), (Voro + "ComingOut5", 120),
+        // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
+        ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
+        // The threat shares the screen with its speaker's portrait for 174 frames.
+        ("Audio/Effects/Parts/G/GonnaPay", 174),
+    ];
+
+    static readonly string[] Loops =
+    [
+        "Audio/Voices/EnemyPsychonaut/Burning2",
+        "Audio/Enemies/Enemies/GasLeak",
+        "Audio/Effects/Parts/Psycho/PsychoLevel2",
+        "Audio/Effects/Parts/Riot/Riot",
+    ];
+
+    public override IEnumerable<string> Problems(Assets assets)
+    {
+        foreach (var (clip, frames) in Windows)
+        {
+            if (assets.LoadClip(clip)?.Length > frames / 60f)
+                yield return $"{clip} runs past its cue, {frames} frames after it starts";
+        }
+        foreach (string loop in Loops)
+        {
+            if (assets.LoadClip(loop)?.ReadSamples() is { Length: > 1 } samples && !Meets(samples))
+                yield return $"{loop} clicks where it loops";
+        }
+    }
+
+    /// <summary>The step from the last sample back to the first is no bigger than the steps within the sound.</summary>
+    static bool Meets(float[] samples)
+    {
+        float largest = 0;
+        for (int i = 1; i < samples.Length; i++)
+            largest = MathF.Max(largest, MathF.Abs(samples[i] - samples[i - 1]));
+        return MathF.Abs(samples[0] - samples[^1]) <= largest;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Gritlock;
+
+// The scripts of the first area's last street, and of its arena.
+public sealed partial class LevelObjects
+{
+    IEnumerable<Wait> RiotStreet()
+    {
+        game.ActivatePlayObject(new Background1_1(main));
+        yield return Wait.Frame;
+        if (!game.levelPersistentFlags.Contains("HateRiots"))
+            game.AddLevelObject(
+                new Trigger(
+                    main,
+                    Trigger.PlayerEnter(5400, 352, 400, 65),
+                    Trigger.Delay(40),
+                    Trigger.WaitNoTalk(1),
+                    Trigger.PlayHateClip("HateRiots")
+                )
+            );
+        yield return Wait.Frame;
+        yield return Place(new VoroToRiot(main));
+        game.ActivatePlayObject(new Clouds(main, 2, 468, inFront: false));
+        yield return Wait.Frame;
+    }
+
+    IEnumerable<Wait> VoroArena()
+    {
+        main.gameValues.isBossLevel = true;
+        yield return Activate(new VoroSystem(main));
+    }
+}
