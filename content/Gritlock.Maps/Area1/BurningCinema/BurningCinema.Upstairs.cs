@@ -18,6 +18,9 @@ public sealed partial class BurningCinema
         back.Window(1200, 420, Pane.Burning, 36, 44).Scorch(1218, 400, 60, 50).Light(1218, 450, 110, 90, Flame, 0.8f);
         plan.Fill(336, 2176, Roof, 352, Tile.Solid).Fill(1104, 1600, Circle, 576, Tile.Solid);
         plan.Fill(1088, 1104, 352, 512, Tile.Solid);
+        back.Wall(1264, Roof, 912, 48, Concrete, Facing.Blocks).Shade(1264, Roof + 30, 912, 18, upward: true);
+        back.Canvas.Rect(1264, Roof, 912, 1, Silver[3]).Slab(1104, Circle, 496, 16, Velvet[1]);
+        back.Canvas.Rect(1104, Circle, 496, 1, Silver[3]);
         back.Canvas.Slab(1086, 352, 20, 160, Concrete[2]).Rect(1086, 510, 20, 2, Concrete[0]);
         plan.Doorway(1520, Circle).Doorway(1264, Circle);
         plan.Place(
@@ -98,6 +101,7 @@ public sealed partial class BurningCinema
         back.Window(1700, 150, Pane.Burning, 40, 50).Light(1720, 180, 120, 110, Flame, 0.9f);
         back.Window(1960, 140, Pane.Burning, 30, 40).Scorch(1975, 120, 50, 40);
         plan.Fill(1264, 2176, 0, 96, Tile.Solid).Fill(1248, 1264, 96, 256, Tile.Solid);
+        back.Wall(1264, 0, 912, 84, Concrete, Facing.Blocks).Shade(1264, 50, 912, 34, upward: true);
         back.Canvas.Slab(1244, 96, 22, 160, Concrete[2]).Slab(1264, 84, 912, 12, Concrete[1]);
         plan.Mass(1904, 2176, 272, Concrete, Facing.Blocks, bottom: Roof)
             .Mass(1984, 2176, Tower, Concrete, Facing.Blocks, bottom: 272);
@@ -136,6 +140,8 @@ public sealed partial class BurningCinema
             .Mass(2400, 2640, Roof, Brick, Facing.Bricks)
             .Mass(2640, 2864, 368, SlateBrick, Facing.Blocks)
             .Street(2864, 3056, House);
+        back.Windows(2200, 270, 180, 3, wrecked: true).Windows(2420, 330, 200, 3, wrecked: true);
+        back.Windows(2664, 396, 180, 2, wrecked: true).Window(2460, 420, Pane.Burning, 30, 36);
         plan.Place(
             Runner("7", 2330, Tower).Ambush(2200),
             Runner("1", 2500, Roof),
@@ -167,6 +173,9 @@ public sealed partial class BurningCinema
             .Fill(3984, 4048, 144, House, Tile.Solid);
         back.Wall(3056, 0, 496, 288, Brick, Facing.Bricks).Wall(3984, 0, 64, House, Brick, Facing.Bricks);
         back.Wall(3552, 0, 432, 144, Wood, Facing.Planks).Shade(3552, 120, 432, 24, upward: true);
+        back.Wall(3488, 288, 64, House - 288, Brick, Facing.Bricks);
+        back.Canvas.Solid(Box(3496, 336, 48, House - 336), Leather[0]).Slab(3490, 330, 60, 6, Wood[1]);
+        back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
         plan.Hall(3056, 4048, House, Rust);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);

@@ -52,6 +52,7 @@ public sealed partial class ClubNight : Recipe
             Runner("7_2", 520, Floor).Ambush(480, 30),
             Runner("1_2", 640, Floor).Ambush(500, 60),
         ]);
+        plan.Place(Runner("1", 560, Floor).Ambush(440, 50));
         plan.Then(Move.Fight, 430, Floor);
     }
 
@@ -109,6 +110,7 @@ public sealed partial class ClubNight : Recipe
             Runner("7_2", 1130, Floor).Ambush(1380, 40),
             .. Loot(1, 1290, Gallery, 4),
         ]);
+        plan.Place(Runner("7_2", 1140, Floor).Ambush(1280, 20), Hider("2", 1376, Floor).Ambush(1300, 90));
         plan.Then(Move.Fight, 1240, Floor).Then(Move.Jump, 1284, Gallery).Then(Move.Fight, 1404, Gallery);
         plan.Then(Move.Drop, 1404, Floor);
     }
@@ -147,6 +149,8 @@ public sealed partial class ClubNight : Recipe
             .. Loot(2, 1720, Floor, 5),
             .. Loot(3, 1900, 272, 2),
         ]);
+        plan.Place(Runner("6", 1640, Floor).Ambush(1800, 30), Runner("1_2", 2040, Floor).Ambush(1880, 60));
+        plan.InArcade(Runner("3_2", 1720, Floor).Ambush(1900, 50), Runner("7", 1560, Floor).Ambush(1760, 80));
         plan.Then(Move.Run, 1620, Floor).Then(Move.Fight, 1800, Floor).Then(Move.Courier, 2120, Floor);
     }
 
@@ -219,6 +223,8 @@ public sealed partial class ClubNight : Recipe
             .. Loot(3, 2980, 208, 3),
             .. Loot(1, 2780, 272, 3),
         ]);
+        plan.Place(Runner("6_2", 2620, 272).Ambush(2700, 40), Runner("1", 3300, Floor).Ambush(3150, 30));
+        plan.InArcade(Runner("7", 3240, Floor).Ambush(3080, 60));
         plan.Then(Move.Fight, 2700, 272).Then(Move.Run, 2860, Floor).Then(Move.Jump, 2900, 272);
         plan.Then(Move.Run, 2950, 272).Then(Move.Jump, 2990, 208).Then(Move.Stash, 3060, 208);
         plan.Then(Move.Drop, 3090, Floor).Then(Move.Fight, 3200, Floor);
