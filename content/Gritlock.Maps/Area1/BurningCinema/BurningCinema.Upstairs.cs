@@ -23,6 +23,12 @@ public sealed partial class BurningCinema
         back.Canvas.Rect(1104, Circle, 496, 1, Silver[3]);
         back.Canvas.Slab(1086, 352, 20, 160, Concrete[2]).Rect(1086, 510, 20, 2, Concrete[0]);
         plan.Doorway(1520, Circle).Doorway(1264, Circle);
+        foreach (int x in (int[])[1180, 1390, 1640, 1830])
+            back.HoodLamp(x, 470, Gold, 3);
+        back.Posters(1300, 480, 2)
+            .Posters(1560, 476, 3)
+            .Neon("EXIT", 1840, 500, 7, Acid)
+            .Graffiti("BOO", 1660, 520, 12, Pink);
         plan.Place(
             Runner("7", 1800, Circle).Ambush(2000),
             Runner("6_2", 1700, Circle).Ambush(1900, 30),
@@ -150,7 +156,8 @@ public sealed partial class BurningCinema
             Hider("2", 2790, 368),
             Checkpoint(2880, House),
             Runner("6_2", 3030, House).Ambush(2900),
-            Runner("1_2", 2440, Roof).Ambush(2300, 40)
+            Runner("1_2", 2440, Roof).Ambush(2300, 40),
+            Runner("3", 2760, 368).Ambush(2620, 30)
         );
         plan.InArcade([Runner("7_2", 2700, 368), Runner("4", 2950, House), .. Loot(1, 2440, Roof, 5)]);
         plan.Then(Move.Fight, 2360, Tower).Then(Move.Fight, 2600, Roof).Then(Move.Fight, 2820, 368);
@@ -168,6 +175,8 @@ public sealed partial class BurningCinema
         back.Fire(3250, House - 60, 22).Light(3250, 360, 100, 60, Flame, 0.9f).Posters(3320, 350, 2);
         back.Interior(3552, 144, 432, House, Sandstone, Facing.Planks).Shade(3552, 144, 432, 60, tones: 2);
         back.BurntFloors(3552, 3984);
+        foreach (var (x, y) in new[] { (3590, 300), (3700, 196), (3860, 340), (3950, 210), (3780, 400) })
+            back.Breach(x, y);
         plan.Fill(3056, 4048, 0, 144, Tile.Solid)
             .Fill(3056, 3552, 144, 288, Tile.Solid)
             .Fill(3984, 4048, 144, House, Tile.Solid);
@@ -177,7 +186,7 @@ public sealed partial class BurningCinema
         back.Canvas.Solid(Box(3496, 336, 48, House - 336), Leather[0]).Slab(3490, 330, 60, 6, Wood[1]);
         back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
-        plan.Hall(3056, 4048, House, Rust);
+        plan.Mass(3056, 4048, House, Wood, Facing.Planks);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);
         plan.Doorway(3160, House).Doorway(3380, House);
         plan.Place(
@@ -186,7 +195,9 @@ public sealed partial class BurningCinema
             Runner("6", 3300, House).Ambush(3120, 30),
             Hider("3", 3380, House).Heals(),
             Runner("2", 3440, House).Ambush(3200, 20),
-            Runner("6_2", 3470, House).Ambush(3260, 50)
+            Runner("6_2", 3470, House).Ambush(3260, 50),
+            Runner("7_2", 3100, House).Ambush(2960, 30),
+            Runner("1", 3130, House).Ambush(2980, 60)
         );
         plan.InArcade([Runner("7_2", 3200, House), Runner("1_2", 3460, House), .. Loot(2, 3100, House, 4)]);
         plan.Then(Move.Fight, 3200, House).Then(Move.Fight, 3440, House).Then(Move.Boss, 3648, House);

@@ -21,7 +21,7 @@ public sealed class CityHall : Recipe
         back.CityHall(130, 140, 560, Floor);
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);
         back.Wall(FarWall, 60, 80, plan.Bottom - 60, SlateBrick, Facing.Blocks).Shade(FarWall, 60, 16, 520);
-        back.Barrier(FarWall - 30, Floor).Floodlight(FarWall - 12, Floor, 230).Floodlight(110, Floor, 130);
+        back.Barrier(FarWall - 30, Floor).Beam(FarWall - 20, 250, 260, Ice, 235, 0.08f);
         plan.Fill(0, 80, Rubble, plan.Bottom, Tile.Solid)
             .Street(80, FarWall, Floor)
             .Fill(FarWall, 816, 0, plan.Bottom, Tile.Solid)
@@ -74,12 +74,12 @@ static class CityHallLandmarks
             .Building(x, roof, width, floor, Sandstone, Facing.Blocks)
             .Windows(x + 16, roof + 24, width - 32, 2, wrecked: true);
         stage
-            .Wall(middle - 160, porch + 14, 320, floor - porch - 38, Wine, Facing.Panels)
+            .Wall(middle - 160, porch + 14, 320, floor - porch - 38, Velvet, Facing.Panels)
             .Shade(middle - 160, porch + 14, 320, 30, tones: 2);
         foreach (int door in (int[])[middle - 100, middle, middle + 100])
         {
-            stage.Canvas.Solid(RoundBox(door - 14, floor - 84, 28, 60, 10), Leather[0]);
-            stage.Canvas.Draw(Blaze.Fire(20, 30, (door % 7) / 7f, door % 3), door, floor - 26);
+            stage.Canvas.Solid(RoundBox(door - 16, floor - 90, 32, 66, 12), Leather[0]);
+            stage.Canvas.Draw(Blaze.Fire(26, 44, (door % 7) / 7f, door % 3), door, floor - 24);
             stage.Light(door, floor - 50, 60, 50, Flame, 0.9f);
         }
         for (int column = middle - 150; column <= middle + 150; column += 50)

@@ -183,18 +183,24 @@ static class MallLandmarks
         return stage;
     }
 
-    /// <summary>Cars, tyres and shop shutters heaped into a wall over the steps up to the avenue.</summary>
+    /// <summary>Tyres and planks heaped on the steps of scrap up to the avenue, the top step at the right.</summary>
     public static Stage Barricade(this Stage stage, int left, int right, int top)
     {
-        var dice = new Gritlock.Engine.Dice(left);
-        for (int x = left + 10; x < right - 10; x += dice.Range(14, 26))
+        int step = (right - left) / 3;
+        for (int i = 0; i < 3; i++)
         {
-            int y = top + 40 + (right - x) / 3 + dice.Range(-10, 10);
-            stage.Canvas.Solid(Disc(V(x, y), dice.Range(6, 10)), Leather[1]);
-            stage.Canvas.Flat(Disc(V(x, y), 3), Leather[0]);
+            int floor = top + (3 - i) * 48;
+            int x = left + i * step + step / 2;
+            foreach (var (dx, dy) in new[] { (-14, 0), (0, 0), (-7, -9) })
+            {
+                var tyre = V(x + dx, floor - 5 + dy);
+                stage.Canvas.Solid(Oval(tyre.X, tyre.Y, 7, 5), Leather[1]).Flat(Oval(tyre.X, tyre.Y, 3, 2), Leather[0]);
+            }
+            stage
+                .Canvas.Line(V(x + 12, floor), V(x + 30, floor - 34), Wood[1])
+                .Line(V(x + 13, floor), V(x + 31, floor - 34), Wood[2]);
         }
-        stage.Canvas.Solid(Box(right - 60, top - 40, 8, 48), Wood[1]).Solid(Box(right - 70, top - 30, 40, 6), Wood[2]);
-        stage.Graffiti("THEIRS", left + 120, top + 60, 12, Pink);
+        stage.Graffiti("THEIRS", left + 140, top + 70, 12, Pink);
         return stage.Light(left + 140, top + 60, 120, 80, Flame, 0.8f);
     }
 

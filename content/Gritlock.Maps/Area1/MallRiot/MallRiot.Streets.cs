@@ -122,6 +122,7 @@ public sealed partial class MallRiot
             Runner("7", 6650, 256).Ambush(6400),
             Runner("2_2", 6180, Service).Ambush(6080, 60),
             Runner("6", 6240, Service).Ambush(6100, 90),
+            Runner("1", 6100, Service).Ambush(5980, 40),
             Stash(5620, 352)
         );
         plan.InArcade([
@@ -166,6 +167,8 @@ public sealed partial class MallRiot
             Runner("1_2", 7520, Upper).Ambush(7220, 60),
             Hider("4", 7580, Upper).Heals(),
             Runner("7", 7620, Upper).Ambush(7300),
+            Runner("6_2", 7660, Upper).Ambush(7320, 30),
+            Runner("2_2", 7020, Upper).Ambush(6940, 80),
             new Thing("leveldone", 8160, Upper)
         );
         plan.InArcade([
