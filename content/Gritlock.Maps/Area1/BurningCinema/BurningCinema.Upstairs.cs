@@ -54,8 +54,9 @@ public sealed partial class BurningCinema
         back.LiftShaft(Lift, Roof, Circle);
         plan.Fill(336, 768, Circle, 576, Tile.Solid).Fill(240, Lift, Roof - 16, Circle, Tile.Barrier);
 
-        // The lift's own floor, as the lift itself sets it while it waits at the bottom.
-        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier);
+        // The lift's own floor, as the lift itself sets it while it waits at the bottom, and the landing at the
+        // top that the hunters rise through and step off onto.
+        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier).Ledge(Lift, Lift + 80, Roof);
         back.Canvas.Slab(336, Circle, 768, 16, Sandstone[2]).Rect(336, Circle, 768, 1, Silver[3]);
         back.Railing(336, Circle, 752, 14);
         plan.Place(
