@@ -187,7 +187,7 @@ public sealed partial class BurningCinema
         back.Canvas.Solid(Box(3496, 336, 48, House - 336), Leather[0]).Slab(3490, 330, 60, 6, Wood[1]);
         back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
-        plan.Mass(3056, 4048, House, Wood, Facing.Planks);
+        plan.Mass(3056, 4048, House, SlateBrick, Facing.Blocks);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);
         plan.Doorway(3160, House).Doorway(3380, House);
         plan.Place(
