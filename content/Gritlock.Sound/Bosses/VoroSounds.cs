@@ -111,7 +111,7 @@ public sealed class VoroSounds : Recipe
         walker.Put("HatchClose", Hatch(opening: false), -1);
         walker.Put("VoroDrinking", Gulps(), -6);
 
-        output.Loop("audio/effects/parts/riot/Riot", Riot(), Loudness.Impact - 2);
+        output.Loop("audio/effects/parts/riot/Riot", Riot(), Loudness.Impact + 1);
     }
 
     static void Lines(Output output, string stem, string[] lines, Mood mood)

@@ -5,8 +5,31 @@ namespace Gritlock.Tests;
 /// <summary>The points that the set pieces and bosses of levels 1-2 and 1-3 count on, checked on the baked maps.</summary>
 public sealed class AreaOneMapTests
 {
-    static LevelFiles Level(string name) =>
-        LevelFiles.Read(new Assets(ContentFolder.Locate()!, new Log(), new Clock()), name);
+    static Assets Content() => new(ContentFolder.Locate()!, new Log(), new Clock());
+
+    static LevelFiles Level(string name) => LevelFiles.Read(Content(), name);
+
+    [Theory]
+    [InlineData("1-2")]
+    [InlineData("1-3")]
+    public void Every_animation_that_a_list_places_is_on_record(string name)
+    {
+        var assets = Content();
+        var records = assets
+            .List("Tables/Anims")
+            .SelectMany(file =>
+                System
+                    .Text.Json.JsonDocument.Parse(assets.LoadText($"Tables/Anims/{file}")!)
+                    .RootElement.EnumerateObject()
+            )
+            .Select(record => record.Name)
+            .ToHashSet();
+        var level = Level(name);
+
+        var placed = level.Story.Concat(level.Arcade).Where(thing => thing.Type == "animation").ToList();
+        Assert.NotEmpty(placed);
+        Assert.All(placed, thing => Assert.Contains(thing.AnimId!, records));
+    }
 
     [Theory]
     // The courier's table, Sid's floor, terrace and base, and where the hunters stand for his fight.
@@ -52,6 +75,20 @@ public sealed class AreaOneMapTests
             problem => problem.Contains("no hunter")
         );
         Assert.DoesNotContain(level.Route, point => point.X < 1500 && point.Y <= 384);
+    }
+
+    [Fact]
+    public void A_brute_on_the_ridge_road_has_room_to_ride_in()
+    {
+        var level = Level("1-3");
+        var riders = level.Story.Concat(level.Arcade).Where(thing => thing is { Ver: 38, Y: 304 }).ToList();
+
+        Assert.NotEmpty(riders);
+        Assert.All(riders, rider => Assert.True(rider.Appear > 0, $"the brute at {rider.X} waits for nobody"));
+        Assert.All(
+            riders,
+            rider => Assert.All(Enumerable.Range(rider.X, 301), x => Assert.True(level.Map.IsFloor(x, 304), $"x {x}"))
+        );
     }
 
     [Fact]

@@ -164,6 +164,11 @@ public sealed partial class ClubNight
             .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: 304)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
+        plan.Place(
+            Sign("area1sidlamp1", 6030, 200),
+            Sign("area1sidlamp2", 6640, 200),
+            Sign("area1sidlamp3", 6560, 150)
+        );
         plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low)).Then(Move.Boss, 6040, Low);
     }
 }

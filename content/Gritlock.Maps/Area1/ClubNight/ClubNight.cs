@@ -27,6 +27,9 @@ public sealed partial class ClubNight : Recipe
         plan.Save(output);
     }
 
+    /// <summary>A sign or lamp that blinks by itself.</summary>
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
     static void CanalSide(Plan plan)
     {
@@ -74,6 +77,7 @@ public sealed partial class ClubNight : Recipe
             Runner("6_2", 1180, Floor),
             Runner("7_2", 1240, Floor),
         ];
+        plan.Place(Sign("area1entryneon", 810, 268), Sign("area1entryneon", 898, 268));
         plan.InStory(gang.Select(foe => foe with { Appear = (int)Entrance.AtOnce, BountyId = "pay", BountyHurt = 50 }));
         plan.InArcade(gang);
         plan.Place(Hider("1_2", 820, Floor), Crate(Wooden, 760, Floor));
@@ -93,7 +97,7 @@ public sealed partial class ClubNight : Recipe
         back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
         back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
         plan.Fill(1056, 2560, 0, Ceiling, Tile.Solid).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
-        plan.Doorway(1376, Floor);
+        plan.Doorway(1376, Floor).Place(Sign("area1musicneon", 1466, 214), Sign("area1musicneon2", 1080, 206));
 
         plan.Place(
             Echo(2, 1056, Ceiling, 1504, 176),

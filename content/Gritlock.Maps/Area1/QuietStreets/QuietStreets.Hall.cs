@@ -10,9 +10,12 @@ public sealed partial class QuietStreets
     const int Passage = 720;
     const int HallFloor = 912;
 
+    /// <summary>A sign, or a bit of crowd, that moves by itself.</summary>
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+
     /// <summary>
     /// Gardens climb to the ridge road, whose gang holds x 2200 to 2800 between y 208 and 336. A brute rides in on his
-    /// moped along the flat road at y 304.
+    /// moped along the flat road at y 304, from 300 px to the right of where he is placed.
     /// </summary>
     static void TheRidge(Plan plan)
     {
@@ -41,7 +44,6 @@ public sealed partial class QuietStreets
             Pickup("medkitmini", 2300, 240),
             Stash(2380, 240),
             Sentry("1_2", 2290, 240).Ambush(2250),
-            Runner("38", 2680, Ridge).Ambush(2560, 60),
             Runner("6_2", 2720, Ridge).Ambush(2600, 20),
             .. Birds(2640, Ridge, 4),
         ]);
@@ -94,6 +96,7 @@ public sealed partial class QuietStreets
             },
             Crate(BlastBarrel, 3380, Square),
             Runner("1_2", 3140, Square),
+            Runner("38", 3420, Square).Ambush(3240, 40),
             Runner("7", 3260, Square).Ambush(3080),
             Hider("1", 3450, Square),
             Runner("6", 3520, Square).Ambush(3300, 30),
@@ -124,7 +127,8 @@ public sealed partial class QuietStreets
         back.Wall(3584, Square + 16, 64, Top - Square - 16, Concrete, Facing.Blocks).Ladder(3616, Square, Passage);
         back.Drums(3480, Passage, 2).Drums(2900, Passage, 1).Chairs(3020, Passage, 8).Chairs(3200, Passage, 6);
         back.HoodLamp(3300, Top + 8, Gold, 10).HoodLamp(2800, Top + 8, Gold, 10).HoodLamp(2600, Top + 8, Ice, 10);
-        back.Neon("RING", 2560, Top + 30, 9, Red).Neon(Box(2520, Top + 48, 30, 1), Red, 0.4f);
+        back.Light(2560, Top + 36, 60, 40, Red, 0.6f);
+        plan.Place(Sign("area1ringneon", 2531, Top + 22), Sign("area1neonarrow", 2534, Top + 48));
         plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
         plan.Fill(2416, 2480, Square + 16, HallFloor, Tile.Air);
 
@@ -166,6 +170,8 @@ public sealed partial class QuietStreets
         back.Wall(2416, Square + 16, 64, 736 - Square - 16, Concrete, Facing.Blocks).Ladder(2448, Passage, HallFloor);
         back.Canvas.Slab(2480, Passage, 1184, 16, Concrete[2]);
         back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
+        plan.Place(Sign("area1ringcrowd1", 2792, 864), Sign("area1ringcrowd2", 2802, 828));
+        plan.Place(Sign("area1ringcrowd2", 3152, 864), Sign("area1ringcrowd1", 3162, 828));
         back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
         back.Chairs(2790, HallFloor, 6).Chairs(3140, HallFloor, 6).Drums(2740, HallFloor, 2).Drums(3230, HallFloor, 3);
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
