@@ -108,8 +108,8 @@ static class VoroDebris
                 Pod(canvas, FrontMouth + (130 - f) * V(5, 4), hullTop);
             foreach (int side in (int[])[-1, 1])
             {
-                var hinge = V(side < 0 ? -9 : 37, hullTop - 1);
-                var flap = RoundBox(0, -2, 13, 3, 1).Placed(hinge, side < 0 ? -door : 180 + door);
+                var hinge = V(side < 0 ? -11 : 15, hullTop - 1);
+                var flap = RoundBox(0, -2, 12, 3, 1).Placed(hinge, side < 0 ? -door : 180 + door);
                 canvas.Solid(flap, Denim[2]);
                 canvas.Ball(hinge, 1.5f, Steel[3]);
             }
