@@ -41,6 +41,9 @@ public sealed class RacingCars : Recipe
 
     static readonly Pose Seated = Poses.Duck with { Lean = 30, Aim = -30 };
 
+    /// <summary>Down from the sill to the road, backing off towards the tail with the gun kept forward.</summary>
+    static readonly Pose Stepping = Poses.Walk(0.3f) with { Lean = 8, Hand = V(4, 3) };
+
     static Pose Rising(float risen) => Pose.Blend(Seated, Poses.Rest, risen);
 
     public override void Bake(Output output)
@@ -69,9 +72,9 @@ public sealed class RacingCars : Recipe
                     new(42, 23, Rising(0.1f), Inside: true),
                     new(39, 21, Rising(0.45f), Inside: true),
                     new(34, 20, Rising(0.85f), Inside: true),
-                    new(17, 14, Poses.Jump[1]),
-                    new(3, 24, Poses.Jump[2]),
-                    new(-10, 28, Poses.Jump[3]),
+                    new(25, 27, Stepping),
+                    new(8, 28, Poses.Duck),
+                    new(-10, 28, Poses.Cover),
                 ]
             ),
             new(
@@ -93,9 +96,9 @@ public sealed class RacingCars : Recipe
                     new(63, 23, Rising(0.1f), Inside: true),
                     new(61, 22, Rising(0.4f), Inside: true),
                     new(57, 21, Rising(0.8f), Inside: true),
-                    new(45, 20, Poses.Jump[1]),
-                    new(33, 26, Poses.Jump[2]),
-                    new(22, 28, Poses.Jump[3]),
+                    new(46, 27, Stepping),
+                    new(34, 28, Poses.Duck),
+                    new(22, 28, Poses.Cover),
                 ]
             ),
             new(
@@ -105,10 +108,10 @@ public sealed class RacingCars : Recipe
                 7,
                 FirstDoor + 1,
                 [
-                    (vivUdo.SwungDoor(0.25f), -36, -12),
-                    (vivUdo.SwungDoor(0.5f), -30, -18),
-                    (vivUdo.SwungDoor(0.75f), -10, -18),
-                    (vivUdo.SwungDoor(1), -9, -19),
+                    (Opened(vivUdo, 0.25f), -36, -12),
+                    (Opened(vivUdo, 0.5f), -30, -18),
+                    (Opened(vivUdo, 0.75f), -10, -18),
+                    (Opened(vivUdo, 1), -9, -19),
                 ],
                 null,
                 // Out of the cab's back into the bed, behind the truck, then over its side to the road in front.
@@ -192,18 +195,27 @@ public sealed class RacingCars : Recipe
             .Paint(Oval(-1, 12, 5, 4) - car.Shell, (px, py) => Red[4].Faded(0.5f - MathF.Abs(py - 12) * 0.1f));
     }
 
-    /// <summary>The dark of the open doorway, with the seat's back against it.</summary>
+    /// <summary>The door swung open over the cab it leaves bare.</summary>
+    static Canvas Opened(HunterCar car, float open) => Doorway(car).Draw(car.SwungDoor(open, cab: false));
+
+    /// <summary>
+    /// The cab seen through the open doorway: the far window dim above the sill, the seat's back, the wheel's rim.
+    /// </summary>
     static Canvas Doorway(HunterCar car)
     {
         var opening = car.DoorArea & car.Shell;
-        var (left, bottom) = (opening.Min.X, opening.Max.Y);
+        var (left, right, bottom) = (opening.Min.X, opening.Max.X, opening.Max.Y);
+        float sill = car.Windows.Max.Y;
+        var farWindow = car.Windows & opening;
+        var seat = Capsule(V(left + 5, bottom - 5), V(left + 8, sill - 6), 3, 2.2f);
+        var wheel = Oval(right - 5, sill + 1, 1.6f, 4) - Oval(right - 5, sill + 1, 0.6f, 2.6f);
         return Blank()
             .Flat(opening, Leather[0])
-            .Paint(
-                Capsule(V(left + 4, bottom - 6), V(left + 7, bottom - 17), 2.5f, 2) & opening,
-                (_, py) => Leather[py % 3 == 0 ? 1 : 2]
-            )
-            .Rect((int)left + 1, (int)bottom - 3, (int)(opening.Max.X - left) - 2, 1, Leather[2]);
+            .Flat(farWindow, Leather[1])
+            .Glaze(farWindow, 0)
+            .Solid(seat & opening, Leather[2])
+            .Flat(wheel & opening, Leather[2])
+            .Rect((int)left, (int)bottom - 3, (int)(right - left), 1, Leather[1]);
     }
 
     /// <summary>The hunter on his way out, drawn where he stands on the car.</summary>
