@@ -50,6 +50,12 @@ public sealed class Playthrough : IDisposable
     /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
     public Action<Game>? BeforeFrame { get; init; }
 
+    /// <summary>A way of its own to follow, in place of the level's route.</summary>
+    public Waypoint[]? Route { get; init; }
+
+    /// <summary>Ends the flight with success before the level does, for a test that seeks one place or moment.</summary>
+    public Func<Game, bool>? Goal { get; init; }
+
     /// <summary>Advances the game by a frame; the bench puts its stopwatch around that.</summary>
     public Action<Runtime> Stepper { get; init; } = runtime => runtime.Step();
 
@@ -109,7 +115,7 @@ public sealed class Playthrough : IDisposable
         untallied = true;
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
-        var route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+        var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         while (Game.gameStatus != "levelDone")
         {
@@ -124,6 +130,8 @@ public sealed class Playthrough : IDisposable
             }
             if (route.IsStalled)
                 return $"{level}: {route}";
+            if (Goal?.Invoke(Game) == true)
+                return null;
             TopUpHealth();
             BeforeFrame?.Invoke(Game);
             route.Step();
