@@ -31,6 +31,9 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>A level is being played whose figures are not yet in the totals.</summary>
     bool untallied;
+
+    /// <summary>The most kills seen in the level in play: once an arena's results are open, the count reads nought.</summary>
+    int mostKills;
     bool modeChosen;
 
     public Playthrough(PlayOptions options)
@@ -117,7 +120,8 @@ public sealed class Playthrough : IDisposable
         string level = Main.gameData.GetLevelAssetBundleName();
         var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
-        while (Game.gameStatus != "levelDone")
+        // A bounty's death opens the results at once, so that "levelDone" may never be seen between two frames.
+        while (Game.gameStatus != "levelDone" && Main.mainMenu.active is not LevelCompleteBase)
         {
             // A fifth level goes on into its arena, which has a route of its own.
             if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
@@ -138,6 +142,7 @@ public sealed class Playthrough : IDisposable
             Array.ForEach(pilots, pilot => pilot.Step());
             Step();
             AddToHash();
+            mostKills = Math.Max(mostKills, Game.PlayersKills);
         }
 
         Tally(Game);
@@ -202,7 +207,8 @@ public sealed class Playthrough : IDisposable
     void Tally(Game game)
     {
         untallied = false;
-        kills += game.PlayersKills;
+        kills += Math.Max(game.PlayersKills, mostKills);
+        mostKills = 0;
         killTarget += game.killsNeeded;
         stashes += game.stashTaken.Count(taken => taken);
         deaths += game.deaths;
