@@ -74,7 +74,8 @@ static class VoroDebris
                         : default;
                 }
             );
-            glint.Flat(Box(along - 0.5f + 1, fallen.Top - 2, 1, 1), Bone[4].Lit);
+            var spark = V(MathF.Round(along), fallen.Top - 2);
+            glint.Flat(Box(spark.X, spark.Y - 2, 1, 5) | Box(spark.X - 2, spark.Y, 5, 1), Bone[4].Lit);
             sheet.Add(115 + step, glint.PivotedAt((int)shineAt.X, (int)shineAt.Y).Trimmed());
         }
     }
@@ -107,8 +108,8 @@ static class VoroDebris
                 Pod(canvas, FrontMouth + (130 - f) * V(5, 4), hullTop);
             foreach (int side in (int[])[-1, 1])
             {
-                var hinge = V(side < 0 ? -9 : 37, hullTop - 1);
-                var flap = RoundBox(0, -2, 22, 3, 1).Placed(hinge, side < 0 ? -door : 180 + door);
+                var hinge = V(side < 0 ? -11 : 15, hullTop - 1);
+                var flap = RoundBox(0, -2, 12, 3, 1).Placed(hinge, side < 0 ? -door : 180 + door);
                 canvas.Solid(flap, Denim[2]);
                 canvas.Ball(hinge, 1.5f, Steel[3]);
             }
@@ -119,23 +120,25 @@ static class VoroDebris
     static void Pod(Canvas canvas, Vector2 front, float hullTop)
     {
         var back = front + BackTube;
-        var (frontBase, backBase) = (front - 13 * Bore, back - 13 * Bore);
-        var body = Polygon(backBase + V(-4, -2), frontBase + V(4, -2), frontBase + V(4, 8), backBase + V(-4, 8));
-        var middle = (frontBase + backBase) / 2 + V(0, 8);
-        var lift = new Canvas(canvas.Width, canvas.Height, -canvas.Left, -canvas.Top);
-        lift.Line(middle + V(-8, 0), V(middle.X + 8, hullTop), Steel[3])
-            .Line(middle + V(8, 0), V(middle.X - 8, hullTop), Steel[3]);
-        lift.Line(middle + V(-7, 0), V(middle.X + 9, hullTop), Steel[1]);
-        canvas.Draw(lift);
+        var (frontBase, backBase) = (front - 12 * Bore, back - 12 * Bore);
+        var body = Polygon(backBase + V(-6, -3), frontBase + V(6, -3), frontBase + V(5, 9), backBase + V(-5, 9));
+        var middle = (frontBase + backBase) / 2 + V(0, 9);
+
+        // The scissor mount that lifts it out of the bay.
+        foreach (float side in (float[])[-1, 1])
+            canvas.Solid(Capsule(middle + V(-9 * side, 0), V(middle.X + 9 * side, hullTop), 1.2f, 1.2f), Steel[2]);
+        canvas.Ball(V(middle.X, (middle.Y + hullTop) / 2), 1.6f, Steel[3]);
+
         foreach (var mouth in (ReadOnlySpan<Vector2>)[back, front])
         {
-            canvas.Solid(Capsule(mouth - 14 * Bore, mouth, 4, 4), Steel[2], depth: 2);
-            canvas.Dye(Capsule(mouth - 9 * Bore, mouth - 6 * Bore, 4.2f, 4.2f), Denim, 1);
-            canvas.Flat(Disc(mouth, 2.2f), Leather[0]);
+            canvas.Solid(Capsule(mouth - 15 * Bore, mouth, 4.5f, 4.5f), Steel[2], depth: 2);
+            canvas.Dye(Capsule(mouth - 8 * Bore, mouth - 5 * Bore, 4.7f, 4.7f), Denim, 1);
+            canvas.Flat(Disc(mouth, 2.6f), Leather[0]).Flat(Disc(mouth + V(0.6f, 0.6f), 1.2f), Leather[1]);
         }
-        canvas.Solid(body, Denim[2], depth: 2).Dye(body & body.Moved(0, -5), Bone, 1);
-        canvas.HazardStripes(body & body.Moved(0, 7) & body.Moved(0, -4) - (body & body.Moved(0, -5)));
-        canvas.Lamp(Box(frontBase.X + 1, frontBase.Y + 3, 2, 2), Red);
+        canvas.Solid(body, Denim[2], depth: 3);
+        canvas.Dye(body & body.Moved(0, 3) - body.Moved(0, 5), Bone, 1);
+        canvas.HazardStripes(body & (Box(backBase.X - 7, -200, 7, 400) | Box(frontBase.X, -200, 8, 400)));
+        canvas.Lamp(Box(middle.X - 1, middle.Y - 5, 3, 2), Red).Lamp(Box(middle.X + 3, middle.Y - 5, 3, 2), Ice);
         canvas.Erase(Box(-200, hullTop, 400, 100));
     }
 

@@ -18,19 +18,19 @@ static class VoroMech
     const float ShinLength = 32;
 
     /// <summary>The point of the hull, from its middle, where the hatch's ring stands.</summary>
-    static readonly Vector2 HatchOnHull = V(12, -24);
+    static readonly Vector2 HatchOnHull = V(24, -25);
 
     /// <summary>Height of the hatch's ring above the hull.</summary>
     const int RingHeight = 5;
 
-    /// <summary>The mouths of the twin tubes under the chin, from the hull's middle.</summary>
-    static readonly Vector2 TubesOnHull = V(63, 33);
+    /// <summary>How far back the twin tubes run from their mouths.</summary>
+    const int TubeLength = 44;
 
     public static Canvas Mech(
         MechStance stance,
         bool lamps = true,
+        Vector2 tubes = default,
         bool tubesOpen = false,
-        float tubesLift = 0,
         (float Lean, Vector2 At)? shield = null,
         Vector2? boomEnd = null,
         int seed = 0
@@ -43,23 +43,22 @@ static class VoroMech
 
         Leg(canvas, OnHull(V(-10, 15)), stance.Far, shade: -1);
 
-        // The tubes under the chin run back under the belly, on a mount that tips them up when the mech kneels.
-        var mount = OnHull(V(-2, 33));
-        Form OnMount(Form form) => form.Moved(2, -33).Placed(mount, pitch + tubesLift);
-        var tubes = OnMount(RoundBox(-2, 25, TubesOnHull.X + 2, 16, 3));
-        canvas.Solid(tubes, Steel[2], depth: 2).Shift(OnMount(Box(-2, 33, TubesOnHull.X - 2, 1)), -1);
-        foreach (int band in (int[])[14, 30, 46])
-            canvas.Shift(OnMount(Box(band, 25, 2, 16)), 1);
-        canvas.Solid(OnMount(Box(4, 19, 40, 7)), Leather[2]);
-        canvas.HazardStripes(OnMount(Box(TubesOnHull.X - 12, 26, 8, 14)));
-        var mouth = OnMount(Box(TubesOnHull.X - 3, 26, 3, 14));
-        canvas.Flat(mouth, tubesOpen ? Leather[0] : Steel[3]);
-        canvas.Flat(OnMount(Box(TubesOnHull.X - 3, 33, 3, 1)), Steel[tubesOpen ? 2 : 1]);
+        // The twin tubes hang under the back of the hull, their mouths under its middle; they fire forward.
+        Form OnMount(Form form) => form.Moved(tubes.X, tubes.Y).Placed(hull, pitch);
+        var block = OnMount(RoundBox(-TubeLength, -8, TubeLength + 1, 16, 3));
+        canvas.Solid(OnMount(Box(-TubeLength + 8, -12, 26, 6)), Leather[2]);
+        canvas.Solid(block, Steel[2], depth: 2).Shift(OnMount(Box(-TubeLength, 0, TubeLength, 1)), -1);
+        foreach (int band in (int[])[-36, -22])
+            canvas.Shift(OnMount(Box(band, -8, 2, 16)), 1);
+        canvas.HazardStripes(OnMount(Box(-10, -7, 7, 14)));
+        canvas.Flat(OnMount(Box(-TubeLength - 1, -7, 2, 14)), Steel[1]);
+        canvas.Flat(OnMount(Box(-2, -7, 3, 14)), tubesOpen ? Leather[0] : Steel[3]);
+        canvas.Flat(OnMount(Box(-2, 0, 3, 1)), Steel[tubesOpen ? 2 : 1]);
 
         Body(canvas, hull, pitch, lamps, seed);
 
         // The boom that holds the shield, from its shoulder under the visor.
-        var shoulder = OnHull(V(22, 8));
+        var shoulder = OnHull(V(28, 8));
         var end = shield is { } held ? held.At + Turn(Clamp, held.Lean) : boomEnd ?? OnHull(V(44, 12));
         canvas.Piston(shoulder, end, 5, Denim[2]).Ball(shoulder, 5.5f, Steel[2]);
         canvas
@@ -87,25 +86,28 @@ static class VoroMech
         canvas.Solid(Placed(Capsule(V(-31, -18), V(-34, -36), 2.5f, 2.5f)), Steel[2]);
         canvas.Solid(Placed(Capsule(V(-25, -18), V(-27, -32), 2, 2)), Steel[2]);
         canvas.Wear(Placed(Box(-37, -38, 14, 10)), 0.8f, seed + 1);
+        canvas.Flat(Placed(Box(-36, -37, 4, 1)), Flame[2].Lit).Flat(Placed(Box(-29, -33, 3, 1)), Flame[1].Lit);
         canvas.Line(OnHull(V(-18, -22)), OnHull(V(-22, -46)), Steel[3]).Lamp(Placed(Box(-23, -48, 2, 2)), Red);
 
-        var shell = Placed(Polygon(-34, -22, 14, -25, 36, -8, 40, 4, 35, 18, -22, 22, -38, 10, -39, -12));
+        var shell = Placed(Polygon(-38, -21, 31, -26, 40, -11, 43, 3, 37, 18, -24, 22, -42, 10, -43, -12));
         canvas.Solid(shell, Denim, depth: 3);
         canvas.Dye(shell & Placed(Box(-40, 0, 82, 9)), Bone, 1).Dye(shell & Placed(Box(-40, 9, 82, 2)), Gold);
         canvas.Shift(shell & Placed(Box(-40, 19, 82, 4)), -1);
         canvas.Wear(shell, 0.3f, seed);
 
         // Plates, a vent, a grille; the visor slopes down to the nose.
-        canvas.Shift(Placed(Box(-12, -22, 1, 22) | Box(10, -24, 1, 24)), -1);
-        canvas.Panel((int)OnHull(V(-30, -17)).X, (int)OnHull(V(-30, -17)).Y, 17, 14, Denim[2]);
-        canvas.Vent((int)OnHull(V(-6, -17)).X, (int)OnHull(V(-6, -17)).Y, 13, 9, Denim[1]);
-        var visor = Placed(Polygon(15, -21, 20, -21, 34, -6, 27, -5));
+        canvas.Shift(Placed(Box(-16, -22, 1, 22) | Box(12, -24, 1, 24)), -1);
+        canvas.Panel((int)OnHull(V(-34, -17)).X, (int)OnHull(V(-34, -17)).Y, 17, 14, Denim[2]);
+        canvas.Vent((int)OnHull(V(-8, -18)).X, (int)OnHull(V(-8, -18)).Y, 13, 9, Denim[1]);
+        canvas.Panel((int)OnHull(V(15, -20)).X, (int)OnHull(V(15, -20)).Y, 14, 12, Denim[2]);
+        var visor = Placed(Polygon(31, -23, 35, -23, 41, -9, 35, -8));
         canvas.Glaze(visor, 2);
-        canvas.Draw(Word("police", Denim[1]), (int)OnHull(V(-8, 2)).X, (int)OnHull(V(-8, 2)).Y);
-        canvas.Vent((int)OnHull(V(30, 11)).X, (int)OnHull(V(30, 11)).Y, 7, 5, Steel[2]);
+        // The mech only ever faces left, so its lettering is painted mirrored to read the right way round.
+        canvas.Draw(Word("police", Denim[1]).Mirrored(), (int)OnHull(V(-8, 2)).X, (int)OnHull(V(-8, 2)).Y);
+        canvas.Vent((int)OnHull(V(33, 11)).X, (int)OnHull(V(33, 11)).Y, 6, 5, Steel[2]);
 
         // The light bar and the lamps in the nose; a cold mech shows them dark.
-        var bar = OnHull(V(-10, -28));
+        var bar = OnHull(V(-2, -28));
         canvas.Slab((int)bar.X, (int)bar.Y + 3, 20, 2, Steel[3]);
         var red = Box(bar.X + 1, bar.Y, 8, 3);
         var blue = Box(bar.X + 11, bar.Y, 8, 3);
@@ -113,7 +115,7 @@ static class VoroMech
             canvas.Lamp(red, Red).Lamp(blue, Ice);
         else
             canvas.Solid(red, Red[1]).Solid(blue, Ice[1]);
-        var headlamp = Placed(Box(36, -2, 4, 4));
+        var headlamp = Placed(Box(39, -2, 4, 4));
         if (lamps)
             canvas.Lamp(headlamp, Gold);
         else
@@ -160,8 +162,7 @@ static class VoroMech
     public static Canvas Shield(float lean) => Upright().Turned(lean).Trimmed();
 
     /// <summary>
-    /// A tall curved plate with a steel frame behind it, where the boom clamps on. The port low in the plate lets the
-    /// tubes fire through.
+    /// A tall curved plate with a steel frame behind it, where the boom clamps on.
     /// </summary>
     public static Canvas Upright()
     {
@@ -186,10 +187,7 @@ static class VoroMech
         canvas.Glaze(plate & Box(0, -70, 30, 6), 2);
         canvas.Wear(plate, 0.25f, 4);
 
-        // The port at the height of the tubes, and lamps along the top edge.
-        var port = Box(PlateFront(17) - 6, -25, 6, 16);
-        canvas.Flat(port, Leather[0]).Flat(Box(PlateFront(17) - 6, -17, 6, 1), Steel[2]);
-        canvas.Rect((int)PlateFront(17) - 7, -26, 7, 1, Steel[3]).Rect((int)PlateFront(17) - 7, -9, 7, 1, Steel[1]);
+        // Lamps along the top edge.
         canvas.Lamp(Box(PlateFront(72) - 5, -75, 3, 2), Red).Lamp(Box(PlateFront(72) - 9, -75, 3, 2), Ice);
         return canvas.Outline();
     }
@@ -205,9 +203,6 @@ static class VoroMech
         int bottom = turned.Top + turned.Height - 1;
         return turned.Moved((int)MathF.Round(16 * degrees / 90), -1 - bottom);
     }
-
-    /// <summary>Where the tubes have their mouths in a stance.</summary>
-    public static Vector2 Mouth(MechStance stance) => Vector2.Round(stance.Hull + Turn(TubesOnHull, -stance.Pitch));
 
     /// <summary>The lid over the tubes' mouths, hinged at its top: 0 shut, 90 swung up level. The origin is the mouths.</summary>
     public static Canvas Lid(float degrees)

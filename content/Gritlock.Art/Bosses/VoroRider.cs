@@ -22,7 +22,8 @@ static class VoroRider
         ....dd......
         """;
 
-    public static readonly Costume Voro = PoliceCostumes.Riot.On(
+    /// <summary>The riot kit of the streets' police, with the plates in a darker steel to set the boss apart.</summary>
+    public static readonly Costume Voro = (PoliceCostumes.Riot with { Plate = Steel[2] }).On(
         new Costume(Head, Denim[2], Denim[1])
         {
             Build = Build.Broad with { Height = 1.15f },

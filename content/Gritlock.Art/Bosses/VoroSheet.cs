@@ -16,6 +16,9 @@ public sealed class VoroSheet : Recipe
     /// <summary>The lid of the tubes hangs here on the mech.</summary>
     static readonly Vector2 LidAt = V(-8, -12);
 
+    /// <summary>Where the mouths of the tubes are when it crouches to fire: the missiles leave just ahead of them.</summary>
+    static readonly Vector2 TubeMouth = V(-12, -22);
+
     /// <summary>The mortar pod hangs here on the mech.</summary>
     static readonly Vector2 PodAt = V(-27, -108);
 
@@ -46,9 +49,9 @@ public sealed class VoroSheet : Recipe
 
     static readonly float[] Bob = [2, 1, -1, -2, -2, 0, 2, 1, -1, -2, -2, 0];
 
-    static MechStance Standing => Stance(RiderStanding, pitch: 0, V(14, 0), V(-12, 0));
-    static MechStance Crouched => Stance(RiderCrouched, pitch: 0, V(16, 0), V(-12, 0));
-    static MechStance Knelt => Stance(RiderKnelt, pitch: 12, V(30, 0), V(2, 0));
+    static MechStance Standing => Stance(RiderStanding, pitch: 0, V(10, 0), V(-18, 0));
+    static MechStance Crouched => Stance(RiderCrouched, pitch: 0, V(12, 0), V(-16, 0));
+    static MechStance Knelt => Stance(RiderKnelt, pitch: 10, V(26, 0), V(-2, 0));
 
     /// <summary>A stance whose hatch rim meets Voro's frames where the boss puts him.</summary>
     static MechStance Stance(Vector2 rider, float pitch, Vector2 near, Vector2 far)
@@ -93,11 +96,11 @@ public sealed class VoroSheet : Recipe
     static void AddMech(Sheet sheet)
     {
         for (int frame = 0; frame < 12; frame++)
-            sheet.Add(frame, VoroMech.Mech(Walking(frame), shield: null, boomEnd: BoomEnd(frame)), $"walk_{frame}");
-        sheet.Add(12, VoroMech.Mech(Between(Standing, Crouched, 0.5f), boomEnd: BoomEnd(12)));
-        sheet.Add(13, VoroMech.Mech(Crouched, boomEnd: BoomEnd(13)));
-        sheet.Add(14, VoroMech.Mech(Crouched, tubesOpen: true, boomEnd: BoomEnd(14)));
-        sheet.Add(22, VoroMech.Mech(Crouched with { Pitch = -1 }, tubesOpen: true, boomEnd: BoomEnd(14) - V(1, 0)));
+            sheet.Add(frame, Mech(Walking(frame), shield: null, boomEnd: BoomEnd(frame)), $"walk_{frame}");
+        sheet.Add(12, Mech(Between(Standing, Crouched, 0.5f), boomEnd: BoomEnd(12)));
+        sheet.Add(13, Mech(Crouched, boomEnd: BoomEnd(13)));
+        sheet.Add(14, Mech(Crouched, tubesOpen: true, boomEnd: BoomEnd(14)));
+        sheet.Add(22, Mech(Crouched with { Pitch = -1 }, tubesOpen: true, boomEnd: BoomEnd(14) - V(1, 0)));
 
         // With the shield gone it sinks onto its knees, nose down, and the hatch comes within reach; then it rises.
         sheet.Add(15, Kneeling(Between(Standing, Knelt, 0.35f)));
@@ -108,21 +111,39 @@ public sealed class VoroSheet : Recipe
 
         // A new shield: the boom reaches back over the hull, lifts a spare from the rack and swings it round.
         var hull = Crouched.Hull;
-        sheet.Add(18, VoroMech.Mech(Crouched, boomEnd: hull + V(-6, -48)));
-        sheet.Add(19, VoroMech.Mech(Crouched, shield: (70, hull + V(-26, -36))));
-        sheet.Add(20, VoroMech.Mech(Crouched, shield: (30, hull + V(22, -36))));
-        sheet.Add(21, VoroMech.Mech(Crouched, shield: (6, V(58, -12))));
+        sheet.Add(18, Mech(Crouched, boomEnd: hull + V(-6, -48)));
+        sheet.Add(19, Mech(Crouched, shield: (70, hull + V(-26, -36))));
+        sheet.Add(20, Mech(Crouched, shield: (30, hull + V(22, -36))));
+        sheet.Add(21, Mech(Crouched, shield: (6, V(58, -12))));
 
         // With the shield painted on: cold before the fight, lit, and the first steps.
-        sheet.Add(23, VoroMech.Mech(Standing, lamps: false, shield: (0, V(60, -3))));
-        sheet.Add(24, VoroMech.Mech(Standing, shield: (0, V(60, -3))));
+        sheet.Add(23, Mech(Standing, lamps: false, shield: (0, V(60, -3))));
+        sheet.Add(24, Mech(Standing, shield: (0, V(60, -3))));
         for (int i = 0; i < 3; i++)
-            sheet.Add(25 + i, VoroMech.Mech(Walking(6 + i), shield: HeldShield(6 + i)));
+            sheet.Add(25 + i, Mech(Walking(6 + i), shield: HeldShield(6 + i)));
     }
 
+    /// <summary>The mech with its tubes where the crouched stance puts their mouths.</summary>
+    static Canvas Mech(
+        MechStance stance,
+        bool lamps = true,
+        bool tubesOpen = false,
+        (float Lean, Vector2 At)? shield = null,
+        Vector2? boomEnd = null,
+        int seed = 0
+    ) =>
+        VoroMech.Mech(
+            stance,
+            lamps: lamps,
+            tubes: TubeMouth - Crouched.Hull,
+            tubesOpen: tubesOpen,
+            shield: shield,
+            boomEnd: boomEnd,
+            seed: seed
+        );
+
     /// <summary>Down on its knees, the tubes tipped up off the floor and the empty boom hanging.</summary>
-    static Canvas Kneeling(MechStance stance, int seed = 0) =>
-        VoroMech.Mech(stance, tubesLift: 1.6f * stance.Pitch, boomEnd: Loose(stance), seed: seed);
+    static Canvas Kneeling(MechStance stance, int seed = 0) => Mech(stance, boomEnd: Loose(stance), seed: seed);
 
     /// <summary>Where the boom's clamp is in a frame that the boss hangs the shield on.</summary>
     static Vector2 BoomEnd(int mechFrame)
@@ -147,7 +168,7 @@ public sealed class VoroSheet : Recipe
         sheet.Add(43, VoroMech.Falling(96));
 
         // The lid of the tubes, shut and swinging up; the last frame is rocked by the blast.
-        var mouth = VoroMech.Mouth(Crouched) - LidAt;
+        var mouth = TubeMouth - LidAt;
         float[] angles = [0, 35, 70, 100, 110];
         for (int i = 0; i < angles.Length; i++)
             sheet.Add(34 + i, VoroMech.Lid(angles[i]).Moved((int)mouth.X - (i == 4 ? 1 : 0), (int)mouth.Y));

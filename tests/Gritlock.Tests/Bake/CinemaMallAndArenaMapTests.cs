@@ -31,13 +31,14 @@ public sealed class CinemaMallAndArenaMapTests
     }
 
     [Fact]
-    public void The_lift_shaft_and_the_arena_row_of_the_shield_stay_clear()
+    public void The_lift_shaft_is_clear_up_to_its_landing_and_the_arena_row_of_the_shield_is_empty()
     {
         var cinema = LevelFiles.Read(Content, "1-4").Map;
         var arena = LevelFiles.Read(Content, "1-5a").Map;
 
-        for (int y = 256; y < 560; y++)
+        for (int y = 320; y < 560; y++)
             Assert.All(Enumerable.Range(256, 80), x => Assert.Equal(0, cinema.At(x, y)));
+        Assert.All(Enumerable.Range(256, 80), x => Assert.Equal((int)Maps.Tile.Ledge, cinema.At(x, 304)));
         Assert.All(Enumerable.Range(80, 656), x => Assert.Equal(0, arena.At(x, 400)));
     }
 

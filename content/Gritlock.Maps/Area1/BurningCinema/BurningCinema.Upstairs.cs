@@ -54,8 +54,9 @@ public sealed partial class BurningCinema
         back.LiftShaft(Lift, Roof, Circle);
         plan.Fill(336, 768, Circle, 576, Tile.Solid).Fill(240, Lift, Roof - 16, Circle, Tile.Barrier);
 
-        // The lift's own floor, as the lift itself sets it while it waits at the bottom.
-        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier);
+        // The lift's own floor, as the lift itself sets it while it waits at the bottom, and the landing at the
+        // top that the hunters rise through and step off onto.
+        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier).Ledge(Lift, Lift + 80, Roof);
         back.Canvas.Slab(336, Circle, 768, 16, Sandstone[2]).Rect(336, Circle, 768, 1, Silver[3]);
         back.Railing(336, Circle, 752, 14);
         plan.Place(
@@ -186,7 +187,7 @@ public sealed partial class BurningCinema
         back.Canvas.Solid(Box(3496, 336, 48, House - 336), Leather[0]).Slab(3490, 330, 60, 6, Wood[1]);
         back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
-        plan.Mass(3056, 4048, House, Wood, Facing.Planks);
+        plan.Mass(3056, 4048, House, SlateBrick, Facing.Blocks);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);
         plan.Doorway(3160, House).Doorway(3380, House);
         plan.Place(

@@ -169,6 +169,9 @@ public sealed partial class ClubNight
             Sign("area1sidlamp2", 6640, 200),
             Sign("area1sidlamp3", 6560, 150)
         );
-        plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low)).Then(Move.Boss, 6040, Low);
+        plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low));
+
+        // Sid only comes down to a hunter who stands on his terrace.
+        plan.Then(Move.Run, 6040, Low).Then(Move.Run, 6140, Low).Then(Move.Jump, 6190, 288).Then(Move.Boss, 6240, 288);
     }
 }

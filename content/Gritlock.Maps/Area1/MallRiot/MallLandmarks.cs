@@ -204,6 +204,8 @@ static class MallLandmarks
         return stage.Light(left + 140, top + 60, 120, 80, Flame, 0.8f);
     }
 
+    static readonly string[] Slogans = ["NO", "OUT", "OURS", "BURN", "WHY"];
+
     /// <summary>The riot at the end of the avenue: a crowd with torches and placards round a burning van.</summary>
     public static Stage Riot(this Stage stage, int left, int right, int floor)
     {
@@ -224,7 +226,8 @@ static class MallLandmarks
                 if (dice.Range(0, 7) == 0)
                     canvas
                         .Line(V(x + 3, floor - 48 - row * 7), V(x + 4, floor - 70 - row * 7), Wood[1])
-                        .Flat(Box(x - 3, floor - 84 - row * 7, 16, 12), Bone[2]);
+                        .Flat(Box(x - 4, floor - 84 - row * 7, 18, 11), Bone[1])
+                        .Flat(Lettering(Slogans[x % Slogans.Length], x + 5, floor - 82 - row * 7, 5), Red[1]);
                 else if (dice.Range(0, 6) == 0)
                     canvas.Draw(Blaze.Fire(6, 12, (x % 5) / 5f, x % 3), x + 4, floor - 46 - row * 7);
             }
