@@ -5,6 +5,10 @@ namespace Gritlock.Playtest;
 // What he knows of the bounties whose fights are not fought on one floor.
 sealed partial class Pilot
 {
+    /// <summary>The middle of Bob's ring. Bob fights only a hunter who has climbed in; the rest get barrels.</summary>
+    const int RingMiddle = 3008;
+    const int RingHalfWidth = 80;
+
     /// <summary>How far he keeps from the front of Voro's mech, which stamps and fires at close range.</summary>
     const int MechDistance = 150;
 
@@ -22,6 +26,7 @@ sealed partial class Pilot
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),
+            EnemyBob when OnGround && MathF.Abs(Hunter.locX - RingMiddle) > RingHalfWidth => ClimbIntoRing(),
             VoroLawman voro => FightVoro(voro),
             _ => false,
         };
@@ -35,6 +40,13 @@ sealed partial class Pilot
         WalkTo(boss.x);
         if (Hunter.locY < boss.y - 20 && MathF.Abs(boss.x - Hunter.locX) <= 8)
             DropDown();
+        return true;
+    }
+
+    /// <summary>Over the barrels and the fence, which the hop against a wall takes care of.</summary>
+    bool ClimbIntoRing()
+    {
+        WalkTo(RingMiddle);
         return true;
     }
 

@@ -5,7 +5,9 @@ namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    public static TheoryData<string> Levels => ["1-1"];
+    public static TheoryData<string> Levels => ["1-1", "1-3"];
+
+    public static TheoryData<string> LevelsWithDeaths => ["1-1"];
 
     /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
     [Theory]
@@ -55,7 +57,7 @@ public class PlaythroughTests
     }
 
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(LevelsWithDeaths))]
     public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(string level)
     {
         HashSet<int> diedAt = [];
