@@ -117,7 +117,7 @@ public sealed partial class Tour
         Menu.CompleteResume();
 
         (Main.debugStreamer!.Shown, Main.renderDamage!.shown) = (true, true);
-        Main.Runtime.Log.Info("The tour looks at the log.");
+        Main.Runtime.Log.Warn("a line for the log overlay to show");
         Picture("dev-overlays", 30);
         (Main.debugStreamer.Shown, Main.renderDamage.shown) = (false, false);
 
