@@ -5,7 +5,7 @@ namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    public static TheoryData<string> Levels => ["1-1", "1-3"];
+    public static TheoryData<string> Levels => ["1-1", "1-3", "1-5"];
 
     public static TheoryData<string> LevelsWithDeaths => ["1-1"];
 
@@ -41,6 +41,20 @@ public class PlaythroughTests
         ];
 
         var faults = runs.AsParallel().AsOrdered().SelectMany(options => Faults(Play(options), $"{options}")).ToArray();
+
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>From a new save, only ever confirming in the menus: a story opens area two, arcade asks for a name.</summary>
+    [Fact]
+    public void The_first_area_is_played_through_from_a_new_save_in_both_modes()
+    {
+        PlayOptions[] runs = [new("area1"), new("area1") { Arcade = true, Seed = 5 }];
+
+        var faults = runs.AsParallel()
+            .AsOrdered()
+            .SelectMany(options => Faults(Play(options), $"{options}", stashes: 0))
+            .ToArray();
 
         Assert.True(faults.Length == 0, string.Join("\n", faults));
     }
@@ -122,13 +136,14 @@ public class PlaythroughTests
         return run.Play();
     }
 
-    static IEnumerable<string> Faults(PlayReport report, string run)
+    /// <param name="stashes">The stashes that must all be taken; none for a whole area, which is counted elsewhere.</param>
+    static IEnumerable<string> Faults(PlayReport report, string run, int stashes = 3)
     {
         if (report.Errors.Length > 0 || report.MissingAssets.Length > 0 || !report.Finished)
             yield return $"{run}: stalled at {report.StalledAt}, missing {string.Join(", ", report.MissingAssets)}, {string.Join("; ", report.Errors)}";
         if (report.Kills < report.KillTarget)
             yield return $"{run}: {report.Kills} of {report.KillTarget} kills";
-        if (report.Stashes != 3)
+        if (stashes > 0 && report.Stashes != stashes)
             yield return $"{run}: {report.Stashes} stashes";
     }
 
