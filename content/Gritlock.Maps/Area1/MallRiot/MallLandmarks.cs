@@ -203,37 +203,6 @@ static class MallLandmarks
         stage.Graffiti("THEIRS", left + 140, top + 70, 12, Pink);
         return stage.Light(left + 140, top + 60, 120, 80, Flame, 0.8f);
     }
-
-    static readonly string[] Slogans = ["NO", "OUT", "OURS", "BURN", "WHY"];
-
-    /// <summary>The riot at the end of the avenue: a crowd with torches and placards round a burning van.</summary>
-    public static Stage Riot(this Stage stage, int left, int right, int floor)
-    {
-        var dice = new Gritlock.Engine.Dice(right);
-        var canvas = stage.Canvas;
-        canvas.Draw(
-            Machines.Car(Smoke, wear: 1, seed: 3).Recolor(ink => ink.Ramp == Glass ? FireSky[5].Lit : Smoke[1]),
-            left + 200,
-            floor - 40
-        );
-        stage.Plume(left + 200, floor - 80, 190, NightSky).Light(left + 200, floor - 70, 160, 120, Flame, 1);
-        for (int row = 0; row < 3; row++)
-        {
-            for (int x = left + 40 + row * 9; x < right; x += dice.Range(9, 15))
-            {
-                var person = Displays.Person(x, floor - 8 - row * 7);
-                canvas.Flat(person, Leather[row == 0 ? 1 : 0]);
-                if (dice.Range(0, 7) == 0)
-                    canvas
-                        .Line(V(x + 3, floor - 48 - row * 7), V(x + 4, floor - 70 - row * 7), Wood[1])
-                        .Flat(Box(x - 4, floor - 84 - row * 7, 18, 11), Bone[1])
-                        .Flat(Lettering(Slogans[x % Slogans.Length], x + 5, floor - 82 - row * 7, 5), Red[1]);
-                else if (dice.Range(0, 6) == 0)
-                    canvas.Draw(Blaze.Fire(6, 12, (x % 5) / 5f, x % 3), x + 4, floor - 46 - row * 7);
-            }
-        }
-        return stage.Light((left + right) / 2, floor - 40, (right - left) / 2, 70, Flame, 0.7f);
-    }
 }
 
 /// <summary>What the mall's hoardings say.</summary>
