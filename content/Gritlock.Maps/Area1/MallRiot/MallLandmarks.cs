@@ -15,22 +15,44 @@ static class MallLandmarks
             {
                 int across = (column - x) % 48,
                     down = (row - top) % 40;
+                // Every third mullion is a column of the frame, and the storeys' slabs show through the glass.
+                if ((column - x) % 144 < 4 || (row - top) % 120 is >= 78 and < 84)
+                    return (column - x) % 144 < 4 ? Steel[1] : Concrete[0];
                 if (across < 2 || down < 2)
                     return Steel[1];
                 float pane = Noise.At((column - x) / 48, (row - top) / 40, 7);
-                var glass =
-                    pane < 0.12f ? Gold[1]
-                    : pane < 0.3f ? Glass[1]
-                    : Glass[0];
-                return across + down < 10 && pane >= 0.12f ? glass + 1 : glass;
+                if (pane > 0.93f)
+                    return Shattered(column, row, across, down);
+                if (pane < 0.08f)
+                    return down > 26 && (across / 5 + down / 4) % 3 != 0 ? Leather[0] : Gold[1];
+                // The glass darkens upwards, and the street's glow slides across it in slanting bands.
+                var glass = pane < 0.3f ? Glass[1] : Glass[0];
+                int sheen = ((column - x) + (row - top) * 2 / 3) % 210;
+                return sheen < 3 || sheen is >= 9 and < 21 ? glass + 1
+                    : across + down < 8 ? glass + 1
+                    : glass;
             }
         );
-        canvas.Slab(x, top - 8, width, 8, Concrete[2]).Slab(x, floor - 80, width, 10, Concrete[2]);
+        // The canopy's fascia is out of reach, so it keeps its top edge dark.
+        canvas
+            .Slab(x, top - 8, width, 8, Concrete[2])
+            .Rect(x, floor - 80, width, 10, Concrete[1])
+            .Rect(x, floor - 71, width, 1, Concrete[0]);
         for (int pane = x + 50; pane < x + width; pane += 190)
             stage
                 .Canvas.Shift(Box(pane, top + 42, 46, 38), 2)
                 .Line(V(pane, top + 42), V(pane + 46, top + 80), Steel[2]);
         return stage.Light(x + width / 2, floor - 40, width / 2, 60, Teal, 0.5f);
+    }
+
+    /// <summary>A pane kicked in: the dark shop behind, and shards left in the frame.</summary>
+    static Ink Shattered(int column, int row, int across, int down)
+    {
+        float reach = 6 + Noise.At(column / 3, row / 3, 11) * 9;
+        int edge = Math.Min(Math.Min(across - 2, 46 - across), Math.Min(down - 2, 38 - down));
+        return edge < reach * 0.5f ? Glass[2]
+            : edge < reach ? Glass[0]
+            : Leather[0];
     }
 
     /// <summary>The docks beyond the causeway's railing: sheds and warehouses, some of them alight.</summary>
