@@ -107,10 +107,41 @@ static class CinemaLandmarks
             floor + 6
         );
         stage.Canvas.Paint(hole, (column, row) => Wine[Noise.Band(0.4f + (row - top) / 60f, column, row, 0.4f)]);
+        // The corridor behind: a dado rail, and the doors out, dark against the fire along its floor.
+        stage.Canvas.Paint(hole & Box(x, floor - 34, width, 2), (column, row) => Wine[0]);
+        for (int door = x + 34; door < x + width - 30; door += 74)
+            stage
+                .Canvas.Paint(hole & Box(door, floor - 44, 20, 44), (column, row) => Leather[1])
+                .Paint(hole & Box(door + 2, floor - 42, 16, 42), (column, row) => Leather[0])
+                .Rect(door + 14, floor - 24, 2, 4, Steel[2]);
+        stage
+            .Canvas.Rect(x + width / 2 - 9, top + 40, 18, 7, Leather[0])
+            .Flat(Lettering("EXIT", x + width / 2, top + 41, 5), Acid[3].Lit);
+        stage.Scorch(x + width / 2, top - 10, width / 2, 50).Streaks(x + 40, top, width - 80, 36);
         stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
         stage.Light(x + width / 2, floor - 10, width / 2, 30, Flame, 0.35f);
         stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
         stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
+        return stage;
+    }
+
+    /// <summary>Gilt lamps along the auditorium's walls, each throwing a fan of light up the wallpaper.</summary>
+    public static Stage Sconces(this Stage stage, int y, params int[] places)
+    {
+        foreach (int x in places)
+        {
+            var fan = Polygon(x - 2, y, x + 3, y, x + 16, y - 46, x - 15, y - 46);
+            stage.Canvas.Paint(
+                fan,
+                (column, row) =>
+                    Noise.Dither(column, row) < 1 - (y - row) / 46f ? stage.Canvas[column, row] + 1 : default
+            );
+            stage
+                .Canvas.Flat(Polygon(x - 5, y, x + 6, y, x + 3, y + 7, x - 2, y + 7), Gold[1])
+                .Rect(x - 1, y + 7, 3, 5, Gold[0])
+                .Rect(x - 4, y - 2, 9, 2, Gold[3].Lit);
+            stage.Light(x, y - 10, 40, 50, Gold, 0.45f);
+        }
         return stage;
     }
 

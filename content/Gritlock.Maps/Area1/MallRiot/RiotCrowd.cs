@@ -102,7 +102,7 @@ static class RiotCrowd
                     flames.Add(x);
                     flares++;
                 }
-                else if (held <= 3 && Clear(boards, x, rank == 2 ? 36 : 26))
+                else if (held <= 3 && Clear(boards, x, 32))
                 {
                     Placard(props, up, rank, dice);
                     boards.Add(x);
@@ -189,7 +189,7 @@ static class RiotCrowd
                 ),
             _ => shape,
         };
-        var crown = (shape - Box(x - 9, foot - tall + 9, 19, tall)) | Box(x - 9, foot - tall + 8, 19, 2);
+        var crown = shape - Box(x - 9, foot - tall + 9, 19, tall);
         if (hand is { } up)
         {
             var shoulder = V(x + (hand.Value.X > x ? 5 : -4), foot - tall + 12);
