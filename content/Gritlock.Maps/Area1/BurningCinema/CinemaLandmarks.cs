@@ -228,15 +228,35 @@ static class CinemaLandmarks
         return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
     }
 
-    /// <summary>A hole burnt through a wall, with the fire behind it showing.</summary>
+    /// <summary>A hole burnt through a wall, each its own ragged shape, charred round its lip, with the fire behind it.</summary>
     public static Stage Breach(this Stage stage, int x, int y)
     {
-        var hole = Oval(x, y, 22, 16) | Oval(x + 10, y + 6, 14, 12);
+        var dice = new Gritlock.Engine.Dice(x * 31 + y);
+        var (wide, high) = (dice.Range(15, 25), dice.Range(11, 18));
+        var (dx, dy) = (dice.Range(-12, 13), dice.Range(2, 8));
+        float Reach(int column, int row)
+        {
+            float main = ((V(column, row) - V(x, y)) / V(wide, high)).Length();
+            float lobe = ((V(column, row) - V(x + dx, y + dy)) / V(wide * 0.6f, high * 0.75f)).Length();
+            float angle = MathF.Atan2(row - y, column - x);
+            return MathF.Min(main, lobe)
+                - (Noise.Rough(angle * 2.5f + 10, 0.5f, x % 9) - 0.5f) * 0.8f
+                - (Noise.At(column, row, 3) - 0.5f) * 0.12f;
+        }
+        var around = Box(x - wide - 24, y - high - 24, wide * 2 + 48, high * 2 + 48);
+        var ragged = around.Where((column, row) => Reach(column, row) < 1);
+        var charred = around.Where((column, row) => Noise.At(column, row, 5) < 1.6f - Reach(column, row));
+        stage.Canvas.Paint(charred, (column, row) => stage.Canvas[column, row] - 2);
         stage
-            .Canvas.Flat(hole.Moved(1, 1), Leather[0])
-            .Paint(hole, (column, row) => Rust[Noise.Band(0.6f + (row - y + 16) / 22f, column, row, 0.5f)]);
-        stage.Canvas.Draw(Blaze.Fire(24, 26, (x % 7) / 7f, x % 4), x + 2, y + 16);
-        return stage.Scorch(x, y - 18, 40, 26).Light(x, y, 70, 60, Flame, 0.9f);
+            .Canvas.Flat(ragged.Moved(1, 1), Leather[0])
+            .Paint(
+                ragged,
+                (column, row) => Rust[Noise.Band(0.6f + (row - y + high) / (high * 1.4f), column, row, 0.5f)]
+            )
+            .Paint(ragged, (column, row) => Reach(column, row) > 0.86f ? Flame[0] : default);
+        int tall = dice.Range(18, 30);
+        stage.Canvas.Draw(Blaze.Fire(tall - 4, tall, (x % 7) / 7f, x % 4), x + dx / 2, y + high);
+        return stage.Scorch(x, y - high - 4, wide + 20, 26).Light(x, y, 70, 60, Flame, 0.9f);
     }
 
     /// <summary>The boss room's storeys, burnt through to their joists, over a glowing ground floor.</summary>
