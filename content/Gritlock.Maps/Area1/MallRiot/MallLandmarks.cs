@@ -195,6 +195,23 @@ static class MallLandmarks
         return stage;
     }
 
+    /// <summary>The car park's pillars, each with its bay painted on it, over a stripe along the deck's back wall.</summary>
+    public static Stage DeckPillars(this Stage stage, int floor, params (int X, string Bay)[] pillars)
+    {
+        var canvas = stage.Canvas;
+        int left = pillars[0].X - 74,
+            right = pillars[^1].X + 88;
+        canvas.Rect(left, floor - 34, right - left, 5, Teal[1]).Rect(left, floor - 29, right - left, 1, Teal[0]);
+        foreach (var (x, bay) in pillars)
+        {
+            canvas.Shift(Box(x - 12, 150, 6, floor - 150), -1).Cylinder(Box(x - 9, 150, 18, floor - 150), Concrete[1]);
+            canvas.Rect(x - 9, floor - 40, 18, 16, Gold[1]).HazardStripes(Box(x - 9, floor - 14, 18, 6));
+            canvas.Flat(Lettering(bay, x, floor - 37, 9, 0.7f), Leather[0]);
+            stage.Streaks(x - 9, 158, 18, 50);
+        }
+        return stage;
+    }
+
     /// <summary>Yellow bollards along the service road.</summary>
     public static Stage HazardPosts(this Stage stage, int left, int right, int floor)
     {
