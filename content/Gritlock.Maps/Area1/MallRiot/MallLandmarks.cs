@@ -24,7 +24,11 @@ static class MallLandmarks
                 if (pane > 0.93f)
                     return Shattered(column, row, across, down);
                 if (pane < 0.08f)
-                    return down > 26 && (across / 5 + down / 4) % 3 != 0 ? Leather[0] : Gold[1];
+                    // A shop still lit inside: shelves across it, and a counter along its foot.
+                    return down > 30 ? Leather[0]
+                        : down % 9 == 5 ? Gold[0]
+                        : down % 9 > 5 && (across * 7 + down) % 5 < 3 ? Wood[1]
+                        : Gold[1];
                 // The glass darkens upwards, and the street's glow slides across it in slanting bands.
                 var glass = pane < 0.3f ? Glass[1] : Glass[0];
                 int sheen = ((column - x) + (row - top) * 2 / 3) % 210;
