@@ -24,7 +24,11 @@ static class MallLandmarks
                 if (pane > 0.93f)
                     return Shattered(column, row, across, down);
                 if (pane < 0.08f)
-                    return down > 26 && (across / 5 + down / 4) % 3 != 0 ? Leather[0] : Gold[1];
+                    // A shop still lit inside: shelves across it, and a counter along its foot.
+                    return down > 30 ? Leather[0]
+                        : down % 9 == 5 ? Gold[0]
+                        : down % 9 > 5 && (across * 7 + down) % 5 < 3 ? Wood[1]
+                        : Gold[1];
                 // The glass darkens upwards, and the street's glow slides across it in slanting bands.
                 var glass = pane < 0.3f ? Glass[1] : Glass[0];
                 int sheen = ((column - x) + (row - top) * 2 / 3) % 210;
@@ -192,6 +196,23 @@ static class MallLandmarks
             canvas.Rect(bay, floor + 1, 20, 2, Gold[2]);
         for (int beam = left + 20; beam < right; beam += 140)
             canvas.Slab(beam, floor + 32, 16, 32, Concrete[1]);
+        return stage;
+    }
+
+    /// <summary>The car park's pillars, each with its bay painted on it, over a stripe along the deck's back wall.</summary>
+    public static Stage DeckPillars(this Stage stage, int floor, params (int X, string Bay)[] pillars)
+    {
+        var canvas = stage.Canvas;
+        int left = pillars[0].X - 74,
+            right = pillars[^1].X + 88;
+        canvas.Rect(left, floor - 34, right - left, 5, Teal[1]).Rect(left, floor - 29, right - left, 1, Teal[0]);
+        foreach (var (x, bay) in pillars)
+        {
+            canvas.Shift(Box(x - 12, 150, 6, floor - 150), -1).Cylinder(Box(x - 9, 150, 18, floor - 150), Concrete[1]);
+            canvas.Rect(x - 9, floor - 40, 18, 16, Gold[1]).HazardStripes(Box(x - 9, floor - 14, 18, 6));
+            canvas.Flat(Lettering(bay, x, floor - 37, 9, 0.7f), Leather[0]);
+            stage.Streaks(x - 9, 158, 18, 50);
+        }
         return stage;
     }
 

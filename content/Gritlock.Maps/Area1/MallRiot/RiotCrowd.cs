@@ -46,7 +46,7 @@ static class RiotCrowd
     [
         (15, [Leather[0], Velvet[0], Smoke[0]], Wine[1]),
         (8, [Leather[0], Smoke[0], Wine[0], Denim[0]], Rust[1]),
-        (0, [Leather[1], Smoke[1], Wine[0], Denim[0], Leather[0]], Rust[2]),
+        (0, [Leather[1], Velvet[1], Wine[0], Denim[0], Leather[0]], Rust[2]),
     ];
 
     public static Stage Riot(this Stage stage, int left, int right, int floor)
@@ -102,7 +102,7 @@ static class RiotCrowd
                     flames.Add(x);
                     flares++;
                 }
-                else if (held <= 3 && Clear(boards, x, 32))
+                else if (held <= 3 && Clear(boards, x, 38))
                 {
                     Placard(props, up, rank, dice);
                     boards.Add(x);
