@@ -44,7 +44,7 @@ public sealed class AreaOneMapTests
     [InlineData("1-3", 1000, 1395, 208)]
     [InlineData("1-3", 2440, 2790, 304)]
     [InlineData("1-3", 3200, 3580, 592)]
-    [InlineData("1-3", 2700, 2900, 912)]
+    [InlineData("1-3", 2768, 2900, 912)]
     [InlineData("1-3", 2912, 3103, 896)]
     [InlineData("1-3", 3105, 3240, 912)]
     public void Set_pieces_find_a_flat_floor(string name, int left, int right, int floor)

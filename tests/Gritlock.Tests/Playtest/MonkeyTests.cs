@@ -4,9 +4,6 @@ namespace Gritlock.Tests;
 
 public class MonkeyTests
 {
-    /// <summary>Pictures that are still to be drawn; the monkey reports them, and they fail nothing here yet.</summary>
-    static readonly string[] BeingDrawn = ["Enemies/EnemyPsychonaut#14"];
-
     [Theory]
     [InlineData(null, nameof(SlotMenu), null, 60_000)]
     [InlineData("1-1", nameof(PauseMenu), "1-1_hoodlum", 60_000)]
@@ -18,11 +15,7 @@ public class MonkeyTests
     {
         var report = new Monkey(level).Run(seed: 1, limit: frames);
 
-        string[] missing = [.. report.MissingAssets.Except(BeingDrawn)];
-        Assert.True(
-            report.Errors.Length == 0 && report.Stuck.Length == 0 && missing.Length == 0,
-            string.Join('\n', [.. report.Errors, .. report.Stuck, .. missing])
-        );
+        Assert.True(report.Passed, string.Join('\n', [.. report.Errors, .. report.Stuck, .. report.MissingAssets]));
         Assert.Contains(pageOnTheWay, report.Pages);
         if (levelOnTheWay is not null)
             Assert.Contains(levelOnTheWay, report.Levels);
