@@ -55,7 +55,7 @@ sealed partial class Pilot
     bool ChaseCourier()
     {
         var courier = Game.canBeHurtArray.OfType<EnemyStashGuy>().FirstOrDefault(runner => runner.health > 0);
-        if (courier is null || route.Next.Do != Move.Courier)
+        if (courier is null || route.Next.Do != Move.Courier || IsWalledOff(courier))
             return false;
         int side = courier.x < Hunter.locX ? -1 : 1;
         if (Hunter.playerDir != side || MathF.Abs(courier.x - Hunter.locX) > 70)
@@ -65,6 +65,9 @@ sealed partial class Pilot
         hands.Fire = Tapping;
         return true;
     }
+
+    /// <summary>A checkpoint walls off the way back, and whoever is left behind it stays there.</summary>
+    bool IsWalledOff(GeneralObject thing) => WayTo(thing).Any(x => Game.IsLocWall(x, Hunter.locY - 8, people: true));
 
     bool IsInLineOfFire(GeneralObject thing) =>
         MathF.Abs(thing.y - Hunter.locY) <= 20 && WayTo(thing).All(x => !Game.IsLocHitWall(x, Hunter.locY - 28));

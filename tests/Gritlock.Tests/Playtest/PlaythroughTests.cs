@@ -7,7 +7,7 @@ public class PlaythroughTests
 {
     public static TheoryData<string> Levels => ["1-1", "1-3", "1-5"];
 
-    public static TheoryData<string> LevelsWithDeaths => ["1-1"];
+    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3"];
 
     /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
     [Theory]
