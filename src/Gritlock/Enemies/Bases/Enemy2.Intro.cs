@@ -269,6 +269,8 @@ public partial class Enemy2
 
     public virtual void SkipIntro()
     {
+        // A skip can come while the hunters still walk in on their own, before the intro takes them over.
+        SetPlayersStatus(Player.PLAY);
         enemy.SetPos(x, y - yOffset);
         StartBossContinueHealthbar();
         enemyHealthbar.SetAlpha(1);
