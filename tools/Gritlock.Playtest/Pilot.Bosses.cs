@@ -26,7 +26,8 @@ sealed partial class Pilot
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),
-            EnemyBob when OnGround && MathF.Abs(Hunter.locX - RingMiddle) > RingHalfWidth => ClimbIntoRing(),
+            EnemyBob { status: Enemy2.PLAY } when OnGround && MathF.Abs(Hunter.locX - RingMiddle) > RingHalfWidth =>
+                ClimbIntoRing(),
             VoroLawman voro => FightVoro(voro),
             _ => false,
         };

@@ -80,6 +80,8 @@ public sealed class AreaOneMapTests
     [Theory]
     [InlineData("1-2")]
     [InlineData("1-3")]
+    [InlineData("1-4")]
+    [InlineData("1-5")]
     public void A_checkpoint_faces_the_way_the_hunters_go_on(string name)
     {
         var level = Level(name);

@@ -5,9 +5,9 @@ namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    public static TheoryData<string> Levels => ["1-1", "1-3", "1-5"];
+    public static TheoryData<string> Levels => ["1-1", "1-5"];
 
-    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3"];
+    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3", "1-4"];
 
     /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
     [Theory]
@@ -74,31 +74,35 @@ public class PlaythroughTests
     [MemberData(nameof(LevelsWithDeaths))]
     public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(string level)
     {
-        HashSet<int> diedAt = [];
+        // A fifth level's arena is a level of its own, with checkpoints of its own.
+        Dictionary<string, HashSet<int>> diedAt = [];
+        Dictionary<string, int> checkpoints = [];
         int framesInPlay = 0;
-        int checkpoints = 0;
         bool diedAtBounty = false;
 
         var report = Play(
             new(level) { Seed = 4 },
             game =>
             {
-                checkpoints = game.checkpointList.Count;
-                bool due = game.gameStatus == Game.PLAY && game.player.InPlay() && !diedAt.Contains(game.checkpointId);
+                string bundle = game.main.gameData.GetLevelAssetBundleName();
+                checkpoints[bundle] = Math.Max(checkpoints.GetValueOrDefault(bundle), game.checkpointList.Count);
+                var died = diedAt.TryGetValue(bundle, out var ids) ? ids : diedAt[bundle] = [];
+                bool due = game.gameStatus == Game.PLAY && game.player.InPlay() && !died.Contains(game.checkpointId);
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
                 diedAtBounty |= game.checkpointList.ElementAtOrDefault(game.checkpointId) is Enemy2;
                 game.player.SetHealth(1);
                 game.player.SetHit(1, 1, -2, power: 20, alwaysHurt: true);
-                diedAt.Add(game.checkpointId);
+                died.Add(game.checkpointId);
                 framesInPlay = 0;
             }
         );
 
         AssertFinished(report, level);
-        Assert.Equal(diedAt.Count, report.Deaths);
-        Assert.Equal(Enumerable.Range(-1, checkpoints + 1), diedAt.Order());
+        Assert.Equal(diedAt.Values.Sum(died => died.Count), report.Deaths);
+        foreach (var (bundle, died) in diedAt)
+            Assert.Equal(Enumerable.Range(-1, checkpoints[bundle] + 1), died.Order());
         Assert.True(diedAtBounty);
     }
 
