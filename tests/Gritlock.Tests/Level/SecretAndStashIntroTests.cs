@@ -83,6 +83,24 @@ public sealed class SecretAndStashIntroTests : IDisposable
         world.Hold(30, world.Keys.RightKey_p0);
         Assert.Equal(Game.PLAY, world.Game.gameStatus);
     }
+
+    [Fact]
+    public void A_restart_chosen_while_the_courier_runs_is_not_taken_over_by_his_scene()
+    {
+        var intro = world.Add(new StashIntro1_2(world.Main));
+        Hunter.MoveToPoint(1560, Floor, 1);
+        world.Game.InstantCam();
+        world.StepUntil(() => world.Game.objectArray.Contains(intro));
+        world.Press(world.Keys.RightKey_p0);
+        world.StepUntil(() => world.Game.gameStatus == "pause", limit: 120);
+        world.Release(world.Keys.RightKey_p0);
+
+        // Just before the scene would hand the game back.
+        world.Step(390);
+        world.Game.ClickRestartLevel();
+        world.Step(60);
+        Assert.Equal("gameover", world.Game.gameStatus);
+    }
 }
 
 public sealed class GymScriptTests

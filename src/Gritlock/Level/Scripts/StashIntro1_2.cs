@@ -70,6 +70,9 @@ public sealed class StashIntro1_2 : GeneralObject
 
     public override void DoFrameEvent()
     {
+        // A restart, or the last hunter's death, is fading the level out: the scene must not hand the game back.
+        if (game.gameStatus == "gameover")
+            return;
         switch (status)
         {
             case "wait":
