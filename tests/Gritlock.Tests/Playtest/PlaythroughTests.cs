@@ -5,9 +5,9 @@ namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    public static TheoryData<string> Levels => ["1-1", "1-5"];
+    public static TheoryData<string> Levels => ["1-1", "1-2", "1-3", "1-4", "1-5"];
 
-    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3", "1-4"];
+    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3", "1-4", "1-5"];
 
     /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
     [Theory]
@@ -74,7 +74,8 @@ public class PlaythroughTests
     [MemberData(nameof(LevelsWithDeaths))]
     public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(string level)
     {
-        // A fifth level's arena is a level of its own, with checkpoints of its own.
+        // A fifth level's arena is a level of its own, with checkpoints of its own. It starts with the hunters walking
+        // in under the intro, where nothing can hurt them, so there the first death is at the boss.
         Dictionary<string, HashSet<int>> diedAt = [];
         Dictionary<string, int> checkpoints = [];
         int framesInPlay = 0;
@@ -87,7 +88,11 @@ public class PlaythroughTests
                 string bundle = game.main.gameData.GetLevelAssetBundleName();
                 checkpoints[bundle] = Math.Max(checkpoints.GetValueOrDefault(bundle), game.checkpointList.Count);
                 var died = diedAt.TryGetValue(bundle, out var ids) ? ids : diedAt[bundle] = [];
-                bool due = game.gameStatus == Game.PLAY && game.player.InPlay() && !died.Contains(game.checkpointId);
+                bool due =
+                    game.gameStatus == Game.PLAY
+                    && game.player.InPlay()
+                    && !died.Contains(game.checkpointId)
+                    && (game.checkpointId >= 0 || !IsArena(bundle));
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
@@ -102,9 +107,14 @@ public class PlaythroughTests
         AssertFinished(report, level);
         Assert.Equal(diedAt.Values.Sum(died => died.Count), report.Deaths);
         foreach (var (bundle, died) in diedAt)
-            Assert.Equal(Enumerable.Range(-1, checkpoints[bundle] + 1), died.Order());
+        {
+            int first = IsArena(bundle) ? 0 : -1;
+            Assert.Equal(Enumerable.Range(first, checkpoints[bundle] - first), died.Order());
+        }
         Assert.True(diedAtBounty);
     }
+
+    static bool IsArena(string bundle) => bundle.EndsWith('a');
 
     /// <summary>The way up runs from the first floor of the tall house over the stair landing into the attic.</summary>
     [Fact]
