@@ -77,6 +77,27 @@ public sealed class AreaOneMapTests
         Assert.DoesNotContain(level.Route, point => point.X < 1500 && point.Y <= 384);
     }
 
+    [Theory]
+    [InlineData("1-2")]
+    [InlineData("1-3")]
+    public void A_checkpoint_faces_the_way_the_hunters_go_on(string name)
+    {
+        var level = Level(name);
+        var checkpoints = level.Story.Where(thing => thing.Type == "checkpoint").ToList();
+
+        Assert.Equal(3, checkpoints.Count);
+        foreach (var checkpoint in checkpoints)
+        {
+            // The first waypoint past it on its floor says which way the hunters leave it.
+            int reached = Enumerable
+                .Range(0, level.Route.Length)
+                .Where(i => level.Route[i].Y == checkpoint.Y)
+                .MinBy(i => Math.Abs(level.Route[i].X - checkpoint.X));
+            var onward = level.Route.Skip(reached + 1).First(point => Math.Abs(point.X - checkpoint.X) > 40);
+            Assert.Equal(Math.Sign(onward.X - checkpoint.X), checkpoint.VehicleDir);
+        }
+    }
+
     [Fact]
     public void A_brute_on_the_ridge_road_has_room_to_ride_in()
     {

@@ -25,16 +25,17 @@ public class BaseTests : Shootout
         Assert.Equal(225, Until(() => Game.gameStatus == "levelDone", 300));
     }
 
-    [Fact]
-    public void A_restart_chosen_as_a_bounty_steps_in_is_not_taken_over_by_his_intro()
+    [Theory]
+    [InlineData("fadeOut", 110)]
+    [InlineData("startBountyMusic", 480)]
+    public void A_restart_chosen_during_a_bounty_intro_is_not_taken_over_by_it(string stage, int time)
     {
         Start();
         var boss = Add(new Boss(Main, EnemyX));
         Hunter.SetPlayerPos(HunterX + 50, Floor);
-        Until(() => boss.status == "intro", 60);
 
-        // The screen has begun to darken for the intro, and the player picks the restart from the pause menu.
-        Step(110);
+        // First as the screen darkens for the intro, then as he is about to hand the fight over.
+        Until(() => boss.IntroStage == stage && boss.time == time, 1000);
         Game.ClickRestartLevel();
         Step(60);
         Assert.Equal("gameover", Game.gameStatus);
@@ -119,6 +120,8 @@ public class BaseTests : Shootout
         }
 
         public int Reactions { get; private set; }
+
+        public string IntroStage => introStatus;
 
         public override bool FrameEvent()
         {

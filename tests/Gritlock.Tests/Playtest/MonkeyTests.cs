@@ -4,15 +4,8 @@ namespace Gritlock.Tests;
 
 public class MonkeyTests
 {
-    /// <summary>Pictures that are still being drawn; the monkey reports them, and they fail nothing here yet.</summary>
-    static readonly string[] BeingDrawn =
-    [
-        "Enemies/EnemyPsychonaut#14",
-        "Enemies/EnemyVoroLawman",
-        "LevelObjects/Crates/CarCrate22",
-        "LevelObjects/Crates/CarCrate24",
-        "LevelObjects/Crates/CarCrate26",
-    ];
+    /// <summary>Pictures that are still to be drawn; the monkey reports them, and they fail nothing here yet.</summary>
+    static readonly string[] BeingDrawn = ["Enemies/EnemyPsychonaut#14"];
 
     [Theory]
     [InlineData(null, nameof(SlotMenu), null, 60_000)]

@@ -134,7 +134,11 @@ public sealed partial class QuietStreets
 
         plan.Place(
             Echo(2, 2480, Top, 1184, 80),
-            Checkpoint(3400, Passage),
+            // The passage leads left, so the wall that shuts the way back goes up on its right.
+            Checkpoint(3400, Passage) with
+            {
+                VehicleDir = -1,
+            },
             Runner("7", 3200, Passage).Ambush(3460),
             Hider("1", 3100, Passage),
             Runner("6_2", 2900, Passage).Ambush(3100, 20),

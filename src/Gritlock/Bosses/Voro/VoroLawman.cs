@@ -202,6 +202,9 @@ public sealed partial class VoroLawman : Enemy2
     internal float MechX => mech.x;
     float MechY => mech.y;
 
+    /// <summary>He is out of the hatch, where bullets can find him.</summary>
+    internal bool IsRiderExposed => targetRider && outside;
+
     /// <summary>Where Voro is in the level while he rides: his offset on the mech, which faces left.</summary>
     internal Vector2 RiderPos => new(MechX - x, MechY + y);
 

@@ -97,6 +97,9 @@ public partial class Enemy2
 
     protected virtual void DoIntro()
     {
+        // A restart, or the last hunter's death, is fading the level out: the intro must not take the game back.
+        if (game.gameStatus == "gameover")
+            return;
         switch (introStatus)
         {
             case "fadeOut":
@@ -123,9 +126,6 @@ public partial class Enemy2
 
     protected void DoIntroFadeOut()
     {
-        // A restart picked from the pause menu is fading the level out: the intro must not take the screen back.
-        if (game.gameStatus == "gameover")
-            return;
         if (time == 1)
             IntroStart();
         if (time == 90)
