@@ -55,7 +55,7 @@ sealed partial class Pilot
     bool ChaseCourier()
     {
         var courier = Game.canBeHurtArray.OfType<EnemyStashGuy>().FirstOrDefault(runner => runner.health > 0);
-        if (courier is null || route.Next.Do != Move.Courier)
+        if (courier is null || route.Next.Do != Move.Courier || IsWalledOff(courier))
             return false;
         int side = courier.x < Hunter.locX ? -1 : 1;
         if (Hunter.playerDir != side || MathF.Abs(courier.x - Hunter.locX) > 70)
@@ -66,15 +66,8 @@ sealed partial class Pilot
         return true;
     }
 
-    /// <summary>A bounty who is not on his floor is followed along, so that walls are hopped onto and ledges left.</summary>
-    void GoUpOrDownTo(GeneralObject boss)
-    {
-        WalkTo(boss.x);
-        if (Hunter.locY < boss.y - 20 && MathF.Abs(boss.x - Hunter.locX) <= 8)
-            DropDown();
-    }
-
-    Enemy2? FindBoss() => Game.canBeHurtArray.OfType<Enemy2>().FirstOrDefault(boss => boss.health > 0);
+    /// <summary>A checkpoint walls off the way back, and whoever is left behind it stays there.</summary>
+    bool IsWalledOff(GeneralObject thing) => WayTo(thing).Any(x => Game.IsLocWall(x, Hunter.locY - 8, people: true));
 
     bool IsInLineOfFire(GeneralObject thing) =>
         MathF.Abs(thing.y - Hunter.locY) <= 20 && WayTo(thing).All(x => !Game.IsLocHitWall(x, Hunter.locY - 28));

@@ -29,7 +29,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         time++;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
-            if (!Hesitate() && !Fight())
+            if (!Hesitate() && !FightBoss() && !Fight())
                 Follow(route.Next);
             HopWhenBlocked();
         }
@@ -62,11 +62,6 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         if (FindStash() is { } stash && next.Do is not Move.Jump)
         {
             WalkTo(stash.x);
-            return;
-        }
-        if (next.Do == Move.Boss && FindBoss() is EnemySid boss && !IsInLineOfFire(boss))
-        {
-            GoUpOrDownTo(boss);
             return;
         }
         if (route.HasArrived(Hunter))

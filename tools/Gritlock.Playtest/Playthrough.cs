@@ -31,6 +31,9 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>A level is being played whose figures are not yet in the totals.</summary>
     bool untallied;
+
+    /// <summary>The most kills seen in the level in play: once an arena's results are open, the count reads nought.</summary>
+    int mostKills;
     bool modeChosen;
 
     public Playthrough(PlayOptions options)
@@ -49,6 +52,12 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
     public Action<Game>? BeforeFrame { get; init; }
+
+    /// <summary>A way of its own to follow, in place of the level's route.</summary>
+    public Waypoint[]? Route { get; init; }
+
+    /// <summary>Ends the flight with success before the level does, for a test that seeks one place or moment.</summary>
+    public Func<Game, bool>? Goal { get; init; }
 
     /// <summary>Advances the game by a frame; the bench puts its stopwatch around that.</summary>
     public Action<Runtime> Stepper { get; init; } = runtime => runtime.Step();
@@ -109,9 +118,10 @@ public sealed class Playthrough : IDisposable
         untallied = true;
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
-        var route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+        var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
-        while (Game.gameStatus != "levelDone")
+        // A bounty's death opens the results at once, so that "levelDone" may never be seen between two frames.
+        while (Game.gameStatus != "levelDone" && Main.mainMenu.active is not LevelCompleteBase)
         {
             // A fifth level goes on into its arena, which has a route of its own.
             if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
@@ -124,12 +134,15 @@ public sealed class Playthrough : IDisposable
             }
             if (route.IsStalled)
                 return $"{level}: {route}";
+            if (Goal?.Invoke(Game) == true)
+                return null;
             TopUpHealth();
             BeforeFrame?.Invoke(Game);
             route.Step();
             Array.ForEach(pilots, pilot => pilot.Step());
             Step();
             AddToHash();
+            mostKills = Math.Max(mostKills, Game.PlayersKills);
         }
 
         Tally(Game);
@@ -194,7 +207,8 @@ public sealed class Playthrough : IDisposable
     void Tally(Game game)
     {
         untallied = false;
-        kills += game.PlayersKills;
+        kills += Math.Max(game.PlayersKills, mostKills);
+        mostKills = 0;
         killTarget += game.killsNeeded;
         stashes += game.stashTaken.Count(taken => taken);
         deaths += game.deaths;

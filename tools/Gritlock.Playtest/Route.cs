@@ -16,6 +16,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
     int framesWithoutProgress;
     int framesLost;
     int deaths;
+    int bossHealth;
 
     public Waypoint Next => waypoints[index];
     public Waypoint Previous => waypoints[Math.Max(index - 1, 0)];
@@ -41,6 +42,12 @@ sealed class Route(Game game, Waypoint[] waypoints)
         var party = Party;
         if (party.Length == 0)
             return;
+
+        // A long boss fight is progress too, for as long as the bounty keeps losing health.
+        int health = game.canBeHurtArray.OfType<Enemy2>().Sum(boss => Math.Max(boss.health, 0));
+        if (health < bossHealth)
+            framesWithoutProgress = 0;
+        bossHealth = health;
         if (game.deaths != deaths)
         {
             deaths = game.deaths;

@@ -8,7 +8,14 @@ sealed class Sandbox : IDisposable
     /// <param name="level">Where to start; none for the boot pictures.</param>
     /// <param name="language">None for the one that the game picks.</param>
     /// <param name="screen">None for the game's own size.</param>
-    public Sandbox(int seed, string? level, string? language = null, DisplayMode? screen = null)
+    /// <param name="developerPages">Whether the pages that "--dev" adds are there.</param>
+    public Sandbox(
+        int seed,
+        string? level,
+        string? language = null,
+        DisplayMode? screen = null,
+        bool developerPages = false
+    )
     {
         Runtime = new Runtime(
             new RuntimeOptions
@@ -24,7 +31,7 @@ sealed class Sandbox : IDisposable
         Runtime.Log.Written += Note;
         if (language is not null)
             Runtime.Settings.SetString("Language", language);
-        Main.Start(Runtime, new Launch { Level = level });
+        Main.Start(Runtime, new Launch { Level = level, DeveloperPages = developerPages });
     }
 
     public Runtime Runtime { get; }

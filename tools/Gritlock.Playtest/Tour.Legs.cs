@@ -100,6 +100,46 @@ public sealed partial class Tour
         Picture("slots");
     }
 
+    void DeveloperPages()
+    {
+        // The slots page let go of the story's hunter.
+        Data.player1Character = Character.DidOve;
+        EnterLevel();
+        Main.game.PauseGame(force: true, sound: false);
+        Picture("dev-pause");
+        Over(new DebugMenu(), "dev-menu", Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.RightArrow);
+        Over(new CinematicMenu(), "dev-recorder", Key.Return);
+        Over(new RenderInfoMenu(), "dev-render-info");
+        Over(new AchievementMenu(), "dev-achievements");
+        Over(new TestPagesMenu(), "dev-test-pages");
+        Over(new RateLevelMenu(), "dev-rate-level");
+        Over(new AlphaEndingMenu(), "dev-beta-ending");
+        Menu.CompleteResume();
+
+        (Main.debugStreamer!.Shown, Main.renderDamage!.shown) = (true, true);
+        Main.Runtime.Log.Warn("a line for the log overlay to show");
+        Picture("dev-overlays", 30);
+        (Main.debugStreamer.Shown, Main.renderDamage.shown) = (false, false);
+
+        Main.LeaveLevel();
+        Main.StartDevLevelList();
+        Menu.Unload();
+        WaitUntil(() => Main.devLevelList!.status == "showList");
+        Picture("dev-level-picker");
+        Tap(Key.DownArrow);
+        Tap(Key.RightArrow);
+        Picture("dev-level-picker", afterFrames: 5);
+        Main.EndDevLevelList();
+
+        Menu.StartReplayList();
+        Picture("dev-replays");
+        Menu.StartTestPathMenu();
+        Picture("dev-test-path");
+        Menu.StartTestGreeting();
+        Main.GetFade().InstantFadeOut();
+        Picture("dev-beta-greeting");
+    }
+
     void Arcade()
     {
         Menu.StartGameModeMenu();

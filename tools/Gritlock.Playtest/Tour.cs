@@ -14,7 +14,7 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
     /// <summary>The longest that a page is waited for, in frames.</summary>
     const int Patience = 2 * 60 * 60;
 
-    readonly Sandbox sandbox = new(seed: 0, level: null, language);
+    readonly Sandbox sandbox = new(seed: 0, level: null, language, developerPages: true);
     readonly Offscreen screen = new();
     int pictures;
 
@@ -25,7 +25,7 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
 
     public TourReport Visit()
     {
-        foreach (var leg in (Action[])[Boot, Options, NewStory, Computer, StoryLevel, Arcade, Ending])
+        foreach (var leg in (Action[])[Boot, Options, NewStory, Computer, StoryLevel, DeveloperPages, Arcade, Ending])
         {
             try
             {

@@ -46,13 +46,7 @@ public sealed class LivePool<T>
     }
 
     /// <summary>Makes an active member idle; false when it was not active.</summary>
-    public bool Return(T member)
-    {
-        if (!active.Remove(member))
-            return false;
-        idle.Add(member);
-        return true;
-    }
+    public bool Return(T member) => ReturnAt(PlaceOf(member));
 
     /// <summary>Steps every active member. A step may take from this pool or clear it.</summary>
     public void Step()
@@ -60,9 +54,33 @@ public sealed class LivePool<T>
         for (int i = 0; i < active.Count; i++)
         {
             var member = active[i];
-            if (step?.Invoke(member) == false && Return(member))
+            if (step?.Invoke(member) != false)
+                continue;
+
+            // A finished member is nearly always still where it was stepped, so the list is only searched when its
+            // own step took from the pool or cleared it.
+            bool inPlace = i < active.Count && ReferenceEquals(active[i], member);
+            if (ReturnAt(inPlace ? i : PlaceOf(member)))
                 i--;
         }
+    }
+
+    bool ReturnAt(int place)
+    {
+        if (place < 0)
+            return false;
+        idle.Add(active[place]);
+        active.RemoveAt(place);
+        return true;
+    }
+
+    /// <summary>By reference, which is what tells pooled objects apart, and cheaper than the list's own search.</summary>
+    int PlaceOf(T member)
+    {
+        for (int i = 0; i < active.Count; i++)
+            if (ReferenceEquals(active[i], member))
+                return i;
+        return -1;
     }
 
     /// <summary>Clears every member, idle or active, that the filter admits, and leaves it idle.</summary>

@@ -71,6 +71,13 @@ public sealed partial class DevLevelList : Component
             ShowList();
     }
 
+    // The list leaves nothing behind on the screen, whoever ends it.
+    protected override void Destroyed()
+    {
+        menuObject.Destroy();
+        background.Destroy();
+    }
+
     void ShowList()
     {
         Names = ReadAnswer() ?? BuiltInList;
@@ -174,8 +181,6 @@ public sealed partial class DevLevelList : Component
             return;
 
         gamepad.Reset();
-        menuObject.Destroy();
-        background.Destroy();
         if (name == DemoEntry)
             main.mainMenu.Open(new DemoSelect());
         else

@@ -44,7 +44,7 @@ public sealed class AreaOneMapTests
     [InlineData("1-3", 1000, 1395, 208)]
     [InlineData("1-3", 2440, 2790, 304)]
     [InlineData("1-3", 3200, 3580, 592)]
-    [InlineData("1-3", 2700, 2900, 912)]
+    [InlineData("1-3", 2768, 2900, 912)]
     [InlineData("1-3", 2912, 3103, 896)]
     [InlineData("1-3", 3105, 3240, 912)]
     public void Set_pieces_find_a_flat_floor(string name, int left, int right, int floor)
@@ -75,6 +75,29 @@ public sealed class AreaOneMapTests
             problem => problem.Contains("no hunter")
         );
         Assert.DoesNotContain(level.Route, point => point.X < 1500 && point.Y <= 384);
+    }
+
+    [Theory]
+    [InlineData("1-2")]
+    [InlineData("1-3")]
+    [InlineData("1-4")]
+    [InlineData("1-5")]
+    public void A_checkpoint_faces_the_way_the_hunters_go_on(string name)
+    {
+        var level = Level(name);
+        var checkpoints = level.Story.Where(thing => thing.Type == "checkpoint").ToList();
+
+        Assert.Equal(3, checkpoints.Count);
+        foreach (var checkpoint in checkpoints)
+        {
+            // The first waypoint past it on its floor says which way the hunters leave it.
+            int reached = Enumerable
+                .Range(0, level.Route.Length)
+                .Where(i => level.Route[i].Y == checkpoint.Y)
+                .MinBy(i => Math.Abs(level.Route[i].X - checkpoint.X));
+            var onward = level.Route.Skip(reached + 1).First(point => Math.Abs(point.X - checkpoint.X) > 40);
+            Assert.Equal(Math.Sign(onward.X - checkpoint.X), checkpoint.VehicleDir);
+        }
     }
 
     [Fact]

@@ -66,6 +66,26 @@ public sealed class BobTests : IDisposable
     }
 
     [Fact]
+    public void An_intro_skipped_while_the_hunter_still_walks_in_hands_him_back_to_play()
+    {
+        world.Main.gameData.canSkipCutscenes = true;
+        world.Step(2);
+        Assert.Equal("tobounty", world.Player.gameStatus);
+        world.StepUntil(
+            () =>
+            {
+                world.Tap(world.Keys.JumpKey_p0);
+                return bob.status != "intro";
+            },
+            limit: 120
+        );
+
+        world.Step(60);
+        Assert.Equal(Player.PLAY, world.Player.gameStatus);
+        Assert.InRange(world.Player.locX, 2760, 2810);
+    }
+
+    [Fact]
     public void Outside_the_ring_he_bangs_his_shield_and_lobs_plain_barrels_that_burst()
     {
         WatchEntrance();

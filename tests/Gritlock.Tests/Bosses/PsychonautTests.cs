@@ -23,7 +23,7 @@ public sealed class PsychonautTests : IDisposable
     Player Hunter => world.Player;
 
     /// <summary>The burning room: the ground, three floors of boards above it, and a wall at its far end.</summary>
-    static string Room()
+    internal static string Room()
     {
         const int Width = 260;
         var rows = Enumerable.Range(0, 29).Select(_ => new string('.', Width).ToCharArray()).ToArray();
@@ -199,5 +199,44 @@ public sealed class PsychonautTests : IDisposable
 
         Assert.Equal("dying", boss.status);
         Assert.Equal(4, boss.stageNr);
+    }
+}
+
+public sealed class PsychonautWithTwoHuntersTests : IDisposable
+{
+    const int Ground = 432;
+
+    /// <summary>The room's way in: the camera stops at its right edge.</summary>
+    const int DoorX = 3552;
+
+    readonly TestWorld world = new(
+        new TestLevel
+        {
+            Map = PsychonautTests.Room(),
+            Arcade = true,
+            Players = 2,
+        }
+    );
+    readonly EnemyPsychonaut boss;
+
+    public PsychonautWithTwoHuntersTests()
+    {
+        world.Main.gameData.godMode = true;
+        boss = world.Add(new EnemyPsychonaut(world.Main));
+        world.Player.MoveToPoint(3560, Ground, 1);
+        world.PlayerB.MoveToPoint(3420, Ground, 1);
+        world.Game.InstantCam();
+        world.StepUntil(() => boss.status == Enemy2.PLAY, limit: 1600);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Neither_hunter_can_leave_the_room_by_its_way_in()
+    {
+        // The camera stops at the way in, so a hunter who walked on out would be fighting off the screen.
+        world.Hold(150, world.Keys.LeftKey_p0, world.Keys.LeftKey_p1);
+
+        Assert.All([world.Player, world.PlayerB], hunter => Assert.InRange(hunter.locX, DoorX, 4016));
     }
 }

@@ -41,6 +41,17 @@ public class DevLevelListTests
     }
 
     [Fact]
+    public void Ending_the_picker_takes_its_list_off_the_screen()
+    {
+        using var world = OpenPicker();
+        world.Main.EndDevLevelList();
+        world.Step(2);
+
+        Assert.Null(world.Runtime.Scene.Find("LevelList"));
+        Assert.Null(world.Runtime.Scene.Find("Background"));
+    }
+
+    [Fact]
     public void A_held_direction_on_the_pad_moves_once()
     {
         using var world = OpenPicker();

@@ -1,29 +1,62 @@
+using Gritlock.Maps;
 using Gritlock.Playtest;
 
 namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    [Theory]
-    [InlineData(Character.Zevev, false, 1, false)]
-    [InlineData(Character.DidOve, false, 2, true)]
-    [InlineData(Character.VivUdo, true, 1, true)]
-    [InlineData(Character.Zevev, true, 2, false)]
-    public void The_pilot_clears_the_first_level(Character hunter, bool arcade, int players, bool skip)
-    {
-        var report = Play(
-            new("1-1")
-            {
-                Hunter = hunter,
-                Arcade = arcade,
-                Players = players,
-                SkipCutscenes = skip,
-            }
-        );
+    public static TheoryData<string> Levels => ["1-1", "1-2", "1-3", "1-4", "1-5"];
 
-        AssertFinished(report);
-        Assert.InRange(report.Kills, report.KillTarget, int.MaxValue);
-        Assert.Equal(3, report.Stashes);
+    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3", "1-4", "1-5"];
+
+    /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_pilot_clears_the_level_in_both_modes_alone_and_with_two(string level)
+    {
+        PlayOptions[] runs =
+        [
+            new(level) { Hunter = Character.Zevev, Seed = 0 },
+            new(level)
+            {
+                Hunter = Character.DidOve,
+                Players = 2,
+                SkipCutscenes = true,
+                Seed = 1,
+            },
+            new(level)
+            {
+                Hunter = Character.VivUdo,
+                Arcade = true,
+                SkipCutscenes = true,
+                Seed = 2,
+            },
+            new(level)
+            {
+                Hunter = Character.Zevev,
+                Arcade = true,
+                Players = 2,
+                Seed = 3,
+            },
+        ];
+
+        var faults = runs.AsParallel().AsOrdered().SelectMany(options => Faults(Play(options), $"{options}")).ToArray();
+
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>From a new save, only ever confirming in the menus: a story opens area two, arcade asks for a name.</summary>
+    [Fact]
+    public void The_first_area_is_played_through_from_a_new_save_in_both_modes()
+    {
+        PlayOptions[] runs = [new("area1"), new("area1") { Arcade = true, Seed = 5 }];
+
+        var faults = runs.AsParallel()
+            .AsOrdered()
+            .SelectMany(options => Faults(Play(options), $"{options}", stashes: 0))
+            .ToArray();
+
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
     }
 
     [Fact]
@@ -37,30 +70,78 @@ public class PlaythroughTests
         Assert.NotEqual(first, Hash(8));
     }
 
-    [Fact]
-    public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty()
+    [Theory]
+    [MemberData(nameof(LevelsWithDeaths))]
+    public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(string level)
     {
-        HashSet<int> diedAt = [];
+        // A fifth level's arena is a level of its own, with checkpoints of its own. It starts with the hunters walking
+        // in under the intro, where nothing can hurt them, so there the first death is at the boss.
+        Dictionary<string, HashSet<int>> diedAt = [];
+        Dictionary<string, int> checkpoints = [];
         int framesInPlay = 0;
+        bool diedAtBounty = false;
 
         var report = Play(
-            new("1-1"),
+            new(level) { Seed = 4 },
             game =>
             {
-                bool due = game.gameStatus == Game.PLAY && game.player.InPlay() && !diedAt.Contains(game.checkpointId);
+                string bundle = game.main.gameData.GetLevelAssetBundleName();
+                checkpoints[bundle] = Math.Max(checkpoints.GetValueOrDefault(bundle), game.checkpointList.Count);
+                var died = diedAt.TryGetValue(bundle, out var ids) ? ids : diedAt[bundle] = [];
+                bool due =
+                    game.gameStatus == Game.PLAY
+                    && game.player.InPlay()
+                    && !died.Contains(game.checkpointId)
+                    && (game.checkpointId >= 0 || !IsArena(bundle));
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
+                diedAtBounty |= game.checkpointList.ElementAtOrDefault(game.checkpointId) is Enemy2;
                 game.player.SetHealth(1);
                 game.player.SetHit(1, 1, -2, power: 20, alwaysHurt: true);
-                diedAt.Add(game.checkpointId);
+                died.Add(game.checkpointId);
                 framesInPlay = 0;
             }
         );
 
-        AssertFinished(report);
-        Assert.Equal(diedAt.Count, report.Deaths);
-        Assert.InRange(report.Deaths, 4, 10);
+        AssertFinished(report, level);
+        Assert.Equal(diedAt.Values.Sum(died => died.Count), report.Deaths);
+        foreach (var (bundle, died) in diedAt)
+        {
+            int first = IsArena(bundle) ? 0 : -1;
+            Assert.Equal(Enumerable.Range(first, checkpoints[bundle] - first), died.Order());
+        }
+        Assert.True(diedAtBounty);
+    }
+
+    static bool IsArena(string bundle) => bundle.EndsWith('a');
+
+    /// <summary>The way up runs from the first floor of the tall house over the stair landing into the attic.</summary>
+    [Fact]
+    public void The_secret_of_the_suburbs_can_be_reached()
+    {
+        using var run = new Playthrough(new("1-3"))
+        {
+            Route =
+            [
+                new(232, 480, Move.Run),
+                new(480, 480, Move.Fight),
+                new(640, 560, Move.Run),
+                new(1024, 560, Move.Fight),
+                new(1060, 512, Move.Jump),
+                new(1120, 464, Move.Jump),
+                new(1360, 464, Move.Fight),
+                new(1400, 416, Move.Jump),
+                new(1340, 384, Move.Jump),
+                new(1300, 320, Move.Jump),
+                new(1460, 256, Move.Jump),
+            ],
+            Goal = game => game.main.gameData.secretsFound != 0,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the secret");
     }
 
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
@@ -69,10 +150,21 @@ public class PlaythroughTests
         return run.Play();
     }
 
-    static void AssertFinished(PlayReport report)
+    /// <param name="stashes">The stashes that must all be taken; none for a whole area, which is counted elsewhere.</param>
+    static IEnumerable<string> Faults(PlayReport report, string run, int stashes = 3)
     {
-        Assert.Empty(report.Errors);
-        Assert.Empty(report.MissingAssets);
-        Assert.True(report.Finished, $"Stalled at {report.StalledAt}.");
+        if (report.Errors.Length > 0 || report.MissingAssets.Length > 0 || !report.Finished)
+            yield return $"{run}: stalled at {report.StalledAt}, missing {string.Join(", ", report.MissingAssets)}, {string.Join("; ", report.Errors)}";
+        if (report.Kills < report.KillTarget)
+            yield return $"{run}: {report.Kills} of {report.KillTarget} kills";
+        if (stashes > 0 && report.Stashes != stashes)
+            yield return $"{run}: {report.Stashes} stashes";
+    }
+
+    static void AssertFinished(PlayReport report, string run)
+    {
+        Assert.True(report.Errors.Length == 0, $"{run}: {string.Join("\n", report.Errors)}");
+        Assert.True(report.MissingAssets.Length == 0, $"{run}: missing {string.Join(", ", report.MissingAssets)}");
+        Assert.True(report.Finished, $"{run}: stalled at {report.StalledAt}.");
     }
 }

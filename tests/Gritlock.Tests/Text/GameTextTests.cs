@@ -65,6 +65,24 @@ public sealed class GameTextTests : IDisposable
         Assert.Equal([10, 14, 1], gfx.GetCharsVal(character)[2..]);
     }
 
+    [Fact]
+    public void Near_the_top_of_a_picture_a_dash_rises_with_its_letters()
+    {
+        var gfx = world.Gfx;
+        gfx.SetLanguage("japanese");
+        var (tight, roomy) = (new Texture(40, 20), new Texture(40, 60));
+        foreach (var picture in (Texture[])[tight, roomy])
+            gfx.AddText(picture, "a-a", 2, 5);
+
+        // The roomy picture lifts every letter, so the bottom rows of the two must be the same.
+        var rows = Enumerable.Range(0, tight.Height);
+        var columns = Enumerable.Range(0, tight.Width);
+        Assert.All(
+            rows.SelectMany(y => columns.Select(x => (x, y))),
+            at => Assert.Equal(roomy.GetPixel(at.x, at.y), tight.GetPixel(at.x, at.y))
+        );
+    }
+
     // Every glyph is 10 wide and the rows start 234 in, so five fit.
     [Theory]
     [InlineData("BlanksOnly", "", "")]

@@ -60,7 +60,11 @@ public sealed partial class BurningCinema
         back.Canvas.Slab(336, Circle, 768, 16, Sandstone[2]).Rect(336, Circle, 768, 1, Silver[3]);
         back.Railing(336, Circle, 752, 14);
         plan.Place(
-            Checkpoint(880, Circle),
+            // The gallery leads left, so the wall that shuts the way back goes up on its right.
+            Checkpoint(880, Circle) with
+            {
+                VehicleDir = -1,
+            },
             Runner("7", 760, Circle).Ambush(1000),
             Runner("1", 640, Circle).Ambush(960, 30),
             Crate(Metal, 700, Circle),

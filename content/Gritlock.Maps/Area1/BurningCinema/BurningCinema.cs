@@ -100,6 +100,7 @@ public sealed partial class BurningCinema : Recipe
         var back = plan.Back;
         back.Interior(1104, 576, 784, Stalls, Velvet, Facing.Wallpaper).Screen(1180, 620, 210, 130);
         back.Exits(1460, 840, 300, 916).Beam(1600, 580, 300, Bone, 190, 0.12f);
+        back.Sconces(820, 1126, 1440, 1800, 1862).Scorch(1840, 760, 60, 90).Streaks(1424, 620, 464, 60);
         for (int step = 0; step < 4; step++)
             plan.Hall(1104 + step * 64, 1168 + step * 64, Street + 16 + step * 16, Velvet);
         plan.Hall(1296, 2192, Stalls, Velvet);

@@ -107,10 +107,41 @@ static class CinemaLandmarks
             floor + 6
         );
         stage.Canvas.Paint(hole, (column, row) => Wine[Noise.Band(0.4f + (row - top) / 60f, column, row, 0.4f)]);
+        // The corridor behind: a dado rail, and the doors out, dark against the fire along its floor.
+        stage.Canvas.Paint(hole & Box(x, floor - 34, width, 2), (column, row) => Wine[0]);
+        for (int door = x + 34; door < x + width - 30; door += 74)
+            stage
+                .Canvas.Paint(hole & Box(door, floor - 44, 20, 44), (column, row) => Leather[1])
+                .Paint(hole & Box(door + 2, floor - 42, 16, 42), (column, row) => Leather[0])
+                .Rect(door + 14, floor - 24, 2, 4, Steel[2]);
+        stage
+            .Canvas.Rect(x + width / 2 - 9, top + 40, 18, 7, Leather[0])
+            .Flat(Lettering("EXIT", x + width / 2, top + 41, 5), Acid[3].Lit);
+        stage.Scorch(x + width / 2, top - 10, width / 2, 50).Streaks(x + 40, top, width - 80, 36);
         stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
         stage.Light(x + width / 2, floor - 10, width / 2, 30, Flame, 0.35f);
         stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
         stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
+        return stage;
+    }
+
+    /// <summary>Gilt lamps along the auditorium's walls, each throwing a fan of light up the wallpaper.</summary>
+    public static Stage Sconces(this Stage stage, int y, params int[] places)
+    {
+        foreach (int x in places)
+        {
+            var fan = Polygon(x - 2, y, x + 3, y, x + 16, y - 46, x - 15, y - 46);
+            stage.Canvas.Paint(
+                fan,
+                (column, row) =>
+                    Noise.Dither(column, row) < 1 - (y - row) / 46f ? stage.Canvas[column, row] + 1 : default
+            );
+            stage
+                .Canvas.Flat(Polygon(x - 5, y, x + 6, y, x + 3, y + 7, x - 2, y + 7), Gold[1])
+                .Rect(x - 1, y + 7, 3, 5, Gold[0])
+                .Rect(x - 4, y - 2, 9, 2, Gold[3].Lit);
+            stage.Light(x, y - 10, 40, 50, Gold, 0.45f);
+        }
         return stage;
     }
 
@@ -197,15 +228,35 @@ static class CinemaLandmarks
         return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
     }
 
-    /// <summary>A hole burnt through a wall, with the fire behind it showing.</summary>
+    /// <summary>A hole burnt through a wall, each its own ragged shape, charred round its lip, with the fire behind it.</summary>
     public static Stage Breach(this Stage stage, int x, int y)
     {
-        var hole = Oval(x, y, 22, 16) | Oval(x + 10, y + 6, 14, 12);
+        var dice = new Gritlock.Engine.Dice(x * 31 + y);
+        var (wide, high) = (dice.Range(15, 25), dice.Range(11, 18));
+        var (dx, dy) = (dice.Range(-12, 13), dice.Range(2, 8));
+        float Reach(int column, int row)
+        {
+            float main = ((V(column, row) - V(x, y)) / V(wide, high)).Length();
+            float lobe = ((V(column, row) - V(x + dx, y + dy)) / V(wide * 0.6f, high * 0.75f)).Length();
+            float angle = MathF.Atan2(row - y, column - x);
+            return MathF.Min(main, lobe)
+                - (Noise.Rough(angle * 2.5f + 10, 0.5f, x % 9) - 0.5f) * 0.8f
+                - (Noise.At(column, row, 3) - 0.5f) * 0.12f;
+        }
+        var around = Box(x - wide - 24, y - high - 24, wide * 2 + 48, high * 2 + 48);
+        var ragged = around.Where((column, row) => Reach(column, row) < 1);
+        var charred = around.Where((column, row) => Noise.At(column, row, 5) < 1.6f - Reach(column, row));
+        stage.Canvas.Paint(charred, (column, row) => stage.Canvas[column, row] - 2);
         stage
-            .Canvas.Flat(hole.Moved(1, 1), Leather[0])
-            .Paint(hole, (column, row) => Rust[Noise.Band(0.6f + (row - y + 16) / 22f, column, row, 0.5f)]);
-        stage.Canvas.Draw(Blaze.Fire(24, 26, (x % 7) / 7f, x % 4), x + 2, y + 16);
-        return stage.Scorch(x, y - 18, 40, 26).Light(x, y, 70, 60, Flame, 0.9f);
+            .Canvas.Flat(ragged.Moved(1, 1), Leather[0])
+            .Paint(
+                ragged,
+                (column, row) => Rust[Noise.Band(0.6f + (row - y + high) / (high * 1.4f), column, row, 0.5f)]
+            )
+            .Paint(ragged, (column, row) => Reach(column, row) > 0.86f ? Flame[0] : default);
+        int tall = dice.Range(18, 30);
+        stage.Canvas.Draw(Blaze.Fire(tall - 4, tall, (x % 7) / 7f, x % 4), x + dx / 2, y + high);
+        return stage.Scorch(x, y - high - 4, wide + 20, 26).Light(x, y, 70, 60, Flame, 0.9f);
     }
 
     /// <summary>The boss room's storeys, burnt through to their joists, over a glowing ground floor.</summary>

@@ -134,7 +134,7 @@ public sealed partial class ClubNight : Recipe
         plan.Hall(1504, 2080, Floor, Violet).Cover(1520, 1552, Floor).Cover(1648, 1680, Floor);
 
         plan.Place(
-            Courier(1975, Floor, (2200, Floor), (2120, Floor), (2250, Floor)),
+            Courier(1975, Floor, (2200, Floor), (2100, Floor), (2260, Floor), (2160, Floor), (2280, Floor)),
             Hider("2", 1536, Floor).Drops("uzi", 70),
             Runner("7", 1700, Floor).Ambush(1560),
             Runner("6", 1760, Floor).Ambush(1580, 40),

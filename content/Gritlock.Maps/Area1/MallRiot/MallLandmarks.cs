@@ -15,22 +15,48 @@ static class MallLandmarks
             {
                 int across = (column - x) % 48,
                     down = (row - top) % 40;
+                // Every third mullion is a column of the frame, and the storeys' slabs show through the glass.
+                if ((column - x) % 144 < 4 || (row - top) % 120 is >= 78 and < 84)
+                    return (column - x) % 144 < 4 ? Steel[1] : Concrete[0];
                 if (across < 2 || down < 2)
                     return Steel[1];
                 float pane = Noise.At((column - x) / 48, (row - top) / 40, 7);
-                var glass =
-                    pane < 0.12f ? Gold[1]
-                    : pane < 0.3f ? Glass[1]
-                    : Glass[0];
-                return across + down < 10 && pane >= 0.12f ? glass + 1 : glass;
+                if (pane > 0.93f)
+                    return Shattered(column, row, across, down);
+                if (pane < 0.08f)
+                    // A shop still lit inside: shelves across it, and a counter along its foot.
+                    return down > 30 ? Leather[0]
+                        : down % 9 == 5 ? Gold[0]
+                        : down % 9 > 5 && (across * 7 + down) % 5 < 3 ? Wood[1]
+                        : Gold[1];
+                // The glass darkens upwards, and the street's glow slides across it in slanting bands.
+                var glass = pane < 0.3f ? Glass[1] : Glass[0];
+                int sheen = ((column - x) + (row - top) * 2 / 3) % 210;
+                return sheen < 3 || sheen is >= 9 and < 21 ? glass + 1
+                    : across + down < 8 ? glass + 1
+                    : glass;
             }
         );
-        canvas.Slab(x, top - 8, width, 8, Concrete[2]).Slab(x, floor - 80, width, 10, Concrete[2]);
+        // The canopy's fascia is out of reach, so it keeps its top edge dark.
+        canvas
+            .Slab(x, top - 8, width, 8, Concrete[2])
+            .Rect(x, floor - 80, width, 10, Concrete[1])
+            .Rect(x, floor - 71, width, 1, Concrete[0]);
         for (int pane = x + 50; pane < x + width; pane += 190)
             stage
                 .Canvas.Shift(Box(pane, top + 42, 46, 38), 2)
                 .Line(V(pane, top + 42), V(pane + 46, top + 80), Steel[2]);
         return stage.Light(x + width / 2, floor - 40, width / 2, 60, Teal, 0.5f);
+    }
+
+    /// <summary>A pane kicked in: the dark shop behind, and shards left in the frame.</summary>
+    static Ink Shattered(int column, int row, int across, int down)
+    {
+        float reach = 6 + Noise.At(column / 3, row / 3, 11) * 9;
+        int edge = Math.Min(Math.Min(across - 2, 46 - across), Math.Min(down - 2, 38 - down));
+        return edge < reach * 0.5f ? Glass[2]
+            : edge < reach ? Glass[0]
+            : Leather[0];
     }
 
     /// <summary>The docks beyond the causeway's railing: sheds and warehouses, some of them alight.</summary>
@@ -173,6 +199,23 @@ static class MallLandmarks
         return stage;
     }
 
+    /// <summary>The car park's pillars, each with its bay painted on it, over a stripe along the deck's back wall.</summary>
+    public static Stage DeckPillars(this Stage stage, int floor, params (int X, string Bay)[] pillars)
+    {
+        var canvas = stage.Canvas;
+        int left = pillars[0].X - 74,
+            right = pillars[^1].X + 88;
+        canvas.Rect(left, floor - 34, right - left, 5, Teal[1]).Rect(left, floor - 29, right - left, 1, Teal[0]);
+        foreach (var (x, bay) in pillars)
+        {
+            canvas.Shift(Box(x - 12, 150, 6, floor - 150), -1).Cylinder(Box(x - 9, 150, 18, floor - 150), Concrete[1]);
+            canvas.Rect(x - 9, floor - 40, 18, 16, Gold[1]).HazardStripes(Box(x - 9, floor - 14, 18, 6));
+            canvas.Flat(Lettering(bay, x, floor - 37, 9, 0.7f), Leather[0]);
+            stage.Streaks(x - 9, 158, 18, 50);
+        }
+        return stage;
+    }
+
     /// <summary>Yellow bollards along the service road.</summary>
     public static Stage HazardPosts(this Stage stage, int left, int right, int floor)
     {
@@ -202,37 +245,6 @@ static class MallLandmarks
         }
         stage.Graffiti("THEIRS", left + 140, top + 70, 12, Pink);
         return stage.Light(left + 140, top + 60, 120, 80, Flame, 0.8f);
-    }
-
-    static readonly string[] Slogans = ["NO", "OUT", "OURS", "BURN", "WHY"];
-
-    /// <summary>The riot at the end of the avenue: a crowd with torches and placards round a burning van.</summary>
-    public static Stage Riot(this Stage stage, int left, int right, int floor)
-    {
-        var dice = new Gritlock.Engine.Dice(right);
-        var canvas = stage.Canvas;
-        canvas.Draw(
-            Machines.Car(Smoke, wear: 1, seed: 3).Recolor(ink => ink.Ramp == Glass ? FireSky[5].Lit : Smoke[1]),
-            left + 200,
-            floor - 40
-        );
-        stage.Plume(left + 200, floor - 80, 190, NightSky).Light(left + 200, floor - 70, 160, 120, Flame, 1);
-        for (int row = 0; row < 3; row++)
-        {
-            for (int x = left + 40 + row * 9; x < right; x += dice.Range(9, 15))
-            {
-                var person = Displays.Person(x, floor - 8 - row * 7);
-                canvas.Flat(person, Leather[row == 0 ? 1 : 0]);
-                if (dice.Range(0, 7) == 0)
-                    canvas
-                        .Line(V(x + 3, floor - 48 - row * 7), V(x + 4, floor - 70 - row * 7), Wood[1])
-                        .Flat(Box(x - 4, floor - 84 - row * 7, 18, 11), Bone[1])
-                        .Flat(Lettering(Slogans[x % Slogans.Length], x + 5, floor - 82 - row * 7, 5), Red[1]);
-                else if (dice.Range(0, 6) == 0)
-                    canvas.Draw(Blaze.Fire(6, 12, (x % 5) / 5f, x % 3), x + 4, floor - 46 - row * 7);
-            }
-        }
-        return stage.Light((left + right) / 2, floor - 40, (right - left) / 2, 70, Flame, 0.7f);
     }
 }
 

@@ -14,6 +14,7 @@ public sealed partial class MallRiot
     {
         var back = plan.Back;
         back.Wall(Box(4256, 150, 752, Forecourt - 150), Haze, Facing.Panels, tones: -1);
+        back.DeckPillars(Forecourt, (4330, "2A"), (4510, "2B"), (4760, "2C"), (4920, "2D"));
         back.ParkingSign(4460, Forecourt).Lamps(4400, 4980, Forecourt, 145).Wreck(4780, Forecourt);
         back.Words("LEVEL 2  VISITORS", 4650, Forecourt - 60, 7, Bone[1])
             .Graffiti("BURN THE MALL", 4620, 250, 13, Pink);

@@ -9,6 +9,7 @@ public sealed partial class QuietStreets
     const int Square = 592;
     const int Passage = 720;
     const int HallFloor = 912;
+    const int Hatch = 2784;
 
     /// <summary>A sign, or a bit of crowd, that moves by itself.</summary>
     static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
@@ -130,11 +131,17 @@ public sealed partial class QuietStreets
         back.Light(2560, Top + 36, 60, 40, Red, 0.6f);
         plan.Place(Sign("area1ringneon", 2531, Top + 22), Sign("area1neonarrow", 2534, Top + 48));
         plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
-        plan.Fill(2416, 2480, Square + 16, HallFloor, Tile.Air);
+        // A hatch in the floor of the passage drops the hunters into the ring room, next to where Bob wants them.
+        plan.Fill(Hatch, Hatch + 48, Passage, Passage + 16, Tile.Ledge);
+        back.Canvas.HazardStripes(Box(Hatch, Passage - 4, 48, 4));
 
         plan.Place(
             Echo(2, 2480, Top, 1184, 80),
-            Checkpoint(3400, Passage),
+            // The passage leads left, so the wall that shuts the way back goes up on its right.
+            Checkpoint(3400, Passage) with
+            {
+                VehicleDir = -1,
+            },
             Runner("7", 3200, Passage).Ambush(3460),
             Hider("1", 3100, Passage),
             Runner("6_2", 2900, Passage).Ambush(3100, 20),
@@ -160,31 +167,32 @@ public sealed partial class QuietStreets
 
     /// <summary>
     /// Bob's ring. His fight fixes the ring's canvas at y 896 from x 2910 to 3104, the floor round it at y 912, the
-    /// barrel walls at x 2780 and 3248, and the entrance from x 2688.
+    /// barrel walls at x 2780 and 3248, and the entrance from x 2688. The room is walled at x 2752 and 3264, so that a
+    /// hunter he throws stays in it.
     /// </summary>
     static void TheRing(Plan plan)
     {
         const int Canvas = 896;
         var back = plan.Back;
-        back.Interior(2416, 736, 864, HallFloor, Wine, Facing.Bricks);
-        back.Wall(2416, Square + 16, 64, 736 - Square - 16, Concrete, Facing.Blocks).Ladder(2448, Passage, HallFloor);
+        back.Interior(2752, 736, 512, HallFloor, Wine, Facing.Bricks);
+        back.Wall(2416, 736, 336, 176, Concrete, Facing.Blocks).Ladder(Hatch + 24, Passage + 16, HallFloor);
         back.Canvas.Slab(2480, Passage, 1184, 16, Concrete[2]);
         back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
         plan.Place(Sign("area1ringcrowd1", 2792, 864), Sign("area1ringcrowd2", 2802, 828));
         plan.Place(Sign("area1ringcrowd2", 3152, 864), Sign("area1ringcrowd1", 3162, 828));
         back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
-        back.Chairs(2790, HallFloor, 6).Chairs(3140, HallFloor, 6).Drums(2740, HallFloor, 2).Drums(3230, HallFloor, 3);
+        back.Chairs(2830, HallFloor, 4).Chairs(3140, HallFloor, 6).Drums(2752, HallFloor, 1).Drums(3230, HallFloor, 3);
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
         back.Wall(3264, 736, 400, 176, Brick, Facing.Bricks).Posters(3280, 800, 3);
-        plan.Fill(2416, 3264, 736, HallFloor, Tile.Air)
-            .Fill(2400, 2416, Square, 1024, Tile.Solid)
-            .Hall(2416, 3264, HallFloor, Wine)
+        plan.Fill(2752, 3264, 736, HallFloor, Tile.Air)
+            .Hall(2752, 3264, HallFloor, Wine)
             .Ledge(2912, 3104, Canvas)
             .Fill(3264, 3664, 736, HallFloor, Tile.Solid);
 
-        plan.Place(Pickup("medkitfull", 2560, HallFloor))
-            .Then(Move.Run, 2450, HallFloor)
-            .Then(Move.Boss, 2720, HallFloor);
+        plan.Place(Pickup("medkitfull", Hatch - 40, Passage))
+            .Then(Move.Run, Hatch + 24, Passage)
+            .Then(Move.Drop, Hatch + 24, HallFloor)
+            .Then(Move.Boss, Hatch + 44, HallFloor);
     }
 }

@@ -148,8 +148,10 @@ static class SuburbSights
             int top = floor - 30 - tier * 18;
             int inset = tier * 10;
             stage
-                .Canvas.Solid(Box(x + inset, top, width - 2 * inset, 4), Wood[1])
-                .Rect(x + inset, top + 4, width - 2 * inset, 14, Leather[0]);
+                .Canvas.Solid(Box(x + inset, top, width - 2 * inset, 4), Wood[2])
+                .Rect(x + inset, top + 4, width - 2 * inset, 14, Wood[0]);
+            for (int slat = x + inset + 4; slat < x + width - inset - 2; slat += 8)
+                stage.Canvas.Rect(slat, top + 5, 1, 13, Leather[1]);
             for (int seat = x + inset + 6; seat < x + width - inset - 6; seat += 9)
             {
                 if (dice.Range(0, 4) != 0)

@@ -14,7 +14,9 @@ public sealed class DebugMenu : DevPage
     public override void Init(Main main)
     {
         (menuId, headlineString, outlineEnabled) = ("DebugMenu", "developer menu", true);
-        UseTwoColumns(210);
+        // Small enough for a screen of 240 rows, a window of 1280 by 720.
+        (frameVersion, menuSelectionSeperation) = (2, 19);
+        UseTwoColumns(186);
 
         OfferFixed("level select", () => LeaveFor(PickLevel));
         OfferFixed("replays", () => LeaveFor(mainMenu.StartReplayList));

@@ -269,6 +269,8 @@ public partial class Enemy2
 
     public virtual void SkipIntro()
     {
+        // A skip can come while the hunters still walk in on their own, before the intro takes them over.
+        SetPlayersStatus(Player.PLAY);
         enemy.SetPos(x, y - yOffset);
         StartBossContinueHealthbar();
         enemyHealthbar.SetAlpha(1);
@@ -319,8 +321,25 @@ public partial class Enemy2
 
     protected virtual void AddStartWall()
     {
-        if (hiddenRect != default)
-            game.AddHiddenAreaX(hiddenRect);
+        if (hiddenRect == default)
+            return;
+        game.AddHiddenAreaX(hiddenRect);
+        game.AddMoveObject(this);
+    }
+
+    /// <summary>
+    /// The camera stop is a wall for the hunters as well. With two, the camera follows whichever is nearer the way
+    /// in, so a hunter who walked or was thrown out through it took the view out with him and left his partner's
+    /// fight off the screen. The wall is as thick as the hit rectangle, and puts him back on the arena's side.
+    /// </summary>
+    public override void CheckMoveObject(float tempX, float tempY, float locX, float locY, Player hunter)
+    {
+        if (hiddenRect == default || !hitRect.Contains(locX, locY))
+            return;
+        if (playerStartX > hiddenRect.center.X && locX < hiddenRect.xMax)
+            hunter.MovePlayer(hiddenRect.xMax, locY);
+        else if (playerStartX < hiddenRect.center.X && locX > hiddenRect.xMin)
+            hunter.MovePlayer(hiddenRect.xMin, locY);
     }
 
     /// <summary>Where the camera belongs during the fight: x in screen pixels, y in game pixels.</summary>

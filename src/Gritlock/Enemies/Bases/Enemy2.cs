@@ -165,6 +165,7 @@ public partial class Enemy2 : Combatant
         if (hiddenRect != default)
             game.RemoveHiddenAreaX(hiddenRect, 0);
         hiddenRect = default;
+        game.RemoveMoveObject(this);
         enemy.Kill();
         bountyName.Kill();
         enemyHealthbar.Kill();

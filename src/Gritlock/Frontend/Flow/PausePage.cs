@@ -19,7 +19,11 @@ public abstract class PausePage : ListPage
         Offer("options", () => Push(new SubOptionMenu()));
         OfferTheRest();
         if (main.Launch.DeveloperPages)
+        {
+            // One entry more, closer together, still fits a screen of 240 rows.
+            menuSelectionSeperation = 19;
             Offer(() => "developer menu", () => Push(new DebugMenu()));
+        }
         base.Init(main);
     }
 

@@ -10,6 +10,9 @@ public abstract class BindingsPage(int playerNr, int firstSelection) : ScenePage
     bool changed;
 
     protected int PlayerNr => playerNr;
+
+    /// <summary>How far the rows are set down in the eastern scripts, whose taller lines would sit high in the frames.</summary>
+    int Sink => main.gameText.UseSpecialSigns() ? 3 : 0;
     protected int RowCount { get; private set; }
 
     /// <summary>The column that the selection was in last, which it goes back to from the choices below.</summary>
@@ -70,7 +73,7 @@ public abstract class BindingsPage(int playerNr, int firstSelection) : ScenePage
     /// <summary>Lays out the rows, and the choices under them from a height down.</summary>
     protected void Arrange(int choicesY)
     {
-        int lift = main.gameText.UseSpecialSigns() ? -6 : -2;
+        int lift = (main.gameText.UseSpecialSigns() ? -6 : -2) + Sink;
         buttonSprites = new Sprite[RowCount * 2];
         buttonObjects =
         [
@@ -117,11 +120,11 @@ public abstract class BindingsPage(int playerNr, int firstSelection) : ScenePage
                 buttonSprites[row * 2 + lit] = SmallText(TokenOf(row), lit);
             }
             int x = IsOnTheRight(row) ? 53 : -76;
-            selectionObjects[row].SetPos(x, row / 2 * menuSelectionSeperation - 2);
+            selectionObjects[row].SetPos(x, row / 2 * menuSelectionSeperation - 2 + Sink);
             buttonObjects[row].SetPosX(x - 8 - buttonSprites[row * 2].Width);
             PlaceFrame(row, x - 48, width: 108);
             foreach (var piece in selectionFrame.AsSpan(row * 3, 3))
-                piece.SetPosY(-8);
+                piece.SetPosY(-8 - Sink);
         }
         gfx.ResetButtonTexture();
         UpdateList();

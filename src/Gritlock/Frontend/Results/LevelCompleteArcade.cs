@@ -22,6 +22,9 @@ public sealed class LevelCompleteArcade : LevelCompleteBase
 
     int LineHeight => useSpecialSigns ? 13 : 9;
 
+    /// <summary>How far the numbers stand above the labels' rows, so that the eastern scripts' labels end level with them as Latin ones do.</summary>
+    int CounterLift => useSpecialSigns ? 8 : 6;
+
     /// <summary>The reward for finishing: full at the par time, and nothing from three and a half times that.</summary>
     public static int TimeBonus(int frames, int parSeconds)
     {
@@ -88,7 +91,7 @@ public sealed class LevelCompleteArcade : LevelCompleteBase
         for (int row = 0; row < rows.Length; row++)
         {
             counters[row] = new Counter(main, 7, 0) { cullZero = false };
-            counters[row].Attach(textSprite.sprite, x, tex.Height - RowY(row) - 6, 1);
+            counters[row].Attach(textSprite.sprite, x, tex.Height - RowY(row) - CounterLift, 1);
             counters[row].SetLayer(Layers.Menu, 2);
         }
         ShowRow(LevelRow, 0);

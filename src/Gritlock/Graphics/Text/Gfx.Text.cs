@@ -154,7 +154,9 @@ public sealed partial class Gfx
             }
             else if (FindGlyph(face, text[i], version, drawing: true) is { } glyph)
             {
-                bool lifted = useLanguage && !IsCharHigh(text[i]) && baseline + glyph.Rise + 12 < target.Height;
+                // Whether there is room is asked of a plain letter, so that a dash or a full stop near the top of
+                // the picture rises with the letters beside it.
+                bool lifted = useLanguage && !IsCharHigh(text[i]) && baseline + 12 < target.Height;
                 glyph.Draw(target, pen, baseline + (lifted ? LatinLift : 0));
                 pen += glyph.Width;
             }
