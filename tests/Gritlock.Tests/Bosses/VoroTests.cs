@@ -265,6 +265,10 @@ public sealed class VoroTests
         world.ExpectErrors = true;
         world.Step(225);
         Assert.All(world.Errors, error => Assert.Contains("DyingEnemyVoroLawman", error));
+
+        // The shared arena ending, a second longer for him: he lies in front of the fade, then the results open.
+        world.StepUntil(() => world.Game.gameStatus != "pause", limit: 200);
+        Assert.Equal(360, voro.time);
         Assert.Equal(Layers.Menu, voro.mech.sprite.Layer);
         Assert.Equal(0, voro.mech.sprite.Alpha, 3);
 
