@@ -285,7 +285,7 @@ public sealed class VoroTests
 
         voro.DoGetHurt("bullet", 5000, 1);
         Assert.Equal(health, voro.health);
-        world.StepUntil(() => voro.playStatus == "dropShield", limit: 200);
+        Assert.Equal(60, world.StepUntil(() => voro.playStatus == "dropShield", limit: 200));
         world.StepUntil(() => voro.time == 300, limit: 400);
         Assert.False(voro.DoGetHurt("bullet", 50, 1));
         world.StepUntil(() => voro.outside);
