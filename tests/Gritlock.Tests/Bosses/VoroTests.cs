@@ -207,6 +207,20 @@ public sealed class VoroTests
     }
 
     [Fact]
+    public void The_mech_shoves_a_hunter_who_stands_in_its_way()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        float front = voro.MechX - 70;
+
+        world.Player.MoveToPoint(front + 40, VoroArena.Floor, 1);
+        world.Hold(30, world.Keys.RightKey_p0);
+
+        Assert.InRange(world.Player.locX, front - 10, front + 12);
+    }
+
+    [Fact]
     public void He_goes_through_every_stage_and_attack_and_falls_to_bullets_alone()
     {
         using var arena = new VoroArena(fullIntro: false);
