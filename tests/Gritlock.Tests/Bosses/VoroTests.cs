@@ -207,6 +207,20 @@ public sealed class VoroTests
     }
 
     [Fact]
+    public void The_mech_shoves_a_hunter_who_stands_in_its_way()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        float front = voro.MechX - 70;
+
+        world.Player.MoveToPoint(front + 40, VoroArena.Floor, 1);
+        world.Hold(30, world.Keys.RightKey_p0);
+
+        Assert.InRange(world.Player.locX, front - 10, front + 12);
+    }
+
+    [Fact]
     public void He_goes_through_every_stage_and_attack_and_falls_to_bullets_alone()
     {
         using var arena = new VoroArena(fullIntro: false);
@@ -265,6 +279,10 @@ public sealed class VoroTests
         world.ExpectErrors = true;
         world.Step(225);
         Assert.All(world.Errors, error => Assert.Contains("DyingEnemyVoroLawman", error));
+
+        // The shared arena ending, a second longer for him: he lies in front of the fade, then the results open.
+        world.StepUntil(() => world.Game.gameStatus != "pause", limit: 200);
+        Assert.Equal(360, voro.time);
         Assert.Equal(Layers.Menu, voro.mech.sprite.Layer);
         Assert.Equal(0, voro.mech.sprite.Alpha, 3);
 
@@ -281,7 +299,7 @@ public sealed class VoroTests
 
         voro.DoGetHurt("bullet", 5000, 1);
         Assert.Equal(health, voro.health);
-        world.StepUntil(() => voro.playStatus == "dropShield", limit: 200);
+        Assert.Equal(60, world.StepUntil(() => voro.playStatus == "dropShield", limit: 200));
         world.StepUntil(() => voro.time == 300, limit: 400);
         Assert.False(voro.DoGetHurt("bullet", 50, 1));
         world.StepUntil(() => voro.outside);

@@ -101,8 +101,8 @@ public sealed partial class VoroLawman
                 PlayVoice($"VoroShieldDown{shieldVoiceIndex}", showBubble: true);
                 shieldVoiceIndex = shieldVoiceIndex % 5 + 1;
             }
-            dropDelay--;
-            return false;
+            if (--dropDelay >= 1)
+                return false;
         }
         if (AnyMissileActive() || !shieldAttached || playStatus == "dropShield")
             return false;
