@@ -315,7 +315,7 @@ public sealed class BobSheet : Recipe
                 }
             )
         );
-        var ball = Tumbling.Tucked(Bob).Draw(Lid(V(4, -4), 0)).Centred();
+        var ball = Tumbling.Tucked(Bob).Centred();
         int[] frames = [46, 47, 48, 49, 50, 51, 53];
         foreach (var (i, frame) in frames.Index())
         {
