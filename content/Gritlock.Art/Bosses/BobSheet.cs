@@ -199,11 +199,11 @@ public sealed class BobSheet : Recipe
             Lean = 18,
             Slump = 1,
             Hand = V(4, 6),
-            OffHand = V(10, -1),
+            OffHand = V(9, -6),
             Unarmed = true,
         };
-        sheet.Add(14, Draw(crouch with { OffHand = V(9, 4) }));
-        sheet.Add(15, Draw(crouch with { Lean = 6, Advance = -2, OffHand = V(8, -2) }));
+        sheet.Add(14, Draw(crouch with { OffHand = V(9, -1) }));
+        sheet.Add(15, Draw(crouch with { Lean = 6, Advance = -2, OffHand = V(7, -7) }));
         sheet.Add(16, Draw(crouch));
         sheet.Add(17, Draw(crouch with { Near = new(20, -50), Far = new(60, -10), Lean = 14, OffHand = V(8, 5) }));
     }
@@ -315,7 +315,7 @@ public sealed class BobSheet : Recipe
                 }
             )
         );
-        var ball = Tumbling.Tucked(Bob).Draw(Lid(V(4, -4), 0)).Centred();
+        var ball = Tumbling.Tucked(Bob).Centred();
         int[] frames = [46, 47, 48, 49, 50, 51, 53];
         foreach (var (i, frame) in frames.Index())
         {
