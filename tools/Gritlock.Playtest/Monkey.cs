@@ -1,7 +1,14 @@
 namespace Gritlock.Playtest;
 
 /// <summary>What a monkey found. Each line begins with the seed that brings it back, and the frame.</summary>
-public sealed record MonkeyReport(int Frames, string[] Errors, string[] Stuck, string[] MissingAssets, string[] Pages)
+public sealed record MonkeyReport(
+    int Frames,
+    string[] Errors,
+    string[] Stuck,
+    string[] MissingAssets,
+    string[] Pages,
+    string[] Levels
+)
 {
     public bool Passed => Errors.Length == 0 && Stuck.Length == 0 && MissingAssets.Length == 0;
 }
@@ -20,13 +27,14 @@ public sealed class Monkey(string? level)
     readonly List<string> stuck = [];
     readonly SortedSet<string> missingAssets = [];
     readonly SortedSet<string> pages = [];
+    readonly SortedSet<string> levels = [];
     int frames;
 
     public MonkeyReport Run(int seed, int limit)
     {
         while (frames < limit)
             Start(seed++, Math.Min(FramesPerStart, limit - frames));
-        return new MonkeyReport(frames, [.. errors.Values], [.. stuck], [.. missingAssets], [.. pages]);
+        return new MonkeyReport(frames, [.. errors.Values], [.. stuck], [.. missingAssets], [.. pages], [.. levels]);
     }
 
     void Start(int seed, int length)
@@ -35,6 +43,9 @@ public sealed class Monkey(string? level)
         var whim = new Dice(seed);
         var paws = new Paws(sandbox, whim);
         int checkpointsToSkip = level is null ? 0 : whim.Range(0, MostCheckpoints + 1);
+
+        // Past the last checkpoint he is sometimes put at the bounty's door, which in a fifth level leads to the arena.
+        bool toBounty = level is not null && whim.Range(0, 3) == 0;
         if (level is not null)
             AnyGame(level, whim).ApplyTo(sandbox.Main.gameData);
 
@@ -47,6 +58,8 @@ public sealed class Monkey(string? level)
             {
                 if (checkpointsToSkip > 0 && sandbox.IsPlaying && IsSettled(sandbox.Main))
                     checkpointsToSkip = sandbox.Main.game.CheatToNextCheckpoint() ? checkpointsToSkip - 1 : 0;
+                else if (toBounty && sandbox.IsPlaying && IsSettled(sandbox.Main))
+                    toBounty = !sandbox.Main.game.CheatToBounty();
                 paws.Step();
                 sandbox.Runtime.Step();
             }
@@ -66,6 +79,8 @@ public sealed class Monkey(string? level)
                 (seen, seenAt) = (now, frame);
             if (seen.Page is not null)
                 pages.Add(seen.Page);
+            if (sandbox.IsPlaying)
+                levels.Add(sandbox.Main.devLevelName);
             if (frame - seenAt > Patience)
             {
                 stuck.Add($"seed {seed}, frame {seenAt}: {seen}");

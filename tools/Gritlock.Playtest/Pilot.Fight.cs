@@ -66,6 +66,16 @@ sealed partial class Pilot
         return true;
     }
 
+    /// <summary>A bounty who is not on his floor is followed along, so that walls are hopped onto and ledges left.</summary>
+    void GoUpOrDownTo(GeneralObject boss)
+    {
+        WalkTo(boss.x);
+        if (Hunter.locY < boss.y - 20 && MathF.Abs(boss.x - Hunter.locX) <= 8)
+            DropDown();
+    }
+
+    Enemy2? FindBoss() => Game.canBeHurtArray.OfType<Enemy2>().FirstOrDefault(boss => boss.health > 0);
+
     bool IsInLineOfFire(GeneralObject thing) =>
         MathF.Abs(thing.y - Hunter.locY) <= 20 && WayTo(thing).All(x => !Game.IsLocHitWall(x, Hunter.locY - 28));
 }

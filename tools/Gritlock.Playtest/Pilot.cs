@@ -64,6 +64,11 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
             WalkTo(stash.x);
             return;
         }
+        if (next.Do == Move.Boss && FindBoss() is EnemySid boss && !IsInLineOfFire(boss))
+        {
+            GoUpOrDownTo(boss);
+            return;
+        }
         if (route.HasArrived(Hunter))
             return;
         if (next.Do == Move.Ride && route.Previous.Do == Move.Ride && !Route.StandsAt(Hunter, next.Y))

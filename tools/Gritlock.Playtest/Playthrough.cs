@@ -21,7 +21,6 @@ public sealed class Playthrough : IDisposable
     readonly Runtime runtime;
     readonly Offscreen? screen;
     readonly List<float> mix = [];
-    readonly List<Game> tallied = [];
     ulong hash = 14695981039346656037;
     int frames;
     int kills;
@@ -29,6 +28,9 @@ public sealed class Playthrough : IDisposable
     int stashes;
     int deaths;
     int menuPresses;
+
+    /// <summary>A level is being played whose figures are not yet in the totals.</summary>
+    bool untallied;
     bool modeChosen;
 
     public Playthrough(PlayOptions options)
@@ -68,7 +70,7 @@ public sealed class Playthrough : IDisposable
 
         if (options.WavFile is not null)
             File.WriteAllBytes(options.WavFile, Wave.Encode(CollectionsMarshal.AsSpan(mix), channels: 2));
-        if (Main.HasGame && !tallied.Contains(Game))
+        if (Main.HasGame && untallied)
             Tally(Game);
         return new PlayReport(
             Finished: stalledAt is null,
@@ -104,37 +106,30 @@ public sealed class Playthrough : IDisposable
             Step();
         }
 
-        // A fifth level hands over to its arena fight, which is a level of its own with a route of its own.
-        while (true)
+        untallied = true;
+        var whim = new Dice(options.Seed);
+        string level = Main.gameData.GetLevelAssetBundleName();
+        var route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+        Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
+        while (Game.gameStatus != "levelDone")
         {
-            var game = Game;
-            string level = LevelOf(Main.devLevelName);
-            var route = new Route(game, LevelFiles.Read(runtime.Assets, level).Route);
-            var whim = new Dice(options.Seed);
-            Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
-            while (Main.HasGame && Game == game && game.gameStatus != "levelDone")
+            // A fifth level goes on into its arena, which has a route of its own.
+            if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
             {
-                if (route.IsStalled)
-                    return $"{level}: {route}";
-                TopUpHealth();
-                BeforeFrame?.Invoke(game);
-                route.Step();
-                Array.ForEach(pilots, pilot => pilot.Step());
-                Step();
-                AddToHash();
+                // Its results count the level and the arena together.
+                Array.ForEach(pilots, pilot => pilot.LetGo());
+                level = Main.gameData.GetLevelAssetBundleName();
+                route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+                pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
-            Array.ForEach(pilots, pilot => pilot.LetGo());
-            if (Main.HasGame && Game == game)
-                break;
-
-            Tally(game);
-            start = frames;
-            while (!sandbox.IsPlaying)
-            {
-                if (frames - start > LoadingLimit)
-                    return $"loading after {level}";
-                Step();
-            }
+            if (route.IsStalled)
+                return $"{level}: {route}";
+            TopUpHealth();
+            BeforeFrame?.Invoke(Game);
+            route.Step();
+            Array.ForEach(pilots, pilot => pilot.Step());
+            Step();
+            AddToHash();
         }
 
         Tally(Game);
@@ -196,12 +191,9 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    /// <summary>"1-5a_hoodlum" is played from the bundle "1-5a".</summary>
-    static string LevelOf(string levelName) => levelName.Split('_')[0];
-
     void Tally(Game game)
     {
-        tallied.Add(game);
+        untallied = false;
         kills += game.PlayersKills;
         killTarget += game.killsNeeded;
         stashes += game.stashTaken.Count(taken => taken);

@@ -7,6 +7,9 @@ namespace Gritlock.Art;
 public sealed class ClubNightAnims : Recipe
 {
     const int Hold = 1000;
+    const int EntryArrow = 0;
+    const int Note = 2;
+    const int YardLamp = 6;
     const int Counting = 20;
     const int Startled = 24;
     const int Table = 43;
@@ -19,6 +22,10 @@ public sealed class ClubNightAnims : Recipe
     public override void Bake(Output output)
     {
         new Sheet()
+            .Add(EntryArrow, 2, i => Arrow(lit: i == 0), "entry")
+            .Add(Note, 2, i => NoteSign(lit: i == 0, flag: false), "note")
+            .Add(Note + 2, 2, i => NoteSign(lit: i == 0, flag: true), "notes")
+            .Add(YardLamp, 3, CagedLamp, "yardlamp")
             .Add(Counting, 4, i => Seated(i), "counting")
             .Add(Startled, 5, Startling, "startled")
             .Add(Table, TableStanding())
@@ -47,6 +54,25 @@ public sealed class ClubNightAnims : Recipe
             "Tables/Anims/level_1-2",
             new Dictionary<string, object>
             {
+                ["area1entryneon"] = new
+                {
+                    anim = (int[])[EntryArrow, 30, EntryArrow + 1, 8, EntryArrow, 6, EntryArrow + 1, 4],
+                },
+                ["area1musicneon"] = new { anim = (int[])[Note, 40, Note + 1, 6, Note, 8, Note + 1, 30] },
+                ["area1musicneon2"] = new { anim = (int[])[Note + 2, 25, Note + 3, 25] },
+                // The yard's lamps buzz, and one of them has never worked properly.
+                ["area1sidlamp1"] = new
+                {
+                    anim = (int[])[YardLamp, 90, YardLamp + 1, 3, YardLamp, 4, YardLamp + 2, 2, YardLamp, 200],
+                },
+                ["area1sidlamp2"] = new
+                {
+                    anim = (int[])[YardLamp, 140, YardLamp + 2, 4, YardLamp, 60, YardLamp + 1, 2],
+                },
+                ["area1sidlamp3"] = new
+                {
+                    anim = (int[])[YardLamp + 1, 6, YardLamp + 2, 9, YardLamp + 1, 3, YardLamp + 2, 40],
+                },
                 ["area1stashintro"] = new { anim = counting },
                 ["area1stashtrigger"] = new { anim = startled },
                 ["area1table"] = new { anim = (int[])[Table, Hold, 0, 0], move = true },
@@ -135,5 +161,44 @@ public sealed class ClubNightAnims : Recipe
         canvas.Solid(RoundBox(20, -7, 12, 7, 3), Leather[2]).Rect(26, -9, 4, 2, Leather[1]);
         canvas.Rect(36, -2, 9, 2, Steel[2]).Rect(44, -3, 3, 2, Gold[3]);
         return canvas.Outline();
+    }
+
+    /// <summary>An arrow that points down at the club's doors.</summary>
+    static Canvas Arrow(bool lit)
+    {
+        var arrow =
+            Capsule(V(9, 1), V(9, 9), 0.6f, 0.6f)
+            | Capsule(V(4, 6), V(9, 12), 0.6f, 0.6f)
+            | Capsule(V(14, 6), V(9, 12), 0.6f, 0.6f);
+        return NeonFrames.Tube(arrow, Acid, lit, 20, 16);
+    }
+
+    /// <summary>A quaver, or a pair of them, in pink tube.</summary>
+    static Canvas NoteSign(bool lit, bool flag)
+    {
+        var note =
+            Oval(5, 18, 4, 3)
+            | Capsule(V(8.5f, 18), V(8.5f, 3), 0.6f, 0.6f)
+            | Capsule(V(8.5f, 3), V(14, 8), 0.6f, 0.6f);
+        if (flag)
+            note |=
+                Oval(19, 16, 4, 3)
+                | Capsule(V(22.5f, 16), V(22.5f, 2), 0.6f, 0.6f)
+                | Capsule(V(8.5f, 3), V(22.5f, 2), 0.6f, 0.6f);
+        return NeonFrames.Tube(note, flag ? Gold : Pink, lit, 28, 24);
+    }
+
+    /// <summary>A caged lamp on a bracket: lit, buzzing low, dead.</summary>
+    static Canvas CagedLamp(int state)
+    {
+        var lamp = new Canvas(20, 22, 10, 4);
+        lamp.Rect(-1, -4, 3, 6, Steel[1])
+            .Solid(RoundBox(-6, 1, 13, 9, 4), state == 2 ? Steel[1] : Gold[state == 0 ? 4 : 2].Lit);
+        for (int bar = -5; bar <= 5; bar += 3)
+            lamp.Rect(bar, 1, 1, 10, Steel[2]);
+        lamp.Rect(-7, 10, 15, 2, Steel[2]);
+        if (state == 0)
+            lamp.Rect(-9, 13, 19, 1, Gold[2].Lit).Rect(-5, 15, 11, 1, Gold[1].Lit);
+        return lamp.Outline();
     }
 }

@@ -46,6 +46,7 @@ public sealed class PsychonautSheet : Recipe
         var sheet = new Sheet();
         sheet.Add(0, 6, i => Armed(Aimed(Walking(i / 6f)), lit: true), "walk");
         sheet.Add(20, 4, i => Armed(Aimed(Poses.Breathe(Hold, i / 4f) with { Lean = 6 - i % 2 }), lit: true), "idle");
+        sheet.Add(14, Armed(Aimed(Spraying), lit: true), "fire");
         sheet.Add(15, Armed(Poses.Jump[3] with { Hand = V(2, 6), OffHand = V(8, 6) }, lit: false));
         sheet.Add(16, Armed(Poses.Jump[1] with { Lift = 3, Hand = V(1, 4), OffHand = V(8, 3) }, lit: false));
         AddPunch(sheet);
@@ -55,6 +56,17 @@ public sealed class PsychonautSheet : Recipe
         sheet.Run(39, 45, age => Tongue(age, seed: 2, thin: true));
         sheet.Save(output, "Enemies/EnemyPsychonaut");
     }
+
+    /// <summary>Feet planted wide and leaning back into the flamer's push, he hoses the floor in front of him.</summary>
+    static readonly Pose Spraying = Hold with
+    {
+        Near = new(-30, -16),
+        Far = new(42, 10),
+        Lean = -3,
+        Advance = -1,
+        Aim = -7,
+        Wind = 0.3f,
+    };
 
     static Pose Walking(float phase) =>
         Hold with

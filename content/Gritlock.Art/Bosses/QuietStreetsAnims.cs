@@ -7,6 +7,9 @@ namespace Gritlock.Art;
 public sealed class QuietStreetsAnims : Recipe
 {
     const int Hold = 1000;
+    const int RingSign = 0;
+    const int RingArrow = 2;
+    const int Crowd = 4;
     const int Glider = 19;
     const int Chunks = 25;
     const int StoneA = 28;
@@ -35,6 +38,10 @@ public sealed class QuietStreetsAnims : Recipe
     public override void Bake(Output output)
     {
         var sheet = new Sheet()
+            .Add(RingSign, 2, i => NeonFrames.Sign("RING", 9, Red, lit: i == 0), "ringsign")
+            .Add(RingArrow, 2, i => Arrow(lit: i == 0), "ringarrow")
+            .Add(Crowd, 3, i => CrowdRow(i, seed: 1), "crowda")
+            .Add(Crowd + 3, 3, i => CrowdRow(i, seed: 2), "crowdb")
             .Add(Glider, Plane())
             .Add(Chunks, Particles.Chunk(Brick[3], 12, 9, 20, 3))
             .Add(Chunks + 1, Particles.Chunk(Concrete[3], 6, 5, -30, 4))
@@ -49,6 +56,36 @@ public sealed class QuietStreetsAnims : Recipe
             "Tables/Anims/level_1-3",
             new Dictionary<string, object>
             {
+                ["area1ringneon"] = new { anim = (int[])[RingSign, 50, RingSign + 1, 5, RingSign, 5, RingSign + 1, 5] },
+                ["area1neonarrow"] = new
+                {
+                    anim = (int[])
+                        [
+                            RingArrow,
+                            5,
+                            0,
+                            0,
+                            RingArrow,
+                            5,
+                            2,
+                            0,
+                            RingArrow,
+                            5,
+                            4,
+                            0,
+                            RingArrow,
+                            5,
+                            6,
+                            0,
+                            RingArrow + 1,
+                            10,
+                            6,
+                            0,
+                        ],
+                    move = true,
+                },
+                ["area1ringcrowd1"] = new { anim = (int[])[Crowd, 10, Crowd + 1, 10, Crowd + 2, 10, Crowd + 1, 10] },
+                ["area1ringcrowd2"] = new { anim = (int[])[Crowd + 3, 12, Crowd + 4, 8, Crowd + 5, 12, Crowd + 4, 8] },
                 ["area1glider"] = new
                 {
                     anim = GlidingPast(),
@@ -241,5 +278,31 @@ public sealed class QuietStreetsAnims : Recipe
             table.AddRange([Glider, i == Quads - 1 ? Hold : 1 + i * 4 / Quads, x, y]);
         }
         return [.. table];
+    }
+
+    static Canvas Arrow(bool lit)
+    {
+        var arrow =
+            Capsule(V(1, 6), V(24, 6), 0.6f, 0.6f)
+            | Capsule(V(19, 1), V(24, 6), 0.6f, 0.6f)
+            | Capsule(V(19, 11), V(24, 6), 0.6f, 0.6f);
+        return NeonFrames.Tube(arrow, Red, lit, 28, 14);
+    }
+
+    /// <summary>The regulars who never leave: dark heads and shoulders, fists going up and down in turn.</summary>
+    static Canvas CrowdRow(int beat, int seed)
+    {
+        var dice = new Dice(seed);
+        var row = new Canvas(84, 26, 0, 24);
+        for (int fan = 0; fan < 7; fan++)
+        {
+            int x = 6 + fan * 12 + dice.Range(-2, 3);
+            int bob = (fan + beat + seed) % 3 == 0 ? -2 : 0;
+            var tone = Leather[1 + (fan + seed) % 2];
+            row.Flat(Disc(V(x, -16 + bob), 3.5f) | RoundBox(x - 5, -12 + bob, 11, 12 - bob, 3), tone);
+            if ((fan + beat) % 3 == 1)
+                row.Flat(Capsule(V(x + 4, -10 + bob), V(x + 6, -22 + bob), 1.2f, 1.6f), tone);
+        }
+        return row;
     }
 }

@@ -84,8 +84,8 @@ public sealed record HunterCar(Ramp Paint, Ramp Trim, Form Shell, Form Windows, 
         );
     }
 
-    /// <summary>The door swung out on its front hinge, from 0 (shut) to 1, over the dark of the cab.</summary>
-    public Canvas SwungDoor(float open)
+    /// <summary>The door swung out on its front hinge, from 0 (shut) to 1, over the dark of the cab unless left out.</summary>
+    public Canvas SwungDoor(float open, bool cab = true)
     {
         var body = Body();
         float hinge = DoorArea.Max.X;
@@ -98,7 +98,8 @@ public sealed record HunterCar(Ramp Paint, Ramp Trim, Form Shell, Form Windows, 
                         ? body[(int)(hinge + (x - hinge) / squeeze), y]
                         : default
             );
-        return Blank().Flat(DoorArea & Shell, Leather[0]).Draw(open > 0 ? door.Outline() : door);
+        var under = cab ? Blank().Flat(DoorArea & Shell, Leather[0]) : Blank();
+        return under.Draw(open > 0 ? door.Outline() : door);
     }
 
     /// <summary>The door lifted by so many degrees about its top front corner.</summary>

@@ -4,7 +4,12 @@ namespace Gritlock.Art;
 public sealed class ParkedCars : Recipe
 {
     /// <summary>The game holds a body this far above the road, and lowers it on its springs.</summary>
-    const int Lift = 6;
+    public const int Lift = 6;
+
+    /// <summary>Where the game puts the origin of each hunter's parked car, from its tail.</summary>
+    public const int InterceptorX = 15;
+    public const int FastbackX = 46;
+    public const int WreckerX = 65;
 
     public override void Bake(Output output)
     {
@@ -17,9 +22,9 @@ public sealed class ParkedCars : Recipe
             (4, Hatchback(Olive, Wood), 29),
             (16, Coupe(Violet, Pink), 31),
             (20, Coupe(Bone, Red), 31),
-            (21, HunterCar.Interceptor, 15),
-            (23, HunterCar.Fastback, 46),
-            (25, HunterCar.Wrecker, 65),
+            (21, HunterCar.Interceptor, InterceptorX),
+            (23, HunterCar.Fastback, FastbackX),
+            (25, HunterCar.Wrecker, WreckerX),
         ];
         Parallel.ForEach(models, m => Frames(m.Car, m.X).Save(output, $"LevelObjects/Crates/CarCrate{m.Model}"));
     }
@@ -44,10 +49,13 @@ public sealed class ParkedCars : Recipe
             [14, 57]
         );
 
+    /// <summary>The body with its lights off and its wheel arches open, for the wheels that the game draws behind it.</summary>
+    public static Canvas Body(HunterCar car) =>
+        car.Axles.Aggregate(car.Body(wheels: false), (shell, axle) => shell.Erase(Disc(V(axle, 21), 7)));
+
     static Sheet Frames(HunterCar car, int x)
     {
-        // The wheels are drawn behind the body, and show through its arches.
-        var body = car.Axles.Aggregate(car.Body(wheels: false), (shell, axle) => shell.Erase(Disc(V(axle, 21), 7)));
+        var body = Body(car);
         Canvas Hung(Canvas canvas) => canvas.Trimmed().PivotedAt(x, HunterCar.Road - Lift);
         Canvas Hit(int stage) =>
             body.Shot(stage * 0.12f)

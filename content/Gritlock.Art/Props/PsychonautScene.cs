@@ -136,18 +136,18 @@ public static class PsychonautScene
         var lit = Stack(tank, shape);
 
         // The muzzle is the furthest pixel forward at the height of the gun.
-        int muzzle = 0;
+        var (muzzleX, muzzleY) = (0, 0);
         for (int x = figure.Left; x < figure.Left + figure.Width; x++)
         {
-            for (int y = -30; y < -20; y++)
-                muzzle = figure[x, y].IsNone ? muzzle : x;
+            for (int y = -30; y < -12; y++)
+                (muzzleX, muzzleY) = figure[x, y].IsNone ? (muzzleX, muzzleY) : (x, y);
         }
-        return lit.Lamp(Box(muzzle, -27, 3, 2), Ice).Flat(Box(3, -37, 3, 1), Gold[3].Lit);
+        return lit.Lamp(Box(muzzleX + 1, muzzleY - 1, 2, 2), Ice).Flat(Box(3, -37, 3, 1), Gold[3].Lit);
     }
 
     /// <summary>A burning beam lands: flames flare out and sink.</summary>
     static Canvas LogBurst(float age) =>
-        Stack(Blaze.Explosion(10 + age * 18, age, 7).Moved(0, -6), Blaze.Sparks(28, age, 9, Flame, 3).Moved(0, -4));
+        Stack(Blaze.Explosion(7 + age * 9, age, 7).Moved(0, -6), Blaze.Sparks(20, age, 9, Flame, 3).Moved(0, -4));
 
     static Canvas DebrisPuff(float age) => Blaze.Cloud(4 + age * 5, age, Smoke, 2).Moved(0, -4);
 }

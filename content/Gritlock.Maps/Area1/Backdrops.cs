@@ -1,3 +1,5 @@
+using Gritlock.Engine;
+
 namespace Gritlock.Maps;
 
 /// <summary>A clear night over the suburbs, with downtown far off.</summary>
@@ -5,6 +7,31 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
 {
     protected override void PaintSky(Stage stage) =>
         stage.Sky(NightSky, Horizon, 7, clouds: 0.36f).Moon(350, 62, 26, SkinPale);
+
+    /// <summary>Four long wisps, each swelling and thinning along its length; their tops catch the city's glow.</summary>
+    protected override Canvas SkyLoop(Canvas band) =>
+        band.Paint(
+            band.All,
+            (x, y) =>
+            {
+                const int Top = 24;
+                float phase = MathF.Tau * x / SkyLoopPeriod;
+                for (int wisp = 0; wisp < 4; wisp++)
+                {
+                    float middle = Top + 10 + 14 * wisp + 3 * MathF.Sin(phase * (wisp + 1) + wisp);
+                    float thickness =
+                        1.5f * MathF.Sin(phase * (wisp + 2) + 1.7f * wisp) + MathF.Sin(phase * (3 * wisp + 5)) - 0.4f;
+                    float above = middle - y;
+                    if (thickness > 0 && MathF.Abs(above) < thickness * 2)
+                        return NightSky[
+                            above > thickness * 1.2f ? 5
+                            : above > 0 ? 4
+                            : 3
+                        ];
+                }
+                return default;
+            }
+        );
 
     protected override void PaintFar(Stage stage) =>
         stage

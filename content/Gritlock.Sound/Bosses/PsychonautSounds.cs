@@ -46,11 +46,12 @@ public sealed class PsychonautSounds : Recipe
             output.Line($"{Voice}Comment{i + 1}", i % 2 == 0 ? line.Add(Giggling(0.6f, i), line.Seconds + 0.05) : line);
         }
 
-        // The first scream plays once as the tank goes up; the second carries on for as long as he burns.
+        // The first scream plays once as the tank goes up; the second carries on for as long as he burns, so it sits
+        // under the fight rather than on top of it.
         output.Line(Voice + "Burning1", Psycho.Say("Aaah! It burns!", Mood.Pain with { Pace = 0.6f }, 2));
-        output.Loop(Voice + "Burning2", Scream(3), Loudness.Voice);
+        output.Loop(Voice + "Burning2", Scream(3), Loudness.Voice - 7);
 
-        output.Loop("audio/enemies/enemies/GasLeak", Leak(2.4f), Loudness.Impact - 2);
+        output.Loop("audio/enemies/enemies/GasLeak", Leak(2.4f), Loudness.Impact - 5);
         output.Line(
             House + "PsychoLevel1",
             Giggling(0.7f, 5).Add(Psycho.Say("Fire! Pretty, pretty fire!", Crazed, 1.9f), 0.6).Room(1.2f, 0.25f)

@@ -111,7 +111,7 @@ public sealed class VoroSounds : Recipe
         walker.Put("HatchClose", Hatch(opening: false), -1);
         walker.Put("VoroDrinking", Gulps(), -6);
 
-        output.Loop("audio/effects/parts/riot/Riot", Riot(), Loudness.Impact - 2);
+        output.Loop("audio/effects/parts/riot/Riot", Riot(), Loudness.Impact + 1);
     }
 
     static void Lines(Output output, string stem, string[] lines, Mood mood)
@@ -212,7 +212,7 @@ public sealed class VoroSounds : Recipe
     /// <summary>A square full of rioters: chants, howls, smashed glass and a siren far off, wrapped round on itself.</summary>
     static Signal Riot()
     {
-        const float Seconds = 8;
+        const float Seconds = 20;
         var dice = new Dice(60);
         var riot = new Signal(Seconds);
         Speaker[] throats =
@@ -221,19 +221,22 @@ public sealed class VoroSounds : Recipe
             new(150, 1.05f) { Rasp = 0.3f },
             new(98, 0.94f),
             new(200, 1.15f),
+            new(172, 1.1f) { Rasp = 0.6f },
         ];
         string[] cries = ["Burn it down!", "Pigs out!", "Our street!", "Hey!", "Come on!", "Smash it!", "Yeah!"];
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 150; i++)
         {
             var mood = Mood.Shout with { Pitch = dice.Range(1.2f, 1.8f) };
             var cry = throats[i % throats.Length].Say(cries[i % cries.Length], mood, dice.Range(0.5f, 1.3f));
             riot.Add(cry, dice.Range(0, Seconds), dice.Range(0.2f, 0.6f));
         }
-        for (int i = 0; i < 4; i++)
-            riot.Add(Crowd(throats, "Out! Out!", 1.4f, 70 + i).Gain(0.8f), i * Seconds / 4 + 0.3, 0.7f);
-        for (int i = 0; i < 5; i++)
+        foreach (
+            var (i, chant) in ((string[])["Out! Out!", "Out! Out!", "Burn! Burn!", "Out! Out!", "No more!"]).Index()
+        )
+            riot.Add(Crowd(throats, chant, 1.4f, 70 + i).Gain(0.8f), i * Seconds / 5 + dice.Range(0, 1.5f), 0.7f);
+        for (int i = 0; i < 11; i++)
             riot.Add(Shatter(0.5f, 80 + i), dice.Range(0, Seconds), dice.Range(0.06f, 0.14f));
-        riot.Add(Noise(Seconds, 90).BandPass(700, 0.6f).Shape(Wobble(0.25f, 0.3f)), gain: 0.08f);
+        riot.Add(Noise(Seconds, 90).BandPass(700, 0.6f).Shape(Wobble(0.25f, 0.2f)), gain: 0.13f);
         var siren = Sine(Seconds, (Curve)760 * Wobble(0.5f, 0.2f)).Gain(0.015f);
         return riot.Room(1.2f, 0.45f).LowPass(4200).Add(siren).Wrap(Seconds);
     }

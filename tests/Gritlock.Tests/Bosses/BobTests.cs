@@ -166,6 +166,36 @@ public sealed class BobTests : IDisposable
     }
 
     [Fact]
+    public void A_hunter_thrown_against_the_fence_is_flung_back_in_at_most_once_a_second()
+    {
+        WatchEntrance();
+        world.Player.MoveToPoint(3000, RingFloor, 1);
+        world.StepUntil(() => bob.inCage);
+
+        (bob.playStatus, bob.time, bob.speedX) = ("swooshattack", 10, 0);
+        Assert.True(ThrownIntoFence(out float speedY));
+        Assert.Equal((RingFloor - world.Player.locY) / 50 - 6, speedY, 0.001f);
+
+        world.Step(30);
+        (bob.playStatus, bob.time) = ("swooshattack", 10);
+        Assert.False(ThrownIntoFence(out _));
+        world.Step(30);
+        (bob.playStatus, bob.time) = ("swooshattack", 10);
+        Assert.True(ThrownIntoFence(out _));
+    }
+
+    /// <summary>Sends the hunter flying at the left fence from inside the ring, and tells whether it flung him back.</summary>
+    bool ThrownIntoFence(out float speedY)
+    {
+        var hunter = world.Player;
+        hunter.MoveToPoint(2895, 870, 1);
+        (hunter.gameStatus, hunter.speedX, hunter.speedY) = ("explosion", 3, -1);
+        world.Step();
+        speedY = hunter.speedY;
+        return hunter.speedX == 5.5f;
+    }
+
+    [Fact]
     public void His_shield_turns_bullets_from_the_front_and_not_from_behind()
     {
         WatchEntrance();
@@ -203,9 +233,9 @@ public sealed class BobTests : IDisposable
         WatchEntrance();
         world.Player.MoveToPoint(2790, Outside, 1);
         int frames = world.StepUntil(() => world.Game.GetLevelPersistentInt("MoveBob") == 2, limit: 1300);
-        Assert.InRange(frames, 1100, 1201);
+        Assert.InRange(frames, 1199, 1201);
         frames = world.StepUntil(() => world.Game.GetLevelPersistentInt("MoveBob") == 3, limit: 1900);
-        Assert.InRange(frames, 1790, 1801);
+        Assert.InRange(frames, 1799, 1801);
     }
 
     [Fact]

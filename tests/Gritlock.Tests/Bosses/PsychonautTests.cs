@@ -95,6 +95,23 @@ public sealed class PsychonautTests : IDisposable
     }
 
     [Fact]
+    public void From_the_second_stage_he_follows_a_landing_with_a_second_jump()
+    {
+        boss.DoGetHurt("bomb", (int)(boss.startHealth * 0.3f), 1);
+        var moves = new List<string>();
+        StepWhile(
+            () =>
+            {
+                if (moves.LastOrDefault() != boss.playStatus)
+                    moves.Add(boss.playStatus);
+                return !(boss.stageNr == 2 && moves.TakeLast(3).SequenceEqual(["jump", "land", "jump"]));
+            },
+            limit: 1500
+        );
+        Assert.DoesNotContain("idle", moves.TakeLast(3));
+    }
+
+    [Fact]
     public void A_heavy_blow_moves_him_up_one_stage_at_a_time_and_the_ceiling_comes_down()
     {
         boss.DoGetHurt("bomb", (int)(boss.startHealth * 0.45f), 1);
@@ -150,6 +167,17 @@ public sealed class PsychonautTests : IDisposable
         Assert.Superset(new HashSet<string> { "firewalk", "firejumpturn", "firefallturn", "fireland" }, states);
         Assert.Superset(new HashSet<float> { Ground, 384, 320, Top }, floors);
         Assert.Equal(3650, aimedAt);
+
+        // Once he has burned a while, running into him throws a hunter off his feet.
+        Hunter.noHurt = 0;
+        world.StepUntil(
+            () =>
+            {
+                Hunter.MoveToPoint(boss.x + 20 * boss.dir, boss.y, -boss.dir);
+                return Hunter.gameStatus == "explosion";
+            },
+            limit: 60
+        );
     }
 
     [Fact]

@@ -86,18 +86,21 @@ public sealed class SidTests : IDisposable
         Hunter.MoveToPoint(6200, Middle, 1);
 
         int landings = 0;
+        bool stomped = false;
         string last = sid.playStatus;
         Guarded(
             () =>
             {
                 if (sid.playStatus != last && sid.playStatus == "land")
                     landings++;
+                stomped |= sid.playStatus == "jump" && Hunter.gameStatus == "explosion";
                 last = sid.playStatus;
                 return sid.playStatus == "throw";
             },
             limit: 2000
         );
         Assert.Equal(2, landings);
+        Assert.True(stomped);
 
         world.StepUntil(() => sid.DumbbellsInFlight > 0, limit: 200);
         world.StepUntil(() => sid.DumbbellsInFlight == 0, limit: 600);
@@ -149,6 +152,17 @@ public sealed class SidTests : IDisposable
             Hunter.MoveToPoint(sid.x + away, sid.y, away > 0 ? -1 : 1);
             return;
         }
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(2, 0)]
+    public void The_last_swing_of_a_guitar_on_him_earns_its_achievement(int ammoLeft, int progress)
+    {
+        WatchEntrance();
+        (Hunter.weaponId, Hunter.weaponAmmo) = (WeaponId.Stratocaster, ammoLeft);
+        sid.DoHurtMelee(new Hurt.Melee("melee", sid.x, sid.y - 20, 1, -1, Hunter), 1);
+        Assert.Equal(progress, world.Main.gameData.platformServices.GetProgress(Achievement.SidGuitar));
     }
 
     void WatchEntrance() => world.StepUntil(() => sid.status == Enemy2.PLAY, limit: 1500);

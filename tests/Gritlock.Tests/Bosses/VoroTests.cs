@@ -325,4 +325,20 @@ public sealed class VoroTests
         world.Step();
         Assert.Equal("dropShield", voro.playStatus);
     }
+
+    [Fact]
+    public void The_pieces_of_a_broken_shield_clang_with_the_arena_sounds()
+    {
+        using var arena = new VoroArena(fullIntro: false);
+        var (world, system, voro) = (arena.world, arena.system, arena.voro);
+        world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        world.StepUntil(() => voro.AnyMissileActive(), limit: 2000);
+        voro.DoGetHurt("bullet", voro.shieldHealth, 1);
+        world.StepUntil(() => voro.shieldPlatformActive, limit: 2000);
+        world.StepUntil(() => !voro.shieldPlatformActive, limit: 3000);
+
+        // Long enough for every piece to have hit the floor.
+        world.Step(240);
+        Assert.DoesNotContain(world.Runtime.Assets.Missing, missing => missing.Contains("ShieldDebris"));
+    }
 }

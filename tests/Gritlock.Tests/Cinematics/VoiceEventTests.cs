@@ -30,6 +30,18 @@ public sealed class VoiceEventTests : IDisposable
                     x = 763,
                     y = Floor,
                 },
+                // One of the gang who comes out when they are whistled for.
+                new
+                {
+                    type = "enemy",
+                    mode = "run",
+                    ver = 1,
+                    x = 1200,
+                    y = Floor,
+                    appear = 1,
+                    bountyid = "pay",
+                    bountyhurt = 50,
+                },
             ],
         }
     );
@@ -47,9 +59,11 @@ public sealed class VoiceEventTests : IDisposable
         var pay = new HoodlumGonnaPay(world.Main, 900, Floor) { keepActive = true };
         world.Game.ActivateObject(pay);
         Hunter.MoveToPoint(arriveX, Floor, 1);
+        world.Game.InstantCam();
         world.Step(60);
 
         Assert.Equal(calls ? 0.5f : 1, world.Game.GetBountyHurt("pay"));
+        Assert.Equal(calls, world.All<EnemyRun>().Single().canBeHurt);
     }
 
     [Fact]

@@ -25,6 +25,21 @@ public class BaseTests : Shootout
         Assert.Equal(225, Until(() => Game.gameStatus == "levelDone", 300));
     }
 
+    [Fact]
+    public void A_restart_chosen_as_a_bounty_steps_in_is_not_taken_over_by_his_intro()
+    {
+        Start();
+        var boss = Add(new Boss(Main, EnemyX));
+        Hunter.SetPlayerPos(HunterX + 50, Floor);
+        Until(() => boss.status == "intro", 60);
+
+        // The screen has begun to darken for the intro, and the player picks the restart from the pause menu.
+        Step(110);
+        Game.ClickRestartLevel();
+        Step(60);
+        Assert.Equal("gameover", Game.gameStatus);
+    }
+
     [Theory]
     [InlineData("bullet", 40, 40)]
     [InlineData("bullet", 41, 39)]

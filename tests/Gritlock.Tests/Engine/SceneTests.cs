@@ -33,6 +33,21 @@ public sealed class SceneTests : BareEngine
     }
 
     [Fact]
+    public void A_template_piece_is_found_by_its_own_name_or_else_by_its_sheet()
+    {
+        var template = new Template(
+            "FixedBg",
+            [new("sky/FixedBg0", 0, 0, 0, "Background"), new("sky/SkyLoop", 0, 0, 0, "Background", 1, Name: "SkyLoop")]
+        );
+
+        var layer = Scene.Create(template);
+
+        Assert.Same(layer, Scene.Find("FixedBg"));
+        Assert.NotNull(Scene.Find("sky/FixedBg0"));
+        Assert.Equal(1, Scene.Find("SkyLoop")?.Order);
+    }
+
+    [Fact]
     public void Destroying_takes_children_and_components_even_from_inside_a_step()
     {
         var parent = Scene.Create("parent");

@@ -84,3 +84,21 @@ public sealed class SecretAndStashIntroTests : IDisposable
         Assert.Equal(Game.PLAY, world.Game.gameStatus);
     }
 }
+
+public sealed class GymScriptTests
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_second_level_welcomes_story_players_and_always_ends_with_Sid(bool arcade, int storyEvents)
+    {
+        using var world = new TestWorld(
+            new TestLevel { Arcade = arcade, Prepare = main => main.devLevelName = "1-2_hoodlum" }
+        );
+
+        Assert.Single(world.Game.playArray.OfType<Background1_2>());
+        Assert.Equal(storyEvents, world.All<HoodlumGonnaPay>().Count);
+        Assert.Equal(storyEvents, world.All<StashIntro1_2>().Count);
+        Assert.Single(world.All<EnemySid>());
+    }
+}

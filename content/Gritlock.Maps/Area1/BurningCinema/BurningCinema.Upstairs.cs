@@ -18,8 +18,17 @@ public sealed partial class BurningCinema
         back.Window(1200, 420, Pane.Burning, 36, 44).Scorch(1218, 400, 60, 50).Light(1218, 450, 110, 90, Flame, 0.8f);
         plan.Fill(336, 2176, Roof, 352, Tile.Solid).Fill(1104, 1600, Circle, 576, Tile.Solid);
         plan.Fill(1088, 1104, 352, 512, Tile.Solid);
+        back.Wall(1264, Roof, 912, 48, Concrete, Facing.Blocks).Shade(1264, Roof + 30, 912, 18, upward: true);
+        back.Canvas.Rect(1264, Roof, 912, 1, Silver[3]).Slab(1104, Circle, 496, 16, Velvet[1]);
+        back.Canvas.Rect(1104, Circle, 496, 1, Silver[3]);
         back.Canvas.Slab(1086, 352, 20, 160, Concrete[2]).Rect(1086, 510, 20, 2, Concrete[0]);
         plan.Doorway(1520, Circle).Doorway(1264, Circle);
+        foreach (int x in (int[])[1180, 1390, 1640, 1830])
+            back.HoodLamp(x, 470, Gold, 3);
+        back.Posters(1300, 480, 2)
+            .Posters(1560, 476, 3)
+            .Neon("EXIT", 1840, 500, 7, Acid)
+            .Graffiti("BOO", 1660, 520, 12, Pink);
         plan.Place(
             Runner("7", 1800, Circle).Ambush(2000),
             Runner("6_2", 1700, Circle).Ambush(1900, 30),
@@ -45,8 +54,9 @@ public sealed partial class BurningCinema
         back.LiftShaft(Lift, Roof, Circle);
         plan.Fill(336, 768, Circle, 576, Tile.Solid).Fill(240, Lift, Roof - 16, Circle, Tile.Barrier);
 
-        // The lift's own floor, as the lift itself sets it while it waits at the bottom.
-        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier);
+        // The lift's own floor, as the lift itself sets it while it waits at the bottom, and the landing at the
+        // top that the hunters rise through and step off onto.
+        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier).Ledge(Lift, Lift + 80, Roof);
         back.Canvas.Slab(336, Circle, 768, 16, Sandstone[2]).Rect(336, Circle, 768, 1, Silver[3]);
         back.Railing(336, Circle, 752, 14);
         plan.Place(
@@ -98,6 +108,7 @@ public sealed partial class BurningCinema
         back.Window(1700, 150, Pane.Burning, 40, 50).Light(1720, 180, 120, 110, Flame, 0.9f);
         back.Window(1960, 140, Pane.Burning, 30, 40).Scorch(1975, 120, 50, 40);
         plan.Fill(1264, 2176, 0, 96, Tile.Solid).Fill(1248, 1264, 96, 256, Tile.Solid);
+        back.Wall(1264, 0, 912, 84, Concrete, Facing.Blocks).Shade(1264, 50, 912, 34, upward: true);
         back.Canvas.Slab(1244, 96, 22, 160, Concrete[2]).Slab(1264, 84, 912, 12, Concrete[1]);
         plan.Mass(1904, 2176, 272, Concrete, Facing.Blocks, bottom: Roof)
             .Mass(1984, 2176, Tower, Concrete, Facing.Blocks, bottom: 272);
@@ -136,6 +147,8 @@ public sealed partial class BurningCinema
             .Mass(2400, 2640, Roof, Brick, Facing.Bricks)
             .Mass(2640, 2864, 368, SlateBrick, Facing.Blocks)
             .Street(2864, 3056, House);
+        back.Windows(2200, 270, 180, 3, wrecked: true).Windows(2420, 330, 200, 3, wrecked: true);
+        back.Windows(2664, 396, 180, 2, wrecked: true).Window(2460, 420, Pane.Burning, 30, 36);
         plan.Place(
             Runner("7", 2330, Tower).Ambush(2200),
             Runner("1", 2500, Roof),
@@ -144,7 +157,8 @@ public sealed partial class BurningCinema
             Hider("2", 2790, 368),
             Checkpoint(2880, House),
             Runner("6_2", 3030, House).Ambush(2900),
-            Runner("1_2", 2440, Roof).Ambush(2300, 40)
+            Runner("1_2", 2440, Roof).Ambush(2300, 40),
+            Runner("3", 2760, 368).Ambush(2620, 30)
         );
         plan.InArcade([Runner("7_2", 2700, 368), Runner("4", 2950, House), .. Loot(1, 2440, Roof, 5)]);
         plan.Then(Move.Fight, 2360, Tower).Then(Move.Fight, 2600, Roof).Then(Move.Fight, 2820, 368);
@@ -162,13 +176,18 @@ public sealed partial class BurningCinema
         back.Fire(3250, House - 60, 22).Light(3250, 360, 100, 60, Flame, 0.9f).Posters(3320, 350, 2);
         back.Interior(3552, 144, 432, House, Sandstone, Facing.Planks).Shade(3552, 144, 432, 60, tones: 2);
         back.BurntFloors(3552, 3984);
+        foreach (var (x, y) in new[] { (3590, 300), (3700, 196), (3860, 340), (3950, 210), (3780, 400) })
+            back.Breach(x, y);
         plan.Fill(3056, 4048, 0, 144, Tile.Solid)
             .Fill(3056, 3552, 144, 288, Tile.Solid)
             .Fill(3984, 4048, 144, House, Tile.Solid);
         back.Wall(3056, 0, 496, 288, Brick, Facing.Bricks).Wall(3984, 0, 64, House, Brick, Facing.Bricks);
         back.Wall(3552, 0, 432, 144, Wood, Facing.Planks).Shade(3552, 120, 432, 24, upward: true);
+        back.Wall(3488, 288, 64, House - 288, Brick, Facing.Bricks);
+        back.Canvas.Solid(Box(3496, 336, 48, House - 336), Leather[0]).Slab(3490, 330, 60, 6, Wood[1]);
+        back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
-        plan.Hall(3056, 4048, House, Rust);
+        plan.Mass(3056, 4048, House, SlateBrick, Facing.Blocks);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);
         plan.Doorway(3160, House).Doorway(3380, House);
         plan.Place(
@@ -177,7 +196,9 @@ public sealed partial class BurningCinema
             Runner("6", 3300, House).Ambush(3120, 30),
             Hider("3", 3380, House).Heals(),
             Runner("2", 3440, House).Ambush(3200, 20),
-            Runner("6_2", 3470, House).Ambush(3260, 50)
+            Runner("6_2", 3470, House).Ambush(3260, 50),
+            Runner("7_2", 3100, House).Ambush(2960, 30),
+            Runner("1", 3130, House).Ambush(2980, 60)
         );
         plan.InArcade([Runner("7_2", 3200, House), Runner("1_2", 3460, House), .. Loot(2, 3100, House, 4)]);
         plan.Then(Move.Fight, 3200, House).Then(Move.Fight, 3440, House).Then(Move.Boss, 3648, House);

@@ -69,7 +69,7 @@ static class CinemaLandmarks
         canvas.Solid(Box(x - 6, y - 6, width + 12, height + 12), Leather[1]);
         canvas.Paint(
             Box(x, y, width, height),
-            (column, row) => Denim[Noise.Band(2.4f - (row - y) * 1.4f / height, column, row, 0.5f)]
+            (column, row) => Denim[Noise.Band(1.7f - (row - y) * 1.1f / height, column, row, 0.5f)]
         );
         canvas.Flat(
             Displays.Person(x + width / 3, y + height) | Displays.Person(x + width * 2 / 3, y + height - 4),
@@ -106,9 +106,9 @@ static class CinemaLandmarks
             x + width - 4,
             floor + 6
         );
-        stage.Canvas.Paint(hole, (column, row) => Rust[Noise.Band(0.3f + (row - top) / 45f, column, row, 0.4f)]);
+        stage.Canvas.Paint(hole, (column, row) => Wine[Noise.Band(0.4f + (row - top) / 60f, column, row, 0.4f)]);
         stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
-        stage.Light(x + width / 2, floor - 16, width / 2, 40, Flame, 0.55f);
+        stage.Light(x + width / 2, floor - 10, width / 2, 30, Flame, 0.35f);
         stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
         stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
         return stage;
@@ -197,13 +197,26 @@ static class CinemaLandmarks
         return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
     }
 
+    /// <summary>A hole burnt through a wall, with the fire behind it showing.</summary>
+    public static Stage Breach(this Stage stage, int x, int y)
+    {
+        var hole = Oval(x, y, 22, 16) | Oval(x + 10, y + 6, 14, 12);
+        stage
+            .Canvas.Flat(hole.Moved(1, 1), Leather[0])
+            .Paint(hole, (column, row) => Rust[Noise.Band(0.6f + (row - y + 16) / 22f, column, row, 0.5f)]);
+        stage.Canvas.Draw(Blaze.Fire(24, 26, (x % 7) / 7f, x % 4), x + 2, y + 16);
+        return stage.Scorch(x, y - 18, 40, 26).Light(x, y, 70, 60, Flame, 0.9f);
+    }
+
     /// <summary>The boss room's storeys, burnt through to their joists, over a glowing ground floor.</summary>
     public static Stage BurntFloors(this Stage stage, int left, int right)
     {
         var canvas = stage.Canvas;
         foreach (var (floorY, from, to) in new[] { (384, 3600, 3952), (320, 3632, 3936), (256, 3664, 3920) })
         {
-            canvas.Slab(from, floorY, to - from, 8, Wood[1]).Rect(from, floorY + 8, to - from, 2, Wood[0]);
+            canvas.Slab(from, floorY, to - from, 10, Wood[2]).Rect(from, floorY + 10, to - from, 2, Wood[0]);
+            canvas.Flat(Polygon(from, floorY, from - 8, floorY + 4, from, floorY + 10), Wood[1]);
+            canvas.Flat(Polygon(to, floorY, to + 8, floorY + 5, to, floorY + 10), Wood[1]);
             for (int joist = from + 6; joist < to; joist += 28)
                 canvas.Rect(joist, floorY + 8, 4, 10 + joist % 7, Wood[0]);
             stage.Scorch(from + 20, floorY + 10, 30, 14).Scorch(to - 20, floorY + 10, 30, 14);

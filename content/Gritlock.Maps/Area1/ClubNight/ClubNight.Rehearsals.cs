@@ -39,6 +39,8 @@ public sealed partial class ClubNight
             Runner("6", 3500, Floor).Ambush(3700, 30),
             .. Loot(2, 3640, Gallery, 5),
         ]);
+        plan.Place(Runner("7_2", 3700, Floor).Ambush(3580, 40));
+        plan.InArcade(Runner("6", 3880, Floor).Ambush(3760, 30));
         plan.Then(Move.Fight, 3520, Floor)
             .Then(Move.Run, 3560, Floor)
             .Then(Move.Jump, 3612, Gallery)
@@ -84,6 +86,8 @@ public sealed partial class ClubNight
             .. Loot(3, 4240, Upstairs, 2),
             .. Loot(1, 4600, Floor, 4),
         ]);
+        plan.Place(Runner("6", 4860, Floor).Ambush(4720, 60));
+        plan.InArcade(Runner("2", 4700, Floor).Ambush(4560, 50));
         plan.Then(Move.Run, 4110, Floor)
             .Then(Move.Jump, 4150, 288)
             .Then(Move.Jump, 4200, Upstairs)
@@ -130,6 +134,8 @@ public sealed partial class ClubNight
             .. Loot(2, 5060, 272, 5),
             .. Loot(1, 5500, Low, 4),
         ]);
+        plan.Place(Runner("7", 5300, Floor).Ambush(5100, 40), Runner("1_2", 5860, Low).Ambush(5700, 20));
+        plan.InArcade(Runner("6_2", 5100, Floor).Ambush(5000, 70));
         plan.Then(Move.Fight, 5020, Floor)
             .Then(Move.Jump, 5060, 272)
             .Then(Move.Fight, 5180, 272)
@@ -158,6 +164,14 @@ public sealed partial class ClubNight
             .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: 304)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
-        plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low)).Then(Move.Boss, 6040, Low);
+        plan.Place(
+            Sign("area1sidlamp1", 6030, 200),
+            Sign("area1sidlamp2", 6640, 200),
+            Sign("area1sidlamp3", 6560, 150)
+        );
+        plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low));
+
+        // Sid only comes down to a hunter who stands on his terrace.
+        plan.Then(Move.Run, 6040, Low).Then(Move.Run, 6140, Low).Then(Move.Jump, 6190, 288).Then(Move.Boss, 6240, 288);
     }
 }

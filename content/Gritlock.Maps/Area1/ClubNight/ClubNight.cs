@@ -27,6 +27,9 @@ public sealed partial class ClubNight : Recipe
         plan.Save(output);
     }
 
+    /// <summary>A sign or lamp that blinks by itself.</summary>
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
     static void CanalSide(Plan plan)
     {
@@ -52,6 +55,7 @@ public sealed partial class ClubNight : Recipe
             Runner("7_2", 520, Floor).Ambush(480, 30),
             Runner("1_2", 640, Floor).Ambush(500, 60),
         ]);
+        plan.Place(Runner("1", 560, Floor).Ambush(440, 50));
         plan.Then(Move.Fight, 430, Floor);
     }
 
@@ -73,6 +77,7 @@ public sealed partial class ClubNight : Recipe
             Runner("6_2", 1180, Floor),
             Runner("7_2", 1240, Floor),
         ];
+        plan.Place(Sign("area1entryneon", 810, 268), Sign("area1entryneon", 898, 268));
         plan.InStory(gang.Select(foe => foe with { Appear = (int)Entrance.AtOnce, BountyId = "pay", BountyHurt = 50 }));
         plan.InArcade(gang);
         plan.Place(Hider("1_2", 820, Floor), Crate(Wooden, 760, Floor));
@@ -92,7 +97,7 @@ public sealed partial class ClubNight : Recipe
         back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
         back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
         plan.Fill(1056, 2560, 0, Ceiling, Tile.Solid).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
-        plan.Doorway(1376, Floor);
+        plan.Doorway(1376, Floor).Place(Sign("area1musicneon", 1466, 214), Sign("area1musicneon2", 1080, 206));
 
         plan.Place(
             Echo(2, 1056, Ceiling, 1504, 176),
@@ -109,6 +114,7 @@ public sealed partial class ClubNight : Recipe
             Runner("7_2", 1130, Floor).Ambush(1380, 40),
             .. Loot(1, 1290, Gallery, 4),
         ]);
+        plan.Place(Runner("7_2", 1140, Floor).Ambush(1280, 20), Hider("2", 1376, Floor).Ambush(1300, 90));
         plan.Then(Move.Fight, 1240, Floor).Then(Move.Jump, 1284, Gallery).Then(Move.Fight, 1404, Gallery);
         plan.Then(Move.Drop, 1404, Floor);
     }
@@ -147,6 +153,8 @@ public sealed partial class ClubNight : Recipe
             .. Loot(2, 1720, Floor, 5),
             .. Loot(3, 1900, 272, 2),
         ]);
+        plan.Place(Runner("6", 1640, Floor).Ambush(1800, 30), Runner("1_2", 2040, Floor).Ambush(1880, 60));
+        plan.InArcade(Runner("3_2", 1720, Floor).Ambush(1900, 50), Runner("7", 1560, Floor).Ambush(1760, 80));
         plan.Then(Move.Run, 1620, Floor).Then(Move.Fight, 1800, Floor).Then(Move.Courier, 2120, Floor);
     }
 
@@ -219,6 +227,8 @@ public sealed partial class ClubNight : Recipe
             .. Loot(3, 2980, 208, 3),
             .. Loot(1, 2780, 272, 3),
         ]);
+        plan.Place(Runner("6_2", 2620, 272).Ambush(2700, 40), Runner("1", 3300, Floor).Ambush(3150, 30));
+        plan.InArcade(Runner("7", 3240, Floor).Ambush(3080, 60));
         plan.Then(Move.Fight, 2700, 272).Then(Move.Run, 2860, Floor).Then(Move.Jump, 2900, 272);
         plan.Then(Move.Run, 2950, 272).Then(Move.Jump, 2990, 208).Then(Move.Stash, 3060, 208);
         plan.Then(Move.Drop, 3090, Floor).Then(Move.Fight, 3200, Floor);

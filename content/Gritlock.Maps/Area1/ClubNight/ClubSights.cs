@@ -70,9 +70,20 @@ static class ClubSights
     /// <summary>A mirror ball, and the specks it throws over the wall.</summary>
     public static Stage MirrorBall(this Stage stage, int x, int y, int spread)
     {
-        stage.Canvas.Rect(x, y - 30, 1, 30, Steel[1]).Ball(V(x, y + 8), 9, Silver[2]);
-        for (int facet = 0; facet < 18; facet++)
-            stage.Canvas.Rect(x - 7 + facet * 5 % 14, y + 2 + facet * 3 % 12, 2, 2, Silver[4].Lit);
+        // Seams every third pixel, lighter towards the top left, and a few facets that catch the lamps.
+        stage.Canvas.Rect(x, y - 30, 1, 30, Steel[1]);
+        stage.Canvas.Paint(
+            Disc(V(x, y + 8), 9),
+            (column, row) =>
+            {
+                var (across, down) = (column - x + 9, row - y + 1);
+                bool seam = across % 3 == 0 || down % 3 == 0;
+                int light = 4 - (across + down) / 7;
+                return seam ? Steel[1]
+                    : (across * 7 + down * 3) % 11 == 0 ? Ice[4].Lit
+                    : Silver[Math.Clamp(light, 1, 4)];
+            }
+        );
         var dice = new Dice(x);
         for (int speck = 0; speck < spread / 3; speck++)
         {

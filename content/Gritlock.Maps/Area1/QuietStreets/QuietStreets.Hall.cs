@@ -10,9 +10,12 @@ public sealed partial class QuietStreets
     const int Passage = 720;
     const int HallFloor = 912;
 
+    /// <summary>A sign, or a bit of crowd, that moves by itself.</summary>
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+
     /// <summary>
     /// Gardens climb to the ridge road, whose gang holds x 2200 to 2800 between y 208 and 336. A brute rides in on his
-    /// moped along the flat road at y 304.
+    /// moped along the flat road at y 304, from 300 px to the right of where he is placed.
     /// </summary>
     static void TheRidge(Plan plan)
     {
@@ -41,7 +44,6 @@ public sealed partial class QuietStreets
             Pickup("medkitmini", 2300, 240),
             Stash(2380, 240),
             Sentry("1_2", 2290, 240).Ambush(2250),
-            Runner("38", 2680, Ridge).Ambush(2560, 60),
             Runner("6_2", 2720, Ridge).Ambush(2600, 20),
             .. Birds(2640, Ridge, 4),
         ]);
@@ -53,6 +55,8 @@ public sealed partial class QuietStreets
             .. Loot(3, 2300, 240, 3),
             .. Loot(1, 2460, Ridge, 5),
         ]);
+        plan.Place(Runner("7_2", 2780, Ridge).Ambush(2640, 50), Runner("1", 2560, Ridge).Ambush(2440, 70));
+        plan.InArcade(Runner("6", 2740, Ridge).Ambush(2620, 90));
         plan.Cover(2688, 2720, Ridge);
         plan.Then(Move.Run, 2036, Road)
             .Then(Move.Jump, 2070, 496)
@@ -70,7 +74,8 @@ public sealed partial class QuietStreets
     {
         var back = plan.Back;
         back.Hedge(2800, 368, 80, 22).Hedge(2880, 432, 80, 20).Hedge(2960, 496, 80, 20).Mailbox(2850, 368, Teal);
-        back.BareTree(3120, Square, 140).Bench(3200, Square).Monument(3260, Square);
+        // The square keeps its middle clear, for the wall's stones to land in.
+        back.BareTree(3120, Square, 140).Bench(3200, Square).Flagpole(3262, Square);
         back.Hall(3300, 412, 300, Square).Drums(3330, Square, 2);
         back.Wall(3628, 478, 34, 50, Brick, Facing.Bricks).Canvas.Rect(3626, 476, 38, 2, Concrete[3]);
         back.Canvas.Rect(3626, 528, 38, 3, Concrete[3]);
@@ -91,6 +96,7 @@ public sealed partial class QuietStreets
             },
             Crate(BlastBarrel, 3380, Square),
             Runner("1_2", 3140, Square),
+            Runner("38", 3420, Square).Ambush(3240, 40),
             Runner("7", 3260, Square).Ambush(3080),
             Hider("1", 3450, Square),
             Runner("6", 3520, Square).Ambush(3300, 30),
@@ -99,6 +105,8 @@ public sealed partial class QuietStreets
             Runner("3", 3560, Square).Ambush(3420).Drops("shotgun", 12),
             Runner("1", 3080, Square).Ambush(3200)
         );
+        plan.Place(Runner("6_2", 3540, Square).Ambush(3420, 60), Runner("1_2", 3300, Square).Ambush(3180, 40));
+        plan.InArcade(Runner("7", 3500, Square).Ambush(3380, 80));
         plan.Cover(3440, 3472, Square);
         plan.InArcade([
             Runner("6_2", 2900, 432),
@@ -119,7 +127,8 @@ public sealed partial class QuietStreets
         back.Wall(3584, Square + 16, 64, Top - Square - 16, Concrete, Facing.Blocks).Ladder(3616, Square, Passage);
         back.Drums(3480, Passage, 2).Drums(2900, Passage, 1).Chairs(3020, Passage, 8).Chairs(3200, Passage, 6);
         back.HoodLamp(3300, Top + 8, Gold, 10).HoodLamp(2800, Top + 8, Gold, 10).HoodLamp(2600, Top + 8, Ice, 10);
-        back.Neon("RING", 2560, Top + 30, 9, Red).Neon(Box(2520, Top + 48, 30, 1), Red, 0.4f);
+        back.Light(2560, Top + 36, 60, 40, Red, 0.6f);
+        plan.Place(Sign("area1ringneon", 2531, Top + 22), Sign("area1neonarrow", 2534, Top + 48));
         plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
         plan.Fill(2416, 2480, Square + 16, HallFloor, Tile.Air);
 
@@ -136,6 +145,8 @@ public sealed partial class QuietStreets
             Runner("6", 2600, Passage).Ambush(2900, 40),
             Runner("2_2", 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
         );
+        plan.Place(Runner("7", 2640, Passage).Ambush(2780, 40), Runner("6", 3340, Passage).Ambush(3460, 20));
+        plan.InArcade(Runner("1", 2560, Passage).Ambush(2700, 50));
         plan.Cover(3088, 3120, Passage);
         plan.InArcade([
             Runner("6", 3300, Passage).Ambush(3500),
@@ -158,6 +169,10 @@ public sealed partial class QuietStreets
         back.Interior(2416, 736, 864, HallFloor, Wine, Facing.Bricks);
         back.Wall(2416, Square + 16, 64, 736 - Square - 16, Concrete, Facing.Blocks).Ladder(2448, Passage, HallFloor);
         back.Canvas.Slab(2480, Passage, 1184, 16, Concrete[2]);
+        back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
+        plan.Place(Sign("area1ringcrowd1", 2792, 864), Sign("area1ringcrowd2", 2802, 828));
+        plan.Place(Sign("area1ringcrowd2", 3152, 864), Sign("area1ringcrowd1", 3162, 828));
+        back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
         back.Chairs(2790, HallFloor, 6).Chairs(3140, HallFloor, 6).Drums(2740, HallFloor, 2).Drums(3230, HallFloor, 3);
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);

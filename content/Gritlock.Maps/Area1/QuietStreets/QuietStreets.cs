@@ -47,6 +47,7 @@ public sealed partial class QuietStreets : Recipe
             Runner("1_2", 520, Yard).Ambush(360),
             .. Loot(1, 320, Yard, 4),
         ]);
+        plan.Place(Runner("1", 580, Yard).Ambush(460, 60));
         plan.Then(Move.Run, 300, Yard).Then(Move.Fight, 480, Yard);
     }
 
@@ -77,6 +78,8 @@ public sealed partial class QuietStreets : Recipe
             Runner("7_2", 620, Road).Ambush(760),
             .. Loot(2, 660, Road, 3),
         ]);
+        plan.Place(Runner("7_2", 880, Road).Ambush(760, 50));
+        plan.InArcade(Runner("6_2", 860, Road).Ambush(740, 80));
         plan.Then(Move.Run, 640, Road).Then(Move.Fight, 800, Road);
     }
 
@@ -95,7 +98,7 @@ public sealed partial class QuietStreets : Recipe
         back.Wall(896, 208, 544, 16, Concrete, Facing.Blocks).Wall(1488, 208, 96, 16, Concrete, Facing.Blocks);
         back.Canvas.Rect(896, 208, 544, 1, Silver[3]).Rect(1488, 208, 96, 1, Silver[3]);
         back.Wall(1104, First, 400, 12, Wood, Facing.Planks).Wall(960, Attic, 400, 12, Wood, Facing.Planks);
-        back.Wall(1200, 320, 240, 8, Wood, Facing.Planks).Wall(1440, 256, 48, 8, Wood, Facing.Planks);
+        back.Wall(1200, 320, 288, 8, Wood, Facing.Planks).Wall(1440, 256, 48, 8, Wood, Facing.Planks);
         back.Sofa(1000, Road, Olive).Table(1160, Road).Counter(1300, Road, 120, Teal).VendingMachine(1470, Road, Red);
         back.Window(960, 490, Pane.Television, 40, 30).Window(1240, 400, Pane.Curtains).Window(1420, 400, Pane.Blinds);
         back.Table(1250, First).Posters(1330, 410, 3).Window(1050, 320, Pane.Dark, 30, 30);
@@ -110,7 +113,7 @@ public sealed partial class QuietStreets : Recipe
             .Ledge(1104, 1504, First)
             .Ledge(1376, 1424, 416)
             .Ledge(960, 1360, Attic)
-            .Ledge(1200, 1440, 320)
+            .Ledge(1200, 1488, 320)
             .Ledge(1440, 1488, 256);
 
         plan.Place(
@@ -133,6 +136,8 @@ public sealed partial class QuietStreets : Recipe
             .. Loot(3, 1000, Attic, 3),
             .. Loot(2, 1200, First, 4),
         ]);
+        plan.Place(Runner("6", 1500, Road).Ambush(1380, 40), Runner("7", 1450, First).Ambush(1300, 50));
+        plan.InArcade(Runner("1_2", 1540, Road).Ambush(1420, 60));
         plan.Then(Move.Fight, 1024, Road)
             .Then(Move.Jump, 1060, 512)
             .Then(Move.Jump, 1120, First)
@@ -172,6 +177,8 @@ public sealed partial class QuietStreets : Recipe
             Runner("6_2", 1680, Road),
             .. Loot(1, 1700, Road, 5),
         ]);
+        plan.Place(Runner("1", 2020, Road).Ambush(1880, 60));
+        plan.InArcade(Runner("7", 1950, Road).Ambush(1800, 70));
         plan.Then(Move.Fight, 1700, Road).Then(Move.Fight, 2000, Road);
     }
 }

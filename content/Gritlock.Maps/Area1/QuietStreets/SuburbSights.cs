@@ -138,4 +138,54 @@ static class SuburbSights
         }
         return stage;
     }
+
+    /// <summary>Tiers of benches up the back wall, with a few regulars who never leave.</summary>
+    public static Stage Bleachers(this Stage stage, int x, int floor, int width, int tiers)
+    {
+        var dice = new Dice(x);
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            int top = floor - 30 - tier * 18;
+            int inset = tier * 10;
+            stage
+                .Canvas.Solid(Box(x + inset, top, width - 2 * inset, 4), Wood[1])
+                .Rect(x + inset, top + 4, width - 2 * inset, 14, Leather[0]);
+            for (int seat = x + inset + 6; seat < x + width - inset - 6; seat += 9)
+            {
+                if (dice.Range(0, 4) != 0)
+                    continue;
+                stage.Canvas.Flat(Disc(V(seat, top - 10), 3) | RoundBox(seat - 4, top - 7, 8, 8, 2), Leather[1]);
+            }
+        }
+        return stage;
+    }
+
+    /// <summary>Pennants on a line, sagging between two hooks.</summary>
+    public static Stage Bunting(this Stage stage, int x, int y, int width)
+    {
+        Ramp[] flags = [Red, Gold, Bone, Teal];
+        for (int at = 0; at < width; at += 10)
+        {
+            float sag = MathF.Sin(at / (float)width * MathF.PI) * 14;
+            var tip = V(x + at + 4, y + sag + 8);
+            stage
+                .Canvas.Rect(x + at, (int)(y + sag), 10, 1, Steel[2])
+                .Flat(Polygon(V(x + at + 1, y + sag + 1), V(x + at + 8, y + sag + 1), tip), flags[at / 10 % 4][2]);
+        }
+        return stage;
+    }
+
+    /// <summary>A flagpole on a plinth, flying the hall's own wine-red flag with its gold medal.</summary>
+    public static Stage Flagpole(this Stage stage, int x, int floor)
+    {
+        stage
+            .Canvas.Solid(Box(x - 10, floor - 12, 20, 12), Concrete[2])
+            .Cylinder(Box(x - 1, floor - 140, 3, 128), Steel[2]);
+        stage.Canvas.Ball(V(x + 0.5f, floor - 141), 2, Gold[3]);
+        var flag = Polygon(x + 2, floor - 136, x + 30, floor - 132, x + 26, floor - 114, x + 2, floor - 112);
+        stage
+            .Canvas.Paint(flag, (column, _) => Wine[2 - (column - x) / 14])
+            .Flat(Disc(V(x + 15, floor - 124), 4), Gold[2]);
+        return stage.Light(x, floor - 20, 40, 30, Gold, 0.5f);
+    }
 }

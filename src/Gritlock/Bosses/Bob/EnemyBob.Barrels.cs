@@ -173,7 +173,9 @@ public sealed partial class EnemyBob
         barrel.time = 0;
         barrel.SetPos(x + 17 * dir, y - 37);
         barrel.status = "run";
-        barrel.liveTime = 0;
+
+        // Only a throw at a lone hunter outside decides whether the barrel bursts on the ground it first meets; the
+        // others keep what the barrel last had.
         if (inCage)
         {
             (barrel.speedX, barrel.speedY) = (dir, -4);
@@ -259,7 +261,7 @@ public sealed partial class EnemyBob
         barrel.speedX *= -(0.8f + 0.2f * barrel.version);
         barrel.speedY *= 0.3f;
         barrel.SetPosX(left ? WallLeft : WallRight);
-        game.AddLandEffect2(left ? 2784 : 3250, barrel.y - 20, 1);
+        game.AddLandEffect2(left ? 2784 : 3250, barrel.y - 20, left ? 1 : -1);
         snd.PlayLevelGameSound("BarrelBounce", game.PanOf(barrel.x), 1);
     }
 

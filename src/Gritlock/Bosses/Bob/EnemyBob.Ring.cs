@@ -472,12 +472,10 @@ public sealed partial class EnemyBob
     void CheckFenceBounce()
     {
         float now = main.Runtime.Clock.Seconds;
-        foreach (var hunter in game.Players)
-        {
-            int slot = hunter.playerNr - 1;
-            if (now - lastFenceBounce[slot] >= 1 && CheckFenceBouncePlayer(hunter))
-                lastFenceBounce[slot] = now;
-        }
+        if (game.playerOnA && now - lastFenceBounce1 >= 1 && CheckFenceBouncePlayer(game.player))
+            lastFenceBounce1 = now;
+        if (game.playerOnB && now - lastFenceBounce2 >= 1 && CheckFenceBouncePlayer(game.playerB))
+            lastFenceBounce2 = now;
     }
 
     /// <summary>A hunter thrown against the fence is flung back into the ring.</summary>

@@ -122,7 +122,8 @@ public sealed partial class EnemyBob : Enemy2
     bool fenceToRope;
     bool doRope;
     int ropeTime;
-    readonly float[] lastFenceBounce = [float.NegativeInfinity, float.NegativeInfinity];
+    float lastFenceBounce1 = float.NegativeInfinity,
+        lastFenceBounce2 = float.NegativeInfinity;
 
     public EnemyBob(Main main)
     {

@@ -44,10 +44,10 @@ public sealed partial class EnemySid
     }
 
     /// <summary>
-    /// Hops one floor nearer to the base. True when a jump has started; false when he already stands on the base,
-    /// where, if the stage is changing, the boombox comes on.
+    /// Hops one floor nearer to the base. On the base itself he does not jump: if the stage is changing, the boombox
+    /// comes on, and otherwise he holds his ground there.
     /// </summary>
-    bool StartJumpToBase()
+    void StartJumpToBase()
     {
         jumpToBase = true;
         int towards = x < BaseX ? 1 : -1;
@@ -69,13 +69,12 @@ public sealed partial class EnemySid
         }
         else
         {
-            // Home already. Without a change of stage to run there is nowhere to jump to, so he holds the base.
+            // Home already: there is nowhere left to jump to.
             if (forceToBase)
                 StartRadioIntro();
-            return false;
+            return;
         }
         StartJump(atX, atY, towards);
-        return true;
     }
 
     void MakePlayersMoveFromRadio()

@@ -189,7 +189,7 @@ public sealed partial class VoroLawman
                     piece.Bounce
                 )
                 .SetLayer(Layers.Walls, 100)
-                .SetBounceSound($"ShieldDebris{k}")
+                .SetBounceSound($"ShieldDebris{k}", "level")
                 .SetAnimation(piece.Pace, loop: true);
         }
         for (int i = 0; i < 7; i++)

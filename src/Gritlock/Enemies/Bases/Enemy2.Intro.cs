@@ -123,6 +123,9 @@ public partial class Enemy2
 
     protected void DoIntroFadeOut()
     {
+        // A restart picked from the pause menu is fading the level out: the intro must not take the screen back.
+        if (game.gameStatus == "gameover")
+            return;
         if (time == 1)
             IntroStart();
         if (time == 90)

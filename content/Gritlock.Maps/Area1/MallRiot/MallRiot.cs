@@ -1,0 +1,149 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// Level 1-5: the hunters race down the causeway to the mall, fight through its concourse and over its forecourt,
+/// find the office block a dead end, take the service road under the forecourt, and climb out into the streets
+/// where the riot is, and Voro. The entrance, the forecourt's last wave and the walk into the riot are scripted in
+/// the game's code; each place says what it must keep.
+/// </summary>
+public sealed partial class MallRiot : Recipe
+{
+    const int Road = 368;
+    const int Upper = 208;
+    const int Forecourt = 304;
+    const int Service = 400;
+
+    public override void Bake(Output output)
+    {
+        var plan = new Plan("1-5", columns: 512, rows: 32, startX: 2040, startY: Road);
+        Causeway(plan);
+        MallFront(plan);
+        Concourse(plan);
+        ForecourtDeck(plan);
+        OfficeBlock(plan);
+        ServiceRoad(plan);
+        StreetOfFire(plan);
+        RiotStreet(plan);
+        plan.Save(output);
+    }
+
+    /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
+    static IEnumerable<Thing> Wave(int y, int pastX, params (string Key, int X)[] members) =>
+        members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
+
+    /// <summary>
+    /// The cars race in from x −204 and pull up by x 2040, knocking down the gunmen who stand in the road, so the
+    /// road stays flat and empty up to x 2070; the wall the game raises behind the hunters stands on it.
+    /// </summary>
+    static void Causeway(Plan plan)
+    {
+        var back = plan.Back;
+        back.Warehouses(0, 2400, Road - 24);
+        back.Railing(0, Road, 2400, 24).Fence(600, Road - 24, 500, 40);
+        for (int x = 40; x < 2300; x += 380)
+            back.StreetLamp(x, Road, x / 380 % 2 == 0 ? 1 : -1, Ice);
+        back.Billboard(420, 200, 150, 64, Road - 24, MallAdverts.Sale)
+            .Billboard(1500, 190, 140, 62, Road - 24, Adverts.Curfew);
+        back.Wreck(900, Road - 24).Wreck(1230, Road - 24).Wreck(1860, Road - 24);
+        back.Neon("HALCYON MALL", 1160, 250, 18, Teal).Neon(Box(1062, 272, 196, 1), Teal, 0.3f);
+        back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
+        back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
+        plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.Barrier);
+        plan.Place(
+            Hider("1", 2160, Road).Drops("shotgun", 12),
+            Crate(Wooden, 2140, Road),
+            Runner("7", 2260, Road).Ambush(2080),
+            Runner("6", 2300, Road).Ambush(2090, 30),
+            Runner("6_2", 2340, Road).Ambush(2100, 60),
+            Runner("2", 2390, Road).Ambush(2120, 90),
+            Crate(BlastBarrel, 2230, Road)
+        );
+        plan.InArcade([
+            .. Wave(Road, 2180, ("7_2", 2420), ("1_2", 2440), ("6", 2460), ("3", 2480), ("7", 2500), ("2_2", 2520)),
+            .. Loot(1, 2100, Road, 3),
+        ]);
+        plan.Then(Move.Fight, 2160, Road).Then(Move.Fight, 2340, Road);
+    }
+
+    /// <summary>The mall's glass front over its fountain court.</summary>
+    static void MallFront(Plan plan)
+    {
+        var back = plan.Back;
+        back.MallFacade(2400, 120, 1000, Road).Fountain(2720, Road).Planter(2520, Road).Planter(2920, Road);
+        back.Neon("HALCYON", 2900, 150, 22, Pink).Neon("OPEN LATE", 3120, 300, 9, Gold);
+        back.Graffiti("LOOT IT", 2620, 300, 14, Acid).Graffiti("NO FUTURE", 3250, 320, 12, Red);
+        plan.Street(2400, 3392, Road).Cover(2512, 2528, Road).Cover(2912, 2928, Road);
+        plan.Place(
+            Checkpoint(2560, Road),
+            Hider("1", 2512, Road),
+            Hider("3_2", 2912, Road).Heals(),
+            Crate(Metal, 2800, Road),
+            Runner("7", 2760, Road).Ambush(2600),
+            Runner("6", 2840, Road).Ambush(2620, 30),
+            Runner("2", 3000, Road).Ambush(2800).Drops("uzi", 80),
+            Runner("7_2", 3060, Road).Ambush(2820, 30),
+            Runner("1_2", 3140, Road).Ambush(2900),
+            Runner("6_2", 3200, Road).Ambush(2920, 40),
+            Crate(FireBarrel, 3260, Road),
+            Runner("4", 3300, Road).Ambush(3000).Drops("molotov", 3),
+            Runner("1", 3360, Road).Ambush(3020, 30),
+            Pickup("medkitmini", 2980, Road)
+        );
+        plan.InArcade([
+            .. Wave(Road, 2700, ("6", 2980), ("7", 3020), ("3", 3080), ("2_2", 3120), ("6_2", 3180)),
+            .. Wave(Road, 3100, ("1", 3320), ("7_2", 3350), ("4_2", 3380), ("6", 3392), ("1_2", 3420)),
+            .. Loot(2, 2640, Road, 5),
+        ]);
+        plan.Then(Move.Fight, 2760, Road).Then(Move.Fight, 3060, Road).Then(Move.Fight, 3300, Road);
+    }
+
+    /// <summary>The concourse: shops under a gallery, and escalators up to the roof of the mall at y 208.</summary>
+    static void Concourse(Plan plan)
+    {
+        const int Gallery = 272;
+        var back = plan.Back;
+        back.Interior(3392, 48, 864, Road, Plaster, Facing.Tiles).Skylights(3392, 48, 864);
+        back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
+        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions, smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
+        back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true).Neon("DRINX", 3990, 300, 11, Acid);
+        back.Escalator(3560, Road, Gallery).Escalator(3880, Gallery, Upper);
+        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons)
+            .Shopfront(3700, Gallery, 120, Teal, Displays.Washers);
+        back.Neon("FOOD COURT", 3780, 190, 9, Gold).Chandeliers(3480, 4200, 70);
+        plan.Hall(3392, 4256, Road, Plaster).Balcony(3424, 3872, Gallery).Balcony(3888, 4016, 240);
+        back.InfoDesk(3816, 320, Road);
+        plan.Ledge(3776, 3856, 320);
+        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, 48, Tile.Solid);
+        back.Canvas.Slab(3392, 0, 864, 48, Concrete[1]);
+        plan.Doorway(3560, Road).Doorway(3820, Road);
+        plan.Place([
+            Hider("1", 3560, Road),
+            Hider("2_2", 3820, Road).Drops("ak47", 90),
+            Runner("7", 3700, Road).Ambush(3480),
+            Runner("6", 3760, Road).Ambush(3500, 30),
+            Crate(Wooden, 3640, Road),
+            Sentry("1_2", 3500, Gallery),
+            Sentry("4", 3700, Gallery),
+            Runner("7_2", 3820, Gallery).Ambush(3640),
+            Sentry("3", 3960, 240).Heals(),
+            Runner("6_2", 4100, Upper).Ambush(3900),
+            Runner("2", 4160, Upper).Ambush(3920, 30),
+            Runner("1", 4220, Upper).Ambush(3940, 60),
+            Stash(3440, Gallery),
+            Pickup("grenade", 4060, Upper, 3),
+        ]);
+        plan.InArcade([
+            .. Wave(Road, 3600, ("3", 3900), ("7", 3940), ("6", 3980)),
+            .. Wave(Gallery, 3500, ("1", 3600), ("7_2", 3640), ("6_2", 3760)),
+            .. Wave(Upper, 3980, ("2_2", 4180), ("4_2", 4240), ("7", 4200), ("6", 4140)),
+            .. Loot(3, 3600, Gallery, 4),
+        ]);
+        plan.Then(Move.Fight, 3620, Road).Then(Move.Fight, 3900, Road).Then(Move.Jump, 3840, 320);
+        plan.Then(Move.Jump, 3820, Gallery).Then(Move.Fight, 3700, Gallery).Then(Move.Stash, 3440, Gallery);
+        plan.Then(Move.Run, 3850, Gallery).Then(Move.Jump, 3910, 240).Then(Move.Run, 4000, 240);
+        plan.Then(Move.Jump, 4040, Upper).Then(Move.Fight, 4230, Upper);
+    }
+}

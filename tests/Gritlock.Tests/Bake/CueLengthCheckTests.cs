@@ -1,0 +1,48 @@
+using Gritlock.Sound;
+
+namespace Gritlock.Tests;
+
+public sealed class CueLengthCheckTests
+{
+    [Theory]
+    [InlineData("Audio/Voices/EnemySid/BoomboxIntro.wav", 3, false, "BoomboxIntro runs past its cue")]
+    [InlineData("Audio/Enemies/VoroLawman/VoroDrinking.wav", 0.9f, false, "VoroDrinking runs past its cue")]
+    [InlineData("Audio/Enemies/Enemies/GasLeak.wav", 1, true, "GasLeak clicks where it loops")]
+    public void A_clip_that_overruns_its_cue_or_clicks_at_its_seam_is_named(
+        string file,
+        float seconds,
+        bool ramp,
+        string problem
+    )
+    {
+        var assets = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        Assert.Empty(new CueLengthCheck().Problems(assets));
+
+        assets.Override(file, Wave(seconds, ramp));
+
+        Assert.Contains(new CueLengthCheck().Problems(assets), line => line.Contains(problem));
+    }
+
+    /// <summary>A mono 16-bit file: a quiet hum, or a slow rise that has to jump back down to loop.</summary>
+    static byte[] Wave(float seconds, bool ramp)
+    {
+        int frames = (int)(seconds * 48000);
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + frames * 2);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(48000);
+        writer.Write(96000);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(frames * 2);
+        for (int i = 0; i < frames; i++)
+            writer.Write((short)(ramp ? i * 16000 / frames : 3000 * MathF.Sin(i * 0.05f)));
+        return stream.ToArray();
+    }
+}
