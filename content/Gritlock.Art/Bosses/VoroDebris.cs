@@ -16,11 +16,11 @@ static class VoroDebris
     // csharpier-ignore
     static readonly Form[] Pieces =
     [
-        Box(-25, -72, 27, 24),
-        Box(2, -76, 25, 28),
-        Box(-25, -48, 27, 49),
-        Box(2, -48, 25, 24),
-        Box(2, -24, 25, 25),
+        Box(-25, -72, 28, 24),
+        Box(3, -76, 25, 28),
+        Box(-25, -48, 28, 49),
+        Box(3, -48, 25, 24),
+        Box(3, -24, 25, 25),
     ];
 
     public static void AddPieces(Sheet sheet)
@@ -38,16 +38,19 @@ static class VoroDebris
     /// <summary>A piece of the shield with ragged edges where it broke, centred on itself.</summary>
     static Canvas Piece(Canvas shield, Form cut, int seed)
     {
-        var ragged = cut.Where(
-            (x, y) =>
-            {
-                float edge = MathF.Min(
-                    MathF.Min(x - cut.Min.X, cut.Max.X - 1 - x),
-                    MathF.Min(y - cut.Min.Y, cut.Max.Y - 1 - y)
-                );
-                return edge > 2 || Noise.At(x, y, seed) > 0.35f + 0.2f * edge;
-            }
-        );
+        // Saw-toothed along the breaks, with one corner torn off.
+        var corner = Polygon(0, 0, 9, 0, 0, 7).Placed(seed % 2 == 0 ? cut.Min : cut.Max, 180 * (seed % 2));
+        var ragged =
+            cut.Where(
+                (x, y) =>
+                {
+                    float edge = MathF.Min(
+                        MathF.Min(x - cut.Min.X, cut.Max.X - 1 - x),
+                        MathF.Min(y - cut.Min.Y, cut.Max.Y - 1 - y)
+                    );
+                    return edge >= 2 || edge >= (x + y + seed) / 2 % 3;
+                }
+            ) - corner;
         var piece = new Canvas(shield.Width, shield.Height, -shield.Left, -shield.Top);
         piece.Paint(ragged, (x, y) => shield[x, y]);
         piece.Shift(ragged.Where((x, y) => !ragged.Has(x + 1, y) || !ragged.Has(x, y - 1)), 1);
