@@ -45,6 +45,19 @@ public sealed partial class LevelObjects
         yield return Place(new EnemyAngel(main));
     }
 
+    /// <summary>
+    /// A hunter's line about what he thinks of the place, said once in a level: once its flag is set, a restart places
+    /// nothing here, and the step still takes its frame.
+    /// </summary>
+    Wait PlaceHateLine(string flag, Trigger.Element when, int delay)
+    {
+        if (!game.levelPersistentFlags.Contains(flag))
+            game.AddLevelObject(
+                new Trigger(main, when, Trigger.Delay(delay), Trigger.WaitNoTalk(1), Trigger.PlayHateClip(flag))
+            );
+        return Wait.Frame;
+    }
+
     /// <summary>Registers an object that sleeps until the camera comes near.</summary>
     Wait Place(GeneralObject thing)
     {

@@ -15,19 +15,7 @@ public sealed partial class LevelObjects
 
         yield return Place(new DogIntro1_3(main));
 
-        if (!game.levelPersistentFlags.Contains("HateSuburbs"))
-        {
-            game.AddLevelObject(
-                new Trigger(
-                    main,
-                    Trigger.EnemiesDead(2200, 208, 600, 128),
-                    Trigger.Delay(30),
-                    Trigger.WaitNoTalk(1),
-                    Trigger.PlayHateClip("HateSuburbs")
-                )
-            );
-        }
-        yield return Wait.Frame;
+        yield return PlaceHateLine("HateSuburbs", Trigger.EnemiesDead(2200, 208, 600, 128), delay: 30);
 
         yield return Place(new Plane1_4(main));
         game.ActivatePlayObject(new Clouds(main, 1, 880, inFront: false));

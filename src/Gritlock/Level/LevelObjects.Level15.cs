@@ -7,17 +7,7 @@ public sealed partial class LevelObjects
     {
         game.ActivatePlayObject(new Background1_1(main));
         yield return Wait.Frame;
-        if (!game.levelPersistentFlags.Contains("HateRiots"))
-            game.AddLevelObject(
-                new Trigger(
-                    main,
-                    Trigger.PlayerEnter(5400, 352, 400, 65),
-                    Trigger.Delay(40),
-                    Trigger.WaitNoTalk(1),
-                    Trigger.PlayHateClip("HateRiots")
-                )
-            );
-        yield return Wait.Frame;
+        yield return PlaceHateLine("HateRiots", Trigger.PlayerEnter(5400, 352, 400, 65), delay: 40);
         yield return Place(new VoroToRiot(main));
         game.ActivatePlayObject(new Clouds(main, 2, 468, inFront: false));
         yield return Wait.Frame;

@@ -168,34 +168,13 @@ public sealed partial class EnemyBob : Enemy2
 
     public override bool FrameEvent()
     {
-        DoHurtControlFrameEvent();
-        time++;
-        CheckHitFlash();
-        PanVoice();
-        TargetClosestPlayer();
+        StartStep();
         DoBarrels();
         if (doRope)
             DoRope();
 
         // He can be shot only in play, where his own shot check runs.
-        switch (status)
-        {
-            case PLAY:
-                DoPlay();
-                break;
-            case "startPlay":
-                DoStartPlay();
-                break;
-            case "waitEntrance":
-                DoWaitEntrance();
-                break;
-            case "intro":
-                DoIntro();
-                break;
-            case "dying":
-                DoDying();
-                break;
-        }
+        StepStatus();
         return base.FrameEvent();
     }
 

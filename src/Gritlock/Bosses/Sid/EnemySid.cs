@@ -163,31 +163,10 @@ public sealed partial class EnemySid : Enemy2
 
     public override bool FrameEvent()
     {
-        DoHurtControlFrameEvent();
-        time++;
-        CheckHitFlash();
-        PanVoice();
-        TargetClosestPlayer();
+        StartStep();
         if (dumbbellsOn)
             DoDumbbells();
-        switch (status)
-        {
-            case PLAY:
-                DoPlay();
-                break;
-            case "startPlay":
-                DoStartPlay();
-                break;
-            case "waitEntrance":
-                DoWaitEntrance();
-                break;
-            case "intro":
-                DoIntro();
-                break;
-            case "dying":
-                DoDying();
-                break;
-        }
+        StepStatus();
         if (status != "dying" && doCam)
             DoCam();
         if (canBeHurt)

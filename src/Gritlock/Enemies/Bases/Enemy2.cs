@@ -121,11 +121,25 @@ public partial class Enemy2 : Combatant
     /// <summary>The step that a boss runs from his <see cref="FrameEvent"/>, before the base's.</summary>
     protected void StepFight()
     {
+        StartStep();
+        StepStatus();
+        if (canBeHurt)
+            CheckShot();
+    }
+
+    /// <summary>What every boss does first in a step, whatever he is doing.</summary>
+    protected void StartStep()
+    {
         DoHurtControlFrameEvent();
         time++;
         CheckHitFlash();
         PanVoice();
         TargetClosestPlayer();
+    }
+
+    /// <summary>Runs the handler of the boss's status.</summary>
+    protected void StepStatus()
+    {
         switch (status)
         {
             case PLAY:
@@ -144,8 +158,6 @@ public partial class Enemy2 : Combatant
                 DoDying();
                 break;
         }
-        if (canBeHurt)
-            CheckShot();
     }
 
     /// <summary>Opens the fight. A boss chooses his first move here.</summary>
