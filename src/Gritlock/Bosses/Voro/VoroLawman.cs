@@ -324,18 +324,9 @@ public sealed partial class VoroLawman : Enemy2
         int lastWeapon = -1;
         while (game.CheckGotShot(Shot.FromPlayers, box.xMin, box.xMax, box.yMin, box.yMax) is { } hit)
         {
-            var shot = new ShotHit(hit);
-            count++;
-
-            // The pellets of one blast count for less and less.
-            if (shot.Weapon == lastWeapon)
-                hit[Shot.Damage] /= count;
-            lastWeapon = shot.Weapon;
-            killSource = (Hurt.Source)shot.Owner;
-            killType = "bullet";
-            killWeapon = shot.Weapon;
+            bool pierces = CountBullet(hit, ref count, ref lastWeapon);
             DoHurtShot(hit);
-            if (shot.Pierces || status == "dying")
+            if (pierces || status == "dying")
                 break;
         }
     }

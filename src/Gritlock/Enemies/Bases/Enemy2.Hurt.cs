@@ -72,17 +72,7 @@ public partial class Enemy2
         int lastWeapon = -1;
         while (NextBullet() is { } hit)
         {
-            var shot = new ShotHit(hit);
-            count++;
-
-            // The pellets of one blast count for less and less.
-            if (shot.Weapon == lastWeapon)
-                hit[Shot.Damage] /= count;
-            lastWeapon = shot.Weapon;
-            killSource = (Hurt.Source)shot.Owner;
-            killType = "bullet";
-            killWeapon = shot.Weapon;
-            bool pierces = shot.Pierces;
+            bool pierces = CountBullet(hit, ref count, ref lastWeapon);
             bulletCollider.reactionAction?.Invoke(hit);
             if (pierces)
                 break;
@@ -188,5 +178,23 @@ public partial class Enemy2
         float offsetX = voice is null || voice.posX == Unset ? 0 : voice.posX;
         float offsetY = voice is null || voice.posY == Unset ? -30 : voice.posY;
         game.ShowScorePopup($"{value}", x + offsetX, y + offsetY, quick: true);
+    }
+
+    /// <summary>Takes a bullet in as the one that hurt him, and gives whether it flies on through him.</summary>
+    /// <param name="count">The bullets taken so far in this step, this one included afterwards.</param>
+    /// <param name="lastWeapon">The weapon of the one before.</param>
+    protected bool CountBullet(int[] hit, ref int count, ref int lastWeapon)
+    {
+        var shot = new ShotHit(hit);
+        count++;
+
+        // The pellets of one blast count for less and less.
+        if (shot.Weapon == lastWeapon)
+            hit[Shot.Damage] /= count;
+        lastWeapon = shot.Weapon;
+        killSource = (Hurt.Source)shot.Owner;
+        killType = "bullet";
+        killWeapon = shot.Weapon;
+        return shot.Pierces;
     }
 }
