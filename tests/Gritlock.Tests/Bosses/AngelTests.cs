@@ -62,5 +62,15 @@ public sealed class AngelTests : IDisposable
         Assert.True(world.Player.locX - angel.x > 80);
     }
 
+    [Fact]
+    public void A_restart_chosen_as_the_screen_darkens_for_her_entrance_is_not_taken_over_by_it()
+    {
+        // Her own scene takes over from the shared intro ten frames later.
+        world.StepUntil(() => angel.IntroStage == "fadeOut" && angel.time == 110);
+        world.Game.ClickRestartLevel();
+        world.Step(30);
+        Assert.Equal("gameover", world.Game.gameStatus);
+    }
+
     void WatchEntrance() => world.StepUntil(() => angel.status == Enemy2.PLAY, limit: 1500);
 }

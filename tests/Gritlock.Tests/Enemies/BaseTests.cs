@@ -121,8 +121,6 @@ public class BaseTests : Shootout
 
         public int Reactions { get; private set; }
 
-        public string IntroStage => introStatus;
-
         public override bool FrameEvent()
         {
             StepFight();

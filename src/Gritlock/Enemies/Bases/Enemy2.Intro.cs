@@ -9,6 +9,9 @@ public partial class Enemy2
     protected Rect hiddenRect;
     protected string introStatus = "";
 
+    /// <summary>Which stage of the intro is playing.</summary>
+    internal string IntroStage => introStatus;
+
     /// <summary>Whether his animation runs during the intro.</summary>
     protected bool animate;
     protected bool introDone,
@@ -97,9 +100,6 @@ public partial class Enemy2
 
     protected virtual void DoIntro()
     {
-        // A restart, or the last hunter's death, is fading the level out: the intro must not take the game back.
-        if (game.gameStatus == "gameover")
-            return;
         switch (introStatus)
         {
             case "fadeOut":

@@ -152,7 +152,10 @@ public partial class Enemy2 : Combatant
                 DoWaitEntrance();
                 break;
             case "intro":
-                DoIntro();
+                // A restart, or the last hunter's death, is fading the level out: no intro, a member's own scene
+                // included, may take the game back.
+                if (game.gameStatus != "gameover")
+                    DoIntro();
                 break;
             case "dying":
                 DoDying();
