@@ -56,7 +56,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
 
     void Follow(Waypoint next)
     {
-        bool there = MathF.Abs(next.X - Hunter.locX) <= 8 && OnGround && IsOnFloorOf(next);
+        bool there = (MathF.Abs(next.X - Hunter.locX) <= 8 && OnGround && IsOnFloorOf(next)) || route.IsThrough(Hunter);
         if (there && (next.Do != Move.Fight || !SeesHostiles()))
             route.Arrive(Hunter);
         if (FindStash() is { } stash && next.Do is not Move.Jump)

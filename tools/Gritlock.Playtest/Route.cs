@@ -33,6 +33,12 @@ sealed class Route(Game game, Waypoint[] waypoints)
 
     public void Arrive(Player hunter) => arrived[hunter.playerNr - 1] = true;
 
+    /// <summary>He is on the far side of the gate that is the next waypoint, as the bounty's intro takes him in.</summary>
+    public bool IsThrough(Player hunter) =>
+        Next.Do == Move.Enter
+        && index < waypoints.Length - 1
+        && (hunter.locX - Next.X) * (waypoints[index + 1].X - Next.X) > 0;
+
     public void Step()
     {
         framesWithoutProgress++;

@@ -102,6 +102,8 @@ public sealed class LevelCheck : ContentCheck
             .Range(0, Math.Abs(to.X - from.X) + 1)
             .Select(step => from.X + step * Math.Sign(to.X - from.X));
 
+        if (from.Do == Move.Enter)
+            return true;
         int rise = from.Y - to.Y;
         if (IsRide(from, to))
         {

@@ -77,6 +77,12 @@ public enum Move
 
     /// <summary>Runs onto a lift; the next ride waypoint is where he steps off at the other end of its shaft.</summary>
     Ride,
+
+    /// <summary>
+    /// Runs up to a bounty's shut gate, where his intro starts and brings the party in to the fight's own start: the
+    /// way on to the next waypoint need not be walkable.
+    /// </summary>
+    Enter,
 }
 
 /// <summary>A place for the feet on the way through a level.</summary>

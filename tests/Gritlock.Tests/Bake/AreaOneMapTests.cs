@@ -55,6 +55,16 @@ public sealed class AreaOneMapTests
     }
 
     [Fact]
+    public void Sids_yard_is_walled_down_to_its_floor_so_that_his_dumbbells_stay_in_it()
+    {
+        var map = Level("1-2").Map;
+
+        // A dumbbell still bouncing flies anywhere between the height of his base and the floor.
+        foreach (int x in (int[])[5990, 6690])
+            Assert.All(Enumerable.Range(160, 352 - 160), y => Assert.True(map.IsWall(x, y), $"x {x}, y {y}"));
+    }
+
+    [Fact]
     public void The_way_to_the_glider_is_a_climb_off_the_main_route()
     {
         var level = Level("1-3");

@@ -32,6 +32,16 @@ public sealed class LevelCheckTests
     }
 
     [Theory]
+    [InlineData(Move.Run, false)]
+    [InlineData(Move.Enter, true)]
+    public void Only_a_bountys_entrance_takes_the_hunters_on_through_a_wall(Move atWall, bool reachable)
+    {
+        var level = Yard() with { Route = [new(176, Floor, atWall), new(240, Floor, Move.Run)] };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
+    [Theory]
     [InlineData(40, 80, true)]
     [InlineData(176, 200, true)]
     [InlineData(196, 196, false)]

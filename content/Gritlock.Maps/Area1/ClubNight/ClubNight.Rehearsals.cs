@@ -153,7 +153,11 @@ public sealed partial class ClubNight
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
         back.Neon("THE YARD", 6352, 110, 18, Gold).Light(6352, 120, 200, 50, Gold, 0.7f);
-        back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, 184, SlateBrick, Facing.Blocks);
+        back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
+
+        // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
+        // both sides so that his dumbbells stay in the yard.
+        back.Shutter(5942, Low, 38, 46, Steel, raised: 5).Graffiti("KEEP OUT", 5958, 286, 7, Red);
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
@@ -161,7 +165,7 @@ public sealed partial class ClubNight
         plan.Street(5936, 6704, Low)
             .Mass(6160, 6528, 288, Concrete, Facing.Blocks)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)
-            .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: 304)
+            .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: Low)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
         plan.Place(
@@ -171,7 +175,10 @@ public sealed partial class ClubNight
         );
         plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low));
 
-        // Sid only comes down to a hunter who stands on his terrace.
-        plan.Then(Move.Run, 6040, Low).Then(Move.Run, 6140, Low).Then(Move.Jump, 6190, 288).Then(Move.Boss, 6240, 288);
+        // At the gate his intro takes the hunters in. Sid only comes down to a hunter who stands on his terrace.
+        plan.Then(Move.Enter, 5912, Low)
+            .Then(Move.Run, 6140, Low)
+            .Then(Move.Jump, 6190, 288)
+            .Then(Move.Boss, 6240, 288);
     }
 }
