@@ -181,6 +181,27 @@ public sealed class PsychonautTests : IDisposable
     }
 
     [Fact]
+    public void Burning_out_in_full_view_he_keeps_the_camera_where_it_was()
+    {
+        boss.DoGetHurt("bomb", (int)(boss.startHealth * 0.75f), 1);
+        StepWhile(() => boss.playStatus != "fireland", limit: 1500);
+        world.Main.snd.levelClips["DyingEnemyPsychonaut"] = new Clip("scream", new short[100]);
+        var (camX, camY) = (world.Game.camX, world.Game.camY);
+
+        // The last bullet waits where he stands, so that he takes it in his own step, as he runs.
+        boss.health = 1;
+        var bullet = world.Main.gfx.GetBullet();
+        bullet.Start(BulletKind.Small, 1, 0, 10, Hunter, WeaponId.MainGun, 300, boss.x, boss.y - 20, 0, 0);
+        world.Game.bulletArray.Add(bullet);
+        StepWhile(() => boss.status == Enemy2.PLAY, limit: 2);
+        world.Step(70);
+
+        Assert.Equal("dying", boss.status);
+        Assert.Equal(camX, world.Game.camX, 2f);
+        Assert.Equal(camY, world.Game.camY, 2f);
+    }
+
+    [Fact]
     public void Shots_alone_bring_him_down()
     {
         StepWhile(

@@ -42,7 +42,11 @@ public partial class Enemy2
             StartDeathScene();
         if (landOnDeath)
             DoLandOnDeath();
-        FollowCameraEases();
+
+        // A boss who takes his last hit in his own step comes here once before the scene has set the easings, which
+        // may still hold his own moves: the camera waits for the scene.
+        if (time >= 1)
+            FollowCameraEases();
 
         if (blinkKill && time <= 99)
         {
