@@ -192,6 +192,7 @@ public sealed partial class BurningCinema
         back.Light(3520, 400, 40, 40, Flame, 0.7f);
         plan.Front.Wall(3488, 288, 64, 48, Brick, Facing.Bricks);
         plan.Mass(3056, 4048, House, SlateBrick, Facing.Blocks);
+        back.Footings(3056, 4048, House);
         plan.Ledge(3600, 3952, 384).Ledge(3632, 3936, 320).Ledge(3664, 3920, 256);
         plan.Doorway(3160, House).Doorway(3380, House);
         plan.Place(

@@ -118,7 +118,8 @@ static class CinemaLandmarks
             .Canvas.Rect(x + width / 2 - 9, top + 40, 18, 7, Leather[0])
             .Flat(Lettering("EXIT", x + width / 2, top + 41, 5), Acid[3].Lit);
         stage.Scorch(x + width / 2, top - 10, width / 2, 50).Streaks(x + 40, top, width - 80, 36);
-        stage.Canvas.Rect(x, floor, width, 6, Wood[1]).Rect(x, floor, width, 1, Wood[2]);
+        // His walk along the corridor is out of the hunters' reach, so its boards have no lit edge.
+        stage.Canvas.Rect(x, floor, width, 6, Wood[0]).Rect(x, floor + 5, width, 1, Wood[1]);
         stage.Light(x + width / 2, floor - 10, width / 2, 30, Flame, 0.35f);
         stage.Canvas.Draw(PsychonautScene.Pillar(0), PsychonautScene.PillarX[0], PsychonautScene.PillarY);
         stage.Canvas.Draw(PsychonautScene.Pillar(1), PsychonautScene.PillarX[1], PsychonautScene.PillarY);
@@ -275,5 +276,25 @@ static class CinemaLandmarks
         for (int x = left + 40; x < right - 20; x += 96)
             stage.Scorch(x, 400, 40, 30);
         return stage.Light((left + right) / 2, 400, (right - left) / 2, 90, Flame, 0.8f);
+    }
+
+    /// <summary>
+    /// The house's footings under its ground floor: a plinth, barred cellar lights that glow with the fire spreading
+    /// below, and a drain along the foot. Nothing here can be stood on, so it stays dull.
+    /// </summary>
+    public static Stage Footings(this Stage stage, int left, int right, int floor)
+    {
+        const int LightWidth = 32;
+        const int LightHeight = 14;
+        stage.Course(left, floor + 14, right - left, Concrete).Streaks(left, floor + 60, right - left, 40);
+        for (int x = left + 52; x < right - LightWidth - 24; x += 120)
+        {
+            int y = floor + 28;
+            stage.Window(x, y, Pane.Burning, LightWidth, LightHeight);
+            for (int bar = x + 3; bar < x + LightWidth; bar += 5)
+                stage.Canvas.Rect(bar, y, 1, LightHeight, Steel[0]);
+        }
+        stage.Pipe(left, floor + 74, right - left, 6, Steel);
+        return stage.Shade(left, floor + 80, right - left, 60, upward: true, tones: 2);
     }
 }
