@@ -58,6 +58,14 @@ public sealed class SuburbsTests : IDisposable
         var gun = world.All<Pickup>().Single(gun => gun.version == "mac");
         Assert.Equal(201, gun.ammo);
 
+        // It lands at the pilot's feet, under the glider's nose, and must not be hidden there.
+        var gunPicture = Drawn(world.Runtime.Scene.TopNodes).Single(node => node.Name == "Pickup");
+        var glider = world.Runtime.Scene.Find("plane")!;
+        Assert.All(
+            Drawn([glider]),
+            part => Assert.True(DrawOrder(gunPicture).CompareTo(DrawOrder(part)) > 0, $"{part.Name} covers the gun")
+        );
+
         world.StepUntil(
             () =>
             {
@@ -96,4 +104,9 @@ public sealed class SuburbsTests : IDisposable
     }
 
     bool GliderShown() => world.Runtime.Scene.Find("plane")?.Active == true;
+
+    static IEnumerable<Node> Drawn(IEnumerable<Node> nodes) =>
+        nodes.Where(node => node.Active).SelectMany(node => Drawn(node.Children).Prepend(node));
+
+    static (int, int) DrawOrder(Node node) => (Layers.BackToFront.ToList().IndexOf(node.Layer), node.Order);
 }

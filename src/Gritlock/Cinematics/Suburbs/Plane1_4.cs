@@ -12,6 +12,12 @@ public sealed class Plane1_4 : GeneralObject
     const int PilotFrame = 56;
     const int Ammo = 201;
 
+    /// <summary>
+    /// The glider stands on the pickups' layer, under their order, so that the gun its pilot throws down lands in
+    /// front of it and not hidden behind its nose.
+    /// </summary>
+    const string Layer = Layers.Enemies2;
+
     /// <summary>Everything is placed from this corner.</summary>
     readonly int diffX = -335,
         diffY = 176;
@@ -41,7 +47,7 @@ public sealed class Plane1_4 : GeneralObject
             frames[PlaneFrame],
             diffX + 1400,
             diffY + 35,
-            layer: Layers.Enemies3,
+            layer: Layer,
             active: false
         );
         window = new SpriteObject(
@@ -51,7 +57,7 @@ public sealed class Plane1_4 : GeneralObject
             -75,
             -22,
             plane.sprite,
-            Layers.Enemies3,
+            Layer,
             order: 10,
             active: false
         );
@@ -62,7 +68,7 @@ public sealed class Plane1_4 : GeneralObject
             -58,
             -24,
             plane.sprite,
-            Layers.Enemies3,
+            Layer,
             order: 20,
             active: false
         );
