@@ -132,6 +132,13 @@ public sealed class Playthrough : IDisposable
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
+            // In arcade the last life lost brings the offer of more, which a player takes.
+            if (Main.mainMenu.active is ContinueMenu)
+            {
+                Array.ForEach(pilots, pilot => pilot.LetGo());
+                Press(Main.keyboard.JumpKey_p0);
+                continue;
+            }
             if (route.IsStalled)
                 return $"{level}: {route}";
             if (Goal?.Invoke(Game) == true)

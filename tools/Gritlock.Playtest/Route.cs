@@ -74,8 +74,8 @@ sealed class Route(Game game, Waypoint[] waypoints)
         $"waypoint {index} {Next}, game {game.gameStatus}, "
         + string.Join(", ", Party.Select(hunter => $"hunter {hunter.gameStatus} at {hunter.locX:0} {hunter.locY:0}"));
 
-    /// <summary>He has fallen below both ends of this stretch.</summary>
-    bool IsLost(Player hunter) => hunter.status == "ground" && hunter.locY > Math.Max(StartY, Next.Y) + 20;
+    /// <summary>He has fallen below both ends of this stretch. Jumping at a floor out of reach from there counts too.</summary>
+    bool IsLost(Player hunter) => hunter.InPlay() && hunter.locY > Math.Max(StartY, Next.Y) + 20;
 
     void GoBackTo(Player hunter) =>
         GoTo(

@@ -17,6 +17,8 @@ public sealed partial class Main
                 levelNr = gameData.levelNr,
                 slotId = gameData.slotId,
                 players = gameData.players,
+                player1Character = gameData.player1Character,
+                player2Character = gameData.player2Character,
                 gameMode = gameData.gameMode,
                 audioClips = snd.audioClips,
             }
@@ -31,6 +33,7 @@ public sealed partial class Main
         gameData.areaNr = parked.areaNr;
         gameData.levelNr = parked.levelNr;
         gameData.players = parked.players;
+        (gameData.player1Character, gameData.player2Character) = (parked.player1Character, parked.player2Character);
         gameData.slotId = parked.slotId;
         gameData.gameMode = parked.gameMode;
         snd.audioClips = parked.audioClips;
@@ -68,11 +71,16 @@ public sealed partial class Main
     bool ReloadSlot()
     {
         gameData.StartLoadInfo();
+
+        // The slot learns the hunters only when it is next saved. A second player who joined the level since then
+        // and picked his hunter there would come back with none.
+        var hunters = (gameData.player1Character, gameData.player2Character);
         if (!gameData.StartLoadSlotFromId(gameData.slotId))
         {
             Runtime.Log.Error("Failed to find slot from id");
             return false;
         }
+        (gameData.player1Character, gameData.player2Character) = hunters;
         if (!gameData.GetBriefPlayed())
         {
             gameData.SetBriefPlayed();

@@ -9,6 +9,8 @@ public sealed class StoreGlobal : Component
     public required int levelNr;
     public required int slotId;
     public required int players;
+    public required Character player1Character;
+    public required Character player2Character;
     public required GameMode gameMode;
     public required Dictionary<string, Clip> audioClips;
 }

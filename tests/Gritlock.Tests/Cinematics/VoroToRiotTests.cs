@@ -11,6 +11,8 @@ public sealed class VoroToRiotTests
     {
         using var world = new TestWorld(Street(startTile: 340));
         world.Add(new VoroToRiot(world.Main));
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.StepUntil(world.Main.loadManager.IsLevelClipsLoaded);
         var hunter = world.Player;
 
         // Past the square and back: the wave may not come while the view still shows the way out.
@@ -31,6 +33,10 @@ public sealed class VoroToRiotTests
         world.StepUntil(() => world.All<EnemyHammer>().Count == 2, limit: 120);
         Assert.Single(world.All<EnemyTaxi>());
         Assert.Equal([4360f, 4964f], world.All<EnemyHammer>().Select(hammer => hammer.x).Order());
+
+        // Nothing loads clips after the level has, so the wave's voices and engine came with the street's.
+        world.Step(120);
+        world.AssertNothingMissing();
     }
 
     [Fact]

@@ -176,6 +176,14 @@ public class VehicleTests : WorldTest
 
         World.Hold(400, World.Keys.RightKey_p0);
         Assert.InRange(Hunter.locX, taxi.x - 120, taxi.x - 19);
+
+        // A hunter on the roof is pushed off its front; one far behind it, on a floor as high, is left where he is.
+        Hunter.SetPlayerPos(taxi.x + 30, Floor - 40);
+        World.Step();
+        Assert.Equal(taxi.x + taxi.dir * 20, Hunter.locX, 0.5f);
+        Hunter.SetPlayerPos(taxi.x + 200, Floor - 20);
+        World.Step();
+        Assert.InRange(Hunter.locX, taxi.x + 190, taxi.x + 210);
     }
 
     [Fact]

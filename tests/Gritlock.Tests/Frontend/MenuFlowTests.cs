@@ -80,6 +80,31 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void Player_two_who_picked_in_the_level_keeps_his_hunter_when_a_new_screen_size_restarts_it()
+    {
+        world = new TestWorld(new TestLevel { Partner = Character.None });
+        Directory.CreateDirectory(world.Runtime.DataFolder);
+        Profile.AddSaveSlot(1);
+        Profile.StartSaveSlot();
+        Keys(world.Keys.JumpKey_p1, world.Keys.JumpKey_p1);
+        Assert.IsType<SubChoosePlayerMenu>(Menu.active);
+        Keys(world.Keys.RightKey_p1, world.Keys.JumpKey_p1);
+        Assert.Equal((2, Character.VivUdo), (Profile.players, Profile.player2Character));
+        world.StepUntil(() => Menu.active is null);
+
+        // Pause, options, video: a smaller window, applied, restarts the level in a new scene.
+        var before = world.Main;
+        Keys(Key.Escape);
+        world.Choose(3, 1);
+        Keys(Key.LeftArrow);
+        world.Choose(ResolutionMenu.ApplyRow, 0);
+        world.StepUntil(() => world.Main != before && Menu.active is LoadLevel { status: "engage" });
+
+        Assert.Equal((2, Character.VivUdo), (Profile.players, Profile.player2Character));
+        world.AssertNothingMissing();
+    }
+
+    [Fact]
     public void A_page_that_is_replaced_under_another_stays_hidden_and_silent()
     {
         Start();

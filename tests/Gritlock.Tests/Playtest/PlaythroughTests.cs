@@ -7,9 +7,33 @@ public class PlaythroughTests
 {
     public static TheoryData<string> Levels => ["1-1", "1-2", "1-3", "1-4", "1-5"];
 
-    public static TheoryData<string> LevelsWithDeaths => ["1-1", "1-2", "1-3", "1-4", "1-5"];
+    /// <summary>Each level in both modes, alone and with two; two hunters die together.</summary>
+    public static TheoryData<string, int, bool> LevelsWithDeaths =>
+        new()
+        {
+            { "1-1", 1, false },
+            { "1-1", 2, false },
+            { "1-1", 1, true },
+            { "1-1", 2, true },
+            { "1-2", 1, false },
+            { "1-2", 2, false },
+            { "1-2", 1, true },
+            { "1-2", 2, true },
+            { "1-3", 1, false },
+            { "1-3", 2, false },
+            { "1-3", 1, true },
+            { "1-3", 2, true },
+            { "1-4", 1, false },
+            { "1-4", 2, false },
+            { "1-4", 1, true },
+            { "1-4", 2, true },
+            { "1-5", 1, false },
+            { "1-5", 2, false },
+            { "1-5", 1, true },
+            { "1-5", 2, true },
+        };
 
-    /// <summary>Each level is flown four ways at once: both modes, alone and with two, all three hunters, four seeds.</summary>
+    /// <summary>Each level is flown at once in both modes, alone and with two, by all three hunters, on seven seeds.</summary>
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_pilot_clears_the_level_in_both_modes_alone_and_with_two(string level)
@@ -37,6 +61,20 @@ public class PlaythroughTests
                 Arcade = true,
                 Players = 2,
                 Seed = 3,
+            },
+            // Two that once knocked a hunter off the mall's gallery, and one whose taxi sent the hunters back.
+            new(level) { Players = 2, Seed = 0 },
+            new(level)
+            {
+                Arcade = true,
+                Players = 2,
+                Seed = 4,
+            },
+            new(level)
+            {
+                Arcade = true,
+                Players = 2,
+                Seed = 1,
             },
         ];
 
@@ -72,7 +110,11 @@ public class PlaythroughTests
 
     [Theory]
     [MemberData(nameof(LevelsWithDeaths))]
-    public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(string level)
+    public void The_level_can_be_finished_after_a_death_at_every_checkpoint_and_at_the_bounty(
+        string level,
+        int players,
+        bool arcade
+    )
     {
         // A fifth level's arena is a level of its own, with checkpoints of its own. It starts with the hunters walking
         // in under the intro, where nothing can hurt them, so there the first death is at the boss.
@@ -82,7 +124,12 @@ public class PlaythroughTests
         bool diedAtBounty = false;
 
         var report = Play(
-            new(level) { Seed = 4 },
+            new(level)
+            {
+                Seed = 4,
+                Players = players,
+                Arcade = arcade,
+            },
             game =>
             {
                 string bundle = game.main.gameData.GetLevelAssetBundleName();
@@ -90,15 +137,18 @@ public class PlaythroughTests
                 var died = diedAt.TryGetValue(bundle, out var ids) ? ids : diedAt[bundle] = [];
                 bool due =
                     game.gameStatus == Game.PLAY
-                    && game.player.InPlay()
+                    && AllInPlay(game)
                     && !died.Contains(game.checkpointId)
                     && (game.checkpointId >= 0 || !IsArena(bundle));
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
                 diedAtBounty |= game.checkpointList.ElementAtOrDefault(game.checkpointId) is Enemy2;
-                game.player.SetHealth(1);
-                game.player.SetHit(1, 1, -2, power: 20, alwaysHurt: true);
+                foreach (var hunter in game.Players)
+                {
+                    hunter.SetHealth(1);
+                    hunter.SetHit(1, 1, -2, power: 20, alwaysHurt: true);
+                }
                 died.Add(game.checkpointId);
                 framesInPlay = 0;
             }
@@ -115,6 +165,16 @@ public class PlaythroughTests
     }
 
     static bool IsArena(string bundle) => bundle.EndsWith('a');
+
+    static bool AllInPlay(Game game)
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (!hunter.InPlay())
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The way up runs from the first floor of the tall house over the stair landing into the attic.</summary>
     [Fact]

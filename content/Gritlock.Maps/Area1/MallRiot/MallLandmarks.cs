@@ -3,7 +3,7 @@ using static Gritlock.Art.Scenery.Signage;
 namespace Gritlock.Maps;
 
 /// <summary>The mall and the streets of the riot, in level 1-5. Wide ones take their left edge, the rest their middle.</summary>
-static class MallLandmarks
+static partial class MallLandmarks
 {
     /// <summary>Glass from the canopy up, in steel frames, with the dark shop floor behind it.</summary>
     public static Stage MallFacade(this Stage stage, int x, int top, int width, int floor)
@@ -110,16 +110,6 @@ static class MallLandmarks
         return stage;
     }
 
-    public static Stage Skylights(this Stage stage, int x, int ceiling, int width)
-    {
-        for (int light = x + 40; light < x + width - 60; light += 140)
-        {
-            stage.Canvas.Flat(Box(light, ceiling, 80, 10), NightSky[3]).Rect(light, ceiling + 10, 80, 2, Steel[1]);
-            stage.Beam(light + 40, ceiling + 10, 160, Ice, 0, 0.25f);
-        }
-        return stage;
-    }
-
     /// <summary>A stopped escalator, from the floor of one storey up to the next, rising to the right.</summary>
     public static Stage Escalator(this Stage stage, int x, int floor, int top)
     {
@@ -131,18 +121,6 @@ static class MallLandmarks
         canvas
             .Line(V(x, floor - 24), V(x + rise, top - 24), Leather[1])
             .Line(V(x + 16, floor - 24), V(x + rise + 16, top - 24), Leather[1]);
-        return stage;
-    }
-
-    public static Stage Chandeliers(this Stage stage, int left, int right, int ceiling)
-    {
-        for (int x = left; x < right; x += 180)
-        {
-            stage
-                .Canvas.Line(V(x, ceiling - 30), V(x, ceiling), Steel[1])
-                .Flat(Oval(x, ceiling + 4, 22, 5), Ice[3].Lit);
-            stage.Light(x, ceiling + 8, 80, 60, Ice, 0.5f);
-        }
         return stage;
     }
 
@@ -213,16 +191,6 @@ static class MallLandmarks
             canvas.Flat(Lettering(bay, x, floor - 37, 9, 0.7f), Leather[0]);
             stage.Streaks(x - 9, 158, 18, 50);
         }
-        return stage;
-    }
-
-    /// <summary>Yellow bollards along the service road.</summary>
-    public static Stage HazardPosts(this Stage stage, int left, int right, int floor)
-    {
-        for (int x = left; x < right; x += 96)
-            stage
-                .Canvas.Solid(RoundBox(x - 3, floor - 20, 6, 20, 2), Gold[2])
-                .HazardStripes(Box(x - 3, floor - 14, 6, 6));
         return stage;
     }
 

@@ -1,3 +1,4 @@
+using static Gritlock.Art.Scenery.Signage;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -76,15 +77,38 @@ public sealed partial class MallRiot
     /// </summary>
     static void ServiceRoad(Plan plan)
     {
+        const int Ceiling = 336;
+        const int Joint = 5008;
         var back = plan.Back;
-        back.Wall(4256, 336, 1200, Service - 336, Concrete, Facing.Blocks).Shade(4256, 336, 1200, 20, tones: 2);
-        for (int x = 4320; x < 5440; x += 160)
-            back.HoodLamp(x, 340, Gold, 2);
-        back.Pipe(4256, 340, 1200, 4)
-            .Words("DELIVERIES", 4600, 372, 7, Gold[1])
-            .Words("NO ENTRY", 5100, 372, 7, Red[2]);
-        back.HazardPosts(4500, 5300, Service);
+        back.Wall(4256, Ceiling, 1200, Service - Ceiling, Concrete, Facing.Blocks).Streaks(4256, 344, 1200, 30);
+        back.Shade(4256, Ceiling, 1200, 20, tones: 2).Pipe(4256, 340, 1200, 4);
+        // The deck's beams show under its slab. Under the office block the blocks are painted to shoulder height.
+        for (int beam = 4324; beam < Joint; beam += 140)
+            back.Canvas.Slab(beam, Ceiling, 16, 9, Concrete[1]);
+        back.Canvas.Dye(Box(Joint, 374, 448, Service - 374), Moss).Rect(Joint, 373, 448, 2, Moss[1]);
+        back.Canvas.Rect(Joint, Ceiling, 448, 3, Concrete[0]).Rect(Joint + 4, Ceiling + 3, 440, 2, Steel[0]);
+
+        back.Canvas.Paint(Box(4304, Ceiling - 9, 120, 5), (x, y) => ((x + y) & 7) < 4 ? Gold[1] : Leather[1]);
+        back.Canvas.Solid(Box(4326, Ceiling - 20, 60, 9), Bone[1])
+            .Flat(Lettering("LOW HEADROOM", 4356, Ceiling - 18, 5), Leather[1]);
+        foreach (int spout in (int[])[4560, 4690, 4830])
+            back.Canvas.Rect(spout, Ceiling - 4, 4, 4, Concrete[0]).Rect(spout + 1, Ceiling + 6, 2, 1, Glass[2]);
+        back.FuseBoxes(4318, Ceiling, Service).HoodLamp(4372, 344, Gold, 2);
+        back.Words("DELIVERIES", 4420, 354, 7, Gold[1]).Canvas.Flat(Polygon(4456, 353, 4464, 357, 4456, 361), Gold[1]);
+        back.LoadingBay(4490, Service, 1, Steel).Graffiti("ON STRIKE", 4520, 370, 8, Red);
+        back.LoadingBay(4580, Service, 2, Steel, raised: 12).Bulkhead(4565, 354, Gold);
+        back.LoadingBay(4670, Service, 3, Sandstone).Graffiti("KR", 4712, 384, 6, Acid).Bollards(Service, 4468, 4752);
+        back.StripLight(4706, Ceiling, "10").GoodsLift(4792, Ceiling, Service, "B1");
+        back.DeadLamp(4884, Ceiling).Forklift(4870, Service).Pallets(4940, Service, 3);
+        back.Leak(Joint - 4, Ceiling, Service).HoodLamp(Joint + 8, 344, Gold, 2);
+        back.Rubbish(5046, Service, 2).StaffDoor(5080, Service, "STAFF", Red);
+        back.SubStation(5136, Ceiling, Service, 110).StripLight(5190, Ceiling, "11");
+        back.HoseReel(5272, 350).WheelieBins(5320, Service).HoodLamp(5340, 344, Gold, 2);
+        back.BrokenBarrier(5390, Service).Scorch(5450, 360, 40, 40);
+        // The streets beyond are burning, and their light comes in under the office block.
+        back.Light(5470, 384, 110, 50, Flame, 0.6f);
         plan.Street(4256, 5456, Service);
+        back.OilStain(4872, Service, 56).Puddle(Joint, Service, 44);
         plan.Place(Pickup("medkitfull", 4700, Service), Pickup("ak47", 5000, Service, 90));
         plan.InArcade(Loot(1, 4800, Service, 5));
         plan.Then(Move.Run, 4900, Service).Then(Move.Run, 5420, Service);

@@ -103,21 +103,44 @@ public sealed partial class MallRiot : Recipe
     static void Concourse(Plan plan)
     {
         const int Gallery = 272;
+        const int Ceiling = 48;
         var back = plan.Back;
-        back.Interior(3392, 48, 864, Road, Plaster, Facing.Tiles).Skylights(3392, 48, 864);
+        back.Interior(3392, Ceiling, 864, Road, Plaster, Facing.Tiles).Frieze(3392, 186, 624, Teal);
+        back.BareWall(3730, 84, 26, 20).BareWall(3902, 306, 16, 12);
+        back.Skylight(3424, Ceiling, 70).Skylight(3540, Ceiling, 110).Skylight(3712, Ceiling, 60, lit: false);
+        back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
+        back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
         back.Shopfront(3600, Road, 110, Ice, Displays.Televisions, smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
-        back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true).Neon("DRINX", 3990, 300, 11, Acid);
+        back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)
+            .BrokenNeon("DRINX", 3990, 300, 11, Acid, 3);
+        back.Scorch(3985, 292, 60, 46).Bench(3735, Road).VendingMachine(3910, Road, Red);
+        back.Shutter(3566, Gallery, 80, 46, Rust)
+            .Graffiti("NO REFUNDS", 3606, 238, 9, Pink)
+            .Fascia("KIXX", 3606, 200, 60, Violet, Bone[3]);
         back.Escalator(3560, Road, Gallery).Escalator(3880, Gallery, Upper);
-        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons)
-            .Shopfront(3700, Gallery, 120, Teal, Displays.Washers);
-        back.Neon("FOOD COURT", 3780, 190, 9, Gold).Chandeliers(3480, 4200, 70);
+        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons).Fascia("BUN RUN", 3500, 200, 72, Red, Gold[3]);
+        back.Shopfront(3700, Gallery, 120, Teal, Displays.Washers).Fascia("SUDZ", 3760, 200, 60, Teal, Bone[3]);
+        back.Fern(3846, Gallery);
+        back.Canvas.Line(V(3752, Ceiling), V(3752, 166), Steel[2]).Line(V(3808, Ceiling), V(3808, 166), Steel[2]);
+        back.Neon("FOOD COURT", 3780, 170, 9, Gold).Lightbox(3862, 104, 66, 44);
+        back.Kingfisher(3650, Ceiling, 120, 10);
+        back.Banner(3420, 72, Teal, "HALCYON").Banner(3960, 70, Pink, "SALE", torn: true);
+        back.Pendant(3490, Ceiling, 24, "111").Pendant(3900, Ceiling, 34, "101");
+        back.Pendant(4080, Ceiling, 20, "000", slant: 24).Pendant(4250, Ceiling, 26, "110");
         plan.Hall(3392, 4256, Road, Plaster).Balcony(3424, 3872, Gallery).Balcony(3888, 4016, 240);
+        back.Litter(3400, 4016, Road, 3500, 3655, 3990).FallenDummy(3516, Road + 9, Pink);
         back.InfoDesk(3816, 320, Road);
         plan.Ledge(3776, 3856, 320);
-        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, 48, Tile.Solid);
-        back.Canvas.Slab(3392, 0, 864, 48, Concrete[1]);
+        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Solid);
+        back.Shopfront(4030, Upper, 112, Gold, MallLandmarks.Furniture, smashed: true)
+            .Shutter(4160, Upper, 84, 46, Steel, 12);
+        back.GiltFascia("LARKWOOD", 4138, 120, 220);
+        back.Directory(4082, 236).Shutter(4040, Road, 84, 50, Steel).Shutter(4150, Road, 92, 50, Steel);
+        back.Graffiti("MALL RATS", 4150, 324, 14, Acid).Posters(4210, 234, 2);
+        back.Canvas.Slab(3392, 0, 864, Ceiling, Concrete[1]);
         plan.Doorway(3560, Road).Doorway(3820, Road);
         plan.Place([
             Hider("1", 3560, Road),

@@ -21,6 +21,10 @@ public sealed class VoroToRiot : GeneralObject
     {
         SetGeneralVars(main, 7360, 208);
         snd.AddLevelClip("Riot", "Audio/Effects/Environment/Riot");
+
+        // The last wave is made long after the level's clips have loaded, and nothing would load its own.
+        EnemyHammer.RequestClips(snd);
+        EnemyTaxi.RequestClips(snd);
         game.AddLevelObject(
             new Trigger(
                 main,

@@ -148,12 +148,21 @@ public sealed partial class EnemyHammer : CloseFighter
         Breathe();
     }
 
-    void AddContent()
+    /// <summary>Asks for his voice. Whoever sends him in after the level has loaded asks for it at the start.</summary>
+    public static void RequestClips(Snd snd)
     {
-        AddClips("hAttack", Sounds + "SledgehammerAttack", 1, 4);
-        AddClips("hHurt", Sounds + "SledgehammerHurt", 1, 4);
+        for (int number = 1; number <= 4; number++)
+        {
+            snd.AddLevelClip("hAttack" + number, Sounds + "SledgehammerAttack" + number);
+            snd.AddLevelClip("hHurt" + number, Sounds + "SledgehammerHurt" + number);
+        }
         snd.AddLevelClip("hDie", Sounds + "SledgehammerDie");
         snd.AddLevelClip("hIdle", Sounds + "SledgehammerIdle");
+    }
+
+    void AddContent()
+    {
+        RequestClips(snd);
         AddAnim("hidle", [7, 7, 8, 7, 9, 14, 8, 7, 7, 7, 6, 14]);
         AddAnim("hrun", [0, 7, 1, 7, 2, 10, 3, 7, 4, 7, 5, 10]);
         AddAnim("hturn", [16, 11, 17, 7, 16, Hold]);

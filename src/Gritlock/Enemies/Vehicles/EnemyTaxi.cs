@@ -11,6 +11,9 @@ public sealed partial class EnemyTaxi : EnemyCarrier
     const string Standing = "idle";
     const int Bumper = 20;
 
+    /// <summary>From its middle to either end, as its hit box.</summary>
+    const int BodyHalfLength = 56;
+
     /// <summary>It stops for a hunter this near, and drives on once none is within the wider distance.</summary>
     const int StopDistance = 200;
     const int WaitDistance = 230;
@@ -25,11 +28,9 @@ public sealed partial class EnemyTaxi : EnemyCarrier
     Channel? screamSource;
     bool permanentlyStopped;
 
-    public EnemyTaxi(Main main, int x, int y, int version, int targetX)
+    /// <summary>Asks for its engine, its mob and their guns. Whoever sends it in after the level has loaded asks for them at the start.</summary>
+    public static void RequestClips(Snd snd)
     {
-        healthMultiplier = true;
-        SetEnemyVars(main, x, y, version, 0, VehicleHealthbar);
-        (this.targetX, healthBarOffset, yOffset, keepActive) = (targetX, -20, 4, true);
         snd.AddLevelClip("TaxiAccelerating", "Audio/Enemies/Vehicles/EnemyTaxiAccelerating");
         snd.AddLevelClip("TaxiBraking", "Audio/Enemies/Vehicles/EnemyTaxiBraking");
         snd.AddLevelClip("TaxiIdle", "Audio/Enemies/Vehicles/EnemyTaxiIdle");
@@ -37,6 +38,14 @@ public sealed partial class EnemyTaxi : EnemyCarrier
         snd.AddLevelClip("Shotgun_attack", "Audio/Enemies/Enemies/Enemy3Shotgun");
         snd.AddLevelClip("EnemyUziLoop", "Audio/Enemies/Enemies/Enemy_Uzi_Loop");
         snd.AddLevelClip("EnemyUziEnd", "Audio/Enemies/Enemies/Enemy_Uzi_End");
+    }
+
+    public EnemyTaxi(Main main, int x, int y, int version, int targetX)
+    {
+        healthMultiplier = true;
+        SetEnemyVars(main, x, y, version, 0, VehicleHealthbar);
+        (this.targetX, healthBarOffset, yOffset, keepActive) = (targetX, -20, 4, true);
+        RequestClips(snd);
         SetSortingOrder(-3);
         AddAnim(Anim, [0, 1000]);
 
@@ -59,7 +68,7 @@ public sealed partial class EnemyTaxi : EnemyCarrier
         SetDir(x < targetX ? 1 : -1, force: true);
         taxiSign.SetDir(-dir);
         SetAnimPlayStatus(Anim, Driving);
-        SetHitSize(56, 56, 55, 20);
+        SetHitSize(BodyHalfLength, BodyHalfLength, 55, 20);
         score = new ScorePool(
             main,
             startHealth / 10 * 10,
@@ -97,9 +106,14 @@ public sealed partial class EnemyTaxi : EnemyCarrier
         enemy.SetDir(-dir, force);
     }
 
+    /// <summary>
+    /// Pushes a hunter who runs into the front, or onto the roof, out ahead of the bumper. One who is past its back,
+    /// having gone by underneath on a lower street, is no longer in its way.
+    /// </summary>
     public override void CheckMoveObject(float tempX, float tempY, float locX, float locY, Player hunter)
     {
-        if (locY <= y + 32 && (tempX - x) * dir <= Bumper)
+        float ahead = (tempX - x) * dir;
+        if (locY <= y + 32 && ahead <= Bumper && ahead >= -BodyHalfLength)
             hunter.MovePlayer(x + dir * Bumper, tempY);
     }
 
