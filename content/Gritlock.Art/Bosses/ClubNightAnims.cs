@@ -164,14 +164,7 @@ public sealed class ClubNightAnims : Recipe
     }
 
     /// <summary>An arrow that points down at the club's doors.</summary>
-    static Canvas Arrow(bool lit)
-    {
-        var arrow =
-            Capsule(V(9, 1), V(9, 9), 0.6f, 0.6f)
-            | Capsule(V(4, 6), V(9, 12), 0.6f, 0.6f)
-            | Capsule(V(14, 6), V(9, 12), 0.6f, 0.6f);
-        return NeonFrames.Tube(arrow, Acid, lit, 20, 16);
-    }
+    static Canvas Arrow(bool lit) => NeonFrames.Arrow(V(9, 1), V(9, 12), V(-5, -6), Acid, lit, 20, 16);
 
     /// <summary>A quaver, or a pair of them, in pink tube.</summary>
     static Canvas NoteSign(bool lit, bool flag)

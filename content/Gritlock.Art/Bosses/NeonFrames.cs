@@ -20,6 +20,19 @@ static class NeonFrames
         return canvas;
     }
 
+    /// <summary>An arrow of tube from its tail to its tip, with two barbs swept back from the tip.</summary>
+    /// <param name="barb">Where one barb ends, from the tip; the other is its mirror across the shaft.</param>
+    public static Canvas Arrow(Vector2 tail, Vector2 tip, Vector2 barb, Ramp color, bool lit, int width, int height)
+    {
+        var along = Vector2.Normalize(tip - tail);
+        var otherBarb = 2 * Vector2.Dot(barb, along) * along - barb;
+        var arrow =
+            Capsule(tail, tip, 0.6f, 0.6f)
+            | Capsule(tip + barb, tip, 0.6f, 0.6f)
+            | Capsule(tip + otherBarb, tip, 0.6f, 0.6f);
+        return Tube(arrow, color, lit, width, height);
+    }
+
     /// <summary>Words on a dark board, centred, with their tubes lit or dark.</summary>
     public static Canvas Sign(string text, int height, Ramp color, bool lit)
     {

@@ -280,14 +280,8 @@ public sealed class QuietStreetsAnims : Recipe
         return [.. table];
     }
 
-    static Canvas Arrow(bool lit)
-    {
-        var arrow =
-            Capsule(V(1, 6), V(24, 6), 0.6f, 0.6f)
-            | Capsule(V(19, 1), V(24, 6), 0.6f, 0.6f)
-            | Capsule(V(19, 11), V(24, 6), 0.6f, 0.6f);
-        return NeonFrames.Tube(arrow, Red, lit, 28, 14);
-    }
+    /// <summary>An arrow that points the way into the ring.</summary>
+    static Canvas Arrow(bool lit) => NeonFrames.Arrow(V(1, 6), V(24, 6), V(-5, -5), Red, lit, 28, 14);
 
     /// <summary>The regulars who never leave: dark heads and shoulders, fists going up and down in turn.</summary>
     static Canvas CrowdRow(int beat, int seed)

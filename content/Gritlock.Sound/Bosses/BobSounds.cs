@@ -76,10 +76,10 @@ public sealed class BobSounds : Recipe
                     0.3f + 0.05f * n
                 )
             );
-        Lines(output, "Comment", Comments, Showman);
-        Lines(output, "Attack", Attacks, Mood.Shout, 0.65f);
-        Lines(output, "Jump", Jumps, Mood.Shout, 0.6f);
-        Lines(output, "Throw", Throws, Mood.Shout, 0.75f);
+        output.Lines(Voice + "Comment", Bob, Showman, Comments);
+        output.Lines(Voice + "Attack", Bob, Mood.Shout, Attacks, 0.65f);
+        output.Lines(Voice + "Jump", Bob, Mood.Shout, Jumps, 0.6f);
+        output.Lines(Voice + "Throw", Bob, Mood.Shout, Throws, 0.75f);
 
         var ring = new Shelf(output, "voices/enemybob", Loudness.Impact);
         ring.Put("WrestlingFence1", Fence(0.9f, 1), 2);
@@ -95,12 +95,6 @@ public sealed class BobSounds : Recipe
             1
         );
         output.Effect("audio/enemies/enemies/Enemy100Shield", ShieldBang(), Loudness.Impact + 2);
-    }
-
-    static void Lines(Output output, string stem, string[] lines, Mood mood, float? seconds = null)
-    {
-        foreach (var (i, words) in lines.Index())
-            output.Line($"{Voice}{stem}{i + 1}", Bob.Say(words, Delivery.Vary(mood, words), seconds));
     }
 
     /// <summary>Chain-link taking a body: the posts knock and the wire shivers along its length.</summary>

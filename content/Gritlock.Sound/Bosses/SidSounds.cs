@@ -56,15 +56,13 @@ public sealed class SidSounds : Recipe
         );
         output.Line(Voice + "Hurt1", Sid.Say("oof", Mood.Pain with { Pitch = 1.25f, Syllable = "o" }, 0.32f));
         output.Line(Voice + "Hurt2", Sid.Say("ugh", Mood.Pain with { Pitch = 1.45f, Syllable = "u" }, 0.4f));
-        foreach (var (i, words) in Comments.Index())
-            output.Line($"{Voice}Comment{i + 1}", Sid.Say(words, Delivery.Vary(Delivery.Taunt, words)));
+        output.Lines(Voice + "Comment", Sid, Delivery.Taunt, Comments);
 
         // A jab, the kick that ends a jab walk, and the roar of a jump.
         output.Line(Voice + "Attack1", Sid.Say("Hup!", Effort, 0.28f));
         output.Line(Voice + "Attack2", Sid.Say("Hah!", Effort with { Pitch = 1.5f }, 0.36f));
         output.Line(Voice + "Attack3", Sid.Say("Hyaah!", Mood.Shout with { Pace = 0.6f }, 0.7f));
-        foreach (var (i, words) in Throws.Index())
-            output.Line($"{Voice}ThrowAttack{i + 1}", Sid.Say(words, Delivery.Vary(Mood.Shout, words), 0.75f));
+        output.Lines(Voice + "ThrowAttack", Sid, Mood.Shout, Throws, 0.75f);
         foreach (var (i, words) in Rests.Index())
             output.Line($"{Voice}Idle{i + 1}", Panting(i).Add(Sid.Say(words, Delivery.Mutter), 0.5));
 

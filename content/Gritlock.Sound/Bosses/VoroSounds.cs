@@ -81,10 +81,10 @@ public sealed class VoroSounds : Recipe
             var pain = Mood.Pain with { Pitch = 1.3f + 0.07f * n, Syllable = "aeouoa"[n - 1].ToString() };
             output.Line($"{Voice}Hurt{n}", Visor(Voro.Say("ugh", pain, 0.26f + 0.03f * n)));
         }
-        Lines(output, "Comment", Comments, Duty);
-        Lines(output, "RocketAttack", Rockets, Mood.Shout);
-        Lines(output, "ShieldDown", ShieldDown, Mood.Shout);
-        Lines(output, "Backup", Backup, Mood.Shout);
+        output.Lines(Voice + "Comment", Voro, Duty, Comments, through: Loudhailer);
+        output.Lines(Voice + "RocketAttack", Voro, Mood.Shout, Rockets, through: Loudhailer);
+        output.Lines(Voice + "ShieldDown", Voro, Mood.Shout, ShieldDown, through: Loudhailer);
+        output.Lines(Voice + "Backup", Voro, Mood.Shout, Backup, through: Loudhailer);
         foreach (var (i, (words, frames)) in ComingOut.Index())
             output.Line(
                 $"{Voice}ComingOut{i + 1}",
@@ -112,12 +112,6 @@ public sealed class VoroSounds : Recipe
         walker.Put("VoroDrinking", Gulps(), -6);
 
         output.Loop("audio/effects/parts/riot/Riot", Riot(), Loudness.Impact + 1);
-    }
-
-    static void Lines(Output output, string stem, string[] lines, Mood mood)
-    {
-        foreach (var (i, words) in lines.Index())
-            output.Line($"{Voice}{stem}{i + 1}", Loudhailer(Voro.Say(words, Delivery.Vary(mood, words))));
     }
 
     /// <summary>Spoken inside a closed helmet: dulled, with a tight ring off the glass.</summary>

@@ -24,6 +24,28 @@ public static class Clips
     public static void Line(this Output output, string path, Signal speech) =>
         output.Opus(path, speech.Master(Loudness.Voice).Limit(0.7f).Samples, bitratePerChannel: 36000);
 
+    /// <summary>
+    /// A set of lines for one voice, numbered from 1 after the stem, each said a little differently from the others.
+    /// </summary>
+    /// <param name="seconds">The length that each line is fitted to; by default the words take their own time.</param>
+    /// <param name="through">What the voice goes through on its way out, such as a loudhailer.</param>
+    public static void Lines(
+        this Output output,
+        string stem,
+        Speaker speaker,
+        Mood mood,
+        IEnumerable<string> lines,
+        float? seconds = null,
+        Func<Signal, Signal>? through = null
+    )
+    {
+        foreach (var (i, words) in lines.Index())
+        {
+            var line = speaker.Say(words, Delivery.Vary(mood, words), seconds);
+            output.Line(stem + (i + 1), through is null ? line : through(line));
+        }
+    }
+
     public static void Music(this Output output, string path, (Signal Left, Signal Right) mix)
     {
         var both = new float[mix.Left.Samples.Length * 2];

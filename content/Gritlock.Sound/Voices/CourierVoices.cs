@@ -30,11 +30,7 @@ public sealed class CourierVoices : Recipe
     {
         foreach (var (folder, count, speaker) in Couriers)
         {
-            foreach (var (i, words) in Jeers.Take(count).Index())
-                output.Line(
-                    $"audio/voices/{folder}/Comment{i + 1}",
-                    speaker.Say(words, Delivery.Vary(Mood.Shout, words))
-                );
+            output.Lines($"audio/voices/{folder}/Comment", speaker, Mood.Shout, Jeers.Take(count));
             var farewell = speaker.Say("So long, losers!", Mood.Shout);
             output.Line(
                 $"audio/voices/{folder}/Escape",

@@ -27,11 +27,8 @@ public sealed class RiotNightVoices : Recipe
 
     public override void Bake(Output output)
     {
-        void Lines(string stem, Speaker speaker, Mood mood, params string[] lines)
-        {
-            foreach (var (i, words) in lines.Index())
-                output.Line(stem + (i + 1), speaker.Say(words, Delivery.Vary(mood, words)));
-        }
+        void Lines(string stem, Speaker speaker, Mood mood, params string[] lines) =>
+            output.Lines(stem, speaker, mood, lines);
 
         Lines(
             Police + "Lieutenant",

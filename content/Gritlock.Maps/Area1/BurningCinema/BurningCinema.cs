@@ -7,29 +7,29 @@ namespace Gritlock.Maps;
 /// the gallery to the goods lift, over the roof and through the fly tower, then across the roofs to the house where
 /// Psychonaut waits. The set pieces and the boss have their coordinates in the game's code; each place says which.
 /// </summary>
-public sealed partial class BurningCinema : Recipe
+public sealed partial class BurningCinema : LevelRecipe
 {
     const int Street = 880;
     const int Stalls = 944;
     const int Circle = 560;
     const int Roof = 304;
 
-    public override void Bake(Output output)
-    {
-        var plan = new Plan("1-4", columns: 253, rows: 64, startX: 120, startY: Street);
-        Kerb(plan);
-        Frontage(plan);
-        Foyer(plan);
-        Auditorium(plan);
-        BackStairs(plan);
-        DressCircle(plan);
-        Gallery(plan);
-        RoofTop(plan);
-        FlyTower(plan);
-        Rooftops(plan);
-        BurningHouse(plan);
-        plan.Save(output);
-    }
+    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street);
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [
+            Kerb,
+            Frontage,
+            Foyer,
+            Auditorium,
+            BackStairs,
+            DressCircle,
+            Gallery,
+            RoofTop,
+            FlyTower,
+            Rooftops,
+            BurningHouse,
+        ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 240.</summary>
     static void Kerb(Plan plan)

@@ -7,25 +7,25 @@ namespace Gritlock.Maps;
 /// the record shop and the rehearsal rooms, and down the strip to Sid's iron yard.
 /// The club and the rehearsal block are indoors from x 1056 to 2560 and 3328 to 4896, where the ash stops falling.
 /// </summary>
-public sealed partial class ClubNight : Recipe
+public sealed partial class ClubNight : LevelRecipe
 {
     const int Floor = 336;
 
-    public override void Bake(Output output)
-    {
-        var plan = new Plan("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
-        CanalSide(plan);
-        ClubFront(plan);
-        Lobby(plan);
-        DanceFloor(plan);
-        Backstage(plan);
-        LoadingYard(plan);
-        RecordShop(plan);
-        RehearsalRooms(plan);
-        TheStrip(plan);
-        IronYard(plan);
-        plan.Save(output);
-    }
+    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [
+            CanalSide,
+            ClubFront,
+            Lobby,
+            DanceFloor,
+            Backstage,
+            LoadingYard,
+            RecordShop,
+            RehearsalRooms,
+            TheStrip,
+            IronYard,
+        ];
 
     /// <summary>A sign or lamp that blinks by itself.</summary>
     static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };

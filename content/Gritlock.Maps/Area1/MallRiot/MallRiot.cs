@@ -8,26 +8,17 @@ namespace Gritlock.Maps;
 /// where the riot is, and Voro. The entrance, the forecourt's last wave and the walk into the riot are scripted in
 /// the game's code; each place says what it must keep.
 /// </summary>
-public sealed partial class MallRiot : Recipe
+public sealed partial class MallRiot : LevelRecipe
 {
     const int Road = 368;
     const int Upper = 208;
     const int Forecourt = 304;
     const int Service = 400;
 
-    public override void Bake(Output output)
-    {
-        var plan = new Plan("1-5", columns: 512, rows: 32, startX: 2040, startY: Road);
-        Causeway(plan);
-        MallFront(plan);
-        Concourse(plan);
-        ForecourtDeck(plan);
-        OfficeBlock(plan);
-        ServiceRoad(plan);
-        StreetOfFire(plan);
-        RiotStreet(plan);
-        plan.Save(output);
-    }
+    protected override Plan Start() => new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road);
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet];
 
     /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
     static IEnumerable<Thing> Wave(int y, int pastX, params (string Key, int X)[] members) =>

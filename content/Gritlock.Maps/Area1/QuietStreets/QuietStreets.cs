@@ -7,24 +7,15 @@ namespace Gritlock.Maps;
 /// ridge, down to the Legion Hall and through its cellar to Bob's ring.
 /// The house (x 912 to 1572, y 234 to 884) and the hall's cellar (x 2410 to 3636, y 712 to 1032) are indoors.
 /// </summary>
-public sealed partial class QuietStreets : Recipe
+public sealed partial class QuietStreets : LevelRecipe
 {
     const int Yard = 480;
     const int Road = 560;
 
-    public override void Bake(Output output)
-    {
-        var plan = new Plan("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
-        FrontYards(plan);
-        CulDeSac(plan);
-        TallHouse(plan);
-        MapleAvenue(plan);
-        TheRidge(plan);
-        DownToTheHall(plan);
-        Cellar(plan);
-        TheRing(plan);
-        plan.Save(output);
-    }
+    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];
 
     /// <summary>The hunters climb the fence at x 207 from their parked cars, so the yard left of it stays clear.</summary>
     static void FrontYards(Plan plan)

@@ -6,27 +6,27 @@ namespace Gritlock.Maps;
 /// Level 1-1: through the police cordon, over the back alleys and down the burning high street to Angel's bar.
 /// Its tutorials and set pieces have their coordinates in the game's code; each place says which it must keep.
 /// </summary>
-public sealed partial class RiotNight : Recipe
+public sealed partial class RiotNight : LevelRecipe
 {
-    public override void Bake(Output output)
-    {
-        var plan = new Plan("1-1", columns: 512, rows: 32, startX: 104, startY: 368);
-        CityLimits(plan);
-        Viaduct(plan);
-        Precinct(plan);
-        ShopRow(plan);
-        BackAlley(plan);
-        GamesHall(plan);
-        BallCourt(plan);
-        HighStreet(plan);
-        Crossroads(plan);
-        ThePit(plan);
-        FillingStation(plan);
-        Barricade(plan);
-        ChurchStreet(plan);
-        BrokenHalo(plan);
-        plan.Save(output);
-    }
+    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368);
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [
+            CityLimits,
+            Viaduct,
+            Precinct,
+            ShopRow,
+            BackAlley,
+            GamesHall,
+            BallCourt,
+            HighStreet,
+            Crossroads,
+            ThePit,
+            FillingStation,
+            Barricade,
+            ChurchStreet,
+            BrokenHalo,
+        ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
     static void CityLimits(Plan plan)

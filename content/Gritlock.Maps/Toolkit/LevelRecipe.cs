@@ -1,0 +1,19 @@
+namespace Gritlock.Maps;
+
+/// <summary>A level built place by place, from where the hunters arrive to the bounty, onto one plan.</summary>
+public abstract class LevelRecipe : Recipe
+{
+    /// <summary>The empty level: its name, size and the point where the hunters start.</summary>
+    protected abstract Plan Start();
+
+    /// <summary>Its places in the order they are built; a later one may build over an earlier one.</summary>
+    protected abstract IEnumerable<Action<Plan>> Places { get; }
+
+    public sealed override void Bake(Output output)
+    {
+        var plan = Start();
+        foreach (var place in Places)
+            place(plan);
+        plan.Save(output);
+    }
+}
