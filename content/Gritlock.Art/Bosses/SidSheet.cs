@@ -138,7 +138,7 @@ public sealed class SidSheet : Recipe
     static readonly Attack UppercutBlow = new(Cross, Uppercut, Guard)
     {
         Impact = 0,
-        Bow = 6,
+        Bow = -6,
         Weight = 5,
     };
 

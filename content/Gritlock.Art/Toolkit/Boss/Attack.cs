@@ -37,8 +37,8 @@ public sealed record Attack(Pose WindUp, Pose Strike, Pose Recovery)
     public bool Flash { get; init; }
 
     /// <summary>
-    /// Pixels that the striker's path bows out in front of the straight line from wind-up to strike: a hook, an
-    /// uppercut, an overhead. None follows the poses in between.
+    /// Pixels that the striker's path bows out of the straight line from wind-up to strike, to the left of its way as
+    /// seen on screen (see <see cref="Tells.Arc"/>): a hook, an uppercut, an overhead. None follows the poses between.
     /// </summary>
     public float Bow { get; init; }
 }
@@ -107,19 +107,11 @@ public sealed class Bout(Costume costume, Func<Pose, Canvas> paint, Weapon? weap
     /// <summary>Where a striker travels between two poses, sampled along the way, and bowed forward if asked.</summary>
     public Vector2[] Path(Striker striker, Pose from, Pose to, float bow = 0)
     {
-        const int Steps = 12;
-        var (start, end) = (Where(striker, from), Where(striker, to));
-        var across = Vector2.Normalize(V(end.Y - start.Y, start.X - end.X) + V(0, 1e-4f));
-        var bend = (start + end) / 2 + (across.X < 0 ? -across : across) * bow * 2;
-        var path = new Vector2[Steps + 1];
-        for (int step = 0; step <= Steps; step++)
-        {
-            float t = (float)step / Steps;
-            path[step] =
-                bow != 0
-                    ? (1 - t) * (1 - t) * start + 2 * t * (1 - t) * bend + t * t * end
-                    : Where(striker, Between(from, to, t));
-        }
+        if (bow != 0)
+            return Tells.Arc(Where(striker, from), Where(striker, to), bow);
+        var path = new Vector2[13];
+        for (int step = 0; step < path.Length; step++)
+            path[step] = Where(striker, Between(from, to, step / (path.Length - 1f)));
         return path;
     }
 

@@ -69,7 +69,7 @@ public static class Breakage
         {
             var flight = Toward(dice.Range(100f, 260f), reach * dice.Range(0.5f, 1));
             var at = flight * age + V(0, reach * 0.8f * age * age);
-            float size = dice.Range(2f, 4.5f);
+            float size = dice.Range(3f, 6f);
             var chip = Particles.Chunk(
                 ink + dice.Range(-1, 2),
                 size,

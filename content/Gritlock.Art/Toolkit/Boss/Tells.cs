@@ -61,6 +61,23 @@ public static class Tells
         return canvas.Trimmed();
     }
 
+    /// <summary>
+    /// A path from one point to another that bows out by so many pixels to the left of its way, as seen on screen: up,
+    /// for a blow thrown forward; negative bows the other way.
+    /// </summary>
+    public static Vector2[] Arc(Vector2 from, Vector2 to, float bow, int steps = 12)
+    {
+        var way = Vector2.Normalize(to - from + V(1e-4f, 0));
+        var bend = (from + to) / 2 + V(way.Y, -way.X) * bow * 2;
+        var path = new Vector2[steps + 1];
+        for (int step = 0; step <= steps; step++)
+        {
+            float t = (float)step / steps;
+            path[step] = (1 - t) * (1 - t) * from + 2 * t * (1 - t) * bend + t * t * to;
+        }
+        return path;
+    }
+
     /// <summary>The star where a blow lands.</summary>
     public static Canvas Burst(float radius, Ramp ramp, int seed = 0) =>
         Particles.Glow(Blaze.Star(radius, radius * 0.38f, 7, seed), ramp, rim: 2);
