@@ -204,16 +204,18 @@ public sealed class BobSheet : Recipe
     static readonly Attack Bang = new(
         Upright with
         {
-            Lean = 2,
+            Lean = -10,
             OffHand = V(10, 3),
-            Hand = V(1, -11),
+            Hand = V(-2, -15),
         },
         Upright with
         {
-            Lean = 8,
+            Near = new(-22, -34),
+            Far = new(30, 0),
+            Lean = 16,
             Slump = 1,
             OffHand = V(10, 3),
-            Hand = V(9, -3),
+            Hand = V(10, -1),
         },
         Upright with
         {

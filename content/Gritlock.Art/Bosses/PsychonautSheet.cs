@@ -192,7 +192,19 @@ public sealed class PsychonautSheet : Recipe
     static void AddDying(Sheet sheet)
     {
         sheet.Add(6, Burning(Poses.Hit with { Lift = 2, Hand = V(-6, -7), OffHand = V(3, -10), Unarmed = true }, 0));
-        sheet.Add(7, 4, i => Burning(Poses.FallForward[i], i + 2, flames: 3 - i), "fall");
+        sheet.Add(7, 2, i => Burning(Poses.FallForward[i], i + 2, flames: 3 - i), "fall");
+
+        // Down, he scorches the boards he lies on.
+        sheet.Add(
+            9,
+            2,
+            i =>
+                Stack(
+                    Arena.Scorched(30, seed: 1).Moved(10, 0),
+                    Burning(Poses.FallForward[i + 2], i + 4, flames: 1 - i)
+                ),
+            "down"
+        );
     }
 
     /// <summary>

@@ -70,12 +70,13 @@ public sealed class SidSheet : Recipe
         Wind = 0.6f,
         Unarmed = true,
     };
-    static readonly Pose Cross = new(new(-44, -60), new(58, -6))
+    static readonly Pose Cross = new(new(-10, -80), new(70, -30))
     {
-        Lean = 30,
-        Advance = 4,
-        Hand = V(5, 4),
-        OffHand = V(16, 3),
+        Lean = 40,
+        Advance = 6,
+        Slump = 1,
+        Hand = V(4, 6),
+        OffHand = V(15, 8),
         Wind = 0.5f,
         Unarmed = true,
     };
