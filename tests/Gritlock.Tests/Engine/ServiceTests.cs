@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Gritlock.Tests;
 
 public sealed class ServiceTests : BareEngine
@@ -53,6 +55,40 @@ public sealed class ServiceTests : BareEngine
         Assert.Empty(assets.LoadTables("Broken"));
         Assert.Equal(["broken"], assets.Missing);
         Assert.Single(Logged);
+    }
+
+    [Theory]
+    [InlineData(100_000u, 100_000u)]
+    [InlineData(0x8000_0000u, 0x8000_0001u)]
+    [InlineData(0u, 5u)]
+    public void A_picture_that_claims_a_size_no_picture_has_is_a_blank(uint width, uint height)
+    {
+        byte[] png = Png.Encode(2, 2, new Pixel[4]);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(20), height);
+        Runtime.Assets.Override("huge.png", png);
+
+        var sprite = Runtime.Assets.LoadSprite("huge");
+
+        Assert.Equal((1, 1), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(1, sprite.Texture.Rows.Length);
+        Assert.Equal(["huge"], Runtime.Assets.Missing);
+        Assert.StartsWith("Cannot read huge: a picture of", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void A_picture_damaged_where_it_names_a_part_is_logged_in_plain_letters()
+    {
+        byte[] png = Png.Encode(2, 2, new Pixel[4]);
+        byte[] strange = [0, 0, 0, 0, (byte)'Q', 0x07, 0xE9, 0x1B, 0, 0, 0, 0];
+        const int AfterHeader = 8 + 25;
+        Runtime.Assets.Override("strange.png", [.. png[..AfterHeader], .. strange, .. png[AfterHeader..]]);
+
+        _ = Runtime.Assets.LoadSprite("strange").Texture.Rows;
+
+        string line = Assert.Single(Logged);
+        Assert.All(line, character => Assert.InRange(character, ' ', '~'));
+        Assert.Contains("\\x07", line);
     }
 
     [Fact]
