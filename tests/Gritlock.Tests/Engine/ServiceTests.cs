@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 
 namespace Gritlock.Tests;
 
@@ -107,6 +108,41 @@ public sealed class ServiceTests : BareEngine
             (loaded.GetInt("gore"), loaded.GetFloat("volume"), loaded.GetString("language"))
         );
         Assert.Equal(9, loaded.GetInt("language", 9));
+    }
+
+    [Theory]
+    [InlineData("""{ "Language": "german", "MusicVolume": 0.5""")]
+    [InlineData("[1, 2]")]
+    [InlineData(null)]
+    public void Settings_that_cannot_be_read_are_kept_aside_before_the_first_save(string? damaged)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(Folder["data"]).FullName, "settings.json");
+        byte[] stored = Encoding.UTF8.GetBytes(
+            damaged ?? $$"""{ "Language": "german", "padding": "{{new string('x', 2 << 20)}}" }"""
+        );
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllBytes(path, stored);
+            var settings = new Settings(path, Runtime.Log);
+            Assert.NotNull(settings.LoadProblem);
+
+            settings.SetInt("gore", round);
+            Assert.True(settings.Save());
+
+            Assert.Equal(stored, File.ReadAllBytes($"{path}.unreadable{round}"));
+            Assert.Equal(round, new Settings(path, Runtime.Log).GetInt("gore"));
+        }
+    }
+
+    [Fact]
+    public void Settings_written_with_a_byte_order_mark_are_read()
+    {
+        string path = Path.Combine(Directory.CreateDirectory(Folder["data"]).FullName, "settings.json");
+        File.WriteAllBytes(path, [.. "\uFEFF"u8, .. """{ "Language": "german" }"""u8]);
+
+        var settings = new Settings(path, Runtime.Log);
+
+        Assert.Equal((null, "german"), (settings.LoadProblem, settings.GetString("Language")));
     }
 
     [Theory]
