@@ -40,7 +40,13 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     ];
 
     // The exhaust flames of the engine start: its pipes, and the order in which they fire.
-    static readonly (int X, int Y)[][] StartBursts = [[(23, -29), (11, -29)], [(1, -30)], [(17, -29)], [(7, -30)]];
+    static readonly (int X, int Y)[][] StartBursts =
+    [
+        [(23, -29), (11, -29)],
+        [(1, -30)],
+        [(17, -29)],
+        [(7, -30)],
+    ];
     static readonly (int X, int Y)[] IdleBursts = [(5, -31), (17, -31), (11, -31), (23, -31), (1, -31), (17, -31)];
 
     EnemyChariot? passenger;
@@ -61,7 +67,17 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     float colliderOffset;
 
     public EnemySlaveV8(Main main, int x, int y)
-        : base(main, new DevLoader.DevLevelObject { x = x, y = y, ver = Version, rightx = int.MaxValue }, 0)
+        : base(
+            main,
+            new DevLoader.DevLevelObject
+            {
+                x = x,
+                y = y,
+                ver = Version,
+                rightx = int.MaxValue,
+            },
+            0
+        )
     {
         engineRunSound = VehicleClip("V8Accelerate", "V8_accelerating");
         engineEndSound = VehicleClip("V8Break", "V8_stopping");

@@ -146,7 +146,14 @@ public sealed partial class EnemyZeza : Enemy2
             cars[k] = car;
         }
         leftWall = new SpriteObject(main, "leftwall", Frame(carframes, LeftWallFrame), 7380, 351, layer: Layers.Walls);
-        rightWall = new SpriteObject(main, "rightwall", Frame(carframes, RightWallFrame), 8144, 282, layer: Layers.Walls);
+        rightWall = new SpriteObject(
+            main,
+            "rightwall",
+            Frame(carframes, RightWallFrame),
+            8144,
+            282,
+            layer: Layers.Walls
+        );
 
         SetHitSize(10, 10, 60, 0);
         var groundSprites = new Sprite?[GroundFrames];
