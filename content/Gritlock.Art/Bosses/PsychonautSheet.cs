@@ -272,20 +272,22 @@ public sealed class PsychonautSheet : Recipe
     }
 
     /// <summary>
-    /// The twin tanks, banded in steel with a hazard flash, a valve on top. Burst, they are split and scorched, and
-    /// their seams glow.
+    /// The twin tanks, banded in steel, scuffed, with a hazard flash, a pressure gauge and a valve on top. Burst, they
+    /// are split and scorched, and their seams glow.
     /// </summary>
     static void Tanks(Canvas canvas, Skeleton body, Form shell, bool whole)
     {
         foreach (var (left, tone) in new[] { (-12.5f, 1), (-8.2f, 2) })
             canvas.Cylinder(shell & body.OnTrunk(Box(left, -27, 4.3f, 27)), Red[tone]);
-        canvas.Shift(body.OnTrunk(Box(-8.4f, -25, 0.6f, 24)), -1);
+        canvas.Shift(body.OnTrunk(Box(-8.4f, -25, 0.6f, 24)), -1).Wear(shell, 0.35f, seed: 2);
         canvas.Dye(shell & body.OnTrunk(Box(-13, -19, 10, 1.4f) | Box(-13, -8, 10, 1.4f)), Steel, 1);
         canvas.Flat(body.OnTrunk(Polygon(-11, -12, -6.5f, -12, -8.75f, -15.5f)), Gold[4]);
         if (whole)
         {
             canvas.Solid(body.OnTrunk(Capsule(V(-8.5f, -26), V(-8.5f, -28), 1.4f, 1.4f)), Steel[3]);
-            canvas.Flat(body.OnTrunk(Disc(V(-10.5f, -22), 1.1f)), Bone[4]);
+            var gauge = body.OnTrunk(-10.5f, 22);
+            canvas.Solid(Disc(gauge, 1.8f), Steel[3]).Flat(Disc(gauge, 1), Bone[4]);
+            canvas.Rect((int)MathF.Floor(gauge.X), (int)MathF.Floor(gauge.Y), 1, 1, Red[3]);
             return;
         }
         canvas.Cracks(shell, 6, seed: 11).Scorch(shell, 0.55f, seed: 11);
