@@ -193,11 +193,7 @@ public sealed class BobSheet : Recipe
     )
     {
         Tell = Red,
-        Smear = Flame,
         Flash = true,
-        Impact = 0,
-        Bow = 8,
-        Weight = 5,
     };
 
     /// <summary>A fist raised over the lid, brought down on it with a clang.</summary>
@@ -229,9 +225,17 @@ public sealed class BobSheet : Recipe
         Impact = 5,
     };
 
+    // Where the game holds the drum at his hip, and where it lets it go over his head.
+    static readonly Vector2 DrumHeld = V(-7, -22);
+    static readonly Vector2 DrumLetGo = V(17, -37);
+
+    /// <summary>The heave's smear follows the drum itself, up from his hip and over his head.</summary>
     static void AddThrowing(Sheet sheet)
     {
-        sheet.Add(3, Ring.WindUp(Heave)).Add(4, Ring.Strike(Heave)).Add(5, Ring.Paint(Heave.Recovery));
+        var path = Tells.Arc(DrumHeld, DrumLetGo, bow: 18);
+        sheet.Add(3, Ring.WindUp(Heave));
+        sheet.Add(4, Stack(Tells.Smear(path[3..], Flame, 8), Ring.Paint(Heave.Strike)));
+        sheet.Add(5, Ring.Paint(Heave.Recovery));
     }
 
     /// <summary>Banging the lid with his fist, and crouching behind it.</summary>
