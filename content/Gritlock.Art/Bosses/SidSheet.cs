@@ -25,10 +25,10 @@ public sealed class SidSheet : Recipe
     /// <summary>A wedge of a man: a yoke of muscle up to his ears, arms as thick as his legs, taped fists.</summary>
     static readonly Costume Sid = new Costume(Head, Pink[3], Wine[2])
     {
-        Build = new Build(1.02f, 2.3f, 1, 1.95f),
+        Build = new Build(1.02f, 2.3f, 1, 1.8f),
         Hair = Gold,
         Accent = Red,
-        Gloves = Bone[4],
+        Gloves = Bone[3],
         Boots = Bone[3],
         BootHeight = 0.25f,
         Details = LiftingBelt,
