@@ -130,6 +130,25 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void Pad_buttons_written_into_the_settings_by_hand_are_read_by_the_rules_of_the_page()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var settings = world.Runtime.Settings;
+        settings.SetString("START_p0", "Jump");
+        settings.SetString("FIRE_p0", "Nose");
+        settings.SetString("DASH_p1", "B10");
+
+        world.Main.preferences.LoadSettings();
+
+        var pad = world.Main.gamepad;
+        Assert.Equal(
+            ("Jump", "Start", "Fire"),
+            (pad.GetAssignedStartButton(true), pad.GetAssignedJumpButton(true), pad.GetAssignedFireButton(true))
+        );
+        Assert.Equal("B10", pad.GetAssignedDashButton(false));
+    }
+
+    [Fact]
     public void Binding_a_pad_button_that_is_in_use_swaps_the_two()
     {
         using var world = MenuWalk.OnStartPage();
