@@ -1,0 +1,179 @@
+namespace Gritlock.Tests;
+
+public sealed class TbirdTests : IDisposable
+{
+    const int Floor = 416;
+
+    /// <summary>The tops of the ledges in the middle of the arena, one under each of his heights.</summary>
+    static readonly int[] Ledges = [192, 256, 320, 384, Floor];
+
+    const int LedgeX = 7850;
+
+    readonly TestWorld world = new(new TestLevel { Map = Shaft() });
+    readonly EnemyTbird tbird;
+
+    public TbirdTests()
+    {
+        tbird = world.Add(new EnemyTbird(world.Main));
+        world.StepUntil(() => tbird.status == "intro");
+        world.StepUntil(() => tbird.status == Enemy2.PLAY, limit: 1500);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    Player Hunter => world.Player;
+
+    [Fact]
+    public void He_shoots_from_each_height_down_then_crosses_and_works_his_way_up()
+    {
+        Hunter.MoveToPoint(7600, Floor, 1);
+        var shots = new List<(int Height, int Side)>();
+        bool laserBeforeShot = true;
+        string last = tbird.playStatus;
+        Guarded(
+            () =>
+            {
+                if (tbird.playStatus == "shoot" && last != "shoot")
+                    shots.Add((tbird.PlatformIndex, tbird.x > 7850 ? 1 : 0));
+                if (tbird.playStatus == "shoot" && tbird.time == 33)
+                    laserBeforeShot &= !tbird.LaserOn && world.Game.bulletArray.Count > 0;
+                last = tbird.playStatus;
+                return shots.Count == 10;
+            },
+            limit: 3000
+        );
+        Assert.Equal([(0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (3, 0), (2, 0), (1, 0), (0, 0), (1, 1)], shots);
+        Assert.True(laserBeforeShot);
+        Assert.Equal(1, tbird.StageNr);
+        Assert.Equal(0, tbird.MissilesInFlight);
+    }
+
+    [Fact]
+    public void Below_sixty_percent_a_missile_comes_before_the_crossing_at_the_bottom()
+    {
+        Hunter.MoveToPoint(7600, Floor, 1);
+        tbird.DoGetHurt("bomb", tbird.startHealth / 2, 1);
+        Assert.Equal(2, tbird.StageNr);
+        Guarded(() => tbird.playStatus == "shootMissile", limit: 2000);
+        Assert.Equal(4, tbird.PlatformIndex);
+        Guarded(() => tbird.MissilesInFlight == 1, limit: 100);
+        Guarded(() => tbird.playStatus == "moveside", limit: 200);
+    }
+
+    [Fact]
+    public void One_heavy_hit_skips_to_the_last_stage_where_he_follows_the_hunter_and_fires_every_eighth_hop()
+    {
+        tbird.DoGetHurt("bomb", tbird.startHealth * 4 / 5, 1);
+        Assert.Equal(3, tbird.StageNr);
+
+        // The hunter stays low, so he comes down to him and stays there.
+        Hunter.MoveToPoint(7600, Floor, 1);
+        var heights = new List<int>();
+        string last = tbird.playStatus;
+        Guarded(
+            () =>
+            {
+                if (tbird.playStatus == "shoot" && last != "shoot")
+                    heights.Add(tbird.PlatformIndex);
+                bool missile = tbird.playStatus == "shootMissile";
+                last = tbird.playStatus;
+                return missile;
+            },
+            limit: 6000
+        );
+        // Down to the hunter's height, then about it; the eighth hop after the first is the missile.
+        Assert.Equal([0, 1, 2, 3, 4, 3, 4, 3], heights);
+    }
+
+    [Fact]
+    public void A_hunter_who_comes_close_while_he_hovers_low_is_kicked()
+    {
+        Guarded(() => tbird.PlatformIndex == 4 && tbird.playStatus == "nextplatform", limit: 2000);
+        int before = Hunter.health;
+        bool kicked = false;
+        world.StepUntil(
+            () =>
+            {
+                Hunter.MoveToPoint(tbird.x - 12, Floor, 1);
+                kicked |= tbird.animVer == "kick";
+                return Hunter.health < before;
+            },
+            limit: 300
+        );
+        Assert.True(kicked);
+    }
+
+    [Fact]
+    public void Weapon_fire_alone_beats_him_through_every_stage()
+    {
+        // His dying line comes with the level's sounds, which this small level lacks.
+        world.ExpectErrors = true;
+        var fire = world.Keys.ShootKey_p0;
+        int frame = 0;
+        var stages = new HashSet<int>();
+        Guarded(
+            () =>
+            {
+                if (++frame % 8 == 0)
+                    world.Press(fire);
+                else if (frame % 8 == 4)
+                    world.Release(fire);
+                stages.Add(tbird.StageNr);
+                if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
+                    StandLevelWithHim();
+                return tbird.status == "dying";
+            },
+            limit: 30000
+        );
+        world.Release(fire);
+        Assert.Equal([1, 2, 3], stages);
+        world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
+        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+    }
+
+    /// <summary>Onto the ledge under his height, facing him.</summary>
+    void StandLevelWithHim()
+    {
+        int ledge = Ledges.MinBy(top => MathF.Abs(top - 6 - tbird.y));
+        int facing = tbird.x > LedgeX ? 1 : -1;
+        if (MathF.Abs(Hunter.locY - ledge) > 1 || Hunter.playerDir != facing || MathF.Abs(Hunter.locX - LedgeX) > 8)
+            Hunter.MoveToPoint(LedgeX, ledge, facing);
+    }
+
+    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
+    void Guarded(Func<bool> condition, int limit) =>
+        world.StepUntil(
+            () =>
+            {
+                Hunter.noHurt = 30;
+                return condition();
+            },
+            limit
+        );
+
+    /// <summary>
+    /// The top of the shaft: a floor, a way in on the left, and a stack of one-way ledges in the middle, each just under
+    /// one of the heights he hovers at.
+    /// </summary>
+    static string Shaft()
+    {
+        const int Columns = 512;
+        var rows = new char[28][];
+        for (int row = 0; row < rows.Length; row++)
+            rows[row] = new string('.', Columns).ToCharArray();
+        Fill(0, Columns - 1, Floor / 16, 27, '#');
+        Fill(466, 466, 0, Floor / 16 - 1, '#');
+        Fill(Columns - 1, Columns - 1, 0, Floor / 16 - 1, '#');
+        foreach (int top in Ledges[..^1])
+            Fill(LedgeX / 16 - 3, LedgeX / 16 + 3, top / 16, top / 16, '-');
+        rows[Floor / 16 - 1][475] = 'P';
+        return string.Join('\n', rows.Select(row => new string(row)));
+
+        void Fill(int left, int right, int top, int bottom, char tile)
+        {
+            for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                rows[row][column] = tile;
+        }
+    }
+}
