@@ -471,9 +471,10 @@ public sealed partial class Monstertruck
             return;
         game.DoBeHurt(new Hurt.Standard("killcrate", x + 51, locY, Hurt.Target.nonPlayers, Hurt.Source.hostile));
         player.MovePlayer(x + 51, locY, speedX);
-        if (locY < y || player.health <= 0)
+        if (locY < y)
             return;
-        player.SetHit(1, speedX, 0, player.health, alwaysHurt: true);
+        if (player.health > 0)
+            player.SetHit(1, speedX, 0, player.health, alwaysHurt: true);
         player.dontRevive = true;
     }
 }
