@@ -3,7 +3,7 @@ namespace Gritlock;
 // The scripts of the first area's levels.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> RiotNight()
+    internal IEnumerable<Wait> RiotNight()
     {
         bool story = !main.gameData.IsArcade;
         game.ActivatePlayObject(new Background1_1(main));

@@ -3,7 +3,7 @@ namespace Gritlock;
 // The script of the burning house.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> BurningHouse()
+    internal IEnumerable<Wait> BurningHouse()
     {
         game.ActivatePlayObject(new Background1_2(main));
         yield return Wait.Frame;

@@ -3,7 +3,7 @@ namespace Gritlock;
 // The scripts of the first area's last street, and of its arena.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> RiotStreet()
+    internal IEnumerable<Wait> RiotStreet()
     {
         game.ActivatePlayObject(new Background1_1(main));
         yield return Wait.Frame;
@@ -13,7 +13,7 @@ public sealed partial class LevelObjects
         yield return Wait.Frame;
     }
 
-    IEnumerable<Wait> VoroArena()
+    internal IEnumerable<Wait> VoroArena()
     {
         main.gameValues.isBossLevel = true;
         yield return Activate(new VoroSystem(main));

@@ -123,13 +123,6 @@ public sealed partial class GameValues
         ["ZuviroEndFight"] = new(1000),
     };
 
-    // By area and level.
-    // csharpier-ignore
-    static readonly int[][]
-        levelKillsStory = [[30, 50, 45, 55, 60], [40, 80, 30, 70, 60], [45, 50, 65, 42, 80], [48, 32, 82, 50, 99], [0, 0, 0, 0, 0]],
-        levelKillsArcade = [[70, 90, 65, 60, 90], [55, 99, 30, 80, 85], [70, 60, 80, 60, 80], [85, 80, 70, 60, 99], [0, 0, 0, 0, 0]],
-        levelTime = [[190, 200, 200, 220, 260], [220, 280, 240, 300, 300], [270, 320, 280, 290, 480], [260, 280, 340, 360, 690], [600, 600, 600, 600, 600]];
-
     /// <summary>The arena fight to start next.</summary>
     public string? bossVersion;
     public bool isBossLevel;
@@ -164,11 +157,15 @@ public sealed partial class GameValues
             _ => 0,
         };
 
-    public static int GetLevelKills(int area, int level, bool arcade) =>
-        (arcade ? levelKillsArcade : levelKillsStory)[area][level];
+    /// <summary>A level's kill target, from its declaration; both count from 0.</summary>
+    public static int GetLevelKills(int area, int level, bool arcade)
+    {
+        var kills = Levels.Of(LevelId.Of(area, level)).Kills;
+        return arcade ? kills.Arcade : kills.Story;
+    }
 
     /// <summary>The par time in seconds.</summary>
-    public static int GetLevelTime(int area, int level) => levelTime[area][level];
+    public static int GetLevelTime(int area, int level) => Levels.Of(LevelId.Of(area, level)).Time;
 
     public static bool IsEnemyVersion(int version) => enemies.ContainsKey($"{version}");
 
@@ -204,16 +201,7 @@ public sealed partial class GameValues
 
     public void ResetHealthPickup() => healthPickupNr = 0;
 
-    public string GetBossLevel() =>
-        bossVersion switch
-        {
-            "Hoodlum" => "1-5a_hoodlum",
-            "UnholyKeeper" => "2-5a_rorirozudov",
-            "Rivazozodiv" => "3-5a_rivazozodiv",
-            "No1_Aruvezoz" => "4-5a_no1_aruvezoz",
-            "ZuviroEndFight" => "4-5b_no1_aruvezoz",
-            _ => "",
-        };
+    public string GetBossLevel() => Levels.ArenaFor(bossVersion)?.Name ?? "";
 
     sealed record EnemyStats(
         int Health,
