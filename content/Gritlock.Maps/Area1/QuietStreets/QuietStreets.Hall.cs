@@ -36,28 +36,28 @@ public sealed partial class QuietStreets
 
         plan.Place([
             Checkpoint(2264, Ridge),
-            Runner("38", 2470, Ridge).Ambush(2360),
-            Sentry("4", 2340, 240).Drops("molotov", 3),
-            Runner("7", 2560, Ridge).Ambush(2400),
-            Runner("1", 2620, Ridge),
-            Hider("2", 2700, Ridge).Drops("uzi", 70),
-            Runner("6", 2760, Ridge).Ambush(2560, 30),
+            Runner(Brute, 2470, Ridge).Ambush(2360),
+            Sentry(FireBottle, 2340, 240).Drops("molotov", 3),
+            Runner(Brawler, 2560, Ridge).Ambush(2400),
+            Runner(Pistol, 2620, Ridge),
+            Hider(MachinePistol, 2700, Ridge).Drops("uzi", 70),
+            Runner(Knife, 2760, Ridge).Ambush(2560, 30),
             Pickup("medkitmini", 2300, 240),
             Stash(2380, 240),
-            Sentry("1_2", 2290, 240).Ambush(2250),
-            Runner("6_2", 2720, Ridge).Ambush(2600, 20),
+            Sentry(Pistol.Alt(2), 2290, 240).Ambush(2250),
+            Runner(Knife.Alt(2), 2720, Ridge).Ambush(2600, 20),
             .. Birds(2640, Ridge, 4),
         ]);
         plan.InArcade([
-            Runner("6_2", 2160, 432),
-            Sentry("1", 2380, 240),
-            Runner("7_2", 2660, Ridge).Ambush(2520),
-            Runner("3", 2780, Ridge).Ambush(2600).Drops("shotgun", 12),
+            Runner(Knife.Alt(2), 2160, 432),
+            Sentry(Pistol, 2380, 240),
+            Runner(Brawler.Alt(2), 2660, Ridge).Ambush(2520),
+            Runner(Shotgun, 2780, Ridge).Ambush(2600).Drops("shotgun", 12),
             .. Loot(3, 2300, 240, 3),
             .. Loot(1, 2460, Ridge, 5),
         ]);
-        plan.Place(Runner("7_2", 2780, Ridge).Ambush(2640, 50), Runner("1", 2560, Ridge).Ambush(2440, 70));
-        plan.InArcade(Runner("6", 2740, Ridge).Ambush(2620, 90));
+        plan.Place(Runner(Brawler.Alt(2), 2780, Ridge).Ambush(2640, 50), Runner(Pistol, 2560, Ridge).Ambush(2440, 70));
+        plan.InArcade(Runner(Knife, 2740, Ridge).Ambush(2620, 90));
         plan.Cover(2688, 2720, Ridge);
         plan.Then(Move.Run, 2036, Road)
             .Then(Move.Jump, 2070, 496)
@@ -96,23 +96,26 @@ public sealed partial class QuietStreets
                 FrameNr = 34,
             },
             Crate(BlastBarrel, 3380, Square),
-            Runner("1_2", 3140, Square),
-            Runner("38", 3420, Square).Ambush(3240, 40),
-            Runner("7", 3260, Square).Ambush(3080),
-            Hider("1", 3450, Square),
-            Runner("6", 3520, Square).Ambush(3300, 30),
+            Runner(Pistol.Alt(2), 3140, Square),
+            Runner(Brute, 3420, Square).Ambush(3240, 40),
+            Runner(Brawler, 3260, Square).Ambush(3080),
+            Hider(Pistol, 3450, Square),
+            Runner(Knife, 3520, Square).Ambush(3300, 30),
             Pickup("grenade", 3300, Square, 3),
-            Runner("7_2", 3200, Square).Ambush(3020, 30),
-            Runner("3", 3560, Square).Ambush(3420).Drops("shotgun", 12),
-            Runner("1", 3080, Square).Ambush(3200)
+            Runner(Brawler.Alt(2), 3200, Square).Ambush(3020, 30),
+            Runner(Shotgun, 3560, Square).Ambush(3420).Drops("shotgun", 12),
+            Runner(Pistol, 3080, Square).Ambush(3200)
         );
-        plan.Place(Runner("6_2", 3540, Square).Ambush(3420, 60), Runner("1_2", 3300, Square).Ambush(3180, 40));
-        plan.InArcade(Runner("7", 3500, Square).Ambush(3380, 80));
+        plan.Place(
+            Runner(Knife.Alt(2), 3540, Square).Ambush(3420, 60),
+            Runner(Pistol.Alt(2), 3300, Square).Ambush(3180, 40)
+        );
+        plan.InArcade(Runner(Brawler, 3500, Square).Ambush(3380, 80));
         plan.Cover(3440, 3472, Square);
         plan.InArcade([
-            Runner("6_2", 2900, 432),
-            Runner("2", 3100, Square).Ambush(3000),
-            Runner("7_2", 3560, Square).Ambush(3400),
+            Runner(Knife.Alt(2), 2900, 432),
+            Runner(MachinePistol, 3100, Square).Ambush(3000),
+            Runner(Brawler.Alt(2), 3560, Square).Ambush(3400),
             .. Loot(2, 3160, Square, 4),
         ]);
         plan.Then(Move.Run, 2900, 432).Then(Move.Run, 3080, Square).Then(Move.Fight, 3450, Square);
@@ -142,23 +145,23 @@ public sealed partial class QuietStreets
             {
                 VehicleDir = -1,
             },
-            Runner("7", 3200, Passage).Ambush(3460),
-            Hider("1", 3100, Passage),
-            Runner("6_2", 2900, Passage).Ambush(3100, 20),
-            Runner("1", 2700, Passage).Ambush(3000),
+            Runner(Brawler, 3200, Passage).Ambush(3460),
+            Hider(Pistol, 3100, Passage),
+            Runner(Knife.Alt(2), 2900, Passage).Ambush(3100, 20),
+            Runner(Pistol, 2700, Passage).Ambush(3000),
             Crate(Wooden, 3000, Passage),
             Stash(2520, Passage),
-            Runner("7_2", 3560, Passage).Ambush(3300),
-            Runner("6", 2600, Passage).Ambush(2900, 40),
-            Runner("2_2", 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
+            Runner(Brawler.Alt(2), 3560, Passage).Ambush(3300),
+            Runner(Knife, 2600, Passage).Ambush(2900, 40),
+            Runner(MachinePistol.Alt(2), 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
         );
-        plan.Place(Runner("7", 2640, Passage).Ambush(2780, 40), Runner("6", 3340, Passage).Ambush(3460, 20));
-        plan.InArcade(Runner("1", 2560, Passage).Ambush(2700, 50));
+        plan.Place(Runner(Brawler, 2640, Passage).Ambush(2780, 40), Runner(Knife, 3340, Passage).Ambush(3460, 20));
+        plan.InArcade(Runner(Pistol, 2560, Passage).Ambush(2700, 50));
         plan.Cover(3088, 3120, Passage);
         plan.InArcade([
-            Runner("6", 3300, Passage).Ambush(3500),
-            Runner("7_2", 2800, Passage).Ambush(2980),
-            Runner("2_2", 2600, Passage).Ambush(2800),
+            Runner(Knife, 3300, Passage).Ambush(3500),
+            Runner(Brawler.Alt(2), 2800, Passage).Ambush(2980),
+            Runner(MachinePistol.Alt(2), 2600, Passage).Ambush(2800),
             .. Loot(3, 2560, Passage, 2),
             .. Loot(1, 3220, Passage, 4),
         ]);

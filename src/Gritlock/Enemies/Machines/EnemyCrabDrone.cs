@@ -20,13 +20,12 @@ public sealed class EnemyCrabDrone : EnemyMachine
     float lastShot;
 
     // csharpier-ignore
-    public EnemyCrabDrone(
-        Main main, int x, int y, int alternative = 0, bool waitDoor = false,
-        AppearCue cue = default)
+    public EnemyCrabDrone(Main main, Recruit recruit)
     {
+        int x = recruit.X;
         SetEnemyVars(
-            main, x, y, 40, alternative, healthbarVersion: 7, waitDoor,
-            cue);
+            main, x, recruit.Y, (int)EnemyKind.CrabDrone, recruit.Alternative, healthbarVersion: 7, recruit.WaitDoor,
+            recruit.Appear);
         SetHitSize(12, 12, 26, 10);
         (healthBarOffset, killValue, startX) = (-8, 0, x);
         AddClips(DroneClips, ["CrabIdle", "CrabFire", "DroneOpen", "DroneClose", "DroneAlert", "DroneImpact", .. Steps]);

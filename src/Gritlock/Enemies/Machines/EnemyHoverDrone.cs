@@ -37,14 +37,13 @@ public sealed partial class EnemyHoverDrone : EnemyMachine
     Channel? weaponLoop;
 
     // csharpier-ignore
-    public EnemyHoverDrone(
-        Main main, int x, int y, int leftX, int rightX,
-        AppearCue cue = default)
+    public EnemyHoverDrone(Main main, Recruit recruit)
     {
+        var (x, y) = (recruit.X, recruit.Y);
         SetEnemyVars(
-            main, x, y - Altitude, 41, 0, healthbarVersion: 7, waitDoor: false,
-            cue);
-        (this.leftX, this.rightX, groundY, startX, toY, killValue) = (leftX, rightX, y, x, y - Altitude, 0);
+            main, x, y - Altitude, (int)EnemyKind.HoverDrone, 0, healthbarVersion: 7, waitDoor: false,
+            recruit.Appear);
+        (leftX, rightX, groundY, startX, toY, killValue) = (recruit.Range.Left, recruit.Range.Right, y, x, y - Altitude, 0);
         SetHitSize(12, 12, 38, 0);
         SetMargins(200, 200);
         AddClips(DroneClips, "DroneAlert", "DroneIdle", "DroneOpen", "DroneClose", "DroneFireLoop", "DroneFireEnd", "DroneSearch");

@@ -44,14 +44,13 @@ public sealed partial class EnemyMech : EnemyMachine
     int droneTime;
 
     // csharpier-ignore
-    public EnemyMech(
-        Main main, int x, int y, int alternative = 0, string? weapon = null, int ammo = 0,
-        AppearCue cue = default, bool healthPickup = false, bool noTokenDrop = false)
+    public EnemyMech(Main main, Recruit recruit)
     {
+        int alternative = recruit.Alternative;
         SetEnemyVars(
-            main, x, y, 25, alternative, healthbarVersion: 6, waitDoor: false,
-            cue,
-            weapon, ammo, healthPickup, noTokenDrop);
+            main, recruit.X, recruit.Y, (int)EnemyKind.Mech, alternative, healthbarVersion: 6, waitDoor: false,
+            recruit.Appear,
+            recruit.Weapon, recruit.Ammo, recruit.HealthPickup, recruit.NoTokenDrop);
         hasSpeaker = alternative == 0;
         distanceOffset = (int)(game.GetRandomNumber() * 50);
         AddClips("Audio/Weapons/", "AutoblasterStart", "AutoblasterLoop", "AutoblasterStop");
