@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): each level's script, and the arena's fight.
+// TODO(areas): the scripts of 3-2, 3-4 and 3-5, and the arena's fight.
 public static class Area3
 {
     static readonly Backdrop Freeway = new("area3/level1");
@@ -12,6 +12,7 @@ public static class Area3
     [
         Level(1, Freeway, (45, 70), 270) with
         {
+            Script = level => level.Level31(),
             GangIntro = true,
         },
         Level(2, Freeway, (50, 60), 320) with
@@ -22,6 +23,7 @@ public static class Area3
         },
         Level(3, Docks, (65, 80), 280) with
         {
+            Script = level => level.Level33(),
             Music = "Area3_1",
         },
         Level(4, Docks, (42, 60), 290) with
