@@ -6,7 +6,7 @@ public sealed partial class LevelObjects
     internal IEnumerable<Wait> RiotNight()
     {
         bool story = !main.gameData.IsArcade;
-        game.ActivatePlayObject(new Background1_1(main));
+        game.ActivatePlayObject(new Background1_1(main, marks: [1350, 5500]));
         yield return Wait.Frame;
         if (!game.atBounty)
         {

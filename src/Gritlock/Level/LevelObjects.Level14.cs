@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> BurningHouse()
     {
-        game.ActivatePlayObject(new Background1_2(main));
+        game.ActivatePlayObject(new Background1_2(main, streetLights: false));
         yield return Wait.Frame;
         if (game.atBounty)
         {

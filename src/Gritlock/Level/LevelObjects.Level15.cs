@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> RiotStreet()
     {
-        game.ActivatePlayObject(new Background1_1(main));
+        game.ActivatePlayObject(new Background1_1(main, marks: [920, 4440]));
         yield return Wait.Frame;
         yield return PlaceHateLine("HateRiots", Trigger.PlayerEnter(5400, 352, 400, 65), delay: 40);
         yield return Place(new VoroToRiot(main));

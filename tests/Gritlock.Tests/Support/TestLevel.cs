@@ -33,15 +33,12 @@ public sealed record TestLevel
     /// </summary>
     public string Map { get; init; } = $"{new string('.', 10)}P\n{new string('#', 128)}\n{new string('#', 128)}";
 
-    /// <summary>The first level's place, with none of its script and set pieces: a plain street under ash.</summary>
-    public static readonly LevelDeclaration Declaration = new(new(1, 1))
+    /// <summary>The first level's place, with none of its script and set pieces, and the streets' own backdrop and music.</summary>
+    public static readonly LevelDeclaration Declaration = Levels.Of("1-1") with
     {
+        Script = null,
         Backdrop = new("area1/level1"),
         Music = "Area1",
-        Ambience = "Area1",
-        Weather = Weather.Ash,
-        Kills = (30, 70),
-        Time = 190,
     };
 
     /// <summary>A real level's script over the small map, where the hunters still come in as on the first level.</summary>

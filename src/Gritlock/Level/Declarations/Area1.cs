@@ -8,6 +8,9 @@ public static class Area1
     // The riot's skyline, far off behind the burning city.
     static readonly Backdrop Riot = new("area1/level5") { FarParts = new(16, 60) };
 
+    // The medic on the riot street, and still on it in the arena at its end.
+    static readonly MedicLines RiotMedic = MedicLines.Hailing((1, "DazuHail1-5A"), (2, "DazuHail1-5B"));
+
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
     [
         new(new(1, 1))
@@ -17,6 +20,8 @@ public static class Area1
             Music = "Area1_1",
             Ambience = "Area1",
             Weather = Weather.Ash,
+            Medic = MedicLines.Hailing((2, "DazuIntro")) with { OpeningLine = 1, FirstIdleLine = "DazuIntro2" },
+            CourierParksInFront = true,
             Kills = (30, 70),
             Time = 190,
         },
@@ -28,6 +33,9 @@ public static class Area1
             Ambience = "Area1",
             Weather = Weather.Ash,
             Roofs = [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)],
+            Medic = new() { InFront = true, OpeningLine = 3 },
+            StingerComment = true,
+            CourierParksInFront = true,
             Kills = (50, 90),
             Time = 200,
         },
@@ -43,6 +51,11 @@ public static class Area1
             // The one who comes down the road at the back.
             BruteRidesIn = y => y == 304,
             BruteEncounterLine = true,
+            SecretBit = 0,
+            Medic = MedicLines.Hailing((1, "DazuHail1-3A"), (2, "DazuHail1-3B"), (3, "DazuHail1-3C")) with
+            {
+                OpeningLine = 4,
+            },
             Kills = (45, 65),
             Time = 200,
         },
@@ -61,6 +74,11 @@ public static class Area1
                 new(3060, 0, 1000, 600),
             ],
             BountyApproach = (3416, 432),
+            Medic = MedicLines.Hailing((1, "DazuHail1-4A"), (2, "DazuHail1-4B"), (3, "DazuHail1-4C")) with
+            {
+                OpeningLine = 5,
+            },
+            CourierParksInFront = true,
             Kills = (55, 60),
             Time = 220,
         },
@@ -74,6 +92,8 @@ public static class Area1
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 1),
             ExitToArena = "Hoodlum",
             BountyApproach = (6900, 208),
+            Medic = RiotMedic,
+            CourierParksInFront = true,
             Kills = (60, 90),
             Time = 260,
         },
@@ -87,6 +107,8 @@ public static class Area1
             Entrance = null,
             ArenaFor = "Hoodlum",
             BruteRidesIn = _ => true,
+            Medic = RiotMedic,
+            CourierParksInFront = true,
         },
     ];
 }

@@ -14,15 +14,23 @@ public static class Area2
         MiddleWraps = true,
     };
 
+    static readonly MedicLines RinkMedic = MedicLines.Hailing((1, "DazuHail2-5A")) with { Paint = "Area2" };
+
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
     [
+        // The surgery is repainted for the tunnels only from the third level on.
         Level(1, (40, 55), 220) with
         {
             GangIntro = true,
+            Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
         },
         Level(2, (80, 99), 280) with
         {
             Entrance = (main, _, _) => new LevelIntroEscalator(main),
+            Medic = MedicLines.Hailing((2, "DazuHail2-2A")),
+            SecretBit = 1,
+            StingerComment = true,
+            CourierParksInFront = true,
         },
         Level(3, (30, 30), 240) with
         {
@@ -30,6 +38,8 @@ public static class Area2
             Music = "Area2_1",
             Ambience = "Area2_1",
             Entrance = (main, _, _) => new LevelIntroLadder(main),
+            Medic = MedicLines.Hailing((2, "DazuHail2-3B")) with { Paint = "Area2" },
+            CourierParksInFront = true,
         },
         Level(4, (70, 80), 300) with
         {
@@ -37,11 +47,14 @@ public static class Area2
             Music = "Area2_1",
             Ambience = "Area2_1",
             Entrance = (main, _, _) => new LevelIntroSewer(main),
+            Medic = MedicLines.Hailing((1, "DazuHail2-4A")) with { Paint = "Area2" },
+            CourierParksInFront = true,
         },
         Level(5, (60, 85), 300) with
         {
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 2),
             BountyApproach = (2450, 832),
+            Medic = RinkMedic,
         },
         new(new(2, 5, "a"))
         {
@@ -51,6 +64,7 @@ public static class Area2
             Weather = Weather.Rain,
             Entrance = null,
             ArenaFor = "UnholyKeeper",
+            Medic = RinkMedic,
         },
     ];
 

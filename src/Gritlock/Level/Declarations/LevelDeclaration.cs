@@ -94,5 +94,19 @@ public sealed record LevelDeclaration(LevelId Id)
     /// <summary>A hunter exclaims at the first brute who rides in.</summary>
     public bool BruteEncounterLine { get; init; }
 
+    public MedicLines Medic { get; init; } = new();
+
+    /// <summary>The bit of the saved secrets that the level's secret sets; none has no secret.</summary>
+    public int? SecretBit { get; init; }
+
+    /// <summary>A hunter remarks on the first homing rocket that he sees.</summary>
+    public bool StingerComment { get; init; }
+
+    /// <summary>The courier's vehicle parks in front of the gunmen, and its smoke with it.</summary>
+    public bool CourierParksInFront { get; init; }
+
+    /// <summary>A hunter's sentry gun set down past this x, in the bounty's arena, asks the fight where to aim.</summary>
+    public int? SentriesAskPastX { get; init; }
+
     public string Name => Id.Name;
 }

@@ -18,6 +18,9 @@ public readonly record struct LevelId(int Area, int Number, string Arena = "")
 
     public bool IsArena => Arena != "";
 
+    /// <summary>The fifth level of an area, or one of its arenas: where the area's boss is fought.</summary>
+    public bool IsAreaEnd => Number == GameData.LevelsPerArea;
+
     /// <summary>The level that this is the arena of, or the level itself.</summary>
     public LevelId Level => this with { Arena = "" };
 
