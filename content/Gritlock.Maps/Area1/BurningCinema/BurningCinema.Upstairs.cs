@@ -16,8 +16,8 @@ public sealed partial class BurningCinema
         back.Interior(1104, 352, 784, Circle, Velvet, Facing.Wallpaper).Seats(1150, 1580, Circle);
         back.Booth(1740, 380).Beam(1700, 420, 420, Bone, 215, 0.1f).Chandelier(1400, 372);
         back.Window(1200, 420, Pane.Burning, 36, 44).Scorch(1218, 400, 60, 50).Light(1218, 450, 110, 90, Flame, 0.8f);
-        plan.Fill(336, 2176, Roof, 352, Tile.Solid).Fill(1104, 1600, Circle, 576, Tile.Solid);
-        plan.Fill(1088, 1104, 352, 512, Tile.Solid);
+        plan.Fill(336, 2176, Roof, 352, Tile.Wall).Fill(1104, 1600, Circle, 576, Tile.Wall);
+        plan.Fill(1088, 1104, 352, 512, Tile.Wall);
         back.Wall(1264, Roof, 912, 48, Concrete, Facing.Blocks).Shade(1264, Roof + 30, 912, 18, upward: true);
         back.Canvas.Rect(1264, Roof, 912, 1, Silver[3]).Slab(1104, Circle, 496, 16, Velvet[1]);
         back.Canvas.Rect(1104, Circle, 496, 1, Silver[3]);
@@ -56,11 +56,11 @@ public sealed partial class BurningCinema
         foreach (int x in (int[])[360, 520, 680, 840, 1000])
             back.Column(x, 352, Circle, Sandstone, 12);
         back.LiftShaft(Lift, Roof, Circle);
-        plan.Fill(336, 768, Circle, 576, Tile.Solid).Fill(240, Lift, Roof - 16, Circle, Tile.Barrier);
+        plan.Fill(336, 768, Circle, 576, Tile.Wall).Fill(240, Lift, Roof - 16, Circle, Tile.PeopleWall);
 
         // The lift's own floor, as the lift itself sets it while it waits at the bottom, and the landing at the
         // top that the hunters rise through and step off onto.
-        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.Barrier).Ledge(Lift, Lift + 80, Roof);
+        plan.Fill(Lift, Lift + 80, Circle, Circle + 16, Tile.PeopleWall).Ledge(Lift, Lift + 80, Roof);
         back.Canvas.Slab(336, Circle, 768, 16, Sandstone[2]).Rect(336, Circle, 768, 1, Silver[3]);
         back.Railing(336, Circle, 752, 14);
         plan.Place(
@@ -119,12 +119,12 @@ public sealed partial class BurningCinema
         back.Interior(1264, 96, 912, Roof, SlateBrick, Facing.Bricks).Rigging(1264, 96, 912, Roof);
         back.Window(1700, 150, Pane.Burning, 40, 50).Light(1720, 180, 120, 110, Flame, 0.9f);
         back.Window(1960, 140, Pane.Burning, 30, 40).Scorch(1975, 120, 50, 40);
-        plan.Fill(1264, 2176, 0, 96, Tile.Solid).Fill(1248, 1264, 96, 256, Tile.Solid);
+        plan.Fill(1264, 2176, 0, 96, Tile.Wall).Fill(1248, 1264, 96, 256, Tile.Wall);
         back.Wall(1264, 0, 912, 84, Concrete, Facing.Blocks).Shade(1264, 50, 912, 34, upward: true);
         back.Canvas.Slab(1244, 96, 22, 160, Concrete[2]).Slab(1264, 84, 912, 12, Concrete[1]);
         plan.Mass(1904, 2176, 272, Concrete, Facing.Blocks, bottom: Roof)
             .Mass(1984, 2176, Tower, Concrete, Facing.Blocks, bottom: 272);
-        plan.Fill(2112, 2128, 96, Tower - 48, Tile.Solid);
+        plan.Fill(2112, 2128, 96, Tower - 48, Tile.Wall);
         back.Canvas.Slab(2108, 96, 24, Tower - 48 - 96, Wood[1]).Rect(2108, Tower - 49, 24, 1, Wood[3]);
         plan.Balcony(1328, 1392, 256).Balcony(1408, 1504, 208);
         plan.Place(
@@ -194,9 +194,9 @@ public sealed partial class BurningCinema
         back.BurntFloors(3552, 3984);
         foreach (var (x, y) in new[] { (3590, 300), (3700, 196), (3860, 340), (3950, 210), (3780, 400) })
             back.Breach(x, y);
-        plan.Fill(3056, 4048, 0, 144, Tile.Solid)
-            .Fill(3056, 3552, 144, 288, Tile.Solid)
-            .Fill(3984, 4048, 144, House, Tile.Solid);
+        plan.Fill(3056, 4048, 0, 144, Tile.Wall)
+            .Fill(3056, 3552, 144, 288, Tile.Wall)
+            .Fill(3984, 4048, 144, House, Tile.Wall);
         back.Wall(3056, 0, 496, 288, Brick, Facing.Bricks).Wall(3984, 0, 64, House, Brick, Facing.Bricks);
         back.Wall(3552, 0, 432, 144, Wood, Facing.Planks).Shade(3552, 120, 432, 24, upward: true);
         back.Wall(3488, 288, 64, House - 288, Brick, Facing.Bricks);

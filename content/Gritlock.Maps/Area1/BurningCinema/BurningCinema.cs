@@ -39,7 +39,7 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Course(0, 760, 300, Brick).Shopfront(40, Street, 120, Rust, Displays.Bottles, smashed: true);
         back.Neon("LIQUOR", 100, 782, 11, Red).StreetLamp(200, Street, color: Gold).Hydrant(250, Street);
         back.Window(60, 680, Pane.Burning, 30, 34).Scorch(75, 650, 50, 40).Light(75, 700, 80, 80, Flame, 0.8f);
-        plan.Street(0, 768, Street).Fill(0, 16, 0, Street, Tile.Barrier);
+        plan.Street(0, 768, Street).Fill(0, 16, 0, Street, Tile.PeopleWall);
         plan.Place(Birds(170, Street, 3));
         plan.InArcade(Loot(1, 160, Street, 3));
     }
@@ -78,7 +78,7 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Interior(768, 576, 336, Street, Velvet, Facing.Wallpaper).Chandelier(936, 600);
         back.Counter(880, Street, 96, Gold).Neon("SNACKS", 880, 800, 9, Pink).Posters(960, 790, 3);
         back.Kiosk(1030, Street).Window(800, 780, Pane.Burning, 40, 40).Light(900, 820, 160, 70, Flame, 0.6f);
-        plan.Hall(768, 1104, Street, Wine).Fill(768, 1104, Circle, 576, Tile.Solid);
+        plan.Hall(768, 1104, Street, Wine).Fill(768, 1104, Circle, 576, Tile.Wall);
         plan.Doorway(1072, Street);
         plan.Place([
             Checkpoint(784, Street),
@@ -145,7 +145,7 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Wall(1888, 352, 304, Stalls - 352, Concrete, Facing.Blocks).Shade(1888, 352, 304, 60, tones: 2);
         back.Words("STAGE DOOR", 2040, 900, 6, Bone[2]).HoodLamp(2040, 880, Gold).Pipe(2160, 360, 5, 580);
         back.Window(2120, 660, Pane.Burning, 30, 40).Light(2135, 680, 90, 90, Flame, 0.7f);
-        plan.Fill(2176, 2192, 352, Stalls, Tile.Solid);
+        plan.Fill(2176, 2192, 352, Stalls, Tile.Wall);
         for (int landing = 1; landing < 8; landing++)
         {
             int left = landing % 2 == 1 ? 1936 : 2048;

@@ -22,10 +22,10 @@ public sealed class CityHall : Recipe
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);
         back.Wall(FarWall, 60, 80, plan.Bottom - 60, SlateBrick, Facing.Blocks).Shade(FarWall, 60, 16, 520);
         back.Barrier(FarWall - 30, Floor).Beam(FarWall - 20, 250, 260, Ice, 235, 0.08f);
-        plan.Fill(0, 80, Rubble, plan.Bottom, Tile.Solid)
+        plan.Fill(0, 80, Rubble, plan.Bottom, Tile.Wall)
             .Street(80, FarWall, Floor)
-            .Fill(FarWall, 816, 0, plan.Bottom, Tile.Solid)
-            .Fill(0, 16, 0, Rubble, Tile.Barrier);
+            .Fill(FarWall, 816, 0, plan.Bottom, Tile.Wall)
+            .Fill(0, 16, 0, Rubble, Tile.PeopleWall);
 
         plan.Place([
             .. Backup(80, (Brawler, 300), (Knife, 360), (Brute, 560)),

@@ -17,7 +17,7 @@ public sealed partial class ClubNight
         back.Neon("VINYL VAULT", 3500, 206, 14, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
         back.Counter(3720, Floor, 110, Teal).Railing(3600, Gallery, 240, 14);
         back.HoodLamp(3440, 190, Gold, 20).HoodLamp(3920, 190, Gold, 20).Posters(3420, 290, 4);
-        plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Solid).Hall(3328, 4096, Floor, Plaster);
+        plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Wall).Hall(3328, 4096, Floor, Plaster);
         plan.Balcony(3600, 3840, Gallery).Doorway(3520, Floor).Doorway(4000, Floor);
 
         plan.Place(

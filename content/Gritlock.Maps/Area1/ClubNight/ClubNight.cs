@@ -44,7 +44,7 @@ public sealed partial class ClubNight : LevelRecipe
         back.Shutter(486, Floor, 80, 56, Concrete).Graffiti("SID RULES", 526, 298, 12, Acid);
         back.Blade("BAIT", 600, 200, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
         back.Pipe(660, 130, 4, 200).Rubbish(580, Floor, 2);
-        plan.Street(0, 672, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
+        plan.Street(0, 672, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
 
         plan.Place([
             .. Birds(300, Floor, 3),
@@ -104,7 +104,7 @@ public sealed partial class ClubNight : LevelRecipe
         back.Counter(1160, Floor, 120, Wine).Neon("COATS", 1160, 248, 9, Ice).Posters(1240, 282, 3);
         back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
         back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
-        plan.Fill(1056, 2560, 0, Ceiling, Tile.Solid).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
+        plan.Fill(1056, 2560, 0, Ceiling, Tile.Wall).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
         plan.Doorway(1376, Floor).Place(Sign("area1musicneon", 1466, 214), Sign("area1musicneon2", 1080, 206));
 
         plan.Place(

@@ -25,7 +25,7 @@ public sealed partial class MallRiot
             back.Canvas.Slab(4262 + step * 6, Forecourt + 8 + step * 14, 16, 3, Steel[1]);
         back.Words("EXIT", 4280, Forecourt + 4, 5, Acid[3].Lit).Canopy(4256, Upper, 96);
         plan.Balcony(4256, 4352, Upper);
-        plan.Fill(4304, 5008, Forecourt, 336, Tile.Solid);
+        plan.Fill(4304, 5008, Forecourt, 336, Tile.Wall);
         back.Deck(4304, 5008, Forecourt);
         plan.Place(
             Runner(Brawler, 4480, Forecourt).Ambush(4360),
@@ -58,7 +58,7 @@ public sealed partial class MallRiot
         back.Fascia("MERIDIAN HOUSE", 5250, 170, 150, Denim, Bone[3]).HoodLamp(5250, 192, Ice);
         back.Wall(5456, 0, 80, 336, SlateBrick, Facing.Blocks).Graffiti("DEAD END", 5400, 170, 11, Red);
         plan.Mass(5008, 5104, 256, Concrete, Facing.Blocks, bottom: 336);
-        plan.Mass(5104, 5456, Upper, Concrete, Facing.Blocks, bottom: 336).Fill(5456, 5536, 0, 336, Tile.Solid);
+        plan.Mass(5104, 5456, Upper, Concrete, Facing.Blocks, bottom: 336).Fill(5456, 5536, 0, 336, Tile.Wall);
         plan.Place(
             Runner(Brawler, 5040, 256).Ambush(4900),
             Sentry(Pistol, 5180, Upper),
@@ -195,7 +195,7 @@ public sealed partial class MallRiot
         back.Blade("BAR", 7700, 40, Pink, Gold).Window(7450, 60, Pane.Burning, 30, 40);
         back.Building(7704, -100, 488, Upper, Velvet, Facing.Bricks).Windows(7720, -70, 450, 3, wrecked: true);
         back.Riot(7760, 8192, Upper);
-        plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.Barrier);
+        plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.PeopleWall);
         plan.Place(
             Checkpoint(6900, Upper),
             Runner(Brawler, 7060, Upper).Ambush(6920),

@@ -41,7 +41,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Neon("HALCYON MALL", 1160, 250, 18, Teal).Neon(Box(1062, 272, 196, 1), Teal, 0.3f);
         back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
         back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
-        plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.Barrier);
+        plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.PeopleWall);
         plan.Place(
             Hider(Pistol, 2160, Road).Drops("shotgun", 12),
             Crate(Wooden, 2140, Road),
@@ -150,7 +150,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Litter(3400, 4016, Road, 3500, 3655, 3990).FallenDummy(3516, Road + 9, Pink);
         back.InfoDesk(3816, 320, Road);
         plan.Ledge(3776, 3856, 320);
-        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Solid);
+        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Wall);
         back.Shopfront(4030, Upper, 112, Gold, MallLandmarks.Furniture, smashed: true)
             .Shutter(4160, Upper, 84, 46, Steel, 12);
         back.GiltFascia("LARKWOOD", 4138, 120, 220);

@@ -85,8 +85,8 @@ public sealed partial class QuietStreets
             .Mass(2880, 2960, 432, Brick, Facing.Bricks)
             .Mass(2960, 3040, 496, Brick, Facing.Bricks)
             .Street(3040, 3728, Square)
-            .Fill(3712, 3728, 0, Square, Tile.Barrier)
-            .Fill(3584, 3648, Square, Square + 16, Tile.Ledge);
+            .Fill(3712, 3728, 0, Square, Tile.PeopleWall)
+            .Fill(3584, 3648, Square, Square + 16, Tile.Platform);
 
         plan.Place(
             new Thing("still", 3628, 478)
@@ -133,9 +133,9 @@ public sealed partial class QuietStreets
         back.HoodLamp(3300, Top + 8, Gold, 10).HoodLamp(2800, Top + 8, Gold, 10).HoodLamp(2600, Top + 8, Ice, 10);
         back.Light(2560, Top + 36, 60, 40, Red, 0.6f);
         plan.Place(Sign("area1ringneon", 2531, Top + 22), Sign("area1neonarrow", 2534, Top + 48));
-        plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
+        plan.Fill(2480, 3664, Top, Passage, Tile.Empty).Fill(3584, 3648, Square + 16, Top, Tile.Empty);
         // A hatch in the floor of the passage drops the hunters into the ring room, next to where Bob wants them.
-        plan.Fill(Hatch, Hatch + 48, Passage, Passage + 16, Tile.Ledge);
+        plan.Fill(Hatch, Hatch + 48, Passage, Passage + 16, Tile.Platform);
         back.Canvas.HazardStripes(Box(Hatch, Passage - 4, 48, 4));
 
         plan.Place(
@@ -188,10 +188,10 @@ public sealed partial class QuietStreets
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
         back.Wall(3264, 736, 400, 176, Brick, Facing.Bricks).Posters(3280, 800, 3);
-        plan.Fill(2752, 3264, 736, HallFloor, Tile.Air)
+        plan.Fill(2752, 3264, 736, HallFloor, Tile.Empty)
             .Hall(2752, 3264, HallFloor, Wine)
             .Ledge(2912, 3104, Canvas)
-            .Fill(3264, 3664, 736, HallFloor, Tile.Solid);
+            .Fill(3264, 3664, 736, HallFloor, Tile.Wall);
 
         plan.Place(Pickup("medkitfull", Hatch - 40, Passage))
             .Then(Move.Run, Hatch + 24, Passage)

@@ -24,7 +24,7 @@ public sealed partial class QuietStreets : LevelRecipe
         back.House(20, 150, Yard, Plaster, Teal).Hedge(0, Yard, 190).StreetLamp(190, Yard, -1, Gold);
         back.House(300, 180, Yard, SlateBrick, Bone).Pickets(290, Yard, 200).Mailbox(486, Yard, Red);
         back.Hedge(500, Yard, 90, 20).Graffiti("KEEP OUT", 390, 420, 9, Red);
-        plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.Barrier);
+        plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
 
         plan.Place([
             Crate(Wooden, 440, Yard),
@@ -96,10 +96,10 @@ public sealed partial class QuietStreets : LevelRecipe
         back.HoodLamp(1040, 226, Gold, 12).HoodLamp(1300, 400, Gold, 6).HoodLamp(1300, 480, Ice, 8);
         back.Ladder(1452, 256, 320).Light(1464, 240, 40, 40, NightSky, 0.6f);
         plan.Hall(912, 1584, Road, Sandstone)
-            .Fill(912, 928, 224, Road - 48, Tile.Solid)
-            .Fill(1568, 1584, 224, Road - 48, Tile.Solid)
-            .Fill(896, 1440, 208, 224, Tile.Solid)
-            .Fill(1488, 1584, 208, 224, Tile.Solid)
+            .Fill(912, 928, 224, Road - 48, Tile.Wall)
+            .Fill(1568, 1584, 224, Road - 48, Tile.Wall)
+            .Fill(896, 1440, 208, 224, Tile.Wall)
+            .Fill(1488, 1584, 208, 224, Tile.Wall)
             .Mass(1040, 1104, 512, Wood, Facing.Planks, bottom: Road)
             .Ledge(1104, 1504, First)
             .Ledge(1376, 1424, 416)

@@ -258,8 +258,8 @@ public sealed partial class RiotNight
             .Slab(7548, 96, 26, 5, Wood[1])
             .Slab(8140, 96, 52, 5, Wood[1])
             .Rect(8144, 101, 2, 251, Wood[1]);
-        plan.Fill(7552, 7568, 0, 304, Tile.Solid)
-            .Fill(8160, 8192, 0, Floor, Tile.Solid)
+        plan.Fill(7552, 7568, 0, 304, Tile.Wall)
+            .Fill(8160, 8192, 0, Floor, Tile.Wall)
             .Street(7552, 8192, Floor)
             .Ledge(7712, 8064, Deck);
         foreach (int left in (int[])[7792, 7952])

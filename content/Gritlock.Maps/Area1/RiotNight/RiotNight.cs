@@ -37,7 +37,7 @@ public sealed partial class RiotNight : LevelRecipe
             .RoadSign(196, Floor)
             .Diner(340, Floor)
             .Hydrant(318, Floor);
-        plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
+        plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
         plan.Place([
             .. Birds(290, Floor, 3),
             Crate(Wooden, 470, Floor),
@@ -206,7 +206,7 @@ public sealed partial class RiotNight : LevelRecipe
             back.Cabinet(x, Floor, paints[i % paints.Length]);
         back.Counter(3392, Floor, 88, Red).HoodLamp(3120, 318, Ice, 22).HoodLamp(3296, 318, Ice, 22);
         back.CutAway(2944, 0, 512, Ceiling);
-        plan.Fill(2944, 3456, 0, Ceiling, Tile.Solid)
+        plan.Fill(2944, 3456, 0, Ceiling, Tile.Wall)
             .Hall(2944, 3456, Floor, Plaster)
             .Fill(2976, 3072, 368, 384, Tile.GlassDecor);
         plan.Doorway(3120, Floor).Doorway(3296, Floor);

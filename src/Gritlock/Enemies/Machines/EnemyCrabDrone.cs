@@ -34,15 +34,15 @@ public sealed class EnemyCrabDrone : EnemyMachine
 
         AddAnim("crabidle", [8, 60, 9, 3]);
         AddAnim("crabrun", [0, 3, 1, 3, 2, 3, 3, 3, 4, 3, 5, 3, 6, 3, 7, 3]);
-        AddAnim("crabturn", [11, FrameTable.Hold]);
+        AddAnim("crabturn", [11, AnimCodes.Hold]);
         AddAnim("crabalarm", [10, 3, 8, 3]);
-        AddAnim("crabfoldup", [12, 5, 13, 5, 14, 5, 15, FrameTable.Hold]);
+        AddAnim("crabfoldup", [12, 5, 13, 5, 14, 5, 15, AnimCodes.Hold]);
         AddAnim("crabattack", [15, 6, 16, 4, 15, 7]);
-        AddAnim("crabfolddown", [14, 5, 13, 5, 12, FrameTable.Hold]);
+        AddAnim("crabfolddown", [14, 5, 13, 5, 12, AnimCodes.Hold]);
         AddAnim("crabcloseattack",
         [
             18, 3, 19, 6, 18, 3, 17, 3, 8, 3, 17, 3, 8, 3, 17, 3, 8, 3, 17, 3,
-            9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, FrameTable.Hold,
+            9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, AnimCodes.Hold,
         ]);
         idleTime = (int)(game.GetRandomNumber() * 40) + 90;
         StartIdle();
