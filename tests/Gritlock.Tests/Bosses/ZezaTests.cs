@@ -1,0 +1,196 @@
+namespace Gritlock.Tests;
+
+public sealed class ZezaTests : IDisposable
+{
+    const int Strip = 352;
+    const int Lane = 432;
+
+    /// <summary>Beside the middle piece of the strip, which a boulder can break, on ground that stays.</summary>
+    const int SafeX = 7700;
+
+    /// <summary>The columns of the three pieces of strip that can break.</summary>
+    static readonly int[] Broken = [477, 478, 483, 484, 485, 486, 491, 492];
+
+    readonly TestWorld world = new(new TestLevel { Map = Freeway() });
+    readonly EnemyZeza zeza;
+
+    public ZezaTests()
+    {
+        zeza = world.Add(new EnemyZeza(world.Main));
+        world.StepUntil(() => zeza.status == "intro");
+    }
+
+    public void Dispose() => world.Dispose();
+
+    Player Hunter => world.Player;
+
+    [Fact]
+    public void He_charges_turns_and_rides_the_roof_and_from_half_health_swerves_and_breaks_the_strip()
+    {
+        WatchEntrance();
+        Hunter.MoveToPoint(SafeX, Strip, 1);
+        var seen = Watch(1500);
+        Assert.Superset(new HashSet<string> { "introplay", "forward", "turn", "roof" }, seen);
+        Assert.DoesNotContain("quickturn", seen);
+        Assert.Equal(0, zeza.HitRocks);
+
+        zeza.health = zeza.startHealth * 45 / 100;
+        seen = [];
+        Guarded(
+            () =>
+            {
+                seen.Add(zeza.playStatus);
+                return seen.Contains("quickturn") && world.Game.GetTileMaterial(7641 / 16, 22) == Tile.Empty;
+            },
+            limit: 2400
+        );
+        Assert.Equal(2, zeza.StageNr);
+        Assert.InRange(zeza.HitRocks, 1, 2);
+
+        // The last stage rides the roof three times running, and the boulders break the other two pieces.
+        zeza.health = zeza.startHealth * 15 / 100;
+        int rides = 0,
+            longest = 0;
+        string last = zeza.playStatus;
+        int lastTime = zeza.time;
+        Guarded(
+            () =>
+            {
+                if (zeza.playStatus == "roof" && (last != "roof" || zeza.time < lastTime))
+                    longest = Math.Max(longest, ++rides);
+                else if (zeza.playStatus != "roof")
+                    rides = 0;
+                (last, lastTime) = (zeza.playStatus, zeza.time);
+                return longest >= 3 && Broken.All(column => world.Game.GetTileMaterial(column, 22) == Tile.Empty);
+            },
+            limit: 6000
+        );
+        Assert.Equal((3, 3), (zeza.StageNr, zeza.HitRocks));
+    }
+
+    [Fact]
+    public void On_a_roof_ride_his_lance_knocks_rocks_onto_a_hunter_below()
+    {
+        WatchEntrance();
+        Guarded(() => zeza.playStatus == "roof", limit: 1500);
+        int health = Hunter.health;
+        world.StepUntil(
+            () =>
+            {
+                // The hunter steps under the first rock to come down.
+                if (zeza.Rocks.FirstOrDefault(rock => rock.status == "play") is { } rock && Hunter.noHurt == 0)
+                    Hunter.MoveToPoint(rock.x, Strip, 1);
+                return Hunter.health < health;
+            },
+            limit: 300
+        );
+        Assert.Equal("roof", zeza.playStatus);
+    }
+
+    [Fact]
+    public void The_traffic_throws_a_living_hunter_back_out_and_keeps_a_dead_one()
+    {
+        WatchEntrance();
+        Hunter.MoveToPoint(7760, Lane, 1);
+        int health = Hunter.health;
+        world.Step();
+        Assert.True(Hunter.health < health);
+        Assert.True(Hunter.speedY < 0);
+
+        // He flies up through the hole in the middle, towards the nearest piece of strip.
+        world.StepUntil(() => Hunter.locY < Strip);
+
+        Hunter.health = 0;
+        Hunter.MoveToPoint(7760, Lane, 1);
+        world.Step();
+        Assert.True(Hunter.dontRevive);
+    }
+
+    [Fact]
+    public void A_shot_while_he_waits_for_the_hunters_starts_his_fight_at_once()
+    {
+        WatchEntrance();
+        Assert.Equal("waitplayer", zeza.playStatus);
+        Hunter.MoveToPoint(7400, Strip, 1);
+        zeza.DoGetHurt("bullet", 10, 1);
+        Assert.Equal("introplay", zeza.playStatus);
+    }
+
+    [Fact]
+    public void Weapon_fire_alone_wrecks_his_truck_and_the_fanfare_plays_on_time()
+    {
+        WatchEntrance();
+        world.ExpectErrors = true;
+        var fire = world.Keys.ShootKey_p0;
+        world.Press(fire);
+        Guarded(
+            () =>
+            {
+                // The hunter holds his ground beside the middle, facing the truck.
+                if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
+                    Hunter.MoveToPoint(SafeX, Strip, zeza.x > SafeX ? 1 : -1);
+                if (Hunter.weaponAmmo < 100)
+                    world.Game.SetWeapon(Hunter, "uzi", 1000);
+                return zeza.status == "dying";
+            },
+            limit: 12000
+        );
+        world.Release(fire);
+
+        // The fanfare and the hunter's pose come together, on the usual frame of a death that has no last picture.
+        world.StepUntil(() => Hunter.gameStatus == "victory", limit: 200);
+        Assert.Equal(145, zeza.time);
+        world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 400);
+        Assert.True(zeza.y > 370);
+        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+    }
+
+    void WatchEntrance() => world.StepUntil(() => zeza.status == Enemy2.PLAY, limit: 1500);
+
+    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
+    void Guarded(Func<bool> condition, int limit = 1200) =>
+        world.StepUntil(
+            () =>
+            {
+                Hunter.noHurt = 30;
+                return condition();
+            },
+            limit
+        );
+
+    HashSet<string> Watch(int frames)
+    {
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Hunter.noHurt = 30;
+            world.Step();
+            seen.Add(zeza.playStatus);
+        }
+        return seen;
+    }
+
+    /// <summary>
+    /// His stretch of freeway: a strip of road one tile thick between two walls, with the traffic lane five tiles
+    /// below it. The hunter starts where the fight puts him.
+    /// </summary>
+    static string Freeway()
+    {
+        const int Columns = 540;
+        var rows = new char[30][];
+        for (int row = 0; row < rows.Length; row++)
+            rows[row] = new string('.', Columns).ToCharArray();
+        Fill(440, 521, 22, 22);
+        Fill(430, Columns - 1, 27, 29);
+        Fill(521, 521, 8, 21);
+        rows[21][475] = 'P';
+        return string.Join('\n', rows.Select(row => new string(row)));
+
+        void Fill(int left, int right, int top, int bottom)
+        {
+            for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                rows[row][column] = '#';
+        }
+    }
+}
