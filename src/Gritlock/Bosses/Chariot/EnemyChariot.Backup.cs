@@ -97,6 +97,9 @@ public sealed partial class EnemyChariot
 
     internal IReadOnlyList<EnemyArenaGrasshopper> Backup => backup;
 
+    /// <summary>Whether a warning lamp shows a picture.</summary>
+    internal bool IsLampLit(int index) => lamp[index].GetSprite() is not null;
+
     void AddLamps()
     {
         lampSprites = gfx.GetLevelGfxFrames(LevelSheet, FirstLampFrame, FirstLampFrame + 1);
