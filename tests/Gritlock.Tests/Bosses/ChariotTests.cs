@@ -36,7 +36,7 @@ public sealed class ChariotTests : IDisposable
         var events = new List<string>();
         float lane = hotRod.y;
         string last = hotRod.playStatus;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (hotRod.y != lane)
@@ -52,7 +52,7 @@ public sealed class ChariotTests : IDisposable
         Assert.Equal(["pass", "pass", "pass", "uturn", "pass", "pass", "uturn"], events);
 
         // The chariot rides in tow behind, on the same lane.
-        Guarded(() => chariot.playStatus == "run", limit: 300);
+        world.StepUnhurtUntil(() => chariot.playStatus == "run", limit: 300);
         Assert.Equal(hotRod.y, chariot.y);
         Assert.InRange(hotRod.x - chariot.dir * 120 - chariot.x, -7, 7);
 
@@ -71,7 +71,7 @@ public sealed class ChariotTests : IDisposable
         WatchEntrance();
         var anims = new HashSet<string>();
         int bullets = 0;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 anims.Add(chariot.animVer);
@@ -105,7 +105,7 @@ public sealed class ChariotTests : IDisposable
         WatchEntrance();
         world.Step(2);
         float lane = hotRod.y;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 Assert.DoesNotContain(Enumerable.Range(0, 6), chariot.IsLampLit);
@@ -116,26 +116,26 @@ public sealed class ChariotTests : IDisposable
 
         // Forty frames after the teleport, the lamp of the lane and mouth it comes out of.
         int lamp = (int)((hotRod.y - Top) / 64) * 2 + (chariot.x > 7630 ? 1 : 0);
-        Guarded(() => chariot.IsLampLit(lamp), limit: 60);
+        world.StepUnhurtUntil(() => chariot.IsLampLit(lamp), limit: 60);
     }
 
     [Fact]
     public void Backup_waits_for_his_health_to_fall_then_each_buggy_follows_its_lamp_across_the_lanes()
     {
         WatchEntrance();
-        Guarded(1200);
+        world.StepUnhurt(1200);
         Assert.Equal(0, chariot.BackupStage);
         Assert.DoesNotContain(chariot.Backup, buggy => buggy.activated);
 
         // Wave 0: one buggy, from the right on the top lane, behind the lamp over that lane's right mouth.
         chariot.health = chariot.startHealth * 85 / 100;
-        Guarded(() => chariot.IsLampLit(1), limit: 1500);
+        world.StepUnhurtUntil(() => chariot.IsLampLit(1), limit: 1500);
         var buggy = chariot.Backup[0];
-        Guarded(() => buggy.activated, limit: 100);
+        world.StepUnhurtUntil(() => buggy.activated, limit: 100);
         Assert.Equal((Top, -1), ((int)buggy.y, buggy.dir));
-        Guarded(() => !buggy.activated, limit: 400);
+        world.StepUnhurtUntil(() => !buggy.activated, limit: 400);
         Assert.True(buggy.x < 7330);
-        Guarded(() => chariot.BackupStage == 1, limit: 200);
+        world.StepUnhurtUntil(() => chariot.BackupStage == 1, limit: 200);
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class ChariotTests : IDisposable
         chariot.health = chariot.startHealth * 25 / 100;
         int wrecked = 0;
         var services = world.Main.gameData.platformServices;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 foreach (var buggy in chariot.Backup)
@@ -165,7 +165,7 @@ public sealed class ChariotTests : IDisposable
     public void A_remote_bomb_on_the_hot_rod_reaches_him_once_and_other_blasts_on_it_do_nothing()
     {
         WatchEntrance();
-        Guarded(() => chariot.playStatus == "run" && MathF.Abs(hotRod.x - 7900) < 200, limit: 1500);
+        world.StepUnhurtUntil(() => chariot.playStatus == "run" && MathF.Abs(hotRod.x - 7900) < 200, limit: 1500);
         int health = chariot.health;
 
         // A grenade's blast on the hot-rod's far side, out of his reach.
@@ -187,9 +187,9 @@ public sealed class ChariotTests : IDisposable
     {
         WatchEntrance();
         int first = 0;
-        Guarded(() => ++first > 0 && world.Game.GetLevelPersistentInt("RemoteBombs") == 2, limit: 1600);
+        world.StepUnhurtUntil(() => ++first > 0 && world.Game.GetLevelPersistentInt("RemoteBombs") == 2, limit: 1600);
         int second = 0;
-        Guarded(() => ++second > 0 && world.Game.GetLevelPersistentInt("RemoteBombs") == 3, limit: 2200);
+        world.StepUnhurtUntil(() => ++second > 0 && world.Game.GetLevelPersistentInt("RemoteBombs") == 3, limit: 2200);
         Assert.InRange(first, 1499, 1503);
         Assert.InRange(second, 2100, 2103);
     }
@@ -200,7 +200,7 @@ public sealed class ChariotTests : IDisposable
         WatchEntrance();
         world.ExpectErrors = true;
         world.Press(world.Keys.ShootKey_p0);
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (Hunter.weaponAmmo < 100)
@@ -234,48 +234,16 @@ public sealed class ChariotTests : IDisposable
         world.StepUntil(() => chariot.status == Enemy2.PLAY, limit: 1500);
     }
 
-    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
-    void Guarded(Func<bool> condition, int limit = 1200) =>
-        world.StepUntil(
-            () =>
-            {
-                Hunter.noHurt = 30;
-                return condition();
-            },
-            limit
-        );
-
-    void Guarded(int frames)
-    {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            Hunter.noHurt = 30;
-            world.Step();
-        }
-    }
-
     /// <summary>
     /// Three lanes, the lower two to be dropped through and jumped up to, reaching into both tunnels as far as the
     /// buggies drive. The hunter starts on the ledge above the way in.
     /// </summary>
-    static string Arena()
-    {
-        const int Columns = 580;
-        var rows = new char[30][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(458, 529, Top / 16, Top / 16, '-');
-        Fill(458, 529, Middle / 16, Middle / 16, '-');
-        Fill(458, 529, Bottom / 16, 29, '#');
-        Fill(470, 475, 15, 15, '#');
-        rows[14][473] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
-    }
+    static string Arena() =>
+        new MapSketch(580, 30)
+            .Fill(458, 529, Top / 16, Top / 16, '-')
+            .Fill(458, 529, Middle / 16, Middle / 16, '-')
+            .Fill(458, 529, Bottom / 16, 29)
+            .Fill(470, 475, 15, 15)
+            .Start(473, 14)
+            .ToString();
 }

@@ -36,7 +36,7 @@ public sealed class ZezaTests : IDisposable
 
         zeza.health = zeza.startHealth * 45 / 100;
         seen = [];
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 seen.Add(zeza.playStatus);
@@ -53,7 +53,7 @@ public sealed class ZezaTests : IDisposable
             longest = 0;
         string last = zeza.playStatus;
         int lastTime = zeza.time;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (zeza.playStatus == "roof" && (last != "roof" || zeza.time < lastTime))
@@ -72,7 +72,7 @@ public sealed class ZezaTests : IDisposable
     public void On_a_roof_ride_his_lance_knocks_rocks_onto_a_hunter_below()
     {
         WatchEntrance();
-        Guarded(() => zeza.playStatus == "roof", limit: 1500);
+        world.StepUnhurtUntil(() => zeza.playStatus == "roof", limit: 1500);
         int health = Hunter.health;
         world.StepUntil(
             () =>
@@ -123,7 +123,7 @@ public sealed class ZezaTests : IDisposable
         world.ExpectErrors = true;
         var fire = world.Keys.ShootKey_p0;
         world.Press(fire);
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 // The hunter holds his ground beside the middle, facing the truck.
@@ -147,24 +147,12 @@ public sealed class ZezaTests : IDisposable
 
     void WatchEntrance() => world.StepUntil(() => zeza.status == Enemy2.PLAY, limit: 1500);
 
-    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
-    void Guarded(Func<bool> condition, int limit = 1200) =>
-        world.StepUntil(
-            () =>
-            {
-                Hunter.noHurt = 30;
-                return condition();
-            },
-            limit
-        );
-
     HashSet<string> Watch(int frames)
     {
         var seen = new HashSet<string>();
         for (int frame = 0; frame < frames; frame++)
         {
-            Hunter.noHurt = 30;
-            world.Step();
+            world.StepUnhurt(1);
             seen.Add(zeza.playStatus);
         }
         return seen;
@@ -174,23 +162,11 @@ public sealed class ZezaTests : IDisposable
     /// His stretch of freeway: a strip of road one tile thick between two walls, with the traffic lane five tiles
     /// below it. The hunter starts where the fight puts him.
     /// </summary>
-    static string Freeway()
-    {
-        const int Columns = 540;
-        var rows = new char[30][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(440, 521, 22, 22);
-        Fill(430, Columns - 1, 27, 29);
-        Fill(521, 521, 8, 21);
-        rows[21][475] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = '#';
-        }
-    }
+    static string Freeway() =>
+        new MapSketch(540, 30)
+            .Fill(440, 521, 22, 22)
+            .Fill(430, 539, 27, 29)
+            .Fill(521, 521, 8, 21)
+            .Start(475, 21)
+            .ToString();
 }
