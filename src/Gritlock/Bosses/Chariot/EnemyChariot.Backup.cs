@@ -102,7 +102,12 @@ public sealed partial class EnemyChariot
 
     void AddLamps()
     {
-        lampSprites = gfx.GetLevelGfxFrames(LevelSheet, FirstLampFrame, FirstLampFrame + 1);
+        var sheet = gfx.GetLevelGfx(LevelSheet);
+        lampSprites =
+        [
+            gfx.FrameOf(sheet, LevelSheet, FirstLampFrame),
+            gfx.FrameOf(sheet, LevelSheet, FirstLampFrame + 1),
+        ];
         for (int i = 0; i < lamp.Length; i++)
             lamp[i] = new SpriteObject(main, "WarningLamp", null, Lamps[i].X, Lamps[i].Y, null, Layers.Level, order: 2);
     }
@@ -128,7 +133,7 @@ public sealed partial class EnemyChariot
         for (int i = 0; i < lights.Length; i++)
         {
             var (_, _, lightX, lightY, frame) = Lamps[i];
-            lights[i] = LightSprite(frame < sheet.Length ? sheet[frame] : null, lightX, lightY);
+            lights[i] = LightSprite(gfx.FrameOf(sheet, LevelSheet, frame), lightX, lightY);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Gritlock;
 public sealed class EnemySlaveV8 : EnemyVehicleBase
 {
     const int Version = 30;
+    const string Sheet = "Enemies/Enemy30";
     const int WheelFrame = 9;
     const int FlameFrame = 11;
     const int FlameCount = 4;
@@ -205,7 +206,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     void StartFlame(float atX, float atY)
     {
         var flame = flames[flameIndex];
-        flame.SetSprite(frames[FlameFrame]);
+        flame.SetSprite(gfx.FrameOf(frames, Sheet, FlameFrame));
         flame.SetPos(atX, atY);
         flame.SetActive(true);
         flameTimes[flameIndex] = 0;
@@ -220,7 +221,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
                 continue;
             int shown = ++flameTimes[i];
             if (shown == 3)
-                flames[i].SetSprite(frames[FlameFrame + 1]);
+                flames[i].SetSprite(gfx.FrameOf(frames, Sheet, FlameFrame + 1));
             else if (shown >= 4)
                 flames[i].SetActive(false);
         }
@@ -234,7 +235,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
         base.DoRun();
 
         int t = time;
-        wheel.SetSprite(frames[t % 2 == 0 ? WheelFrame : WheelFrame + 1]);
+        wheel.SetSprite(gfx.FrameOf(frames, Sheet, t % 2 == 0 ? WheelFrame : WheelFrame + 1));
         int wheelX = animFrameNr switch
         {
             3 => -18,

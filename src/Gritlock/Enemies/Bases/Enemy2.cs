@@ -295,7 +295,7 @@ public partial class Enemy2 : Combatant
     void ShowFrame(int sprite)
     {
         animFrameNr = sprite;
-        enemy.SetSprite(sprite == -1 ? null : frames[sprite]);
+        enemy.SetSprite(sprite == -1 ? null : gfx.FrameOf(frames, "Enemies/" + enemyVersion, sprite));
         if (emoPos.TryGetValue(sprite, out var bubble))
             voice?.SetPos(bubble.X, bubble.Y);
     }

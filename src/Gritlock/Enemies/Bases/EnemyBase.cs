@@ -250,7 +250,7 @@ public partial class EnemyBase : RankAndFile
     {
         animTime = duration;
         animFrameNr = sprite;
-        enemy.SetSprite(frames[sprite]);
+        enemy.SetSprite(gfx.FrameOf(frames, "Enemies/Enemy" + enemyAlternative, sprite));
     }
 
     public virtual void SetPos(float x, float y)
