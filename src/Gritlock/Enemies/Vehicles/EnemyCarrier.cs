@@ -91,7 +91,7 @@ public abstract class EnemyCarrier : EnemyBase
     }
 
     protected void Show(SpriteObject part, int? frame) =>
-        part.SetSprite(frame is int number ? gfx.FrameOf(frames, "Enemies/Enemy" + enemyAlternative, number) : null);
+        part.SetSprite(frame is int number ? gfx.FrameOf(frames, sheetName, number) : null);
 
     protected void ShowParts(bool shown)
     {
