@@ -107,6 +107,16 @@ public sealed class ZezaTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_at_his_checkpoint_finds_the_traffic_already_on_its_way_through_the_arena()
+    {
+        zeza.StartFromCheckpoint();
+        world.Step();
+        Assert.All(zeza.Cars, car => Assert.True(car.isActive));
+        Assert.InRange(zeza.Cars.Count(car => car.x is >= 7272 and <= 8250), 8, 12);
+        world.StepUntil(() => zeza.status == Enemy2.PLAY, limit: 10);
+    }
+
+    [Fact]
     public void A_shot_while_he_waits_for_the_hunters_starts_his_fight_at_once()
     {
         WatchEntrance();

@@ -43,6 +43,8 @@ public sealed partial class EnemyZeza
 
     internal IReadOnlyList<EnemyZezaRock> Rocks => rocks;
 
+    internal IReadOnlyList<SpriteObject> Cars => cars;
+
     /// <summary>Boulders dropped so far, one for each piece of the strip.</summary>
     internal int HitRocks => hitRocks;
 
