@@ -3,7 +3,7 @@ namespace Gritlock;
 // The backup: buggies that cross the lanes in scripted waves, each announced by a flashing lamp over its lane.
 public sealed partial class EnemyChariot
 {
-    const string LevelSheet = "LevelObjects/anims/level_3-3";
+    const string LevelSheet = "LevelObjects/Anims/level_3-3";
     const int Lanes = 3;
     const int LaneTop = 288;
     const int LaneHeight = 64;
