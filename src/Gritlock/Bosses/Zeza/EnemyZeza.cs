@@ -16,7 +16,6 @@ public sealed partial class EnemyZeza : Enemy2
     const int GroundFrames = 6;
     const int RockCount = 5;
     const int CarCount = 12;
-    const int LastLanceFrame = 28;
 
     // csharpier-ignore
     static readonly Dictionary<string, int[]> Anims = new()
@@ -120,10 +119,7 @@ public sealed partial class EnemyZeza : Enemy2
         boingX.Start(-40);
         boingY.Start(10);
 
-        var lanceFrames = new Sprite?[LastLanceFrame + 1];
-        for (int frame = 0; frame <= LastLanceFrame; frame++)
-            lanceFrames[frame] = gfx.FrameOf(frames, "Enemies/" + Version, frame);
-        lance = gfx.GetSubAnim(LanceAnims["lidle"], lanceFrames, Layers.Enemies1, true, 1, 0, 0, 0, 10);
+        lance = gfx.GetSubAnim(LanceAnims["lidle"], frames, Layers.Enemies1, true, 1, 0, 0, 0, 10);
         lance.so.SetParent(enemy.sprite);
         SetLanceAnim("lintro");
 
