@@ -88,6 +88,20 @@ public sealed class ZezaTests : IDisposable
     }
 
     [Fact]
+    public void A_rock_from_the_roof_lands_on_its_78th_frame_bounces_and_drops_out_of_sight()
+    {
+        var rock = new EnemyZezaRock(world.Main, zeza.frames);
+        rock.Start(7700, 200);
+        int frames = 1;
+        for (; rock.FrameEvent(1) && rock.status == "play"; frames++) { }
+        Assert.Equal((78, "bounce"), (frames, rock.status));
+        Assert.True(rock.speedY < 0);
+        world.StepUntil(() => !rock.FrameEvent(1), limit: 200);
+        Assert.True(rock.y > 430);
+        rock.Kill();
+    }
+
+    [Fact]
     public void The_traffic_throws_a_living_hunter_back_out_and_keeps_a_dead_one()
     {
         WatchEntrance();
