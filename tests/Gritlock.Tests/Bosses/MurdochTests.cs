@@ -77,6 +77,14 @@ public sealed class MurdochTests : IDisposable
     }
 
     [Fact]
+    public void He_brings_the_pop_of_his_launcher_himself()
+    {
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.Step(10);
+        Assert.True(world.Main.snd.IsLevelClipOK("Thumper"));
+    }
+
+    [Fact]
     public void A_kill_shot_in_mid_jump_lets_him_land_and_then_he_dies()
     {
         StartFight();

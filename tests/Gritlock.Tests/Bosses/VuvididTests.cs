@@ -77,6 +77,14 @@ public sealed class VuvididTests : IDisposable
     }
 
     [Fact]
+    public void She_brings_the_crack_of_her_stick_herself()
+    {
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.Step(10);
+        Assert.True(world.Main.snd.IsLevelClipOK("HockeyStickHit"));
+    }
+
+    [Fact]
     public void Weapon_fire_alone_takes_her_through_every_stage_to_her_death()
     {
         StartFight();

@@ -125,7 +125,7 @@ public sealed partial class EnemyMurdoch : Enemy2
         snd.AddLevelClip("Effects/Environment/DoorSliding", "Audio/Effects/Environment/DoorSliding");
 
         // The pop of his launcher: nothing else on his level brings it.
-        snd.AddLevelClip("Thumper", "Audio/Enemies/Enemies/Thumper");
+        snd.AddLevelClip("Thumper", "Audio/Weapons/Thumper");
         for (int n = 1; n <= 9; n++)
             snd.AddLevelClip($"Contact{n}", $"{voiceAddress}Contact{n}");
         snd.AddLevelClip("Medic", voiceAddress + "Medic");

@@ -172,7 +172,7 @@ public sealed partial class EnemyVuvidid : Enemy2
         snd.AddLevelClip("HockeyScore", "Audio/Effects/Effects/HockeyScore");
 
         // Her stick's crack on a batted grenade: no other object of the rink brings it.
-        snd.AddLevelClip("HockeyStickHit", Effects + "HockeyStickHit");
+        snd.AddLevelClip("HockeyStickHit", "Audio/Weapons/HockeyStickHit");
         for (int n = 1; n <= 12; n++)
             snd.AddLevelClip($"Comment{n}{Version}", $"{voiceAddress}Comment{n}");
         AddPair("Ha", "Ha");
