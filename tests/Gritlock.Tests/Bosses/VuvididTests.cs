@@ -89,7 +89,6 @@ public sealed class VuvididTests : IDisposable
     {
         StartFight();
         world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
         var seen = new HashSet<string>();
         int frame = 0;
         int lastHealth = vuvidid.health;
@@ -97,10 +96,7 @@ public sealed class VuvididTests : IDisposable
         world.StepUntil(
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
+                world.PumpTrigger(++frame);
                 seen.Add(vuvidid.playStatus);
                 flickered |= vuvidid.StageNr == 2 && vuvidid.playStatus == "rush";
 
@@ -117,7 +113,7 @@ public sealed class VuvididTests : IDisposable
             },
             limit: 20000
         );
-        world.Release(fire);
+        world.Release(world.Keys.ShootKey_p0);
         Assert.Equal(4, vuvidid.StageNr);
         Assert.True(flickered);
         Assert.Superset(new HashSet<string> { "rush", "turn", "break", "todoor", "startlaser", "leave" }, seen);
@@ -212,21 +208,12 @@ public sealed class VuvididTests : IDisposable
     static string Rink()
     {
         const int Columns = 446;
-        var rows = new char[22][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, 60, 20, 21, '#');
-        Fill(390, Columns - 1, Lower / 16, Lower / 16 + 1, '#');
-        Fill(6574 / 16, 6994 / 16, Upper / 16, Upper / 16, '-');
-        Fill(Columns - 4, Columns - 1, 0, Lower / 16 - 1, '#');
-        rows[19][10] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
+        return new TileSketch(Columns, 22)
+            .Fill(0, 60, 20, 21)
+            .Fill(390, Columns - 1, Lower / 16, Lower / 16 + 1)
+            .Fill(6574 / 16, 6994 / 16, Upper / 16, Upper / 16, '-')
+            .Fill(Columns - 4, Columns - 1, 0, Lower / 16 - 1)
+            .Put(10, 19, 'P')
+            .ToString();
     }
 }

@@ -99,15 +99,11 @@ public sealed class GarbageVehicleTests : IDisposable
     {
         var truck = Wake();
         world.StepUntil(() => truck.PlayStatus == "run", limit: 450);
-        var fire = world.Keys.ShootKey_p0;
         int frame = 0;
         world.StepUntil(
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
+                world.PumpTrigger(++frame);
                 if (Hunter.gameStatus == Player.PLAY)
                 {
                     int side = Hunter.locX < truck.x ? 1 : -1;
@@ -118,7 +114,7 @@ public sealed class GarbageVehicleTests : IDisposable
             },
             limit: 20000
         );
-        world.Release(fire);
+        world.Release(world.Keys.ShootKey_p0);
 
         // A hunter beyond the middle at the kill sends the wreck onto the floor by the wall.
         Hunter.MoveToPoint(3000, Floor, 1);
@@ -145,15 +141,6 @@ public sealed class GarbageVehicleTests : IDisposable
     }
 
     /// <summary>The stretch of the works that the truck fights over, between the way in and its wall.</summary>
-    static string Arena()
-    {
-        const int Columns = 215;
-        var rows = new char[30][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        for (int row = Floor / 16; row < rows.Length; row++)
-            Array.Fill(rows[row], '#');
-        rows[Floor / 16 - 1][130] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-    }
+    static string Arena() =>
+        new TileSketch(215, 30).Fill(0, 214, Floor / 16, 29).Put(130, Floor / 16 - 1, 'P').ToString();
 }

@@ -70,14 +70,11 @@ public sealed partial class EnemyMurdoch : Enemy2
         SetIntroMoveIn(-100, 60);
         AddClips();
         SetEmoticonVars(4, -50);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        AddBubbles(Bubbles);
 
         SetPlayerStartPos(5356, Bottom, 1);
         SetHiddenRect(5168, 64, 64, 320);
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        AddAnims(Anims);
 
         // He waits in the doorway above his first stop.
         enemy.SetPos(x - 28, y - 65);

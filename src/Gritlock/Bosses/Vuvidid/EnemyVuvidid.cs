@@ -95,16 +95,13 @@ public sealed partial class EnemyVuvidid : Enemy2
         SetIntroMoveIn(-60, 30);
         AddClips();
         SetEmoticonVars(-10, -48);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        AddBubbles(Bubbles);
 
         SetPlayerStartPos(6520, 256, 1);
         SetHiddenRect(6394, 0, 64, 300);
         SetEntranceRect(6416, 0, 1000, 300);
         status = "waitEntrance";
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        AddAnims(Anims);
         SetAnim("intro");
         animate = true;
         SetDir(1, force: true);
@@ -240,7 +237,7 @@ public sealed partial class EnemyVuvidid : Enemy2
         if (doBackground)
             DoBackground();
 
-        bool hit = playStatus != "startlaser" && CheckShot();
+        bool hit = playStatus != "startlaser" && canBeHurt && CheckShot();
         if (hit && health <= 0)
             time--;
         else

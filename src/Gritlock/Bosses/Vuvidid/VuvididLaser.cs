@@ -170,13 +170,15 @@ public sealed class VuvididLaser
         if (easeX.IsDone())
         {
             cannonY = ReadyY;
-            (status, time) = ("wait", 0);
+            StartWait();
         }
         if (time > speedX - 36)
             DoAim();
         if (time == speedX - 20)
             (shootTime, doShoot) = (0, true);
     }
+
+    void StartWait() => (status, time) = ("wait", 0);
 
     void DoWait()
     {
