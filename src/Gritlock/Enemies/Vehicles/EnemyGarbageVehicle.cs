@@ -21,7 +21,7 @@ public sealed partial class EnemyGarbageVehicle : EnemyBase
     const int GunFiringFrame = 6;
     const int BarrelFrame = 11;
     const int WreckFrame = 12;
-    static readonly (int First, int Last)[] DebrisSets = [(13, 19), (20, 25), (26, 32), (33, 40)];
+    static readonly string[] DebrisSets = ["13-19", "20-25", "26-32", "33-40"];
 
     /// <summary>The arena's floor, and the middle of the truck's beat over it.</summary>
     const int GroundY = 432;
@@ -106,13 +106,8 @@ public sealed partial class EnemyGarbageVehicle : EnemyBase
         SetHitSize(77, 77, 55, 0);
         SetBulletHitSize(55, 55, 55, 0);
         killValue = 3;
-        debris =
-        [
-            .. DebrisSets.Select(set =>
-                gfx.GetSpriteFrames(frames, [.. Enumerable.Range(set.First, set.Last - set.First + 1)])
-            ),
-        ];
-        emoticon = new Emoticon(main, game.hud.GetPortrait("GarbageVehicle"), 2);
+        debris = [.. DebrisSets.Select(set => gfx.GetSpriteFrames(frames, FrameList.Parse(set)))];
+        emoticon = new Emoticon(main, game.hud.GetPortrait("GarbageVehicle"), Hud.MainPortrait);
         marginX = 200;
         score = new ScorePool(main, startHealth / 10 * 10, ShowScorePopup);
 
