@@ -39,6 +39,18 @@ public sealed class VuvididTests : IDisposable
         Assert.Equal((2, (float)Lower), (vuvidid.PlatformNr, vuvidid.y));
     }
 
+    [Theory]
+    [InlineData(0.5f, "rush", -1)]
+    [InlineData(2f, "turn", 1)]
+    public void At_the_end_of_her_floor_she_slides_round_only_when_she_comes_fast(float speed, string next, int facing)
+    {
+        StartFight();
+        world.StepUntil(() => vuvidid.playStatus == "rush", limit: 10);
+        (vuvidid.x, vuvidid.speedX) = (6994 - 32 + 1, speed);
+        world.Step();
+        Assert.Equal((next, facing), (vuvidid.playStatus, vuvidid.dir));
+    }
+
     [Fact]
     public void A_hunter_she_catches_near_the_net_is_slapped_into_it_and_scores()
     {
