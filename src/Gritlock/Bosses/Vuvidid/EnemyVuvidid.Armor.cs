@@ -70,7 +70,7 @@ public sealed partial class EnemyVuvidid
         return hurt;
     }
 
-    /// <summary>Her moves quicken as her health falls: part 0.9 is where the armour breaks, 0 the end.</summary>
+    /// <summary>Her moves quicken as her health falls: a share of 0.9 just after the armour breaks, 0 at the end.</summary>
     void SetSpeed(float part)
     {
         maxSpeed = 4 - 1.4f * part;
