@@ -103,7 +103,9 @@ public sealed class VuvididLaser
 
     public void StartStartUp() => (status, time) = ("startup", 0);
 
-    /// <summary>At a share of 0.9 her armour has just broken, at 0 she is all but beaten: the welder then moves and waits least.</summary>
+    /// <summary>
+    /// At a share of 0.9 her armour has just broken, at 0 she is all but beaten: the welder then moves and waits least.
+    /// </summary>
     public void SetSpeed(float part)
     {
         maxSpeedX = 2 * (int)((80 * part + 40) * 0.5f);

@@ -28,7 +28,9 @@ public sealed partial class EnemyGarbageVehicle
                 .SetAnimation(5, loop: true, randomStart: true, stopOnLanding: true);
     }
 
-    /// <summary>It comes down ahead of itself, but onto the raised floor by the wall once a hunter is beyond it.</summary>
+    /// <summary>
+    /// It comes down ahead of itself, but onto the raised floor by the wall once a hunter is beyond it.
+    /// </summary>
     (float X, float Y) CrashPoint()
     {
         if (AnyPlayerPast(2976))

@@ -90,7 +90,9 @@ public sealed partial class EnemyGarbageVehicle
         SetPos(x, y);
     }
 
-    /// <summary>The frames of a turn: the crew ducks out of sight, the body swings round, and they come back up.</summary>
+    /// <summary>
+    /// The frames of a turn: the crew ducks out of sight, the body swings round, and they come back up.
+    /// </summary>
     void AttackTurn(int turnTime)
     {
         if (turnTime == 1)
@@ -164,7 +166,9 @@ public sealed partial class EnemyGarbageVehicle
         }
     }
 
-    /// <summary>The gunner's throw: three pictures twelve frames apart, the barrel leaving his hands at the third.</summary>
+    /// <summary>
+    /// The gunner's throw: three pictures twelve frames apart, the barrel leaving his hands at the third.
+    /// </summary>
     void DoThrow()
     {
         if (throwTime % 12 != 1)
@@ -223,7 +227,9 @@ public sealed partial class EnemyGarbageVehicle
         barrelOn = false;
     }
 
-    /// <summary>After a pause of 70 frames, six shots twelve frames apart; a muzzle off the screen holds its fire.</summary>
+    /// <summary>
+    /// After a pause of 70 frames, six shots twelve frames apart; a muzzle off the screen holds its fire.
+    /// </summary>
     void DoShoot()
     {
         shootTime++;

@@ -108,7 +108,9 @@ public sealed partial class EnemyGarbageVehicle
         }
     }
 
-    /// <summary>A restart, or arcade: the truck comes up while the camera swings over to it, and nothing waits.</summary>
+    /// <summary>
+    /// A restart, or arcade: the truck comes up while the camera swings over to it, and nothing waits.
+    /// </summary>
     void DoShortIntro()
     {
         if (time == 1)
@@ -145,7 +147,9 @@ public sealed partial class EnemyGarbageVehicle
         toX = x;
     }
 
-    /// <summary>Where the camera belongs while it fights: pulled towards the truck along the level, not up or down.</summary>
+    /// <summary>
+    /// Where the camera belongs while it fights: pulled towards the truck along the level, not up or down.
+    /// </summary>
     Vector2 GetCam(bool instant)
     {
         lastX = Game.LimitSmoothTo(3 * myRes, lastX, x, 20, 0.2f);
