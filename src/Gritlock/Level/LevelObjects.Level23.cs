@@ -3,7 +3,7 @@ namespace Gritlock;
 // The script of the sewer works: the garbage truck over its pit, and Murdoch's ledges at the end.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> Level23()
+    internal IEnumerable<Wait> Level23()
     {
         if (!game.atBounty)
             yield return Place(new EnemyGarbageVehicle(main));
