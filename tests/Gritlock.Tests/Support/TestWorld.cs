@@ -83,6 +83,27 @@ public sealed class TestWorld : IDisposable
         return frames;
     }
 
+    /// <summary>
+    /// As <see cref="StepUntil"/>, with the hunters kept out of harm, so that a long fight cannot end in their death.
+    /// </summary>
+    public int StepUnhurtUntil(Func<bool> condition, int limit = 1200) =>
+        StepUntil(
+            () =>
+            {
+                foreach (var hunter in Game.Players)
+                    hunter.noHurt = 30;
+                return condition();
+            },
+            limit
+        );
+
+    /// <inheritdoc cref="StepUnhurtUntil"/>
+    public void StepUnhurt(int frames)
+    {
+        int left = frames;
+        StepUnhurtUntil(() => left-- == 0, frames + 1);
+    }
+
     public void Press(Key key) => Runtime.Input.SetKey(key, down: true);
 
     public void Release(Key key) => Runtime.Input.SetKey(key, down: false);

@@ -13,6 +13,7 @@ public partial class Enemy2 : Combatant
     public string enemyVersion = "";
     public SpriteObject enemy = null!;
     public Sprite[] frames = [];
+    string sheetName = "";
     public EnemyHealthbar enemyHealthbar = null!;
     public BountyName bountyName = null!;
     public string status = "";
@@ -68,7 +69,8 @@ public partial class Enemy2 : Combatant
         appear = true;
         difficulty = main.gameData.Difficulty;
 
-        frames = gfx.GetLevelGfx("Enemies/" + version);
+        sheetName = "Enemies/" + version;
+        frames = gfx.GetLevelGfx(sheetName);
         enemy = new SpriteObject(main, version, null, x, y, gfx.levelSprite, Layers.Enemies2, 1, 1, 0, false);
         if (string.IsNullOrEmpty(name))
             name = main.gameText.bountyName[main.Level.Id.AreaIndex][main.Level.Id.Index];
@@ -310,7 +312,7 @@ public partial class Enemy2 : Combatant
     void ShowFrame(int sprite)
     {
         animFrameNr = sprite;
-        enemy.SetSprite(sprite == -1 ? null : frames[sprite]);
+        enemy.SetSprite(sprite == -1 ? null : gfx.FrameOf(frames, sheetName, sprite));
         if (emoPos.TryGetValue(sprite, out var bubble))
             voice?.SetPos(bubble.X, bubble.Y);
     }
