@@ -194,14 +194,14 @@ public sealed class MurdochTests : IDisposable
     static string Works()
     {
         const int Columns = 390;
-        return new TileSketch(Columns, 26)
+        return new MapSketch(Columns, 26)
             .Fill(0, Columns - 1, Bottom / 16, Bottom / 16 + 2)
             .Fill(5300 / 16, 5990 / 16, Middle / 16, Middle / 16, '-')
             .Fill(5440 / 16, 5800 / 16, Top / 16, Top / 16, '-')
             .Fill(324, 324, 0, Bottom / 16 - 1)
             .Fill(376, 376, 0, Middle / 16 - 1)
             .Fill(378, 379, 0, Bottom / 16 - 1)
-            .Put(335, Bottom / 16 - 1, 'P')
+            .Start(335, Bottom / 16 - 1)
             .ToString();
     }
 }

@@ -220,12 +220,12 @@ public sealed class VuvididTests : IDisposable
     static string Rink()
     {
         const int Columns = 446;
-        return new TileSketch(Columns, 22)
+        return new MapSketch(Columns, 22)
             .Fill(0, 60, 20, 21)
             .Fill(390, Columns - 1, Lower / 16, Lower / 16 + 1)
             .Fill(6574 / 16, 6994 / 16, Upper / 16, Upper / 16, '-')
             .Fill(Columns - 4, Columns - 1, 0, Lower / 16 - 1)
-            .Put(10, 19, 'P')
+            .Start(10, 19)
             .ToString();
     }
 }

@@ -141,6 +141,5 @@ public sealed class GarbageVehicleTests : IDisposable
     }
 
     /// <summary>The stretch of the works that the truck fights over, between the way in and its wall.</summary>
-    static string Arena() =>
-        new TileSketch(215, 30).Fill(0, 214, Floor / 16, 29).Put(130, Floor / 16 - 1, 'P').ToString();
+    static string Arena() => new MapSketch(215, 30).Fill(0, 214, Floor / 16, 29).Start(130, Floor / 16 - 1).ToString();
 }
