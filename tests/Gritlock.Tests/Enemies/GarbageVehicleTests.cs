@@ -4,9 +4,17 @@ public sealed class GarbageVehicleTests : IDisposable
 {
     const int Floor = 432;
 
-    readonly TestWorld world = new(new TestLevel { Map = Arena() });
+    readonly TestWorld world;
 
-    public GarbageVehicleTests() => world.Main.gameData.godMode = true;
+    public GarbageVehicleTests()
+        : this(arcade: false) { }
+
+    /// <summary>A second arena for a test of its own, in the other mode.</summary>
+    GarbageVehicleTests(bool arcade)
+    {
+        world = new(new TestLevel { Map = Arena(), Arcade = arcade });
+        world.Main.gameData.godMode = true;
+    }
 
     public void Dispose() => world.Dispose();
 
@@ -138,6 +146,20 @@ public sealed class GarbageVehicleTests : IDisposable
         truck.DoGetHurt("bomb", truck.health, 1);
         Assert.Equal("dying", truck.status);
         Assert.False(truck.BarrelOn);
+    }
+
+    [Fact]
+    public void In_arcade_its_bounty_is_paid_to_the_nearest_hunter_when_no_hunter_brought_it_down()
+    {
+        using var arcade = new GarbageVehicleTests(arcade: true);
+        var truck = arcade.Wake();
+        arcade.world.StepUntil(() => truck.PlayStatus == "run", limit: 450);
+        truck.killSource = Hurt.Source.hostile;
+        truck.DoGetHurt("bomb", truck.health, 1);
+        arcade.world.StepUntil(() => !truck.isOK, limit: 200);
+        // Its bounty of 300 as well as the kill's 300 points.
+        Assert.True(arcade.world.Game.Tally(1).score >= 600);
+        Assert.Equal(0, arcade.world.Game.Tally(2).score);
     }
 
     /// <summary>The stretch of the works that the truck fights over, between the way in and its wall.</summary>

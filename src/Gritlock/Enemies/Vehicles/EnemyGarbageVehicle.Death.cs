@@ -119,8 +119,10 @@ public sealed partial class EnemyGarbageVehicle
         Kill();
     }
 
+    /// <summary>The bounty's skulls and points go to whoever shot it down, or else to the nearest hunter.</summary>
     void PayBounty()
     {
+        CreditClosestPlayer();
         if (pickupScore != ScoreType.None)
         {
             gfx.GetPickup("score", x - dir * 20, y, ScoreType.BronzeSkull, "", 0, 1, 1);
