@@ -192,25 +192,9 @@ public sealed class DazidTests : IDisposable
     /// </summary>
     static string IronWorks()
     {
-        const int Columns = 512;
-        var rows = new char[32][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(436, 459, 20, 21, '#');
-        Fill(435, 435, 0, 31, '#');
-        Fill(Columns - 1, Columns - 1, 0, 31, '#');
+        var map = new MapSketch(512, 32).Fill(436, 459, 20, 21).Fill(435, 435, 0, 31).Fill(511, 511, 0, 31);
         foreach (var (platformY, left, right) in Platforms)
-            Fill(left / 16, right / 16 - 1, platformY / 16, platformY / 16 + 1, '#');
-        Fill(496, 510, 26, 27, '#');
-        Fill(436, Columns - 2, 29, 31, 'x');
-        rows[19][458] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
+            map.Fill(left / 16, right / 16 - 1, platformY / 16, platformY / 16 + 1);
+        return map.Fill(496, 510, 26, 27).Fill(436, 510, 29, 31, 'x').Start(458, 19).ToString();
     }
 }

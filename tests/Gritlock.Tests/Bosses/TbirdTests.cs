@@ -157,23 +157,12 @@ public sealed class TbirdTests : IDisposable
     /// </summary>
     static string Shaft()
     {
-        const int Columns = 512;
-        var rows = new char[28][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, Columns - 1, Floor / 16, 27, '#');
-        Fill(466, 466, 0, Floor / 16 - 1, '#');
-        Fill(Columns - 1, Columns - 1, 0, Floor / 16 - 1, '#');
+        var map = new MapSketch(512, 28)
+            .Fill(0, 511, Floor / 16, 27)
+            .Fill(466, 466, 0, Floor / 16 - 1)
+            .Fill(511, 511, 0, Floor / 16 - 1);
         foreach (int top in Ledges[..^1])
-            Fill(LedgeX / 16 - 3, LedgeX / 16 + 3, top / 16, top / 16, '-');
-        rows[Floor / 16 - 1][475] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
+            map.Fill(LedgeX / 16 - 3, LedgeX / 16 + 3, top / 16, top / 16, '-');
+        return map.Start(475, Floor / 16 - 1).ToString();
     }
 }

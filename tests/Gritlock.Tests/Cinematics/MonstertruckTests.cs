@@ -100,28 +100,16 @@ public sealed class MonstertruckTests : IDisposable
     /// The works from the truck's garage to the bounty: a floor that steps down after each wall but the first, a
     /// refuge high on the right before the last wall, and the arena's low floor beyond it.
     /// </summary>
-    static string Works()
-    {
-        const int Columns = 512;
-        var rows = new char[32][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(230, 317, 13, 31, '#');
-        Fill(318, 363, 15, 31, '#');
-        Fill(364, 399, 17, 31, '#');
-        Fill(400, 453, 19, 31, '#');
-        Fill(454, 510, 26, 31, '#');
-        Fill(443, 454, 11, 11, '=');
-        Fill(229, 229, 0, 31, '#');
-        Fill(511, 511, 0, 31, '#');
-        rows[25][470] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
-    }
+    static string Works() =>
+        new MapSketch(512, 32)
+            .Fill(230, 317, 13, 31)
+            .Fill(318, 363, 15, 31)
+            .Fill(364, 399, 17, 31)
+            .Fill(400, 453, 19, 31)
+            .Fill(454, 510, 26, 31)
+            .Fill(443, 454, 11, 11, '=')
+            .Fill(229, 229, 0, 31)
+            .Fill(511, 511, 0, 31)
+            .Start(470, 25)
+            .ToString();
 }
