@@ -73,10 +73,16 @@ public sealed partial class EnemyDazid
                 DoAscend();
                 break;
             case "attack1":
+                DoAttack1();
+                break;
             case "attack2":
+                DoAttack2();
+                break;
             case "meltAttack1":
+                DoMeltAttack1();
+                break;
             case "meltAttack2":
-                DoAttack();
+                DoMeltAttack2();
                 break;
             case "cauldron":
                 DoCauldronMoving();
@@ -506,10 +512,18 @@ public sealed partial class EnemyDazid
         }
     }
 
+    void DoAttack1() => DoAttack("attack1");
+
+    void DoAttack2() => DoAttack("attack2");
+
+    void DoMeltAttack1() => DoAttack("meltAttack1");
+
+    void DoMeltAttack2() => DoAttack("meltAttack2");
+
     /// <summary>A guitar blow on foot, or a slap of molten arm: he steps in, hits on one frame, then recovers.</summary>
-    void DoAttack()
+    void DoAttack(string state)
     {
-        var attack = Attacks[playStatus];
+        var attack = Attacks[state];
         if (time == 1 && stage == 2 && !VoiceIsPlaying)
             PlayLevelSound($"Attack{hitVer}{Version}");
         if (time >= attack.MoveFrom && time <= attack.MoveTo)
