@@ -20,7 +20,7 @@ public sealed class DazidTests : IDisposable
 
         // The way in is from above, onto the ledge left of the lava.
         world.StepUntil(() => dazid.status == "intro", limit: 300);
-        Guarded(() => dazid.status == Enemy2.PLAY, limit: 1600);
+        world.Guarded(() => dazid.status == Enemy2.PLAY, limit: 1600);
     }
 
     public void Dispose() => world.Dispose();
@@ -35,14 +35,14 @@ public sealed class DazidTests : IDisposable
         Assert.Equal(latch + new Vector2(7, 35), new Vector2(dazid.x, dazid.y));
         Assert.InRange(dazid.SwingTime, 185, 210);
 
-        Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
+        world.Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
         Assert.Equal(7390, (int)dazid.LatchPos.X);
         Assert.Equal(6, dazid.FireBallsShown);
         Assert.Equal(6, dazid.RecentTargets.Distinct().Count());
         Assert.All(dazid.RecentTargets, target => Assert.NotEqual(416, target.Y));
 
-        Guarded(() => dazid.playStatus == "cauldron", limit: 300);
-        Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
+        world.Guarded(() => dazid.playStatus == "cauldron", limit: 300);
+        world.Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
         Assert.Equal(7998, (int)dazid.LatchPos.X);
         Assert.Equal(1, dazid.Stage);
     }
@@ -57,7 +57,7 @@ public sealed class DazidTests : IDisposable
         dazid.DoGetHurt("bomb", full / 2, 1);
         Assert.Equal(2, dazid.Stage);
         Assert.Equal("jump", dazid.playStatus);
-        Guarded(() => dazid.playStatus != "jump", limit: 200);
+        world.Guarded(() => dazid.playStatus != "jump", limit: 200);
         Assert.Contains(
             Platforms,
             platform => platform.Y == (int)dazid.y && dazid.x >= platform.Left && dazid.x <= platform.Right
@@ -70,7 +70,7 @@ public sealed class DazidTests : IDisposable
         dazid.DoGetHurt("bomb", dazid.health / 2, 1);
         var seen = new HashSet<string>();
         int frame = 0;
-        Guarded(
+        world.Guarded(
             () =>
             {
                 // The hunter moves between the platforms, so that every move gets its chance.
@@ -87,21 +87,21 @@ public sealed class DazidTests : IDisposable
         Assert.Superset(new HashSet<string> { "run", "jump", "land", "attack1", "attack2" }, seen);
 
         dazid.DoGetHurt("bomb", dazid.health - dazid.startHealth / 4, 1);
-        Guarded(() => dazid.playStatus == "dive", limit: 200);
+        world.Guarded(() => dazid.playStatus == "dive", limit: 200);
         Assert.Equal(3, dazid.Stage);
-        Guarded(1);
+        world.Step();
         Assert.Equal("pause", world.Game.gameStatus);
-        Guarded(() => dazid.playStatus == "ascend", limit: 600);
-        Guarded(() => world.Game.gameStatus == Game.PLAY, limit: 300);
+        world.Guarded(() => dazid.playStatus == "ascend", limit: 600);
+        world.Guarded(() => world.Game.gameStatus == Game.PLAY, limit: 300);
 
         // The alarm and the traps come in on time, whatever the hunter does.
-        Guarded(() => dazid.playStatus is not ("ascend" or "dive"), limit: 300);
-        Guarded(() => dazid.TrapTime == 400, limit: 500);
+        world.Guarded(() => dazid.playStatus is not ("ascend" or "dive"), limit: 300);
+        world.Guarded(() => dazid.TrapTime == 400, limit: 500);
         Assert.Equal(2, world.All<FireTrap>().Count);
 
         var molten = new HashSet<string>();
         frame = 0;
-        Guarded(
+        world.Guarded(
             () =>
             {
                 // Now on another platform, now right behind his back.
@@ -127,29 +127,17 @@ public sealed class DazidTests : IDisposable
     [Fact]
     public void Weapon_fire_alone_beats_him_on_the_pot_on_foot_and_molten()
     {
-        // His dying line comes with the level's sounds, which this small level lacks.
-        world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
         var stages = new HashSet<int>();
-        int frame = 0;
-        Guarded(
+        world.ShootDown(
+            dazid,
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
                 stages.Add(dazid.Stage);
-                if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
-                    StandByHim();
-                return dazid.status == "dying";
+                StandByHim();
             },
             limit: 40000
         );
-        world.Release(fire);
         Assert.Equal([1, 2, 3], stages);
-        world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
-        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
 
     /// <summary>On the platform nearest his height, a little way off and facing him.</summary>
@@ -163,27 +151,6 @@ public sealed class DazidTests : IDisposable
         bool placed = MathF.Abs(Hunter.locY - platformY) < 1 && MathF.Abs(Hunter.locX - standX) < 24;
         if (!placed || Hunter.playerDir != facing)
             Hunter.MoveToPoint(standX, platformY, facing);
-    }
-
-    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
-    void Guarded(Func<bool> condition, int limit) =>
-        world.StepUntil(
-            () =>
-            {
-                Hunter.noHurt = 30;
-                Hunter.health = Math.Max(Hunter.health, 50);
-                return condition();
-            },
-            limit
-        );
-
-    void Guarded(int frames)
-    {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            Hunter.noHurt = 30;
-            world.Step();
-        }
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ public sealed class TbirdTests : IDisposable
         var shots = new List<(int Height, int Side)>();
         bool laserBeforeShot = true;
         string last = tbird.playStatus;
-        Guarded(
+        world.Guarded(
             () =>
             {
                 if (tbird.playStatus == "shoot" && last != "shoot")
@@ -54,10 +54,10 @@ public sealed class TbirdTests : IDisposable
         Hunter.MoveToPoint(7600, Floor, 1);
         tbird.DoGetHurt("bomb", tbird.startHealth / 2, 1);
         Assert.Equal(2, tbird.StageNr);
-        Guarded(() => tbird.playStatus == "shootMissile", limit: 2000);
+        world.Guarded(() => tbird.playStatus == "shootMissile", limit: 2000);
         Assert.Equal(4, tbird.PlatformIndex);
-        Guarded(() => tbird.MissilesInFlight == 1, limit: 100);
-        Guarded(() => tbird.playStatus == "moveside", limit: 200);
+        world.Guarded(() => tbird.MissilesInFlight == 1, limit: 100);
+        world.Guarded(() => tbird.playStatus == "moveside", limit: 200);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class TbirdTests : IDisposable
         Hunter.MoveToPoint(7600, Floor, 1);
         var heights = new List<int>();
         string last = tbird.playStatus;
-        Guarded(
+        world.Guarded(
             () =>
             {
                 if (tbird.playStatus == "shoot" && last != "shoot")
@@ -88,7 +88,7 @@ public sealed class TbirdTests : IDisposable
     [Fact]
     public void A_hunter_who_comes_close_while_he_hovers_low_is_kicked()
     {
-        Guarded(() => tbird.PlatformIndex == 4 && tbird.playStatus == "nextplatform", limit: 2000);
+        world.Guarded(() => tbird.PlatformIndex == 4 && tbird.playStatus == "nextplatform", limit: 2000);
         int before = Hunter.health;
         bool kicked = false;
         world.StepUntil(
@@ -106,29 +106,17 @@ public sealed class TbirdTests : IDisposable
     [Fact]
     public void Weapon_fire_alone_beats_him_through_every_stage()
     {
-        // His dying line comes with the level's sounds, which this small level lacks.
-        world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
-        int frame = 0;
         var stages = new HashSet<int>();
-        Guarded(
+        world.ShootDown(
+            tbird,
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
                 stages.Add(tbird.StageNr);
-                if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
-                    StandLevelWithHim();
-                return tbird.status == "dying";
+                StandLevelWithHim();
             },
             limit: 30000
         );
-        world.Release(fire);
         Assert.Equal([1, 2, 3], stages);
-        world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
-        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
 
     /// <summary>Onto the ledge under his height, facing him.</summary>
@@ -139,17 +127,6 @@ public sealed class TbirdTests : IDisposable
         if (MathF.Abs(Hunter.locY - ledge) > 1 || Hunter.playerDir != facing || MathF.Abs(Hunter.locX - LedgeX) > 8)
             Hunter.MoveToPoint(LedgeX, ledge, facing);
     }
-
-    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
-    void Guarded(Func<bool> condition, int limit) =>
-        world.StepUntil(
-            () =>
-            {
-                Hunter.noHurt = 30;
-                return condition();
-            },
-            limit
-        );
 
     /// <summary>
     /// The top of the shaft: a floor, a way in on the left, and a stack of one-way ledges in the middle, each just under
