@@ -20,7 +20,7 @@ public sealed class DazidTests : IDisposable
 
         // The way in is from above, onto the ledge left of the lava.
         world.StepUntil(() => dazid.status == "intro", limit: 300);
-        world.Guarded(() => dazid.status == Enemy2.PLAY, limit: 1600);
+        world.StepUnhurtUntil(() => dazid.status == Enemy2.PLAY, limit: 1600);
     }
 
     public void Dispose() => world.Dispose();
@@ -35,14 +35,14 @@ public sealed class DazidTests : IDisposable
         Assert.Equal(latch + new Vector2(7, 35), new Vector2(dazid.x, dazid.y));
         Assert.InRange(dazid.SwingTime, 185, 210);
 
-        world.Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
+        world.StepUnhurtUntil(() => dazid.playStatus == "cauldronIdle", limit: 300);
         Assert.Equal(7390, (int)dazid.LatchPos.X);
         Assert.Equal(6, dazid.FireBallsShown);
         Assert.Equal(6, dazid.RecentTargets.Distinct().Count());
         Assert.All(dazid.RecentTargets, target => Assert.NotEqual(416, target.Y));
 
-        world.Guarded(() => dazid.playStatus == "cauldron", limit: 300);
-        world.Guarded(() => dazid.playStatus == "cauldronIdle", limit: 300);
+        world.StepUnhurtUntil(() => dazid.playStatus == "cauldron", limit: 300);
+        world.StepUnhurtUntil(() => dazid.playStatus == "cauldronIdle", limit: 300);
         Assert.Equal(7998, (int)dazid.LatchPos.X);
         Assert.Equal(1, dazid.Stage);
     }
@@ -57,7 +57,7 @@ public sealed class DazidTests : IDisposable
         dazid.DoGetHurt("bomb", full / 2, 1);
         Assert.Equal(2, dazid.Stage);
         Assert.Equal("jump", dazid.playStatus);
-        world.Guarded(() => dazid.playStatus != "jump", limit: 200);
+        world.StepUnhurtUntil(() => dazid.playStatus != "jump", limit: 200);
         Assert.Contains(
             Platforms,
             platform => platform.Y == (int)dazid.y && dazid.x >= platform.Left && dazid.x <= platform.Right
@@ -70,7 +70,7 @@ public sealed class DazidTests : IDisposable
         dazid.DoGetHurt("bomb", dazid.health / 2, 1);
         var seen = new HashSet<string>();
         int frame = 0;
-        world.Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 // The hunter moves between the platforms, so that every move gets its chance.
@@ -87,21 +87,21 @@ public sealed class DazidTests : IDisposable
         Assert.Superset(new HashSet<string> { "run", "jump", "land", "attack1", "attack2" }, seen);
 
         dazid.DoGetHurt("bomb", dazid.health - dazid.startHealth / 4, 1);
-        world.Guarded(() => dazid.playStatus == "dive", limit: 200);
+        world.StepUnhurtUntil(() => dazid.playStatus == "dive", limit: 200);
         Assert.Equal(3, dazid.Stage);
         world.Step();
         Assert.Equal("pause", world.Game.gameStatus);
-        world.Guarded(() => dazid.playStatus == "ascend", limit: 600);
-        world.Guarded(() => world.Game.gameStatus == Game.PLAY, limit: 300);
+        world.StepUnhurtUntil(() => dazid.playStatus == "ascend", limit: 600);
+        world.StepUnhurtUntil(() => world.Game.gameStatus == Game.PLAY, limit: 300);
 
         // The alarm and the traps come in on time, whatever the hunter does.
-        world.Guarded(() => dazid.playStatus is not ("ascend" or "dive"), limit: 300);
-        world.Guarded(() => dazid.TrapTime == 400, limit: 500);
+        world.StepUnhurtUntil(() => dazid.playStatus is not ("ascend" or "dive"), limit: 300);
+        world.StepUnhurtUntil(() => dazid.TrapTime == 400, limit: 500);
         Assert.Equal(2, world.All<FireTrap>().Count);
 
         var molten = new HashSet<string>();
         frame = 0;
-        world.Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 // Now on another platform, now right behind his back.
@@ -138,6 +138,7 @@ public sealed class DazidTests : IDisposable
             limit: 40000
         );
         Assert.Equal([1, 2, 3], stages);
+        world.AssertLevelEnds();
     }
 
     /// <summary>On the platform nearest his height, a little way off and facing him.</summary>

@@ -30,7 +30,7 @@ public sealed class TbirdTests : IDisposable
         var shots = new List<(int Height, int Side)>();
         bool laserBeforeShot = true;
         string last = tbird.playStatus;
-        world.Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (tbird.playStatus == "shoot" && last != "shoot")
@@ -54,10 +54,10 @@ public sealed class TbirdTests : IDisposable
         Hunter.MoveToPoint(7600, Floor, 1);
         tbird.DoGetHurt("bomb", tbird.startHealth / 2, 1);
         Assert.Equal(2, tbird.StageNr);
-        world.Guarded(() => tbird.playStatus == "shootMissile", limit: 2000);
+        world.StepUnhurtUntil(() => tbird.playStatus == "shootMissile", limit: 2000);
         Assert.Equal(4, tbird.PlatformIndex);
-        world.Guarded(() => tbird.MissilesInFlight == 1, limit: 100);
-        world.Guarded(() => tbird.playStatus == "moveside", limit: 200);
+        world.StepUnhurtUntil(() => tbird.MissilesInFlight == 1, limit: 100);
+        world.StepUnhurtUntil(() => tbird.playStatus == "moveside", limit: 200);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class TbirdTests : IDisposable
         Hunter.MoveToPoint(7600, Floor, 1);
         var heights = new List<int>();
         string last = tbird.playStatus;
-        world.Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (tbird.playStatus == "shoot" && last != "shoot")
@@ -88,7 +88,7 @@ public sealed class TbirdTests : IDisposable
     [Fact]
     public void A_hunter_who_comes_close_while_he_hovers_low_is_kicked()
     {
-        world.Guarded(() => tbird.PlatformIndex == 4 && tbird.playStatus == "nextplatform", limit: 2000);
+        world.StepUnhurtUntil(() => tbird.PlatformIndex == 4 && tbird.playStatus == "nextplatform", limit: 2000);
         int before = Hunter.health;
         bool kicked = false;
         world.StepUntil(
@@ -117,6 +117,11 @@ public sealed class TbirdTests : IDisposable
             limit: 30000
         );
         Assert.Equal([1, 2, 3], stages);
+
+        // His death is a loop with no last picture: the fanfare and the hunter's pose keep the usual frame.
+        world.StepUntil(() => Hunter.gameStatus == "victory", limit: 200);
+        Assert.Equal(145, tbird.time);
+        world.AssertLevelEnds();
     }
 
     /// <summary>Onto the ledge under his height, facing him.</summary>
