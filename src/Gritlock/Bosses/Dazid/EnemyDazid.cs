@@ -19,6 +19,11 @@ public sealed partial class EnemyDazid : Enemy2
     const int LatchFrame = 57;
     const int PotFrame = 50;
 
+    // The frames that the fight shows of his sheet, his molten sheet and the level's.
+    const int SheetFrames = 84;
+    const int MoltenFrames = 51;
+    const int LevelFrames = 112;
+
     // csharpier-ignore
     static readonly Dictionary<string, int[]> Anims = new()
     {
@@ -124,6 +129,7 @@ public sealed partial class EnemyDazid : Enemy2
     public EnemyDazid(Main main)
     {
         SetEnemyVars(main, 7961, 416, Version, hurtCount: 2, armorPercent: 0.35f, healthbarY: 60);
+        frames = gfx.GetLevelGfx("Enemies/" + Version, SheetFrames);
         SetHurtControl(128);
         SetIntroMoveIn(-60, -60);
         controlCam = true;
@@ -151,11 +157,11 @@ public sealed partial class EnemyDazid : Enemy2
         SetHitSize(10, 10, 48, 70);
 
         swing = new SpriteObject(main, "DazidSwing", null, 0, 0, enemy.sprite, Layers.Enemies1, order: 1);
-        var sheet = gfx.GetLevelGfx(LevelSheet);
+        var sheet = gfx.GetLevelGfx(LevelSheet, LevelFrames);
         flameFrames = sheet[89..112];
         splashFrames = sheet[45..57];
         holdingChainFrames = sheet[41..45];
-        meltedFrames = gfx.GetLevelGfx("Enemies/" + Version + "2");
+        meltedFrames = gfx.GetLevelGfx("Enemies/" + Version + "2", MoltenFrames);
         holdingChain = new SpriteObject(
             main,
             "holdingChain",

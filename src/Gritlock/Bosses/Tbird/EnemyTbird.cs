@@ -13,6 +13,9 @@ public sealed partial class EnemyTbird : Enemy2
     const int KickArcFrame = 31;
     const int CommentCount = 8;
 
+    /// <summary>The frames of his sheet that the fight shows.</summary>
+    const int SheetFrames = 38;
+
     // csharpier-ignore
     static readonly Dictionary<string, int[]> Anims = new()
     {
@@ -60,6 +63,7 @@ public sealed partial class EnemyTbird : Enemy2
     public EnemyTbird(Main main)
     {
         SetEnemyVars(main, StartX, StartY, Version, hurtCount: 3, healthbarY: 70);
+        frames = gfx.GetLevelGfx("Enemies/" + Version, SheetFrames);
         SetHurtControl(128);
         SetIntroMoveIn(0, 200);
         noAim = true;

@@ -14,6 +14,10 @@ public sealed partial class Monstertruck : GeneralObject
     const int FirstBurstFrame = 26;
     const int BodyHeight = 28;
 
+    // The frames that the run shows of the truck's sheet and of the level's.
+    const int SheetFrames = 36;
+    const int LevelFrames = 119;
+
     /// <summary>The barrier column behind the last wall, which opens when the truck has gone.</summary>
     const int BarrierX = 7280;
 
@@ -100,8 +104,8 @@ public sealed partial class Monstertruck : GeneralObject
     {
         SetGeneralVars(main, x, y);
         keepActive = true;
-        frames = gfx.GetLevelGfx(Sheet);
-        levelFrames = gfx.GetLevelGfx(LevelSheet);
+        frames = gfx.GetLevelGfx(Sheet, SheetFrames);
+        levelFrames = gfx.GetLevelGfx(LevelSheet, LevelFrames);
         body = new SpriteObject(
             main,
             "Monstertruck",

@@ -30,6 +30,9 @@ public sealed class RivazozodivIntro : GangIntro
         "Enemies/Enemy15",
     ];
 
+    /// <summary>How many frames of each sheet the scene shows.</summary>
+    static readonly int[] SheetFrames = [34, 10, 2, 8, 26];
+
     // csharpier-ignore
     static readonly (string Name, int Slot, float X, float Y, int Order, string Anim, int Picture, int Dir, string Layer)[] Actors =
     [
@@ -95,7 +98,7 @@ public sealed class RivazozodivIntro : GangIntro
         emoticon2 = new Emoticon(main, game.hud.GetPortrait("Zoe"), Hud.MainPortrait);
         frames = new Sprite[Sheets.Length][];
         for (int slot = 0; slot < Sheets.Length; slot++)
-            frames[slot] = gfx.GetLevelGfx(Sheets[slot]);
+            frames[slot] = gfx.GetLevelGfx(Sheets[slot], SheetFrames[slot]);
 
         for (int id = 0; id < Actors.Length; id++)
         {
