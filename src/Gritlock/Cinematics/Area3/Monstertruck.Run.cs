@@ -108,8 +108,7 @@ public sealed partial class Monstertruck
         startTime = game.levelTime;
         if (!cutscene)
             return;
-        game.ResetPlayerKeys(1);
-        game.ResetPlayerKeys(2);
+        game.ResetPlayersKeys();
         game.PauseGame(this, true);
         game.SetMoveOK(false, true);
         game.objectMoveCam = true;
