@@ -48,6 +48,24 @@ public sealed class DazidTests : IDisposable
     }
 
     [Fact]
+    public void From_the_pot_he_swings_his_guitar_at_a_hunter_beside_it()
+    {
+        // The hunter stands on the left platform, which the pot sweeps low over on its way to the left end.
+        Hunter.MoveToPoint(7520, 352, 1);
+        int health = Hunter.health;
+        bool swung = false;
+        world.StepUntil(
+            () =>
+            {
+                swung |= dazid.animVer is "attackLeft" or "attackRight";
+                return Hunter.health < health;
+            },
+            limit: 900
+        );
+        Assert.True(swung);
+    }
+
+    [Fact]
     public void Fire_never_hurts_him_and_one_hit_through_the_armour_breaks_the_pot_away()
     {
         int full = dazid.health;
@@ -100,6 +118,7 @@ public sealed class DazidTests : IDisposable
         Assert.Equal(2, world.All<FireTrap>().Count);
 
         var molten = new HashSet<string>();
+        bool bubbles = false;
         frame = 0;
         world.StepUnhurtUntil(
             () =>
@@ -116,12 +135,14 @@ public sealed class DazidTests : IDisposable
                     Hunter.MoveToPoint(Math.Clamp(dazid.x - 80 * dazid.dir, left + 4, right - 4), platformY, dazid.dir);
                 }
                 molten.Add(dazid.playStatus);
+                bubbles |= dazid.FireBallsShown > 0;
                 return frame > 3000;
             },
             limit: 3100
         );
         Assert.Superset(new HashSet<string> { "meltAttack1", "meltAttack2", "meltTurnAttack" }, molten);
         Assert.Contains(molten, state => state is "jump" or "longJump");
+        Assert.True(bubbles);
     }
 
     [Fact]
