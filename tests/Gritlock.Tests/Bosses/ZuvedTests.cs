@@ -114,9 +114,9 @@ public sealed class ZuvedTests : IDisposable
             limit: 20000
         );
 
-        // Round from the top left, down the left side, across, up the right; then back the way he came.
-        Assert.Equal([1, 2, 3, 4, 5, 0, 1, 2], stops.Take(8));
-        Assert.Equal(1, stops[8]);
+        // To the top left, then eight moves down the left side, across, up the right and on; then back the way he came.
+        Assert.Equal([0, 1, 2, 3, 4, 5, 0, 1, 2], stops.Take(9));
+        Assert.Equal(1, stops[9]);
         Assert.Superset(new HashSet<string> { "run", "stop", "jump", "land", "shoot", "throw", "cover" }, seen);
         Assert.All(stops, stop => Assert.InRange(stop, 0, 5));
     }
