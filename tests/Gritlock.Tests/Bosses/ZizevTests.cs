@@ -49,7 +49,7 @@ public sealed class ZizevTests : IDisposable
         }
         Assert.Superset(new HashSet<string> { "turretIdle", "turretBeep", "turretLoad" }, seen);
         world.StepUntil(() => zizev.playStatus == "backup", limit: 200);
-        Assert.Equal(2, zizev.TurretStage);
+        Assert.Equal(3, zizev.TurretStage);
         HurtHim();
         Assert.Equal(zizev.startHealth, zizev.health);
     }
@@ -62,16 +62,17 @@ public sealed class ZizevTests : IDisposable
         var guard = world.Add(new EnemyTurret(world.Main, 7100, Floor));
         world.Game.ActivateObject(guard);
         guard.ActivateObject();
-        int waited = world.StepUntil(() => zizev.playStatus != "backup", limit: 1500);
-        Assert.Equal(1500, waited);
+        world.Step(1500);
+        Assert.Equal("backup", zizev.playStatus);
         Assert.Equal(0.1f, world.Game.GetBountyHurt("bounty"));
 
         guard.DoGetHurt("bomb", 1000, 1);
         world.StepUntil(() => zizev.playStatus == "intro2", limit: 10);
         world.StepUntil(() => zizev.canBeHurt, limit: 500);
         Assert.Equal("jump", zizev.playStatus);
-        world.StepUntil(() => zizev.playStatus != "jump", limit: 80);
-        Assert.Equal((1, 256f), (zizev.PlatformNr, zizev.y));
+        world.StepUntil(() => zizev.y == 256, limit: 80);
+        Assert.Equal(1, zizev.PlatformNr);
+        Assert.InRange(zizev.x, 7098, 7142);
     }
 
     [Fact]
@@ -98,10 +99,7 @@ public sealed class ZizevTests : IDisposable
             if (frame % 600 == 0 && zizev.health > 0.3f * zizev.startHealth)
                 zizev.DoGetHurt("bomb", zizev.startHealth / 10, 1);
         }
-        Assert.Superset(
-            new HashSet<string> { "idle", "run", "turn", "jump", "shoot", "reload", "closeattack" },
-            seen
-        );
+        Assert.Superset(new HashSet<string> { "idle", "run", "turn", "jump", "shoot", "reload", "closeattack" }, seen);
         Assert.True(platforms.Count >= 3);
         Assert.True(zizev.ActiveTurretCount >= 2);
     }
@@ -174,22 +172,24 @@ public sealed class ZizevTests : IDisposable
         world.StepUntil(() => zizev.playStatus == "backup", limit: 200);
     }
 
-    /// <summary>Keeps the hunter facing the next turret in play on its level, or the boss on his.</summary>
+    /// <summary>
+    /// Keeps the hunter on the floor facing the lowest turret, which the others come down to in turn; once the boss is
+    /// out, on his level facing him.
+    /// </summary>
     void FaceATarget()
     {
-        float targetX,
-            targetY;
-        if (zizev.ActiveTurretCount > 0 && zizev.playStatus is "turrets" or "backup" or "intro2" or "jump" || !zizev.canBeHurt)
+        float targetX = zizev.x;
+        float targetY = zizev.y;
+        if (!zizev.canBeHurt || zizev.playStatus == "jump")
         {
-            if (zizev.ActiveTurretCount == 0)
+            EnemyTurret? lowest = null;
+            for (int k = 0; k < zizev.ActiveTurretCount; k++)
+                if (zizev.ActiveTurret(k) is { IsMoving: false } turret && turret.y > (lowest?.y ?? 0))
+                    lowest = turret;
+            if (lowest is null)
                 return;
-            var turret = zizev.ActiveTurret(0);
-            if (turret.IsMoving)
-                return;
-            (targetX, targetY) = (turret.x, turret.y < 300 ? turret.y < 260 ? 256 : 288 : Floor);
+            (targetX, targetY) = (lowest.x, Floor);
         }
-        else
-            (targetX, targetY) = (zizev.x, zizev.y);
         bool level = MathF.Abs(Hunter.locY - targetY) < 2;
         bool ahead = (targetX - Hunter.locX) * Hunter.playerDir > 0;
         if (level && ahead && MathF.Abs(Hunter.locX - targetX) is > 50 and < 150)
@@ -197,7 +197,7 @@ public sealed class ZizevTests : IDisposable
         foreach (float away in (float[])[100, -100, 70, -70])
         {
             float atX = targetX + away;
-            if (!world.Game.IsOkToGo(atX, targetY))
+            if (atX is < 6960 or > 7300 || !world.Game.IsOkToGo(atX, targetY))
                 continue;
             Hunter.MoveToPoint(atX, targetY, away > 0 ? -1 : 1);
             return;

@@ -388,7 +388,13 @@ public sealed partial class EnemyZizev
         foreach (int ahead in (ReadOnlySpan<int>)[20, 23])
         {
             float r = Random.Value();
-            game.flyingObjects.StartShell(1, x + dir * ahead, y - 28, -(r + 1.5f) * dir, speedY * 0.5f - (2 * r + 1.5f));
+            game.flyingObjects.StartShell(
+                1,
+                x + dir * ahead,
+                y - 28,
+                -(r + 1.5f) * dir,
+                speedY * 0.5f - (2 * r + 1.5f)
+            );
         }
     }
 

@@ -182,7 +182,12 @@ public sealed partial class EnemyZizev
             var turret = ActiveTurret(k);
             bool left = k % 2 == 0;
             ActivateTurret(turret);
-            turret.Start(left ? LeftSideX : RightSideX, BottomSlot - SlotHeight * (k / 2), left ? 1 : -1, -turretStateTime);
+            turret.Start(
+                left ? LeftSideX : RightSideX,
+                BottomSlot - SlotHeight * (k / 2),
+                left ? 1 : -1,
+                -turretStateTime
+            );
             if (turretStage > 0)
                 PlayMoveSound(0);
         }

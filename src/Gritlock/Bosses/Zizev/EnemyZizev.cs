@@ -127,7 +127,9 @@ public sealed partial class EnemyZizev : Enemy2
         }
         for (int n = 1; n <= 2; n++)
             snd.AddLevelClip($"Attack{n}{Version}", $"{voiceAddress}Attack{n}");
-        foreach (string line in (ReadOnlySpan<string>)["PhoneAnswer", "PhoneIntro", "PhoneLoop", "PhoneOutro", "Intro2"])
+        foreach (
+            string line in (ReadOnlySpan<string>)["PhoneAnswer", "PhoneIntro", "PhoneLoop", "PhoneOutro", "Intro2"]
+        )
             snd.AddLevelClip(line, voiceAddress + line);
         snd.AddLevelClip("Enemy_Sawed_Off", Enemies + "Sawed_Off");
         snd.AddLevelClip("Sawed_Off_Load1", Enemies + "Sawed_Off_Load1");

@@ -300,7 +300,16 @@ public sealed partial class EnemyZuved
             flame.SetLayer(Layers.Effects);
         }
         if (rocket.time % 2 == 0)
-            PlayEffect("smoke4", 4, rocket.x, rocket.y, 1, Random.Range(-0.2f, 0.2f), Random.Range(-0.6f, 0), Layers.Enemies1);
+            PlayEffect(
+                "smoke4",
+                4,
+                rocket.x,
+                rocket.y,
+                1,
+                Random.Range(-0.2f, 0.2f),
+                Random.Range(-0.6f, 0),
+                Layers.Enemies1
+            );
 
         float range;
         if (game.IsLocWall(rocket.x + 4 * facing, rocket.y, people: true))

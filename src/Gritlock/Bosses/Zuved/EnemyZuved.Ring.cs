@@ -280,7 +280,9 @@ public sealed partial class EnemyZuved
         if (speedX > 0)
             x = Game.LimitSmoothTo(speedX, x, toX, 6, 0.2f);
         if (time == 10 && TargetClose)
-            game.DoBeHurt(new Hurt.Melee("kick", player.locX - 10 * dir, player.locY - 20, 4, -3, null, alwaysHurt: true));
+            game.DoBeHurt(
+                new Hurt.Melee("kick", player.locX - 10 * dir, player.locY - 20, 4, -3, null, alwaysHurt: true)
+            );
         if (time > 27)
             Resume();
     }
