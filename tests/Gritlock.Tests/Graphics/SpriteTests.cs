@@ -123,12 +123,12 @@ public class SpriteTests
     }
 
     [Theory]
-    [InlineData(1, 3, "1-4_hoodlum", "area1/level4")]
-    [InlineData(1, 4, "1-5a_hoodlum", "area1/level5a")]
-    [InlineData(2, 0, "2-1_rorirozudov", "area2/level2")]
-    [InlineData(3, 4, "3-5a_rivazozodiv", "area3/bosslevel")]
-    [InlineData(4, 2, "4-3_no1_aruvezoz", "area4/level3")]
-    [InlineData(4, 4, "4-5b_no1_aruvezoz", "area4/level5b")]
-    public void Each_level_has_its_own_backdrop(int area, int levelNr, string name, string bundle) =>
-        Assert.Equal(bundle, Backdrop.For(area, levelNr, name).Bundle);
+    [InlineData("1-4_hoodlum", "area1/level4")]
+    [InlineData("1-5a_hoodlum", "area1/level5a")]
+    [InlineData("2-1_rorirozudov", "area2/level2")]
+    [InlineData("3-5a_rivazozodiv", "area3/bosslevel")]
+    [InlineData("4-3_no1_aruvezoz", "area4/level3")]
+    [InlineData("4-5b_no1_aruvezoz", "area4/level5b")]
+    public void Each_level_has_its_own_backdrop(string name, string bundle) =>
+        Assert.Equal(bundle, Levels.Of(name).Backdrop.Bundle);
 }
