@@ -134,6 +134,9 @@ public sealed class RorirozudovIntro : GangIntro
         }
     }
 
+    /// <summary>An actor of the scene, by name.</summary>
+    internal SpriteObject Actor(string name) => humans[Array.FindIndex(Cast, actor => actor.Name == name)];
+
     /// <summary>Restarts an actor's animation.</summary>
     void SetAnim(int actor, string name) => (animState[actor], animTime[actor]) = (name, 0);
 

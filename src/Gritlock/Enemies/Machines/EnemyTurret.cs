@@ -51,8 +51,8 @@ public sealed class EnemyTurret : EnemyMachine
         );
         AddAnim("turretSlide", [0, 7, 1, 9, 2, 10, 1, 9, 0, 7, 3, 9, 4, 10, 3, 9]);
         AddAnim("turretIdle", [0, 7, 1, 9, 2, 10, 1, 9, 0, 7, 3, 9, 4, 10, 3, 9]);
-        AddAnim("turretBeep", [5, FrameTable.Hold]);
-        AddAnim("turretLoad", [5, 8, 0, 3, 5, 8, 0, 3, 5, 8, 0, 3, 5, 8, 0, FrameTable.Hold]);
+        AddAnim("turretBeep", [5, AnimCodes.Hold]);
+        AddAnim("turretLoad", [5, 8, 0, 3, 5, 8, 0, 3, 5, 8, 0, 3, 5, 8, 0, AnimCodes.Hold]);
         AddAnim("turretFire", [0, 2, 6, 2]);
         snd.AddLevelClip("SentryLoop", Weapons + "SentryLoop");
         snd.AddLevelClip("SentryEnd", Weapons + "SentryEnd");
