@@ -109,22 +109,16 @@ public sealed class ZizevTests : IDisposable
     {
         StartFight();
         world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
-        int frame = 0;
-        world.StepUntil(
+        BossFight.FireUntil(
+            world,
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
                 if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
                     FaceATarget();
                 return zizev.status == "dying";
             },
             limit: 40000
         );
-        world.Release(fire);
         world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
         Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
@@ -190,44 +184,25 @@ public sealed class ZizevTests : IDisposable
                 return;
             (targetX, targetY) = (lowest.x, Floor);
         }
-        bool level = MathF.Abs(Hunter.locY - targetY) < 2;
-        bool ahead = (targetX - Hunter.locX) * Hunter.playerDir > 0;
-        if (level && ahead && MathF.Abs(Hunter.locX - targetX) is > 50 and < 150)
-            return;
-        foreach (float away in (float[])[100, -100, 70, -70])
-        {
-            float atX = targetX + away;
-            if (atX is < 6960 or > 7300 || !world.Game.IsOkToGo(atX, targetY))
-                continue;
-            Hunter.MoveToPoint(atX, targetY, away > 0 ? -1 : 1);
-            return;
-        }
+        BossFight.StandFacing(world, targetX, targetY, minX: 6960, maxX: 7300);
     }
 
     /// <summary>
     /// His vault: a floor between the two lifts' walls, a platform at each side above it and a higher one in the
     /// middle, under his booth. The platforms can be jumped up through.
     /// </summary>
-    static string Vault()
-    {
-        const int Columns = 470;
-        var rows = new char[26][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, Columns - 1, Floor / 16, Floor / 16 + 2, '#');
-        Fill(7008 / 16, 7072 / 16, 288 / 16, 288 / 16, '-');
-        Fill(7168 / 16, 7232 / 16, 288 / 16, 288 / 16, '-');
-        Fill(7088 / 16, 7152 / 16, 256 / 16, 256 / 16, '-');
-        Fill(6928 / 16, 6928 / 16, 0, Floor / 16 - 1, '#');
-        Fill(7328 / 16, 7328 / 16, 0, Floor / 16 - 1, '#');
-        rows[Floor / 16 - 1][7040 / 16] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
-    }
+    static string Vault() =>
+        BossFight.Map(
+            470,
+            26,
+            vault =>
+                vault
+                    .Fill(0, vault.Columns - 1, Floor / 16, Floor / 16 + 2, '#')
+                    .Fill(7008 / 16, 7072 / 16, 288 / 16, 288 / 16, '-')
+                    .Fill(7168 / 16, 7232 / 16, 288 / 16, 288 / 16, '-')
+                    .Fill(7088 / 16, 7152 / 16, 256 / 16, 256 / 16, '-')
+                    .Fill(6928 / 16, 6928 / 16, 0, Floor / 16 - 1, '#')
+                    .Fill(7328 / 16, 7328 / 16, 0, Floor / 16 - 1, '#')
+                    .Fill(7040 / 16, 7040 / 16, Floor / 16 - 1, Floor / 16 - 1, 'P')
+        );
 }

@@ -177,67 +177,30 @@ public sealed class ZuvedTests : IDisposable
         world.StepUntil(() => zuved.playStatus != "endshelter", limit: 60);
     }
 
-    void Shoot(Func<bool> until, int limit)
-    {
-        var fire = world.Keys.ShootKey_p0;
-        int frame = 0;
-        world.StepUntil(
-            () =>
-            {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
-                return until();
-            },
-            limit
-        );
-        world.Release(fire);
-    }
+    void Shoot(Func<bool> until, int limit) => BossFight.FireUntil(world, until, limit);
 
-    /// <summary>Keeps the hunter on the boss's floor a little way off, facing him; behind the shelter, on the top floor.</summary>
+    /// <summary>Keeps the hunter on the boss's floor a little way off, facing him.</summary>
     void FaceHimOnHisFloor()
     {
-        if (zuved.playStatus == "jump")
-            return;
-        bool level = MathF.Abs(Hunter.locY - zuved.y) < 2;
-        bool ahead = (zuved.x - Hunter.locX) * Hunter.playerDir > 0;
-        if (level && ahead && MathF.Abs(Hunter.locX - zuved.x) is > 60 and < 150)
-            return;
-        foreach (float away in (float[])[-100, 100, -70, 70])
-        {
-            float atX = zuved.x + away;
-            if (!world.Game.IsOkToGo(atX, zuved.y))
-                continue;
-            Hunter.MoveToPoint(atX, zuved.y, away > 0 ? -1 : 1);
-            return;
-        }
+        if (zuved.playStatus != "jump")
+            BossFight.StandFacing(world, zuved.x, zuved.y);
     }
 
     /// <summary>
     /// His yard: a floor walled at both ends, a ledge at each side above it, and a top floor over the middle with
     /// room at its ends for his stops. The ledges and the top floor can be jumped up through.
     /// </summary>
-    static string Yard()
-    {
-        const int Columns = 420;
-        var rows = new char[26][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, Columns - 1, Bottom / 16, Bottom / 16 + 2, '#');
-        Fill(6176 / 16, 6272 / 16, Middle / 16, Middle / 16, '-');
-        Fill(6480 / 16, 6606 / 16, Middle / 16, Middle / 16, '-');
-        Fill(6208 / 16, 6576 / 16, Top / 16, Top / 16, '-');
-        Fill(6160 / 16 - 1, 6160 / 16, 0, Bottom / 16 - 1, '#');
-        Fill(6608 / 16, 6608 / 16 + 1, 0, Bottom / 16 - 1, '#');
-        rows[Bottom / 16 - 1][6240 / 16] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
-    }
+    static string Yard() =>
+        BossFight.Map(
+            420,
+            26,
+            yard =>
+                yard.Fill(0, yard.Columns - 1, Bottom / 16, Bottom / 16 + 2, '#')
+                    .Fill(6176 / 16, 6272 / 16, Middle / 16, Middle / 16, '-')
+                    .Fill(6480 / 16, 6606 / 16, Middle / 16, Middle / 16, '-')
+                    .Fill(6208 / 16, 6576 / 16, Top / 16, Top / 16, '-')
+                    .Fill(6160 / 16 - 1, 6160 / 16, 0, Bottom / 16 - 1, '#')
+                    .Fill(6608 / 16, 6608 / 16 + 1, 0, Bottom / 16 - 1, '#')
+                    .Fill(6240 / 16, 6240 / 16, Bottom / 16 - 1, Bottom / 16 - 1, 'P')
+        );
 }

@@ -82,16 +82,14 @@ public sealed class DoorAutoTests : IDisposable
         Assert.Equal("toopen", door.Status);
     }
 
-    /// <summary>A long platform by the tracks, with the door's room walled off at its far end.</summary>
-    static string Platform()
-    {
-        const int Columns = 300;
-        var rows = new char[26][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        for (int row = Floor / 16; row < Floor / 16 + 3; row++)
-            Array.Fill(rows[row], '#');
-        rows[Floor / 16 - 1][3800 / 16] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-    }
+    /// <summary>A long platform by the tracks.</summary>
+    static string Platform() =>
+        BossFight.Map(
+            300,
+            26,
+            platform =>
+                platform
+                    .Fill(0, platform.Columns - 1, Floor / 16, Floor / 16 + 2, '#')
+                    .Fill(3800 / 16, 3800 / 16, Floor / 16 - 1, Floor / 16 - 1, 'P')
+        );
 }

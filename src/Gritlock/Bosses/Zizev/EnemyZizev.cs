@@ -71,16 +71,12 @@ public sealed partial class EnemyZizev : Enemy2
         controlCam = true;
         AddClips();
         SetEmoticonVars(0, -38);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        SetAnimTables(Anims, Bubbles);
 
         SetPlayerStartPos(7040, Floor, 1);
         SetHiddenRect(6820, 68, 64, 300);
         SetEntranceRect(6868, 128, 1000, 256);
         status = "waitEntrance";
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
         SetAnim("intro");
         animate = true;
         SetDir(-1, force: true);

@@ -97,13 +97,9 @@ public sealed partial class EnemyZuved : Enemy2
         SetHiddenRect(6085, 68, 64, 300);
         SetEntranceRect(6102, 128, 1000, 256);
         SetEmoticonVars(0, -48);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        SetAnimTables(Anims, Bubbles);
 
         status = "waitEntrance";
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
         SetAnim("intro");
         playStatus = "intro";
         animate = true;
@@ -250,7 +246,8 @@ public sealed partial class EnemyZuved : Enemy2
         if (player.status == "ground")
             playerGroundY = player.locY;
 
-        bool hit = CheckShot();
+        // On his way to the shelter he cannot be hurt, and neither can it.
+        bool hit = canBeHurt && CheckShot();
         if (hit && health < 1)
             time--;
         else

@@ -233,6 +233,16 @@ public partial class Enemy2 : Combatant
     protected bool CheckCloseAttack(float distX, float distY, float midY, float midX = 0) =>
         PlayerNear(x + midX, y + midY, distX, distY);
 
+    /// <summary>Takes a boss's animations, and where his speech bubble sits for each group of frames.</summary>
+    protected void SetAnimTables(Dictionary<string, int[]> table, (int X, int Y, int[] Frames)[] bubbles)
+    {
+        foreach (var (name, pairs) in table)
+            anims[name] = pairs;
+        foreach (var (bubbleX, bubbleY, shown) in bubbles)
+        foreach (int frame in shown)
+            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+    }
+
     public virtual void SetAnim(string name, bool restart = false)
     {
         if (name == animVer && !restart)
