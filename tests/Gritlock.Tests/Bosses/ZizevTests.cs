@@ -192,17 +192,13 @@ public sealed class ZizevTests : IDisposable
     /// middle, under his booth. The platforms can be jumped up through.
     /// </summary>
     static string Vault() =>
-        BossFight.Map(
-            470,
-            26,
-            vault =>
-                vault
-                    .Fill(0, vault.Columns - 1, Floor / 16, Floor / 16 + 2, '#')
-                    .Fill(7008 / 16, 7072 / 16, 288 / 16, 288 / 16, '-')
-                    .Fill(7168 / 16, 7232 / 16, 288 / 16, 288 / 16, '-')
-                    .Fill(7088 / 16, 7152 / 16, 256 / 16, 256 / 16, '-')
-                    .Fill(6928 / 16, 6928 / 16, 0, Floor / 16 - 1, '#')
-                    .Fill(7328 / 16, 7328 / 16, 0, Floor / 16 - 1, '#')
-                    .Fill(7040 / 16, 7040 / 16, Floor / 16 - 1, Floor / 16 - 1, 'P')
-        );
+        new MapSketch(470, 26)
+            .Fill(0, 469, Floor / 16, Floor / 16 + 2, '#')
+            .Fill(7008 / 16, 7072 / 16, 288 / 16, 288 / 16, '-')
+            .Fill(7168 / 16, 7232 / 16, 288 / 16, 288 / 16, '-')
+            .Fill(7088 / 16, 7152 / 16, 256 / 16, 256 / 16, '-')
+            .Fill(6928 / 16, 6928 / 16, 0, Floor / 16 - 1, '#')
+            .Fill(7328 / 16, 7328 / 16, 0, Floor / 16 - 1, '#')
+            .Start(7040 / 16, Floor / 16 - 1)
+            .ToString();
 }

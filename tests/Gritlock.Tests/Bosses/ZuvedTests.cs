@@ -191,16 +191,13 @@ public sealed class ZuvedTests : IDisposable
     /// room at its ends for his stops. The ledges and the top floor can be jumped up through.
     /// </summary>
     static string Yard() =>
-        BossFight.Map(
-            420,
-            26,
-            yard =>
-                yard.Fill(0, yard.Columns - 1, Bottom / 16, Bottom / 16 + 2, '#')
-                    .Fill(6176 / 16, 6272 / 16, Middle / 16, Middle / 16, '-')
-                    .Fill(6480 / 16, 6606 / 16, Middle / 16, Middle / 16, '-')
-                    .Fill(6208 / 16, 6576 / 16, Top / 16, Top / 16, '-')
-                    .Fill(6160 / 16 - 1, 6160 / 16, 0, Bottom / 16 - 1, '#')
-                    .Fill(6608 / 16, 6608 / 16 + 1, 0, Bottom / 16 - 1, '#')
-                    .Fill(6240 / 16, 6240 / 16, Bottom / 16 - 1, Bottom / 16 - 1, 'P')
-        );
+        new MapSketch(420, 26)
+            .Fill(0, 419, Bottom / 16, Bottom / 16 + 2, '#')
+            .Fill(6176 / 16, 6272 / 16, Middle / 16, Middle / 16, '-')
+            .Fill(6480 / 16, 6606 / 16, Middle / 16, Middle / 16, '-')
+            .Fill(6208 / 16, 6576 / 16, Top / 16, Top / 16, '-')
+            .Fill(6160 / 16 - 1, 6160 / 16, 0, Bottom / 16 - 1, '#')
+            .Fill(6608 / 16, 6608 / 16 + 1, 0, Bottom / 16 - 1, '#')
+            .Start(6240 / 16, Bottom / 16 - 1)
+            .ToString();
 }

@@ -84,12 +84,8 @@ public sealed class DoorAutoTests : IDisposable
 
     /// <summary>A long platform by the tracks.</summary>
     static string Platform() =>
-        BossFight.Map(
-            300,
-            26,
-            platform =>
-                platform
-                    .Fill(0, platform.Columns - 1, Floor / 16, Floor / 16 + 2, '#')
-                    .Fill(3800 / 16, 3800 / 16, Floor / 16 - 1, Floor / 16 - 1, 'P')
-        );
+        new MapSketch(300, 26)
+            .Fill(0, 299, Floor / 16, Floor / 16 + 2, '#')
+            .Start(3800 / 16, Floor / 16 - 1)
+            .ToString();
 }

@@ -1,16 +1,8 @@
 namespace Gritlock.Tests;
 
-/// <summary>What a boss's tests share: his arena drawn in tiles, a hunter kept facing him, and steady fire.</summary>
+/// <summary>What a boss's tests share: a hunter kept facing him, and steady fire.</summary>
 public static class BossFight
 {
-    /// <summary>Air, so many columns by rows, that <paramref name="draw"/> fills in; see <see cref="TestLevel.Map"/>.</summary>
-    public static string Map(int columns, int rows, Action<Sketch> draw)
-    {
-        var sketch = new Sketch(columns, rows);
-        draw(sketch);
-        return sketch.ToString();
-    }
-
     /// <summary>Taps the fire key every eight frames until the condition holds, and gives the frames that took.</summary>
     public static int FireUntil(TestWorld world, Func<bool> until, int limit)
     {
@@ -56,24 +48,5 @@ public static class BossFight
             hunter.MoveToPoint(atX, targetY, away > 0 ? -1 : 1);
             return;
         }
-    }
-
-    /// <summary>A map being drawn, a character to a tile.</summary>
-    public sealed class Sketch(int columns, int rows)
-    {
-        readonly char[][] tiles = [.. Enumerable.Range(0, rows).Select(_ => new string('.', columns).ToCharArray())];
-
-        public int Columns => columns;
-
-        /// <summary>Fills the tiles from column left to right and row top to bottom, both ends included.</summary>
-        public Sketch Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                tiles[row][column] = tile;
-            return this;
-        }
-
-        public override string ToString() => string.Join('\n', tiles.Select(row => new string(row)));
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class EnemyZizev : Enemy2
         controlCam = true;
         AddClips();
         SetEmoticonVars(0, -38);
-        SetAnimTables(Anims, Bubbles);
+        AddAnims(Anims);
+        AddBubbles(Bubbles);
 
         SetPlayerStartPos(7040, Floor, 1);
         SetHiddenRect(6820, 68, 64, 300);

@@ -97,7 +97,8 @@ public sealed partial class EnemyZuved : Enemy2
         SetHiddenRect(6085, 68, 64, 300);
         SetEntranceRect(6102, 128, 1000, 256);
         SetEmoticonVars(0, -48);
-        SetAnimTables(Anims, Bubbles);
+        AddAnims(Anims);
+        AddBubbles(Bubbles);
 
         status = "waitEntrance";
         SetAnim("intro");
