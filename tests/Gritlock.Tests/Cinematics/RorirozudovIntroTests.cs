@@ -48,6 +48,15 @@ public sealed class RorirozudovIntroTests : IDisposable
     }
 
     [Fact]
+    public void It_brings_the_thump_of_zizevs_landing_itself()
+    {
+        world.Game.ActivateObject(new RorirozudovIntro(world.Main));
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.Step(10);
+        Assert.True(world.Main.snd.IsLevelClipOK("BountyLanding"));
+    }
+
+    [Fact]
     public void A_run_that_has_seen_it_starts_without_it()
     {
         world.Game.levelPersistentFlags.Add("levelIntro");
