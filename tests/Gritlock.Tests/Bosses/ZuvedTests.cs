@@ -94,7 +94,7 @@ public sealed class ZuvedTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_shelter_breaks_he_skates_the_ring_of_stops_and_turns_back_after_eight_moves()
+    public void Once_the_shelter_breaks_he_skates_the_ring_of_stops_turns_back_after_eight_moves_and_kicks_close_hunters()
     {
         StartFight();
         BreakShelter();
@@ -119,6 +119,17 @@ public sealed class ZuvedTests : IDisposable
         Assert.Equal(1, stops[9]);
         Assert.Superset(new HashSet<string> { "run", "stop", "jump", "land", "shoot", "throw", "cover" }, seen);
         Assert.All(stops, stop => Assert.InRange(stop, 0, 5));
+
+        // A hunter who stays at his side gets kicked.
+        world.StepUntil(
+            () =>
+            {
+                if (zuved.playStatus != "jump" && Hunter.gameStatus == Player.PLAY)
+                    Hunter.MoveToPoint(zuved.x + 20 * zuved.dir, zuved.y, -zuved.dir);
+                return zuved.playStatus == "closeattack";
+            },
+            limit: 3000
+        );
     }
 
     [Fact]
