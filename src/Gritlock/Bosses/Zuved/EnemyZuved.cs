@@ -183,6 +183,15 @@ public sealed partial class EnemyZuved : Enemy2
         return base.FrameEvent();
     }
 
+    /// <summary>Shots at the shelter knock on wood; they draw no blood from him behind it.</summary>
+    protected override void ReactToShot(int[] hit)
+    {
+        if (stageNr == 1)
+            snd.PlayHitWood(SoundX);
+        else
+            base.ReactToShot(hit);
+    }
+
     public override bool CheckIfShootable() => status != "intro" && playStatus != "cover" && base.CheckIfShootable();
 
     public override bool DoGetHurt(string kind, int damage, int dir)
