@@ -15,14 +15,16 @@ public static class ContentFolder
     {
         for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
+            string beside = Path.Combine(folder.FullName, "content");
             // A bundle runs the program from Contents/MacOS and keeps what it reads in Contents/Resources.
-            foreach (
-                string content in (string[])
-                    [Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")]
-            )
-                if (File.Exists(Path.Combine(content, Manifest)))
-                    return content;
+            string inBundle = Path.Combine(folder.FullName, "Resources", "content");
+            if (IsBaked(beside))
+                return beside;
+            if (IsBaked(inBundle))
+                return inBundle;
         }
         return null;
     }
+
+    static bool IsBaked(string folder) => File.Exists(Path.Combine(folder, Manifest));
 }
