@@ -3,10 +3,10 @@ namespace Gritlock;
 // The scripts of the first area's levels.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> RiotNight()
+    internal IEnumerable<Wait> RiotNight()
     {
         bool story = !main.gameData.IsArcade;
-        game.ActivatePlayObject(new Background1_1(main));
+        game.ActivatePlayObject(new Background1_1(main, marks: [1350, 5500]));
         yield return Wait.Frame;
         if (!game.atBounty)
         {

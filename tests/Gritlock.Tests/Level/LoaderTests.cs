@@ -106,6 +106,37 @@ public class LoaderTests
     }
 
     [Theory]
+    [InlineData("5-1_warlords")]
+    [InlineData("1-1_test")]
+    [InlineData("1-3b_hoodlum")]
+    public void A_level_that_nothing_declares_is_refused_by_name(string name)
+    {
+        using var world = new TestWorld(new TestLevel { Prepare = main => main.devLevelName = name }, load: false)
+        {
+            ExpectErrors = true,
+        };
+
+        world.StepUntil(() => world.Errors.Count > 0);
+        Assert.Equal($"Cannot load level {name}: nothing declares it.", world.Errors[0]);
+        Assert.Null(world.Main.devLoader);
+        Assert.False(world.Main.HasGame);
+    }
+
+    [Fact]
+    public void Every_declared_level_answers_to_its_own_names()
+    {
+        foreach (var level in Levels.All)
+        {
+            Assert.Same(level, Levels.Find(level.Name));
+            Assert.Same(level, Levels.Find(level.Id.Bundle));
+            Assert.Equal(level.Id.IsArena, level.Entrance is null);
+            Assert.Equal(level.Id.IsArena, level.ArenaFor is not null);
+        }
+        Assert.Null(Levels.Find("1-1_rorirozudov"));
+        Assert.Equal("1-5a_hoodlum", Levels.ArenaFor(Levels.Of("1-5").ExitToArena)?.Name);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void The_first_level_loads_with_its_picture_and_backdrop(int width, int height)

@@ -139,9 +139,9 @@ public sealed class TestWorld : IDisposable
         }
         (data.players, data.player1Character, data.player2Character) = (level.Players, level.Hunter, level.Partner);
 
-        // Under a name of its own, the level gets none of the first level's set pieces.
+        // Under a declaration of its own, the level gets none of the first level's set pieces.
         if (level.Real is null)
-            Main.devLevelName = "1-1_test";
+            Main.Declare(TestLevel.Declaration);
     }
 
     void SkipEntrance()

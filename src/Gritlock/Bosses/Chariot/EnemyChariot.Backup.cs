@@ -7,7 +7,6 @@ public sealed partial class EnemyChariot
     const int Lanes = 3;
     const int LaneTop = 288;
     const int LaneHeight = 64;
-    const int BuggyVersion = 26;
 
     /// <summary>A buggy comes this many frames after its lamp starts to flash.</summary>
     const int WarningFrames = 90;
@@ -109,13 +108,11 @@ public sealed partial class EnemyChariot
         foreach (var wave in Waves)
         foreach (var _ in wave)
         {
-            var record = new DevLoader.DevLevelObject
+            var recruit = new Recruit(0, 0, EnemyKind.Grasshopper, Random.Value() < 0.5f ? 0 : 2)
             {
-                ver = BuggyVersion,
-                alt = Random.Value() < 0.5f ? 0 : 2,
-                rightx = int.MaxValue,
+                Range = (0, int.MaxValue),
             };
-            backup.Add(new EnemyArenaGrasshopper(main, record));
+            backup.Add(new EnemyArenaGrasshopper(main, recruit));
         }
     }
 

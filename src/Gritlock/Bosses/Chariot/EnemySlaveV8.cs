@@ -6,7 +6,6 @@ namespace Gritlock;
 /// </summary>
 public sealed class EnemySlaveV8 : EnemyVehicleBase
 {
-    const int Version = 30;
     const int WheelFrame = 9;
     const int FlameFrame = 11;
     const int FlameCount = 4;
@@ -67,17 +66,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     float colliderOffset;
 
     public EnemySlaveV8(Main main, int x, int y)
-        : base(
-            main,
-            new DevLoader.DevLevelObject
-            {
-                x = x,
-                y = y,
-                ver = Version,
-                rightx = int.MaxValue,
-            },
-            0
-        )
+        : base(main, new Recruit(x, y, EnemyKind.HotRod) { Range = (0, int.MaxValue) }, 0)
     {
         engineRunSound = VehicleClip("V8Accelerate", "V8_accelerating");
         engineEndSound = VehicleClip("V8Break", "V8_stopping");

@@ -71,7 +71,7 @@ public sealed class CarCrush : Hurtable
         guy = Part("guy", WorkFrames[0], 2198, Floor, Layers.Level, 97);
         boing.Start(300);
 
-        enemy = new EnemyRun(main, new Recruit(-1000, 0, 3, 3) { Fallable = true });
+        enemy = new EnemyRun(main, new Recruit(-1000, 0, EnemyKind.Shotgun, 3) { Fallable = true });
         carCrate = new CarCrate(main, 2221, Floor, 16, alarmNr: 0, depth: 0, status: "wait");
         emoticon1 = new Emoticon(main, LookoutX, BubbleY, "!", game.hud.GetPortrait(LookoutPortrait), Hud.MainPortrait);
         emoticon2 = new Emoticon(main, 2193, 261, "!", game.hud.GetPortrait(MechanicPortrait), Hud.MainPortrait);

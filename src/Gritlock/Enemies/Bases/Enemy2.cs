@@ -71,7 +71,7 @@ public partial class Enemy2 : Combatant
         frames = gfx.GetLevelGfx("Enemies/" + version);
         enemy = new SpriteObject(main, version, null, x, y, gfx.levelSprite, Layers.Enemies2, 1, 1, 0, false);
         if (string.IsNullOrEmpty(name))
-            name = main.gameText.bountyName[main.gameData.areaNr][main.gameData.levelNr];
+            name = main.gameText.bountyName[main.Level.Id.AreaIndex][main.Level.Id.Index];
         bountyName = new BountyName(main, name, x, y - healthbarY - 10);
         SetUpVoice(hurtCount);
 
@@ -201,7 +201,7 @@ public partial class Enemy2 : Combatant
     }
 
     /// <summary>Whether this is the level of an area's arena fight.</summary>
-    public bool IsBoss() => main.gameData.levelNr == 4;
+    public bool IsBoss() => main.Level.Id.IsAreaEnd;
 
     public void SetPos(float x, float y)
     {
