@@ -24,6 +24,16 @@ public class SpriteTests
     }
 
     [Fact]
+    public void A_frame_past_the_end_of_a_sheet_drawn_short_shows_nothing_and_is_reported_missing()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var sheet = world.Gfx.GetLevelGfx("Enemies/EnemySid");
+        Assert.Same(sheet[0], world.Gfx.FrameOf(sheet, "Enemies/EnemySid", 0));
+        Assert.Null(world.Gfx.FrameOf(sheet, "Enemies/EnemySid", sheet.Length));
+        Assert.Contains($"Enemies/EnemySid#{sheet.Length}", world.Runtime.Assets.Missing);
+    }
+
+    [Fact]
     public void Damaged_frame_tables_lose_their_broken_entries_and_the_game_goes_on()
     {
         using var world = new TestWorld(new TestLevel(), load: false);

@@ -194,7 +194,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     void StartFlame(float atX, float atY)
     {
         var flame = flames[flameIndex];
-        flame.SetSprite(frames[FlameFrame]);
+        flame.SetSprite(gfx.FrameOf(frames, sheetName, FlameFrame));
         flame.SetPos(atX, atY);
         flame.SetActive(true);
         flameTimes[flameIndex] = 0;
@@ -209,7 +209,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
                 continue;
             int shown = ++flameTimes[i];
             if (shown == 3)
-                flames[i].SetSprite(frames[FlameFrame + 1]);
+                flames[i].SetSprite(gfx.FrameOf(frames, sheetName, FlameFrame + 1));
             else if (shown >= 4)
                 flames[i].SetActive(false);
         }
@@ -223,7 +223,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
         base.DoRun();
 
         int t = time;
-        wheel.SetSprite(frames[t % 2 == 0 ? WheelFrame : WheelFrame + 1]);
+        wheel.SetSprite(gfx.FrameOf(frames, sheetName, t % 2 == 0 ? WheelFrame : WheelFrame + 1));
         int wheelX = animFrameNr switch
         {
             3 => -18,

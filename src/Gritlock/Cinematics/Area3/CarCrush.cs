@@ -87,8 +87,7 @@ public sealed class CarCrush : Hurtable
     SpriteObject Part(string name, int? frame, float atX, float atY, string layer, int order) =>
         new(main, name, Picture(frame), atX, atY, gfx.levelSprite, layer, order: order, active: false);
 
-    /// <summary>A frame of the sheet, or nothing where it has none: a missing picture must not stop the scene.</summary>
-    Sprite? Picture(int? frame) => frame is int number && number < frames.Length ? frames[number] : null;
+    Sprite? Picture(int? frame) => frame is int number ? gfx.FrameOf(frames, LevelSheet, number) : null;
 
     float PlayersCentreX => game.GetPlayerCenterX();
 

@@ -90,7 +90,8 @@ public abstract class EnemyCarrier : EnemyBase
         return part;
     }
 
-    protected void Show(SpriteObject part, int? frame) => part.SetSprite(frame is int number ? frames[number] : null);
+    protected void Show(SpriteObject part, int? frame) =>
+        part.SetSprite(frame is int number ? gfx.FrameOf(frames, sheetName, number) : null);
 
     protected void ShowParts(bool shown)
     {

@@ -26,6 +26,7 @@ public static class Area2
         },
         Level(2, (80, 99), 280) with
         {
+            Script = level => level.Level22(),
             Entrance = (main, _, _) => new LevelIntroEscalator(main),
             Medic = MedicLines.Hailing((2, "DazuHail2-2A")),
             SecretBit = 1,
@@ -34,6 +35,7 @@ public static class Area2
         },
         Level(3, (30, 30), 240) with
         {
+            Script = level => level.Level23(),
             Backdrop = Sewers,
             Music = "Area2_1",
             Ambience = "Area2_1",
