@@ -68,11 +68,11 @@ public sealed partial class EnemyDazid
     void BecomeMolten()
     {
         voice?.SetPortrait("VuzozMelted", 2);
-        FillBubbles(MoltenBubbles);
+        emoPos.Clear();
+        AddAnims(MoltenAnims);
+        AddBubbles(MoltenBubbles);
         frames = meltedFrames;
         SetAnimAndStatus("ascend");
-        foreach (var (name, table) in MoltenAnims)
-            anims[name] = table;
         maxSpeed = 1.8f;
     }
 

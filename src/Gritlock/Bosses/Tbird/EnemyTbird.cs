@@ -31,9 +31,13 @@ public sealed partial class EnemyTbird : Enemy2
         ["kick"] = [28,2, 29,14, 30,10, 28,10, 900,1000],
     };
 
-    // Where the bubble sits over each run of frames; the others leave it where it is.
-    // csharpier-ignore
-    static readonly (int First, int Last, int X, int Y)[] Bubbles = [(0, 14, -1, -52), (15, 17, -7, -53), (28, 30, -1, -50)];
+    // Where the bubble sits over each group of frames; the others leave it where it is.
+    static readonly (int X, int Y, int[] Frames)[] Bubbles =
+    [
+        (-1, -52, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14]),
+        (-7, -53, [15, 16, 17]),
+        (-1, -50, [28, 29, 30]),
+    ];
 
     /// <summary>The jetpack tumbling away at his death.</summary>
     static readonly int[] PackFrames = [22, 23, 32, 33, 34, 35, 36, 37];
@@ -78,11 +82,8 @@ public sealed partial class EnemyTbird : Enemy2
         (camWidth, camHeight) = (game.camWidth / 2, game.camHeight / 2);
         status = "waitEntrance";
 
-        foreach (var (first, last, bubbleX, bubbleY) in Bubbles)
-            for (int frame = first; frame <= last; frame++)
-                emoPos[frame] = new Vector2(bubbleX, bubbleY);
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        AddAnims(Anims);
+        AddBubbles(Bubbles);
 
         jetSprites = gfx.GetEffectFrames(254, 255, 256);
         jet1 = new SpriteObject(main, "jet", jetSprites[0], -2, -2, enemy.sprite, Layers.Enemies2, order: -100);
