@@ -15,12 +15,13 @@ public sealed class Plan
     readonly List<Thing> arcade = [];
     readonly List<Waypoint> route = [];
 
-    public Plan(string name, int columns, int rows, int startX, int startY)
+    /// <param name="mood">The level's time and weather, which grades its picture and the light on its actors.</param>
+    public Plan(string name, int columns, int rows, int startX, int startY, Mood? mood = null)
     {
         this.name = name;
         map = new TileMap(columns, rows, startX, startY, new int[columns * rows], null, []);
-        Back = new Stage(columns * TileSize, Bottom);
-        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false };
+        Back = new Stage(columns * TileSize, Bottom, mood);
+        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false, Mood = mood };
         route.Add(new Waypoint(startX, startY, Move.Run));
     }
 
@@ -137,6 +138,7 @@ public sealed class Plan
 
     public void Save(Output output)
     {
+        Back.CutAwayOpenRooms();
         var finished = map with
         {
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),

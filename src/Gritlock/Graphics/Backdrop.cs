@@ -40,7 +40,10 @@ public sealed record Backdrop(string? Bundle)
 
         return name switch
         {
-            "1-1_hoodlum" or "1-5_hoodlum" => Deep("area1/level5") with { FarParts = new(16, 60) },
+            "1-1_hoodlum" => Deep("area1/level1") with { FarParts = new(16, 60) },
+            "1-2_hoodlum" => Deep("area1/level2"),
+            "1-3_hoodlum" => Deep("area1/level3"),
+            "1-5_hoodlum" => Deep("area1/level5") with { FarParts = new(16, 60) },
             "1-5a_hoodlum" => Deep("area1/level5a") with { FarParts = new(16, 60) },
             "1-4_hoodlum" => Deep("area1/level4") with { OpenSky = false },
             "2-3_rorirozudov" or "2-4_rorirozudov" => Shallow("area2/level3") with

@@ -3,14 +3,18 @@ namespace Gritlock.Art.Scenery;
 /// <summary>Rooms and their furniture. Furniture is centred on its x.</summary>
 public static class Interiors
 {
-    /// <summary>A back wall over a panelled dado, darkening toward the ceiling.</summary>
+    /// <summary>
+    /// A back wall over a panelled dado, darkening toward the ceiling, with the grime that a used room gathers: scuffs
+    /// along the dado rail and damp at the skirting.
+    /// </summary>
     public static Stage Interior(this Stage stage, int x, int ceiling, int width, int floor, Ramp ramp, Facing facing)
     {
-        stage.Wall(x, ceiling, width, floor - ceiling, ramp, facing).Shade(x, ceiling, width, 44, tones: 2);
+        stage.Wall(Box(x, ceiling, width, floor - ceiling), ramp, facing).Shade(x, ceiling, width, 44, tones: 2);
         stage.Canvas.Rect(x, floor - 22, width, 22, ramp[0]).Slab(x, floor - 24, width, 3, ramp[2]);
         for (int panel = x + 2; panel < x + width - 20; panel += 24)
             stage.Canvas.Slab(panel, floor - 18, 20, 14, ramp[1]);
-        return stage;
+        stage.Grime(x, ceiling, width, floor, seed: x + ceiling);
+        return stage.Faced(new Face(x, ceiling, x + width, floor, ramp, facing, Inside: true));
     }
 
     /// <summary>A polished, chequered floor.</summary>

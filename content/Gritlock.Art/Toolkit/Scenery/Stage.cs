@@ -14,15 +14,35 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     const float Squash = 1.9f;
 
     readonly List<(int Left, int Right, int Top, int Horizon, int Bottom)> wet = [];
+    readonly List<Face> faces = [];
 
-    public Stage(int width, int height)
-        : this(new Canvas(width, height), new Lighting()) { }
+    public Stage(int width, int height, Mood? mood = null)
+        : this(new Canvas(width, height), new Lighting(mood?.Shadow))
+    {
+        Mood = mood;
+    }
 
     public Canvas Canvas => canvas;
     public Lighting Lighting => lighting;
 
     /// <summary>Whether light shows as a haze where nothing is painted. Only one layer of a picture should.</summary>
     public bool Hazy { get; init; } = true;
+
+    /// <summary>The level's time and weather, which grades every pixel; none leaves the colours as painted.</summary>
+    public Mood? Mood { get; init; }
+
+    /// <summary>From 0 for the level itself to 1 for the farthest skyline: how much of the mood's fog it takes.</summary>
+    public float Depth { get; init; }
+
+    /// <summary>The walls painted so far, in order, for the joins between them.</summary>
+    public IReadOnlyList<Face> Faces => faces;
+
+    /// <summary>Notes a wall, so that where it meets another of a different make the join is dressed.</summary>
+    public Stage Faced(Face face)
+    {
+        faces.Add(face);
+        return this.Join(face);
+    }
 
     /// <summary>Throws an oval pool of light.</summary>
     public Stage Light(float x, float y, float reachX, float reachY, Ramp color, float strength = 1)
@@ -111,6 +131,12 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     }
 
     Pixel Lit(Ink ink, Vector3 light)
+    {
+        var pixel = Ungraded(ink, light);
+        return Mood is null || pixel.A == 0 ? pixel : Mood.Grade(pixel, ink.Glows, Depth);
+    }
+
+    Pixel Ungraded(Ink ink, Vector3 light)
     {
         if (ink.Glows || light == Vector3.Zero)
             return ink.ToPixel();

@@ -52,7 +52,7 @@ public static class Streets
     {
         int height = bottom - floor;
         stage
-            .Wall(x, floor, width, height, ramp, facing)
+            .Wall(Box(x, floor, width, height), ramp, facing)
             .Streaks(x, floor + 7, width, 26)
             .Shade(x, floor, width, height, upward: true, tones: height > 70 ? 2 : 1);
         stage

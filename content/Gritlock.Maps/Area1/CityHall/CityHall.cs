@@ -16,7 +16,7 @@ public sealed class CityHall : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor);
+        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor, Moods.Inferno);
         var back = plan.Back;
         back.CityHall(130, 140, 560, Floor);
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);

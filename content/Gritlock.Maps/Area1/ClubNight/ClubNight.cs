@@ -11,7 +11,7 @@ public sealed partial class ClubNight : LevelRecipe
 {
     const int Floor = 336;
 
-    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
+    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor, Moods.ClubRain);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [

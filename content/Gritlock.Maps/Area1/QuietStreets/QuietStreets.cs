@@ -12,7 +12,7 @@ public sealed partial class QuietStreets : LevelRecipe
     const int Yard = 480;
     const int Road = 560;
 
-    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];
