@@ -29,6 +29,11 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
             Description = "Go straight into a level, such as 1-1.",
             HelpName = "LEVEL",
         };
+        data.Validators.Add(given =>
+        {
+            if (!IsFolderName(given.Tokens[0].Value))
+                given.AddError($"'{given.Tokens[0].Value}' cannot be a folder.");
+        });
         var dev = new Option<bool>("--dev") { Description = "Offer the developer pages." };
         level.Validators.Add(given =>
         {
@@ -63,6 +68,21 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
             ),
             "Gritlock"
         );
+
+    static bool IsFolderName(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return false;
+        try
+        {
+            Path.GetFullPath(text);
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
+    }
 
     static DisplayMode? ParseSize(ArgumentResult given)
     {

@@ -155,7 +155,7 @@ public sealed class Assets
             when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             if (missing.Add(path))
-                log.Error($"Cannot read {path}: {e.Message}");
+                log.Error($"Cannot read {path}: {Printable(e.Message)}");
             return null;
         }
     }
@@ -205,9 +205,25 @@ public sealed class Assets
         }
         catch (InvalidOperationException e)
         {
-            log.Error($"Cannot read {path}: {e.Message}");
+            log.Error($"Cannot read {path}: {Printable(e.Message)}");
             return new Pixel[pixelCount];
         }
+    }
+
+    // A decoder's complaint can quote the file, such as the name of a chunk that it does not know.
+    static string Printable(string message)
+    {
+        if (!message.Any(character => character is < ' ' or > '~'))
+            return message;
+        var printable = new StringBuilder(message.Length + 16);
+        foreach (char character in message)
+        {
+            if (character is >= ' ' and <= '~')
+                printable.Append(character);
+            else
+                printable.Append($"\\x{(int)character:X2}");
+        }
+        return printable.ToString();
     }
 
     static Sprite Cut(Texture texture, SheetFrame frame, float pixelsPerUnit) =>

@@ -10,7 +10,7 @@ public sealed class LevelDone : GeneralObject
     public override void DoFrameEvent()
     {
         var player = game.GetClosestPlayer(x, y, true);
-        if (player.status != "ground" || player.locX <= x || MathF.Abs(player.locY - y) >= Reach)
+        if (game.IsLeavingLevel || player.status != "ground" || player.locX <= x || MathF.Abs(player.locY - y) >= Reach)
             return;
 
         switch (main.devLevelName)

@@ -43,7 +43,7 @@ public sealed partial class LevelObjects : Component
             "1-4_hoodlum" => BurningHouse(),
             "1-5_hoodlum" => RiotStreet(),
             "1-5a_hoodlum" => VoroArena(),
-            // TODO(areas): areas 2 to 4.
+            // TODO(areas): areas 2 to 4, with Level31 for "3-1_rivazozodiv" and Level33 for "3-3_rivazozodiv".
             _ => [],
         };
 }

@@ -93,7 +93,7 @@ public sealed class VoroToRiot : GeneralObject
     {
         time++;
         audioSource!.Volume = 1 - time / (float)FadeFrames;
-        if (time != FadeFrames)
+        if (time != FadeFrames || game.IsLeavingLevel)
             return;
         main.gameValues.bossVersion = "Hoodlum";
         main.gameValues.playBossIntro = true;

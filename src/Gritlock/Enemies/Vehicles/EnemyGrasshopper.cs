@@ -20,7 +20,7 @@ public class EnemyGrasshopper : EnemyVehicleBase
     readonly bool riderSurvive;
 
     /// <summary>How far ahead of its middle it hits.</summary>
-    float colliderOffset = -18;
+    protected float colliderOffset = -18;
 
     public EnemyGrasshopper(Main main, in DevLoader.DevLevelObject record, bool riderSurvive = true)
         : base(main, record, record.alt == 0 ? 0 : 2)
@@ -51,6 +51,14 @@ public class EnemyGrasshopper : EnemyVehicleBase
     }
 
     public void RemovePassenger() => passenger = null;
+
+    /// <summary>Turns it, with the wheels that turn with it, to face one way.</summary>
+    protected void Face(int facing)
+    {
+        SetDir(facing);
+        nearFront.SetDir(facing);
+        nearBack.SetDir(facing);
+    }
 
     public override void ActivateObject()
     {

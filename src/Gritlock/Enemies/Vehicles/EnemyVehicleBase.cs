@@ -141,6 +141,12 @@ public abstract partial class EnemyVehicleBase : EnemyCarrier
     {
         if (IsWallAt(dir * 24 + speedX))
             speedX = 0;
+        Drive();
+    }
+
+    /// <summary>Moves on by its speed, bouncing, landing on the tile grid or falling.</summary>
+    protected void Drive()
+    {
         x += speedX;
 
         if (bounceHold > 0)
