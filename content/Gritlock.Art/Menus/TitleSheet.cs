@@ -50,7 +50,7 @@ public sealed partial class TitleSheet : Recipe
         stage
             .Building(-8, 10, 108, Kerb, Brick, Facing.Bricks)
             .Windows(0, 34, 96, 2)
-            .Shopfront(14, Kerb, 70, Olive, Displays.Bottles);
+            .Shopfront(14, Kerb, 70, Olive, Displays.Records);
         stage
             .Building(414, 26, 106, Kerb, SlateBrick, Facing.Bricks)
             .Windows(420, 46, 92, 2)

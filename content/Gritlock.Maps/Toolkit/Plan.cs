@@ -50,6 +50,13 @@ public sealed class Plan
         return Fill(left, right, floor, Bottom, Tile.Solid);
     }
 
+    /// <summary>A quay over dark water, solid down to the bottom of the map.</summary>
+    public Plan Quay(int left, int right, int floor, Ramp water)
+    {
+        Back.Quay(left, floor, right - left, Bottom, water);
+        return Fill(left, right, floor, Bottom, Tile.Solid);
+    }
+
     /// <summary>A chequered floor, solid down to the bottom of the map.</summary>
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
@@ -136,9 +143,20 @@ public sealed class Plan
         return this;
     }
 
+    /// <summary>The flames that flicker in burning windows, each drawn with its foot on the sill of a 22 by 30 pane.</summary>
+    static readonly string[] Flicker = ["area1windowfire", "area1windowfire2", "area1windowfire3"];
+
     public void Save(Output output)
     {
         Back.CutAwayOpenRooms();
+        foreach (var (x, y, width, height) in Back.Fires)
+        {
+            // A window that was later built over has no fire left to flicker.
+            if (!Back.Canvas[x + width / 2, y + height - 3].Glows)
+                continue;
+            var flames = Flicker[(x / TileSize + y / TileSize) % Flicker.Length];
+            Place(new Thing("animation", x + width / 2 - 11, y + height - 30) { AnimId = flames });
+        }
         var finished = map with
         {
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),

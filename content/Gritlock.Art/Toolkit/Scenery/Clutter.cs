@@ -142,11 +142,11 @@ public static class Clutter
         return stage.Prop(machine.Outline(), x, floor).Light(x, floor - 26, 40, 42, paint, 0.6f);
     }
 
-    /// <summary>A burnt-out car with embers in its cabin.</summary>
+    /// <summary>A burnt-out car with embers in its cabin; its shape comes from where it stands.</summary>
     public static Stage Wreck(this Stage stage, int x, int floor)
     {
-        var car = Machines
-            .Car(Smoke, wear: 1, seed: x)
+        var car = Variants
+            .Vehicle(x / 13, Smoke, wear: 1)
             .Recolor(ink =>
                 ink.Ramp == Glass ? FireSky[3 + ink.Tone * 2].Lit
                 : ink.Ramp == Rust ? Rust[1]

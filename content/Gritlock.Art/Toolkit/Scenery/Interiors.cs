@@ -14,6 +14,7 @@ public static class Interiors
         for (int panel = x + 2; panel < x + width - 20; panel += 24)
             stage.Canvas.Slab(panel, floor - 18, 20, 14, ramp[1]);
         stage.Grime(x, ceiling, width, floor, seed: x + ceiling);
+        stage.Dry(x, ceiling, width, floor - ceiling);
         return stage.Faced(new Face(x, ceiling, x + width, floor, ramp, facing, Inside: true));
     }
 

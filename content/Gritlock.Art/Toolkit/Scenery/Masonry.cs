@@ -22,7 +22,7 @@ public static class Masonry
     /// <summary>A wall of a rectangle. A big one is noted as a face, so that its joins with others are dressed.</summary>
     public static Stage Wall(this Stage stage, int x, int y, int width, int height, Ramp ramp, Facing facing)
     {
-        stage.Wall(Box(x, y, width, height), ramp, facing);
+        stage.Wall(Box(x, y, width, height), ramp, facing).Dry(x, y, width, height);
         return width >= FaceSize && height >= FaceSize
             ? stage.Faced(new Face(x, y, x + width, y + height, ramp, facing, Inside: false))
             : stage;

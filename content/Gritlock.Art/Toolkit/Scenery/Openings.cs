@@ -60,6 +60,7 @@ public static class Openings
         {
             stage.Scorch((int)middle.X, y - 6, width, 40).Light(middle.X, middle.Y, 60, 56, Flame, 0.8f);
             Variants.Fire(canvas, glass, seed: (int)(Noise.At(x, y, 41) * 1000));
+            stage.Burns(x, y, width, height);
         }
         if (pane is Pane.Smashed or Pane.Burning)
             canvas.Flat(Shards(glass), pane == Pane.Burning ? FireSky[1].Lit : Glass[1]);

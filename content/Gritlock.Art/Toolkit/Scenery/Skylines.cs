@@ -37,7 +37,7 @@ public static class Skylines
     {
         var canvas = stage.Canvas;
         var dice = new Dice(seed);
-        int drops = (int)(canvas.Width * canvas.Height * amount / 900);
+        int drops = (int)(canvas.Width * canvas.Height * amount / 260);
         for (int drop = 0; drop < drops; drop++)
         {
             var top = V(

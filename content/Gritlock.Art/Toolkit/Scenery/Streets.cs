@@ -53,6 +53,7 @@ public static class Streets
         int height = bottom - floor;
         stage
             .Wall(Box(x, floor, width, height), ramp, facing)
+            .Dry(x, floor, width, height)
             .Streaks(x, floor + 7, width, 26)
             .Shade(x, floor, width, height, upward: true, tones: height > 70 ? 2 : 1);
         stage

@@ -35,7 +35,7 @@ public static class Variants
         {
             case 0:
                 // Flames lick up from the sill across the whole width.
-                room.Draw(Tinted(Blaze.Fire(width + 6, height * 3 / 4, 0.3f, seed), burn), x + width / 2, y + height);
+                room.Draw(Burn(Blaze.Fire(width + 6, height * 3 / 4, 0.3f, seed), burn), x + width / 2, y + height);
                 break;
             case 1:
                 // A chair and a lamp stand black against the blaze.
@@ -46,17 +46,17 @@ public static class Variants
                     ),
                     Leather[0]
                 );
-                room.Draw(Tinted(Blaze.Fire(width / 2, height / 2, 0.6f, seed), burn), x + width * 3 / 4, y + height);
+                room.Draw(Burn(Blaze.Fire(width / 2, height / 2, 0.6f, seed), burn), x + width * 3 / 4, y + height);
                 break;
             case 2:
                 // The curtain has caught: one tall tongue up the side, the rest red.
                 int side = seed / 7 % 2 == 0 ? x + 5 : x + width - 5;
-                room.Draw(Tinted(Blaze.Fire(12, height + 4, 0.1f, seed), burn), side, y + height);
+                room.Draw(Burn(Blaze.Fire(12, height + 4, 0.1f, seed), burn), side, y + height);
                 room.Flat(Box(side - 2, y, 4, 5), Rust[0]);
                 break;
             default:
                 // Thick smoke pours out of the top; the fire is low and hidden.
-                room.Draw(Tinted(Blaze.Fire(width, height / 3, 0.8f, seed), burn), x + width / 2, y + height);
+                room.Draw(Burn(Blaze.Fire(width, height / 3, 0.8f, seed), burn), x + width / 2, y + height);
                 room.Flat(
                     glass.Where((column, row) => row < y + height / 2 + Noise.At(column / 3, seed) * 6),
                     Smoke[1]
@@ -66,8 +66,9 @@ public static class Variants
         canvas.Paint(glass, (column, row) => room[column, row].Lit);
     }
 
-    static Canvas Tinted(Canvas fire, Ramp burn) =>
-        burn == Flame ? fire : fire.Recolor(ink => ink.IsNone ? ink : burn[Math.Min(ink.Tone + 1, 4)].Lit);
+    /// <summary>Fire of another heat: gold for a white-hot blaze, red for a smoulder; flame as it is.</summary>
+    public static Canvas Burn(Canvas fire, Ramp heat) =>
+        heat == Flame ? fire : fire.Recolor(ink => ink.IsNone ? ink : heat[Math.Min(ink.Tone + 1, 4)].Lit);
 
     /// <summary>The goods in a shop window, chosen by seed among all that there are.</summary>
     public static Action<Canvas, Form> Display(int seed) => Shops[seed % Shops.Length];

@@ -33,7 +33,7 @@ public sealed partial class MallRiot : LevelRecipe
     {
         var back = plan.Back;
         back.Warehouses(0, 2400, Road - 24);
-        back.Railing(0, Road, 2400, 24).Fence(600, Road - 24, 500, 40);
+        back.RoadBlocks(0, Road, 2400, seed: 5).Fence(600, Road - 24, 500, 40);
         for (int x = 40; x < 2300; x += 380)
             back.StreetLamp(x, Road, x / 380 % 2 == 0 ? 1 : -1, Ice);
         back.Billboard(420, 200, 150, 64, Road - 24, MallAdverts.Sale)
@@ -103,7 +103,15 @@ public sealed partial class MallRiot : LevelRecipe
         back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
         back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
-        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions, smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(
+                3600,
+                Road,
+                110,
+                Ice,
+                (canvas, glass) => Displays.Televisions(canvas, glass, seed: 4),
+                smashed: true
+            )
+            .Neon("ZAPP", 3655, 300, 11, Ice);
         back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
         back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)

@@ -7,7 +7,8 @@ static class Landmarks
 {
     public static Stage RoadSign(this Stage stage, int x, int floor)
     {
-        int top = floor - 138;
+        // Low on its gantry, so that a banner across the top of the screen never lies over its words.
+        int top = floor - 100;
         stage.Girder(x + 62, top + 6, 10, floor - top - 6, Concrete).Girder(x - 56, top + 14, 124, 10, Concrete);
         stage
             .Canvas.Flat(RoundBox(x - 50, top, 100, 42, 4), Bone[1])
@@ -40,7 +41,7 @@ static class Landmarks
             .Shopfront(x + 18, floor, 160, Gold, Displays.Patrons)
             .Door(x + 204, floor, Red, Gold)
             .Neon("EAT", x + 240, floor - 44, 7, Red);
-        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Neon("NITE OWL", x + 146, roof - 36, 18, Pink);
+        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Neon("NITE OWL", x + 146, roof - 20, 14, Pink);
 
         var perch = V(x + 44, roof - 26);
         Form Ring(float across, float down, float radiusX, float radiusY) =>

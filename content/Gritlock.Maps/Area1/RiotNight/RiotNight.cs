@@ -32,8 +32,8 @@ public sealed partial class RiotNight : LevelRecipe
     static void CityLimits(Plan plan)
     {
         const int Floor = 368;
-        plan.Back.Railing(0, Floor, 340, 22)
-            .StreetLamp(24, Floor)
+        plan.Back.Guardrail(0, Floor, 340)
+            .StreetLamp(24, Floor, color: Sodium)
             .RoadSign(196, Floor)
             .Diner(340, Floor)
             .Hydrant(318, Floor);
