@@ -153,7 +153,8 @@ public sealed partial class ClubNight
         const int Low = 352;
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
-        back.Neon("THE YARD", 6352, 110, 18, Gold).Light(6352, 120, 200, 50, Gold, 0.7f);
+        // On a blade by the gate, so that the bounty's bar at the top of the screen never lies across it.
+        back.Blade("THE YARD", 6024, 194, Gold, Rust).Light(6024, 250, 60, 120, Gold, 0.6f);
         back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
 
         // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
@@ -162,13 +163,18 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 160, 16, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 198, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
-            .Mass(6160, 6528, 288, Concrete, Facing.Blocks)
+            .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)
             .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: Low)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
+        // Sid's terrace is a loading dock turned plinth: plates and tyres at its foot, his notices on its face.
+        back.Canvas.HazardStripes(Box(6160, 296, 368, 3));
+        back.Bills(6250, 306, Red, 3, seed: 62).Bills(6420, 304, Pink, 2, seed: 63).Meters(6190, 308, Gold, 3);
+        back.Conduit(6520, 300, Low, style: 2).Grime(6160, 300, 368, Low, seed: 62);
+        back.Tyres(6200, Low, 3).Tyres(6490, Low, 2).Sandbags(6300, Low, 3, 2);
         plan.Place(
             Sign("area1sidlamp1", 6030, 200),
             Sign("area1sidlamp2", 6640, 200),

@@ -345,7 +345,7 @@ static class Landmarks
             .Flat(Disc(V(7898.5f, 252.5f), 7), Rust[3].Lit);
         stage
             .Posters(x + 20, 244, 2)
-            .Neon("BEER", x + 342, 246, 7, Ice)
+            .Neon("BEER", x + 336, 284, 7, Ice)
             .Shutter(middle - 20, floor, 56, 44, Sandstone)
             .Rubbish(x + 40, floor);
 
@@ -353,10 +353,13 @@ static class Landmarks
             V(middle, 146),
             10
         );
+        // The name hangs in two blades at the corners, clear of the bounty's bar at the top of the screen and of the
+        // results that stand over the middle of it when she is beaten.
         stage
             .Girder(middle - 60, 180, 10, 18, Concrete)
             .Girder(middle + 50, 180, 10, 18, Concrete)
-            .Neon("BROKEN HALO", middle, 168, 18, Pink)
+            .Blade("BROKEN", x + 14, 202, Pink, Wine)
+            .Blade("HALO", x + 354, 202, Pink, Wine)
             .Neon(halo, Gold);
         foreach (int side in (int[])[-1, 1])
         {
