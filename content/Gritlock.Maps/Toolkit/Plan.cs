@@ -14,6 +14,7 @@ public sealed class Plan
     readonly List<Thing> story = [];
     readonly List<Thing> arcade = [];
     readonly List<Waypoint> route = [];
+    readonly HashSet<(int X, int Floor)> halls = [];
 
     /// <param name="mood">The level's time and weather, which grades its picture and the light on its actors.</param>
     public Plan(string name, int columns, int rows, int startX, int startY, Mood? mood = null)
@@ -61,6 +62,10 @@ public sealed class Plan
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
         Back.Chequers(left, floor, right - left, Bottom, ramp);
+        // Where one room's floor meets the next, a brass sill marks the doorway between them.
+        if (halls.Contains((left, floor)))
+            Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
+        halls.Add((right, floor));
         return Fill(left, right, floor, Bottom, Tile.Solid);
     }
 
