@@ -14,8 +14,8 @@ public sealed partial class TitleSheet : Recipe
     /// <summary>Where each hunter stands from the middle of the screen, back to front, and which way they face.</summary>
     static readonly (Hunter Hunter, int X, int Y, int Dir, float Scale)[] Lineup =
     [
-        (Hunter.VivUdo, 176, 122, -1, 3.8f),
-        (Hunter.DidOve, 122, 130, -1, 3.6f),
+        (Hunter.VivUdo, 200, 122, -1, 3.8f),
+        (Hunter.DidOve, 108, 130, -1, 3.6f),
         (Hunter.Zevev, -146, 130, 1, 3.9f),
     ];
 

@@ -33,7 +33,7 @@ public static class PunkCostumes
         ["4"] = (Man with { Head = GangHeads.Hood, Hair = Rust, Accent = Bone, Shirt = Rust[3], Sleeves = Rust[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithSpares(Wood[3], Bone[4]),
         ["4_2"] = (Man with { Head = GangHeads.Hood, Hair = Violet, Accent = Bone, Skin = SkinBrown, Shirt = Violet[3], Sleeves = Violet[3], Trousers = Wine[3] }).WithSpares(Wood[3], Bone[4]),
         ["5"] = Man with { Head = GangHeads.Masked, Build = Build.Heavy, Accent = Pink, Jacket = Leather[3], Trousers = Violet, ShoulderPad = Steel[3] },
-        ["6"] = (Man with { Head = GangHeads.Spikes, Hair = Silver, Shirt = Red, Sleeves = Red, Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithStripes(Leather),
+        ["6"] = (Man with { Head = GangHeads.Spikes, Hair = Pink, Shirt = Wine[3], Sleeves = Wine[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithStripes(Leather),
         ["6_2"] = Man with { Head = Heads.Mohawk, Hair = Acid, Accent = Pink, Skin = SkinBrown, Shirt = Flame[2], Jacket = Leather[3], Trousers = Red, Boots = Bone[3], BootHeight = 0.2f },
         ["7"] = Man with { Head = GangHeads.Masked, Build = Build.Broad, Skin = Skin, Accent = Pink, Shirt = Bone[3], Trousers = Violet, Boots = Wine[3] },
         ["7_2"] = Woman with { Head = GangHeads.Bunches, Hair = Pink, Skin = SkinBrown, Shirt = Flame[3], Trousers = Violet, KneePads = Steel[3] },
