@@ -144,7 +144,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.RoofTop(2192, Tower, 208).WaterTower(2300, Tower).Fire(2370, Tower - 60, 24);
-        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).Neon("HOT SEATS", 2760, 300, 9, Pink);
+        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).RoofSign("HOT SEATS", 2760, 368, 9, Pink, rise: 68);
         back.Building(2864, 330, 192, House, Brick, Facing.Bricks).Windows(2880, 350, 160, wrecked: true);
         back.StreetLamp(2980, House, -1).Rubble(3010, House, 40);
         plan.Mass(2176, 2400, Tower, Sandstone, Facing.Blocks)
