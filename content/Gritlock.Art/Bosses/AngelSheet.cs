@@ -180,29 +180,31 @@ public sealed class AngelSheet : Recipe
         );
     }
 
+    static Vector2 Hand(Pose pose) => new Skeleton(Angel.Build, pose, null).NearArm.End;
+
     /// <summary>Where the weight at the chain's end is, from the floor under her.</summary>
     static Vector2 Weight(Pose pose, (Vector2 Bend, Vector2 End) chain) =>
-        Vector2.Min(new Skeleton(Angel.Build, pose, null).NearArm.End + chain.End, V(999, -2));
+        Vector2.Min(Hand(pose) + chain.End, V(999, -2));
 
     static void AddThrow(Sheet sheet)
     {
         sheet.Add(32, Draw(Poses.Throw[0] with { Unarmed = false, Hand = V(-5, 2), Aim = 170 }, null, Knife));
-        var cocked = Draw(
-            Poses.Throw[0] with
-            {
-                Unarmed = false,
-                Hand = V(-7, -7),
-                Aim = 135,
-                Lean = -18,
-            },
-            null,
-            Knife
-        );
-        sheet.Add(33, Tells.Flash(cocked, Ice).Trimmed(6).Overlay(Particles.Glint(4, Ice), V(-21, -48)));
+        var cocking = Poses.Throw[0] with { Unarmed = false, Hand = V(-7, -7), Aim = 135, Lean = -18 };
         sheet.Add(
-            34,
-            Draw(Poses.Throw[2] with { Near = new(-52, -74), Far = new(78, 0), Lean = 34, Hand = V(11, 3) }, null)
+            33,
+            Tells.Flash(Draw(cocking, null, Knife), Ice).Trimmed(6).Overlay(Particles.Glint(4, Ice), V(-21, -48))
         );
+
+        // The hand's smear from where it cocked the blade to where it let it go.
+        var release = Poses.Throw[2] with
+        {
+            Near = new(-52, -74),
+            Far = new(78, 0),
+            Lean = 34,
+            Hand = V(11, 3),
+        };
+        var (from, to) = (Hand(cocking), Hand(release));
+        sheet.Add(34, Stack(Tells.Smear(Tells.Arc(from, to, bow: 10)[3..], Ice, 5), Draw(release, null)));
 
         var blade = Knife.Draw().PivotedAt(4, 0);
         sheet.Add(35, 8, i => blade.Turned(-45 * i).Outlined(), "knife");
@@ -231,7 +233,7 @@ public sealed class AngelSheet : Recipe
     {
         var canvas = new Canvas(176, 104, 88, 96).Draw(Figure.Draw(wearer ?? Angel, pose, held));
         if (chain is var (bend, end))
-            canvas.Draw(Chain(new Skeleton(Angel.Build, pose, null).NearArm.End, bend, end));
+            canvas.Draw(Chain(Hand(pose), bend, end));
         return canvas.Erase(Box(-88, 1, 176, 8)).Trimmed();
     }
 

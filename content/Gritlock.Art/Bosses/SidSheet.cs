@@ -25,10 +25,10 @@ public sealed class SidSheet : Recipe
     /// <summary>A wedge of a man: a yoke of muscle up to his ears, arms as thick as his legs, taped fists.</summary>
     static readonly Costume Sid = new Costume(Head, Pink[3], Wine[2])
     {
-        Build = new Build(1.02f, 2.3f, 1, 1.95f),
+        Build = new Build(1.02f, 2.3f, 1, 1.8f),
         Hair = Gold,
         Accent = Red,
-        Gloves = Bone[4],
+        Gloves = Bone[3],
         Boots = Bone[3],
         BootHeight = 0.25f,
         Details = LiftingBelt,
@@ -70,12 +70,13 @@ public sealed class SidSheet : Recipe
         Wind = 0.6f,
         Unarmed = true,
     };
-    static readonly Pose Cross = new(new(-44, -60), new(58, -6))
+    static readonly Pose Cross = new(new(-10, -80), new(70, -30))
     {
-        Lean = 30,
-        Advance = 4,
-        Hand = V(5, 4),
-        OffHand = V(16, 3),
+        Lean = 40,
+        Advance = 6,
+        Slump = 1,
+        Hand = V(4, 6),
+        OffHand = V(15, 8),
         Wind = 0.5f,
         Unarmed = true,
     };

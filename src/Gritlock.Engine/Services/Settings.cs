@@ -97,7 +97,7 @@ public sealed class Settings
         try
         {
             if (new FileInfo(path).Length > LargestFile)
-                throw new InvalidDataException($"the file is larger than {LargestFile / 1024} KB");
+                throw new InvalidDataException($"the file is larger than {LargestFile >> 20} MB");
             using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
             foreach (var entry in document.RootElement.EnumerateObject())
             {

@@ -75,10 +75,42 @@ public sealed partial class Gfx
 
     void LoadAnimTables()
     {
-        playerTopAnims = Assets.LoadTables("Tables/PlayerTop");
-        playerLegsAnims = Assets.LoadTables("Tables/PlayerLegs");
+        playerTopAnims = LoadFrameTable("Tables/PlayerTop");
+        playerLegsAnims = LoadFrameTable("Tables/PlayerLegs");
         playerPosAnims = Assets.LoadTables("Tables/PlayerPos");
         shootPosAnims = Assets.LoadTables("Tables/ShootPos");
-        enemyAnims = Assets.LoadTables("Tables/Enemy");
+        enemyAnims = LoadFrameTable("Tables/Enemy");
+    }
+
+    /// <summary>
+    /// (frame, duration) pairs by animation name. An entry that is not whole pairs with no negative duration is damage:
+    /// it is left out and reported missing. Then "run", which the others fall back on, holds frame 0 if it must.
+    /// </summary>
+    Dictionary<string, int[]> LoadFrameTable(string path)
+    {
+        var table = Assets.LoadTables(path);
+        foreach (var (name, frames) in table)
+        {
+            if (!IsPairs(frames))
+            {
+                table.Remove(name);
+                Assets.ReportMissing($"{path}#{name}");
+            }
+        }
+        if (table.TryAdd("run", [0, AnimCodes.Hold]))
+            Assets.ReportMissing($"{path}#run");
+        return table;
+    }
+
+    static bool IsPairs(int[] frames)
+    {
+        if (frames.Length < 2 || frames.Length % 2 != 0)
+            return false;
+        for (int i = 1; i < frames.Length; i += 2)
+        {
+            if (frames[i] < 0)
+                return false;
+        }
+        return true;
     }
 }

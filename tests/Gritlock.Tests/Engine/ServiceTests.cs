@@ -78,6 +78,21 @@ public sealed class ServiceTests : BareEngine
     }
 
     [Fact]
+    public void A_template_piece_whose_frame_its_sheet_lacks_shows_nothing()
+    {
+        Runtime.Assets.Override("wall.png", Png.Encode(2, 2, new Pixel[4]));
+        Runtime.Assets.OverrideText(
+            "street.template.json",
+            """{ "name": "street", "pieces": [{ "sheet": "wall", "frame": 0, "x": 0, "y": 0, "layer": "Level" }, { "sheet": "wall", "frame": 7, "x": 2, "y": 0, "layer": "Level" }, { "sheet": "wall", "frame": -1, "x": 4, "y": 0, "layer": "Level" }] }"""
+        );
+
+        var street = Scene.Create(Runtime.Assets.LoadTemplate("street")!);
+
+        Assert.Equal([true, false, false], street.Children.Select(piece => piece.Sprite is not null));
+        Assert.Equal(["wall#-1", "wall#7"], Runtime.Assets.Missing.Order());
+    }
+
+    [Fact]
     public void A_picture_damaged_where_it_names_a_part_is_logged_in_plain_letters()
     {
         byte[] png = Png.Encode(2, 2, new Pixel[4]);

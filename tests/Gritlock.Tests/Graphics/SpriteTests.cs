@@ -24,6 +24,52 @@ public class SpriteTests
     }
 
     [Fact]
+    public void Damaged_frame_tables_lose_their_broken_entries_and_the_game_goes_on()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var assets = world.Runtime.Assets;
+        assets.OverrideText("Tables/Enemy.json", """{ "walk": [4, 2, 5], "stand": [4, -1], "duck": [7, 3] }""");
+        assets.OverrideText("Tables/PlayerTop.json", """{ "run": [] }""");
+        var gfx = world.Gfx;
+        gfx.InitGameGfxOneTime();
+
+        Assert.Equal([7, 3], gfx.GetEnemyAnim("duck"));
+        Assert.Equal([0, AnimCodes.Hold], gfx.GetEnemyAnim("walk"));
+        Assert.Equal([0, AnimCodes.Hold], gfx.playerTopAnims["run"]);
+        Assert.Subset(
+            assets.Missing.ToHashSet(),
+            new HashSet<string>
+            {
+                "Tables/Enemy#walk",
+                "Tables/Enemy#stand",
+                "Tables/Enemy#run",
+                "Tables/PlayerTop#run",
+            }
+        );
+    }
+
+    [Fact]
+    public void A_damaged_level_animation_is_refused_and_one_that_names_a_missing_frame_shows_nothing_there()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        world.ExpectErrors = true;
+        world.Runtime.Assets.OverrideText(
+            "Tables/Anims/test.json",
+            """{ "empty": { "anim": [] }, "odd": { "anim": [0, 2, 1] }, "sparks": { "anim": [10001, 1] }, "far": { "anim": [0, 1, 9, 1] } }"""
+        );
+        var gfx = world.Gfx;
+        gfx.InitGameGfxOneTime();
+
+        Assert.Equal((null, null, null), (gfx.GetAnimData("empty"), gfx.GetAnimData("odd"), gfx.GetAnimData("sparks")));
+        Assert.Equal(3, world.Errors.Count(error => error.Contains("is damaged")));
+
+        var loop = gfx.GetSubAnim(gfx.GetAnimData("far")!.anim, new Sprite?[2], Layers.Level, false, 1, 0, 0, 0, 10);
+        for (int step = 0; step < 6; step++)
+            Assert.True(loop.FrameEvent());
+        Assert.Contains(world.Runtime.Assets.Missing, missing => missing.EndsWith("#9"));
+    }
+
+    [Fact]
     public void A_sprite_shows_each_entry_for_its_duration_and_one_frame_more()
     {
         using var world = new TestWorld(new TestLevel(), load: false);

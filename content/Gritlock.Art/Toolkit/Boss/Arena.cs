@@ -40,22 +40,4 @@ public static class Arena
         canvas.Paint(patch, (x, y) => Noise.At(x, y, seed) < 0.08f ? Flame[1 + (x + y & 1)].Lit : default);
         return canvas.Trimmed();
     }
-
-    /// <summary>A heap of broken masonry and boards, as wide as asked and a third as high.</summary>
-    public static Canvas Rubble(float width, Ramp stone, int seed = 0)
-    {
-        var canvas = new Canvas((int)width + 8, (int)width / 2 + 8, (int)width / 2 + 4, (int)width / 2 + 4);
-        var dice = new Dice(seed);
-        int lumps = (int)(width / 2.5f);
-        for (int lump = 0; lump < lumps; lump++)
-        {
-            float across = dice.Range(-1f, 1f);
-            float size = dice.Range(3f, 6f) * (1.2f - MathF.Abs(across) * 0.5f);
-            var at = V(across * width / 2, -(1 - across * across) * width / 4 * dice.Range(0.4f, 1f) - size / 3);
-            var ink = lump % 5 == 0 ? Wood[2] : stone[dice.Range(1, 4)];
-            var chunk = Particles.Chunk(ink, size * 1.3f, size, dice.Range(0f, 180f), seed + lump);
-            canvas.Draw(chunk, (int)MathF.Round(at.X), (int)MathF.Round(MathF.Min(at.Y, -size / 2)));
-        }
-        return canvas.Erase(Box(-width, 1, width * 2, width)).Trimmed();
-    }
 }

@@ -51,8 +51,6 @@ public sealed class Bout(Costume costume, Func<Pose, Canvas> paint, Weapon? weap
 {
     public Canvas Paint(Pose pose) => paint(pose);
 
-    public Skeleton Bones(Pose pose) => new(costume.Build, pose, weapon);
-
     public Vector2 Where(Striker striker, Pose pose)
     {
         var body = Bones(pose);
@@ -62,7 +60,8 @@ public sealed class Bout(Costume costume, Func<Pose, Canvas> paint, Weapon? weap
             Striker.FarHand => body.FarArm.End,
             Striker.NearFoot => body.NearLeg.End,
             Striker.FarFoot => body.FarLeg.End,
-            _ => body.Muzzle,
+            Striker.Tip => body.Muzzle,
+            _ => throw new ArgumentOutOfRangeException(nameof(striker)),
         };
     }
 
@@ -104,7 +103,7 @@ public sealed class Bout(Costume costume, Func<Pose, Canvas> paint, Weapon? weap
         return Particles.Stack(Paint(attack.Recovery), Tells.Scuff(6, 0.4f).Moved((int)foot.X, 0));
     }
 
-    /// <summary>Where a striker travels between two poses, sampled along the way, and bowed forward if asked.</summary>
+    /// <summary>Where a striker travels between two poses, sampled along the way, or bowed if asked.</summary>
     public Vector2[] Path(Striker striker, Pose from, Pose to, float bow = 0)
     {
         if (bow != 0)
@@ -114,6 +113,8 @@ public sealed class Bout(Costume costume, Func<Pose, Canvas> paint, Weapon? weap
             path[step] = Where(striker, Between(from, to, step / (path.Length - 1f)));
         return path;
     }
+
+    Skeleton Bones(Pose pose) => new(costume.Build, pose, weapon);
 
     /// <summary>A pose part way from one to another, the free hand included.</summary>
     static Pose Between(Pose from, Pose to, float t) =>
