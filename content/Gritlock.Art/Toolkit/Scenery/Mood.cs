@@ -27,6 +27,9 @@ public sealed record Mood(Ramp Sky, Ramp Lamps, Ramp Glow)
     /// <summary>How thick the rain is across the sky, from 0 (dry) to 1.</summary>
     public float Rain { get; init; }
 
+    /// <summary>Whether it has not rained, so that roads are dull and mirror nothing.</summary>
+    public bool Dry { get; init; }
+
     /// <summary>Whether the moon is up.</summary>
     public bool Moon { get; init; }
 
@@ -79,6 +82,7 @@ public static class Moods
     public static readonly Mood BeforeDawn = new(DawnSky, Gold, Denim)
     {
         Horizon = 9,
+        Dry = true,
         Clouds = 0.3f,
         Fog = 0.45f,
         Cast = new(0.96f, 1, 1.08f),
