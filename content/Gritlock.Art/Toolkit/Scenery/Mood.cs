@@ -90,7 +90,7 @@ public static class Moods
     };
 
     /// <summary>1-4: downtown under the smoke of the burning picture house, lit from below by the fire.</summary>
-    public static readonly Mood Firelight = new(FireSky, Sodium, Flame)
+    public static readonly Mood Firelight = new(FireSky, Sodium, Rust)
     {
         Horizon = 6.5f,
         Clouds = 0.55f,
@@ -110,7 +110,7 @@ public static class Moods
     };
 
     /// <summary>1-5a: the whole city alight, the air thick with embers.</summary>
-    public static readonly Mood Inferno = new(FireSky, Flame, Flame)
+    public static readonly Mood Inferno = new(FireSky, Flame, Rust)
     {
         Horizon = 9,
         Clouds = 0.5f,
