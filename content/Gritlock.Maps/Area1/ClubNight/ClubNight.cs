@@ -207,7 +207,7 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Front.Canvas.HazardStripes(Box(2560, 272, 192, 4));
 
         plan.Place([
-            ParkedCar(1, 2840, Floor, alarm: 1),
+            ParkedCar(16, 2840, Floor, alarm: 1),
             Runner("1", 2800, Floor),
             Runner("7", 2900, Floor).Ambush(2700),
             Sentry("1_2", 2930, 272),
@@ -219,7 +219,7 @@ public sealed partial class ClubNight : LevelRecipe
             .. Birds(3030, 208, 3),
         ]);
         plan.InArcade([
-            ParkedCar(2, 3170, Floor, alarm: 2),
+            ParkedCar(4, 3170, Floor, alarm: 2),
             Runner("6_2", 2700, 272).Ambush(2580),
             Hider("2", 2780, Floor),
             Sentry("1", 2990, 272),

@@ -43,6 +43,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
         back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
         plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.Barrier);
+        plan.Front.Foreground(300, 2000, Road, seed: 15);
         plan.Place(
             Hider("1", 2160, Road).Drops("shotgun", 12),
             Crate(Wooden, 2140, Road),

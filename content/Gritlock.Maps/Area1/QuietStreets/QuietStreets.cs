@@ -146,7 +146,7 @@ public sealed partial class QuietStreets : LevelRecipe
 
         plan.Place(
             Checkpoint(1600, Road),
-            ParkedCar(1, 1800, Road, alarm: 1),
+            ParkedCar(3, 1800, Road, alarm: 1),
             ParkedCar(2, 1960, Road),
             Runner("1", 1860, Road),
             Runner("7", 1920, Road).Ambush(1760),
