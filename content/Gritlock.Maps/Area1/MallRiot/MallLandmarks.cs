@@ -123,7 +123,8 @@ static partial class MallLandmarks
             stage.Building(x, roof, width, floor, ramp, dice.Range(0, 2) == 0 ? Facing.Corrugated : Facing.Bricks);
             stage
                 .Shade(x, roof, width, floor - roof, tones: 2)
-                .Windows(x + 12, roof + 20, width - 24, 1, wrecked: true);
+                .Windows(x + 12, roof + 20, width - 24, 1, wrecked: true)
+                .Dress(x, roof + 56, width, floor, AreaLook.Riots, seed: x, Pieces.Street & ~Pieces.Trims, 0.9f);
             if (dice.Range(0, 3) == 0)
             {
                 stage.Window(x + width / 2 - 15, roof + 26, Pane.Burning, 30, 30);
