@@ -18,7 +18,7 @@ public sealed class SceneryKitTests
         for (int y = a.Top; y < a.Top + a.Height; y++)
         {
             for (int x = left; x < right; x++)
-                count += a[x, y] == b[x, y] ? 0 : 1;
+                count += a[x, y].ToPixel() == b[x, y].ToPixel() ? 0 : 1;
         }
         return count;
     }
@@ -117,5 +117,27 @@ public sealed class SceneryKitTests
             Assert.True(Differences(a, b, 0, 30) > 60);
         foreach (var (a, b) in cars.SelectMany((a, i) => cars.Skip(i + 1).Select(b => (a, b))))
             Assert.True(Differences(a, b, a.Left, a.Left + a.Width) > 60);
+    }
+
+    [Fact]
+    public void Wet_ground_built_over_later_mirrors_nothing()
+    {
+        Canvas Tunnel(Mood? mood)
+        {
+            var stage = new Stage(320, 140, mood);
+            stage.Canvas.Flat(Box(0, 0, 320, 60), Pink[3].Lit);
+            stage.Pavement(0, 60, 320, 140).Interior(0, 84, 320, 130, Concrete, Facing.Blocks);
+            return stage.Flatten();
+        }
+        var wet = Tunnel(null);
+        var dry = Tunnel(new Mood(NightSky, Sodium, Palette.Flame) { Dry = true });
+
+        // The road between the kerb and the tunnel still shines; the tunnel under it does not.
+        Assert.True(Differences(wet, dry, 0, 320) > 0);
+        for (int y = 84; y < 130; y++)
+        {
+            for (int x = 0; x < 320; x++)
+                Assert.True(wet[x, y].ToPixel() == dry[x, y].ToPixel(), $"x {x}, y {y}");
+        }
     }
 }
