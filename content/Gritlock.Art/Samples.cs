@@ -121,13 +121,7 @@ public sealed class ScenerySample : Recipe
         for (int fire = 0; fire < 6; fire++)
             stage.Window(12 + fire * 40, 12, Pane.Burning, 26, 34);
         for (int wall = 0; wall < 3; wall++)
-            stage.Shopfront(
-                260 + wall * 126,
-                70,
-                110,
-                Denim,
-                (canvas, glass) => Displays.Televisions(canvas, glass, wall)
-            );
+            stage.Shopfront(260 + wall * 126, 70, 110, Denim, Displays.Televisions(wall));
         for (int shop = 0; shop < 5; shop++)
             stage.Shopfront(12 + shop * 126, 140, 110, Gold, Variants.Display(shop + 3));
         for (int car = 0; car < 6; car++)

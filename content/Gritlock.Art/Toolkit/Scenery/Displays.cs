@@ -47,6 +47,9 @@ public static class Displays
 
     public static void Televisions(Canvas canvas, Form glass) => Televisions(canvas, glass, seed: 0);
 
+    /// <summary>A bank of sets stacked and tuned by a seed, to give a shop window.</summary>
+    public static Action<Canvas, Form> Televisions(int seed) => (canvas, glass) => Televisions(canvas, glass, seed);
+
     /// <summary>
     /// Sets on sale, every one showing something: bars, snow, a face, the news or a game. The seed picks how they are
     /// stacked (a wall of equal sets, one big set among small ones, or sets of all sizes on shelves) and the channels.

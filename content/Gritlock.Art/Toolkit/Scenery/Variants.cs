@@ -79,7 +79,7 @@ public static class Variants
         Displays.Washers,
         Displays.Guitars,
         Displays.Dummies,
-        (canvas, glass) => Displays.Televisions(canvas, glass, seed: 1),
+        Displays.Televisions(1),
         Displays.Records,
         Displays.Shoes,
         Displays.Clocks,

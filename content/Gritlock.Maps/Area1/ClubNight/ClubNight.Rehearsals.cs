@@ -105,8 +105,7 @@ public sealed partial class ClubNight
         back.Wreck(5260, Floor).Rubble(5330, Floor, 60).Light(5260, Floor - 20, 90, 40, Flame, 0.7f);
         back.Billboard(5300, 150, 130, 56, Floor, ClubSights.GymAdvert);
         back.Building(5440, 180, 240, Low, Plaster, Facing.Stucco).Windows(5456, 200, 210, 2);
-        back.Shopfront(5460, Low, 100, Teal, (canvas, glass) => Displays.Televisions(canvas, glass, seed: 2))
-            .Neon("PHONE FIX", 5510, 282, 9, Ice);
+        back.Shopfront(5460, Low, 100, Teal, Displays.Televisions(2)).Neon("PHONE FIX", 5510, 282, 9, Ice);
         back.Railing(5580, Low, 100, 24).StreetLamp(5620, Low).Hydrant(5660, Low);
         back.Building(5680, 120, 304, Low, SlateBrick, Facing.Blocks).Windows(5700, 150, 260, 2, wrecked: true);
         back.Neon("IRON TEMPLE", 5810, 236, 16, Gold).Recess(5810, Low, 60).Neon("GYM", 5810, 266, 9, Red);

@@ -120,14 +120,7 @@ public sealed partial class MallRiot
         var back = plan.Back;
         back.Building(5536, 120, 300, Service, Brick, Facing.Bricks).Windows(5556, 150, 260, 3, wrecked: true);
         back.Window(5600, 200, Pane.Burning, 30, 36).Window(5720, 260, Pane.Burning, 30, 36);
-        back.Shopfront(
-                5580,
-                Service,
-                140,
-                Red,
-                (canvas, glass) => Displays.Televisions(canvas, glass, seed: 5),
-                smashed: true
-            )
+        back.Shopfront(5580, Service, 140, Red, Displays.Televisions(5), smashed: true)
             .Neon("PAWN", 5650, 320, 11, Gold);
         back.Building(5836, 170, 280, Service, Sandstone, Facing.Blocks).Windows(5850, 190, 250, 2, wrecked: true);
         back.Wreck(5980, Service).Rubble(6060, Service, 60).Graffiti("RIOT", 5980, 300, 18, Acid);

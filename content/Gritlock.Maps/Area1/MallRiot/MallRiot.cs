@@ -104,15 +104,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
         back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
-        back.Shopfront(
-                3600,
-                Road,
-                110,
-                Ice,
-                (canvas, glass) => Displays.Televisions(canvas, glass, seed: 4),
-                smashed: true
-            )
-            .Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions(4), smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
         back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
         back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)

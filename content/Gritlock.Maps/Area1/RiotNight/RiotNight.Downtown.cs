@@ -22,14 +22,7 @@ public sealed partial class RiotNight
             .Hydrant(3968, Floor);
 
         back.Building(4276, 96, 226, Floor, Concrete, Facing.Panels).Windows(4286, 126, 206, 2, wrecked: true);
-        back.Shopfront(
-                4352,
-                Floor,
-                80,
-                Denim,
-                (canvas, glass) => Displays.Televisions(canvas, glass, seed: 1),
-                smashed: true
-            )
+        back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions(1), smashed: true)
             .Neon("VOLT TV", 4392, 240, 11, Ice);
 
         back.Billboard(4580, 118, 120, 52, 196, Adverts.Bail).Building(4502, 196, 152, Floor, Velvet, Facing.Tiles);
