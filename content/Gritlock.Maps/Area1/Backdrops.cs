@@ -102,7 +102,13 @@ public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4", Moods.Fi
         stage.Towers(MiddleHorizon + 30, 90, 230, FireSky[1], 0.12f, seed: 8, scale: 2);
 
     /// <summary>Smoke from the burning picture house, rolling over the towers, its underside lit by the fire.</summary>
-    protected override Canvas SkyLoop(Canvas band)
+    protected override Canvas SkyLoop(Canvas band) => Smoke(band, NightSky, top: 86, bottom: 150);
+
+    /// <summary>
+    /// A bank of smoke that rolls across the sky and is seamless over <see cref="BackdropRecipe.SkyLoopPeriod"/>, its
+    /// top thin and its underside lit by fire, between two heights of the sky.
+    /// </summary>
+    public static Canvas Smoke(Canvas band, Ramp sky, int top, int bottom)
     {
         // A sum of waves that all fit the period a whole number of times, so the band has no seam.
         static float Wave(float x, int seed)
@@ -117,15 +123,15 @@ public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4", Moods.Fi
             band.All,
             (x, y) =>
             {
-                float top = 86 + 22 * Wave(x, 1) + 6 * Wave(x * 4, 5);
-                float bottom = 150 + 12 * Wave(x, 2) + 4 * Wave(x * 8, 6);
-                if (y < top || y > bottom || Wave(x, 3) < -0.55f)
+                float upper = top + 22 * Wave(x, 1) + 6 * Wave(x * 4, 5);
+                float lower = bottom + 12 * Wave(x, 2) + 4 * Wave(x * 8, 6);
+                if (y < upper || y > lower || Wave(x, 3) < -0.55f)
                     return default;
-                float depth = (y - top) / (bottom - top);
+                float depth = (y - upper) / (lower - upper);
                 bool lit = depth > 0.78f && Wave(x * 2, 4) > -0.2f;
                 var ink = lit
                     ? FireSky[3]
-                    : NightSky[
+                    : sky[
                         depth < 0.12f ? 4
                         : depth < 0.5f ? 3
                         : 2
