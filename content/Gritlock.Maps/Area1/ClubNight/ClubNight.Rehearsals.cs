@@ -14,7 +14,7 @@ public sealed partial class ClubNight
         back.Storeys(3328, 1568, ShopCeiling, SlateBrick, Facing.Bricks);
         back.Interior(3328, ShopCeiling, 768, Floor, Plaster, Facing.Planks).Pipe(3328, 182, 768, 4);
         back.RecordBins(3380, Floor, 200).RecordBins(3850, Floor, 200).GuitarWall(3640, 190, 7);
-        back.Neon("VINYL VAULT", 3500, 206, 14, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
+        back.Neon("VINYL VAULT", 3500, 238, 12, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
         back.Counter(3720, Floor, 110, Teal).Railing(3600, Gallery, 240, 14);
         back.HoodLamp(3440, 190, Gold, 20).HoodLamp(3920, 190, Gold, 20).Posters(3420, 290, 4);
         plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Solid).Hall(3328, 4096, Floor, Plaster);
