@@ -55,13 +55,13 @@ public static class PsychonautScene
             {
                 sheet = "level_1-4",
                 anim = (int[])[.. Play(LogHit, 6, 4), -2, 0],
-                layer = "Effects",
+                layer = Layers.Effects,
             },
             ["psychdebrishit"] = new
             {
                 sheet = "level_1-4",
                 anim = (int[])[.. Play(DebrisHit, 4, 4), -2, 0],
-                layer = "Effects",
+                layer = Layers.Effects,
             },
         };
 

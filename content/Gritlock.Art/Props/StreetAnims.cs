@@ -6,7 +6,7 @@ namespace Gritlock.Art;
 /// <summary>The moving scenery that all of area 1 shares, the exit's arrow, and banks of fog.</summary>
 public sealed class StreetAnims : Recipe
 {
-    const int Hold = 1000;
+    const int Hold = AnimCodes.Hold;
 
     public override void Bake(Output output)
     {

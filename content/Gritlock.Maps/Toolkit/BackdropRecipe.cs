@@ -20,9 +20,9 @@ public abstract class BackdropRecipe(string bundle, Mood mood) : Recipe
     public override void Bake(Output output)
     {
         // The sky overlaps its 512 by 270, for screens of other shapes. The others span the longest level.
-        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, "Background", 0, null, DriftingBand());
-        Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, "Background", 10, 1);
-        Layer("MidBg", new Canvas(2304, 480), PaintMiddle, "MidGround", 0, 0.5f);
+        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, Layers.Background, 0, null, DriftingBand());
+        Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, Layers.Background, 10, 1);
+        Layer("MidBg", new Canvas(2304, 480), PaintMiddle, Layers.MidGround, 0, 0.5f);
 
         void Layer(
             string name,
@@ -48,7 +48,7 @@ public abstract class BackdropRecipe(string bundle, Mood mood) : Recipe
             if (SkyLoop(new Canvas(SkyLoopPeriod + 640, 350, 64, 40)) is not { } band)
                 return [];
             new Sheet().Add(0, band).Save(output, $"{bundle}/SkyLoop");
-            return [new TemplatePiece($"{bundle}/SkyLoop", 0, 0, 0, "Background", 1, Name: "SkyLoop")];
+            return [new TemplatePiece($"{bundle}/SkyLoop", 0, 0, 0, Layers.Background, 1, Name: "SkyLoop")];
         }
     }
 

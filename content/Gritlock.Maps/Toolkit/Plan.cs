@@ -35,12 +35,13 @@ public sealed class Plan
     public int Bottom => map.Height * TileSize;
 
     /// <summary>Sets the tiles of a rectangle whose edges lie on the grid.</summary>
-    public Plan Fill(int left, int right, int top, int bottom, Tile tile)
+    /// <param name="tile">One of the <see cref="Tile"/> materials.</param>
+    public Plan Fill(int left, int right, int top, int bottom, int tile)
     {
         if ((left | right | top | bottom) % TileSize != 0)
             throw new ArgumentException($"x {left} to {right}, y {top} to {bottom} is off the tile grid.");
         for (int row = top / TileSize; row < bottom / TileSize; row++)
-            map.Tiles.AsSpan(row * map.Width, map.Width)[(left / TileSize)..(right / TileSize)].Fill((int)tile);
+            map.Tiles.AsSpan(row * map.Width, map.Width)[(left / TileSize)..(right / TileSize)].Fill(tile);
         return this;
     }
 
@@ -48,14 +49,14 @@ public sealed class Plan
     public Plan Street(int left, int right, int floor)
     {
         Back.Pavement(left, floor, right - left, Bottom);
-        return Fill(left, right, floor, Bottom, Tile.Solid);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
     /// <summary>A quay over dark water, solid down to the bottom of the map.</summary>
     public Plan Quay(int left, int right, int floor, Ramp water)
     {
         Back.Quay(left, floor, right - left, Bottom, water);
-        return Fill(left, right, floor, Bottom, Tile.Solid);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
     /// <summary>A chequered floor, solid down to the bottom of the map.</summary>
@@ -66,21 +67,21 @@ public sealed class Plan
         if (halls.Contains((left, floor)))
             Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
         halls.Add((right, floor));
-        return Fill(left, right, floor, Bottom, Tile.Solid);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
     /// <summary>Solid masonry with a top to stand on. It reaches the bottom of the map unless told otherwise.</summary>
     public Plan Mass(int left, int right, int top, Ramp ramp, Facing facing, int? bottom = null, Stage? on = null)
     {
         (on ?? Back).Terrace(left, top, right - left, bottom ?? Bottom, ramp, facing);
-        return Fill(left, right, top, bottom ?? Bottom, Tile.Solid);
+        return Fill(left, right, top, bottom ?? Bottom, Tile.Wall);
     }
 
     /// <summary>Makes the top of something that is already painted a ledge.</summary>
     public Plan Ledge(int left, int right, int floor)
     {
         Back.Canvas.Rect(left, floor, right - left, 1, Silver[3]);
-        return Fill(left, right, floor, floor + TileSize, Tile.Ledge);
+        return Fill(left, right, floor, floor + TileSize, Tile.Platform);
     }
 
     public Plan Balcony(int left, int right, int floor)
@@ -113,8 +114,8 @@ public sealed class Plan
         Back.Canvas.Rect(x - 2, top, 1, lintel - top, Steel[2])
             .Slab(x - 4, top, 24, 4, Steel[1])
             .HazardStripes(Box(x - 2, lintel - 8, 20, 8));
-        return Fill(x, x + TileSize, 0, top, Tile.Barrier)
-            .Fill(x, x + TileSize, top, lintel, Tile.Solid)
+        return Fill(x, x + TileSize, 0, top, Tile.PeopleWall)
+            .Fill(x, x + TileSize, top, lintel, Tile.Wall)
             .Place(new Thing("door", x - TileSize, floor) { Ver = doorVersion });
     }
 
@@ -170,8 +171,8 @@ public sealed class Plan
         new LevelFiles(name, finished, [.. story], [.. arcade], [.. route]).Write(output);
         output.Template(
             $"levels/{name}/Level_{name}",
-            Back.Save(output, $"levels/{name}/Back", "Level", order: -1000)
-                .Concat(Front.Save(output, $"levels/{name}/Front", "Walls", order: -200))
+            Back.Save(output, $"levels/{name}/Back", Layers.Level, order: -1000)
+                .Concat(Front.Save(output, $"levels/{name}/Front", Layers.Walls, order: -200))
         );
     }
 }

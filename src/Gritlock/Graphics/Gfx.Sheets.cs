@@ -97,6 +97,18 @@ public sealed partial class Gfx
 
     public Sprite GetLevelGfxFrame(string name, int frame) => GetLevelGfx(name)[frame];
 
+    /// <summary>
+    /// A frame of a sheet that may have been drawn short. One past its end shows nothing, and is reported as missing
+    /// rather than stopping the game.
+    /// </summary>
+    public Sprite? FrameOf(Sprite[] sheet, string name, int frame)
+    {
+        if ((uint)frame < (uint)sheet.Length)
+            return sheet[frame];
+        Assets.ReportMissing($"{name}#{frame}");
+        return null;
+    }
+
     /// <summary>Picks frames by number; -1 gives an empty slot.</summary>
     public Sprite?[] GetSpriteFrames(Sprite?[] sheet, params ReadOnlySpan<int> frames)
     {

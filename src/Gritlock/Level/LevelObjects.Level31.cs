@@ -3,7 +3,7 @@ namespace Gritlock;
 // The script of the freeway: the gang's car shop, and Zeza's strip of road.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> Level31()
+    internal IEnumerable<Wait> Level31()
     {
         if (!game.atBounty)
             yield return Place(new CarCrush(main));

@@ -3,7 +3,7 @@ namespace Gritlock;
 // The script of the third level of the bikers: the cruise on the hidden spot, and the chariot's arena.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> Level33()
+    internal IEnumerable<Wait> Level33()
     {
         if (!game.atBounty)
             yield return Place(new DukesCars(main));

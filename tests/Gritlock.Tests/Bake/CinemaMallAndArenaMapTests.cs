@@ -38,7 +38,7 @@ public sealed class CinemaMallAndArenaMapTests
 
         for (int y = 320; y < 560; y++)
             Assert.All(Enumerable.Range(256, 80), x => Assert.Equal(0, cinema.At(x, y)));
-        Assert.All(Enumerable.Range(256, 80), x => Assert.Equal((int)Maps.Tile.Ledge, cinema.At(x, 304)));
+        Assert.All(Enumerable.Range(256, 80), x => Assert.Equal(Tile.Platform, cinema.At(x, 304)));
         Assert.All(Enumerable.Range(80, 656), x => Assert.Equal(0, arena.At(x, 400)));
     }
 

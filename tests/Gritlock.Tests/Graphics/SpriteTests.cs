@@ -24,6 +24,16 @@ public class SpriteTests
     }
 
     [Fact]
+    public void A_frame_past_the_end_of_a_sheet_drawn_short_shows_nothing_and_is_reported_missing()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var sheet = world.Gfx.GetLevelGfx("Enemies/EnemySid");
+        Assert.Same(sheet[0], world.Gfx.FrameOf(sheet, "Enemies/EnemySid", 0));
+        Assert.Null(world.Gfx.FrameOf(sheet, "Enemies/EnemySid", sheet.Length));
+        Assert.Contains($"Enemies/EnemySid#{sheet.Length}", world.Runtime.Assets.Missing);
+    }
+
+    [Fact]
     public void Damaged_frame_tables_lose_their_broken_entries_and_the_game_goes_on()
     {
         using var world = new TestWorld(new TestLevel(), load: false);
@@ -123,20 +133,20 @@ public class SpriteTests
     }
 
     [Theory]
-    [InlineData(1, 3, "1-4_hoodlum", "area1/level4")]
-    [InlineData(1, 4, "1-5a_hoodlum", "area1/level5a")]
-    [InlineData(2, 0, "2-1_rorirozudov", "area2/level2")]
-    [InlineData(3, 4, "3-5a_rivazozodiv", "area3/bosslevel")]
-    [InlineData(4, 2, "4-3_no1_aruvezoz", "area4/level3")]
-    [InlineData(4, 4, "4-5b_no1_aruvezoz", "area4/level5b")]
-    public void Each_level_has_its_own_backdrop(int area, int levelNr, string name, string bundle) =>
-        Assert.Equal(bundle, Backdrop.For(area, levelNr, name).Bundle);
+    [InlineData("1-4_hoodlum", "area1/level4")]
+    [InlineData("1-5a_hoodlum", "area1/level5a")]
+    [InlineData("2-1_rorirozudov", "area2/level2")]
+    [InlineData("3-5a_rivazozodiv", "area3/bosslevel")]
+    [InlineData("4-3_no1_aruvezoz", "area4/level3")]
+    [InlineData("4-5b_no1_aruvezoz", "area4/level5b")]
+    public void Each_level_has_its_own_backdrop(string name, string bundle) =>
+        Assert.Equal(bundle, Levels.Of(name).Backdrop.Bundle);
 
     [Fact]
     public void No_two_maps_of_the_first_area_share_a_sky()
     {
         string[] names = ["1-1_hoodlum", "1-2_hoodlum", "1-3_hoodlum", "1-4_hoodlum", "1-5_hoodlum", "1-5a_hoodlum"];
-        var bundles = names.Select((name, i) => Backdrop.For(1, Math.Min(i, 4), name).Bundle).ToList();
+        var bundles = names.Select(name => Levels.Of(name).Backdrop.Bundle).ToList();
         Assert.Equal(names.Length, bundles.Distinct().Count());
     }
 }

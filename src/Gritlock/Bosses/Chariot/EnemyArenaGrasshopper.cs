@@ -12,8 +12,8 @@ public sealed class EnemyArenaGrasshopper : EnemyGrasshopper
     /// <summary>The chariot that sent it, until its wreck has been counted.</summary>
     public EnemyChariot? creator;
 
-    public EnemyArenaGrasshopper(Main main, in DevLoader.DevLevelObject record)
-        : base(main, record, riderSurvive: false)
+    public EnemyArenaGrasshopper(Main main, Recruit recruit)
+        : base(main, recruit, riderSurvive: false)
     {
         keepActive = true;
         moveMaxSpeed = MaxSpeed;

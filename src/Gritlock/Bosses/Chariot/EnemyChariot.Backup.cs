@@ -3,11 +3,10 @@ namespace Gritlock;
 // The backup: buggies that cross the lanes in scripted waves, each announced by a flashing lamp over its lane.
 public sealed partial class EnemyChariot
 {
-    const string LevelSheet = "LevelObjects/anims/level_3-3";
+    const string LevelSheet = "LevelObjects/Anims/level_3-3";
     const int Lanes = 3;
     const int LaneTop = 288;
     const int LaneHeight = 64;
-    const int BuggyVersion = 26;
 
     /// <summary>A buggy comes this many frames after its lamp starts to flash.</summary>
     const int WarningFrames = 90;
@@ -97,9 +96,17 @@ public sealed partial class EnemyChariot
 
     internal IReadOnlyList<EnemyArenaGrasshopper> Backup => backup;
 
+    /// <summary>Whether a warning lamp shows a picture.</summary>
+    internal bool IsLampLit(int index) => lamp[index].GetSprite() is not null;
+
     void AddLamps()
     {
-        lampSprites = gfx.GetLevelGfxFrames(LevelSheet, FirstLampFrame, FirstLampFrame + 1);
+        var sheet = gfx.GetLevelGfx(LevelSheet);
+        lampSprites =
+        [
+            gfx.FrameOf(sheet, LevelSheet, FirstLampFrame),
+            gfx.FrameOf(sheet, LevelSheet, FirstLampFrame + 1),
+        ];
         for (int i = 0; i < lamp.Length; i++)
             lamp[i] = new SpriteObject(main, "WarningLamp", null, Lamps[i].X, Lamps[i].Y, null, Layers.Level, order: 2);
     }
@@ -109,13 +116,11 @@ public sealed partial class EnemyChariot
         foreach (var wave in Waves)
         foreach (var _ in wave)
         {
-            var record = new DevLoader.DevLevelObject
+            var recruit = new Recruit(0, 0, EnemyKind.Grasshopper, Random.Value() < 0.5f ? 0 : 2)
             {
-                ver = BuggyVersion,
-                alt = Random.Value() < 0.5f ? 0 : 2,
-                rightx = int.MaxValue,
+                Range = (0, int.MaxValue),
             };
-            backup.Add(new EnemyArenaGrasshopper(main, record));
+            backup.Add(new EnemyArenaGrasshopper(main, recruit));
         }
     }
 
@@ -125,7 +130,7 @@ public sealed partial class EnemyChariot
         for (int i = 0; i < lights.Length; i++)
         {
             var (_, _, lightX, lightY, frame) = Lamps[i];
-            lights[i] = LightSprite(frame < sheet.Length ? sheet[frame] : null, lightX, lightY);
+            lights[i] = LightSprite(gfx.FrameOf(sheet, LevelSheet, frame), lightX, lightY);
         }
     }
 

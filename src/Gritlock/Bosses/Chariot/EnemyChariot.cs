@@ -127,8 +127,7 @@ public sealed partial class EnemyChariot : Enemy2
     SpriteObject Prop(string name, int frame, float atX, float atY, int order) =>
         new(main, name, Frame(frame), atX, atY, gfx.levelSprite, Layers.Enemies1, order: order);
 
-    /// <summary>A frame of his sheet, or nothing where it has none: a missing picture must not end the fight.</summary>
-    Sprite? Frame(int frame) => frame < frames.Length ? frames[frame] : null;
+    Sprite? Frame(int frame) => gfx.FrameOf(frames, "Enemies/" + Version, frame);
 
     public override void ActivateObject()
     {

@@ -6,7 +6,6 @@ namespace Gritlock;
 /// </summary>
 public sealed class EnemySlaveV8 : EnemyVehicleBase
 {
-    const int Version = 30;
     const int WheelFrame = 9;
     const int FlameFrame = 11;
     const int FlameCount = 4;
@@ -67,17 +66,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     float colliderOffset;
 
     public EnemySlaveV8(Main main, int x, int y)
-        : base(
-            main,
-            new DevLoader.DevLevelObject
-            {
-                x = x,
-                y = y,
-                ver = Version,
-                rightx = int.MaxValue,
-            },
-            0
-        )
+        : base(main, new Recruit(x, y, EnemyKind.HotRod) { Range = (0, int.MaxValue) }, 0)
     {
         engineRunSound = VehicleClip("V8Accelerate", "V8_accelerating");
         engineEndSound = VehicleClip("V8Break", "V8_stopping");
@@ -205,7 +194,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
     void StartFlame(float atX, float atY)
     {
         var flame = flames[flameIndex];
-        flame.SetSprite(frames[FlameFrame]);
+        flame.SetSprite(gfx.FrameOf(frames, sheetName, FlameFrame));
         flame.SetPos(atX, atY);
         flame.SetActive(true);
         flameTimes[flameIndex] = 0;
@@ -220,7 +209,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
                 continue;
             int shown = ++flameTimes[i];
             if (shown == 3)
-                flames[i].SetSprite(frames[FlameFrame + 1]);
+                flames[i].SetSprite(gfx.FrameOf(frames, sheetName, FlameFrame + 1));
             else if (shown >= 4)
                 flames[i].SetActive(false);
         }
@@ -234,7 +223,7 @@ public sealed class EnemySlaveV8 : EnemyVehicleBase
         base.DoRun();
 
         int t = time;
-        wheel.SetSprite(frames[t % 2 == 0 ? WheelFrame : WheelFrame + 1]);
+        wheel.SetSprite(gfx.FrameOf(frames, sheetName, t % 2 == 0 ? WheelFrame : WheelFrame + 1));
         int wheelX = animFrameNr switch
         {
             3 => -18,

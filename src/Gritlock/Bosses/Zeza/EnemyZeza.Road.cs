@@ -41,6 +41,10 @@ public sealed partial class EnemyZeza
 
     float Now => main.Runtime.Clock.Seconds;
 
+    internal IReadOnlyList<EnemyZezaRock> Rocks => rocks;
+
+    internal IReadOnlyList<SpriteObject> Cars => cars;
+
     /// <summary>Boulders dropped so far, one for each piece of the strip.</summary>
     internal int HitRocks => hitRocks;
 

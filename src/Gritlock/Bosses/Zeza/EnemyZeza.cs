@@ -133,7 +133,7 @@ public sealed partial class EnemyZeza : Enemy2
             var car = new SpriteObject(
                 main,
                 "car",
-                Frame(carframes, version + FirstCarFrame),
+                LevelFrame(version + FirstCarFrame),
                 startX,
                 432,
                 gfx.levelSprite,
@@ -145,20 +145,13 @@ public sealed partial class EnemyZeza : Enemy2
             (car.version, car.speedX) = (version, speed);
             cars[k] = car;
         }
-        leftWall = new SpriteObject(main, "leftwall", Frame(carframes, LeftWallFrame), 7380, 351, layer: Layers.Walls);
-        rightWall = new SpriteObject(
-            main,
-            "rightwall",
-            Frame(carframes, RightWallFrame),
-            8144,
-            282,
-            layer: Layers.Walls
-        );
+        leftWall = new SpriteObject(main, "leftwall", LevelFrame(LeftWallFrame), 7380, 351, layer: Layers.Walls);
+        rightWall = new SpriteObject(main, "rightwall", LevelFrame(RightWallFrame), 8144, 282, layer: Layers.Walls);
 
         SetHitSize(10, 10, 60, 0);
         var groundSprites = new Sprite?[GroundFrames];
         for (int i = 0; i < GroundFrames; i++)
-            groundSprites[i] = Frame(carframes, FirstGroundFrame + i);
+            groundSprites[i] = LevelFrame(FirstGroundFrame + i);
         for (int version = 0; version < platforms.Length; version++)
             platforms[version] = new EnemyZezaGround(main, groundSprites, version);
     }
@@ -192,8 +185,7 @@ public sealed partial class EnemyZeza : Enemy2
         }
     }
 
-    /// <summary>A frame of a sheet, or nothing where the sheet has none: a missing picture must not end the fight.</summary>
-    static Sprite? Frame(Sprite[] sheet, int frame) => frame < sheet.Length ? sheet[frame] : null;
+    Sprite? LevelFrame(int frame) => gfx.FrameOf(carframes ?? [], LevelSheet, frame);
 
     public override bool FrameEvent()
     {

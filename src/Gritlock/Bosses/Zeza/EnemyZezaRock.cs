@@ -95,5 +95,6 @@ public sealed class EnemyZezaRock
         sprite.SetPos(x, y);
     }
 
-    void Show(int frame) => sprite.SetSprite(frames is not null && frame < frames.Length ? frames[frame] : null);
+    void Show(int frame) =>
+        sprite.SetSprite(frames is null ? null : main.gfx.FrameOf(frames, "Enemies/EnemyZeza", frame));
 }

@@ -71,7 +71,7 @@ public sealed class CarCrush : Hurtable
         guy = Part("guy", WorkFrames[0], 2198, Floor, Layers.Level, 97);
         boing.Start(300);
 
-        enemy = new EnemyRun(main, new Recruit(-1000, 0, 3, 3) { Fallable = true });
+        enemy = new EnemyRun(main, new Recruit(-1000, 0, EnemyKind.Shotgun, 3) { Fallable = true });
         carCrate = new CarCrate(main, 2221, Floor, 16, alarmNr: 0, depth: 0, status: "wait");
         emoticon1 = new Emoticon(main, LookoutX, BubbleY, "!", game.hud.GetPortrait(LookoutPortrait), Hud.MainPortrait);
         emoticon2 = new Emoticon(main, 2193, 261, "!", game.hud.GetPortrait(MechanicPortrait), Hud.MainPortrait);
@@ -87,8 +87,7 @@ public sealed class CarCrush : Hurtable
     SpriteObject Part(string name, int? frame, float atX, float atY, string layer, int order) =>
         new(main, name, Picture(frame), atX, atY, gfx.levelSprite, layer, order: order, active: false);
 
-    /// <summary>A frame of the sheet, or nothing where it has none: a missing picture must not stop the scene.</summary>
-    Sprite? Picture(int? frame) => frame is int number && number < frames.Length ? frames[number] : null;
+    Sprite? Picture(int? frame) => frame is int number ? gfx.FrameOf(frames, LevelSheet, number) : null;
 
     float PlayersCentreX => game.GetPlayerCenterX();
 

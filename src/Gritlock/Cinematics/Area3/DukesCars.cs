@@ -77,7 +77,7 @@ public sealed class DukesCars : GeneralObject
         for (int i = 0; i < Parts.Length; i++)
         {
             var (name, frame, parent, partX, partY, order) = Parts[i];
-            var picture = frame < frames.Length ? frames[frame] : null;
+            var picture = gfx.FrameOf(frames, LevelSheet, frame);
             var under = parent < 0 ? gfx.levelSprite : objects[parent].sprite;
             objects[i] = new SpriteObject(main, name, picture, layer: Layers.Level, order: order, active: parent >= 0);
             objects[i].SetParent(under);

@@ -1,0 +1,14 @@
+namespace Gritlock.Tests;
+
+public sealed class SubwayScriptTests
+{
+    [Theory]
+    [InlineData("2-2", typeof(EnemyVuvidid))]
+    [InlineData("2-3", typeof(EnemyMurdoch))]
+    [InlineData("2-3", typeof(EnemyGarbageVehicle))]
+    public void A_level_of_the_subway_places_its_bounty_and_its_set_pieces(string level, Type kind)
+    {
+        using var world = new TestWorld(new TestLevel { Prepare = main => main.Declare(TestLevel.Borrowing(level)) });
+        Assert.Single(world.All<GeneralObject>(), thing => thing.GetType() == kind);
+    }
+}
