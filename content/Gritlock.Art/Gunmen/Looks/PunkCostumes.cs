@@ -31,7 +31,7 @@ public static class PunkCostumes
         ["3"] = (Woman with { Head = GangHeads.Mane, Build = Build.Average, Skin = Skin, Shirt = Bone[3], Trousers = Leather[3], Jacket = Wine[3], Sleeves = Wine[3], Tails = 8 }).WithBandolier(Red),
         ["3_2"] = (Man with { Head = GangHeads.Shades, Build = Build.Heavy, Skin = Skin, Hair = Pink, Shirt = Red, Jacket = Leather[3], Trousers = Violet }).WithBandolier(Gold),
         ["4"] = (Man with { Head = GangHeads.Hood, Hair = Rust, Accent = Bone, Shirt = Rust[3], Sleeves = Rust[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithSpares(Wood[3], Bone[4]),
-        ["4_2"] = (Man with { Head = GangHeads.Hood, Hair = Violet, Accent = Bone, Skin = SkinBrown, Shirt = Violet[3], Sleeves = Violet[3], Trousers = Wine[3] }).WithSpares(Wood[3], Bone[4]),
+        ["4_2"] = (Man with { Head = GangHeads.Hood, Hair = Flame, Accent = Bone, Skin = SkinBrown, Shirt = Violet[3], Sleeves = Violet[3], Trousers = Wine[3] }).WithSpares(Wood[3], Bone[4]),
         ["5"] = Man with { Head = GangHeads.Masked, Build = Build.Heavy, Accent = Pink, Jacket = Leather[3], Trousers = Violet, ShoulderPad = Steel[3] },
         ["6"] = (Man with { Head = GangHeads.Spikes, Hair = Pink, Shirt = Wine[3], Sleeves = Wine[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithStripes(Leather),
         ["6_2"] = Man with { Head = Heads.Mohawk, Hair = Acid, Accent = Pink, Skin = SkinBrown, Shirt = Flame[2], Jacket = Leather[3], Trousers = Red, Boots = Bone[3], BootHeight = 0.2f },
