@@ -170,6 +170,30 @@ public sealed class RezazTests
     }
 
     [Fact]
+    public void After_dying_at_the_truck_the_hunter_meets_it_again_with_the_short_intro()
+    {
+        using var arena = new RezazArena(fullIntro: true);
+        var world = arena.world;
+        world.StepUntil(() => world.Player.gameStatus == Player.PLAY);
+        foreach (int past in (int[])[1100, 2100, 2870, 3190])
+        {
+            world.Player.MoveToPoint(past, RezazArena.Deck, 1);
+            world.Step(2);
+        }
+        arena.StepToFight();
+
+        world.Player.SetHealth(1);
+        world.Player.SetHit(1, 0, 0, 20, alwaysHurt: true);
+        world.StepUntil(() => world.All<RezazSystem>() is [var next] && next != arena.system, limit: 1500);
+
+        var again = world.All<RezazSystem>().Single();
+        Assert.Equal("gameon", again.intro!.status);
+        Assert.Equal(Tile.Empty, arena.Game.GetLocMaterial(2543 + 16, RezazArena.Deck));
+        world.StepUnhurtUntil(() => again.status == ArenaSystem.PLAY, limit: 400);
+        Assert.Equal((3235f, (float)RezazArena.Deck), (world.Player.locX, world.Player.locY));
+    }
+
+    [Fact]
     public void A_hunter_is_held_off_the_truck_bed_and_then_off_the_cabin()
     {
         using var arena = new RezazArena(fullIntro: false);

@@ -149,7 +149,7 @@ public sealed class RezazIntro : ArenaIntro
             hunter.health = hunter.startHealth;
             game.hud.ShowHealth(hunter.playerNr, hunter.health);
         }
-        MakeBossTheCheckpoint();
+        game.SetCheckpoint(rezazRoadRage.checkpointId, storeItems: true, atBoss: true);
         (status, time) = ("gameon", 0);
     }
 

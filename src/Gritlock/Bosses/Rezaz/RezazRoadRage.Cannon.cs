@@ -138,11 +138,11 @@ public sealed partial class RezazRoadRage
                 ShowRura(frame, bubbleX, bubbleY);
         if (cannonTime == 69)
             PlayAtBoss("VortexReload");
+        FireEvents();
         if (cannonTime is >= 209 and <= 284 && (cannonTime - 209) % 3 == 0)
             Charge();
         if (cannonTime is >= 311 and <= 337)
             Beam();
-        FireEvents();
     }
 
     void ShowRura(int frame, int bubbleX, int bubbleY)

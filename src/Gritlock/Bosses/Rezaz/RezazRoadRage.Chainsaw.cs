@@ -157,8 +157,7 @@ public sealed partial class RezazRoadRage
                 weaponCollider = new Rect(0, 0, 20, 15);
                 enemy.SetLayer(Layers.Enemies1);
                 SetDir(-1);
-                SetAnimAndStatus("run");
-                playTime = 0;
+                ChangeState("run");
                 SetEmoticonVars(0, voice?.posY ?? 0);
                 chainsaw.SetActive(true);
                 break;
@@ -185,9 +184,10 @@ public sealed partial class RezazRoadRage
     /// <summary>The id of what the weapon source last played.</summary>
     string WeaponClipName => weaponSource is null ? "" : weaponClip;
 
-    void ChangeState(string state)
+    /// <summary>A new state on his own clock: the boss's timer, which paces the throws, runs on.</summary>
+    void ChangeState(string state, bool restart = false)
     {
-        SetAnim(state);
+        SetAnim(state, restart);
         playStatus = state;
         playTime = 0;
     }
@@ -281,7 +281,7 @@ public sealed partial class RezazRoadRage
             if (exhaustionMeter > Exhausted)
                 ChangeState("idle2");
             else
-                SetAnimAndStatus("jump", restart: true);
+                ChangeState("jump", restart: true);
         }
         weaponCollider.x = x + (1 - b) * 30 * dir - 10;
         weaponCollider.y = y - 15 - 46 * b - 15;

@@ -162,6 +162,9 @@ public sealed partial class RezazRoadRage : Enemy2
         status = "init";
         playStatus = "none";
         SetHitSize(100, 15, 64, 16);
+
+        // A restart at the fight puts the hunters where the short intro then stands them.
+        SetPlayerStartPos(3225, 256, 1);
         CreateLaser();
     }
 
