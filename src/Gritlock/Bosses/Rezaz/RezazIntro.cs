@@ -66,19 +66,7 @@ public sealed class RezazIntro : ArenaIntro
     public override void FrameEvent()
     {
         rezazRoadRage.DoEngineSound();
-        switch (status)
-        {
-            case "intro":
-                DoIntro();
-                break;
-            case "showname":
-                DoShowName();
-                DoOwnNameEvents();
-                break;
-            case "gameon":
-                DoGameOn();
-                break;
-        }
+        StepStatus();
     }
 
     public override void Kill()
@@ -89,7 +77,7 @@ public sealed class RezazIntro : ArenaIntro
 
     void FollowEases() => (game.camX, game.camY) = (camEaseX.FrameEvent(), camEaseY.FrameEvent());
 
-    void DoIntro()
+    protected override void DoIntro()
     {
         time++;
         FollowEases();
@@ -140,7 +128,7 @@ public sealed class RezazIntro : ArenaIntro
         }
     }
 
-    void DoOwnNameEvents()
+    protected override void DoOwnNameEvents()
     {
         if (time != 200)
             return;
@@ -153,7 +141,7 @@ public sealed class RezazIntro : ArenaIntro
         (status, time) = ("gameon", 0);
     }
 
-    void DoGameOn()
+    protected override void DoGameOn()
     {
         time++;
         FollowEases();

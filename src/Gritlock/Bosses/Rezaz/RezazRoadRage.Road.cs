@@ -180,33 +180,18 @@ public sealed partial class RezazRoadRage
             game.ShowEffect("smoke3", 4, piece.x, piece.y - 20, Random.Value() > 0.5f ? 1 : -1, Layers.Level, 1);
         int sheet = carSprite[i];
         if (Random.Value() < 0.15f)
-            game.flyingObjects.StartLargeDebris(
-                    gritPieces[sheet],
-                    piece.x,
-                    piece.y,
-                    Random.Range(-3f, 3f) - 3,
-                    Random.Range(-4f, 0f),
-                    1,
-                    0,
-                    8,
-                    0,
-                    0
-                )
-                .SetAnimation(3, loop: true, randomStart: true, stopOnLanding: true);
+            Shed(gritPieces[sheet], piece, spreadX: 3, liftY: 4);
         if (Random.Value() < 0.01f)
-            game.flyingObjects.StartLargeDebris(
-                    scrapPieces[sheet],
-                    piece.x,
-                    piece.y,
-                    Random.Range(-2f, 2f) - 3,
-                    Random.Range(-3f, 0f),
-                    1,
-                    0,
-                    8,
-                    0,
-                    0
-                )
-                .SetAnimation(3, loop: true, randomStart: true, stopOnLanding: true);
+            Shed(scrapPieces[sheet], piece, spreadX: 2, liftY: 3);
+    }
+
+    /// <summary>A bit flies off backwards, the road's speed added to its own.</summary>
+    void Shed(Sprite?[] pieces, SpriteObject from, float spreadX, float liftY)
+    {
+        float speedX = Random.Range(-spreadX, spreadX) - 3;
+        float speedY = Random.Range(-liftY, 0f);
+        game.flyingObjects.StartLargeDebris(pieces, from.x, from.y, speedX, speedY, 1, 0, 8, 0, 0)
+            .SetAnimation(3, loop: true, randomStart: true, stopOnLanding: true);
     }
 
     /// <summary>The first bounce knocks its wheels, panels and glass off.</summary>
