@@ -59,6 +59,9 @@ public enum EnemyKind
     Hoverboard = 43,
     Officer = 100,
 
+    /// <summary>Zuved in an officer's coat; his sheet goes by his name.</summary>
+    Zuved = 101,
+
     /// <summary>The stash courier, who flees with the loot.</summary>
     Courier = 1000,
 }

@@ -5,15 +5,8 @@ public sealed partial class Snd
 {
     const string MusicFolder = "Audio/Music/";
 
-    /// <summary>The tracks that have an intro part, and how many seconds it lasts.</summary>
-    static readonly Dictionary<string, float> IntroSeconds = new()
-    {
-        ["Area1"] = 23,
-        ["Area2_1"] = 23.273f,
-        ["Area3"] = 17.58f,
-        ["Area3_1"] = 23,
-        ["Area4_1"] = 30.74f,
-    };
+    /// <summary>The tracks that have an intro part, "Start" after the track's name; the loop waits for it to end.</summary>
+    static readonly HashSet<string> IntroTracks = ["Area1", "Area2_1", "Area3", "Area3_1", "Area4_1"];
 
     /// <summary>Another track has taken the place of the level's own.</summary>
     public bool playingSpecialMusic;
@@ -33,8 +26,12 @@ public sealed partial class Snd
         StopMusic();
         StartLoadAmbience();
         string track = main.Level.Music;
-        if (IntroSeconds.TryGetValue(track, out float delay))
+        float delay = 0;
+        if (IntroTracks.Contains(track))
+        {
             PlayMusicIntroPart(track + "Start");
+            delay = musicIntroSource.Clip?.Length ?? 0;
+        }
         PlayTrack(MusicFolder + track, delay: delay);
         if (!pause)
             return;

@@ -31,7 +31,7 @@ public sealed partial class Main : Component
     public RestartFromCheckpoint? restartFromCheckpoint;
     public GoToBoss? gotoBoss;
 
-    /// <summary>The level to load next, such as "1-1_hoodlum".</summary>
+    /// <summary>The level to load next, by its full name (<see cref="LevelId.Name"/>).</summary>
     public string devLevelName
     {
         get;

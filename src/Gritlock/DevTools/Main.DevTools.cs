@@ -25,7 +25,7 @@ public sealed partial class Main
         game.gameStatus = "gameMenu";
     }
 
-    /// <summary>Whether this is the full name of a level or an arena, such as "1-5a_hoodlum", and its files are there.</summary>
+    /// <summary>Whether this is the full name of a declared level or arena, and its files are there.</summary>
     public bool HasLevel(string name) =>
         Levels.Find(name) is { } level
         && name == level.Name

@@ -42,6 +42,9 @@ public static class EnemyKinds
         [HoverDrone] = (main, r) => new EnemyHoverDrone(main, r),
     };
 
+    /// <summary>The kinds that have a builder of their own.</summary>
+    public static IEnumerable<EnemyKind> WithRows => Rows.Keys;
+
     public static GeneralObject? Build(Main main, Recruit recruit) =>
         Rows.GetValueOrDefault(recruit.Kind, Gunman)(main, recruit);
 

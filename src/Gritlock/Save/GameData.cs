@@ -111,7 +111,7 @@ public sealed partial class GameData
             _ => $"not implimented area {area}",
         };
 
-    /// <summary>A level's full name, such as "1-1_hoodlum".</summary>
+    /// <summary>A level's full name, as <see cref="LevelId.Name"/> writes it.</summary>
     public static string GetLevelName(int area, int level) => LevelId.Of(area, level).Name;
 
     public Character GetCharacter(int playerNr) => playerNr == 1 ? player1Character : player2Character;

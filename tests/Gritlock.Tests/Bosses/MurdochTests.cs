@@ -77,6 +77,14 @@ public sealed class MurdochTests : IDisposable
     }
 
     [Fact]
+    public void He_brings_the_pop_of_his_launcher_himself()
+    {
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.Step(10);
+        Assert.True(world.Main.snd.IsLevelClipOK("Thumper"));
+    }
+
+    [Fact]
     public void A_kill_shot_in_mid_jump_lets_him_land_and_then_he_dies()
     {
         StartFight();
@@ -125,16 +133,12 @@ public sealed class MurdochTests : IDisposable
     {
         StartFight();
         world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
         var seen = new HashSet<string>();
         int frame = 0;
         world.StepUntil(
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
+                world.PumpTrigger(++frame);
                 seen.Add(murdoch.playStatus);
                 if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY)
                     FaceHimOnHisFloor();
@@ -142,7 +146,7 @@ public sealed class MurdochTests : IDisposable
             },
             limit: 30000
         );
-        world.Release(fire);
+        world.Release(world.Keys.ShootKey_p0);
         Assert.Equal(1, murdoch.StageNr);
         Assert.Superset(new HashSet<string> { "shoot", "jump", "run", "turn", "jumpgap" }, seen);
         world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
@@ -190,23 +194,14 @@ public sealed class MurdochTests : IDisposable
     static string Works()
     {
         const int Columns = 390;
-        var rows = new char[26][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, Columns - 1, Bottom / 16, Bottom / 16 + 2, '#');
-        Fill(5300 / 16, 5990 / 16, Middle / 16, Middle / 16, '-');
-        Fill(5440 / 16, 5800 / 16, Top / 16, Top / 16, '-');
-        Fill(324, 324, 0, Bottom / 16 - 1, '#');
-        Fill(376, 376, 0, Middle / 16 - 1, '#');
-        Fill(378, 379, 0, Bottom / 16 - 1, '#');
-        rows[Bottom / 16 - 1][335] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
+        return new MapSketch(Columns, 26)
+            .Fill(0, Columns - 1, Bottom / 16, Bottom / 16 + 2)
+            .Fill(5300 / 16, 5990 / 16, Middle / 16, Middle / 16, '-')
+            .Fill(5440 / 16, 5800 / 16, Top / 16, Top / 16, '-')
+            .Fill(324, 324, 0, Bottom / 16 - 1)
+            .Fill(376, 376, 0, Middle / 16 - 1)
+            .Fill(378, 379, 0, Bottom / 16 - 1)
+            .Start(335, Bottom / 16 - 1)
+            .ToString();
     }
 }

@@ -39,6 +39,18 @@ public sealed class VuvididTests : IDisposable
         Assert.Equal((2, (float)Lower), (vuvidid.PlatformNr, vuvidid.y));
     }
 
+    [Theory]
+    [InlineData(0.5f, "rush", -1)]
+    [InlineData(2f, "turn", 1)]
+    public void At_the_end_of_her_floor_she_slides_round_only_when_she_comes_fast(float speed, string next, int facing)
+    {
+        StartFight();
+        world.StepUntil(() => vuvidid.playStatus == "rush", limit: 10);
+        (vuvidid.x, vuvidid.speedX) = (6994 - 32 + 1, speed);
+        world.Step();
+        Assert.Equal((next, facing), (vuvidid.playStatus, vuvidid.dir));
+    }
+
     [Fact]
     public void A_hunter_she_catches_near_the_net_is_slapped_into_it_and_scores()
     {
@@ -77,11 +89,18 @@ public sealed class VuvididTests : IDisposable
     }
 
     [Fact]
+    public void She_brings_the_crack_of_her_stick_herself()
+    {
+        world.Main.loadManager.StartLoadLevelClipBundles();
+        world.Step(10);
+        Assert.True(world.Main.snd.IsLevelClipOK("HockeyStickHit"));
+    }
+
+    [Fact]
     public void Weapon_fire_alone_takes_her_through_every_stage_to_her_death()
     {
         StartFight();
         world.ExpectErrors = true;
-        var fire = world.Keys.ShootKey_p0;
         var seen = new HashSet<string>();
         int frame = 0;
         int lastHealth = vuvidid.health;
@@ -89,10 +108,7 @@ public sealed class VuvididTests : IDisposable
         world.StepUntil(
             () =>
             {
-                if (++frame % 8 == 0)
-                    world.Press(fire);
-                else if (frame % 8 == 4)
-                    world.Release(fire);
+                world.PumpTrigger(++frame);
                 seen.Add(vuvidid.playStatus);
                 flickered |= vuvidid.StageNr == 2 && vuvidid.playStatus == "rush";
 
@@ -109,7 +125,7 @@ public sealed class VuvididTests : IDisposable
             },
             limit: 20000
         );
-        world.Release(fire);
+        world.Release(world.Keys.ShootKey_p0);
         Assert.Equal(4, vuvidid.StageNr);
         Assert.True(flickered);
         Assert.Superset(new HashSet<string> { "rush", "turn", "break", "todoor", "startlaser", "leave" }, seen);
@@ -204,21 +220,12 @@ public sealed class VuvididTests : IDisposable
     static string Rink()
     {
         const int Columns = 446;
-        var rows = new char[22][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, 60, 20, 21, '#');
-        Fill(390, Columns - 1, Lower / 16, Lower / 16 + 1, '#');
-        Fill(6574 / 16, 6994 / 16, Upper / 16, Upper / 16, '-');
-        Fill(Columns - 4, Columns - 1, 0, Lower / 16 - 1, '#');
-        rows[19][10] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom, char tile)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = tile;
-        }
+        return new MapSketch(Columns, 22)
+            .Fill(0, 60, 20, 21)
+            .Fill(390, Columns - 1, Lower / 16, Lower / 16 + 1)
+            .Fill(6574 / 16, 6994 / 16, Upper / 16, Upper / 16, '-')
+            .Fill(Columns - 4, Columns - 1, 0, Lower / 16 - 1)
+            .Start(10, 19)
+            .ToString();
     }
 }

@@ -45,7 +45,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 7,
+                ver = (int)EnemyKind.Brawler,
                 alt = 1,
                 weapon = "spoon",
                 x = 900,
@@ -55,7 +55,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "still",
-                ver = 16,
+                ver = (int)EnemyKind.Sniper,
                 x = 900,
                 y = Floor,
             },
@@ -77,7 +77,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 7,
+                ver = (int)EnemyKind.Brawler,
                 alt = 0,
                 x = 1000,
                 y = Floor,

@@ -123,6 +123,15 @@ public sealed class TestWorld : IDisposable
         Step();
     }
 
+    /// <summary>Works the first hunter's trigger, a press every eight frames, for a gun that fires once a press.</summary>
+    public void PumpTrigger(int frame)
+    {
+        if (frame % 8 == 0)
+            Press(Keys.ShootKey_p0);
+        else if (frame % 8 == 4)
+            Release(Keys.ShootKey_p0);
+    }
+
     /// <summary>Puts an object into the level, where it wakes at once if it is near the screen.</summary>
     public T Add<T>(T levelObject)
         where T : GeneralObject

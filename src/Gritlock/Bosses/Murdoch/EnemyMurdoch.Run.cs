@@ -1,6 +1,7 @@
 namespace Gritlock;
 
-// His second stage: running a floor with the rifle going, skidding round at its ends, and jumping crates, gaps and floors.
+// His second stage: running a floor with the rifle going, skidding round at its ends, and jumping crates, gaps and
+// floors.
 public sealed partial class EnemyMurdoch
 {
     const float RunSpeed = 2;
@@ -103,7 +104,9 @@ public sealed partial class EnemyMurdoch
         return true;
     }
 
-    /// <summary>Shot at enough while he runs, he leaves the floor: up from the bottom, either way from the middle.</summary>
+    /// <summary>
+    /// Shot at enough while he runs, he leaves the floor: up from the bottom, either way from the middle.
+    /// </summary>
     bool TryEscapeJump()
     {
         if (tryJumpFromShot < 20)
@@ -231,7 +234,9 @@ public sealed partial class EnemyMurdoch
         StartRun(runLevel);
     }
 
-    /// <summary>Whether he can land at a point: floor under it and a step on, and no wall or crate in the way.</summary>
+    /// <summary>
+    /// Whether he can land at a point: floor under it and a step on, and no wall or crate in the way.
+    /// </summary>
     bool CheckJumpToOK(float atX, float atY)
     {
         int landY = (int)atY + 4;

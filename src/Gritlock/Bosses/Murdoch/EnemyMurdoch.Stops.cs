@@ -7,7 +7,9 @@ public sealed partial class EnemyMurdoch
     const float SecondStageShare = 0.6f;
 
     /// <summary>The stops that he may jump to from one stop: on its floor, up a floor and down one.</summary>
-    /// <remarks>The lists are kept as they were drawn up, even where a stop lies on another floor than its list says.</remarks>
+    /// <remarks>
+    /// The lists are kept as they were drawn up, even where a stop lies on another floor than its list says.
+    /// </remarks>
     readonly record struct JumpPath(int[]? same, int[]? up, int[]? down);
 
     // csharpier-ignore

@@ -70,14 +70,11 @@ public sealed partial class EnemyMurdoch : Enemy2
         SetIntroMoveIn(-100, 60);
         AddClips();
         SetEmoticonVars(4, -50);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        AddBubbles(Bubbles);
 
         SetPlayerStartPos(5356, Bottom, 1);
         SetHiddenRect(5168, 64, 64, 320);
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        AddAnims(Anims);
 
         // He waits in the doorway above his first stop.
         enemy.SetPos(x - 28, y - 65);
@@ -125,7 +122,7 @@ public sealed partial class EnemyMurdoch : Enemy2
         snd.AddLevelClip("Effects/Environment/DoorSliding", "Audio/Effects/Environment/DoorSliding");
 
         // The pop of his launcher: nothing else on his level brings it.
-        snd.AddLevelClip("Thumper", "Audio/Enemies/Enemies/Thumper");
+        snd.AddLevelClip("Thumper", "Audio/Weapons/Thumper");
         for (int n = 1; n <= 9; n++)
             snd.AddLevelClip($"Contact{n}", $"{voiceAddress}Contact{n}");
         snd.AddLevelClip("Medic", voiceAddress + "Medic");

@@ -1,6 +1,7 @@
 namespace Gritlock;
 
-// Her stages: the lights flicker, the armour breaks, she works the welder from the back room, and speeds up as she tires.
+// Her stages: the lights flicker, the armour breaks, she works the welder from the back room, and speeds up as she
+// tires.
 public sealed partial class EnemyVuvidid
 {
     const float ArmorShare = 0.45f;
@@ -70,7 +71,9 @@ public sealed partial class EnemyVuvidid
         return hurt;
     }
 
-    /// <summary>Her moves quicken as her health falls: part 0.9 is where the armour breaks, 0 the end.</summary>
+    /// <summary>
+    /// Her moves quicken as her health falls: a share of 0.9 just after the armour breaks, 0 at the end.
+    /// </summary>
     void SetSpeed(float part)
     {
         maxSpeed = 4 - 1.4f * part;

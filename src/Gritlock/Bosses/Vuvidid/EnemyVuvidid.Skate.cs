@@ -92,7 +92,9 @@ public sealed partial class EnemyVuvidid
             StartJumpToPlatform(1);
     }
 
-    /// <summary>A hunter on the other floor ahead of her draws a jump; one on hers far ahead or behind sends her across.</summary>
+    /// <summary>
+    /// A hunter on the other floor ahead of her draws a jump; one on hers far ahead or behind sends her across.
+    /// </summary>
     bool TryJumpAtTarget()
     {
         float ahead = player.locX - x;
@@ -147,7 +149,9 @@ public sealed partial class EnemyVuvidid
         StartRush();
     }
 
-    /// <summary>Leaps to a floor, landing where her speed carries her but inside its ends. False when that is not ahead of her.</summary>
+    /// <summary>
+    /// Leaps to a floor, landing where her speed carries her but inside its ends. False when that is not ahead of her.
+    /// </summary>
     bool StartJumpToPlatform(int nr)
     {
         toY = PlatformYArray[nr];

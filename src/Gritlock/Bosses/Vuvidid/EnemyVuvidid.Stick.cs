@@ -69,7 +69,9 @@ public sealed partial class EnemyVuvidid
         }
     }
 
-    /// <summary>The grenades in a box from some way behind her to some way ahead; with <paramref name="hit"/> sent back.</summary>
+    /// <summary>
+    /// The grenades in a box from some way behind her to some way ahead; with <paramref name="hit"/> sent back.
+    /// </summary>
     bool BatThrowables(float behind, float ahead, float above, float below, bool hit)
     {
         float left = dir == 1 ? x - behind : x - ahead;

@@ -95,16 +95,13 @@ public sealed partial class EnemyVuvidid : Enemy2
         SetIntroMoveIn(-60, 30);
         AddClips();
         SetEmoticonVars(-10, -48);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        AddBubbles(Bubbles);
 
         SetPlayerStartPos(6520, 256, 1);
         SetHiddenRect(6394, 0, 64, 300);
         SetEntranceRect(6416, 0, 1000, 300);
         status = "waitEntrance";
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        AddAnims(Anims);
         SetAnim("intro");
         animate = true;
         SetDir(1, force: true);
@@ -172,7 +169,7 @@ public sealed partial class EnemyVuvidid : Enemy2
         snd.AddLevelClip("HockeyScore", "Audio/Effects/Effects/HockeyScore");
 
         // Her stick's crack on a batted grenade: no other object of the rink brings it.
-        snd.AddLevelClip("HockeyStickHit", Effects + "HockeyStickHit");
+        snd.AddLevelClip("HockeyStickHit", "Audio/Weapons/HockeyStickHit");
         for (int n = 1; n <= 12; n++)
             snd.AddLevelClip($"Comment{n}{Version}", $"{voiceAddress}Comment{n}");
         AddPair("Ha", "Ha");
@@ -240,7 +237,7 @@ public sealed partial class EnemyVuvidid : Enemy2
         if (doBackground)
             DoBackground();
 
-        bool hit = playStatus != "startlaser" && CheckShot();
+        bool hit = playStatus != "startlaser" && canBeHurt && CheckShot();
         if (hit && health <= 0)
             time--;
         else

@@ -103,7 +103,9 @@ public sealed class VuvididLaser
 
     public void StartStartUp() => (status, time) = ("startup", 0);
 
-    /// <summary>Part 0.9 is where her armour breaks, 0 the end of her: the welder then moves and waits least.</summary>
+    /// <summary>
+    /// At a share of 0.9 her armour has just broken, at 0 she is all but beaten: the welder then moves and waits least.
+    /// </summary>
     public void SetSpeed(float part)
     {
         maxSpeedX = 2 * (int)((80 * part + 40) * 0.5f);
@@ -170,13 +172,15 @@ public sealed class VuvididLaser
         if (easeX.IsDone())
         {
             cannonY = ReadyY;
-            (status, time) = ("wait", 0);
+            StartWait();
         }
         if (time > speedX - 36)
             DoAim();
         if (time == speedX - 20)
             (shootTime, doShoot) = (0, true);
     }
+
+    void StartWait() => (status, time) = ("wait", 0);
 
     void DoWait()
     {

@@ -48,9 +48,9 @@ public sealed partial class CoverTutorial : EnemyBase
         (keepActive, animate, killValue, playStatus) = (true, false, 0, "waitPlayer");
         SetHitSize(20, 20, 80, 0);
         AddClips();
-        victim = AddOfficer("29", 4360);
+        victim = AddOfficer(EnemyKind.RiotCop.Key(), 4360);
         victim.keepActive = true;
-        sergeant = AddOfficer("1_3", 4308);
+        sergeant = AddOfficer(EnemyKind.Pistol.Key(3), 4308);
         checkpointId = game.AddCheckpoint(this);
 
         enemy.SetSprite(frames[0]);

@@ -235,6 +235,21 @@ public partial class Enemy2 : Combatant
     protected bool CheckCloseAttack(float distX, float distY, float midY, float midX = 0) =>
         PlayerNear(x + midX, y + midY, distX, distY);
 
+    /// <summary>Takes on a boss's table of animations.</summary>
+    protected void AddAnims(Dictionary<string, int[]> table)
+    {
+        foreach (var (name, pairs) in table)
+            anims[name] = pairs;
+    }
+
+    /// <summary>Places the speech bubble for the frames of each entry.</summary>
+    protected void AddBubbles(ReadOnlySpan<(int X, int Y, int[] Frames)> bubbles)
+    {
+        foreach (var (bubbleX, bubbleY, shown) in bubbles)
+        foreach (int frame in shown)
+            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+    }
+
     public virtual void SetAnim(string name, bool restart = false)
     {
         if (name == animVer && !restart)

@@ -78,7 +78,7 @@ public abstract partial class EnemyVehicleBase
         {
             Alight(rider, x, y);
             Crash(rider, kind, damage, lucky);
-            var helmet = gfx.GetLevelGfxFrames("Enemies/Enemy13_B", 33, 34);
+            var helmet = gfx.GetLevelGfxFrames(EnemyKind.Rifleman.Sheet() + "_B", 33, 34);
             game.flyingObjects.StartLargeDebris(
                     helmet,
                     rider.x,

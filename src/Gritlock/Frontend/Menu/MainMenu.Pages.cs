@@ -79,7 +79,7 @@ public sealed partial class MainMenu
         StartLoadLevel(GameData.GetLevelName(area, level));
     }
 
-    /// <param name="name">Such as "1-1_hoodlum".</param>
+    /// <param name="name">A full name, as <see cref="LevelId.Name"/> writes it.</param>
     public void StartLoadLevel(string name)
     {
         ClearSession();

@@ -48,7 +48,7 @@ public static class Area1
             Weather = Weather.Ash,
             Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)],
             Entrance = (main, _, _) => new LevelIntroFence(main),
-            // The one who comes down the road at the back.
+            // The brute who waits on the ridge above the hall comes along it on a moped.
             BruteRidesIn = y => y == 304,
             BruteEncounterLine = true,
             SecretBit = 0,

@@ -21,11 +21,13 @@ public static class Area2
         // The surgery is repainted for the tunnels only from the third level on.
         Level(1, (40, 55), 220) with
         {
+            Script = level => level.Level21(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
         },
         Level(2, (80, 99), 280) with
         {
+            Script = level => level.Level22(),
             Entrance = (main, _, _) => new LevelIntroEscalator(main),
             Medic = MedicLines.Hailing((2, "DazuHail2-2A")),
             SecretBit = 1,
@@ -34,6 +36,7 @@ public static class Area2
         },
         Level(3, (30, 30), 240) with
         {
+            Script = level => level.Level23(),
             Backdrop = Sewers,
             Music = "Area2_1",
             Ambience = "Area2_1",
@@ -46,6 +49,7 @@ public static class Area2
             Backdrop = Sewers,
             Music = "Area2_1",
             Ambience = "Area2_1",
+            Script = level => level.Level24(),
             Entrance = (main, _, _) => new LevelIntroSewer(main),
             Medic = MedicLines.Hailing((1, "DazuHail2-4A")) with { Paint = "Area2" },
             CourierParksInFront = true,
