@@ -5,7 +5,6 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> RezazArena()
     {
-        main.gameValues.isBossLevel = true;
         yield return Activate(new RezazSystem(main));
     }
 }

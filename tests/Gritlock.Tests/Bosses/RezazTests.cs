@@ -34,6 +34,10 @@ public sealed class RezazArena : IDisposable
         );
         system = world.All<RezazSystem>().Single();
         rezaz = system.rezazRoadRage!;
+
+        // As the way in from the foundry leaves them: on their feet, with no entrance of their own to wait for.
+        foreach (var hunter in world.Game.Players)
+            hunter.gameStatus = Player.PLAY;
     }
 
     public void Dispose() => world.Dispose();
@@ -163,8 +167,14 @@ public sealed class RezazTests
         Assert.Equal(Tile.Empty, arena.Game.GetLocMaterial(2543 + 16, RezazArena.Deck));
         Assert.Equal(Tile.Wall, arena.Game.GetLocMaterial(744 + 16, RezazArena.Deck));
 
+        // The game waits through the count-in, until the hunters are stood at the truck.
+        int from = system.intro.time;
+        world.Step();
+        Assert.Equal("pause", arena.Game.gameStatus);
+        int waited = world.StepUntil(() => arena.Game.gameStatus == Game.PLAY);
+        Assert.Equal((3235f, 3215f), (world.Player.locX, world.PlayerB.locX));
         int frames = world.StepUnhurtUntil(() => system.status == ArenaSystem.PLAY, limit: 400);
-        Assert.InRange(frames, 219, 221);
+        Assert.Equal(130 - from, 1 + waited + frames);
         Assert.Equal((3235f, 3215f), (world.Player.locX, world.PlayerB.locX));
         Assert.True(world.Main.snd.playingBountyMusic);
     }
@@ -239,7 +249,7 @@ public sealed class RezazTests
         {
             Assert.True(
                 frame < 40000,
-                $"He still stands in stage {rezaz.stage}, having shown {string.Join(", ", seen)}."
+                $"He still stands in stage {rezaz.stage}, having shown {string.Join(", ", seen)}. He has {rezaz.health} left."
             );
             var hunter = world.Player;
             hunter.noHurt = 5;

@@ -23,6 +23,7 @@ public sealed class RezazIntro : ArenaIntro
     Vector2 camPos;
     Clip? introClip;
     readonly bool continued;
+    bool pausePending;
 
     public RezazIntro(Main main, RezazSystem rezazSystem, bool inContinue)
         : base(main)
@@ -40,8 +41,10 @@ public sealed class RezazIntro : ArenaIntro
         introClip = main.Runtime.Assets.LoadClip("Audio/Music/RezazIntro2");
         game.ResetPlayersKeys();
 
-        // The coordinator runs on while the level's own objects wait.
-        game.PauseGame(rezazSystem, runPlayers: false);
+        // A continue is made while the level loads, whose start would set the game going again: it waits for that.
+        pausePending = true;
+        if (game.gameStatus == Game.PLAY)
+            PauseForIntro();
         if (continued)
         {
             (game.camX, game.camY) = (camEaseX.FrameEvent(), camEaseY.FrameEvent());
@@ -61,10 +64,19 @@ public sealed class RezazIntro : ArenaIntro
 
     protected override Enemy2 Boss => rezazRoadRage;
 
+    /// <summary>The coordinator runs on while the level's own objects and the hunters wait.</summary>
+    void PauseForIntro()
+    {
+        game.PauseGame(rezazSystem, runPlayers: false);
+        pausePending = false;
+    }
+
     protected override (int Frames, int Time, bool CountUp) NameShowFill => (120, 20, true);
 
     public override void FrameEvent()
     {
+        if (pausePending && game.gameStatus == Game.PLAY)
+            PauseForIntro();
         rezazRoadRage.DoEngineSound();
         StepStatus();
     }
