@@ -204,6 +204,24 @@ public sealed class RezazTests
     }
 
     [Fact]
+    public void Missiles_fall_only_while_a_hunter_hangs_back_down_the_road()
+    {
+        using var arena = new RezazArena(fullIntro: false);
+        var (world, rezaz) = (arena.world, arena.rezaz);
+        arena.StepToFight();
+        world.Player.MoveToPoint(3300, RezazArena.Deck, 1);
+        world.StepUnhurt(900);
+        Assert.DoesNotContain(rezaz.missiles, missile => missile.active);
+
+        world.Player.MoveToPoint(3000, RezazArena.Deck, 1);
+        int frames = world.StepUnhurtUntil(() => rezaz.missiles.Any(missile => missile.active), limit: 200);
+        Assert.InRange(frames, 60, 80);
+        world.StepUnhurtUntil(() => rezaz.missiles.Count(missile => missile.active) == 7, limit: 400);
+        world.StepUnhurt(60);
+        Assert.False(rezaz.missiles[7].active);
+    }
+
+    [Fact]
     public void A_hunter_is_held_off_the_truck_bed_and_then_off_the_cabin()
     {
         using var arena = new RezazArena(fullIntro: false);
@@ -291,6 +309,8 @@ public sealed class RezazTests
                 "idle",
                 "honk",
                 "callAirStrike",
+                "turningFire",
+                "turningBackFire",
                 "revolverFire",
                 "intro",
                 "run",
