@@ -45,9 +45,6 @@ public sealed partial class RezazSystem : ArenaSystem
         return isOK;
     }
 
-    /// <summary>Nothing else waits for the developer here: the carts are the wait.</summary>
-    protected override void DoDevWait() { }
-
     public override void Kill()
     {
         KillIntro();
@@ -107,14 +104,11 @@ public sealed partial class RezazSystem : ArenaSystem
 
     void HoldLying(Player hunter, int getUpTime)
     {
+        // Held down in his fall, then let up: his own getting-up runs from its tenth frame.
         if (time < getUpTime)
-        {
             (hunter.gameStatus, hunter.time, hunter.animNew) = ("getbackup", 0, "frontdieground");
-        }
         else if (time == getUpTime)
-        {
             (hunter.time, hunter.animNew) = (10, "getbackup");
-        }
     }
 
     bool CheckCartProceed()
