@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): the script of 3-5, and the arena's fight.
+// TODO(areas): the script of 3-5.
 public static class Area3
 {
     static readonly Backdrop Freeway = new("area3/level1");
@@ -59,6 +59,7 @@ public static class Area3
         },
         new(new(3, 5, "a"))
         {
+            Script = level => level.RezazArena(),
             // The foundry rushes by the lorry that the fight is on.
             Backdrop = Foundry with
             {
