@@ -61,6 +61,22 @@ public sealed class TbirdTests : IDisposable
     }
 
     [Fact]
+    public void Brought_down_by_the_blast_of_his_own_missile_he_earns_the_hunter_its_achievement()
+    {
+        Hunter.MoveToPoint(7600, Floor, 1);
+        tbird.DoGetHurt("bomb", tbird.startHealth / 2, 1);
+        world.StepUnhurtUntil(() => tbird.playStatus == "shootMissile", limit: 2500);
+
+        // A girder right in front of him, which the missile runs into as it leaves the launcher.
+        for (int row = 21; row <= 23; row++)
+            world.Game.SetTileMaterialFromXY((int)(tbird.x - 28) / 16, row, Tile.Wall);
+        tbird.health = 1;
+        world.StepUnhurtUntil(() => tbird.status == "dying", limit: 200);
+        Assert.Equal(0, tbird.MissilesInFlight);
+        Assert.Equal(100, world.Main.gameData.platformServices.GetProgress(Achievement.VAdidMissile));
+    }
+
+    [Fact]
     public void One_heavy_hit_skips_to_the_last_stage_where_he_follows_the_hunter_and_fires_every_eighth_hop()
     {
         tbird.DoGetHurt("bomb", tbird.startHealth * 4 / 5, 1);
