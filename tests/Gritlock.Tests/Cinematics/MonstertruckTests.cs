@@ -37,6 +37,7 @@ public sealed class MonstertruckTests : IDisposable
         {
             world.Tap(world.Keys.ShootKey_p0);
             world.Step(10);
+            Assert.False(world.Game.hud.skipButton.Skipped());
             Assert.False(world.Game.objectMoveCam);
         }
         world.StepUntil(() => truck.status == "stuck", limit: 600);
