@@ -85,6 +85,19 @@ public sealed class MonstertruckTests : IDisposable
         Assert.Equal((Tile.Empty, Tile.Empty), Barrier());
     }
 
+    [Fact]
+    public void Back_at_the_bountys_checkpoint_the_truck_stays_parked_and_leaves_the_way_open()
+    {
+        world = new TestWorld(new TestLevel { Map = Works() });
+        world.Game.atBounty = true;
+        truck = world.Add(new Monstertruck(world.Main, 3930, 208));
+        Hunter.MoveToPoint(4400, 208, 1);
+        world.Step(120);
+        Assert.Equal("done", truck.status);
+        Assert.Equal((Tile.Empty, Tile.Empty), Barrier());
+        Assert.Equal("waitEntrance", truck.Boss!.status);
+    }
+
     (int, int) Barrier() => (world.Game.GetLocMaterial(7281, 240), world.Game.GetLocMaterial(7297, 240));
 
     [Fact]
