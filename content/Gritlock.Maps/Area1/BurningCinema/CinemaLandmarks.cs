@@ -192,8 +192,8 @@ static class CinemaLandmarks
     /// </summary>
     public static Stage Letters(this Stage stage, int x, int roof)
     {
-        const int Height = 34;
-        int top = roof - 92;
+        const int Height = 30;
+        int top = roof - 80;
         stage.Girder(x - 10, top + Height + 4, 230, 8, Steel);
         foreach (int leg in (int[])[x, x + 100, x + 200])
             stage.Girder(leg, top + Height + 12, 6, roof - top - Height - 12, Steel);
@@ -201,7 +201,7 @@ static class CinemaLandmarks
         for (int i = 0; i < letters.Length; i++)
         {
             bool dead = i == 3;
-            var letter = Lettering(letters[i], x + 18 + i * 42, top, Height, 1.4f);
+            var letter = Lettering(letters[i], x + 20 + i * 40, top, Height, 1.3f);
             if (dead)
                 stage.Canvas.Flat(letter, Leather[1]);
             else
