@@ -166,7 +166,10 @@ public sealed class CityHallAnims : Recipe
         var canvas = new Canvas(84, 40, 42, 36);
         canvas.Flat(Oval(0, 1, 38, 4), Leather[0].Faded(0.6f));
         canvas.Solid(Polygon(-34, 1, -20, -9, -6, -15, 8, -13, 22, -7, 34, 1), Sandstone[1]);
-        canvas.Solid(Polygon(-14 + seed * 10, -11, 8 + seed * 6, -19, 10 + seed * 6, -15, -12 + seed * 10, -7), Wood[1]);
+        canvas.Solid(
+            Polygon(-14 + seed * 10, -11, 8 + seed * 6, -19, 10 + seed * 6, -15, -12 + seed * 10, -7),
+            Wood[1]
+        );
         var dice = new Dice(seed + 60);
         for (int stone = 0; stone < 16; stone++)
         {
