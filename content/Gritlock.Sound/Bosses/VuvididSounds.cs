@@ -128,12 +128,17 @@ public sealed class VuvididSounds : Recipe
             .Add(Squeal(0.4f, Glide(1500, 1100, 0.4f), 48), 0.2, 0.25f)
             .Room(0.4f, 0.2f);
 
-    /// <summary>The torch lights with a pop, then the arc fizzes and spits.</summary>
-    static Signal Weld(float seconds, int seed) =>
-        Tick(1800, seed, 0.01f)
-            .Add(Thud(150, 0.02f, seed), gain: 0.6f)
-            .Add(Arc(seconds, seed).Add(Hiss(seconds, 3800, seed), gain: 0.5f).Fade(0.02f, 0.12f), 0.01)
-            .Room(0.35f, 0.2f);
+    /// <summary>The torch lights with a pop, then the arc fizzes and spits for as long as he holds it.</summary>
+    static Signal Weld(float seconds, int seed)
+    {
+        var arc = Crackle(seconds, Wobble(29, 0.9f) * Wobble(3.7f, 0.3f) * 1100, seed)
+            .HighPass(1800)
+            .Add(Pulse(seconds, 104, 0.08f).HighPass(900), gain: 0.2f)
+            .Drive(4)
+            .Add(Hiss(seconds, 3800, seed), gain: 0.4f)
+            .Fade(0.02f, 0.12f);
+        return Tick(1800, seed, 0.01f).Add(Thud(150, 0.02f, seed), gain: 0.6f).Add(arc, 0.01).Room(0.35f, 0.2f);
+    }
 
     /// <summary>A breaker throws with a clunk, and the hum of the floodlights sinks away.</summary>
     static Signal LightsOff()
