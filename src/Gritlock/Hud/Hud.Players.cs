@@ -62,6 +62,12 @@ public sealed partial class Hud
             Block(playerNr).FlashAddKill();
     }
 
+    public void HideKills()
+    {
+        Block(1).HideKills();
+        Block(2).HideKills();
+    }
+
     public void UpdateKills()
     {
         ShowGameKills(1, flash: false);

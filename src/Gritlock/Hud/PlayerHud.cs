@@ -102,6 +102,13 @@ sealed partial class PlayerHud
         kill.SetValue(kills);
     }
 
+    /// <summary>The skull and the count leave the block, as an arena has no kills to count.</summary>
+    public void HideKills()
+    {
+        skullObj.Sprite = null;
+        kill.Hide();
+    }
+
     public void ShowPortrait(Sprite? sprite, int frames)
     {
         portrait.Show(sprite, frames);
