@@ -1,0 +1,165 @@
+namespace Gritlock.Tests;
+
+/// <summary>
+/// The ice rink in small, loaded as the second area's arena: the ice at 400 between the boards, a walkway over each
+/// end at 336, and the hunters' start at the left.
+/// </summary>
+public sealed class RinkArena : IDisposable
+{
+    public const int Ice = UnholyKeeper.IceY;
+
+    public readonly TestWorld world;
+    public readonly UnholySystem system;
+    public readonly UnholyKeeper keeper;
+
+    public RinkArena(bool fullIntro, bool arcade = false, bool developerWait = false, int players = 1)
+    {
+        world = new TestWorld(
+            new TestLevel
+            {
+                Map = Rink(),
+                Players = players,
+                Arcade = arcade,
+                Entrance = true,
+                Prepare = main =>
+                {
+                    MoveToArena(main);
+                    main.gameValues.playBossIntro = fullIntro;
+                    main.gameValues.DEV_simulateWaitBossIntro = developerWait;
+                },
+            }
+        );
+        system = world.All<UnholySystem>().Single();
+        keeper = system.unholyKeeper!;
+        foreach (var hunter in world.Game.Players)
+            hunter.gameStatus = Player.PLAY;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>Boards at columns 0-4 and 33-35, the ice on row 25 and the walkways on row 21.</summary>
+    static string Rink() =>
+        new MapSketch(36, 32)
+            .Fill(0, 4, 0, 31)
+            .Fill(33, 35, 0, 31)
+            .Fill(0, 35, 25, 31)
+            .Fill(8, 13, 21, 21, '-')
+            .Fill(24, 29, 21, 21, '-')
+            .Start(9, 24)
+            .ToString();
+
+    static void MoveToArena(Main main)
+    {
+        var assets = main.Runtime.Assets;
+        foreach (string file in (string[])["Map", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
+            assets.OverrideText(
+                $"levels/2-5a/{file.Replace("1-1", "2-5a")}.json",
+                assets.LoadText($"levels/1-1/{file}")!
+            );
+        (main.gameData.areaNr, main.gameData.levelNr) = (1, 4);
+        main.devLevelName = "2-5a_rorirozudov";
+    }
+
+    /// <summary>Runs the intro through to the fight.</summary>
+    public void StartFight() => world.StepUntil(() => system.status == ArenaSystem.PLAY, limit: 9000);
+}
+
+public sealed class UnholyTests
+{
+    [Theory]
+    [InlineData(false, true, false, "intro")]
+    [InlineData(false, false, false, "gameon")]
+    [InlineData(false, false, true, null)]
+    [InlineData(true, true, true, "arcadeintro")]
+    [InlineData(true, false, true, "gameon")]
+    public void The_coordinator_picks_the_intro_from_the_mode_and_what_sent_the_hunters_here(
+        bool arcade,
+        bool fullIntro,
+        bool developerWait,
+        string? introStatus
+    )
+    {
+        using var arena = new RinkArena(fullIntro, arcade, developerWait);
+        var (world, system) = (arena.world, arena.system);
+        Assert.Equal(introStatus, system.intro?.status);
+        Assert.False(world.Main.gameValues.playBossIntro);
+        Assert.False(world.Game.timerActive);
+        if (introStatus is not null)
+            return;
+
+        // A developer waits a second in the dark, and the speech runs from where the ride would have left it.
+        Assert.Equal("devwaitintro", system.status);
+        world.StepUntil(() => system.status == "intro", limit: 61);
+        Assert.Equal("intro", system.intro!.status);
+        Assert.Same(world.Main.snd.effectsGroup, world.Main.snd.MusicMix.Group);
+    }
+
+    [Fact]
+    public void The_continue_intro_hides_the_kills_and_hands_over_after_220_frames_with_the_chant_running()
+    {
+        using var arena = new RinkArena(fullIntro: false, players: 2);
+        var (world, system, keeper) = (arena.world, arena.system, arena.keeper);
+        Assert.Equal((440f, (float)RinkArena.Ice, -1), (keeper.x, keeper.y, keeper.dir));
+
+        int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
+
+        Assert.Equal(220, frames);
+        Assert.Null(system.intro);
+        Assert.True(world.Game.okMove && world.Game.timerActive && keeper.canBeHurt);
+        Assert.Equal((162f, 142f), (world.Player.locX, world.PlayerB.locX));
+        Assert.NotNull(system.crowd!.chantLoop);
+        Assert.Same(world.Main.snd.musicGroup, world.Main.snd.MusicMix.Group);
+        Assert.Equal("start", keeper.playStatus);
+    }
+
+    [Fact]
+    public void The_full_show_plays_its_cues_to_the_speech_and_leaps_him_onto_the_ice()
+    {
+        using var arena = new RinkArena(fullIntro: true);
+        var (world, system, keeper) = (arena.world, arena.system, arena.keeper);
+        var intro = system.intro!;
+        var seen = new List<string>();
+        world.StepUntil(
+            () =>
+            {
+                if (seen.Count == 0 || seen[^1] != keeper.animVer)
+                    seen.Add(keeper.animVer);
+                return intro.status == "showname";
+            },
+            limit: 7000
+        );
+
+        Assert.Equal(
+            ["intro0", "intro1", "intro2", "intro3", "intro4", "intro5", "introidle", "intro6", "intro7", "idle"],
+            seen.Where(anim => anim.StartsWith("intro") || anim == "idle").Distinct().Take(10)
+        );
+        Assert.Equal((440f, (float)RinkArena.Ice), (keeper.x, keeper.y));
+        Assert.Equal(Layers.Enemies1, keeper.enemy.sprite.Layer);
+
+        world.StepUntil(() => system.status == ArenaSystem.PLAY, limit: 300);
+        Assert.Equal(keeper.checkpointId, world.Game.checkpointId);
+        Assert.True(keeper.canBeHurt);
+    }
+
+    [Fact]
+    public void A_skipped_show_fades_the_speech_and_goes_on_from_the_last_part()
+    {
+        using var arena = new RinkArena(fullIntro: true);
+        var (world, system, keeper) = (arena.world, arena.system, arena.keeper);
+        world.Step(100);
+        world.Player.health = 1;
+
+        world.Hold(1, world.Keys.JumpKey_p0);
+        world.Step(25);
+        world.Hold(1, world.Keys.JumpKey_p0);
+
+        Assert.Equal("gameon", system.intro!.status);
+        Assert.Equal(keeper.checkpointId, world.Game.checkpointId);
+        Assert.True(world.Player.health > 1);
+        Assert.Equal(440f, keeper.x);
+        world.Step(20);
+        Assert.Equal(0.05f, world.Main.snd.MusicMix.Volume, 2);
+        int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
+        Assert.Equal(239, frames);
+    }
+}
