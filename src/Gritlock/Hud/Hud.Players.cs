@@ -62,6 +62,8 @@ public sealed partial class Hud
             Block(playerNr).FlashAddKill();
     }
 
+    internal bool KillsShown(int playerNr) => Block(playerNr).KillsShown;
+
     public void HideKills()
     {
         Block(1).HideKills();

@@ -7,6 +7,7 @@ namespace Gritlock.Tests;
 public sealed class RinkArena : IDisposable
 {
     public const int Ice = UnholyKeeper.IceY;
+    public const int Walkway = UnholyKeeper.UpperY;
 
     public readonly TestWorld world;
     public readonly UnholySystem system;
@@ -100,10 +101,12 @@ public sealed class UnholyTests
         using var arena = new RinkArena(fullIntro: false, players: 2);
         var (world, system, keeper) = (arena.world, arena.system, arena.keeper);
         Assert.Equal((440f, (float)RinkArena.Ice, -1), (keeper.x, keeper.y, keeper.dir));
+        Assert.True(world.Game.hud.KillsShown(1));
 
         int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
 
         Assert.Equal(220, frames);
+        Assert.False(world.Game.hud.KillsShown(1) || world.Game.hud.KillsShown(2));
         Assert.Null(system.intro);
         Assert.True(world.Game.okMove && world.Game.timerActive && keeper.canBeHurt);
         Assert.Equal((162f, 142f), (world.Player.locX, world.PlayerB.locX));
@@ -161,5 +164,91 @@ public sealed class UnholyTests
         Assert.Equal(0.05f, world.Main.snd.MusicMix.Volume, 2);
         int frames = world.StepUntil(() => system.status == ArenaSystem.PLAY);
         Assert.Equal(239, frames);
+    }
+
+    [Fact]
+    public void He_goes_through_every_stage_and_attack_and_falls_to_bullets_alone()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var (world, system, keeper) = (arena.world, arena.system, arena.keeper);
+        world.Main.gameData.godMode = true;
+        arena.StartFight();
+
+        var seen = new List<string>();
+        var releases = new List<float>();
+        int firstStage = keeper.startHealth;
+        int rageHealth = 0;
+        for (int frame = 0; keeper.status != "dying"; frame++)
+        {
+            Assert.True(
+                frame < 60000,
+                $"He still stands, having shown {string.Join(", ", seen.Distinct())}, and is {keeper.playStatus} at {keeper.health}."
+            );
+            var hunter = world.Player;
+            hunter.noHurt = 5;
+
+            // Mostly out of his reach on the ice, now and then right up to him or up on a walkway.
+            bool up = frame % 1800 > 1500;
+            if (up && hunter.gameStatus == Player.PLAY && hunter.locY != RinkArena.Walkway)
+                hunter.MoveToPoint(200, RinkArena.Walkway, 1);
+            else if (!up && hunter.gameStatus == Player.PLAY && keeper.y > 370 && world.Game.gameStatus == Game.PLAY)
+            {
+                bool close = frame % 900 > 500;
+                float gap = close ? 60 : 140;
+                float atX = keeper.x - gap >= 100 ? keeper.x - gap : keeper.x + gap;
+                if (MathF.Abs(hunter.locX - atX) > 8 || hunter.locY != RinkArena.Ice)
+                    hunter.MoveToPoint(atX, RinkArena.Ice, atX < keeper.x ? 1 : -1);
+            }
+            if (frame % 2 == 0)
+                world.Press(world.Keys.ShootKey_p0);
+            else
+                world.Release(world.Keys.ShootKey_p0);
+            int released = keeper.enemyReleaseNr;
+            world.Step();
+            if (seen.Count == 0 || seen[^1] != keeper.playStatus)
+                seen.Add(keeper.playStatus);
+            if (keeper.enemyReleaseNr != released)
+                releases.Add(world.Game.GetBountyHurt("bounty"));
+            if (keeper.enemyMode == 2 && rageHealth == 0)
+                rageHealth = keeper.startHealth;
+        }
+        world.Release(world.Keys.ShootKey_p0);
+
+        Assert.Superset(
+            new HashSet<string>([
+                "start",
+                "shoot",
+                "shootexit",
+                "jump",
+                "laugh",
+                "showdash",
+                "dash",
+                "attack1",
+                "turnattack",
+                "turn",
+                "jumptoback",
+                "backwait",
+                "jumptofront",
+                "jumptorage",
+                "turntorage",
+                "waitshoot3",
+                "attack3",
+                "throw",
+                "fetch",
+            ]),
+            seen.ToHashSet()
+        );
+        Assert.Equal([0.89, 0.79, 0.69], releases.Select(share => Math.Round(share, 2)));
+        Assert.Equal((int)(firstStage * 0.7f), rageHealth);
+        Assert.DoesNotContain("laugh", seen.SkipWhile(status => status != "waitshoot3"));
+        Assert.Equal(0, keeper.health);
+
+        // His knock-out plays out on the ice, the chant stops, and the level ends.
+        world.ExpectErrors = true;
+        world.StepUntil(() => keeper.time > 200, limit: 400);
+        Assert.Null(system.crowd!.chantLoop);
+        Assert.Equal("idle", keeper.minigunStatus);
+        world.StepUntil(() => world.Game.gameStatus != "pause", limit: 600);
+        Assert.All(world.Errors, error => Assert.Contains("DyingEnemyUnholyKeeper", error));
     }
 }
