@@ -251,4 +251,85 @@ public sealed class UnholyTests
         world.StepUntil(() => world.Game.gameStatus != "pause", limit: 600);
         Assert.All(world.Errors, error => Assert.Contains("DyingEnemyUnholyKeeper", error));
     }
+
+    [Fact]
+    public void In_the_first_stage_no_hit_kills_him_and_one_hit_past_two_marks_makes_one_trip_due()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var keeper = arena.keeper;
+        arena.StartFight();
+        int full = keeper.startHealth;
+
+        keeper.DoGetHurt("explosion", full / 4, 1);
+        keeper.DoGetHurt("explosion", full / 4, 1);
+        Assert.True(keeper.releaseEnemies);
+        Assert.Equal(0, keeper.enemyReleaseNr);
+
+        keeper.DoGetHurt("explosion", full, 1);
+        Assert.Equal(1, keeper.health);
+        Assert.Equal("play", keeper.status);
+
+        // Once the last trip is made, the hit that would empty him starts the rage scene and takes nothing.
+        keeper.enemyReleaseNr = 3;
+        Assert.True(keeper.DoGetHurt("explosion", 50, 1));
+        Assert.Equal((1, "torage", "jumptorage"), (keeper.health, keeper.status, keeper.playStatus));
+        Assert.False(keeper.canBeHurt);
+    }
+
+    [Fact]
+    public void A_hit_that_finds_him_among_the_fans_sends_him_to_the_rage_from_where_he_stands()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var (world, keeper) = (arena.world, arena.keeper);
+        arena.StartFight();
+        (keeper.enemyReleaseNr, keeper.releaseEnemies) = (2, true);
+        world.StepUntil(() => keeper.playStatus == "backwait" && keeper.enemyReleaseNr == 3, limit: 1000);
+        Assert.True(keeper.inStands);
+        Assert.Same(arena.system.crowd!.GetFrontCrowdTransform(), keeper.enemy.sprite.Parent);
+
+        keeper.DoGetHurt("fire", keeper.health, 0);
+
+        Assert.False(keeper.inStands);
+        Assert.Same(world.Gfx.levelSprite, keeper.enemy.sprite.Parent);
+        Assert.InRange(keeper.y, 300, 330);
+        world.StepUntil(() => keeper.playStatus == "turntorage", limit: 200);
+        Assert.Equal((466f, (float)RinkArena.Ice), (keeper.x, keeper.y));
+        Assert.Equal(new Vector2(466, -RinkArena.Ice), keeper.enemy.sprite.LocalPosition);
+    }
+
+    [Fact]
+    public void The_rage_starts_at_seven_tenths_and_keeps_that_share_when_a_hunter_joins()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var (world, keeper) = (arena.world, arena.keeper);
+        arena.StartFight();
+        int first = keeper.startHealth;
+        keeper.enemyReleaseNr = 3;
+        keeper.DoGetHurt("explosion", first, 1);
+
+        // A hunter who stands in the helper's way at the landing is knocked back to the left.
+        world.StepUntil(
+            () =>
+            {
+                if (keeper.playStatus == "jumptorage")
+                    world.Player.MoveToPoint(400, RinkArena.Ice, 1);
+                return keeper.playStatus == "turntorage";
+            },
+            limit: 200
+        );
+        Assert.Equal("pause", world.Game.gameStatus);
+        world.Step(40);
+        Assert.True(world.Player.locX < 380, "The hunter was not pushed back from the helper's way.");
+        world.StepUntil(() => keeper.playStatus == "waitshoot3", limit: 900);
+        Assert.Null(keeper.helper);
+        Assert.Equal((2, (int)(first * 0.7f)), (keeper.enemyMode, keeper.startHealth));
+        Assert.True(world.Game.okMove && keeper.canBeHurt && !keeper.dontDie);
+
+        world.Main.gameData.players = 2;
+        world.Game.CheckAddPlayerTwo();
+        world.Game.PlayerChange();
+        int twoFull = world.Main.gameValues.GetEnemyHP("UnholyKeeper", multiplier: true);
+        Assert.Equal((int)(twoFull * 0.7f), keeper.startHealth);
+        Assert.Equal(keeper.startHealth, keeper.health);
+    }
 }
