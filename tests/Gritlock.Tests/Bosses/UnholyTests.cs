@@ -332,4 +332,73 @@ public sealed class UnholyTests
         Assert.Equal((int)(twoFull * 0.7f), keeper.startHealth);
         Assert.Equal(keeper.startHealth, keeper.health);
     }
+
+    [Fact]
+    public void Ice_peaks_burst_after_their_delay_grow_for_twenty_frames_and_the_tenth_takes_the_oldest_slot()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var ice = arena.system.ice!;
+        ice.StartPeak(200, 0, hurt: true);
+        ice.StartPeak(260, 5, hurt: false);
+        var (first, delayed) = (ice.peaks[1], ice.peaks[2]);
+        Assert.True(delayed.spriteObject.sprite.Visible);
+        Assert.Null(delayed.spriteObject.GetSprite());
+
+        for (int frame = 1; frame <= 21; frame++)
+        {
+            ice.FrameEvent();
+            Assert.Equal(frame < 21, first.active);
+        }
+        Assert.False(first.spriteObject.sprite.Visible);
+        Assert.True(delayed.active);
+
+        for (int n = 0; n < 8; n++)
+            ice.StartPeak(100 + 10 * n, 0, hurt: true);
+        Assert.Equal(1, ice.peakNr);
+        Assert.Equal((170f, 0), (first.x, first.time));
+    }
+
+    [Fact]
+    public void The_crowd_stands_up_and_cheers_at_a_hit_and_a_new_cheer_starts_over()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var crowd = arena.system.crowd!;
+        crowd.SetCrowd2Anim("CrowdUpFull", 0);
+        Assert.Equal(15, crowd.backCrowdCheerTime);
+
+        crowd.Cheer();
+        var shown = new List<string>();
+        for (int frame = 0; frame < 110; frame++)
+        {
+            if (frame == 30)
+                crowd.Cheer();
+            crowd.FrameEvent();
+            if (shown.Count == 0 || shown[^1] != crowd.animVer)
+                shown.Add(crowd.animVer);
+        }
+        Assert.Equal(["CrowdUpHalf", "CrowdCheer", "CrowdUpHalf", "CrowdCheer", "CrowdIdle"], shown);
+        Assert.Equal((0, -1), (crowd.backCrowdCheerTime, crowd.cheerTime));
+    }
+
+    [Fact]
+    public void The_thrown_stick_hurts_only_in_flight_and_sticks_in_the_boards()
+    {
+        using var arena = new RinkArena(fullIntro: false);
+        var (world, club) = (arena.world, arena.system.club!);
+        arena.StartFight();
+        var hunter = world.Player;
+        club.Start(330, 366, 505, 1);
+
+        hunter.MoveToPoint(380, RinkArena.Ice, -1);
+        int health = hunter.health;
+        world.StepUntil(() => club.status == "wall", limit: 70);
+        Assert.True(hunter.health < health, "The stick flew through the hunter.");
+        Assert.Equal(505f, club.x);
+
+        hunter.noHurt = 0;
+        hunter.MoveToPoint(505, RinkArena.Ice, 1);
+        health = hunter.health;
+        world.Step(30);
+        Assert.Equal(health, hunter.health);
+    }
 }
