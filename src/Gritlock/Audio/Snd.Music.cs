@@ -202,6 +202,8 @@ public sealed partial class Snd
     /// <summary>The mix that the music plays through, and its volume.</summary>
     internal (Bus Group, float Volume) MusicMix => (musicSource.Bus, musicSource.Volume);
 
+    internal string? MusicAddress => musicAddress;
+
     public float GetMusicTime() => musicSource.Time;
 
     public void SetMusicTime(float seconds) => musicSource.Time = seconds;
