@@ -131,8 +131,6 @@ public sealed class UnholyCrowd
     /// <summary>The first fan of the front row, whom the goalie stands among while he waits in the stands.</summary>
     public Node GetFrontCrowdTransform() => frontCrowd[0].sprite;
 
-    public void SetFrontCrowdPos() { }
-
     public void FrameEvent()
     {
         if (backCrowdCheerTime < 1)

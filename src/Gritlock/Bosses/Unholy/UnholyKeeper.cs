@@ -111,68 +111,44 @@ public sealed partial class UnholyKeeper : Enemy2
     public int enemyMode = 1;
 
     // What he does next.
-    public int shootCount = 4;
-    public int shootVer = 1;
-    public int bulletVer;
-    public bool doSlide = true;
-    public string nextStatus = "";
-    public int closeCount;
-    public int dashInRow;
+    int shootCount = 4;
+    int shootVer = 1;
+    int bulletVer;
+    bool doSlide = true;
+    string nextStatus = "";
+    int closeCount;
+    int dashInRow;
     int bigAttackNr;
     readonly int distX = 100,
         distY = 70,
         midY = -30;
-    public readonly int middleX = 308;
+    readonly int middleX = 308;
 
     // The trips to the stands.
     public int enemyReleaseNr;
     public bool releaseEnemies;
-    int reactCount;
     readonly Easing jumpEase = new(0);
 
     /// <summary>His sprite stands among the front row of fans, and his place is measured from the first of them.</summary>
     public bool inStands;
 
     // The camera.
-    public bool doCam;
+    bool doCam;
     readonly Easing camEaseX = new(0),
         camEaseY = new(0);
-    public float camPart;
-    public int camToPart = 1;
+    float camPart;
+    int camToPart = 1;
     float lastX,
         smoothCamX,
         smoothCamY;
 
-    // What he says, and when he last said it.
-    int preAttackSnd = 2;
-    int preLaughSnd = 1;
-    int boostSnd = 1;
-    float lastPreAttackSnd = float.NegativeInfinity,
-        lastBoostSnd = float.NegativeInfinity,
-        lastCheer = float.NegativeInfinity;
-    public readonly int[] UnholyCommentArray = [1, 2, 3, 4];
-
-    // The crowd's reaction to a hit that lands.
-    public bool doCheer;
-    int cheerTime,
-        nextCheer;
-
     // The gang member who injects him between the stages.
     public SpriteObject? helper;
-    public string helperStatus = "run";
+    string helperStatus = "run";
     int helperTime,
         helperFrame = -1;
     float helperSpeedX;
 
-    // The spinning barrels drawn over his own gun.
-    public SpriteObject? minigun;
-    public string minigunStatus = "idle";
-    int minigunTime,
-        minigunSpeed,
-        minigunAdd,
-        minigunframe;
-
-    readonly Sprite?[] cameraFlashSprites;
     readonly Sprite?[] debris1,
         debris2,
         debris3;
@@ -473,209 +449,6 @@ public sealed partial class UnholyKeeper : Enemy2
     }
 
     /// <summary>The position that the fight's camera would take now, at once.</summary>
-    public Vector2 InstantCamPos() => GetCamPos(instant: true);
-
-    // Hurt, and how the crowd takes it.
-
-    public override bool DoGetHurt(string kind, int damage, int dir)
-    {
-        if (enemyMode != 1)
-            return base.DoGetHurt(kind, damage, 0);
-        float start = startHealth;
-        switch (enemyReleaseNr)
-        {
-            case 0 when health < 0.8f * start:
-            case 1 when health < 0.55f * start:
-            case 2 when health < 0.3f * start:
-                releaseEnemies = true;
-                break;
-        }
-        if (health - damage < 1)
-        {
-            if (enemyReleaseNr >= 3)
-            {
-                StartJumpToRage();
-                return true;
-            }
-            damage = health - 1;
-        }
-        return base.DoGetHurt(kind, damage, 0);
-    }
-
-    /// <summary>A hit of his, or of his stick, has landed on a hunter: the fans love it.</summary>
-    public void StartCheer()
-    {
-        if (Now - lastCheer > 2)
-        {
-            PlayCentred("UnholyCrowdCheer");
-            unholySystem?.crowd?.Cheer();
-            lastCheer = Now;
-        }
-        (doCheer, cheerTime, nextCheer) = (true, 0, Random.Range(8, 20));
-    }
-
-    void DoCheer()
-    {
-        cheerTime++;
-        if (--nextCheer <= 0)
-        {
-            for (int i = 0; i < 2; i++)
-                game.effects.AddEffect(
-                    cameraFlashSprites,
-                    2,
-                    1,
-                    layer: Layers.Level,
-                    sortNr: 1000,
-                    x: Random.Range(80, 480),
-                    y: Random.Range(220, 300)
-                );
-            nextCheer = Random.Range(1, 6);
-        }
-        if (cheerTime > 120)
-            doCheer = false;
-    }
-
-    protected override void ReactFromHurt(string kind, int damage)
-    {
-        if (++reactCount < 6)
-            return;
-        reactCount = 0;
-        unholySystem?.crowd?.Cheer();
-        PlayCentred("UnholyCrowdBoo");
-    }
-
-    protected override void CommentHurt(string kind, int damage)
-    {
-        float now = Now;
-        if (now - voiceTime < 3)
-            return;
-        voiceTime = now;
-        hurtNr++;
-        if (voice?.IsPlaying() != false)
-            return;
-        PlayVoice(enemyMode == 1 ? $"Hurt{hurtNr % 4 + 1}{Version}" : $"HurtBig{hurtNr % 3 + 1}", showBubble: false);
-    }
-
-    // What he says between his moves.
-
-    void CheckBoostSpeech()
-    {
-        if (!game.AnyPlayerGotHit() || Now - lastBoostSnd <= 4)
-            return;
-        PlayVoice($"UnholyBoast{boostSnd}", showBubble: true);
-        lastBoostSnd = Now;
-        boostSnd = boostSnd % 5 + 1;
-    }
-
-    void PreAttackSpeech()
-    {
-        if (Now - lastPreAttackSnd <= 5 || Now - lastBoostSnd <= 5)
-            return;
-        lastPreAttackSnd = Now;
-        PlayVoice($"UnholyPreAttack{preAttackSnd}", showBubble: preAttackSnd != 3);
-        voice?.SetEndTime(105);
-        preAttackSnd = preAttackSnd == 10 ? 2 : preAttackSnd + 1;
-    }
-
-    void PreLaughSpeech()
-    {
-        if (Now - lastBoostSnd <= 2)
-            return;
-        PlayVoice($"UnholyPrelaugh{preLaughSnd}", showBubble: false);
-        preLaughSnd = preLaughSnd % 9 + 1;
-    }
-
-    // The minigun's barrels.
-
-    void DoMinigun()
-    {
-        if (minigunStatus == "idle" || minigun is null)
-            return;
-        var (offsetX, offsetY) = animFrameNr switch
-        {
-            24 => (43, -30),
-            25 => (44, -30),
-            53 => (40, -77),
-            54 => (30, -80),
-            55 => (32, -26),
-            56 => (30, -26),
-            _ => (-1000, -1000),
-        };
-        minigun.SetPos(enemy.x + dir * offsetX, enemy.y + offsetY);
-        minigunTime++;
-        if (minigunStatus == "run")
-        {
-            minigunSpeed = Math.Clamp(minigunSpeed + minigunAdd, 1, 30);
-            if (minigunTime >= 20 - 18 * minigunSpeed / 30f)
-            {
-                minigunTime = 0;
-                minigunframe = (minigunframe + 1) % 2;
-                minigun.SetSprite(minigunframe == 0 ? null : Frame(MinigunSpinFrame));
-            }
-        }
-        else if (minigunStatus == "shoot")
-        {
-            if (minigunTime == 2)
-            {
-                minigun.SetSprite(Frame(MinigunFireFrame));
-                EjectShell();
-            }
-            else if (minigunTime >= 5)
-            {
-                EjectShell();
-                minigunTime = 0;
-                minigun.SetSprite(Frame(MinigunFlashFrame));
-            }
-        }
-    }
-
-    void EjectShell()
-    {
-        var u = (Random.Value(), Random.Value());
-        game.flyingObjects.StartShell(
-            2,
-            minigun!.x - dir * 6,
-            minigun.y + 5,
-            (1 + 3 * u.Item1) * dir,
-            -0.8f - 4 * u.Item2
-        );
-    }
-
-    void RunMiniGun(bool activate)
-    {
-        minigunStatus = "run";
-        DoMinigun();
-        minigun?.SetDir(dir, force: true);
-        if (activate)
-        {
-            (minigunSpeed, minigunAdd) = (0, 1);
-            minigun?.SetVisible(true);
-        }
-        else
-            minigunAdd = -1;
-        minigunTime = 0;
-    }
-
-    void ShootMiniGun()
-    {
-        minigun?.SetDir(dir, force: true);
-        minigunStatus = "shoot";
-    }
-
-    void StopMiniGun()
-    {
-        minigun?.SetVisible(false);
-        minigunStatus = "idle";
-    }
-
-    void StopShootLoop()
-    {
-        if (!audioLoop)
-            return;
-        snd.StopEnemyLoopInstant(loopSource, loopEndSound, SoundX, 1);
-        (audioLoop, loopSource, loopEndSound) = (false, null, "");
-    }
-
     protected override void DoDying()
     {
         if (time++ == 0)
