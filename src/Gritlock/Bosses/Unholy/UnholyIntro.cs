@@ -150,22 +150,10 @@ public sealed class UnholyIntro : ArenaIntro
         var skip = game.hud.skipButton;
         if (skip.GetEnabled() && skip.FrameEvent())
             Skip();
-        switch (status)
-        {
-            case "intro":
-                DoIntro();
-                break;
-            case "showname":
-                DoShowName();
-                DoOwnNameEvents();
-                break;
-            case "gameon":
-                DoGameOn();
-                break;
-            case "arcadeintro":
-                DoArcadeIntro();
-                break;
-        }
+        if (status == "arcadeintro")
+            DoArcadeIntro();
+        else
+            StepStatus();
     }
 
     public override void Kill()
@@ -185,7 +173,7 @@ public sealed class UnholyIntro : ArenaIntro
         (status, time) = ("gameon", -130);
     }
 
-    void DoIntro()
+    protected override void DoIntro()
     {
         if (time == 0)
             time = Math.Min((int)(snd.GetMusicTime() * 60), LatestStart);
@@ -279,7 +267,7 @@ public sealed class UnholyIntro : ArenaIntro
         );
     }
 
-    void DoOwnNameEvents()
+    protected override void DoOwnNameEvents()
     {
         if (time == 110)
         {
@@ -320,7 +308,7 @@ public sealed class UnholyIntro : ArenaIntro
         }
     }
 
-    void DoGameOn()
+    protected override void DoGameOn()
     {
         time++;
         SetCamera();
