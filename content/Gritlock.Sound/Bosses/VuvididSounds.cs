@@ -5,18 +5,18 @@ using static Gritlock.Sound.Synth;
 namespace Gritlock.Sound;
 
 /// <summary>
-/// Vuvidid the enforcer: his voice, his skates on the tunnel floor, his welding rig, and the trap his door springs.
+/// Vuvidid, the gang's hockey star: her voice, her skates on the rink, her welding rig, and the trap her door springs.
 /// </summary>
 public sealed class VuvididSounds : Recipe
 {
     const string Voice = "audio/voices/enemyvuvidid/";
 
-    /// <summary>Young, quick and pleased with himself; the words tumble out.</summary>
-    static readonly Speaker Vuvidid = new(134, 1.03f)
+    /// <summary>Young, quick and pleased with herself; the words tumble out with a bit of grit on them.</summary>
+    static readonly Speaker Vuvidid = new(208, 1.16f)
     {
-        Rasp = 0.22f,
-        Breath = 0.1f,
-        SyllablesPerSecond = 6.2f,
+        Rasp = 0.2f,
+        Breath = 0.14f,
+        SyllablesPerSecond = 6,
     };
 
     /// <summary>The gang's doorman, on the tannoy.</summary>

@@ -65,8 +65,8 @@ public sealed class ZizevSounds : Recipe
 
         // The desk phone rings out twice before he lets it stop; he lifts it later, and talks a long time.
         output.Effect(Voice + "PhoneAnswer", Ringing(1.7f), Loudness.Impact + 4);
-        output.Line(Voice + "PhoneIntro", Call(PhoneTalk, 14));
-        output.Line(Voice + "PhoneLoop", Call(["Uh-huh.", "Yeah. I know.", "No. Listen to me."], 5));
+        output.Line(Voice + "PhoneIntro", Call(PhoneTalk));
+        output.Line(Voice + "PhoneLoop", Call(["Uh-huh.", "Yeah. I know.", "No. Listen to me."]));
         output.Line(Voice + "PhoneOutro", Zizev.Say("Hold on. I'll call you back.", Delivery.Mutter, 1.6f));
         output.Lines(Voice + "Backup", Zizev, Mood.Shout with { Pitch = 1.3f }, Calls, through: Receiver);
         output.Line(
@@ -96,20 +96,26 @@ public sealed class ZizevSounds : Recipe
         "No, I'm not worried.",
         "The guns will handle it.",
         "Tell the boys to wait upstairs.",
+        "Because I said so.",
+        "How many? Three. Maybe two.",
+        "They'll run out of luck before I run out of guns.",
+        "No. Nobody comes down yet.",
+        "Uh-huh. Yeah.",
+        "Count it again. All of it.",
     ];
 
-    /// <summary>A stretch of phone talk with breaths between the lines, fitted to so many seconds.</summary>
-    static Signal Call(string[] lines, float seconds)
+    /// <summary>A stretch of phone talk, with pauses to listen between the lines.</summary>
+    static Signal Call(string[] lines)
     {
-        var call = new Signal(seconds);
+        var call = new Signal(0);
         float at = 0.1f;
         foreach (string words in lines)
         {
             var line = Zizev.Say(words, Delivery.Vary(Delivery.Mutter, words));
             call.Add(line, at);
-            at += line.Seconds + 0.8f;
+            at += line.Seconds + 1.6f;
         }
-        return Receiver(call.Fit(seconds));
+        return Receiver(call).Fit(at - 0.8f);
     }
 
     /// <summary>Close to the mouthpiece, so the room drops away and the lows swell.</summary>
