@@ -394,7 +394,7 @@ static class Vuvidid
     }
 
     /// <summary>Ice blades under her boots, along the sole of each foot.</summary>
-    static void Blades(Canvas canvas, Skeleton body)
+    public static void Blades(Canvas canvas, Skeleton body)
     {
         foreach (var (leg, angles) in new[] { (body.FarLeg, body.Pose.Far), (body.NearLeg, body.Pose.Near) })
         {
