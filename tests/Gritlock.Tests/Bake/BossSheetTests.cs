@@ -22,6 +22,7 @@ public sealed class BossSheetTests
     [InlineData(typeof(MurdochSheet), "Enemies/EnemyMurdoch", new[] { 3, 4 })]
     [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 19, 20 })]
     [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 30, 32 })]
+    [InlineData(typeof(ZizevSheet), "Enemies/EnemyZizev", new[] { 18, 19 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);
