@@ -315,7 +315,7 @@ static class Vuvidid
         Stack(Breakage.Shards(Ice[3], 18 + 8 * step, 0.3f + 0.3f * step, 7, seed: 11).Moved(0, -34));
 
     /// <summary>A spray of shaved ice thrown from a blade, low on the floor.</summary>
-    static Canvas IceSpray(int atX, float age, int seed, float heading = 200) =>
+    public static Canvas IceSpray(int atX, float age, int seed, float heading = 200) =>
         Stack(
             Spray(Ice, age, 10, heading, 50, 9, seed).Moved(atX, -2),
             Tells.Scuff(6, age).Recolor(ink => ink.IsNone ? ink : Ice[3]).Moved(atX, 0)

@@ -159,7 +159,7 @@ public sealed class ZuvedSheet : Recipe
                         Wind = 0.6f,
                     }
                 ),
-                IceSpray(14)
+                Vuvidid.IceSpray(14, 0.5f, seed: 4, heading: -30)
             )
         );
         sheet.Add(5, Draw(Stand with { Lean = 0 }));
@@ -297,10 +297,4 @@ public sealed class ZuvedSheet : Recipe
         canvas.Line(V(0, -9), V(1, -11), Leather[4]);
         return canvas.Outline().Turned(degrees).Trimmed();
     }
-
-    static Canvas IceSpray(int atX) =>
-        Stack(
-            Spray(Ice, 0.5f, 10, -30, 50, 9, seed: 4).Moved(atX, -2),
-            Tells.Scuff(6, 0.5f).Recolor(ink => ink.IsNone ? ink : Ice[3]).Moved(atX, 0)
-        );
 }
