@@ -18,6 +18,11 @@ static class VuvididRink
     /// <summary>The beam burns from the nozzle down through the lower floor, 256 below the ceiling.</summary>
     const int BeamLength = 140;
 
+    static readonly int[] Dither = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
+    /// <summary>The exit signs over the rink's doors, which keep their light.</summary>
+    static readonly int[] ExitSigns = [40, 300, 500];
+
     /// <summary>The aim falls from 112 under the ceiling onto the upper floor (192) and the lower one (256).</summary>
     static readonly int[] AimFloors = [80, 144];
 
@@ -55,7 +60,10 @@ static class VuvididRink
         AddWindow(sheet);
     }
 
-    /// <summary>The rink with its lights out: a cold dark with the exit signs and the glow of the ice left.</summary>
+    /// <summary>
+    /// The rink with its lights out: a cold dark, thinner where the exit signs still glow green and along the sheen of
+    /// the ice on the floors.
+    /// </summary>
     static Canvas Dark()
     {
         var canvas = new Canvas(DarkWidth, DarkHeight);
@@ -63,15 +71,23 @@ static class VuvididRink
             canvas.All,
             (x, y) =>
             {
-                // Darker under the ceiling, with the faint sheen of the ice along the floors.
-                float depth = 0.86f - 0.12f * MathF.Max(0, 1 - MathF.Abs(y - 250) / 30f);
-                return Asphalt[0].Faded(depth - 0.08f * Noise.At(x / 24, y / 24, 5));
+                float sheen = MathF.Max(0, 1 - MathF.Abs(y - 250) / 24f) * 0.12f;
+                float glow = 0;
+                foreach (int sign in ExitSigns)
+                    glow = MathF.Max(glow, 1 - MathF.Sqrt((x - sign) * (x - sign) + 2.5f * (y - 146) * (y - 146)) / 46);
+                glow = MathF.Max(glow, 0);
+                // The green fades out through a dither, so that the glow has no hard edge.
+                var ink = glow * 3 > Dither[(y % 4) * 4 + x % 4] / 16f ? Acid[0] : Asphalt[0];
+                return ink.Faded(0.84f - sheen - 0.3f * glow * glow - 0.03f * Noise.At(x / 6, y / 6, 5));
             }
         );
-        foreach (int x in (int[])[40, 300, 500])
+        foreach (int x in ExitSigns)
         {
-            canvas.Paint(Oval(x, 150, 22, 14), (px, py) => Acid[1].Lit.Faded(0.18f));
-            canvas.Rect(x - 7, 144, 14, 5, Acid[1]).Rect(x - 6, 145, 12, 3, Acid[3].Lit);
+            canvas.Rect(x - 7, 143, 14, 6, Acid[0]).Rect(x - 6, 144, 12, 4, Acid[2].Lit);
+            canvas
+                .Rect(x - 4, 145, 2, 2, Bone[4].Lit)
+                .Rect(x, 145, 4, 1, Bone[4].Lit)
+                .Rect(x + 2, 146, 2, 1, Bone[4].Lit);
         }
         return canvas;
     }
