@@ -296,7 +296,10 @@ static class Vuvidid
     /// <summary>Her armour bursts: thrown back, down on the ice sliding, and up onto her blades again.</summary>
     public static void AddBreak(Sheet sheet)
     {
-        sheet.Add(63, Stack(Draw(Bare, Poses.Hit with { Lean = -30, Hand = V(-2, -6), Aim = 110 }), Shed(0)));
+        sheet.Add(
+            63,
+            Stack(Draw(Bare, Poses.Hit with { Lean = -30, Hand = V(8, 0), Aim = -10, OffHand = V(-6, -6) }), Shed(0))
+        );
         sheet.Add(64, Stack(Draw(Bare, Poses.FallBack[0] with { Hand = V(8, -4), Aim = 40 }), Shed(1)));
         sheet.Add(65, Draw(Bare, Poses.FallBack[1] with { Hand = V(8, -6), Aim = 20 }));
         sheet.Add(

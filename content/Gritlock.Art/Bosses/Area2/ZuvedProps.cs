@@ -38,8 +38,9 @@ static class ZuvedProps
         {
             canvas.Solid(Box(-40, top + 6, 80, 4), Wood[1]).Solid(Box(-40, -16, 80, 4), Wood[1]);
             canvas.Line(V(-38, -14), V(36, top + 8), Wood[3]);
-            canvas.Flat(Box(-20, top + 12, 14, 2), Acid[3]);
-            canvas.Flat(Box(-18, top + 15, 10, 1), Acid[2]);
+            // The gang's mark sprayed across the boards: two sticks crossed over a puck.
+            canvas.Line(V(-22, top + 10), V(-8, top + 22), Acid[3]).Line(V(-8, top + 10), V(-22, top + 22), Acid[3]);
+            canvas.Flat(Oval(-15, top + 16, 3, 1.5f), Leather[1]);
         }
         if (damage > 0)
         {
