@@ -196,21 +196,28 @@ static class Vuvidid
     {
         var bout = new Bout(costume, pose => Draw(costume, pose), Stick);
 
-        // She sways on her blades and taps the stick; the long fourth beat is a look along the ice.
+        // She sways on her blades and taps the stick on the ice twice; the long fifth beat she stands taller and
+        // looks the hunters over with the stick planted.
+        float[] blade = [0, 6, 12, -2, 4, 6];
+        float[] sway = [0, 1, 1, 0, -1, 0];
         sheet.Add(
             0,
             6,
             i =>
-                Draw(
-                    costume,
-                    Poses.Breathe(Ready, i / 6f) with
-                    {
-                        Aim = Ready.Aim + (i is 2 or 3 ? 6 : 0),
-                        Hand = Ready.Hand + V(0, i is 2 ? -1 : 0),
-                        LooksBack = false,
-                        Lean = Ready.Lean + (i == 4 ? -6 : 0),
-                    }
-                ),
+            {
+                var pose = Poses.Breathe(Ready, i / 6f) with
+                {
+                    Aim = Ready.Aim + blade[i],
+                    Hand = Ready.Hand + V(0, -blade[i] / 8),
+                    Advance = sway[i],
+                    Lean = Ready.Lean + (i == 4 ? -8 : 0),
+                };
+                var frame = Draw(costume, pose);
+                if (i != 3)
+                    return frame;
+                var tip = Vector2.Round(bout.Where(Striker.Tip, pose));
+                return Stack(frame, Spray(Ice, 0.25f, 5, 60, 70, 5, seed: 9).Moved((int)tip.X, (int)tip.Y));
+            },
             "idle"
         );
         sheet.Add(6, Draw(costume, Poses.Hit with { Hand = V(4, 2), Aim = -20, Near = new(10, -30) }));
