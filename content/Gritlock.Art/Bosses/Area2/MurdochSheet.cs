@@ -51,7 +51,8 @@ public sealed class MurdochSheet : Recipe
         Acid
     );
 
-    static readonly Pose Aim = Poses.Aim with { Hand = V(6, 2), Wind = 0.2f };
+    // Braced forward, so that the muzzle stands where his rounds leave it, 29 ahead and 27 up.
+    static readonly Pose Aim = Poses.Aim with { Hand = V(7, 2), Advance = 2, Lean = 9, Wind = 0.2f };
     static readonly Pose AimUp = Aim with { Aim = 24, Lean = 0, Hand = V(5, 0) };
     static readonly Pose AimDown = Aim with { Aim = -22, Lean = 12, Hand = V(6, 4) };
 

@@ -41,7 +41,9 @@ public sealed class ZizevSheet : Recipe
     static readonly Weapon Gun = Weapons.SawedOff;
 
     static readonly Pose Stand = Poses.Rest with { Hand = V(3, 6), Aim = -30, Lean = -2 };
-    static readonly Pose Aimed = Poses.Aim with { Hand = V(7, 1), Lean = 2 };
+
+    // Braced forward, so that the muzzle stands where his shot leaves it, 25 ahead and 27 up.
+    static readonly Pose Aimed = Poses.Aim with { Hand = V(8, 1), Advance = 2, Lean = 6 };
 
     // The butt stroke: the gun drawn back to his shoulder, driven out at the face, and let down.
     static readonly Pose Drawn = Poses.Aim with { Hand = V(-3, -5), Aim = 120, Lean = -10, Advance = -2 };
