@@ -132,7 +132,7 @@ public sealed class ZizevSheet : Recipe
         sheet.Add(39, Draw(talk with { Hand = V(9, 0), LooksBack = true }));
 
         // The phone: from the cradle to his ear, and his free hand waving as he gives orders.
-        Vector2[] lift = [V(9, 6), V(8, 1), V(7, -3), V(5, -6), V(3, -8)];
+        Vector2[] lift = [V(9, 6), V(7, 1), V(3, -5), V(-1, -8), V(-3, -10)];
         var phoned = Poses.Sit with { Lean = -4, OffHand = V(7, 8), Unarmed = true };
         for (int i = 0; i < lift.Length; i++)
             sheet.Add(40 + i, Seated(phoned with { Hand = lift[i] }, phone: true));
