@@ -17,6 +17,7 @@ public sealed class BossSheetTests
     [InlineData(typeof(BobSheet), "Enemies/EnemyBob", new[] { 3, 4, 5 })]
     [InlineData(typeof(BobSheet), "Enemies/EnemyBob", new[] { 23, 25 })]
     [InlineData(typeof(PsychonautSheet), "Enemies/EnemyPsychonaut", new[] { 17, 18, 19 })]
+    [InlineData(typeof(ZezaSheet), "Enemies/EnemyZeza", new[] { 22, 26, 27 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);
