@@ -18,6 +18,8 @@ public sealed class BossSheetTests
     [InlineData(typeof(BobSheet), "Enemies/EnemyBob", new[] { 23, 25 })]
     [InlineData(typeof(PsychonautSheet), "Enemies/EnemyPsychonaut", new[] { 17, 18, 19 })]
     [InlineData(typeof(ZezaSheet), "Enemies/EnemyZeza", new[] { 22, 26, 27 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 20, 22, 23 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 2, 5, 10 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);
