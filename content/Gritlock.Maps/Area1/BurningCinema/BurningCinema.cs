@@ -14,7 +14,7 @@ public sealed partial class BurningCinema : LevelRecipe
     const int Circle = 560;
     const int Roof = 304;
 
-    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street);
+    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street, Moods.Firelight);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [

@@ -12,7 +12,7 @@ public sealed partial class QuietStreets : LevelRecipe
     const int Yard = 480;
     const int Road = 560;
 
-    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];
@@ -146,7 +146,7 @@ public sealed partial class QuietStreets : LevelRecipe
 
         plan.Place(
             Checkpoint(1600, Road),
-            ParkedCar(1, 1800, Road, alarm: 1),
+            ParkedCar(3, 1800, Road, alarm: 1),
             ParkedCar(2, 1960, Road),
             Runner(Pistol, 1860, Road),
             Runner(Brawler, 1920, Road).Ambush(1760),

@@ -8,7 +8,7 @@ namespace Gritlock.Maps;
 /// </summary>
 public sealed partial class RiotNight : LevelRecipe
 {
-    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368);
+    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368, Moods.Curfew);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -32,8 +32,8 @@ public sealed partial class RiotNight : LevelRecipe
     static void CityLimits(Plan plan)
     {
         const int Floor = 368;
-        plan.Back.Railing(0, Floor, 340, 22)
-            .StreetLamp(24, Floor)
+        plan.Back.Guardrail(0, Floor, 340)
+            .StreetLamp(24, Floor, color: Sodium)
             .RoadSign(196, Floor)
             .Diner(340, Floor)
             .Hydrant(318, Floor);
