@@ -19,9 +19,9 @@ public sealed class BossSheetTests
     [InlineData(typeof(PsychonautSheet), "Enemies/EnemyPsychonaut", new[] { 17, 18, 19 })]
     [InlineData(typeof(ZezaSheet), "Enemies/EnemyZeza", new[] { 22, 26, 27 })]
     [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 20, 22, 23 })]
-    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 2, 5, 10 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 7, 10 })]
     [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 28, 29, 30 })]
-    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 0, 12, 15 })]
+    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 13, 16 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

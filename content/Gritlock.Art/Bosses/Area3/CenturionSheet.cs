@@ -124,9 +124,9 @@ public sealed class CenturionSheet : Recipe
     static Pose WhipRaised() =>
         Poses.Stand with
         {
-            Lean = -8,
+            Lean = -16,
             Hand = V(8, -15),
-            OffHand = V(10, 5),
+            OffHand = V(12, -2),
             Unarmed = true,
             Wind = 0.7f,
         };

@@ -114,10 +114,10 @@ public sealed class TbirdSheet : Recipe
             Aim = -60,
             Wind = 1,
         },
-        new Pose(new(40, 10), Trail)
+        new Pose(new(-26, -56), new(12, -10))
         {
             HipsAt = Hips,
-            Lean = 6,
+            Lean = 18,
             Hand = V(8, 5),
             Aim = -45,
             Wind = 0.4f,
@@ -154,11 +154,20 @@ public sealed class TbirdSheet : Recipe
 
         // The launcher: reached for over the shoulder, swung up, and laid on it pointing up the shaft.
         sheet.Add(12, Draw(Hover() with { Aim = -60, Hand = V(6, 8), OffHand = V(-3, -6) }, launcher: 0.2f));
-        sheet.Add(13, Draw(Hover() with { Aim = -70, Hand = V(5, 9), OffHand = V(0, -9) }, launcher: 0.5f));
+        var hunched = Hover() with { Lean = 16, Near = new(-8, -44), Far = new(-20, -30), Aim = -70, Hand = V(5, 9) };
+        sheet.Add(13, Draw(hunched with { OffHand = V(0, -9) }, launcher: 0.5f));
         sheet.Add(14, Draw(Hover() with { Aim = -70, Hand = V(5, 9), OffHand = V(4, -10) }, launcher: 0.8f));
         sheet.Add(15, Draw(Aiming(), launcher: 1));
-        sheet.Add(16, Draw(Aiming(), launcher: 1, blast: 1));
-        sheet.Add(17, Draw(Aiming() with { Lean = -2 }, launcher: 1, blast: 0.5f));
+
+        // The launch rocks him back on his jets, legs swung forward.
+        var rocked = Aiming() with
+        {
+            Lean = -14,
+            Near = new(52, 20),
+            Far = new(36, 6),
+        };
+        sheet.Add(16, Draw(rocked, launcher: 1, blast: 1));
+        sheet.Add(17, Draw(rocked with { Lean = -6, Near = new(34, 6) }, launcher: 1, blast: 0.5f));
 
         // Hit: the pack blows off (the game throws it as a frame of its own) and he falls.
         sheet.Add(18, Figure.Draw(Tbird with { Behind = null }, Poses.Hit with { HipsAt = Hips, Unarmed = true }));
