@@ -50,7 +50,7 @@ public sealed class HotRodSheet : Recipe
         // The engine catches: it kicks on its mounts and the driver jolts.
         sheet.Add(13, Side(-20, -1.5f, shake: 1, leaning: -4));
         sheet.Add(14, Side(-20, 1.5f, shake: 0, leaning: 10).Moved(0, -1));
-        sheet.Save(output, "Enemies/Enemy30");
+        sheet.Save(output, EnemyKind.HotRod.Sheet());
     }
 
     static Vector2 Hub(int wheelX) => V(wheelX, -SlickRadius);
