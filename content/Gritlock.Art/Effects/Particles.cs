@@ -157,7 +157,8 @@ static class Particles
                     if (heat < smokeLine * (1 - 0.6f * v))
                         return heat < smokeLine * 0.4f ? Smoke[2] : Smoke[1];
                     float tone = heat * (hottest + 0.8f) + Noise.Dither((int)x, (int)y) * 0.7f - 0.2f;
-                    return Flame[(int)MathF.Min(tone, hottest)].Lit;
+                    // A young puff has no dark rim, so the puffs that overlap near the nozzle run into one.
+                    return Flame[Math.Max((int)MathF.Min(tone, hottest), age < 0.6f ? 1 : 0)].Lit;
                 }
             );
     }
