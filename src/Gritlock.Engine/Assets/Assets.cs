@@ -177,11 +177,9 @@ public sealed class Assets
         if (files.Read(path + FileKinds.Picture) is not { } png)
             return null;
         var (width, height) = Png.ReadSize(png);
-        var pixels = new Lazy<Pixel[]>(() => DecodeOrBlank(path, png, width * height));
+        var texture = new Texture(width, height, () => DecodeOrBlank(path, png, width * height));
         if (DecodeAhead)
-            Task.Run(() => pixels.Value);
-
-        var texture = new Texture(width, height, pixels);
+            texture.DecodeAhead();
         var layout =
             Parse(path + FileKinds.Sheet, EngineJson.Default.SheetLayout)
             ?? new SheetLayout([new SheetFrame(0, 0, width, height, 0, 0, Path.GetFileName(path))]);

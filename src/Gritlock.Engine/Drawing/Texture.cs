@@ -8,12 +8,21 @@ public sealed class Texture
 {
     Lazy<Pixel[]> pixels;
 
+    /// <summary>Decodes the file again; null for a picture that was made in memory.</summary>
+    readonly Func<Pixel[]>? decode;
+
+    /// <summary>Set once the game itself reads the pixels, which it would then have to wait for each time.</summary>
+    bool readByGame;
+
     /// <summary>Makes a transparent picture.</summary>
     public Texture(int width, int height)
         : this(width, height, new Lazy<Pixel[]>(new Pixel[Math.Max(width, 1) * Math.Max(height, 1)])) { }
 
     // Files are decoded when first looked at, so a run without a display hardly decodes any.
-    internal Texture(int width, int height, Lazy<Pixel[]> pixels)
+    internal Texture(int width, int height, Func<Pixel[]> decode)
+        : this(width, height, new Lazy<Pixel[]>(decode)) => this.decode = decode;
+
+    Texture(int width, int height, Lazy<Pixel[]> pixels)
     {
         Width = Math.Max(width, 1);
         Height = Math.Max(height, 1);
@@ -29,11 +38,28 @@ public sealed class Texture
     /// <summary>Every pixel, top row first.</summary>
     public ReadOnlySpan<Pixel> Rows => pixels.Value;
 
+    /// <summary>Starts decoding the file on another thread, so that the first showing causes no hitch.</summary>
+    internal void DecodeAhead() => Task.Run(() => pixels.Value);
+
+    /// <summary>
+    /// Lets the decoded pixels go, once a renderer holds its own copy of them. Only an unedited picture from a file
+    /// that the game has not read goes; it is decoded again should it ever be needed.
+    /// </summary>
+    public void Forget()
+    {
+        if (decode is not null && Revision == 0 && !readByGame && pixels.IsValueCreated)
+            pixels = new Lazy<Pixel[]>(decode);
+    }
+
     /// <summary>The sprites that a loaded picture is cut into.</summary>
     internal Sprite[] Frames { get; set; } = [];
 
     /// <summary>Reads a pixel; outside the picture it is transparent.</summary>
-    public Color GetPixel(int x, int y) => Contains(x, y) ? pixels.Value[Index(x, y)].ToColor() : Color.Clear;
+    public Color GetPixel(int x, int y)
+    {
+        readByGame = true;
+        return Contains(x, y) ? pixels.Value[Index(x, y)].ToColor() : Color.Clear;
+    }
 
     /// <summary>Writes a pixel; outside the picture nothing happens.</summary>
     public void SetPixel(int x, int y, Color color)
@@ -59,6 +85,7 @@ public sealed class Texture
         int top = Math.Min(from.Height, Math.Min(source.Height - from.Y, Height - y));
         if (right <= left)
             return;
+        source.readByGame = true;
         for (int row = bottom; row < top; row++)
         {
             source
