@@ -34,7 +34,10 @@ public sealed unsafe class Offscreen : IDisposable
         renderer ??= new Renderer(window.Renderer(runtime.Display.Width, runtime.Display.Height));
         renderer.Draw(runtime);
         var drawn = SdlException.ThrowIfNull(SDL_RenderReadPixels(renderer.Handle, null), "Cannot read the window");
-        var picture = SdlException.ThrowIfNull(SDL_ConvertSurface(drawn, Renderer.PixelFormat), "Cannot read the window");
+        var picture = SdlException.ThrowIfNull(
+            SDL_ConvertSurface(drawn, Renderer.PixelFormat),
+            "Cannot read the window"
+        );
         SDL_DestroySurface(drawn);
         SDL_RenderPresent(renderer.Handle);
         try

@@ -175,7 +175,13 @@ sealed unsafe partial class Renderer
                 int spriteRow = down.Y < 0 ? bottom - 1 - row : row - top;
                 int spriteX = mirrored ? right - to : from - left;
                 var texture = quad.Sprite.Texture;
-                Textures.MarkOpaque(texture, texture.Height - rect.Y - rect.Height + spriteRow, rect.X + spriteX, marks, mirrored);
+                Textures.MarkOpaque(
+                    texture,
+                    texture.Height - rect.Y - rect.Height + spriteRow,
+                    rect.X + spriteX,
+                    marks,
+                    mirrored
+                );
             }
         }
     }
@@ -212,7 +218,6 @@ sealed unsafe partial class Renderer
         public int Columns => (Width + Scale - 1) / Scale + Spare;
         public int Rows => (Height + Scale - 1) / Scale + Spare;
 
-
         /// <summary>The column that holds a screen x within the view.</summary>
         public int ColumnAt(float x) => Math.Clamp((int)MathF.Floor((x - Corner.X) / Scale), 0, Columns - 1);
 
@@ -223,7 +228,10 @@ sealed unsafe partial class Renderer
         public SDL_Rect ScreenRect(int left, int top, int right, int bottom)
         {
             var (x, y) = ((int)Corner.X, (int)Corner.Y);
-            var (from, to) = (new Vector2(x + left * Scale, y + top * Scale), new Vector2(x + right * Scale, y + bottom * Scale));
+            var (from, to) = (
+                new Vector2(x + left * Scale, y + top * Scale),
+                new Vector2(x + right * Scale, y + bottom * Scale)
+            );
             (from, to) = (Vector2.Max(from, Vector2.Zero), Vector2.Min(to, new Vector2(Width, Height)));
             return new SDL_Rect
             {

@@ -9,7 +9,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     const int SweepInterval = 120;
     const int IdleFramesOfSmall = 300;
-    const int IdleFramesOfLarge = 3600;
+    const int IdleFramesOfLarge = 900;
     const int SmallPixels = 128 * 128;
 
     readonly Dictionary<Texture, Entry> entries = [];

@@ -62,7 +62,8 @@ static Command Play()
     };
     var inWindow = new Option<bool>("--in-window")
     {
-        Description = "Take the pictures in a hidden window, through the renderer that a window gets (needs a display).",
+        Description =
+            "Take the pictures in a hidden window, through the renderer that a window gets (needs a display).",
     };
     var play = new Command("play", "Have the pilot play a level.")
     {
@@ -119,7 +120,10 @@ static Command Monkey()
 static Command Measure()
 {
     var level = LevelArgument();
-    var draw = new Option<bool>("--draw") { Description = "Also draw in a hidden window at 1280x720 and 1920x1080, beside a bare scene of SDL's." };
+    var draw = new Option<bool>("--draw")
+    {
+        Description = "Also draw in a hidden window at 1280x720 and 1920x1080, beside a bare scene of SDL's.",
+    };
     var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
     var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
     bench.SetAction(given =>

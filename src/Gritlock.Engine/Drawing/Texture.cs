@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gritlock.Engine;
 
 /// <summary>
@@ -6,27 +8,29 @@ namespace Gritlock.Engine;
 /// </summary>
 public sealed class Texture
 {
-    Lazy<Pixel[]> pixels;
+    // The bytes of the pixels: a decoded file comes as bytes, and a copy into pixels would double what it leaves
+    // behind for the collector.
+    Lazy<byte[]> bytes;
 
     /// <summary>Decodes the file again; null for a picture that was made in memory.</summary>
-    readonly Func<Pixel[]>? decode;
+    readonly Func<byte[]>? decode;
 
     /// <summary>Set once the game itself reads the pixels, which it would then have to wait for each time.</summary>
     bool readByGame;
 
     /// <summary>Makes a transparent picture.</summary>
     public Texture(int width, int height)
-        : this(width, height, new Lazy<Pixel[]>(new Pixel[Math.Max(width, 1) * Math.Max(height, 1)])) { }
+        : this(width, height, new Lazy<byte[]>(Blank(width, height))) { }
 
     // Files are decoded when first looked at, so a run without a display hardly decodes any.
-    internal Texture(int width, int height, Func<Pixel[]> decode)
-        : this(width, height, new Lazy<Pixel[]>(decode)) => this.decode = decode;
+    internal Texture(int width, int height, Func<byte[]> decode)
+        : this(width, height, new Lazy<byte[]>(decode)) => this.decode = decode;
 
-    Texture(int width, int height, Lazy<Pixel[]> pixels)
+    Texture(int width, int height, Lazy<byte[]> bytes)
     {
         Width = Math.Max(width, 1);
         Height = Math.Max(height, 1);
-        this.pixels = pixels;
+        this.bytes = bytes;
     }
 
     public int Width { get; private set; }
@@ -36,10 +40,9 @@ public sealed class Texture
     public int Revision { get; private set; }
 
     /// <summary>Every pixel, top row first.</summary>
-    public ReadOnlySpan<Pixel> Rows => pixels.Value;
+    public ReadOnlySpan<Pixel> Rows => Pixels;
 
-    /// <summary>Starts decoding the file on another thread, so that the first showing causes no hitch.</summary>
-    internal void DecodeAhead() => Task.Run(() => pixels.Value);
+    Span<Pixel> Pixels => MemoryMarshal.Cast<byte, Pixel>(bytes.Value.AsSpan());
 
     /// <summary>
     /// Lets the decoded pixels go, once a renderer holds its own copy of them. Only an unedited picture from a file
@@ -47,8 +50,8 @@ public sealed class Texture
     /// </summary>
     public void Forget()
     {
-        if (decode is not null && Revision == 0 && !readByGame && pixels.IsValueCreated)
-            pixels = new Lazy<Pixel[]>(decode);
+        if (decode is not null && Revision == 0 && !readByGame && bytes.IsValueCreated)
+            bytes = new Lazy<byte[]>(decode);
     }
 
     /// <summary>The sprites that a loaded picture is cut into.</summary>
@@ -58,7 +61,7 @@ public sealed class Texture
     public Color GetPixel(int x, int y)
     {
         readByGame = true;
-        return Contains(x, y) ? pixels.Value[Index(x, y)].ToColor() : Color.Clear;
+        return Contains(x, y) ? Pixels[Index(x, y)].ToColor() : Color.Clear;
     }
 
     /// <summary>Writes a pixel; outside the picture nothing happens.</summary>
@@ -66,13 +69,13 @@ public sealed class Texture
     {
         if (!Contains(x, y))
             return;
-        pixels.Value[Index(x, y)] = color.ToPixel();
+        Pixels[Index(x, y)] = color.ToPixel();
         Revision++;
     }
 
     public void Fill(Color color)
     {
-        Array.Fill(pixels.Value, color.ToPixel());
+        Pixels.Fill(color.ToPixel());
         Revision++;
     }
 
@@ -90,7 +93,7 @@ public sealed class Texture
         {
             source
                 .Rows.Slice(source.Index(from.X + left, from.Y + row), right - left)
-                .CopyTo(pixels.Value.AsSpan(Index(x + left, y + row)));
+                .CopyTo(Pixels[Index(x + left, y + row)..]);
         }
         Revision++;
     }
@@ -100,9 +103,11 @@ public sealed class Texture
     {
         Width = Math.Max(width, 1);
         Height = Math.Max(height, 1);
-        pixels = new Lazy<Pixel[]>(new Pixel[Width * Height]);
+        bytes = new Lazy<byte[]>(Blank(Width, Height));
         Revision++;
     }
+
+    static byte[] Blank(int width, int height) => new byte[Math.Max(width, 1) * Math.Max(height, 1) * 4];
 
     bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
