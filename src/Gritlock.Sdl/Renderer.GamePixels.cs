@@ -4,24 +4,16 @@ namespace Gritlock.Sdl;
 // scale, so the picture is the same, at a fraction of the pixels that drawing at the window's size would blend.
 sealed unsafe partial class Renderer
 {
-    readonly GamePicture back;
-    readonly GamePicture world;
-    readonly bool targetsKeepAlpha;
+    readonly GamePicture picture;
 
-    /// <summary>The side of the square of game pixels that the backdrops are copied in, where the world leaves a gap.</summary>
-    const int GapBlock = 8;
-
-    /// <summary>Which game pixels of the world's picture an opaque sprite fills, row by row.</summary>
+    /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
-    /// <summary>Where the backdrops show through the world, in screen pixels.</summary>
-    readonly SDL_Rect[] gaps = new SDL_Rect[48];
-
     /// <remarks>
-    /// The world scrolls to the screen pixel, so its picture is one game pixel larger than the view and is moved by
-    /// what the scroll has beyond whole game pixels. The backdrops behind it scroll at their own pace and are drawn
-    /// in a picture of their own, only where the world leaves them showing; the HUD and menus in front of it stand
-    /// still and are drawn straight at the window's size, as they are few and small.
+    /// The world scrolls to the screen pixel, so the picture is one game pixel larger than the view and is moved by
+    /// what the scroll has beyond whole game pixels. The backdrops behind the world are drawn in it too, where the
+    /// world leaves them showing; the HUD and menus in front of it stand still and are drawn straight at the
+    /// window's size, as they are few and small.
     /// </remarks>
     void DrawInGamePixels(ReadOnlySpan<Quad> quads, int scale, int width, int height)
     {
@@ -35,101 +27,33 @@ sealed unsafe partial class Renderer
             last = i;
         }
 
-        // A page with nothing that scrolls, such as a menu, is one still picture. So is a scene drawn by a renderer
-        // that cannot blend into a see-through picture: its backdrops are drawn on the world's game pixels.
+        // A page with nothing that scrolls, such as a menu, is one still picture.
         bool scrolls = first >= 0;
         if (!scrolls)
             (first, last) = (0, quads.Length - 1);
-        else if (!targetsKeepAlpha)
-            first = 0;
         var corner = scrolls ? Remainder(drawList.ScrollOrigin, scale) - new Vector2(scale) : Vector2.Zero;
         var view = new GameView(scale, corner, width, height, scrolls ? 1 : 0);
-
-        var inWorld = quads[first..(last + 1)];
-        Cover(inWorld, view);
         var behind = quads[..first];
-        bool backdrop = false;
-        foreach (ref readonly var quad in behind)
-            backdrop |= Shows(quad, view);
+        var inWorld = quads[first..(last + 1)];
+        if (behind.Length > 0)
+            Cover(inWorld, view);
 
         var output = SDL_GetRenderTarget(sdl);
-        if (backdrop)
-        {
-            back.Begin(view.Columns - view.Spare, view.Rows - view.Spare, opaque: true);
-            space = new Space(scale, Vector2.Zero);
-            foreach (ref readonly var quad in behind)
-            {
-                if (Shows(quad, view))
-                    Draw(quad);
-            }
-        }
-        world.Begin(view.Columns, view.Rows, opaque: !backdrop);
+        picture.Begin(view.Columns, view.Rows);
         space = new Space(scale, corner);
+        foreach (ref readonly var quad in behind)
+        {
+            if (Shows(quad, view))
+                Draw(quad);
+        }
         foreach (ref readonly var quad in inWorld)
             Draw(quad);
-
         SDL_SetRenderTarget(sdl, output);
-        if (backdrop)
-            ShowOverBackdrops(view);
-        else
-            world.Show(corner, scale, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        picture.Show(corner, scale);
 
         space = Space.Screen;
         foreach (ref readonly var quad in quads[(last + 1)..])
             Draw(quad);
-    }
-
-    /// <summary>
-    /// Lays the world over its backdrops. The backdrops are copied only into the blocks of the screen where the world
-    /// leaves a gap, as a sky above the roofs; the world then goes over all of it.
-    /// </summary>
-    void ShowOverBackdrops(in GameView view)
-    {
-        int blocks = 0;
-        for (int top = 0; top < view.Rows; top += GapBlock)
-        {
-            int bottom = Math.Min(top + GapBlock, view.Rows);
-            for (int left = 0; left < view.Columns; )
-            {
-                if (BlockFilled(left, top, bottom, view))
-                {
-                    left += GapBlock;
-                    continue;
-                }
-                int right = left + GapBlock;
-                while (right < view.Columns && !BlockFilled(right, top, bottom, view))
-                    right += GapBlock;
-                var gap = view.ScreenRect(left, top, Math.Min(right, view.Columns), bottom);
-                if (gap.w > 0 && gap.h > 0)
-                    gaps[blocks++ % gaps.Length] = gap;
-                left = right;
-            }
-        }
-
-        // A world full of holes is quicker to lay over one whole copy of its backdrops.
-        if (blocks > gaps.Length)
-            back.Show(Vector2.Zero, view.Scale, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        else
-        {
-            foreach (var gap in gaps.AsSpan(0, blocks))
-            {
-                SDL_SetRenderClipRect(sdl, &gap);
-                back.Show(Vector2.Zero, view.Scale, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            }
-            SDL_SetRenderClipRect(sdl, null);
-        }
-        world.Show(view.Corner, view.Scale, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-    }
-
-    bool BlockFilled(int left, int top, int bottom, in GameView view)
-    {
-        int width = Math.Min(GapBlock, view.Columns - left);
-        for (int row = top; row < bottom; row++)
-        {
-            if (covered.AsSpan(row * view.Columns + left, width).Contains(false))
-                return false;
-        }
-        return true;
     }
 
     static Vector2 Remainder(Vector2 point, int scale) =>
@@ -175,13 +99,8 @@ sealed unsafe partial class Renderer
                 int spriteRow = down.Y < 0 ? bottom - 1 - row : row - top;
                 int spriteX = mirrored ? right - to : from - left;
                 var texture = quad.Sprite.Texture;
-                Textures.MarkOpaque(
-                    texture,
-                    texture.Height - rect.Y - rect.Height + spriteRow,
-                    rect.X + spriteX,
-                    marks,
-                    mirrored
-                );
+                int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
+                Textures.MarkOpaque(texture, textureRow, rect.X + spriteX, marks, mirrored);
             }
         }
     }
@@ -196,7 +115,7 @@ sealed unsafe partial class Renderer
         if (max.X <= min.X || max.Y <= min.Y)
             return false;
 
-        // The world's game pixels that the sprite's screen pixels fall in.
+        // The game pixels that the sprite's screen pixels fall in.
         int left = view.ColumnAt(min.X);
         int right = view.ColumnAt(MathF.Ceiling(max.X) - 1) + 1;
         for (int row = view.RowAt(min.Y); row <= view.RowAt(MathF.Ceiling(max.Y) - 1); row++)
@@ -207,7 +126,7 @@ sealed unsafe partial class Renderer
         return false;
     }
 
-    /// <summary>The world's picture in game pixels, and where it lies on the screen.</summary>
+    /// <summary>The picture in game pixels, and where it lies on the screen.</summary>
     /// <param name="Scale">Screen pixels to a game pixel.</param>
     /// <param name="Corner">The screen point at the picture's top-left corner.</param>
     /// <param name="Width">The view's width in screen pixels.</param>
@@ -223,24 +142,6 @@ sealed unsafe partial class Renderer
 
         /// <summary>The row that holds a screen y within the view.</summary>
         public int RowAt(float y) => Math.Clamp((int)MathF.Floor((y - Corner.Y) / Scale), 0, Rows - 1);
-
-        /// <summary>The screen pixels of a block of game pixels, clipped to the view.</summary>
-        public SDL_Rect ScreenRect(int left, int top, int right, int bottom)
-        {
-            var (x, y) = ((int)Corner.X, (int)Corner.Y);
-            var (from, to) = (
-                new Vector2(x + left * Scale, y + top * Scale),
-                new Vector2(x + right * Scale, y + bottom * Scale)
-            );
-            (from, to) = (Vector2.Max(from, Vector2.Zero), Vector2.Min(to, new Vector2(Width, Height)));
-            return new SDL_Rect
-            {
-                x = (int)from.X,
-                y = (int)from.Y,
-                w = (int)(to.X - from.X),
-                h = (int)(to.Y - from.Y),
-            };
-        }
     }
 
     /// <summary>A picture in game pixels that is drawn into, then shown scaled up without smoothing.</summary>
@@ -250,28 +151,34 @@ sealed unsafe partial class Renderer
         int width;
         int height;
 
-        /// <summary>Sends what is drawn next into the picture, cleared to black or to nothing at all.</summary>
-        public void Begin(int columns, int rows, bool opaque)
+        /// <summary>Sends what is drawn next into the picture, cleared to black.</summary>
+        public void Begin(int columns, int rows)
         {
             if (target is null || width != columns || height != rows)
             {
                 Dispose();
                 target = SdlException.ThrowIfNull(
-                    SDL_CreateTexture(sdl, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, columns, rows),
+                    SDL_CreateTexture(
+                        sdl,
+                        PixelFormat,
+                        SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+                        columns,
+                        rows
+                    ),
                     "Cannot make the picture in game pixels"
                 );
                 SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
                 (width, height) = (columns, rows);
             }
             SDL_SetRenderTarget(sdl, target);
-            SDL_SetRenderDrawColor(sdl, 0, 0, 0, (byte)(opaque ? 255 : 0));
+            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
             SDL_RenderClear(sdl);
         }
 
         /// <summary>Copies the picture to the screen, its top-left corner at a point in screen pixels.</summary>
-        public void Show(Vector2 corner, int scale, SDL_BlendMode blend)
+        public void Show(Vector2 corner, int scale)
         {
-            SDL_SetTextureBlendMode(target, blend);
             var place = new SDL_FRect
             {
                 x = corner.X,

@@ -18,16 +18,9 @@ sealed unsafe partial class Renderer : IDisposable
         this.sdl = sdl;
         Textures = new TextureCache(sdl);
         crt = new CrtPass(sdl, Textures);
-        back = new GamePicture(sdl);
-        world = new GamePicture(sdl);
+        picture = new GamePicture(sdl);
         Name = SDL_GetRendererName(sdl) ?? "";
-
-        // SDL's own software renderer blends quickly by treating what it draws into as opaque.
-        targetsKeepAlpha = Name != SoftwareName;
     }
-
-    /// <summary>The name of SDL's own renderer, which draws on the processor with no driver at all.</summary>
-    public const string SoftwareName = "software";
 
     /// <summary>The name by which SDL knows the renderer, such as "opengl" or "software".</summary>
     public string Name { get; }
@@ -70,8 +63,7 @@ sealed unsafe partial class Renderer : IDisposable
     public void Dispose()
     {
         crt.Dispose();
-        back.Dispose();
-        world.Dispose();
+        picture.Dispose();
         Textures.Clear();
         SDL_DestroyRenderer(sdl);
     }

@@ -25,12 +25,10 @@ public sealed class GamePixelTests : BareEngine
         var sky = new Texture(1, 2);
         sky.SetPixel(0, 0, Blue);
         sky.SetPixel(0, 1, Blue with { G = 0.2f });
+        // Larger than the view, as a level's backdrops are, since it lands on the world's game pixels.
         var backdrop = Scene.Create("backdrop");
-        (backdrop.Sprite, backdrop.Layer, backdrop.LocalScale) = (
-            new Sprite(sky, new Vector2(0, 1)),
-            "Back",
-            new(16, 8)
-        );
+        (backdrop.Sprite, backdrop.Layer) = (new Sprite(sky, new Vector2(0, 1)), "Back");
+        (backdrop.Position, backdrop.LocalScale) = (new(-4, 4), new(24, 12));
     }
 
     public override void Dispose()
@@ -66,6 +64,22 @@ public sealed class GamePixelTests : BareEngine
 
         Assert.InRange(blended.R, 255 * 0.4 - 3, 255 * 0.4 + 3);
         Assert.InRange(blended.B, 255 * 0.6 - 3, 255 * 0.6 + 3);
+    }
+
+    [Fact]
+    public void A_backdrop_shows_through_a_hole_in_a_mirrored_wall_that_fills_the_rest_of_the_view()
+    {
+        // The wall runs off the right of the view; mirrored, its last column stands at the left edge, holed.
+        var wall = new Texture(10, 9);
+        wall.Fill(Red);
+        wall.SetPixel(9, 3, Color.Clear);
+        Sprite(wall, x: 18, y: -2, parent: world).LocalScale = new(-2, 2);
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(Blue.ToPixel(), picture[0, 8]);
+        Assert.Equal(Red.ToPixel(), picture[1, 8]);
+        Assert.Equal(Red.ToPixel(), picture[0, 10]);
     }
 
     [Fact]
