@@ -27,6 +27,8 @@ public sealed class Output(string repository)
     /// <summary>A picture, top row first. Without a layout it is one sprite with its pivot at the top left.</summary>
     public void Picture(string path, int width, int height, ReadOnlySpan<Pixel> pixels, SheetLayout? layout = null)
     {
+        if (Math.Max(width, height) > Png.LargestSide)
+            throw new ArgumentOutOfRangeException(nameof(width), $"{path} is larger than the game reads");
         Add(path + FileKinds.Picture, Png.Encode(width, height, pixels));
         if (layout is not null)
             Add(path + FileKinds.Sheet, JsonSerializer.SerializeToUtf8Bytes(layout, EngineJson.Default.SheetLayout));

@@ -29,6 +29,11 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
             Description = "Go straight into a level, such as 1-1.",
             HelpName = "LEVEL",
         };
+        data.Validators.Add(given =>
+        {
+            if (!IsFolderName(given.Tokens[0].Value))
+                given.AddError($"'{given.Tokens[0].Value}' cannot be a folder.");
+        });
         var dev = new Option<bool>("--dev") { Description = "Offer the developer pages." };
         level.Validators.Add(given =>
         {
@@ -42,7 +47,7 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
                 new Options(
                     given.GetValue(window),
                     given.GetValue(fullscreen),
-                    given.GetValue(data) ?? UserDataFolder(),
+                    given.GetValue(data) ?? Engine.DataFolder.OfThisMachine(),
                     new Launch { Level = given.GetValue(level), DeveloperPages = given.GetValue(dev) }
                 )
             )
@@ -55,14 +60,20 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
         return 2;
     }
 
-    static string UserDataFolder() =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Gritlock"
-        );
+    static bool IsFolderName(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return false;
+        try
+        {
+            Path.GetFullPath(text);
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
+    }
 
     static DisplayMode? ParseSize(ArgumentResult given)
     {

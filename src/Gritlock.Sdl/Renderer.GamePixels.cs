@@ -158,13 +158,7 @@ sealed unsafe partial class Renderer
             {
                 Dispose();
                 target = SdlException.ThrowIfNull(
-                    SDL_CreateTexture(
-                        sdl,
-                        PixelFormat,
-                        SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-                        columns,
-                        rows
-                    ),
+                    SDL_CreateTexture(sdl, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, columns, rows),
                     "Cannot make the picture in game pixels"
                 );
                 SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);

@@ -20,6 +20,9 @@ public sealed partial class SourceIndex(string repository)
         "src/Gritlock.Engine/Audio/Wave.cs",
     ];
 
+    /// <summary>The projects outside content/ whose words recipes use, and so whose changes they follow.</summary>
+    static readonly string[] SharedProjects = ["Gritlock.Words"];
+
     readonly Dictionary<string, Source[]> projects = [];
     readonly Dictionary<string, ILookup<string, Source>> declarations = [];
     readonly Dictionary<string, byte[]> inputHashes = [];
@@ -63,7 +66,8 @@ public sealed partial class SourceIndex(string repository)
     {
         if (!projects.TryGetValue(project, out var sources))
         {
-            var files = FilesAt($"content/{project}").Where(file => file.EndsWith(".cs") || file.EndsWith(".csproj"));
+            string folder = SharedProjects.Contains(project) ? "src" : "content";
+            var files = FilesAt($"{folder}/{project}").Where(file => file.EndsWith(".cs") || file.EndsWith(".csproj"));
             projects[project] = sources = [.. files.AsParallel().Select(file => new Source(file))];
         }
         return sources;

@@ -31,7 +31,7 @@ public sealed class AngelEntrance : Recipe
                         FirstCrashFrame + 2,
                         7,
                         FirstCrashFrame + 3,
-                        1000,
+                        AnimCodes.Hold,
                     },
                 },
             }

@@ -1,6 +1,11 @@
+using static Gritlock.Art.Particles;
+
 namespace Gritlock.Art;
 
-/// <summary>Angel: tall and white-haired, with a long black coat, one scrap-metal wing and a length of chain.</summary>
+/// <summary>
+/// Angel: tall and white-haired, with a long black coat that flares to her shins, one great wing of scrap plates that
+/// rises over her head, and a length of chain. Her lashes flash pink as they coil, and smear the air as they land.
+/// </summary>
 public sealed class AngelSheet : Recipe
 {
     const string Head = """
@@ -18,12 +23,12 @@ public sealed class AngelSheet : Recipe
 
     static readonly Costume Angel = new(Head, Pink[3], Violet[2])
     {
-        Build = new Build(1.24f, 0.92f, 0.74f, 0.8f),
+        Build = new Build(1.26f, 0.92f, 0.72f, 0.8f),
         Skin = SkinPale,
         Hair = Bone,
         Accent = Pink,
         Jacket = Leather[3],
-        Tails = 11,
+        Tails = 16,
         Forearms = Leather[3],
         Gloves = Leather[3],
         Boots = Leather[3],
@@ -33,6 +38,8 @@ public sealed class AngelSheet : Recipe
         Streamer = Bone[3],
         Behind = PaintWing,
     };
+
+    static readonly Costume Fallen = Angel with { Behind = BrokenWing };
 
     static readonly Weapon Knife = new(
         """
@@ -68,9 +75,9 @@ public sealed class AngelSheet : Recipe
             )
         );
         sheet
-            .Add(7, Draw(Poses.FallBack[0], (V(14, -6), V(22, 8))))
-            .Add(8, Draw(Poses.FallBack[2] with { Lift = 7 }, (V(8, -12), V(26, -4))));
-        sheet.Add(9, Draw(Poses.FallBack[3], (V(-8, 8), V(-24, 8))));
+            .Add(7, Shattering(Poses.FallBack[0], (V(14, -6), V(22, 8)), 0.45f))
+            .Add(8, Shattering(Poses.FallBack[2] with { Lift = 7 }, (V(8, -12), V(26, -4)), 0.85f));
+        sheet.Add(9, Draw(Poses.FallBack[3], (V(-8, 8), V(-24, 8)), wearer: Fallen));
         AddLashes(sheet);
         sheet.Add(20, Draw(Ready with { Lean = 16, Slump = 1 }, (V(12, 12), V(22, 18))));
         sheet.Add(
@@ -109,16 +116,35 @@ public sealed class AngelSheet : Recipe
 
     static void AddLashes(Sheet sheet)
     {
+        // Overhead: the chain coils behind her, flashes, and comes over the top.
+        var (overCoil, overCoilChain) = (
+            Poses.Swing[0] with
+            {
+                Hand = V(-5, -9),
+                OffHand = V(9, 0),
+            },
+            (V(-20, -16), V(-34, 8))
+        );
+        var overStrike = Poses.Swing[2] with { OffHand = V(-6, 4) };
+        var overStrikeChain = (V(26, -16), V(44, 14));
         sheet.Add(14, Draw(Poses.Stand with { Hand = V(-3, 5), OffHand = V(8, 2) }, Trailing));
-        sheet.Add(15, Draw(Poses.Swing[0] with { Hand = V(-5, -9), OffHand = V(9, 0) }, (V(-20, -16), V(-34, 8))));
-        sheet.Add(16, Draw(Poses.Swing[2] with { OffHand = V(-6, 4) }, (V(26, -16), V(44, 14)), streak: true));
+        sheet.Add(15, Coiled(overCoil, overCoilChain));
+        sheet.Add(16, Lashed(overStrike, overStrikeChain, Weight(overCoil, overCoilChain), bow: 14));
         sheet.Add(31, Draw(Poses.Swing[3] with { OffHand = V(-6, 2) }, (V(20, 20), V(46, 16))));
         sheet.Add(17, Draw(Ready with { Lean = 0 }, (V(8, 24), V(30, 24))));
-        sheet.Add(18, Draw(Poses.Swing[0] with { Hand = V(-9, 5), OffHand = V(9, -1) }, (V(-14, 18), V(-36, 14))));
-        sheet.Add(
-            30,
-            Draw(Poses.Swing[2] with { Hand = V(10, 5), OffHand = V(-7, 0) }, (V(22, 16), V(48, 4)), streak: true)
+
+        // Low: it trails behind her knees and sweeps along the floor.
+        var (lowCoil, lowCoilChain) = (
+            Poses.Swing[0] with
+            {
+                Hand = V(-9, 5),
+                OffHand = V(9, -1),
+            },
+            (V(-14, 18), V(-36, 14))
         );
+        var lowStrike = Poses.Swing[2] with { Hand = V(10, 5), OffHand = V(-7, 0) };
+        sheet.Add(18, Coiled(lowCoil, lowCoilChain));
+        sheet.Add(30, Lashed(lowStrike, (V(22, 16), V(48, 4)), Weight(lowCoil, lowCoilChain), bow: -6));
         sheet.Add(
             19,
             Draw(
@@ -135,25 +161,50 @@ public sealed class AngelSheet : Recipe
         );
     }
 
+    /// <summary>A lash wound up: she flashes pink, and the weight at the chain's end strains.</summary>
+    static Canvas Coiled(Pose pose, (Vector2, Vector2) chain)
+    {
+        var weight = Vector2.Round(Weight(pose, chain));
+        return Stack(Tells.Strain(Pink, 6).Moved((int)weight.X, (int)weight.Y), Tells.Flash(Draw(pose, chain), Pink));
+    }
+
+    /// <summary>A lash landing: the weight's smear from where it was coiled, and a burst where it ends.</summary>
+    static Canvas Lashed(Pose pose, (Vector2, Vector2) chain, Vector2 coiled, float bow)
+    {
+        var path = Tells.Arc(coiled, Weight(pose, chain), bow);
+        var end = Vector2.Round(path[^1]);
+        return Stack(
+            Tells.Smear(path[4..], Pink, 4),
+            Draw(pose, chain),
+            Tells.Burst(5, Pink).Moved((int)end.X, (int)end.Y)
+        );
+    }
+
+    static Vector2 Hand(Pose pose) => new Skeleton(Angel.Build, pose, null).NearArm.End;
+
+    /// <summary>Where the weight at the chain's end is, from the floor under her.</summary>
+    static Vector2 Weight(Pose pose, (Vector2 Bend, Vector2 End) chain) =>
+        Vector2.Min(Hand(pose) + chain.End, V(999, -2));
+
     static void AddThrow(Sheet sheet)
     {
         sheet.Add(32, Draw(Poses.Throw[0] with { Unarmed = false, Hand = V(-5, 2), Aim = 170 }, null, Knife));
-        var cocked = Draw(
-            Poses.Throw[0] with
-            {
-                Unarmed = false,
-                Hand = V(-7, -7),
-                Aim = 135,
-                Lean = -18,
-            },
-            null,
-            Knife
-        );
-        sheet.Add(33, cocked.Trimmed(6).Overlay(Particles.Glint(4, Ice), V(-21, -48)));
+        var cocking = Poses.Throw[0] with { Unarmed = false, Hand = V(-7, -7), Aim = 135, Lean = -18 };
         sheet.Add(
-            34,
-            Draw(Poses.Throw[2] with { Near = new(-52, -74), Far = new(78, 0), Lean = 34, Hand = V(11, 3) }, null)
+            33,
+            Tells.Flash(Draw(cocking, null, Knife), Ice).Trimmed(6).Overlay(Particles.Glint(4, Ice), V(-21, -48))
         );
+
+        // The hand's smear from where it cocked the blade to where it let it go.
+        var release = Poses.Throw[2] with
+        {
+            Near = new(-52, -74),
+            Far = new(78, 0),
+            Lean = 34,
+            Hand = V(11, 3),
+        };
+        var (from, to) = (Hand(cocking), Hand(release));
+        sheet.Add(34, Stack(Tells.Smear(Tells.Arc(from, to, bow: 10)[3..], Ice, 5), Draw(release, null)));
 
         var blade = Knife.Draw().PivotedAt(4, 0);
         sheet.Add(35, 8, i => blade.Turned(-45 * i).Outlined(), "knife");
@@ -170,16 +221,24 @@ public sealed class AngelSheet : Recipe
     static Canvas Twirling(Pose pose, float degrees) =>
         Draw(pose, (Toward(degrees + 55, 10), Toward(degrees + 20, 17)));
 
-    static Canvas Draw(Pose pose, (Vector2 Bend, Vector2 End)? chain, Weapon? held = null, bool streak = false)
+    /// <summary>Thrown off her feet by the last blow, her wing breaks up behind her.</summary>
+    static Canvas Shattering(Pose pose, (Vector2, Vector2) chain, float age)
     {
-        var canvas = new Canvas(176, 104, 88, 96).Draw(Figure.Draw(Angel, pose, held));
+        var shoulder = Vector2.Round(new Skeleton(Angel.Build, pose, null).OnTrunk(-6, 14));
+        var plates = Breakage.Shards(Steel[3], 40, age, 6, seed: 5);
+        return Stack(Draw(pose, chain, wearer: Fallen), plates.Moved((int)shoulder.X, (int)shoulder.Y));
+    }
+
+    static Canvas Draw(Pose pose, (Vector2 Bend, Vector2 End)? chain, Weapon? held = null, Costume? wearer = null)
+    {
+        var canvas = new Canvas(176, 104, 88, 96).Draw(Figure.Draw(wearer ?? Angel, pose, held));
         if (chain is var (bend, end))
-            canvas.Draw(Chain(new Skeleton(Angel.Build, pose, null).NearArm.End, bend, end, streak));
+            canvas.Draw(Chain(Hand(pose), bend, end));
         return canvas.Erase(Box(-88, 1, 176, 8)).Trimmed();
     }
 
     /// <summary>Bright and dark links in turn, ending in a barbed weight. What would sag below the floor lies on it.</summary>
-    static Canvas Chain(Vector2 hand, Vector2 bend, Vector2 end, bool streak)
+    static Canvas Chain(Vector2 hand, Vector2 bend, Vector2 end)
     {
         Vector2 At(float t) => Vector2.Min(hand + 2 * t * (1 - t) * bend + t * t * end, V(999, -2));
 
@@ -187,23 +246,36 @@ public sealed class AngelSheet : Recipe
         int links = (int)((bend.Length() + (end - bend).Length() + end.Length()) / 4.4f);
         for (int i = 0; i < links; i++)
             chain.Line(At((float)i / links), At((i + 1f) / links), i % 2 == 0 ? Steel[4] : Steel[2]);
-        chain.Solid(Polygon(-3, 0, 0, -3, 4, 0, 0, 3).Moved(At(1).X, At(1).Y), Steel[3]).Outline();
-        for (int i = 0; streak && i < 3; i++)
-        {
-            var lag = V(-1 - i, bend.Y < 0 ? -4 - 4 * i : 3 + 3 * i);
-            for (float t = 0.4f + 0.15f * i; t < 0.95f; t += 0.05f)
-                chain.Line(At(t) + lag * t, At(t + 0.05f) + lag * (t + 0.05f), Pink[4 - i].Lit);
-        }
-        return chain;
+        return chain.Solid(Polygon(-3, 0, 0, -3, 4, 0, 0, 3).Moved(At(1).X, At(1).Y), Steel[3]).Outline();
     }
 
-    static void PaintWing(Canvas canvas, Skeleton body)
+    /// <summary>
+    /// One wing of scrap plates, riveted to a strut over her far shoulder: long blades that fan up and back, their
+    /// trailing edges lit pink. A broken wing has lost its longest plates.
+    /// </summary>
+    static void PaintWing(Canvas canvas, Skeleton body) => Wing(canvas, body, plates: 5);
+
+    static void BrokenWing(Canvas canvas, Skeleton body) =>
+        Wing(canvas, body, plates: 3).Cracks(body.OnTrunk(Box(-30, 6, 30, 30)), 8, seed: 9);
+
+    static Canvas Wing(Canvas canvas, Skeleton body, int plates)
     {
-        var root = body.OnTrunk(-3, 10.5f);
-        for (int blade = 3; blade >= 0; blade--)
+        var root = body.OnTrunk(-3, 11);
+        var elbow = root + Toward(body.TrunkAngle + 200, 7);
+        canvas.Solid(Capsule(root, elbow, 2, 1.6f), Steel[2]);
+        for (int plate = plates - 1; plate >= 0; plate--)
         {
-            var tip = root + Toward(body.TrunkAngle - 150 + blade * 24, 17 - 1.8f * blade);
-            canvas.Solid(Capsule(root, tip, 2.2f, 0.6f), blade % 2 == 0 ? Silver[3] : Silver[2]);
+            float heading = body.TrunkAngle + 196 + plate * 15;
+            float length = 27 - 3 * plate;
+            var from = Vector2.Lerp(root, elbow, 0.5f + plate * 0.12f);
+            var (tip, mid) = (from + Toward(heading, length), from + Toward(heading, length * 0.45f));
+            var (ahead, behind) = (Toward(heading - 90, 1), Toward(heading + 90, 1));
+            var blade = Polygon(from + ahead * 2.5f, mid + ahead * 3.4f, tip, mid + behind * 1.6f, from + behind * 2);
+            canvas.Solid(blade, plate % 2 == 0 ? Steel[3] : Steel[2], depth: 2);
+            canvas.Line(mid + behind * 0.6f, Vector2.Lerp(mid, tip, 0.8f), Pink[2].Lit);
+            var rivet = Vector2.Lerp(from, mid, 0.5f);
+            canvas.Rect((int)rivet.X, (int)rivet.Y, 1, 1, Steel[4]);
         }
+        return canvas.Ball(elbow, 2.2f, Steel[3]);
     }
 }

@@ -8,13 +8,16 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class BobSheet : Recipe
 {
+    // A full mask with a gold fin along its crown, the eyes ringed in gold, and his jaw left bare.
     const string Head = """
-        ....hHAHG...
-        ..khHHAHHG..
+        ......AA....
+        ....A*AA....
+        ...hA*AAH...
+        ..hHHAAHHG..
         .khHHHAHHHG.
-        .khHHHHAAAH.
-        .khHHHAwweA.
-        .khhHHHAAAHH
+        .khHHAAAAAH.
+        .khHHAwweAA.
+        .khhHHAAAAHH
         .kkhHHHHHHHH
         ..khhHdsSSS.
         ..khhdsSddS.
@@ -22,9 +25,10 @@ public sealed class BobSheet : Recipe
         ...ddd......
         """;
 
-    static readonly Costume Bob = new(Head, Wine[3], Wine[2])
+    /// <summary>A barrel of a man: a chest and belly that fill the ring's ropes, and arms like a ham.</summary>
+    static readonly Costume Bob = new Costume(Head, Wine[3], Wine[2])
     {
-        Build = new Build(1.08f, 1.7f, 1.45f, 1.5f),
+        Build = new Build(1.16f, 2, 1.7f, 1.65f),
         Hair = Violet,
         Accent = Gold,
         Forearms = Bone[3],
@@ -32,8 +36,9 @@ public sealed class BobSheet : Recipe
         BootHeight = 0.85f,
         KneePads = Violet[2],
         Belt = Gold[3],
-        Details = TitleBelt,
-    };
+    }
+        .WithGut(Wine[3], size: 1.35f)
+        .WithFront(TitleBelt);
 
     static readonly Pose Stance = new(new(-22, -40), new(36, -10))
     {
@@ -49,6 +54,8 @@ public sealed class BobSheet : Recipe
         OffHand = V(6, 6),
         Unarmed = true,
     };
+
+    static readonly Bout Ring = new(Bob, pose => Draw(pose));
 
     public override void Bake(Output output)
     {
@@ -115,16 +122,20 @@ public sealed class BobSheet : Recipe
             );
         }
         sheet.Add(34, Draw(Poses.Run(0.3f) with { Lean = 42, Hand = V(-6, 5), OffHand = V(12, 0), Unarmed = true }));
+        // Leaning back to wind up the clothesline, he flashes red.
         sheet.Add(
             9,
-            Draw(
-                new Pose(new(30, -10), new(-16, -42))
-                {
-                    Lean = -24,
-                    Hand = V(-9, 2),
-                    OffHand = V(-4, -4),
-                    Unarmed = true,
-                }
+            Tells.Flash(
+                Draw(
+                    new Pose(new(30, -10), new(-16, -42))
+                    {
+                        Lean = -24,
+                        Hand = V(-9, 2),
+                        OffHand = V(-4, -4),
+                        Unarmed = true,
+                    }
+                ),
+                Red
             )
         );
         sheet.Add(
@@ -154,45 +165,83 @@ public sealed class BobSheet : Recipe
         );
     }
 
-    /// <summary>He heaves a drum up from behind his hip and lobs it forward over his head.</summary>
+    /// <summary>He heaves a drum up from behind his hip, flashing red as he takes its weight, and lobs it over his head.</summary>
+    static readonly Attack Heave = new(
+        Upright with
+        {
+            Lean = -10,
+            Near = new(-26, -30),
+            Far = new(30, 0),
+            Hand = V(-6, 8),
+            OffHand = V(-4, 9),
+        },
+        Upright with
+        {
+            Lean = 14,
+            Near = new(-34, -40),
+            Far = new(44, 2),
+            Hand = V(11, -6),
+            OffHand = V(12, -7),
+        },
+        Upright with
+        {
+            Lean = -4,
+            Lift = 2,
+            Hand = V(3, -12),
+            OffHand = V(6, -12),
+        }
+    )
+    {
+        Tell = Red,
+        Flash = true,
+    };
+
+    /// <summary>A fist raised over the lid, brought down on it with a clang.</summary>
+    static readonly Attack Bang = new(
+        Upright with
+        {
+            Lean = -10,
+            OffHand = V(10, 3),
+            Hand = V(-2, -15),
+        },
+        Upright with
+        {
+            Near = new(-22, -34),
+            Far = new(30, 0),
+            Lean = 16,
+            Slump = 1,
+            OffHand = V(10, 3),
+            Hand = V(10, -1),
+        },
+        Upright with
+        {
+            Lean = 4,
+            OffHand = V(10, 3),
+            Hand = V(5, -6),
+        }
+    )
+    {
+        Weight = 3,
+        Impact = 5,
+    };
+
+    // Where the game holds the drum at his hip, and where it lets it go over his head.
+    static readonly Vector2 DrumHeld = V(-7, -22);
+    static readonly Vector2 DrumLetGo = V(17, -37);
+
+    /// <summary>The heave's smear follows the drum itself, up from his hip and over his head.</summary>
     static void AddThrowing(Sheet sheet)
     {
-        sheet.Add(
-            3,
-            Draw(
-                Upright with
-                {
-                    Lean = -10,
-                    Near = new(-26, -30),
-                    Far = new(30, 0),
-                    Hand = V(-6, 8),
-                    OffHand = V(-4, 9),
-                }
-            )
-        );
-        sheet.Add(
-            4,
-            Draw(
-                Upright with
-                {
-                    Lean = 14,
-                    Near = new(-34, -40),
-                    Far = new(44, 2),
-                    Hand = V(11, -6),
-                    OffHand = V(12, -7),
-                }
-            )
-        );
-        sheet.Add(5, Draw(Upright with { Lean = -4, Lift = 2, Hand = V(3, -12), OffHand = V(6, -12) }));
+        var path = Tells.Arc(DrumHeld, DrumLetGo, bow: 18);
+        sheet.Add(3, Ring.WindUp(Heave));
+        sheet.Add(4, Stack(Tells.Smear(path[3..], Flame, 8), Ring.Paint(Heave.Strike)));
+        sheet.Add(5, Ring.Paint(Heave.Recovery));
     }
 
     /// <summary>Banging the lid with his fist, and crouching behind it.</summary>
     static void AddShield(Sheet sheet)
     {
-        var lidUp = Upright with { Lean = 4, OffHand = V(10, 3) };
-        sheet.Add(24, Draw(lidUp with { Hand = V(5, -6) }));
-        sheet.Add(23, Draw(lidUp with { Lean = -2, Hand = V(1, -11) }));
-        sheet.Add(25, Draw(lidUp with { Lean = 8, Slump = 1, Hand = V(9, -3) }));
+        sheet.Add(24, Ring.Paint(Bang.Recovery)).Add(23, Ring.WindUp(Bang)).Add(25, Ring.Strike(Bang));
 
         var crouch = new Pose(new(30, -70), new(76, -24))
         {
@@ -279,8 +328,8 @@ public sealed class BobSheet : Recipe
             Unarmed = true,
         };
         sheet.Add(59, Draw(splash with { Lift = 5, Wind = 0.6f }));
-        sheet.Add(60, Draw(splash with { Near = new(-20, -30), Far = new(-30, -40) }));
-        sheet.Add(61, Draw(splash with { Hand = V(3, -9), OffHand = V(6, -6) }));
+        sheet.Add(60, Landed(splash with { Near = new(-20, -30), Far = new(-30, -40) }, dust: true));
+        sheet.Add(61, Landed(splash with { Hand = V(3, -9), OffHand = V(6, -6) }, dust: false));
         sheet.Add(62, Draw(Poses.FallForward[2] with { Spin = -70, Hand = V(4, 6), OffHand = V(6, 5) }));
         sheet.Add(
             63,
@@ -332,6 +381,13 @@ public sealed class BobSheet : Recipe
         sheet.Add(13, Stack(Lid(V(-20, -2), 88), Draw(Poses.FallForward[3], lid: false)));
     }
 
+    /// <summary>Flat on the canvas after a body splash, which splits the boards under him and throws up the dust.</summary>
+    static Canvas Landed(Pose pose, bool dust)
+    {
+        var cracks = Arena.Cracked(44, Wood, seed: 2);
+        return dust ? Stack(cracks, Draw(pose), Tells.Scuff(14, 0.3f)) : Stack(cracks, Draw(pose));
+    }
+
     /// <summary>Bob with his lid on the forearm of his far arm, which he leads with.</summary>
     static Canvas Draw(Pose pose, bool lid = true)
     {
@@ -346,12 +402,12 @@ public sealed class BobSheet : Recipe
     /// <summary>A dented steel bin lid seen almost edge on, ribbed, turned with the body.</summary>
     static Canvas Lid(Vector2 at, float degrees)
     {
-        var canvas = Canvas.Around(12);
-        var rim = Oval(0, 0, 3.2f, 7.2f);
+        var canvas = Canvas.Around(14);
+        var rim = Oval(0, 0, 3.8f, 9.4f);
         canvas.Solid(rim, Steel[3], depth: 2);
-        canvas.Shift(Oval(0.5f, 0, 2.2f, 5.5f) - Oval(0.5f, 0, 1.2f, 3.6f), -1);
-        canvas.Rect(2, -2, 1, 4, Steel[4]);
-        canvas.Shift(Box(-3, 2, 2, 2), -1).Rect(1, -6, 1, 1, Steel[4]);
+        canvas.Shift(Oval(0.5f, 0, 2.6f, 7.4f) - Oval(0.5f, 0, 1.4f, 5), -1);
+        canvas.Rect(2, -3, 1, 6, Steel[4]).Solid(Box(3, -1.5f, 2, 3), Steel[2]);
+        canvas.Dents(rim, 3, seed: 6).Rect(1, -8, 1, 1, Steel[4]);
         return canvas.Turned(degrees).Outlined().Moved((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
     }
 

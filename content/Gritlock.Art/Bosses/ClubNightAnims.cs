@@ -6,7 +6,7 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class ClubNightAnims : Recipe
 {
-    const int Hold = 1000;
+    const int Hold = AnimCodes.Hold;
     const int EntryArrow = 0;
     const int Note = 2;
     const int YardLamp = 6;

@@ -3,8 +3,9 @@ using static Gritlock.Art.Particles;
 namespace Gritlock.Art;
 
 /// <summary>
-/// Psychonaut: a flame-haired punk in shades and a respirator, a red fuel tank on his back and its flamer at his hip.
-/// When the tank bursts he runs on as a living torch, the split tank spitting fire behind him.
+/// Psychonaut: a flame-haired punk in shades and a respirator, with twin red fuel tanks on his back that stand taller
+/// than his head, a pilot flame burning on top, and their flamer at his hip. When the tanks burst he runs on as a
+/// living torch, the split tanks spitting fire behind him.
 /// </summary>
 public sealed class PsychonautSheet : Recipe
 {
@@ -27,7 +28,7 @@ public sealed class PsychonautSheet : Recipe
 
     static readonly Costume Psychonaut = new(Head, Rust[3], Leather[2])
     {
-        Build = new Build(1.1f, 1.15f, 0.95f, 1.05f),
+        Build = new Build(1.12f, 1.2f, 0.95f, 1.1f),
         Skin = SkinPale,
         Hair = Flame,
         Accent = Flame,
@@ -44,11 +45,19 @@ public sealed class PsychonautSheet : Recipe
     public override void Bake(Output output)
     {
         var sheet = new Sheet();
-        sheet.Add(0, 6, i => Armed(Aimed(Walking(i / 6f)), lit: true), "walk");
-        sheet.Add(20, 4, i => Armed(Aimed(Poses.Breathe(Hold, i / 4f) with { Lean = 6 - i % 2 }), lit: true), "idle");
-        sheet.Add(14, Armed(Aimed(Spraying), lit: true), "fire");
-        sheet.Add(15, Armed(Poses.Jump[3] with { Hand = V(2, 6), OffHand = V(8, 6) }, lit: false));
-        sheet.Add(16, Armed(Poses.Jump[1] with { Lift = 3, Hand = V(1, 4), OffHand = V(8, 3) }, lit: false));
+        sheet.Add(0, 6, i => Armed(Aimed(Walking(i / 6f)), lit: true, flicker: i), "walk");
+        sheet.Add(
+            20,
+            4,
+            i => Armed(Aimed(Poses.Breathe(Hold, i / 4f) with { Lean = 6 - i % 2 }), lit: true, flicker: i + 2),
+            "idle"
+        );
+        sheet.Add(14, Armed(Aimed(Spraying), lit: true, flicker: 3), "fire");
+        sheet.Add(15, Armed(Poses.Jump[3] with { Hand = V(2, 6), OffHand = V(8, 6) }, lit: false, flicker: 1));
+        sheet.Add(
+            16,
+            Armed(Poses.Jump[1] with { Lift = 3, Hand = V(1, 4), OffHand = V(8, 3) }, lit: false, flicker: 4)
+        );
         AddPunch(sheet);
         AddBurning(sheet);
         AddDying(sheet);
@@ -83,32 +92,48 @@ public sealed class PsychonautSheet : Recipe
         return pose with { Hand = pose.Hand + (Nozzle - body.Muzzle) / body.Scale };
     }
 
-    /// <summary>He drives the butt of the flamer forward, from a wind-up to a lunge.</summary>
-    static void AddPunch(Sheet sheet)
+    /// <summary>He draws the flamer back to his shoulder, flashing orange, and rams it forward in a lunge.</summary>
+    static readonly Attack Ram = new(
+        Hold with
+        {
+            Lean = -12,
+            Advance = -2,
+            Hand = V(-4, 2),
+            OffHand = V(3, 2),
+            Aim = 24,
+        },
+        Hold with
+        {
+            Near = new(-48, -50),
+            Far = new(62, 4),
+            Lean = 26,
+            Advance = 4,
+            Hand = V(9, 1),
+            OffHand = V(14, 0),
+            Aim = -10,
+            Wind = 0.6f,
+        },
+        Hold with
+        {
+            Lean = -2,
+            Hand = V(0, 4),
+            OffHand = V(7, 3),
+            Aim = 6,
+        }
+    )
     {
-        sheet.Add(
-            17,
-            Armed(Hold with { Lean = -12, Advance = -2, Hand = V(-4, 2), OffHand = V(3, 2), Aim = 24 }, lit: false)
-        );
-        sheet.Add(
-            18,
-            Armed(
-                Hold with
-                {
-                    Near = new(-48, -50),
-                    Far = new(62, 4),
-                    Lean = 26,
-                    Advance = 4,
-                    Hand = V(9, 1),
-                    OffHand = V(14, 0),
-                    Aim = -10,
-                    Wind = 0.6f,
-                },
-                lit: false
-            )
-        );
-        sheet.Add(19, Armed(Hold with { Lean = -2, Hand = V(0, 4), OffHand = V(7, 3), Aim = 6 }, lit: false));
-    }
+        Striker = Striker.Tip,
+        Tell = Flame,
+        Smear = Flame,
+        Flash = true,
+        Weight = 4,
+        Impact = 5,
+    };
+
+    static readonly Bout Brawl = new(Psychonaut, pose => Armed(pose, lit: false, flicker: 5), Weapons.Flamethrower);
+
+    static void AddPunch(Sheet sheet) =>
+        sheet.Add(17, Brawl.WindUp(Ram)).Add(18, Brawl.Strike(Ram)).Add(19, Brawl.Recovery(Ram));
 
     /// <summary>The burning man: running with his arms up, leaping between floors and landing.</summary>
     static void AddBurning(Sheet sheet)
@@ -167,34 +192,65 @@ public sealed class PsychonautSheet : Recipe
     static void AddDying(Sheet sheet)
     {
         sheet.Add(6, Burning(Poses.Hit with { Lift = 2, Hand = V(-6, -7), OffHand = V(3, -10), Unarmed = true }, 0));
-        sheet.Add(7, 4, i => Burning(Poses.FallForward[i], i + 2, flames: 3 - i), "fall");
+        sheet.Add(7, 2, i => Burning(Poses.FallForward[i], i + 2, flames: 3 - i), "fall");
+
+        // Down, he scorches the boards he lies on.
+        sheet.Add(
+            9,
+            2,
+            i =>
+                Stack(
+                    Arena.Scorched(30, seed: 1).Moved(10, 0),
+                    Burning(Poses.FallForward[i + 2], i + 4, flames: 1 - i)
+                ),
+            "down"
+        );
     }
 
-    /// <summary>Armed and whole: the tank on his back feeds the flamer through a hose; a lit one shows its pilot.</summary>
-    static Canvas Armed(Pose pose, bool lit)
+    /// <summary>
+    /// Armed and whole: the tanks on his back feed the flamer through a hose, and a pilot flame burns on top of them
+    /// (the flicker moves it on); a lit flamer shows its own pilot at the nozzle.
+    /// </summary>
+    static Canvas Armed(Pose pose, bool lit, int flicker)
     {
         var body = new Skeleton(Psychonaut.Build, pose, Weapons.Flamethrower);
-        var costume = Psychonaut.WithBack((canvas, back) => Tank(canvas, back, whole: true));
+        var costume = Psychonaut.WithPack(
+            Red[2],
+            height: 25,
+            depth: 8,
+            dress: (canvas, back, shell) => Tanks(canvas, back, shell, whole: true)
+        );
         var figure = Figure.Draw(costume, pose, Weapons.Flamethrower);
         var hose = Canvas.Around(64);
         var from = body.OnTrunk(-8, 3);
         var sag = Vector2.Lerp(from, body.NearArm.End, 0.5f) + V(0, 5);
         hose.Solid(Capsule(from, sag, 1.1f, 1.1f) | Capsule(sag, body.NearArm.End + V(2, 1), 1.1f, 1.1f), Pink[2]);
         hose.Outline();
-        var layers = new List<Canvas> { hose, figure };
+        var pilot = Vector2.Round(body.OnTrunk(-8.5f, 29));
+        var layers = new List<Canvas>
+        {
+            hose,
+            figure,
+            Blaze.Fire(5, 8, flicker % 6 / 6f, seed: 4).Moved((int)pilot.X, (int)pilot.Y),
+        };
         if (lit)
             layers.Add(Glow(Oval(0, 0, 2.2f, 1.4f), Ice, rim: 2).Moved((int)body.Muzzle.X + 1, (int)body.Muzzle.Y));
         return Stack([.. layers]);
     }
 
-    /// <summary>Sooty and ablaze; the split tank spits fire from its back. The phase moves the flames on.</summary>
+    /// <summary>Sooty and ablaze; the split tanks spit fire from his back. The phase moves the flames on.</summary>
     static Canvas Burning(Pose pose, int phase, int flames = 3)
     {
-        var costume = Psychonaut.WithBack((canvas, back) => Tank(canvas, back, whole: false));
+        var costume = Psychonaut.WithPack(
+            Red[1],
+            height: 25,
+            depth: 8,
+            dress: (canvas, back, shell) => Tanks(canvas, back, shell, whole: false)
+        );
         var figure = Figure.Draw(costume, pose);
 
-        // Soot in blotches, and the fire's light along his front.
-        figure.Dye(figure.All.Where((x, y) => Noise.Smooth(x / 3f, y / 3f, 5) < 0.3f), Leather);
+        // Soot where the fire has had him, and its light along his front.
+        figure.Scorch(figure.All, 0.5f, seed: 5);
         figure.Shift(figure.All.Where((x, y) => !figure[x, y].IsNone && figure[x + 1, y].IsNone), 1);
         var body = new Skeleton(Psychonaut.Build, pose, null);
         var layers = new List<Canvas> { figure };
@@ -206,34 +262,41 @@ public sealed class PsychonautSheet : Recipe
         }
         if (flames > 0)
         {
-            var leak = body.OnTrunk(-11, 9);
+            var leak = body.OnTrunk(-12, 14);
             var jet = Blaze.Fire(9, 16, phase % 6 / 6f, seed: 3).Turned(80 - pose.Spin);
             layers.Insert(0, jet.Moved((int)leak.X, (int)leak.Y));
+            var crown = Vector2.Round(body.OnTrunk(-8, 26));
+            layers.Add(Blaze.Fire(8, 13, (phase + 3) % 6 / 6f, seed: 6).Moved((int)crown.X, (int)crown.Y));
         }
         return Stack([.. layers]);
     }
 
-    /// <summary>The red fuel tank on his back. Burst, its seams glow and its top is torn open.</summary>
-    static void Tank(Canvas canvas, Skeleton body, bool whole)
+    /// <summary>
+    /// The twin tanks, banded in steel, scuffed, with a hazard flash, a pressure gauge and a valve on top. Burst, they
+    /// are split and scorched, and their seams glow.
+    /// </summary>
+    static void Tanks(Canvas canvas, Skeleton body, Form shell, bool whole)
     {
-        var shell = body.OnTrunk(RoundBox(-12, -16, 7, 15, 3));
-        if (whole)
-            canvas.Solid(body.OnTrunk(Capsule(V(-8.5f, -16), V(-8.5f, -18), 1.3f, 1.3f)), Steel[3]);
-        canvas.Solid(shell, Red[2], depth: 2);
-        canvas.Dye(shell & body.OnTrunk(Box(-12, -11.5f, 7, 1.3f) | Box(-12, -5, 7, 1.3f)), Steel, 1);
-        canvas.Flat(body.OnTrunk(Polygon(-10.5f, -7, -6.5f, -7, -8.5f, -10.2f)), Gold[4]);
+        foreach (var (left, tone) in new[] { (-12.5f, 1), (-8.2f, 2) })
+            canvas.Cylinder(shell & body.OnTrunk(Box(left, -27, 4.3f, 27)), Red[tone]);
+        canvas.Shift(body.OnTrunk(Box(-8.4f, -25, 0.6f, 24)), -1).Wear(shell, 0.35f, seed: 2);
+        canvas.Dye(shell & body.OnTrunk(Box(-13, -19, 10, 1.4f) | Box(-13, -8, 10, 1.4f)), Steel, 1);
+        canvas.Flat(body.OnTrunk(Polygon(-11, -12, -6.5f, -12, -8.75f, -15.5f)), Gold[4]);
         if (whole)
         {
-            canvas.Flat(body.OnTrunk(Disc(V(-8.5f, -13.6f), 1.1f)), Bone[4]);
+            canvas.Solid(body.OnTrunk(Capsule(V(-8.5f, -26), V(-8.5f, -28), 1.4f, 1.4f)), Steel[3]);
+            var gauge = body.OnTrunk(-10.5f, 22);
+            canvas.Solid(Disc(gauge, 1.8f), Steel[3]).Flat(Disc(gauge, 1), Bone[4]);
+            canvas.Rect((int)MathF.Floor(gauge.X), (int)MathF.Floor(gauge.Y), 1, 1, Red[3]);
             return;
         }
-        canvas.Wear(shell, 0.8f, seed: 11);
-        canvas.Erase(body.OnTrunk(Polygon(-12.5f, -17, -11, -14, -9.5f, -15.5f, -8, -13, -6.5f, -15, -4.5f, -17)));
+        canvas.Cracks(shell, 6, seed: 11).Scorch(shell, 0.55f, seed: 11);
+        canvas.Erase(body.OnTrunk(Polygon(-13, -27, -11.5f, -23, -10, -25, -8.5f, -22, -7, -24.5f, -4, -27)));
         canvas.Flat(
-            body.OnTrunk(Polygon(-11, -14, -9.5f, -15.5f, -8, -13, -6.5f, -15, -6, -13, -11, -13)),
+            body.OnTrunk(Polygon(-11.5f, -23, -10, -25, -8.5f, -22, -7, -24.5f, -6.5f, -22, -11.5f, -22)),
             Flame[3].Lit
         );
-        canvas.Flat(shell & body.OnTrunk(Box(-9.5f, -10, 1, 5)), Flame[4].Lit);
+        canvas.Flat(shell & body.OnTrunk(Box(-9, -18, 1, 8)), Flame[4].Lit);
     }
 
     /// <summary>A tongue of flame that licks up from the burning man, then dies to a wisp of smoke.</summary>

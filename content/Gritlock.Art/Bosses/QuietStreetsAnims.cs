@@ -6,7 +6,7 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class QuietStreetsAnims : Recipe
 {
-    const int Hold = 1000;
+    const int Hold = AnimCodes.Hold;
     const int RingSign = 0;
     const int RingArrow = 2;
     const int Crowd = 4;

@@ -22,21 +22,23 @@ public sealed class SidSheet : Recipe
         ...ddd......
         """;
 
-    static readonly Costume Sid = new(Head, Pink[3], Wine[2])
+    /// <summary>A wedge of a man: a yoke of muscle up to his ears, arms as thick as his legs, taped fists.</summary>
+    static readonly Costume Sid = new Costume(Head, Pink[3], Wine[2])
     {
-        Build = new Build(1, 1.75f, 1.1f, 1.5f),
+        Build = new Build(1.02f, 2.3f, 1, 1.8f),
         Hair = Gold,
         Accent = Red,
+        Gloves = Bone[3],
         Boots = Bone[3],
         BootHeight = 0.25f,
         Details = LiftingBelt,
-    };
+    }.WithYoke(Skin[2], bulk: 1.3f);
 
     static readonly Pose Guard = new(new(-20, -30), new(34, 2))
     {
-        Lean = 6,
-        Hand = V(5, 2),
-        OffHand = V(9, -2),
+        Lean = 8,
+        Hand = V(6, 1),
+        OffHand = V(10, -2),
         Unarmed = true,
     };
 
@@ -48,19 +50,46 @@ public sealed class SidSheet : Recipe
         Unarmed = true,
     };
 
-    // The moves he makes in both stages; in the second the fists hold dumbbells.
-    static readonly Pose Tuck = Guard with { Lean = 12, Hand = V(5, 0), OffHand = V(7, -1), Slump = 1 };
-    static readonly Pose Cocked = Guard with { Lean = -3, Advance = -1, Hand = V(0, 1), OffHand = V(9, -3) };
-    static readonly Pose Jab = new(new(-40, -48), new(54, 4))
+    // The moves he makes in both stages; in the second the fists hold dumbbells. Each blow coils first: the jab
+    // draws back past his ear, the cross and uppercut come out of a tuck, and the kick out of a chambered knee.
+    static readonly Pose Tuck = Guard with { Lean = 20, Advance = -1, Hand = V(3, 2), OffHand = V(7, 1), Slump = 1 };
+    static readonly Pose Cocked = new(new(-34, -26), new(30, 4))
     {
-        Lean = 16,
-        Advance = 3,
-        Hand = V(6, -1),
-        OffHand = V(15, -3),
+        Lean = -12,
+        Advance = -3,
+        Hand = V(-9, -4),
+        OffHand = V(9, -3),
         Unarmed = true,
     };
-    static readonly Pose Cross = Jab with { Lean = 14, Hand = V(15, -2), OffHand = V(4, 0) };
-    static readonly Pose Hook = Jab with { Lean = 19, Advance = 4, Hand = V(12, -7), OffHand = V(3, 2) };
+    static readonly Pose Jab = new(new(-48, -52), new(60, 6))
+    {
+        Lean = 24,
+        Advance = 5,
+        Hand = V(17, -2),
+        OffHand = V(4, 2),
+        Wind = 0.6f,
+        Unarmed = true,
+    };
+    static readonly Pose Cross = new(new(-10, -80), new(70, -30))
+    {
+        Lean = 40,
+        Advance = 6,
+        Slump = 1,
+        Hand = V(4, 6),
+        OffHand = V(15, 8),
+        Wind = 0.5f,
+        Unarmed = true,
+    };
+    static readonly Pose Uppercut = new(new(-30, -36), new(36, 0))
+    {
+        Lean = -14,
+        Lift = 2,
+        Advance = 2,
+        Hand = V(9, -15),
+        OffHand = V(3, 4),
+        Wind = 0.4f,
+        Unarmed = true,
+    };
     static readonly Pose Crouch = new(new(34, -56), new(72, -14))
     {
         Lean = 20,
@@ -103,9 +132,35 @@ public sealed class SidSheet : Recipe
         Unarmed = true,
     };
 
+    static readonly Attack JabBlow = new(Cocked, Jab, Cocked) { Weight = 5 };
+    static readonly Attack CrossBlow = new(Tuck, Cross, Tuck) { Striker = Striker.FarHand, Weight = 5 };
+
+    /// <summary>The cross carries on up into an uppercut, which sweeps and lands nothing more.</summary>
+    static readonly Attack UppercutBlow = new(Cross, Uppercut, Guard)
+    {
+        Impact = 0,
+        Bow = -6,
+        Weight = 5,
+    };
+
+    static readonly Attack KickBlow = new(Chamber, Kick, Crouch)
+    {
+        Striker = Striker.NearFoot,
+        Tell = Red,
+        Smear = Pink,
+        Weight = 5,
+        Impact = 5,
+        Flash = true,
+    };
+
+    static readonly Bout Bare = new(Sid, pose => Draw(pose));
+    static readonly Bout Armed = new(Sid, pose => Draw(pose, bells: true));
+
     public override void Bake(Output output)
     {
         var sheet = new Sheet();
+        AddBlows(sheet, Bare, [14, 0, 1, 2, 3, 4, 5]);
+        AddBlows(sheet, Armed, [33, 36, 37, 38, 39, 40, 41]);
         AddFirstStage(sheet);
         AddFalls(sheet);
         AddRadio(sheet);
@@ -118,19 +173,25 @@ public sealed class SidSheet : Recipe
         sheet.Save(output, "Enemies/EnemySid");
     }
 
-    static void AddFirstStage(Sheet sheet)
+    /// <summary>
+    /// The same blows in both stages: the tuck that both punches start from, the jab's wind-up and strike, the cross
+    /// and the uppercut it carries into, and the kick's chamber and strike.
+    /// </summary>
+    static void AddBlows(Sheet sheet, Bout bout, int[] frames)
     {
         sheet
-            .Add(0, Draw(Cocked))
-            .Add(1, Draw(Jab))
-            .Add(2, Draw(Cross))
-            .Add(3, Draw(Hook))
-            .Add(4, Draw(Chamber))
-            .Add(5, Draw(Kick))
-            .Add(14, Draw(Tuck))
-            .Add(15, Draw(Crouch))
-            .Add(16, Draw(Launch))
-            .Add(17, Draw(Airborne));
+            .Add(frames[0], bout.WindUp(CrossBlow))
+            .Add(frames[1], bout.WindUp(JabBlow))
+            .Add(frames[2], bout.Strike(JabBlow))
+            .Add(frames[3], bout.Strike(CrossBlow))
+            .Add(frames[4], bout.Strike(UppercutBlow))
+            .Add(frames[5], bout.WindUp(KickBlow))
+            .Add(frames[6], bout.Strike(KickBlow));
+    }
+
+    static void AddFirstStage(Sheet sheet)
+    {
+        sheet.Add(15, Draw(Crouch)).Add(16, Draw(Launch)).Add(17, Draw(Airborne));
         sheet.Add(20, 4, i => Draw(Poses.Breathe(Guard, i / 4f) with { Lift = i is 1 or 2 ? 1 : 0 }), "idle");
     }
 
@@ -202,15 +263,8 @@ public sealed class SidSheet : Recipe
         Vector2[] curl = [V(2, 9), V(6, 6), V(7, 2), V(5, -2)];
         sheet.Add(6, 4, i => Draw(Guard with { Hand = curl[i], OffHand = V(5, 8), Lean = 4 }, bells: true), "idle2");
         sheet
-            .Add(33, Draw(Tuck, bells: true))
             .Add(34, Draw(Crouch, bells: true))
             .Add(35, Draw(Launch, bells: true))
-            .Add(36, Draw(Cocked, bells: true))
-            .Add(37, Draw(Jab, bells: true))
-            .Add(38, Draw(Cross, bells: true))
-            .Add(39, Draw(Hook, bells: true))
-            .Add(40, Draw(Chamber, bells: true))
-            .Add(41, Draw(Kick, bells: true))
             .Add(47, Draw(Airborne, bells: true))
             .Add(
                 18,
@@ -226,20 +280,7 @@ public sealed class SidSheet : Recipe
                     bells: true
                 )
             )
-            .Add(
-                19,
-                Draw(
-                    Poses.Duck with
-                    {
-                        Lean = 34,
-                        Slump = 1,
-                        Hand = V(10, 11),
-                        OffHand = V(12, 10),
-                        Unarmed = true,
-                    },
-                    bells: true
-                )
-            );
+            .Add(19, Smash());
         AddSpin(sheet);
     }
 
@@ -268,6 +309,14 @@ public sealed class SidSheet : Recipe
                 )
             )
         );
+    }
+
+    /// <summary>Both weights driven into the floor, which splits under them.</summary>
+    static Canvas Smash()
+    {
+        var pose = Poses.Duck with { Lean = 34, Slump = 1, Hand = V(10, 11), OffHand = V(12, 10), Unarmed = true };
+        var hands = new Skeleton(Sid.Build, pose, null).NearArm.End;
+        return Stack(Arena.Cracked(34, Concrete, seed: 4).Moved((int)hands.X, 0), Draw(pose, bells: true));
     }
 
     static Canvas Draw(Pose pose, bool bells = false, bool farBell = false)

@@ -217,7 +217,7 @@ public sealed class BruteSheet : Recipe
             .Add(37, Squashed(Moped(), 0.42f))
             .Add(38, Draw(Poses.Jump[2] with { Hand = V(2, -9), Aim = 120 }))
             .Add(39, Draw(Poses.Duck with { Lean = 32, Hand = V(5, 8), Aim = -12 }));
-        sheet.Save(output, "Enemies/Enemy38");
+        sheet.Save(output, EnemyKind.Brute.Sheet());
     }
 
     static Canvas Draw(Pose pose) => Figure.Draw(Brute, pose, Sledge);

@@ -38,10 +38,10 @@ public sealed class DogSheets : Recipe
 
     public override void Bake(Output output)
     {
-        Draw(new Coat(Leather[3], Rust[3], Red)).Save(output, "Enemies/Enemy37");
-        Draw(new Coat(Wood[3], Leather[2], Acid)).Save(output, "Enemies/Enemy37_2");
-        Draw(new Coat(Silver[2], Bone[4], Ice)).Save(output, "Enemies/Enemy37_3");
-        Draw(new Coat(Bone[3], Rust[2], Gold)).Save(output, "Enemies/Enemy37_4");
+        Draw(new Coat(Leather[3], Rust[3], Red)).Save(output, EnemyKind.Dog.Sheet());
+        Draw(new Coat(Wood[3], Leather[2], Acid)).Save(output, EnemyKind.Dog.Sheet(2));
+        Draw(new Coat(Silver[2], Bone[4], Ice)).Save(output, EnemyKind.Dog.Sheet(3));
+        Draw(new Coat(Bone[3], Rust[2], Gold)).Save(output, EnemyKind.Dog.Sheet(4));
     }
 
     static Sheet Draw(Coat coat)

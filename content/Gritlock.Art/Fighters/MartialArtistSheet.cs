@@ -95,7 +95,7 @@ public sealed class MartialArtistSheet : Recipe
             .Add(24, Draw(Poses.Jump[2] with { Hand = V(-7, -3), OffHand = V(9, -3) }))
             .Add(25, 4, i => Draw(Poses.Walk(i / 4f) with { Hand = Guard.Hand, OffHand = V(9, i % 2 - 2) }), "walk")
             .Add(29, 10, i => Draw(Flowing(i / 10f)), "idle");
-        sheet.Save(output, "Enemies/Enemy31");
+        sheet.Save(output, EnemyKind.MartialArtist.Sheet());
     }
 
     static Canvas Draw(Pose pose) => Figure.Draw(Fighter, pose);

@@ -36,9 +36,9 @@ public sealed class NinjaSheets : Recipe
 
     public override void Bake(Output output)
     {
-        Draw(Clad(Violet, Pink), Weapons.MonoKatana, Pink).Save(output, "Enemies/Enemy22");
-        Draw(Clad(Bone, Red), Weapons.Katana, Ice).Save(output, "Enemies/Enemy22_1");
-        Draw(Clad(Red, Gold), Weapons.Katana, Ice).Save(output, "Enemies/Enemy22_2");
+        Draw(Clad(Violet, Pink), Weapons.MonoKatana, Pink).Save(output, EnemyKind.Ninja.Sheet());
+        Draw(Clad(Bone, Red), Weapons.Katana, Ice).Save(output, EnemyKind.Ninja.Sheet(1));
+        Draw(Clad(Red, Gold), Weapons.Katana, Ice).Save(output, EnemyKind.Ninja.Sheet(2));
     }
 
     static Costume Clad(Ramp cloth, Ramp trim) =>

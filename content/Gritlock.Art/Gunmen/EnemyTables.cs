@@ -6,7 +6,7 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class EnemyTables : Recipe
 {
-    const int Hold = 1000;
+    const int Hold = AnimCodes.Hold;
 
     // csharpier-ignore
     public static IReadOnlyDictionary<string, int[]> All { get; } = new Dictionary<string, int[]>

@@ -9,7 +9,7 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class HunterTables : Recipe
 {
-    const int Hold = 1000;
+    const int Hold = AnimCodes.Hold;
 
     // Control codes, which stand in the place of a frame.
     const int ToStand = 900;

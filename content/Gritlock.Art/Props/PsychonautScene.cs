@@ -55,13 +55,13 @@ public static class PsychonautScene
             {
                 sheet = "level_1-4",
                 anim = (int[])[.. Play(LogHit, 6, 4), -2, 0],
-                layer = "Effects",
+                layer = Layers.Effects,
             },
             ["psychdebrishit"] = new
             {
                 sheet = "level_1-4",
                 anim = (int[])[.. Play(DebrisHit, 4, 4), -2, 0],
-                layer = "Effects",
+                layer = Layers.Effects,
             },
         };
 
@@ -123,17 +123,21 @@ public static class PsychonautScene
         );
     }
 
-    /// <summary>His shape against the fire behind him: the glint of his mask, and his gun's pilot light burning blue.</summary>
+    /// <summary>
+    /// His shape against the fire behind him: the twin tanks that stand over his head with their pilot flame, the
+    /// glint of his mask, and his gun's pilot light burning blue.
+    /// </summary>
     static Canvas Walker(float phase)
     {
-        var figure = Figure.Draw(Silhouette, Poses.Walk(phase) with { Aim = -12 }, Weapons.Flamethrower);
+        var pose = Poses.Walk(phase) with { Aim = -12 };
+        var figure = Figure.Draw(Silhouette.WithPack(Leather[1], height: 25, depth: 8), pose, Weapons.Flamethrower);
         var shape = figure.Recolor(ink => ink.IsNone ? ink : Leather[0]);
         shape.Paint(
             figure.All.Where((x, y) => !figure[x, y].IsNone && (figure[x - 1, y].IsNone || figure[x, y - 1].IsNone)),
             (_, _) => Flame[1]
         );
-        var tank = new Canvas(16, 24, 14, 34).Solid(RoundBox(-13, -33, 9, 20, 3), Leather[1]).Outlined();
-        var lit = Stack(tank, shape);
+        var pilot = Vector2.Round(new Skeleton(Silhouette.Build, pose, null).OnTrunk(-8.5f, 28));
+        var lit = Stack(shape, Blaze.Fire(4, 7, phase, seed: 4).Moved((int)pilot.X, (int)pilot.Y));
 
         // The muzzle is the furthest pixel forward at the height of the gun.
         var (muzzleX, muzzleY) = (0, 0);

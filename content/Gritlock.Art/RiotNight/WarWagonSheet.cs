@@ -24,7 +24,7 @@ public sealed class WarWagonSheet : Recipe
             .Add(71, 6, i => Particles.Chunk(Rust[2], 10, 4, i * 60, 3));
         AddRevellers(sheet);
         AddShooters(sheet);
-        sheet.Save(output, "Enemies/Enemy42");
+        sheet.Save(output, EnemyKind.GunWagon.Sheet());
     }
 
     static Canvas Blank() => new(180, 130, 44, 126);

@@ -5,8 +5,8 @@ public sealed class MechSheets : Recipe
 {
     public override void Bake(Output output)
     {
-        new Mech(Rust, Teal, Speaker: true).Draw().Save(output, "Enemies/Enemy25");
-        new Mech(Bone, Red, Speaker: false).Draw().Save(output, "Enemies/Enemy25_2");
+        new Mech(Rust, Teal, Speaker: true).Draw().Save(output, EnemyKind.Mech.Sheet());
+        new Mech(Bone, Red, Speaker: false).Draw().Save(output, EnemyKind.Mech.Sheet(2));
     }
 
     /// <summary>It faces right, with the origin between its feet.</summary>

@@ -26,7 +26,7 @@ public sealed class SentrySheets : Recipe
                 8,
                 i => Canvas.Around(8).Solid(Capsule(V(-4, 1), V(4, -1), 1.5f, 0.8f), Gold).Turned(i * 45).Outlined()
             )
-            .Save(output, "Enemies/Enemy40");
+            .Save(output, EnemyKind.CrabDrone.Sheet());
 
         float[] tilts = [0, 14, 28, -14, -28];
         new Sheet()
@@ -47,7 +47,7 @@ public sealed class SentrySheets : Recipe
             .Add(47, Hover(Ice[3].Lit))
             .Add(48, Rimmed(Hover(Ice[4].Lit), Ice))
             .Add(49, 2, i => Sparking(Rimmed(Hover(Ice[4].Lit), Ice), 20 + 9 * i, -20))
-            .Save(output, "Enemies/Enemy41");
+            .Save(output, EnemyKind.HoverDrone.Sheet());
     }
 
     static Canvas Rimmed(Canvas robot, Ramp glow) => robot.Recolor(ink => ink.Tone < 0 ? glow[3].Lit : ink);

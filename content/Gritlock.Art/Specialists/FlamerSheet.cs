@@ -57,7 +57,7 @@ public sealed class FlamerSheet : Recipe
                 )
             )
             .Add(41, Armed(Guard with { Lean = 20, Advance = -2 }, lift: 0, shieldX: 19, tilt: -3))
-            .Save(output, "Enemies/Enemy39");
+            .Save(output, EnemyKind.Flamer.Sheet());
     }
 
     /// <summary>The man alone. His tank glows as it heats up.</summary>

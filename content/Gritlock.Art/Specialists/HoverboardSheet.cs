@@ -102,7 +102,7 @@ public sealed class HoverboardSheet : Recipe
             .Add(33, 3, i => Figure.Draw(Rider, i == 0 ? Poses.Hit : limp[i - 1]))
             .Add(36, Figure.Draw(Rider.Bloodied(), limp[^1]))
             .Run(37, 42, turn => Board(0).Moved(0, 4).Turned(-360 * turn).Trimmed())
-            .Save(output, "Enemies/Enemy43");
+            .Save(output, EnemyKind.Hoverboard.Sheet());
     }
 
     static Canvas Riding(Pose pose, float tilt, int flicker, bool charged = false)

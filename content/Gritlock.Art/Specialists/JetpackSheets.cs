@@ -26,7 +26,7 @@ public sealed class JetpackSheets : Recipe
 
     public override void Bake(Output output)
     {
-        Draw(Pilot, Steel).Save(output, "Enemies/Enemy18");
+        Draw(Pilot, Steel).Save(output, EnemyKind.Jetpack.Sheet());
         Draw(
                 Pilot with
                 {
@@ -40,7 +40,7 @@ public sealed class JetpackSheets : Recipe
                 },
                 Gold
             )
-            .Save(output, "Enemies/Enemy18_2");
+            .Save(output, EnemyKind.Jetpack.Sheet(2));
     }
 
     static Sheet Draw(Costume person, Ramp metal)

@@ -32,8 +32,8 @@ public sealed class GrasshopperSheets : Recipe
 
     public override void Bake(Output output)
     {
-        AddBoarder(Buggy(Acid, Gold)).Save(output, "Enemies/Enemy26");
-        Buggy(Red, Bone).Save(output, "Enemies/Enemy26_2");
+        AddBoarder(Buggy(Acid, Gold)).Save(output, EnemyKind.Grasshopper.Sheet());
+        Buggy(Red, Bone).Save(output, EnemyKind.Grasshopper.Sheet(2));
     }
 
     static Sheet Buggy(Ramp paint, Ramp rim)

@@ -23,7 +23,7 @@ public sealed class GunBikeSheet : Recipe
             .Add(10, Canvas.Around(20).Tube(Steel[3], 1.6f, V(-10, -2), V(4, 2), V(9, -2)).Outlined())
             .Add(11, Tank(Blank()).Centred().Outlined())
             .Add(12, Driving(recoil: 2))
-            .Save(output, "Enemies/Enemy19");
+            .Save(output, EnemyKind.Bike.Sheet());
 
     static Canvas Driving(int recoil)
     {

@@ -16,8 +16,10 @@ public sealed class MotocrossSheets : Recipe
 
     public override void Bake(Output output)
     {
-        Frames(DirtBike(), Pink, PunkCostumes.All["3"], PunkCostumes.All["7"]).Save(output, "Enemies/Enemy21");
-        Frames(Moped(), Bone, BikerCostumes.All["3_3"], SkaterCostumes.All["7_4"]).Save(output, "Enemies/Enemy21_2");
+        Frames(DirtBike(), Pink, PunkCostumes.All["3"], PunkCostumes.All["7"])
+            .Save(output, EnemyKind.Motocross.Sheet());
+        Frames(Moped(), Bone, BikerCostumes.All["3_3"], SkaterCostumes.All["7_4"])
+            .Save(output, EnemyKind.Motocross.Sheet(2));
     }
 
     static Sheet Frames(Canvas body, Ramp rim, Costume driver, Costume batter)

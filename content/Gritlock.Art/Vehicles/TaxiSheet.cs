@@ -96,7 +96,7 @@ public sealed class TaxiSheet : Recipe
             4,
             -7
         );
-        sheet.Save(output, "Enemies/Enemy27");
+        sheet.Save(output, EnemyKind.Taxi.Sheet());
     }
 
     static Form Beacon => RoundBox(12, -46, 8, 9, 3) & Box(12, -46, 8, 6);

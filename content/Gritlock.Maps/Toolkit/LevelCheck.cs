@@ -117,7 +117,7 @@ public sealed class LevelCheck : ContentCheck
                 && Math.Abs(to.X - from.X) <= LongestJump - Math.Max(rise, 0) / 2
                 && across.All(x => Fits(x, Math.Min(from.Y, to.Y)));
         }
-        if (to.Do == Move.Drop && map.At(from.X, from.Y) != (int)Tile.Ledge)
+        if (to.Do == Move.Drop && map.At(from.X, from.Y) != Tile.Platform)
             return false;
         int y = to.Do == Move.Drop ? map.FloorUnder(from.X, from.Y + TileSize) : from.Y;
         foreach (int x in across)

@@ -14,13 +14,15 @@ public sealed class Plan
     readonly List<Thing> story = [];
     readonly List<Thing> arcade = [];
     readonly List<Waypoint> route = [];
+    readonly HashSet<(int X, int Floor)> halls = [];
 
-    public Plan(string name, int columns, int rows, int startX, int startY)
+    /// <param name="mood">The level's time and weather, which grades its picture and the light on its actors.</param>
+    public Plan(string name, int columns, int rows, int startX, int startY, Mood? mood = null)
     {
         this.name = name;
         map = new TileMap(columns, rows, startX, startY, new int[columns * rows], null, []);
-        Back = new Stage(columns * TileSize, Bottom);
-        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false };
+        Back = new Stage(columns * TileSize, Bottom, mood);
+        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false, Mood = mood };
         route.Add(new Waypoint(startX, startY, Move.Run));
     }
 
@@ -33,12 +35,13 @@ public sealed class Plan
     public int Bottom => map.Height * TileSize;
 
     /// <summary>Sets the tiles of a rectangle whose edges lie on the grid.</summary>
-    public Plan Fill(int left, int right, int top, int bottom, Tile tile)
+    /// <param name="tile">One of the <see cref="Tile"/> materials.</param>
+    public Plan Fill(int left, int right, int top, int bottom, int tile)
     {
         if ((left | right | top | bottom) % TileSize != 0)
             throw new ArgumentException($"x {left} to {right}, y {top} to {bottom} is off the tile grid.");
         for (int row = top / TileSize; row < bottom / TileSize; row++)
-            map.Tiles.AsSpan(row * map.Width, map.Width)[(left / TileSize)..(right / TileSize)].Fill((int)tile);
+            map.Tiles.AsSpan(row * map.Width, map.Width)[(left / TileSize)..(right / TileSize)].Fill(tile);
         return this;
     }
 
@@ -46,28 +49,39 @@ public sealed class Plan
     public Plan Street(int left, int right, int floor)
     {
         Back.Pavement(left, floor, right - left, Bottom);
-        return Fill(left, right, floor, Bottom, Tile.Solid);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
+    }
+
+    /// <summary>A quay over dark water, solid down to the bottom of the map.</summary>
+    public Plan Quay(int left, int right, int floor, Ramp water)
+    {
+        Back.Quay(left, floor, right - left, Bottom, water);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
     /// <summary>A chequered floor, solid down to the bottom of the map.</summary>
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
         Back.Chequers(left, floor, right - left, Bottom, ramp);
-        return Fill(left, right, floor, Bottom, Tile.Solid);
+        // Where one room's floor meets the next, a brass sill marks the doorway between them.
+        if (halls.Contains((left, floor)))
+            Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
+        halls.Add((right, floor));
+        return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
     /// <summary>Solid masonry with a top to stand on. It reaches the bottom of the map unless told otherwise.</summary>
     public Plan Mass(int left, int right, int top, Ramp ramp, Facing facing, int? bottom = null, Stage? on = null)
     {
         (on ?? Back).Terrace(left, top, right - left, bottom ?? Bottom, ramp, facing);
-        return Fill(left, right, top, bottom ?? Bottom, Tile.Solid);
+        return Fill(left, right, top, bottom ?? Bottom, Tile.Wall);
     }
 
     /// <summary>Makes the top of something that is already painted a ledge.</summary>
     public Plan Ledge(int left, int right, int floor)
     {
         Back.Canvas.Rect(left, floor, right - left, 1, Silver[3]);
-        return Fill(left, right, floor, floor + TileSize, Tile.Ledge);
+        return Fill(left, right, floor, floor + TileSize, Tile.Platform);
     }
 
     public Plan Balcony(int left, int right, int floor)
@@ -100,8 +114,8 @@ public sealed class Plan
         Back.Canvas.Rect(x - 2, top, 1, lintel - top, Steel[2])
             .Slab(x - 4, top, 24, 4, Steel[1])
             .HazardStripes(Box(x - 2, lintel - 8, 20, 8));
-        return Fill(x, x + TileSize, 0, top, Tile.Barrier)
-            .Fill(x, x + TileSize, top, lintel, Tile.Solid)
+        return Fill(x, x + TileSize, 0, top, Tile.PeopleWall)
+            .Fill(x, x + TileSize, top, lintel, Tile.Wall)
             .Place(new Thing("door", x - TileSize, floor) { Ver = doorVersion });
     }
 
@@ -135,8 +149,20 @@ public sealed class Plan
         return this;
     }
 
+    /// <summary>The flames that flicker in burning windows, each drawn with its foot on the sill of a 22 by 30 pane.</summary>
+    static readonly string[] Flicker = ["area1windowfire", "area1windowfire2", "area1windowfire3"];
+
     public void Save(Output output)
     {
+        Back.CutAwayOpenRooms();
+        foreach (var (x, y, width, height) in Back.Fires)
+        {
+            // A window that was later built over has no fire left to flicker.
+            if (!Back.Canvas[x + width / 2, y + height - 3].Glows)
+                continue;
+            var flames = Flicker[(x / TileSize + y / TileSize) % Flicker.Length];
+            Place(new Thing("animation", x + width / 2 - 11, y + height - 30) { AnimId = flames });
+        }
         var finished = map with
         {
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),
@@ -145,8 +171,8 @@ public sealed class Plan
         new LevelFiles(name, finished, [.. story], [.. arcade], [.. route]).Write(output);
         output.Template(
             $"levels/{name}/Level_{name}",
-            Back.Save(output, $"levels/{name}/Back", "Level", order: -1000)
-                .Concat(Front.Save(output, $"levels/{name}/Front", "Walls", order: -200))
+            Back.Save(output, $"levels/{name}/Back", Layers.Level, order: -1000)
+                .Concat(Front.Save(output, $"levels/{name}/Front", Layers.Walls, order: -200))
         );
     }
 }

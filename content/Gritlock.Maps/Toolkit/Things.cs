@@ -10,17 +10,17 @@ public enum CrateKind
     Unbreakable = 6,
 }
 
-/// <summary>The usual records of an object list. Enemies go by their key: a version, or "version_alternative".</summary>
+/// <summary>The usual records of an object list. Enemies go by their kind, or a kind's alternative: <c>Pistol.Alt(2)</c>.</summary>
 public static class Things
 {
     /// <summary>An enemy that comes at the hunters.</summary>
-    public static Thing Runner(string key, int x, int y) => Foe(key, "run", x, y) with { Fall = true, Jump = true };
+    public static Thing Runner(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { Fall = true, Jump = true };
 
     /// <summary>An enemy that holds its ledge.</summary>
-    public static Thing Sentry(string key, int x, int y) => Foe(key, "run", x, y) with { Guard = true };
+    public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { Guard = true };
 
     /// <summary>An enemy that shoots from the cover that it stands at.</summary>
-    public static Thing Hider(string key, int x, int y) => Foe(key, "hide", x, y) with { Fall = true };
+    public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { Fall = true };
 
     /// <summary>The stash courier. He runs along each level leg, jumps the others, and boards at the last point.</summary>
     public static Thing Courier(int x, int y, params (int X, int Y)[] legs)
@@ -96,15 +96,12 @@ public static class Things
             AppearHeight = height,
         };
 
-    static Thing Foe(string key, string mode, int x, int y)
-    {
-        int[] numbers = [.. key.Split('_').Select(int.Parse), 0];
-        return new("enemy", x, y)
+    static Thing Foe(EnemyKey key, string mode, int x, int y) =>
+        new("enemy", x, y)
         {
             Mode = mode,
-            Ver = numbers[0],
-            Alt = numbers[1],
+            Ver = (int)key.Kind,
+            Alt = key.Alternative,
             NoDrop = true,
         };
-    }
 }

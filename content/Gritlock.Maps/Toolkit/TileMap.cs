@@ -1,30 +1,5 @@
 namespace Gritlock.Maps;
 
-/// <summary>The tile materials that plans use by name.</summary>
-public enum Tile
-{
-    Air = 0,
-
-    /// <summary>Can be jumped up through, and dropped down through.</summary>
-    Ledge = 1,
-    Solid = 2,
-
-    /// <summary>Stops people and lets shots pass.</summary>
-    Barrier = 3,
-    ConcreteBlock = 6,
-
-    /// <summary>Can be jumped up through, but not dropped through.</summary>
-    OneWay = 7,
-    ChipDecor = 8,
-    GlassDecor = 9,
-    WoodBlock = 32,
-    GlassBlock = 35,
-    MetalBlock = 38,
-    Water = 50,
-    Scream = 97,
-    DeadlyFall = 99,
-}
-
 /// <summary>A level's "Map" file. Grids run row by row; covers are (column, row) pairs.</summary>
 public sealed record TileMap(int Width, int Height, int StartX, int StartY, int[] Tiles, int[]? Tint, int[] Covers)
 {
@@ -34,9 +9,17 @@ public sealed record TileMap(int Width, int Height, int StartX, int StartY, int[
     public int At(int x, int y) =>
         Tiles[Math.Clamp(y / TileSize, 0, Height - 1) * Width + Math.Clamp(x / TileSize, 0, Width - 1)];
 
-    public bool IsWall(int x, int y) => At(x, y) is 2 or 3 or 6 or 32 or 35 or 38 or 51 or 52 or 55 or 96;
+    // csharpier-ignore
+    public bool IsWall(int x, int y) =>
+        At(x, y) is Tile.Wall or Tile.PeopleWall or Tile.ConcreteBlock or Tile.WoodBlock or Tile.GlassBlock
+            or Tile.MetalBlock or Tile.ConveyorBlockRight or Tile.ConveyorBlockLeft or Tile.ThrowWall
+            or Tile.PlayerGroundWall;
 
-    public bool IsGround(int x, int y) => IsWall(x, y) || At(x, y) is 1 or 5 or 7 or 31 or 34 or 37 or 53 or 54 or 98;
+    // csharpier-ignore
+    public bool IsGround(int x, int y) =>
+        IsWall(x, y)
+        || At(x, y) is Tile.Platform or Tile.ConcreteGround or Tile.OneWay or Tile.WoodGround or Tile.GlassGround
+            or Tile.MetalGround or Tile.ConveyorRight or Tile.ConveyorLeft or Tile.PlayerGround;
 
     /// <summary>Whether someone can stand with their feet exactly here.</summary>
     public bool IsFloor(int x, int y) => y % TileSize == 0 && IsGround(x, y) && !IsWall(x, y - 1);

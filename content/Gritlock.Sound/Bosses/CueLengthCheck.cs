@@ -9,6 +9,7 @@ namespace Gritlock.Sound;
 public sealed class CueLengthCheck : ContentCheck
 {
     const string Voro = "Audio/Voices/EnemyVoroLawman/";
+    const string Rezaz = "Audio/Voices/EnemyRezaz/";
 
     /// <summary>Each clip, and the frames its scene gives it before the next thing happens.</summary>
     // csharpier-ignore
@@ -16,7 +17,13 @@ public sealed class CueLengthCheck : ContentCheck
     [
         // A bounty's opening line comes at frame 310 of its intro, and the hunters get control at 580.
         ("Audio/Voices/EnemySid/Intro", 270), ("Audio/Voices/EnemyBob/Intro", 270),
-        ("Audio/Voices/EnemyPsychonaut/Intro", 270),
+        ("Audio/Voices/EnemyPsychonaut/Intro", 270), ("Audio/Voices/EnemyZuved/Intro", 270),
+        ("Audio/Voices/EnemyZizev/Intro", 270),
+        // Zizev answers his phone 110 frames before he speaks into it, and says his piece in 300 before his door opens.
+        ("Audio/Voices/EnemyZizev/PhoneAnswer", 110), ("Audio/Voices/EnemyZizev/Intro2", 300),
+        // The subway gang's welcome: Zizev, his gunner's answer before Zizev's look back, and Zizev before his jump.
+        ("Audio/Voices/EnemyZizev/LevelIntro1", 270), ("Audio/Voices/EnemyZizev/LevelIntroFootsoldier", 180),
+        ("Audio/Voices/EnemyZizev/LevelIntro2", 195),
         // Sid shouts 50 frames before the dumbbell leaves his hand, and the radio has 138 frames before the music.
         ("Audio/Voices/EnemySid/ThrowAttack1", 50), ("Audio/Voices/EnemySid/ThrowAttack2", 50),
         ("Audio/Voices/EnemySid/ThrowAttack3", 50), ("Audio/Voices/EnemySid/ThrowAttack4", 50),
@@ -27,6 +34,14 @@ public sealed class CueLengthCheck : ContentCheck
         (Voro + "Intro", 228), ("Audio/Enemies/VoroLawman/VoroDrinking", 50),
         (Voro + "ComingOut1", 168), (Voro + "ComingOut2", 186), (Voro + "ComingOut3", 156),
         (Voro + "ComingOut4", 168), (Voro + "ComingOut5", 120),
+        // Rezaz speaks at frame 200 of his intro, before the cannon rises at 540, and again as the fight is handed
+        // over 128 frames later; out of the wreck of his cabin he has 239 frames before he kicks his saw into life,
+        // which gives the saw 100 before it starts; Rura reloads under an 80-frame bubble.
+        (Rezaz + "Intro", 340), (Rezaz + "Intro2", 128), (Rezaz + "CabinDestroyed", 239),
+        ("Audio/Enemies/RezazRoadRage/ChainsawKickstart", 100), (Rezaz + "RuraReload1", 80),
+        (Rezaz + "RuraReload2", 80),
+        // The vortex charges for 102 frames and its beam is gone 26 after that.
+        ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
         ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
         // The threat shares the screen with its speaker's portrait for 174 frames.

@@ -44,6 +44,22 @@ public sealed class Assets
         return frames;
     }
 
+    /// <summary>
+    /// A sheet that code indexes up to a known frame: the frames that the sheet lacks are blank, and reported as
+    /// missing when they are shown, in place of stopping the game.
+    /// </summary>
+    public Sprite[] LoadSheet(string path, int frameCount)
+    {
+        var frames = LoadSheet(path);
+        if (frames.Length >= frameCount)
+            return frames;
+        var padded = new Sprite[frameCount];
+        frames.CopyTo(padded, 0);
+        for (int i = frames.Length; i < frameCount; i++)
+            padded[i] = new Sprite(blank, default, default) { MissingAs = $"{ContentFiles.Tidy(path)}#{i}" };
+        return padded;
+    }
+
     /// <summary>A single picture, or a sheet's first frame.</summary>
     public Sprite LoadSprite(string path) => LoadSheet(path)[0];
 
@@ -152,7 +168,7 @@ public sealed class Assets
             when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             if (missing.Add(path))
-                log.Error($"Cannot read {path}: {e.Message}");
+                log.Error($"Cannot read {path}: {Printable(e.Message)}");
             return null;
         }
     }
@@ -198,9 +214,25 @@ public sealed class Assets
         }
         catch (InvalidOperationException e)
         {
-            log.Error($"Cannot read {path}: {e.Message}");
+            log.Error($"Cannot read {path}: {Printable(e.Message)}");
             return new byte[pixelCount * 4];
         }
+    }
+
+    // A decoder's complaint can quote the file, such as the name of a chunk that it does not know.
+    static string Printable(string message)
+    {
+        if (!message.Any(character => character is < ' ' or > '~'))
+            return message;
+        var printable = new StringBuilder(message.Length + 16);
+        foreach (char character in message)
+        {
+            if (character is >= ' ' and <= '~')
+                printable.Append(character);
+            else
+                printable.Append($"\\x{(int)character:X2}");
+        }
+        return printable.ToString();
     }
 
     static Sprite Cut(Texture texture, SheetFrame frame, float pixelsPerUnit) =>

@@ -42,14 +42,18 @@ public sealed class Scene
         return node;
     }
 
-    /// <summary>Makes a node with one child for each piece of a template.</summary>
+    /// <summary>Makes a node with one child for each piece of a template. A frame that its sheet lacks shows nothing.</summary>
     public Node Create(Template template, Node? parent = null)
     {
         var node = Create(template.Name, parent);
         foreach (var piece in template.Pieces)
         {
             var child = Create(piece.Name ?? piece.Sheet, node);
-            child.Sprite = Runtime.Assets.LoadSheet(piece.Sheet)[piece.Frame];
+            var frames = Runtime.Assets.LoadSheet(piece.Sheet);
+            if ((uint)piece.Frame < (uint)frames.Length)
+                child.Sprite = frames[piece.Frame];
+            else
+                Runtime.Assets.ReportMissing($"{piece.Sheet}#{piece.Frame}");
             child.LocalPosition = new Vector2(piece.X, -piece.Y);
             child.Layer = piece.Layer;
             child.Order = piece.Order;

@@ -3,13 +3,20 @@ using System.Text.Json.Nodes;
 
 namespace Gritlock.Engine;
 
-/// <summary>Stored settings by key. A key that is absent, or holds another type, reads as the fallback.</summary>
+/// <summary>
+/// Stored settings by key. A key that is absent, or holds another type, reads as the fallback. A file that cannot be
+/// read is moved aside, as "settings.json.unreadable1" and so on, before the first save replaces it.
+/// </summary>
 public sealed class Settings
 {
+    /// <summary>Settings take a few kilobytes. A bigger file is not one the game wrote, and would hold up the start.</summary>
+    const int LargestFile = 1 << 20;
+
     readonly string path;
     readonly Log log;
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     bool changed;
+    bool unreadable;
 
     public Settings(string path, Log log)
     {
@@ -65,6 +72,8 @@ public sealed class Settings
             root.WriteTo(writer);
         try
         {
+            if (unreadable)
+                MoveUnreadableAside();
             SafeFile.Write(path, bytes.ToArray());
             changed = false;
         }
@@ -87,7 +96,9 @@ public sealed class Settings
             return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (new FileInfo(path).Length > LargestFile)
+                throw new InvalidDataException($"the file is larger than {LargestFile >> 20} MB");
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
@@ -97,11 +108,36 @@ public sealed class Settings
             }
         }
         catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+            when (e
+                    is IOException
+                        or UnauthorizedAccessException
+                        or InvalidDataException
+                        or JsonException
+                        or InvalidOperationException
+            )
         {
             values.Clear();
+            unreadable = true;
             LoadProblem = $"Cannot read the settings, using the defaults: {e.Message}";
             log.Warn(LoadProblem);
         }
+    }
+
+    // Many editors begin a UTF-8 file with the mark, which the JSON reader refuses.
+    static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
+
+    // Moved rather than copied: a file that could not be read for its permissions may still be moved, whole.
+    void MoveUnreadableAside()
+    {
+        if (File.Exists(path))
+        {
+            int copy = 1;
+            while (File.Exists($"{path}.unreadable{copy}"))
+                copy++;
+            File.Move(path, $"{path}.unreadable{copy}");
+            log.Warn($"The settings that could not be read are kept as {Path.GetFileName(path)}.unreadable{copy}");
+        }
+        unreadable = false;
     }
 }

@@ -5,31 +5,8 @@ public sealed partial class Snd
 {
     const string MusicFolder = "Audio/Music/";
 
-    static readonly Dictionary<string, string> LevelTracks = new()
-    {
-        ["1-1_hoodlum"] = "Area1_1",
-        ["1-4_hoodlum"] = "Area1_1",
-        ["1-5a_hoodlum"] = "VoroLawman",
-        ["2-3_rorirozudov"] = "Area2_1",
-        ["2-4_rorirozudov"] = "Area2_1",
-        ["3-3_rivazozodiv"] = "Area3_1",
-        ["3-4_rivazozodiv"] = "Area3_1",
-        ["3-5a_rivazozodiv"] = "EpicEvents",
-        ["4-3_no1_aruvezoz"] = "Area4_1",
-        ["4-5_no1_aruvezoz"] = "Area4_1",
-        ["4-5a_no1_aruvezoz"] = "Area4_2",
-        ["4-5b_no1_aruvezoz"] = "ZuviroFalling",
-    };
-
-    /// <summary>The tracks that have an intro part, and how many seconds it lasts.</summary>
-    static readonly Dictionary<string, float> IntroSeconds = new()
-    {
-        ["Area1"] = 23,
-        ["Area2_1"] = 23.273f,
-        ["Area3"] = 17.58f,
-        ["Area3_1"] = 23,
-        ["Area4_1"] = 30.74f,
-    };
+    /// <summary>The tracks that have an intro part, "Start" after the track's name; the loop waits for it to end.</summary>
+    static readonly HashSet<string> IntroTracks = ["Area1", "Area2_1", "Area3", "Area3_1", "Area4_1"];
 
     /// <summary>Another track has taken the place of the level's own.</summary>
     public bool playingSpecialMusic;
@@ -46,12 +23,15 @@ public sealed partial class Snd
     /// <summary>Starts the level's own music and ambience; paused, it waits for <see cref="ContinueMusic"/>.</summary>
     public void StartGameMusic(bool pause = false)
     {
-        int area = main.gameData.areaNr + 1;
         StopMusic();
-        StartLoadAmbience(area);
-        string track = LevelTracks.GetValueOrDefault(main.devLevelName) ?? $"Area{area}";
-        if (IntroSeconds.TryGetValue(track, out float delay))
+        StartLoadAmbience();
+        string track = main.Level.Music;
+        float delay = 0;
+        if (IntroTracks.Contains(track))
+        {
             PlayMusicIntroPart(track + "Start");
+            delay = musicIntroSource.Clip?.Length ?? 0;
+        }
         PlayTrack(MusicFolder + track, delay: delay);
         if (!pause)
             return;
@@ -213,6 +193,8 @@ public sealed partial class Snd
     public bool IsMusicIntroPlaying() => musicIntroSource.IsPlaying;
 
     /// <summary>For fades. The player's own setting is <see cref="SetBaseMusicVolume"/>.</summary>
+    public float GetMusicVolume() => musicSource.Volume;
+
     public void SetMusicVolume(float volume) => musicSource.Volume = musicIntroSource.Volume = volume;
 
     public void SetMusicSpeed(float pitch) => musicSource.Pitch = musicIntroSource.Pitch = pitch;
@@ -223,15 +205,9 @@ public sealed partial class Snd
 
     public void SetMusicTime(float seconds) => musicSource.Time = seconds;
 
-    public void StartLoadAmbience(int area)
+    public void StartLoadAmbience()
     {
-        string name = main.devLevelName switch
-        {
-            "2-3_rorirozudov" or "2-4_rorirozudov" => "Area2_1",
-            "4-5a_no1_aruvezoz" => "Area4-5a",
-            _ => $"Area{area}",
-        };
-        Cue(ambienceSource, $"{MusicFolder}Ambience/{name}", loop: true);
+        Cue(ambienceSource, $"{MusicFolder}Ambience/{main.Level.Ambience}", loop: true);
         ambienceSource.PlayAfter(0);
     }
 

@@ -5,11 +5,11 @@ sealed class DirectLoad : Component
 {
     public void Init(Main main)
     {
-        string level = main.Launch.Level!;
+        var level = Levels.Of(main.Launch.Level!).Id;
         var data = main.gameData;
-        (data.areaNr, data.levelNr) = (level[0] - '1', level[2] - '1');
+        (data.areaNr, data.levelNr) = (level.AreaIndex, level.Index);
         (data.player1Character, data.player2Character) = (Character.Zevev, Character.DidOve);
-        main.devLevelName = GameData.GetLevelName(data.areaNr, data.levelNr);
+        main.devLevelName = level.Name;
         Run(Load(main));
     }
 

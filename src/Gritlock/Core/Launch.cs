@@ -8,5 +8,6 @@ public sealed record Launch
 
     public bool DeveloperPages { get; init; }
 
-    public static bool IsLevel(string name) => name is [>= '1' and <= '4', '-', >= '1' and <= '5'];
+    /// <summary>A declared level that is played from its start, such as "1-3".</summary>
+    public static bool IsLevel(string name) => name.Length == 3 && Levels.Find(name) is { Id.IsArena: false };
 }

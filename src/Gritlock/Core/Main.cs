@@ -31,8 +31,27 @@ public sealed partial class Main : Component
     public RestartFromCheckpoint? restartFromCheckpoint;
     public GoToBoss? gotoBoss;
 
-    /// <summary>The level to load next, such as "1-1_hoodlum".</summary>
-    public string devLevelName = "";
+    /// <summary>The level to load next, by its full name (<see cref="LevelId.Name"/>).</summary>
+    public string devLevelName
+    {
+        get;
+        set => (field, declaration) = (value, Levels.Find(value));
+    } = "";
+
+    LevelDeclaration? declaration;
+
+    /// <summary>The declaration of <see cref="devLevelName"/>; a level that has none is refused as it loads.</summary>
+    public LevelDeclaration Level => declaration ?? throw new UnknownLevelException(devLevelName);
+
+    /// <inheritdoc cref="Level"/>
+    public LevelDeclaration? DeclaredLevel => declaration;
+
+    /// <summary>Plays the next level under a declaration of the caller's own, in place of the game's.</summary>
+    public void Declare(LevelDeclaration level)
+    {
+        devLevelName = level.Name;
+        declaration = level;
+    }
 
     /// <summary>The machine is slow: two logic steps are run for each of 30 frames a second.</summary>
     public bool fps30;

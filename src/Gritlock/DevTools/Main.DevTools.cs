@@ -25,15 +25,11 @@ public sealed partial class Main
         game.gameStatus = "gameMenu";
     }
 
-    /// <summary>Whether this is the full name of a level or an arena, such as "1-5a_hoodlum", and its files are there.</summary>
-    public bool HasLevel(string name)
-    {
-        if (name is not [>= '1' and <= '5', '-', >= '1' and <= '5', _, ..])
-            return false;
-        string arena = name[3] is 'a' or 'b' ? name[3..4] : "";
-        return name == GameData.GetLevelName(name[0] - '1', name[2] - '1').Insert(3, arena)
-            && Runtime.Assets.List($"levels/{name[..3]}{arena}").Length > 0;
-    }
+    /// <summary>Whether this is the full name of a declared level or arena, and its files are there.</summary>
+    public bool HasLevel(string name) =>
+        Levels.Find(name) is { } level
+        && name == level.Name
+        && Runtime.Assets.List($"levels/{level.Id.Bundle}").Length > 0;
 
     void StartDevTools()
     {

@@ -57,10 +57,10 @@ public sealed class Recorder : Component
         PlayFrame(2, main.game.playerOnB);
     }
 
-    /// <summary>Writes the recording, unless it is only a playback or next to nothing has been pressed.</summary>
+    /// <summary>Writes the recording, unless it is only a playback or player one has pressed next to nothing.</summary>
     public void Save()
     {
-        if ((playback && !cinematicMode) || tracks.All(track => track.recording.Count < 2))
+        if ((playback && !cinematicMode) || tracks[0].recording.Count < 2)
             return;
 
         var data = main.gameData;

@@ -21,7 +21,9 @@ public sealed partial class AnimValues
         {
             foreach (var (key, record) in assets.LoadJson($"{Folder}/{file}", Json.Default.Records) ?? [])
             {
-                if (!anims.TryAdd(key, new AnimData(file, record)))
+                if (!IsPlayable(record))
+                    log.Error($"Animation '{key}' is damaged: its entries are not whole, or all are effects.");
+                else if (!anims.TryAdd(key, new AnimData(file, record)))
                     log.Error($"Animation '{key}' is defined twice.");
             }
         }
@@ -34,6 +36,20 @@ public sealed partial class AnimValues
             return data;
         log.Warn($"*** WARNING: Animation '{key}' is missing from AnimValues !! ***");
         return null;
+    }
+
+    // Whole entries, one of them a picture: a loop of effects alone would look for a picture for ever.
+    static bool IsPlayable(Record record)
+    {
+        int stride = record.Move ? 4 : 2;
+        if (record.Anim.Length < stride || record.Anim.Length % stride != 0)
+            return false;
+        for (int i = 0; i < record.Anim.Length; i += stride)
+        {
+            if (record.Anim[i] <= AnimCodes.Effects)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>One animation: its sheet, its frames and how it sits in a level.</summary>

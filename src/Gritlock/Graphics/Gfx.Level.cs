@@ -43,7 +43,7 @@ public sealed partial class Gfx
     public void StartLevelGfx(int area)
     {
         ClearLayers();
-        var backdrop = Backdrop.For(area, main.gameData.levelNr, main.devLevelName);
+        var backdrop = main.Level.Backdrop;
         var game = main.game;
         (game.midMovePartX, game.midMovePartY) = (backdrop.MiddleParts.X, backdrop.MiddleParts.Y);
         (game.bgMovePartX, game.bgMovePartY) = (backdrop.FarParts.X, backdrop.FarParts.Y);
@@ -78,17 +78,16 @@ public sealed partial class Gfx
     {
         levelFrame?.Destroy();
         levelFrame = Runtime.Scene.Create("frame", levelSprite);
-        string name = main.devLevelName;
+        var borders = main.Level.Borders;
         var (wide, tall) = (levelWidth + 2 * FrameThickness, levelHeight + 2 * FrameThickness);
-        if (main.gameData.areaNr == 1 && name != "2-5a_rorirozudov")
+        if (borders.HasFlag(Borders.Top))
             AddBorder(-FrameThickness, -FrameThickness, wide, FrameThickness);
-        if (name != "4-5b_no1_aruvezoz")
+        if (borders.HasFlag(Borders.Bottom))
             AddBorder(-FrameThickness, levelHeight, wide, FrameThickness);
-        if (name is "4-5a_no1_aruvezoz" or "4-5b_no1_aruvezoz")
-            return;
-        if (name != "3-2_rivazozodiv")
+        if (borders.HasFlag(Borders.Left))
             AddBorder(-FrameThickness, -FrameThickness, FrameThickness, tall);
-        AddBorder(levelWidth, -FrameThickness, FrameThickness, tall);
+        if (borders.HasFlag(Borders.Right))
+            AddBorder(levelWidth, -FrameThickness, FrameThickness, tall);
     }
 
     public void ClearLevelGfx()

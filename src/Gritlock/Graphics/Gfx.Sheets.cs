@@ -76,6 +76,15 @@ public sealed partial class Gfx
         return sheet;
     }
 
+    /// <summary>The sheet at a path, with blank frames up to <paramref name="frameCount"/> where it has fewer.</summary>
+    public Sprite[] GetLevelGfx(string name, int frameCount)
+    {
+        var sheet = GetLevelGfx(name);
+        if (sheet.Length < frameCount)
+            levelGfxArray[name] = sheet = Assets.LoadSheet(name, frameCount);
+        return sheet;
+    }
+
     /// <summary>Caches a sheet under a name, unless that name is taken.</summary>
     public void AddLevelGfx(string name, Sprite[] sprites)
     {
@@ -96,6 +105,18 @@ public sealed partial class Gfx
         GetSpriteFrames(GetLevelGfx(name), frames);
 
     public Sprite GetLevelGfxFrame(string name, int frame) => GetLevelGfx(name)[frame];
+
+    /// <summary>
+    /// A frame of a sheet that may have been drawn short. One past its end shows nothing, and is reported as missing
+    /// rather than stopping the game.
+    /// </summary>
+    public Sprite? FrameOf(Sprite[] sheet, string name, int frame)
+    {
+        if ((uint)frame < (uint)sheet.Length)
+            return sheet[frame];
+        Assets.ReportMissing($"{name}#{frame}");
+        return null;
+    }
 
     /// <summary>Picks frames by number; -1 gives an empty slot.</summary>
     public Sprite?[] GetSpriteFrames(Sprite?[] sheet, params ReadOnlySpan<int> frames)

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 // The frame tables of hunters and gunmen, by animation name.
@@ -5,17 +7,17 @@ public sealed partial class Gfx
 {
     // csharpier-ignore
     static readonly HashSet<string> EnemyFemales =
-        ["1_2", "3", "7_2", "7_4", "7_7", "7_8", "9_2", "10_2", "16", "34", "36"];
+        [Pistol.Key(2), Shotgun.Key(), Brawler.Key(2), Brawler.Key(4), Brawler.Key(7), Brawler.Key(8), Grenadier.Key(2), SawnOff.Key(2), Sniper.Key(), DrumShotgun.Key(), Blaster.Key()];
 
     // csharpier-ignore
     static readonly Dictionary<string, (int Standing, int Ducking)> EnemyCommentHeight = new()
     {
-        ["1"] = (39, 28),    ["2"] = (39, 29),    ["3"] = (40, 30),    ["3_2"] = (38, 27),  ["3_3"] = (39, 30),
-        ["8"] = (38, 27),    ["8_2"] = (37, 26),  ["8_3"] = (37, 31),  ["8_4"] = (38, 31),  ["9"] = (38, 29),
-        ["9_2"] = (37, 29),  ["10"] = (38, 29),   ["10_2"] = (39, 30), ["12"] = (39, 28),   ["12_2"] = (40, 30),
-        ["13"] = (39, 32),   ["14"] = (42, 30),   ["15"] = (40, 27),   ["16"] = (39, 29),   ["20"] = (40, 28),
-        ["23"] = (39, 30),   ["23_2"] = (38, 29), ["24"] = (38, 29),   ["24_2"] = (37, 28), ["28"] = (41, 29),
-        ["29"] = (41, 30),   ["36"] = (37, 29),
+        [Pistol.Key()] = (39, 28),    [MachinePistol.Key()] = (39, 29),    [Shotgun.Key()] = (40, 30),    [Shotgun.Key(2)] = (38, 27),  [Shotgun.Key(3)] = (39, 30),
+        [TwinMachinePistols.Key()] = (38, 27),    [TwinMachinePistols.Key(2)] = (37, 26),  [TwinMachinePistols.Key(3)] = (37, 31),  [TwinMachinePistols.Key(4)] = (38, 31),  [Grenadier.Key()] = (38, 29),
+        [Grenadier.Key(2)] = (37, 29),  [SawnOff.Key()] = (38, 29),   [SawnOff.Key(2)] = (39, 30), [MachineGunner.Key()] = (39, 28),   [MachineGunner.Key(2)] = (40, 30),
+        [Rifleman.Key()] = (39, 32),   [Minigunner.Key()] = (42, 30),   [Cautious.Key()] = (40, 27),   [Sniper.Key()] = (39, 29),   [Flash.Key()] = (40, 28),
+        [GrenadeLauncher.Key()] = (39, 30),   [GrenadeLauncher.Key(2)] = (38, 29), [HeavyPistol.Key()] = (38, 29),   [HeavyPistol.Key(2)] = (37, 28), [Bazooka.Key()] = (41, 29),
+        [RiotCop.Key()] = (41, 30),   [Blaster.Key()] = (37, 29),
     };
 
     Dictionary<string, int[]> enemyAnims = [];
@@ -75,10 +77,42 @@ public sealed partial class Gfx
 
     void LoadAnimTables()
     {
-        playerTopAnims = Assets.LoadTables("Tables/PlayerTop");
-        playerLegsAnims = Assets.LoadTables("Tables/PlayerLegs");
+        playerTopAnims = LoadFrameTable("Tables/PlayerTop");
+        playerLegsAnims = LoadFrameTable("Tables/PlayerLegs");
         playerPosAnims = Assets.LoadTables("Tables/PlayerPos");
         shootPosAnims = Assets.LoadTables("Tables/ShootPos");
-        enemyAnims = Assets.LoadTables("Tables/Enemy");
+        enemyAnims = LoadFrameTable("Tables/Enemy");
+    }
+
+    /// <summary>
+    /// (frame, duration) pairs by animation name. An entry that is not whole pairs with no negative duration is damage:
+    /// it is left out and reported missing. Then "run", which the others fall back on, holds frame 0 if it must.
+    /// </summary>
+    Dictionary<string, int[]> LoadFrameTable(string path)
+    {
+        var table = Assets.LoadTables(path);
+        foreach (var (name, frames) in table)
+        {
+            if (!IsPairs(frames))
+            {
+                table.Remove(name);
+                Assets.ReportMissing($"{path}#{name}");
+            }
+        }
+        if (table.TryAdd("run", [0, AnimCodes.Hold]))
+            Assets.ReportMissing($"{path}#run");
+        return table;
+    }
+
+    static bool IsPairs(int[] frames)
+    {
+        if (frames.Length < 2 || frames.Length % 2 != 0)
+            return false;
+        for (int i = 1; i < frames.Length; i += 2)
+        {
+            if (frames[i] < 0)
+                return false;
+        }
+        return true;
     }
 }

@@ -86,10 +86,19 @@ public sealed class SubAnimLoop(Main main, string name)
         so.animTime = animArray[entry + 1];
         if (frame == AnimCodes.End)
             return false;
-        so.SetSprite(frame == AnimCodes.Blank ? null : frames[frame]);
+        so.SetSprite(frame == AnimCodes.Blank ? null : FrameOf(frame));
         if (moves && frame != AnimCodes.Blank)
             so.SetPos(x + dir * animArray[entry + 2], y + animArray[entry + 3]);
         return true;
+    }
+
+    // A damaged table can name a frame that its sheet does not have.
+    Sprite? FrameOf(int frame)
+    {
+        if ((uint)frame < (uint)frames.Length)
+            return frames[frame];
+        main.Runtime.Assets.ReportMissing($"{name}#{frame}");
+        return null;
     }
 
     /// <summary>Jumps to an entry.</summary>

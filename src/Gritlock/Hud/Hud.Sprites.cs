@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 // The pictures that the HUD lends out.
@@ -13,15 +15,17 @@ public sealed partial class Hud
         ["playerpoint"] = 145,
     };
 
-    // The short names are kinds of gunman.
+    // Gunmen speak with the faces of their kinds.
     // csharpier-ignore
     static readonly Dictionary<string, int> Speakers = new()
     {
         ["Zizev"] = 8, ["Zeza"] = 10, ["Vuzoz"] = 13, ["Rezaz"] = 14, ["Sisters"] = 15, ["Virid"] = 16,
-        ["Zuviro"] = 19, ["Zevev"] = 25, ["DidOve"] = 26, ["VivUdo"] = 27, ["Dazu"] = 29, ["8"] = 30,
-        ["GarbageVehicle"] = 31, ["2"] = 32, ["StashGuy"] = 33, ["Rura"] = 34, ["VuzozMelted"] = 35, ["Zoe"] = 36,
-        ["1_3"] = 37, ["1_3S"] = 38, ["29"] = 39, ["29_B"] = 39, ["Police"] = 40, ["Pilot"] = 41, ["Sister1"] = 42,
-        ["Sister2"] = 43, ["9_2"] = 45, ["PoliceMech"] = 46, ["Drunk"] = 48, ["6_2"] = 53,
+        ["Zuviro"] = 19, ["Zevev"] = 25, ["DidOve"] = 26, ["VivUdo"] = 27, ["Dazu"] = 29, ["GarbageVehicle"] = 31,
+        ["StashGuy"] = 33, ["Rura"] = 34, ["VuzozMelted"] = 35, ["Zoe"] = 36, ["Police"] = 40, ["Pilot"] = 41,
+        ["Sister1"] = 42, ["Sister2"] = 43, ["PoliceMech"] = 46, ["Drunk"] = 48,
+        [TwinMachinePistols.Key()] = 30, [MachinePistol.Key()] = 32, [Pistol.Key(3)] = 37,
+        [Pistol.Key(3) + "S"] = 38, [RiotCop.Key()] = 39, [RiotCop.Key() + "_B"] = 39, [Grenadier.Key(2)] = 45,
+        [Knife.Key(2)] = 53,
     };
 
     readonly Sprite[] gfxArray;

@@ -24,9 +24,6 @@ public sealed class ShowMessage(Main main)
         ["SecretFound"] = (8, null),
     };
 
-    /// <summary>Area × 10 + level of each level with a secret, in the order of the saved bits.</summary>
-    static readonly int[] SecretLevels = [2, 11, 22, 24, 32, 33];
-
     readonly Game game = main.game;
     readonly Gfx gfx = main.gfx;
     readonly Sprite[] textsSprites = new Sprite[MessageCount];
@@ -160,8 +157,7 @@ public sealed class ShowMessage(Main main)
     void RecordSecret()
     {
         var data = main.gameData;
-        int bit = Array.IndexOf(SecretLevels, data.areaNr * 10 + data.levelNr);
-        if (bit >= 0)
+        if (main.Level.SecretBit is { } bit)
             data.secretsFound |= (byte)(1 << bit);
         int found = byte.PopCount((byte)data.secretsFound);
         data.UnlockAchievement(Achievement.SecretsFound, Math.Min(found * 100 / SecretsNeeded, 100));

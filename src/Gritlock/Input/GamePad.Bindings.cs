@@ -90,6 +90,20 @@ public sealed partial class GamePad
     public void AssignButton(bool playerOne, int action, string button) =>
         Assign(playerOne, (Binding)action, button, save: true);
 
+    /// <summary>
+    /// Binds a button read from the settings by the rules of the pad page: a button the pad does not have is ignored,
+    /// and one that another action holds is swapped with it, so that no button does two things.
+    /// </summary>
+    /// <param name="setting">The action's setting without the player, such as "FIRE".</param>
+    public void BindStored(bool playerOne, string setting, string button)
+    {
+        int action = Array.FindIndex(Bindings, binding => binding.Setting == setting);
+        if (action < 0 || PadSeat.ButtonOf(button) is null)
+            return;
+        ReplaceButton(playerOne, button, Of(playerOne).buttons[action], save: false);
+        Assign(playerOne, (Binding)action, button, save: false);
+    }
+
     /// <summary>Moves the action that sits on one button to another.</summary>
     /// <returns>0 jump, 1 fire, 2 action, 3 throw, 4 dash, 5 start, 6 back; -1 when the button was free.</returns>
     public int ReplaceButton(bool playerOne, string target, string replacement, bool save)

@@ -10,25 +10,16 @@ public sealed class LevelDone : GeneralObject
     public override void DoFrameEvent()
     {
         var player = game.GetClosestPlayer(x, y, true);
-        if (player.status != "ground" || player.locX <= x || MathF.Abs(player.locY - y) >= Reach)
+        if (game.IsLeavingLevel || player.status != "ground" || player.locX <= x || MathF.Abs(player.locY - y) >= Reach)
             return;
 
-        switch (main.devLevelName)
+        if (main.Level.ExitToArena is { } fight)
         {
-            case "1-5_hoodlum":
-                ToBoss("Hoodlum");
-                break;
-            case "3-5_rivazozodiv":
-                ToBoss("Rivazozodiv");
-                break;
-            case "4-5_no1_aruvezoz":
-                ToBoss("No1_Aruvezoz");
-                break;
-            default:
-                player.StartLevelDone();
-                isOK = false;
-                break;
+            ToBoss(fight);
+            return;
         }
+        player.StartLevelDone();
+        isOK = false;
     }
 
     void ToBoss(string version)

@@ -3,10 +3,10 @@ namespace Gritlock;
 // The scripts of the first area's levels.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> RiotNight()
+    internal IEnumerable<Wait> RiotNight()
     {
         bool story = !main.gameData.IsArcade;
-        game.ActivatePlayObject(new Background1_1(main));
+        game.ActivatePlayObject(new Background1_1(main, marks: [1350, 5500]));
         yield return Wait.Frame;
         if (!game.atBounty)
         {
@@ -24,15 +24,17 @@ public sealed partial class LevelObjects
                 yield return Activate(new CoverTutorial(main));
                 yield return Place(new TutorialJumpDown(main));
             }
-            yield return Place(new PoliceNpc(main, "29", 1255, 432, -1, "stand", "firstguard", 42));
-            var lieutenant = new PoliceNpc(main, "1_3", 1373, 432, -1, "stand", "idle", 40);
-            lieutenant.voice.SetPortrait("1_3S", Hud.MainPortrait);
+            yield return Place(new PoliceNpc(main, EnemyKind.RiotCop.Key(), 1255, 432, -1, "stand", "firstguard", 42));
+            var lieutenant = new PoliceNpc(main, EnemyKind.Pistol.Key(3), 1373, 432, -1, "stand", "idle", 40);
+            lieutenant.voice.SetPortrait(EnemyKind.Pistol.Key(3) + "S", Hud.MainPortrait);
             yield return Place(lieutenant);
             yield return Place(new PoliceRobot(main));
             if (story)
             {
                 yield return Place(new PoliceTruck(main));
-                yield return Place(new PoliceNpc(main, "29_B", 6286, 352, 1, "none", "stayingPut", 40));
+                yield return Place(
+                    new PoliceNpc(main, EnemyKind.RiotCop.Key() + "_B", 6286, 352, 1, "none", "stayingPut", 40)
+                );
             }
         }
         else if (story)

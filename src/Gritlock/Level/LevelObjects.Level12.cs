@@ -3,7 +3,7 @@ namespace Gritlock;
 // The script of the second level: the gang's welcome, the first courier, and the bounty in his gym.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> Level12()
+    internal IEnumerable<Wait> Level12()
     {
         bool story = !main.gameData.IsArcade;
         game.ActivatePlayObject(new Background1_2(main));

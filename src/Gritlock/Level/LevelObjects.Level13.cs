@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     const string Level13Sheet = "LevelObjects/Anims/level_1-3";
 
-    IEnumerable<Wait> Suburbs()
+    internal IEnumerable<Wait> Suburbs()
     {
         game.ActivatePlayObject(new Background1_2(main));
         yield return Wait.Frame;

@@ -3,9 +3,9 @@ namespace Gritlock;
 // The script of the burning house.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> BurningHouse()
+    internal IEnumerable<Wait> BurningHouse()
     {
-        game.ActivatePlayObject(new Background1_2(main));
+        game.ActivatePlayObject(new Background1_2(main, streetLights: false));
         yield return Wait.Frame;
         if (game.atBounty)
         {

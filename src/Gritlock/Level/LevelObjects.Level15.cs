@@ -3,9 +3,9 @@ namespace Gritlock;
 // The scripts of the first area's last street, and of its arena.
 public sealed partial class LevelObjects
 {
-    IEnumerable<Wait> RiotStreet()
+    internal IEnumerable<Wait> RiotStreet()
     {
-        game.ActivatePlayObject(new Background1_1(main));
+        game.ActivatePlayObject(new Background1_1(main, marks: [920, 4440]));
         yield return Wait.Frame;
         yield return PlaceHateLine("HateRiots", Trigger.PlayerEnter(5400, 352, 400, 65), delay: 40);
         yield return Place(new VoroToRiot(main));
@@ -13,7 +13,7 @@ public sealed partial class LevelObjects
         yield return Wait.Frame;
     }
 
-    IEnumerable<Wait> VoroArena()
+    internal IEnumerable<Wait> VoroArena()
     {
         main.gameValues.isBossLevel = true;
         yield return Activate(new VoroSystem(main));

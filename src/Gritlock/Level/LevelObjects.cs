@@ -18,32 +18,15 @@ public sealed partial class LevelObjects : Component
     public IEnumerator<Wait> AddLevelObjects()
     {
         game.objectsLoaded = true;
-        main.gameValues.isBossLevel = main.devLevelName.Contains("5a_");
+        main.gameValues.isBossLevel = main.Level.Id.Arena == "a";
         game.level.StartCoverObjects();
         still = new StillObjects(main);
         game.AddLevelObject(still);
 
-        foreach (var wait in Script(main.devLevelName))
+        foreach (var wait in main.Level.Script?.Invoke(this) ?? [])
             yield return wait;
         yield return Wait.Frame;
         if (main.devLoader is { } loader)
             Run(loader.AddLevelObjects());
     }
-
-    /// <summary>
-    /// A level's own steps. Checkpoints are numbered as they are made, so every path through a script makes the same
-    /// number of them before its boss.
-    /// </summary>
-    IEnumerable<Wait> Script(string levelName) =>
-        levelName switch
-        {
-            "1-1_hoodlum" => RiotNight(),
-            "1-2_hoodlum" => Level12(),
-            "1-3_hoodlum" => Suburbs(),
-            "1-4_hoodlum" => BurningHouse(),
-            "1-5_hoodlum" => RiotStreet(),
-            "1-5a_hoodlum" => VoroArena(),
-            // TODO(areas): areas 2 to 4.
-            _ => [],
-        };
 }

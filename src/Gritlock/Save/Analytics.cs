@@ -18,6 +18,14 @@ public sealed class Analytics : Component
     /// <summary>The end of every event's address; null until the server has let the game in.</summary>
     string? credentials;
 
+    /// <summary>Between the login's start and the server's answer.</summary>
+    bool loggingIn;
+
+    /// <summary>
+    /// A level start in the wait for the login, as when the game starts straight into a level; the login sends it.
+    /// </summary>
+    Form? heldStart;
+
     /// <summary>The time and the deaths when the level's boss fight began, if it has.</summary>
     (int Time, int Deaths)? boss;
 
@@ -30,24 +38,26 @@ public sealed class Analytics : Component
     {
         this.main = main;
         serverAddress = Runtime.Settings.GetString("statisticsAddress");
-        if (serverAddress != "")
+        loggingIn = serverAddress != "";
+        if (loggingIn)
             Run(Login());
     }
 
     public void StartLevel()
     {
         boss = null;
-        Send(
-            "setstartlevel",
-            () =>
-                [
-                    .. Place,
-                    ("players", Data.players),
-                    .. EachHunter(h => [("c", h.character)]),
-                    ("p", Roll(1111111, 9999999)),
-                    .. Build,
-                ]
-        );
+        Form fields() =>
+            [
+                .. Place,
+                ("players", Data.players),
+                .. EachHunter(h => [("c", h.character)]),
+                ("p", Roll(1111111, 9999999)),
+                .. Build,
+            ];
+        if (loggingIn)
+            heldStart = fields();
+        else
+            Send("setstartlevel", fields);
     }
 
     public void StartBoss() => boss = (Game.gameTime, Game.deaths);
@@ -144,6 +154,9 @@ public sealed class Analytics : Component
         if (credentials is null)
             Runtime.Log.Warn("login error");
         SendSystem();
+        if (heldStart is { } start)
+            Send("setstartlevel", () => start);
+        (loggingIn, heldStart) = (false, null);
     }
 
     // The graphics memory and the processor's speed are not known, and go as 0.

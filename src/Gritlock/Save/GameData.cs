@@ -111,12 +111,8 @@ public sealed partial class GameData
             _ => $"not implimented area {area}",
         };
 
-    /// <summary>A level's full name, such as "1-1_hoodlum".</summary>
-    public static string GetLevelName(int area, int level)
-    {
-        ReadOnlySpan<string> gangs = ["hoodlum", "rorirozudov", "rivazozodiv", "no1_aruvezoz", "warlords"];
-        return $"{area + 1}-{level + 1}_{gangs[area]}";
-    }
+    /// <summary>A level's full name, as <see cref="LevelId.Name"/> writes it.</summary>
+    public static string GetLevelName(int area, int level) => LevelId.Of(area, level).Name;
 
     public Character GetCharacter(int playerNr) => playerNr == 1 ? player1Character : player2Character;
 
@@ -198,7 +194,7 @@ public sealed partial class GameData
 
     /// <summary>Such as "1-1", or "1-5a" in an arena.</summary>
     public string GetLevelAssetBundleName() =>
-        $"{areaNr + 1}-{levelNr + 1}{(main.devLevelName.Contains("a_") ? "a" : "")}{(main.devLevelName.Contains("b_") ? "b" : "")}";
+        (LevelId.Of(areaNr, levelNr) with { Arena = main.Level.Id.Arena }).Bundle;
 
     /// <summary>Makes a slot with the first free id from the preferred one on, and puts it in use.</summary>
     public void AddSaveSlot(int preferredId)

@@ -74,19 +74,7 @@ public sealed class Preferences(Main main)
         var pad = main.gamepad;
         if (HasKey($"rumble{playerNr}"))
             pad.SetRumble(playerNr, GetInt($"rumble{playerNr}"));
-        Bind("FIRE", pad.AssignFireButton);
-        Bind("ACTION", pad.AssignActionButton);
-        Bind("JUMP", pad.AssignJumpButton);
-        Bind("THROW", pad.AssignThrowButton);
-        Bind("DASH", pad.AssignDashButton);
-        Bind("START", pad.AssignStartButton);
-        Bind("BACK", pad.AssignBackButton);
-
-        void Bind(string action, Action<bool, string, bool> assign)
-        {
-            string button = GetString($"{action}_p{playerNr - 1}");
-            if (PadSeat.ButtonOf(button) is not null)
-                assign(playerNr == 1, button, false);
-        }
+        foreach (string action in (ReadOnlySpan<string>)["FIRE", "ACTION", "JUMP", "THROW", "DASH", "START", "BACK"])
+            pad.BindStored(playerNr == 1, action, GetString($"{action}_p{playerNr - 1}"));
     }
 }

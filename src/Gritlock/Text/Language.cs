@@ -25,14 +25,11 @@ public sealed class Language
         var assets = main.Runtime.Assets;
         fontSmallTex = fontBigTex = assets.LoadSprite($"GUI/Font_{code}").Texture;
         fontTitleTex = assets.LoadSprite($"GUI/FontTitle_{code}").Texture;
-        smallCharsValues = LoadGlyphs(assets, $"Tables/Font_{code}");
-        titleCharsValues = LoadGlyphs(assets, $"Tables/FontTitle_{code}");
+        smallCharsValues = Glyph.LoadFont(assets, $"Tables/Font_{code}", fontSmallTex);
+        titleCharsValues = Glyph.LoadFont(assets, $"Tables/FontTitle_{code}", fontTitleTex);
         charsValues = smallCharsValues.ToDictionary(glyph => glyph.Key, glyph => Raised(glyph.Value));
         versionHeight = smallCharsValues.Values.Select(glyph => glyph[1] + glyph[3]).DefaultIfEmpty().Max();
     }
 
     static int[] Raised(int[] glyph) => [.. glyph[..4], glyph[4] + 1];
-
-    static Dictionary<char, int[]> LoadGlyphs(Assets assets, string path) =>
-        assets.LoadTables(path).ToDictionary(glyph => glyph.Key[0], glyph => glyph.Value);
 }

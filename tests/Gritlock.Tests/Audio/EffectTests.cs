@@ -171,6 +171,8 @@ public class EffectTests : SoundScene
         Assert.Equal(0.75f, Playing("MinigunStop")!.Time, 0.01f);
     }
 
+    // Left to run on, a glide begun as the last level ended would carry the new one into the old room's reverb, and
+    // leave it there until a zone is crossed.
     [Fact]
     public void The_reverb_glides_to_a_zone_and_a_level_start_cancels_the_glide()
     {

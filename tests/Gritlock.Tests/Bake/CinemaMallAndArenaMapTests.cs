@@ -38,15 +38,21 @@ public sealed class CinemaMallAndArenaMapTests
 
         for (int y = 320; y < 560; y++)
             Assert.All(Enumerable.Range(256, 80), x => Assert.Equal(0, cinema.At(x, y)));
-        Assert.All(Enumerable.Range(256, 80), x => Assert.Equal((int)Maps.Tile.Ledge, cinema.At(x, 304)));
+        Assert.All(Enumerable.Range(256, 80), x => Assert.Equal(Tile.Platform, cinema.At(x, 304)));
         Assert.All(Enumerable.Range(80, 656), x => Assert.Equal(0, arena.At(x, 400)));
     }
 
     [Fact]
     public void Nothing_stands_in_the_road_that_the_cars_race_down()
     {
+        const int Road = 368;
         var mall = LevelFiles.Read(Content, "1-5");
 
-        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.X < 2100);
+        // Flames flickering in the windows over the road are scenery, not in the cars' way.
+        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.X < 2100 && thing.Type != "animation");
+        Assert.All(
+            mall.Story.Where(thing => thing.X < 2100),
+            flames => Assert.True(flames.Y < Road - 60, $"flames at {flames.X}, {flames.Y}")
+        );
     }
 }

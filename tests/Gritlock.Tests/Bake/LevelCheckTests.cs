@@ -61,7 +61,7 @@ public sealed class LevelCheckTests
         {
             Name = "1-1",
             Map = yard.Map with { StartX = 32, Covers = [1, 3] },
-            Story = [Things.Hider("1", 40, 150), Things.Checkpoint(100, Floor)],
+            Story = [Things.Hider(EnemyKind.Pistol, 40, 150), Things.Checkpoint(100, Floor)],
         };
 
         string problems = string.Join('\n', LevelCheck.Problems(level));

@@ -30,7 +30,7 @@ public sealed class BobTests : IDisposable
         {
             Map = Arena(),
             Players = players,
-            Prepare = main => main.devLevelName = "1-3_hoodlum",
+            Prepare = main => main.Declare(TestLevel.Borrowing("1-3_hoodlum")),
         };
 
     /// <summary>The arena floor, the ring a step up in its middle, and the rig above.</summary>

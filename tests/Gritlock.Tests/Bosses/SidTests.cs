@@ -27,13 +27,13 @@ public sealed class SidTests : IDisposable
         sid.DoGetHurt("bomb", 5000, 1);
         Assert.InRange(sid.health, 1, sid.startHealth / 3);
 
-        Guarded(() => sid.playStatus == "fall");
-        Guarded(1);
+        world.StepUnhurtUntil(() => sid.playStatus == "fall");
+        world.StepUnhurt(1);
         Assert.False(sid.canBeHurt);
         Hunter.MoveToPoint(BaseX - 22, Top, 1);
         int hunterHealth = Hunter.health;
 
-        Guarded(() => sid.playStatus == "radio");
+        world.StepUnhurtUntil(() => sid.playStatus == "radio");
         Assert.Equal("pause", world.Game.gameStatus);
         Assert.Equal((BaseX, Top), ((int)sid.x, (int)sid.y));
         Assert.Equal(2, sid.StageNr);
@@ -42,7 +42,7 @@ public sealed class SidTests : IDisposable
         Assert.True(Hunter.locY > 240 || MathF.Abs(Hunter.locX - sid.x) >= 50);
         Assert.Equal(hunterHealth, Hunter.health);
 
-        Guarded(() => sid.playStatus == "waitplayer", limit: 600);
+        world.StepUnhurtUntil(() => sid.playStatus == "waitplayer", limit: 600);
         Assert.Equal(sid.startHealth, sid.health);
         Assert.True(sid.canBeHurt);
         Assert.Equal(Game.PLAY, world.Game.gameStatus);
@@ -53,10 +53,10 @@ public sealed class SidTests : IDisposable
     public void Home_on_his_base_with_the_hunter_far_off_he_holds_it_instead_of_jumping()
     {
         WatchEntrance();
-        Guarded(() => sid.x == BaseX && sid.y == Top && sid.playStatus == "waitplayer", limit: 4000);
+        world.StepUnhurtUntil(() => sid.x == BaseX && sid.y == Top && sid.playStatus == "waitplayer", limit: 4000);
         for (int frame = 0; frame < 240; frame++)
         {
-            Guarded(1);
+            world.StepUnhurt(1);
             Assert.Equal((BaseX, Top, "waitplayer"), (sid.x, sid.y, sid.playStatus));
         }
     }
@@ -82,13 +82,13 @@ public sealed class SidTests : IDisposable
     {
         WatchEntrance();
         sid.DoGetHurt("bomb", 5000, 1);
-        Guarded(() => sid.StageNr == 2 && sid.playStatus == "waitplayer", limit: 900);
+        world.StepUnhurtUntil(() => sid.StageNr == 2 && sid.playStatus == "waitplayer", limit: 900);
         Hunter.MoveToPoint(6200, Middle, 1);
 
         int landings = 0;
         bool stomped = false;
         string last = sid.playStatus;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 if (sid.playStatus != last && sid.playStatus == "land")
@@ -115,7 +115,7 @@ public sealed class SidTests : IDisposable
         world.ExpectErrors = true;
         var fire = world.Keys.ShootKey_p0;
         int frame = 0;
-        Guarded(
+        world.StepUnhurtUntil(
             () =>
             {
                 // The pistol fires once a press.
@@ -167,33 +167,13 @@ public sealed class SidTests : IDisposable
 
     void WatchEntrance() => world.StepUntil(() => sid.status == Enemy2.PLAY, limit: 1500);
 
-    /// <summary>Steps with the hunter kept out of harm, so that a long fight cannot end in his death.</summary>
-    void Guarded(Func<bool> condition, int limit = 1200) =>
-        world.StepUntil(
-            () =>
-            {
-                Hunter.noHurt = 30;
-                return condition();
-            },
-            limit
-        );
-
-    void Guarded(int frames)
-    {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            Hunter.noHurt = 30;
-            world.Step();
-        }
-    }
-
     HashSet<string> Watch(int frames, Action<int> each)
     {
         var seen = new HashSet<string>();
         for (int frame = 0; frame < frames; frame++)
         {
             each(frame);
-            Guarded(1);
+            world.StepUnhurt(1);
             seen.Add(sid.playStatus);
         }
         return seen;
@@ -203,25 +183,13 @@ public sealed class SidTests : IDisposable
     /// His gym: a street floor, a middle floor and his base on top of it, between two walls that the dumbbells
     /// rebound from. The hunter starts where the fight puts him.
     /// </summary>
-    static string Gym()
-    {
-        const int Columns = 420;
-        var rows = new char[24][];
-        for (int row = 0; row < rows.Length; row++)
-            rows[row] = new string('.', Columns).ToCharArray();
-        Fill(0, Columns - 1, 22, 23);
-        Fill(370, 370, 0, 21);
-        Fill(415, 415, 0, 21);
-        Fill(386, 406, Middle / 16, 21);
-        Fill(392, 400, Top / 16, 21);
-        rows[21][379] = 'P';
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Fill(int left, int right, int top, int bottom)
-        {
-            for (int row = top; row <= bottom; row++)
-            for (int column = left; column <= right; column++)
-                rows[row][column] = '#';
-        }
-    }
+    static string Gym() =>
+        new MapSketch(420, 24)
+            .Fill(0, 419, 22, 23)
+            .Fill(370, 370, 0, 21)
+            .Fill(415, 415, 0, 21)
+            .Fill(386, 406, Middle / 16, 21)
+            .Fill(392, 400, Top / 16, 21)
+            .Start(379, 21)
+            .ToString();
 }

@@ -21,7 +21,7 @@ public sealed class PsychonautEventTests : IDisposable
                     {
                         type = "enemy",
                         mode = "stand",
-                        ver = 1,
+                        ver = (int)EnemyKind.Pistol,
                         x = 470,
                         y = Floor,
                     },

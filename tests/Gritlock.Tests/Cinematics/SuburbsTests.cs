@@ -8,7 +8,7 @@ public sealed class SuburbsTests : IDisposable
 
     // The suburbs' own script places the glider, as it does in the level.
     readonly TestWorld world = new(
-        new TestLevel { Map = Suburb(), Prepare = main => main.devLevelName = "1-3_hoodlum" }
+        new TestLevel { Map = Suburb(), Prepare = main => main.Declare(TestLevel.Borrowing("1-3_hoodlum")) }
     );
 
     public SuburbsTests()

@@ -18,7 +18,7 @@ public sealed class VoiceEventTests : IDisposable
                 {
                     type = "enemy",
                     mode = "still",
-                    ver = 1,
+                    ver = (int)EnemyKind.Pistol,
                     x = 814,
                     y = Floor,
                 },
@@ -26,7 +26,7 @@ public sealed class VoiceEventTests : IDisposable
                 {
                     type = "enemy",
                     mode = "run",
-                    ver = 37,
+                    ver = (int)EnemyKind.Dog,
                     x = 763,
                     y = Floor,
                 },
@@ -35,7 +35,7 @@ public sealed class VoiceEventTests : IDisposable
                 {
                     type = "enemy",
                     mode = "run",
-                    ver = 1,
+                    ver = (int)EnemyKind.Pistol,
                     x = 1200,
                     y = Floor,
                     appear = 1,

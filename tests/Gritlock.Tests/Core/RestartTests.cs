@@ -24,6 +24,29 @@ public class RestartTests : WorldTest
         Assert.Equal(0, Game.deaths);
     }
 
+    // Beside the fifth level's exit, which jumps to the arena, and beside an ordinary one.
+    [Theory]
+    [InlineData("1-5_hoodlum", false)]
+    [InlineData("1-5_hoodlum", true)]
+    [InlineData("1-1_test", false)]
+    public void An_exit_passed_while_a_restart_or_a_quit_fades_in_changes_no_level(string level, bool quit)
+    {
+        Main.devLevelName = level;
+        if (quit)
+            Game.ClickResetGame();
+        else
+            Game.ClickRestartLevel();
+        World.Add(new LevelDone(Main, (int)Hunter.locX - 10, (int)Hunter.locY));
+
+        bool leftOtherwise = false;
+        World.StepUntil(() =>
+        {
+            leftOtherwise |= Main.gotoBoss is not null || Hunter.gameStatus == "doleveldone";
+            return quit ? Page is LogoMenu : Game.gameStatus == "waitplay";
+        });
+        Assert.False(leftOtherwise);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

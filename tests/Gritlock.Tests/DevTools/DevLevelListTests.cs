@@ -30,7 +30,7 @@ public class DevLevelListTests
         world.Type(Key.DownArrow, Key.F, Key.RightArrow, Key.G);
         Assert.Equal((22, 1), (picker.selectedNr, picker.pageNr));
         world.Type(Key.RightArrow, Key.Return);
-        Assert.Equal("cs_1-1_hoodlum", picker.Names[picker.selectedNr]);
+        Assert.Equal("4-5b_no1_aruvezoz", picker.Names[picker.selectedNr]);
         Assert.Same(picker, world.Main.devLevelList);
 
         world.Type(Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.Space);
@@ -127,7 +127,7 @@ public class DevLevelListTests
         using var server = new LoopbackServer(status, body);
         using var world = OpenPicker(server, timeout: body is null ? 0.2 : 60);
 
-        Assert.Equal(40, world.Main.devLevelList!.Names.Count);
+        Assert.Equal(Levels.All.Count, world.Main.devLevelList!.Names.Count);
     }
 
     [Fact]

@@ -46,16 +46,23 @@ public class RecorderTests
         Assert.Equal(ExampleBytes, File.ReadAllBytes(file.FullName));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_saved_run_feeds_the_same_flags_on_the_same_frames(bool playerOneMoves)
+    [Fact]
+    public void A_saved_run_feeds_the_same_flags_on_the_same_frames()
     {
         using var world = Start(players: 2);
         var k = world.Keys;
-        Key[] keys = [k.RightKey_p1, k.JumpKey_p1, k.ShootKey_p1, k.DashKey_p1, k.UpKey_p1];
-        if (playerOneMoves)
-            keys = [.. keys, k.LeftKey_p0, k.DownKey_p0, k.ThrowKey_p0, k.ActionKey_p0];
+        Key[] keys =
+        [
+            k.RightKey_p1,
+            k.JumpKey_p1,
+            k.ShootKey_p1,
+            k.DashKey_p1,
+            k.UpKey_p1,
+            k.LeftKey_p0,
+            k.DownKey_p0,
+            k.ThrowKey_p0,
+            k.ActionKey_p0,
+        ];
         var random = new Random(7);
         var played = Watch(() => world.Runtime.Input.SetKey(keys[random.Next(keys.Length)], random.Next(2) == 0));
         Array.ForEach(keys, world.Release);
@@ -82,6 +89,18 @@ public class RecorderTests
                         return (world.Game.Controls(1).Keys, world.Game.Controls(2).Keys);
                     }),
             ];
+    }
+
+    [Fact]
+    public void A_run_in_which_only_player_two_moved_is_not_saved()
+    {
+        using var world = Start(players: 2);
+        foreach (var key in new[] { world.Keys.RightKey_p1, world.Keys.JumpKey_p1, world.Keys.ShootKey_p1 })
+            world.Hold(5, key);
+
+        world.Tap(Key.F9);
+
+        Assert.Empty(Recorder.ListFiles(world.Runtime));
     }
 
     [Fact]

@@ -3,32 +3,37 @@ namespace Gritlock.Tests;
 /// <summary>The dog, the martial artist, the ninja and the brute.</summary>
 public sealed class FighterTests : Shootout
 {
-    const int Ninja = 22;
-    const int MartialArtist = 31;
-    const int Dog = 37;
-    const int Brute = 38;
+    const EnemyKind Ninja = EnemyKind.Ninja;
+    const EnemyKind MartialArtist = EnemyKind.MartialArtist;
+    const EnemyKind Dog = EnemyKind.Dog;
+    const EnemyKind Brute = EnemyKind.Brute;
 
     /// <summary>Every look of each, with one of his entrances, against every kind of weapon.</summary>
     // csharpier-ignore
     public static IEnumerable<object[]> Fights =>
-        from model in (int[][])
+        from model in ((EnemyKind Kind, int Alternative, int Appear)[])
             [
-                [Ninja, 0, 0], [Ninja, 0, 3], [Ninja, 1, 1], [Ninja, 2, 2],
-                [MartialArtist, 0, 0], [MartialArtist, 0, 6], [MartialArtist, 0, 8],
-                [Dog, 0, 0], [Dog, 2, 8], [Dog, 3, 1], [Dog, 4, 6],
-                [Brute, 0, 0], [Brute, 0, 2], [Brute, 0, 6],
+                (Ninja, 0, 0), (Ninja, 0, 3), (Ninja, 1, 1), (Ninja, 2, 2),
+                (MartialArtist, 0, 0), (MartialArtist, 0, 6), (MartialArtist, 0, 8),
+                (Dog, 0, 0), (Dog, 2, 8), (Dog, 3, 1), (Dog, 4, 6),
+                (Brute, 0, 0), (Brute, 0, 2), (Brute, 0, 6),
             ]
         from weapon in (string[])["bullet", "bomb", "fire", "laser"]
-        select (object[])[model[0], model[1], model[2], weapon];
+        select (object[])[model.Kind, model.Alternative, model.Appear, weapon];
 
     [Theory]
     [MemberData(nameof(Fights))]
-    public void Each_appears_hurts_the_hunter_and_can_be_killed(int version, int alternative, int appear, string weapon)
+    public void Each_appears_hurts_the_hunter_and_can_be_killed(
+        EnemyKind kind,
+        int alternative,
+        int appear,
+        string weapon
+    )
     {
         var enemy = Load<EnemyBase>(
             new()
             {
-                ["ver"] = version,
+                ["ver"] = (int)kind,
                 ["alt"] = alternative,
                 ["dir"] = 1,
                 ["weapon"] = "uzi",
@@ -44,7 +49,7 @@ public sealed class FighterTests : Shootout
 
         Until(() => enemy.status == "dead", 1500, () => Attack(enemy, weapon));
 
-        Assert.Equal(version == Dog ? 0 : 1, Game.Tally(1).kills);
+        Assert.Equal(kind == Dog ? 0 : 1, Game.Tally(1).kills);
         Assert.NotEqual("dogattack", Hunter.gameStatus);
         Assert.Empty(Main.Runtime.Assets.Missing);
     }
@@ -53,12 +58,12 @@ public sealed class FighterTests : Shootout
     [InlineData(Ninja, "jumpkick", "throw", "swordattack")]
     [InlineData(MartialArtist, "jumpkick", "attack", "punch")]
     [InlineData(Brute, "attack1", "attack2", "attack3")]
-    public void Each_uses_all_his_attacks(int version, params string[] attacks)
+    public void Each_uses_all_his_attacks(EnemyKind kind, params string[] attacks)
     {
         var enemy = Load<EnemyBase>(
             new()
             {
-                ["ver"] = version,
+                ["ver"] = (int)kind,
                 ["dir"] = 1,
                 ["weapon"] = "uzi",
             }
@@ -71,7 +76,7 @@ public sealed class FighterTests : Shootout
             () =>
             {
                 Hunter.health = 100;
-                if (version == Brute && unused.Count == 1 && Hunter.InPlay())
+                if (kind == Brute && unused.Count == 1 && Hunter.InPlay())
                     Hunter.SetPlayerPos(enemy.x + 10, Floor);
             }
         );
@@ -81,12 +86,12 @@ public sealed class FighterTests : Shootout
     [InlineData(Ninja)]
     [InlineData(MartialArtist)]
     [InlineData(Dog)]
-    public void A_gap_does_not_stop_him(int version)
+    public void A_gap_does_not_stop_him(EnemyKind kind)
     {
         var enemy = Load<EnemyBase>(
             new()
             {
-                ["ver"] = version,
+                ["ver"] = (int)kind,
                 ["dir"] = 1,
                 ["weapon"] = "uzi",
             }
@@ -100,7 +105,7 @@ public sealed class FighterTests : Shootout
     public void A_dog_knocked_off_a_hunter_lets_him_go()
     {
         Start();
-        var dog = Add(new EnemyDog(Main, EnemyX, Floor, 0, 1));
+        var dog = Add(new EnemyDog(Main, new(EnemyX, Floor, Dog) { Dir = 1 }));
         Until(() => dog.playStatus == "attack", 600);
 
         dog.DoGetHurt("kick", 1, 1);
@@ -113,8 +118,8 @@ public sealed class FighterTests : Shootout
     public void A_second_dog_joins_in_and_falls_off_when_the_first_dies()
     {
         Start();
-        var first = Add(new EnemyDog(Main, EnemyX, Floor, 0, 1));
-        var second = Add(new EnemyDog(Main, EnemyX + 120, Floor, 2, 1));
+        var first = Add(new EnemyDog(Main, new(EnemyX, Floor, Dog) { Dir = 1 }));
+        var second = Add(new EnemyDog(Main, new(EnemyX + 120, Floor, Dog, 2) { Dir = 1 }));
         Until(() => first.playStatus == "attack" && second.playStatus == "attack", 600);
 
         Kill(first);
@@ -127,7 +132,7 @@ public sealed class FighterTests : Shootout
     public void A_dog_fetches_a_grenade_and_sets_it_off()
     {
         Start();
-        var dog = Add(new EnemyDog(Main, EnemyX + 60, Floor, 0, 1));
+        var dog = Add(new EnemyDog(Main, new(EnemyX + 60, Floor, Dog) { Dir = 1 }));
         Hunter.throwing = 20;
         var grenade = Game.flyingObjects.StartThrowable(Hunter, "grenade");
 
@@ -139,7 +144,9 @@ public sealed class FighterTests : Shootout
     public void The_martial_artist_dodges_two_blows_but_not_a_third()
     {
         Start();
-        var fighter = Add(new EnemyTavrinQuennet(Main, HunterX + 60, Floor, 1, MartialArtist, 0, "stand"));
+        var fighter = Add(
+            new EnemyTavrinQuennet(Main, new(HunterX + 60, Floor, MartialArtist) { Dir = 1, Mode = "stand" })
+        );
         Step();
 
         for (int blow = 1; blow <= 3; blow++)
@@ -155,7 +162,7 @@ public sealed class FighterTests : Shootout
     public void The_ninja_is_knocked_down_only_once_and_leaves_when_the_hunt_ends()
     {
         Start();
-        var ninja = Add(new EnemyNinja(Main, EnemyX, Floor, Ninja, 0));
+        var ninja = Add(new EnemyNinja(Main, new(EnemyX, Floor, Ninja)));
         Step();
         Shoot(ninja, ninja.startHealth / 2 + 1);
         Assert.Equal("fall", ninja.playStatus);
@@ -174,7 +181,7 @@ public sealed class FighterTests : Shootout
     {
         Start();
         Hunter.SetPlayerPos(EnemyX, Floor, 1);
-        var ninja = Add(new EnemyNinja(Main, EnemyX + 110, Floor, Ninja, 0, cue: new(6, EnemyX, Floor)));
+        var ninja = Add(new EnemyNinja(Main, new(EnemyX + 110, Floor, Ninja) { Appear = new(6, EnemyX, Floor) }));
         Until(() => ninja.status == EnemyBase.PLAY, 20);
 
         Until(() => ninja.playStatus == "swoshattack", 60, () => Main.Runtime.Input.SetKey(Key.C, down: true));
@@ -188,7 +195,7 @@ public sealed class FighterTests : Shootout
     {
         Start();
         Main.devLevelName = "1-5a_hoodlum";
-        var brute = Add(new EnemyHammer(Main, EnemyX, Floor, 0, 1));
+        var brute = Add(new EnemyHammer(Main, new(EnemyX, Floor, Brute) { Dir = 1 }));
         Step(100);
         Shoot(brute, 50);
         Assert.Equal(brute.startHealth, brute.health);
@@ -203,7 +210,7 @@ public sealed class FighterTests : Shootout
     public void The_blow_that_kills_the_brute_pays_out_his_whole_pool()
     {
         Start(arcade: true);
-        var brute = Add(new EnemyHammer(Main, EnemyX, Floor, 0, 1));
+        var brute = Add(new EnemyHammer(Main, new(EnemyX, Floor, Brute) { Dir = 1 }));
         Step();
 
         Kill(brute);

@@ -7,7 +7,7 @@ public class GunmanTests : Shootout
     {
         Start();
         Game.AddHidePosition(new HideSpot(EnemyX, Floor, HideSpot.Full));
-        var enemy = Add(new EnemyHide(Main, new(EnemyX, Floor, 1)));
+        var enemy = Add(new EnemyHide(Main, new(EnemyX, Floor, EnemyKind.Pistol)));
         Assert.Equal("hide", enemy.enemyStatus);
         Assert.False(Shoot(enemy, 10));
 
@@ -20,7 +20,7 @@ public class GunmanTests : Shootout
     public void A_hider_who_may_not_attack_waits_instead_of_asking_again()
     {
         Start();
-        var enemy = Add(new EnemyHide(Main, new(EnemyX, Floor, 1)));
+        var enemy = Add(new EnemyHide(Main, new(EnemyX, Floor, EnemyKind.Pistol)));
         enemy.isActive = false;
         enemy.StartBzz(0);
         enemy.ReturnAttack();
@@ -34,7 +34,9 @@ public class GunmanTests : Shootout
     {
         Start();
         DigPit(EnemyX - 64, 2);
-        var enemy = Add(new EnemyRun(Main, new(EnemyX, Floor, 7) { Fallable = false, Jumpable = jumps }));
+        var enemy = Add(
+            new EnemyRun(Main, new(EnemyX, Floor, EnemyKind.Brawler) { Fallable = false, Jumpable = jumps })
+        );
         enemy.fallable = true;
         float nearest = enemy.x;
         for (int frame = 0; frame < 150; frame++)
@@ -50,23 +52,23 @@ public class GunmanTests : Shootout
     public void Armour_swallows_the_whole_of_a_bullet_but_not_of_a_blast()
     {
         Start();
-        var shot = Add(new EnemyRun(Main, new(EnemyX, Floor, 13) { Armor = 1 }));
+        var shot = Add(new EnemyRun(Main, new(EnemyX, Floor, EnemyKind.Rifleman) { Armor = 1 }));
         Assert.Equal(80, shot.health);
         Shoot(shot, 500);
         Assert.Equal((false, 60), (shot.armor, shot.health));
 
-        var blown = Add(new EnemyRun(Main, new(EnemyX + 150, Floor, 13) { Armor = 1 }));
+        var blown = Add(new EnemyRun(Main, new(EnemyX + 150, Floor, EnemyKind.Rifleman) { Armor = 1 }));
         Game.DoBeHurt(new Hurt.Bomb(blown.x, Floor - 24, 100, Hurt.Source.player1, Hurt.Target.nonPlayers));
         Assert.Equal((false, 40, "thrown"), (blown.armor, blown.health, blown.enemyStatus));
 
-        Assert.False(Add(new EnemyRun(Main, new(EnemyX, Floor, 13) { Armor = 2 })).armor);
+        Assert.False(Add(new EnemyRun(Main, new(EnemyX, Floor, EnemyKind.Rifleman) { Armor = 2 })).armor);
     }
 
     [Fact]
     public void A_burning_gunman_holds_his_fire_and_burns_to_death()
     {
         Start();
-        var enemy = Add(new EnemyRun(Main, new(EnemyX, Floor, 1)));
+        var enemy = Add(new EnemyRun(Main, new(EnemyX, Floor, EnemyKind.Pistol)));
         enemy.killSource = Hurt.Source.player1;
         enemy.AddFlameTime(180);
         Until(() => enemy.enemyStatus == "firedeath", 180, always: () => Assert.Empty(Game.bulletArray));
@@ -78,7 +80,7 @@ public class GunmanTests : Shootout
     public void A_shock_keeps_him_from_attacking_for_a_second()
     {
         Start();
-        var enemy = Add(new EnemyStand(Main, new(EnemyX, Floor, 1)));
+        var enemy = Add(new EnemyStand(Main, new(EnemyX, Floor, EnemyKind.Pistol)));
         enemy.SetStand(lookAtPlayer: true);
         Shoot(enemy, 1, WeaponId.Blaster);
         Assert.InRange(Until(() => enemy.enemyStatus == "attack", 100), 60, 80);
@@ -88,7 +90,7 @@ public class GunmanTests : Shootout
     public void A_kick_throws_him_back_and_leaves_him_open_to_double_damage()
     {
         Start();
-        var enemy = Add(new EnemyRun(Main, new(HunterX + 20, Floor, 13)));
+        var enemy = Add(new EnemyRun(Main, new(HunterX + 20, Floor, EnemyKind.Rifleman)));
         Game.DoBeHurt(new Hurt.Melee("kick", HunterX + 10, Floor - 20, 0, 0, Hunter, false));
         Assert.Equal(("thrown", 50), (enemy.enemyStatus, enemy.health));
         Shoot(enemy, 10);
@@ -104,7 +106,7 @@ public class GunmanTests : Shootout
     public void The_longer_the_flight_the_harder_the_landing(float lift, string outcome)
     {
         Start();
-        var enemy = Add(new EnemyRun(Main, new(EnemyX, Floor, 13) { Weapon = "uzi", Ammo = 5 }));
+        var enemy = Add(new EnemyRun(Main, new(EnemyX, Floor, EnemyKind.Rifleman) { Weapon = "uzi", Ammo = 5 }));
         enemy.StartEnemyThrown(1, 0.2f, lift, "throwBack");
         Until(() => enemy.enemyStatus != "thrown", 100);
         Assert.Equal(outcome, enemy.enemyStatus);
@@ -116,7 +118,7 @@ public class GunmanTests : Shootout
     {
         Start();
         DigPit(0, HunterX / 16 - 1);
-        var enemy = Add(new EnemyFlash(Main, new(EnemyX - 80, Floor, 20)));
+        var enemy = Add(new EnemyFlash(Main, new(EnemyX - 80, Floor, EnemyKind.Flash)));
         Game.AddHidePosition(new HideSpot(HunterX, Floor, HideSpot.Full));
         Hunter.hideVal = HideSpot.Full;
         Until(() => enemy.triggerOn, 100, always: () => Hunter.hideVal = HideSpot.Full);
@@ -128,7 +130,7 @@ public class GunmanTests : Shootout
     public void The_start_of_a_boss_fight_does_not_revive_a_dead_rocket_gunner()
     {
         Start();
-        var enemy = Add(new EnemyStinger(Main, new(EnemyX, Floor, 17)));
+        var enemy = Add(new EnemyStinger(Main, new(EnemyX, Floor, EnemyKind.Stinger)));
         Kill(enemy);
         Until(() => enemy.enemyStatus == "dead", 300);
         Game.StopEnemiesHuntMode();

@@ -1,54 +1,56 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Tests;
 
 /// <summary>Every gunman that a level can place, from his first sight of the hunter to his grave.</summary>
 public class RosterTests : Shootout
 {
-    public static TheoryData<int, int, string> Roster()
+    public static TheoryData<EnemyKind, int, string> Roster()
     {
-        TheoryData<int, int, string> all = [];
-        (int, int)[] walkers =
+        TheoryData<EnemyKind, int, string> all = [];
+        (EnemyKind, int)[] walkers =
         [
-            (1, 0),
-            (1, 3),
-            (2, 0),
-            (3, 0),
-            (4, 0),
-            (6, 0),
-            (7, 0),
-            (7, 3),
-            (7, 5),
-            (8, 0),
-            (9, 0),
-            (9, 2),
-            (10, 0),
-            (13, 0),
-            (15, 0),
-            (16, 0),
-            (24, 0),
-            (28, 0),
-            (29, 0),
-            (34, 0),
-            (36, 0),
+            (Pistol, 0),
+            (Pistol, 3),
+            (MachinePistol, 0),
+            (Shotgun, 0),
+            (FireBottle, 0),
+            (Knife, 0),
+            (Brawler, 0),
+            (Brawler, 3),
+            (Brawler, 5),
+            (TwinMachinePistols, 0),
+            (Grenadier, 0),
+            (Grenadier, 2),
+            (SawnOff, 0),
+            (Rifleman, 0),
+            (Cautious, 0),
+            (Sniper, 0),
+            (HeavyPistol, 0),
+            (Bazooka, 0),
+            (RiotCop, 0),
+            (DrumShotgun, 0),
+            (Blaster, 0),
         ];
-        foreach (var (version, alternative) in walkers)
+        foreach (var (kind, alternative) in walkers)
         {
-            all.Add(version, alternative, "run");
-            all.Add(version, alternative, "hide");
+            all.Add(kind, alternative, "run");
+            all.Add(kind, alternative, "hide");
         }
-        foreach (int version in (int[])[12, 14, 17, 20, 23])
-            all.Add(version, 0, "still");
-        all.Add(11, 0, "stick");
+        foreach (var kind in (EnemyKind[])[MachineGunner, Minigunner, EnemyKind.Stinger, Flash, GrenadeLauncher])
+            all.Add(kind, 0, "still");
+        all.Add(HockeyPlayer, 0, "stick");
         return all;
     }
 
     [Theory]
     [MemberData(nameof(Roster))]
-    public void Attacks_dies_drops_and_scores(int version, int alternative, string mode)
+    public void Attacks_dies_drops_and_scores(EnemyKind kind, int alternative, string mode)
     {
         var enemy = Load<Enemy>(
             new()
             {
-                ["ver"] = version,
+                ["ver"] = (int)kind,
                 ["alt"] = alternative,
                 ["mode"] = mode,
                 ["weapon"] = "uzi",
@@ -65,7 +67,7 @@ public class RosterTests : Shootout
         Assert.Equal(1, Game.Tally(1).kills);
         Assert.True(Game.Tally(1).score >= 100);
         Assert.Contains("medkitmini", Drops);
-        Assert.Equal(version is not (17 or 20), Drops.Any(Game.IsWeapon));
+        Assert.Equal(kind is not (EnemyKind.Stinger or Flash), Drops.Any(Game.IsWeapon));
         Assert.DoesNotContain(Logged, line => line.Contains("Unused enemy status") || line.Contains("NOT CONTAINING"));
         AssertNothingMissing();
     }
@@ -82,7 +84,7 @@ public class RosterTests : Shootout
         var enemy = Load<Enemy>(
             new()
             {
-                ["ver"] = 1,
+                ["ver"] = (int)Pistol,
                 ["mode"] = "run",
                 ["appear"] = appear,
                 ["appearx"] = HunterX + 40,

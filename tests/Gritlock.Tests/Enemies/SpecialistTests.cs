@@ -5,9 +5,9 @@ namespace Gritlock.Tests;
 /// <summary>The flamethrower guard, the jetpack flyer and the hoverboard rider.</summary>
 public class SpecialistTests
 {
-    const int Flamer = 39;
-    const int Jetpack = 18;
-    const int Hoverboard = 43;
+    const EnemyKind Flamer = EnemyKind.Flamer;
+    const EnemyKind Jetpack = EnemyKind.Jetpack;
+    const EnemyKind Hoverboard = EnemyKind.Hoverboard;
 
     [Theory]
     [InlineData(Flamer, 0, 0, "bullet")]
@@ -22,7 +22,12 @@ public class SpecialistTests
     [InlineData(Hoverboard, 0, 0, "bullet")]
     [InlineData(Hoverboard, 0, 1, "bomb")]
     [InlineData(Hoverboard, 0, 3, "flame")]
-    public void Appears_hurts_the_hunter_dies_and_leaves_nothing_running(int ver, int alt, int appear, string death)
+    public void Appears_hurts_the_hunter_dies_and_leaves_nothing_running(
+        EnemyKind ver,
+        int alt,
+        int appear,
+        string death
+    )
     {
         using var world = Fight(ver, alt, appear);
         var enemy = world.One<EnemyBase>();
@@ -51,7 +56,7 @@ public class SpecialistTests
     [InlineData(Flamer)]
     [InlineData(Jetpack)]
     [InlineData(Hoverboard)]
-    public void Falls_silent_when_he_is_left_behind(int ver)
+    public void Falls_silent_when_he_is_left_behind(EnemyKind ver)
     {
         using var world = Fight(ver);
         world.StepUntil(() => Loops(world).Any(), 300);
@@ -154,15 +159,15 @@ public class SpecialistTests
         Assert.Equal(["idle", "attack1", "idle", "attack1", "idle", "moveside", "turn"], moves);
     }
 
-    static TestWorld Fight(int ver, int alt = 0, int appear = 0, bool arcade = false)
+    static TestWorld Fight(EnemyKind kind, int alt = 0, int appear = 0, bool arcade = false)
     {
         var record = new
         {
             type = "enemy",
-            ver,
+            ver = (int)kind,
             alt,
             x = 300,
-            y = ver == Flamer ? Floor : Floor - 50,
+            y = kind == Flamer ? Floor : Floor - 50,
             dir = 1,
             px = 80,
             appear,

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+
 namespace Gritlock.Tests;
 
 public sealed class ServiceTests : BareEngine
@@ -55,6 +58,55 @@ public sealed class ServiceTests : BareEngine
         Assert.Single(Logged);
     }
 
+    [Theory]
+    [InlineData(100_000u, 100_000u)]
+    [InlineData(0x8000_0000u, 0x8000_0001u)]
+    [InlineData(0u, 5u)]
+    public void A_picture_that_claims_a_size_no_picture_has_is_a_blank(uint width, uint height)
+    {
+        byte[] png = Png.Encode(2, 2, new Pixel[4]);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(20), height);
+        Runtime.Assets.Override("huge.png", png);
+
+        var sprite = Runtime.Assets.LoadSprite("huge");
+
+        Assert.Equal((1, 1), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(1, sprite.Texture.Rows.Length);
+        Assert.Equal(["huge"], Runtime.Assets.Missing);
+        Assert.StartsWith("Cannot read huge: a picture of", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void A_template_piece_whose_frame_its_sheet_lacks_shows_nothing()
+    {
+        Runtime.Assets.Override("wall.png", Png.Encode(2, 2, new Pixel[4]));
+        Runtime.Assets.OverrideText(
+            "street.template.json",
+            """{ "name": "street", "pieces": [{ "sheet": "wall", "frame": 0, "x": 0, "y": 0, "layer": "Level" }, { "sheet": "wall", "frame": 7, "x": 2, "y": 0, "layer": "Level" }, { "sheet": "wall", "frame": -1, "x": 4, "y": 0, "layer": "Level" }] }"""
+        );
+
+        var street = Scene.Create(Runtime.Assets.LoadTemplate("street")!);
+
+        Assert.Equal([true, false, false], street.Children.Select(piece => piece.Sprite is not null));
+        Assert.Equal(["wall#-1", "wall#7"], Runtime.Assets.Missing.Order());
+    }
+
+    [Fact]
+    public void A_picture_damaged_where_it_names_a_part_is_logged_in_plain_letters()
+    {
+        byte[] png = Png.Encode(2, 2, new Pixel[4]);
+        byte[] strange = [0, 0, 0, 0, (byte)'Q', 0x07, 0xE9, 0x1B, 0, 0, 0, 0];
+        const int AfterHeader = 8 + 25;
+        Runtime.Assets.Override("strange.png", [.. png[..AfterHeader], .. strange, .. png[AfterHeader..]]);
+
+        _ = Runtime.Assets.LoadSprite("strange").Texture.Rows;
+
+        string line = Assert.Single(Logged);
+        Assert.All(line, character => Assert.InRange(character, ' ', '~'));
+        Assert.Contains("\\x07", line);
+    }
+
     [Fact]
     public void Settings_come_back_with_their_types()
     {
@@ -71,6 +123,41 @@ public sealed class ServiceTests : BareEngine
             (loaded.GetInt("gore"), loaded.GetFloat("volume"), loaded.GetString("language"))
         );
         Assert.Equal(9, loaded.GetInt("language", 9));
+    }
+
+    [Theory]
+    [InlineData("""{ "Language": "german", "MusicVolume": 0.5""")]
+    [InlineData("[1, 2]")]
+    [InlineData(null)]
+    public void Settings_that_cannot_be_read_are_kept_aside_before_the_first_save(string? damaged)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(Folder["data"]).FullName, "settings.json");
+        byte[] stored = Encoding.UTF8.GetBytes(
+            damaged ?? $$"""{ "Language": "german", "padding": "{{new string('x', 2 << 20)}}" }"""
+        );
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllBytes(path, stored);
+            var settings = new Settings(path, Runtime.Log);
+            Assert.NotNull(settings.LoadProblem);
+
+            settings.SetInt("gore", round);
+            Assert.True(settings.Save());
+
+            Assert.Equal(stored, File.ReadAllBytes($"{path}.unreadable{round}"));
+            Assert.Equal(round, new Settings(path, Runtime.Log).GetInt("gore"));
+        }
+    }
+
+    [Fact]
+    public void Settings_written_with_a_byte_order_mark_are_read()
+    {
+        string path = Path.Combine(Directory.CreateDirectory(Folder["data"]).FullName, "settings.json");
+        File.WriteAllBytes(path, [.. "\uFEFF"u8, .. """{ "Language": "german" }"""u8]);
+
+        var settings = new Settings(path, Runtime.Log);
+
+        Assert.Equal((null, "german"), (settings.LoadProblem, settings.GetString("Language")));
     }
 
     [Theory]

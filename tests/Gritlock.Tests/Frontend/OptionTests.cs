@@ -112,6 +112,38 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void Bindings_written_into_the_settings_by_hand_are_read_by_the_rules_of_the_pages()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var settings = world.Runtime.Settings;
+        settings.SetString("ShootKey_p0", "Return");
+        settings.SetString("JumpKey_p0", "UpArrow");
+        settings.SetString("DashKey_p0", "Z");
+        settings.SetString("LeftKey_p1", "LeftArrow");
+        settings.SetString("JumpKey_p1", "C");
+        settings.SetString("START_p0", "Jump");
+        settings.SetString("FIRE_p0", "Nose");
+        settings.SetString("DASH_p1", "B10");
+
+        var keys = new Keyboard(world.Main);
+        world.Main.preferences.LoadSettings();
+
+        Assert.Equal((Key.C, Key.V, Key.None), (keys.ShootKey_p0, keys.JumpKey_p0, keys.DashKey_p0));
+        Assert.Equal((Key.None, Key.None), (keys.LeftKey_p1, keys.JumpKey_p1));
+        Assert.Equal((Key.Z, Key.E), (keys.ThrowKey_p0, keys.ShootKey_p1));
+        var pad = world.Main.gamepad;
+        Assert.Equal(
+            ("Jump", "Start", "Fire", "B10"),
+            (
+                pad.GetAssignedStartButton(true),
+                pad.GetAssignedJumpButton(true),
+                pad.GetAssignedFireButton(true),
+                pad.GetAssignedDashButton(false)
+            )
+        );
+    }
+
+    [Fact]
     public void Binding_a_pad_button_that_is_in_use_swaps_the_two()
     {
         using var world = MenuWalk.OnStartPage();

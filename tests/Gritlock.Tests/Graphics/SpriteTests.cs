@@ -24,6 +24,73 @@ public class SpriteTests
     }
 
     [Fact]
+    public void A_frame_past_the_end_of_a_sheet_drawn_short_shows_nothing_and_is_reported_missing()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var sheet = world.Gfx.GetLevelGfx("Enemies/EnemySid");
+        Assert.Same(sheet[0], world.Gfx.FrameOf(sheet, "Enemies/EnemySid", 0));
+        Assert.Null(world.Gfx.FrameOf(sheet, "Enemies/EnemySid", sheet.Length));
+        Assert.Contains($"Enemies/EnemySid#{sheet.Length}", world.Runtime.Assets.Missing);
+    }
+
+    [Fact]
+    public void A_sheet_asked_for_up_to_a_frame_has_blank_frames_where_it_was_drawn_short()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        int drawn = world.Gfx.GetLevelGfx("Enemies/EnemySid").Length;
+        var sheet = world.Gfx.GetLevelGfx("Enemies/EnemySid", drawn + 2);
+        Assert.Equal(drawn + 2, sheet.Length);
+        Assert.Same(sheet, world.Gfx.GetLevelGfx("Enemies/EnemySid"));
+        Assert.Equal($"Enemies/EnemySid#{drawn + 1}", sheet[drawn + 1].MissingAs);
+    }
+
+    [Fact]
+    public void Damaged_frame_tables_lose_their_broken_entries_and_the_game_goes_on()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        var assets = world.Runtime.Assets;
+        assets.OverrideText("Tables/Enemy.json", """{ "walk": [4, 2, 5], "stand": [4, -1], "duck": [7, 3] }""");
+        assets.OverrideText("Tables/PlayerTop.json", """{ "run": [] }""");
+        var gfx = world.Gfx;
+        gfx.InitGameGfxOneTime();
+
+        Assert.Equal([7, 3], gfx.GetEnemyAnim("duck"));
+        Assert.Equal([0, AnimCodes.Hold], gfx.GetEnemyAnim("walk"));
+        Assert.Equal([0, AnimCodes.Hold], gfx.playerTopAnims["run"]);
+        Assert.Subset(
+            assets.Missing.ToHashSet(),
+            new HashSet<string>
+            {
+                "Tables/Enemy#walk",
+                "Tables/Enemy#stand",
+                "Tables/Enemy#run",
+                "Tables/PlayerTop#run",
+            }
+        );
+    }
+
+    [Fact]
+    public void A_damaged_level_animation_is_refused_and_one_that_names_a_missing_frame_shows_nothing_there()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        world.ExpectErrors = true;
+        world.Runtime.Assets.OverrideText(
+            "Tables/Anims/test.json",
+            """{ "empty": { "anim": [] }, "odd": { "anim": [0, 2, 1] }, "sparks": { "anim": [10001, 1] }, "far": { "anim": [0, 1, 9, 1] } }"""
+        );
+        var gfx = world.Gfx;
+        gfx.InitGameGfxOneTime();
+
+        Assert.Equal((null, null, null), (gfx.GetAnimData("empty"), gfx.GetAnimData("odd"), gfx.GetAnimData("sparks")));
+        Assert.Equal(3, world.Errors.Count(error => error.Contains("is damaged")));
+
+        var loop = gfx.GetSubAnim(gfx.GetAnimData("far")!.anim, new Sprite?[2], Layers.Level, false, 1, 0, 0, 0, 10);
+        for (int step = 0; step < 6; step++)
+            Assert.True(loop.FrameEvent());
+        Assert.Contains(world.Runtime.Assets.Missing, missing => missing.EndsWith("#9"));
+    }
+
+    [Fact]
     public void A_sprite_shows_each_entry_for_its_duration_and_one_frame_more()
     {
         using var world = new TestWorld(new TestLevel(), load: false);
@@ -77,12 +144,20 @@ public class SpriteTests
     }
 
     [Theory]
-    [InlineData(1, 3, "1-4_hoodlum", "area1/level4")]
-    [InlineData(1, 4, "1-5a_hoodlum", "area1/level5a")]
-    [InlineData(2, 0, "2-1_rorirozudov", "area2/level2")]
-    [InlineData(3, 4, "3-5a_rivazozodiv", "area3/bosslevel")]
-    [InlineData(4, 2, "4-3_no1_aruvezoz", "area4/level3")]
-    [InlineData(4, 4, "4-5b_no1_aruvezoz", "area4/level5b")]
-    public void Each_level_has_its_own_backdrop(int area, int levelNr, string name, string bundle) =>
-        Assert.Equal(bundle, Backdrop.For(area, levelNr, name).Bundle);
+    [InlineData("1-4_hoodlum", "area1/level4")]
+    [InlineData("1-5a_hoodlum", "area1/level5a")]
+    [InlineData("2-1_rorirozudov", "area2/level2")]
+    [InlineData("3-5a_rivazozodiv", "area3/bosslevel")]
+    [InlineData("4-3_no1_aruvezoz", "area4/level3")]
+    [InlineData("4-5b_no1_aruvezoz", "area4/level5b")]
+    public void Each_level_has_its_own_backdrop(string name, string bundle) =>
+        Assert.Equal(bundle, Levels.Of(name).Backdrop.Bundle);
+
+    [Fact]
+    public void No_two_maps_of_the_first_area_share_a_sky()
+    {
+        string[] names = ["1-1_hoodlum", "1-2_hoodlum", "1-3_hoodlum", "1-4_hoodlum", "1-5_hoodlum", "1-5a_hoodlum"];
+        var bundles = names.Select(name => Levels.Of(name).Backdrop.Bundle).ToList();
+        Assert.Equal(names.Length, bundles.Distinct().Count());
+    }
 }

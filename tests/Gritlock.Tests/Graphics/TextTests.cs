@@ -17,6 +17,31 @@ public sealed class TextTests : IDisposable
     public void Normal_text_is_measured_glyph_by_glyph(string? text, int[] size) =>
         Assert.Equal(size, Gfx.GetTextSize(text));
 
+    [Fact]
+    public void A_font_table_with_damaged_records_keeps_the_sound_ones()
+    {
+        var assets = world.Runtime.Assets;
+        assets.Override("GUI/FontTest.png", Png.Encode(16, 16, new Pixel[256]));
+        assets.OverrideText(
+            "Tables/FontTest.json",
+            """{ "a": [0, 0, 4, 6, 0], "b": [0, 0, 4], "c": [0, 0, 100000, 6, 0], "": [1, 1, 1, 1, 0], "de": [2, 2, 1, 1, 0] }"""
+        );
+
+        var face = new Face(assets, "FontTest")
+        {
+            Label = "test",
+            LetterHeight = 6,
+            SpaceWidth = 3,
+        };
+
+        Assert.Equal(4, face.Find('a')?.Width);
+        Assert.Equal((null, null, null), (face.Find('b'), face.Find('c'), face.Find('d')));
+        Assert.Equal(
+            ["Tables/FontTest#", "Tables/FontTest#b", "Tables/FontTest#c", "Tables/FontTest#de"],
+            assets.Missing.Order()
+        );
+    }
+
     [Theory]
     [InlineData("#ka#", 12)]
     [InlineData("#k□#", 12)]

@@ -61,7 +61,7 @@ public sealed class EntranceTests
     public void Each_level_gets_its_own_entrance(int area, int level, int players, string kind)
     {
         using var world = new TestWorld(Floors(players, 480));
-        (world.Main.gameData.areaNr, world.Main.gameData.levelNr) = (area - 1, level - 1);
+        world.Main.devLevelName = new LevelId(area, level).Name;
         LevelIntro.Start(world.Main);
         Assert.Single(world.Game.objectArray, thing => thing.ClassName == kind);
     }

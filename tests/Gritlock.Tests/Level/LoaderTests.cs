@@ -45,7 +45,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 7,
+                ver = (int)EnemyKind.Brawler,
                 alt = 1,
                 weapon = "spoon",
                 x = 900,
@@ -55,7 +55,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "still",
-                ver = 16,
+                ver = (int)EnemyKind.Sniper,
                 x = 900,
                 y = Floor,
             },
@@ -77,7 +77,7 @@ public class LoaderTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 7,
+                ver = (int)EnemyKind.Brawler,
                 alt = 0,
                 x = 1000,
                 y = Floor,
@@ -103,6 +103,37 @@ public class LoaderTests
         world.StepUntil(() => world.Errors.Exists(error => error.StartsWith("Cannot load level 1-1")));
         Assert.Null(world.Main.devLoader);
         Assert.False(world.Main.HasGame);
+    }
+
+    [Theory]
+    [InlineData("5-1_warlords")]
+    [InlineData("1-1_test")]
+    [InlineData("1-3b_hoodlum")]
+    public void A_level_that_nothing_declares_is_refused_by_name(string name)
+    {
+        using var world = new TestWorld(new TestLevel { Prepare = main => main.devLevelName = name }, load: false)
+        {
+            ExpectErrors = true,
+        };
+
+        world.StepUntil(() => world.Errors.Count > 0);
+        Assert.Equal($"Cannot load level {name}: nothing declares it.", world.Errors[0]);
+        Assert.Null(world.Main.devLoader);
+        Assert.False(world.Main.HasGame);
+    }
+
+    [Fact]
+    public void Every_declared_level_answers_to_its_own_names()
+    {
+        foreach (var level in Levels.All)
+        {
+            Assert.Same(level, Levels.Find(level.Name));
+            Assert.Same(level, Levels.Find(level.Id.Bundle));
+            Assert.Equal(level.Id.IsArena, level.Entrance is null);
+            Assert.Equal(level.Id.IsArena, level.ArenaFor is not null);
+        }
+        Assert.Null(Levels.Find("1-1_rorirozudov"));
+        Assert.Equal("1-5a_hoodlum", Levels.ArenaFor(Levels.Of("1-5").ExitToArena)?.Name);
     }
 
     [Theory]

@@ -4,13 +4,36 @@ namespace Gritlock.Tests;
 
 public class MonkeyTests
 {
+    /// <summary>
+    /// From the first page, and in each level. A level with an arena is sampled for longer, on a seed that reaches it;
+    /// the first level's tutorials take a long sample to get through.
+    /// </summary>
+    public static TheoryData<string?, string, string?, int, int> Samples
+    {
+        get
+        {
+            var samples = new TheoryData<string?, string, string?, int, int>
+            {
+                { null, nameof(SlotMenu), null, 60_000, 1 },
+            };
+            foreach (var level in PlayableLevels.Baked)
+            {
+                var arena = PlayableLevels.ArenaAfter(level);
+                bool lasts = arena is not null || level.Id == new LevelId(1, 1);
+                samples.Add(
+                    level.Id.Bundle,
+                    nameof(PauseMenu),
+                    (arena ?? level).Name,
+                    lasts ? 60_000 : 30_000,
+                    arena is null ? 1 : 2
+                );
+            }
+            return samples;
+        }
+    }
+
     [Theory]
-    [InlineData(null, nameof(SlotMenu), null, 60_000, 1)]
-    [InlineData("1-1", nameof(PauseMenu), "1-1_hoodlum", 60_000, 1)]
-    [InlineData("1-2", nameof(PauseMenu), "1-2_hoodlum", 30_000, 1)]
-    [InlineData("1-3", nameof(PauseMenu), "1-3_hoodlum", 30_000, 1)]
-    [InlineData("1-4", nameof(PauseMenu), "1-4_hoodlum", 30_000, 1)]
-    [InlineData("1-5", nameof(PauseMenu), "1-5a_hoodlum", 60_000, 2)]
+    [MemberData(nameof(Samples))]
     public void Random_input_breaks_nothing(
         string? level,
         string pageOnTheWay,

@@ -5,33 +5,21 @@ namespace Gritlock.Tests;
 
 public class PlaythroughTests
 {
-    public static TheoryData<string> Levels => ["1-1", "1-2", "1-3", "1-4", "1-5"];
+    public static TheoryData<string> Levels => [.. PlayableLevels.Baked.Select(level => level.Id.Bundle)];
 
     /// <summary>Each level in both modes, alone and with two; two hunters die together.</summary>
-    public static TheoryData<string, int, bool> LevelsWithDeaths =>
-        new()
+    public static TheoryData<string, int, bool> LevelsWithDeaths
+    {
+        get
         {
-            { "1-1", 1, false },
-            { "1-1", 2, false },
-            { "1-1", 1, true },
-            { "1-1", 2, true },
-            { "1-2", 1, false },
-            { "1-2", 2, false },
-            { "1-2", 1, true },
-            { "1-2", 2, true },
-            { "1-3", 1, false },
-            { "1-3", 2, false },
-            { "1-3", 1, true },
-            { "1-3", 2, true },
-            { "1-4", 1, false },
-            { "1-4", 2, false },
-            { "1-4", 1, true },
-            { "1-4", 2, true },
-            { "1-5", 1, false },
-            { "1-5", 2, false },
-            { "1-5", 1, true },
-            { "1-5", 2, true },
-        };
+            var cases = new TheoryData<string, int, bool>();
+            foreach (var level in PlayableLevels.Baked)
+            foreach (bool arcade in (bool[])[false, true])
+            foreach (int players in (int[])[1, 2])
+                cases.Add(level.Id.Bundle, players, arcade);
+            return cases;
+        }
+    }
 
     /// <summary>Each level is flown at once in both modes, alone and with two, by all three hunters, on seven seeds.</summary>
     [Theory]

@@ -192,7 +192,7 @@ public class BreakableTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 1,
+                ver = (int)EnemyKind.Pistol,
                 waitdoor = "true",
                 x = 380,
                 y = Floor,

@@ -277,7 +277,7 @@ public class SceneryTests
             {
                 type = "enemy",
                 mode = "run",
-                ver = 1,
+                ver = (int)EnemyKind.Pistol,
                 bountyid = "bin",
                 appear = 1,
                 appearx = FarAway,

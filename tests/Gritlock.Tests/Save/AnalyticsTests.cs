@@ -34,6 +34,19 @@ public class AnalyticsTests : WorldTest
         );
     }
 
+    [Fact]
+    public void A_level_that_starts_before_the_login_is_answered_is_reported_after_it()
+    {
+        using var server = new LoopbackServer(200, """{ "userid": "1", "key": "2", "check": "3" }""");
+        Connect(server);
+        Main.analytics.StartLevel();
+        Await(() => server.Requests.Count == 3);
+
+        var (target, form) = server.Requests.ToArray()[2];
+        Assert.Equal("/setstartlevel/?i=1&k=2&c=3", target);
+        Assert.Matches(@"^area=1&level=1&players=1&c1=\w+&p=\d{7}&diff=1&v=334$", form);
+    }
+
     [Theory]
     [InlineData(403, """{ "userid": "1" }""")]
     [InlineData(200, "error")]

@@ -33,6 +33,17 @@ public sealed record TestLevel
     /// </summary>
     public string Map { get; init; } = $"{new string('.', 10)}P\n{new string('#', 128)}\n{new string('#', 128)}";
 
+    /// <summary>The first level's place, with none of its script and set pieces, and the streets' own backdrop and music.</summary>
+    public static readonly LevelDeclaration Declaration = Levels.Of("1-1") with
+    {
+        Script = null,
+        Backdrop = new("area1/level1"),
+        Music = "Area1",
+    };
+
+    /// <summary>A real level's script over the small map, where the hunters still come in as on the first level.</summary>
+    public static LevelDeclaration Borrowing(string level) => Levels.Of(level) with { Entrance = Declaration.Entrance };
+
     /// <summary>Records of the object list, such as <c>new { type = "enemy", mode = "run", ver = 1, x, y }</c>.</summary>
     public object[] Objects { get; init; } = [];
     public int Players { get; init; } = 1;

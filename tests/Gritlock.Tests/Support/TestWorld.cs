@@ -83,6 +83,27 @@ public sealed class TestWorld : IDisposable
         return frames;
     }
 
+    /// <summary>
+    /// As <see cref="StepUntil"/>, with the hunters kept out of harm, so that a long fight cannot end in their death.
+    /// </summary>
+    public int StepUnhurtUntil(Func<bool> condition, int limit = 1200) =>
+        StepUntil(
+            () =>
+            {
+                foreach (var hunter in Game.Players)
+                    hunter.noHurt = 30;
+                return condition();
+            },
+            limit
+        );
+
+    /// <inheritdoc cref="StepUnhurtUntil"/>
+    public void StepUnhurt(int frames)
+    {
+        int left = frames;
+        StepUnhurtUntil(() => left-- == 0, frames + 1);
+    }
+
     public void Press(Key key) => Runtime.Input.SetKey(key, down: true);
 
     public void Release(Key key) => Runtime.Input.SetKey(key, down: false);
@@ -100,6 +121,15 @@ public sealed class TestWorld : IDisposable
     {
         Hold(1, key);
         Step();
+    }
+
+    /// <summary>Works the first hunter's trigger, a press every eight frames, for a gun that fires once a press.</summary>
+    public void PumpTrigger(int frame)
+    {
+        if (frame % 8 == 0)
+            Press(Keys.ShootKey_p0);
+        else if (frame % 8 == 4)
+            Release(Keys.ShootKey_p0);
     }
 
     /// <summary>Puts an object into the level, where it wakes at once if it is near the screen.</summary>
@@ -139,9 +169,9 @@ public sealed class TestWorld : IDisposable
         }
         (data.players, data.player1Character, data.player2Character) = (level.Players, level.Hunter, level.Partner);
 
-        // Under a name of its own, the level gets none of the first level's set pieces.
+        // Under a declaration of its own, the level gets none of the first level's set pieces.
         if (level.Real is null)
-            Main.devLevelName = "1-1_test";
+            Main.Declare(TestLevel.Declaration);
     }
 
     void SkipEntrance()

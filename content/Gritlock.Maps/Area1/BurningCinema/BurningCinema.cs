@@ -14,7 +14,7 @@ public sealed partial class BurningCinema : LevelRecipe
     const int Circle = 560;
     const int Roof = 304;
 
-    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street);
+    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street, Moods.Firelight);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -39,7 +39,7 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Course(0, 760, 300, Brick).Shopfront(40, Street, 120, Rust, Displays.Bottles, smashed: true);
         back.Neon("LIQUOR", 100, 782, 11, Red).StreetLamp(200, Street, color: Gold).Hydrant(250, Street);
         back.Window(60, 680, Pane.Burning, 30, 34).Scorch(75, 650, 50, 40).Light(75, 700, 80, 80, Flame, 0.8f);
-        plan.Street(0, 768, Street).Fill(0, 16, 0, Street, Tile.Barrier);
+        plan.Street(0, 768, Street).Fill(0, 16, 0, Street, Tile.PeopleWall);
         plan.Place(Birds(170, Street, 3));
         plan.InArcade(Loot(1, 160, Street, 3));
     }
@@ -56,14 +56,18 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Door(730, Street, Wine, Gold).Posters(400, 800, 4).Neon("TICKETS", 600, 830, 7, Gold);
         plan.Ledge(320, 640, Marquee);
         plan.Place(
-            Runner("7", 560, Street).Ambush(380),
-            Runner("6", 620, Street).Ambush(420, 30),
+            Runner(Brawler, 560, Street).Ambush(380),
+            Runner(Knife, 620, Street).Ambush(420, 30),
             Crate(Wooden, 500, Street),
-            Hider("1", 680, Street).Drops("shotgun", 12),
-            Runner("6_2", 760, Street).Ambush(480, 60),
+            Hider(Pistol, 680, Street).Drops("shotgun", 12),
+            Runner(Knife.Alt(2), 760, Street).Ambush(480, 60),
             Crate(BlastBarrel, 740, Street)
         );
-        plan.InArcade([Runner("1_2", 640, Street), Runner("7_2", 700, Street).Ambush(520), .. Loot(2, 420, Street, 3)]);
+        plan.InArcade([
+            Runner(Pistol.Alt(2), 640, Street),
+            Runner(Brawler.Alt(2), 700, Street).Ambush(520),
+            .. Loot(2, 420, Street, 3),
+        ]);
         plan.Then(Move.Fight, 540, Street).Then(Move.Fight, 700, Street);
     }
 
@@ -74,19 +78,23 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Interior(768, 576, 336, Street, Velvet, Facing.Wallpaper).Chandelier(936, 600);
         back.Counter(880, Street, 96, Gold).Neon("SNACKS", 880, 800, 9, Pink).Posters(960, 790, 3);
         back.Kiosk(1030, Street).Window(800, 780, Pane.Burning, 40, 40).Light(900, 820, 160, 70, Flame, 0.6f);
-        plan.Hall(768, 1104, Street, Wine).Fill(768, 1104, Circle, 576, Tile.Solid);
+        plan.Hall(768, 1104, Street, Wine).Fill(768, 1104, Circle, 576, Tile.Wall);
         plan.Doorway(1072, Street);
         plan.Place([
             Checkpoint(784, Street),
-            Hider("3", 1072, Street).Heals(),
-            Runner("7", 980, Street).Ambush(840),
-            Runner("1", 1040, Street).Ambush(860, 20),
-            Runner("2", 880, Street).Ambush(800, 40),
-            Runner("6", 1000, Street).Ambush(900, 50),
-            Runner("7_2", 940, Street).Ambush(960, 10),
+            Hider(Shotgun, 1072, Street).Heals(),
+            Runner(Brawler, 980, Street).Ambush(840),
+            Runner(Pistol, 1040, Street).Ambush(860, 20),
+            Runner(MachinePistol, 880, Street).Ambush(800, 40),
+            Runner(Knife, 1000, Street).Ambush(900, 50),
+            Runner(Brawler.Alt(2), 940, Street).Ambush(960, 10),
             Pickup("medkitmini", 960, Street),
         ]);
-        plan.InArcade([Runner("6_2", 1060, Street), Runner("1_2", 900, Street), Runner("2_2", 1010, Street)]);
+        plan.InArcade([
+            Runner(Knife.Alt(2), 1060, Street),
+            Runner(Pistol.Alt(2), 900, Street),
+            Runner(MachinePistol.Alt(2), 1010, Street),
+        ]);
         plan.InArcade(Loot(1, 820, Street, 4));
         plan.Then(Move.Fight, 930, Street).Then(Move.Fight, 1060, Street);
     }
@@ -109,19 +117,23 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Seats(1300, 1440, Stalls).Seats(1740, 1880, Stalls);
         back.Rubble(1560, Stalls, 60).Light(1290, 690, 180, 120, Ice, 0.5f).Light(1610, 900, 170, 60, Flame, 0.9f);
         plan.Place(
-            Runner("6", 1250, 928).Ambush(1120),
-            Runner("7", 1330, Stalls).Ambush(1150, 30),
+            Runner(Knife, 1250, 928).Ambush(1120),
+            Runner(Brawler, 1330, Stalls).Ambush(1150, 30),
             Crate(Wooden, 1370, Stalls),
-            Runner("1", 1460, Stalls),
-            Runner("2", 1540, Stalls).Drops("uzi", 80),
+            Runner(Pistol, 1460, Stalls),
+            Runner(MachinePistol, 1540, Stalls).Drops("uzi", 80),
             Crate(FireBarrel, 1600, Stalls),
-            Runner("6_2", 1700, Stalls).Ambush(1500),
-            Runner("7_2", 1760, Stalls).Ambush(1520, 40),
-            Runner("3", 1840, Stalls).Ambush(1600, 20).Heals(),
+            Runner(Knife.Alt(2), 1700, Stalls).Ambush(1500),
+            Runner(Brawler.Alt(2), 1760, Stalls).Ambush(1520, 40),
+            Runner(Shotgun, 1840, Stalls).Ambush(1600, 20).Heals(),
             new Thing("firelogs", 1776, 640) { Start = 120 },
             Stash(1848, Stalls)
         );
-        plan.InArcade([Runner("1_2", 1400, Stalls), Runner("6", 1650, Stalls), Runner("2_2", 1800, Stalls)]);
+        plan.InArcade([
+            Runner(Pistol.Alt(2), 1400, Stalls),
+            Runner(Knife, 1650, Stalls),
+            Runner(MachinePistol.Alt(2), 1800, Stalls),
+        ]);
         plan.InArcade(Loot(2, 1600, Stalls, 5));
         plan.Then(Move.Fight, 1300, Stalls).Then(Move.Fight, 1560, Stalls).Then(Move.Stash, 1848, Stalls);
     }
@@ -133,7 +145,7 @@ public sealed partial class BurningCinema : LevelRecipe
         back.Wall(1888, 352, 304, Stalls - 352, Concrete, Facing.Blocks).Shade(1888, 352, 304, 60, tones: 2);
         back.Words("STAGE DOOR", 2040, 900, 6, Bone[2]).HoodLamp(2040, 880, Gold).Pipe(2160, 360, 5, 580);
         back.Window(2120, 660, Pane.Burning, 30, 40).Light(2135, 680, 90, 90, Flame, 0.7f);
-        plan.Fill(2176, 2192, 352, Stalls, Tile.Solid);
+        plan.Fill(2176, 2192, 352, Stalls, Tile.Wall);
         for (int landing = 1; landing < 8; landing++)
         {
             int left = landing % 2 == 1 ? 1936 : 2048;
@@ -143,12 +155,12 @@ public sealed partial class BurningCinema : LevelRecipe
         // The last landing runs on over the stalls as the catwalk to the circle.
         plan.Balcony(1600, 2176, Circle);
         plan.Place(
-            Sentry("1", 2000, 800),
-            Sentry("4", 2120, 752).Drops("molotov", 3),
-            Sentry("1_2", 2000, 704),
-            Sentry("2", 2110, 656)
+            Sentry(Pistol, 2000, 800),
+            Sentry(FireBottle, 2120, 752).Drops("molotov", 3),
+            Sentry(Pistol.Alt(2), 2000, 704),
+            Sentry(MachinePistol, 2110, 656)
         );
-        plan.InArcade([Sentry("6", 2010, 608), Sentry("7", 2100, 848), .. Loot(3, 2080, 560, 3)]);
+        plan.InArcade([Sentry(Knife, 2010, 608), Sentry(Brawler, 2100, 848), .. Loot(3, 2080, 560, 3)]);
         plan.Then(Move.Run, 1990, Stalls);
         for (int landing = 1; landing <= 8; landing++)
             plan.Then(Move.Jump, landing % 2 == 1 ? 2030 : 2070, Stalls - landing * 48);

@@ -16,27 +16,27 @@ public sealed class CityHall : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor);
+        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor, Moods.Inferno);
         var back = plan.Back;
         back.CityHall(130, 140, 560, Floor);
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);
         back.Wall(FarWall, 60, 80, plan.Bottom - 60, SlateBrick, Facing.Blocks).Shade(FarWall, 60, 16, 520);
         back.Barrier(FarWall - 30, Floor).Beam(FarWall - 20, 250, 260, Ice, 235, 0.08f);
-        plan.Fill(0, 80, Rubble, plan.Bottom, Tile.Solid)
+        plan.Fill(0, 80, Rubble, plan.Bottom, Tile.Wall)
             .Street(80, FarWall, Floor)
-            .Fill(FarWall, 816, 0, plan.Bottom, Tile.Solid)
-            .Fill(0, 16, 0, Rubble, Tile.Barrier);
+            .Fill(FarWall, 816, 0, plan.Bottom, Tile.Wall)
+            .Fill(0, 16, 0, Rubble, Tile.PeopleWall);
 
         plan.Place([
-            .. Backup(80, ("7", 300), ("6", 360), ("38", 560)),
-            .. Backup(50, ("1", 260), ("6_2", 340), ("7_2", 620), ("38", 600)),
-            .. Backup(20, ("2", 280), ("3", 320), ("6", 640), ("38", 520), ("38", 660)),
+            .. Backup(80, (Brawler, 300), (Knife, 360), (Brute, 560)),
+            .. Backup(50, (Pistol, 260), (Knife.Alt(2), 340), (Brawler.Alt(2), 620), (Brute, 600)),
+            .. Backup(20, (MachinePistol, 280), (Shotgun, 320), (Knife, 640), (Brute, 520), (Brute, 660)),
             Pickup("medkitfull", 120, Floor),
         ]);
         plan.InArcade([
-            .. Backup(80, ("1_2", 240)),
-            .. Backup(50, ("4", 220)),
-            .. Backup(20, ("7", 200), ("1", 680)),
+            .. Backup(80, (Pistol.Alt(2), 240)),
+            .. Backup(50, (FireBottle, 220)),
+            .. Backup(20, (Brawler, 200), (Pistol, 680)),
             .. Loot(2, 160, Floor, 4),
             .. Loot(3, 560, Floor, 4),
         ]);
@@ -48,11 +48,11 @@ public sealed class CityHall : Recipe
     /// One wave that waits for the boss's "bounty" value to fall to its threshold, in hundredths. The brutes
     /// ride in on mopeds from 300 pixels to their right; the others come on at once.
     /// </summary>
-    static IEnumerable<Thing> Backup(int threshold, params (string Key, int X)[] members) =>
+    static IEnumerable<Thing> Backup(int threshold, params (EnemyKey Key, int X)[] members) =>
         members.Select(member =>
             Runner(member.Key, member.X, Floor) with
             {
-                Appear = (int)(member.Key == "38" ? Entrance.FromInFront : Entrance.FromBehind),
+                Appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
                 AppearX = 0,
                 AppearY = 0,
                 AppearWidth = 816,
@@ -73,6 +73,16 @@ static class CityHallLandmarks
         stage
             .Building(x, roof, width, floor, Sandstone, Facing.Blocks)
             .Windows(x + 16, roof + 24, width - 32, 2, wrecked: true);
+        // Offices either side of the portico, low enough to be in sight all through the fight: two burn, and their
+        // flames flicker while the lawman stalks below.
+        foreach (int side in (int[])[-1, 1])
+        {
+            int near = middle + side * 212 - 15;
+            int far = middle + side * 262 - 15;
+            stage.Window(near, porch - 40, side < 0 ? Pane.Burning : Pane.Smashed, 30, 40);
+            stage.Window(far, porch - 40, side < 0 ? Pane.Smashed : Pane.Burning, 30, 40);
+            stage.Window(near, porch + 30, Pane.Boarded, 30, 40).Window(far, porch + 30, Pane.Burning, 30, 40);
+        }
         stage
             .Wall(middle - 160, porch + 14, 320, floor - porch - 38, Velvet, Facing.Panels)
             .Shade(middle - 160, porch + 14, 320, 30, tones: 2);

@@ -14,33 +14,33 @@ public sealed partial class ClubNight
         back.Storeys(3328, 1568, ShopCeiling, SlateBrick, Facing.Bricks);
         back.Interior(3328, ShopCeiling, 768, Floor, Plaster, Facing.Planks).Pipe(3328, 182, 768, 4);
         back.RecordBins(3380, Floor, 200).RecordBins(3850, Floor, 200).GuitarWall(3640, 190, 7);
-        back.Neon("VINYL VAULT", 3500, 206, 14, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
+        back.Neon("VINYL VAULT", 3500, 238, 12, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
         back.Counter(3720, Floor, 110, Teal).Railing(3600, Gallery, 240, 14);
         back.HoodLamp(3440, 190, Gold, 20).HoodLamp(3920, 190, Gold, 20).Posters(3420, 290, 4);
-        plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Solid).Hall(3328, 4096, Floor, Plaster);
+        plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Wall).Hall(3328, 4096, Floor, Plaster);
         plan.Balcony(3600, 3840, Gallery).Doorway(3520, Floor).Doorway(4000, Floor);
 
         plan.Place(
             Echo(1, 3328, ShopCeiling, 1568, 160),
             Checkpoint(3360, Floor),
-            Hider("1", 3520, Floor),
-            Runner("7", 3580, Floor).Ambush(3440),
-            Sentry("2", 3700, Gallery).Drops("uzi", 70),
-            Runner("6", 3800, Gallery).Ambush(3560, 20),
-            Hider("3_2", 4000, Floor).Drops("shotgun", 12),
-            Runner("6_2", 3900, Floor).Ambush(3700),
+            Hider(Pistol, 3520, Floor),
+            Runner(Brawler, 3580, Floor).Ambush(3440),
+            Sentry(MachinePistol, 3700, Gallery).Drops("uzi", 70),
+            Runner(Knife, 3800, Gallery).Ambush(3560, 20),
+            Hider(Shotgun.Alt(2), 4000, Floor).Drops("shotgun", 12),
+            Runner(Knife.Alt(2), 3900, Floor).Ambush(3700),
             Crate(Wooden, 3960, Floor)
         );
         plan.InArcade([
-            Runner("1_2", 3460, Floor).Ambush(3540),
-            Sentry("1", 3620, Gallery),
-            Runner("7_2", 4060, Floor).Ambush(3860),
-            Runner("2_2", 3760, Floor),
-            Runner("6", 3500, Floor).Ambush(3700, 30),
+            Runner(Pistol.Alt(2), 3460, Floor).Ambush(3540),
+            Sentry(Pistol, 3620, Gallery),
+            Runner(Brawler.Alt(2), 4060, Floor).Ambush(3860),
+            Runner(MachinePistol.Alt(2), 3760, Floor),
+            Runner(Knife, 3500, Floor).Ambush(3700, 30),
             .. Loot(2, 3640, Gallery, 5),
         ]);
-        plan.Place(Runner("7_2", 3700, Floor).Ambush(3580, 40));
-        plan.InArcade(Runner("6", 3880, Floor).Ambush(3760, 30));
+        plan.Place(Runner(Brawler.Alt(2), 3700, Floor).Ambush(3580, 40));
+        plan.InArcade(Runner(Knife, 3880, Floor).Ambush(3760, 30));
         plan.Then(Move.Fight, 3520, Floor)
             .Then(Move.Run, 3560, Floor)
             .Then(Move.Jump, 3612, Gallery)
@@ -69,25 +69,25 @@ public sealed partial class ClubNight
         plan.Place(
             Pickup("stratocaster", 4400, Upstairs),
             Stash(4530, Upstairs),
-            Sentry("1_2", 4320, Upstairs),
-            Runner("7", 4480, Upstairs).Ambush(4250),
-            Runner("6", 4300, Floor).Ambush(4160),
-            Hider("2", 4640, Floor).Drops("uzi", 60),
-            Runner("1", 4720, Floor).Ambush(4560),
-            Hider("1", 4780, Floor).Heals(),
-            Runner("6_2", 4850, Floor).Ambush(4600, 30)
+            Sentry(Pistol.Alt(2), 4320, Upstairs),
+            Runner(Brawler, 4480, Upstairs).Ambush(4250),
+            Runner(Knife, 4300, Floor).Ambush(4160),
+            Hider(MachinePistol, 4640, Floor).Drops("uzi", 60),
+            Runner(Pistol, 4720, Floor).Ambush(4560),
+            Hider(Pistol, 4780, Floor).Heals(),
+            Runner(Knife.Alt(2), 4850, Floor).Ambush(4600, 30)
         );
         plan.InArcade([
-            Runner("7_2", 4200, Floor),
-            Sentry("4", 4540, Upstairs),
-            Runner("3", 4420, Floor).Ambush(4300).Drops("shotgun", 12),
-            Runner("6", 4860, Floor).Ambush(4700),
-            Runner("1_2", 4380, Upstairs).Ambush(4460),
+            Runner(Brawler.Alt(2), 4200, Floor),
+            Sentry(FireBottle, 4540, Upstairs),
+            Runner(Shotgun, 4420, Floor).Ambush(4300).Drops("shotgun", 12),
+            Runner(Knife, 4860, Floor).Ambush(4700),
+            Runner(Pistol.Alt(2), 4380, Upstairs).Ambush(4460),
             .. Loot(3, 4240, Upstairs, 2),
             .. Loot(1, 4600, Floor, 4),
         ]);
-        plan.Place(Runner("6", 4860, Floor).Ambush(4720, 60));
-        plan.InArcade(Runner("2", 4700, Floor).Ambush(4560, 50));
+        plan.Place(Runner(Knife, 4860, Floor).Ambush(4720, 60));
+        plan.InArcade(Runner(MachinePistol, 4700, Floor).Ambush(4560, 50));
         plan.Then(Move.Run, 4110, Floor)
             .Then(Move.Jump, 4150, 288)
             .Then(Move.Jump, 4200, Upstairs)
@@ -105,37 +105,37 @@ public sealed partial class ClubNight
         back.Wreck(5260, Floor).Rubble(5330, Floor, 60).Light(5260, Floor - 20, 90, 40, Flame, 0.7f);
         back.Billboard(5300, 150, 130, 56, Floor, ClubSights.GymAdvert);
         back.Building(5440, 180, 240, Low, Plaster, Facing.Stucco).Windows(5456, 200, 210, 2);
-        back.Shopfront(5460, Low, 100, Teal, Displays.Televisions).Neon("PHONE FIX", 5510, 282, 9, Ice);
+        back.Shopfront(5460, Low, 100, Teal, Displays.Televisions(2)).Neon("PHONE FIX", 5510, 282, 9, Ice);
         back.Railing(5580, Low, 100, 24).StreetLamp(5620, Low).Hydrant(5660, Low);
         back.Building(5680, 120, 304, Low, SlateBrick, Facing.Blocks).Windows(5700, 150, 260, 2, wrecked: true);
         back.Neon("IRON TEMPLE", 5810, 236, 16, Gold).Recess(5810, Low, 60).Neon("GYM", 5810, 266, 9, Red);
         plan.Street(4896, 5440, Floor).Street(5440, 5936, Low).Balcony(5040, 5200, 272);
 
         plan.Place(
-            Runner("7", 5000, Floor),
-            Sentry("1", 5100, 272),
-            Runner("6", 5180, Floor).Ambush(5000, 20),
+            Runner(Brawler, 5000, Floor),
+            Sentry(Pistol, 5100, 272),
+            Runner(Knife, 5180, Floor).Ambush(5000, 20),
             Crate(FireBarrel, 5230, Floor),
-            Runner("3", 5360, Floor).Ambush(5150).Drops("shotgun", 12),
+            Runner(Shotgun, 5360, Floor).Ambush(5150).Drops("shotgun", 12),
             Checkpoint(5456, Low),
-            Hider("2_2", 5810, Low).Drops("uzi", 80),
-            Runner("1_2", 5740, Low).Ambush(5600),
-            Runner("6_2", 5880, Low).Ambush(5620, 40),
+            Hider(MachinePistol.Alt(2), 5810, Low).Drops("uzi", 80),
+            Runner(Pistol.Alt(2), 5740, Low).Ambush(5600),
+            Runner(Knife.Alt(2), 5880, Low).Ambush(5620, 40),
             Pickup("medkitfull", 5620, Low)
         );
         plan.InArcade([
-            Runner("7_2", 4960, Floor).Ambush(5040),
-            Sentry("4_2", 5160, 272),
-            Runner("1", 5400, Floor).Ambush(5200),
-            Runner("6", 5700, Low),
-            Runner("7", 5900, Low).Ambush(5700),
-            Runner("3_2", 5300, Floor).Ambush(5420, 20),
-            Hider("1", 5810, Low).Ambush(5700, 60),
+            Runner(Brawler.Alt(2), 4960, Floor).Ambush(5040),
+            Sentry(FireBottle.Alt(2), 5160, 272),
+            Runner(Pistol, 5400, Floor).Ambush(5200),
+            Runner(Knife, 5700, Low),
+            Runner(Brawler, 5900, Low).Ambush(5700),
+            Runner(Shotgun.Alt(2), 5300, Floor).Ambush(5420, 20),
+            Hider(Pistol, 5810, Low).Ambush(5700, 60),
             .. Loot(2, 5060, 272, 5),
             .. Loot(1, 5500, Low, 4),
         ]);
-        plan.Place(Runner("7", 5300, Floor).Ambush(5100, 40), Runner("1_2", 5860, Low).Ambush(5700, 20));
-        plan.InArcade(Runner("6_2", 5100, Floor).Ambush(5000, 70));
+        plan.Place(Runner(Brawler, 5300, Floor).Ambush(5100, 40), Runner(Pistol.Alt(2), 5860, Low).Ambush(5700, 20));
+        plan.InArcade(Runner(Knife.Alt(2), 5100, Floor).Ambush(5000, 70));
         plan.Then(Move.Fight, 5020, Floor)
             .Then(Move.Jump, 5060, 272)
             .Then(Move.Fight, 5180, 272)
@@ -152,7 +152,8 @@ public sealed partial class ClubNight
         const int Low = 352;
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
-        back.Neon("THE YARD", 6352, 110, 18, Gold).Light(6352, 120, 200, 50, Gold, 0.7f);
+        // On a blade by the gate, so that the bounty's bar at the top of the screen never lies across it.
+        back.Blade("THE YARD", 6024, 194, Gold, Rust).Light(6024, 250, 60, 120, Gold, 0.6f);
         back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
 
         // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
@@ -161,13 +162,18 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 160, 16, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 198, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
-            .Mass(6160, 6528, 288, Concrete, Facing.Blocks)
+            .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)
             .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: Low)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
+        // Sid's terrace is a loading dock turned plinth: plates and tyres at its foot, his notices on its face.
+        back.Canvas.HazardStripes(Box(6160, 296, 368, 3));
+        back.Bills(6250, 306, Red, 3, seed: 62).Bills(6420, 304, Pink, 2, seed: 63).Meters(6190, 308, Gold, 3);
+        back.Conduit(6520, 300, Low, style: 2).Grime(6160, 300, 368, Low, seed: 62);
+        back.Tyres(6200, Low, 3).Tyres(6490, Low, 2).Sandbags(6300, Low, 3, 2);
         plan.Place(
             Sign("area1sidlamp1", 6030, 200),
             Sign("area1sidlamp2", 6640, 200),

@@ -11,7 +11,7 @@ public sealed partial class ClubNight : LevelRecipe
 {
     const int Floor = 336;
 
-    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
+    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor, Moods.ClubRain);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -35,27 +35,31 @@ public sealed partial class ClubNight : LevelRecipe
     {
         var back = plan.Back;
         back.CanalBridge(0, 300, 250, 318);
-        back.Railing(0, Floor, 300, 24).StreetLamp(60, Floor, color: Teal).StreetLamp(250, Floor, color: Teal);
-        back.Wall(0, Floor - 12, 300, 12, Concrete, Facing.Blocks).Bench(170, Floor);
+        back.Bollards(0, Floor, 300).StreetLamp(60, Floor, color: Mercury).StreetLamp(250, Floor, color: Mercury);
+        back.Bench(170, Floor);
         back.Building(300, 120, 372, Floor, SlateBrick, Facing.Bricks).Windows(316, 150, 340, 3);
         back.Course(300, 246, 372, SlateBrick)
-            .Shopfront(330, Floor, 120, Gold, Displays.Bottles)
-            .Neon("ALL NITE", 390, 258, 11, Gold);
+            .Shopfront(330, Floor, 120, Gold, Displays.Clocks)
+            .Neon("REPAIRS", 390, 258, 11, Gold);
         back.Shutter(486, Floor, 80, 56, Concrete).Graffiti("SID RULES", 526, 298, 12, Acid);
         back.Blade("BAIT", 600, 200, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
         back.Pipe(660, 130, 4, 200).Rubbish(580, Floor, 2);
-        plan.Street(0, 672, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
+        plan.Quay(0, 304, Floor, Glass).Street(304, 672, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
 
-        plan.Place([.. Birds(300, Floor, 3), Crate(Wooden, 470, Floor), Runner("7", 620, Floor).Drops("baseball", 4)]);
-        plan.Place(Runner("6", 660, Floor).Ambush(420));
+        plan.Place([
+            .. Birds(300, Floor, 3),
+            Crate(Wooden, 470, Floor),
+            Runner(Brawler, 620, Floor).Drops("baseball", 4),
+        ]);
+        plan.Place(Runner(Knife, 660, Floor).Ambush(420));
         plan.InArcade([
             .. Loot(1, 360, Floor, 4),
-            Runner("6_2", 560, Floor).Ambush(300),
-            Hider("1", 626, Floor).Ambush(320),
-            Runner("7_2", 520, Floor).Ambush(480, 30),
-            Runner("1_2", 640, Floor).Ambush(500, 60),
+            Runner(Knife.Alt(2), 560, Floor).Ambush(300),
+            Hider(Pistol, 626, Floor).Ambush(320),
+            Runner(Brawler.Alt(2), 520, Floor).Ambush(480, 30),
+            Runner(Pistol.Alt(2), 640, Floor).Ambush(500, 60),
         ]);
-        plan.Place(Runner("1", 560, Floor).Ambush(440, 50));
+        plan.Place(Runner(Pistol, 560, Floor).Ambush(440, 50));
         plan.Then(Move.Fight, 430, Floor);
     }
 
@@ -70,18 +74,22 @@ public sealed partial class ClubNight : LevelRecipe
         // The gang that the whistle calls; in arcade mode they are simply there.
         Thing[] gang =
         [
-            Runner("1", 940, Floor),
-            Runner("6", 990, Floor),
-            Runner("7", 1040, Floor).Drops("baseball", 4),
-            Runner("2", 1120, Floor).Drops("uzi", 80),
-            Runner("6_2", 1180, Floor),
-            Runner("7_2", 1240, Floor),
+            Runner(Pistol, 940, Floor),
+            Runner(Knife, 990, Floor),
+            Runner(Brawler, 1040, Floor).Drops("baseball", 4),
+            Runner(MachinePistol, 1120, Floor).Drops("uzi", 80),
+            Runner(Knife.Alt(2), 1180, Floor),
+            Runner(Brawler.Alt(2), 1240, Floor),
         ];
         plan.Place(Sign("area1entryneon", 810, 268), Sign("area1entryneon", 898, 268));
         plan.InStory(gang.Select(foe => foe with { Appear = (int)Entrance.AtOnce, BountyId = "pay", BountyHurt = 50 }));
         plan.InArcade(gang);
-        plan.Place(Hider("1_2", 820, Floor), Crate(Wooden, 760, Floor));
-        plan.InArcade([Hider("3", 908, Floor).Drops("shotgun", 12), Runner("1", 1000, Floor), .. Loot(2, 720, 304, 2)]);
+        plan.Place(Hider(Pistol.Alt(2), 820, Floor), Crate(Wooden, 760, Floor));
+        plan.InArcade([
+            Hider(Shotgun, 908, Floor).Drops("shotgun", 12),
+            Runner(Pistol, 1000, Floor),
+            .. Loot(2, 720, 304, 2),
+        ]);
         plan.Then(Move.Fight, 820, Floor).Then(Move.Fight, 960, Floor);
     }
 
@@ -96,25 +104,28 @@ public sealed partial class ClubNight : LevelRecipe
         back.Counter(1160, Floor, 120, Wine).Neon("COATS", 1160, 248, 9, Ice).Posters(1240, 282, 3);
         back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
         back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
-        plan.Fill(1056, 2560, 0, Ceiling, Tile.Solid).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
+        plan.Fill(1056, 2560, 0, Ceiling, Tile.Wall).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
         plan.Doorway(1376, Floor).Place(Sign("area1musicneon", 1466, 214), Sign("area1musicneon2", 1080, 206));
 
         plan.Place(
             Echo(2, 1056, Ceiling, 1504, 176),
-            Hider("1", 1376, Floor),
+            Hider(Pistol, 1376, Floor),
             Crate(Wooden, 1220, Floor),
-            Runner("4", 1300, Gallery).Drops("molotov", 3),
-            Sentry("1_2", 1400, Gallery).Heals(),
-            Runner("6", 1460, Floor).Ambush(1300)
+            Runner(FireBottle, 1300, Gallery).Drops("molotov", 3),
+            Sentry(Pistol.Alt(2), 1400, Gallery).Heals(),
+            Runner(Knife, 1460, Floor).Ambush(1300)
         );
         plan.InArcade([
-            Runner("7", 1480, Floor).Ambush(1340, 30),
-            Sentry("2", 1340, Gallery),
-            Runner("6_2", 1180, Floor).Ambush(1360),
-            Runner("7_2", 1130, Floor).Ambush(1380, 40),
+            Runner(Brawler, 1480, Floor).Ambush(1340, 30),
+            Sentry(MachinePistol, 1340, Gallery),
+            Runner(Knife.Alt(2), 1180, Floor).Ambush(1360),
+            Runner(Brawler.Alt(2), 1130, Floor).Ambush(1380, 40),
             .. Loot(1, 1290, Gallery, 4),
         ]);
-        plan.Place(Runner("7_2", 1140, Floor).Ambush(1280, 20), Hider("2", 1376, Floor).Ambush(1300, 90));
+        plan.Place(
+            Runner(Brawler.Alt(2), 1140, Floor).Ambush(1280, 20),
+            Hider(MachinePistol, 1376, Floor).Ambush(1300, 90)
+        );
         plan.Then(Move.Fight, 1240, Floor).Then(Move.Jump, 1284, Gallery).Then(Move.Fight, 1404, Gallery);
         plan.Then(Move.Drop, 1404, Floor);
     }
@@ -135,26 +146,29 @@ public sealed partial class ClubNight : LevelRecipe
 
         plan.Place(
             Courier(1975, Floor, (2200, Floor), (2100, Floor), (2260, Floor), (2160, Floor), (2280, Floor)),
-            Hider("2", 1536, Floor).Drops("uzi", 70),
-            Runner("7", 1700, Floor).Ambush(1560),
-            Runner("6", 1760, Floor).Ambush(1580, 40),
-            Hider("1_2", 1664, Floor),
-            Runner("1", 1840, Floor).Ambush(1680),
-            Runner("6_2", 1880, Floor).Ambush(1700, 30),
-            Runner("3", 1900, Floor).Ambush(1760).Drops("shotgun", 12),
+            Hider(MachinePistol, 1536, Floor).Drops("uzi", 70),
+            Runner(Brawler, 1700, Floor).Ambush(1560),
+            Runner(Knife, 1760, Floor).Ambush(1580, 40),
+            Hider(Pistol.Alt(2), 1664, Floor),
+            Runner(Pistol, 1840, Floor).Ambush(1680),
+            Runner(Knife.Alt(2), 1880, Floor).Ambush(1700, 30),
+            Runner(Shotgun, 1900, Floor).Ambush(1760).Drops("shotgun", 12),
             Pickup("medkitmini", 1620, Floor)
         );
         plan.InArcade([
-            Runner("7_2", 1580, Floor).Ambush(1700),
-            Runner("6", 1800, Floor),
-            Runner("2_2", 2000, Floor).Ambush(1850),
-            Runner("1", 2040, Floor).Ambush(1860, 40),
-            Hider("1_2", 1536, Floor).Ambush(1700),
+            Runner(Brawler.Alt(2), 1580, Floor).Ambush(1700),
+            Runner(Knife, 1800, Floor),
+            Runner(MachinePistol.Alt(2), 2000, Floor).Ambush(1850),
+            Runner(Pistol, 2040, Floor).Ambush(1860, 40),
+            Hider(Pistol.Alt(2), 1536, Floor).Ambush(1700),
             .. Loot(2, 1720, Floor, 5),
             .. Loot(3, 1900, 272, 2),
         ]);
-        plan.Place(Runner("6", 1640, Floor).Ambush(1800, 30), Runner("1_2", 2040, Floor).Ambush(1880, 60));
-        plan.InArcade(Runner("3_2", 1720, Floor).Ambush(1900, 50), Runner("7", 1560, Floor).Ambush(1760, 80));
+        plan.Place(Runner(Knife, 1640, Floor).Ambush(1800, 30), Runner(Pistol.Alt(2), 2040, Floor).Ambush(1880, 60));
+        plan.InArcade(
+            Runner(Shotgun.Alt(2), 1720, Floor).Ambush(1900, 50),
+            Runner(Brawler, 1560, Floor).Ambush(1760, 80)
+        );
         plan.Then(Move.Run, 1620, Floor).Then(Move.Fight, 1800, Floor).Then(Move.Courier, 2120, Floor);
     }
 
@@ -173,17 +187,17 @@ public sealed partial class ClubNight : LevelRecipe
 
         plan.Place(
             Checkpoint(2096, Floor),
-            Runner("7", 2300, Floor).BehindDoor(),
-            Hider("1", 2256, Floor),
-            Sentry("2_2", 2500, 272).Drops("uzi", 60),
-            Runner("6", 2460, 272).Ambush(2300, 20),
+            Runner(Brawler, 2300, Floor).BehindDoor(),
+            Hider(Pistol, 2256, Floor),
+            Sentry(MachinePistol.Alt(2), 2500, 272).Drops("uzi", 60),
+            Runner(Knife, 2460, 272).Ambush(2300, 20),
             Crate(Wooden, 2430, 272)
         );
         plan.Cover(2240, 2272, Floor);
         plan.InArcade([
-            Runner("6_2", 2180, Floor).Ambush(2260),
-            Runner("1_2", 2540, 272),
-            Runner("7", 2200, Floor).Ambush(2400, 20),
+            Runner(Knife.Alt(2), 2180, Floor).Ambush(2260),
+            Runner(Pistol.Alt(2), 2540, 272),
+            Runner(Brawler, 2200, Floor).Ambush(2400, 20),
             .. Loot(1, 2140, Floor, 3),
         ]);
         plan.Then(Move.Run, 2300, Floor)
@@ -207,28 +221,28 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Front.Canvas.HazardStripes(Box(2560, 272, 192, 4));
 
         plan.Place([
-            ParkedCar(1, 2840, Floor, alarm: 1),
-            Runner("1", 2800, Floor),
-            Runner("7", 2900, Floor).Ambush(2700),
-            Sentry("1_2", 2930, 272),
-            Sentry("4", 3000, 208).Drops("molotov", 3),
+            ParkedCar(16, 2840, Floor, alarm: 1),
+            Runner(Pistol, 2800, Floor),
+            Runner(Brawler, 2900, Floor).Ambush(2700),
+            Sentry(Pistol.Alt(2), 2930, 272),
+            Sentry(FireBottle, 3000, 208).Drops("molotov", 3),
             Stash(3060, 208),
-            Runner("6", 3200, Floor).Ambush(2980),
-            Runner("7_2", 3260, Floor).Ambush(3000, 40),
+            Runner(Knife, 3200, Floor).Ambush(2980),
+            Runner(Brawler.Alt(2), 3260, Floor).Ambush(3000, 40),
             Crate(BlastBarrel, 3100, Floor),
             .. Birds(3030, 208, 3),
         ]);
         plan.InArcade([
-            ParkedCar(2, 3170, Floor, alarm: 2),
-            Runner("6_2", 2700, 272).Ambush(2580),
-            Hider("2", 2780, Floor),
-            Sentry("1", 2990, 272),
-            Runner("3_2", 3300, Floor).Ambush(3100),
+            ParkedCar(4, 3170, Floor, alarm: 2),
+            Runner(Knife.Alt(2), 2700, 272).Ambush(2580),
+            Hider(MachinePistol, 2780, Floor),
+            Sentry(Pistol, 2990, 272),
+            Runner(Shotgun.Alt(2), 3300, Floor).Ambush(3100),
             .. Loot(3, 2980, 208, 3),
             .. Loot(1, 2780, 272, 3),
         ]);
-        plan.Place(Runner("6_2", 2620, 272).Ambush(2700, 40), Runner("1", 3300, Floor).Ambush(3150, 30));
-        plan.InArcade(Runner("7", 3240, Floor).Ambush(3080, 60));
+        plan.Place(Runner(Knife.Alt(2), 2620, 272).Ambush(2700, 40), Runner(Pistol, 3300, Floor).Ambush(3150, 30));
+        plan.InArcade(Runner(Brawler, 3240, Floor).Ambush(3080, 60));
         plan.Then(Move.Fight, 2700, 272).Then(Move.Run, 2860, Floor).Then(Move.Jump, 2900, 272);
         plan.Then(Move.Run, 2950, 272).Then(Move.Jump, 2990, 208).Then(Move.Stash, 3060, 208);
         plan.Then(Move.Drop, 3090, Floor).Then(Move.Fight, 3200, Floor);

@@ -25,16 +25,23 @@ public sealed partial class MallRiot
             back.Canvas.Slab(4262 + step * 6, Forecourt + 8 + step * 14, 16, 3, Steel[1]);
         back.Words("EXIT", 4280, Forecourt + 4, 5, Acid[3].Lit).Canopy(4256, Upper, 96);
         plan.Balcony(4256, 4352, Upper);
-        plan.Fill(4304, 5008, Forecourt, 336, Tile.Solid);
+        plan.Fill(4304, 5008, Forecourt, 336, Tile.Wall);
         back.Deck(4304, 5008, Forecourt);
         plan.Place(
-            Runner("7", 4480, Forecourt).Ambush(4360),
-            Runner("6", 4560, Forecourt).Ambush(4380, 30),
-            Runner("1", 4700, Forecourt).Ambush(4500),
-            Runner("2_2", 4800, Forecourt).Ambush(4520, 30).Heals()
+            Runner(Brawler, 4480, Forecourt).Ambush(4360),
+            Runner(Knife, 4560, Forecourt).Ambush(4380, 30),
+            Runner(Pistol, 4700, Forecourt).Ambush(4500),
+            Runner(MachinePistol.Alt(2), 4800, Forecourt).Ambush(4520, 30).Heals()
         );
         plan.InArcade([
-            .. Wave(Forecourt, 4440, ("7_2", 4640), ("6_2", 4720), ("3", 4860), ("1_2", 4900)),
+            .. Wave(
+                Forecourt,
+                4440,
+                (Brawler.Alt(2), 4640),
+                (Knife.Alt(2), 4720),
+                (Shotgun, 4860),
+                (Pistol.Alt(2), 4900)
+            ),
             .. Loot(2, 4420, Forecourt, 5),
         ]);
         plan.Then(Move.Run, 4340, Upper).Then(Move.Fight, 4420, Forecourt).Then(Move.Fight, 4760, Forecourt);
@@ -51,19 +58,23 @@ public sealed partial class MallRiot
         back.Fascia("MERIDIAN HOUSE", 5250, 170, 150, Denim, Bone[3]).HoodLamp(5250, 192, Ice);
         back.Wall(5456, 0, 80, 336, SlateBrick, Facing.Blocks).Graffiti("DEAD END", 5400, 170, 11, Red);
         plan.Mass(5008, 5104, 256, Concrete, Facing.Blocks, bottom: 336);
-        plan.Mass(5104, 5456, Upper, Concrete, Facing.Blocks, bottom: 336).Fill(5456, 5536, 0, 336, Tile.Solid);
+        plan.Mass(5104, 5456, Upper, Concrete, Facing.Blocks, bottom: 336).Fill(5456, 5536, 0, 336, Tile.Wall);
         plan.Place(
-            Runner("7", 5040, 256).Ambush(4900),
-            Sentry("1", 5180, Upper),
-            Runner("6", 5260, Upper).Ambush(5100),
-            Runner("6_2", 5320, Upper).Ambush(5120, 30),
-            Sentry("4", 5380, Upper).Drops("molotov", 3),
+            Runner(Brawler, 5040, 256).Ambush(4900),
+            Sentry(Pistol, 5180, Upper),
+            Runner(Knife, 5260, Upper).Ambush(5100),
+            Runner(Knife.Alt(2), 5320, Upper).Ambush(5120, 30),
+            Sentry(FireBottle, 5380, Upper).Drops("molotov", 3),
             Crate(Wooden, 5220, Upper),
-            Hider("3", 5400, Upper),
-            Runner("2", 4990, Forecourt).Ambush(4880),
+            Hider(Shotgun, 5400, Upper),
+            Runner(MachinePistol, 4990, Forecourt).Ambush(4880),
             Stash(5430, Upper)
         );
-        plan.InArcade([Runner("7_2", 5150, Upper), Runner("1_2", 5340, Upper), .. Loot(3, 5200, Upper, 4)]);
+        plan.InArcade([
+            Runner(Brawler.Alt(2), 5150, Upper),
+            Runner(Pistol.Alt(2), 5340, Upper),
+            .. Loot(3, 5200, Upper, 4),
+        ]);
         plan.Then(Move.Fight, 4980, Forecourt).Then(Move.Jump, 5030, 256).Then(Move.Run, 5080, 256);
         plan.Then(Move.Jump, 5124, Upper);
         plan.Then(Move.Fight, 5300, Upper).Then(Move.Stash, 5430, Upper);
@@ -120,7 +131,8 @@ public sealed partial class MallRiot
         var back = plan.Back;
         back.Building(5536, 120, 300, Service, Brick, Facing.Bricks).Windows(5556, 150, 260, 3, wrecked: true);
         back.Window(5600, 200, Pane.Burning, 30, 36).Window(5720, 260, Pane.Burning, 30, 36);
-        back.Shopfront(5580, Service, 140, Red, Displays.Televisions, smashed: true).Neon("PAWN", 5650, 320, 11, Gold);
+        back.Shopfront(5580, Service, 140, Red, Displays.Televisions(5), smashed: true)
+            .Neon("PAWN", 5650, 320, 11, Gold);
         back.Building(5836, 170, 280, Service, Sandstone, Facing.Blocks).Windows(5850, 190, 250, 2, wrecked: true);
         back.Wreck(5980, Service).Rubble(6060, Service, 60).Graffiti("RIOT", 5980, 300, 18, Acid);
         back.Building(6116, 100, 300, Service, SlateBrick, Facing.Bricks).Windows(6130, 130, 270, 3, wrecked: true);
@@ -132,27 +144,34 @@ public sealed partial class MallRiot
         back.Barricade(6416, 6704, 208);
         plan.Place(
             Checkpoint(5470, Service),
-            Runner("7", 5700, Service).Ambush(5520),
-            Runner("6", 5760, Service).Ambush(5540, 30),
-            Hider("1", 5860, Service),
+            Runner(Brawler, 5700, Service).Ambush(5520),
+            Runner(Knife, 5760, Service).Ambush(5540, 30),
+            Hider(Pistol, 5860, Service),
             Crate(Metal, 5880, Service),
-            Runner("2", 5960, Service).Ambush(5760).Drops("uzi", 80),
-            Runner("7_2", 6040, Service).Ambush(5780, 30),
+            Runner(MachinePistol, 5960, Service).Ambush(5760).Drops("uzi", 80),
+            Runner(Brawler.Alt(2), 6040, Service).Ambush(5780, 30),
             Crate(BlastBarrel, 6120, Service),
-            Runner("6_2", 6200, Service).Ambush(5900),
-            Runner("1_2", 6280, Service).Ambush(5920, 40),
-            Runner("3", 6360, Service).Ambush(6000, 20).Heals(),
-            Sentry("4_2", 6460, 352),
-            Sentry("1", 6560, Forecourt),
-            Runner("7", 6650, 256).Ambush(6400),
-            Runner("2_2", 6180, Service).Ambush(6080, 60),
-            Runner("6", 6240, Service).Ambush(6100, 90),
-            Runner("1", 6100, Service).Ambush(5980, 40),
+            Runner(Knife.Alt(2), 6200, Service).Ambush(5900),
+            Runner(Pistol.Alt(2), 6280, Service).Ambush(5920, 40),
+            Runner(Shotgun, 6360, Service).Ambush(6000, 20).Heals(),
+            Sentry(FireBottle.Alt(2), 6460, 352),
+            Sentry(Pistol, 6560, Forecourt),
+            Runner(Brawler, 6650, 256).Ambush(6400),
+            Runner(MachinePistol.Alt(2), 6180, Service).Ambush(6080, 60),
+            Runner(Knife, 6240, Service).Ambush(6100, 90),
+            Runner(Pistol, 6100, Service).Ambush(5980, 40),
             Stash(5620, 352)
         );
         plan.InArcade([
-            .. Wave(Service, 5700, ("6", 6000), ("7", 6060), ("2_2", 6100), ("1", 6160)),
-            .. Wave(Service, 6000, ("6_2", 6300), ("7_2", 6330), ("4", 6380), ("3_2", 6400)),
+            .. Wave(Service, 5700, (Knife, 6000), (Brawler, 6060), (MachinePistol.Alt(2), 6100), (Pistol, 6160)),
+            .. Wave(
+                Service,
+                6000,
+                (Knife.Alt(2), 6300),
+                (Brawler.Alt(2), 6330),
+                (FireBottle, 6380),
+                (Shotgun.Alt(2), 6400)
+            ),
             .. Loot(1, 5600, Service, 5),
         ]);
         plan.Then(Move.Fight, 5700, Service).Then(Move.Jump, 5660, 352).Then(Move.Stash, 5620, 352);
@@ -170,34 +189,34 @@ public sealed partial class MallRiot
     {
         var back = plan.Back;
         back.Building(6704, -120, 360, Upper, Brick, Facing.Bricks).Windows(6724, -90, 320, 4, wrecked: true);
-        back.Shopfront(6730, Upper, 150, Gold, Displays.Bottles, smashed: true).Neon("LIQUOR", 6800, 130, 11, Red);
+        back.Shopfront(6730, Upper, 150, Gold, Displays.Records, smashed: true).Neon("DISCS", 6800, 130, 11, Red);
         back.Building(7064, -60, 300, Upper, Plaster, Facing.Stucco).Windows(7080, -40, 270, 3, wrecked: true);
         back.Fascia("CITY SAVINGS", 7210, 110, 140, Olive, Gold[2]).Window(7150, 30, Pane.Burning, 40, 40);
         back.Building(7364, -140, 340, Upper, SlateBrick, Facing.Blocks).Windows(7380, -110, 310, 4, wrecked: true);
         back.Blade("BAR", 7700, 40, Pink, Gold).Window(7450, 60, Pane.Burning, 30, 40);
         back.Building(7704, -100, 488, Upper, Velvet, Facing.Bricks).Windows(7720, -70, 450, 3, wrecked: true);
         back.Riot(7760, 8192, Upper);
-        plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.Barrier);
+        plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.PeopleWall);
         plan.Place(
             Checkpoint(6900, Upper),
-            Runner("7", 7060, Upper).Ambush(6920),
-            Runner("6", 7120, Upper).Ambush(6940, 30),
-            Hider("2", 7240, Upper).Drops("shotgun", 12),
+            Runner(Brawler, 7060, Upper).Ambush(6920),
+            Runner(Knife, 7120, Upper).Ambush(6940, 30),
+            Hider(MachinePistol, 7240, Upper).Drops("shotgun", 12),
             Crate(Wooden, 7220, Upper),
-            Runner("1", 7300, Upper).Ambush(7080),
-            Runner("6_2", 7340, Upper).Ambush(7100, 40),
-            Runner("7_2", 7400, Upper).Ambush(7160, 20),
+            Runner(Pistol, 7300, Upper).Ambush(7080),
+            Runner(Knife.Alt(2), 7340, Upper).Ambush(7100, 40),
+            Runner(Brawler.Alt(2), 7400, Upper).Ambush(7160, 20),
             Pickup("medkitfull", 7500, Upper),
-            Runner("3", 7460, Upper).Ambush(7200, 30),
-            Runner("1_2", 7520, Upper).Ambush(7220, 60),
-            Hider("4", 7580, Upper).Heals(),
-            Runner("7", 7620, Upper).Ambush(7300),
-            Runner("6_2", 7660, Upper).Ambush(7320, 30),
-            Runner("2_2", 7020, Upper).Ambush(6940, 80),
+            Runner(Shotgun, 7460, Upper).Ambush(7200, 30),
+            Runner(Pistol.Alt(2), 7520, Upper).Ambush(7220, 60),
+            Hider(FireBottle, 7580, Upper).Heals(),
+            Runner(Brawler, 7620, Upper).Ambush(7300),
+            Runner(Knife.Alt(2), 7660, Upper).Ambush(7320, 30),
+            Runner(MachinePistol.Alt(2), 7020, Upper).Ambush(6940, 80),
             new Thing("leveldone", 8160, Upper)
         );
         plan.InArcade([
-            .. Wave(Upper, 7000, ("3", 7200), ("1_2", 7260), ("4", 7320), ("6", 7380)),
+            .. Wave(Upper, 7000, (Shotgun, 7200), (Pistol.Alt(2), 7260), (FireBottle, 7320), (Knife, 7380)),
             .. Loot(2, 7000, Upper, 5),
             .. Loot(3, 7500, Upper, 5),
         ]);

@@ -15,13 +15,14 @@ public sealed partial class MallRiot : LevelRecipe
     const int Forecourt = 304;
     const int Service = 400;
 
-    protected override Plan Start() => new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road);
+    protected override Plan Start() =>
+        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road, Moods.Searchlights);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet];
 
     /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
-    static IEnumerable<Thing> Wave(int y, int pastX, params (string Key, int X)[] members) =>
+    static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
         members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
 
     /// <summary>
@@ -32,7 +33,7 @@ public sealed partial class MallRiot : LevelRecipe
     {
         var back = plan.Back;
         back.Warehouses(0, 2400, Road - 24);
-        back.Railing(0, Road, 2400, 24).Fence(600, Road - 24, 500, 40);
+        back.RoadBlocks(0, Road, 2400, seed: 5).Fence(600, Road - 24, 500, 40);
         for (int x = 40; x < 2300; x += 380)
             back.StreetLamp(x, Road, x / 380 % 2 == 0 ? 1 : -1, Ice);
         back.Billboard(420, 200, 150, 64, Road - 24, MallAdverts.Sale)
@@ -41,18 +42,28 @@ public sealed partial class MallRiot : LevelRecipe
         back.Neon("HALCYON MALL", 1160, 250, 18, Teal).Neon(Box(1062, 272, 196, 1), Teal, 0.3f);
         back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
         back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
-        plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.Barrier);
+        plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.PeopleWall);
+        plan.Front.Foreground(300, 2000, Road, seed: 15);
         plan.Place(
-            Hider("1", 2160, Road).Drops("shotgun", 12),
+            Hider(Pistol, 2160, Road).Drops("shotgun", 12),
             Crate(Wooden, 2140, Road),
-            Runner("7", 2260, Road).Ambush(2080),
-            Runner("6", 2300, Road).Ambush(2090, 30),
-            Runner("6_2", 2340, Road).Ambush(2100, 60),
-            Runner("2", 2390, Road).Ambush(2120, 90),
+            Runner(Brawler, 2260, Road).Ambush(2080),
+            Runner(Knife, 2300, Road).Ambush(2090, 30),
+            Runner(Knife.Alt(2), 2340, Road).Ambush(2100, 60),
+            Runner(MachinePistol, 2390, Road).Ambush(2120, 90),
             Crate(BlastBarrel, 2230, Road)
         );
         plan.InArcade([
-            .. Wave(Road, 2180, ("7_2", 2420), ("1_2", 2440), ("6", 2460), ("3", 2480), ("7", 2500), ("2_2", 2520)),
+            .. Wave(
+                Road,
+                2180,
+                (Brawler.Alt(2), 2420),
+                (Pistol.Alt(2), 2440),
+                (Knife, 2460),
+                (Shotgun, 2480),
+                (Brawler, 2500),
+                (MachinePistol.Alt(2), 2520)
+            ),
             .. Loot(1, 2100, Road, 3),
         ]);
         plan.Then(Move.Fight, 2160, Road).Then(Move.Fight, 2340, Road);
@@ -68,23 +79,39 @@ public sealed partial class MallRiot : LevelRecipe
         plan.Street(2400, 3392, Road).Cover(2512, 2528, Road).Cover(2912, 2928, Road);
         plan.Place(
             Checkpoint(2560, Road),
-            Hider("1", 2512, Road),
-            Hider("3_2", 2912, Road).Heals(),
+            Hider(Pistol, 2512, Road),
+            Hider(Shotgun.Alt(2), 2912, Road).Heals(),
             Crate(Metal, 2800, Road),
-            Runner("7", 2760, Road).Ambush(2600),
-            Runner("6", 2840, Road).Ambush(2620, 30),
-            Runner("2", 3000, Road).Ambush(2800).Drops("uzi", 80),
-            Runner("7_2", 3060, Road).Ambush(2820, 30),
-            Runner("1_2", 3140, Road).Ambush(2900),
-            Runner("6_2", 3200, Road).Ambush(2920, 40),
+            Runner(Brawler, 2760, Road).Ambush(2600),
+            Runner(Knife, 2840, Road).Ambush(2620, 30),
+            Runner(MachinePistol, 3000, Road).Ambush(2800).Drops("uzi", 80),
+            Runner(Brawler.Alt(2), 3060, Road).Ambush(2820, 30),
+            Runner(Pistol.Alt(2), 3140, Road).Ambush(2900),
+            Runner(Knife.Alt(2), 3200, Road).Ambush(2920, 40),
             Crate(FireBarrel, 3260, Road),
-            Runner("4", 3300, Road).Ambush(3000).Drops("molotov", 3),
-            Runner("1", 3360, Road).Ambush(3020, 30),
+            Runner(FireBottle, 3300, Road).Ambush(3000).Drops("molotov", 3),
+            Runner(Pistol, 3360, Road).Ambush(3020, 30),
             Pickup("medkitmini", 2980, Road)
         );
         plan.InArcade([
-            .. Wave(Road, 2700, ("6", 2980), ("7", 3020), ("3", 3080), ("2_2", 3120), ("6_2", 3180)),
-            .. Wave(Road, 3100, ("1", 3320), ("7_2", 3350), ("4_2", 3380), ("6", 3392), ("1_2", 3420)),
+            .. Wave(
+                Road,
+                2700,
+                (Knife, 2980),
+                (Brawler, 3020),
+                (Shotgun, 3080),
+                (MachinePistol.Alt(2), 3120),
+                (Knife.Alt(2), 3180)
+            ),
+            .. Wave(
+                Road,
+                3100,
+                (Pistol, 3320),
+                (Brawler.Alt(2), 3350),
+                (FireBottle.Alt(2), 3380),
+                (Knife, 3392),
+                (Pistol.Alt(2), 3420)
+            ),
             .. Loot(2, 2640, Road, 5),
         ]);
         plan.Then(Move.Fight, 2760, Road).Then(Move.Fight, 3060, Road).Then(Move.Fight, 3300, Road);
@@ -102,7 +129,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
         back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
-        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions, smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions(4), smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
         back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
         back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)
@@ -125,7 +152,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Litter(3400, 4016, Road, 3500, 3655, 3990).FallenDummy(3516, Road + 9, Pink);
         back.InfoDesk(3816, 320, Road);
         plan.Ledge(3776, 3856, 320);
-        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Solid);
+        plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Wall);
         back.Shopfront(4030, Upper, 112, Gold, MallLandmarks.Furniture, smashed: true)
             .Shutter(4160, Upper, 84, 46, Steel, 12);
         back.GiltFascia("LARKWOOD", 4138, 120, 220);
@@ -134,25 +161,32 @@ public sealed partial class MallRiot : LevelRecipe
         back.Canvas.Slab(3392, 0, 864, Ceiling, Concrete[1]);
         plan.Doorway(3560, Road).Doorway(3820, Road);
         plan.Place([
-            Hider("1", 3560, Road),
-            Hider("2_2", 3820, Road).Drops("ak47", 90),
-            Runner("7", 3700, Road).Ambush(3480),
-            Runner("6", 3760, Road).Ambush(3500, 30),
+            Hider(Pistol, 3560, Road),
+            Hider(MachinePistol.Alt(2), 3820, Road).Drops("ak47", 90),
+            Runner(Brawler, 3700, Road).Ambush(3480),
+            Runner(Knife, 3760, Road).Ambush(3500, 30),
             Crate(Wooden, 3640, Road),
-            Sentry("1_2", 3500, Gallery),
-            Sentry("4", 3700, Gallery),
-            Runner("7_2", 3820, Gallery).Ambush(3640),
-            Sentry("3", 3960, 240).Heals(),
-            Runner("6_2", 4100, Upper).Ambush(3900),
-            Runner("2", 4160, Upper).Ambush(3920, 30),
-            Runner("1", 4220, Upper).Ambush(3940, 60),
+            Sentry(Pistol.Alt(2), 3500, Gallery),
+            Sentry(FireBottle, 3700, Gallery),
+            Runner(Brawler.Alt(2), 3820, Gallery).Ambush(3640),
+            Sentry(Shotgun, 3960, 240).Heals(),
+            Runner(Knife.Alt(2), 4100, Upper).Ambush(3900),
+            Runner(MachinePistol, 4160, Upper).Ambush(3920, 30),
+            Runner(Pistol, 4220, Upper).Ambush(3940, 60),
             Stash(3440, Gallery),
             Pickup("grenade", 4060, Upper, 3),
         ]);
         plan.InArcade([
-            .. Wave(Road, 3600, ("3", 3900), ("7", 3940), ("6", 3980)),
-            .. Wave(Gallery, 3500, ("1", 3600), ("7_2", 3640), ("6_2", 3760)),
-            .. Wave(Upper, 3980, ("2_2", 4180), ("4_2", 4240), ("7", 4200), ("6", 4140)),
+            .. Wave(Road, 3600, (Shotgun, 3900), (Brawler, 3940), (Knife, 3980)),
+            .. Wave(Gallery, 3500, (Pistol, 3600), (Brawler.Alt(2), 3640), (Knife.Alt(2), 3760)),
+            .. Wave(
+                Upper,
+                3980,
+                (MachinePistol.Alt(2), 4180),
+                (FireBottle.Alt(2), 4240),
+                (Brawler, 4200),
+                (Knife, 4140)
+            ),
             .. Loot(3, 3600, Gallery, 4),
         ]);
         plan.Then(Move.Fight, 3620, Road).Then(Move.Fight, 3900, Road).Then(Move.Jump, 3840, 320);

@@ -36,28 +36,28 @@ public sealed partial class QuietStreets
 
         plan.Place([
             Checkpoint(2264, Ridge),
-            Runner("38", 2470, Ridge).Ambush(2360),
-            Sentry("4", 2340, 240).Drops("molotov", 3),
-            Runner("7", 2560, Ridge).Ambush(2400),
-            Runner("1", 2620, Ridge),
-            Hider("2", 2700, Ridge).Drops("uzi", 70),
-            Runner("6", 2760, Ridge).Ambush(2560, 30),
+            Runner(Brute, 2470, Ridge).Ambush(2360),
+            Sentry(FireBottle, 2340, 240).Drops("molotov", 3),
+            Runner(Brawler, 2560, Ridge).Ambush(2400),
+            Runner(Pistol, 2620, Ridge),
+            Hider(MachinePistol, 2700, Ridge).Drops("uzi", 70),
+            Runner(Knife, 2760, Ridge).Ambush(2560, 30),
             Pickup("medkitmini", 2300, 240),
             Stash(2380, 240),
-            Sentry("1_2", 2290, 240).Ambush(2250),
-            Runner("6_2", 2720, Ridge).Ambush(2600, 20),
+            Sentry(Pistol.Alt(2), 2290, 240).Ambush(2250),
+            Runner(Knife.Alt(2), 2720, Ridge).Ambush(2600, 20),
             .. Birds(2640, Ridge, 4),
         ]);
         plan.InArcade([
-            Runner("6_2", 2160, 432),
-            Sentry("1", 2380, 240),
-            Runner("7_2", 2660, Ridge).Ambush(2520),
-            Runner("3", 2780, Ridge).Ambush(2600).Drops("shotgun", 12),
+            Runner(Knife.Alt(2), 2160, 432),
+            Sentry(Pistol, 2380, 240),
+            Runner(Brawler.Alt(2), 2660, Ridge).Ambush(2520),
+            Runner(Shotgun, 2780, Ridge).Ambush(2600).Drops("shotgun", 12),
             .. Loot(3, 2300, 240, 3),
             .. Loot(1, 2460, Ridge, 5),
         ]);
-        plan.Place(Runner("7_2", 2780, Ridge).Ambush(2640, 50), Runner("1", 2560, Ridge).Ambush(2440, 70));
-        plan.InArcade(Runner("6", 2740, Ridge).Ambush(2620, 90));
+        plan.Place(Runner(Brawler.Alt(2), 2780, Ridge).Ambush(2640, 50), Runner(Pistol, 2560, Ridge).Ambush(2440, 70));
+        plan.InArcade(Runner(Knife, 2740, Ridge).Ambush(2620, 90));
         plan.Cover(2688, 2720, Ridge);
         plan.Then(Move.Run, 2036, Road)
             .Then(Move.Jump, 2070, 496)
@@ -85,8 +85,8 @@ public sealed partial class QuietStreets
             .Mass(2880, 2960, 432, Brick, Facing.Bricks)
             .Mass(2960, 3040, 496, Brick, Facing.Bricks)
             .Street(3040, 3728, Square)
-            .Fill(3712, 3728, 0, Square, Tile.Barrier)
-            .Fill(3584, 3648, Square, Square + 16, Tile.Ledge);
+            .Fill(3712, 3728, 0, Square, Tile.PeopleWall)
+            .Fill(3584, 3648, Square, Square + 16, Tile.Platform);
 
         plan.Place(
             new Thing("still", 3628, 478)
@@ -96,23 +96,26 @@ public sealed partial class QuietStreets
                 FrameNr = 34,
             },
             Crate(BlastBarrel, 3380, Square),
-            Runner("1_2", 3140, Square),
-            Runner("38", 3420, Square).Ambush(3240, 40),
-            Runner("7", 3260, Square).Ambush(3080),
-            Hider("1", 3450, Square),
-            Runner("6", 3520, Square).Ambush(3300, 30),
+            Runner(Pistol.Alt(2), 3140, Square),
+            Runner(Brute, 3420, Square).Ambush(3240, 40),
+            Runner(Brawler, 3260, Square).Ambush(3080),
+            Hider(Pistol, 3450, Square),
+            Runner(Knife, 3520, Square).Ambush(3300, 30),
             Pickup("grenade", 3300, Square, 3),
-            Runner("7_2", 3200, Square).Ambush(3020, 30),
-            Runner("3", 3560, Square).Ambush(3420).Drops("shotgun", 12),
-            Runner("1", 3080, Square).Ambush(3200)
+            Runner(Brawler.Alt(2), 3200, Square).Ambush(3020, 30),
+            Runner(Shotgun, 3560, Square).Ambush(3420).Drops("shotgun", 12),
+            Runner(Pistol, 3080, Square).Ambush(3200)
         );
-        plan.Place(Runner("6_2", 3540, Square).Ambush(3420, 60), Runner("1_2", 3300, Square).Ambush(3180, 40));
-        plan.InArcade(Runner("7", 3500, Square).Ambush(3380, 80));
+        plan.Place(
+            Runner(Knife.Alt(2), 3540, Square).Ambush(3420, 60),
+            Runner(Pistol.Alt(2), 3300, Square).Ambush(3180, 40)
+        );
+        plan.InArcade(Runner(Brawler, 3500, Square).Ambush(3380, 80));
         plan.Cover(3440, 3472, Square);
         plan.InArcade([
-            Runner("6_2", 2900, 432),
-            Runner("2", 3100, Square).Ambush(3000),
-            Runner("7_2", 3560, Square).Ambush(3400),
+            Runner(Knife.Alt(2), 2900, 432),
+            Runner(MachinePistol, 3100, Square).Ambush(3000),
+            Runner(Brawler.Alt(2), 3560, Square).Ambush(3400),
             .. Loot(2, 3160, Square, 4),
         ]);
         plan.Then(Move.Run, 2900, 432).Then(Move.Run, 3080, Square).Then(Move.Fight, 3450, Square);
@@ -124,15 +127,18 @@ public sealed partial class QuietStreets
     {
         const int Top = 640;
         var back = plan.Back;
+        // The square's paving lies on a slab over the passage, not on open road.
+        back.Terrace(3040, Square + 14, 624, Top, Concrete, Facing.Blocks)
+            .Canvas.Rect(3040, Square + 14, 624, 2, Asphalt[0]);
         back.Interior(2480, Top, 1184, Passage, Concrete, Facing.Blocks).Pipe(2480, Top + 6, 1184, 5);
         back.Wall(3584, Square + 16, 64, Top - Square - 16, Concrete, Facing.Blocks).Ladder(3616, Square, Passage);
         back.Drums(3480, Passage, 2).Drums(2900, Passage, 1).Chairs(3020, Passage, 8).Chairs(3200, Passage, 6);
         back.HoodLamp(3300, Top + 8, Gold, 10).HoodLamp(2800, Top + 8, Gold, 10).HoodLamp(2600, Top + 8, Ice, 10);
         back.Light(2560, Top + 36, 60, 40, Red, 0.6f);
         plan.Place(Sign("area1ringneon", 2531, Top + 22), Sign("area1neonarrow", 2534, Top + 48));
-        plan.Fill(2480, 3664, Top, Passage, Tile.Air).Fill(3584, 3648, Square + 16, Top, Tile.Air);
+        plan.Fill(2480, 3664, Top, Passage, Tile.Empty).Fill(3584, 3648, Square + 16, Top, Tile.Empty);
         // A hatch in the floor of the passage drops the hunters into the ring room, next to where Bob wants them.
-        plan.Fill(Hatch, Hatch + 48, Passage, Passage + 16, Tile.Ledge);
+        plan.Fill(Hatch, Hatch + 48, Passage, Passage + 16, Tile.Platform);
         back.Canvas.HazardStripes(Box(Hatch, Passage - 4, 48, 4));
 
         plan.Place(
@@ -142,23 +148,23 @@ public sealed partial class QuietStreets
             {
                 VehicleDir = -1,
             },
-            Runner("7", 3200, Passage).Ambush(3460),
-            Hider("1", 3100, Passage),
-            Runner("6_2", 2900, Passage).Ambush(3100, 20),
-            Runner("1", 2700, Passage).Ambush(3000),
+            Runner(Brawler, 3200, Passage).Ambush(3460),
+            Hider(Pistol, 3100, Passage),
+            Runner(Knife.Alt(2), 2900, Passage).Ambush(3100, 20),
+            Runner(Pistol, 2700, Passage).Ambush(3000),
             Crate(Wooden, 3000, Passage),
             Stash(2520, Passage),
-            Runner("7_2", 3560, Passage).Ambush(3300),
-            Runner("6", 2600, Passage).Ambush(2900, 40),
-            Runner("2_2", 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
+            Runner(Brawler.Alt(2), 3560, Passage).Ambush(3300),
+            Runner(Knife, 2600, Passage).Ambush(2900, 40),
+            Runner(MachinePistol.Alt(2), 3150, Passage).Ambush(3300, 60).Drops("uzi", 70)
         );
-        plan.Place(Runner("7", 2640, Passage).Ambush(2780, 40), Runner("6", 3340, Passage).Ambush(3460, 20));
-        plan.InArcade(Runner("1", 2560, Passage).Ambush(2700, 50));
+        plan.Place(Runner(Brawler, 2640, Passage).Ambush(2780, 40), Runner(Knife, 3340, Passage).Ambush(3460, 20));
+        plan.InArcade(Runner(Pistol, 2560, Passage).Ambush(2700, 50));
         plan.Cover(3088, 3120, Passage);
         plan.InArcade([
-            Runner("6", 3300, Passage).Ambush(3500),
-            Runner("7_2", 2800, Passage).Ambush(2980),
-            Runner("2_2", 2600, Passage).Ambush(2800),
+            Runner(Knife, 3300, Passage).Ambush(3500),
+            Runner(Brawler.Alt(2), 2800, Passage).Ambush(2980),
+            Runner(MachinePistol.Alt(2), 2600, Passage).Ambush(2800),
             .. Loot(3, 2560, Passage, 2),
             .. Loot(1, 3220, Passage, 4),
         ]);
@@ -185,10 +191,10 @@ public sealed partial class QuietStreets
         back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
         back.Wall(3264, 736, 400, 176, Brick, Facing.Bricks).Posters(3280, 800, 3);
-        plan.Fill(2752, 3264, 736, HallFloor, Tile.Air)
+        plan.Fill(2752, 3264, 736, HallFloor, Tile.Empty)
             .Hall(2752, 3264, HallFloor, Wine)
             .Ledge(2912, 3104, Canvas)
-            .Fill(3264, 3664, 736, HallFloor, Tile.Solid);
+            .Fill(3264, 3664, 736, HallFloor, Tile.Wall);
 
         plan.Place(Pickup("medkitfull", Hatch - 40, Passage))
             .Then(Move.Run, Hatch + 24, Passage)

@@ -12,7 +12,7 @@ public sealed partial class QuietStreets : LevelRecipe
     const int Yard = 480;
     const int Road = 560;
 
-    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];
@@ -24,21 +24,21 @@ public sealed partial class QuietStreets : LevelRecipe
         back.House(20, 150, Yard, Plaster, Teal).Hedge(0, Yard, 190).StreetLamp(190, Yard, -1, Gold);
         back.House(300, 180, Yard, SlateBrick, Bone).Pickets(290, Yard, 200).Mailbox(486, Yard, Red);
         back.Hedge(500, Yard, 90, 20).Graffiti("KEEP OUT", 390, 420, 9, Red);
-        plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.Barrier);
+        plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
 
         plan.Place([
             Crate(Wooden, 440, Yard),
-            Runner("7", 540, Yard).Drops("baseball", 4),
-            Runner("6_2", 580, Yard).Ambush(400, 40),
-            Hider("1", 490, Yard).Ambush(420, 20),
+            Runner(Brawler, 540, Yard).Drops("baseball", 4),
+            Runner(Knife.Alt(2), 580, Yard).Ambush(400, 40),
+            Hider(Pistol, 490, Yard).Ambush(420, 20),
             .. Birds(360, Yard, 3),
         ]);
         plan.InArcade([
-            Runner("6", 570, Yard).Ambush(380),
-            Runner("1_2", 520, Yard).Ambush(360),
+            Runner(Knife, 570, Yard).Ambush(380),
+            Runner(Pistol.Alt(2), 520, Yard).Ambush(360),
             .. Loot(1, 320, Yard, 4),
         ]);
-        plan.Place(Runner("1", 580, Yard).Ambush(460, 60));
+        plan.Place(Runner(Pistol, 580, Yard).Ambush(460, 60));
         plan.Then(Move.Run, 300, Yard).Then(Move.Fight, 480, Yard);
     }
 
@@ -53,24 +53,24 @@ public sealed partial class QuietStreets : LevelRecipe
         var dog = new Thing("enemy", 763, Road)
         {
             Mode = "run",
-            Ver = 37,
+            Ver = (int)Dog,
             Dir = 1,
             NoDrop = true,
         };
         plan.Place(
             dog.Ambush(640),
-            Hider("1_2", 814, Road).Heals(),
-            Runner("6", 880, Road).Ambush(700),
-            Runner("7", 900, Road).Ambush(720, 40),
-            Runner("1", 690, Road).Ambush(820)
+            Hider(Pistol.Alt(2), 814, Road).Heals(),
+            Runner(Knife, 880, Road).Ambush(700),
+            Runner(Brawler, 900, Road).Ambush(720, 40),
+            Runner(Pistol, 690, Road).Ambush(820)
         );
         plan.InArcade([
             (dog with { X = 700 }).Ambush(660, 30),
-            Runner("7_2", 620, Road).Ambush(760),
+            Runner(Brawler.Alt(2), 620, Road).Ambush(760),
             .. Loot(2, 660, Road, 3),
         ]);
-        plan.Place(Runner("7_2", 880, Road).Ambush(760, 50));
-        plan.InArcade(Runner("6_2", 860, Road).Ambush(740, 80));
+        plan.Place(Runner(Brawler.Alt(2), 880, Road).Ambush(760, 50));
+        plan.InArcade(Runner(Knife.Alt(2), 860, Road).Ambush(740, 80));
         plan.Then(Move.Run, 640, Road).Then(Move.Fight, 800, Road);
     }
 
@@ -96,10 +96,10 @@ public sealed partial class QuietStreets : LevelRecipe
         back.HoodLamp(1040, 226, Gold, 12).HoodLamp(1300, 400, Gold, 6).HoodLamp(1300, 480, Ice, 8);
         back.Ladder(1452, 256, 320).Light(1464, 240, 40, 40, NightSky, 0.6f);
         plan.Hall(912, 1584, Road, Sandstone)
-            .Fill(912, 928, 224, Road - 48, Tile.Solid)
-            .Fill(1568, 1584, 224, Road - 48, Tile.Solid)
-            .Fill(896, 1440, 208, 224, Tile.Solid)
-            .Fill(1488, 1584, 208, 224, Tile.Solid)
+            .Fill(912, 928, 224, Road - 48, Tile.Wall)
+            .Fill(1568, 1584, 224, Road - 48, Tile.Wall)
+            .Fill(896, 1440, 208, 224, Tile.Wall)
+            .Fill(1488, 1584, 208, 224, Tile.Wall)
             .Mass(1040, 1104, 512, Wood, Facing.Planks, bottom: Road)
             .Ledge(1104, 1504, First)
             .Ledge(1376, 1424, 416)
@@ -109,26 +109,26 @@ public sealed partial class QuietStreets : LevelRecipe
 
         plan.Place(
             Echo(1, 912, 224, 672, 336),
-            Hider("1", 1160, Road),
-            Runner("7", 1240, Road).Ambush(1060),
-            Sentry("2", 1300, First).Drops("uzi", 70),
-            Runner("6", 1400, First).Ambush(1200),
-            Runner("6_2", 1420, Road).Ambush(1250, 30),
+            Hider(Pistol, 1160, Road),
+            Runner(Brawler, 1240, Road).Ambush(1060),
+            Sentry(MachinePistol, 1300, First).Drops("uzi", 70),
+            Runner(Knife, 1400, First).Ambush(1200),
+            Runner(Knife.Alt(2), 1420, Road).Ambush(1250, 30),
             Stash(1480, First),
             Crate(Wooden, 1360, Road),
-            Runner("1_2", 1020, Road).Ambush(1140),
-            Hider("3_2", 1300, Road).Drops("shotgun", 12),
-            Sentry("1", 1200, First).Ambush(1300)
+            Runner(Pistol.Alt(2), 1020, Road).Ambush(1140),
+            Hider(Shotgun.Alt(2), 1300, Road).Drops("shotgun", 12),
+            Sentry(Pistol, 1200, First).Ambush(1300)
         );
         plan.InArcade([
-            Sentry("1_2", 1180, First),
-            Runner("7_2", 1500, Road).Ambush(1300),
-            Runner("1", 1540, Road),
+            Sentry(Pistol.Alt(2), 1180, First),
+            Runner(Brawler.Alt(2), 1500, Road).Ambush(1300),
+            Runner(Pistol, 1540, Road),
             .. Loot(3, 1000, Attic, 3),
             .. Loot(2, 1200, First, 4),
         ]);
-        plan.Place(Runner("6", 1500, Road).Ambush(1380, 40), Runner("7", 1450, First).Ambush(1300, 50));
-        plan.InArcade(Runner("1_2", 1540, Road).Ambush(1420, 60));
+        plan.Place(Runner(Knife, 1500, Road).Ambush(1380, 40), Runner(Brawler, 1450, First).Ambush(1300, 50));
+        plan.InArcade(Runner(Pistol.Alt(2), 1540, Road).Ambush(1420, 60));
         plan.Then(Move.Fight, 1024, Road)
             .Then(Move.Jump, 1060, 512)
             .Then(Move.Jump, 1120, First)
@@ -146,30 +146,30 @@ public sealed partial class QuietStreets : LevelRecipe
 
         plan.Place(
             Checkpoint(1600, Road),
-            ParkedCar(1, 1800, Road, alarm: 1),
+            ParkedCar(3, 1800, Road, alarm: 1),
             ParkedCar(2, 1960, Road),
-            Runner("1", 1860, Road),
-            Runner("7", 1920, Road).Ambush(1760),
-            Hider("3", 2030, Road).Drops("shotgun", 12),
+            Runner(Pistol, 1860, Road),
+            Runner(Brawler, 1920, Road).Ambush(1760),
+            Hider(Shotgun, 2030, Road).Drops("shotgun", 12),
             new Thing("enemy", 1760, Road)
             {
                 Mode = "run",
-                Ver = 37,
+                Ver = (int)Dog,
                 Alt = 2,
                 Dir = 1,
                 NoDrop = true,
             }.Ambush(1650),
-            Runner("6", 1700, Road).Ambush(1840),
-            Runner("7_2", 2040, Road).Ambush(1900, 30)
+            Runner(Knife, 1700, Road).Ambush(1840),
+            Runner(Brawler.Alt(2), 2040, Road).Ambush(1900, 30)
         );
         plan.InArcade([
-            Runner("6", 2000, Road).Ambush(1840, 30),
-            Runner("2_2", 1720, Road).Ambush(1880),
-            Runner("6_2", 1680, Road),
+            Runner(Knife, 2000, Road).Ambush(1840, 30),
+            Runner(MachinePistol.Alt(2), 1720, Road).Ambush(1880),
+            Runner(Knife.Alt(2), 1680, Road),
             .. Loot(1, 1700, Road, 5),
         ]);
-        plan.Place(Runner("1", 2020, Road).Ambush(1880, 60));
-        plan.InArcade(Runner("7", 1950, Road).Ambush(1800, 70));
+        plan.Place(Runner(Pistol, 2020, Road).Ambush(1880, 60));
+        plan.InArcade(Runner(Brawler, 1950, Road).Ambush(1800, 70));
         plan.Then(Move.Fight, 1700, Road).Then(Move.Fight, 2000, Road);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class RiotNight
             .Building(3990, 150, 286, Floor, Brick, Facing.Bricks)
             .Windows(4030, 178, 240, wrecked: true);
         back.Course(3990, 222, 286, Brick)
-            .Shopfront(4060, Floor, 128, Olive, Displays.Bottles)
+            .Shopfront(4060, Floor, 128, Olive, Displays.Shoes)
             .Neon("LIQUOR", 4124, 240, 13, Red);
         back.Blade("OPEN", 4010, 170, Teal, Pink)
             .VendingMachine(4240, Floor, Violet)
@@ -22,7 +22,8 @@ public sealed partial class RiotNight
             .Hydrant(3968, Floor);
 
         back.Building(4276, 96, 226, Floor, Concrete, Facing.Panels).Windows(4286, 126, 206, 2, wrecked: true);
-        back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions, smashed: true).Neon("VOLT TV", 4392, 240, 11, Ice);
+        back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions(1), smashed: true)
+            .Neon("VOLT TV", 4392, 240, 11, Ice);
 
         back.Billboard(4580, 118, 120, 52, 196, Adverts.Bail).Building(4502, 196, 152, Floor, Velvet, Facing.Tiles);
         back.Shopfront(4514, Floor, 62, Pink, Displays.Dummies)
@@ -46,16 +47,16 @@ public sealed partial class RiotNight
 
         plan.Place(Crate(Unbreakable, 4192, Floor), Pickup("grenade", 4120, Floor, 3));
         plan.InArcade([
-            Hider("1", 4320, Floor),
-            Runner("7", 4290, Floor),
-            Runner("6", 4390, Floor).Ambush(4220),
-            Hider("2", 4464, Floor).Drops("uzi", 90),
-            Runner("6_2", 4540, Floor).Ambush(4380),
-            Runner("7_2", 4260, Floor).Ambush(4440),
-            Hider("3_2", 4608, Floor).Heals(),
+            Hider(Pistol, 4320, Floor),
+            Runner(Brawler, 4290, Floor),
+            Runner(Knife, 4390, Floor).Ambush(4220),
+            Hider(MachinePistol, 4464, Floor).Drops("uzi", 90),
+            Runner(Knife.Alt(2), 4540, Floor).Ambush(4380),
+            Runner(Brawler.Alt(2), 4260, Floor).Ambush(4440),
+            Hider(Shotgun.Alt(2), 4608, Floor).Heals(),
             Crate(BlastBarrel, 4680, Floor),
-            Runner("4", 4710, Floor),
-            Hider("1_2", 4752, Floor),
+            Runner(FireBottle, 4710, Floor),
+            Hider(Pistol.Alt(2), 4752, Floor),
             .. Loot(2, 4360, Floor, 3),
         ]);
         plan.Then(Move.Run, 4120, Floor)
@@ -81,10 +82,10 @@ public sealed partial class RiotNight
         plan.Place([Checkpoint(5230, Floor), Pickup("medkitfull", 5180, Floor), .. Birds(5300, Floor, 4)]);
         plan.InArcade([
             ParkedCar(2, 5000, Floor),
-            Runner("7", 4900, Floor),
-            Runner("6", 4940, Floor),
-            Hider("2_2", 5042, Floor),
-            Runner("3", 5110, Floor).Drops("shotgun", 14),
+            Runner(Brawler, 4900, Floor),
+            Runner(Knife, 4940, Floor),
+            Hider(MachinePistol.Alt(2), 5042, Floor),
+            Runner(Shotgun, 5110, Floor).Drops("shotgun", 14),
             Pickup("frenzy", 4830, Floor),
             .. Loot(1, 5290, Floor, 4),
         ]);
@@ -126,18 +127,18 @@ public sealed partial class RiotNight
         plan.Front.Light(5920, 284, 110, 70, Ice, 0.6f);
 
         plan.Place(
-            Hider("2", 5600, Floor).Drops("uzi", 80),
-            Runner("7_2", 5660, Floor),
+            Hider(MachinePistol, 5600, Floor).Drops("uzi", 80),
+            Runner(Brawler.Alt(2), 5660, Floor),
             Crate(FireBarrel, 5700, Floor),
-            Runner("6", 5740, Floor),
-            Sentry("1_2", 5690, 288),
-            Runner("6_2", 5640, 288).Ambush(5530, entrance: Entrance.RoundACorner),
-            Runner("7", 5640, 288).Ambush(5560, 70, Entrance.RoundACorner),
+            Runner(Knife, 5740, Floor),
+            Sentry(Pistol.Alt(2), 5690, 288),
+            Runner(Knife.Alt(2), 5640, 288).Ambush(5530, entrance: Entrance.RoundACorner),
+            Runner(Brawler, 5640, 288).Ambush(5560, 70, Entrance.RoundACorner),
             Crate(Wooden, 5880, 256),
-            Hider("1", 5902, 256).Heals(),
-            Sentry("4_2", 5980, 256)
+            Hider(Pistol, 5902, 256).Heals(),
+            Sentry(FireBottle.Alt(2), 5980, 256)
         );
-        plan.InArcade([Runner("3_2", 5780, 288), Runner("6", 5570, Floor), .. Loot(2, 5930, 256, 3)]);
+        plan.InArcade([Runner(Shotgun.Alt(2), 5780, 288), Runner(Knife, 5570, Floor), .. Loot(2, 5930, 256, 3)]);
         plan.Then(Move.Fight, 5452, Floor)
             .Then(Move.Jump, 5500, 320)
             .Then(Move.Jump, 5556, 288)
@@ -154,10 +155,10 @@ public sealed partial class RiotNight
         plan.Place(Pickup("ak47", 6290, 272, 90));
         plan.InArcade([
             Crate(BlastBarrel, 6200, Floor),
-            Runner("7", 6170, Floor),
-            Runner("1", 6240, Floor),
-            Runner("6_2", 6320, Floor),
-            Sentry("2", 6220, 272),
+            Runner(Brawler, 6170, Floor),
+            Runner(Pistol, 6240, Floor),
+            Runner(Knife.Alt(2), 6320, Floor),
+            Sentry(MachinePistol, 6220, 272),
             .. Loot(3, 6120, 272, 3),
         ]);
         plan.Then(Move.Fight, 6110, Floor).Then(Move.Run, 6400, Floor);
@@ -186,25 +187,25 @@ public sealed partial class RiotNight
 
         plan.Place(
             Crate(Metal, 6650, Floor),
-            Hider("1", 6720, Floor),
+            Hider(Pistol, 6720, Floor),
             Crate(BlastBarrel, 6800, Floor),
-            Runner("7", 6836, Floor).Ambush(6600),
-            Runner("6", 6870, Floor).Ambush(6600, 25),
-            Runner("6_2", 6900, Floor).Ambush(6620, 60),
-            Sentry("2_2", 6890, 288).Ambush(6620).Heals(),
-            Runner("7_2", 6560, Floor).Ambush(6760),
-            Runner("3", 6950, Floor).Ambush(6760, 30).Drops("shotgun", 12),
+            Runner(Brawler, 6836, Floor).Ambush(6600),
+            Runner(Knife, 6870, Floor).Ambush(6600, 25),
+            Runner(Knife.Alt(2), 6900, Floor).Ambush(6620, 60),
+            Sentry(MachinePistol.Alt(2), 6890, 288).Ambush(6620).Heals(),
+            Runner(Brawler.Alt(2), 6560, Floor).Ambush(6760),
+            Runner(Shotgun, 6950, Floor).Ambush(6760, 30).Drops("shotgun", 12),
             Pickup("grenade", 6680, 240, 3)
         );
 
         // When the shouting rioter has had his say, a real one takes his place.
-        var shouter = Sentry("4", 6712, 240);
+        var shouter = Sentry(FireBottle, 6712, 240);
         plan.InStory(shouter with { Appear = (int)Entrance.AtOnce, BountyId = "riotshout", BountyHurt = 60 });
         plan.InArcade([
             shouter,
-            Runner("1_2", 6520, Floor),
-            Runner("7", 6590, Floor),
-            Sentry("1", 6820, 288),
+            Runner(Pistol.Alt(2), 6520, Floor),
+            Runner(Brawler, 6590, Floor),
+            Sentry(Pistol, 6820, 288),
             .. Loot(2, 6810, 288, 5),
         ]);
         plan.Then(Move.Fight, 6620, Floor).Then(Move.Fight, 6780, Floor);
@@ -228,13 +229,17 @@ public sealed partial class RiotNight
             // He waits out of sight of the barricade, or stray shots from that fight would send him off.
             Courier(7180, Floor, (7470, Floor), (7290, Floor), (7450, Floor)),
             Crate(Wooden, 7080, Floor),
-            Hider("1_2", 7136, Floor),
+            Hider(Pistol.Alt(2), 7136, Floor),
             Crate(Wooden, 7230, Floor),
-            Runner("7", 7330, Floor).Ambush(7180),
-            Runner("2", 7380, Floor).Ambush(7220, 30),
+            Runner(Brawler, 7330, Floor).Ambush(7180),
+            Runner(MachinePistol, 7380, Floor).Ambush(7220, 30),
             Pickup("medkitfull", 7490, Floor)
         );
-        plan.InArcade([Runner("6", 7300, Floor), Runner("3_2", 7420, Floor).Ambush(7260), .. Loot(1, 7270, Floor, 4)]);
+        plan.InArcade([
+            Runner(Knife, 7300, Floor),
+            Runner(Shotgun.Alt(2), 7420, Floor).Ambush(7260),
+            .. Loot(1, 7270, Floor, 4),
+        ]);
         plan.Then(Move.Courier, 7290, Floor).Then(Move.Fight, 7460, Floor);
     }
 
@@ -254,8 +259,8 @@ public sealed partial class RiotNight
             .Slab(7548, 96, 26, 5, Wood[1])
             .Slab(8140, 96, 52, 5, Wood[1])
             .Rect(8144, 101, 2, 251, Wood[1]);
-        plan.Fill(7552, 7568, 0, 304, Tile.Solid)
-            .Fill(8160, 8192, 0, Floor, Tile.Solid)
+        plan.Fill(7552, 7568, 0, 304, Tile.Wall)
+            .Fill(8160, 8192, 0, Floor, Tile.Wall)
             .Street(7552, 8192, Floor)
             .Ledge(7712, 8064, Deck);
         foreach (int left in (int[])[7792, 7952])

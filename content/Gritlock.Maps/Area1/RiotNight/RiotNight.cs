@@ -8,7 +8,7 @@ namespace Gritlock.Maps;
 /// </summary>
 public sealed partial class RiotNight : LevelRecipe
 {
-    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368);
+    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368, Moods.Curfew);
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -32,17 +32,21 @@ public sealed partial class RiotNight : LevelRecipe
     static void CityLimits(Plan plan)
     {
         const int Floor = 368;
-        plan.Back.Railing(0, Floor, 340, 22)
-            .StreetLamp(24, Floor)
+        plan.Back.Guardrail(0, Floor, 340)
+            .StreetLamp(24, Floor, color: Sodium)
             .RoadSign(196, Floor)
             .Diner(340, Floor)
             .Hydrant(318, Floor);
-        plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.Barrier);
-        plan.Place([.. Birds(290, Floor, 3), Crate(Wooden, 470, Floor), Runner("7", 620, Floor).Drops("baseball", 4)]);
+        plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
+        plan.Place([
+            .. Birds(290, Floor, 3),
+            Crate(Wooden, 470, Floor),
+            Runner(Brawler, 620, Floor).Drops("baseball", 4),
+        ]);
         plan.InArcade([
             .. Loot(1, 360, Floor, 4),
-            Runner("6", 580, Floor).Ambush(300),
-            Hider("1", 492, Floor).Ambush(280),
+            Runner(Knife, 580, Floor).Ambush(300),
+            Hider(Pistol, 492, Floor).Ambush(280),
         ]);
         plan.Then(Move.Fight, 420, Floor);
     }
@@ -61,12 +65,12 @@ public sealed partial class RiotNight : LevelRecipe
         for (int step = 0; step < 4; step++)
             plan.Mass(608 + step * 48, 656 + step * 48, 368 + step * 16, Concrete, Facing.Blocks);
         plan.Street(800, 1056, Floor);
-        plan.Place(Runner("6_2", 860, Floor));
+        plan.Place(Runner(Knife.Alt(2), 860, Floor));
         plan.InArcade([
             .. Loot(1, 668, 384, 2),
-            Runner("7_2", 780, 416),
-            Runner("1", 940, Floor),
-            Runner("6", 990, Floor),
+            Runner(Brawler.Alt(2), 780, 416),
+            Runner(Pistol, 940, Floor),
+            Runner(Knife, 990, Floor),
         ]);
         plan.Then(Move.Fight, 830, Floor);
     }
@@ -81,7 +85,7 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Back.Trestle(1130, Floor).Trestle(1186, Floor).Sandbags(1410, Floor, 4).Trestle(1560, Floor);
         plan.Back.Floodlight(1470, Floor, 112).PhoneBooth(1636, Floor);
         plan.Street(1056, 1664, Floor);
-        plan.InArcade([.. Loot(2, 1290, Floor, 3), Runner("7", 1620, Floor), Runner("6_2", 1660, Floor)]);
+        plan.InArcade([.. Loot(2, 1290, Floor, 3), Runner(Brawler, 1620, Floor), Runner(Knife.Alt(2), 1660, Floor)]);
         plan.Then(Move.Run, 1500, Floor);
     }
 
@@ -119,15 +123,15 @@ public sealed partial class RiotNight : LevelRecipe
         plan.InStory(Crate(Unbreakable, 2240, Floor));
         plan.InArcade([
             ParkedCar(1, 1800, Floor, alarm: 1),
-            Hider("1", 1842, Floor),
-            Runner("7", 1930, Floor),
-            Runner("6", 1980, Floor).Ambush(1820),
+            Hider(Pistol, 1842, Floor),
+            Runner(Brawler, 1930, Floor),
+            Runner(Knife, 1980, Floor).Ambush(1820),
             Crate(BlastBarrel, 2060, Floor),
-            Runner("2", 2090, Floor).Drops("uzi", 90),
-            Runner("1_2", 2120, Floor),
-            Runner("7_2", 2000, Floor).Ambush(2140),
-            Runner("6_2", 2280, Floor),
-            Runner("1", 2440, Floor).BehindDoor().Heals(),
+            Runner(MachinePistol, 2090, Floor).Drops("uzi", 90),
+            Runner(Pistol.Alt(2), 2120, Floor),
+            Runner(Brawler.Alt(2), 2000, Floor).Ambush(2140),
+            Runner(Knife.Alt(2), 2280, Floor),
+            Runner(Pistol, 2440, Floor).BehindDoor().Heals(),
             .. Loot(1, 2180, Floor, 4),
         ]);
         plan.Then(Move.Fight, 1900, Floor).Then(Move.Fight, 2300, Floor).Then(Move.Kick, 2330, Floor);
@@ -159,17 +163,17 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Place([
             CameraGuide(2440, 200, 500, 232),
             Crate(BlastBarrel, 2530, Floor),
-            Runner("7", 2566, Floor).BehindDoor(),
-            Runner("6", 2600, Floor).BehindDoor(),
-            Sentry("1", 2580, 352).BehindDoor(),
-            Sentry("1_2", 2700, 272).Heals(),
+            Runner(Brawler, 2566, Floor).BehindDoor(),
+            Runner(Knife, 2600, Floor).BehindDoor(),
+            Sentry(Pistol, 2580, 352).BehindDoor(),
+            Sentry(Pistol.Alt(2), 2700, 272).Heals(),
             Stash(2708, Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
-            Runner("7_2", 2630, Floor).BehindDoor(),
-            Runner("6_2", 2860, 272),
-            Runner("1", 2900, Yard),
+            Runner(Brawler.Alt(2), 2630, Floor).BehindDoor(),
+            Runner(Knife.Alt(2), 2860, 272),
+            Runner(Pistol, 2900, Yard),
             .. Loot(2, 2780, 272, 4),
         ]);
         plan.Then(Move.Fight, 2430, Floor)
@@ -202,7 +206,7 @@ public sealed partial class RiotNight : LevelRecipe
             back.Cabinet(x, Floor, paints[i % paints.Length]);
         back.Counter(3392, Floor, 88, Red).HoodLamp(3120, 318, Ice, 22).HoodLamp(3296, 318, Ice, 22);
         back.CutAway(2944, 0, 512, Ceiling);
-        plan.Fill(2944, 3456, 0, Ceiling, Tile.Solid)
+        plan.Fill(2944, 3456, 0, Ceiling, Tile.Wall)
             .Hall(2944, 3456, Floor, Plaster)
             .Fill(2976, 3072, 368, 384, Tile.GlassDecor);
         plan.Doorway(3120, Floor).Doorway(3296, Floor);
@@ -210,17 +214,17 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Place(
             Echo(2, 2944, Ceiling, 512, 112),
             Crate(Wooden, 3010, Floor),
-            Hider("1", 3120, Floor),
-            Runner("7_2", 3180, Floor).Ambush(3040),
-            Runner("6", 3230, Floor).Ambush(3040, 40),
-            Hider("3", 3296, Floor).Drops("shotgun", 14),
-            Runner("1_2", 3380, Floor).Ambush(3220),
-            Runner("6_2", 3410, Floor).Ambush(3220, 30).Heals()
+            Hider(Pistol, 3120, Floor),
+            Runner(Brawler.Alt(2), 3180, Floor).Ambush(3040),
+            Runner(Knife, 3230, Floor).Ambush(3040, 40),
+            Hider(Shotgun, 3296, Floor).Drops("shotgun", 14),
+            Runner(Pistol.Alt(2), 3380, Floor).Ambush(3220),
+            Runner(Knife.Alt(2), 3410, Floor).Ambush(3220, 30).Heals()
         );
         plan.InArcade([
-            Runner("7", 3060, Floor).Ambush(3200),
-            Runner("2_2", 3350, Floor),
-            Runner("6", 3260, Floor),
+            Runner(Brawler, 3060, Floor).Ambush(3200),
+            Runner(MachinePistol.Alt(2), 3350, Floor),
+            Runner(Knife, 3260, Floor),
             .. Loot(1, 3160, Floor, 4),
         ]);
         plan.Then(Move.Fight, 3080, Floor).Then(Move.Fight, 3380, Floor);
@@ -245,18 +249,18 @@ public sealed partial class RiotNight : LevelRecipe
 
         plan.Place([
             Checkpoint(3510, Floor),
-            Runner("7", 3780, 368).Ambush(3600),
-            Runner("6", 3860, 336).Ambush(3620, 20),
-            Sentry("4", 3760, 304).Ambush(3640).Drops("molotov", 3),
-            Sentry("1", 3930, 320),
+            Runner(Brawler, 3780, 368).Ambush(3600),
+            Runner(Knife, 3860, 336).Ambush(3620, 20),
+            Sentry(FireBottle, 3760, 304).Ambush(3640).Drops("molotov", 3),
+            Sentry(Pistol, 3930, 320),
             Stash(3590, 256),
             Pickup("medkitmini", 3650, 256),
             .. Birds(3620, 256, 4),
         ]);
         plan.InArcade([
-            Runner("2", 3880, 336),
-            Runner("7_2", 3740, 368),
-            Runner("6_2", 3560, Floor).Ambush(3680),
+            Runner(MachinePistol, 3880, 336),
+            Runner(Brawler.Alt(2), 3740, 368),
+            Runner(Knife.Alt(2), 3560, Floor).Ambush(3680),
             .. Loot(3, 3676, 256, 2),
         ]);
         plan.Then(Move.Fight, 3686, Floor)

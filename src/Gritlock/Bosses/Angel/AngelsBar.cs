@@ -5,7 +5,7 @@ public sealed class AngelsBar
 {
     const string Sheet = "LevelObjects/Anims/level_1-1";
     const int Deck = 288;
-    const int OfficerVersion = 29;
+    const EnemyKind Officers = EnemyKind.RiotCop;
     const int FirstDudeFrame = 63;
     const int FirstDoorFrame = 67;
 
@@ -33,7 +33,7 @@ public sealed class AngelsBar
         police = [Officer(7778), Officer(7808), Officer(7837)];
 
         EnemyHide Officer(int x) =>
-            new(main, new(x, Deck, OfficerVersion) { NoTokenDrop = true, Armor = 1 }) { killClaimed = true };
+            new(main, new(x, Deck, Officers) { NoTokenDrop = true, Armor = 1 }) { killClaimed = true };
     }
 
     /// <summary>The officer who lives through the blast, for a while.</summary>
@@ -149,7 +149,7 @@ public sealed class AngelsBar
         dude.SetActive(true);
         game.StartGroundBlood(dude.x, Deck);
 
-        var officer = main.gfx.GetLevelGfx($"Enemies/Enemy{OfficerVersion}");
+        var officer = main.gfx.GetLevelGfx(Officers.Sheet());
         AddProp("deadPolice1", officer[13], 7608, 358, Layers.Enemies2, -10);
         AddProp("deadPolice2", officer[13], 8012, BodyY, Layers.Enemies2, -11);
         AddProp("deadPolice3", officer[9], 7654, 358, Layers.Enemies2, -12);

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 // The seven who hang off the wagon, and how it all comes apart.
@@ -17,15 +19,15 @@ public sealed partial class CoverTutorial
 
     // Each rider's first frame and place on the wagon; the gunman who stands in for him in death, and from where.
     // csharpier-ignore
-    static readonly (int Frame, int X, int Y, int Version, int Alternative, int BodyX, int BodyY)[] Seats =
+    static readonly (int Frame, int X, int Y, EnemyKind Kind, int Alternative, int BodyX, int BodyY)[] Seats =
     [
-        (14,  19, -99, 4, 2,  12, 11),
-        (18,   8, -85, 1, 2,   0,  0),
-        (22,  53, -90, 7, 0,   0,  0),
-        (26, 111, -40, 6, 2, -12,  0),
-        (31,  36, -13, 1, 0,   0,  0),
-        (38,  54,   0, 3, 0,   0,  0),
-        (43,  75, -61, 2, 0,  12,  5),
+        (14,  19, -99, FireBottle,    2,  12, 11),
+        (18,   8, -85, Pistol,        2,   0,  0),
+        (22,  53, -90, Brawler,       0,   0,  0),
+        (26, 111, -40, Knife,         2, -12,  0),
+        (31,  36, -13, Pistol,        0,   0,  0),
+        (38,  54,   0, Shotgun,       0,   0,  0),
+        (43,  75, -61, MachinePistol, 0,  12,  5),
     ];
 
     readonly Rider[] riders;
@@ -53,7 +55,7 @@ public sealed partial class CoverTutorial
             {
                 body = new EnemyRun(
                     main,
-                    new((int)x + seat.X + seat.BodyX, (int)y + seat.Y + seat.BodyY, seat.Version, seat.Alternative)
+                    new((int)x + seat.X + seat.BodyX, (int)y + seat.Y + seat.BodyY, seat.Kind, seat.Alternative)
                 ),
             }
         );

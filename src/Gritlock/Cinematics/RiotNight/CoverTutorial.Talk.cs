@@ -139,7 +139,8 @@ public sealed partial class CoverTutorial
             emoticon.Stop();
             return;
         }
-        var (bubbleX, bubbleY, portrait) = seat == KnifeRider ? (91, -75, "6_2") : (73, -87, "2");
+        var (bubbleX, bubbleY, portrait) =
+            seat == KnifeRider ? (91, -75, EnemyKind.Knife.Key(2)) : (73, -87, EnemyKind.MachinePistol.Key());
         emoticon.SetPortrait(portrait, Hud.MainPortrait);
         emoticon.Start("!", bubbleX, bubbleY, (int)(clip.Length * 60), subtitles);
     }

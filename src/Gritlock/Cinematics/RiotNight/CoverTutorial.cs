@@ -8,7 +8,7 @@ public sealed partial class CoverTutorial : EnemyBase
 {
     const int StartX = 4084;
     const int FloorY = 320;
-    const int Version = 42;
+    const EnemyKind Kind = EnemyKind.GunWagon;
 
     const int WreckFrame = 1;
     const int PlateFrame = 2;
@@ -44,13 +44,13 @@ public sealed partial class CoverTutorial : EnemyBase
 
     public CoverTutorial(Main main)
     {
-        SetEnemyVars(main, 5007 + (main.gfx.viewWidth - 480) / 2, FloorY, Version, 0, healthbarVersion: 6);
+        SetEnemyVars(main, 5007 + (main.gfx.viewWidth - 480) / 2, FloorY, (int)Kind, 0, healthbarVersion: 6);
         (keepActive, animate, killValue, playStatus) = (true, false, 0, "waitPlayer");
         SetHitSize(20, 20, 80, 0);
         AddClips();
-        victim = AddOfficer("29", 4360);
+        victim = AddOfficer(EnemyKind.RiotCop.Key(), 4360);
         victim.keepActive = true;
-        sergeant = AddOfficer("1_3", 4308);
+        sergeant = AddOfficer(EnemyKind.Pistol.Key(3), 4308);
         checkpointId = game.AddCheckpoint(this);
 
         enemy.SetSprite(frames[0]);
@@ -62,10 +62,10 @@ public sealed partial class CoverTutorial : EnemyBase
         door = AddOverlay("Door", DoorFrame, 30, 0, order: 13);
         grunts =
         [
-            new EnemyHideControlled(main, new(4591, FloorY, 1) { Guard = true }),
+            new EnemyHideControlled(main, new(4591, FloorY, EnemyKind.Pistol) { Guard = true }),
             new EnemyHideControlled(
                 main,
-                new(4736, FloorY, 2, 2)
+                new(4736, FloorY, EnemyKind.MachinePistol, 2)
                 {
                     Weapon = "uzi",
                     Ammo = 37,

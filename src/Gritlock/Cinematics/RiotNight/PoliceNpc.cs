@@ -6,7 +6,7 @@ namespace Gritlock;
 /// </summary>
 public sealed partial class PoliceNpc : Hurtable
 {
-    const string LieutenantVersion = "1_3";
+    static readonly string LieutenantVersion = EnemyKind.Pistol.Key(3);
     const int Male = 2;
     const int LyingDrop = 6;
 

@@ -54,7 +54,7 @@ public sealed class PoliceTruck : SetPiece
         shots = Array.ConvertAll(Volley, shot => AddShot(shot.X, shot.Y, car, shot.Delay));
         gunnersBody = new EnemyStand(
             main,
-            new((int)x, (int)y, 29)
+            new((int)x, (int)y, EnemyKind.RiotCop)
             {
                 Weapon = "m2",
                 Ammo = 40,

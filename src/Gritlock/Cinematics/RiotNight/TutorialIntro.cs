@@ -35,9 +35,9 @@ public sealed partial class TutorialIntro : SetPiece
         front = AddCar(Layers.Walls, -50);
         police =
         [
-            new PoliceNpc(main, "29_B", 1924, 432, 1, "none", "exitCar0", 42),
-            new PoliceNpc(main, "29_B", 2031, 432, 1, "none", "exitCar1", 40),
-            new PoliceNpc(main, "1_3", 2014, 432, 1, "none", "exitCar2", 40),
+            new PoliceNpc(main, EnemyKind.RiotCop.Key() + "_B", 1924, 432, 1, "none", "exitCar0", 42),
+            new PoliceNpc(main, EnemyKind.RiotCop.Key() + "_B", 2031, 432, 1, "none", "exitCar1", 40),
+            new PoliceNpc(main, EnemyKind.Pistol.Key(3), 2014, 432, 1, "none", "exitCar2", 40),
         ];
         foreach (var officer in police)
         {

@@ -43,9 +43,9 @@ public sealed class VoroToRiot : GeneralObject
         float left = game.camX / myRes;
         if (left < 4382 || left + game.camWidth >= 4902)
             return false;
-        game.AddLevelObject(new EnemyHammer(main, 4360, 304, 0, -1));
-        game.AddLevelObject(new EnemyTaxi(main, 4938, 304, 27, 4600));
-        game.AddLevelObject(new EnemyHammer(main, 4964, 304, 0, 1));
+        game.AddLevelObject(new EnemyHammer(main, new(4360, 304, EnemyKind.Brute) { Dir = -1 }));
+        game.AddLevelObject(new EnemyTaxi(main, new(4938, 304, EnemyKind.Taxi, Alternative: 4600)));
+        game.AddLevelObject(new EnemyHammer(main, new(4964, 304, EnemyKind.Brute) { Dir = 1 }));
         return true;
     }
 
@@ -93,7 +93,7 @@ public sealed class VoroToRiot : GeneralObject
     {
         time++;
         audioSource!.Volume = 1 - time / (float)FadeFrames;
-        if (time != FadeFrames)
+        if (time != FadeFrames || game.IsLeavingLevel)
             return;
         main.gameValues.bossVersion = "Hoodlum";
         main.gameValues.playBossIntro = true;

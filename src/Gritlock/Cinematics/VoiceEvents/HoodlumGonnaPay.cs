@@ -54,7 +54,7 @@ public sealed class HoodlumGonnaPay : GeneralObject
                 break;
             case ShoutTime:
                 snd.PlayLevelGameSound("GonnaPay", 0, 1);
-                game.hud.ShowPortrait(Hud.MainPortrait, "2", 174);
+                game.hud.ShowPortrait(Hud.MainPortrait, EnemyKind.MachinePistol.Key(), 174);
                 status = "done";
                 break;
         }

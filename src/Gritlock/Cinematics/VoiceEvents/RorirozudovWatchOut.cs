@@ -24,10 +24,10 @@ public sealed class RorirozudovWatchOut : GeneralObject
         snd.AddLevelClip("WatchOut", "Audio/Effects/Environment/WatchOut");
         snd.AddLevelClip("RorirozudovFoe1", "Audio/Effects/Environment/RorirozudovFoe1");
 
-        var lookout = MakeGunman(new Recruit(1576, 208, 9, 2) { Fallable = true });
+        var lookout = MakeGunman(new Recruit(1576, 208, EnemyKind.Grenadier, 2) { Fallable = true });
         lookout.enemyStatus = "controlled";
         lookout.RestartAnim("watchout1");
-        enemies = [lookout, MakeGunman(new Recruit(1826, 272, 8) { Fallable = true })];
+        enemies = [lookout, MakeGunman(new Recruit(1826, 272, EnemyKind.TwinMachinePistols) { Fallable = true })];
     }
 
     public override void DoFrameEvent()

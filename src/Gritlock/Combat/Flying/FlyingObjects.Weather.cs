@@ -82,51 +82,31 @@ public sealed partial class FlyingObjects
             sprite.Kill();
     }
 
-    void StartLevelWeather(int area, int level)
+    void StartLevelWeather(LevelDeclaration level)
     {
-        hiddenAreas = GetRoofs(area, level);
-        switch (area, level)
+        hiddenAreas = level.Roofs;
+        switch (level.Weather)
         {
-            case (1, _):
+            case Weather.Ash:
                 StartAsh();
                 break;
-            case (2, _) when main.devLevelName == "2-5a_rorirozudov":
+            case Weather.Rain:
                 StartRain(StraightRainFrame, 0);
                 break;
-            case (3, _) when main.devLevelName == "3-5a_rivazozodiv":
+            case Weather.Wind:
                 StartWind();
                 break;
-            case (4 or 6, 1 or 2 or 4):
+            case Weather.SlantedRain:
                 StartRain(SlantedRainFrame, -3);
                 break;
-            case (4, 5):
+            case Weather.RedSnow:
                 StartSnow(Layers.Enemies3, Color.FromRgb(0xDC5D54));
                 break;
-            case (4 or 6, 3 or 5):
+            case Weather.Snow:
                 StartSnow(Layers.Walls, Color.White);
                 break;
         }
     }
-
-    static Rect[] GetRoofs(int area, int level) =>
-        (area, level) switch
-        {
-            (1, 2) => [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)],
-            (1, 3) => [new(912, 234, 660, 650), new(2410, 712, 1226, 320)],
-            (1, 4) =>
-            [
-                new(770, 580, 1420, 450),
-                new(1110, 364, 780, 240),
-                new(1270, 0, 900, 310),
-                new(3060, 0, 1000, 600),
-            ],
-            (4 or 6, 1) => [new(2850, -200, 1136, 1000), new(4650, 130, 1750, 1000), new(7240, -200, 1000, 1000)],
-            (4 or 6, 2) => [new(2490, -200, 390, 1000), new(4300, -200, 400, 1000), new(5230, -200, 1020, 1000)],
-            (4, 3) => [new(800, -100, 1966, 700), new(2960, -100, 1856, 700)],
-            (4 or 6, 4) => [new(858, 314, 3000, 2000), new(1190, -200, 1800, 800), new(2640, -200, 2000, 2000)],
-            (4, 5) => [new(-1000, -1000, 8000, 8000)],
-            _ => [],
-        };
 
     void StopWeather()
     {

@@ -47,7 +47,7 @@ public sealed partial class FlyingObjects
     public void StartLevel()
     {
         Reset();
-        StartLevelWeather(main.gameData.areaNr + 1, main.gameData.levelNr + 1);
+        StartLevelWeather(main.Level);
         lastCam = new Vector2(game.camX, game.camY);
     }
 

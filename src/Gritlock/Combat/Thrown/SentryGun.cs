@@ -174,7 +174,7 @@ public sealed class SentryGun : GeneralObject
         {
             case 1:
                 snd.PlayLevelGameSound("SentryFoldUp", Pan, 1);
-                inSistersArena = main.gameData is { areaNr: 3, levelNr: 0 } && x > 7520;
+                inSistersArena = x > main.Level.SentriesAskPastX;
                 break;
             case 12:
                 game.AddLandEffect(x, y - 10, dir, true, true);

@@ -161,8 +161,8 @@ public sealed partial class ComputerMap(bool restartMusic) : MenuPage
     /// <summary>Loads the current level, which closes the page, or says that the game does not have it.</summary>
     public void StartGame()
     {
-        string folder = GameData.GetLevelName(gameData.areaNr, gameData.levelNr).Split('_')[0];
-        if (!main.Runtime.Assets.Exists($"levels/{folder}/Map"))
+        var id = LevelId.Of(gameData.areaNr, gameData.levelNr);
+        if (Levels.Find(id) is null || !main.Runtime.Assets.Exists($"levels/{id.Bundle}/Map"))
         {
             mainMenu.ShowMessage("levelUnavailable");
             return;

@@ -146,13 +146,13 @@ public sealed partial class Game
         InitGuides();
         ResetHiddenAreaEasing();
         SetPlayerCenterY(UsesTouch);
-        camLimitLeftX = main.devLevelName == "3-2_rivazozodiv" ? -64 * myRes : 0;
+        camLimitLeftX = main.Level.CameraLeft * myRes;
         camLimitY = level.levelSizeY / myRes - camHeight;
         camLimitX = level.levelSizeX / myRes - camWidth;
         camBoingX.Reset();
         camBoingY.Reset();
         camPoi.InitLevel();
-        if (main.devLevelName == "4-5a_no1_aruvezoz")
+        if (main.Level.CameraWide)
         {
             camLimitLeftX = -2 * camWidth;
             camLimitX += 2 * camWidth;

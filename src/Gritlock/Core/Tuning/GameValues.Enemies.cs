@@ -1,3 +1,4 @@
+using static Gritlock.EnemyKind;
 using static Gritlock.ScoreType;
 
 namespace Gritlock;
@@ -14,86 +15,86 @@ public sealed partial class GameValues
     const float dynamicHealthDeathsAdd = 0.03f;
     const float dynamicHealthTimeAdd = 0.04f;
 
-    /// <summary>Gunmen and regular enemies go by version and variant, bosses by name.</summary>
+    /// <summary>Regular enemies go by the key of their kind and alternative, bosses by name.</summary>
     static readonly Dictionary<string, EnemyStats> enemies = new()
     {
-        ["1"] = new(30),
-        ["1_2"] = new(30),
-        ["1_3"] = new(70, SilverSkull),
-        ["2"] = new(50, SilverSkull),
-        ["2_2"] = new(50, SilverSkull),
-        ["3"] = new(50, SilverSkull, Armor: 50),
-        ["3_2"] = new(50, SilverSkull, Armor: 50),
-        ["3_3"] = new(60, SilverSkull),
-        ["4"] = new(50, SilverSkull),
-        ["4_2"] = new(50, SilverSkull),
-        ["6"] = new(50),
-        ["6_2"] = new(50),
-        ["7"] = new(30),
-        ["7_2"] = new(30),
-        ["7_3"] = new(40, SilverSkull, Armor: 90),
-        ["7_4"] = new(30),
-        ["7_5"] = new(30, SilverSkull, Armor: 90),
-        ["7_6"] = new(40, SilverSkull, Armor: 90),
-        ["7_7"] = new(30),
-        ["7_8"] = new(30, SilverSkull),
-        ["8"] = new(60, SilverSkull),
-        ["8_2"] = new(60, SilverSkull),
-        ["8_3"] = new(60, SilverSkull, Armor: 80),
-        ["8_4"] = new(60, SilverSkull),
-        ["9"] = new(30),
-        ["9_2"] = new(30),
-        ["10"] = new(60, SilverSkull),
-        ["10_2"] = new(60, SilverSkull),
-        ["11"] = new(40, SilverSkull),
-        ["11_2"] = new(40, SilverSkull, Armor: 70),
-        ["12"] = new(60, SilverSkull, Armor: 105),
-        ["12_2"] = new(60, SilverSkull),
-        ["13"] = new(60, SilverSkull, Armor: 80),
-        ["14"] = new(80, GoldSkull, Armor: 120),
-        ["15"] = new(60),
-        ["16"] = new(70, SilverSkull),
-        ["17"] = new(70, GoldSkull, Armor: 105),
-        ["18"] = new(70, SilverSkull),
-        ["18_2"] = new(70, SilverSkull),
-        ["19"] = new(200, None),
-        ["20"] = new(80, GoldSkull, Armor: 120),
-        ["21"] = new(200, None),
-        ["21_2"] = new(160, None),
-        ["22"] = new(90, GoldSkull),
-        ["22_2"] = new(60, SilverSkull),
-        ["23"] = new(90, GoldSkull, Armor: 105),
-        ["23_2"] = new(60, GoldSkull, Armor: 80),
-        ["24"] = new(50, SilverSkull, Armor: 80),
-        ["24_2"] = new(50, SilverSkull, Armor: 80),
-        ["25"] = new(700, GoldSkull),
-        ["25_2"] = new(820, GoldSkull),
-        ["26"] = new(230, SilverSkull),
-        ["26_2"] = new(230, SilverSkull),
-        ["27"] = new(500, None),
-        ["28"] = new(60, SilverSkull),
-        ["29"] = new(60, GoldSkull, Armor: 90),
-        ["30"] = new(int.MaxValue, SilverSkull),
-        ["31"] = new(80, GoldSkull),
-        ["32"] = new(600, GoldSkull),
-        ["33"] = new(1400, GoldSkull),
-        ["34"] = new(60, SilverSkull),
-        ["35"] = new(60, None),
-        ["36"] = new(60, SilverSkull),
-        ["37"] = new(50, None),
-        ["37_2"] = new(50, None),
-        ["37_3"] = new(50, None),
-        ["37_4"] = new(50, None),
-        ["38"] = new(240, GoldSkull),
-        ["39"] = new(240, GoldSkull),
-        ["40"] = new(70, None),
-        ["41"] = new(90, None),
-        ["42"] = new(400, SilverSkull),
-        ["43"] = new(70, GoldSkull),
-        ["1000"] = new(130, SilverSkull),
-        ["1000_2"] = new(150, SilverSkull),
-        ["1000_3"] = new(180, GoldSkull),
-        ["1000_4"] = new(200, GoldSkull),
+        [Pistol.Key()] = new(30),
+        [Pistol.Key(2)] = new(30),
+        [Pistol.Key(3)] = new(70, SilverSkull),
+        [MachinePistol.Key()] = new(50, SilverSkull),
+        [MachinePistol.Key(2)] = new(50, SilverSkull),
+        [Shotgun.Key()] = new(50, SilverSkull, Armor: 50),
+        [Shotgun.Key(2)] = new(50, SilverSkull, Armor: 50),
+        [Shotgun.Key(3)] = new(60, SilverSkull),
+        [FireBottle.Key()] = new(50, SilverSkull),
+        [FireBottle.Key(2)] = new(50, SilverSkull),
+        [Knife.Key()] = new(50),
+        [Knife.Key(2)] = new(50),
+        [Brawler.Key()] = new(30),
+        [Brawler.Key(2)] = new(30),
+        [Brawler.Key(3)] = new(40, SilverSkull, Armor: 90),
+        [Brawler.Key(4)] = new(30),
+        [Brawler.Key(5)] = new(30, SilverSkull, Armor: 90),
+        [Brawler.Key(6)] = new(40, SilverSkull, Armor: 90),
+        [Brawler.Key(7)] = new(30),
+        [Brawler.Key(8)] = new(30, SilverSkull),
+        [TwinMachinePistols.Key()] = new(60, SilverSkull),
+        [TwinMachinePistols.Key(2)] = new(60, SilverSkull),
+        [TwinMachinePistols.Key(3)] = new(60, SilverSkull, Armor: 80),
+        [TwinMachinePistols.Key(4)] = new(60, SilverSkull),
+        [Grenadier.Key()] = new(30),
+        [Grenadier.Key(2)] = new(30),
+        [SawnOff.Key()] = new(60, SilverSkull),
+        [SawnOff.Key(2)] = new(60, SilverSkull),
+        [HockeyPlayer.Key()] = new(40, SilverSkull),
+        [HockeyPlayer.Key(2)] = new(40, SilverSkull, Armor: 70),
+        [MachineGunner.Key()] = new(60, SilverSkull, Armor: 105),
+        [MachineGunner.Key(2)] = new(60, SilverSkull),
+        [Rifleman.Key()] = new(60, SilverSkull, Armor: 80),
+        [Minigunner.Key()] = new(80, GoldSkull, Armor: 120),
+        [Cautious.Key()] = new(60),
+        [Sniper.Key()] = new(70, SilverSkull),
+        [EnemyKind.Stinger.Key()] = new(70, GoldSkull, Armor: 105),
+        [Jetpack.Key()] = new(70, SilverSkull),
+        [Jetpack.Key(2)] = new(70, SilverSkull),
+        [Bike.Key()] = new(200, None),
+        [Flash.Key()] = new(80, GoldSkull, Armor: 120),
+        [Motocross.Key()] = new(200, None),
+        [Motocross.Key(2)] = new(160, None),
+        [Ninja.Key()] = new(90, GoldSkull),
+        [Ninja.Key(2)] = new(60, SilverSkull),
+        [GrenadeLauncher.Key()] = new(90, GoldSkull, Armor: 105),
+        [GrenadeLauncher.Key(2)] = new(60, GoldSkull, Armor: 80),
+        [HeavyPistol.Key()] = new(50, SilverSkull, Armor: 80),
+        [HeavyPistol.Key(2)] = new(50, SilverSkull, Armor: 80),
+        [Mech.Key()] = new(700, GoldSkull),
+        [Mech.Key(2)] = new(820, GoldSkull),
+        [Grasshopper.Key()] = new(230, SilverSkull),
+        [Grasshopper.Key(2)] = new(230, SilverSkull),
+        [Taxi.Key()] = new(500, None),
+        [Bazooka.Key()] = new(60, SilverSkull),
+        [RiotCop.Key()] = new(60, GoldSkull, Armor: 90),
+        [HotRod.Key()] = new(int.MaxValue, SilverSkull),
+        [MartialArtist.Key()] = new(80, GoldSkull),
+        [Hovercraft.Key()] = new(600, GoldSkull),
+        [GarbageTruck.Key()] = new(1400, GoldSkull),
+        [DrumShotgun.Key()] = new(60, SilverSkull),
+        [Turret.Key()] = new(60, None),
+        [Blaster.Key()] = new(60, SilverSkull),
+        [Dog.Key()] = new(50, None),
+        [Dog.Key(2)] = new(50, None),
+        [Dog.Key(3)] = new(50, None),
+        [Dog.Key(4)] = new(50, None),
+        [Brute.Key()] = new(240, GoldSkull),
+        [Flamer.Key()] = new(240, GoldSkull),
+        [CrabDrone.Key()] = new(70, None),
+        [HoverDrone.Key()] = new(90, None),
+        [GunWagon.Key()] = new(400, SilverSkull),
+        [Hoverboard.Key()] = new(70, GoldSkull),
+        [Courier.Key()] = new(130, SilverSkull),
+        [Courier.Key(2)] = new(150, SilverSkull),
+        [Courier.Key(3)] = new(180, GoldSkull),
+        [Courier.Key(4)] = new(200, GoldSkull),
         ["Wakeboard"] = new(100),
         ["Dragon"] = new(50),
         ["Angel"] = new(1200),
@@ -122,13 +123,6 @@ public sealed partial class GameValues
         ["ZuviroMech"] = new(6000),
         ["ZuviroEndFight"] = new(1000),
     };
-
-    // By area and level.
-    // csharpier-ignore
-    static readonly int[][]
-        levelKillsStory = [[30, 50, 45, 55, 60], [40, 80, 30, 70, 60], [45, 50, 65, 42, 80], [48, 32, 82, 50, 99], [0, 0, 0, 0, 0]],
-        levelKillsArcade = [[70, 90, 65, 60, 90], [55, 99, 30, 80, 85], [70, 60, 80, 60, 80], [85, 80, 70, 60, 99], [0, 0, 0, 0, 0]],
-        levelTime = [[190, 200, 200, 220, 260], [220, 280, 240, 300, 300], [270, 320, 280, 290, 480], [260, 280, 340, 360, 690], [600, 600, 600, 600, 600]];
 
     /// <summary>The arena fight to start next.</summary>
     public string? bossVersion;
@@ -164,11 +158,15 @@ public sealed partial class GameValues
             _ => 0,
         };
 
-    public static int GetLevelKills(int area, int level, bool arcade) =>
-        (arcade ? levelKillsArcade : levelKillsStory)[area][level];
+    /// <summary>A level's kill target, from its declaration; both count from 0.</summary>
+    public static int GetLevelKills(int area, int level, bool arcade)
+    {
+        var kills = Levels.Of(LevelId.Of(area, level)).Kills;
+        return arcade ? kills.Arcade : kills.Story;
+    }
 
     /// <summary>The par time in seconds.</summary>
-    public static int GetLevelTime(int area, int level) => levelTime[area][level];
+    public static int GetLevelTime(int area, int level) => Levels.Of(LevelId.Of(area, level)).Time;
 
     public static bool IsEnemyVersion(int version) => enemies.ContainsKey($"{version}");
 
@@ -204,16 +202,7 @@ public sealed partial class GameValues
 
     public void ResetHealthPickup() => healthPickupNr = 0;
 
-    public string GetBossLevel() =>
-        bossVersion switch
-        {
-            "Hoodlum" => "1-5a_hoodlum",
-            "UnholyKeeper" => "2-5a_rorirozudov",
-            "Rivazozodiv" => "3-5a_rivazozodiv",
-            "No1_Aruvezoz" => "4-5a_no1_aruvezoz",
-            "ZuviroEndFight" => "4-5b_no1_aruvezoz",
-            _ => "",
-        };
+    public string GetBossLevel() => Levels.ArenaFor(bossVersion)?.Name ?? "";
 
     sealed record EnemyStats(
         int Health,

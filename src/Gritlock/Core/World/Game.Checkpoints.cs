@@ -83,7 +83,7 @@ public sealed partial class Game
     {
         if (player.gameStatus != PLAY)
             return false;
-        if (main.devLevelName == "4-5a_no1_aruvezoz")
+        if (main.Level.CheatEvent)
             EventCallActiveObjects("cheat");
         var (x, y) = BountyApproach();
         if (x == 0)
@@ -135,18 +135,10 @@ public sealed partial class Game
     }
 
     (float X, float Y) BountyApproach() =>
-        main.devLevelName switch
-        {
-            "4-1_no1_aruvezoz" => (7330, 310),
-            "4-5_no1_aruvezoz" => (6802, 368),
-            "3-5_rivazozodiv" => (7440, 240),
-            "3-4_rivazozodiv" => (3900, 96),
-            "2-5_rorirozudov" => (2450, 832),
-            "1-5_hoodlum" => (6900, 208),
-            "1-4_hoodlum" => (3416, 432),
-            "4-5a_no1_aruvezoz" => (380, 48),
-            _ => idleObjectArray.OfType<Enemy2>().FirstOrDefault() is { } boss
+        main.Level.BountyApproach
+        ?? (
+            idleObjectArray.OfType<Enemy2>().FirstOrDefault() is { } boss
                 ? (boss.entranceRect.x - 50, boss.entranceRect.center.Y)
-                : (0, 0),
-        };
+                : (0, 0)
+        );
 }

@@ -23,6 +23,12 @@ public sealed partial class Game
 
     int deathFadeFrames;
 
+    /// <summary>
+    /// A restart or a quit has begun and the screen fades to it. Until it is done nothing may start another level
+    /// change: an exit that fired now would load the next level, and the restart would then load this one over it.
+    /// </summary>
+    public bool IsLeavingLevel => gameStatus is "gameover" or "gameoverfreeze" or "gamefreeze" or "restart";
+
     /// <summary>A hunter has died. True when that was the last of them.</summary>
     public bool CheckGameOver(bool fall)
     {
@@ -71,6 +77,8 @@ public sealed partial class Game
 
     public void GoToBoss()
     {
+        if (IsLeavingLevel)
+            return;
         main.analytics.StartBoss();
         StorePlayersData(checkpoint: false, storeItems: true);
         SetStatus("gotoboss");

@@ -241,12 +241,7 @@ public sealed partial class Game
             if (underWay && levelPersistentFlags.Add("macVoiceline"))
                 Say("special", "EasterEgg1");
         }
-        else if (
-            isNew
-            && !atBounty
-            && weapon.pickupTrigger >= (GameData.areaNr + 1) * 10 + GameData.levelNr + 1
-            && snd.CheckWeaponCommentTime(100)
-        )
+        else if (isNew && !atBounty && weapon.pickupTrigger >= main.Level.Id.Code && snd.CheckWeaponCommentTime(100))
         {
             if (underWay)
                 Say("FindingBigGuns");

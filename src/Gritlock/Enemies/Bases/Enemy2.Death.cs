@@ -2,7 +2,9 @@ namespace Gritlock;
 
 public partial class Enemy2
 {
-    protected int victoryStartTime = 145;
+    const int DefaultVictoryStart = 145;
+
+    protected int victoryStartTime = DefaultVictoryStart;
     protected int extraOutroTime,
         BossCamCenterX,
         BossCamCenterY;
@@ -26,14 +28,18 @@ public partial class Enemy2
             main.gameData.UnlockAchievement(Achievement.BossLastLife, 100);
     }
 
-    /// <summary>The fanfare starts a second before he reaches the last frame of his death.</summary>
+    /// <summary>
+    /// The fanfare starts a second before he reaches the last frame of his death. A death that loops, or that is one
+    /// held picture, has no such frame, and keeps the usual moment.
+    /// </summary>
     protected void CalculateVictorySoundStart()
     {
         if (!anims.TryGetValue("dying", out int[]? table))
             return;
-        victoryStartTime = -60;
+        int start = -60;
         for (int i = 1; i < table.Length - 2; i += 2)
-            victoryStartTime += table[i];
+            start += table[i];
+        victoryStartTime = start >= 1 ? start : DefaultVictoryStart;
     }
 
     protected virtual void DoDying()

@@ -204,7 +204,7 @@ public partial class Enemy2
             PlayVoice(
                 "Intro" + enemyVersion,
                 showBubble: true,
-                main.gameText.GetSubtitle($"bounty{AreaNumber}-{main.gameData.levelNr + 1}")
+                main.gameText.GetSubtitle($"bounty{main.Level.Id.Level.Bundle}")
             );
             if (anims.ContainsKey("introtalk"))
                 SetAnim("introtalk");

@@ -24,7 +24,7 @@ public partial class Enemy2
         for (int n = 1; n <= hurtClips; n++)
             snd.AddLevelClip($"Hurt{n}{enemyVersion}", $"{voiceAddress}Hurt{n}");
 
-        var portrait = game.hud.GetPortrait(main.gameData.levelNr + main.gameData.areaNr * 5);
+        var portrait = game.hud.GetPortrait(main.Level.Id.Ordinal);
         voice = new Voice(main, this, portrait, 2)
         {
             asyncPath = "/" + voiceAddress[..^1].ToLowerInvariant(),

@@ -13,6 +13,7 @@ public partial class Enemy2 : Combatant
     public string enemyVersion = "";
     public SpriteObject enemy = null!;
     public Sprite[] frames = [];
+    string sheetName = "";
     public EnemyHealthbar enemyHealthbar = null!;
     public BountyName bountyName = null!;
     public string status = "";
@@ -68,10 +69,11 @@ public partial class Enemy2 : Combatant
         appear = true;
         difficulty = main.gameData.Difficulty;
 
-        frames = gfx.GetLevelGfx("Enemies/" + version);
+        sheetName = "Enemies/" + version;
+        frames = gfx.GetLevelGfx(sheetName);
         enemy = new SpriteObject(main, version, null, x, y, gfx.levelSprite, Layers.Enemies2, 1, 1, 0, false);
         if (string.IsNullOrEmpty(name))
-            name = main.gameText.bountyName[main.gameData.areaNr][main.gameData.levelNr];
+            name = main.gameText.bountyName[main.Level.Id.AreaIndex][main.Level.Id.Index];
         bountyName = new BountyName(main, name, x, y - healthbarY - 10);
         SetUpVoice(hurtCount);
 
@@ -201,7 +203,7 @@ public partial class Enemy2 : Combatant
     }
 
     /// <summary>Whether this is the level of an area's arena fight.</summary>
-    public bool IsBoss() => main.gameData.levelNr == 4;
+    public bool IsBoss() => main.Level.Id.IsAreaEnd;
 
     public void SetPos(float x, float y)
     {
@@ -232,6 +234,21 @@ public partial class Enemy2 : Combatant
 
     protected bool CheckCloseAttack(float distX, float distY, float midY, float midX = 0) =>
         PlayerNear(x + midX, y + midY, distX, distY);
+
+    /// <summary>Takes on a boss's table of animations.</summary>
+    protected void AddAnims(Dictionary<string, int[]> table)
+    {
+        foreach (var (name, pairs) in table)
+            anims[name] = pairs;
+    }
+
+    /// <summary>Places the speech bubble for the frames of each entry.</summary>
+    protected void AddBubbles(ReadOnlySpan<(int X, int Y, int[] Frames)> bubbles)
+    {
+        foreach (var (bubbleX, bubbleY, shown) in bubbles)
+        foreach (int frame in shown)
+            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+    }
 
     public virtual void SetAnim(string name, bool restart = false)
     {
@@ -295,7 +312,7 @@ public partial class Enemy2 : Combatant
     void ShowFrame(int sprite)
     {
         animFrameNr = sprite;
-        enemy.SetSprite(sprite == -1 ? null : frames[sprite]);
+        enemy.SetSprite(sprite == -1 ? null : gfx.FrameOf(frames, sheetName, sprite));
         if (emoPos.TryGetValue(sprite, out var bubble))
             voice?.SetPos(bubble.X, bubble.Y);
     }

@@ -7,6 +7,9 @@ public partial class EnemyBase : RankAndFile
 
     public SpriteObject enemy = null!;
     public Sprite[] frames = [];
+
+    /// <summary>Where <see cref="frames"/> came from.</summary>
+    protected string sheetName = "";
     public EnemyHealthbar enemyHealthbar = null!;
     public int dir = 1;
     public string status = PLAY;
@@ -52,7 +55,8 @@ public partial class EnemyBase : RankAndFile
         isHostile = true;
         SetGeneralVars(main, x, y);
         SetKey(enemyVersion, alternative, string.IsNullOrEmpty(specialNamedEnemy) ? null : specialNamedEnemy);
-        frames = gfx.GetLevelGfx("Enemies/Enemy" + enemyAlternative);
+        sheetName = "Enemies/Enemy" + enemyAlternative;
+        frames = gfx.GetLevelGfx(sheetName);
         enemy = new SpriteObject(main, enemyAlternative, null, x, y, gfx.levelSprite, Layers.Enemies2, 1, 1, 0, false);
         enemyHealthbar = new EnemyHealthbar(main, healthbarVersion);
         health = startHealth = main.gameValues.GetEnemyHP(enemyAlternative, healthMultiplier);
@@ -250,7 +254,7 @@ public partial class EnemyBase : RankAndFile
     {
         animTime = duration;
         animFrameNr = sprite;
-        enemy.SetSprite(frames[sprite]);
+        enemy.SetSprite(gfx.FrameOf(frames, sheetName, sprite));
     }
 
     public virtual void SetPos(float x, float y)

@@ -38,6 +38,12 @@ public sealed class EnemyHealthbar
 
     Hud Hud => main.game.hud;
 
+    /// <summary>The bar's frame, which a boss may hang marks of his own on.</summary>
+    public SpriteObject Background => healthbarBg;
+
+    /// <summary>How far the fill is stretched along the bar now.</summary>
+    public float FillScaleX => healthbar.scale.X;
+
     public void UpdateHealthbarVersion(int version) => healthbar.SetSprite(Hud.GetHealthbar(version));
 
     public void StartBossBar(bool onTop)

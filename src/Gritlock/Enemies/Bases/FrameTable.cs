@@ -6,8 +6,6 @@ public static class FrameTable
     /// <summary>In a table's last pair, a frame of this number or more is a code to act on.</summary>
     public const int FirstCode = 900;
 
-    /// <summary>The duration that holds a frame.</summary>
-    public const int Hold = 1000;
-
-    public static int Duration(int[] table, int pair) => table[pair * 2 + 1] == Hold ? 100000 : table[pair * 2 + 1];
+    public static int Duration(int[] table, int pair) =>
+        table[pair * 2 + 1] == AnimCodes.Hold ? 100000 : table[pair * 2 + 1];
 }

@@ -3,7 +3,7 @@ namespace Gritlock;
 /// <summary>A scripted enemy who fights on foot and at arm's length.</summary>
 public abstract class CloseFighter : EnemyBase
 {
-    protected const int Hold = FrameTable.Hold;
+    protected const int Hold = AnimCodes.Hold;
     protected const int FighterHealthbar = 3;
     protected const float Gravity = 0.15f;
 

@@ -29,21 +29,16 @@ public sealed partial class EnemyDog : CloseFighter
     ThrowableBase? grenade;
     float playerCommentTime = float.NegativeInfinity;
 
-    public EnemyDog(
-        Main main,
-        int x,
-        int y,
-        int alternative,
-        int dir,
-        bool waitDoor = false,
-        AppearCue cue = default,
-        bool noTokenDrop = false,
-        bool jump = false
-    )
+    /// <param name="recruit">A jumpable dog leaps down from ledges after the hunters.</param>
+    public EnemyDog(Main main, Recruit recruit)
     {
-        SetEnemyVars(main, x, y, 37, alternative, FighterHealthbar, waitDoor, cue, noTokenDrop: noTokenDrop);
+        // csharpier-ignore
+        SetEnemyVars(
+            main, recruit.X, recruit.Y, (int)EnemyKind.Dog, recruit.Alternative, FighterHealthbar, recruit.WaitDoor,
+            recruit.Appear, noTokenDrop: recruit.NoTokenDrop);
+        bool jump = recruit.Jumpable;
         SetHitSize(16, 16, 25, 0);
-        SetDir(-dir);
+        SetDir(-recruit.Dir);
         healthBarOffset = -8;
         AddContent();
         jumpSpeed = 28 + 2 * Draw(4);

@@ -11,7 +11,7 @@ public sealed partial class EnemyHammer
 
     bool IsRiding => playStatus == "moped";
 
-    bool ArrivesByMoped => main.devLevelName == "1-5a_hoodlum" || (main.devLevelName == "1-3_hoodlum" && y == 304);
+    bool ArrivesByMoped => main.Level.BruteRidesIn(y);
 
     protected override void StartFromAppear()
     {
@@ -56,7 +56,7 @@ public sealed partial class EnemyHammer
             case 140:
                 snd.PlayLevelGameSound("ScooterHonk");
                 break;
-            case 200 when main.devLevelName == "1-3_hoodlum" && game.levelPersistentFlags.Add("EncounterSledgehammer"):
+            case 200 when main.Level.BruteEncounterLine && game.levelPersistentFlags.Add("EncounterSledgehammer"):
                 snd.PlayPlayerLevelClip(game.GetRandomPlayer(), "special", file: "EncounterSledgehammer");
                 break;
             case RideFrames:

@@ -26,20 +26,14 @@ public sealed partial class EnemyHammer : CloseFighter
     float hurtTime = float.NegativeInfinity;
     Channel? breath;
 
-    public EnemyHammer(
-        Main main,
-        int x,
-        int y,
-        int alternative,
-        int dir,
-        bool waitDoor = false,
-        AppearCue cue = default,
-        bool noTokenDrop = false
-    )
+    public EnemyHammer(Main main, Recruit recruit)
     {
-        SetEnemyVars(main, x, y, 38, alternative, FighterHealthbar, waitDoor, cue, noTokenDrop: noTokenDrop);
+        // csharpier-ignore
+        SetEnemyVars(
+            main, recruit.X, recruit.Y, (int)EnemyKind.Brute, recruit.Alternative, FighterHealthbar, recruit.WaitDoor,
+            recruit.Appear, noTokenDrop: recruit.NoTokenDrop);
         SetHitSize(12, 12, 44, 0);
-        SetDir(-dir);
+        SetDir(-recruit.Dir);
         healthBarOffset = -8;
         AddContent();
         StartIdle(breathe: false);

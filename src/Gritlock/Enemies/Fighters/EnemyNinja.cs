@@ -26,33 +26,22 @@ public sealed partial class EnemyNinja : Acrobat
 
     SpriteObject? rope;
 
-    public EnemyNinja(
-        Main main,
-        int x,
-        int y,
-        int enemyVersion,
-        int alternative,
-        string? weapon = null,
-        int ammo = 0,
-        bool waitDoor = false,
-        AppearCue cue = default,
-        bool healthPickup = false,
-        bool noTokenDrop = false
-    )
+    public EnemyNinja(Main main, Recruit recruit)
     {
+        int alternative = recruit.Alternative;
         SetEnemyVars(
             main,
-            x,
-            y,
-            enemyVersion,
+            recruit.X,
+            recruit.Y,
+            recruit.Version,
             alternative,
             FighterHealthbar,
-            waitDoor,
-            cue,
-            weapon,
-            ammo,
-            healthPickup,
-            noTokenDrop
+            recruit.WaitDoor,
+            recruit.Appear,
+            recruit.Weapon,
+            recruit.Ammo,
+            recruit.HealthPickup,
+            recruit.NoTokenDrop
         );
         (gender, version, type) = (Male, alternative, Type.Human);
         AddContent();

@@ -18,39 +18,27 @@ public sealed class EnemyTavrinQuennet : Acrobat
     /// <summary>The knockback of bullets, gathered until it throws him.</summary>
     float knockbackStack;
 
-    public EnemyTavrinQuennet(
-        Main main,
-        int x,
-        int y,
-        int dir,
-        int enemyVersion,
-        int alternative,
-        string? startStatus,
-        string? weapon = null,
-        int ammo = 0,
-        bool waitDoor = false,
-        AppearCue cue = default,
-        bool healthPickup = false,
-        bool noTokenDrop = false
-    )
+    /// <param name="recruit">His mode "stand" sets him walking at once.</param>
+    public EnemyTavrinQuennet(Main main, Recruit recruit)
     {
+        var cue = recruit.Appear;
         SetEnemyVars(
             main,
-            x,
-            y,
-            enemyVersion,
-            alternative,
+            recruit.X,
+            recruit.Y,
+            recruit.Version,
+            recruit.Alternative,
             FighterHealthbar,
-            waitDoor,
+            recruit.WaitDoor,
             cue,
-            weapon,
-            ammo,
-            healthPickup,
-            noTokenDrop
+            recruit.Weapon,
+            recruit.Ammo,
+            recruit.HealthPickup,
+            recruit.NoTokenDrop
         );
         AddContent();
-        startsWalking = startStatus == "stand" || cue.Kind == 8;
-        SetDir(-dir);
+        startsWalking = recruit.Mode == "stand" || cue.Kind == 8;
+        SetDir(-recruit.Dir);
         if (!appear)
             SetOff();
         StandUp();

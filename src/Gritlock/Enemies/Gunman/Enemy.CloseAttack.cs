@@ -2,6 +2,14 @@ namespace Gritlock;
 
 public partial class Enemy
 {
+    /// <summary>The brawlers who swing a crowbar.</summary>
+    static readonly string[] CrowbarKeys =
+    [
+        EnemyKind.Brawler.Key(2),
+        EnemyKind.Brawler.Key(4),
+        EnemyKind.Brawler.Key(7),
+    ];
+
     /// <summary>Whether he bats thrown weapons back.</summary>
     public bool hitThrowables;
 
@@ -66,12 +74,9 @@ public partial class Enemy
         {
             Strike("kick");
             SwingAtThrowables(
-                enemyAlternative switch
-                {
-                    "7" => "BaseballBat",
-                    "7_2" or "7_4" or "7_7" => "CrowbarBat",
-                    _ => "HockeyStickHit",
-                }
+                enemyAlternative == EnemyKind.Brawler.Key() ? "BaseballBat"
+                : CrowbarKeys.Contains(enemyAlternative) ? "CrowbarBat"
+                : "HockeyStickHit"
             );
         }
         else if (enemyTime > 42 - (int)(reactionTime * 10))

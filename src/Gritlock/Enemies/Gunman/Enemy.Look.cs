@@ -51,7 +51,7 @@ public partial class Enemy
     public void SetAnimFrame(int frame)
     {
         SetSprite(frame);
-        animFrameMax = FrameTable.Hold;
+        animFrameMax = AnimCodes.Hold;
         animCurrent = animNew = "";
     }
 

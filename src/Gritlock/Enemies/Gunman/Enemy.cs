@@ -55,10 +55,10 @@ public partial class Enemy : RankAndFile
         if (recruit.Trigger.X != 0)
             SetTrigger(recruit.Trigger.X, recruit.Trigger.Y);
 
-        if (enemyAlternative == "101")
+        if (recruit is { Kind: EnemyKind.Zuved, Alternative: 0 })
             enemyAlternative = "Zuved";
         gfxArray = gfx.GetLevelGfx(SheetPath);
-        TakeKit(GunmanKit.For(version, alternative), alternative);
+        TakeKit(GunmanKit.For(recruit.Kind, alternative), alternative);
         fallable = recruit.Fallable && kit.Fallable;
         jumpable = recruit.Jumpable || (recruit.Fallable && kit.Jumpable);
         pauseMax = (int)(game.GetRandomNumber() * 8) + 1;
@@ -66,7 +66,7 @@ public partial class Enemy : RankAndFile
         enemy = MakeNode("Enemy " + enemyAlternative, null, Layers.Enemies2, 0);
         MakeHealthbar();
         if (recruit.Armor == 1 || (recruit.Armor == 2 && main.gameData.players == 2))
-            WearArmor(GunmanKit.ArmorPieces(version, alternative));
+            WearArmor(GunmanKit.ArmorPieces(recruit.Kind, alternative));
 
         if (recruit.Appear is { Kind: > 0 } cue)
         {

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 /// <summary>What one version of the gunman carries and can do.</summary>
@@ -24,21 +26,21 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
     /// <summary>A hunter's weapon whose clips he shares.</summary>
     public string? WeaponClips { get; init; }
 
-    public static GunmanKit For(int version, int alternative) =>
-        version switch
+    public static GunmanKit For(EnemyKind kind, int alternative) =>
+        kind switch
         {
-            1 => new("pistol") { CanDuck = true, StandAnim = alternative == 3 ? "autoshotgunidle" : "stand" },
-            2 => new("uzi", 0.9f)
+            Pistol => new("pistol") { CanDuck = true, StandAnim = alternative == 3 ? "autoshotgunidle" : "stand" },
+            MachinePistol => new("uzi", 0.9f)
             {
                 StandAnim = "akidle",
                 Clips = [Clip("EnemyUziLoop", "Enemy_Uzi_Loop"), Clip("EnemyUziEnd", "Enemy_Uzi_End")],
             },
-            3 => new("shotgun")
+            Shotgun => new("shotgun")
             {
                 StandAnim = alternative == 0 ? "idleturn" : "stand",
                 Clips = [Clip("Shotgun_attack", "Enemy3Shotgun"), Clip("ReloadShotgun")],
             },
-            4 => new("molotov", 1.7f)
+            FireBottle => new("molotov", 1.7f)
             {
                 Fallable = false,
                 AttackDistY = 64,
@@ -51,17 +53,17 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
                     Clip("MolotovBurn", "Molotov_Burn"),
                 ],
             },
-            5 => Plodder("chain") with { CloseDist = 50, StandAnim = "knifeidle" },
-            6 => Brawler("knife", 1.7f, "knifeidle") with
+            EnemyKind.Chain => Plodder("chain") with { CloseDist = 50, StandAnim = "knifeidle" },
+            Knife => Brawler("knife", 1.7f, "knifeidle") with
             {
                 Clips = [Clip("Butterfly_idle"), Clip("Butterfly_attack")],
             },
-            7 when alternative is 5 or 8 => Brawler("katana", 2, "katanaIdle") with
+            EnemyKind.Brawler when alternative is 5 or 8 => Brawler("katana", 2, "katanaIdle") with
             {
                 RunAnim = "runfast",
                 Clips = [Clip("KatanaHitEnemies"), Clip("KatanaSwooshEnemies")],
             },
-            7 => Brawler("bat", alternative is 3 or 6 ? 1.2f : 1.8f, "batidle") with
+            EnemyKind.Brawler => Brawler("bat", alternative is 3 or 6 ? 1.2f : 1.8f, "batidle") with
             {
                 RunAnim = "runfast",
                 Clips = alternative switch
@@ -71,27 +73,27 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
                     _ => [],
                 },
             },
-            8 => new("kg9", alternative == 3 ? 0.6f : 0.9f) { Clips = [Clip("EnemyKG9")] },
-            9 => Revolver("revolver") with { StandAnim = "revolveridle" },
-            10 => new("sawedoff")
+            TwinMachinePistols => new("kg9", alternative == 3 ? 0.6f : 0.9f) { Clips = [Clip("EnemyKG9")] },
+            Grenadier => Revolver("revolver") with { StandAnim = "revolveridle" },
+            SawnOff => new("sawedoff")
             {
                 StandAnim = "sawedoffidle",
                 Clips = [Clip("Enemy_Sawed_Off", "Sawed_Off"), Clip("Sawed_Off_Load1"), Clip("Sawed_Off_Load2")],
             },
-            11 => new("hockeystick") { LongAttack = false, CanGetUp = false },
-            12 => Heavy("m60") with
+            HockeyPlayer => new("hockeystick") { LongAttack = false, CanGetUp = false },
+            MachineGunner => Heavy("m60") with
             {
                 CanDuck = true,
                 Clips = [Clip("EnemyM60Loop", "M60Loop_Enemy"), Clip("EnemyM60End", "M60End_Enemy")],
             },
-            13 or 29 => new("steyr", 0.9f)
+            Rifleman or RiotCop => new("steyr", 0.9f)
             {
                 CanDuck = true,
                 Jumpable = true,
-                StandAnim = version == 13 ? "idlepingpong" : "idlewatch",
+                StandAnim = kind == Rifleman ? "idlepingpong" : "idlewatch",
                 Clips = [Clip("EnemySteyrLoop"), Clip("EnemySteyrEnd")],
             },
-            14 => Heavy("minigun") with
+            Minigunner => Heavy("minigun") with
             {
                 Clips =
                 [
@@ -100,61 +102,61 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
                     Clip("EnemyMinigunStop", "MinigunStop"),
                 ],
             },
-            15 => new("dualpistol")
+            Cautious => new("dualpistol")
             {
                 CanDuck = true,
                 StandAnim = "idlepingpong",
                 Clips = [Clip("DualPistols")],
             },
-            16 => new("m82", 0.4f)
+            Sniper => new("m82", 0.4f)
             {
                 LongDist = 800,
                 AttackFrequency = 10,
                 StandAnim = "m82idle",
                 Clips = [Clip("EnemyM82", "Pounder"), Clip("EnemyPreM82", "PounderPre"), Clip("ChainWhip")],
             },
-            17 => Heavy("stinger") with { GetUpAnim = "stingergetup" },
-            20 => Heavy("flash") with { WeaponClips = "law", Clips = [Clip("ChainWhip")] },
-            23 => Heavy("grenadelauncher") with { Clips = [WeaponClip("Thumper")] },
-            24 => Revolver("automag"),
-            28 => new("law")
+            EnemyKind.Stinger => Heavy("stinger") with { GetUpAnim = "stingergetup" },
+            Flash => Heavy("flash") with { WeaponClips = "law", Clips = [Clip("ChainWhip")] },
+            GrenadeLauncher => Heavy("grenadelauncher") with { Clips = [WeaponClip("Thumper")] },
+            HeavyPistol => Revolver("automag"),
+            Bazooka => new("law")
             {
                 CanDuck = true,
                 StandAnim = "idlewatch2",
                 WeaponClips = "law",
             },
-            34 => new("autoshotgun")
+            DrumShotgun => new("autoshotgun")
             {
                 StandAnim = "autoshotgunidle",
                 Clips = [Clip("Enemy_Autoshotgun", "Autoshotgun")],
             },
-            36 => new("blaster")
+            Blaster => new("blaster")
             {
                 CanDuck = true,
                 StandAnim = "autoshotgunidle",
                 WeaponClips = "blaster",
             },
-            100 or 101 => Plodder("baton"),
+            Officer or Zuved => Plodder("baton"),
             _ => new("pistol") { CanGetUp = false },
         };
 
     /// <summary>The frames of the armoured sheet that come off: the helmet, which stays, and the plates.</summary>
-    public static (int[] Stay, int[] Leave)? ArmorPieces(int version, int alternative) =>
-        (version, alternative) switch
+    public static (int[] Stay, int[] Leave)? ArmorPieces(EnemyKind kind, int alternative) =>
+        (kind, alternative) switch
         {
-            (3, _) => ([31, 32], [33, 34, 35, 36, 37, 38]),
-            (7, 3 or 6) => ([29, 30], [31, 32, 33, 34, 35, 36]),
-            (7, 5) => ([28, 29], [30, 31, 32, 33, 34, 35]),
-            (8, 3) => ([32, 33], [34, 35]),
-            (11, 2) => ([29, 30], [31, 24, 25, 26, 27, 28]),
-            (12, 0) => ([25, 26], [27, 28, 29, 30, 31, 32]),
-            (13, _) => ([33, 34], [35, 36, 37]),
-            (14, _) => ([24], [25, 26, 27, 28]),
-            (17, _) => ([27], [26, 28, 29, 30, 31, 32, 33]),
-            (20, _) => ([24], [25, 26, 27, 28, 29]),
-            (23, _) => ([22, 23], [24, 25, 26, 27, 28, 29]),
-            (24, _) => ([38, 39], [40, 41, 42, 43, 44, 45]),
-            (29, _) => ([33, 34], [35, 36, 37, 38, 39, 40]),
+            (Shotgun, _) => ([31, 32], [33, 34, 35, 36, 37, 38]),
+            (EnemyKind.Brawler, 3 or 6) => ([29, 30], [31, 32, 33, 34, 35, 36]),
+            (EnemyKind.Brawler, 5) => ([28, 29], [30, 31, 32, 33, 34, 35]),
+            (TwinMachinePistols, 3) => ([32, 33], [34, 35]),
+            (HockeyPlayer, 2) => ([29, 30], [31, 24, 25, 26, 27, 28]),
+            (MachineGunner, 0) => ([25, 26], [27, 28, 29, 30, 31, 32]),
+            (Rifleman, _) => ([33, 34], [35, 36, 37]),
+            (Minigunner, _) => ([24], [25, 26, 27, 28]),
+            (EnemyKind.Stinger, _) => ([27], [26, 28, 29, 30, 31, 32, 33]),
+            (Flash, _) => ([24], [25, 26, 27, 28, 29]),
+            (GrenadeLauncher, _) => ([22, 23], [24, 25, 26, 27, 28, 29]),
+            (HeavyPistol, _) => ([38, 39], [40, 41, 42, 43, 44, 45]),
+            (RiotCop, _) => ([33, 34], [35, 36, 37, 38, 39, 40]),
             _ => null,
         };
 

@@ -7,11 +7,11 @@ public sealed class EnemyIntro : Enemy
     string killVersion = "";
 
     /// <param name="status">"introrun" or "introstand".</param>
-    public EnemyIntro(Main main, int x, int y, int version, int alternative, string status)
+    public EnemyIntro(Main main, int x, int y, EnemyKind kind, int alternative, string status)
     {
         SetEnemyVars(
             main,
-            new(x, y, version, alternative)
+            new(x, y, kind, alternative)
             {
                 Trigger = (x, y),
                 Fallable = false,

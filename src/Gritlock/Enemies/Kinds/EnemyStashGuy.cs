@@ -38,24 +38,21 @@ public sealed partial class EnemyStashGuy : Enemy
         commentNr,
         stashCommentTime;
 
-    /// <param name="path">Three numbers for each leg: 1 to run, 2 to jump or 4 to board; then the x and y to reach.</param>
-    /// <param name="vehicleVersion">Part of the level format, like <paramref name="alternative"/>; the area decides both.</param>
-    public EnemyStashGuy(
-        Main main,
-        int x,
-        int y,
-        int[] path,
-        int vehicleVersion,
-        int alternative,
-        int vehicleDir,
-        int armor
-    )
+    /// <param name="recruit">
+    /// His path holds three numbers for each leg: 1 to run, 2 to jump or 4 to board; then the x and y to reach. The list's
+    /// vehicle and alternative are part of the level format, but the area decides both.
+    /// </param>
+    public EnemyStashGuy(Main main, Recruit recruit)
     {
-        this.path = path;
+        path = recruit.Path;
         difficulty = main.gameData.areaNr;
         int vehicleNr = Math.Min(difficulty + 1, 4);
+        int vehicleDir = recruit.VehicleDir;
         version = difficulty == 0 ? 0 : vehicleNr;
-        SetEnemyVars(main, new(x, y, 1000, version) { Fallable = false, Armor = armor });
+        SetEnemyVars(
+            main,
+            new(recruit.X, recruit.Y, EnemyKind.Courier, version) { Fallable = false, Armor = recruit.Armor }
+        );
         SetStartHealth(lastHealth = main.gameValues.GetEnemyHP(enemyAlternative, true));
         runSpeed = 1.5f;
         StartValue("stash_idle", "stash_waitView");

@@ -6,22 +6,6 @@ public sealed class EnemyStashVehicle : PlayObject
     /// <summary>How far its underside is below the point that the courier jumps to.</summary>
     const int Underside = 26;
 
-    /// <summary>The areas and levels in which it parks in front of the gunmen.</summary>
-    static readonly (int Area, int Level)[] ParksInFront =
-    [
-        (0, 0),
-        (0, 1),
-        (0, 3),
-        (0, 4),
-        (1, 1),
-        (1, 2),
-        (1, 3),
-        (2, 3),
-        (3, 0),
-        (3, 1),
-        (3, 3),
-    ];
-
     public readonly Node go;
 
     readonly Game game;
@@ -47,7 +31,7 @@ public sealed class EnemyStashVehicle : PlayObject
         this.dir = dir < 0 ? -1 : 1;
         game = main.game;
 
-        bool inFront = ParksInFront.Contains((main.gameData.areaNr, main.gameData.levelNr));
+        bool inFront = main.Level.CourierParksInFront;
         smokeLayer = inFront ? Layers.Enemies3 : Layers.Level;
         sprites = main.gfx.GetLevelGfx($"Enemies/EnemyStashVehicle{version}");
         go = main.gfx.MakeWorldObject(

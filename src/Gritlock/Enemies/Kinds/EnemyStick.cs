@@ -17,7 +17,16 @@ public sealed class EnemyStick : Enemy
 
     public EnemyStick(Main main, Recruit recruit)
     {
-        SetEnemyVars(main, recruit with { Version = 11, Trigger = default, Guard = false, Comment = default });
+        SetEnemyVars(
+            main,
+            recruit with
+            {
+                Kind = EnemyKind.HockeyPlayer,
+                Trigger = default,
+                Guard = false,
+                Comment = default,
+            }
+        );
         foreach (string clip in (string[])[.. GlideSounds, .. RushSounds, "SkateJump", "SkateLand", "SkateTurn"])
             snd.AddLevelClip(clip, Skates + clip);
         AddClip(GunmanKit.WeaponClip("HockeyStickHit"));

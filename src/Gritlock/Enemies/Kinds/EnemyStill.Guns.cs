@@ -153,7 +153,7 @@ public partial class EnemyStill
                     material: 0
                 );
                 PlayEffect("gunfire1", 2, x + 20 * animDir, y - 24, animDir);
-                if (lob && enemyAlternative == "23")
+                if (lob && enemyAlternative == EnemyKind.GrenadeLauncher.Key())
                     enemyTime = 9;
                 break;
             case >= 70:

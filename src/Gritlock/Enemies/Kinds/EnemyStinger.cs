@@ -87,7 +87,7 @@ public sealed class EnemyStinger : EnemyStill
 
     void CommentOnFirstRocket()
     {
-        if (main.gameData.levelNr != 1 || game.levelPersistentFlags.Contains(FirstEncounter))
+        if (!main.Level.StingerComment || game.levelPersistentFlags.Contains(FirstEncounter))
             return;
         var hunter = game.GetRandomPlayer();
         if (!hunter.InPlay(includeDash: true))

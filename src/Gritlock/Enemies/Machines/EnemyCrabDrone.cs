@@ -20,13 +20,12 @@ public sealed class EnemyCrabDrone : EnemyMachine
     float lastShot;
 
     // csharpier-ignore
-    public EnemyCrabDrone(
-        Main main, int x, int y, int alternative = 0, bool waitDoor = false,
-        AppearCue cue = default)
+    public EnemyCrabDrone(Main main, Recruit recruit)
     {
+        int x = recruit.X;
         SetEnemyVars(
-            main, x, y, 40, alternative, healthbarVersion: 7, waitDoor,
-            cue);
+            main, x, recruit.Y, (int)EnemyKind.CrabDrone, recruit.Alternative, healthbarVersion: 7, recruit.WaitDoor,
+            recruit.Appear);
         SetHitSize(12, 12, 26, 10);
         (healthBarOffset, killValue, startX) = (-8, 0, x);
         AddClips(DroneClips, ["CrabIdle", "CrabFire", "DroneOpen", "DroneClose", "DroneAlert", "DroneImpact", .. Steps]);
@@ -35,15 +34,15 @@ public sealed class EnemyCrabDrone : EnemyMachine
 
         AddAnim("crabidle", [8, 60, 9, 3]);
         AddAnim("crabrun", [0, 3, 1, 3, 2, 3, 3, 3, 4, 3, 5, 3, 6, 3, 7, 3]);
-        AddAnim("crabturn", [11, FrameTable.Hold]);
+        AddAnim("crabturn", [11, AnimCodes.Hold]);
         AddAnim("crabalarm", [10, 3, 8, 3]);
-        AddAnim("crabfoldup", [12, 5, 13, 5, 14, 5, 15, FrameTable.Hold]);
+        AddAnim("crabfoldup", [12, 5, 13, 5, 14, 5, 15, AnimCodes.Hold]);
         AddAnim("crabattack", [15, 6, 16, 4, 15, 7]);
-        AddAnim("crabfolddown", [14, 5, 13, 5, 12, FrameTable.Hold]);
+        AddAnim("crabfolddown", [14, 5, 13, 5, 12, AnimCodes.Hold]);
         AddAnim("crabcloseattack",
         [
             18, 3, 19, 6, 18, 3, 17, 3, 8, 3, 17, 3, 8, 3, 17, 3, 8, 3, 17, 3,
-            9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, FrameTable.Hold,
+            9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, 3, 9, 3, 8, AnimCodes.Hold,
         ]);
         idleTime = (int)(game.GetRandomNumber() * 40) + 90;
         StartIdle();

@@ -37,14 +37,13 @@ public sealed partial class EnemyHoverDrone : EnemyMachine
     Channel? weaponLoop;
 
     // csharpier-ignore
-    public EnemyHoverDrone(
-        Main main, int x, int y, int leftX, int rightX,
-        AppearCue cue = default)
+    public EnemyHoverDrone(Main main, Recruit recruit)
     {
+        var (x, y) = (recruit.X, recruit.Y);
         SetEnemyVars(
-            main, x, y - Altitude, 41, 0, healthbarVersion: 7, waitDoor: false,
-            cue);
-        (this.leftX, this.rightX, groundY, startX, toY, killValue) = (leftX, rightX, y, x, y - Altitude, 0);
+            main, x, y - Altitude, (int)EnemyKind.HoverDrone, 0, healthbarVersion: 7, waitDoor: false,
+            recruit.Appear);
+        (leftX, rightX, groundY, startX, toY, killValue) = (recruit.Range.Left, recruit.Range.Right, y, x, y - Altitude, 0);
         SetHitSize(12, 12, 38, 0);
         SetMargins(200, 200);
         AddClips(DroneClips, "DroneAlert", "DroneIdle", "DroneOpen", "DroneClose", "DroneFireLoop", "DroneFireEnd", "DroneSearch");
@@ -53,10 +52,10 @@ public sealed partial class EnemyHoverDrone : EnemyMachine
 
         AddAnim("hoveridle", [10, 18, 11, 3, 10, 24, 12, 3, 10, 8, 12, 3, 10, 18]);
         AddAnim("hoveralarm", [13, 3, 14, 3]);
-        AddAnim("hoveropen", [14, 6, 15, 6, 16, 6, 17, FrameTable.Hold]);
+        AddAnim("hoveropen", [14, 6, 15, 6, 16, 6, 17, AnimCodes.Hold]);
         AddAnim("hoverattack", [18, 3, 17, 9]);
-        AddAnim("hoverclose", [17, 6, 16, 6, 15, 6, 14, FrameTable.Hold]);
-        AddAnim("hovercloseattack", [49, 4, 50, 4, 49, 4, 48, 4, 47, FrameTable.Hold]);
+        AddAnim("hoverclose", [17, 6, 16, 6, 15, 6, 14, AnimCodes.Hold]);
+        AddAnim("hovercloseattack", [49, 4, 50, 4, 49, 4, 48, 4, 47, AnimCodes.Hold]);
 
         light = AddPart("light", SearchLight, -2, Altitude, order: -10);
         engines = [AddPart("engine1", 0, -15, -19, order: 10), AddPart("engine2", 5, 8, -18, order: 10)];

@@ -44,14 +44,13 @@ public sealed partial class EnemyMech : EnemyMachine
     int droneTime;
 
     // csharpier-ignore
-    public EnemyMech(
-        Main main, int x, int y, int alternative = 0, string? weapon = null, int ammo = 0,
-        AppearCue cue = default, bool healthPickup = false, bool noTokenDrop = false)
+    public EnemyMech(Main main, Recruit recruit)
     {
+        int alternative = recruit.Alternative;
         SetEnemyVars(
-            main, x, y, 25, alternative, healthbarVersion: 6, waitDoor: false,
-            cue,
-            weapon, ammo, healthPickup, noTokenDrop);
+            main, recruit.X, recruit.Y, (int)EnemyKind.Mech, alternative, healthbarVersion: 6, waitDoor: false,
+            recruit.Appear,
+            recruit.Weapon, recruit.Ammo, recruit.HealthPickup, recruit.NoTokenDrop);
         hasSpeaker = alternative == 0;
         distanceOffset = (int)(game.GetRandomNumber() * 50);
         AddClips("Audio/Weapons/", "AutoblasterStart", "AutoblasterLoop", "AutoblasterStop");
@@ -65,7 +64,7 @@ public sealed partial class EnemyMech : EnemyMachine
         AddAnim("mech_idle", [9, 7, 10, 7, 11, 7]);
         AddAnim("mech_run", [0, 10, 1, 10, 2, 10, 3, 10, 4, 10, 5, 10]);
         AddAnim("mech_back", [5, 13, 4, 13, 3, 13, 2, 13, 1, 13, 0, 13]);
-        AddAnim("mech_turn", [14, FrameTable.Hold]);
+        AddAnim("mech_turn", [14, AnimCodes.Hold]);
         AddAnim("mech_flash",
         [
             30, 2, 9, 2, 30, 2, 9, 2, 30, 2, 9, 2, 30, 2, 9, 2, 31, 3, 32, 6, 31, 3,

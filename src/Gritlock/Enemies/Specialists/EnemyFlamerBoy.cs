@@ -20,11 +20,15 @@ public sealed partial class EnemyFlamerBoy : EnemyBase
     /// <summary>Frames since he noticed something behind him, or 0.</summary>
     int reactionTime;
 
-    public EnemyFlamerBoy(Main main, int x, int y, int dir, bool waitDoor, AppearCue cue, bool noTokenDrop)
+    public EnemyFlamerBoy(Main main, Recruit recruit)
     {
-        SetEnemyVars(main, x, y, 39, alternative: 0, healthbarVersion: 3, waitDoor, cue, noTokenDrop: noTokenDrop);
+        int x = recruit.X;
+        // csharpier-ignore
+        SetEnemyVars(
+            main, x, recruit.Y, (int)EnemyKind.Flamer, alternative: 0, healthbarVersion: 3, recruit.WaitDoor, recruit.Appear,
+            noTokenDrop: recruit.NoTokenDrop);
         SetHitSize(25, 25, 46, 0);
-        SetDir(dir < 0 ? 1 : -1);
+        SetDir(recruit.Dir < 0 ? 1 : -1);
         healthBarOffset = -15;
         foreach (string id in (ReadOnlySpan<string>)["ShieldHit", "Ignite", "ShieldDrop"])
             snd.AddLevelClip(id, "Audio/Enemies/FlamerBoy/" + id);

@@ -20,18 +20,19 @@ public sealed partial class EnemyHoverboard : EnemyBase
     int staffTime;
     int attackCount;
 
-    public EnemyHoverboard(Main main, int x, int y, int moveToX, AppearCue cue, bool noTokenDrop)
+    public EnemyHoverboard(Main main, Recruit recruit)
     {
+        var (x, y, moveToX) = (recruit.X, recruit.Y, recruit.MoveToX);
         SetEnemyVars(
             main,
             x,
             y,
-            43,
+            (int)EnemyKind.Hoverboard,
             alternative: 0,
             healthbarVersion: 1,
             waitDoor: false,
-            cue,
-            noTokenDrop: noTokenDrop
+            recruit.Appear,
+            noTokenDrop: recruit.NoTokenDrop
         );
         (startY, lengthX) = (y, Math.Abs(x - moveToX));
         SetDir(moveToX < x ? -1 : 1);

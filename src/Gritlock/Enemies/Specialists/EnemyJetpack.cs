@@ -25,33 +25,24 @@ public sealed partial class EnemyJetpack : EnemyBase
     bool lowShot;
     float jetPitch = 1;
 
-    public EnemyJetpack(
-        Main main,
-        int x,
-        int y,
-        int alternative,
-        AppearCue cue,
-        bool healthPickup,
-        bool noTokenDrop,
-        string? comment,
-        int commentTime
-    )
+    public EnemyJetpack(Main main, Recruit recruit)
     {
+        var (x, y) = (recruit.X, recruit.Y);
         SetEnemyVars(
             main,
             x,
             y,
-            18,
-            alternative == Female ? Female : 0,
+            (int)EnemyKind.Jetpack,
+            recruit.Alternative == Female ? Female : 0,
             healthbarVersion: 3,
             waitDoor: false,
-            cue,
+            recruit.Appear,
             weapon: null,
             ammo: 0,
-            healthPickup,
-            noTokenDrop,
-            comment,
-            commentTime
+            recruit.HealthPickup,
+            recruit.NoTokenDrop,
+            recruit.Comment.Id,
+            recruit.Comment.Time
         );
         snd.AddLevelClip("Mac10_Short", "Audio/Enemies/Enemies/Mac10_Short");
         AddAnim("jp_idle", [0, 8, 1, 8, 2, 8, 3, 8]);
@@ -72,7 +63,7 @@ public sealed partial class EnemyJetpack : EnemyBase
         smokeX.Start(-3);
         smokeY.Start(-1);
 
-        screamId = $"JetpackCrash{(alternative == Female ? "Female" : "")}{game.GetNext3()}";
+        screamId = $"JetpackCrash{(recruit.Alternative == Female ? "Female" : "")}{game.GetNext3()}";
         diePath = game.GetRandomNumber() <= 0.49f ? CrashPath.Loop : CrashPath.Stall;
         snd.AddLevelClip(screamId, "Audio/Enemies/Jetpack/" + screamId);
         snd.AddLevelClip("Jetpack", "Audio/Enemies/Jetpack/Jetpack");

@@ -17,8 +17,8 @@ public sealed class EnemyBike : EnemyVehicleBase
     Channel? weaponLoopSource;
     int shootTime;
 
-    public EnemyBike(Main main, in DevLoader.DevLevelObject record)
-        : base(main, record, alternative: 0)
+    public EnemyBike(Main main, Recruit recruit)
+        : base(main, recruit, alternative: 0)
     {
         engineRunSound = VehicleClip("HBikeAccelerate", "Harley_Accelerating");
         engineEndSound = VehicleClip("HBikeBreak", "Harley_Inbromsning");
@@ -31,7 +31,7 @@ public sealed class EnemyBike : EnemyVehicleBase
         AddAnim(FireAnim, [FiringFrame, 3, DriveOn, 1000]);
         AddAnim(turnAnim = "bikeGunTurn", [1, 10, 2, 20, 4, 15, 5, 30, 4, 20, 5, 20, 3, 10, DriveOn, 1000]);
         SetHitSize(24, 24, 45, 0);
-        Board(13, 0, RiderDownTime);
+        Board(EnemyKind.Rifleman, 0, RiderDownTime);
         JoinTraffic(partsInFront: 0);
         wheel = AddPart("M60BikeWheel", null, sortingOrder - 2, Layers.Enemies1, gfx.levelSprite, x - 30, y);
 

@@ -65,9 +65,9 @@ public abstract class EnemyCarrier : EnemyBase
         Kill();
     }
 
-    protected void Board(int version, int alternative, int? downTime = null, bool noToken = false)
+    protected void Board(EnemyKind kind, int alternative, int? downTime = null, bool noToken = false)
     {
-        var rider = new EnemyRun(main, new(OffStage, 0, version, alternative) { NoTokenDrop = noToken });
+        var rider = new EnemyRun(main, new(OffStage, 0, kind, alternative) { NoTokenDrop = noToken });
         rider.downTime = downTime ?? rider.downTime;
         riders.Add(rider);
     }
@@ -90,7 +90,8 @@ public abstract class EnemyCarrier : EnemyBase
         return part;
     }
 
-    protected void Show(SpriteObject part, int? frame) => part.SetSprite(frame is int number ? frames[number] : null);
+    protected void Show(SpriteObject part, int? frame) =>
+        part.SetSprite(frame is int number ? gfx.FrameOf(frames, sheetName, number) : null);
 
     protected void ShowParts(bool shown)
     {

@@ -20,10 +20,10 @@ public class EnemyGrasshopper : EnemyVehicleBase
     readonly bool riderSurvive;
 
     /// <summary>How far ahead of its middle it hits.</summary>
-    float colliderOffset = -18;
+    protected float colliderOffset = -18;
 
-    public EnemyGrasshopper(Main main, in DevLoader.DevLevelObject record, bool riderSurvive = true)
-        : base(main, record, record.alt == 0 ? 0 : 2)
+    public EnemyGrasshopper(Main main, Recruit recruit, bool riderSurvive = true)
+        : base(main, recruit, recruit.Alternative == 0 ? 0 : 2)
     {
         this.riderSurvive = riderSurvive;
         engineRunSound = VehicleClip("GrasshopperAccelerate", "grasshopper_accelerating");
@@ -35,9 +35,9 @@ public class EnemyGrasshopper : EnemyVehicleBase
         AddAnim(fallAnim = "grasshopperFall", [4, 4, 3, 1000]);
         AddAnim(landAnim = "grasshopperLand", [4, 4, 0, 8, 4, 20, DriveOn, 1000]);
         SetAnimPlayStatus(runAnim, Run);
-        Board(3, 3, RiderDownTime, noTokenDrop);
-        if (record.passenger)
-            game.AddLevelObject(passenger = new EnemyWakeboard(main, record.x, record.y, this));
+        Board(EnemyKind.Shotgun, 3, RiderDownTime, noTokenDrop);
+        if (recruit.Passenger)
+            game.AddLevelObject(passenger = new EnemyWakeboard(main, recruit.X, recruit.Y, this));
 
         JoinTraffic(partsInFront: 1);
         SpriteObject Wheel(string name, int frame, int depth) =>
@@ -51,6 +51,14 @@ public class EnemyGrasshopper : EnemyVehicleBase
     }
 
     public void RemovePassenger() => passenger = null;
+
+    /// <summary>Turns it, with the wheels that turn with it, to face one way.</summary>
+    protected void Face(int facing)
+    {
+        SetDir(facing);
+        nearFront.SetDir(facing);
+        nearBack.SetDir(facing);
+    }
 
     public override void ActivateObject()
     {

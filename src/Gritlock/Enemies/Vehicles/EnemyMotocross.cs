@@ -11,10 +11,10 @@ public sealed class EnemyMotocross : EnemyVehicleBase
 
     readonly string throttleSound;
 
-    public EnemyMotocross(Main main, in DevLoader.DevLevelObject record)
-        : base(main, record, record.alt == 0 ? 0 : Moped)
+    public EnemyMotocross(Main main, Recruit recruit)
+        : base(main, recruit, recruit.Alternative == 0 ? 0 : Moped)
     {
-        bool moped = record.alt != 0;
+        bool moped = recruit.Alternative != 0;
         string make = moped ? "Moped" : "Motocross";
         engineRunSound = VehicleClip(make + "Accelerate", make + "-Accelerating");
         engineEndSound = VehicleClip(make + "Brake", make + "-Brake");
@@ -29,8 +29,8 @@ public sealed class EnemyMotocross : EnemyVehicleBase
         AddAnim(fallAnim = "bikeBatFall", [1, 10, 2, 1000]);
         AddAnim(landAnim = "bikeBatLand", [3, 4, 4, 3, 0, 3, 5, 9, DriveOn, 1000]);
         AddAnim(SwingAnim, [6, 10, 7, 15, 8, 8, 9, 8, 10, 7, 11, 8, DriveOn, 1000]);
-        Board(3, moped ? 3 : 0, RiderDownTime, noTokenDrop);
-        Board(7, moped ? 4 : 0, RiderDownTime, noTokenDrop);
+        Board(EnemyKind.Shotgun, moped ? 3 : 0, RiderDownTime, noTokenDrop);
+        Board(EnemyKind.Brawler, moped ? 4 : 0, RiderDownTime, noTokenDrop);
         JoinTraffic(partsInFront: 0);
         SetHitSize(20, 20, 55, 0);
         SetAnimPlayStatus(runAnim, Run);

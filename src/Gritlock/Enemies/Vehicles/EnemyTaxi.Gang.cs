@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 // The gang aboard. Each gun fires once in a round of 210 frames, at its own moment.
@@ -13,8 +15,8 @@ public sealed partial class EnemyTaxi
 
     /// <summary>The last one is the first to jump out.</summary>
     // csharpier-ignore
-    static readonly (int Version, int Alternative, int? DownTime)[] Gang =
-        [(7, 0, 31), (3, 0, null), (1, 0, 41), (2, 0, 21), (3, 2, null), (6, 0, null), (7, 2, null), (6, 2, null)];
+    static readonly (EnemyKind Kind, int Alternative, int? DownTime)[] Gang =
+        [(Brawler, 0, 31), (Shotgun, 0, null), (Pistol, 0, 41), (MachinePistol, 0, 21), (Shotgun, 2, null), (Knife, 0, null), (Brawler, 2, null), (Knife, 2, null)];
 
     readonly SpriteObject riderBat;
     readonly SpriteObject riderUzi;

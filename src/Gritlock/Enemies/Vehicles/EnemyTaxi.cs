@@ -40,10 +40,12 @@ public sealed partial class EnemyTaxi : EnemyCarrier
         snd.AddLevelClip("EnemyUziEnd", "Audio/Enemies/Enemies/Enemy_Uzi_End");
     }
 
-    public EnemyTaxi(Main main, int x, int y, int version, int targetX)
+    /// <param name="recruit">Its alternative is the x that it drives to.</param>
+    public EnemyTaxi(Main main, Recruit recruit)
     {
+        var (x, y, targetX) = (recruit.X, recruit.Y, recruit.Alternative);
         healthMultiplier = true;
-        SetEnemyVars(main, x, y, version, 0, VehicleHealthbar);
+        SetEnemyVars(main, x, y, recruit.Version, 0, VehicleHealthbar);
         (this.targetX, healthBarOffset, yOffset, keepActive) = (targetX, -20, 4, true);
         RequestClips(snd);
         SetSortingOrder(-3);

@@ -8,7 +8,14 @@ public abstract partial class EnemyVehicleBase
 
     protected int AnyDir => Random.Value() < 0.5f ? 1 : -1;
 
-    protected void DoExhaust(int pipeX, int pipeY, int tyreX, string tyreLayer)
+    protected void DoExhaust(
+        int pipeX,
+        int pipeY,
+        int tyreX,
+        string tyreLayer,
+        string layer = Layers.Effects,
+        int order = 0
+    )
     {
         if (time % 7 == 3)
             Puff("smoke2", pipeY, rise: 0.02f);
@@ -24,7 +31,9 @@ public abstract partial class EnemyVehicleBase
                 y - height + Random.Range(-3f, 0),
                 AnyDir,
                 Random.Value() * dir * 0.5f,
-                Random.Range(-rise, 0)
+                Random.Range(-rise, 0),
+                layer,
+                order
             );
     }
 
@@ -69,7 +78,7 @@ public abstract partial class EnemyVehicleBase
         {
             Alight(rider, x, y);
             Crash(rider, kind, damage, lucky);
-            var helmet = gfx.GetLevelGfxFrames("Enemies/Enemy13_B", 33, 34);
+            var helmet = gfx.GetLevelGfxFrames(EnemyKind.Rifleman.Sheet() + "_B", 33, 34);
             game.flyingObjects.StartLargeDebris(
                     helmet,
                     rider.x,

@@ -42,15 +42,15 @@ public abstract partial class EnemyVehicleBase : EnemyCarrier
 
     int bounceHold;
 
-    protected EnemyVehicleBase(Main main, in DevLoader.DevLevelObject r, int alternative)
+    protected EnemyVehicleBase(Main main, Recruit r, int alternative)
     {
         // csharpier-ignore
         SetEnemyVars(
-            main, r.x, r.y, r.ver, alternative, VehicleHealthbar, waitDoor: false,
-            AppearCue.From(r),
-            healthPickup: r.meds, noTokenDrop: r.notoken, comment: r.soundid, commentTime: r.syncid);
-        leftLimit = Math.Max(r.leftx, 0);
-        rightLimit = r.rightx < 1 ? int.MaxValue : r.rightx;
+            main, r.X, r.Y, r.Version, alternative, VehicleHealthbar, waitDoor: false,
+            r.Appear,
+            healthPickup: r.HealthPickup, noTokenDrop: r.NoTokenDrop, comment: r.Comment.Id, commentTime: r.Comment.Time);
+        leftLimit = Math.Max(r.Range.Left, 0);
+        rightLimit = r.Range.Right < 1 ? int.MaxValue : r.Range.Right;
         snd.AddLevelClip(TireBounce, "Audio/Effects/Environment/TireBounce");
         TargetClosestPlayer();
     }
@@ -141,6 +141,12 @@ public abstract partial class EnemyVehicleBase : EnemyCarrier
     {
         if (IsWallAt(dir * 24 + speedX))
             speedX = 0;
+        Drive();
+    }
+
+    /// <summary>Moves on by its speed, bouncing, landing on the tile grid or falling.</summary>
+    protected void Drive()
+    {
         x += speedX;
 
         if (bounceHold > 0)

@@ -181,7 +181,7 @@ public sealed class LoadLevel : MenuPage
             return;
 
         // The later areas open with a scene of their gang, which starts the music itself.
-        bool gangIntro = !gameData.IsArcade && gameData is { levelNr: 0, areaNr: >= 1 and <= 3 };
+        bool gangIntro = !gameData.IsArcade && main.Level.GangIntro;
         if (!gangIntro)
             snd.ContinueMusic();
         Resume();

@@ -76,17 +76,10 @@ public sealed partial class MainMenu
     {
         area = area == -1 ? main.gameData.areaNr : area;
         level = level == -1 ? main.gameData.levelNr : level;
-        StartLoadLevel(
-            area switch
-            {
-                >= 0 and < 5 => GameData.GetLevelName(area, level),
-                5 => $"6-{level + 1}_test",
-                _ => main.devLevelName,
-            }
-        );
+        StartLoadLevel(GameData.GetLevelName(area, level));
     }
 
-    /// <param name="name">Such as "1-1_hoodlum".</param>
+    /// <param name="name">A full name, as <see cref="LevelId.Name"/> writes it.</param>
     public void StartLoadLevel(string name)
     {
         ClearSession();

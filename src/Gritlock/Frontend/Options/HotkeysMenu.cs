@@ -70,8 +70,7 @@ public sealed class HotkeysMenu(int playerNr) : BindingsPage(playerNr, firstSele
 
     void AssignKey(Key key, int row)
     {
-        bool arrow = key is Key.UpArrow or Key.DownArrow or Key.LeftArrow or Key.RightArrow;
-        if (key is Key.Backspace or Key.Return or Key.Escape || (arrow && key != Rows[row].One))
+        if (!Keyboard.Allows(key, Rows[row].Setting))
             return;
         RemoveKeycode(key);
         Store(PlayerNr, row, key);

@@ -40,7 +40,7 @@ public abstract partial class LevelCompleteBase : MenuPage
 
     public override void Init(Main main)
     {
-        areaComplete = gameData.levelNr == 4;
+        areaComplete = LevelId.Of(gameData.areaNr, gameData.levelNr).IsAreaEnd;
         gameComplete = areaComplete && gameData.areaNr == 3;
         twoPlayers = gameData.players > 1;
         useSpecialSigns = main.gameText.UseSpecialSigns();

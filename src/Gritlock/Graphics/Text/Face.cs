@@ -4,9 +4,11 @@ namespace Gritlock;
 sealed class Face(Assets assets, string name)
 {
     readonly Texture sheet = assets.LoadSprite("GUI/" + name).Texture;
-    readonly Dictionary<char, int[]> glyphs = assets
-        .LoadTables("Tables/" + name)
-        .ToDictionary(entry => entry.Key[0], entry => entry.Value);
+    readonly Dictionary<char, int[]> glyphs = Glyph.LoadFont(
+        assets,
+        "Tables/" + name,
+        assets.LoadSprite("GUI/" + name).Texture
+    );
 
     /// <summary>Chinese, Japanese or Korean glyphs, which go before the Latin ones.</summary>
     (Dictionary<char, int[]> Glyphs, Texture Sheet, int BandHeight)? extra;

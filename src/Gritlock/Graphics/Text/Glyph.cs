@@ -13,6 +13,46 @@ readonly record struct Glyph(Texture Sheet, PixelRect Source, int Rise)
     public static Glyph From(Texture sheet, int[] record, int band = 0) =>
         new(sheet, new PixelRect(record[0], record[1] + band, record[2], record[3]), record[4]);
 
+    /// <summary>
+    /// A sheet's table of glyph records by name. A record that is not five numbers with its rectangle inside the
+    /// sheet is damage: it is left out and reported missing, so that neither a short record nor a vast one can stop
+    /// the text that uses it.
+    /// </summary>
+    public static Dictionary<string, int[]> LoadTable(Assets assets, string path, Texture sheet)
+    {
+        var table = assets.LoadTables(path);
+        foreach (var (name, record) in table)
+        {
+            if (!Fits(record, sheet) || name.Length == 0)
+            {
+                table.Remove(name);
+                assets.ReportMissing($"{path}#{name}");
+            }
+        }
+        return table;
+    }
+
+    /// <summary>As <see cref="LoadTable"/>, for a font, whose names are single characters.</summary>
+    public static Dictionary<char, int[]> LoadFont(Assets assets, string path, Texture sheet)
+    {
+        var font = new Dictionary<char, int[]>();
+        foreach (var (name, record) in LoadTable(assets, path, sheet))
+        {
+            if (name.Length != 1 || !font.TryAdd(name[0], record))
+                assets.ReportMissing($"{path}#{name}");
+        }
+        return font;
+    }
+
+    static bool Fits(int[] record, Texture sheet) =>
+        record is [var x, var y, var width, var height, _]
+        && x >= 0
+        && y >= 0
+        && width >= 0
+        && height >= 0
+        && x + width <= sheet.Width
+        && y + height <= sheet.Height;
+
     public static Glyph Whole(Texture picture) => new(picture, new PixelRect(0, 0, picture.Width, picture.Height), 0);
 
     /// <summary>A pixel from the glyph's bottom-left corner; all round it is transparent.</summary>

@@ -20,7 +20,11 @@ sealed class KeyCaps(Assets assets, Face smallFace, Log log)
     ];
 
     readonly Texture sheet = assets.LoadSprite("GUI/ButtonsPC").Texture;
-    readonly Dictionary<string, int[]> labels = assets.LoadTables("Tables/KeyLabels");
+    readonly Dictionary<string, int[]> labels = Glyph.LoadTable(
+        assets,
+        "Tables/KeyLabels",
+        assets.LoadSprite("GUI/ButtonsPC").Texture
+    );
 
     public int Width(string name) =>
         name.Length == 1

@@ -21,7 +21,7 @@ public sealed class EnemyCrabIntro : GeneralObject
     {
         SetGeneralVars(main, x, y);
         keepActive = true;
-        frames = gfx.GetLevelGfx("Enemies/Enemy40");
+        frames = gfx.GetLevelGfx(EnemyKind.CrabDrone.Sheet());
         sprite = new SpriteObject(main, "crabintro", frames[IdleFrame], x, y, layer: Layers.Default, active: false);
         sprite.SetDir(dir);
         time = startTime;

@@ -172,20 +172,20 @@ public sealed class LevelIntroRacing : GeneralObject
         switch (area)
         {
             case 1:
-                AddEnemy(300, 368, 2, 0, "introrun", first, "fall");
-                AddEnemy(360, 368, 7, 0, "introstand", second, "gore");
-                AddEnemy(690, 368, 1, 0, "introrun", first, "fall");
-                AddEnemy(800, 368, 3, 0, "introstand", first, "gore");
+                AddEnemy(300, 368, EnemyKind.MachinePistol, 0, "introrun", first, "fall");
+                AddEnemy(360, 368, EnemyKind.Brawler, 0, "introstand", second, "gore");
+                AddEnemy(690, 368, EnemyKind.Pistol, 0, "introrun", first, "fall");
+                AddEnemy(800, 368, EnemyKind.Shotgun, 0, "introstand", first, "gore");
                 AddCrate("LevelObjects/Crates/CratesArea1", 100, 368);
                 break;
             case 3:
-                AddEnemy(215, 32, 15, 0, "introstand", first, "fall");
-                AddEnemy(640, 32, 7, 4, "introrun", second, "gore");
-                AddEnemy(482, 32, 3, 3, "introstand", first, "gore");
+                AddEnemy(215, 32, EnemyKind.Cautious, 0, "introstand", first, "fall");
+                AddEnemy(640, 32, EnemyKind.Brawler, 4, "introrun", second, "gore");
+                AddEnemy(482, 32, EnemyKind.Shotgun, 3, "introstand", first, "gore");
                 AddCrate("LevelObjects/Crates/CratesArea3", 282, 32);
                 break;
             case 4:
-                AddEnemy(360, 416, 8, 4, "introrun", first, "gore");
+                AddEnemy(360, 416, EnemyKind.TwinMachinePistols, 4, "introrun", first, "gore");
                 AddCrab(324, 416, -1, 0, 2);
                 AddCrab(155, 416, 1, 20, 1);
                 AddCrab(612, 416, -1, 35, 2);
@@ -200,14 +200,14 @@ public sealed class LevelIntroRacing : GeneralObject
     void AddEnemy(
         int x,
         int y,
-        int version,
+        EnemyKind kind,
         int alternative,
         string status,
         LevelIntroRacingCar car,
         string killVersion
     )
     {
-        var gunman = new EnemyIntro(main, x, y, version, alternative, status);
+        var gunman = new EnemyIntro(main, x, y, kind, alternative, status);
         gunman.SetCarAndKillVersion(() => car.x, killVersion);
         gunman.StartEnemy();
         gunman.ActivateObject();

@@ -53,6 +53,13 @@ public sealed partial class DevLoader : Component
 
     IEnumerator<Wait> LoadLevelAssetBundle()
     {
+        // Whoever started the load hears of a refusal as of any other failure: after it has set its callback.
+        if (main.DeclaredLevel is null)
+        {
+            yield return Wait.Frame;
+            GiveUp($"Cannot load level {main.devLevelName}: nothing declares it.");
+            yield break;
+        }
         string name = main.gameData.GetLevelAssetBundleName();
         var loading = Runtime.Assets.OpenBundleLater("levels/" + name);
         yield return Wait.For(loading);

@@ -14,6 +14,9 @@ public sealed partial class Player
     /// <summary>The box reaches well over the head, so that near misses can be heard.</summary>
     int HitBoxTop => (int)locY - (duck || IsReviving() ? 27 : 70);
 
+    /// <summary>Whether a point lies on the hunter's body, as a thrown shell or a flying object feels it.</summary>
+    public bool BodyContains(float x, float y) => MathF.Abs(x - locX) <= HalfWidth && y >= HitBoxTop && y <= locY;
+
     /// <summary>Offers the hunter a hit; true when it landed.</summary>
     public bool CheckBeHurt(Hurt.Standard record)
     {

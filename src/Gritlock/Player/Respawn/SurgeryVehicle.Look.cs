@@ -33,7 +33,7 @@ public sealed partial class SurgeryVehicle
     int vehicleFrame;
     int lightTime;
 
-    string Layer => areaLevel == 12 ? Layers.Enemies3 : Layers.Enemies2;
+    string Layer => medic.InFront ? Layers.Enemies3 : Layers.Enemies2;
 
     SpriteObject CreatePart(string name, Node parent, int order) =>
         new(main, name, null, 0, 0, parent, Layers.Enemies2, 1, 1, order, false);

@@ -59,11 +59,11 @@ public sealed partial class SurgeryVehicle
 
     void DoIdleTalk()
     {
-        if (areaLevel == 11 && time == 360 && CloseToCamera(1))
+        if (medic.FirstIdleLine is { } first && time == 360 && CloseToCamera(1))
         {
-            Say("DazuIntro2");
+            Say(first);
         }
-        else if (areaLevel == 45 && game.GetLevelPersistentInt("DazuLast") <= 2 && CheckpointsReached == 4)
+        else if (medic.Farewells && game.GetLevelPersistentInt("DazuLast") <= 2 && CheckpointsReached == 4)
         {
             if (time % 480 == 0 && CloseToCamera(1))
                 PlayFarewell();
@@ -84,10 +84,9 @@ public sealed partial class SurgeryVehicle
 
     void PlayIdleLine()
     {
-        const string OnceOnly = "DazuIdle4-2";
-        if (areaLevel == 42 && game.levelPersistentFlags.Add(OnceOnly))
+        if (medic.OnceIdleLine is { } once && game.levelPersistentFlags.Add(once))
         {
-            Say(OnceOnly);
+            Say(once);
         }
         else if (time <= 1800 || idleIndex % 2 == 1)
         {
@@ -102,39 +101,7 @@ public sealed partial class SurgeryVehicle
 
     void PlayHailComment()
     {
-        string? line = (areaLevel, CheckpointsReached) switch
-        {
-            (11, 2) => "DazuIntro",
-            (13, 1) => "DazuHail1-3A",
-            (13, 2) => "DazuHail1-3B",
-            (13, 3) => "DazuHail1-3C",
-            (14, 1) => "DazuHail1-4A",
-            (14, 2) => "DazuHail1-4B",
-            (14, 3) => "DazuHail1-4C",
-            (15, 1) => "DazuHail1-5A",
-            (15, 2) => "DazuHail1-5B",
-            (21, 1) => "DazuHail2-1A",
-            (22, 2) => "DazuHail2-2A",
-            (23, 2) => "DazuHail2-3B",
-            (24, 1) => "DazuHail2-4A",
-            (25, 1) => "DazuHail2-5A",
-            (31, 1) => "DazuHail3-1A",
-            (32, 1) => "DazuHail3-2A",
-            (32, 3) => "DazuHail3-2B",
-            (35, 1) => "DazuHail4-5B",
-            (35, 2) => "DazuHail3-5A",
-            (35, 3) => "DazuHail2-3A",
-            (41, 1) => "DazuHail4-1A",
-            (42, 1) => "DazuHail4-2A",
-            (44, 1) => "DazuHail4-4A",
-            (44, 2) => "DazuHail4-4B",
-            (45, 1) when main.devLevelName.Contains("4-5a") => "DazuHail4-5A",
-            (51, _) => "DazuHail5-1A",
-            (52, _) => "DazuHail5-2A",
-            (53, _) => "DazuHail5-3A",
-            _ => null,
-        };
-        if (line is not null)
+        if (medic.Hails.TryGetValue(CheckpointsReached, out string? line))
             Say(line);
     }
 
@@ -149,12 +116,11 @@ public sealed partial class SurgeryVehicle
         if (commentNr >= FirstKickLines)
             return null;
         commentNr++;
-        if (areaLevel > 14)
+        if (medic.OpeningLine is not { } first)
             return null;
 
-        // Levels 1-2, 1-3 and 1-4 skip ahead to lines 3, 4 and 5.
-        if (areaLevel > 11)
-            commentNr = Math.Max(commentNr, areaLevel - 9);
+        // Later levels skip the lines that the first ones have used.
+        commentNr = Math.Max(commentNr, first);
         return (OwnLines, commentNr);
     }
 

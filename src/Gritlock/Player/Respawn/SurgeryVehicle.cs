@@ -20,8 +20,7 @@ public sealed partial class SurgeryVehicle : PlayObject
     int time;
     bool isActive;
 
-    /// <summary>The level as its two digits are spoken: 11 is level 1-1.</summary>
-    int areaLevel;
+    MedicLines medic = new();
     float x,
         y;
 
@@ -70,15 +69,8 @@ public sealed partial class SurgeryVehicle : PlayObject
 
     public void InitLevel()
     {
-        areaLevel = main.gameData.areaNr * 10 + main.gameData.levelNr + 11;
-        string area = areaLevel switch
-        {
-            >= 23 and <= 29 => "Area2",
-            >= 32 and <= 39 => "Area3",
-            >= 42 and <= 49 => "Area4",
-            _ => "",
-        };
-        frames = main.gfx.GetLevelGfx("LevelObjects/Anims/Checkpoint" + area);
+        medic = main.Level.Medic;
+        frames = main.gfx.GetLevelGfx("LevelObjects/Anims/Checkpoint" + medic.Paint);
     }
 
     public void Reset()
@@ -141,7 +133,7 @@ public sealed partial class SurgeryVehicle : PlayObject
             wallsTop = y - 500;
             game.AddMovePlayObject(this);
         }
-        if (areaLevel == 42 && x > 4096)
+        if (x > medic.EndsSpecialMusicPastX)
             snd.playingSpecialMusic = false;
     }
 

@@ -16,12 +16,13 @@ public sealed class Background1_1 : PlayObject
     Vector2 lastScroll;
     int marksPassed;
 
-    public Background1_1(Main main)
+    /// <param name="marks">Where the helicopters fly over, as the camera passes each x.</param>
+    public Background1_1(Main main, int[] marks)
     {
         this.main = main;
         main.snd.AddLevelClip("HeliPolice", "Audio/Effects/Environment/HeliPolice");
         frames = main.gfx.GetLevelGfx("LevelObjects/Anims/bg1-1Anim");
-        marks = main.gameData.levelNr == 0 ? [1350, 5500] : [920, 4440];
+        this.marks = marks;
         helicopters = [Helicopter(), Helicopter()];
         lights = Array.ConvertAll(
             helicopters,

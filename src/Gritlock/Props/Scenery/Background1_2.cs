@@ -11,12 +11,13 @@ public sealed class Background1_2 : PlayObject
     float bgX;
     int time;
 
-    public Background1_2(Main main)
+    /// <param name="streetLights">The two street lights of the near skyline, which the burning house has none of.</param>
+    public Background1_2(Main main, bool streetLights = true)
     {
         this.main = main;
         bgX = ScrollX;
         skyLoop = main.Runtime.Scene.Find("SkyLoop");
-        if (main.gameData.levelNr == 3)
+        if (!streetLights)
             return;
         frames = main.gfx.GetLevelGfxFrames("LevelObjects/Anims/area1anim", 97, 98, 95, 96);
         lights = [Light("light1", frames[0], 100), Light("light2", frames[2], 370)];

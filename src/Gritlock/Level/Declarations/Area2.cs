@@ -1,0 +1,86 @@
+namespace Gritlock;
+
+/// <summary>The skaters' levels, under the city: subway, sewers and the ice rink.</summary>
+// TODO(areas): each level's script, and the arena's fight.
+public static class Area2
+{
+    // The tunnels have no sky to look up into, and no far layer.
+    static readonly Backdrop Subway = new("area2/level2") { Far = false, OpenSky = false };
+
+    static readonly Backdrop Sewers = Subway with
+    {
+        Bundle = "area2/level3",
+        MiddleParts = new(1.4f, 1.4f),
+        MiddleWraps = true,
+    };
+
+    static readonly MedicLines RinkMedic = MedicLines.Hailing((1, "DazuHail2-5A")) with { Paint = "Area2" };
+
+    public static readonly IReadOnlyList<LevelDeclaration> Levels =
+    [
+        // The surgery is repainted for the tunnels only from the third level on.
+        Level(1, (40, 55), 220) with
+        {
+            Script = level => level.Level21(),
+            GangIntro = true,
+            Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
+        },
+        Level(2, (80, 99), 280) with
+        {
+            Script = level => level.Level22(),
+            Entrance = (main, _, _) => new LevelIntroEscalator(main),
+            Medic = MedicLines.Hailing((2, "DazuHail2-2A")),
+            SecretBit = 1,
+            StingerComment = true,
+            CourierParksInFront = true,
+        },
+        Level(3, (30, 30), 240) with
+        {
+            Script = level => level.Level23(),
+            Backdrop = Sewers,
+            Music = "Area2_1",
+            Ambience = "Area2_1",
+            Entrance = (main, _, _) => new LevelIntroLadder(main),
+            Medic = MedicLines.Hailing((2, "DazuHail2-3B")) with { Paint = "Area2" },
+            CourierParksInFront = true,
+        },
+        Level(4, (70, 80), 300) with
+        {
+            Backdrop = Sewers,
+            Music = "Area2_1",
+            Ambience = "Area2_1",
+            Script = level => level.Level24(),
+            Entrance = (main, _, _) => new LevelIntroSewer(main),
+            Medic = MedicLines.Hailing((1, "DazuHail2-4A")) with { Paint = "Area2" },
+            CourierParksInFront = true,
+        },
+        Level(5, (60, 85), 300) with
+        {
+            Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 2),
+            BountyApproach = (2450, 832),
+            Medic = RinkMedic,
+        },
+        new(new(2, 5, "a"))
+        {
+            Backdrop = Subway with { Bundle = "area2/bosslevel", Fixed = false, MiddleParts = new(1.4f, 1.2f) },
+            Music = "Area2",
+            Ambience = "Area2",
+            Weather = Weather.Rain,
+            Entrance = null,
+            ArenaFor = "UnholyKeeper",
+            Medic = RinkMedic,
+        },
+    ];
+
+    // Under the streets the camera looks neither up nor out.
+    static LevelDeclaration Level(int number, (int, int) kills, int time) =>
+        new(new(2, number))
+        {
+            Backdrop = Subway,
+            Music = "Area2",
+            Ambience = "Area2",
+            Borders = Borders.Usual | Borders.Top,
+            Kills = kills,
+            Time = time,
+        };
+}

@@ -1,0 +1,37 @@
+namespace Gritlock;
+
+/// <summary>Every level that the game declares, in the order that a story plays them, each arena after its level.</summary>
+public static class Levels
+{
+    public static readonly IReadOnlyList<LevelDeclaration> All =
+    [
+        .. Area1.Levels,
+        .. Area2.Levels,
+        .. Area3.Levels,
+        .. Area4.Levels,
+    ];
+
+    static readonly Dictionary<LevelId, LevelDeclaration> byId = All.ToDictionary(level => level.Id);
+
+    /// <summary>The levels that can be played from their start: not the arenas, which a level's end leads to.</summary>
+    public static IEnumerable<LevelDeclaration> Starts => All.Where(level => !level.Id.IsArena);
+
+    public static LevelDeclaration? Find(LevelId id) => byId.GetValueOrDefault(id);
+
+    /// <summary>By "1-5a" or "1-5a_hoodlum"; null for a name that no declaration answers to.</summary>
+    public static LevelDeclaration? Find(string name) => LevelId.Parse(name) is { } id ? Find(id) : null;
+
+    /// <exception cref="UnknownLevelException">The level has no declaration.</exception>
+    public static LevelDeclaration Of(LevelId id) => Find(id) ?? throw new UnknownLevelException(id.Bundle);
+
+    /// <inheritdoc cref="Of(LevelId)"/>
+    public static LevelDeclaration Of(string name) => Find(name) ?? throw new UnknownLevelException(name);
+
+    /// <summary>The arena that a fight of this name is played in.</summary>
+    public static LevelDeclaration? ArenaFor(string? fight) =>
+        fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
+}
+
+/// <summary>A level was asked for that the game does not have.</summary>
+public sealed class UnknownLevelException(string name)
+    : InvalidOperationException($"There is no level \"{name}\": nothing declares it.");

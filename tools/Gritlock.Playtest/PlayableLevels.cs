@@ -1,0 +1,22 @@
+namespace Gritlock.Playtest;
+
+/// <summary>
+/// The levels that the pilot can fly: each declared level that is played from its start and whose map is baked. A new
+/// level is on the list as soon as its declaration and its map are.
+/// </summary>
+public static class PlayableLevels
+{
+    public static IReadOnlyList<LevelDeclaration> In(string contentFolder) =>
+        [
+            .. Levels.Starts.Where(level =>
+                File.Exists(Path.Combine(contentFolder, "levels", level.Id.Bundle, "Map.json"))
+            ),
+        ];
+
+    /// <summary>In the content that this build baked.</summary>
+    public static IReadOnlyList<LevelDeclaration> Baked =>
+        In(ContentFolder.Locate() ?? throw new DirectoryNotFoundException("There is no baked content to play."));
+
+    /// <summary>The arena that a level's end leads to, if it has one.</summary>
+    public static LevelDeclaration? ArenaAfter(LevelDeclaration level) => Levels.ArenaFor(level.ExitToArena);
+}
