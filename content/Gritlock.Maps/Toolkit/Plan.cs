@@ -24,6 +24,9 @@ public sealed class Plan
         route.Add(new Waypoint(startX, startY, Move.Run));
     }
 
+    /// <summary>Its kill targets, roofs, camera limits and the bounty's approach, which the game reads too.</summary>
+    public LevelFacts Facts { get; init; } = new();
+
     /// <summary>The picture behind the actors.</summary>
     public Stage Back { get; }
 
@@ -143,7 +146,7 @@ public sealed class Plan
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),
             Covers = [.. covers],
         };
-        new LevelFiles(name, finished, [.. story], [.. arcade], [.. route]).Write(output);
+        new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
         output.Template(
             $"levels/{name}/Level_{name}",
             Back.Save(output, $"levels/{name}/Back", Layers.Level, order: -1000)

@@ -46,6 +46,15 @@ public sealed partial class Main : Component
     /// <inheritdoc cref="Level"/>
     public LevelDeclaration? DeclaredLevel => declaration;
 
+    /// <summary>What the map of the level in play says of it.</summary>
+    /// <exception cref="UnbakedLevelException">Its map is not baked.</exception>
+    public LevelFacts Facts => FactsOf(Level.Id);
+
+    /// <summary>What a level's map says of it, read from its small facts file, so that no map need be loaded.</summary>
+    /// <exception cref="UnbakedLevelException">Its map is not baked.</exception>
+    public LevelFacts FactsOf(LevelId id) =>
+        LevelMap.LoadFacts(Runtime.Assets, id.Bundle) ?? throw new UnbakedLevelException(id.Bundle);
+
     /// <summary>Plays the next level under a declaration of the caller's own, in place of the game's.</summary>
     public void Declare(LevelDeclaration level)
     {

@@ -14,7 +14,23 @@ public sealed partial class BurningCinema : LevelRecipe
     const int Circle = 560;
     const int Roof = 304;
 
-    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street);
+    // No ash falls under the picture house's roofs.
+    protected override Plan Start() =>
+        new("1-4", columns: 253, rows: 64, startX: 120, startY: Street)
+        {
+            Facts = new()
+            {
+                Kills = new(55, 60),
+                Roofs =
+                [
+                    new(770, 580, 1420, 450),
+                    new(1110, 364, 780, 240),
+                    new(1270, 0, 900, 310),
+                    new(3060, 0, 1000, 600),
+                ],
+                BountyApproach = new(3416, 432),
+            },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [

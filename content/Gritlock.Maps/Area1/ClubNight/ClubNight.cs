@@ -11,7 +11,12 @@ public sealed partial class ClubNight : LevelRecipe
 {
     const int Floor = 336;
 
-    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor);
+    // The club's two halls keep the ash off.
+    protected override Plan Start() =>
+        new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor)
+        {
+            Facts = new() { Kills = new(50, 90), Roofs = [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)] },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [

@@ -15,7 +15,11 @@ public sealed partial class MallRiot : LevelRecipe
     const int Forecourt = 304;
     const int Service = 400;
 
-    protected override Plan Start() => new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road);
+    protected override Plan Start() =>
+        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road)
+        {
+            Facts = new() { Kills = new(60, 90), BountyApproach = new(6900, 208) },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet];

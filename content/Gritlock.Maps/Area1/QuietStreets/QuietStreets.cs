@@ -12,7 +12,12 @@ public sealed partial class QuietStreets : LevelRecipe
     const int Yard = 480;
     const int Road = 560;
 
-    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard);
+    // No ash falls in the tall house or in the hall under the ridge.
+    protected override Plan Start() =>
+        new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard)
+        {
+            Facts = new() { Kills = new(45, 65), Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)] },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];

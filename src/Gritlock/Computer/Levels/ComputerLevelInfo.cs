@@ -59,7 +59,7 @@ public sealed class ComputerLevelInfo
             new(Icon("survive"), data.survive, Small: 140, Large: 137, Won: 153, WonFrames: 4),
         ];
 
-        int kills = GameValues.GetLevelKills(areaNr, levelNr, computerMap.arcade);
+        int kills = main.gameValues.GetLevelKills(areaNr, levelNr, computerMap.arcade);
         WriteObjective("killAllEnemies", 142, kills);
         WriteObjective("collectStash", 108, 3);
         WriteObjective("survivalBonus", 74, null);

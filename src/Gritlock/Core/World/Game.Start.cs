@@ -58,7 +58,7 @@ public sealed partial class Game
         if (checkpointId == -1)
             LevelIntro.Start(main);
 
-        killsNeeded = GameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
+        killsNeeded = main.gameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
         hud.UpdateHud();
         hud.SetFade(1);
         actionButton.StartLevel();

@@ -65,7 +65,7 @@ public abstract partial class LevelCompleteBase : MenuPage
 
     protected virtual void CalculateResults()
     {
-        killsNeeded = GameValues.GetLevelKills(gameData.areaNr, gameData.levelNr, gameData.IsArcade);
+        killsNeeded = main.gameValues.GetLevelKills(gameData.areaNr, gameData.levelNr, gameData.IsArcade);
         stashes = Game.stashTaken.Count(taken => taken);
         deaths = Game.deaths;
         timeFrameCount = Game.gameTime;

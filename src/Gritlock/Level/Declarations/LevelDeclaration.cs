@@ -29,7 +29,8 @@ public delegate GeneralObject Entrance(Main main, int startX, int startY);
 
 /// <summary>
 /// Everything that the game does differently from one level to the next. Each area's levels are declared in one file,
-/// <see cref="Area1"/> to <see cref="Area4"/>, and <see cref="Levels"/> finds them.
+/// <see cref="Area1"/> to <see cref="Area4"/>, and <see cref="Levels"/> finds them. What the level's map decides, its
+/// kill targets, roofs, camera limits and the bounty's approach, is baked with the map (<see cref="LevelFacts"/>).
 /// </summary>
 public sealed record LevelDeclaration(LevelId Id)
 {
@@ -50,9 +51,6 @@ public sealed record LevelDeclaration(LevelId Id)
 
     public Weather Weather { get; init; }
 
-    /// <summary>Where the weather does not fall: under roofs and indoors.</summary>
-    public Rect[] Roofs { get; init; } = [];
-
     /// <summary>None for an arena, which the hunters walk into under its bounty's intro.</summary>
     public Entrance? Entrance { get; init; } = (main, x, y) => new LevelIntroDefault(main, x, y);
 
@@ -68,22 +66,10 @@ public sealed record LevelDeclaration(LevelId Id)
     /// <summary>For an arena: the name of the fight that leads to it.</summary>
     public string? ArenaFor { get; init; }
 
-    /// <summary>Where the cheat puts the hunters, in front of the bounty; none asks the bounty where he enters.</summary>
-    public (float X, float Y)? BountyApproach { get; init; }
-
     /// <summary>Active objects hear "cheat" when the hunters are moved to the bounty.</summary>
     public bool CheatEvent { get; init; }
 
-    /// <summary>How far left of the map the camera may go, in game pixels (so 0 or less).</summary>
-    public int CameraLeft { get; init; }
-
-    /// <summary>The camera may go a whole screen's width past either side: the arena has no walls.</summary>
-    public bool CameraWide { get; init; }
-
     public Borders Borders { get; init; } = Borders.Usual;
-
-    /// <summary>The kills that a full bounty asks for, in each mode. An arena counts with its level.</summary>
-    public (int Story, int Arcade) Kills { get; init; }
 
     /// <summary>The par time in seconds, for the arcade time bonus. An arena counts with its level.</summary>
     public int Time { get; init; }

@@ -32,6 +32,10 @@ public static class Levels
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
 }
 
+/// <summary>A level was asked for whose map has not been baked into the content.</summary>
+public sealed class UnbakedLevelException(string name)
+    : InvalidOperationException($"Level {name} is not baked: its facts are missing or damaged.");
+
 /// <summary>A level was asked for that the game does not have.</summary>
 public sealed class UnknownLevelException(string name)
     : InvalidOperationException($"There is no level \"{name}\": nothing declares it.");
