@@ -63,20 +63,20 @@ public sealed class LevelCheck : ContentCheck
         foreach (var thing in things)
         {
             bool stands =
-                thing.Type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
-                || thing.Mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
-            int runway = thing.Type == "checkpoint" ? CheckpointRunway : 0;
-            if (stands && !Enumerable.Range(thing.X, runway + 1).All(x => level.Map.IsFloor(x, thing.Y)))
-                yield return $"the {thing.Type} at ({thing.X}, {thing.Y}) lacks a floor";
+                thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
+                || thing.mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
+            int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
+            if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))
+                yield return $"the {thing.type} at ({thing.x}, {thing.y}) lacks a floor";
         }
 
         // An arena, whose name ends in a letter, has neither a kill target nor stashes.
         if (level.Name is not [_, '-', _])
             yield break;
-        int enemies = things.Count(thing => thing.Type == "enemy");
+        int enemies = things.Count(thing => thing.type == "enemy");
         if (enemies < target)
             yield return $"{enemies} enemies are too few for {target} kills";
-        int stashes = things.Count(thing => thing.Mode is "continue" or "stash" || thing.Weapon == "continue");
+        int stashes = things.Count(thing => thing.mode is "continue" or "stash" || thing.weapon == "continue");
         if (stashes != Stashes)
             yield return $"it has {stashes} stashes";
     }

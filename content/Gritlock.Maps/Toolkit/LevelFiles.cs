@@ -23,6 +23,7 @@ public sealed record LevelFiles(
     {
         PropertyNamingPolicy = new LowerCase(),
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        IncludeFields = true,
     };
 
     /// <summary>The names of all baked levels.</summary>

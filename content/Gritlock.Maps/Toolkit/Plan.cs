@@ -106,7 +106,7 @@ public sealed class Plan
             .HazardStripes(Box(x - 2, lintel - 8, 20, 8));
         return Fill(x, x + TileSize, 0, top, Tile.PeopleWall)
             .Fill(x, x + TileSize, top, lintel, Tile.Wall)
-            .Place(new Thing("door", x - TileSize, floor) { Ver = doorVersion });
+            .Place(new Thing("door", x - TileSize, floor) { ver = doorVersion });
     }
 
     /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>

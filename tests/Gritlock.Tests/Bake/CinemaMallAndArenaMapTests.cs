@@ -47,6 +47,6 @@ public sealed class CinemaMallAndArenaMapTests
     {
         var mall = LevelFiles.Read(Content, "1-5");
 
-        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.X < 2100);
+        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.x < 2100);
     }
 }

@@ -142,7 +142,7 @@ public sealed partial class BurningCinema : LevelRecipe
             Runner(Knife.Alt(2), 1700, Stalls).Ambush(1500),
             Runner(Brawler.Alt(2), 1760, Stalls).Ambush(1520, 40),
             Runner(Shotgun, 1840, Stalls).Ambush(1600, 20).Heals(),
-            new Thing("firelogs", 1776, 640) { Start = 120 },
+            new Thing("firelogs", 1776, 640) { start = 120 },
             Stash(1848, Stalls)
         );
         plan.InArcade([
