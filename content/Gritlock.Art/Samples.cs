@@ -1,3 +1,5 @@
+using Gritlock.Art.Scenery;
+
 namespace Gritlock.Art;
 
 /// <summary>Model sheets: what each kit can do, for artists to preview. The game does not load them.</summary>
@@ -67,6 +69,64 @@ public sealed class KitSample : Recipe
         sheet.Add(sheet.Next, 2, i => Blaze.MuzzleFlash(20, Flame, i));
         sheet.Add(sheet.Next, Machines.Car(Teal)).Add(sheet.Next, Machines.Car(Gold, wear: 0.9f));
         sheet.Save(output, "Samples/Kits");
+    }
+}
+
+/// <summary>
+/// The scenery kit's rules at work: one street built by the same calls for three areas, each in its own look and
+/// mood, and the seeded variants of the motifs that repeat.
+/// </summary>
+public sealed class ScenerySample : Recipe
+{
+    const int Floor = 200;
+
+    public override void Bake(Output output)
+    {
+        var sheet = new Sheet()
+            .Add(0, Street(AreaLook.Riots, Moods.Curfew, seed: 1))
+            .Add(1, Street(AreaLook.Underground, AreaLook.Underground.Night, seed: 2))
+            .Add(2, Street(AreaLook.Industry, AreaLook.Industry.Night, seed: 3))
+            .Add(3, Motifs());
+        sheet.Save(output, "Samples/Scenery");
+    }
+
+    /// <summary>Four fronts of the area's materials side by side, dressed by rule, with a room cut open at the end.</summary>
+    static Canvas Street(AreaLook look, Mood mood, int seed)
+    {
+        var stage = new Stage(640, Floor + 40, mood);
+        stage.Canvas.Flat(stage.Canvas.All, mood.Sky[3]);
+        int x = 0;
+        for (int front = 0; front < 4; front++)
+        {
+            int width = 120 + front * 10;
+            var facing = front % 2 == 0 ? Facing.Bricks : Facing.Blocks;
+            stage.Building(x, 40 + front % 3 * 20, width, Floor, look.Walls[front % look.Walls.Length], facing);
+            stage.Dress(x, 60 + front % 3 * 20, width, Floor, look, seed * 10 + front);
+            stage.Window(x + width / 2 - 11, 80 + front % 3 * 20, front == 2 ? Pane.Burning : Pane.Blinds);
+            x += width;
+        }
+        stage.Interior(x, 70, 640 - x - 30, Floor, look.Walls[1], Facing.Wallpaper);
+        stage.Dress(x, 70, 640 - x - 30, Floor, look, seed, Pieces.Room);
+        stage.StreetLamp(160, Floor, color: mood.Lamps).StreetLamp(420, Floor, -1, mood.Lamps);
+        stage.Pavement(0, Floor, 640, Floor + 40);
+        stage.CutAwayOpenRooms();
+        return stage.Flatten();
+    }
+
+    /// <summary>Fires, banks of screens, shop displays and cars, each from a few seeds.</summary>
+    static Canvas Motifs()
+    {
+        var stage = new Stage(640, 200);
+        stage.Canvas.Flat(stage.Canvas.All, Asphalt[1]);
+        for (int fire = 0; fire < 6; fire++)
+            stage.Window(12 + fire * 40, 12, Pane.Burning, 26, 34);
+        for (int wall = 0; wall < 3; wall++)
+            stage.Shopfront(260 + wall * 126, 70, 110, Denim, Displays.Televisions(wall));
+        for (int shop = 0; shop < 5; shop++)
+            stage.Shopfront(12 + shop * 126, 140, 110, Gold, Variants.Display(shop + 3));
+        for (int car = 0; car < 6; car++)
+            stage.Canvas.Draw(Variants.Vehicle(car, car % 2 == 0 ? Teal : Wine), 55 + car * 105, 196);
+        return stage.Flatten();
     }
 }
 

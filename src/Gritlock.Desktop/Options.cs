@@ -47,7 +47,7 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
                 new Options(
                     given.GetValue(window),
                     given.GetValue(fullscreen),
-                    given.GetValue(data) ?? UserDataFolder(),
+                    given.GetValue(data) ?? Engine.DataFolder.OfThisMachine(),
                     new Launch { Level = given.GetValue(level), DeveloperPages = given.GetValue(dev) }
                 )
             )
@@ -59,15 +59,6 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
         Console.Error.WriteLine($"gritlock: {mistake.Message} Try --help.");
         return 2;
     }
-
-    static string UserDataFolder() =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Gritlock"
-        );
 
     static bool IsFolderName(string text)
     {

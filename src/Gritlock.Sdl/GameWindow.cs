@@ -6,6 +6,7 @@ namespace Gritlock.Sdl;
 public sealed unsafe class GameWindow : IDisposable
 {
     const float PlainDpi = 96;
+    const string IconPath = "Menu/Icon";
 
     readonly Runtime runtime;
     readonly SDL_Window* window;
@@ -25,6 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
             ),
             "Cannot open a window"
         );
+        // A Mac shows the icon of the bundle instead, which is drawn far larger.
+        if (!OperatingSystem.IsMacOS() && runtime.Assets.LoadTexture(IconPath) is { } icon)
+            ShowIcon(icon);
         renderer = new Renderer(
             SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw to the window")
         );
@@ -67,6 +71,24 @@ public sealed unsafe class GameWindow : IDisposable
             _ = runtime.Display.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         renderer.Draw(runtime);
         SDL_RenderPresent(renderer.Handle);
+    }
+
+    void ShowIcon(Texture icon)
+    {
+        fixed (Pixel* pixels = icon.Rows)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                Renderer.PixelFormat,
+                (nint)pixels,
+                icon.Width * sizeof(Pixel)
+            );
+            bool shown = surface is not null && SDL_SetWindowIcon(window, surface);
+            if (!shown)
+                runtime.Log.Info($"No window icon: {SDL_GetError()}");
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Dispose()

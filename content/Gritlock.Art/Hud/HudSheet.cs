@@ -32,7 +32,8 @@ public sealed partial class HudSheet : Recipe
             sheet.Add(zero, 10, digit => Icons.Digit(digit, ramp[4], ramp[3]));
             sheet.Add(placeholder, Icons.Digit(0, Steel[1], Steel[1]));
         }
-        sheet.Add(21, Icons.Draw(Icons.Endless, Gold).PivotedAt(-8, 1), "eternal");
+        // It stands in the counter's first place, between the weapon's icon and the throwable's, touching neither.
+        sheet.Add(21, Icons.Draw(Icons.Endless, Gold, 1).PivotedAt(1, 1), "eternal");
     }
 
     static void AddPlayerBlock(Sheet sheet)
@@ -40,9 +41,10 @@ public sealed partial class HudSheet : Recipe
         var plate = new Canvas(126, 33)
             .Flat(Polygon(0, 15, 125, 15, 119, 29, 0, 29), Steel[0].Faded(0.78f))
             .Rect(30, 28, 89, 1, Steel[2].Faded(0.8f))
-            .Solid(Polygon(0, 2, 106, 2, 100, 17, 0, 17), Steel[1], shadow: false)
-            .Rect(30, 2, 76, 1, Steel[3])
-            .Flat(Polygon(77, 4, 103, 4, 99, 15, 77, 15), Black)
+            .Solid(Polygon(0, 2, 110, 2, 104, 17, 0, 17), Steel[1], shadow: false)
+            .Rect(30, 2, 80, 1, Steel[3])
+            // The kills' window leans back far enough that its slant never cuts into the units digit.
+            .Flat(Polygon(77, 4, 107, 4, 103, 15, 77, 15), Black)
             .Rect(31, 7, 42, 9, Black)
             .Rect(32, 4, 22, 1, Pink[3])
             .Rect(55, 4, 3, 1, Pink[2])

@@ -26,7 +26,7 @@ public static class Logo
 
     public static Form Shackle => (RoundBox(5, -11, 26, 40, 13) - RoundBox(10, -6, 16, 40, 8)) & Box(0, -12, 36, 20);
 
-    static Form Padlock => LockBody | Shackle;
+    public static Form Padlock => LockBody | Shackle;
 
     /// <summary>The name as far as some x, with a gleam at another.</summary>
     public static Canvas Name(int shownTo = Width, int gleamAt = -99)

@@ -14,8 +14,8 @@ public sealed partial class TitleSheet : Recipe
     /// <summary>Where each hunter stands from the middle of the screen, back to front, and which way they face.</summary>
     static readonly (Hunter Hunter, int X, int Y, int Dir, float Scale)[] Lineup =
     [
-        (Hunter.VivUdo, 176, 122, -1, 3.8f),
-        (Hunter.DidOve, 122, 130, -1, 3.6f),
+        (Hunter.VivUdo, 200, 122, -1, 3.8f),
+        (Hunter.DidOve, 108, 130, -1, 3.6f),
         (Hunter.Zevev, -146, 130, 1, 3.9f),
     ];
 
@@ -50,7 +50,7 @@ public sealed partial class TitleSheet : Recipe
         stage
             .Building(-8, 10, 108, Kerb, Brick, Facing.Bricks)
             .Windows(0, 34, 96, 2)
-            .Shopfront(14, Kerb, 70, Olive, Displays.Bottles);
+            .Shopfront(14, Kerb, 70, Olive, Displays.Records);
         stage
             .Building(414, 26, 106, Kerb, SlateBrick, Facing.Bricks)
             .Windows(420, 46, 92, 2)

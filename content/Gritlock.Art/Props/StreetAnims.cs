@@ -20,6 +20,8 @@ public sealed class StreetAnims : Recipe
         for (int n = 1; n <= 3; n++)
             Loop($"area1fan0{n}", 3, 1 + n, phase => Fan(5 + 2 * n, phase));
         Loop("area1windowfire", 6, 5, phase => Blaze.Fire(24, 38, phase, 5).Moved(11, 30));
+        Loop("area1windowfire2", 6, 4, phase => Variants.Burn(Blaze.Fire(18, 30, phase, 8), Gold).Moved(11, 30));
+        Loop("area1windowfire3", 6, 6, phase => Variants.Burn(Blaze.Fire(30, 24, phase, 13), Red).Moved(11, 30));
         Loop("area1barrelidle", 6, 5, BurningBarrel);
 
         // Aircraft lamps in the sky, lit and dim.

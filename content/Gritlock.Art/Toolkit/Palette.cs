@@ -32,6 +32,10 @@ public static class Palette
     public static readonly Ramp Flame = new(0x6C1420, 0xCC3820, 0xF88424, 0xFFD448, 0xFFFCE0);
     public static readonly Ramp Smoke = new(0x14101E, 0x2A2436, 0x463E52, 0x6C6476, 0x9C96A2);
 
+    // Lamps: the orange of a sodium street light, and the green-white of a mercury one.
+    public static readonly Ramp Sodium = new(0x3C1A12, 0x84381A, 0xCC6420, 0xF8A03C, 0xFFE0A0);
+    public static readonly Ramp Mercury = new(0x10242A, 0x245048, 0x4C8C78, 0x98D0B4, 0xEAFFF0);
+
     // Scenery: closer steps and duller colours, so that actors stand out in front.
     public static readonly Ramp Brick = new(0x1A1122, 0x2C1A2A, 0x3C2230, 0x4E2C38, 0x68403E);
     public static readonly Ramp SlateBrick = new(0x101424, 0x1A2238, 0x222C46, 0x2C3854, 0x40506A);
@@ -92,5 +96,20 @@ public static class Palette
         0xDCB058,
         0xF4D888
     );
+
+    /// <summary>The last of the night before dawn: navy overhead, slate, then a thin rose line at the horizon.</summary>
+    public static readonly Ramp DawnSky = new(
+        0x080C1E,
+        0x0E1630,
+        0x162242,
+        0x1E2E52,
+        0x2A3C62,
+        0x3A4A6E,
+        0x4E5878,
+        0x70667E,
+        0x9C7680,
+        0xD0948A
+    );
+
     public static readonly Ramp Haze = new(0x161230, 0x20173E, 0x2E1C4C, 0x42225A, 0x5C2A66);
 }

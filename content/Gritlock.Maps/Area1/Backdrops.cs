@@ -2,13 +2,54 @@ using Gritlock.Engine;
 
 namespace Gritlock.Maps;
 
-/// <summary>A clear night over the suburbs, with downtown far off.</summary>
-public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
+/// <summary>1-1: downtown seen from the city limits, the moon over it and the first fires glowing red at its feet.</summary>
+public sealed class CurfewBackdrop() : BackdropRecipe("area1/level1", Moods.Curfew)
 {
-    protected override void PaintSky(Stage stage) =>
-        stage.Sky(NightSky, Horizon, 7, clouds: 0.36f).Moon(350, 62, 26, SkinPale);
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon).Moon(380, 58, 24, SkinPale);
 
-    /// <summary>Four long wisps, each swelling and thinning along its length; their tops catch the city's glow.</summary>
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon + 20, 80, 190, NightSky[4], 0.06f, seed: 21);
+        foreach (int x in (int[])[260, 610, 990])
+            stage.Plume(x, Horizon + 10, 90 + x % 40, NightSky).Light(x, Horizon + 6, 90, 46, Red, 0.9f);
+        stage.Towers(Horizon + 34, 40, 110, NightSky[3], 0.14f, seed: 22).Mist(Horizon + 34, 40, Red, 0.35f);
+    }
+
+    protected override void PaintMiddle(Stage stage) =>
+        stage.Rooftops(MiddleHorizon + 10, 30, 90, Haze[1], Sodium, seed: 23);
+}
+
+/// <summary>1-2: the club district under low cloud and drizzle, its towers lost in a pink glow.</summary>
+public sealed class ClubBackdrop() : BackdropRecipe("area1/level2", Moods.ClubRain)
+{
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon + 30, 110, 230, NightSky[3], 0.08f, seed: 24);
+        for (int x = 80; x < 1152; x += 170)
+            stage.Light(x, Horizon - 40 + x % 60, 50, 70, x % 340 == 80 ? Teal : Pink, 0.7f);
+        stage.Mist(Horizon + 30, 90, Pink, 0.5f);
+    }
+
+    protected override void PaintMiddle(Stage stage)
+    {
+        stage.Rooftops(MiddleHorizon + 20, 50, 120, Haze[0], Pink, seed: 25);
+        for (int x = 140; x < 2304; x += 330)
+            stage.Neon(
+                Box(x, MiddleHorizon - 60 - x % 40, 28, 2) | Box(x, MiddleHorizon - 54 - x % 40, 18, 2),
+                x % 660 == 140 ? Teal : Pink,
+                0.6f
+            );
+    }
+}
+
+/// <summary>1-3: the hour before dawn over the suburbs, downtown far off in the mist.</summary>
+public sealed class SuburbBackdrop() : BackdropRecipe("area1/level3", Moods.BeforeDawn)
+{
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon).Moon(110, 150, 14, SkinPale);
+
+    /// <summary>Four long wisps, each swelling and thinning along its length; their tops catch the first light.</summary>
     protected override Canvas SkyLoop(Canvas band) =>
         band.Paint(
             band.All,
@@ -23,10 +64,10 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
                         1.5f * MathF.Sin(phase * (wisp + 2) + 1.7f * wisp) + MathF.Sin(phase * (3 * wisp + 5)) - 0.4f;
                     float above = middle - y;
                     if (thickness > 0 && MathF.Abs(above) < thickness * 2)
-                        return NightSky[
-                            above > thickness * 1.2f ? 5
-                            : above > 0 ? 4
-                            : 3
+                        return Mood.Sky[
+                            above > thickness * 1.2f ? 5 + wisp / 2
+                            : above > 0 ? 4 + wisp / 2
+                            : 3 + wisp / 2
                         ];
                 }
                 return default;
@@ -35,27 +76,39 @@ public sealed class SuburbBackdrop() : BackdropRecipe("area1/level1")
 
     protected override void PaintFar(Stage stage) =>
         stage
-            .Towers(Horizon + 20, 70, 160, NightSky[4], 0.04f, seed: 3)
-            .Towers(Horizon + 30, 60, 120, NightSky[3], 0.1f, seed: 4);
-
-    protected override void PaintMiddle(Stage stage) => stage.Suburb(MiddleHorizon + 4, Haze[1], seed: 5);
-}
-
-/// <summary>Deep among the towers, under low cloud.</summary>
-public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4")
-{
-    protected override void PaintSky(Stage stage) => stage.Sky(NightSky, Horizon, 8, clouds: 0.52f);
-
-    protected override void PaintFar(Stage stage) =>
-        stage
-            .Towers(Horizon + 30, 90, 200, NightSky[4], 0.05f, seed: 6)
-            .Towers(Horizon + 40, 60, 150, NightSky[3], 0.12f, seed: 7);
+            .Towers(Horizon + 20, 70, 160, DawnSky[5], 0.02f, seed: 3)
+            .Towers(Horizon + 30, 60, 120, DawnSky[4], 0.05f, seed: 4)
+            .Mist(Horizon + 30, 60, DawnSky, 0.7f);
 
     protected override void PaintMiddle(Stage stage) =>
-        stage.Towers(MiddleHorizon + 30, 90, 230, Haze[0], 0.12f, seed: 8, scale: 2);
+        stage.Suburb(MiddleHorizon + 4, DawnSky[2], seed: 5).Mist(MiddleHorizon + 4, 30, DawnSky, 0.4f);
+}
+
+/// <summary>1-4: deep among the towers, under the smoke of the burning picture house.</summary>
+public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4", Moods.Firelight)
+{
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage
+            .Towers(Horizon + 30, 90, 200, FireSky[3], 0.05f, seed: 6)
+            .Towers(Horizon + 40, 60, 150, FireSky[2], 0.12f, seed: 7);
+        for (int x = 150; x < 1152; x += 300)
+            stage.Light(x, Horizon + 40, 140, 60, Flame, 0.7f);
+    }
+
+    protected override void PaintMiddle(Stage stage) =>
+        stage.Towers(MiddleHorizon + 30, 90, 230, FireSky[1], 0.12f, seed: 8, scale: 2);
 
     /// <summary>Smoke from the burning picture house, rolling over the towers, its underside lit by the fire.</summary>
-    protected override Canvas SkyLoop(Canvas band)
+    protected override Canvas SkyLoop(Canvas band) => Smoke(band, NightSky, top: 86, bottom: 150);
+
+    /// <summary>
+    /// A bank of smoke that rolls across the sky and is seamless over <see cref="BackdropRecipe.SkyLoopPeriod"/>, its
+    /// top thin and its underside lit by fire, between two heights of the sky.
+    /// </summary>
+    public static Canvas Smoke(Canvas band, Ramp sky, int top, int bottom)
     {
         // A sum of waves that all fit the period a whole number of times, so the band has no seam.
         static float Wave(float x, int seed)
@@ -70,15 +123,15 @@ public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4")
             band.All,
             (x, y) =>
             {
-                float top = 86 + 22 * Wave(x, 1) + 6 * Wave(x * 4, 5);
-                float bottom = 150 + 12 * Wave(x, 2) + 4 * Wave(x * 8, 6);
-                if (y < top || y > bottom || Wave(x, 3) < -0.55f)
+                float upper = top + 22 * Wave(x, 1) + 6 * Wave(x * 4, 5);
+                float lower = bottom + 12 * Wave(x, 2) + 4 * Wave(x * 8, 6);
+                if (y < upper || y > lower || Wave(x, 3) < -0.55f)
                     return default;
-                float depth = (y - top) / (bottom - top);
+                float depth = (y - upper) / (lower - upper);
                 bool lit = depth > 0.78f && Wave(x * 2, 4) > -0.2f;
                 var ink = lit
                     ? FireSky[3]
-                    : NightSky[
+                    : sky[
                         depth < 0.12f ? 4
                         : depth < 0.5f ? 3
                         : 2
@@ -89,11 +142,10 @@ public sealed class DowntownBackdrop() : BackdropRecipe("area1/level4")
     }
 }
 
-/// <summary>The night of the riots: smoke stands over the city, and searchlights sweep it.</summary>
-public sealed class RiotBackdrop() : BackdropRecipe("area1/level5")
+/// <summary>1-5: the night the riots reach the mall; smoke stands over the city, and searchlights sweep it.</summary>
+public sealed class RiotBackdrop() : BackdropRecipe("area1/level5", Moods.Searchlights)
 {
-    protected override void PaintSky(Stage stage) =>
-        stage.Sky(NightSky, Horizon - 20, 9, clouds: 0.42f).Moon(330, 50, 24, SkinPale);
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon - 20).Moon(150, 44, 20, SkinPale);
 
     protected override void PaintFar(Stage stage)
     {
@@ -112,11 +164,10 @@ public sealed class RiotBackdrop() : BackdropRecipe("area1/level5")
     }
 }
 
-/// <summary>The whole city alight.</summary>
-public sealed class InfernoBackdrop() : BackdropRecipe("area1/level5a")
+/// <summary>1-5a: the whole city alight.</summary>
+public sealed class InfernoBackdrop() : BackdropRecipe("area1/level5a", Moods.Inferno)
 {
-    protected override void PaintSky(Stage stage) =>
-        stage.Sky(FireSky, Horizon - 10, 9, clouds: 0.5f).Moon(140, 56, 22, Rust);
+    protected override void PaintSky(Stage stage) => stage.Sky(Mood, Horizon - 10).Moon(140, 56, 22, Rust);
 
     protected override void PaintFar(Stage stage)
     {

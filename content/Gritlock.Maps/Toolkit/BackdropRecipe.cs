@@ -2,9 +2,15 @@ using Gritlock.Engine;
 
 namespace Gritlock.Maps;
 
-/// <summary>The three layers behind a level: a still sky, a far skyline and a nearer one.</summary>
-public abstract class BackdropRecipe(string bundle) : Recipe
+/// <summary>
+/// The three layers behind a level: a still sky, a far skyline and a nearer one. The mood that the level's plan takes
+/// grades the two skylines, the far one most, so that they sink into its haze.
+/// </summary>
+public abstract class BackdropRecipe(string bundle, Mood mood) : Recipe
 {
+    /// <summary>The time and weather of the levels that stand in front of it.</summary>
+    protected Mood Mood => mood;
+
     /// <summary>Where the floor usually crosses the sky and the far layer.</summary>
     protected const int Horizon = 200;
 
@@ -14,9 +20,9 @@ public abstract class BackdropRecipe(string bundle) : Recipe
     public override void Bake(Output output)
     {
         // The sky overlaps its 512 by 270, for screens of other shapes. The others span the longest level.
-        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, Layers.Background, 0, DriftingBand());
-        Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, Layers.Background, 10);
-        Layer("MidBg", new Canvas(2304, 480), PaintMiddle, Layers.MidGround, 0);
+        Layer("FixedBg", new Canvas(640, 350, 64, 40), PaintSky, Layers.Background, 0, null, DriftingBand());
+        Layer("Mid2Bg", new Canvas(1152, 380), PaintFar, Layers.Background, 10, 1);
+        Layer("MidBg", new Canvas(2304, 480), PaintMiddle, Layers.MidGround, 0, 0.5f);
 
         void Layer(
             string name,
@@ -24,10 +30,11 @@ public abstract class BackdropRecipe(string bundle) : Recipe
             Action<Stage> paint,
             string layer,
             int order,
+            float? depth,
             params TemplatePiece[] more
         )
         {
-            var stage = new Stage(canvas, new Lighting());
+            var stage = new Stage(canvas, new Lighting()) { Mood = depth is null ? null : mood, Depth = depth ?? 0 };
             paint(stage);
             output.Template(
                 $"{bundle}/{name}",

@@ -14,13 +14,15 @@ public sealed class Plan
     readonly List<Thing> story = [];
     readonly List<Thing> arcade = [];
     readonly List<Waypoint> route = [];
+    readonly HashSet<(int X, int Floor)> halls = [];
 
-    public Plan(string name, int columns, int rows, int startX, int startY)
+    /// <param name="mood">The level's time and weather, which grades its picture and the light on its actors.</param>
+    public Plan(string name, int columns, int rows, int startX, int startY, Mood? mood = null)
     {
         this.name = name;
         map = new TileMap(columns, rows, startX, startY, new int[columns * rows], null, []);
-        Back = new Stage(columns * TileSize, Bottom);
-        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false };
+        Back = new Stage(columns * TileSize, Bottom, mood);
+        Front = new Stage(new Canvas(columns * TileSize, Bottom), Back.Lighting) { Hazy = false, Mood = mood };
         route.Add(new Waypoint(startX, startY, Move.Run));
     }
 
@@ -53,10 +55,21 @@ public sealed class Plan
         return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
+    /// <summary>A quay over dark water, solid down to the bottom of the map.</summary>
+    public Plan Quay(int left, int right, int floor, Ramp water)
+    {
+        Back.Quay(left, floor, right - left, Bottom, water);
+        return Fill(left, right, floor, Bottom, Tile.Wall);
+    }
+
     /// <summary>A chequered floor, solid down to the bottom of the map.</summary>
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
         Back.Chequers(left, floor, right - left, Bottom, ramp);
+        // Where one room's floor meets the next, a brass sill marks the doorway between them.
+        if (halls.Contains((left, floor)))
+            Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
+        halls.Add((right, floor));
         return Fill(left, right, floor, Bottom, Tile.Wall);
     }
 
@@ -139,8 +152,20 @@ public sealed class Plan
         return this;
     }
 
+    /// <summary>The flames that flicker in burning windows, each drawn with its foot on the sill of a 22 by 30 pane.</summary>
+    static readonly string[] Flicker = ["area1windowfire", "area1windowfire2", "area1windowfire3"];
+
     public void Save(Output output)
     {
+        Back.CutAwayOpenRooms();
+        foreach (var (x, y, width, height) in Back.Fires)
+        {
+            // A window that was later built over has no fire left to flicker.
+            if (!Back.Canvas[x + width / 2, y + height - 3].Glows)
+                continue;
+            var flames = Flicker[(x / TileSize + y / TileSize) % Flicker.Length];
+            Place(new Thing("animation", x + width / 2 - 11, y + height - 30) { animid = flames });
+        }
         var finished = map with
         {
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),

@@ -16,7 +16,13 @@ public sealed class CueLengthCheck : ContentCheck
     [
         // A bounty's opening line comes at frame 310 of its intro, and the hunters get control at 580.
         ("Audio/Voices/EnemySid/Intro", 270), ("Audio/Voices/EnemyBob/Intro", 270),
-        ("Audio/Voices/EnemyPsychonaut/Intro", 270),
+        ("Audio/Voices/EnemyPsychonaut/Intro", 270), ("Audio/Voices/EnemyZuved/Intro", 270),
+        ("Audio/Voices/EnemyZizev/Intro", 270),
+        // Zizev answers his phone 110 frames before he speaks into it, and says his piece in 300 before his door opens.
+        ("Audio/Voices/EnemyZizev/PhoneAnswer", 110), ("Audio/Voices/EnemyZizev/Intro2", 300),
+        // The subway gang's welcome: Zizev, his gunner's answer before Zizev's look back, and Zizev before his jump.
+        ("Audio/Voices/EnemyZizev/LevelIntro1", 270), ("Audio/Voices/EnemyZizev/LevelIntroFootsoldier", 180),
+        ("Audio/Voices/EnemyZizev/LevelIntro2", 195),
         // Sid shouts 50 frames before the dumbbell leaves his hand, and the radio has 138 frames before the music.
         ("Audio/Voices/EnemySid/ThrowAttack1", 50), ("Audio/Voices/EnemySid/ThrowAttack2", 50),
         ("Audio/Voices/EnemySid/ThrowAttack3", 50), ("Audio/Voices/EnemySid/ThrowAttack4", 50),

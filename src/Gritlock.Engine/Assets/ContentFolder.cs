@@ -5,15 +5,26 @@ public static class ContentFolder
     /// <summary>The baker's record of what it wrote, which marks a folder as baked content.</summary>
     public const string Manifest = ".baked";
 
-    /// <summary>The "content" folder beside the program or, in a build tree, above it. Null when there is none.</summary>
-    public static string? Locate()
+    /// <summary>
+    /// The "content" folder beside the program, in the Resources of the macOS bundle that holds it or, in a build
+    /// tree, above it. Null when there is none.
+    /// </summary>
+    public static string? Locate() => Locate(AppContext.BaseDirectory);
+
+    public static string? Locate(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
-            string content = Path.Combine(folder.FullName, "content");
-            if (File.Exists(Path.Combine(content, Manifest)))
-                return content;
+            string beside = Path.Combine(folder.FullName, "content");
+            // A bundle runs the program from Contents/MacOS and keeps what it reads in Contents/Resources.
+            string inBundle = Path.Combine(folder.FullName, "Resources", "content");
+            if (IsBaked(beside))
+                return beside;
+            if (IsBaked(inBundle))
+                return inBundle;
         }
         return null;
     }
+
+    static bool IsBaked(string folder) => File.Exists(Path.Combine(folder, Manifest));
 }

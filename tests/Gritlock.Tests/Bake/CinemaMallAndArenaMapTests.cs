@@ -45,8 +45,14 @@ public sealed class CinemaMallAndArenaMapTests
     [Fact]
     public void Nothing_stands_in_the_road_that_the_cars_race_down()
     {
+        const int Road = 368;
         var mall = LevelFiles.Read(Content, "1-5");
 
-        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.x < 2100);
+        // Flames flickering in the windows over the road are scenery, not in the cars' way.
+        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.x < 2100 && thing.type != "animation");
+        Assert.All(
+            mall.Story.Where(thing => thing.x < 2100),
+            flames => Assert.True(flames.y < Road - 60, $"flames at {flames.x}, {flames.y}")
+        );
     }
 }

@@ -141,4 +141,12 @@ public class SpriteTests
     [InlineData("4-5b_no1_aruvezoz", "area4/level5b")]
     public void Each_level_has_its_own_backdrop(string name, string bundle) =>
         Assert.Equal(bundle, Levels.Of(name).Backdrop.Bundle);
+
+    [Fact]
+    public void No_two_maps_of_the_first_area_share_a_sky()
+    {
+        string[] names = ["1-1_hoodlum", "1-2_hoodlum", "1-3_hoodlum", "1-4_hoodlum", "1-5_hoodlum", "1-5a_hoodlum"];
+        var bundles = names.Select(name => Levels.Of(name).Backdrop.Bundle).ToList();
+        Assert.Equal(names.Length, bundles.Distinct().Count());
+    }
 }

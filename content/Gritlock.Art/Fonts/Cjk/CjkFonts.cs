@@ -8,6 +8,8 @@ public sealed class CjkFonts : Recipe
     /// <summary>The language page shows each language's name in its own script.</summary>
     const string LanguageNames = "简体中文繁體日本語한국어";
 
+    const string Digits = "0123456789";
+
     const int SmallHeight = 14;
     const int TitleHeight = 25;
 
@@ -33,6 +35,8 @@ public sealed class CjkFonts : Recipe
                 .Prepend(LanguageNames)
                 .SelectMany(text => text)
                 .Where(IsEastern)
+                // Digits come at the script's own size, or "2" stands half as tall as the character beside it.
+                .Concat(Digits)
                 .Distinct()
                 .Select(character => (Character: character, Shape: typeface.Shape(character)))
                 .Where(glyph => glyph.Shape.Count > 0)

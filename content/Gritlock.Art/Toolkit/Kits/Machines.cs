@@ -70,18 +70,51 @@ public static class Machines
             .Dye(form.Where((x, y) => Noise.Rough(x / 7f, y / 4f, seed) < amount * 0.42f), Rust, -1)
             .Shift(form.Where((x, y) => Noise.At(x / 3, y, seed) < amount * 0.05f), 1);
 
-    /// <summary>A saloon about 96 by 32, facing right, with the origin on the road under its middle.</summary>
-    public static Canvas Car(Ramp paint, float wear = 0, float wheelTurn = 0, int seed = 0)
+    /// <summary>A car about 96 by 32, facing right, with the origin on the road under its middle.</summary>
+    /// <param name="tones">Lightens or darkens the paint, so that two cars of one colour differ.</param>
+    public static Canvas Car(
+        Ramp paint,
+        float wear = 0,
+        float wheelTurn = 0,
+        int seed = 0,
+        CarShape shape = CarShape.Saloon,
+        int tones = 0
+    )
     {
         var canvas = new Canvas(104, 40, 52, 38);
         var body = Polygon(-47, -20, -28, -21, -18, -31, 8, -31, 20, -21, 44, -18, 48, -14, 47, -6, -46, -6, -48, -12);
+        body = shape switch
+        {
+            CarShape.Estate => body | Polygon(-47, -20, -45, -31, -18, -31, -18, -21),
+            CarShape.Van => body | RoundBox(-49, -37, 44, 31, 2),
+            CarShape.Pickup => body - Polygon(-30, -21, -19, -32, -5, -32, -5, -21),
+            _ => body,
+        };
         canvas
-            .Solid(body, paint, depth: 2)
+            .Solid(body, paint[2 + tones], depth: 2)
             .Shift(Box(-48, -11, 96, 5), -1)
             .Shift(Box(-45, -18, 88, 1), 2)
             .Shift(Box(-46, -17, 91, 1), 1);
         canvas.Shift(Box(-6, -20, 1, 13) | Box(18, -20, 1, 13) | Box(-47, -13, 95, 1), -1).Wear(body, wear, seed);
-        canvas.Glaze(Polygon(-24, -21, -17, -29, -7, -29, -7, -21)).Glaze(Polygon(-4, -21, -4, -29, 7, -29, 16, -21));
+        if (shape is CarShape.Saloon or CarShape.Estate)
+            canvas.Glaze(Polygon(-24, -21, -17, -29, -7, -29, -7, -21));
+        if (shape != CarShape.Van)
+            canvas.Glaze(Polygon(-4, -21, -4, -29, 7, -29, 16, -21));
+        switch (shape)
+        {
+            case CarShape.Estate:
+                canvas.Glaze(Polygon(-42, -21, -41, -29, -27, -29, -27, -21));
+                break;
+            case CarShape.Van:
+                canvas
+                    .Glaze(Polygon(-4, -21, -4, -29, 2, -29, 16, -21))
+                    .Rect(-45, -28, 36, 2, Bone[2])
+                    .Rect(-45, -25, 36, 1, paint[4 + tones]);
+                break;
+            case CarShape.Pickup:
+                canvas.Slab(-47, -24, 42, 3, paint[1 + tones]).Rect(-46, -21, 40, 1, Leather[1]);
+                break;
+        }
         canvas.Rect(-3, -16, 4, 1, Steel[4]).Solid(Box(13, -23, 3, 3), Steel);
         canvas.Slab(-50, -11, 9, 3, Steel[3]).Slab(41, -11, 9, 3, Steel[3]);
         canvas
@@ -91,4 +124,13 @@ public static class Machines
             canvas.Dye(Disc(V(x, -7), 9.5f), Leather, -4).Wheel(V(x, -7), 7.2f, wheelTurn);
         return canvas.Outline();
     }
+}
+
+/// <summary>The body of a <see cref="Machines.Car"/>.</summary>
+public enum CarShape
+{
+    Saloon,
+    Estate,
+    Van,
+    Pickup,
 }

@@ -51,6 +51,18 @@ public static class Clutter
         return stage;
     }
 
+    /// <summary>Old tyres in a stack, the top one leaning.</summary>
+    public static Stage Tyres(this Stage stage, int x, int floor, int count)
+    {
+        var stack = Canvas.Around(30);
+        for (int tyre = 0; tyre < count; tyre++)
+        {
+            var ring = RoundBox(-13, -9 - tyre * 9, 26, 9, 4).Placed(V(0, 0), tyre == count - 1 ? 6 : 0);
+            stack.Solid(ring, Leather[2]).Flat(Box(-8, -6 - tyre * 9, 16, 2), Leather[0]);
+        }
+        return stage.Prop(stack.Outline(), x, floor);
+    }
+
     public static Stage Hydrant(this Stage stage, int x, int floor) =>
         stage.Prop(
             Canvas
@@ -142,11 +154,11 @@ public static class Clutter
         return stage.Prop(machine.Outline(), x, floor).Light(x, floor - 26, 40, 42, paint, 0.6f);
     }
 
-    /// <summary>A burnt-out car with embers in its cabin.</summary>
+    /// <summary>A burnt-out car with embers in its cabin; its shape comes from where it stands.</summary>
     public static Stage Wreck(this Stage stage, int x, int floor)
     {
-        var car = Machines
-            .Car(Smoke, wear: 1, seed: x)
+        var car = Variants
+            .Vehicle(x / 13, Smoke, wear: 1)
             .Recolor(ink =>
                 ink.Ramp == Glass ? FireSky[3 + ink.Tone * 2].Lit
                 : ink.Ramp == Rust ? Rust[1]

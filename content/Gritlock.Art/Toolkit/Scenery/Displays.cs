@@ -45,29 +45,121 @@ public static class Displays
         }
     }
 
-    public static void Televisions(Canvas canvas, Form glass)
+    public static void Televisions(Canvas canvas, Form glass) => Televisions(canvas, glass, seed: 0);
+
+    /// <summary>A bank of sets stacked and tuned by a seed, to give a shop window.</summary>
+    public static Action<Canvas, Form> Televisions(int seed) => (canvas, glass) => Televisions(canvas, glass, seed);
+
+    /// <summary>
+    /// Sets on sale, every one showing something: bars, snow, a face, the news or a game. The seed picks how they are
+    /// stacked (a wall of equal sets, one big set among small ones, or sets of all sizes on shelves) and the channels.
+    /// </summary>
+    public static void Televisions(Canvas canvas, Form glass, int seed)
     {
-        for (int y = (int)glass.Max.Y - 16; y > glass.Min.Y + 4; y -= 16)
+        var (left, top) = ((int)glass.Min.X, (int)glass.Min.Y);
+        var (right, bottom) = ((int)glass.Max.X, (int)glass.Max.Y);
+        switch (seed % 3)
         {
-            for (int x = (int)glass.Min.X + 2 + y % 5; x < glass.Max.X - 20; x += 22)
+            case 0:
+                for (int y = bottom - 16; y > top + 4; y -= 16)
+                {
+                    for (int x = left + 2 + y % 5; x < right - 20; x += 22)
+                        Set(canvas, x, y, 20, 15, seed + (int)(Noise.At(x, y) * 5));
+                }
+                break;
+            case 1:
+                int middle = (left + right) / 2;
+                Set(canvas, middle - 17, bottom - 30, 34, 28, seed + 2);
+                for (int x = left + 2; x < right - 16; x += 18)
+                {
+                    if (x + 16 < middle - 18 || x > middle + 18)
+                        Set(canvas, x, bottom - 14, 16, 12, seed + x);
+                }
+                break;
+            default:
+                canvas.Rect(left, bottom - 14, right - left, 2, Wood[1]);
+                for (int x = left + 3; x < right - 14; )
+                {
+                    int size = 12 + (int)(Noise.At(x, seed, 5) * 3) * 4;
+                    Set(canvas, x, bottom - 14 - size * 3 / 4, size, size * 3 / 4, seed + x / 3);
+                    x += size + 3;
+                }
+                break;
+        }
+    }
+
+    /// <summary>One set, its screen lit with a channel.</summary>
+    static void Set(Canvas canvas, int x, int y, int width, int height, int channel)
+    {
+        canvas.Solid(Box(x, y, width, height), Leather[1]).Rect(x + width - 3, y + 3, 1, 3, Steel[3]);
+        var screen = RoundBox(x + 2, y + 2, width - 6, height - 4, 2);
+        var (sx, sy, sw, sh) = (x + 2, y + 2, width - 6, height - 4);
+        canvas.Paint(
+            screen,
+            (column, row) =>
+                (channel % 5) switch
+                {
+                    0 => Goods[(column - sx) * Goods.Length / sw][3],
+                    1 => Bone[1 + (int)(Noise.At(column, row, channel) * 3)],
+                    2 => Ice[2 + row % 2],
+                    3 => row > sy + sh * 2 / 3 ? Red[2 + row % 2] : Denim[2 + row % 2],
+                    _ => row > sy + sh / 2 ? Acid[1 + (column / 3 + row) % 2] : Ice[3],
+                }
+        );
+        if (channel % 5 is 2 or 3)
+            canvas.Flat(
+                Disc(V(sx + sw / 2f, sy + sh * 0.4f), sh / 5f) | Box(sx + sw / 4, sy + sh * 0.6f, sw / 2, sh),
+                Denim[1]
+            );
+        else if (channel % 5 == 4)
+            canvas.Rect(sx + (channel * 7) % Math.Max(sw - 1, 1), sy + sh / 2 - 2, 1, 1, Bone[4]);
+    }
+
+    /// <summary>Racks of records, their sleeves face out, and one on a stand.</summary>
+    public static void Records(Canvas canvas, Form glass)
+    {
+        var (left, bottom) = ((int)glass.Min.X, (int)glass.Max.Y);
+        canvas.Rect(left, bottom - 11, (int)(glass.Max.X - glass.Min.X), 11, Wood[1]);
+        for (int x = left + 3; x < glass.Max.X - 10; x += 13)
+        {
+            var sleeve = Pick(x, 7);
+            canvas.Solid(Box(x, bottom - 24, 11, 13), sleeve[2]).Flat(Disc(V(x + 5.5f, bottom - 17.5f), 3), sleeve[4]);
+        }
+        int stand = (int)glass.Max.X - 24;
+        canvas.Flat(Disc(V(stand, bottom - 32), 8), Leather[0]).Flat(Disc(V(stand, bottom - 32), 2.5f), Red[3]);
+    }
+
+    /// <summary>Shoes on stepped shelves, each pair its own colour.</summary>
+    public static void Shoes(Canvas canvas, Form glass)
+    {
+        var (left, bottom) = ((int)glass.Min.X, (int)glass.Max.Y);
+        for (int shelf = 0; shelf < 3; shelf++)
+        {
+            int y = bottom - 4 - shelf * 11;
+            canvas.Rect(left + shelf * 6, y, (int)(glass.Max.X - glass.Min.X) - shelf * 12, 2, Bone[3]);
+            for (int x = left + 5 + shelf * 6; x < glass.Max.X - 10 - shelf * 6; x += 12)
             {
-                int channel = (int)(Noise.At(x, y) * 4);
-                int left = x;
-                canvas.Solid(Box(x, y, 20, 15), Leather[1]).Rect(x + 17, y + 3, 1, 3, Steel[3]);
-                canvas.Paint(
-                    RoundBox(x + 2, y + 2, 14, 11, 2),
-                    (column, row) =>
-                        channel switch
-                        {
-                            0 => Goods[(column - left - 2) / 3][3],
-                            1 => Bone[1 + (int)(Noise.At(column, row) * 3)],
-                            _ => Ice[2 + row % 2],
-                        }
-                );
-                if (channel > 1)
-                    canvas.Flat(Disc(V(x + 9, y + 6), 2.2f) | Box(x + 5, y + 9, 8, 4), Denim[1]);
+                var leather = Pick(x, y);
+                canvas.Solid(Polygon(x, y, x, y - 5, x + 3, y - 5, x + 8, y - 2, x + 8, y), leather[2]);
             }
         }
+    }
+
+    /// <summary>Clocks of every shape, all stopped at different times.</summary>
+    public static void Clocks(Canvas canvas, Form glass)
+    {
+        var (left, top) = ((int)glass.Min.X, (int)glass.Min.Y);
+        for (int x = left + 9, i = 0; x < glass.Max.X - 8; x += 15, i++)
+        {
+            var face = V(x, top + 14 + i % 2 * 12);
+            float radius = 5 + i % 3;
+            canvas
+                .Flat(Disc(face, radius + 1), Pick(x, 9)[1])
+                .Flat(Disc(face, radius), Bone[3])
+                .Line(face, face + Toward(i * 67, radius - 1), Leather[0])
+                .Line(face, face + Toward(i * 151 + 40, radius - 2), Leather[0]);
+        }
+        canvas.Rect(left, (int)glass.Max.Y - 4, (int)(glass.Max.X - glass.Min.X), 4, Wood[1]);
     }
 
     public static void Guitars(Canvas canvas, Form glass)

@@ -3,14 +3,87 @@ namespace Gritlock.Art.Scenery;
 /// <summary>Rooms and their furniture. Furniture is centred on its x.</summary>
 public static class Interiors
 {
-    /// <summary>A back wall over a panelled dado, darkening toward the ceiling.</summary>
+    /// <summary>
+    /// A back wall over a panelled dado, darkening toward the ceiling, with the grime that a used room gathers: scuffs
+    /// along the dado rail and damp at the skirting.
+    /// </summary>
     public static Stage Interior(this Stage stage, int x, int ceiling, int width, int floor, Ramp ramp, Facing facing)
     {
-        stage.Wall(x, ceiling, width, floor - ceiling, ramp, facing).Shade(x, ceiling, width, 44, tones: 2);
+        stage.Wall(Box(x, ceiling, width, floor - ceiling), ramp, facing).Shade(x, ceiling, width, 44, tones: 2);
         stage.Canvas.Rect(x, floor - 22, width, 22, ramp[0]).Slab(x, floor - 24, width, 3, ramp[2]);
         for (int panel = x + 2; panel < x + width - 20; panel += 24)
             stage.Canvas.Slab(panel, floor - 18, 20, 14, ramp[1]);
+        stage.Grime(x, ceiling, width, floor, seed: x + ceiling);
+        stage.Dry(x, ceiling, width, floor - ceiling);
+        return stage.Faced(new Face(x, ceiling, x + width, floor, ramp, facing, Inside: true));
+    }
+
+    /// <summary>
+    /// Paper that still clings to a stripped or burnt wall, in torn sheets with curled, lighter edges. The seed picks
+    /// where the sheets hang and how much of them is left.
+    /// </summary>
+    public static Stage Peeling(this Stage stage, int x, int y, int width, int height, Ramp paper, int seed)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, y, width, height),
+            (column, row) =>
+            {
+                // Sheets hang in tall strips, the way paper tears along its joins, with the wall showing between.
+                float left = Noise.Smooth(column / 16f, row / 70f, seed) - 0.6f;
+                if (left < 0)
+                    return canvas[column, row];
+                bool edge = left < 0.025f;
+                bool motif = Math.Abs(column % 14 - 7) + Math.Abs((row + column / 14 * 9) % 18 - 9) is 4;
+                return paper[
+                    edge ? 3
+                    : motif ? 2
+                    : 1
+                ];
+            }
+        );
         return stage;
+    }
+
+    /// <summary>Pictures in frames on a wall, hung a little askew, one of them a portrait.</summary>
+    public static Stage Frames(this Stage stage, int x, int y, int count, int seed)
+    {
+        var dice = new Dice(seed);
+        for (int frame = 0; frame < count; frame++)
+        {
+            int left = x + frame * 30 + dice.Range(-3, 4);
+            int top = y + dice.Range(-4, 5);
+            var (width, height) = (dice.Range(14, 22), dice.Range(16, 24));
+            var picture = Canvas
+                .Around(16)
+                .Solid(Box(-width / 2, -height / 2, width, height), Gold[1])
+                .Flat(
+                    Box(-width / 2 + 2, -height / 2 + 2, width - 4, height - 4),
+                    AreaLook.Pick([Olive, Denim, Wine], seed, left)[1]
+                );
+            if (frame % 2 == 0)
+                picture.Flat(
+                    Displays.Person(0, height / 2 + 6) & Box(-width / 2 + 2, -height / 2 + 2, width - 4, height - 4),
+                    Leather[1]
+                );
+            stage.Canvas.Shift(Box(left - width / 2 + 2, top - height / 2 + 2, width, height), -1);
+            stage.Canvas.Draw(picture.Turned(dice.Range(-6f, 6f)), left, top);
+        }
+        return stage;
+    }
+
+    /// <summary>A brick fireplace with a mantel shelf, a low fire in its grate and soot up the chimney breast.</summary>
+    public static Stage Fireplace(this Stage stage, int x, int floor, int height = 150)
+    {
+        stage
+            .Wall(Box(x - 26, floor - height, 52, height), Brick, Facing.Bricks)
+            .Scorch(x, floor - 60, 18, 50)
+            .Canvas.Slab(x - 32, floor - 52, 64, 5, Sandstone[2])
+            .Slab(x - 24, floor - 47, 48, 47, Sandstone[1])
+            .Rect(x - 16, floor - 38, 32, 38, Asphalt[0])
+            .Rect(x - 14, floor - 4, 28, 2, Steel[1]);
+        stage.Canvas.Draw(Blaze.Fire(22, 18, 0.4f, x % 9), x, floor - 4);
+        return stage.Light(x, floor - 10, 60, 30, Flame, 0.8f);
     }
 
     /// <summary>A polished, chequered floor.</summary>

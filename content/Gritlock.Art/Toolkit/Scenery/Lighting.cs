@@ -34,7 +34,8 @@ public sealed record Light(
 }
 
 /// <summary>All the lights of a scene. They colour its picture in bands, and tint whoever walks through them.</summary>
-public sealed class Lighting
+/// <param name="shadow">The tint of an unlit tile, where mid grey changes nothing; a little cold unless told.</param>
+public sealed class Lighting(Vector3? shadow = null)
 {
     const int Bands = 6;
     const int MostTints = 255;
@@ -60,7 +61,7 @@ public sealed class Lighting
         return sum;
     }
 
-    /// <summary>A colour 0xRRGGBB for each tile, where mid grey changes nothing. Unlit places are a little cold.</summary>
+    /// <summary>A colour 0xRRGGBB for each tile, where mid grey changes nothing.</summary>
     public int[] TintGrid(int columns, int rows, int tileSize)
     {
         var tints = new Vector3[columns * rows];
@@ -68,7 +69,7 @@ public sealed class Lighting
         {
             var (x, y) = (i % columns * tileSize + tileSize / 2, i / columns * tileSize + tileSize / 2);
             var light = lights.Aggregate(Vector3.Zero, (sum, one) => sum + one.Hue * one.On(x, y));
-            tints[i] = new Vector3(116, 114, 128) + Vector3.Min(light, Vector3.One) * 48;
+            tints[i] = (shadow ?? new Vector3(116, 114, 128)) + Vector3.Min(light, Vector3.One) * 48;
         }
         for (int step = 4; ; step++)
         {

@@ -16,8 +16,17 @@ public enum Facing
 /// <summary>Walls, and the stonework on them.</summary>
 public static class Masonry
 {
-    public static Stage Wall(this Stage stage, int x, int y, int width, int height, Ramp ramp, Facing facing) =>
-        stage.Wall(Box(x, y, width, height), ramp, facing);
+    /// <summary>Walls at least this big are noted, so that their joins with others are dressed.</summary>
+    const int FaceSize = 40;
+
+    /// <summary>A wall of a rectangle. A big one is noted as a face, so that its joins with others are dressed.</summary>
+    public static Stage Wall(this Stage stage, int x, int y, int width, int height, Ramp ramp, Facing facing)
+    {
+        stage.Wall(Box(x, y, width, height), ramp, facing).Dry(x, y, width, height);
+        return width >= FaceSize && height >= FaceSize
+            ? stage.Faced(new Face(x, y, x + width, y + height, ramp, facing, Inside: false))
+            : stage;
+    }
 
     public static Stage Wall(this Stage stage, Form form, Ramp ramp, Facing facing, int tones = 0)
     {
@@ -28,7 +37,7 @@ public static class Masonry
     /// <summary>A house front from its roof to the floor: a wall with a cornice, corner stones and rising damp.</summary>
     public static Stage Building(this Stage stage, int x, int roof, int width, int floor, Ramp ramp, Facing facing)
     {
-        stage.Wall(x, roof, width, floor - roof, ramp, facing);
+        stage.Wall(Box(x, roof, width, floor - roof), ramp, facing);
         var canvas = stage.Canvas;
         for (int y = roof + 12; y < floor - 8; y += 8)
         {
@@ -37,7 +46,8 @@ public static class Masonry
         }
         canvas.Shift(Box(x, roof, 2, floor - roof), -1).Shift(Box(x + width - 1, roof, 1, floor - roof), 1);
         canvas.Slab(x, floor - 9, width, 9, Concrete[1]);
-        return stage.Shade(x, floor - 30, width, 30, upward: true).Cornice(x - 3, roof, width + 6, ramp);
+        stage.Shade(x, floor - 30, width, 30, upward: true).Cornice(x - 3, roof, width + 6, ramp);
+        return stage.Faced(new Face(x, roof, x + width, floor, ramp, facing, Inside: false));
     }
 
     /// <summary>A roof's edge on a row of corbels, with streaks of dirt under it.</summary>
@@ -173,12 +183,14 @@ public static class Masonry
             Facing.Tiles => x % 8 == 0 || y % 8 == 0
                 ? ramp[1]
                 : ramp[Noise.At(x / 8, y / 8) < 0.07f ? 1 : 2] + (x % 8 > 4 && y % 8 == 1 ? 1 : 0),
-            Facing.Wallpaper => ramp[Math.Abs(x % 14 - 7) + Math.Abs((y + x / 14 * 9) % 18 - 9) is 4 or 0 ? 3 : 2]
-                - (Noise.Rough(x / 20f, y / 34f, 3) < 0.34f ? 1 : 0),
+            // Paper and panels are clean: their grime is laid on where it forms, by the dressing rules.
+            Facing.Wallpaper => x % 28 == 0
+                ? ramp[1]
+                : ramp[Math.Abs(x % 14 - 7) + Math.Abs((y + x / 14 * 9) % 18 - 9) is 4 or 0 ? 3 : 2],
             _ => x % 48 == 0 || y % 32 == 0 ? ramp[0]
-            : y % 32 == 1 ? ramp[3]
+            : y % 32 == 1 || x % 48 == 1 ? ramp[3]
             : x % 48 is 5 or 43 && y % 32 is 6 or 27 ? ramp[0]
-            : ramp[Noise.Rough(x / 10f, y / 36f, 7) < 0.36f ? 1 : 2] - Speck(x, y),
+            : ramp[x % 48 > 44 ? 1 : 2] - Speck(x, y),
         };
 
     static Ink Bond(Ramp ramp, int x, int y, int length, int height)

@@ -59,7 +59,8 @@ public static class Openings
         if (pane == Pane.Burning)
         {
             stage.Scorch((int)middle.X, y - 6, width, 40).Light(middle.X, middle.Y, 60, 56, Flame, 0.8f);
-            canvas.Paint(glass, (column, row) => FireSky[Noise.Band(3 + (row - y) * 5.5f / height, column, row)].Lit);
+            Variants.Fire(canvas, glass, seed: (int)(Noise.At(x, y, 41) * 1000));
+            stage.Burns(x, y, width, height);
         }
         if (pane is Pane.Smashed or Pane.Burning)
             canvas.Flat(Shards(glass), pane == Pane.Burning ? FireSky[1].Lit : Glass[1]);

@@ -92,6 +92,24 @@ public static class Signage
         return stage.Neon(letters.Aggregate((a, b) => a | b), color);
     }
 
+    /// <summary>
+    /// Neon letters on the lattice frame that holds them up over a roof, centred on x, so that no sign hangs in the
+    /// sky with nothing under it. The letters' foot is a little over the roof.
+    /// </summary>
+    public static Stage RoofSign(this Stage stage, string text, int x, int roof, int height, Ramp color, int rise = 56)
+    {
+        int width = (int)WidthOf(text, height, 0.55f) + 12;
+        int top = roof - rise;
+        int left = x - width / 2;
+        stage.Girder(left + 4, top + height + 4, width - 8, 6, Steel);
+        foreach (int leg in (int[])[left + 8, left + width - 14])
+            stage.Girder(leg, top + height + 4, 6, rise - height - 4, Steel);
+        stage
+            .Canvas.Solid(Box(left, top - 3, width, height + 7), Leather[1])
+            .Rect(left, top + height + 3, width, 1, Steel[2]);
+        return stage.Neon(text, x, top, height, color);
+    }
+
     /// <summary>A painted board over a shop.</summary>
     public static Stage Fascia(this Stage stage, string text, int x, int y, int width, Ramp board, Ink letters)
     {

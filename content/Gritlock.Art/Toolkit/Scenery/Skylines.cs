@@ -25,6 +25,108 @@ public static class Skylines
         return stage;
     }
 
+    /// <summary>A mood's sky: its bands and clouds, and its rain.</summary>
+    public static Stage Sky(this Stage stage, Mood mood, int horizon)
+    {
+        stage.Sky(mood.Sky, horizon, mood.Horizon, mood.Clouds);
+        return mood.Rain > 0 ? stage.Rain(mood.Rain, mood.Sky, seed: horizon) : stage;
+    }
+
+    /// <summary>Fine slanted streaks of rain, a tone or two lighter than the sky they cross.</summary>
+    public static Stage Rain(this Stage stage, float amount, Ramp sky, int seed)
+    {
+        var canvas = stage.Canvas;
+        var dice = new Dice(seed);
+        int drops = (int)(canvas.Width * canvas.Height * amount / 260);
+        for (int drop = 0; drop < drops; drop++)
+        {
+            var top = V(
+                dice.Range(canvas.Left, canvas.Left + canvas.Width),
+                dice.Range(canvas.Top, canvas.Top + canvas.Height)
+            );
+            int length = dice.Range(4, 9);
+            for (int along = 0; along < length; along++)
+            {
+                var (x, y) = ((int)(top.X - along * 0.35f), (int)top.Y + along);
+                var ink = canvas[x, y];
+                if (!ink.IsNone && !ink.Glows)
+                    canvas[x, y] = ink.Ramp![Math.Min(ink.Tone + 2, 9)];
+            }
+        }
+        return stage;
+    }
+
+    /// <summary>A dithered bank of mist that thickens toward its foot, in the tones of the glow that lights it.</summary>
+    public static Stage Mist(this Stage stage, int foot, int height, Ramp glow, float thickness = 0.6f)
+    {
+        stage.Canvas.Paint(
+            Box(stage.Canvas.Left, foot - height, stage.Canvas.Width, height + 40),
+            (x, y) =>
+            {
+                var ink = stage.Canvas[x, y];
+                float near = Math.Clamp(1 - (foot - y) / (float)height, 0, 1);
+                float wisp = Noise.Smooth(x / 60f, y / 9f, 44) * 0.6f + 0.4f;
+                return !ink.IsNone && Noise.Dither(x, y) < near * wisp * thickness ? glow[near > 0.7f ? 2 : 1] : ink;
+            }
+        );
+        return stage;
+    }
+
+    /// <summary>
+    /// Low roofs against the sky, from a base line: flat tops with water towers, billboard frames, chimneys and
+    /// aerials, and here and there a lit window.
+    /// </summary>
+    public static Stage Rooftops(this Stage stage, int foot, int lowest, int tallest, Ink body, Ramp windows, int seed)
+    {
+        var dice = new Dice(seed);
+        var canvas = stage.Canvas;
+        for (int x = canvas.Left - 20; x < canvas.Left + canvas.Width; )
+        {
+            int width = dice.Range(50, 120);
+            int top = foot - dice.Range(lowest, tallest);
+            canvas.Flat(Box(x, top, width, foot - top), body).Rect(x, top, width, 1, body + 1);
+            for (int window = x + 6; window < x + width - 6; window += 9)
+            {
+                for (int row = top + 8; row < foot - 6; row += 12)
+                {
+                    if (Noise.At(window, row, seed) < 0.12f)
+                        canvas.Rect(window, row, 4, 5, windows[Noise.At(row, window) < 0.5f ? 1 : 2].Lit);
+                }
+            }
+            int piece = dice.Range(0, 4);
+            int at = x + dice.Range(8, Math.Max(width - 30, 9));
+            switch (piece)
+            {
+                case 0:
+                    canvas
+                        .Flat(
+                            Box(at, top - 26, 20, 18) | Polygon(at - 2, top - 26, at + 10, top - 34, at + 22, top - 26),
+                            body
+                        )
+                        .Flat(Box(at + 2, top - 8, 2, 8) | Box(at + 16, top - 8, 2, 8), body);
+                    break;
+                case 1:
+                    canvas
+                        .Flat(Box(at, top - 30, 40, 20), body)
+                        .Flat(Box(at + 4, top - 10, 2, 10) | Box(at + 34, top - 10, 2, 10), body)
+                        .Rect(at + 2, top - 28, 36, 1, windows[1].Lit);
+                    break;
+                case 2:
+                    canvas.Flat(Box(at, top - 16, 7, 16) | Box(at + 12, top - 11, 5, 11), body);
+                    break;
+                default:
+                    canvas.Flat(
+                        Box(at, top - 24, 1, 24) | Box(at - 5, top - 20, 11, 1) | Box(at - 3, top - 15, 7, 1),
+                        body
+                    );
+                    break;
+            }
+            x += width + dice.Range(-10, 4);
+        }
+        canvas.Flat(Box(canvas.Left, foot, canvas.Width, canvas.Height), body);
+        return stage;
+    }
+
     public static Stage Moon(this Stage stage, int x, int y, int radius, Ramp ramp)
     {
         var disc = Disc(V(x, y), radius);

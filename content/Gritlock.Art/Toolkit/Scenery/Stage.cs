@@ -13,16 +13,54 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     /// <summary>A reflection is squashed by this much, so that signs high on a wall still show in the road.</summary>
     const float Squash = 1.9f;
 
-    readonly List<(int Left, int Right, int Top, int Horizon, int Bottom)> wet = [];
+    readonly List<(
+        int Left,
+        int Right,
+        int Top,
+        int Horizon,
+        int Bottom,
+        List<(int X, int Y, int Width, int Height)> Dry
+    )> wet = [];
+    readonly List<Face> faces = [];
+    readonly List<(int X, int Y, int Width, int Height)> fires = [];
 
-    public Stage(int width, int height)
-        : this(new Canvas(width, height), new Lighting()) { }
+    public Stage(int width, int height, Mood? mood = null)
+        : this(new Canvas(width, height), new Lighting(mood?.Shadow))
+    {
+        Mood = mood;
+    }
 
     public Canvas Canvas => canvas;
     public Lighting Lighting => lighting;
 
     /// <summary>Whether light shows as a haze where nothing is painted. Only one layer of a picture should.</summary>
     public bool Hazy { get; init; } = true;
+
+    /// <summary>The level's time and weather, which grades every pixel; none leaves the colours as painted.</summary>
+    public Mood? Mood { get; init; }
+
+    /// <summary>From 0 for the level itself to 1 for the farthest skyline: how much of the mood's fog it takes.</summary>
+    public float Depth { get; init; }
+
+    /// <summary>The walls painted so far, in order, for the joins between them.</summary>
+    public IReadOnlyList<Face> Faces => faces;
+
+    /// <summary>Notes a wall, so that where it meets another of a different make the join is dressed.</summary>
+    public Stage Faced(Face face)
+    {
+        faces.Add(face);
+        return this.Join(face);
+    }
+
+    /// <summary>The windows painted burning so far, so that a level can set flames flickering in them.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Fires => fires;
+
+    /// <summary>Notes a window that is burning.</summary>
+    public Stage Burns(int x, int y, int width, int height)
+    {
+        fires.Add((x, y, width, height));
+        return this;
+    }
 
     /// <summary>Throws an oval pool of light.</summary>
     public Stage Light(float x, float y, float reachX, float reachY, Ramp color, float strength = 1)
@@ -41,7 +79,21 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     /// <summary>Makes the ground from one height to another mirror what stands above a floor.</summary>
     public Stage Wet(int x, int width, int floor, int top, int bottom)
     {
-        wet.Add((x, x + width, top, floor, bottom));
+        wet.Add((x, x + width, top, floor, bottom, []));
+        return this;
+    }
+
+    /// <summary>
+    /// Keeps the ground made wet so far from mirroring anything in a rectangle, where something else has since been
+    /// built over it: a tunnel under a road, a room under a floor.
+    /// </summary>
+    public Stage Dry(int x, int y, int width, int height)
+    {
+        foreach (var strip in wet)
+        {
+            if (x < strip.Right && x + width > strip.Left && y < strip.Bottom && y + height > strip.Top)
+                strip.Dry.Add((x, y, width, height));
+        }
         return this;
     }
 
@@ -99,6 +151,13 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
             {
                 for (int x = Math.Max(strip.Left, left); x < Math.Min(strip.Right, left + width); x++)
                 {
+                    if (
+                        strip.Dry.Count > 0
+                        && strip.Dry.Exists(dry =>
+                            x >= dry.X && x < dry.X + dry.Width && y >= dry.Y && y < dry.Y + dry.Height
+                        )
+                    )
+                        continue;
                     int ripple = (int)((Noise.At(x / 24, y, 3) - 0.5f) * (3 + (y - strip.Top) / 7f));
                     int row = Math.Max(strip.Horizon - 4 - (int)((y - strip.Top) * Squash) - canvas.Top, 0);
                     var above = pixels[row * width + Math.Clamp(x - left + ripple, 0, width - 1)];
@@ -111,6 +170,12 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     }
 
     Pixel Lit(Ink ink, Vector3 light)
+    {
+        var pixel = Ungraded(ink, light);
+        return Mood is null || pixel.A == 0 ? pixel : Mood.Grade(pixel, ink.Glows, Depth);
+    }
+
+    Pixel Ungraded(Ink ink, Vector3 light)
     {
         if (ink.Glows || light == Vector3.Zero)
             return ink.ToPixel();

@@ -3,7 +3,7 @@ namespace Gritlock.Art.Scenery;
 /// <summary>Ground, ledges, fences and lamps. Only what can be stood on gets a bright top edge.</summary>
 public static class Streets
 {
-    /// <summary>Flagstones, a kerb and the wet road in front of them.</summary>
+    /// <summary>Flagstones, a kerb and the road in front of them, wet unless the level's mood is dry.</summary>
     public static Stage Pavement(this Stage stage, int x, int floor, int width, int bottom)
     {
         var canvas = stage.Canvas;
@@ -44,7 +44,7 @@ public static class Streets
                     scrap % 3 == 0 ? Rust[1] : Plaster[3]
                 );
         }
-        return stage.Wet(x, width, floor, road, bottom);
+        return stage.Mood is { Dry: true } ? stage : stage.Wet(x, width, floor, road, bottom);
     }
 
     /// <summary>A solid mass that can be stood on: a coping stone over a wall that darkens downward.</summary>
@@ -52,7 +52,8 @@ public static class Streets
     {
         int height = bottom - floor;
         stage
-            .Wall(x, floor, width, height, ramp, facing)
+            .Wall(Box(x, floor, width, height), ramp, facing)
+            .Dry(x, floor, width, height)
             .Streaks(x, floor + 7, width, 26)
             .Shade(x, floor, width, height, upward: true, tones: height > 70 ? 2 : 1);
         stage

@@ -156,7 +156,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.RoofTop(2192, Tower, 208).WaterTower(2300, Tower).Fire(2370, Tower - 60, 24);
-        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).Neon("HOT SEATS", 2760, 300, 9, Pink);
+        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).RoofSign("HOT SEATS", 2760, 368, 9, Pink, rise: 68);
         back.Building(2864, 330, 192, House, Brick, Facing.Bricks).Windows(2880, 350, 160, wrecked: true);
         back.StreetLamp(2980, House, -1).Rubble(3010, House, 40);
         plan.Mass(2176, 2400, Tower, Sandstone, Facing.Blocks)
@@ -191,6 +191,13 @@ public sealed partial class BurningCinema
         back.Interior(3056, 288, 432, House, Wine, Facing.Wallpaper).Window(3150, 340, Pane.Burning, 34, 40);
         back.Fire(3250, House - 60, 22).Light(3250, 360, 100, 60, Flame, 0.9f).Posters(3320, 350, 2);
         back.Interior(3552, 144, 432, House, Sandstone, Facing.Planks).Shade(3552, 144, 432, 60, tones: 2);
+        // A family's rooms, stacked up the house and stripped to the laths by the fire: what is left of their
+        // paper, their pictures, the chimney breast that runs up through every floor, and the night outside.
+        back.Peeling(3560, 150, 420, 280, Wine, seed: 31);
+        back.Fireplace(3768, House, height: 288).Frames(3620, 350, 2, seed: 3).Frames(3860, 290, 2, seed: 4);
+        back.Frames(3700, 228, 1, seed: 5)
+            .Window(3620, 180, Pane.Smashed, 30, 40)
+            .Window(3900, 176, Pane.Burning, 30, 40);
         back.BurntFloors(3552, 3984);
         foreach (var (x, y) in new[] { (3590, 300), (3700, 196), (3860, 340), (3950, 210), (3780, 400) })
             back.Breach(x, y);

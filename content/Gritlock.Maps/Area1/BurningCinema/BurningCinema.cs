@@ -16,7 +16,7 @@ public sealed partial class BurningCinema : LevelRecipe
 
     // No ash falls under the picture house's roofs.
     protected override Plan Start() =>
-        new("1-4", columns: 253, rows: 64, startX: 120, startY: Street)
+        new("1-4", columns: 253, rows: 64, startX: 120, startY: Street, Moods.Firelight)
         {
             Facts = new()
             {

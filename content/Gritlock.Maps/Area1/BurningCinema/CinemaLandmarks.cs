@@ -217,15 +217,49 @@ static class CinemaLandmarks
     public static Stage Rigging(this Stage stage, int x, int ceiling, int width, int floor)
     {
         var canvas = stage.Canvas;
-        for (int rope = x + 30; rope < x + width - 20; rope += 46)
-            canvas.Line(V(rope, ceiling), V(rope + (rope % 3) - 1, floor - 60 - rope % 40), Wood[2]);
+
+        // The pin rail down the left wall, its cleats tied off with the lines that run up to the grid.
+        canvas.Slab(x + 8, floor - 96, 10, 70, Wood[1]);
+        for (int cleat = floor - 90; cleat < floor - 30; cleat += 9)
+            canvas.Rect(x + 6, cleat, 14, 2, Steel[2]).Line(V(x + 13, cleat), V(x + 13 + cleat % 5, ceiling), Wood[2]);
+
+        // Lines drop from the grid to the battens, and the spare ones hang weighted with sandbags.
+        for (int rope = x + 60; rope < x + width - 20; rope += 52)
+        {
+            int end = floor - 70 - rope % 50;
+            canvas.Line(V(rope, ceiling), V(rope, end), Wood[2]);
+            if (rope % 3 != 0)
+                canvas.Solid(RoundBox(rope - 4, end, 9, 12, 3), Sandstone[2]).Rect(rope - 1, end - 2, 3, 3, Steel[2]);
+        }
         for (int batten = x + 60; batten < x + width - 100; batten += 230)
-            canvas.Slab(batten, ceiling + 40 + batten % 30, 120, 4, Steel[1]);
+        {
+            int y = ceiling + 40 + batten % 30;
+            canvas.Slab(batten, y, 120, 4, Steel[1]);
+            for (int lantern = batten + 14; lantern < batten + 110; lantern += 32)
+                stage
+                    .Canvas.Solid(RoundBox(lantern - 4, y + 4, 8, 9, 2), Leather[2])
+                    .Lamp(Box(lantern - 3, y + 13, 6, 1), Gold);
+        }
+
+        // A painted cloth let down on its batten: a river at dusk, its hem caught by the fire.
+        var (left, top, clothWidth, drop) = (x + 400, ceiling + 14, 180, 116);
+        canvas.Slab(left - 6, top - 4, clothWidth + 12, 4, Steel[1]);
         canvas.Paint(
-            Box(x + 400, ceiling + 10, 180, 120),
-            (column, row) => (Noise.Rough(column / 12f, row / 20f, 4) > 0.6f ? Teal : Moss)[1 + (column / 4 % 2)]
+            Box(left, top, clothWidth, drop)
+                .Where((column, row) => row < top + drop - 6 - (int)(Noise.At(column / 3, 7) * 8)),
+            (column, row) =>
+            {
+                float down = (row - top) / (float)drop;
+                float hills = top + drop * (0.55f + 0.12f * MathF.Sin((column - left) / 23f));
+                return row > hills + 10 ? Teal[1 + (column / 6 + row / 3) % 2]
+                    : row > hills ? Moss[2]
+                    : Vector2.Distance(V(column, row), V(left + 130, top + 32)) < 11 ? Bone[3]
+                    : Rust[Noise.Band(3 - down * 3.4f, column, row)];
+            }
         );
+        canvas.Shift(Box(left, top, clothWidth, drop).Where((column, _) => (column - left) % 30 == 0), -1);
         stage.Scorch(x + 490, ceiling + 110, 90, 30).Light(x + 490, ceiling + 120, 100, 60, Flame, 0.6f);
+        stage.Plate(x + 180, floor - 88, Acid, emblem: 2);
         return stage.Words("SAFETY FIRST", x + 200, floor - 40, 6, Gold[1]);
     }
 

@@ -16,7 +16,7 @@ public sealed class CityHall : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor);
+        var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor, Moods.Inferno);
         var back = plan.Back;
         back.CityHall(130, 140, 560, Floor);
         back.Terrace(0, Rubble, 80, plan.Bottom, Concrete, Facing.Blocks).Rubble(40, Rubble, 70).Wreck(30, Rubble);
@@ -73,6 +73,16 @@ static class CityHallLandmarks
         stage
             .Building(x, roof, width, floor, Sandstone, Facing.Blocks)
             .Windows(x + 16, roof + 24, width - 32, 2, wrecked: true);
+        // Offices either side of the portico, low enough to be in sight all through the fight: two burn, and their
+        // flames flicker while the lawman stalks below.
+        foreach (int side in (int[])[-1, 1])
+        {
+            int near = middle + side * 212 - 15;
+            int far = middle + side * 262 - 15;
+            stage.Window(near, porch - 40, side < 0 ? Pane.Burning : Pane.Smashed, 30, 40);
+            stage.Window(far, porch - 40, side < 0 ? Pane.Smashed : Pane.Burning, 30, 40);
+            stage.Window(near, porch + 30, Pane.Boarded, 30, 40).Window(far, porch + 30, Pane.Burning, 30, 40);
+        }
         stage
             .Wall(middle - 160, porch + 14, 320, floor - porch - 38, Velvet, Facing.Panels)
             .Shade(middle - 160, porch + 14, 320, 30, tones: 2);

@@ -14,7 +14,7 @@ public sealed partial class ClubNight
         back.Storeys(3328, 1568, ShopCeiling, SlateBrick, Facing.Bricks);
         back.Interior(3328, ShopCeiling, 768, Floor, Plaster, Facing.Planks).Pipe(3328, 182, 768, 4);
         back.RecordBins(3380, Floor, 200).RecordBins(3850, Floor, 200).GuitarWall(3640, 190, 7);
-        back.Neon("VINYL VAULT", 3500, 206, 14, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
+        back.Neon("VINYL VAULT", 3500, 238, 12, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
         back.Counter(3720, Floor, 110, Teal).Railing(3600, Gallery, 240, 14);
         back.HoodLamp(3440, 190, Gold, 20).HoodLamp(3920, 190, Gold, 20).Posters(3420, 290, 4);
         plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Wall).Hall(3328, 4096, Floor, Plaster);
@@ -105,7 +105,7 @@ public sealed partial class ClubNight
         back.Wreck(5260, Floor).Rubble(5330, Floor, 60).Light(5260, Floor - 20, 90, 40, Flame, 0.7f);
         back.Billboard(5300, 150, 130, 56, Floor, ClubSights.GymAdvert);
         back.Building(5440, 180, 240, Low, Plaster, Facing.Stucco).Windows(5456, 200, 210, 2);
-        back.Shopfront(5460, Low, 100, Teal, Displays.Televisions).Neon("PHONE FIX", 5510, 282, 9, Ice);
+        back.Shopfront(5460, Low, 100, Teal, Displays.Televisions(2)).Neon("PHONE FIX", 5510, 282, 9, Ice);
         back.Railing(5580, Low, 100, 24).StreetLamp(5620, Low).Hydrant(5660, Low);
         back.Building(5680, 120, 304, Low, SlateBrick, Facing.Blocks).Windows(5700, 150, 260, 2, wrecked: true);
         back.Neon("IRON TEMPLE", 5810, 236, 16, Gold).Recess(5810, Low, 60).Neon("GYM", 5810, 266, 9, Red);
@@ -152,7 +152,8 @@ public sealed partial class ClubNight
         const int Low = 352;
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
-        back.Neon("THE YARD", 6352, 110, 18, Gold).Light(6352, 120, 200, 50, Gold, 0.7f);
+        // On a blade by the gate, so that the bounty's bar at the top of the screen never lies across it.
+        back.Blade("THE YARD", 6024, 194, Gold, Rust).Light(6024, 250, 60, 120, Gold, 0.6f);
         back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
 
         // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
@@ -161,13 +162,18 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 160, 16, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 198, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
-            .Mass(6160, 6528, 288, Concrete, Facing.Blocks)
+            .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)
             .Mass(5984, 6000, 0, SlateBrick, Facing.Blocks, bottom: Low)
             .Mass(6672, 6704, 0, SlateBrick, Facing.Blocks, bottom: Low);
 
+        // Sid's terrace is a loading dock turned plinth: plates and tyres at its foot, his notices on its face.
+        back.Canvas.HazardStripes(Box(6160, 296, 368, 3));
+        back.Bills(6250, 306, Red, 3, seed: 62).Bills(6420, 304, Pink, 2, seed: 63).Meters(6190, 308, Gold, 3);
+        back.Conduit(6520, 300, Low, style: 2).Grime(6160, 300, 368, Low, seed: 62);
+        back.Tyres(6200, Low, 3).Tyres(6490, Low, 2).Sandbags(6300, Low, 3, 2);
         plan.Place(
             Sign("area1sidlamp1", 6030, 200),
             Sign("area1sidlamp2", 6640, 200),

@@ -13,7 +13,7 @@ public sealed partial class ClubNight : LevelRecipe
 
     // The club's two halls keep the ash off.
     protected override Plan Start() =>
-        new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor)
+        new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor, Moods.ClubRain)
         {
             Facts = new() { Kills = new(50, 90), Roofs = [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)] },
         };
@@ -40,16 +40,16 @@ public sealed partial class ClubNight : LevelRecipe
     {
         var back = plan.Back;
         back.CanalBridge(0, 300, 250, 318);
-        back.Railing(0, Floor, 300, 24).StreetLamp(60, Floor, color: Teal).StreetLamp(250, Floor, color: Teal);
-        back.Wall(0, Floor - 12, 300, 12, Concrete, Facing.Blocks).Bench(170, Floor);
+        back.Bollards(0, Floor, 300).StreetLamp(60, Floor, color: Mercury).StreetLamp(250, Floor, color: Mercury);
+        back.Bench(170, Floor);
         back.Building(300, 120, 372, Floor, SlateBrick, Facing.Bricks).Windows(316, 150, 340, 3);
         back.Course(300, 246, 372, SlateBrick)
-            .Shopfront(330, Floor, 120, Gold, Displays.Bottles)
-            .Neon("ALL NITE", 390, 258, 11, Gold);
+            .Shopfront(330, Floor, 120, Gold, Displays.Clocks)
+            .Neon("REPAIRS", 390, 258, 11, Gold);
         back.Shutter(486, Floor, 80, 56, Concrete).Graffiti("SID RULES", 526, 298, 12, Acid);
         back.Blade("BAIT", 600, 200, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
         back.Pipe(660, 130, 4, 200).Rubbish(580, Floor, 2);
-        plan.Street(0, 672, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
+        plan.Quay(0, 304, Floor, Glass).Street(304, 672, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
 
         plan.Place([
             .. Birds(300, Floor, 3),
@@ -226,7 +226,7 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Front.Canvas.HazardStripes(Box(2560, 272, 192, 4));
 
         plan.Place([
-            ParkedCar(1, 2840, Floor, alarm: 1),
+            ParkedCar(16, 2840, Floor, alarm: 1),
             Runner(Pistol, 2800, Floor),
             Runner(Brawler, 2900, Floor).Ambush(2700),
             Sentry(Pistol.Alt(2), 2930, 272),
@@ -238,7 +238,7 @@ public sealed partial class ClubNight : LevelRecipe
             .. Birds(3030, 208, 3),
         ]);
         plan.InArcade([
-            ParkedCar(2, 3170, Floor, alarm: 2),
+            ParkedCar(4, 3170, Floor, alarm: 2),
             Runner(Knife.Alt(2), 2700, 272).Ambush(2580),
             Hider(MachinePistol, 2780, Floor),
             Sentry(Pistol, 2990, 272),

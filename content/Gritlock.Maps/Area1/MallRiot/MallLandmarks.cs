@@ -37,6 +37,7 @@ static partial class MallLandmarks
                     : glass;
             }
         );
+        stage.BehindGlass(x, top, width, floor);
         // The canopy's fascia is out of reach, so it keeps its top edge dark.
         canvas
             .Slab(x, top - 8, width, 8, Concrete[2])
@@ -47,6 +48,52 @@ static partial class MallLandmarks
                 .Canvas.Shift(Box(pane, top + 42, 46, 38), 2)
                 .Line(V(pane, top + 42), V(pane + 46, top + 80), Steel[2]);
         return stage.Light(x + width / 2, floor - 40, width / 2, 60, Teal, 0.5f);
+    }
+
+    /// <summary>
+    /// The mall inside, dim through the tinted glass: rows of lamps under each floor's slab, banners hanging in the
+    /// well, the lit signs of the shops along the galleries, and looters on the ground floor.
+    /// </summary>
+    static void BehindGlass(this Stage stage, int x, int top, int width, int floor)
+    {
+        var canvas = stage.Canvas;
+        var dice = new Gritlock.Engine.Dice(x);
+        void Inside(Form form, Ink ink) =>
+            canvas.Paint(form, (column, row) => canvas[column, row].Ramp == Glass ? ink : canvas[column, row]);
+        for (int slab = top + 84; slab < floor - 40; slab += 120)
+        {
+            for (int lamp = x + 10; lamp < x + width; lamp += 16)
+                Inside(Box(lamp, slab + 2, 3, 1), Gold[2].Lit);
+            for (int sign = x + dice.Range(20, 60); sign < x + width - 40; sign += dice.Range(90, 160))
+            {
+                var neon = AreaLook.Pick(AreaLook.Riots.Neon, slab, sign);
+                Inside(Box(sign, slab + 14, 30, 6), neon[1].Lit);
+                Inside(Box(sign + 3, slab + 16, 24, 2), neon[3].Lit);
+            }
+        }
+        for (int banner = x + 70; banner < x + width - 30; banner += 210)
+        {
+            var paint = AreaLook.Pick(AreaLook.Riots.Paint, 3, banner);
+            int length = dice.Range(60, 100);
+            Inside(
+                Polygon(
+                    banner,
+                    top + 10,
+                    banner + 14,
+                    top + 10,
+                    banner + 14,
+                    top + length,
+                    banner + 7,
+                    top + length - 6,
+                    banner,
+                    top + length
+                ),
+                paint[1]
+            );
+            Inside(Box(banner + 3, top + 20, 8, 8), paint[3]);
+        }
+        for (int looter = x + 30; looter < x + width - 20; looter += dice.Range(40, 120))
+            Inside(Displays.Person(looter, floor - 22) & Box(looter - 8, floor - 70, 16, 48), Leather[0]);
     }
 
     /// <summary>A pane kicked in: the dark shop behind, and shards left in the frame.</summary>
@@ -76,7 +123,8 @@ static partial class MallLandmarks
             stage.Building(x, roof, width, floor, ramp, dice.Range(0, 2) == 0 ? Facing.Corrugated : Facing.Bricks);
             stage
                 .Shade(x, roof, width, floor - roof, tones: 2)
-                .Windows(x + 12, roof + 20, width - 24, 1, wrecked: true);
+                .Windows(x + 12, roof + 20, width - 24, 1, wrecked: true)
+                .Dress(x, roof + 56, width, floor, AreaLook.Riots, seed: x, Pieces.Street & ~Pieces.Trims, 0.9f);
             if (dice.Range(0, 3) == 0)
             {
                 stage.Window(x + width / 2 - 15, roof + 26, Pane.Burning, 30, 30);

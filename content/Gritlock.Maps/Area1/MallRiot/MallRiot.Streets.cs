@@ -131,7 +131,8 @@ public sealed partial class MallRiot
         var back = plan.Back;
         back.Building(5536, 120, 300, Service, Brick, Facing.Bricks).Windows(5556, 150, 260, 3, wrecked: true);
         back.Window(5600, 200, Pane.Burning, 30, 36).Window(5720, 260, Pane.Burning, 30, 36);
-        back.Shopfront(5580, Service, 140, Red, Displays.Televisions, smashed: true).Neon("PAWN", 5650, 320, 11, Gold);
+        back.Shopfront(5580, Service, 140, Red, Displays.Televisions(5), smashed: true)
+            .Neon("PAWN", 5650, 320, 11, Gold);
         back.Building(5836, 170, 280, Service, Sandstone, Facing.Blocks).Windows(5850, 190, 250, 2, wrecked: true);
         back.Wreck(5980, Service).Rubble(6060, Service, 60).Graffiti("RIOT", 5980, 300, 18, Acid);
         back.Building(6116, 100, 300, Service, SlateBrick, Facing.Bricks).Windows(6130, 130, 270, 3, wrecked: true);
@@ -188,7 +189,7 @@ public sealed partial class MallRiot
     {
         var back = plan.Back;
         back.Building(6704, -120, 360, Upper, Brick, Facing.Bricks).Windows(6724, -90, 320, 4, wrecked: true);
-        back.Shopfront(6730, Upper, 150, Gold, Displays.Bottles, smashed: true).Neon("LIQUOR", 6800, 130, 11, Red);
+        back.Shopfront(6730, Upper, 150, Gold, Displays.Records, smashed: true).Neon("DISCS", 6800, 130, 11, Red);
         back.Building(7064, -60, 300, Upper, Plaster, Facing.Stucco).Windows(7080, -40, 270, 3, wrecked: true);
         back.Fascia("CITY SAVINGS", 7210, 110, 140, Olive, Gold[2]).Window(7150, 30, Pane.Burning, 40, 40);
         back.Building(7364, -140, 340, Upper, SlateBrick, Facing.Blocks).Windows(7380, -110, 310, 4, wrecked: true);

@@ -16,7 +16,7 @@ public sealed partial class MallRiot : LevelRecipe
     const int Service = 400;
 
     protected override Plan Start() =>
-        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road)
+        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road, Moods.Searchlights)
         {
             Facts = new() { Kills = new(60, 90), BountyApproach = new(6900, 208) },
         };
@@ -36,7 +36,7 @@ public sealed partial class MallRiot : LevelRecipe
     {
         var back = plan.Back;
         back.Warehouses(0, 2400, Road - 24);
-        back.Railing(0, Road, 2400, 24).Fence(600, Road - 24, 500, 40);
+        back.RoadBlocks(0, Road, 2400, seed: 5).Fence(600, Road - 24, 500, 40);
         for (int x = 40; x < 2300; x += 380)
             back.StreetLamp(x, Road, x / 380 % 2 == 0 ? 1 : -1, Ice);
         back.Billboard(420, 200, 150, 64, Road - 24, MallAdverts.Sale)
@@ -46,6 +46,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
         back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
         plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.PeopleWall);
+        plan.Front.Foreground(300, 2000, Road, seed: 15);
         plan.Place(
             Hider(Pistol, 2160, Road).Drops("shotgun", 12),
             Crate(Wooden, 2140, Road),
@@ -131,7 +132,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
         back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
-        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions, smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions(4), smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
         back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
         back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)

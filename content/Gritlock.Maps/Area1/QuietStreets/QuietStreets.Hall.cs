@@ -127,6 +127,9 @@ public sealed partial class QuietStreets
     {
         const int Top = 640;
         var back = plan.Back;
+        // The square's paving lies on a slab over the passage, not on open road.
+        back.Terrace(3040, Square + 14, 624, Top, Concrete, Facing.Blocks)
+            .Canvas.Rect(3040, Square + 14, 624, 2, Asphalt[0]);
         back.Interior(2480, Top, 1184, Passage, Concrete, Facing.Blocks).Pipe(2480, Top + 6, 1184, 5);
         back.Wall(3584, Square + 16, 64, Top - Square - 16, Concrete, Facing.Blocks).Ladder(3616, Square, Passage);
         back.Drums(3480, Passage, 2).Drums(2900, Passage, 1).Chairs(3020, Passage, 8).Chairs(3200, Passage, 6);

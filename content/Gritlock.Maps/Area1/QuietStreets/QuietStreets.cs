@@ -14,7 +14,7 @@ public sealed partial class QuietStreets : LevelRecipe
 
     // No ash falls in the tall house or in the hall under the ridge.
     protected override Plan Start() =>
-        new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard)
+        new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn)
         {
             Facts = new() { Kills = new(45, 65), Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)] },
         };
@@ -151,7 +151,7 @@ public sealed partial class QuietStreets : LevelRecipe
 
         plan.Place(
             Checkpoint(1600, Road),
-            ParkedCar(1, 1800, Road, alarm: 1),
+            ParkedCar(3, 1800, Road, alarm: 1),
             ParkedCar(2, 1960, Road),
             Runner(Pistol, 1860, Road),
             Runner(Brawler, 1920, Road).Ambush(1760),

@@ -7,7 +7,8 @@ static class Landmarks
 {
     public static Stage RoadSign(this Stage stage, int x, int floor)
     {
-        int top = floor - 138;
+        // Low on its gantry, so that a banner across the top of the screen never lies over its words.
+        int top = floor - 100;
         stage.Girder(x + 62, top + 6, 10, floor - top - 6, Concrete).Girder(x - 56, top + 14, 124, 10, Concrete);
         stage
             .Canvas.Flat(RoundBox(x - 50, top, 100, 42, 4), Bone[1])
@@ -40,7 +41,7 @@ static class Landmarks
             .Shopfront(x + 18, floor, 160, Gold, Displays.Patrons)
             .Door(x + 204, floor, Red, Gold)
             .Neon("EAT", x + 240, floor - 44, 7, Red);
-        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Neon("NITE OWL", x + 146, roof - 36, 18, Pink);
+        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Neon("NITE OWL", x + 146, roof - 20, 14, Pink);
 
         var perch = V(x + 44, roof - 26);
         Form Ring(float across, float down, float radiusX, float radiusY) =>
@@ -344,7 +345,7 @@ static class Landmarks
             .Flat(Disc(V(7898.5f, 252.5f), 7), Rust[3].Lit);
         stage
             .Posters(x + 20, 244, 2)
-            .Neon("BEER", x + 342, 246, 7, Ice)
+            .Neon("BEER", x + 336, 284, 7, Ice)
             .Shutter(middle - 20, floor, 56, 44, Sandstone)
             .Rubbish(x + 40, floor);
 
@@ -352,10 +353,13 @@ static class Landmarks
             V(middle, 146),
             10
         );
+        // The name hangs in two blades at the corners, clear of the bounty's bar at the top of the screen and of the
+        // results that stand over the middle of it when she is beaten.
         stage
             .Girder(middle - 60, 180, 10, 18, Concrete)
             .Girder(middle + 50, 180, 10, 18, Concrete)
-            .Neon("BROKEN HALO", middle, 168, 18, Pink)
+            .Blade("BROKEN", x + 14, 202, Pink, Wine)
+            .Blade("HALO", x + 354, 202, Pink, Wine)
             .Neon(halo, Gold);
         foreach (int side in (int[])[-1, 1])
         {

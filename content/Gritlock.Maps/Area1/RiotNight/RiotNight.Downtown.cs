@@ -14,7 +14,7 @@ public sealed partial class RiotNight
             .Building(3990, 150, 286, Floor, Brick, Facing.Bricks)
             .Windows(4030, 178, 240, wrecked: true);
         back.Course(3990, 222, 286, Brick)
-            .Shopfront(4060, Floor, 128, Olive, Displays.Bottles)
+            .Shopfront(4060, Floor, 128, Olive, Displays.Shoes)
             .Neon("LIQUOR", 4124, 240, 13, Red);
         back.Blade("OPEN", 4010, 170, Teal, Pink)
             .VendingMachine(4240, Floor, Violet)
@@ -22,7 +22,8 @@ public sealed partial class RiotNight
             .Hydrant(3968, Floor);
 
         back.Building(4276, 96, 226, Floor, Concrete, Facing.Panels).Windows(4286, 126, 206, 2, wrecked: true);
-        back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions, smashed: true).Neon("VOLT TV", 4392, 240, 11, Ice);
+        back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions(1), smashed: true)
+            .Neon("VOLT TV", 4392, 240, 11, Ice);
 
         back.Billboard(4580, 118, 120, 52, 196, Adverts.Bail).Building(4502, 196, 152, Floor, Velvet, Facing.Tiles);
         back.Shopfront(4514, Floor, 62, Pink, Displays.Dummies)

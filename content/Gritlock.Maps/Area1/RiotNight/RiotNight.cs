@@ -9,7 +9,10 @@ namespace Gritlock.Maps;
 public sealed partial class RiotNight : LevelRecipe
 {
     protected override Plan Start() =>
-        new("1-1", columns: 512, rows: 32, startX: 104, startY: 368) { Facts = new() { Kills = new(30, 70) } };
+        new("1-1", columns: 512, rows: 32, startX: 104, startY: 368, Moods.Curfew)
+        {
+            Facts = new() { Kills = new(30, 70) },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -33,8 +36,8 @@ public sealed partial class RiotNight : LevelRecipe
     static void CityLimits(Plan plan)
     {
         const int Floor = 368;
-        plan.Back.Railing(0, Floor, 340, 22)
-            .StreetLamp(24, Floor)
+        plan.Back.Guardrail(0, Floor, 340)
+            .StreetLamp(24, Floor, color: Sodium)
             .RoadSign(196, Floor)
             .Diner(340, Floor)
             .Hydrant(318, Floor);

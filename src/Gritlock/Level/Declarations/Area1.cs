@@ -3,9 +3,7 @@ namespace Gritlock;
 /// <summary>The punks' levels: the riot night, the club, the suburbs, the burning house and the riot street.</summary>
 public static class Area1
 {
-    static readonly Backdrop Streets = new("area1/level1");
-
-    // The riot's skyline, far off behind the burning city.
+    // The riot's skyline, far off behind the burning city; every other level has a sky of its own.
     static readonly Backdrop Riot = new("area1/level5") { FarParts = new(16, 60) };
 
     // The medic on the riot street, and still on it in the arena at its end.
@@ -16,7 +14,7 @@ public static class Area1
         new(new(1, 1))
         {
             Script = level => level.RiotNight(),
-            Backdrop = Riot,
+            Backdrop = new("area1/level1") { FarParts = new(16, 60) },
             Music = "Area1_1",
             Ambience = "Area1",
             Weather = Weather.Ash,
@@ -27,7 +25,7 @@ public static class Area1
         new(new(1, 2))
         {
             Script = level => level.Level12(),
-            Backdrop = Streets,
+            Backdrop = new("area1/level2"),
             Music = "Area1",
             Ambience = "Area1",
             Weather = Weather.Ash,
@@ -39,7 +37,7 @@ public static class Area1
         new(new(1, 3))
         {
             Script = level => level.Suburbs(),
-            Backdrop = Streets,
+            Backdrop = new("area1/level3"),
             Music = "Area1",
             Ambience = "Area1",
             Weather = Weather.Ash,

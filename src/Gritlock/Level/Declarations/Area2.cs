@@ -21,6 +21,7 @@ public static class Area2
         // The surgery is repainted for the tunnels only from the third level on.
         Level(1, 220) with
         {
+            Script = level => level.Level21(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
         },
@@ -48,6 +49,7 @@ public static class Area2
             Backdrop = Sewers,
             Music = "Area2_1",
             Ambience = "Area2_1",
+            Script = level => level.Level24(),
             Entrance = (main, _, _) => new LevelIntroSewer(main),
             Medic = MedicLines.Hailing((1, "DazuHail2-4A")) with { Paint = "Area2" },
             CourierParksInFront = true,
