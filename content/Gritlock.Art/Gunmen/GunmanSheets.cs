@@ -1,9 +1,10 @@
 namespace Gritlock.Art;
 
 /// <summary>The sheets of one gang: each member plain, and once more in armour if he can wear it.</summary>
-public abstract class GunmanSheets(Dictionary<string, Costume> members, Armour armour) : Recipe
+public abstract class GunmanSheets(Dictionary<EnemyKey, Costume> members, Armour armour) : Recipe
 {
-    public static string PathOf(string key, bool second = false) => $"Enemies/Enemy{key}{(second ? "_B" : "")}";
+    public static string PathOf(EnemyKey key, bool second = false) =>
+        key.Kind.Sheet(key.Alternative) + (second ? "_B" : "");
 
     public override void Bake(Output output) =>
         Parallel.ForEach(
