@@ -138,6 +138,20 @@ public class LoaderTests
         Assert.False(world.Main.HasGame);
     }
 
+    /// <summary>An arena is declared apart from its area's other levels, and must not forget what goes by area.</summary>
+    [Fact]
+    public void The_levels_of_an_area_agree_on_what_goes_by_area()
+    {
+        foreach (var area in Levels.All.GroupBy(level => level.Id.Area))
+        {
+            Assert.Single(area.Select(level => level.EnemyReactionTime).Distinct());
+            Assert.Single(area.Select(level => level.Platforms).Distinct());
+            Assert.Single(area.Select(level => level.AreaDonePicture).Distinct());
+        }
+        Assert.True(Levels.IsInLastArea(new(4, 5, "b")));
+        Assert.False(Levels.IsInLastArea(new(3, 5, "a")));
+    }
+
     [Fact]
     public void Every_declared_level_answers_to_its_own_names()
     {

@@ -14,6 +14,9 @@ public static class Area2
         MiddleWraps = true,
     };
 
+    const float ReactionTime = 0.2f;
+    const string DonePicture = "area2bg3";
+
     static readonly MedicLines RinkMedic = MedicLines.Hailing((1, "DazuHail2-5A")) with { Paint = "Area2" };
 
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
@@ -68,6 +71,8 @@ public static class Area2
             Entrance = null,
             ArenaFor = "UnholyKeeper",
             Medic = RinkMedic,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         },
     ];
 
@@ -80,5 +85,7 @@ public static class Area2
             Ambience = "Area2",
             Borders = Borders.Usual | Borders.Top,
             Time = time,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         };
 }

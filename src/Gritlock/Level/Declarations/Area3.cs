@@ -4,6 +4,9 @@ namespace Gritlock;
 // TODO(areas): the scripts of 3-2, 3-4 and 3-5, and the arena's fight.
 public static class Area3
 {
+    const float ReactionTime = 0.5f;
+    const string DonePicture = "area3bg3";
+
     static readonly Backdrop Freeway = new("area3/level1");
     static readonly Backdrop Docks = new("area3/level3");
     static readonly Backdrop Foundry = new("area3/bosslevel");
@@ -69,6 +72,8 @@ public static class Area3
             ArenaFor = "Rivazozodiv",
             Medic = FoundryMedic,
             SecretBit = 3,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         },
     ];
 
@@ -79,5 +84,7 @@ public static class Area3
             Music = "Area3",
             Ambience = "Area3",
             Time = time,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         };
 }

@@ -4,6 +4,11 @@ namespace Gritlock;
 // TODO(areas): each level's script, and the two arenas' fights.
 public static class Area4
 {
+    const float ReactionTime = 1;
+
+    // The syndicate's platforms are steel plates lit from below.
+    static readonly PlatformLook Plates = new("LevelObjects/Anims/level_4-4", [76, 75, 74, 78, 77]);
+
     static readonly Backdrop City = new("area4/level1");
     static readonly Backdrop Tower = new("area4/level5");
 
@@ -68,6 +73,8 @@ public static class Area4
             Medic = MedicLines.Hailing((1, "DazuHail4-5A")) with { Paint = "Area4", Farewells = true },
             CheatEvent = true,
             Borders = Borders.Bottom,
+            EnemyReactionTime = ReactionTime,
+            Platforms = Plates,
         },
         new(new(4, 5, "b"))
         {
@@ -80,6 +87,8 @@ public static class Area4
             ArenaFor = "ZuviroEndFight",
             Medic = TowerMedic,
             Borders = Borders.None,
+            EnemyReactionTime = ReactionTime,
+            Platforms = Plates,
         },
     ];
 
@@ -90,5 +99,7 @@ public static class Area4
             Music = "Area4",
             Ambience = "Area4",
             Time = time,
+            EnemyReactionTime = ReactionTime,
+            Platforms = Plates,
         };
 }

@@ -24,6 +24,12 @@ public enum Borders
     Usual = Bottom | Left | Right,
 }
 
+/// <summary>The frames of a timed platform: closed, opening, open, closing and its light, in a level animation sheet.</summary>
+public sealed record PlatformLook(string Sheet, int[] Frames)
+{
+    public static readonly PlatformLook Girders = new("LevelObjects/Anims/area3anim", [13, 12, 11, 15, 14]);
+}
+
 /// <summary>How the hunters come into a level that is played from its start, placed at the hunters' start.</summary>
 public delegate GeneralObject Entrance(Main main, int startX, int startY);
 
@@ -93,6 +99,15 @@ public sealed record LevelDeclaration(LevelId Id)
 
     /// <summary>A hunter's sentry gun set down past this x, in the bounty's arena, asks the fight where to aim.</summary>
     public int? SentriesAskPastX { get; init; }
+
+    /// <summary>How long a gunman takes to answer a hunter, as a share of his usual pause: slower gangs come first.</summary>
+    public float EnemyReactionTime { get; init; }
+
+    /// <summary>How the level's timed platforms look.</summary>
+    public PlatformLook Platforms { get; init; } = PlatformLook.Girders;
+
+    /// <summary>The picture under "Menu/StageCompleteBG/" of the results page that closes the level's area.</summary>
+    public string AreaDonePicture { get; init; } = "area1bg2";
 
     public string Name => Id.Name;
 }

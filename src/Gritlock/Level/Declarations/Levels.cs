@@ -27,6 +27,9 @@ public static class Levels
     /// <inheritdoc cref="Of(LevelId)"/>
     public static LevelDeclaration Of(string name) => Find(name) ?? throw new UnknownLevelException(name);
 
+    /// <summary>The game is won at the end of the last area that is declared.</summary>
+    public static bool IsInLastArea(LevelId id) => id.Area == All[^1].Id.Area;
+
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
