@@ -5,6 +5,9 @@ namespace Gritlock;
 // The frame tables of hunters and gunmen, by animation name.
 public sealed partial class Gfx
 {
+    /// <summary>Where the recipes that draw the bosses' sheets put the numbers that go with them.</summary>
+    const string BossTables = "Tables/Bosses/";
+
     // csharpier-ignore
     static readonly HashSet<string> EnemyFemales =
         [Pistol.Key(2), Shotgun.Key(), Brawler.Key(2), Brawler.Key(4), Brawler.Key(7), Brawler.Key(8), Grenadier.Key(2), SawnOff.Key(2), Sniper.Key(), DrumShotgun.Key(), Blaster.Key()];
@@ -84,13 +87,33 @@ public sealed partial class Gfx
         enemyAnims = LoadFrameTable("Tables/Enemy");
     }
 
+    /// <summary>A boss's animations, baked with his sheet "Enemies/" + sheet; he has no "run" to fall back on.</summary>
+    public Dictionary<string, int[]> LoadBossAnims(string sheet) => LoadFrameTable(BossTables + sheet, fallBack: false);
+
+    /// <summary>Where a boss's speech bubble sits, from his feet, on each frame of his sheet that has a place for it.</summary>
+    public Dictionary<int, Vector2> LoadBubbles(string sheet)
+    {
+        string path = BossTables + sheet + "Bubbles";
+        var places = new Dictionary<int, Vector2>();
+        foreach (var (frame, place) in Assets.LoadTables(path))
+        {
+            if (int.TryParse(frame, out int number) && place is [var x, var y])
+                places[number] = new Vector2(x, y);
+            else
+                Assets.ReportMissing($"{path}#{frame}");
+        }
+        return places;
+    }
+
     /// <summary>
     /// (frame, duration) pairs by animation name. An entry that is not whole pairs with no negative duration is damage:
     /// it is left out and reported missing. Then "run", which the others fall back on, holds frame 0 if it must.
     /// </summary>
-    Dictionary<string, int[]> LoadFrameTable(string path)
+    Dictionary<string, int[]> LoadFrameTable(string path, bool fallBack = true)
     {
         var table = Assets.LoadTables(path);
+        if (table.Count == 0)
+            Assets.ReportMissing(path);
         foreach (var (name, frames) in table)
         {
             if (!IsPairs(frames))
@@ -99,7 +122,7 @@ public sealed partial class Gfx
                 Assets.ReportMissing($"{path}#{name}");
             }
         }
-        if (table.TryAdd("run", [0, AnimCodes.Hold]))
+        if (fallBack && table.TryAdd("run", [0, AnimCodes.Hold]))
             Assets.ReportMissing($"{path}#run");
         return table;
     }
