@@ -13,9 +13,9 @@ public static class BossTables
         IEnumerable<(int Frame, int X, int Y)> bubbles
     )
     {
-        output.Json($"Tables/Bosses/{sheet}", anims);
+        output.Json(SheetTables.Of($"Enemies/{sheet}"), anims);
         output.Json(
-            $"Tables/Bosses/{sheet}Bubbles",
+            SheetTables.BubblesOf($"Enemies/{sheet}"),
             bubbles.ToDictionary(bubble => $"{bubble.Frame}", bubble => new[] { bubble.X, bubble.Y })
         );
     }

@@ -5,9 +5,6 @@ namespace Gritlock;
 // The frame tables of hunters and gunmen, by animation name.
 public sealed partial class Gfx
 {
-    /// <summary>Where the recipes that draw the bosses' sheets put the numbers that go with them.</summary>
-    const string BossTables = "Tables/Bosses/";
-
     // csharpier-ignore
     static readonly HashSet<string> EnemyFemales =
         [Pistol.Key(2), Shotgun.Key(), Brawler.Key(2), Brawler.Key(4), Brawler.Key(7), Brawler.Key(8), Grenadier.Key(2), SawnOff.Key(2), Sniper.Key(), DrumShotgun.Key(), Blaster.Key()];
@@ -87,13 +84,13 @@ public sealed partial class Gfx
         enemyAnims = LoadFrameTable("Tables/Enemy");
     }
 
-    /// <summary>A boss's animations, baked with his sheet "Enemies/" + sheet; he has no "run" to fall back on.</summary>
-    public Dictionary<string, int[]> LoadBossAnims(string sheet) => LoadFrameTable(BossTables + sheet, fallBack: false);
+    /// <summary>The animations baked with a sheet (see <see cref="SheetTables"/>), with no "run" to fall back on.</summary>
+    public Dictionary<string, int[]> LoadDrawnAnims(string path) => LoadFrameTable(path, fallBack: false);
 
-    /// <summary>Where a boss's speech bubble sits, from his feet, on each frame of his sheet that has a place for it.</summary>
+    /// <summary>Where a speech bubble sits, from the feet, on each frame of a sheet that has a place for it.</summary>
     public Dictionary<int, Vector2> LoadBubbles(string sheet)
     {
-        string path = BossTables + sheet + "Bubbles";
+        string path = SheetTables.BubblesOf(sheet);
         var places = new Dictionary<int, Vector2>();
         foreach (var (frame, place) in Assets.LoadTables(path))
         {

@@ -238,8 +238,8 @@ public partial class Enemy2 : Combatant
     /// <summary>Takes on the animations and speech-bubble places that were baked with the boss's sheet.</summary>
     protected void LoadDrawnTables(string sheet)
     {
-        AddAnims(gfx.LoadBossAnims(sheet));
-        foreach (var (frame, place) in gfx.LoadBubbles(sheet))
+        AddAnims(gfx.LoadDrawnAnims(SheetTables.Of("Enemies/" + sheet)));
+        foreach (var (frame, place) in gfx.LoadBubbles("Enemies/" + sheet))
             emoPos[frame] = place;
     }
 

@@ -1,0 +1,14 @@
+namespace Gritlock;
+
+/// <summary>
+/// Where the numbers that a sheet was drawn for lie: its animations, as (frame, duration) pairs by name, and the places
+/// of a speech bubble by frame. The recipe that draws the sheet writes them, and the game reads them.
+/// </summary>
+public static class SheetTables
+{
+    /// <summary>Such as "Tables/Enemies/EnemyAngel" for the sheet "Enemies/EnemyAngel".</summary>
+    public static string Of(string sheet) => "Tables/" + sheet;
+
+    /// <summary>(x, y) from the feet by frame, such as "Tables/Enemies/EnemyAngelBubbles".</summary>
+    public static string BubblesOf(string sheet) => Of(sheet) + "Bubbles";
+}
