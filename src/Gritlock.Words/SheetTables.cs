@@ -9,6 +9,12 @@ public static class SheetTables
     /// <summary>Such as "Tables/Enemies/EnemyAngel" for the sheet "Enemies/EnemyAngel".</summary>
     public static string Of(string sheet) => "Tables/" + sheet;
 
+    /// <summary>The frames of a gunman's armoured sheet that come off, by his key: the helmet, which stays on the floor.</summary>
+    public const string ArmourHelmets = "Tables/Enemies/ArmourHelmets";
+
+    /// <summary>The same for the plates, which fly off.</summary>
+    public const string ArmourPlates = "Tables/Enemies/ArmourPlates";
+
     /// <summary>(x, y) from the feet by frame, such as "Tables/Enemies/EnemyAngelBubbles".</summary>
     public static string BubblesOf(string sheet) => Of(sheet) + "Bubbles";
 }

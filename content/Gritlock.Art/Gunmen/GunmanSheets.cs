@@ -68,3 +68,19 @@ public sealed class GunmanSheetCheck : ContentCheck
         where frame >= sheet.Length || sheet[frame].MissingAs is not null
         select $"{path} lacks frame {frame}";
 }
+
+/// <summary>The loose armour pieces of every armoured sheet, by its key, for the game to throw off as the armour breaks.</summary>
+public sealed class GunmanArmourTables : Recipe
+{
+    public override void Bake(Output output)
+    {
+        var armoured = (
+            from version in GunmanVersions.All
+            where version.Armour is not null
+            from key in version.Armour!.Keys
+            select (Key: $"{key}", version.Armour)
+        ).ToList();
+        output.Json(SheetTables.ArmourHelmets, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Helmet));
+        output.Json(SheetTables.ArmourPlates, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Plates));
+    }
+}

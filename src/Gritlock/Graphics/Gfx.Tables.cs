@@ -21,6 +21,8 @@ public sealed partial class Gfx
     };
 
     Dictionary<string, int[]> enemyAnims = [];
+    Dictionary<string, int[]> armourHelmets = [],
+        armourPlates = [];
 
     /// <summary>(frame, duration) pairs.</summary>
     public Dictionary<string, int[]> playerTopAnims = [],
@@ -82,7 +84,18 @@ public sealed partial class Gfx
         playerPosAnims = Assets.LoadTables("Tables/PlayerPos");
         shootPosAnims = Assets.LoadTables("Tables/ShootPos");
         enemyAnims = LoadFrameTable("Tables/Enemy");
+        armourHelmets = Assets.LoadTables(SheetTables.ArmourHelmets);
+        armourPlates = Assets.LoadTables(SheetTables.ArmourPlates);
     }
+
+    /// <summary>
+    /// The frames of a gunman's armoured sheet that come off: the helmet, which stays, and the plates. None for a gunman
+    /// whose sheet has no armoured version.
+    /// </summary>
+    public (int[] Stay, int[] Leave)? ArmorPieces(string key) =>
+        armourHelmets.TryGetValue(key, out var helmet) && armourPlates.TryGetValue(key, out var plates)
+            ? (helmet, plates)
+            : null;
 
     /// <summary>The animations baked with a sheet (see <see cref="SheetTables"/>), with no "run" to fall back on.</summary>
     public Dictionary<string, int[]> LoadDrawnAnims(string path) => LoadFrameTable(path, fallBack: false);
