@@ -15,6 +15,9 @@ public static class SheetTables
     /// <summary>The same for the plates, which fly off.</summary>
     public const string ArmourPlates = "Tables/Enemies/ArmourPlates";
 
+    /// <summary>How high above his feet a gunman's speech bubble goes, standing and ducking, by his key.</summary>
+    public const string CommentHeights = "Tables/Enemies/CommentHeights";
+
     /// <summary>(x, y) from the feet by frame, such as "Tables/Enemies/EnemyAngelBubbles".</summary>
     public static string BubblesOf(string sheet) => Of(sheet) + "Bubbles";
 }

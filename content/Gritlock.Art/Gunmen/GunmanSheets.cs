@@ -69,8 +69,11 @@ public sealed class GunmanSheetCheck : ContentCheck
         select $"{path} lacks frame {frame}";
 }
 
-/// <summary>The loose armour pieces of every armoured sheet, by its key, for the game to throw off as the armour breaks.</summary>
-public sealed class GunmanArmourTables : Recipe
+/// <summary>
+/// The numbers of gunmen's sheets that the game needs, by key: the loose armour pieces of every armoured sheet, which it
+/// throws off as the armour breaks, and the height of each head, where his speech bubble goes.
+/// </summary>
+public sealed class GunmanTables : Recipe
 {
     public override void Bake(Output output)
     {
@@ -82,5 +85,12 @@ public sealed class GunmanArmourTables : Recipe
         ).ToList();
         output.Json(SheetTables.ArmourHelmets, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Helmet));
         output.Json(SheetTables.ArmourPlates, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Plates));
+        output.Json(
+            SheetTables.CommentHeights,
+            GunmanVersions.CommentHeights.ToDictionary(
+                head => $"{head.Key}",
+                head => new[] { head.Value.Standing, head.Value.Ducking }
+            )
+        );
     }
 }

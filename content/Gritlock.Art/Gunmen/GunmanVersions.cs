@@ -77,6 +77,18 @@ public static class GunmanVersions
         "stash_jumpdown",
     ];
 
+    /// <summary>How far above his feet the head of each gunman is drawn, standing and ducking, for his speech bubble.</summary>
+    // csharpier-ignore
+    public static readonly Dictionary<EnemyKey, (int Standing, int Ducking)> CommentHeights = new()
+    {
+        [Pistol] = (39, 28),    [MachinePistol] = (39, 29),    [Shotgun] = (40, 30),    [Shotgun.Alt(2)] = (38, 27),  [Shotgun.Alt(3)] = (39, 30),
+        [TwinMachinePistols] = (38, 27),    [TwinMachinePistols.Alt(2)] = (37, 26),  [TwinMachinePistols.Alt(3)] = (37, 31),  [TwinMachinePistols.Alt(4)] = (38, 31),  [Grenadier] = (38, 29),
+        [Grenadier.Alt(2)] = (37, 29),  [SawnOff] = (38, 29),   [SawnOff.Alt(2)] = (39, 30), [MachineGunner] = (39, 28),   [MachineGunner.Alt(2)] = (40, 30),
+        [Rifleman] = (39, 32),   [Minigunner] = (42, 30),   [Cautious] = (40, 27),   [Sniper] = (39, 29),   [Flash] = (40, 28),
+        [GrenadeLauncher] = (39, 30),   [GrenadeLauncher.Alt(2)] = (38, 29), [HeavyPistol] = (38, 29),   [HeavyPistol.Alt(2)] = (37, 28), [Bazooka] = (41, 29),
+        [RiotCop] = (41, 30),   [Blaster] = (37, 29),
+    };
+
     public static IReadOnlyList<GunmanVersion> All { get; } =
     [
         new(

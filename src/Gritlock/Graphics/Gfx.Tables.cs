@@ -9,20 +9,10 @@ public sealed partial class Gfx
     static readonly HashSet<string> EnemyFemales =
         [Pistol.Key(2), Shotgun.Key(), Brawler.Key(2), Brawler.Key(4), Brawler.Key(7), Brawler.Key(8), Grenadier.Key(2), SawnOff.Key(2), Sniper.Key(), DrumShotgun.Key(), Blaster.Key()];
 
-    // csharpier-ignore
-    static readonly Dictionary<string, (int Standing, int Ducking)> EnemyCommentHeight = new()
-    {
-        [Pistol.Key()] = (39, 28),    [MachinePistol.Key()] = (39, 29),    [Shotgun.Key()] = (40, 30),    [Shotgun.Key(2)] = (38, 27),  [Shotgun.Key(3)] = (39, 30),
-        [TwinMachinePistols.Key()] = (38, 27),    [TwinMachinePistols.Key(2)] = (37, 26),  [TwinMachinePistols.Key(3)] = (37, 31),  [TwinMachinePistols.Key(4)] = (38, 31),  [Grenadier.Key()] = (38, 29),
-        [Grenadier.Key(2)] = (37, 29),  [SawnOff.Key()] = (38, 29),   [SawnOff.Key(2)] = (39, 30), [MachineGunner.Key()] = (39, 28),   [MachineGunner.Key(2)] = (40, 30),
-        [Rifleman.Key()] = (39, 32),   [Minigunner.Key()] = (42, 30),   [Cautious.Key()] = (40, 27),   [Sniper.Key()] = (39, 29),   [Flash.Key()] = (40, 28),
-        [GrenadeLauncher.Key()] = (39, 30),   [GrenadeLauncher.Key(2)] = (38, 29), [HeavyPistol.Key()] = (38, 29),   [HeavyPistol.Key(2)] = (37, 28), [Bazooka.Key()] = (41, 29),
-        [RiotCop.Key()] = (41, 30),   [Blaster.Key()] = (37, 29),
-    };
-
     Dictionary<string, int[]> enemyAnims = [];
     Dictionary<string, int[]> armourHelmets = [],
-        armourPlates = [];
+        armourPlates = [],
+        commentHeights = [];
 
     /// <summary>(frame, duration) pairs.</summary>
     public Dictionary<string, int[]> playerTopAnims = [],
@@ -55,10 +45,10 @@ public sealed partial class Gfx
     public int GetCommentHeight(int pos, int ver, string alt)
     {
         if (
-            EnemyCommentHeight.TryGetValue(alt, out var height)
-            || EnemyCommentHeight.TryGetValue(ver.ToString(), out height)
+            (commentHeights.TryGetValue(alt, out var height) || commentHeights.TryGetValue(ver.ToString(), out height))
+            && height is [_, _]
         )
-            return (pos == 0 ? height.Standing : height.Ducking) + 1;
+            return height[pos == 0 ? 0 : 1] + 1;
         return pos == 0 ? 40 : 30;
     }
 
@@ -86,6 +76,7 @@ public sealed partial class Gfx
         enemyAnims = LoadFrameTable("Tables/Enemy");
         armourHelmets = Assets.LoadTables(SheetTables.ArmourHelmets);
         armourPlates = Assets.LoadTables(SheetTables.ArmourPlates);
+        commentHeights = Assets.LoadTables(SheetTables.CommentHeights);
     }
 
     /// <summary>
