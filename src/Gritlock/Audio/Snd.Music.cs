@@ -193,11 +193,18 @@ public sealed partial class Snd
     public bool IsMusicIntroPlaying() => musicIntroSource.IsPlaying;
 
     /// <summary>For fades. The player's own setting is <see cref="SetBaseMusicVolume"/>.</summary>
+    public float GetMusicVolume() => musicSource.Volume;
+
     public void SetMusicVolume(float volume) => musicSource.Volume = musicIntroSource.Volume = volume;
 
     public void SetMusicSpeed(float pitch) => musicSource.Pitch = musicIntroSource.Pitch = pitch;
 
     public void SetMusicMixerGroup(Bus group) => musicSource.Bus = musicIntroSource.Bus = group;
+
+    /// <summary>The mix that the music plays through, and its volume.</summary>
+    internal (Bus Group, float Volume) MusicMix => (musicSource.Bus, musicSource.Volume);
+
+    internal string? MusicAddress => musicAddress;
 
     public float GetMusicTime() => musicSource.Time;
 

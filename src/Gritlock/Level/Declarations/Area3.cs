@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): the scripts of 3-2, 3-4 and 3-5, and the arena's fight.
+// TODO(areas): the script of 3-5.
 public static class Area3
 {
     const float ReactionTime = 0.5f;
@@ -30,6 +30,7 @@ public static class Area3
         },
         Level(2, Freeway, 320) with
         {
+            Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
             Borders = Borders.Bottom | Borders.Right,
             Medic = MedicLines.Hailing((1, "DazuHail3-2A"), (3, "DazuHail3-2B")) with { Paint = "Area3" },
@@ -44,6 +45,7 @@ public static class Area3
         },
         Level(4, Docks, 290) with
         {
+            Script = level => level.Level34(),
             Music = "Area3_1",
             Medic = new() { Paint = "Area3" },
             CourierParksInFront = true,
@@ -57,6 +59,7 @@ public static class Area3
         },
         new(new(3, 5, "a"))
         {
+            Script = level => level.RezazArena(),
             // The foundry rushes by the lorry that the fight is on.
             Backdrop = Foundry with
             {
