@@ -30,7 +30,13 @@ public sealed record LevelMap(
 
     /// <summary>What the map of a level's bundle says of it besides its tiles; null when it is missing or damaged.</summary>
     public static LevelFacts? LoadFacts(Assets assets, string bundleName) =>
-        assets.LoadJson($"levels/{bundleName}/{LevelFacts.File}", LevelJson.Default.LevelFacts);
+        assets.LoadJson($"levels/{bundleName}/{LevelFacts.File}", LevelJson.Default.LevelFacts) is { } facts
+            // A file that leaves the roofs out has none.
+            ? facts with
+            {
+                Roofs = facts.Roofs ?? [],
+            }
+            : null;
 }
 
 [JsonSourceGenerationOptions(
