@@ -83,13 +83,13 @@ public sealed class CityHall : Recipe
         members.Select(member =>
             Runner(member.Key, member.X, Floor) with
             {
-                Appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
-                AppearX = 0,
-                AppearY = 0,
-                AppearWidth = 816,
-                AppearHeight = 640,
-                BountyId = "bounty",
-                BountyHurt = threshold,
+                appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
+                appearx = 0,
+                appeary = 0,
+                appearwidth = 816,
+                appearheight = 640,
+                bountyid = "bounty",
+                bountyhurt = threshold,
             }
         );
 }
