@@ -66,34 +66,48 @@ public sealed class RinkCrowdSheet : Recipe
         };
 
     /// <summary>
-    /// Three fans of the front row from behind, their shoulders at the bottom of the screen. They rise as they
-    /// stand, and their arms go up as the cheer takes them.
+    /// Three fans of the front row facing the ice, over the rail of their seats; the origin is the rail's foot at the
+    /// left. They rise as they stand, and their arms go up and their mouths open as the cheer takes them.
     /// </summary>
     static Canvas FrontRow(float rise, float arms, int bob, int cheer = -1)
     {
-        var canvas = new Canvas(FanWidth, 60, 0, 0);
+        var canvas = new Canvas(FanWidth, 64, 0, 64);
         for (int fan = 0; fan < 3; fan++)
         {
             int x = 16 + fan * 31;
             int look = (fan * 3 + 1) % Jerseys.Length;
-            float y = 34 - rise * 16 + ((fan + bob) % 3 == 0 ? 1 : 0) + fan % 2 * 3;
+            float y = -34 - rise * 16 + ((fan + bob) % 3 == 0 ? 1 : 0) + fan % 2 * 3;
             var jersey = Jerseys[look];
             float lift = arms * (cheer < 0 || (fan + cheer) % 2 == 0 ? 1 : 0.7f);
             for (int side = -1; side <= 1; side += 2)
             {
                 var shoulder = V(x + side * 8, y + 6);
-                var hand = Vector2.Lerp(shoulder + V(side * 3, 14), shoulder + V(side * 5, -22), lift);
+                var hand = Vector2.Lerp(shoulder + V(side * 2, 14), shoulder + V(side * 5, -22), lift);
                 var elbow = Vector2.Lerp(shoulder, hand, 0.5f) + V(side * 3, 0);
                 canvas.Solid(Capsule(shoulder, elbow, 2.6f, 2.4f) | Capsule(elbow, hand, 2.4f, 2.2f), jersey);
                 canvas.Solid(Disc(hand, 2.2f), Skin);
             }
-            canvas.Solid(RoundBox(x - 11, y + 2, 22, 30, 6), jersey);
-            canvas.Rect(x - 10, (int)y + 12, 20, 2, jersey[4]).Rect(x - 2, (int)y + 4, 4, 6, Bone[3]);
+            canvas.Solid(RoundBox(x - 11, y + 2, 22, 34, 6), jersey);
+            canvas.Rect(x - 10, (int)y + 12, 20, 2, jersey[4]);
+            canvas.Rect(x - 3, (int)y + 16, 6, 5, Bone[3]).Rect(x - 1, (int)y + 17, 2, 3, jersey[0]);
             canvas.Solid(Disc(V(x, y - 3), 6), Skin);
-            canvas.Solid(Oval(x, y - 5, 6.4f, 5.2f), Hairs[look]);
+            canvas.Solid(Oval(x, y - 7, 6.2f, 3.4f), Hairs[look]);
+            int eyes = (int)y - 3;
+            canvas.Rect(x - 3, eyes, 1, 2, Leather[0]).Rect(x + 2, eyes, 1, 2, Leather[0]);
+            if (cheer >= 0 && (fan + cheer) % 2 == 0)
+                canvas.Rect(x - 1, eyes + 4, 3, 2, Red[0]);
+            else
+                canvas.Rect(x - 1, eyes + 4, 3, 1, Skin[0]);
             if (fan == 1)
-                canvas.Solid(Box(x - 7, y - 8, 14, 3), jersey[1]);
+                canvas.Solid(Box(x - 7, y - 10, 14, 3), jersey[1]);
         }
-        return canvas.Outline();
+        canvas.Outline();
+
+        // The seats' rail in front of them, which hides the fans below the chest until they stand.
+        canvas.Solid(Box(0, -14, FanWidth, 14), Steel[1]);
+        canvas.Rect(0, -14, FanWidth, 2, Teal[3]).Rect(0, -12, FanWidth, 1, Teal[1]);
+        for (int post = 4; post < FanWidth; post += 31)
+            canvas.Rect(post, -11, 2, 11, Steel[0]);
+        return canvas;
     }
 }
