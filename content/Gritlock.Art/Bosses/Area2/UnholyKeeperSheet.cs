@@ -24,7 +24,7 @@ public sealed class UnholyKeeperSheet : Recipe
 
     static readonly Costume Goalie = new Costume(Mask, Teal[2], Ice[1])
     {
-        Build = new Build(1.55f, 1.55f, 1.45f, 1.35f),
+        Build = new Build(1.65f, 1.55f, 1.45f, 1.35f),
         Skin = Skin,
         Hair = Steel,
         Accent = Bone,
@@ -43,7 +43,7 @@ public sealed class UnholyKeeperSheet : Recipe
     /// <summary>The rage: the same gear split at the seams on a body half as big again.</summary>
     static readonly Costume Raging = Goalie with
     {
-        Build = new Build(2.05f, 1.6f, 1.5f, 1.4f),
+        Build = new Build(2.25f, 1.6f, 1.5f, 1.4f),
         Hair = Red,
         Sleeves = Red[2],
     };
@@ -368,7 +368,7 @@ public sealed class UnholyKeeperSheet : Recipe
         for (int i = 0; i < 15; i++)
         {
             float t = (i + 1) / 15f;
-            var build = new Build(1.55f + (2.05f - 1.55f) * t, 1.55f + 0.05f * t, 1.45f + 0.05f * t, 1.35f + 0.05f * t);
+            var build = new Build(1.65f + (2.25f - 1.65f) * t, 1.55f + 0.05f * t, 1.45f + 0.05f * t, 1.35f + 0.05f * t);
             var pose = Poses.Cheer with
             {
                 Hand = V(7, -5 - t * 3),
