@@ -13,7 +13,10 @@ public sealed partial class LevelObjects
             yield return Place(new EnemyZuved(main));
             yield break;
         }
-        // TODO(#28): the subway's animated backdrop and its opening, Background2_1 and Background2_1intro.
+        game.ActivatePlayObject(new Background2_1(main));
+        yield return Wait.Frame;
+        game.ActivatePlayObject(new Background2_1intro(main));
+        yield return Wait.Frame;
         if (fresh && story)
             yield return Activate(new RorirozudovIntro(main));
         if (fresh)

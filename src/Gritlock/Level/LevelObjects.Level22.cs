@@ -11,7 +11,8 @@ public sealed partial class LevelObjects
             yield return Place(new EnemyVuvidid(main));
             yield break;
         }
-        // TODO(#28): the subway's animated backdrop, Background2_1.
+        game.ActivatePlayObject(new Background2_1(main));
+        yield return Wait.Frame;
         yield return Place(
             new Trigger(
                 main,

@@ -5,7 +5,8 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> RinkApproach()
     {
-        // TODO(#28): the subway's animated backdrop, Background2_1.
+        game.ActivatePlayObject(new Background2_1(main));
+        yield return Wait.Frame;
         yield return AddRainAreas(
             new(0, 0, 496, 192),
             new(1328, 0, 96, 320),
