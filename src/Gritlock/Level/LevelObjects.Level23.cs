@@ -6,7 +6,8 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> Level23()
     {
-        // TODO(#28): the sewers' animated backdrop and its rumbles, Background2_2.
+        game.ActivatePlayObject(new Background2_2(main));
+        yield return Wait.Frame;
         yield return Place(new EnemyMurdoch(main, 5702, 304));
         if (game.atBounty)
             yield break;

@@ -11,7 +11,8 @@ public sealed partial class LevelObjects
             foreach (var wait in Level24Tunnels())
                 yield return wait;
         }
-        // TODO(#28): the sewers' animated backdrop and its rumbles, Background2_2.
+        game.ActivatePlayObject(new Background2_2(main));
+        yield return Wait.Frame;
         yield return Place(new EnemyZizev(main));
     }
 
