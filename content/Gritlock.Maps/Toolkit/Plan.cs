@@ -63,9 +63,13 @@ public sealed class Plan
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
         Back.Chequers(left, floor, right - left, Bottom, ramp);
-        // Where one room's floor meets the next, a brass sill marks the doorway between them.
+        // Where one room's floor meets the next, a brass sill marks the doorway between them, and a runner laid out
+        // from it covers the line where one room's tiles give way to the other's.
         if (halls.Contains((left, floor)))
+        {
             Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
+            Back.Runner(left, floor, Bottom, Wine, seed: left);
+        }
         halls.Add((right, floor));
         return Fill(left, right, floor, Bottom, Tile.Wall);
     }

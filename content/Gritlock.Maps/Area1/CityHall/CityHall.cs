@@ -32,6 +32,25 @@ public sealed class CityHall : Recipe
             .. Backup(50, (Pistol, 260), (Knife.Alt(2), 340), (Brawler.Alt(2), 620), (Brute, 600)),
             .. Backup(20, (MachinePistol, 280), (Shotgun, 320), (Knife, 640), (Brute, 520), (Brute, 660)),
             Pickup("medkitfull", 120, Floor),
+            .. Ruin(
+                80,
+                ("cityhallwindow1", 183, 358),
+                ("cityhallcolumn1", 260, Floor - 24),
+                ("cityhallclock", 410, 308)
+            ),
+            .. Ruin(
+                50,
+                ("cityhallwindow2", 607, 288),
+                ("cityhallcornice", 236, 330),
+                ("cityhallcolumn2", 560, Floor - 24),
+                ("cityhallrubble2", 590, Floor)
+            ),
+            .. Ruin(
+                20,
+                ("cityhallwindow3", 607, 358),
+                ("cityhallcolumn3", 410, Floor - 24),
+                ("cityhallrubble1", 240, Floor)
+            ),
         ]);
         plan.InArcade([
             .. Backup(80, (Pistol.Alt(2), 240)),
@@ -43,6 +62,18 @@ public sealed class CityHall : Recipe
         plan.Then(Move.Boss, 408, Floor);
         plan.Save(output);
     }
+
+    /// <summary>
+    /// The hall breaking as the fight goes on: pieces of its ruin that lie over the square's picture and show when
+    /// the boss's "bounty" value falls to the same threshold as a wave, so each wave comes in to a worse ruin.
+    /// </summary>
+    static IEnumerable<Thing> Ruin(int threshold, params (string Animation, int X, int Y)[] pieces) =>
+        pieces.Select(piece => new Thing("animation", piece.X, piece.Y)
+        {
+            AnimId = piece.Animation,
+            BountyId = "bounty",
+            BountyHurt = threshold,
+        });
 
     /// <summary>
     /// One wave that waits for the boss's "bounty" value to fall to its threshold, in hundredths. The brutes
