@@ -11,6 +11,9 @@ public sealed class Area2Ambience : Recipe
     const float Overlap = 2;
     const float Length = Seconds + Overlap;
 
+    // As loud as the streets' ambience of the first area.
+    static readonly float Level = Signal.Decibels(-2.5f);
+
     public override void Bake(Output output)
     {
         output.Music("Audio/Music/Ambience/Area2", (Subway(0), Subway(1)));
@@ -31,7 +34,7 @@ public sealed class Area2Ambience : Recipe
         foreach (var (nr, at) in new[] { 1.3, 6.8, 9.1, 13.7, 18.2, 24.9, 27.4 }.Index())
             tunnel.Add(Drip(nr + side * 7), at + side * 0.4f, 0.35f);
         tunnel = tunnel.Ring(2.2f, side).Add(tunnel, gain: 0.35f).Normalize(-16).Wrap(Seconds);
-        return air.Fit(Length).Seam(Overlap).Add(tunnel);
+        return air.Fit(Length).Seam(Overlap).Add(tunnel).Gain(Level);
     }
 
     static Signal Sewer(int side)
@@ -49,7 +52,7 @@ public sealed class Area2Ambience : Recipe
         tunnel.Add(Clang(210, 0.05f, 61 + side).LowPass(1400), 8.4, 0.5f).Add(Clang(190, 0.05f, 63), 8.9, 0.3f);
         tunnel.Add(Motor(9, Wobble(0.4f, 0.05f) * 48, 65 + side).Fade(3, 3), 17, side == 0 ? 0.22f : 0.1f);
         tunnel = tunnel.Ring(3.2f, side).Add(tunnel, gain: 0.25f).Normalize(-17).Wrap(Seconds);
-        return water.Fit(Length).Seam(Overlap).Add(tunnel);
+        return water.Fit(Length).Seam(Overlap).Add(tunnel).Gain(Level);
     }
 
     /// <summary>A train on a distant line: a swelling roar with the clack of its wheels over the joints.</summary>

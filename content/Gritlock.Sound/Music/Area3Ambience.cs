@@ -11,6 +11,9 @@ public sealed class Area3Ambience : Recipe
     const float Overlap = 2;
     const float Length = Seconds + Overlap;
 
+    // As loud as the streets' ambience of the first area.
+    static readonly float Level = Signal.Decibels(-2.5f);
+
     public override void Bake(Output output) => output.Music("Audio/Music/Ambience/Area3", (Side(0), Side(1)));
 
     static Signal Side(int side)
@@ -30,7 +33,7 @@ public sealed class Area3Ambience : Recipe
         foreach (var (nr, at) in new[] { 4.2, 4.9, 5.6, 18.8, 19.5, 26.3 }.Index())
             yards.Add(Clang(330 + nr * 40, 0.06f, 90 + nr).LowPass(2600), at, at > 18 ? near * 0.5f : far * 0.5f);
         yards = yards.Ring(3.4f, side).Add(yards, gain: 0.25f).Normalize(-16).Wrap(Seconds);
-        return wind.Fit(Length).Seam(Overlap).Add(yards);
+        return wind.Fit(Length).Seam(Overlap).Add(yards).Gain(Level);
     }
 
     /// <summary>An engine that comes and goes, its pitch falling as it passes.</summary>
