@@ -70,9 +70,9 @@ public sealed class CityHall : Recipe
     static IEnumerable<Thing> Ruin(int threshold, params (string Animation, int X, int Y)[] pieces) =>
         pieces.Select(piece => new Thing("animation", piece.X, piece.Y)
         {
-            AnimId = piece.Animation,
-            BountyId = "bounty",
-            BountyHurt = threshold,
+            animid = piece.Animation,
+            bountyid = "bounty",
+            bountyhurt = threshold,
         });
 
     /// <summary>
@@ -83,13 +83,13 @@ public sealed class CityHall : Recipe
         members.Select(member =>
             Runner(member.Key, member.X, Floor) with
             {
-                Appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
-                AppearX = 0,
-                AppearY = 0,
-                AppearWidth = 816,
-                AppearHeight = 640,
-                BountyId = "bounty",
-                BountyHurt = threshold,
+                appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
+                appearx = 0,
+                appeary = 0,
+                appearwidth = 816,
+                appearheight = 640,
+                bountyid = "bounty",
+                bountyhurt = threshold,
             }
         );
 }
