@@ -233,13 +233,13 @@ public sealed class DazidSheet : Recipe
         sheet.Save(output, "Enemies/EnemyDazid");
     }
 
-    // The swing from the pot, a short arc at a hunter riding level with it.
+    // The swing from the pot, a short arc at a hunter riding level with it. Its frames also carry his fall, so its
+    // wind-up shows the glint and strain but does not flash his whole body.
     static readonly Attack PotSwing = Sweep with
     {
         WindUp = Sweep.WindUp with { Near = new(-16, -20), Far = new(30, 8), Advance = 0 },
         Strike = Sweep.Strike with { Near = new(-16, -24), Far = new(34, 4), Advance = 0 },
         Recovery = Sweep.Recovery with { Near = new(-14, -20), Far = new(30, 6) },
-        Flash = true,
     };
 
     /// <summary>Braced on the pot's rim, leaning into its travel (0 at rest, 1 at full swing), hair streaming.</summary>
