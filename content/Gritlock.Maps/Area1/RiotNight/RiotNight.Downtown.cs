@@ -153,6 +153,8 @@ public sealed partial class RiotNight
         plan.Back.Fence(6016, Floor, 400, 44).Forecourt(6080, 272, 256, Floor).Rubble(6040, Floor, 36);
         plan.Street(6016, 6416, Floor).Ledge(6080, 6336, 272);
         plan.Place(Pickup("ak47", 6290, 272, 90));
+        // Halfway from the crossroads to the bar, so that a death at the barricade keeps the pit.
+        plan.Place(Checkpoint(6420, Floor));
         plan.InArcade([
             Crate(BlastBarrel, 6200, Floor),
             Runner(Brawler, 6170, Floor),

@@ -121,6 +121,8 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Gate(2352, Floor, top: 272, doorVersion: 2).Street(1664, 2432, Floor);
 
         plan.InStory(Crate(Unbreakable, 2240, Floor));
+        // The story restarts at the tutorial's gate here; arcade, which has no tutorial, gets a sign of its own.
+        plan.InArcade(Checkpoint(2296, Floor));
         plan.InArcade([
             ParkedCar(1, 1800, Floor, alarm: 1),
             Hider(Pistol, 1842, Floor),
