@@ -9,6 +9,7 @@ namespace Gritlock.Sound;
 public sealed class CueLengthCheck : ContentCheck
 {
     const string Voro = "Audio/Voices/EnemyVoroLawman/";
+    const string Rezaz = "Audio/Voices/EnemyRezaz/";
 
     /// <summary>Each clip, and the frames its scene gives it before the next thing happens.</summary>
     // csharpier-ignore
@@ -33,6 +34,14 @@ public sealed class CueLengthCheck : ContentCheck
         (Voro + "Intro", 228), ("Audio/Enemies/VoroLawman/VoroDrinking", 50),
         (Voro + "ComingOut1", 168), (Voro + "ComingOut2", 186), (Voro + "ComingOut3", 156),
         (Voro + "ComingOut4", 168), (Voro + "ComingOut5", 120),
+        // Rezaz speaks at frame 200 of his intro, before the cannon rises at 540, and again as the fight is handed
+        // over 128 frames later; out of the wreck of his cabin he has 239 frames before he kicks his saw into life,
+        // which gives the saw 100 before it starts; Rura reloads under an 80-frame bubble.
+        (Rezaz + "Intro", 340), (Rezaz + "Intro2", 128), (Rezaz + "CabinDestroyed", 239),
+        ("Audio/Enemies/RezazRoadRage/ChainsawKickstart", 100), (Rezaz + "RuraReload1", 80),
+        (Rezaz + "RuraReload2", 80),
+        // The vortex charges for 102 frames and its beam is gone 26 after that.
+        ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
         ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
         // The threat shares the screen with its speaker's portrait for 174 frames.

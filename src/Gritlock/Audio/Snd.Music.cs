@@ -193,6 +193,8 @@ public sealed partial class Snd
     public bool IsMusicIntroPlaying() => musicIntroSource.IsPlaying;
 
     /// <summary>For fades. The player's own setting is <see cref="SetBaseMusicVolume"/>.</summary>
+    public float GetMusicVolume() => musicSource.Volume;
+
     public void SetMusicVolume(float volume) => musicSource.Volume = musicIntroSource.Volume = volume;
 
     public void SetMusicSpeed(float pitch) => musicSource.Pitch = musicIntroSource.Pitch = pitch;

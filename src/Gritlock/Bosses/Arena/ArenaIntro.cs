@@ -28,6 +28,32 @@ public abstract class ArenaIntro
 
     public abstract void FrameEvent();
 
+    /// <summary>The handler of the status: the intro's own show, the name show and the hand-over.</summary>
+    protected void StepStatus()
+    {
+        switch (status)
+        {
+            case "intro":
+                DoIntro();
+                break;
+            case "showname":
+                DoShowName();
+                DoOwnNameEvents();
+                break;
+            case "gameon":
+                DoGameOn();
+                break;
+        }
+    }
+
+    // An intro that has no such part, or steps its statuses itself, leaves these as they are.
+    protected virtual void DoIntro() { }
+
+    /// <summary>What the intro adds to the name show, up to its last frame.</summary>
+    protected virtual void DoOwnNameEvents() { }
+
+    protected virtual void DoGameOn() { }
+
     public virtual void Kill() { }
 
     /// <summary>The banner starts typing the boss's name.</summary>

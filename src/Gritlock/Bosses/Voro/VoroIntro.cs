@@ -56,20 +56,7 @@ public sealed class VoroIntro : ArenaIntro
         game.camY = camEaseY.FrameEvent();
         if (main.gameData.canSkipCutscenes && status is "intro" or "showname" && game.hud.skipButton.FrameEvent())
             Skip();
-
-        switch (status)
-        {
-            case "intro":
-                DoIntro();
-                break;
-            case "showname":
-                DoShowName();
-                DoOwnNameEvents();
-                break;
-            case "gameon":
-                DoGameOn();
-                break;
-        }
+        StepStatus();
     }
 
     public override void Kill()
@@ -99,7 +86,7 @@ public sealed class VoroIntro : ArenaIntro
         (status, time) = ("gameon", 0);
     }
 
-    void DoIntro()
+    protected override void DoIntro()
     {
         time++;
         if (time == 1)
@@ -178,7 +165,7 @@ public sealed class VoroIntro : ArenaIntro
         );
     }
 
-    void DoOwnNameEvents()
+    protected override void DoOwnNameEvents()
     {
         switch (time)
         {
@@ -198,7 +185,7 @@ public sealed class VoroIntro : ArenaIntro
         }
     }
 
-    void DoGameOn()
+    protected override void DoGameOn()
     {
         time++;
         if (time == 1)

@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): the scripts of 3-2, 3-4 and 3-5, and the arena's fight.
+// TODO(areas): the scripts of 3-2, 3-4 and 3-5.
 public static class Area3
 {
     static readonly Backdrop Freeway = new("area3/level1");
@@ -57,6 +57,7 @@ public static class Area3
         },
         new(new(3, 5, "a"))
         {
+            Script = level => level.RezazArena(),
             // The foundry rushes by the lorry that the fight is on.
             Backdrop = Foundry with
             {
