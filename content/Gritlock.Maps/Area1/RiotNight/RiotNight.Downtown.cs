@@ -45,6 +45,8 @@ public sealed partial class RiotNight
             .Street(3952, 4848, Floor);
         plan.Fill(4064, 4176, 288, 304, Tile.GlassDecor).Fill(4512, 4576, 288, 304, Tile.GlassDecor);
 
+        // A lone machine pistol on the open street, before the crossroads mix them with the rest.
+        plan.InStory(Runner(MachinePistol.Alt(2), 4700, Floor));
         plan.Place(Crate(Unbreakable, 4192, Floor), Pickup("grenade", 4120, Floor, 3));
         plan.InArcade([
             Hider(Pistol, 4320, Floor),
