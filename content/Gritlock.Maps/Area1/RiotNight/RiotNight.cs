@@ -122,8 +122,8 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Gate(2352, Floor, top: 272, doorVersion: 2).Street(1664, 2432, Floor);
 
         plan.InStory(Crate(Unbreakable, 2240, Floor));
-        // The story restarts at the tutorial's gate here; arcade, which has no tutorial, gets a sign of its own.
-        plan.InArcade(Checkpoint(2296, Floor));
+        // The story restarts at the tutorial's gate, just ahead; arcade, which has no tutorial, gets a sign of its own.
+        plan.InArcade(Checkpoint(2200, Floor));
         plan.InArcade([
             ParkedCar(1, 1800, Floor, alarm: 1),
             Hider(Pistol, 1842, Floor),
@@ -133,7 +133,7 @@ public sealed partial class RiotNight : LevelRecipe
             Runner(Brawler.Alt(2), 2090, Floor),
             Runner(Pistol.Alt(2), 2120, Floor),
             Runner(Brawler.Alt(2), 2000, Floor).Ambush(2140),
-            Runner(Knife.Alt(2), 2280, Floor),
+            Runner(Knife.Alt(2), 2400, Floor),
             Runner(Pistol, 2440, Floor).BehindDoor().Heals(),
             .. Loot(1, 2180, Floor, 4),
         ]);
