@@ -54,6 +54,10 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Enemies/GasLeak",
         "Audio/Effects/Parts/Psycho/PsychoLevel2",
         "Audio/Effects/Parts/Riot/Riot",
+        "Audio/Enemies/Vuvidid/rollerblades_bakgrund",
+        "Audio/Enemies/Enemies/GarbageVehicle",
+        "Audio/Enemies/Enemies/EnemyM16Loop",
+        "Audio/Enemies/Enemies/EnemyM2Loop",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)

@@ -47,6 +47,22 @@ public sealed class Assets
         return frames;
     }
 
+    /// <summary>
+    /// A sheet that code indexes up to a known frame: the frames that the sheet lacks are blank, and reported as
+    /// missing when they are shown, in place of stopping the game.
+    /// </summary>
+    public Sprite[] LoadSheet(string path, int frameCount)
+    {
+        var frames = LoadSheet(path);
+        if (frames.Length >= frameCount)
+            return frames;
+        var padded = new Sprite[frameCount];
+        frames.CopyTo(padded, 0);
+        for (int i = frames.Length; i < frameCount; i++)
+            padded[i] = new Sprite(blank, default, default) { MissingAs = $"{ContentFiles.Tidy(path)}#{i}" };
+        return padded;
+    }
+
     /// <summary>A single picture, or a sheet's first frame.</summary>
     public Sprite LoadSprite(string path) => LoadSheet(path)[0];
 

@@ -201,6 +201,11 @@ public sealed partial class Snd
 
     public void SetMusicMixerGroup(Bus group) => musicSource.Bus = musicIntroSource.Bus = group;
 
+    /// <summary>The mix that the music plays through, and its volume.</summary>
+    internal (Bus Group, float Volume) MusicMix => (musicSource.Bus, musicSource.Volume);
+
+    internal string? MusicAddress => musicAddress;
+
     public float GetMusicTime() => musicSource.Time;
 
     public void SetMusicTime(float seconds) => musicSource.Time = seconds;

@@ -67,11 +67,26 @@ public abstract class GangIntro : CineMaticBase
 
     protected virtual void RestoreMusic() => snd.ResumeMusic();
 
-    protected void Say(string clipId, SpriteObject speaker, float offsetX, float offsetY, string subtitleKey)
+    /// <param name="marker">The speech marker, when the speaker is not the one of <see cref="emoticon"/>.</param>
+    protected void Say(
+        string clipId,
+        SpriteObject speaker,
+        float offsetX,
+        float offsetY,
+        string subtitleKey,
+        Emoticon? marker = null
+    )
     {
         audioSource?.PlayOnce(snd.GetLevelClip(clipId));
         int frames = (int)(snd.GetLevelClipLength(clipId) * 60);
-        emoticon.Start("!", speaker.sprite, offsetX, offsetY, frames, main.gameText.GetSubtitle(subtitleKey));
+        (marker ?? emoticon).Start(
+            "!",
+            speaker.sprite,
+            offsetX,
+            offsetY,
+            frames,
+            main.gameText.GetSubtitle(subtitleKey)
+        );
     }
 
     protected override void DoOutro()

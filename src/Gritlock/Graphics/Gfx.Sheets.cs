@@ -76,6 +76,15 @@ public sealed partial class Gfx
         return sheet;
     }
 
+    /// <summary>The sheet at a path, with blank frames up to <paramref name="frameCount"/> where it has fewer.</summary>
+    public Sprite[] GetLevelGfx(string name, int frameCount)
+    {
+        var sheet = GetLevelGfx(name);
+        if (sheet.Length < frameCount)
+            levelGfxArray[name] = sheet = Assets.LoadSheet(name, frameCount);
+        return sheet;
+    }
+
     /// <summary>Caches a sheet under a name, unless that name is taken.</summary>
     public void AddLevelGfx(string name, Sprite[] sprites)
     {

@@ -84,6 +84,9 @@ public class Emoticon : PlayObject
         SetPos();
     }
 
+    /// <summary>Keeps the bubble up until this many frames after it was started.</summary>
+    public void SetEndTime(int frames) => endTime = frames;
+
     public void SetPos(float x, float y)
     {
         (posX, posY) = (x, y);

@@ -62,6 +62,14 @@ public sealed partial class Hud
             Block(playerNr).FlashAddKill();
     }
 
+    internal bool KillsShown(int playerNr) => Block(playerNr).KillsShown;
+
+    public void HideKills()
+    {
+        Block(1).HideKills();
+        Block(2).HideKills();
+    }
+
     public void UpdateKills()
     {
         ShowGameKills(1, flash: false);

@@ -102,6 +102,15 @@ sealed partial class PlayerHud
         kill.SetValue(kills);
     }
 
+    internal bool KillsShown => skullObj.Sprite is not null;
+
+    /// <summary>The skull and the count leave the block, as an arena has no kills to count.</summary>
+    public void HideKills()
+    {
+        skullObj.Sprite = null;
+        kill.Hide();
+    }
+
     public void ShowPortrait(Sprite? sprite, int frames)
     {
         portrait.Show(sprite, frames);

@@ -17,6 +17,17 @@ public sealed class BossSheetTests
     [InlineData(typeof(BobSheet), "Enemies/EnemyBob", new[] { 3, 4, 5 })]
     [InlineData(typeof(BobSheet), "Enemies/EnemyBob", new[] { 23, 25 })]
     [InlineData(typeof(PsychonautSheet), "Enemies/EnemyPsychonaut", new[] { 17, 18, 19 })]
+    [InlineData(typeof(VuvididSheet), "Enemies/EnemyVuvidid", new[] { 18, 19 })]
+    [InlineData(typeof(VuvididRinkSheet), "Enemies/EnemyVuvidid2", new[] { 18, 19 })]
+    [InlineData(typeof(MurdochSheet), "Enemies/EnemyMurdoch", new[] { 3, 4 })]
+    [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 19, 20 })]
+    [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 30, 32 })]
+    [InlineData(typeof(ZizevSheet), "Enemies/EnemyZizev", new[] { 18, 19 })]
+    [InlineData(typeof(ZezaSheet), "Enemies/EnemyZeza", new[] { 22, 26, 27 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 20, 22, 23 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 7, 10 })]
+    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 28, 29, 30 })]
+    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 13, 16 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

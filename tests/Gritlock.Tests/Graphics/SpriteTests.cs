@@ -34,6 +34,17 @@ public class SpriteTests
     }
 
     [Fact]
+    public void A_sheet_asked_for_up_to_a_frame_has_blank_frames_where_it_was_drawn_short()
+    {
+        using var world = new TestWorld(new TestLevel(), load: false);
+        int drawn = world.Gfx.GetLevelGfx("Enemies/EnemySid").Length;
+        var sheet = world.Gfx.GetLevelGfx("Enemies/EnemySid", drawn + 2);
+        Assert.Equal(drawn + 2, sheet.Length);
+        Assert.Same(sheet, world.Gfx.GetLevelGfx("Enemies/EnemySid"));
+        Assert.Equal($"Enemies/EnemySid#{drawn + 1}", sheet[drawn + 1].MissingAs);
+    }
+
+    [Fact]
     public void Damaged_frame_tables_lose_their_broken_entries_and_the_game_goes_on()
     {
         using var world = new TestWorld(new TestLevel(), load: false);

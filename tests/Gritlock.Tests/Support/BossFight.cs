@@ -49,4 +49,32 @@ public static class BossFight
             return;
         }
     }
+
+    /// <summary>
+    /// Beats a boss with the pistol alone, the hunter unhurt, while <paramref name="aim"/> keeps him where he can hit
+    /// him, until he starts to die. His dying line comes with the level's sounds, which a small test level lacks, so
+    /// that is the one error allowed; <see cref="AssertLevelEnds"/> checks it.
+    /// </summary>
+    public static void ShootDown(this TestWorld world, Enemy2 boss, Action aim, int limit)
+    {
+        world.ExpectErrors = true;
+        FireUntil(
+            world,
+            () =>
+            {
+                foreach (var hunter in world.Game.Players)
+                    hunter.noHurt = 30;
+                if (world.Game.gameStatus == Game.PLAY && world.Player.gameStatus == Player.PLAY)
+                    aim();
+                return boss.status == "dying";
+            },
+            limit
+        );
+    }
+
+    public static void AssertLevelEnds(this TestWorld world)
+    {
+        world.StepUntil(() => world.Game.gameStatus == "levelDone", limit: 600);
+        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The skaters' levels, under the city: subway, sewers and the ice rink.</summary>
-// TODO(areas): each level's script, and the arena's fight.
+// TODO(areas): the rest of 2-5's script, its lifts, door and train before the lift up to the rink.
 public static class Area2
 {
     // The tunnels have no sky to look up into, and no far layer.
@@ -56,12 +56,14 @@ public static class Area2
         },
         Level(5, (60, 85), 300) with
         {
+            Script = level => level.RinkApproach(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 2),
             BountyApproach = (2450, 832),
             Medic = RinkMedic,
         },
         new(new(2, 5, "a"))
         {
+            Script = level => level.UnholyArena(),
             Backdrop = Subway with { Bundle = "area2/bosslevel", Fixed = false, MiddleParts = new(1.4f, 1.2f) },
             Music = "Area2",
             Ambience = "Area2",

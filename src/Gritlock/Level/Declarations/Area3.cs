@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): the scripts of 3-2, 3-4 and 3-5.
+// TODO(areas): the script of 3-5.
 public static class Area3
 {
     static readonly Backdrop Freeway = new("area3/level1");
@@ -27,6 +27,7 @@ public static class Area3
         },
         Level(2, Freeway, (50, 60), 320) with
         {
+            Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
             CameraLeft = -64,
             Borders = Borders.Bottom | Borders.Right,
@@ -42,6 +43,7 @@ public static class Area3
         },
         Level(4, Docks, (42, 60), 290) with
         {
+            Script = level => level.Level34(),
             Music = "Area3_1",
             BountyApproach = (3900, 96),
             Medic = new() { Paint = "Area3" },
