@@ -44,7 +44,7 @@ public sealed class NewKindCheck : ContentCheck
             var fights = Fights(level.Route, list(level));
             foreach (var fight in fights)
             {
-                var kinds = fight.Select(enemy => enemy.Ver).Distinct().ToList();
+                var kinds = fight.Select(enemy => enemy.ver).Distinct().ToList();
                 var fresh = kinds
                     .Where(kind =>
                         !met.Contains(kind) && !Excused.Any(e => e.Level == level.Name && (int)e.Kind == kind)
@@ -52,7 +52,7 @@ public sealed class NewKindCheck : ContentCheck
                     .ToList();
                 if (fresh.Count > 0 && kinds.Count > 1)
                 {
-                    var (x, y) = (fight[0].X, fight[0].Y);
+                    var (x, y) = (fight[0].x, fight[0].y);
                     var others = kinds.Except(fresh).ToList();
                     string company = others.Count > 0 ? $"beside {Names(others)}" : "together";
                     yield return $"Level {level.Name}: in {mode} mode the new {Names(fresh)} first meet{(fresh.Count > 1 ? "" : "s")} the hunters {company}, near ({x}, {y})";
@@ -68,12 +68,12 @@ public sealed class NewKindCheck : ContentCheck
         int MetAt(Thing enemy) =>
             Array.FindIndex(
                 route,
-                point => Math.Abs(point.X - enemy.X) <= Beside && Math.Abs(point.Y - enemy.Y) <= AboveOrBelow
+                point => Math.Abs(point.X - enemy.x) <= Beside && Math.Abs(point.Y - enemy.y) <= AboveOrBelow
             );
         return
         [
             .. things
-                .Where(thing => thing.Type == "enemy" && thing.Ver > 0)
+                .Where(thing => thing.type == "enemy" && thing.ver > 0)
                 .Select(enemy => (enemy, at: MetAt(enemy)))
                 .Where(pair => pair.at >= 0)
                 .GroupBy(pair => pair.at)

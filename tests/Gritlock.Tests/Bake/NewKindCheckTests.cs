@@ -45,7 +45,7 @@ public sealed class NewKindCheckTests
     }
 
     /// <summary>A flat street with two fights on the way, 1000 px apart.</summary>
-    static LevelFiles Level(string name, Thing[] story)
+    static LevelFiles Level(string name, DevLevelObject[] story)
     {
         var map = new TileMap(100, 30, 40, Floor, new int[100 * 30], null, []);
         Waypoint[] route = [new(40, Floor, Move.Run), new(400, Floor, Move.Fight), new(1400, Floor, Move.Fight)];
