@@ -49,6 +49,6 @@ public sealed class NewKindCheckTests
     {
         var map = new TileMap(100, 30, 40, Floor, new int[100 * 30], null, []);
         Waypoint[] route = [new(40, Floor, Move.Run), new(400, Floor, Move.Fight), new(1400, Floor, Move.Fight)];
-        return new LevelFiles(name, map, story, [], route);
+        return new LevelFiles(name, map, new(), story, [], route);
     }
 }
