@@ -97,9 +97,10 @@ public sealed partial class MallRiot : LevelRecipe
             Pickup("medkitmini", 2980, Road)
         );
         plan.InArcade([
+            // Woken once the camera has them, so that the shotgun does not fire from beyond the edge.
             .. Wave(
                 Road,
-                2700,
+                2820,
                 (Knife, 2980),
                 (Brawler, 3020),
                 (Shotgun, 3080),
