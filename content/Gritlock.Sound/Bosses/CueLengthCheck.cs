@@ -54,6 +54,8 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Enemies/GasLeak",
         "Audio/Effects/Parts/Psycho/PsychoLevel2",
         "Audio/Effects/Parts/Riot/Riot",
+        "Audio/Effects/Effects/RezazEngines",
+        "Audio/Enemies/RezazRoadRage/ChainsawIdle",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
