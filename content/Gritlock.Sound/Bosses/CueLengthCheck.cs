@@ -40,6 +40,8 @@ public sealed class CueLengthCheck : ContentCheck
         (Rezaz + "Intro", 340), (Rezaz + "Intro2", 128), (Rezaz + "CabinDestroyed", 239),
         ("Audio/Enemies/RezazRoadRage/ChainsawKickstart", 100), (Rezaz + "RuraReload1", 80),
         (Rezaz + "RuraReload2", 80),
+        // At the bikers' fire Zeza answers Zoey 135 and 120 frames before she speaks again.
+        ("Audio/Voices/EnemyZeza/LevelIntro2", 135), ("Audio/Voices/EnemyZeza/LevelIntro3", 120),
         // The vortex charges for 102 frames and its beam is gone 26 after that.
         ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
@@ -56,6 +58,9 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Effects/Parts/Riot/Riot",
         "Audio/Effects/Effects/RezazEngines",
         "Audio/Enemies/RezazRoadRage/ChainsawIdle",
+        "Audio/Enemies/Zeza/ZezaIdle",
+        "Audio/Enemies/Zeza/Freeway",
+        "Audio/Enemies/Zeza/ChopperIdle",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
