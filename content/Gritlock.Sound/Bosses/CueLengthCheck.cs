@@ -61,6 +61,9 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Zeza/ZezaIdle",
         "Audio/Enemies/Zeza/Freeway",
         "Audio/Enemies/Zeza/ChopperIdle",
+        "Audio/Enemies/Vehicles/V8_idle",
+        "Audio/Enemies/Vehicles/V8_full",
+        "Audio/Enemies/Vehicles/V8_full_reverb",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
