@@ -42,6 +42,10 @@ public sealed class CueLengthCheck : ContentCheck
         (Rezaz + "RuraReload2", 80),
         // At the bikers' fire Zeza answers Zoey 135 and 120 frames before she speaks again.
         ("Audio/Voices/EnemyZeza/LevelIntro2", 135), ("Audio/Voices/EnemyZeza/LevelIntro3", 120),
+        // At the car shop each speaker's line fits the bubble over his head.
+        ("Audio/Voices/Carshop/CarshopRivazozodiv1", 60), ("Audio/Voices/Carshop/CarshopMechanic1", 120),
+        ("Audio/Voices/Carshop/CarshopRivazozodiv2", 140), ("Audio/Voices/Carshop/CarshopMechanic2", 90),
+        ("Audio/Voices/Carshop/CarshopRivazozodiv3", 40),
         // The vortex charges for 102 frames and its beam is gone 26 after that.
         ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
@@ -64,6 +68,8 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Vehicles/V8_idle",
         "Audio/Enemies/Vehicles/V8_full",
         "Audio/Enemies/Vehicles/V8_full_reverb",
+        "Audio/Effects/Environment/RivazozodivMechanic",
+        "Audio/Effects/Environment/engineloop",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
