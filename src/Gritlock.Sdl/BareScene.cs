@@ -1,8 +1,8 @@
 namespace Gritlock.Sdl;
 
 /// <summary>
-/// The yardstick for the cost of drawing: SDL alone, off screen, drawing four full-screen layers and 200 sprites
-/// with nothing of the game in between.
+/// The yardstick for the cost of drawing: SDL alone drawing four full-screen layers and 200 sprites at the window's
+/// size, as a plain program would, with nothing of the game in between.
 /// </summary>
 public sealed unsafe class BareScene : IDisposable
 {
@@ -13,20 +13,17 @@ public sealed unsafe class BareScene : IDisposable
 
     readonly int width;
     readonly int height;
-    readonly SDL_Surface* surface;
+    readonly HiddenWindow window = new();
     readonly SDL_Renderer* renderer;
     readonly SDL_Texture*[] layers = new SDL_Texture*[Layers];
     readonly SDL_Texture* sprite;
     int frame;
 
+    /// <summary>Draws in a hidden window, through the renderer that SDL picks for a window. Needs a display.</summary>
     public BareScene(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        surface = SdlException.ThrowIfNull(
-            SDL_CreateSurface(width, height, Renderer.PixelFormat),
-            "Cannot make a surface"
-        );
-        renderer = SdlException.ThrowIfNull(SDL_CreateSoftwareRenderer(surface), "Cannot draw off screen");
+        renderer = window.Renderer(width, height);
         for (int i = 0; i < Layers; i++)
             layers[i] = Texture(width / 4, height / 4, seed: i);
         sprite = Texture(SpriteWidth, SpriteHeight, seed: Layers);
@@ -52,7 +49,7 @@ public sealed unsafe class BareScene : IDisposable
             };
             SDL_RenderTexture(renderer, sprite, null, &place);
         }
-        SDL_FlushRenderer(renderer);
+        SDL_RenderPresent(renderer);
     }
 
     public void Dispose()
@@ -61,7 +58,7 @@ public sealed unsafe class BareScene : IDisposable
             SDL_DestroyTexture(layer);
         SDL_DestroyTexture(sprite);
         SDL_DestroyRenderer(renderer);
-        SDL_DestroySurface(surface);
+        window.Dispose();
     }
 
     /// <summary>A texture of see-through and solid pixels, scaled up without smoothing, as the game's sprites are.</summary>

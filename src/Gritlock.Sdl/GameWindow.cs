@@ -35,7 +35,6 @@ public sealed unsafe class GameWindow : IDisposable
         speaker = new Speaker(runtime.Mixer, runtime.Log);
         gamepads = new Gamepads(runtime.Input, runtime.Log);
 
-        runtime.Assets.DecodeAhead = true;
         runtime.Display.Dpi = PlainDpi * SDL_GetWindowDisplayScale(window);
         runtime.Display.ModeChanged += Apply;
         runtime.Web.LinkOpened += OpenLink;

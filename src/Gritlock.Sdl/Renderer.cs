@@ -1,7 +1,7 @@
 namespace Gritlock.Sdl;
 
 /// <summary>Draws the scene through an SDL renderer, whether that belongs to a window or to a plain surface.</summary>
-sealed unsafe class Renderer : IDisposable
+sealed unsafe partial class Renderer : IDisposable
 {
     /// <summary>The layout of <see cref="Pixel"/> on a little-endian machine.</summary>
     public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
@@ -10,12 +10,20 @@ sealed unsafe class Renderer : IDisposable
     readonly DrawList drawList = new();
     readonly CrtPass crt;
 
+    /// <summary>Where the quads drawn now land: the screen, one of the game-pixel pictures, or the television's.</summary>
+    Space space = Space.Screen;
+
     public Renderer(SDL_Renderer* sdl)
     {
         this.sdl = sdl;
         Textures = new TextureCache(sdl);
         crt = new CrtPass(sdl, Textures);
+        picture = new GamePicture(sdl);
+        Name = SDL_GetRendererName(sdl) ?? "";
     }
+
+    /// <summary>The name by which SDL knows the renderer, such as "opengl" or "software".</summary>
+    public string Name { get; }
 
     public TextureCache Textures { get; }
     public SDL_Renderer* Handle => sdl;
@@ -38,8 +46,15 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderViewport(sdl, &viewport);
         if (camera.Crt)
             crt.Begin(width, height);
-        foreach (ref readonly var quad in drawList.Collect(runtime.Scene))
-            Draw(quad);
+        var quads = drawList.Collect(runtime.Scene);
+        if (camera.PixelScale > 1)
+            DrawInGamePixels(quads, camera.PixelScale, width, height);
+        else
+        {
+            space = Space.Screen;
+            foreach (ref readonly var quad in quads)
+                Draw(quad);
+        }
         if (camera.Crt)
             crt.End();
         Textures.EndFrame();
@@ -48,6 +63,7 @@ sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         crt.Dispose();
+        picture.Dispose();
         Textures.Clear();
         SDL_DestroyRenderer(sdl);
     }
@@ -87,6 +103,21 @@ sealed unsafe class Renderer : IDisposable
     void Blit(in Quad quad, Color color, bool silhouette = false, bool add = false)
     {
         var sprite = quad.Sprite;
+        var (origin, across, down) = space.Place(quad);
+        bool upright = across.Y == 0 && down.X == 0;
+
+        // A picture of one colour, such as the fader's sheet or a flat backdrop, is a filled box: far cheaper.
+        if (upright && !add && Textures.SolidColor(sprite.Texture) is { } solid)
+        {
+            // As a texture's modulation would, the colour stops at 1.
+            var (ink, mod) = (
+                (silhouette ? new Pixel(255, 255, 255, solid.A) : solid).ToColor(),
+                color.ToPixel().ToColor()
+            );
+            Fill(origin, origin + across + down, new(ink.R * mod.R, ink.G * mod.G, ink.B * mod.B, ink.A * mod.A));
+            return;
+        }
+
         var texture = Textures.Get(sprite.Texture, silhouette);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetTextureColorMod(texture, r, g, b);
@@ -101,41 +132,71 @@ sealed unsafe class Renderer : IDisposable
             w = rect.Width,
             h = rect.Height,
         };
-        if (quad.Across.Y == 0 && quad.Down.X == 0)
-            BlitUpright(texture, source, quad);
+        if (upright)
+            BlitUpright(texture, source, origin, across, down);
         else
-            BlitTurned(texture, source, quad);
+            BlitTurned(texture, source, origin, across, down);
     }
 
-    void BlitUpright(SDL_Texture* texture, SDL_FRect source, in Quad quad)
+    void BlitUpright(SDL_Texture* texture, SDL_FRect source, Vector2 origin, Vector2 across, Vector2 down)
     {
-        // Both corners snap to whole pixels the same way, so neighbours meet without a seam or an overlap.
-        var first = Snap(quad.Origin);
-        var second = Snap(quad.Origin + quad.Across + quad.Down);
-        var (corner, size) = (Vector2.Min(first, second), Vector2.Abs(second - first));
-        var target = new SDL_FRect
+        if (Box(origin, origin + across + down) is not { } target)
+            return;
+        var flip =
+            (across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+        SDL_RenderTextureRotated(sdl, texture, &source, &target, 0, null, flip);
+    }
+
+    void BlitTurned(SDL_Texture* texture, SDL_FRect source, Vector2 origin, Vector2 across, Vector2 down)
+    {
+        origin = Snap(origin);
+        var (topLeft, topRight, bottomLeft) = (Point(origin), Point(origin + across), Point(origin + down));
+        SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
+    }
+
+    void Fill(Vector2 corner, Vector2 opposite, Color color)
+    {
+        if (Box(corner, opposite) is not { } target)
+            return;
+        var (r, g, b, a) = color.ToPixel();
+        SDL_SetRenderDrawColor(sdl, r, g, b, a);
+        SDL_SetRenderDrawBlendMode(
+            sdl,
+            a == 255 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND
+        );
+        SDL_RenderFillRect(sdl, &target);
+    }
+
+    /// <summary>The box between two corners, both snapped to whole pixels the same way; null when it is empty.</summary>
+    /// <remarks>Neighbours meet without a seam or an overlap.</remarks>
+    static SDL_FRect? Box(Vector2 corner, Vector2 opposite)
+    {
+        var (first, second) = (Snap(corner), Snap(opposite));
+        var (min, size) = (Vector2.Min(first, second), Vector2.Abs(second - first));
+        if (size.X <= 0 || size.Y <= 0)
+            return null;
+        return new SDL_FRect
         {
-            x = corner.X,
-            y = corner.Y,
+            x = min.X,
+            y = min.Y,
             w = size.X,
             h = size.Y,
         };
-        var flip =
-            (quad.Across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0)
-            | (quad.Down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
-        if (size.X > 0 && size.Y > 0)
-            SDL_RenderTextureRotated(sdl, texture, &source, &target, 0, null, flip);
-    }
-
-    void BlitTurned(SDL_Texture* texture, SDL_FRect source, in Quad quad)
-    {
-        var origin = Snap(quad.Origin);
-        var (topLeft, topRight, bottomLeft) = (Point(origin), Point(origin + quad.Across), Point(origin + quad.Down));
-        SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
     }
 
     // Just over a half, so that rounding noise cannot send two edges at x.5 different ways.
     static Vector2 Snap(Vector2 point) => new(MathF.Floor(point.X + 0.51f), MathF.Floor(point.Y + 0.51f));
 
     static SDL_FPoint Point(Vector2 point) => new() { x = point.X, y = point.Y };
+
+    /// <summary>From the draw list's screen pixels to those of the picture being drawn.</summary>
+    /// <param name="Scale">Screen pixels to a pixel of the picture.</param>
+    /// <param name="Corner">The screen point at the picture's top-left corner.</param>
+    readonly record struct Space(float Scale, Vector2 Corner)
+    {
+        public static Space Screen => new(1, Vector2.Zero);
+
+        public (Vector2 Origin, Vector2 Across, Vector2 Down) Place(in Quad quad) =>
+            ((quad.Origin - Corner) / Scale, quad.Across / Scale, quad.Down / Scale);
+    }
 }

@@ -2,59 +2,143 @@ namespace Gritlock.Sdl;
 
 /// <summary>
 /// The renderer's copies of the engine's textures. A copy is refreshed when its picture has been edited, and freed
-/// when it has not been drawn for a while, so the game never has to free anything.
+/// when it has not been drawn for a while, so the game never has to free anything. Once a picture from a file has
+/// its copy, its decoded pixels are let go: the copy is all that drawing needs.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     const int SweepInterval = 120;
     const int IdleFramesOfSmall = 300;
-    const int IdleFramesOfLarge = 3600;
+    const int IdleFramesOfLarge = 900;
     const int SmallPixels = 128 * 128;
 
-    readonly Dictionary<(Texture Texture, bool Silhouette), Copy> copies = [];
+    readonly Dictionary<Texture, Entry> entries = [];
     long frame;
 
-    public int Count => copies.Count;
+    /// <summary>How many pictures are held on the renderer's side, silhouettes counted apart.</summary>
+    public int Count => entries.Values.Sum(entry => (entry.Plain is null ? 0 : 1) + (entry.White is null ? 0 : 1));
 
     /// <param name="texture">The picture.</param>
     /// <param name="silhouette">Gives the picture's shape in white instead.</param>
     public SDL_Texture* Get(Texture texture, bool silhouette)
     {
-        if (!copies.TryGetValue((texture, silhouette), out var copy))
-            copies[(texture, silhouette)] = copy = new Copy();
-        if (copy.Handle is null || copy.Revision != texture.Revision)
-            Upload(copy, texture, silhouette);
-        copy.LastUsed = frame;
-        return copy.Handle;
+        var entry = Current(texture);
+        ref var handle = ref silhouette ? ref entry.White : ref entry.Plain;
+        if (handle is null)
+        {
+            handle = Upload(texture, silhouette);
+            texture.Forget();
+        }
+        return handle;
+    }
+
+    /// <summary>The one colour of a picture that has no other; null for any other picture.</summary>
+    public Pixel? SolidColor(Texture texture) => Current(texture).Solid;
+
+    /// <summary>Whether every pixel of the sprite is fully opaque, so that nothing behind it shows.</summary>
+    public bool IsOpaque(Sprite sprite)
+    {
+        var entry = Current(sprite.Texture);
+        if (entry.Solid is { } solid)
+            return solid.A == 255;
+        if (entry.OpaqueRects.TryGetValue(sprite.Rect, out bool opaque))
+            return opaque;
+        var (rect, width, height) = (sprite.Rect, sprite.Texture.Width, sprite.Texture.Height);
+        opaque = true;
+        for (int y = height - rect.Y - rect.Height; y < height - rect.Y && opaque; y++)
+        {
+            for (int x = rect.X; x < rect.X + rect.Width && opaque; x++)
+                opaque = (entry.Opaque[(y * width + x) >> 6] & 1ul << (y * width + x)) != 0;
+        }
+        return entry.OpaqueRects[sprite.Rect] = opaque;
+    }
+
+    /// <summary>
+    /// Marks which of a run of pixels, in one row counted from the top of the picture, are fully opaque. A run read
+    /// backwards is marked from its right-hand end, as a mirrored sprite shows it.
+    /// </summary>
+    public void MarkOpaque(Texture texture, int row, int x, Span<bool> marks, bool backwards)
+    {
+        var entry = Current(texture);
+        if (entry.Solid is { } solid)
+        {
+            if (solid.A == 255)
+                marks.Fill(true);
+            return;
+        }
+        int start = row * texture.Width + x;
+        for (int i = 0; i < marks.Length; i++)
+        {
+            int at = start + i;
+            if ((entry.Opaque[at >> 6] & 1ul << at) != 0)
+                marks[backwards ? marks.Length - 1 - i : i] = true;
+        }
     }
 
     public void EndFrame()
     {
         if (++frame % SweepInterval != 0)
             return;
-        foreach (var (key, copy) in copies)
+        foreach (var (texture, entry) in entries)
         {
-            bool small = key.Texture.Width * key.Texture.Height <= SmallPixels;
-            if (frame - copy.LastUsed <= (small ? IdleFramesOfSmall : IdleFramesOfLarge))
+            bool small = texture.Width * texture.Height <= SmallPixels;
+            if (frame - entry.LastUsed <= (small ? IdleFramesOfSmall : IdleFramesOfLarge))
                 continue;
-            SDL_DestroyTexture(copy.Handle);
-            copies.Remove(key);
+            entry.Free();
+            entries.Remove(texture);
         }
     }
 
     public void Clear()
     {
-        foreach (var copy in copies.Values)
-            SDL_DestroyTexture(copy.Handle);
-        copies.Clear();
+        foreach (var entry in entries.Values)
+            entry.Free();
+        entries.Clear();
     }
 
-    void Upload(Copy copy, Texture texture, bool silhouette)
+    /// <summary>The entry of a picture, measured afresh when it is new or has been edited since.</summary>
+    Entry Current(Texture texture)
     {
-        if (copy.Handle is not null)
-            SDL_DestroyTexture(copy.Handle);
-        copy.Revision = texture.Revision;
-        copy.Handle = SdlException.ThrowIfNull(
+        if (!entries.TryGetValue(texture, out var entry) || entry.Revision != texture.Revision)
+        {
+            entry?.Free();
+            entries[texture] = entry = Measure(texture);
+        }
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    static Entry Measure(Texture texture)
+    {
+        var pixels = texture.Rows;
+        var entry = new Entry { Revision = texture.Revision };
+        bool solid = true;
+        foreach (var pixel in pixels)
+        {
+            if (pixel != pixels[0])
+            {
+                solid = false;
+                break;
+            }
+        }
+        if (solid)
+        {
+            entry.Solid = pixels[0];
+            texture.Forget();
+            return entry;
+        }
+        entry.Opaque = new ulong[(pixels.Length + 63) >> 6];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i].A == 255)
+                entry.Opaque[i >> 6] |= 1ul << i;
+        }
+        return entry;
+    }
+
+    SDL_Texture* Upload(Texture texture, bool silhouette)
+    {
+        var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(
                 renderer,
                 Renderer.PixelFormat,
@@ -64,9 +148,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             ),
             "Cannot make a texture"
         );
-        SDL_SetTextureScaleMode(copy.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         fixed (Pixel* pixels = silhouette ? Whiten(texture.Rows) : texture.Rows)
-            SDL_UpdateTexture(copy.Handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
+            SDL_UpdateTexture(handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
+        return handle;
     }
 
     static Pixel[] Whiten(ReadOnlySpan<Pixel> pixels)
@@ -77,10 +162,29 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return white;
     }
 
-    sealed class Copy
+    sealed class Entry
     {
-        public SDL_Texture* Handle;
+        public SDL_Texture* Plain;
+        public SDL_Texture* White;
         public int Revision;
         public long LastUsed;
+
+        /// <summary>Set for a picture of a single colour, which is filled in and never uploaded.</summary>
+        public Pixel? Solid;
+
+        /// <summary>Which pixels are fully opaque, one bit each, top row first.</summary>
+        public ulong[] Opaque = [];
+
+        /// <summary>What <see cref="IsOpaque"/> found for each rectangle that was asked about.</summary>
+        public readonly Dictionary<PixelRect, bool> OpaqueRects = [];
+
+        public void Free()
+        {
+            if (Plain is not null)
+                SDL_DestroyTexture(Plain);
+            if (White is not null)
+                SDL_DestroyTexture(White);
+            Plain = White = null;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gritlock.Sdl;
 
 namespace Gritlock.Playtest;
@@ -6,8 +7,7 @@ namespace Gritlock.Playtest;
 /// <summary>What a level costs, without drawing and without the pilot's own thinking.</summary>
 /// <param name="Gen2">Full collections during play.</param>
 /// <param name="LoadMs">The work from launch to the first step of play.</param>
-/// <param name="DrawMsP50">One frame of play drawn at 1920x1080 with no GPU, when drawing was asked for.</param>
-/// <param name="BareDrawMsP50">SDL alone drawing four full-screen layers and 200 sprites, in the same run.</param>
+/// <param name="Drawing">When drawing was asked for, what a frame cost at each size, each from a playthrough of its own.</param>
 public sealed record BenchReport(
     bool Finished,
     double StepMsP50,
@@ -16,11 +16,16 @@ public sealed record BenchReport(
     int Gen2,
     double LoadMs,
     long PeakMb,
-    double? DrawMsP50 = null,
-    double? BareDrawMsP50 = null
-)
+    DrawReport[]? Drawing = null
+);
+
+/// <summary>The processor time of drawing and showing one frame in a hidden window, every thread of the process counted.</summary>
+/// <param name="Renderer">SDL's name for the renderer that a window gets on this machine.</param>
+/// <param name="GameMsP50">A frame of play.</param>
+/// <param name="BareMsP50">SDL alone drawing four full-screen layers and 200 sprites at the window's size, in the same run.</param>
+public sealed record DrawReport(string Size, string Renderer, double GameMsP50, double BareMsP50)
 {
-    public double? DrawRatio => DrawMsP50 / BareDrawMsP50 is { } ratio ? Math.Round(ratio, 2) : null;
+    public double Ratio => Math.Round(GameMsP50 / BareMsP50, 2);
 }
 
 /// <summary>Times each step of a playthrough for two.</summary>
@@ -28,6 +33,8 @@ public sealed class Bench
 {
     /// <summary>Drawing is slow on the processor alone, so only every few steps are drawn.</summary>
     const int StepsPerDrawing = 8;
+
+    static readonly DisplayMode[] DrawSizes = [new(1280, 720), new(1920, 1080)];
 
     readonly List<double> stepMs = new(capacity: 1 << 16);
     readonly List<double> drawMs = [];
@@ -38,27 +45,48 @@ public sealed class Bench
     long allocated;
     int gen2;
 
-    Bench(bool draw)
+    Bench(DisplayMode? draw)
     {
-        if (draw)
-            (screen, bare) = (new Offscreen(), new BareScene(DrawWidth, DrawHeight));
+        if (draw is { } size)
+            (screen, bare) = (new Offscreen(inWindow: true), new BareScene(size.Width, size.Height));
     }
 
-    const int DrawWidth = 1920;
-    const int DrawHeight = 1080;
-
+    /// <param name="draw">Also draws, in a hidden window at each of the sizes in turn; that needs a display.</param>
     public static BenchReport Run(string level, bool draw = false)
     {
-        var bench = new Bench(draw);
+        if (!draw)
+            return Run(level, screen: null).Report;
+        var (first, sizes) = (default(BenchReport), new List<DrawReport>());
+        foreach (var size in DrawSizes)
+        {
+            var (report, drawing) = Run(level, size);
+            first ??= report;
+            sizes.Add(drawing!);
+        }
+        return first! with { Drawing = [.. sizes] };
+    }
+
+    static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen)
+    {
+        var bench = new Bench(screen);
         try
         {
-            using var run = new Playthrough(
-                new PlayOptions(level) { Players = 2, Screen = draw ? new DisplayMode(DrawWidth, DrawHeight) : null }
-            )
+            using var run = new Playthrough(new PlayOptions(level) { Players = 2, Screen = screen })
             {
                 Stepper = bench.Measure,
             };
-            return bench.Report(run.Play().Finished);
+            var report = bench.Report(run.Play().Finished);
+            return (
+                report,
+                screen is { } size
+                    ? new DrawReport(
+                        $"{size.Width}x{size.Height}",
+                        bench.screen!.RendererName,
+                        Percentile(bench.drawMs, 50),
+                        Percentile(bench.bareMs, 50)
+                    )
+                    : null
+            );
         }
         finally
         {
@@ -84,20 +112,41 @@ public sealed class Bench
             stepMs.Add(ms);
             if (screen is not null && bare is not null && stepMs.Count % StepsPerDrawing == 0)
             {
-                drawMs.Add(Time(() => screen.Draw(runtime)));
-                bareMs.Add(Time(bare.Draw));
+                drawMs.Add(ProcessorTime(() => screen.Draw(runtime)));
+                bareMs.Add(ProcessorTime(bare.Draw));
             }
         }
         else if (stepMs.Count == 0)
             loadMs += ms;
     }
 
-    static double Time(Action draw)
+    /// <summary>The processor time that drawing takes, the drawing threads of a software driver included.</summary>
+    static double ProcessorTime(Action draw)
     {
-        long start = Stopwatch.GetTimestamp();
+        double before = ProcessorMs();
         draw();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return ProcessorMs() - before;
     }
+
+    /// <summary>The whole process's processor time. The process's own tally counts in ticks that are too coarse.</summary>
+    static double ProcessorMs()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.TotalProcessorTime.TotalMilliseconds;
+        }
+        _ = clock_gettime(ProcessClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    const int ProcessClock = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct TimeSpec(long Seconds, long Nanoseconds);
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int clock_gettime(int clock, out TimeSpec time);
 
     BenchReport Report(bool finished)
     {
@@ -109,9 +158,7 @@ public sealed class Bench
             allocated / Math.Max(stepMs.Count, 1),
             gen2,
             Math.Round(loadMs),
-            process.PeakWorkingSet64 >> 20,
-            screen is null ? null : Percentile(drawMs, 50),
-            bare is null ? null : Percentile(bareMs, 50)
+            process.PeakWorkingSet64 >> 20
         );
     }
 

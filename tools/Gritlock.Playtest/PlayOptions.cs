@@ -15,6 +15,9 @@ public sealed record PlayOptions(string Level)
     /// <summary>The size of the screen, when it is not the game's own 480x270.</summary>
     public DisplayMode? Screen { get; init; }
 
+    /// <summary>Takes the pictures in a hidden window, through the renderer that a window gets, and not on a surface.</summary>
+    public bool ShotsInWindow { get; init; }
+
     /// <summary>The area, counted from 1, when a whole area is to be played, as "area1" asks.</summary>
     public int? Area => Level is ['a', 'r', 'e', 'a', >= '1' and <= '4'] ? Level[^1] - '0' : null;
 

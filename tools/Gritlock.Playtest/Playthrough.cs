@@ -44,7 +44,7 @@ public sealed class Playthrough : IDisposable
         if (options.WavFile is not null)
             runtime.Mixer.Mixed += samples => mix.AddRange(samples);
         if (options.ShotsFolder is not null)
-            screen = new Offscreen();
+            screen = new Offscreen(inWindow: options.ShotsInWindow);
         options.ApplyTo(Main.gameData);
     }
 

@@ -54,6 +54,17 @@ static Command Play()
     var skip = new Option<bool>("--skip") { Description = "Skip the cut-scenes, as a second playthrough may." };
     var shots = new Option<string>("--shots") { Description = "A folder for a picture of every second of play." };
     var wav = new Option<string>("--wav") { Description = "A file for the mix." };
+    var screen = new Option<DisplayMode?>("--screen")
+    {
+        Description = "The screen's size, for the pictures (the game's own 480x270 unless given).",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+    var inWindow = new Option<bool>("--in-window")
+    {
+        Description =
+            "Take the pictures in a hidden window, through the renderer that a window gets (needs a display).",
+    };
     var play = new Command("play", "Have the pilot play a level.")
     {
         level,
@@ -65,6 +76,8 @@ static Command Play()
         skip,
         shots,
         wav,
+        screen,
+        inWindow,
     };
     play.SetAction(given =>
     {
@@ -79,6 +92,8 @@ static Command Play()
                 SkipCutscenes = given.GetValue(skip),
                 ShotsFolder = given.GetValue(shots),
                 WavFile = given.GetValue(wav),
+                Screen = given.GetValue(screen),
+                ShotsInWindow = given.GetValue(inWindow),
             }
         );
         var report = run.Play();
@@ -105,7 +120,10 @@ static Command Monkey()
 static Command Measure()
 {
     var level = LevelArgument();
-    var draw = new Option<bool>("--draw") { Description = "Also draw at 1920x1080 beside a bare scene of SDL's." };
+    var draw = new Option<bool>("--draw")
+    {
+        Description = "Also draw in a hidden window at 1280x720 and 1920x1080, beside a bare scene of SDL's.",
+    };
     var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
     var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
     bench.SetAction(given =>
@@ -157,6 +175,20 @@ static void RequireLevel(SymbolResult given)
 {
     if (!given.Tokens.All(token => Launch.IsLevel(token.Value)))
         given.AddError("A level is written as 1-1 to 4-5.");
+}
+
+static DisplayMode? ParseSize(ArgumentResult given)
+{
+    if (
+        given.Tokens[0].Value.Split('x') is [var across, var down]
+        && int.TryParse(across, out int width)
+        && int.TryParse(down, out int height)
+        && width is >= 480 and <= 7680
+        && height is >= 270 and <= 4320
+    )
+        return new DisplayMode(width, height);
+    given.AddError($"'{given.Tokens[0].Value}' is not a screen size such as 1280x720.");
+    return null;
 }
 
 static int Report<T>(T report, bool passed)

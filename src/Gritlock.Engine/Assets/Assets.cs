@@ -34,9 +34,6 @@ public sealed class Assets
     /// <summary>The path of every file, with its ending.</summary>
     public IEnumerable<string> Files => files.All;
 
-    /// <summary>Decodes pictures in the background as they are loaded, so that first showing one causes no hitch.</summary>
-    public bool DecodeAhead { get; set; }
-
     /// <summary>All frames of a sheet, by number. The array is shared: do not write to it.</summary>
     public Sprite[] LoadSheet(string path)
     {
@@ -193,11 +190,7 @@ public sealed class Assets
         if (files.Read(path + FileKinds.Picture) is not { } png)
             return null;
         var (width, height) = Png.ReadSize(png);
-        var pixels = new Lazy<Pixel[]>(() => DecodeOrBlank(path, png, width * height));
-        if (DecodeAhead)
-            Task.Run(() => pixels.Value);
-
-        var texture = new Texture(width, height, pixels);
+        var texture = new Texture(width, height, () => DecodeOrBlank(path, png, width * height));
         var layout =
             Parse(path + FileKinds.Sheet, EngineJson.Default.SheetLayout)
             ?? new SheetLayout([new SheetFrame(0, 0, width, height, 0, 0, Path.GetFileName(path))]);
@@ -213,16 +206,16 @@ public sealed class Assets
         return texture;
     }
 
-    Pixel[] DecodeOrBlank(string path, byte[] png, int pixelCount)
+    byte[] DecodeOrBlank(string path, byte[] png, int pixelCount)
     {
         try
         {
-            return Png.Decode(png);
+            return Png.DecodeBytes(png);
         }
         catch (InvalidOperationException e)
         {
             log.Error($"Cannot read {path}: {Printable(e.Message)}");
-            return new Pixel[pixelCount];
+            return new byte[pixelCount * 4];
         }
     }
 

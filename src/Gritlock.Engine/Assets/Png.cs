@@ -25,11 +25,11 @@ public static class Png
         return ((int)width, (int)height);
     }
 
-    public static Pixel[] Decode(byte[] file)
-    {
-        var image = StbImageSharp.ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        return MemoryMarshal.Cast<byte, Pixel>(image.Data).ToArray();
-    }
+    public static Pixel[] Decode(byte[] file) => MemoryMarshal.Cast<byte, Pixel>(DecodeBytes(file)).ToArray();
+
+    /// <summary>The pixels as the bytes of <see cref="Pixel"/>, with no copy made of them.</summary>
+    internal static byte[] DecodeBytes(byte[] file) =>
+        StbImageSharp.ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data;
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<Pixel> pixels)
     {

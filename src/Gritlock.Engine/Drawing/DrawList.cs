@@ -9,13 +9,15 @@ namespace Gritlock.Engine;
 /// <param name="Down">From there to its bottom-left corner.</param>
 /// <param name="Color">The node's colour.</param>
 /// <param name="Material">The node's material.</param>
+/// <param name="Scrolled">Whether it hangs under the camera's <see cref="Camera.Scroll"/>.</param>
 public readonly record struct Quad(
     Sprite Sprite,
     Vector2 Origin,
     Vector2 Across,
     Vector2 Down,
     Color Color,
-    Material Material
+    Material Material,
+    bool Scrolled = false
 );
 
 /// <summary>What the camera sees, back to front. This is all that a renderer needs of the scene.</summary>
@@ -25,6 +27,10 @@ public sealed class DrawList
     readonly List<Place> places = [];
     readonly List<Quad> sorted = [];
     Vector2 viewSize;
+    Node? scroll;
+
+    /// <summary>Where the camera's <see cref="Camera.Scroll"/> node stood at the last call, in viewport pixels.</summary>
+    public Vector2 ScrollOrigin { get; private set; }
 
     /// <summary>Culls and sorts the scene. The result holds until the next call.</summary>
     public ReadOnlySpan<Quad> Collect(Scene scene)
@@ -33,27 +39,32 @@ public sealed class DrawList
         places.Clear();
         sorted.Clear();
         viewSize = new Vector2(scene.Camera.Viewport.Width, scene.Camera.Viewport.Height);
-        Visit(scene.Root, scene.Camera.WorldToViewport);
+        scroll = scene.Camera.Scroll;
+        ScrollOrigin = default;
+        Visit(scene.Root, scene.Camera.WorldToViewport, scrolled: false);
         places.Sort();
         foreach (var place in places)
             sorted.Add(found[place.Index]);
         return CollectionsMarshal.AsSpan(sorted);
     }
 
-    void Visit(Node parent, in Matrix3x2 parentMatrix)
+    void Visit(Node parent, in Matrix3x2 parentMatrix, bool scrolled)
     {
         for (var node = parent.FirstChild; node is not null; node = node.NextSibling)
         {
             if (!node.Active)
                 continue;
             var matrix = node.LocalMatrix * parentMatrix;
+            bool under = scrolled || node == scroll;
+            if (node == scroll)
+                ScrollOrigin = matrix.Translation;
             if (node is { Visible: true, Sprite: { Width: > 0 } sprite, Alpha: > 0 })
-                Add(node, sprite, matrix);
-            Visit(node, matrix);
+                Add(node, sprite, matrix, under);
+            Visit(node, matrix, under);
         }
     }
 
-    void Add(Node node, Sprite sprite, in Matrix3x2 matrix)
+    void Add(Node node, Sprite sprite, in Matrix3x2 matrix, bool scrolled)
     {
         var (min, max) = sprite.BoundsUnder(matrix);
         bool onScreen = max.X > 0 && max.Y > 0 && min.X < viewSize.X && min.Y < viewSize.Y;
@@ -69,7 +80,8 @@ public sealed class DrawList
                 Vector2.TransformNormal(new Vector2(local.Size.X, 0), matrix),
                 Vector2.TransformNormal(new Vector2(0, -local.Size.Y), matrix),
                 node.Color,
-                node.Material
+                node.Material,
+                scrolled
             )
         );
     }

@@ -21,6 +21,18 @@ public sealed class Camera
     /// <summary>Whether the picture is shown as on an old television.</summary>
     public bool Crt { get; set; }
 
+    /// <summary>
+    /// Screen pixels to a game pixel. Above 1 the picture is drawn at the game's own resolution and scaled up once,
+    /// which is what lets a machine with no graphics card keep up.
+    /// </summary>
+    public int PixelScale { get; set; } = 1;
+
+    /// <summary>
+    /// The node that scrolls the world. Its place is kept to the screen pixel: the picture of what hangs under it is
+    /// moved by whatever its place has beyond whole game pixels.
+    /// </summary>
+    public Node? Scroll { get; set; }
+
     /// <summary>Screen pixels to a world unit. An odd last row does not stretch the picture.</summary>
     float Zoom => Viewport.Height / 2 / MathF.Max(MathF.Floor(HalfHeight), 1);
 

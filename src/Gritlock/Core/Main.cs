@@ -153,6 +153,7 @@ public sealed partial class Main : Component
     {
         fps30 = true;
         Runtime.Display.TargetFrameRate = 30;
+        Runtime.Log.Info("Frames are slow: 30 steps a second from now on");
         End(ref androidFrameCheck);
     }
 

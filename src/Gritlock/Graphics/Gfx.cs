@@ -87,6 +87,8 @@ public sealed partial class Gfx : Component
 
         levelSprite = Runtime.Scene.Create("Level");
         levelSprite.LocalScale = myResVector;
+        camera.PixelScale = myRes;
+        camera.Scroll = levelSprite;
 
         LoadFonts();
         InitIconography();

@@ -23,6 +23,11 @@ public sealed class BossSheetTests
     [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 19, 20 })]
     [InlineData(typeof(ZuvedSheet), "Enemies/EnemyZuved", new[] { 30, 32 })]
     [InlineData(typeof(ZizevSheet), "Enemies/EnemyZizev", new[] { 18, 19 })]
+    [InlineData(typeof(ZezaSheet), "Enemies/EnemyZeza", new[] { 22, 26, 27 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 20, 22, 23 })]
+    [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 7, 10 })]
+    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 28, 29, 30 })]
+    [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 13, 16 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

@@ -104,6 +104,23 @@ public sealed class RendererTests : BareEngine
     }
 
     [Fact]
+    public void A_drawn_picture_from_a_file_is_read_and_edited_as_before_once_its_pixels_are_let_go()
+    {
+        var pixels = new[] { Red.ToPixel(), Green.ToPixel(), Blue.ToPixel(), Red.ToPixel() };
+        Runtime.Assets.Override("tiles.png", Png.Encode(2, 2, pixels));
+        var texture = Runtime.Assets.LoadTexture("tiles")!;
+        var node = Scene.Create("tiles");
+        (node.Sprite, node.LocalScale) = (new Sprite(texture, new Vector2(0, 1)), new(4));
+        screen.Capture(Runtime);
+
+        texture.SetPixel(0, 0, Green);
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(Green.ToPixel(), picture[1, 5]);
+        Assert.Equal([Red.ToPixel(), Green.ToPixel(), Red.ToPixel()], [picture[1, 1], picture[5, 1], picture[5, 5]]);
+    }
+
+    [Fact]
     public void The_television_look_darkens_every_other_line()
     {
         Square(new Color(0.5f, 0.5f, 0.5f)).LocalScale = new(16);

@@ -1,0 +1,193 @@
+namespace Gritlock.Sdl;
+
+// The scene drawn at the game's own resolution and scaled up once. Every sprite of the game is pixel art at one
+// scale, so the picture is the same, at a fraction of the pixels that drawing at the window's size would blend.
+sealed unsafe partial class Renderer
+{
+    readonly GamePicture picture;
+
+    /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
+    bool[] covered = [];
+
+    /// <remarks>
+    /// The world scrolls to the screen pixel, so the picture is one game pixel larger than the view and is moved by
+    /// what the scroll has beyond whole game pixels. The backdrops behind the world are drawn in it too, where the
+    /// world leaves them showing; the HUD and menus in front of it stand still and are drawn straight at the
+    /// window's size, as they are few and small.
+    /// </remarks>
+    void DrawInGamePixels(ReadOnlySpan<Quad> quads, int scale, int width, int height)
+    {
+        int first = -1;
+        int last = -1;
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (!quads[i].Scrolled)
+                continue;
+            first = first < 0 ? i : first;
+            last = i;
+        }
+
+        // A page with nothing that scrolls, such as a menu, is one still picture.
+        bool scrolls = first >= 0;
+        if (!scrolls)
+            (first, last) = (0, quads.Length - 1);
+        var corner = scrolls ? Remainder(drawList.ScrollOrigin, scale) - new Vector2(scale) : Vector2.Zero;
+        var view = new GameView(scale, corner, width, height, scrolls ? 1 : 0);
+        var behind = quads[..first];
+        var inWorld = quads[first..(last + 1)];
+        if (behind.Length > 0)
+            Cover(inWorld, view);
+
+        var output = SDL_GetRenderTarget(sdl);
+        picture.Begin(view.Columns, view.Rows);
+        space = new Space(scale, corner);
+        foreach (ref readonly var quad in behind)
+        {
+            if (Shows(quad, view))
+                Draw(quad);
+        }
+        foreach (ref readonly var quad in inWorld)
+            Draw(quad);
+        SDL_SetRenderTarget(sdl, output);
+        picture.Show(corner, scale);
+
+        space = Space.Screen;
+        foreach (ref readonly var quad in quads[(last + 1)..])
+            Draw(quad);
+    }
+
+    static Vector2 Remainder(Vector2 point, int scale) =>
+        new(point.X - scale * MathF.Floor(point.X / scale), point.Y - scale * MathF.Floor(point.Y / scale));
+
+    /// <summary>Marks the game pixels that the world's opaque sprites fill.</summary>
+    void Cover(ReadOnlySpan<Quad> quads, in GameView view)
+    {
+        var (columns, rows) = (view.Columns, view.Rows);
+        if (covered.Length < columns * rows)
+            covered = new bool[columns * rows];
+        Array.Clear(covered);
+        var inWorld = new Space(view.Scale, view.Corner);
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Material != Material.Default || quad.Color.A < 1)
+                continue;
+            var (origin, across, down) = inWorld.Place(quad);
+            if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
+                continue;
+            var (left, top) = ((int)box.x, (int)box.y);
+            var (right, bottom) = (left + (int)box.w, top + (int)box.h);
+            var rect = quad.Sprite.Rect;
+
+            // A sprite shown a game pixel to each of its own pixels fills what its opaque pixels fill; any other
+            // fills its box only if it is opaque throughout.
+            bool pixelForPixel = (int)box.w == rect.Width && (int)box.h == rect.Height;
+            if (!pixelForPixel && !Textures.IsOpaque(quad.Sprite))
+                continue;
+            int from = Math.Max(left, 0);
+            int to = Math.Min(right, columns);
+            if (to <= from)
+                continue;
+            for (int row = Math.Max(top, 0); row < Math.Min(bottom, rows); row++)
+            {
+                var marks = covered.AsSpan(row * columns + from, to - from);
+                if (!pixelForPixel)
+                {
+                    marks.Fill(true);
+                    continue;
+                }
+                bool mirrored = across.X < 0;
+                int spriteRow = down.Y < 0 ? bottom - 1 - row : row - top;
+                int spriteX = mirrored ? right - to : from - left;
+                var texture = quad.Sprite.Texture;
+                int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
+                Textures.MarkOpaque(texture, textureRow, rect.X + spriteX, marks, mirrored);
+            }
+        }
+    }
+
+    /// <summary>Whether any of a backdrop's sprite, within the view, is left showing by the world in front.</summary>
+    bool Shows(in Quad quad, in GameView view)
+    {
+        var (origin, across, down) = (quad.Origin, quad.Across, quad.Down);
+        var min = Vector2.Min(Vector2.Min(origin, origin + across), Vector2.Min(origin + down, origin + across + down));
+        var max = Vector2.Max(Vector2.Max(origin, origin + across), Vector2.Max(origin + down, origin + across + down));
+        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, new Vector2(view.Width, view.Height)));
+        if (max.X <= min.X || max.Y <= min.Y)
+            return false;
+
+        // The game pixels that the sprite's screen pixels fall in.
+        int left = view.ColumnAt(min.X);
+        int right = view.ColumnAt(MathF.Ceiling(max.X) - 1) + 1;
+        for (int row = view.RowAt(min.Y); row <= view.RowAt(MathF.Ceiling(max.Y) - 1); row++)
+        {
+            if (covered.AsSpan(row * view.Columns + left, right - left).Contains(false))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The picture in game pixels, and where it lies on the screen.</summary>
+    /// <param name="Scale">Screen pixels to a game pixel.</param>
+    /// <param name="Corner">The screen point at the picture's top-left corner.</param>
+    /// <param name="Width">The view's width in screen pixels.</param>
+    /// <param name="Height">The view's height in screen pixels.</param>
+    /// <param name="Spare">The game pixel added each way so that the picture can be moved by the scroll.</param>
+    readonly record struct GameView(int Scale, Vector2 Corner, int Width, int Height, int Spare)
+    {
+        public int Columns => (Width + Scale - 1) / Scale + Spare;
+        public int Rows => (Height + Scale - 1) / Scale + Spare;
+
+        /// <summary>The column that holds a screen x within the view.</summary>
+        public int ColumnAt(float x) => Math.Clamp((int)MathF.Floor((x - Corner.X) / Scale), 0, Columns - 1);
+
+        /// <summary>The row that holds a screen y within the view.</summary>
+        public int RowAt(float y) => Math.Clamp((int)MathF.Floor((y - Corner.Y) / Scale), 0, Rows - 1);
+    }
+
+    /// <summary>A picture in game pixels that is drawn into, then shown scaled up without smoothing.</summary>
+    sealed class GamePicture(SDL_Renderer* sdl) : IDisposable
+    {
+        SDL_Texture* target;
+        int width;
+        int height;
+
+        /// <summary>Sends what is drawn next into the picture, cleared to black.</summary>
+        public void Begin(int columns, int rows)
+        {
+            if (target is null || width != columns || height != rows)
+            {
+                Dispose();
+                target = SdlException.ThrowIfNull(
+                    SDL_CreateTexture(sdl, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, columns, rows),
+                    "Cannot make the picture in game pixels"
+                );
+                SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
+                (width, height) = (columns, rows);
+            }
+            SDL_SetRenderTarget(sdl, target);
+            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
+            SDL_RenderClear(sdl);
+        }
+
+        /// <summary>Copies the picture to the screen, its top-left corner at a point in screen pixels.</summary>
+        public void Show(Vector2 corner, int scale)
+        {
+            var place = new SDL_FRect
+            {
+                x = corner.X,
+                y = corner.Y,
+                w = width * scale,
+                h = height * scale,
+            };
+            SDL_RenderTexture(sdl, target, null, &place);
+        }
+
+        public void Dispose()
+        {
+            if (target is not null)
+                SDL_DestroyTexture(target);
+            target = null;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Gritlock.Sdl;
+
+namespace Gritlock.Tests;
+
+/// <summary>A 16x16 screen of 8x8 game pixels: a backdrop, a world scrolled by an odd screen pixel, and a HUD.</summary>
+public sealed class GamePixelTests : BareEngine
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+    static readonly Color Green = new(0, 1, 0);
+
+    readonly Offscreen screen = new();
+    readonly Node world;
+
+    public GamePixelTests()
+    {
+        Scene.SetLayers(["Back", "Default", "Front"]);
+        Scene.Camera.Position = new(8, -8);
+        Scene.Camera.PixelScale = 2;
+        world = Scene.Create("world");
+        world.Position = new(1, 0);
+        Scene.Camera.Scroll = world;
+
+        // Two shades, so that the backdrop is drawn as a picture and not filled in as one colour.
+        var sky = new Texture(1, 2);
+        sky.SetPixel(0, 0, Blue);
+        sky.SetPixel(0, 1, Blue with { G = 0.2f });
+        // Larger than the view, as a level's backdrops are, since it lands on the world's game pixels.
+        var backdrop = Scene.Create("backdrop");
+        (backdrop.Sprite, backdrop.Layer) = (new Sprite(sky, new Vector2(0, 1)), "Back");
+        (backdrop.Position, backdrop.LocalScale) = (new(-4, 4), new(24, 12));
+    }
+
+    public override void Dispose()
+    {
+        screen.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_world_keeps_its_odd_screen_pixel_and_shows_the_backdrop_through_its_holes()
+    {
+        var halves = new Texture(2, 1);
+        halves.SetPixel(1, 0, Red);
+        Sprite(halves, x: 4, y: 12, parent: world);
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(Blue.ToPixel(), picture[6, 12]);
+        Assert.Equal(Red.ToPixel(), picture[7, 12]);
+        Assert.Equal(Red.ToPixel(), picture[8, 12]);
+        Assert.Equal(Blue.ToPixel(), picture[9, 12]);
+    }
+
+    [Fact]
+    public void A_see_through_sprite_over_the_backdrop_blends_as_it_would_on_the_screen()
+    {
+        var glass = new Texture(2, 2);
+        glass.Fill(Red with { A = 0.5f });
+        glass.SetPixel(0, 0, Green with { A = 0.5f });
+        Sprite(glass, x: 4, y: 12, parent: world).Color = Color.White with { A = 0.8f };
+
+        var blended = screen.Capture(Runtime)[8, 12];
+
+        Assert.InRange(blended.R, 255 * 0.4 - 3, 255 * 0.4 + 3);
+        Assert.InRange(blended.B, 255 * 0.6 - 3, 255 * 0.6 + 3);
+    }
+
+    [Fact]
+    public void A_backdrop_shows_through_a_hole_in_a_mirrored_wall_that_fills_the_rest_of_the_view()
+    {
+        // The wall runs off the right of the view; mirrored, its last column stands at the left edge, holed.
+        var wall = new Texture(10, 9);
+        wall.Fill(Red);
+        wall.SetPixel(9, 3, Color.Clear);
+        Sprite(wall, x: 18, y: -2, parent: world).LocalScale = new(-2, 2);
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(Blue.ToPixel(), picture[0, 8]);
+        Assert.Equal(Red.ToPixel(), picture[1, 8]);
+        Assert.Equal(Red.ToPixel(), picture[0, 10]);
+    }
+
+    [Fact]
+    public void The_hud_stands_on_its_own_screen_pixel()
+    {
+        var dot = new Texture(1, 1);
+        dot.Fill(Green);
+        Sprite(dot, x: 0, y: 0, parent: world);
+        var hud = Sprite(dot, x: 3, y: 13, parent: null);
+        (hud.Layer, hud.LocalScale) = ("Front", new(1));
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(Green.ToPixel(), picture[3, 13]);
+        Assert.Equal(Blue.ToPixel(), picture[2, 13]);
+        Assert.Equal(Blue.ToPixel(), picture[4, 13]);
+    }
+
+    Node Sprite(Texture texture, float x, float y, Node? parent)
+    {
+        var node = Scene.Create("sprite", parent);
+        (node.Sprite, node.LocalScale) = (new Sprite(texture, new Vector2(0, 1)), new(2));
+        node.LocalPosition = new Vector2(x, -y);
+        return node;
+    }
+}
