@@ -106,6 +106,12 @@ public sealed class RezazSounds : Recipe
         rig.Put("CarSwoosh", PassingCar(), -2);
         rig.Put("CarHorns", Honking(), -1);
 
+        var saw = rig with { Folder = "enemies/enemies" };
+        saw.Put(
+            "chainsaw_start",
+            GangVehicles.Chain(0.55f, Through((0, 58), (0.4f, 195), (0.55f, 190))).Fade(0.01f, 0.02f)
+        );
+
         output.Loop("audio/effects/effects/RezazEngines", Diesel(), Loudness.Impact - 3);
         output.Effect("audio/effects/effects/Explosion_Cart", CartBlast(), Loudness.Blast);
     }
