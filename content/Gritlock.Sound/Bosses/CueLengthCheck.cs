@@ -74,6 +74,7 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Vehicles/V8_full_reverb",
         "Audio/Effects/Environment/RivazozodivMechanic",
         "Audio/Effects/Environment/engineloop",
+        "Audio/Effects/Environment/AlarmIronWorks",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
