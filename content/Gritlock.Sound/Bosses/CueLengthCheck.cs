@@ -75,6 +75,7 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Effects/Environment/RivazozodivMechanic",
         "Audio/Effects/Environment/engineloop",
         "Audio/Effects/Environment/AlarmIronWorks",
+        "Audio/Enemies/Vehicles/MonsterTruckStuck",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
