@@ -20,9 +20,9 @@ public sealed class MonsterTruckSounds : Recipe
         output.Line(Vehicles + "MonsterTruckComment1", Driver.Say("Stuck? Not for long!", Mood.Shout));
         output.Line(Vehicles + "MonsterTruckComment2", Driver.Say("Another wall? I love this job!", Mood.Shout));
 
-        var truck = new Shelf(output, "enemies/vehicles", Loudness.Impact + 2);
-        truck.Put("MonsterTruckIntro", Breakthrough(2.8f, 1), 2);
-        truck.Put("MonsterTruckWall", Breakthrough(1.6f, 2), 2);
+        var truck = new Shelf(output, "enemies/vehicles", Loudness.Impact + 1);
+        truck.Put("MonsterTruckIntro", Breakthrough(2.8f, 1), 3);
+        truck.Put("MonsterTruckWall", Breakthrough(1.6f, 2), 3);
         truck.Put(
             "MonsterTruckAttack",
             BigBlock(2.2f, Through((0, 30), (0.5f, 64), (1.4f, 80), (2.2f, 84)), 3).Fade(0.02f, 0.5f)
