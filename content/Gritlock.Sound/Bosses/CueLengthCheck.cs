@@ -19,6 +19,8 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/EnemySid/Intro", 270), ("Audio/Voices/EnemyBob/Intro", 270),
         ("Audio/Voices/EnemyPsychonaut/Intro", 270), ("Audio/Voices/EnemyZuved/Intro", 270),
         ("Audio/Voices/EnemyZizev/Intro", 270),
+        ("Audio/Voices/EnemyZeza/Intro", 270), ("Audio/Voices/EnemyTbird/Intro", 270),
+        ("Audio/Voices/EnemyTheCenturion/Intro", 270), ("Audio/Voices/EnemyDazid/Intro", 270),
         // Zizev answers his phone 110 frames before he speaks into it, and says his piece in 300 before his door opens.
         ("Audio/Voices/EnemyZizev/PhoneAnswer", 110), ("Audio/Voices/EnemyZizev/Intro2", 300),
         // The subway gang's welcome: Zizev, his gunner's answer before Zizev's look back, and Zizev before his jump.
