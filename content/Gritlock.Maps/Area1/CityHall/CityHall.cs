@@ -70,9 +70,9 @@ public sealed class CityHall : Recipe
     static IEnumerable<Thing> Ruin(int threshold, params (string Animation, int X, int Y)[] pieces) =>
         pieces.Select(piece => new Thing("animation", piece.X, piece.Y)
         {
-            AnimId = piece.Animation,
-            BountyId = "bounty",
-            BountyHurt = threshold,
+            animid = piece.Animation,
+            bountyid = "bounty",
+            bountyhurt = threshold,
         });
 
     /// <summary>
