@@ -46,7 +46,10 @@ public sealed class ChariotSounds : Recipe
     {
         output.Line(
             Voice + "Intro",
-            Arena(Centurion.Say("The games begin, hunter. The crowd wants blood.", Oration, 3.3f))
+            // A shorter echo than his taunts, so that it dies away before the hunters are let go.
+            Centurion
+                .Say("The games begin, hunter. The crowd wants blood.", Oration with { Pace = 1.1f }, 3.6f)
+                .Room(0.7f, 0.22f)
         );
         output.Line(
             Voice + "Dying",
