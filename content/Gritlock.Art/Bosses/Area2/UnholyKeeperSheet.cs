@@ -377,7 +377,7 @@ public sealed class UnholyKeeperSheet : Recipe
                 Lean = -4,
                 Lift = i % 2,
             };
-            var body = Figure.Draw(Goalie with { Build = build }, pose, Club);
+            var body = Figure.Draw((t < 0.6f ? Goalie : Raging) with { Build = build }, pose, Club);
             sheet.Add(
                 129 + i,
                 i % 3 == 2 ? Tells.Flash(body, Red) : Stack(Tells.Gather(30, t, Red, seed: i).Moved(0, -40), body)
