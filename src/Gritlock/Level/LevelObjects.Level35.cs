@@ -8,7 +8,6 @@ public sealed partial class LevelObjects
         game.ActivatePlayObject(new Clouds(main, 2, 360, inFront: false, positions: [0, 1090, 360, 1091, 8190, 460]));
         yield return Wait.Frame;
         yield return Place(new SecretFound(main, new Rect(624, 322, 32, 120)));
-        // TODO(areas): the approach to the arena fight, RezazMapIntro, running from the start.
-        yield return Wait.Frame;
+        yield return Activate(new RezazMapIntro(main));
     }
 }
