@@ -43,7 +43,6 @@ public sealed partial class LevelObjects
         game.ActivatePlayObject(new Clouds(main, 1, 432, inFront: false));
         yield return Wait.Frame;
         yield return Place(new DestructableWall(main, 5136, 304, DestructableWall.Version.WindowPassage));
-        // TODO(areas): the traffic lane, Traffic, asleep until the camera comes near.
-        yield return Wait.Frame;
+        yield return Place(new Traffic(main));
     }
 }
