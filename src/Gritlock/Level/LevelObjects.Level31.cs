@@ -6,7 +6,7 @@ public sealed partial class LevelObjects
     internal IEnumerable<Wait> Level31()
     {
         bool story = !main.gameData.IsArcade;
-        // TODO(areas): the freeway's background traffic, Background3_1, as a play object.
+        game.ActivatePlayObject(new Background3_1(main));
         yield return Wait.Frame;
 
         // Zevev's word on the bikers, said once; with two hunters the second stands further right at the start.

@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> Level32()
     {
-        // TODO(areas): the freeway's background traffic, Background3_1, as a play object.
+        game.ActivatePlayObject(new Background3_1(main));
         yield return Wait.Frame;
         yield return Place(new EnemyTbird(main));
         game.ActivatePlayObject(new Clouds(main, 2, 460, inFront: false));
