@@ -77,6 +77,9 @@ public static class EnemyKeys
 
     /// <summary>The sheet that holds its frames.</summary>
     public static string Sheet(this EnemyKind kind, int alternative = 0) => "Enemies/Enemy" + kind.Key(alternative);
+
+    /// <summary>The animations that its sheet was drawn for, which all its alternatives share.</summary>
+    public static string Tables(this EnemyKind kind) => SheetTables.Of(kind.Sheet());
 }
 
 /// <summary>A kind and one of its alternatives, as an object list places an enemy: <c>Pistol</c> or <c>Pistol.Alt(2)</c>.</summary>

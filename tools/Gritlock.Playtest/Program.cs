@@ -119,7 +119,12 @@ static Command Monkey()
 
 static Command Measure()
 {
-    var level = LevelArgument();
+    var level = new Argument<string?>("level")
+    {
+        Arity = ArgumentArity.ZeroOrOne,
+        Description = "Area and level, such as 1-1; without one, every level whose map is baked, in turn.",
+    };
+    level.Validators.Add(RequireLevel);
     var draw = new Option<bool>("--draw")
     {
         Description = "Also draw in a hidden window at 1280x720 and 1920x1080, beside a bare scene of SDL's.",
@@ -128,13 +133,15 @@ static Command Measure()
     var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
     bench.SetAction(given =>
     {
+        string[] levels = given.GetValue(level) is { } one ? [one] : [.. PlayableLevels.Baked.Select(l => l.Id.Bundle)];
         if (given.GetValue(loads) is > 0 and int count)
         {
-            var loaded = Reloads.Run(given.GetRequiredValue(level), count);
-            return Report(loaded, true);
+            var loaded = levels.Select(name => Reloads.Run(name, count)).ToArray();
+            return levels.Length == 1 ? Report(loaded[0], true) : Report(levels.Zip(loaded).ToDictionary(), true);
         }
-        var report = Bench.Run(given.GetRequiredValue(level), given.GetValue(draw));
-        return Report(report, report.Finished);
+        var reports = levels.Select(name => Bench.Run(name, given.GetValue(draw))).ToArray();
+        bool finished = reports.All(report => report.Finished);
+        return levels.Length == 1 ? Report(reports[0], finished) : Report(levels.Zip(reports).ToDictionary(), finished);
     });
     return bench;
 }
@@ -162,13 +169,6 @@ static Command WriteSaves()
     command.Add(from);
     command.SetAction(given => SaveKiller.Write(given.GetRequiredValue(folder), given.GetRequiredValue(from)));
     return command;
-}
-
-static Argument<string> LevelArgument()
-{
-    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
-    level.Validators.Add(RequireLevel);
-    return level;
 }
 
 static void RequireLevel(SymbolResult given)

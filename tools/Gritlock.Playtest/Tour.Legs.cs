@@ -140,6 +140,17 @@ public sealed partial class Tour
         Picture("dev-beta-greeting");
     }
 
+    /// <summary>The first screen of every declared level whose map is baked.</summary>
+    void Openings()
+    {
+        Data.player1Character = Character.DidOve;
+        foreach (var level in PlayableLevels.Baked)
+        {
+            EnterLevel(level.Id, $"opening-{level.Id.Bundle}");
+            Main.LeaveLevel();
+        }
+    }
+
     void Arcade()
     {
         Menu.StartGameModeMenu();
@@ -186,16 +197,18 @@ public sealed partial class Tour
         Picture("unlocked", 80);
     }
 
-    void EnterLevel()
+    /// <summary>Loads a level, by default the first, and takes a picture of it once it has begun.</summary>
+    void EnterLevel(LevelId? which = null, string picture = "level")
     {
-        Menu.StartLoadLevel(0, 0);
+        var level = which ?? Levels.Starts.First().Id;
+        Menu.StartLoadLevel(level.AreaIndex, level.Index);
         Picture("loading", 120);
         WaitUntil(() =>
         {
             Tap(Key.Return);
             return Menu.active is null;
         });
-        Picture("level", 300);
+        Picture(picture, 300);
 
         // The level stands still under the pages that follow.
         Main.game.gameStatus = "doNothing";

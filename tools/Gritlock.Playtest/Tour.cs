@@ -25,7 +25,8 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
 
     public TourReport Visit()
     {
-        foreach (var leg in (Action[])[Boot, Options, NewStory, Computer, StoryLevel, DeveloperPages, Arcade, Ending])
+        Action[] legs = [Boot, Options, NewStory, Computer, StoryLevel, DeveloperPages, Openings, Arcade, Ending];
+        foreach (var leg in legs)
         {
             try
             {

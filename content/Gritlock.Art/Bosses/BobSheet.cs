@@ -8,6 +8,49 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class BobSheet : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["intro"] = [20,18, 21,10, 22,18, 21,10],
+        ["idle"] = [0,15, 20,10, 21,10, 22,20],
+        ["run"] = [7,6, 8,7, 35,6, 27,6, 28,7, 29,6],
+        ["walk"] = [2,10, 1,10, 0,20],
+        ["rope"] = [5,8, 39,6, 40,6, 41,6, 42,6, 43,6, 44,Hold],
+        ["rollstart"] = [45,Hold],
+        ["roll"] = [46,2, 47,2, 48,2, 49,2, 50,2, 51,2, 53,2],
+        ["break"] = [2,8, 6,Hold],
+        ["jump"] = [39,7, 5,12, 55,Hold],
+        ["tofence"] = [56,10, 57,10, 56,Hold],
+        ["fencejump"] = [40,18, 58,10, 59,Hold],
+        ["fencetorope"] = [40,30, 41,Hold],
+        ["ropefromfence"] = [42,6, 43,6, 44,Hold],
+        ["fenceland"] = [60,5, 61,Hold],
+        ["fencebounce"] = [59,Hold],
+        ["getup"] = [62,8, 63,8, 64,8, 17,8, 900,Hold],
+        ["swoosh"] = [9,6, 34,Hold],
+        ["swooshattack"] = [18,4, 19,Hold],
+        ["attackfromrun"] = [14,4, 17,4, 9,4, 18,4, 19,Hold],
+        ["bangshield"] = [24,5, 23,6, 25,12, 24,5, 21,Hold],
+        ["startcover"] = [14,5, 16,Hold],
+        ["hitshield"] = [15,3, 16,Hold],
+        ["throw"] = [18,6, 3,12, 4,6, 5,12, 18,6, 0,Hold],
+        ["dying"] = [10,125, 11,10, 12,10, 13,Hold],
+    };
+
+    // csharpier-ignore
+    static readonly (int Frame, int X, int Y)[] Bubbles =
+    [
+        (0, 0, -50), (1, 3, -49), (2, 3, -49), (3, 2, -52), (4, 9, -49), (5, -1, -55), (6, 0, -50), (7, 4, -53),
+        (8, 5, -53), (9, -10, -43), (10, 5, -56), (11, 24, -34), (12, 19, -27), (13, 25, -10), (14, 0, -45),
+        (15, 0, -38), (16, 1, -39), (17, 0, -42), (18, 5, -56), (19, 1, -55), (20, -1, -50), (21, 0, -50),
+        (22, 2, -49), (23, 0, -50), (24, 0, -49), (25, 0, -48), (27, 4, -50), (28, 4, -52), (29, 4, -53),
+        (34, 19, -33), (35, 3, -52), (39, 4, -54), (40, 12, -50), (41, 12, -48), (42, 6, -50), (43, 8, -52),
+        (44, 10, -50), (45, 21, -35), (54, 8, -53), (55, -2, -53), (56, -4, -54), (57, -4, -53), (58, 16, -43),
+        (59, 17, -23), (60, 20, -18), (61, 20, -17), (62, 20, -23), (63, 17, -33), (64, 8, -38),
+    ];
+
     // A full mask with a gold fin along its crown, the eyes ringed in gold, and his jaw left bare.
     const string Head = """
         ......AA....
@@ -75,6 +118,7 @@ public sealed class BobSheet : Recipe
         sheet.Add(33, Drum(burning: true, flying: true));
         sheet.Add(36, 3, Ropes, "rope");
         sheet.Save(output, "Enemies/EnemyBob");
+        BossTables.Save(output, "EnemyBob", Anims, Bubbles);
     }
 
     /// <summary>His stance, the taunts that he plays to the crowd with, and his stomping walk.</summary>

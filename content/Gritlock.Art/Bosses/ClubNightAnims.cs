@@ -17,7 +17,7 @@ public sealed class ClubNightAnims : Recipe
     // How far the knocked-over table lies from where it stood.
     const int FallenX = -19;
 
-    static readonly Costume Courier = PunkCostumes.All["1000"];
+    static readonly Costume Courier = PunkCostumes.All[EnemyKind.Courier];
 
     public override void Bake(Output output)
     {

@@ -9,6 +9,29 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class PsychonautSheet : Recipe
 {
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["intro"] = [20,10, 21,10, 22,10, 23,10, 22,10, 21,10],
+        ["walk"] = [0,7, 1,7, 2,7, 3,7, 4,7, 5,7],
+        ["turn"] = [23,10, 21,10, 22,10, 23,AnimCodes.Hold],
+        ["jump"] = [15,8, 16,AnimCodes.Hold],
+        ["land"] = [15,AnimCodes.Hold],
+        ["attack"] = [17,10, 18,10, 19,10, 20,AnimCodes.Hold],
+        ["dying"] = [6,125, 7,10, 8,10, 9,10, 10,AnimCodes.Hold],
+        ["firewalk"] = [24,6, 25,6, 26,6, 27,6, 28,6, 29,6],
+        ["firejump"] = [11,6, 12,6, 13,6],
+        ["fireland"] = [30,5, 31,5],
+    };
+
+    // csharpier-ignore
+    static readonly (int From, int To, int X, int Y)[] Bubbles =
+    [
+        (0, 5, 2, -50), (6, 6, -3, -51), (7, 7, 2, -50), (8, 8, 17, -32), (9, 9, 21, -27), (10, 10, 26, -11),
+        (11, 13, 4, -51), (14, 14, -1, -45), (15, 15, 4, -40), (16, 16, 2, -50), (17, 17, -7, -47),
+        (18, 18, 6, -41), (19, 23, -1, -47), (24, 29, 1, -52), (30, 31, -2, -43),
+    ];
+
     const string Head = """
         ...G.G.G....
         .H.HGHGHG...
@@ -64,6 +87,12 @@ public sealed class PsychonautSheet : Recipe
         sheet.Run(32, 38, age => Tongue(age, seed: 1));
         sheet.Run(39, 45, age => Tongue(age, seed: 2, thin: true));
         sheet.Save(output, "Enemies/EnemyPsychonaut");
+        BossTables.Save(
+            output,
+            "EnemyPsychonaut",
+            Anims,
+            Bubbles.SelectMany(b => Enumerable.Range(b.From, b.To - b.From + 1).Select(frame => (frame, b.X, b.Y)))
+        );
     }
 
     /// <summary>Feet planted wide and leaning back into the flamer's push, he hoses the floor in front of him.</summary>

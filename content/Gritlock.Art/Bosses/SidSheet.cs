@@ -8,6 +8,50 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class SidSheet : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["intro"] = [20,8, 21,8, 22,8, 23,8],
+        ["idle"] = [20,8, 21,8, 22,8, 23,8],
+        ["idle1"] = [20,8, 21,8, 22,8, 23,8],
+        ["idle2"] = [6,8, 7,8, 8,8, 9,8, 8,8, 7,8],
+        ["attack11"] = [14,4, 0,12, 1,14, 0,Hold],
+        ["attack21"] = [14,4, 2,12, 3,14, 2,Hold],
+        ["attack31"] = [15,4, 4,10, 5,14, 4,4, 15,Hold],
+        ["attack12"] = [33,4, 36,12, 37,33, 0,Hold],
+        ["attack22"] = [33,4, 38,12, 39,33, 2,Hold],
+        ["attack32"] = [34,4, 40,10, 41,33, 40,4, 34,Hold],
+        ["jump1"] = [16,12, 17,Hold],
+        ["jump2"] = [35,12, 47,Hold],
+        ["land1"] = [15,Hold],
+        ["land2"] = [34,Hold],
+        ["landattack1"] = [18,Hold],
+        ["landattack2"] = [18,Hold],
+        ["landafterattack1"] = [19,80, 15,Hold],
+        ["landafterattack2"] = [19,80, 34,Hold],
+        ["fall"] = [10,12, 11,12, 12,12, 58,Hold],
+        ["radio"] = [24,10, 25,15, 26,10, 27,30, 28,30, 29,10, 30,15, 31,10, 32,Hold],
+        ["curls"] = [48,10, 49,10, 50,10, 51,10, 50,10, 49,10],
+
+        // The spin quickens until frame 46, the release, shows from the throw's frame 110.
+        ["throw"] = [33,10, 34,10, 40,10, 43,9, 44,7, 45,6, 44,5, 43,5, 44,5, 45,4, 44,4, 43,4, 44,3, 45,3, 44,3,
+                     43,3, 44,3, 45,2, 44,2, 43,2, 44,2, 45,3, 44,5, 46,20, 31,Hold],
+        ["dying"] = [10,125, 11,10, 12,10, 13,Hold],
+    };
+
+    // csharpier-ignore
+    static readonly (int X, int Y, int[] Frames)[] Bubbles =
+    [
+        (2, -43, [3, 5, 6, 7, 8, 9, 14, 20, 21, 22, 23, 33, 39, 43]), (7, -37, [2, 38]), (-2, -43, [0]), (4, -43, [1]),
+        (2, -36, [4, 15, 34]), (0, -46, [10]), (4, -47, [11]), (16, -24, [12]), (22, -11, [13]), (6, -47, [16, 17]),
+        (7, -42, [18]), (8, -29, [19]), (-4, -43, [24, 25, 26]), (-1, -45, [27]), (2, -45, [28]), (9, -44, [29]),
+        (14, -44, [30]), (9, -48, [31]), (9, -49, [32]), (5, -46, [35]), (-2, -43, [36]), (5, -43, [37]),
+        (2, -35, [40]), (2, -41, [41]), (6, -44, [42]), (-3, -43, [44]), (-7, -43, [45]), (15, -40, [46]),
+        (6, -46, [47]), (1, -50, [48, 49, 50, 51]), (7, -29, [58]),
+    ];
+
     const string Head = """
         ...hHHGGG...
         .khHHGGHHH..
@@ -171,6 +215,12 @@ public sealed class SidSheet : Recipe
         sheet.Add(56, Boombox());
         sheet.Add(57, Weights());
         sheet.Save(output, "Enemies/EnemySid");
+        BossTables.Save(
+            output,
+            "EnemySid",
+            Anims,
+            Bubbles.SelectMany(b => b.Frames.Select(frame => (frame, b.X, b.Y)))
+        );
     }
 
     /// <summary>

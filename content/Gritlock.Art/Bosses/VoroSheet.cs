@@ -8,6 +8,27 @@ namespace Gritlock.Art;
 /// </summary>
 public sealed class VoroSheet : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["closed"] = [70,Hold],
+        ["idle"] = [70,10, 71,10, 72,10, 73,10, 72,10, 71,10],
+        ["appear"] = [49,10, 50,10, 51,10, 52,10, 53,10, 54,10, 55,10, 56,10, 57,10, 58,10, 59,Hold],
+        ["startDrink"] = [60,10, 61,10, 62,10, 63,Hold],
+        ["drink"] = [64,15, 63,35],
+        ["stopDrink"] = [62,10, 61,10, 60,10, 59,Hold],
+        ["disappear"] = [58,10, 54,10, 53,10, 52,10, 51,10, 49,Hold],
+        ["throwMolotov"] = [65,10, 66,20, 67,10, 68,10, 69,Hold],
+        ["aim"] = [79,10, 75,10, 76,10, 77,Hold],
+        ["shoot"] = [78,3, 79,6, 75,10, 76,10, 77,Hold],
+        ["stopAim"] = [75,10, 79,Hold],
+        ["dying"] = [83,110, 84,10, 85,10, 86,10, 87,10, 88,Hold],
+        ["falling"] = [89,Hold],
+        ["landing"] = [90,7, 91,6, 92,9, 93,7, 92,Hold],
+    };
+
     // Where the boss puts Voro on the mech: standing in the intro, crouched, and knelt with the shield gone.
     static readonly Vector2 RiderStanding = V(5, -112);
     static readonly Vector2 RiderCrouched = V(18, -87);
@@ -91,6 +112,7 @@ public sealed class VoroSheet : Recipe
         VoroRider.Add(sheet);
         AddWeapons(sheet);
         sheet.Save(output, "Enemies/EnemyVoroLawman");
+        BossTables.Save(output, "EnemyVoroLawman", Anims, []);
     }
 
     static void AddMech(Sheet sheet)

@@ -45,7 +45,7 @@ public sealed partial class EffectSheet : Recipe
 
     static void AddFire(Sheet sheet)
     {
-        sheet.Run([226, 227, .. Enumerable.Range(93, 8)], age => Fireball(3 + 11 * MathF.Sqrt(age), age, seed: 2));
+        sheet.Run([226, 227, .. Enumerable.Range(93, 8)], age => Jet(3 + 11 * MathF.Sqrt(age), age, seed: 2));
         sheet.Run(282, 293, age => Fireball(4.2f - age * 1.6f, age, seed: 6).Moved(0, (int)(-16 * age)));
         sheet.Add(254, 3, i => Fireball(4.5f + i % 2, 0.1f * i, seed: i).Trimmed());
 

@@ -127,6 +127,42 @@ static class Particles
                 }
             );
 
+    /// <summary>
+    /// One puff of a flamethrower's jet, flying to the right. Young, it is a narrow tongue, white at the core and
+    /// drawn out along its flight; old, at the stream's far end, it swells, reddens, flickers at the rim and trails
+    /// smoke from its top. The rim frays but the core is always whole, so a row of puffs reads as one solid stream.
+    /// </summary>
+    public static Canvas Jet(float radius, float age, int seed = 0)
+    {
+        float length = radius * (1.7f - 0.55f * age);
+        float depth = radius * (0.6f + 0.3f * age);
+        float hottest = 4.6f - 2.4f * age;
+        float smokeLine = MathF.Max(0, age - 0.5f) * 1.1f;
+        return Canvas
+            .Around((int)(length * 1.3f) + 3)
+            .Paint(
+                Oval(0, 0, length * 1.3f, depth * 1.45f),
+                (x, y) =>
+                {
+                    float u = x / length;
+                    float v = y / depth;
+                    // The end towards the nozzle is pinched, so each puff tapers back into the one behind it.
+                    float pinch = 1 + 0.6f * MathF.Max(0, -u);
+                    float reach = MathF.Sqrt(u * u + v * v * pinch * pinch);
+                    float lick = Noise.Rough(x / (radius * 0.45f) - age * 5, y / (radius * 0.35f), seed) - 0.5f;
+                    float heat = 1 - reach + lick * 0.8f * MathF.Min(reach, 1);
+                    if (heat <= 0)
+                        return default;
+                    // Smoke rises, so the old puff's top goes dark first.
+                    if (heat < smokeLine * (1 - 0.6f * v))
+                        return heat < smokeLine * 0.4f ? Smoke[2] : Smoke[1];
+                    float tone = heat * (hottest + 0.8f) + Noise.Dither((int)x, (int)y) * 0.7f - 0.2f;
+                    // A young puff has no dark rim, so the puffs that overlap near the nozzle run into one.
+                    return Flame[Math.Max((int)MathF.Min(tone, hottest), age < 0.6f ? 1 : 0)].Lit;
+                }
+            );
+    }
+
     /// <summary>Dust that rolls away along the ground to the right.</summary>
     public static Canvas GroundDust(float reach, float age, int seed = 0) =>
         Stack([

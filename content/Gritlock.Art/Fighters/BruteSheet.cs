@@ -3,6 +3,26 @@ namespace Gritlock.Art;
 /// <summary>The brute: a demolition man in a welder's mask, his sledgehammer, and a moped far too small for him.</summary>
 public sealed class BruteSheet : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // The animations that these frames are drawn for, which the game plays by name.
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["hidle"] = [7, 7, 8, 7, 9, 14, 8, 7, 7, 7, 6, 14],
+        ["hrun"] = [0, 7, 1, 7, 2, 10, 3, 7, 4, 7, 5, 10],
+        ["hturn"] = [16, 11, 17, 7, 16, Hold],
+        ["hattack1"] = [16, 6, 1, 6, 2, 10, 10, 7, 11, 9, 12, 11, 13, 10, 14, 20, 15, 9, 16, Hold],
+        ["hattack2"] = [16, 6, 17, 6, 18, 6, 19, 11, 20, 11, 21, 6, 22, 13, 23, 10, 16, Hold],
+        ["hattack3"] = [16, 3, 17, 3, 18, 3, 19, 3, 20, 4, 21, 4, 22, 13, 23, 10, 16, Hold],
+        ["hdying"] = [24, 10, 25, 10, 26, 8, 27, 7, 28, Hold],
+        ["hfall"] = [38, Hold],
+        ["hland"] = [39, Hold],
+        // On the moped, then falling off it and finding his feet.
+        ["moped1"] = [31, Hold],
+        ["moped2"] = [32, 10, 33, 10, 34, 10, 2, 7, 3, 7, 4, Hold],
+    };
+
     const string Head = """
         ...sSSmMMW..
         ..dsSnmMMWM.
@@ -218,6 +238,7 @@ public sealed class BruteSheet : Recipe
             .Add(38, Draw(Poses.Jump[2] with { Hand = V(2, -9), Aim = 120 }))
             .Add(39, Draw(Poses.Duck with { Lean = 32, Hand = V(5, 8), Aim = -12 }));
         sheet.Save(output, EnemyKind.Brute.Sheet());
+        output.Json(EnemyKind.Brute.Tables(), Anims);
     }
 
     static Canvas Draw(Pose pose) => Figure.Draw(Brute, pose, Sledge);

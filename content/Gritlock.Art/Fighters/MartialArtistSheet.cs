@@ -3,6 +3,29 @@ namespace Gritlock.Art;
 /// <summary>The martial artist: barefoot and bare-armed, in a jade vest and loose white trousers.</summary>
 public sealed class MartialArtistSheet : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // The animations that these frames are drawn for, which the game plays by name.
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["tavrin_idle"] = [35, 8, 36, 8, 37, 8, 38, 8, 29, 8, 30, 8, 31, 8, 32, 8, 33, 8, 34, 8],
+        ["tavrin_attack1"] = [15, 8, 16, 10, 17, Hold],
+        ["tavrin_attack2"] = [18, 29, 19, 10, 20, Hold],
+        ["tavrin_walk"] = [25, 10, 26, 10, 27, 10, 28, 10],
+        ["tavrin_startjump"] = [22, 9, 23, Hold],
+        ["tavrin_land"] = [23, 8, 22, Hold],
+        ["tavrin_backflip"] = [0, 4, 1, 4, 2, 4, 3, 4, 4, 4, 5, 4],
+        ["tavrin_jumpkick"] = [21, Hold],
+        ["tavrin_landkick"] = [24, Hold],
+        ["tavrin_throwBack"] = [6, Hold],
+        ["tavrin_throwFront"] = [10, Hold],
+        ["tavrin_dyingFront"] = [11, 6, 12, Hold],
+        ["tavrin_dyingBack"] = [7, 6, 8, Hold],
+        ["tavrin_deadFront"] = [13, Hold],
+        ["tavrin_deadBack"] = [9, Hold],
+    };
+
     const string Head = """
         ..hH........
         ..khsSSL....
@@ -96,6 +119,7 @@ public sealed class MartialArtistSheet : Recipe
             .Add(25, 4, i => Draw(Poses.Walk(i / 4f) with { Hand = Guard.Hand, OffHand = V(9, i % 2 - 2) }), "walk")
             .Add(29, 10, i => Draw(Flowing(i / 10f)), "idle");
         sheet.Save(output, EnemyKind.MartialArtist.Sheet());
+        output.Json(EnemyKind.MartialArtist.Tables(), Anims);
     }
 
     static Canvas Draw(Pose pose) => Figure.Draw(Fighter, pose);

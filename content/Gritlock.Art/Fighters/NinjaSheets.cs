@@ -3,6 +3,38 @@ namespace Gritlock.Art;
 /// <summary>The syndicate's swordsmen: a master with a charged blade, a swordsman, and a novice.</summary>
 public sealed class NinjaSheets : Recipe
 {
+    const int Hold = AnimCodes.Hold;
+
+    // The animations that these frames are drawn for, which the game plays by name.
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Anims = new()
+    {
+        ["ninja_run"] = [0, 6, 1, 4, 2, 5, 3, 6, 4, 4, 5, 5],
+        ["ninja_turn"] = [21, Hold],
+        ["ninja_endturn"] = [23, Hold],
+        ["ninja_startjump"] = [23, 8, 22, Hold],
+        ["ninja_backjump"] = [22, Hold],
+        ["ninja_rotate"] = [26, Hold],
+        ["ninja_land"] = [22, 10, 27, Hold],
+        ["ninja_jumpkick"] = [23, 6, 22, 6, 24, 18, 25, Hold],
+        ["ninja_attack1"] = [14, 6, 15, 4, 48, 4, 49, 4, 50, 4, 49, 4, 48, 4, 16, 15, 15, Hold],
+        ["ninja_throw"] = [18, 6, 19, 16, 20, 12, 18, Hold],
+        ["ninja_attack2"] = [14, 6, 15, 4, 48, 4, 49, 4, 50, 4, 49, 4, 48, 4, 17, Hold],
+        ["ninja_swosh"] = [17, Hold],
+        ["ninja_endattack2"] = [25, 10, 27, Hold],
+        ["ninja_disappear"] = [18, 10, 30, 10, 31, Hold],
+        ["ninja_rappell"] = [28, Hold],
+        ["ninja_fall"] = [10, 20, 11, 20, 12, Hold],
+        ["ninja_fall_back"] = [6, 20, 7, 20, 8, Hold],
+        ["ninja_bounce"] = [12, Hold],
+        ["ninja_bounce_back"] = [8, Hold],
+        ["ninja_dead"] = [13, Hold],
+        ["ninja_dead_back"] = [9, Hold],
+        ["ninja_rollover"] = [12, 10, 9, Hold],
+        ["ninja_getup"] = [43, 10, 44, 6, 45, 6, 46, Hold],
+        ["ninja_puffappear"] = [32, Hold],
+    };
+
     const string Head = """
         ....hHHG....
         ..khHHHGGH..
@@ -37,6 +69,7 @@ public sealed class NinjaSheets : Recipe
     public override void Bake(Output output)
     {
         Draw(Clad(Violet, Pink), Weapons.MonoKatana, Pink).Save(output, EnemyKind.Ninja.Sheet());
+        output.Json(EnemyKind.Ninja.Tables(), Anims);
         Draw(Clad(Bone, Red), Weapons.Katana, Ice).Save(output, EnemyKind.Ninja.Sheet(1));
         Draw(Clad(Red, Gold), Weapons.Katana, Ice).Save(output, EnemyKind.Ninja.Sheet(2));
     }

@@ -1,9 +1,10 @@
 namespace Gritlock.Art;
 
 /// <summary>The sheets of one gang: each member plain, and once more in armour if he can wear it.</summary>
-public abstract class GunmanSheets(Dictionary<string, Costume> members, Armour armour) : Recipe
+public abstract class GunmanSheets(Dictionary<EnemyKey, Costume> members, Armour armour) : Recipe
 {
-    public static string PathOf(string key, bool second = false) => $"Enemies/Enemy{key}{(second ? "_B" : "")}";
+    public static string PathOf(EnemyKey key, bool second = false) =>
+        key.Kind.Sheet(key.Alternative) + (second ? "_B" : "");
 
     public override void Bake(Output output) =>
         Parallel.ForEach(
@@ -66,4 +67,30 @@ public sealed class GunmanSheetCheck : ContentCheck
             : version.Frames
         where frame >= sheet.Length || sheet[frame].MissingAs is not null
         select $"{path} lacks frame {frame}";
+}
+
+/// <summary>
+/// The numbers of gunmen's sheets that the game needs, by key: the loose armour pieces of every armoured sheet, which it
+/// throws off as the armour breaks, and the height of each head, where his speech bubble goes.
+/// </summary>
+public sealed class GunmanTables : Recipe
+{
+    public override void Bake(Output output)
+    {
+        var armoured = (
+            from version in GunmanVersions.All
+            where version.Armour is not null
+            from key in version.Armour!.Keys
+            select (Key: $"{key}", version.Armour)
+        ).ToList();
+        output.Json(SheetTables.ArmourHelmets, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Helmet));
+        output.Json(SheetTables.ArmourPlates, armoured.ToDictionary(sheet => sheet.Key, sheet => sheet.Armour.Plates));
+        output.Json(
+            SheetTables.CommentHeights,
+            GunmanVersions.CommentHeights.ToDictionary(
+                head => $"{head.Key}",
+                head => new[] { head.Value.Standing, head.Value.Ducking }
+            )
+        );
+    }
 }

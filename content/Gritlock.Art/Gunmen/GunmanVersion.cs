@@ -11,10 +11,10 @@ public enum GunmanFamily
     Heavy,
 }
 
-/// <summary>What the game expects of the sheets "Enemies/Enemy" + key, for every key of one kind of gunman.</summary>
+/// <summary>What the game expects of the sheets of one kind of gunman, for each of its alternatives that he has.</summary>
 /// <param name="Weapon">What he holds.</param>
 /// <param name="Tables">The animations of <see cref="EnemyTables"/> that he plays.</param>
-public sealed record GunmanVersion(string[] Keys, GunmanFamily Family, string Weapon, string[] Tables)
+public sealed record GunmanVersion(EnemyKey[] Keys, GunmanFamily Family, string Weapon, string[] Tables)
 {
     /// <summary>Where the muzzle flash appears, from the feet, when he fires standing.</summary>
     public (int X, int Y)? Muzzle { get; init; }
@@ -37,4 +37,4 @@ public sealed record GunmanVersion(string[] Keys, GunmanFamily Family, string We
 /// <param name="Keys">The keys that have an armoured sheet.</param>
 /// <param name="Helmet">One or two views of the helmet, which tumbles off whole and stays on the floor.</param>
 /// <param name="Plates">One frame for each plate that flies off.</param>
-public sealed record GunmanArmour(string[] Keys, int[] Helmet, int[] Plates);
+public sealed record GunmanArmour(EnemyKey[] Keys, int[] Helmet, int[] Plates);

@@ -1,4 +1,4 @@
-using static Gritlock.Art.GunmanFamily;
+using static Gritlock.EnemyKind;
 
 namespace Gritlock.Art;
 
@@ -77,11 +77,23 @@ public static class GunmanVersions
         "stash_jumpdown",
     ];
 
+    /// <summary>How far above his feet the head of each gunman is drawn, standing and ducking, for his speech bubble.</summary>
+    // csharpier-ignore
+    public static readonly Dictionary<EnemyKey, (int Standing, int Ducking)> CommentHeights = new()
+    {
+        [Pistol] = (39, 28),    [MachinePistol] = (39, 29),    [Shotgun] = (40, 30),    [Shotgun.Alt(2)] = (38, 27),  [Shotgun.Alt(3)] = (39, 30),
+        [TwinMachinePistols] = (38, 27),    [TwinMachinePistols.Alt(2)] = (37, 26),  [TwinMachinePistols.Alt(3)] = (37, 31),  [TwinMachinePistols.Alt(4)] = (38, 31),  [Grenadier] = (38, 29),
+        [Grenadier.Alt(2)] = (37, 29),  [SawnOff] = (38, 29),   [SawnOff.Alt(2)] = (39, 30), [MachineGunner] = (39, 28),   [MachineGunner.Alt(2)] = (40, 30),
+        [Rifleman] = (39, 32),   [Minigunner] = (42, 30),   [Cautious] = (40, 27),   [Sniper] = (39, 29),   [Flash] = (40, 28),
+        [GrenadeLauncher] = (39, 30),   [GrenadeLauncher.Alt(2)] = (38, 29), [HeavyPistol] = (38, 29),   [HeavyPistol.Alt(2)] = (37, 28), [Bazooka] = (41, 29),
+        [RiotCop] = (41, 30),   [Blaster] = (37, 29),
+    };
+
     public static IReadOnlyList<GunmanVersion> All { get; } =
     [
         new(
-            ["1", "1_2", "1_3"],
-            Walker,
+            [Pistol, Pistol.Alt(2), Pistol.Alt(3)],
+            GunmanFamily.Walker,
             "pistol",
             [.. Aims, "hide3", "autoshotgunidle", "aim2duck", "fire", "fireduck"]
         )
@@ -89,36 +101,61 @@ public static class GunmanVersions
             Muzzle = (20, -30),
             LowMuzzle = (20, -23),
         },
-        new(["2", "2_2"], Walker, "machine pistol, from the hip", [.. Sprays, "hide2", "akidle"])
+        new(
+            [MachinePistol, MachinePistol.Alt(2)],
+            GunmanFamily.Walker,
+            "machine pistol, from the hip",
+            [.. Sprays, "hide2", "akidle"]
+        )
         {
             Muzzle = (16, -22),
         },
-        new(["3", "3_2", "3_3"], Walker, "pump shotgun", [.. Blasts, "idleturn", "shotgunfire", "shotgunattack"])
+        new(
+            [Shotgun, Shotgun.Alt(2), Shotgun.Alt(3)],
+            GunmanFamily.Walker,
+            "pump shotgun",
+            [.. Blasts, "idleturn", "shotgunfire", "shotgunattack"]
+        )
         {
             Muzzle = (14, -24),
-            Armour = new(["3", "3_2"], [31, 32], [33, 34, 35, 36, 37, 38]),
-        },
-        new(["4", "4_2"], Walker, "fire bottle", [.. Walks, "meleegetup", "molotovfire", "molotovcloseattack"]),
-        new(["5"], Brawler, "chain", [.. Walks, "knifeidle", "chainattack"]),
-        new(["6", "6_2"], Brawler, "folding knife", [.. Walks, "meleegetup", "knifeidle", "knifeattack"]),
-        new(["7"], Brawler, "bat", [.. Swings, "batidle"]),
-        new(["7_2", "7_4", "7_7"], Brawler, "crowbar", [.. Swings, "batidle"]),
-        new(["7_3", "7_6"], Brawler, "hockey stick", [.. Swings, "batidle"])
-        {
-            Armour = new(["7_3", "7_6"], [29, 30], [31, 32, 33, 34, 35, 36]),
-        },
-        new(["7_5", "7_8"], Brawler, "sword", [.. Swings, "katanaIdle"])
-        {
-            Armour = new(["7_5"], [28, 29], [30, 31, 32, 33, 34, 35]),
-        },
-        new(["8", "8_2", "8_3", "8_4"], Walker, "two machine pistols, the far one at (24, -29)", [.. Sprays, "kg9fire"])
-        {
-            Muzzle = (20, -25),
-            Armour = new(["8_3"], [32, 33], [34, 35]),
+            Armour = new([Shotgun, Shotgun.Alt(2)], [31, 32], [33, 34, 35, 36, 37, 38]),
         },
         new(
-            ["9", "9_2"],
-            Walker,
+            [FireBottle, FireBottle.Alt(2)],
+            GunmanFamily.Walker,
+            "fire bottle",
+            [.. Walks, "meleegetup", "molotovfire", "molotovcloseattack"]
+        ),
+        new([EnemyKind.Chain], GunmanFamily.Brawler, "chain", [.. Walks, "knifeidle", "chainattack"]),
+        new(
+            [Knife, Knife.Alt(2)],
+            GunmanFamily.Brawler,
+            "folding knife",
+            [.. Walks, "meleegetup", "knifeidle", "knifeattack"]
+        ),
+        new([Brawler], GunmanFamily.Brawler, "bat", [.. Swings, "batidle"]),
+        new([Brawler.Alt(2), Brawler.Alt(4), Brawler.Alt(7)], GunmanFamily.Brawler, "crowbar", [.. Swings, "batidle"]),
+        new([Brawler.Alt(3), Brawler.Alt(6)], GunmanFamily.Brawler, "hockey stick", [.. Swings, "batidle"])
+        {
+            Armour = new([Brawler.Alt(3), Brawler.Alt(6)], [29, 30], [31, 32, 33, 34, 35, 36]),
+        },
+        new([Brawler.Alt(5), Brawler.Alt(8)], GunmanFamily.Brawler, "sword", [.. Swings, "katanaIdle"])
+        {
+            Armour = new([Brawler.Alt(5)], [28, 29], [30, 31, 32, 33, 34, 35]),
+        },
+        new(
+            [TwinMachinePistols, TwinMachinePistols.Alt(2), TwinMachinePistols.Alt(3), TwinMachinePistols.Alt(4)],
+            GunmanFamily.Walker,
+            "two machine pistols, the far one at (24, -29)",
+            [.. Sprays, "kg9fire"]
+        )
+        {
+            Muzzle = (20, -25),
+            Armour = new([TwinMachinePistols.Alt(3)], [32, 33], [34, 35]),
+        },
+        new(
+            [Grenadier, Grenadier.Alt(2)],
+            GunmanFamily.Walker,
             "revolver and grenades",
             [
                 .. Aims,
@@ -137,13 +174,18 @@ public static class GunmanVersions
             Muzzle = (20, -30),
             LowMuzzle = (20, -23),
         },
-        new(["10", "10_2"], Walker, "sawn-off shotgun", [.. Blasts, "sawedoffidle", "sawedofffire", "punchattack"])
+        new(
+            [SawnOff, SawnOff.Alt(2)],
+            GunmanFamily.Walker,
+            "sawn-off shotgun",
+            [.. Blasts, "sawedoffidle", "sawedofffire", "punchattack"]
+        )
         {
             Muzzle = (27, -31),
         },
         new(
-            ["11", "11_2"],
-            Skater,
+            [HockeyPlayer, HockeyPlayer.Alt(2)],
+            GunmanFamily.Skater,
             "hockey stick",
             [
                 .. Falls,
@@ -159,38 +201,38 @@ public static class GunmanVersions
             ]
         )
         {
-            Armour = new(["11_2"], [29, 30], [31, 24, 25, 26, 27, 28]),
+            Armour = new([HockeyPlayer.Alt(2)], [29, 30], [31, 24, 25, 26, 27, 28]),
         },
         new(
-            ["12", "12_2"],
-            Heavy,
+            [MachineGunner, MachineGunner.Alt(2)],
+            GunmanFamily.Heavy,
             "belt-fed machine gun",
             [.. Covers, "still_stand", "still_aimduck", "still_attack", "still_attackduck"]
         )
         {
             Muzzle = (22, -28),
             LowMuzzle = (22, -20),
-            Armour = new(["12"], [25, 26], [27, 28, 29, 30, 31, 32]),
+            Armour = new([MachineGunner], [25, 26], [27, 28, 29, 30, 31, 32]),
         },
-        new(["13"], Walker, "assault rifle", Rifles)
+        new([Rifleman], GunmanFamily.Walker, "assault rifle", Rifles)
         {
             Muzzle = (21, -30),
             LowMuzzle = (17, -22),
-            Armour = new(["13"], [33, 34], [35, 36, 37]),
+            Armour = new([Rifleman], [33, 34], [35, 36, 37]),
         },
         new(
-            ["14"],
-            Heavy,
+            [Minigunner],
+            GunmanFamily.Heavy,
             "minigun",
             [.. Covers, "still_stand14", "still_attackminigun", "still_fireminigun", "still_stopminigun"]
         )
         {
             Muzzle = (25, -18),
-            Armour = new(["14"], [24], [25, 26, 27, 28]),
+            Armour = new([Minigunner], [24], [25, 26, 27, 28]),
         },
         new(
-            ["15"],
-            Walker,
+            [Cautious],
+            GunmanFamily.Walker,
             "two pistols, the far one 2 px higher and further",
             [.. Aims, "idlepingpong", "aimduck", "dualpistolfire", "dualpistolfireduck"]
         )
@@ -199,55 +241,55 @@ public static class GunmanVersions
             LowMuzzle = (18, -21),
         },
         new(
-            ["16"],
-            Walker,
+            [Sniper],
+            GunmanFamily.Walker,
             "long rifle, its laser at (9, -25); a chain for close work",
             [.. Aims, "m82idle", "fire", "stopaim2"]
         )
         {
             Muzzle = (31, -22),
         },
-        new(["17"], Heavy, "homing-rocket tube", [.. Holds, "stingergetup", "still_attackStinger"])
+        new([Stinger], GunmanFamily.Heavy, "homing-rocket tube", [.. Holds, "stingergetup", "still_attackStinger"])
         {
             Muzzle = (15, -45),
             LooseFrames = [22, 23, 24, 25],
-            Armour = new(["17"], [27], [26, 28, 29, 30, 31, 32, 33]),
+            Armour = new([Stinger], [27], [26, 28, 29, 30, 31, 32, 33]),
         },
         new(
-            ["20"],
-            Heavy,
+            [Flash],
+            GunmanFamily.Heavy,
             "four-tube incendiary launcher",
             [.. Covers, "still_stand", "still_attackflash", "still_attackflashfire"]
         )
         {
             Muzzle = (10, -34),
             LooseFrames = [22, 23],
-            Armour = new(["20"], [24], [25, 26, 27, 28, 29]),
+            Armour = new([Flash], [24], [25, 26, 27, 28, 29]),
         },
         new(
-            ["23", "23_2"],
-            Heavy,
+            [GrenadeLauncher, GrenadeLauncher.Alt(2)],
+            GunmanFamily.Heavy,
             "grenade launcher",
             [.. Covers, "still_stand23", "still_hideidle23", "still_attackGrenadeLauncher"]
         )
         {
             Muzzle = (20, -24),
-            Armour = new(["23", "23_2"], [22, 23], [24, 25, 26, 27, 28, 29]),
+            Armour = new([GrenadeLauncher, GrenadeLauncher.Alt(2)], [22, 23], [24, 25, 26, 27, 28, 29]),
         },
         new(
-            ["24", "24_2"],
-            Walker,
+            [HeavyPistol, HeavyPistol.Alt(2)],
+            GunmanFamily.Walker,
             "heavy pistol",
             [.. Aims, "hide3", "aim2duck", "revolveraim", "automagaimduck", "fire", "automagfireduck"]
         )
         {
             Muzzle = (23, -30),
             LowMuzzle = (23, -22),
-            Armour = new(["24", "24_2"], [38, 39], [40, 41, 42, 43, 44, 45]),
+            Armour = new([HeavyPistol, HeavyPistol.Alt(2)], [38, 39], [40, 41, 42, 43, 44, 45]),
         },
         new(
-            ["28"],
-            Walker,
+            [Bazooka],
+            GunmanFamily.Walker,
             "rocket tube, its back end at x -15",
             [.. Aims, "idlewatch2", "aimducklaw", "lawfire", "lawfireduck", "lawreload"]
         )
@@ -255,19 +297,24 @@ public static class GunmanVersions
             Muzzle = (23, -31),
             LowMuzzle = (23, -23),
         },
-        new(["29"], Walker, "assault rifle", Rifles)
+        new([RiotCop], GunmanFamily.Walker, "assault rifle", Rifles)
         {
             Muzzle = (17, -33),
             LowMuzzle = (17, -25),
-            Armour = new(["29"], [33, 34], [35, 36, 37, 38, 39, 40]),
+            Armour = new([RiotCop], [33, 34], [35, 36, 37, 38, 39, 40]),
         },
-        new(["34"], Walker, "drum shotgun", [.. Blasts, "autoshotgunidle", "autoshotgunfire", "punchattack"])
+        new(
+            [DrumShotgun],
+            GunmanFamily.Walker,
+            "drum shotgun",
+            [.. Blasts, "autoshotgunidle", "autoshotgunfire", "punchattack"]
+        )
         {
             Muzzle = (14, -24),
         },
         new(
-            ["36"],
-            Walker,
+            [Blaster],
+            GunmanFamily.Walker,
             "blaster",
             [
                 .. Aims,
@@ -292,11 +339,24 @@ public static class GunmanVersions
             Muzzle = (18, -26),
             LowMuzzle = (18, -13),
         },
-        new(["100"], Officer, "baton; a pistol when aiming", [.. Aims, "idlewatch", "angelpolice"]),
-        new(["1000"], Courier, "pistol", Flees) { Muzzle = (24, -28) },
-        new(["1000_2"], Courier, "machine pistol", Flees) { Muzzle = (24, -28) },
-        new(["1000_3"], Courier, "revolver", Flees) { Muzzle = (25, -27) },
-        new(["1000_4"], Courier, "long blaster, reaching x -30 when fired backwards", Flees) { Muzzle = (43, -28) },
+        new(
+            [EnemyKind.Officer],
+            GunmanFamily.Officer,
+            "baton; a pistol when aiming",
+            [.. Aims, "idlewatch", "angelpolice"]
+        ),
+        new([EnemyKind.Courier], GunmanFamily.Courier, "pistol", Flees) { Muzzle = (24, -28) },
+        new([EnemyKind.Courier.Alt(2)], GunmanFamily.Courier, "machine pistol", Flees) { Muzzle = (24, -28) },
+        new([EnemyKind.Courier.Alt(3)], GunmanFamily.Courier, "revolver", Flees) { Muzzle = (25, -27) },
+        new(
+            [EnemyKind.Courier.Alt(4)],
+            GunmanFamily.Courier,
+            "long blaster, reaching x -30 when fired backwards",
+            Flees
+        )
+        {
+            Muzzle = (43, -28),
+        },
     ];
 }
 

@@ -69,7 +69,9 @@ public sealed class StashVehicles : Recipe
         foreach (int x in (int[])[28, 32, 36])
             canvas.Flat(Polygon(x - 1, -18, x + 1.5f, -22, x + 2, -18), Steel[4]);
         canvas.Lamp(Box(-15, -26, 2, frame % 2 == 0 ? 3 : 2), Red);
-        return frame == Aboard ? canvas.Draw(Driver(PunkCostumes.All["1000"], V(4, -26), new Leg(74, 10))) : canvas;
+        return frame == Aboard
+            ? canvas.Draw(Driver(PunkCostumes.All[EnemyKind.Courier], V(4, -26), new Leg(74, 10)))
+            : canvas;
     }
 
     static Canvas FanSled(int frame)
@@ -88,7 +90,7 @@ public sealed class StashVehicles : Recipe
             );
         canvas.Ball(hub, 2, Acid[3]).Solid(Polygon(-31, -28, -27, -28, -25, -14, -30, -14), Leather[3]);
         if (frame == Aboard)
-            canvas.Draw(Driver(SkaterCostumes.All["1000_2"], V(-20, -18), new Leg(92, 60)));
+            canvas.Draw(Driver(SkaterCostumes.All[EnemyKind.Courier.Alt(2)], V(-20, -18), new Leg(92, 60)));
         canvas.Line(V(-4, -18), V(-7, -26), Steel[4]).Glaze(Polygon(-2, -18, -1, -29, 2, -28, 10, -18), 2);
         var hull = Polygon(-50, -16, -8, -15, -3, -19, 14, -18, 27, -11, 22, -6, -48, -6);
         canvas

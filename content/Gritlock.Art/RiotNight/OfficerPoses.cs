@@ -3,7 +3,7 @@ namespace Gritlock.Art;
 /// <summary>The still poses of the officers in scenes: getting out of a car, taking position, keeping their heads down.</summary>
 public sealed class OfficerPoses : Recipe
 {
-    public static readonly Costume Trooper = PoliceCostumes.Riot.On(PoliceCostumes.All["29"]);
+    public static readonly Costume Trooper = PoliceCostumes.Riot.On(PoliceCostumes.All[EnemyKind.RiotCop]);
 
     static readonly Pose Upright = Poses.Stand with { Lean = 5, Hand = V(2, 7), Aim = -12 };
     static readonly Pose Kneeling = Poses.Duck with { Lean = 8, Advance = 0, Hand = V(5, 2) };
@@ -12,10 +12,16 @@ public sealed class OfficerPoses : Recipe
     public override void Bake(Output output)
     {
         var watchful = Poses.Aim with { Hand = V(4, 4), Aim = -5 };
-        Save(output, "29", PoliceCostumes.All["29"], GangWeapons.RiotCarbine, new() { [29] = watchful });
         Save(
             output,
-            "29_B",
+            EnemyKind.RiotCop.Key(),
+            PoliceCostumes.All[EnemyKind.RiotCop],
+            GangWeapons.RiotCarbine,
+            new() { [29] = watchful }
+        );
+        Save(
+            output,
+            EnemyKind.RiotCop.Key() + "_B",
             Trooper,
             GangWeapons.RiotCarbine,
             new()
@@ -38,7 +44,7 @@ public sealed class OfficerPoses : Recipe
         var lieutenant = Enumerable.Range(0, 8).ToDictionary(i => 40 + i, i => i < 4 ? Rising(i / 4f) : BackingOut(i));
         lieutenant[21] = Upright with { Hand = V(6, 7), Aim = -20, OffHand = V(-5, 7) };
         lieutenant[29] = Poses.Stand with { Lean = -2, Hand = V(7, 1), Aim = 70, OffHand = V(-4, 8) };
-        Save(output, "1_3", PoliceCostumes.All["1_3"], Weapons.Pistol, lieutenant);
+        Save(output, EnemyKind.Pistol.Key(3), PoliceCostumes.All[EnemyKind.Pistol.Alt(3)], Weapons.Pistol, lieutenant);
     }
 
     static Pose Rising(float part) =>

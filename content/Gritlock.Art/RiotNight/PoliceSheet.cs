@@ -213,7 +213,7 @@ public sealed class PoliceSheet : Recipe
     static Canvas RoofGunner(int firing)
     {
         var pose = Poses.Aim with { Lean = 14 - 7 * firing, Hand = V(6 - firing, 3) };
-        var gunner = new Canvas(70, 30, 36, 30).Draw(Figure.Draw(PoliceCostumes.All["29"], pose), -16, 22);
+        var gunner = new Canvas(70, 30, 36, 30).Draw(Figure.Draw(PoliceCostumes.All[EnemyKind.RiotCop], pose), -16, 22);
         gunner.Solid(Box(-2, -6, 3, 6), Steel[2]).Panel(-9 - firing, -11, 16, 7, Steel);
         gunner.Cylinder(Box(7 - firing, -9, 9, 4), Steel[2], lying: true).Slab(16 - firing, -8, 10, 2, Steel[3]);
         return gunner

@@ -98,7 +98,12 @@ public sealed class WarWagonSheet : Recipe
         int sunk = 3 * Math.Max(5 - frame, 0);
         int kick = frame == 6 ? 2 : 0;
         var pose = Poses.Aim with { Lean = 12 - 4 * kick, Hand = V(6, 3) };
-        var port = Blank().Draw(Shooter("12", pose, Weapons.MachineGun, V(0, 0)), -17 + kick + sunk / 2, -27 + sunk);
+        var port = Blank()
+            .Draw(
+                Shooter(EnemyKind.MachineGunner, pose, Weapons.MachineGun, V(0, 0)),
+                -17 + kick + sunk / 2,
+                -27 + sunk
+            );
         return port.Erase(port.All - Box(-30, -43, 51, 21)).Trimmed();
     }
 
@@ -110,11 +115,11 @@ public sealed class WarWagonSheet : Recipe
             .HazardStripes(Box(-9, -6, 13, 3))
             .Outlined();
 
-    static Canvas Punk(string key, Pose pose, Weapon? weapon = null) =>
+    static Canvas Punk(EnemyKey key, Pose pose, Weapon? weapon = null) =>
         Figure.Draw(PunkCostumes.All[key], pose, weapon).Mirrored();
 
     /// <summary>A punk facing left, moved so that his muzzle is at a point.</summary>
-    static Canvas Shooter(string key, Pose pose, Weapon weapon, Vector2 muzzle, Pose? aiming = null)
+    static Canvas Shooter(EnemyKey key, Pose pose, Weapon weapon, Vector2 muzzle, Pose? aiming = null)
     {
         var tip = new Skeleton(PunkCostumes.All[key].Build, aiming ?? pose, weapon).Muzzle;
         return Punk(key, pose, weapon).Moved((int)(muzzle.X + tip.X), (int)(muzzle.Y - tip.Y));
@@ -128,7 +133,7 @@ public sealed class WarWagonSheet : Recipe
             4,
             i =>
                 Punk(
-                        "4_2",
+                        EnemyKind.FireBottle.Alt(2),
                         Poses.Duck with
                         {
                             Lean = 22 * beat[i],
@@ -143,17 +148,26 @@ public sealed class WarWagonSheet : Recipe
         sheet.Add(
             18,
             4,
-            i => Punk("1_2", Poses.Cheer with { Hand = V(5, 2 * beat[i] - 10), Slump = beat[i] / 2 }, Weapons.Pistol)
+            i =>
+                Punk(
+                    EnemyKind.Pistol.Alt(2),
+                    Poses.Cheer with
+                    {
+                        Hand = V(5, 2 * beat[i] - 10),
+                        Slump = beat[i] / 2,
+                    },
+                    Weapons.Pistol
+                )
         );
         var shouldered = Poses.Stand with { Hand = V(5, 2), Aim = 130 };
         Pose[] batter = [shouldered, Poses.Swing[0], Poses.Swing[1], Poses.Swing[2]];
-        sheet.Add(22, 4, i => Punk("7", batter[i], Weapons.Bat));
+        sheet.Add(22, 4, i => Punk(EnemyKind.Brawler, batter[i], Weapons.Bat));
         sheet.Add(
             26,
             4,
             i =>
                 Punk(
-                    "6_2",
+                    EnemyKind.Knife.Alt(2),
                     Poses.Stand with
                     {
                         Lean = -14,
@@ -178,11 +192,11 @@ public sealed class WarWagonSheet : Recipe
             };
 
         float[] pistolAims = [25, 35, 42, 35, 0, 24, 9];
-        sheet.Add(31, 7, i => Punk("1", Tilted(kneel, pistolAims[i], i == 5 ? 2 : 0), Weapons.Pistol));
+        sheet.Add(31, 7, i => Punk(EnemyKind.Pistol, Tilted(kneel, pistolAims[i], i == 5 ? 2 : 0), Weapons.Pistol));
 
         var low = Poses.Duck with { Lean = 26, Hand = V(2, 6), Slump = 1 };
         (float Aim, float Back)[] pump = [(30, 1), (14, 0), (0, 0), (10, 3), (20, 3)];
-        sheet.Add(38, 5, i => Punk("3", Tilted(low, pump[i].Aim, pump[i].Back), Weapons.Shotgun));
+        sheet.Add(38, 5, i => Punk(EnemyKind.Shotgun, Tilted(low, pump[i].Aim, pump[i].Back), Weapons.Shotgun));
 
         // Leaning out of the top deck: only what is above the sill shows.
         var lean = Poses.Aim with
@@ -197,7 +211,7 @@ public sealed class WarWagonSheet : Recipe
             i =>
             {
                 var pose = Tilted(lean, spray[i].Aim, spray[i].Back);
-                var punk = Shooter("2", pose, Weapons.MachinePistol, V(-14, -9), lean);
+                var punk = Shooter(EnemyKind.MachinePistol, pose, Weapons.MachinePistol, V(-14, -9), lean);
                 return punk.Erase(Box(-40, 3, 80, 60)).Trimmed();
             }
         );

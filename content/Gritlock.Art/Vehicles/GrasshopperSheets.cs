@@ -6,8 +6,8 @@ namespace Gritlock.Art;
 public sealed class GrasshopperSheets : Recipe
 {
     static readonly Vector2 BackHub = V(-30, -11);
-    static readonly Costume Driver = BikerCostumes.All["3_3"].Helmeted(Rust);
-    static readonly Costume Boarder = BikerCostumes.All["24"] with
+    static readonly Costume Driver = BikerCostumes.All[EnemyKind.Shotgun.Alt(3)].Helmeted(Rust);
+    static readonly Costume Boarder = BikerCostumes.All[EnemyKind.HeavyPistol] with
     {
         Head = GangHeads.Masked,
         Accent = Gold,

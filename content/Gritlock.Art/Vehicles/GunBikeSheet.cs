@@ -7,7 +7,7 @@ public sealed class GunBikeSheet : Recipe
 {
     static readonly Vector2 BackHub = V(-34, -10);
     static readonly Vector2 FrontHub = V(37, -9);
-    static readonly Costume Biker = BikerCostumes.All["13"].Helmeted(Rust);
+    static readonly Costume Biker = BikerCostumes.All[EnemyKind.Rifleman].Helmeted(Rust);
 
     public override void Bake(Output output) =>
         new Sheet()

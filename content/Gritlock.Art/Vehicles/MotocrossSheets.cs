@@ -16,9 +16,9 @@ public sealed class MotocrossSheets : Recipe
 
     public override void Bake(Output output)
     {
-        Frames(DirtBike(), Pink, PunkCostumes.All["3"], PunkCostumes.All["7"])
+        Frames(DirtBike(), Pink, PunkCostumes.All[EnemyKind.Shotgun], PunkCostumes.All[EnemyKind.Brawler])
             .Save(output, EnemyKind.Motocross.Sheet());
-        Frames(Moped(), Bone, BikerCostumes.All["3_3"], SkaterCostumes.All["7_4"])
+        Frames(Moped(), Bone, BikerCostumes.All[EnemyKind.Shotgun.Alt(3)], SkaterCostumes.All[EnemyKind.Brawler.Alt(4)])
             .Save(output, EnemyKind.Motocross.Sheet(2));
     }
 

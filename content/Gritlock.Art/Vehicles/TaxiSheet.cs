@@ -56,14 +56,21 @@ public sealed class TaxiSheet : Recipe
         AddRider(
             sheet,
             bat,
-            new Crew(PunkCostumes.All["7"], Seated(V(2, -44), new Leg(58, -96), 0), Weapons.Bat),
+            new Crew(PunkCostumes.All[EnemyKind.Brawler], Seated(V(2, -44), new Leg(58, -96), 0), Weapons.Bat),
             -2,
             -38
         );
         AddRider(
             sheet,
             pistol,
-            new Crew(PunkCostumes.All["1"], Seated(V(-40, -26), default, 0) with { OffHand = V(7, 3) }, Weapons.Pistol),
+            new Crew(
+                PunkCostumes.All[EnemyKind.Pistol],
+                Seated(V(-40, -26), default, 0) with
+                {
+                    OffHand = V(7, 3),
+                },
+                Weapons.Pistol
+            ),
             42,
             -26,
             Half.Top
@@ -72,7 +79,7 @@ public sealed class TaxiSheet : Recipe
             sheet,
             uzi,
             new Crew(
-                PunkCostumes.All["2"],
+                PunkCostumes.All[EnemyKind.MachinePistol],
                 Seated(V(-33, -44), new Leg(108, 0), 0) with
                 {
                     Near = new Leg(62, -92),
@@ -86,7 +93,7 @@ public sealed class TaxiSheet : Recipe
             sheet,
             shotgun,
             new Crew(
-                PunkCostumes.All["3"],
+                PunkCostumes.All[EnemyKind.Shotgun],
                 Seated(V(-7, -15), new Leg(92, -8), 0) with
                 {
                     Near = new Leg(34, -92),
@@ -157,7 +164,7 @@ public sealed class TaxiSheet : Recipe
     static Canvas Driver()
     {
         var pose = Seated(V(14, -14), new Leg(90, 60), 8).Holding(V(23, -26), V(24, -27));
-        var driver = Person(new Crew(PunkCostumes.All["2_2"], pose), Half.Top);
+        var driver = Person(new Crew(PunkCostumes.All[EnemyKind.MachinePistol.Alt(2)], pose), Half.Top);
         return Blank().Paint(FrontWindow, (x, y) => driver[x, y]);
     }
 
@@ -176,7 +183,9 @@ public sealed class TaxiSheet : Recipe
             OffHand = fist + V(3, 0),
             Flutter = beat / 3f,
         };
-        return Blank().Draw(Person(new Crew(PunkCostumes.All["1_2"], pose), Half.Top)).Erase(Box(-60, -40, 120, 40));
+        return Blank()
+            .Draw(Person(new Crew(PunkCostumes.All[EnemyKind.Pistol.Alt(2)], pose), Half.Top))
+            .Erase(Box(-60, -40, 120, 40));
     }
 
     /// <summary>The back door swings open, and someone dives out of it.</summary>
@@ -188,7 +197,7 @@ public sealed class TaxiSheet : Recipe
             canvas.Draw(
                 Person(
                     new Crew(
-                        PunkCostumes.All["6_2"],
+                        PunkCostumes.All[EnemyKind.Knife.Alt(2)],
                         Seated(V(-19 + 4 * step, -18 + step), new Leg(90 - 25 * step, -10), 44 - 12 * step)
                     )
                 )

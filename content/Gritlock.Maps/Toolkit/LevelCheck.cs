@@ -12,15 +12,6 @@ public sealed class LevelCheck : ContentCheck
     const int CheckpointRunway = 140;
     const int Stashes = 3;
 
-    // The kills that the game asks for, by area and level.
-    // csharpier-ignore
-    static readonly int[,] StoryKills =
-        { { 30, 50, 45, 55, 60 }, { 40, 80, 30, 70, 60 }, { 45, 50, 65, 42, 80 }, { 48, 32, 82, 50, 99 } };
-
-    // csharpier-ignore
-    static readonly int[,] ArcadeKills =
-        { { 70, 90, 65, 60, 90 }, { 55, 99, 30, 80, 85 }, { 70, 60, 80, 60, 80 }, { 85, 80, 70, 60, 99 } };
-
     public override IEnumerable<string> Problems(Assets assets) =>
         LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name)));
 
@@ -31,9 +22,13 @@ public sealed class LevelCheck : ContentCheck
             level.Map.Tiles.Length != size || (level.Map.Tint?.Length ?? size) != size
                 ? ["its grids do not match its size"]
                 : MapProblems(level.Map)
-                    .Concat(ListProblems(level, level.Story, StoryKills).Select(problem => $"in story mode {problem}"))
                     .Concat(
-                        ListProblems(level, level.Arcade, ArcadeKills).Select(problem => $"in arcade mode {problem}")
+                        ListProblems(level, level.Story, level.Facts.Kills.Story)
+                            .Select(problem => $"in story mode {problem}")
+                    )
+                    .Concat(
+                        ListProblems(level, level.Arcade, level.Facts.Kills.Arcade)
+                            .Select(problem => $"in arcade mode {problem}")
                     )
                     .Concat(RouteProblems(level.Map, level.Route));
         return problems.Select(problem => $"Level {level.Name}: {problem}");
@@ -63,25 +58,25 @@ public sealed class LevelCheck : ContentCheck
         }
     }
 
-    static IEnumerable<string> ListProblems(LevelFiles level, Thing[] things, int[,] killTargets)
+    static IEnumerable<string> ListProblems(LevelFiles level, Thing[] things, int target)
     {
         foreach (var thing in things)
         {
             bool stands =
-                thing.Type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
-                || thing.Mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
-            int runway = thing.Type == "checkpoint" ? CheckpointRunway : 0;
-            if (stands && !Enumerable.Range(thing.X, runway + 1).All(x => level.Map.IsFloor(x, thing.Y)))
-                yield return $"the {thing.Type} at ({thing.X}, {thing.Y}) lacks a floor";
+                thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
+                || thing.mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
+            int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
+            if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))
+                yield return $"the {thing.type} at ({thing.x}, {thing.y}) lacks a floor";
         }
 
         // An arena, whose name ends in a letter, has neither a kill target nor stashes.
-        if (level.Name is not [var area, '-', var number])
+        if (level.Name is not [_, '-', _])
             yield break;
-        var (enemies, target) = (things.Count(thing => thing.Type == "enemy"), killTargets[area - '1', number - '1']);
+        int enemies = things.Count(thing => thing.type == "enemy");
         if (enemies < target)
             yield return $"{enemies} enemies are too few for {target} kills";
-        int stashes = things.Count(thing => thing.Mode is "continue" or "stash" || thing.Weapon == "continue");
+        int stashes = things.Count(thing => thing.mode is "continue" or "stash" || thing.weapon == "continue");
         if (stashes != Stashes)
             yield return $"it has {stashes} stashes";
     }

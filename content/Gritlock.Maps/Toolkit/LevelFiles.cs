@@ -5,7 +5,14 @@ using Gritlock.Engine;
 namespace Gritlock.Maps;
 
 /// <summary>The data files of one level's bundle, such as "1-1".</summary>
-public sealed record LevelFiles(string Name, TileMap Map, Thing[] Story, Thing[] Arcade, Waypoint[] Route)
+public sealed record LevelFiles(
+    string Name,
+    TileMap Map,
+    LevelFacts Facts,
+    Thing[] Story,
+    Thing[] Arcade,
+    Waypoint[] Route
+)
 {
     static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
@@ -16,6 +23,7 @@ public sealed record LevelFiles(string Name, TileMap Map, Thing[] Story, Thing[]
     {
         PropertyNamingPolicy = new LowerCase(),
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        IncludeFields = true,
     };
 
     /// <summary>The names of all baked levels.</summary>
@@ -36,6 +44,7 @@ public sealed record LevelFiles(string Name, TileMap Map, Thing[] Story, Thing[]
         return new(
             name,
             Load<TileMap>("Map", Options),
+            Load<LevelFacts>(LevelFacts.File, Options),
             Load<ObjectList>($"Objects_{name}", ListOptions).Objects,
             Load<ObjectList>($"Arcade_Objects_{name}", ListOptions).Objects,
             Load<LevelRoute>("Route", Options).Waypoints
@@ -47,6 +56,7 @@ public sealed record LevelFiles(string Name, TileMap Map, Thing[] Story, Thing[]
         void Save(string file, object data, JsonSerializerOptions options) =>
             output.JsonText($"levels/{Name}/{file}", JsonSerializer.Serialize(data, options));
         Save("Map", Map, Options);
+        Save(LevelFacts.File, Facts, Options);
         Save($"Objects_{Name}", new ObjectList(Story), ListOptions);
         Save($"Arcade_Objects_{Name}", new ObjectList(Arcade), ListOptions);
         Save("Route", new LevelRoute(Route), Options);

@@ -26,6 +26,9 @@ public sealed class Plan
         route.Add(new Waypoint(startX, startY, Move.Run));
     }
 
+    /// <summary>Its kill targets, roofs, camera limits and the bounty's approach, which the game reads too.</summary>
+    public LevelFacts Facts { get; init; } = new();
+
     /// <summary>The picture behind the actors.</summary>
     public Stage Back { get; }
 
@@ -63,9 +66,13 @@ public sealed class Plan
     public Plan Hall(int left, int right, int floor, Ramp ramp)
     {
         Back.Chequers(left, floor, right - left, Bottom, ramp);
-        // Where one room's floor meets the next, a brass sill marks the doorway between them.
+        // Where one room's floor meets the next, a brass sill marks the doorway between them, and a runner laid out
+        // from it covers the line where one room's tiles give way to the other's.
         if (halls.Contains((left, floor)))
+        {
             Back.Canvas.Shift(Box(left - 11, floor + 3, 24, 2), -2).Slab(left - 10, floor, 22, 3, Gold[1]);
+            Back.Runner(left, floor, Bottom, Wine, seed: left);
+        }
         halls.Add((right, floor));
         return Fill(left, right, floor, Bottom, Tile.Wall);
     }
@@ -116,7 +123,7 @@ public sealed class Plan
             .HazardStripes(Box(x - 2, lintel - 8, 20, 8));
         return Fill(x, x + TileSize, 0, top, Tile.PeopleWall)
             .Fill(x, x + TileSize, top, lintel, Tile.Wall)
-            .Place(new Thing("door", x - TileSize, floor) { Ver = doorVersion });
+            .Place(new Thing("door", x - TileSize, floor) { ver = doorVersion });
     }
 
     /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>
@@ -161,14 +168,14 @@ public sealed class Plan
             if (!Back.Canvas[x + width / 2, y + height - 3].Glows)
                 continue;
             var flames = Flicker[(x / TileSize + y / TileSize) % Flicker.Length];
-            Place(new Thing("animation", x + width / 2 - 11, y + height - 30) { AnimId = flames });
+            Place(new Thing("animation", x + width / 2 - 11, y + height - 30) { animid = flames });
         }
         var finished = map with
         {
             Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),
             Covers = [.. covers],
         };
-        new LevelFiles(name, finished, [.. story], [.. arcade], [.. route]).Write(output);
+        new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
         output.Template(
             $"levels/{name}/Level_{name}",
             Back.Save(output, $"levels/{name}/Back", Layers.Level, order: -1000)

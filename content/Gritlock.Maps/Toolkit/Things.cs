@@ -14,13 +14,13 @@ public enum CrateKind
 public static class Things
 {
     /// <summary>An enemy that comes at the hunters.</summary>
-    public static Thing Runner(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { Fall = true, Jump = true };
+    public static Thing Runner(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { fall = true, jump = true };
 
     /// <summary>An enemy that holds its ledge.</summary>
-    public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { Guard = true };
+    public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { guard = true };
 
     /// <summary>An enemy that shoots from the cover that it stands at.</summary>
-    public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { Fall = true };
+    public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { fall = true };
 
     /// <summary>The stash courier. He runs along each level leg, jumps the others, and boards at the last point.</summary>
     public static Thing Courier(int x, int y, params (int X, int Y)[] legs)
@@ -35,33 +35,33 @@ public static class Things
             : 2;
         return new("enemy", x, y)
         {
-            Mode = "stash",
+            mode = "stash",
             // The side of its exhaust, so that it flees the way he ran.
-            VehicleDir = legs[^1].X > x ? -1 : 1,
-            Path = [.. legs.SelectMany((leg, i) => new[] { Kind(i), leg.X, leg.Y - Lift(i) })],
+            vehicledir = legs[^1].X > x ? -1 : 1,
+            path = [.. legs.SelectMany((leg, i) => new[] { Kind(i), leg.X, leg.Y - Lift(i) })],
         };
     }
 
-    public static Thing Crate(CrateKind kind, int x, int y) => new("crate", x, y) { Ver = (int)kind };
+    public static Thing Crate(CrateKind kind, int x, int y) => new("crate", x, y) { ver = (int)kind };
 
     public static Thing ParkedCar(int model, int x, int y, int alarm = 0) =>
-        new("carcrate", x, y) { Ver = model, Alt = alarm };
+        new("carcrate", x, y) { ver = model, alt = alarm };
 
     /// <summary>A weapon, a throwable or a medkit.</summary>
     public static Thing Pickup(string kind, int x, int y, int ammo = 0) =>
         new("pickup", x, y)
         {
-            Mode = kind,
-            Ammo = ammo,
-            Dir = 1,
-            Status = "",
+            mode = kind,
+            ammo = ammo,
+            dir = 1,
+            status = "",
         };
 
     public static Thing Stash(int x, int y) => Pickup("continue", x, y);
 
     /// <summary>A row of arcade loot, worth from 1 (small change) to 3 (gold).</summary>
     public static IEnumerable<Thing> Loot(int worth, int x, int y, int count) =>
-        Enumerable.Range(0, count).Select(i => Pickup("score", x + i * 24, y) with { Score = worth });
+        Enumerable.Range(0, count).Select(i => Pickup("score", x + i * 24, y) with { score = worth });
 
     /// <summary>A flock of birds that take off together.</summary>
     public static IEnumerable<Thing> Birds(int x, int y, int count) =>
@@ -69,14 +69,14 @@ public static class Things
             .Range(0, count)
             .Select(i => new Thing("bird", x + i * 13, y)
             {
-                Alt = x,
-                Ver = 1,
-                Dir = i % 2 * 2 - 1,
+                alt = x,
+                ver = 1,
+                dir = i % 2 * 2 - 1,
             });
 
-    public static Thing GroundFire(int x, int y, int length = 1) => new("firearea", x, y) { Ver = length };
+    public static Thing GroundFire(int x, int y, int length = 1) => new("firearea", x, y) { ver = length };
 
-    public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { VehicleDir = 1 };
+    public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { vehicledir = 1 };
 
     /// <summary>Where the camera follows a hunter's height closely, as on a climb.</summary>
     public static Thing CameraGuide(int x, int y, int width, int height) => Zone("cam", x, y, width, height);
@@ -84,24 +84,24 @@ public static class Things
     public static Thing Echo(int reverb, int x, int y, int width, int height) =>
         Zone("reverb", x, y, width, height) with
         {
-            Ver = reverb,
+            ver = reverb,
         };
 
     static Thing Zone(string type, int x, int y, int width, int height) =>
         new(type)
         {
-            AppearX = x,
-            AppearY = y,
-            AppearWidth = width,
-            AppearHeight = height,
+            appearx = x,
+            appeary = y,
+            appearwidth = width,
+            appearheight = height,
         };
 
     static Thing Foe(EnemyKey key, string mode, int x, int y) =>
         new("enemy", x, y)
         {
-            Mode = mode,
-            Ver = (int)key.Kind,
-            Alt = key.Alternative,
-            NoDrop = true,
+            mode = mode,
+            ver = (int)key.Kind,
+            alt = key.Alternative,
+            nodrop = true,
         };
 }

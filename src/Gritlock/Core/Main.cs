@@ -46,6 +46,17 @@ public sealed partial class Main : Component
     /// <inheritdoc cref="Level"/>
     public LevelDeclaration? DeclaredLevel => declaration;
 
+    /// <summary>What the map of the level in play says of it, from the bundle that the loader read.</summary>
+    /// <exception cref="UnbakedLevelException">Its map is not baked.</exception>
+    public LevelFacts Facts => FactsOf(gameData.GetLevelAssetBundleName());
+
+    /// <summary>What a level's map says of it, read from its small facts file, so that no map need be loaded.</summary>
+    /// <exception cref="UnbakedLevelException">Its map is not baked.</exception>
+    public LevelFacts FactsOf(LevelId id) => FactsOf(id.Bundle);
+
+    LevelFacts FactsOf(string bundle) =>
+        LevelMap.LoadFacts(Runtime.Assets, bundle) ?? throw new UnbakedLevelException(bundle);
+
     /// <summary>Plays the next level under a declaration of the caller's own, in place of the game's.</summary>
     public void Declare(LevelDeclaration level)
     {

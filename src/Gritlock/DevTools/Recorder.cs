@@ -78,7 +78,7 @@ public sealed class Recorder : Component
             tracks[0].recording,
             tracks[1].recording
         );
-        string path = PathOf(playback ? id : $"{id}_{data.areaNr + 1}-{data.levelNr + 1}");
+        string path = PathOf(playback ? id : $"{id}_{LevelId.Of(data.areaNr, data.levelNr).Bundle}");
         SafeFile.Write(path, recording.ToBytes());
         Runtime.Log.Info("Recorded:" + path);
     }

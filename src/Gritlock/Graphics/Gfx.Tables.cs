@@ -9,18 +9,10 @@ public sealed partial class Gfx
     static readonly HashSet<string> EnemyFemales =
         [Pistol.Key(2), Shotgun.Key(), Brawler.Key(2), Brawler.Key(4), Brawler.Key(7), Brawler.Key(8), Grenadier.Key(2), SawnOff.Key(2), Sniper.Key(), DrumShotgun.Key(), Blaster.Key()];
 
-    // csharpier-ignore
-    static readonly Dictionary<string, (int Standing, int Ducking)> EnemyCommentHeight = new()
-    {
-        [Pistol.Key()] = (39, 28),    [MachinePistol.Key()] = (39, 29),    [Shotgun.Key()] = (40, 30),    [Shotgun.Key(2)] = (38, 27),  [Shotgun.Key(3)] = (39, 30),
-        [TwinMachinePistols.Key()] = (38, 27),    [TwinMachinePistols.Key(2)] = (37, 26),  [TwinMachinePistols.Key(3)] = (37, 31),  [TwinMachinePistols.Key(4)] = (38, 31),  [Grenadier.Key()] = (38, 29),
-        [Grenadier.Key(2)] = (37, 29),  [SawnOff.Key()] = (38, 29),   [SawnOff.Key(2)] = (39, 30), [MachineGunner.Key()] = (39, 28),   [MachineGunner.Key(2)] = (40, 30),
-        [Rifleman.Key()] = (39, 32),   [Minigunner.Key()] = (42, 30),   [Cautious.Key()] = (40, 27),   [Sniper.Key()] = (39, 29),   [Flash.Key()] = (40, 28),
-        [GrenadeLauncher.Key()] = (39, 30),   [GrenadeLauncher.Key(2)] = (38, 29), [HeavyPistol.Key()] = (38, 29),   [HeavyPistol.Key(2)] = (37, 28), [Bazooka.Key()] = (41, 29),
-        [RiotCop.Key()] = (41, 30),   [Blaster.Key()] = (37, 29),
-    };
-
     Dictionary<string, int[]> enemyAnims = [];
+    Dictionary<string, int[]> armourHelmets = [],
+        armourPlates = [],
+        commentHeights = [];
 
     /// <summary>(frame, duration) pairs.</summary>
     public Dictionary<string, int[]> playerTopAnims = [],
@@ -53,10 +45,10 @@ public sealed partial class Gfx
     public int GetCommentHeight(int pos, int ver, string alt)
     {
         if (
-            EnemyCommentHeight.TryGetValue(alt, out var height)
-            || EnemyCommentHeight.TryGetValue(ver.ToString(), out height)
+            (commentHeights.TryGetValue(alt, out var height) || commentHeights.TryGetValue(ver.ToString(), out height))
+            && height is [_, _]
         )
-            return (pos == 0 ? height.Standing : height.Ducking) + 1;
+            return height[pos == 0 ? 0 : 1] + 1;
         return pos == 0 ? 40 : 30;
     }
 
@@ -82,15 +74,47 @@ public sealed partial class Gfx
         playerPosAnims = Assets.LoadTables("Tables/PlayerPos");
         shootPosAnims = Assets.LoadTables("Tables/ShootPos");
         enemyAnims = LoadFrameTable("Tables/Enemy");
+        armourHelmets = Assets.LoadTables(SheetTables.ArmourHelmets);
+        armourPlates = Assets.LoadTables(SheetTables.ArmourPlates);
+        commentHeights = Assets.LoadTables(SheetTables.CommentHeights);
+    }
+
+    /// <summary>
+    /// The frames of a gunman's armoured sheet that come off: the helmet, which stays, and the plates. None for a gunman
+    /// whose sheet has no armoured version.
+    /// </summary>
+    public (int[] Stay, int[] Leave)? ArmorPieces(string key) =>
+        armourHelmets.TryGetValue(key, out var helmet) && armourPlates.TryGetValue(key, out var plates)
+            ? (helmet, plates)
+            : null;
+
+    /// <summary>The animations baked with a sheet (see <see cref="SheetTables"/>), with no "run" to fall back on.</summary>
+    public Dictionary<string, int[]> LoadDrawnAnims(string path) => LoadFrameTable(path, fallBack: false);
+
+    /// <summary>Where a speech bubble sits, from the feet, on each frame of a sheet that has a place for it.</summary>
+    public Dictionary<int, Vector2> LoadBubbles(string sheet)
+    {
+        string path = SheetTables.BubblesOf(sheet);
+        var places = new Dictionary<int, Vector2>();
+        foreach (var (frame, place) in Assets.LoadTables(path))
+        {
+            if (int.TryParse(frame, out int number) && place is [var x, var y])
+                places[number] = new Vector2(x, y);
+            else
+                Assets.ReportMissing($"{path}#{frame}");
+        }
+        return places;
     }
 
     /// <summary>
     /// (frame, duration) pairs by animation name. An entry that is not whole pairs with no negative duration is damage:
     /// it is left out and reported missing. Then "run", which the others fall back on, holds frame 0 if it must.
     /// </summary>
-    Dictionary<string, int[]> LoadFrameTable(string path)
+    Dictionary<string, int[]> LoadFrameTable(string path, bool fallBack = true)
     {
         var table = Assets.LoadTables(path);
+        if (table.Count == 0)
+            Assets.ReportMissing(path);
         foreach (var (name, frames) in table)
         {
             if (!IsPairs(frames))
@@ -99,7 +123,7 @@ public sealed partial class Gfx
                 Assets.ReportMissing($"{path}#{name}");
             }
         }
-        if (table.TryAdd("run", [0, AnimCodes.Hold]))
+        if (fallBack && table.TryAdd("run", [0, AnimCodes.Hold]))
             Assets.ReportMissing($"{path}#run");
         return table;
     }

@@ -27,6 +27,16 @@ public sealed record LevelMap(
         && (map.Tint is null || map.Tint.Length == map.Tiles.Length)
             ? map
             : null;
+
+    /// <summary>What the map of a level's bundle says of it besides its tiles; null when it is missing or damaged.</summary>
+    public static LevelFacts? LoadFacts(Assets assets, string bundleName) =>
+        assets.LoadJson($"levels/{bundleName}/{LevelFacts.File}", LevelJson.Default.LevelFacts) is { } facts
+            // A file that leaves the roofs out has none.
+            ? facts with
+            {
+                Roofs = facts.Roofs ?? [],
+            }
+            : null;
 }
 
 [JsonSourceGenerationOptions(
@@ -36,5 +46,6 @@ public sealed record LevelMap(
     RespectRequiredConstructorParameters = true
 )]
 [JsonSerializable(typeof(LevelMap))]
+[JsonSerializable(typeof(LevelFacts))]
 [JsonSerializable(typeof(DevLoader.DevLevelData))]
 sealed partial class LevelJson : JsonSerializerContext;

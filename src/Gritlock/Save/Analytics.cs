@@ -31,7 +31,8 @@ public sealed class Analytics : Component
 
     Game Game => main.game;
     GameData Data => main.gameData;
-    Form Place => [("area", Data.areaNr + 1), ("level", Data.levelNr + 1)];
+    LevelId Level => LevelId.Of(Data.areaNr, Data.levelNr);
+    Form Place => [("area", Level.Area), ("level", Level.Number)];
     Form Build => [("diff", Data.Difficulty), ("v", Main.buildVersion)];
 
     public void Init(Main main)
@@ -115,11 +116,11 @@ public sealed class Analytics : Component
     public void SendInCover(Player hunter) =>
         Send(
             "setincover",
-            () => [("a", Data.areaNr + 1), ("l", Data.levelNr + 1), ("x", (int)hunter.locX), ("y", (int)hunter.locY)]
+            () => [("a", Level.Area), ("l", Level.Number), ("x", (int)hunter.locX), ("y", (int)hunter.locY)]
         );
 
     public void SendRating(int rating) =>
-        Send("setrating", () => [("a", Data.areaNr + 1), ("l", Data.levelNr + 1), ("r", rating)]);
+        Send("setrating", () => [("a", Level.Area), ("l", Level.Number), ("r", rating)]);
 
     // Not the game's dice: having a server must not change how a run plays out.
     static int Roll(int min, int max) => Random.Shared.Next(min, max);

@@ -26,9 +26,9 @@ public sealed class AreaOneMapTests
             .ToHashSet();
         var level = Level(name);
 
-        var placed = level.Story.Concat(level.Arcade).Where(thing => thing.Type == "animation").ToList();
+        var placed = level.Story.Concat(level.Arcade).Where(thing => thing.type == "animation").ToList();
         Assert.NotEmpty(placed);
-        Assert.All(placed, thing => Assert.Contains(thing.AnimId!, records));
+        Assert.All(placed, thing => Assert.Contains(thing.animid!, records));
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class AreaOneMapTests
     public void A_checkpoint_faces_the_way_the_hunters_go_on(string name)
     {
         var level = Level(name);
-        var checkpoints = level.Story.Where(thing => thing.Type == "checkpoint").ToList();
+        var checkpoints = level.Story.Where(thing => thing.type == "checkpoint").ToList();
 
         Assert.Equal(3, checkpoints.Count);
         foreach (var checkpoint in checkpoints)
@@ -103,10 +103,10 @@ public sealed class AreaOneMapTests
             // The first waypoint past it on its floor says which way the hunters leave it.
             int reached = Enumerable
                 .Range(0, level.Route.Length)
-                .Where(i => level.Route[i].Y == checkpoint.Y)
-                .MinBy(i => Math.Abs(level.Route[i].X - checkpoint.X));
-            var onward = level.Route.Skip(reached + 1).First(point => Math.Abs(point.X - checkpoint.X) > 40);
-            Assert.Equal(Math.Sign(onward.X - checkpoint.X), checkpoint.VehicleDir);
+                .Where(i => level.Route[i].Y == checkpoint.y)
+                .MinBy(i => Math.Abs(level.Route[i].X - checkpoint.x));
+            var onward = level.Route.Skip(reached + 1).First(point => Math.Abs(point.X - checkpoint.x) > 40);
+            Assert.Equal(Math.Sign(onward.X - checkpoint.x), checkpoint.vehicledir);
         }
     }
 
@@ -114,13 +114,16 @@ public sealed class AreaOneMapTests
     public void A_brute_on_the_ridge_road_has_room_to_ride_in()
     {
         var level = Level("1-3");
-        var riders = level.Story.Concat(level.Arcade).Where(thing => thing is { Ver: 38, Y: 304 }).ToList();
+        var riders = level
+            .Story.Concat(level.Arcade)
+            .Where(thing => thing is { ver: (int)EnemyKind.Brute, y: 304 })
+            .ToList();
 
         Assert.NotEmpty(riders);
-        Assert.All(riders, rider => Assert.True(rider.Appear > 0, $"the brute at {rider.X} waits for nobody"));
+        Assert.All(riders, rider => Assert.True(rider.appear > 0, $"the brute at {rider.x} waits for nobody"));
         Assert.All(
             riders,
-            rider => Assert.All(Enumerable.Range(rider.X, 301), x => Assert.True(level.Map.IsFloor(x, 304), $"x {x}"))
+            rider => Assert.All(Enumerable.Range(rider.x, 301), x => Assert.True(level.Map.IsFloor(x, 304), $"x {x}"))
         );
     }
 
@@ -131,8 +134,8 @@ public sealed class AreaOneMapTests
 
         foreach (var list in new[] { level.Story, level.Arcade })
         {
-            Assert.Contains(list, thing => thing is { Type: "enemy", X: 763, Y: 560, Ver: 37 });
-            Assert.Contains(list, thing => thing is { Type: "enemy", X: 814, Y: 560 });
+            Assert.Contains(list, thing => thing is { type: "enemy", x: 763, y: 560, ver: (int)EnemyKind.Dog });
+            Assert.Contains(list, thing => thing is { type: "enemy", x: 814, y: 560 });
         }
     }
 
@@ -141,11 +144,11 @@ public sealed class AreaOneMapTests
     {
         var level = Level("1-2");
 
-        Assert.Equal(6, level.Story.Count(thing => thing is { BountyId: "pay", BountyHurt: 50 }));
-        Assert.DoesNotContain(level.Arcade, thing => thing.BountyId == "pay");
+        Assert.Equal(6, level.Story.Count(thing => thing is { bountyid: "pay", bountyhurt: 50 }));
+        Assert.DoesNotContain(level.Arcade, thing => thing.bountyid == "pay");
         Assert.All(
             new[] { level.Story, level.Arcade },
-            list => Assert.Contains(list, thing => thing.Mode == "stratocaster")
+            list => Assert.Contains(list, thing => thing.mode == "stratocaster")
         );
     }
 }

@@ -58,7 +58,7 @@ public sealed class BossSheetTests
     static Vector2 V(float x, float y) => new(x, y);
 
     /// <summary>Each drawn frame's inked pixels, as points from its pivot.</summary>
-    static Dictionary<int, HashSet<(int, int)>> Outlines(Recipe recipe, string path)
+    internal static Dictionary<int, HashSet<(int, int)>> Outlines(Recipe recipe, string path)
     {
         var output = new Output("");
         recipe.Bake(output);

@@ -49,10 +49,10 @@ public sealed class CinemaMallAndArenaMapTests
         var mall = LevelFiles.Read(Content, "1-5");
 
         // Flames flickering in the windows over the road are scenery, not in the cars' way.
-        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.X < 2100 && thing.Type != "animation");
+        Assert.DoesNotContain(mall.Story.Concat(mall.Arcade), thing => thing.x < 2100 && thing.type != "animation");
         Assert.All(
-            mall.Story.Where(thing => thing.X < 2100),
-            flames => Assert.True(flames.Y < Road - 60, $"flames at {flames.X}, {flames.Y}")
+            mall.Story.Where(thing => thing.x < 2100),
+            flames => Assert.True(flames.y < Road - 60, $"flames at {flames.x}, {flames.y}")
         );
     }
 }

@@ -61,6 +61,7 @@ public sealed class LevelCheckTests
         {
             Name = "1-1",
             Map = yard.Map with { StartX = 32, Covers = [1, 3] },
+            Facts = new() { Kills = new(30, 70) },
             Story = [Things.Hider(EnemyKind.Pistol, 40, 150), Things.Checkpoint(100, Floor)],
         };
 
@@ -88,6 +89,6 @@ public sealed class LevelCheckTests
         tiles.AsSpan(Columns * 6 + 4, 3).Fill(1);
         for (int row = 5; row < 10; row++)
             tiles[row * Columns + 12] = 2;
-        return new LevelFiles("1-5a", new TileMap(Columns, 11, 40, Floor, tiles, null, []), [], [], []);
+        return new LevelFiles("1-5a", new TileMap(Columns, 11, 40, Floor, tiles, null, []), new(), [], [], []);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gritlock.Maps;
 
 namespace Gritlock.Tests;
 
@@ -76,6 +77,12 @@ public sealed class RezazArena : IDisposable
         assets.OverrideText("levels/3-5a/Objects_3-5a.json", list);
         assets.OverrideText("levels/3-5a/Arcade_Objects_3-5a.json", list);
         assets.OverrideText("levels/3-5a/Level_3-5a.template.json", """{ "name": "Level", "pieces": [] }""");
+        assets.OverrideText("levels/3-5a/Facts.json", "{}");
+        // The arena counts the kills of its level, whose map is not drawn yet.
+        assets.OverrideText(
+            "levels/3-5/Facts.json",
+            JsonSerializer.Serialize(Area3Facts.Level5, JsonSerializerOptions.Web)
+        );
         (main.gameData.areaNr, main.gameData.levelNr) = (2, 4);
         main.devLevelName = "3-5a_rivazozodiv";
     }

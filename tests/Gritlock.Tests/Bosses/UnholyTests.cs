@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Gritlock.Maps;
+
 namespace Gritlock.Tests;
 
 /// <summary>
@@ -52,11 +55,16 @@ public sealed class RinkArena : IDisposable
     static void MoveToArena(Main main)
     {
         var assets = main.Runtime.Assets;
-        foreach (string file in (string[])["Map", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
+        foreach (string file in (string[])["Map", "Facts", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
             assets.OverrideText(
                 $"levels/2-5a/{file.Replace("1-1", "2-5a")}.json",
                 assets.LoadText($"levels/1-1/{file}")!
             );
+        // The arena counts the kills of its level, whose map is not drawn yet.
+        assets.OverrideText(
+            "levels/2-5/Facts.json",
+            JsonSerializer.Serialize(Area2Facts.Level5, JsonSerializerOptions.Web)
+        );
         (main.gameData.areaNr, main.gameData.levelNr) = (1, 4);
         main.devLevelName = "2-5a_rorirozudov";
     }

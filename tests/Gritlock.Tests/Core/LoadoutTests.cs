@@ -52,7 +52,10 @@ public class LoadoutTests : WorldTest
     {
         var values = Main.gameValues;
         Main.gameData.players = 2;
-        Assert.Equal((3899, 40), (values.GetEnemyHP("UnholyKeeper", multiplier: true), values.GetEnemyHP("7_3")));
+        Assert.Equal(
+            (3899, 40),
+            (values.GetEnemyHP("UnholyKeeper", multiplier: true), values.GetEnemyHP(EnemyKind.Brawler.Key(3)))
+        );
         Assert.Equal(1, values.GetDynamicMultiplier(2, 0));
         Assert.Equal(0.65f, values.GetDynamicMultiplier(40, 0), 0.001f);
     }

@@ -23,6 +23,22 @@ public class SpriteTests
         Assert.True(gfx.cm > 0);
     }
 
+    /// <summary>The numbers come from the recipes that draw the sheets; a gunman with none of his own gets the usual ones.</summary>
+    [Fact]
+    public void A_gunman_takes_his_head_height_and_armour_pieces_from_the_tables_baked_with_his_sheets()
+    {
+        using var world = new TestWorld();
+        var gfx = world.Gfx;
+
+        Assert.Equal(
+            (39, 31),
+            (gfx.GetCommentHeight(0, 3, EnemyKind.Shotgun.Key(2)), gfx.GetCommentHeight(1, 3, "3_9"))
+        );
+        Assert.Equal((40, 30), (gfx.GetCommentHeight(0, 7, EnemyKind.Brawler.Key()), gfx.GetCommentHeight(1, 7, "7")));
+        Assert.Equal(([31, 32], [33, 34, 35, 36, 37, 38]), gfx.ArmorPieces(EnemyKind.Shotgun.Key(2)));
+        Assert.Null(gfx.ArmorPieces(EnemyKind.Shotgun.Key(3)));
+    }
+
     [Fact]
     public void A_frame_past_the_end_of_a_sheet_drawn_short_shows_nothing_and_is_reported_missing()
     {

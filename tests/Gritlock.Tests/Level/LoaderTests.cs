@@ -93,6 +93,8 @@ public class LoaderTests
     [InlineData("Objects_1-1", "{ \"objects\": [ { \"x\": ")]
     [InlineData("Objects_1-1", "{ \"objects\": null }")]
     [InlineData("Map", null)]
+    [InlineData("Facts", null)]
+    [InlineData("Facts", "{ \"kills\": 3 }")]
     [InlineData("Map", """{ "width": 4, "height": 4, "startX": 8, "startY": 16, "tiles": [0] }""")]
     public void A_level_that_cannot_be_read_is_reported_and_given_up(string file, string? text)
     {
@@ -120,6 +122,34 @@ public class LoaderTests
         Assert.Equal($"Cannot load level {name}: nothing declares it.", world.Errors[0]);
         Assert.Null(world.Main.devLoader);
         Assert.False(world.Main.HasGame);
+    }
+
+    [Fact]
+    public void A_declared_level_whose_bundle_is_not_baked_is_refused_by_name()
+    {
+        var level = new TestLevel { Prepare = main => (main.devLevelName, main.gameData.levelNr) = ("1-2_hoodlum", 1) };
+        using var world = new TestWorld(level, load: false) { ExpectErrors = true };
+        string baked = Path.Combine(ContentFolder.Locate()!, "levels", "1-2");
+        foreach (string file in Directory.GetFiles(baked))
+            world.Runtime.Assets.Override($"levels/1-2/{Path.GetFileName(file)}", null);
+
+        world.StepUntil(() => world.Errors.Count > 0);
+        Assert.Equal("Cannot load level 1-2: it is not baked.", world.Errors[0]);
+        Assert.False(world.Main.HasGame);
+    }
+
+    /// <summary>An arena is declared apart from its area's other levels, and must not forget what goes by area.</summary>
+    [Fact]
+    public void The_levels_of_an_area_agree_on_what_goes_by_area()
+    {
+        foreach (var area in Levels.All.GroupBy(level => level.Id.Area))
+        {
+            Assert.Single(area.Select(level => level.EnemyReactionTime).Distinct());
+            Assert.Single(area.Select(level => level.Platforms).Distinct());
+            Assert.Single(area.Select(level => level.AreaDonePicture).Distinct());
+        }
+        Assert.True(Levels.IsInLastArea(new(4, 5, "b")));
+        Assert.False(Levels.IsInLastArea(new(3, 5, "a")));
     }
 
     [Fact]

@@ -86,11 +86,11 @@ static class LevelPreview
         {
             foreach (var thing in things)
                 mark(
-                    thing.X + aside,
-                    thing.Y - tall,
+                    thing.x + aside,
+                    thing.y - tall,
                     4,
                     tall,
-                    thing.Type switch
+                    thing.type switch
                     {
                         "enemy" => 0xFF3030,
                         "pickup" => 0xFFE040,

@@ -47,7 +47,7 @@ public sealed class HoverTruckSheet : Recipe
         AddTumble(sheet, 20, 6, Fan());
         AddTumble(sheet, 26, 7, Panel());
         AddTumble(sheet, 33, 8, Barrel(1));
-        sheet.Save(output, "Enemies/Enemy33");
+        sheet.Save(output, EnemyKind.GarbageTruck.Sheet());
     }
 
     /// <summary>The whole truck; squeezed, it is turning through end-on.</summary>

@@ -24,7 +24,7 @@ public sealed class VaultTurretSheet : Recipe
         sheet.Add(8, Platform());
         AddScrap(sheet);
         sheet.Add(15, 4, i => Barrel().Turned(90 * i).Trimmed(), "barrel");
-        sheet.Save(output, "Enemies/Enemy35");
+        sheet.Save(output, EnemyKind.Turret.Sheet());
     }
 
     static Canvas Turret(int roll, Ramp lamp, bool beeping = false, int recoil = 0)

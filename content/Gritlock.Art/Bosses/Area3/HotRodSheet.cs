@@ -19,7 +19,7 @@ public sealed class HotRodSheet : Recipe
 
     const int StackTop = -31;
 
-    static readonly Costume Driver = BikerCostumes.All["13"] with
+    static readonly Costume Driver = BikerCostumes.All[EnemyKind.Rifleman] with
     {
         Head = Heads.CurlsWithGoggles,
         Hair = Leather,

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Art;
 
 /// <summary>What is left of the law, in the one colour that no gang wears: plain blue.</summary>
@@ -15,10 +17,10 @@ public static class PoliceCostumes
 
     /// <summary>By the key of the sheet.</summary>
     // csharpier-ignore
-    public static readonly Dictionary<string, Costume> All = new()
+    public static readonly Dictionary<EnemyKey, Costume> All = new()
     {
-        ["1_3"] = Patrolman with { Skin = SkinBrown },
-        ["29"] = Patrolman with { Build = Build.Average with { Height = 1.1f }, Shirt = Denim[3], Sleeves = Denim[3], Gloves = Leather[3], BootHeight = 0.6f },
-        ["100"] = Patrolman with { Build = Build.Heavy },
+        [Pistol.Alt(3)] = Patrolman with { Skin = SkinBrown },
+        [RiotCop] = Patrolman with { Build = Build.Average with { Height = 1.1f }, Shirt = Denim[3], Sleeves = Denim[3], Gloves = Leather[3], BootHeight = 0.6f },
+        [EnemyKind.Officer] = Patrolman with { Build = Build.Heavy },
     };
 }

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Art;
 
 /// <summary>The gang of the first area: black leather, magenta and ember.</summary>
@@ -22,26 +24,26 @@ public static class PunkCostumes
 
     /// <summary>By the key of the sheet.</summary>
     // csharpier-ignore
-    public static readonly Dictionary<string, Costume> All = new()
+    public static readonly Dictionary<EnemyKey, Costume> All = new()
     {
-        ["1"] = Rioter,
-        ["1_2"] = Woman with { Head = GangHeads.Sidecut, Hair = Flame, Shirt = Pink[3], Trousers = Leather[3], Jacket = Leather[3], Boots = Wine[3] },
-        ["2"] = (Man with { Head = GangHeads.Spikes, Hair = Acid, Skin = SkinBrown, Shirt = Leather, Trousers = Pink, Forearms = Leather }).WithStripes(Bone),
-        ["2_2"] = Man with { Head = GangHeads.Cap, Accent = Red, Hair = Gold, Shirt = Bone[3], Jacket = Denim[3], Sleeves = Denim[3], Trousers = Wine[3] },
-        ["3"] = (Woman with { Head = GangHeads.Mane, Build = Build.Average, Skin = Skin, Shirt = Bone[3], Trousers = Leather[3], Jacket = Wine[3], Sleeves = Wine[3], Tails = 8 }).WithBandolier(Red),
-        ["3_2"] = (Man with { Head = GangHeads.Shades, Build = Build.Heavy, Skin = Skin, Hair = Pink, Shirt = Red, Jacket = Leather[3], Trousers = Violet }).WithBandolier(Gold),
-        ["4"] = (Man with { Head = GangHeads.Hood, Hair = Rust, Accent = Bone, Shirt = Rust[3], Sleeves = Rust[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithSpares(Wood[3], Bone[4]),
-        ["4_2"] = (Man with { Head = GangHeads.Hood, Hair = Flame, Accent = Bone, Skin = SkinBrown, Shirt = Violet[3], Sleeves = Violet[3], Trousers = Wine[3] }).WithSpares(Wood[3], Bone[4]),
-        ["5"] = Man with { Head = GangHeads.Masked, Build = Build.Heavy, Accent = Pink, Jacket = Leather[3], Trousers = Violet, ShoulderPad = Steel[3] },
-        ["6"] = (Man with { Head = GangHeads.Spikes, Hair = Pink, Shirt = Wine[3], Sleeves = Wine[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithStripes(Leather),
-        ["6_2"] = Man with { Head = Heads.Mohawk, Hair = Acid, Accent = Pink, Skin = SkinBrown, Shirt = Flame[2], Jacket = Leather[3], Trousers = Red, Boots = Bone[3], BootHeight = 0.2f },
-        ["7"] = Man with { Head = GangHeads.Masked, Build = Build.Broad, Skin = Skin, Accent = Pink, Shirt = Bone[3], Trousers = Violet, Boots = Wine[3] },
-        ["7_2"] = Woman with { Head = GangHeads.Bunches, Hair = Pink, Skin = SkinBrown, Shirt = Flame[3], Trousers = Violet, KneePads = Steel[3] },
-        ["8"] = Man with { Head = Heads.Mohawk, Hair = Flame, Accent = Pink, Skin = SkinBrown, Shirt = SkinBrown[2], Jacket = Violet, Sleeves = Violet, Tails = 11, Trousers = Leather[3] },
-        ["9"] = (Man with { Head = GangHeads.GasMask, Hair = Pink, Accent = Acid, Shirt = Olive[3], Sleeves = Olive[3], Trousers = Wine[3] }).WithBandolier(Acid),
-        ["10"] = (Man with { Head = GangHeads.Spikes, Hair = Red, Build = Build.Heavy with { Height = 1.08f }, Shirt = Pink, Jacket = Leather[3], Trousers = Denim }).WithBandolier(Red),
-        ["12"] = (Man with { Build = Build.Broad with { Height = 1.08f }, Skin = Skin, Shirt = Skin[2], Trousers = Leather[3], Boots = Wine[3], ShoulderPad = Pink[3] }).WithBandolier(Gold),
-        ["28"] = (Man with { Head = Heads.CurlsWithGoggles, Hair = Pink, Shirt = Gold[3], Jacket = Leather[3], Sleeves = Leather[3], Trousers = Red }).WithSpares(Olive[3], Red[3]),
-        ["1000"] = (Man with { Head = GangHeads.Cap, Accent = Pink, Hair = Leather, Shirt = Bone[3], Jacket = Pink, Sleeves = Pink, Trousers = Pink, Boots = Bone[3], BootHeight = 0.2f }).WithStash(),
+        [Pistol] = Rioter,
+        [Pistol.Alt(2)] = Woman with { Head = GangHeads.Sidecut, Hair = Flame, Shirt = Pink[3], Trousers = Leather[3], Jacket = Leather[3], Boots = Wine[3] },
+        [MachinePistol] = (Man with { Head = GangHeads.Spikes, Hair = Acid, Skin = SkinBrown, Shirt = Leather, Trousers = Pink, Forearms = Leather }).WithStripes(Bone),
+        [MachinePistol.Alt(2)] = Man with { Head = GangHeads.Cap, Accent = Red, Hair = Gold, Shirt = Bone[3], Jacket = Denim[3], Sleeves = Denim[3], Trousers = Wine[3] },
+        [Shotgun] = (Woman with { Head = GangHeads.Mane, Build = Build.Average, Skin = Skin, Shirt = Bone[3], Trousers = Leather[3], Jacket = Wine[3], Sleeves = Wine[3], Tails = 8 }).WithBandolier(Red),
+        [Shotgun.Alt(2)] = (Man with { Head = GangHeads.Shades, Build = Build.Heavy, Skin = Skin, Hair = Pink, Shirt = Red, Jacket = Leather[3], Trousers = Violet }).WithBandolier(Gold),
+        [FireBottle] = (Man with { Head = GangHeads.Hood, Hair = Rust, Accent = Bone, Shirt = Rust[3], Sleeves = Rust[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithSpares(Wood[3], Bone[4]),
+        [FireBottle.Alt(2)] = (Man with { Head = GangHeads.Hood, Hair = Flame, Accent = Bone, Skin = SkinBrown, Shirt = Violet[3], Sleeves = Violet[3], Trousers = Wine[3] }).WithSpares(Wood[3], Bone[4]),
+        [EnemyKind.Chain] = Man with { Head = GangHeads.Masked, Build = Build.Heavy, Accent = Pink, Jacket = Leather[3], Trousers = Violet, ShoulderPad = Steel[3] },
+        [Knife] = (Man with { Head = GangHeads.Spikes, Hair = Pink, Shirt = Wine[3], Sleeves = Wine[3], Trousers = Leather[3], Boots = Bone[3], BootHeight = 0.2f }).WithStripes(Leather),
+        [Knife.Alt(2)] = Man with { Head = Heads.Mohawk, Hair = Acid, Accent = Pink, Skin = SkinBrown, Shirt = Flame[2], Jacket = Leather[3], Trousers = Red, Boots = Bone[3], BootHeight = 0.2f },
+        [Brawler] = Man with { Head = GangHeads.Masked, Build = Build.Broad, Skin = Skin, Accent = Pink, Shirt = Bone[3], Trousers = Violet, Boots = Wine[3] },
+        [Brawler.Alt(2)] = Woman with { Head = GangHeads.Bunches, Hair = Pink, Skin = SkinBrown, Shirt = Flame[3], Trousers = Violet, KneePads = Steel[3] },
+        [TwinMachinePistols] = Man with { Head = Heads.Mohawk, Hair = Flame, Accent = Pink, Skin = SkinBrown, Shirt = SkinBrown[2], Jacket = Violet, Sleeves = Violet, Tails = 11, Trousers = Leather[3] },
+        [Grenadier] = (Man with { Head = GangHeads.GasMask, Hair = Pink, Accent = Acid, Shirt = Olive[3], Sleeves = Olive[3], Trousers = Wine[3] }).WithBandolier(Acid),
+        [SawnOff] = (Man with { Head = GangHeads.Spikes, Hair = Red, Build = Build.Heavy with { Height = 1.08f }, Shirt = Pink, Jacket = Leather[3], Trousers = Denim }).WithBandolier(Red),
+        [MachineGunner] = (Man with { Build = Build.Broad with { Height = 1.08f }, Skin = Skin, Shirt = Skin[2], Trousers = Leather[3], Boots = Wine[3], ShoulderPad = Pink[3] }).WithBandolier(Gold),
+        [Bazooka] = (Man with { Head = Heads.CurlsWithGoggles, Hair = Pink, Shirt = Gold[3], Jacket = Leather[3], Sleeves = Leather[3], Trousers = Red }).WithSpares(Olive[3], Red[3]),
+        [EnemyKind.Courier] = (Man with { Head = GangHeads.Cap, Accent = Pink, Hair = Leather, Shirt = Bone[3], Jacket = Pink, Sleeves = Pink, Trousers = Pink, Boots = Bone[3], BootHeight = 0.2f }).WithStash(),
     };
 }

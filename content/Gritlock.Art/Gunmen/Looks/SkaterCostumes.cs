@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Art;
 
 /// <summary>The gang of the second area: jerseys and pads in green, teal and ice blue.</summary>
@@ -9,16 +11,16 @@ public static class SkaterCostumes
 
     /// <summary>By the key of the sheet.</summary>
     // csharpier-ignore
-    public static readonly Dictionary<string, Costume> All = new()
+    public static readonly Dictionary<EnemyKey, Costume> All = new()
     {
-        ["7_3"] = Goalie,
-        ["7_4"] = Jersey(GangHeads.Bunches, Acid, Teal) with { Build = Build.Lithe, Hair = Ice, Accent = Acid },
-        ["7_6"] = Jersey(GangHeads.GoalieMask, Ice, Bone) with { Build = Build.Broad, Hair = Gold, Accent = Ice },
-        ["8_2"] = Jersey(GangHeads.Spikes, Teal, Bone) with { Hair = Ice, Jacket = Denim[3], Tails = 9, Skin = SkinPale },
-        ["11"] = (Jersey(GangHeads.BobbleHat, Acid, Bone) with { Hair = Gold, Accent = Teal, Streamer = Ice[3] }).WithSkates(),
-        ["11_2"] = Goalie.WithSkates(),
-        ["23"] = (Jersey(GangHeads.GasMask, Acid, Leather) with { Build = Build.Heavy, Hair = Teal, Accent = Ice }).WithBandolier(Olive),
-        ["1000_2"] = (Jersey(GangHeads.BobbleHat, Bone, Leather) with { Accent = Acid, Build = Build.Wiry }).WithStash(),
+        [Brawler.Alt(3)] = Goalie,
+        [Brawler.Alt(4)] = Jersey(GangHeads.Bunches, Acid, Teal) with { Build = Build.Lithe, Hair = Ice, Accent = Acid },
+        [Brawler.Alt(6)] = Jersey(GangHeads.GoalieMask, Ice, Bone) with { Build = Build.Broad, Hair = Gold, Accent = Ice },
+        [TwinMachinePistols.Alt(2)] = Jersey(GangHeads.Spikes, Teal, Bone) with { Hair = Ice, Jacket = Denim[3], Tails = 9, Skin = SkinPale },
+        [HockeyPlayer] = (Jersey(GangHeads.BobbleHat, Acid, Bone) with { Hair = Gold, Accent = Teal, Streamer = Ice[3] }).WithSkates(),
+        [HockeyPlayer.Alt(2)] = Goalie.WithSkates(),
+        [GrenadeLauncher] = (Jersey(GangHeads.GasMask, Acid, Leather) with { Build = Build.Heavy, Hair = Teal, Accent = Ice }).WithBandolier(Olive),
+        [EnemyKind.Courier.Alt(2)] = (Jersey(GangHeads.BobbleHat, Bone, Leather) with { Accent = Acid, Build = Build.Wiry }).WithStash(),
     };
 
     static Costume Jersey(string head, Ramp color, Ramp stripes) =>

@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Art;
 
 /// <summary>The gang of the fourth area: tailored white and crimson, with gold.</summary>
@@ -10,18 +12,18 @@ public static class SyndicateCostumes
 
     /// <summary>By the key of the sheet.</summary>
     // csharpier-ignore
-    public static readonly Dictionary<string, Costume> All = new()
+    public static readonly Dictionary<EnemyKey, Costume> All = new()
     {
-        ["7_5"] = Crimson with { Head = GangHeads.Topknot, Trousers = Leather[3], Tails = 9, Belt = Gold[3], Build = Build.Broad },
-        ["7_8"] = White with { Head = Heads.Ponytail, Build = Build.Lithe, Streamer = Red[3], Belt = Red[3], Boots = Red, BootHeight = 0.8f },
-        ["8_3"] = (White with { Tails = 12, Collar = Red[3], Trousers = Leather[3] }).WithTie(Gold),
-        ["15"] = (White with { Head = GangHeads.Fedora, Hair = Bone, Skin = SkinBrown }).WithTie(Red),
-        ["16"] = Crimson with { Head = GangHeads.Scope, Hair = Silver, Build = Build.Lithe, Tails = 13, Trousers = Leather[3], Collar = Bone[3] },
-        ["17"] = (Crimson with { Build = Build.Broad with { Height = 1.08f }, Accent = Gold }).WithTie(Leather).WithSpares(Bone[3], Red[3]),
-        ["24_2"] = (Crimson with { Head = GangHeads.Fedora, Hair = Wine, Accent = Gold, Build = Build.Broad }).WithTie(Gold),
-        ["34"] = (White with { Head = GangHeads.Bob, Build = Build.Lithe, Shirt = Red, Tails = 5, Trousers = Leather[3] }).WithBandolier(Red),
-        ["36"] = (White with { Head = GangHeads.Bob, Hair = Ice, Build = Build.Lithe, Jacket = default, Shirt = Bone[3], Boots = Gold, BootHeight = 0.8f }).WithTank(Ice),
-        ["1000_4"] = (Suit(GangHeads.PeakedCap, Leather[3], Bone[3]) with { Hair = Red, Accent = Gold, Gloves = Bone[4] }).WithTie(Red).WithStash(),
+        [Brawler.Alt(5)] = Crimson with { Head = GangHeads.Topknot, Trousers = Leather[3], Tails = 9, Belt = Gold[3], Build = Build.Broad },
+        [Brawler.Alt(8)] = White with { Head = Heads.Ponytail, Build = Build.Lithe, Streamer = Red[3], Belt = Red[3], Boots = Red, BootHeight = 0.8f },
+        [TwinMachinePistols.Alt(3)] = (White with { Tails = 12, Collar = Red[3], Trousers = Leather[3] }).WithTie(Gold),
+        [Cautious] = (White with { Head = GangHeads.Fedora, Hair = Bone, Skin = SkinBrown }).WithTie(Red),
+        [Sniper] = Crimson with { Head = GangHeads.Scope, Hair = Silver, Build = Build.Lithe, Tails = 13, Trousers = Leather[3], Collar = Bone[3] },
+        [Stinger] = (Crimson with { Build = Build.Broad with { Height = 1.08f }, Accent = Gold }).WithTie(Leather).WithSpares(Bone[3], Red[3]),
+        [HeavyPistol.Alt(2)] = (Crimson with { Head = GangHeads.Fedora, Hair = Wine, Accent = Gold, Build = Build.Broad }).WithTie(Gold),
+        [DrumShotgun] = (White with { Head = GangHeads.Bob, Build = Build.Lithe, Shirt = Red, Tails = 5, Trousers = Leather[3] }).WithBandolier(Red),
+        [Blaster] = (White with { Head = GangHeads.Bob, Hair = Ice, Build = Build.Lithe, Jacket = default, Shirt = Bone[3], Boots = Gold, BootHeight = 0.8f }).WithTank(Ice),
+        [EnemyKind.Courier.Alt(4)] = (Suit(GangHeads.PeakedCap, Leather[3], Bone[3]) with { Hair = Red, Accent = Gold, Gloves = Bone[4] }).WithTie(Red).WithStash(),
     };
 
     static Costume Suit(string head, Ink cloth, Ink shirt) =>

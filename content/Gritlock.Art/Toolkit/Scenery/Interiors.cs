@@ -104,6 +104,42 @@ public static class Interiors
         return stage.Wet(x, width, floor, floor + 2, bottom);
     }
 
+    /// <summary>
+    /// A carpet runner laid from a doorway out across the floor towards us, widening as it nears, its middle worn pale
+    /// by feet and its edge bound in a darker braid. Laid over the line where one room's floor meets the next, it
+    /// hides the change of tile.
+    /// </summary>
+    public static Stage Runner(this Stage stage, int x, int floor, int bottom, Ramp ramp, int seed = 0)
+    {
+        const int Half = 13;
+        const float Spread = 0.14f;
+        float far = (bottom - floor) * Spread;
+        var rug = Polygon(x - Half, floor + 2, x + Half, floor + 2, x + Half + far, bottom, x - Half - far, bottom);
+        stage.Canvas.Shift(rug.Moved(2, 1), -2);
+        stage.Canvas.Paint(
+            rug,
+            (column, y) =>
+            {
+                float half = Half + (y - floor) * Spread;
+                float across = MathF.Abs(column - x) / half;
+                if (across > 0.84f)
+                    return ramp[0];
+                if (across > 0.7f)
+                    return Gold[1];
+                float wear = Noise.Smooth(column / 5f, y / 3f, seed) * (1 - across) * 1.6f;
+                return ramp[Noise.Band(1.2f + wear - (y - floor) / 60f, column, y)];
+            }
+        );
+        // The near end is tucked under a brass rod where it meets the sill, and cloth does not shine in the wet.
+        stage.Canvas.Slab(x - Half - 1, floor + 1, Half * 2 + 2, 2, Gold[2]);
+        for (int y = floor; y < bottom; y += 8)
+        {
+            int half = (int)(Half + (y + 8 - floor) * Spread) + 1;
+            stage.Dry(x - half, y, half * 2, 8);
+        }
+        return stage;
+    }
+
     /// <summary>A coin-operated game with its screen alight.</summary>
     public static Stage Cabinet(this Stage stage, int x, int floor, Ramp paint)
     {

@@ -67,7 +67,7 @@ public sealed partial class BurningCinema
             // The gallery leads left, so the wall that shuts the way back goes up on its right.
             Checkpoint(880, Circle) with
             {
-                VehicleDir = -1,
+                vehicledir = -1,
             },
             Runner(Brawler, 760, Circle).Ambush(1000),
             Runner(Pistol, 640, Circle).Ambush(960, 30),
@@ -130,12 +130,12 @@ public sealed partial class BurningCinema
         plan.Place(
             Runner(Knife, 1380, Roof).Ambush(1270),
             Runner(Brawler, 1540, Roof).Ambush(1300, 30),
-            new Thing("firelogs", 1620, 128) { Start = 60 },
+            new Thing("firelogs", 1620, 128) { start = 60 },
             Crate(Wooden, 1660, Roof),
             Runner(Pistol, 1760, Roof).Ambush(1500),
             Runner(Shotgun, 1860, Roof).Ambush(1520, 40),
             Sentry(MachinePistol.Alt(2), 1940, 272),
-            new Thing("firelogs", 2040, 96) { Start = 210 },
+            new Thing("firelogs", 2040, 96) { start = 210 },
             Runner(Knife.Alt(2), 2060, Tower).Ambush(1800),
             Stash(1456, 208),
             Pickup("medkitfull", 2080, Tower)

@@ -14,7 +14,23 @@ public sealed partial class BurningCinema : LevelRecipe
     const int Circle = 560;
     const int Roof = 304;
 
-    protected override Plan Start() => new("1-4", columns: 253, rows: 64, startX: 120, startY: Street, Moods.Firelight);
+    // No ash falls under the picture house's roofs.
+    protected override Plan Start() =>
+        new("1-4", columns: 253, rows: 64, startX: 120, startY: Street, Moods.Firelight)
+        {
+            Facts = new()
+            {
+                Kills = new(55, 60),
+                Roofs =
+                [
+                    new(770, 580, 1420, 450),
+                    new(1110, 364, 780, 240),
+                    new(1270, 0, 900, 310),
+                    new(3060, 0, 1000, 600),
+                ],
+                BountyApproach = new(3416, 432),
+            },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -126,7 +142,7 @@ public sealed partial class BurningCinema : LevelRecipe
             Runner(Knife.Alt(2), 1700, Stalls).Ambush(1500),
             Runner(Brawler.Alt(2), 1760, Stalls).Ambush(1520, 40),
             Runner(Shotgun, 1840, Stalls).Ambush(1600, 20).Heals(),
-            new Thing("firelogs", 1776, 640) { Start = 120 },
+            new Thing("firelogs", 1776, 640) { start = 120 },
             Stash(1848, Stalls)
         );
         plan.InArcade([

@@ -186,24 +186,28 @@ static class CinemaLandmarks
         return stage.Words("GOODS", x + Width / 2, top - 90, 6, Gold[2]).HoodLamp(x + Width / 2, top - 70, Gold);
     }
 
-    /// <summary>The house's name in letters a storey high, on a frame over the roof.</summary>
+    /// <summary>
+    /// The house's name on a low frame over the roof: low enough that a banner across the top of the screen, which
+    /// shows while a hunter stands on this roof, never lies over the letters.
+    /// </summary>
     public static Stage Letters(this Stage stage, int x, int roof)
     {
-        int top = roof - 150;
-        stage.Girder(x - 10, top + 50, 260, 8, Steel);
-        foreach (int leg in (int[])[x, x + 110, x + 220])
-            stage.Girder(leg, top + 58, 6, roof - top - 58, Steel);
+        const int Height = 30;
+        int top = roof - 80;
+        stage.Girder(x - 10, top + Height + 4, 230, 8, Steel);
+        foreach (int leg in (int[])[x, x + 100, x + 200])
+            stage.Girder(leg, top + Height + 12, 6, roof - top - Height - 12, Steel);
         string[] letters = ["L", "U", "M", "E", "N"];
         for (int i = 0; i < letters.Length; i++)
         {
             bool dead = i == 3;
-            var letter = Lettering(letters[i], x + 22 + i * 50, top, 46, 1.6f);
+            var letter = Lettering(letters[i], x + 20 + i * 40, top, Height, 1.3f);
             if (dead)
                 stage.Canvas.Flat(letter, Leather[1]);
             else
                 stage.Neon(letter, i == 1 ? Pink : Flame);
         }
-        return stage.Light(x + 120, top + 30, 170, 90, Flame, 0.7f);
+        return stage.Light(x + 105, top + 20, 150, 70, Flame, 0.7f);
     }
 
     /// <summary>A brick stack breathing smoke.</summary>

@@ -32,6 +32,25 @@ public sealed class CityHall : Recipe
             .. Backup(50, (Pistol, 260), (Knife.Alt(2), 340), (Brawler.Alt(2), 620), (Brute, 600)),
             .. Backup(20, (MachinePistol, 280), (Shotgun, 320), (Knife, 640), (Brute, 520), (Brute, 660)),
             Pickup("medkitfull", 120, Floor),
+            .. Ruin(
+                80,
+                ("cityhallwindow1", 183, 358),
+                ("cityhallcolumn1", 260, Floor - 24),
+                ("cityhallclock", 410, 308)
+            ),
+            .. Ruin(
+                50,
+                ("cityhallwindow2", 607, 288),
+                ("cityhallcornice", 236, 330),
+                ("cityhallcolumn2", 560, Floor - 24),
+                ("cityhallrubble2", 590, Floor)
+            ),
+            .. Ruin(
+                20,
+                ("cityhallwindow3", 607, 358),
+                ("cityhallcolumn3", 410, Floor - 24),
+                ("cityhallrubble1", 240, Floor)
+            ),
         ]);
         plan.InArcade([
             .. Backup(80, (Pistol.Alt(2), 240)),
@@ -45,6 +64,18 @@ public sealed class CityHall : Recipe
     }
 
     /// <summary>
+    /// The hall breaking as the fight goes on: pieces of its ruin that lie over the square's picture and show when
+    /// the boss's "bounty" value falls to the same threshold as a wave, so each wave comes in to a worse ruin.
+    /// </summary>
+    static IEnumerable<Thing> Ruin(int threshold, params (string Animation, int X, int Y)[] pieces) =>
+        pieces.Select(piece => new Thing("animation", piece.X, piece.Y)
+        {
+            animid = piece.Animation,
+            bountyid = "bounty",
+            bountyhurt = threshold,
+        });
+
+    /// <summary>
     /// One wave that waits for the boss's "bounty" value to fall to its threshold, in hundredths. The brutes
     /// ride in on mopeds from 300 pixels to their right; the others come on at once.
     /// </summary>
@@ -52,13 +83,13 @@ public sealed class CityHall : Recipe
         members.Select(member =>
             Runner(member.Key, member.X, Floor) with
             {
-                Appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
-                AppearX = 0,
-                AppearY = 0,
-                AppearWidth = 816,
-                AppearHeight = 640,
-                BountyId = "bounty",
-                BountyHurt = threshold,
+                appear = (int)(member.Key == Brute ? Entrance.FromInFront : Entrance.FromBehind),
+                appearx = 0,
+                appeary = 0,
+                appearwidth = 816,
+                appearheight = 640,
+                bountyid = "bounty",
+                bountyhurt = threshold,
             }
         );
 }

@@ -11,7 +11,12 @@ public sealed partial class ClubNight : LevelRecipe
 {
     const int Floor = 336;
 
-    protected override Plan Start() => new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor, Moods.ClubRain);
+    // The club's two halls keep the ash off.
+    protected override Plan Start() =>
+        new("1-2", columns: 419, rows: 32, startX: 152, startY: Floor, Moods.ClubRain)
+        {
+            Facts = new() { Kills = new(50, 90), Roofs = [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)] },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [
@@ -28,7 +33,7 @@ public sealed partial class ClubNight : LevelRecipe
         ];
 
     /// <summary>A sign or lamp that blinks by itself.</summary>
-    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { animid = animation };
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
     static void CanalSide(Plan plan)
@@ -82,7 +87,7 @@ public sealed partial class ClubNight : LevelRecipe
             Runner(Brawler.Alt(2), 1240, Floor),
         ];
         plan.Place(Sign("area1entryneon", 810, 268), Sign("area1entryneon", 898, 268));
-        plan.InStory(gang.Select(foe => foe with { Appear = (int)Entrance.AtOnce, BountyId = "pay", BountyHurt = 50 }));
+        plan.InStory(gang.Select(foe => foe with { appear = (int)Entrance.AtOnce, bountyid = "pay", bountyhurt = 50 }));
         plan.InArcade(gang);
         plan.Place(Hider(Pistol.Alt(2), 820, Floor), Crate(Wooden, 760, Floor));
         plan.InArcade([

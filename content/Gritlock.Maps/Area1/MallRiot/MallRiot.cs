@@ -16,7 +16,10 @@ public sealed partial class MallRiot : LevelRecipe
     const int Service = 400;
 
     protected override Plan Start() =>
-        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road, Moods.Searchlights);
+        new("1-5", columns: 512, rows: 32, startX: 2040, startY: Road, Moods.Searchlights)
+        {
+            Facts = new() { Kills = new(60, 90), BountyApproach = new(6900, 208) },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet];

@@ -12,7 +12,7 @@ public sealed partial class QuietStreets
     const int Hatch = 2784;
 
     /// <summary>A sign, or a bit of crowd, that moves by itself.</summary>
-    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { AnimId = animation };
+    static Thing Sign(string animation, int x, int y) => new("animation", x, y) { animid = animation };
 
     /// <summary>
     /// Gardens climb to the ridge road, whose gang holds x 2200 to 2800 between y 208 and 336. A brute rides in on his
@@ -91,9 +91,9 @@ public sealed partial class QuietStreets
         plan.Place(
             new Thing("still", 3628, 478)
             {
-                Mode = "hidden",
-                StillId = "level_1-3",
-                FrameNr = 34,
+                mode = "hidden",
+                stillid = "level_1-3",
+                framenr = 34,
             },
             Crate(BlastBarrel, 3380, Square),
             Runner(Pistol.Alt(2), 3140, Square),
@@ -146,7 +146,7 @@ public sealed partial class QuietStreets
             // The passage leads left, so the wall that shuts the way back goes up on its right.
             Checkpoint(3400, Passage) with
             {
-                VehicleDir = -1,
+                vehicledir = -1,
             },
             Runner(Brawler, 3200, Passage).Ambush(3460),
             Hider(Pistol, 3100, Passage),

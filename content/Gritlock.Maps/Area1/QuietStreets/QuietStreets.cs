@@ -12,7 +12,12 @@ public sealed partial class QuietStreets : LevelRecipe
     const int Yard = 480;
     const int Road = 560;
 
-    protected override Plan Start() => new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn);
+    // No ash falls in the tall house or in the hall under the ridge.
+    protected override Plan Start() =>
+        new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn)
+        {
+            Facts = new() { Kills = new(45, 65), Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)] },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [FrontYards, CulDeSac, TallHouse, MapleAvenue, TheRidge, DownToTheHall, Cellar, TheRing];
@@ -52,10 +57,10 @@ public sealed partial class QuietStreets : LevelRecipe
 
         var dog = new Thing("enemy", 763, Road)
         {
-            Mode = "run",
-            Ver = (int)Dog,
-            Dir = 1,
-            NoDrop = true,
+            mode = "run",
+            ver = (int)Dog,
+            dir = 1,
+            nodrop = true,
         };
         plan.Place(
             dog.Ambush(640),
@@ -65,7 +70,7 @@ public sealed partial class QuietStreets : LevelRecipe
             Runner(Pistol, 690, Road).Ambush(820)
         );
         plan.InArcade([
-            (dog with { X = 700 }).Ambush(660, 30),
+            (dog with { x = 700 }).Ambush(660, 30),
             Runner(Brawler.Alt(2), 620, Road).Ambush(760),
             .. Loot(2, 660, Road, 3),
         ]);
@@ -153,11 +158,11 @@ public sealed partial class QuietStreets : LevelRecipe
             Hider(Shotgun, 2030, Road).Drops("shotgun", 12),
             new Thing("enemy", 1760, Road)
             {
-                Mode = "run",
-                Ver = (int)Dog,
-                Alt = 2,
-                Dir = 1,
-                NoDrop = true,
+                mode = "run",
+                ver = (int)Dog,
+                alt = 2,
+                dir = 1,
+                nodrop = true,
             }.Ambush(1650),
             Runner(Knife, 1700, Road).Ambush(1840),
             Runner(Brawler.Alt(2), 2040, Road).Ambush(1900, 30)

@@ -200,7 +200,7 @@ public sealed partial class RiotNight
 
         // When the shouting rioter has had his say, a real one takes his place.
         var shouter = Sentry(FireBottle, 6712, 240);
-        plan.InStory(shouter with { Appear = (int)Entrance.AtOnce, BountyId = "riotshout", BountyHurt = 60 });
+        plan.InStory(shouter with { appear = (int)Entrance.AtOnce, bountyid = "riotshout", bountyhurt = 60 });
         plan.InArcade([
             shouter,
             Runner(Pistol.Alt(2), 6520, Floor),

@@ -8,7 +8,11 @@ namespace Gritlock.Maps;
 /// </summary>
 public sealed partial class RiotNight : LevelRecipe
 {
-    protected override Plan Start() => new("1-1", columns: 512, rows: 32, startX: 104, startY: 368, Moods.Curfew);
+    protected override Plan Start() =>
+        new("1-1", columns: 512, rows: 32, startX: 104, startY: 368, Moods.Curfew)
+        {
+            Facts = new() { Kills = new(30, 70) },
+        };
 
     protected override IEnumerable<Action<Plan>> Places =>
         [

@@ -30,47 +30,6 @@ public sealed partial class EnemyBob : Enemy2
 
     static readonly Rect FarWall = new(3296, 736, 64, 256);
 
-    // csharpier-ignore
-    static readonly Dictionary<string, int[]> Anims = new()
-    {
-        ["intro"] = [20,18, 21,10, 22,18, 21,10],
-        ["idle"] = [0,15, 20,10, 21,10, 22,20],
-        ["run"] = [7,6, 8,7, 35,6, 27,6, 28,7, 29,6],
-        ["walk"] = [2,10, 1,10, 0,20],
-        ["rope"] = [5,8, 39,6, 40,6, 41,6, 42,6, 43,6, 44,1000],
-        ["rollstart"] = [45,1000],
-        ["roll"] = [46,2, 47,2, 48,2, 49,2, 50,2, 51,2, 53,2],
-        ["break"] = [2,8, 6,1000],
-        ["jump"] = [39,7, 5,12, 55,1000],
-        ["tofence"] = [56,10, 57,10, 56,1000],
-        ["fencejump"] = [40,18, 58,10, 59,1000],
-        ["fencetorope"] = [40,30, 41,1000],
-        ["ropefromfence"] = [42,6, 43,6, 44,1000],
-        ["fenceland"] = [60,5, 61,1000],
-        ["fencebounce"] = [59,1000],
-        ["getup"] = [62,8, 63,8, 64,8, 17,8, 900,1000],
-        ["swoosh"] = [9,6, 34,1000],
-        ["swooshattack"] = [18,4, 19,1000],
-        ["attackfromrun"] = [14,4, 17,4, 9,4, 18,4, 19,1000],
-        ["bangshield"] = [24,5, 23,6, 25,12, 24,5, 21,1000],
-        ["startcover"] = [14,5, 16,1000],
-        ["hitshield"] = [15,3, 16,1000],
-        ["throw"] = [18,6, 3,12, 4,6, 5,12, 18,6, 0,1000],
-        ["dying"] = [10,125, 11,10, 12,10, 13,1000],
-    };
-
-    // csharpier-ignore
-    static readonly (int Frame, int X, int Y)[] Bubbles =
-    [
-        (0, 0, -50), (1, 3, -49), (2, 3, -49), (3, 2, -52), (4, 9, -49), (5, -1, -55), (6, 0, -50), (7, 4, -53),
-        (8, 5, -53), (9, -10, -43), (10, 5, -56), (11, 24, -34), (12, 19, -27), (13, 25, -10), (14, 0, -45),
-        (15, 0, -38), (16, 1, -39), (17, 0, -42), (18, 5, -56), (19, 1, -55), (20, -1, -50), (21, 0, -50),
-        (22, 2, -49), (23, 0, -50), (24, 0, -49), (25, 0, -48), (27, 4, -50), (28, 4, -52), (29, 4, -53),
-        (34, 19, -33), (35, 3, -52), (39, 4, -54), (40, 12, -50), (41, 12, -48), (42, 6, -50), (43, 8, -52),
-        (44, 10, -50), (45, 21, -35), (54, 8, -53), (55, -2, -53), (56, -4, -54), (57, -4, -53), (58, 16, -43),
-        (59, 17, -23), (60, 20, -18), (61, 20, -17), (62, 20, -23), (63, 17, -33), (64, 8, -38),
-    ];
-
     /// <summary>Rolling, he is a ball: the bubble goes out of sight.</summary>
     static readonly Vector2 OutOfSight = new(-1000, -1000);
 
@@ -131,12 +90,9 @@ public sealed partial class EnemyBob : Enemy2
         SetHurtControl(113);
         SetIntroMoveIn(-30, -30);
         SetEmoticonVars(0, -54);
-        foreach (var (frame, bubbleX, bubbleY) in Bubbles)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        LoadDrawnTables("EnemyBob");
         for (int frame = 46; frame <= 53; frame++)
             emoPos[frame] = OutOfSight;
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
         AddClips();
 
         SetPlayerStartPos(2784, 912, 1);

@@ -11,29 +11,6 @@ public sealed partial class EnemyPsychonaut : Enemy2
     const int GroundY = 432;
     const int TopY = 256;
 
-    // csharpier-ignore
-    static readonly Dictionary<string, int[]> Anims = new()
-    {
-        ["intro"] = [20,10, 21,10, 22,10, 23,10, 22,10, 21,10],
-        ["walk"] = [0,7, 1,7, 2,7, 3,7, 4,7, 5,7],
-        ["turn"] = [23,10, 21,10, 22,10, 23,1000],
-        ["jump"] = [15,8, 16,1000],
-        ["land"] = [15,1000],
-        ["attack"] = [17,10, 18,10, 19,10, 20,1000],
-        ["dying"] = [6,125, 7,10, 8,10, 9,10, 10,1000],
-        ["firewalk"] = [24,6, 25,6, 26,6, 27,6, 28,6, 29,6],
-        ["firejump"] = [11,6, 12,6, 13,6],
-        ["fireland"] = [30,5, 31,5],
-    };
-
-    // csharpier-ignore
-    static readonly (int From, int To, int X, int Y)[] Bubbles =
-    [
-        (0, 5, 2, -50), (6, 6, -3, -51), (7, 7, 2, -50), (8, 8, 17, -32), (9, 9, 21, -27), (10, 10, 26, -11),
-        (11, 13, 4, -51), (14, 14, -1, -45), (15, 15, 4, -40), (16, 16, 2, -50), (17, 17, -7, -47),
-        (18, 18, 6, -41), (19, 23, -1, -47), (24, 29, 1, -52), (30, 31, -2, -43),
-    ];
-
     /// <summary>The flames that rise from him once he burns.</summary>
     readonly Sprite?[] flames1Sprites;
     readonly Sprite?[] flames2Sprites;
@@ -51,19 +28,13 @@ public sealed partial class EnemyPsychonaut : Enemy2
         SetIntroMoveIn(0, 130, 0, 64);
         AddClips();
         SetEmoticonVars(0, -50);
-        foreach (var (from, to, bubbleX, bubbleY) in Bubbles)
-        {
-            for (int frame = from; frame <= to; frame++)
-                emoPos[frame] = new Vector2(bubbleX, bubbleY);
-        }
+        LoadDrawnTables(Version);
         SetPlayerStartPos(3648, GroundY, 1);
         SetHiddenRect(3488, 0, 64, 440);
         SetEntranceRect(3536, 330, 1000, 128);
         status = "waitEntrance";
 
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
-        anims["idle"] = Anims["intro"];
+        anims["idle"] = anims["intro"];
         SetAnim("intro");
         animate = true;
         SetDir(-1);

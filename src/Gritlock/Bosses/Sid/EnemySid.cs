@@ -27,48 +27,6 @@ public sealed partial class EnemySid : Enemy2
     /// <summary>The frames that he may spend jabbing his way forward before he stops to think.</summary>
     const int MaxJabb = 200;
 
-    // csharpier-ignore
-    static readonly Dictionary<string, int[]> Anims = new()
-    {
-        ["intro"] = [20,8, 21,8, 22,8, 23,8],
-        ["idle"] = [20,8, 21,8, 22,8, 23,8],
-        ["idle1"] = [20,8, 21,8, 22,8, 23,8],
-        ["idle2"] = [6,8, 7,8, 8,8, 9,8, 8,8, 7,8],
-        ["attack11"] = [14,4, 0,12, 1,14, 0,1000],
-        ["attack21"] = [14,4, 2,12, 3,14, 2,1000],
-        ["attack31"] = [15,4, 4,10, 5,14, 4,4, 15,1000],
-        ["attack12"] = [33,4, 36,12, 37,33, 0,1000],
-        ["attack22"] = [33,4, 38,12, 39,33, 2,1000],
-        ["attack32"] = [34,4, 40,10, 41,33, 40,4, 34,1000],
-        ["jump1"] = [16,12, 17,1000],
-        ["jump2"] = [35,12, 47,1000],
-        ["land1"] = [15,1000],
-        ["land2"] = [34,1000],
-        ["landattack1"] = [18,1000],
-        ["landattack2"] = [18,1000],
-        ["landafterattack1"] = [19,80, 15,1000],
-        ["landafterattack2"] = [19,80, 34,1000],
-        ["fall"] = [10,12, 11,12, 12,12, 58,1000],
-        ["radio"] = [24,10, 25,15, 26,10, 27,30, 28,30, 29,10, 30,15, 31,10, 32,1000],
-        ["curls"] = [48,10, 49,10, 50,10, 51,10, 50,10, 49,10],
-
-        // The spin quickens until frame 46, the release, shows from the throw's frame 110.
-        ["throw"] = [33,10, 34,10, 40,10, 43,9, 44,7, 45,6, 44,5, 43,5, 44,5, 45,4, 44,4, 43,4, 44,3, 45,3, 44,3,
-                     43,3, 44,3, 45,2, 44,2, 43,2, 44,2, 45,3, 44,5, 46,20, 31,1000],
-        ["dying"] = [10,125, 11,10, 12,10, 13,1000],
-    };
-
-    // csharpier-ignore
-    static readonly (int X, int Y, int[] Frames)[] Bubbles =
-    [
-        (2, -43, [3, 5, 6, 7, 8, 9, 14, 20, 21, 22, 23, 33, 39, 43]), (7, -37, [2, 38]), (-2, -43, [0]), (4, -43, [1]),
-        (2, -36, [4, 15, 34]), (0, -46, [10]), (4, -47, [11]), (16, -24, [12]), (22, -11, [13]), (6, -47, [16, 17]),
-        (7, -42, [18]), (8, -29, [19]), (-4, -43, [24, 25, 26]), (-1, -45, [27]), (2, -45, [28]), (9, -44, [29]),
-        (14, -44, [30]), (9, -48, [31]), (9, -49, [32]), (5, -46, [35]), (-2, -43, [36]), (5, -43, [37]),
-        (2, -35, [40]), (2, -41, [41]), (6, -44, [42]), (-3, -43, [44]), (-7, -43, [45]), (15, -40, [46]),
-        (6, -46, [47]), (1, -50, [48, 49, 50, 51]), (7, -29, [58]),
-    ];
-
     // His own motion, the drawn height of a jump, and the camera while he holds it.
     readonly Easing jumpEase = new(0),
         sidEaseX = new(0),
@@ -105,16 +63,12 @@ public sealed partial class EnemySid : Enemy2
         talkNr = game.GetLevelPersistentInt(CommentInt);
 
         SetEmoticonVars(0, -50);
-        foreach (var (bubbleX, bubbleY, shown) in Bubbles)
-        foreach (int frame in shown)
-            emoPos[frame] = new Vector2(bubbleX, bubbleY);
+        LoadDrawnTables("EnemySid");
 
         SetPlayerStartPos(6072, Ground, 1);
         SetHiddenRect(5934, 0, 64, 512);
         SetEntranceRect(5942, 0, 1000, 512);
         status = "waitEntrance";
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
         SetAnim("intro");
         animate = true;
         SetDir(-1);

@@ -26,25 +26,6 @@ public sealed partial class VoroLawman : Enemy2
     /// <summary>The spread of the mortar's drops round its target, in units of 24 px.</summary>
     static readonly int[] ShootOffsets = [2, -4, 4, -1, -6, 5, -3, 3, -5, 1, -2, 6];
 
-    // csharpier-ignore
-    static readonly Dictionary<string, int[]> Anims = new()
-    {
-        ["closed"] = [70,1000],
-        ["idle"] = [70,10, 71,10, 72,10, 73,10, 72,10, 71,10],
-        ["appear"] = [49,10, 50,10, 51,10, 52,10, 53,10, 54,10, 55,10, 56,10, 57,10, 58,10, 59,1000],
-        ["startDrink"] = [60,10, 61,10, 62,10, 63,1000],
-        ["drink"] = [64,15, 63,35],
-        ["stopDrink"] = [62,10, 61,10, 60,10, 59,1000],
-        ["disappear"] = [58,10, 54,10, 53,10, 52,10, 51,10, 49,1000],
-        ["throwMolotov"] = [65,10, 66,20, 67,10, 68,10, 69,1000],
-        ["aim"] = [79,10, 75,10, 76,10, 77,1000],
-        ["shoot"] = [78,3, 79,6, 75,10, 76,10, 77,1000],
-        ["stopAim"] = [75,10, 79,1000],
-        ["dying"] = [83,110, 84,10, 85,10, 86,10, 87,10, 88,1000],
-        ["falling"] = [89,1000],
-        ["landing"] = [90,7, 91,6, 92,9, 93,7, 92,1000],
-    };
-
     VoroSystem? voroSystem;
     internal readonly SpriteObject mech;
     readonly SpriteObject shield;
@@ -136,8 +117,7 @@ public sealed partial class VoroLawman : Enemy2
         extraOutroTime = 60;
         SetEmoticonVars(0, -70);
 
-        foreach (var (name, table) in Anims)
-            anims[name] = table;
+        LoadDrawnTables("EnemyVoroLawman");
         SetAnim("idle");
         enemy.SetVisible(false);
         animate = true;

@@ -82,12 +82,12 @@ public sealed class RorirozudovIntro : GangIntro
             82
         );
         Sprite?[] vuvididFrames = gfx.GetLevelGfxFrames(LevelSheet, 63, 64, 65, 66, 67, 68);
-        var pistolFrames = gfx.GetLevelGfx("Enemies/Enemy9_2");
-        var shotgun1Frames = gfx.GetLevelGfx("Enemies/Enemy10");
-        var shotgun2Frames = gfx.GetLevelGfx("Enemies/Enemy10_2");
-        var kg1Frames = gfx.GetLevelGfx("Enemies/Enemy8");
-        var kg2Frames = gfx.GetLevelGfx("Enemies/Enemy8_2");
-        var stashFrames = gfx.GetLevelGfx("Enemies/Enemy1000_2");
+        var pistolFrames = gfx.GetLevelGfx(EnemyKind.Grenadier.Sheet(2));
+        var shotgun1Frames = gfx.GetLevelGfx(EnemyKind.SawnOff.Sheet());
+        var shotgun2Frames = gfx.GetLevelGfx(EnemyKind.SawnOff.Sheet(2));
+        var kg1Frames = gfx.GetLevelGfx(EnemyKind.TwinMachinePistols.Sheet());
+        var kg2Frames = gfx.GetLevelGfx(EnemyKind.TwinMachinePistols.Sheet(2));
+        var stashFrames = gfx.GetLevelGfx(EnemyKind.Courier.Sheet(2));
         Sprite?[][] byActor =
         [
             zizevFrames,

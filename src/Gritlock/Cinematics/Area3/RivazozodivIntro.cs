@@ -24,10 +24,10 @@ public sealed class RivazozodivIntro : GangIntro
     static readonly string[] Sheets =
     [
         "LevelObjects/Anims/area3Intro",
-        "Enemies/Enemy26",
-        "Enemies/Enemy26_2",
-        "Enemies/Enemy19",
-        "Enemies/Enemy15",
+        EnemyKind.Grasshopper.Sheet(),
+        EnemyKind.Grasshopper.Sheet(2),
+        EnemyKind.Bike.Sheet(),
+        EnemyKind.Cautious.Sheet(),
     ];
 
     /// <summary>How many frames of each sheet the scene shows.</summary>

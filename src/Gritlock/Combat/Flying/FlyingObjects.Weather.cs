@@ -82,9 +82,9 @@ public sealed partial class FlyingObjects
             sprite.Kill();
     }
 
-    void StartLevelWeather(LevelDeclaration level)
+    void StartLevelWeather(LevelDeclaration level, LevelFacts facts)
     {
-        hiddenAreas = level.Roofs;
+        hiddenAreas = Array.ConvertAll(facts.Roofs, roof => new Rect(roof.X, roof.Y, roof.Width, roof.Height));
         switch (level.Weather)
         {
             case Weather.Ash:

@@ -59,7 +59,7 @@ public sealed class ComputerLevelInfo
             new(Icon("survive"), data.survive, Small: 140, Large: 137, Won: 153, WonFrames: 4),
         ];
 
-        int kills = GameValues.GetLevelKills(areaNr, levelNr, computerMap.arcade);
+        int kills = main.gameValues.GetLevelKills(areaNr, levelNr, computerMap.arcade);
         WriteObjective("killAllEnemies", 142, kills);
         WriteObjective("collectStash", 108, 3);
         WriteObjective("survivalBonus", 74, null);
@@ -181,7 +181,7 @@ public sealed class ComputerLevelInfo
         var (drop, distance) = texts.UseSpecialSigns() ? (4, 13) : (0, 8);
         WriteHeading(file, texts.bountyName[areaNr][levelNr], TextX, 142);
         int x = printer.Write(file, Text("location") + ": ", TextX, 132 - drop, Bright);
-        rows.Add(new Row(Text($"location{areaNr + 1}-{levelNr + 1}"), x, 132 - drop, Bright));
+        rows.Add(new Row(Text($"location{LevelId.Of(areaNr, levelNr).Bundle}"), x, 132 - drop, Bright));
 
         x = printer.Write(file, Text("crimes") + ": ", TextX, 131 - drop - distance, Bright);
         string[] crimes = texts.bountyCrimesSplit[areaNr][levelNr];

@@ -146,13 +146,13 @@ public sealed partial class Game
         InitGuides();
         ResetHiddenAreaEasing();
         SetPlayerCenterY(UsesTouch);
-        camLimitLeftX = main.Level.CameraLeft * myRes;
+        camLimitLeftX = main.Facts.CameraLeft * myRes;
         camLimitY = level.levelSizeY / myRes - camHeight;
         camLimitX = level.levelSizeX / myRes - camWidth;
         camBoingX.Reset();
         camBoingY.Reset();
         camPoi.InitLevel();
-        if (main.Level.CameraWide)
+        if (main.Facts.CameraWide)
         {
             camLimitLeftX = -2 * camWidth;
             camLimitX += 2 * camWidth;

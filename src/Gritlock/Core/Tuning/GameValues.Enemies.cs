@@ -158,10 +158,10 @@ public sealed partial class GameValues
             _ => 0,
         };
 
-    /// <summary>A level's kill target, from its declaration; both count from 0.</summary>
-    public static int GetLevelKills(int area, int level, bool arcade)
+    /// <summary>A level's kill target, from its baked facts; both count from 0. An arena counts with its level.</summary>
+    public int GetLevelKills(int area, int level, bool arcade)
     {
-        var kills = Levels.Of(LevelId.Of(area, level)).Kills;
+        var kills = main.FactsOf(LevelId.Of(area, level)).Kills;
         return arcade ? kills.Arcade : kills.Story;
     }
 

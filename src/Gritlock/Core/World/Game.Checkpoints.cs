@@ -135,10 +135,11 @@ public sealed partial class Game
     }
 
     (float X, float Y) BountyApproach() =>
-        main.Level.BountyApproach
-        ?? (
-            idleObjectArray.OfType<Enemy2>().FirstOrDefault() is { } boss
-                ? (boss.entranceRect.x - 50, boss.entranceRect.center.Y)
-                : (0, 0)
-        );
+        main.Facts.BountyApproach is { } approach
+            ? (approach.X, approach.Y)
+            : (
+                idleObjectArray.OfType<Enemy2>().FirstOrDefault() is { } boss
+                    ? (boss.entranceRect.x - 50, boss.entranceRect.center.Y)
+                    : (0, 0)
+            );
 }

@@ -40,13 +40,7 @@ public sealed partial class Game
         foreach (var hunter in Players)
             hunter.InitLevel(0, 0, revived: false, instant: false);
         InitCamera();
-        enemyReactionTime = GameData.areaNr switch
-        {
-            1 => 0.2f,
-            2 => 0.5f,
-            3 => 1,
-            _ => 0,
-        };
+        enemyReactionTime = main.Level.EnemyReactionTime;
         coverSorting = FirstCoverSorting;
         bountyHurt.Clear();
         (flyingObjects ??= new FlyingObjects(main, this)).StartLevel();
@@ -58,7 +52,7 @@ public sealed partial class Game
         if (checkpointId == -1)
             LevelIntro.Start(main);
 
-        killsNeeded = GameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
+        killsNeeded = main.gameValues.GetLevelKills(GameData.areaNr, GameData.levelNr, GameData.IsArcade);
         hud.UpdateHud();
         hud.SetFade(1);
         actionButton.StartLevel();

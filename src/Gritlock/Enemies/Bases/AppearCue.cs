@@ -13,6 +13,6 @@ public readonly record struct AppearCue(
     string? BountyId = null
 )
 {
-    public static AppearCue From(in DevLoader.DevLevelObject r) =>
+    public static AppearCue From(in DevLevelObject r) =>
         new(r.appear, r.appearx, r.appeary, r.appearwidth, r.appearheight, r.appeartime, r.bountyhurt, r.bountyid);
 }

@@ -235,6 +235,14 @@ public partial class Enemy2 : Combatant
     protected bool CheckCloseAttack(float distX, float distY, float midY, float midX = 0) =>
         PlayerNear(x + midX, y + midY, distX, distY);
 
+    /// <summary>Takes on the animations and speech-bubble places that were baked with the boss's sheet.</summary>
+    protected void LoadDrawnTables(string sheet)
+    {
+        AddAnims(gfx.LoadDrawnAnims(SheetTables.Of("Enemies/" + sheet)));
+        foreach (var (frame, place) in gfx.LoadBubbles("Enemies/" + sheet))
+            emoPos[frame] = place;
+    }
+
     /// <summary>Takes on a boss's table of animations.</summary>
     protected void AddAnims(Dictionary<string, int[]> table)
     {

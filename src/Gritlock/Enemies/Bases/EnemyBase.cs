@@ -210,6 +210,13 @@ public partial class EnemyBase : RankAndFile
     /// <summary>Registers a table of frames and durations with the level; all enemies of a kind share the first one.</summary>
     protected void AddAnim(string name, int[] table) => gfx.AddLevelIntArray(name, table);
 
+    /// <summary>Takes on the animations that the kind's sheet was drawn for.</summary>
+    protected void AddDrawnAnims(EnemyKind kind)
+    {
+        foreach (var (name, table) in gfx.LoadDrawnAnims(kind.Tables()))
+            AddAnim(name, table);
+    }
+
     public void SetAnim(string name, bool force = false)
     {
         if (name == animVer && !force)

@@ -26,8 +26,6 @@ public sealed partial class EnemyHammer
     {
         foreach (string clip in (string[])["ScooterEngine", "ScooterFall", "ScooterHonk"])
             snd.AddLevelClip(clip, Sounds + clip);
-        AddAnim("moped1", [31, Hold]);
-        AddAnim("moped2", [32, 10, 33, 10, 34, 10, 2, 7, 3, 7, 4, Hold]);
         playStatus = "moped";
         moped = new SpriteObject(main, "moped", null, (int)x, (int)y, gfx.levelSprite, Layers.Enemies2, order: 1000);
         moped.SetDir(-1);

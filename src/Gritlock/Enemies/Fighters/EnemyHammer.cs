@@ -157,15 +157,7 @@ public sealed partial class EnemyHammer : CloseFighter
     void AddContent()
     {
         RequestClips(snd);
-        AddAnim("hidle", [7, 7, 8, 7, 9, 14, 8, 7, 7, 7, 6, 14]);
-        AddAnim("hrun", [0, 7, 1, 7, 2, 10, 3, 7, 4, 7, 5, 10]);
-        AddAnim("hturn", [16, 11, 17, 7, 16, Hold]);
-        AddAnim("hattack1", [16, 6, 1, 6, 2, 10, 10, 7, 11, 9, 12, 11, 13, 10, 14, 20, 15, 9, 16, Hold]);
-        AddAnim("hattack2", [16, 6, 17, 6, 18, 6, 19, 11, 20, 11, 21, 6, 22, 13, 23, 10, 16, Hold]);
-        AddAnim("hattack3", [16, 3, 17, 3, 18, 3, 19, 3, 20, 4, 21, 4, 22, 13, 23, 10, 16, Hold]);
-        AddAnim("hdying", [24, 10, 25, 10, 26, 8, 27, 7, 28, Hold]);
-        AddAnim("hfall", [38, Hold]);
-        AddAnim("hland", [39, Hold]);
+        AddDrawnAnims(EnemyKind.Brute);
     }
 
     void ShowScorePopup(int value) => game.ShowScorePopup($"{value}", x, y - 60, quick: true);

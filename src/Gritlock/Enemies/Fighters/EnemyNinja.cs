@@ -187,30 +187,7 @@ public sealed partial class EnemyNinja : Acrobat
             snd.AddLevelClip(MissSound, "Audio/Enemies/Enemies/" + MissSound);
         }
 
-        AddAnim("ninja_run", [0, 6, 1, 4, 2, 5, 3, 6, 4, 4, 5, 5]);
-        AddAnim("ninja_turn", [21, Hold]);
-        AddAnim("ninja_endturn", [23, Hold]);
-        AddAnim("ninja_startjump", [23, 8, 22, Hold]);
-        AddAnim("ninja_backjump", [22, Hold]);
-        AddAnim("ninja_rotate", [26, Hold]);
-        AddAnim("ninja_land", [22, 10, 27, Hold]);
-        AddAnim("ninja_jumpkick", [23, 6, 22, 6, 24, 18, 25, Hold]);
-        AddAnim("ninja_attack1", [14, 6, 15, 4, 48, 4, 49, 4, 50, 4, 49, 4, 48, 4, 16, 15, 15, Hold]);
-        AddAnim("ninja_throw", [18, 6, 19, 16, 20, 12, 18, Hold]);
-        AddAnim("ninja_attack2", [14, 6, 15, 4, 48, 4, 49, 4, 50, 4, 49, 4, 48, 4, 17, Hold]);
-        AddAnim("ninja_swosh", [17, Hold]);
-        AddAnim("ninja_endattack2", [25, 10, 27, Hold]);
-        AddAnim("ninja_disappear", [18, 10, 30, 10, 31, Hold]);
-        AddAnim("ninja_rappell", [28, Hold]);
-        AddAnim("ninja_fall", [10, 20, 11, 20, 12, Hold]);
-        AddAnim("ninja_fall_back", [6, 20, 7, 20, 8, Hold]);
-        AddAnim("ninja_bounce", [12, Hold]);
-        AddAnim("ninja_bounce_back", [8, Hold]);
-        AddAnim("ninja_dead", [13, Hold]);
-        AddAnim("ninja_dead_back", [9, Hold]);
-        AddAnim("ninja_rollover", [12, 10, 9, Hold]);
-        AddAnim("ninja_getup", [43, 10, 44, 6, 45, 6, 46, Hold]);
-        AddAnim("ninja_puffappear", [32, Hold]);
+        AddDrawnAnims(EnemyKind.Ninja);
     }
 
     void DoRappel()

@@ -167,21 +167,7 @@ public sealed class EnemyTavrinQuennet : Acrobat
     {
         foreach (string cry in (string[])["JumpKick", "OneInch", "RoundKick"])
             AddClips(cry, "Audio/Enemies/TavrinQuennet/" + cry, 1, 3);
-        AddAnim("tavrin_idle", [35, 8, 36, 8, 37, 8, 38, 8, 29, 8, 30, 8, 31, 8, 32, 8, 33, 8, 34, 8]);
-        AddAnim("tavrin_attack1", [15, 8, 16, 10, 17, Hold]);
-        AddAnim("tavrin_attack2", [18, 29, 19, 10, 20, Hold]);
-        AddAnim("tavrin_walk", [25, 10, 26, 10, 27, 10, 28, 10]);
-        AddAnim("tavrin_startjump", [22, 9, 23, Hold]);
-        AddAnim("tavrin_land", [23, 8, 22, Hold]);
-        AddAnim("tavrin_backflip", [0, 4, 1, 4, 2, 4, 3, 4, 4, 4, 5, 4]);
-        AddAnim("tavrin_jumpkick", [21, Hold]);
-        AddAnim("tavrin_landkick", [24, Hold]);
-        AddAnim("tavrin_throwBack", [6, Hold]);
-        AddAnim("tavrin_throwFront", [10, Hold]);
-        AddAnim("tavrin_dyingFront", [11, 6, 12, Hold]);
-        AddAnim("tavrin_dyingBack", [7, 6, 8, Hold]);
-        AddAnim("tavrin_deadFront", [13, Hold]);
-        AddAnim("tavrin_deadBack", [9, Hold]);
+        AddDrawnAnims(EnemyKind.MartialArtist);
     }
 
     void SetOff()

@@ -66,7 +66,7 @@ public partial class Enemy : RankAndFile
         enemy = MakeNode("Enemy " + enemyAlternative, null, Layers.Enemies2, 0);
         MakeHealthbar();
         if (recruit.Armor == 1 || (recruit.Armor == 2 && main.gameData.players == 2))
-            WearArmor(GunmanKit.ArmorPieces(recruit.Kind, alternative));
+            WearArmor(gfx.ArmorPieces(enemyAlternative));
 
         if (recruit.Appear is { Kind: > 0 } cue)
         {

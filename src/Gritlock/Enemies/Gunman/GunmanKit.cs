@@ -140,26 +140,6 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
             _ => new("pistol") { CanGetUp = false },
         };
 
-    /// <summary>The frames of the armoured sheet that come off: the helmet, which stays, and the plates.</summary>
-    public static (int[] Stay, int[] Leave)? ArmorPieces(EnemyKind kind, int alternative) =>
-        (kind, alternative) switch
-        {
-            (Shotgun, _) => ([31, 32], [33, 34, 35, 36, 37, 38]),
-            (EnemyKind.Brawler, 3 or 6) => ([29, 30], [31, 32, 33, 34, 35, 36]),
-            (EnemyKind.Brawler, 5) => ([28, 29], [30, 31, 32, 33, 34, 35]),
-            (TwinMachinePistols, 3) => ([32, 33], [34, 35]),
-            (HockeyPlayer, 2) => ([29, 30], [31, 24, 25, 26, 27, 28]),
-            (MachineGunner, 0) => ([25, 26], [27, 28, 29, 30, 31, 32]),
-            (Rifleman, _) => ([33, 34], [35, 36, 37]),
-            (Minigunner, _) => ([24], [25, 26, 27, 28]),
-            (EnemyKind.Stinger, _) => ([27], [26, 28, 29, 30, 31, 32, 33]),
-            (Flash, _) => ([24], [25, 26, 27, 28, 29]),
-            (GrenadeLauncher, _) => ([22, 23], [24, 25, 26, 27, 28, 29]),
-            (HeavyPistol, _) => ([38, 39], [40, 41, 42, 43, 44, 45]),
-            (RiotCop, _) => ([33, 34], [35, 36, 37, 38, 39, 40]),
-            _ => null,
-        };
-
     public static (string Id, string Address) Clip(string id, string? file = null) => (id, Guns + (file ?? id));
 
     public static (string Id, string Address) WeaponClip(string id) => (id, "Audio/Weapons/" + id);

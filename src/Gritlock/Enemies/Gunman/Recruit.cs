@@ -59,7 +59,7 @@ public sealed record Recruit(int X, int Y, EnemyKind Kind, int Alternative = 0)
     /// <inheritdoc cref="Path"/>
     public int VehicleDir { get; init; }
 
-    public static Recruit From(in DevLoader.DevLevelObject r) =>
+    public static Recruit From(in DevLevelObject r) =>
         new(r.x, r.y, (EnemyKind)r.ver, r.alt)
         {
             Weapon = r.weapon,

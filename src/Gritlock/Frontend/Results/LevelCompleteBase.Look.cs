@@ -86,13 +86,7 @@ public abstract partial class LevelCompleteBase
 
     void BuildAreaPicture()
     {
-        string picture = gameData.areaNr switch
-        {
-            0 => "area1bg2",
-            1 => "area2bg3",
-            _ => "area3bg3",
-        };
-        background = AddFullScreen("LevelComplete", "Menu/StageCompleteBG/" + picture, -2);
+        background = AddFullScreen("LevelComplete", "Menu/StageCompleteBG/" + main.Level.AreaDonePicture, -2);
         int one = (int)gameData.player1Character;
         int two = (int)gameData.player2Character;
         AddSprite("Cars", sprites[twoPlayers ? 5 + one + two : 3 + one], 0, 71, -1, background.sprite);

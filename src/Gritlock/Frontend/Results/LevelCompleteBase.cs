@@ -40,8 +40,9 @@ public abstract partial class LevelCompleteBase : MenuPage
 
     public override void Init(Main main)
     {
-        areaComplete = LevelId.Of(gameData.areaNr, gameData.levelNr).IsAreaEnd;
-        gameComplete = areaComplete && gameData.areaNr == 3;
+        var level = LevelId.Of(gameData.areaNr, gameData.levelNr);
+        areaComplete = level.IsAreaEnd;
+        gameComplete = areaComplete && Levels.IsInLastArea(level);
         twoPlayers = gameData.players > 1;
         useSpecialSigns = main.gameText.UseSpecialSigns();
         headlineString = Text(areaComplete ? "areaComplete" : "levelComplete");
@@ -65,7 +66,7 @@ public abstract partial class LevelCompleteBase : MenuPage
 
     protected virtual void CalculateResults()
     {
-        killsNeeded = GameValues.GetLevelKills(gameData.areaNr, gameData.levelNr, gameData.IsArcade);
+        killsNeeded = main.gameValues.GetLevelKills(gameData.areaNr, gameData.levelNr, gameData.IsArcade);
         stashes = Game.stashTaken.Count(taken => taken);
         deaths = Game.deaths;
         timeFrameCount = Game.gameTime;

@@ -20,7 +20,6 @@ public static class Area1
             Weather = Weather.Ash,
             Medic = MedicLines.Hailing((2, "DazuIntro")) with { OpeningLine = 1, FirstIdleLine = "DazuIntro2" },
             CourierParksInFront = true,
-            Kills = (30, 70),
             Time = 190,
         },
         new(new(1, 2))
@@ -30,11 +29,9 @@ public static class Area1
             Music = "Area1",
             Ambience = "Area1",
             Weather = Weather.Ash,
-            Roofs = [new(1050, 0, 1510, 600), new(3320, 0, 1580, 600)],
             Medic = new() { InFront = true, OpeningLine = 3 },
             StingerComment = true,
             CourierParksInFront = true,
-            Kills = (50, 90),
             Time = 200,
         },
         new(new(1, 3))
@@ -44,7 +41,6 @@ public static class Area1
             Music = "Area1",
             Ambience = "Area1",
             Weather = Weather.Ash,
-            Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)],
             Entrance = (main, _, _) => new LevelIntroFence(main),
             // The brute who waits on the ridge above the hall comes along it on a moped.
             BruteRidesIn = y => y == 304,
@@ -54,7 +50,6 @@ public static class Area1
             {
                 OpeningLine = 4,
             },
-            Kills = (45, 65),
             Time = 200,
         },
         new(new(1, 4))
@@ -64,20 +59,11 @@ public static class Area1
             Music = "Area1_1",
             Ambience = "Area1",
             Weather = Weather.Ash,
-            Roofs =
-            [
-                new(770, 580, 1420, 450),
-                new(1110, 364, 780, 240),
-                new(1270, 0, 900, 310),
-                new(3060, 0, 1000, 600),
-            ],
-            BountyApproach = (3416, 432),
             Medic = MedicLines.Hailing((1, "DazuHail1-4A"), (2, "DazuHail1-4B"), (3, "DazuHail1-4C")) with
             {
                 OpeningLine = 5,
             },
             CourierParksInFront = true,
-            Kills = (55, 60),
             Time = 220,
         },
         new(new(1, 5))
@@ -89,10 +75,8 @@ public static class Area1
             Weather = Weather.Ash,
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 1),
             ExitToArena = "Hoodlum",
-            BountyApproach = (6900, 208),
             Medic = RiotMedic,
             CourierParksInFront = true,
-            Kills = (60, 90),
             Time = 260,
         },
         new(new(1, 5, "a"))

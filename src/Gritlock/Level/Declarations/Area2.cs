@@ -14,18 +14,21 @@ public static class Area2
         MiddleWraps = true,
     };
 
+    const float ReactionTime = 0.2f;
+    const string DonePicture = "area2bg3";
+
     static readonly MedicLines RinkMedic = MedicLines.Hailing((1, "DazuHail2-5A")) with { Paint = "Area2" };
 
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
     [
         // The surgery is repainted for the tunnels only from the third level on.
-        Level(1, (40, 55), 220) with
+        Level(1, 220) with
         {
             Script = level => level.Level21(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
         },
-        Level(2, (80, 99), 280) with
+        Level(2, 280) with
         {
             Script = level => level.Level22(),
             Entrance = (main, _, _) => new LevelIntroEscalator(main),
@@ -34,7 +37,7 @@ public static class Area2
             StingerComment = true,
             CourierParksInFront = true,
         },
-        Level(3, (30, 30), 240) with
+        Level(3, 240) with
         {
             Script = level => level.Level23(),
             Backdrop = Sewers,
@@ -44,7 +47,7 @@ public static class Area2
             Medic = MedicLines.Hailing((2, "DazuHail2-3B")) with { Paint = "Area2" },
             CourierParksInFront = true,
         },
-        Level(4, (70, 80), 300) with
+        Level(4, 300) with
         {
             Backdrop = Sewers,
             Music = "Area2_1",
@@ -54,11 +57,10 @@ public static class Area2
             Medic = MedicLines.Hailing((1, "DazuHail2-4A")) with { Paint = "Area2" },
             CourierParksInFront = true,
         },
-        Level(5, (60, 85), 300) with
+        Level(5, 300) with
         {
             Script = level => level.RinkApproach(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 2),
-            BountyApproach = (2450, 832),
             Medic = RinkMedic,
         },
         new(new(2, 5, "a"))
@@ -71,18 +73,21 @@ public static class Area2
             Entrance = null,
             ArenaFor = "UnholyKeeper",
             Medic = RinkMedic,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         },
     ];
 
     // Under the streets the camera looks neither up nor out.
-    static LevelDeclaration Level(int number, (int, int) kills, int time) =>
+    static LevelDeclaration Level(int number, int time) =>
         new(new(2, number))
         {
             Backdrop = Subway,
             Music = "Area2",
             Ambience = "Area2",
             Borders = Borders.Usual | Borders.Top,
-            Kills = kills,
             Time = time,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         };
 }

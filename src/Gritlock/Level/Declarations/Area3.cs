@@ -3,6 +3,9 @@ namespace Gritlock;
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
 public static class Area3
 {
+    const float ReactionTime = 0.5f;
+    const string DonePicture = "area3bg3";
+
     static readonly Backdrop Freeway = new("area3/level1");
     static readonly Backdrop Docks = new("area3/level3");
     static readonly Backdrop Foundry = new("area3/bosslevel");
@@ -18,42 +21,39 @@ public static class Area3
 
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
     [
-        Level(1, Freeway, (45, 70), 270) with
+        Level(1, Freeway, 270) with
         {
             Script = level => level.Level31(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail3-1A")),
         },
-        Level(2, Freeway, (50, 60), 320) with
+        Level(2, Freeway, 320) with
         {
             Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
-            CameraLeft = -64,
             Borders = Borders.Bottom | Borders.Right,
             Medic = MedicLines.Hailing((1, "DazuHail3-2A"), (3, "DazuHail3-2B")) with { Paint = "Area3" },
             StingerComment = true,
         },
-        Level(3, Docks, (65, 80), 280) with
+        Level(3, Docks, 280) with
         {
             Script = level => level.Level33(),
             Music = "Area3_1",
             Medic = new() { Paint = "Area3" },
             SecretBit = 2,
         },
-        Level(4, Docks, (42, 60), 290) with
+        Level(4, Docks, 290) with
         {
             Script = level => level.Level34(),
             Music = "Area3_1",
-            BountyApproach = (3900, 96),
             Medic = new() { Paint = "Area3" },
             CourierParksInFront = true,
         },
-        Level(5, Foundry, (80, 80), 480) with
+        Level(5, Foundry, 480) with
         {
             Script = level => level.Level35(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 3),
             ExitToArena = "Rivazozodiv",
-            BountyApproach = (7440, 240),
             Medic = FoundryMedic,
             SecretBit = 3,
         },
@@ -75,16 +75,19 @@ public static class Area3
             ArenaFor = "Rivazozodiv",
             Medic = FoundryMedic,
             SecretBit = 3,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         },
     ];
 
-    static LevelDeclaration Level(int number, Backdrop backdrop, (int, int) kills, int time) =>
+    static LevelDeclaration Level(int number, Backdrop backdrop, int time) =>
         new(new(3, number))
         {
             Backdrop = backdrop,
             Music = "Area3",
             Ambience = "Area3",
-            Kills = kills,
             Time = time,
+            EnemyReactionTime = ReactionTime,
+            AreaDonePicture = DonePicture,
         };
 }

@@ -24,12 +24,19 @@ public enum Borders
     Usual = Bottom | Left | Right,
 }
 
+/// <summary>The frames of a timed platform: closed, opening, open, closing and its light, in a level animation sheet.</summary>
+public sealed record PlatformLook(string Sheet, int[] Frames)
+{
+    public static readonly PlatformLook Girders = new("LevelObjects/Anims/area3anim", [13, 12, 11, 15, 14]);
+}
+
 /// <summary>How the hunters come into a level that is played from its start, placed at the hunters' start.</summary>
 public delegate GeneralObject Entrance(Main main, int startX, int startY);
 
 /// <summary>
 /// Everything that the game does differently from one level to the next. Each area's levels are declared in one file,
-/// <see cref="Area1"/> to <see cref="Area4"/>, and <see cref="Levels"/> finds them.
+/// <see cref="Area1"/> to <see cref="Area4"/>, and <see cref="Levels"/> finds them. What the level's map decides, its
+/// kill targets, roofs, camera limits and the bounty's approach, is baked with the map (<see cref="LevelFacts"/>).
 /// </summary>
 public sealed record LevelDeclaration(LevelId Id)
 {
@@ -50,9 +57,6 @@ public sealed record LevelDeclaration(LevelId Id)
 
     public Weather Weather { get; init; }
 
-    /// <summary>Where the weather does not fall: under roofs and indoors.</summary>
-    public Rect[] Roofs { get; init; } = [];
-
     /// <summary>None for an arena, which the hunters walk into under its bounty's intro.</summary>
     public Entrance? Entrance { get; init; } = (main, x, y) => new LevelIntroDefault(main, x, y);
 
@@ -68,22 +72,10 @@ public sealed record LevelDeclaration(LevelId Id)
     /// <summary>For an arena: the name of the fight that leads to it.</summary>
     public string? ArenaFor { get; init; }
 
-    /// <summary>Where the cheat puts the hunters, in front of the bounty; none asks the bounty where he enters.</summary>
-    public (float X, float Y)? BountyApproach { get; init; }
-
     /// <summary>Active objects hear "cheat" when the hunters are moved to the bounty.</summary>
     public bool CheatEvent { get; init; }
 
-    /// <summary>How far left of the map the camera may go, in game pixels (so 0 or less).</summary>
-    public int CameraLeft { get; init; }
-
-    /// <summary>The camera may go a whole screen's width past either side: the arena has no walls.</summary>
-    public bool CameraWide { get; init; }
-
     public Borders Borders { get; init; } = Borders.Usual;
-
-    /// <summary>The kills that a full bounty asks for, in each mode. An arena counts with its level.</summary>
-    public (int Story, int Arcade) Kills { get; init; }
 
     /// <summary>The par time in seconds, for the arcade time bonus. An arena counts with its level.</summary>
     public int Time { get; init; }
@@ -107,6 +99,15 @@ public sealed record LevelDeclaration(LevelId Id)
 
     /// <summary>A hunter's sentry gun set down past this x, in the bounty's arena, asks the fight where to aim.</summary>
     public int? SentriesAskPastX { get; init; }
+
+    /// <summary>How long a gunman takes to answer a hunter, as a share of his usual pause: slower gangs come first.</summary>
+    public float EnemyReactionTime { get; init; }
+
+    /// <summary>How the level's timed platforms look.</summary>
+    public PlatformLook Platforms { get; init; } = PlatformLook.Girders;
+
+    /// <summary>The picture under "Menu/StageCompleteBG/" of the results page that closes the level's area.</summary>
+    public string AreaDonePicture { get; init; } = "area1bg2";
 
     public string Name => Id.Name;
 }

@@ -27,10 +27,17 @@ public static class Levels
     /// <inheritdoc cref="Of(LevelId)"/>
     public static LevelDeclaration Of(string name) => Find(name) ?? throw new UnknownLevelException(name);
 
+    /// <summary>The game is won at the end of the last area that is declared.</summary>
+    public static bool IsInLastArea(LevelId id) => id.Area == All[^1].Id.Area;
+
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
 }
+
+/// <summary>A level was asked for whose map has not been baked into the content.</summary>
+public sealed class UnbakedLevelException(string name)
+    : InvalidOperationException($"Level {name} is not baked: its facts are missing or damaged.");
 
 /// <summary>A level was asked for that the game does not have.</summary>
 public sealed class UnknownLevelException(string name)

@@ -66,13 +66,21 @@ public sealed partial class DevLoader : Component
 
         levelAssetBundle = loading.Result;
         string listName = (main.gameData.gameMode == GameMode.Arcade ? "Arcade_Objects_" : "Objects_") + name;
-        if (levelAssetBundle?.LoadJson(listName, LevelJson.Default.DevLevelData) is not { } list)
+        if (levelAssetBundle is null)
+        {
+            GiveUp($"Cannot load level {name}: it is not baked.");
+        }
+        else if (levelAssetBundle.LoadJson(listName, LevelJson.Default.DevLevelData) is not { } list)
         {
             GiveUp($"Cannot load level {name}: {listName} is missing or damaged.");
         }
         else if (LevelMap.Load(Runtime.Assets, name) is null)
         {
             GiveUp($"Cannot load level {name}: its map is missing or damaged.");
+        }
+        else if (LevelMap.LoadFacts(Runtime.Assets, name) is null)
+        {
+            GiveUp($"Cannot load level {name}: its facts are missing or damaged.");
         }
         else
         {

@@ -27,10 +27,8 @@ public sealed class Platform : GeneralObject
         (this.startTime, this.solidTime, this.gapTime) = (startTime, solidTime, gapTime);
         snd.AddLevelClip(OpenClip, "Audio/" + OpenClip);
         snd.AddLevelClip(CloseClip, "Audio/" + CloseClip);
-        frames =
-            main.gameData.areaNr == 3
-                ? gfx.GetLevelGfxFrames("LevelObjects/Anims/level_4-4", 76, 75, 74, 78, 77)
-                : gfx.GetLevelGfxFrames("LevelObjects/Anims/area3anim", 13, 12, 11, 15, 14);
+        var look = main.Level.Platforms;
+        frames = gfx.GetLevelGfxFrames(look.Sheet, look.Frames);
         sprite = new SpriteObject(main, "platform", null, x, y, layer: Layers.Level, order: 10000 - x, active: false);
         light = new SpriteObject(main, "platformlight", null, x - 9, y, layer: Layers.Level, order: 10, active: false);
     }

@@ -1,0 +1,35 @@
+namespace Gritlock;
+
+/// <summary>
+/// What a level's map decides and the game needs as well, baked beside the map into the level's bundle as "Facts".
+/// The content check reads the same file, so the numbers live in the map's recipe and nowhere else.
+/// </summary>
+public sealed record LevelFacts
+{
+    /// <summary>The file's name in a level's bundle.</summary>
+    public const string File = "Facts";
+
+    /// <summary>The kills that a full bounty asks for, in each mode. An arena has none: it counts with its level.</summary>
+    public KillTargets Kills { get; init; }
+
+    /// <summary>Where the weather does not fall: under roofs and indoors.</summary>
+    public MapRect[] Roofs { get; init; } = [];
+
+    /// <summary>How far left of the map the camera may go, in game pixels (so 0 or less).</summary>
+    public int CameraLeft { get; init; }
+
+    /// <summary>The camera may go a whole screen's width past either side: the arena has no walls.</summary>
+    public bool CameraWide { get; init; }
+
+    /// <summary>Where the cheat puts the hunters, in front of the bounty; none asks the bounty where he enters.</summary>
+    public MapPoint? BountyApproach { get; init; }
+}
+
+/// <summary>A kill target in story and in arcade mode.</summary>
+public readonly record struct KillTargets(int Story, int Arcade);
+
+/// <summary>A rectangle in game pixels, y down.</summary>
+public readonly record struct MapRect(int X, int Y, int Width, int Height);
+
+/// <summary>A point in game pixels, y down.</summary>
+public readonly record struct MapPoint(int X, int Y);
