@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> Level33()
     {
-        // TODO(areas): the docks' background with the big hover truck, Background3_2, as a play object.
+        game.ActivatePlayObject(new Background3_2(main, inBigTruck: true));
         yield return Wait.Frame;
         if (!game.atBounty)
         {

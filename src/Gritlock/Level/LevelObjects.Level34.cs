@@ -5,7 +5,7 @@ public sealed partial class LevelObjects
 {
     internal IEnumerable<Wait> Level34()
     {
-        // TODO(areas): the docks' background without the hover truck, Background3_2, as a play object.
+        game.ActivatePlayObject(new Background3_2(main, inBigTruck: false));
         yield return Wait.Frame;
         game.ActivatePlayObject(new Clouds(main, 3, 368, inFront: false));
         yield return Wait.Frame;
