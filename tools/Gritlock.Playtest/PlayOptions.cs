@@ -51,6 +51,8 @@ public sealed record PlayReport(
     string[] Errors,
     string[] MissingAssets,
     string? StalledAt,
+    int OffScreenShots,
+    float LongestWithoutCheckpoint,
     float? Peak,
     string StateHash
 )

@@ -29,6 +29,21 @@ public sealed class Playthrough : IDisposable
     int deaths;
     int menuPresses;
 
+    /// <summary>Enemy bullets that began outside the view: shots from a shooter the player cannot see.</summary>
+    int offScreenShots;
+
+    /// <summary>
+    /// The longest play without a checkpoint, from the level's start, between two, or on to its end. A boss fight,
+    /// which is its own checkpoint, is not counted.
+    /// </summary>
+    int longestStretch;
+
+    int stretchStart;
+    bool stretchIsBossFight;
+    int lastCheckpoint;
+    readonly HashSet<Bullet> bulletsSeen = [];
+    readonly HashSet<Bullet> bulletsNow = [];
+
     /// <summary>A level is being played whose figures are not yet in the totals.</summary>
     bool untallied;
 
@@ -91,6 +106,8 @@ public sealed class Playthrough : IDisposable
             [.. sandbox.Errors.Distinct()],
             [.. runtime.Assets.Missing],
             stalledAt,
+            offScreenShots,
+            longestStretch / 60f,
             mix.Count > 0 ? mix.Max(MathF.Abs) : null,
             $"{hash:x16}"
         );
@@ -116,6 +133,7 @@ public sealed class Playthrough : IDisposable
         }
 
         untallied = true;
+        (stretchStart, stretchIsBossFight, lastCheckpoint) = (frames, Game.atBounty, Game.checkpointId);
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
         var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
@@ -149,6 +167,7 @@ public sealed class Playthrough : IDisposable
             Array.ForEach(pilots, pilot => pilot.Step());
             Step();
             AddToHash();
+            Watch();
             mostKills = Math.Max(mostKills, Game.PlayersKills);
         }
 
@@ -211,8 +230,43 @@ public sealed class Playthrough : IDisposable
         }
     }
 
+    /// <summary>Counts the shots fired from outside the view, and times the stretches between checkpoints.</summary>
+    void Watch()
+    {
+        if (Game.gameStatus != Game.PLAY)
+            return;
+        bulletsNow.Clear();
+        foreach (var bullet in Game.bulletArray)
+        {
+            if (bullet.owner is not null)
+                continue;
+            bulletsNow.Add(bullet);
+            if (!bulletsSeen.Contains(bullet) && !IsInView(bullet.x, bullet.y))
+                offScreenShots++;
+        }
+        bulletsSeen.Clear();
+        bulletsSeen.UnionWith(bulletsNow);
+
+        if (Game.checkpointId != lastCheckpoint)
+        {
+            EndStretch();
+            lastCheckpoint = Game.checkpointId;
+        }
+    }
+
+    bool IsInView(float x, float y) =>
+        x >= Game.CamLeft && x <= Game.CamLeft + Game.camWidth && y >= Game.camY && y <= Game.camY + Game.camHeight;
+
+    void EndStretch()
+    {
+        if (!stretchIsBossFight)
+            longestStretch = Math.Max(longestStretch, frames - stretchStart);
+        (stretchStart, stretchIsBossFight) = (frames, Game.atBounty);
+    }
+
     void Tally(Game game)
     {
+        EndStretch();
         untallied = false;
         kills += Math.Max(game.PlayersKills, mostKills);
         mostKills = 0;

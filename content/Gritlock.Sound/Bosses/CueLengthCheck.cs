@@ -19,6 +19,8 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/EnemySid/Intro", 270), ("Audio/Voices/EnemyBob/Intro", 270),
         ("Audio/Voices/EnemyPsychonaut/Intro", 270), ("Audio/Voices/EnemyZuved/Intro", 270),
         ("Audio/Voices/EnemyZizev/Intro", 270),
+        ("Audio/Voices/EnemyZeza/Intro", 270), ("Audio/Voices/EnemyTbird/Intro", 270),
+        ("Audio/Voices/EnemyTheCenturion/Intro", 270), ("Audio/Voices/EnemyDazid/Intro", 270),
         // Zizev answers his phone 110 frames before he speaks into it, and says his piece in 300 before his door opens.
         ("Audio/Voices/EnemyZizev/PhoneAnswer", 110), ("Audio/Voices/EnemyZizev/Intro2", 300),
         // The subway gang's welcome: Zizev, his gunner's answer before Zizev's look back, and Zizev before his jump.
@@ -40,6 +42,12 @@ public sealed class CueLengthCheck : ContentCheck
         (Rezaz + "Intro", 340), (Rezaz + "Intro2", 128), (Rezaz + "CabinDestroyed", 239),
         ("Audio/Enemies/RezazRoadRage/ChainsawKickstart", 100), (Rezaz + "RuraReload1", 80),
         (Rezaz + "RuraReload2", 80),
+        // At the bikers' fire Zeza answers Zoey 135 and 120 frames before she speaks again.
+        ("Audio/Voices/EnemyZeza/LevelIntro2", 135), ("Audio/Voices/EnemyZeza/LevelIntro3", 120),
+        // At the car shop each speaker's line fits the bubble over his head.
+        ("Audio/Voices/Carshop/CarshopRivazozodiv1", 60), ("Audio/Voices/Carshop/CarshopMechanic1", 120),
+        ("Audio/Voices/Carshop/CarshopRivazozodiv2", 140), ("Audio/Voices/Carshop/CarshopMechanic2", 90),
+        ("Audio/Voices/Carshop/CarshopRivazozodiv3", 40),
         // The vortex charges for 102 frames and its beam is gone 26 after that.
         ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
@@ -58,6 +66,18 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Enemies/GarbageVehicle",
         "Audio/Enemies/Enemies/EnemyM16Loop",
         "Audio/Enemies/Enemies/EnemyM2Loop",
+        "Audio/Effects/Effects/RezazEngines",
+        "Audio/Enemies/RezazRoadRage/ChainsawIdle",
+        "Audio/Enemies/Zeza/ZezaIdle",
+        "Audio/Enemies/Zeza/Freeway",
+        "Audio/Enemies/Zeza/ChopperIdle",
+        "Audio/Enemies/Vehicles/V8_idle",
+        "Audio/Enemies/Vehicles/V8_full",
+        "Audio/Enemies/Vehicles/V8_full_reverb",
+        "Audio/Effects/Environment/RivazozodivMechanic",
+        "Audio/Effects/Environment/engineloop",
+        "Audio/Effects/Environment/AlarmIronWorks",
+        "Audio/Enemies/Vehicles/MonsterTruckStuck",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)

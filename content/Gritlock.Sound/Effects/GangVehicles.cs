@@ -82,6 +82,6 @@ public sealed class GangVehicles : Recipe
             .Fit(2.2f)
             .Seam(0.2f);
 
-    static Signal Chain(float seconds, Curve hertz) =>
+    internal static Signal Chain(float seconds, Curve hertz) =>
         Exhaust(seconds, hertz, 50).Add(Saws(seconds, hertz * 4, 3, 30).HighPass(1400), gain: 0.6f).Drive(3);
 }

@@ -6,7 +6,7 @@ public sealed partial class Snd
     const string MusicFolder = "Audio/Music/";
 
     /// <summary>The tracks that have an intro part, "Start" after the track's name; the loop waits for it to end.</summary>
-    static readonly HashSet<string> IntroTracks = ["Area1", "Area2_1", "Area3", "Area3_1", "Area4_1"];
+    internal static readonly HashSet<string> IntroTracks = ["Area1", "Area2_1", "Area3", "Area3_1", "Area4_1"];
 
     /// <summary>Another track has taken the place of the level's own.</summary>
     public bool playingSpecialMusic;

@@ -15,6 +15,7 @@ public sealed partial class Hud
     readonly Easing fadeEase = new(100);
     bool fadeOn;
     Node? pauseButton;
+    readonly JoinPrompt joinPrompt;
 
     public readonly SkipButton skipButton;
     public int maxHealth = -1;
@@ -30,6 +31,7 @@ public sealed partial class Hud
         portrait = new HudPortrait(MakeHud("mainPortrait", order: HudPortrait.Order));
         subtitleObj = MakeHud("subtitle", order: HudPortrait.Order);
         playerHud = [new PlayerHud(main, this, 1), new PlayerHud(main, this, 2)];
+        joinPrompt = new JoinPrompt(main, this);
 
         // Every pip is lit until the players report.
         UpdateMaxHealth();
@@ -50,6 +52,7 @@ public sealed partial class Hud
             DoFade();
         foreach (var block in playerHud)
             block.FrameEvent();
+        joinPrompt.FrameEvent();
     }
 
     public void Reset()

@@ -51,12 +51,17 @@ public sealed partial class LevelObjects
     /// A hunter's line about what he thinks of the place, said once in a level: once its flag is set, a restart places
     /// nothing here, and the step still takes its frame.
     /// </summary>
-    Wait PlaceHateLine(string flag, Trigger.Element when, int delay)
+    Wait PlaceHateLine(string flag, Trigger.Element when, int delay) => PlaceHateLine(flag, [when], delay, 1);
+
+    /// <summary>The same, when the line waits on several steps, on no delay, or on a different quiet.</summary>
+    Wait PlaceHateLine(string flag, Trigger.Element[] when, int? delay, float noTalk)
     {
         if (!game.levelPersistentFlags.Contains(flag))
-            game.AddLevelObject(
-                new Trigger(main, when, Trigger.Delay(delay), Trigger.WaitNoTalk(1), Trigger.PlayHateClip(flag))
-            );
+        {
+            Trigger.Element[] then = [Trigger.WaitNoTalk(noTalk), Trigger.PlayHateClip(flag)];
+            Trigger.Element[] wait = delay is int frames ? [Trigger.Delay(frames)] : [];
+            game.AddLevelObject(new Trigger(main, [.. when, .. wait, .. then]));
+        }
         return Wait.Frame;
     }
 

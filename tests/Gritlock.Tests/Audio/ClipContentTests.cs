@@ -35,4 +35,25 @@ public sealed class ClipContentTests
 
         Assert.Equal(frames / 60f, world.Runtime.Assets.LoadClip($"audio/{clip}")!.Length, 0.001f);
     }
+
+    /// <summary>The areas whose music is written; the fourth's is still to come.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_level_of_an_area_has_its_music_ambience_and_intro_part(int area)
+    {
+        using var world = new TestWorld();
+        const string Folder = "Audio/Music/";
+        var tracks = Levels
+            .All.Where(level => level.Id.Area == area)
+            .SelectMany(level =>
+                Snd.IntroTracks.Contains(level.Music)
+                    ? new[] { level.Music, level.Music + "Start", "Ambience/" + level.Ambience }
+                    : [level.Music, "Ambience/" + level.Ambience]
+            )
+            .Concat([$"LoadArea{area}", $"BountyArea{area}/BountyIntro", $"BountyArea{area}/BountyLoop"]);
+
+        Assert.All(tracks, track => Assert.NotNull(world.Runtime.Assets.LoadClip(Folder + track)));
+    }
 }

@@ -88,16 +88,16 @@ public sealed class AreaOneMapTests
     }
 
     [Theory]
-    [InlineData("1-2")]
-    [InlineData("1-3")]
-    [InlineData("1-4")]
-    [InlineData("1-5")]
-    public void A_checkpoint_faces_the_way_the_hunters_go_on(string name)
+    [InlineData("1-2", 3)]
+    [InlineData("1-3", 4)]
+    [InlineData("1-4", 4)]
+    [InlineData("1-5", 6)]
+    public void A_checkpoint_faces_the_way_the_hunters_go_on(string name, int count)
     {
         var level = Level(name);
         var checkpoints = level.Story.Where(thing => thing.type == "checkpoint").ToList();
 
-        Assert.Equal(3, checkpoints.Count);
+        Assert.Equal(count, checkpoints.Count);
         foreach (var checkpoint in checkpoints)
         {
             // The first waypoint past it on its floor says which way the hunters leave it.

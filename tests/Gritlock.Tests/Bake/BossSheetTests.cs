@@ -28,6 +28,11 @@ public sealed class BossSheetTests
     [InlineData(typeof(CenturionSheet), "Enemies/EnemyTheCenturion", new[] { 7, 10 })]
     [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 28, 29, 30 })]
     [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 13, 16 })]
+    [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 0, 1, 2 })]
+    [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 3, 4, 5 })]
+    [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 48, 49, 71 })]
+    [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 40, 41, 42 })]
+    [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 24, 25 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

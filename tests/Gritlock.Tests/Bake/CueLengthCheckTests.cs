@@ -24,7 +24,7 @@ public sealed class CueLengthCheckTests
     }
 
     /// <summary>A mono 16-bit file: a quiet hum, or a slow rise that has to jump back down to loop.</summary>
-    static byte[] Wave(float seconds, bool ramp)
+    internal static byte[] Wave(float seconds, bool ramp)
     {
         int frames = (int)(seconds * 48000);
         using var stream = new MemoryStream();

@@ -35,6 +35,14 @@ public sealed class RiotNightTests : IDisposable
         Assert.True(Game.okMove && !Game.objectMoveCam);
         Assert.True(Game.IsLocWall(4048, 300, people: true));
         world.StepUntil(() => world.All<PoliceNpc>().Any(officer => officer.status == "dead"), limit: 300);
+        // The badge that marks an ally goes with him; his partner keeps his.
+        world.Step(2);
+        var dead = world.All<PoliceNpc>().Single(officer => officer.status == "dead");
+        var living = world
+            .All<PoliceNpc>()
+            .Where(officer => officer != dead)
+            .MinBy(officer => Math.Abs(officer.x - dead.x))!;
+        Assert.Equal((false, true), (dead.badge.sprite.Visible, living.badge.sprite.Visible));
 
         Game.restartFromCheckpoint = true;
         Game.ResetGame("gameover");

@@ -35,6 +35,37 @@ public sealed class NewGameTests
         world.StepUntil(() => world.Main.mainMenu.active is not CarIntro);
     }
 
+    /// <summary>Each page on the way into a new game names its keys at the foot, and a key bound afresh shows there.</summary>
+    [Fact]
+    public void The_pages_of_a_new_game_show_the_keys_they_take()
+    {
+        using var world = MenuWalk.OnStartPage();
+        var menu = world.Main.mainMenu;
+        Sprite Bar()
+        {
+            var bar = menu.go.Find("KeyHint");
+            Assert.True(bar is { Active: true, Sprite: not null }, $"{menu.active?.GetType().Name} shows no keys");
+            return bar!.Sprite!;
+        }
+
+        var before = Bar();
+        world.Main.keyboard.JumpKey_p0 = Key.Return;
+        menu.IconographyUpdated(1);
+        Assert.True(Bar().Width > before.Width, "the bar still names the old confirm key");
+        world.Main.keyboard.JumpKey_p0 = Key.V;
+        menu.IconographyUpdated(1);
+
+        world.Choose(0);
+        world.WaitFor<GameModeMenu>();
+        Bar();
+        world.Choose(0);
+        world.WaitFor<DifficultyMenu>();
+        Bar();
+        world.Choose(1);
+        world.WaitFor<ChoosePlayerMenu>("choose");
+        Bar();
+    }
+
     [Fact]
     public void Left_alone_the_crawl_and_the_credits_end_on_the_title()
     {

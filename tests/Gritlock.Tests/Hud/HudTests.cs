@@ -49,6 +49,20 @@ public sealed class HudTests : HudScene
         Assert.Equal(shown, string.Concat(Read(holder.Find("Score")!).Reverse()).Trim());
     }
 
+    /// <summary>A lone hunter's partner is told how to join once the level runs, for a few seconds, and only once.</summary>
+    [Fact]
+    public void The_partner_is_told_how_to_join_for_a_few_seconds()
+    {
+        Load();
+        Hud.FrameEvent();
+        Assert.NotNull(Runtime.Scene.Find("joinPrompt")?.Sprite);
+
+        Repeat(6 * 60, Hud.FrameEvent);
+        Assert.Null(Runtime.Scene.Find("joinPrompt"));
+        Repeat(60, Hud.FrameEvent);
+        Assert.Null(Runtime.Scene.Find("joinPrompt"));
+    }
+
     [Fact]
     public void A_multikill_badge_pays_only_when_it_outranks_the_one_showing()
     {

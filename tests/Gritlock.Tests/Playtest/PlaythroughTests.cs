@@ -71,6 +71,33 @@ public class PlaythroughTests
         Assert.True(faults.Length == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// A death never costs a new player more than about a minute of play: the pilot, who is slower than most, reaches a
+    /// checkpoint at least that often in both modes. A boss fight is its own checkpoint and is not counted.
+    /// </summary>
+    [Theory]
+    [InlineData("1-1")]
+    [InlineData("1-2")]
+    [InlineData("1-3")]
+    [InlineData("1-4")]
+    [InlineData("1-5")]
+    public void Checkpoints_in_the_first_area_are_at_most_about_a_minute_apart(string level)
+    {
+        const float AboutAMinute = 62;
+        PlayOptions[] runs = [new(level), new(level) { Arcade = true, Seed = 2 }];
+
+        var stretches = runs.AsParallel().AsOrdered().Select(options => (options, Play(options))).ToArray();
+
+        foreach (var (options, report) in stretches)
+        {
+            AssertFinished(report, $"{options}");
+            Assert.True(
+                report.LongestWithoutCheckpoint <= AboutAMinute,
+                $"{options}: {report.LongestWithoutCheckpoint:0.0} s without a checkpoint"
+            );
+        }
+    }
+
     /// <summary>From a new save, only ever confirming in the menus: a story opens area two, arcade asks for a name.</summary>
     [Fact]
     public void The_first_area_is_played_through_from_a_new_save_in_both_modes()

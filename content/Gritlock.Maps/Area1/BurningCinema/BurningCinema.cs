@@ -151,6 +151,8 @@ public sealed partial class BurningCinema : LevelRecipe
             Runner(MachinePistol.Alt(2), 1800, Stalls),
         ]);
         plan.InArcade(Loot(2, 1600, Stalls, 5));
+        // The back stairs are a long climb from the foyer's sign.
+        plan.Place(Checkpoint(1700, Stalls));
         plan.Then(Move.Fight, 1300, Stalls).Then(Move.Fight, 1560, Stalls).Then(Move.Stash, 1848, Stalls);
     }
 

@@ -30,8 +30,8 @@ public sealed partial class MallRiot
         plan.Place(
             Runner(Brawler, 4480, Forecourt).Ambush(4360),
             Runner(Knife, 4560, Forecourt).Ambush(4380, 30),
-            Runner(Pistol, 4700, Forecourt).Ambush(4500),
-            Runner(MachinePistol.Alt(2), 4800, Forecourt).Ambush(4520, 30).Heals()
+            Runner(Pistol, 4700, Forecourt).Ambush(4560),
+            Runner(MachinePistol.Alt(2), 4800, Forecourt).Ambush(4600, 30).Heals()
         );
         plan.InArcade([
             .. Wave(

@@ -97,9 +97,10 @@ public sealed partial class MallRiot : LevelRecipe
             Pickup("medkitmini", 2980, Road)
         );
         plan.InArcade([
+            // Woken once the camera has them, so that the shotgun does not fire from beyond the edge.
             .. Wave(
                 Road,
-                2700,
+                2820,
                 (Knife, 2980),
                 (Brawler, 3020),
                 (Shotgun, 3080),
@@ -123,6 +124,8 @@ public sealed partial class MallRiot : LevelRecipe
     /// <summary>The concourse: shops under a gallery, and escalators up to the roof of the mall at y 208.</summary>
     static void Concourse(Plan plan)
     {
+        // Three signs split the long way from the mall's front to the service yard.
+        plan.Place(Checkpoint(3620, Road), Checkpoint(4200, Upper), Checkpoint(4900, Service));
         const int Gallery = 272;
         const int Ceiling = 48;
         var back = plan.Back;

@@ -75,6 +75,7 @@ public sealed partial class QuietStreets : LevelRecipe
             .. Loot(2, 660, Road, 3),
         ]);
         plan.Place(Runner(Brawler.Alt(2), 880, Road).Ambush(760, 50));
+        plan.Place(Checkpoint(720, Road));
         plan.InArcade(Runner(Knife.Alt(2), 860, Road).Ambush(740, 80));
         plan.Then(Move.Run, 640, Road).Then(Move.Fight, 800, Road);
     }

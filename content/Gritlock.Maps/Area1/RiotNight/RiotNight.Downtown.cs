@@ -45,6 +45,8 @@ public sealed partial class RiotNight
             .Street(3952, 4848, Floor);
         plan.Fill(4064, 4176, 288, 304, Tile.GlassDecor).Fill(4512, 4576, 288, 304, Tile.GlassDecor);
 
+        // A lone machine pistol on the open street, before the crossroads mix them with the rest.
+        plan.InStory(Runner(MachinePistol.Alt(2), 4700, Floor));
         plan.Place(Crate(Unbreakable, 4192, Floor), Pickup("grenade", 4120, Floor, 3));
         plan.InArcade([
             Hider(Pistol, 4320, Floor),
@@ -153,6 +155,8 @@ public sealed partial class RiotNight
         plan.Back.Fence(6016, Floor, 400, 44).Forecourt(6080, 272, 256, Floor).Rubble(6040, Floor, 36);
         plan.Street(6016, 6416, Floor).Ledge(6080, 6336, 272);
         plan.Place(Pickup("ak47", 6290, 272, 90));
+        // Halfway from the crossroads to the bar, so that a death at the barricade keeps the pit.
+        plan.Place(Checkpoint(6420, Floor));
         plan.InArcade([
             Crate(BlastBarrel, 6200, Floor),
             Runner(Brawler, 6170, Floor),

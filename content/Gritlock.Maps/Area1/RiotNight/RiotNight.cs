@@ -49,8 +49,9 @@ public sealed partial class RiotNight : LevelRecipe
         ]);
         plan.InArcade([
             .. Loot(1, 360, Floor, 4),
-            Runner(Knife, 580, Floor).Ambush(300),
-            Hider(Pistol, 492, Floor).Ambush(280),
+            // The first screen teaches the bat on brawlers alone, who come from ahead where the hunter looks.
+            Runner(Brawler.Alt(2), 580, Floor).Ambush(300, entrance: Entrance.FromInFront),
+            Runner(Brawler, 540, Floor).Ambush(280, 40, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 420, Floor);
     }
@@ -72,8 +73,8 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Place(Runner(Knife.Alt(2), 860, Floor));
         plan.InArcade([
             .. Loot(1, 668, 384, 2),
-            Runner(Brawler.Alt(2), 780, 416),
-            Runner(Pistol, 940, Floor),
+            Runner(Knife.Alt(2), 780, 416),
+            Runner(Knife, 940, Floor),
             Runner(Knife, 990, Floor),
         ]);
         plan.Then(Move.Fight, 830, Floor);
@@ -89,7 +90,7 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Back.Trestle(1130, Floor).Trestle(1186, Floor).Sandbags(1410, Floor, 4).Trestle(1560, Floor);
         plan.Back.Floodlight(1470, Floor, 112).PhoneBooth(1636, Floor);
         plan.Street(1056, 1664, Floor);
-        plan.InArcade([.. Loot(2, 1290, Floor, 3), Runner(Brawler, 1620, Floor), Runner(Knife.Alt(2), 1660, Floor)]);
+        plan.InArcade([.. Loot(2, 1290, Floor, 3), Hider(Pistol, 1620, Floor), Runner(Pistol.Alt(2), 1660, Floor)]);
         plan.Then(Move.Run, 1500, Floor);
     }
 
@@ -125,16 +126,18 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Gate(2352, Floor, top: 272, doorVersion: 2).Street(1664, 2432, Floor);
 
         plan.InStory(Crate(Unbreakable, 2240, Floor));
+        // The story restarts at the tutorial's gate, just ahead; arcade, which has no tutorial, gets a sign of its own.
+        plan.InArcade(Checkpoint(2200, Floor));
         plan.InArcade([
             ParkedCar(1, 1800, Floor, alarm: 1),
             Hider(Pistol, 1842, Floor),
             Runner(Brawler, 1930, Floor),
             Runner(Knife, 1980, Floor).Ambush(1820),
             Crate(BlastBarrel, 2060, Floor),
-            Runner(MachinePistol, 2090, Floor).Drops("uzi", 90),
+            Runner(Brawler.Alt(2), 2090, Floor),
             Runner(Pistol.Alt(2), 2120, Floor),
             Runner(Brawler.Alt(2), 2000, Floor).Ambush(2140),
-            Runner(Knife.Alt(2), 2280, Floor),
+            Runner(Knife.Alt(2), 2400, Floor),
             Runner(Pistol, 2440, Floor).BehindDoor().Heals(),
             .. Loot(1, 2180, Floor, 4),
         ]);
@@ -168,16 +171,17 @@ public sealed partial class RiotNight : LevelRecipe
             CameraGuide(2440, 200, 500, 232),
             Crate(BlastBarrel, 2530, Floor),
             Runner(Brawler, 2566, Floor).BehindDoor(),
-            Runner(Knife, 2600, Floor).BehindDoor(),
+            Runner(Pistol.Alt(2), 2600, Floor).BehindDoor(),
             Sentry(Pistol, 2580, 352).BehindDoor(),
             Sentry(Pistol.Alt(2), 2700, 272).Heals(),
             Stash(2708, Yard),
+            Sentry(FireBottle, 2900, 272).Drops("molotov", 2),
+            Runner(Shotgun.Alt(2), 2900, Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
             Runner(Brawler.Alt(2), 2630, Floor).BehindDoor(),
-            Runner(Knife.Alt(2), 2860, 272),
-            Runner(Pistol, 2900, Yard),
+            Runner(MachinePistol, 2800, 272).Drops("uzi", 90),
             .. Loot(2, 2780, 272, 4),
         ]);
         plan.Then(Move.Fight, 2430, Floor)

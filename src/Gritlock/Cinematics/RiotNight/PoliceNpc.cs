@@ -10,10 +10,16 @@ public sealed partial class PoliceNpc : Hurtable
     const int Male = 2;
     const int LyingDrop = 6;
 
+    /// <summary>The ally's badge floats this far over his feet, just clear of his cap.</summary>
+    const int BadgeHeight = 44;
+
     /// <summary>A frame with this duration, or more, stays for good.</summary>
     const int Held = 999;
 
     public readonly SpriteObject body;
+
+    /// <summary>Says at a glance that he is on the hunters' side, so that nobody wastes a magazine on him.</summary>
+    public readonly SpriteObject badge;
     public readonly Voice voice;
     public string status,
         aiStatus;
@@ -25,6 +31,7 @@ public sealed partial class PoliceNpc : Hurtable
     /// <summary>The still poses that only scenes use.</summary>
     readonly Sprite[] poses;
     readonly EnemyHealthbar healthbar;
+
     readonly bool isLieutenant;
     Player player = null!;
     Channel? weaponSource;
@@ -51,6 +58,17 @@ public sealed partial class PoliceNpc : Hurtable
         frames = gfx.GetLevelGfx("Enemies/Enemy" + version);
         poses = gfx.GetLevelGfx("LevelObjects/Anims/Officer" + version);
         body = new SpriteObject(main, "PoliceNpc", null, x, y, layer: Layers.Enemies2, order: 10, active: false);
+        var badgePicture = gfx.GetLevelGfx("LevelObjects/AllyBadge")[0];
+        badge = new SpriteObject(
+            main,
+            "AllyBadge",
+            badgePicture,
+            x,
+            y,
+            layer: Layers.Enemies2,
+            order: 11,
+            active: false
+        );
         voice = new Voice(main, body.sprite, 0, -bubbleHeight, "P!", game.hud.GetPortrait(version), Hud.MainPortrait)
         {
             asyncPath = "/audio/voices/policeofficers",
@@ -91,11 +109,13 @@ public sealed partial class PoliceNpc : Hurtable
     {
         activated = true;
         body.SetActive(true);
+        badge.SetActive(true);
     }
 
     public override void InactivateObject()
     {
         body.SetActive(false);
+        badge.SetActive(false);
         snd.StopEnemyLoopInstant(weaponSource, "EnemySteyrEnd", game.PanOf(x));
         weaponSource = null;
     }
@@ -120,6 +140,8 @@ public sealed partial class PoliceNpc : Hurtable
             CheckShot();
         UpdateAnim();
         body.SetPos(x, animNew is "frontdieground" or "backdieground" ? y + LyingDrop : y);
+        badge.SetPos(x, y - BadgeHeight);
+        badge.SetVisible(status is not ("dying" or "dead") && body.sprite.Visible);
         weaponSource?.Place(game.PanOf(x), 1.2f);
         voice.source?.Place(game.PanOf(x), 1.2f);
         return base.FrameEvent();
@@ -131,6 +153,7 @@ public sealed partial class PoliceNpc : Hurtable
         voice.Kill();
         healthbar.Kill();
         body.Kill();
+        badge.Kill();
     }
 
     void Enter(string next) => (status, time) = (next, 0);

@@ -113,7 +113,7 @@ public sealed partial class LogoMenu : ScenePage
         return true;
     }
 
-    public override void IconographyUpdated(int player)
+    protected override void IconographyChanged(int player)
     {
         if (player == 1)
             UpdatePressAnyKey();

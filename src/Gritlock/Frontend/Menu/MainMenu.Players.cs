@@ -140,15 +140,22 @@ public sealed partial class MainMenu
         if (gfx.GetUsesIconography(2) == IconographyType.Touch && main.gamepad.AvailableControllerCount(false) > 1)
             gfx.SetUsesIconography(2, IconographyType.Gamepad);
 
-        gfx.SetPlayerButtonTexture(2);
-        var text = PlayerTwoPrompt() is { } prompt ? gfx.GetSmallTextSprite(prompt, 4, specialSigns: true) : null;
-        gfx.ResetButtonTexture();
+        var text = PlayerTwoPromptPicture();
 
         // The touch pause button takes the corner itself.
         int margin = gfx.GetUsesIconography(1) == IconographyType.Touch && active is not ComputerMap ? 32 : 10;
         joinButton ??= Piece("PressbuttonText", null, 0, 0, go, 101);
         joinButton.SetSprite(text);
         joinButton.SetPos(ViewWidth / 2 - (text?.Width ?? 0) - 10, margin - ViewHeight / 2);
+    }
+
+    /// <summary>How player two joins or leaves, drawn with his own keys or buttons; none when he can do neither.</summary>
+    public Sprite? PlayerTwoPromptPicture()
+    {
+        gfx.SetPlayerButtonTexture(2);
+        var text = PlayerTwoPrompt() is { } prompt ? gfx.GetSmallTextSprite(prompt, 4, specialSigns: true) : null;
+        gfx.ResetButtonTexture();
+        return text;
     }
 
     public void RemovePlayerTwoPrompt()

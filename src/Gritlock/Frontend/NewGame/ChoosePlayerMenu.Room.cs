@@ -33,7 +33,7 @@ public sealed partial class ChoosePlayerMenu
 
     bool TallLetters => main.gameText.UseSpecialSigns();
 
-    public override void IconographyUpdated(int player)
+    protected override void IconographyChanged(int player)
     {
         UpdateShootButton();
         ShowTouchButtons();

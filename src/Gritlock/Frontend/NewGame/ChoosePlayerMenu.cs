@@ -6,6 +6,8 @@ namespace Gritlock;
 /// <param name="origin">The page that this one was opened from, which decides where it leads.</param>
 public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
 {
+    protected override string KeyHintKey => "menuKeysSideways";
+
     public const string Sounds = "Audio/GUI/ChoosePlayerMenu";
 
     const int HunterCount = 3;

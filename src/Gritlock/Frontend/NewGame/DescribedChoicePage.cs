@@ -6,6 +6,8 @@ namespace Gritlock;
 /// </summary>
 public abstract class DescribedChoicePage : ScenePage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     const int CornerMargin = 12;
 
     Sprite[] backSprites = [];
@@ -41,7 +43,7 @@ public abstract class DescribedChoicePage : ScenePage
         backButton.SetActive(visible);
     }
 
-    public override void IconographyUpdated(int player) => backButton.SetVisible(UsesTouch(1));
+    protected override void IconographyChanged(int player) => backButton.SetVisible(UsesTouch(1));
 
     public override bool TouchMove(Touch touch)
     {

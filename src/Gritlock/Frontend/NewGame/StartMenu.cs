@@ -7,27 +7,9 @@ public sealed class StartMenu : ScenePage
 
     static readonly string[] Choices = ["1player", "2player", "achievements", "options", "credits", "back"];
 
-    SpriteObject keyHint = null!;
-
     protected override void Describe() => (headlineString, menuChoices) = (Text("mainMenu"), Texts(Choices));
 
-    protected override void Build()
-    {
-        keyHint = Add("KeyHint", null, 0, HalfHeight - 16, order: 80, backdrop);
-        IconographyUpdated(1);
-    }
-
-    public override void IconographyUpdated(int player)
-    {
-        var picture = SmallText(ControlTokens.ConvertKeyCodes(main, Text("menuKeys"), inMenu: true), 4);
-        Centre(keyHint, UsesTouch(1) ? null : picture);
-    }
-
-    public override void SetVisible(bool visible)
-    {
-        base.SetVisible(visible);
-        keyHint.SetVisible(visible);
-    }
+    protected override string KeyHintKey => "menuKeys";
 
     public override void Update(bool updateControls)
     {

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>One player's controls in two columns, each beside its picture, over a few centred choices.</summary>
 public abstract class BindingsPage(int playerNr, int firstSelection) : ScenePage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     SpriteObject[] buttonObjects = [];
 
     /// <summary>Each row's picture, then the same highlighted.</summary>

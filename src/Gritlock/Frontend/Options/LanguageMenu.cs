@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>The nine languages, each under its own name. A change reopens the pages, so that all is drawn afresh.</summary>
 public sealed class LanguageMenu : ScenePage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     // csharpier-ignore
     static readonly string[] Languages =
         ["english", "french", "german", "italian", "spanish", "japanese", "chinese", "chinese_t", "korean"];

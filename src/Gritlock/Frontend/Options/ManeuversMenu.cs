@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>Twelve illustrated moves, each with the controls that player one has for it.</summary>
 public sealed class ManeuversMenu : ScenePage
 {
+    protected override string KeyHintKey => "menuKeysSideways";
+
     /// <summary>Each page: the number of its texts, and its pictures from the hunter's help sheet.</summary>
     // csharpier-ignore
     static readonly (int Text, (int Frame, int X, int Y)[] Pictures)[] Pages =
@@ -70,7 +72,7 @@ public sealed class ManeuversMenu : ScenePage
     public override bool TouchEnd(Touch touch) =>
         arrows.Lift(touch.Finger) is var step and not 0 ? Turn(step) : base.TouchEnd(touch);
 
-    public override void IconographyUpdated(int player) => SetFrame(frame);
+    protected override void IconographyChanged(int player) => SetFrame(frame);
 
     public override void SetVisible(bool visible)
     {

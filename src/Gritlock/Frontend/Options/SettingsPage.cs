@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>A boxed page of rows that each know their text, and what confirm and left or right do to them.</summary>
 public abstract class SettingsPage : ScenePage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     Row[] rows = [];
 
     protected Row Back => new(() => Text("back"), Resume);

@@ -5,6 +5,8 @@ namespace Gritlock;
 /// <param name="rowsShown">Rows to a page; left and right turn it.</param>
 public abstract class RecordPage(string headlineKey, int rowsShown) : ScenePage
 {
+    protected override string KeyHintKey => "menuKeysSideways";
+
     const int HalfRow = 130;
     const int MostTallRows = 4;
 

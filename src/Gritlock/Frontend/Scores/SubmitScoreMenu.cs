@@ -61,7 +61,7 @@ public sealed class SubmitScoreMenu : ScenePage
     public override bool TouchEnd(Touch touch) =>
         arrows.Lift(touch.Finger) is var step and not 0 ? Scroll(1, step) : base.TouchEnd(touch);
 
-    public override void IconographyUpdated(int player)
+    protected override void IconographyChanged(int player)
     {
         arrows.SetActive(UsesTouch(1) && !finished, UsesTouch(1) && !finished);
         selectionObjects[0].SetActive(finished || UsesTouch(1));

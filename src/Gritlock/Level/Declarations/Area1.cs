@@ -7,7 +7,7 @@ public static class Area1
     static readonly Backdrop Riot = new("area1/level5") { FarParts = new(16, 60) };
 
     // The medic on the riot street, and still on it in the arena at its end.
-    static readonly MedicLines RiotMedic = MedicLines.Hailing((1, "DazuHail1-5A"), (2, "DazuHail1-5B"));
+    static readonly MedicLines RiotMedic = MedicLines.Hailing((1, "DazuHail1-5A"), (5, "DazuHail1-5B"));
 
     public static readonly IReadOnlyList<LevelDeclaration> Levels =
     [
@@ -46,7 +46,7 @@ public static class Area1
             BruteRidesIn = y => y == 304,
             BruteEncounterLine = true,
             SecretBit = 0,
-            Medic = MedicLines.Hailing((1, "DazuHail1-3A"), (2, "DazuHail1-3B"), (3, "DazuHail1-3C")) with
+            Medic = MedicLines.Hailing((2, "DazuHail1-3A"), (3, "DazuHail1-3B"), (4, "DazuHail1-3C")) with
             {
                 OpeningLine = 4,
             },
@@ -59,7 +59,7 @@ public static class Area1
             Music = "Area1_1",
             Ambience = "Area1",
             Weather = Weather.Ash,
-            Medic = MedicLines.Hailing((1, "DazuHail1-4A"), (2, "DazuHail1-4B"), (3, "DazuHail1-4C")) with
+            Medic = MedicLines.Hailing((1, "DazuHail1-4A"), (3, "DazuHail1-4B"), (4, "DazuHail1-4C")) with
             {
                 OpeningLine = 5,
             },

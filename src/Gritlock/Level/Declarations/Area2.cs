@@ -1,7 +1,6 @@
 namespace Gritlock;
 
 /// <summary>The skaters' levels, under the city: subway, sewers and the ice rink.</summary>
-// TODO(areas): the rest of 2-5's script, its lifts, door and train before the lift up to the rink.
 public static class Area2
 {
     // The tunnels have no sky to look up into, and no far layer.

@@ -1,0 +1,30 @@
+using static Gritlock.Sound.Drums;
+using static Gritlock.Sound.Guests;
+using static Gritlock.Sound.Instruments;
+
+namespace Gritlock.Sound;
+
+/// <summary>The drives to the levels of the second and third areas: each theme, half heard over an idling band.</summary>
+public sealed class AreaLoading : Recipe
+{
+    public override void Bake(Output output)
+    {
+        const string Tunnels = "Cm Cm Ab Bb Cm Ab Fm G";
+        var song = new Song(100, 8);
+        song.Chords(Pad, 0, Tunnels)
+            .Roots(Bass, 0, Tunnels, "c2:2 c2? c2? c2 c2? c2? c2 c2? |")
+            .Play(Bell, 0, Area2Theme.Theme);
+        song.Arpeggio(Arp with { Level = 0.07f }, 0, Tunnels, "3.5.6.5.").Beat(Kick, 0, "x..o............", 8);
+        song.Beat(Hat, 0, "..o.", 32).Beat(Anvil, 0, "............o...", 8);
+        output.Music("Audio/Music/LoadArea2", song.MixLoop().Softer(3));
+
+        const string Road = "Dm Dm Bb C Dm Bb C A";
+        song = new Song(92, 8);
+        song.Chords(Pad, 0, Road)
+            .Roots(Bass, 0, Road, "c2:3 c2:1? c2:4 c2:3 c2:1? c2:4 |")
+            .Play(Keys, 0, Area3Theme.Theme);
+        song.Roots(Guitar with { Level = 0.08f }, 0, Road, "c3:16 |").Beat(Kick, 0, "x.......x.o.....", 8);
+        song.Beat(Hat, 0, "..o.", 32).Beat(Snare, 0, "........o.......", 8);
+        output.Music("Audio/Music/LoadArea3", song.MixLoop().Softer(3));
+    }
+}

@@ -1,0 +1,129 @@
+using static Gritlock.Sound.Drums;
+using static Gritlock.Sound.Guests;
+using static Gritlock.Sound.Instruments;
+
+namespace Gritlock.Sound;
+
+/// <summary>
+/// "Cold Cash" and "Road Kill": the bounties of the second and third areas. Each takes its area's theme faster, and
+/// sours it with a flat second.
+/// </summary>
+public sealed class BountyMusic : Recipe
+{
+    /// <summary>The banner falls one second into the entrance, and the fight's loop starts after nine.</summary>
+    const float EntranceSeconds = 9.4f;
+
+    public override void Bake(Output output)
+    {
+        output.Music("Audio/Music/BountyArea2/BountyIntro", Rink().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea2/BountyLoop", RinkLoop().MixLoop());
+        output.Music("Audio/Music/BountyArea3/BountyIntro", Road().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea3/BountyLoop", RoadLoop().MixLoop());
+    }
+
+    // Nine seconds at 120 are four and a half bars: the hits land on the banner at bar 0.5.
+    static Song Rink()
+    {
+        var song = new Song(120, 4.5f);
+        song.Play(Riser, 0, "c4:8").Play(Tom, 0.25f, "e3:1 b2 g2 e2").Hit(0.5f, "Cm", 14).Hit(1.5f, "Db", 14);
+        song.Chords(Pad, 0.5f, "Cm Db Ab G")
+            .Play(Bell, 0.5f, "g5:3 g5 c6:10 | ab5:3 f5 db6:10 | c6:3 eb6 ab5:10 | b5:8 d6:4 g5 |");
+        return song.Roots(Bass, 2.5f, "Ab G", "c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2:1 c2 c2:2 c3 |")
+            .Arpeggio(Arp, 2.5f, "Ab G", "6543")
+            .Beat(Kick, 2.5f, "x...", 8)
+            .BuildTo(4.5f);
+    }
+
+    static Song RinkLoop()
+    {
+        const string Riff =
+            "c2:1 c2 db2:2 c2:1 c2 g2:2 c2:1 c2 f2:2 eb2:1 db2 c2:2 | c2:1 c2 db2:2 c2:1 c2 ab2:3 g2:1 f2:6 |";
+        const string Verse = "Cm Db Cm G Cm Ab Db G";
+        const string Soured = """
+            g4:2 c5 eb5:4 db5:2 c5 g4:4 | ab4:6 g4:2 f4:4 db5:4 | g4:2 c5 eb5:4 f5:2 eb5 db5:4 | c5:8 g4:4 b4:4 |
+            c5:2 eb5 g5:6 f5:2 eb5:4 | ab5:6 g5:2 eb5:4 c5:4 | db6:3 c6:3 bb5:2 f5:4 ab5:4 | g5:8 b4:4 d5:4 |
+            """;
+        var song = new Song(156, 40);
+        song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, 0, 0, 0, 0).Drum(0, Groove.Thrash);
+        song.Stabs(Brass, 4, "Cm Db Cm Db", "x..x..x.........");
+        foreach (
+            var (bar, chart, groove) in new[]
+            {
+                (8, Verse, Groove.Drive),
+                (16, Area2Theme.ChorusChords, Groove.Punk),
+                (32, Area2Theme.ChorusChords, Groove.Thrash),
+            }
+        )
+        {
+            song.Chords(Pad, bar, chart)
+                .Roots(Bass, bar, chart, "c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2:1 c2 c2:2 c3 |")
+                .Roots(Guitar, bar, chart, "c3:3 c3 c3:2 c3:4 c3:4 |")
+                .Arpeggio(Arp, bar, chart, "6543")
+                .Drum(bar, groove);
+        }
+        song.Play(Lead, 8, Soured).Play(Lead, 16, Area2Theme.Chorus).Play(Lead, 32, Area2Theme.Chorus);
+        song.Play(Brass with { Level = 0.3f }, 32, Area2Theme.Chorus, -12);
+
+        // The ice cracks: bell and half time, then the roll back in.
+        song.Chords(Pad, 24, Verse).Play(Bell, 24, Soured).Play(Brass with { Level = 0.28f }, 24, Soured, -12);
+        song.Roots(Bass, 24, Verse, "c2:6 c2:2 c2:8 |")
+            .Drum(24, Groove.HalfTime)
+            .Beat(Anvil, 24, "........x.......", 7);
+        return song.BuildTo(32);
+    }
+
+    static Song Road()
+    {
+        var song = new Song(120, 4.5f);
+        song.Play(Riser, 0, "c4:8").Play(Tom, 0.25f, "d3:1 a2 f2 d2").Hit(0.5f, "Dm", 14).Hit(1.5f, "Eb", 14);
+        song.Chords(Pad, 0.5f, "Dm Eb Bb A")
+            .Play(
+                Brass with
+                {
+                    Level = 0.3f,
+                },
+                0.5f,
+                "d4:3 d4 a4:10 | eb4:3 g4 bb4:10 | d5:3 f5 bb4:10 | c#5:8 e5:4 a4 |"
+            );
+        return song.Roots(Guitar, 2.5f, "Bb A", "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 |")
+            .Roots(Bass, 2.5f, "Bb A", "c2:2 c2:1 c2 c2:2 c2:1 c2 c2:2 c2:1 c2 c2:4 |")
+            .Beat(Kick, 2.5f, "x...", 8)
+            .BuildTo(4.5f);
+    }
+
+    static Song RoadLoop()
+    {
+        const string Riff =
+            "d2:2 d2:1 eb2 d2:2 f2:1 d2 g2:2 d2:1 d2 ab2:2 g2 | d2:2 d2:1 eb2 d2:2 f2:1 d2 c3:3 bb2:1 a2:4 |";
+        const string Verse = "Dm Eb Dm A Bb Eb Bb A";
+        const string Soured = """
+            d4:4 f4:2 a4:6 g4:2 eb4 | d4:3 f4:3 g4:2 bb4:8 | d5:4 c5:2 a4:6 f4:2 eb4 | e4:6 c#4:2 a3:8 |
+            d5:4 f5:2 a5:6 g5:2 f5 | eb5:6 d5:2 bb4:4 g4:4 | f5:3 eb5:3 d5:2 bb4:4 a4:4 | a4:8 c#5:4 e5:4 |
+            """;
+        var song = new Song(144, 40);
+        song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, 0, 0, 0, 0).Drum(0, Groove.Thrash);
+        song.Beat(Anvil, 4, "x.....x.....x...", 4);
+        foreach (
+            var (bar, chart, groove) in new[]
+            {
+                (8, Verse, Groove.Rock),
+                (16, Area3Theme.ChorusChords, Groove.Punk),
+                (32, Area3Theme.ChorusChords, Groove.Thrash),
+            }
+        )
+        {
+            song.Chords(Pad, bar, chart)
+                .Roots(Bass, bar, chart, "c2:2! c2:1 c2 c2:2 c2:1 c2 c2:2! c2:1 c2 c3:2 c2 |")
+                .Roots(Guitar, bar, chart, "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 c3:4 |")
+                .Arpeggio(Arp, bar, chart, "35635635")
+                .Drum(bar, groove);
+        }
+        song.Play(Lead, 8, Soured).Play(Lead, 16, Area3Theme.Chorus).Play(Lead, 32, Area3Theme.Chorus);
+        song.Play(Brass with { Level = 0.3f }, 32, Area3Theme.Chorus, -12);
+
+        // The road runs straight: the engines' drone alone under the whistle, before the pack catches up.
+        song.Chords(Pad, 24, Verse).Play(Whistle, 24, Soured).Roots(Bass, 24, Verse, "c2:8 c2:8 |");
+        song.Drum(24, Groove.HalfTime).Play(Tom, 28, "d3:2 d3 a2 a2 f2:4 d2:4 |", new int[3]);
+        return song.BuildTo(32);
+    }
+}
