@@ -25,7 +25,7 @@ public class MonkeyTests
                     nameof(PauseMenu),
                     (arena ?? level).Name,
                     lasts ? 60_000 : 30_000,
-                    arena is null ? 1 : 2
+                    arena is null ? 1 : 6
                 );
             }
             return samples;

@@ -1,7 +1,6 @@
 namespace Gritlock;
 
 /// <summary>The bikers' levels: the freeway, the docks, the scrapyard and the foundry.</summary>
-// TODO(areas): the script of 3-5.
 public static class Area3
 {
     const float ReactionTime = 0.5f;
@@ -52,6 +51,7 @@ public static class Area3
         },
         Level(5, Foundry, 480) with
         {
+            Script = level => level.Level35(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 3),
             ExitToArena = "Rivazozodiv",
             Medic = FoundryMedic,
