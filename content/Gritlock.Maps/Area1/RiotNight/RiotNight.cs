@@ -40,11 +40,11 @@ public sealed partial class RiotNight : LevelRecipe
             .StreetLamp(24, Floor, color: Sodium)
             .RoadSign(196, Floor)
             .Diner(340, Floor)
-            .Hydrant(318, Floor);
+            .Hydrant(236, Floor);
         plan.Street(0, 608, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
         plan.Place([
             .. Birds(290, Floor, 3),
-            Crate(Wooden, 470, Floor),
+            Crate(Wooden, 300, Floor),
             Runner(Brawler, 620, Floor).Drops("baseball", 4),
         ]);
         plan.InArcade([
