@@ -12,6 +12,9 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
     /// <summary>What is on offer for a window or for full screen, smallest first.</summary>
     List<ScreenSetting> sizes = [];
     SpriteObject infoText = null!;
+
+    /// <summary>Says under the panel what the crop figure means, while one is shown.</summary>
+    SpriteObject cropInfoText = null!;
     int selectedResNr;
     bool fullscreen;
 
@@ -49,6 +52,7 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
     {
         base.SetVisible(visible);
         infoText.SetVisible(visible);
+        cropInfoText.SetVisible(visible);
     }
 
     protected override void Describe()
@@ -74,6 +78,7 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
     protected override void Build()
     {
         infoText = Add("resolutionInfoText", null, 0, selectionObjects[0].y - 16, orderOffset + 41);
+        cropInfoText = Add("resolutionCropInfoText", null, 0, selectionObjects[^1].y + 38, orderOffset + 41);
         Refresh();
     }
 
@@ -82,6 +87,8 @@ public sealed class ResolutionMenu(int firstSelection) : SettingsPage
         base.Refresh();
         string info = main.gameText.UseSpecialSigns() ? "" : GetScreenInfoString();
         Centre(infoText, info.Length > 0 ? gfx.GetSmallTextSprite(info, 4) : null);
+        bool cropShown = info.Length > 0 && Chosen.View < 1;
+        Centre(cropInfoText, cropShown ? gfx.GetSmallTextSprite(Text("cropInfo"), 4) : null);
     }
 
     /// <summary>Lists the best sizes of a kind, and picks the one wanted, or else the largest.</summary>
