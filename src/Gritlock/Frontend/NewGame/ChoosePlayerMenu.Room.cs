@@ -6,6 +6,7 @@ public sealed partial class ChoosePlayerMenu
     const int BeamX = -98;
     const int BeamY = -92;
     const int BeamWidth = 193;
+    const int TitleMargin = 6;
     const int ScreenWidth = 65;
     const int InfoLines = 3;
     const int ThumbCycle = 884;
@@ -68,7 +69,10 @@ public sealed partial class ChoosePlayerMenu
         smoke2 = Add("Smoke2", sprites[39], -68, 97, 0, room, story);
         thumb = Add("Thumb", null, 68, 99, 0, room, story);
 
+        // The title stands inside the projector's screen; a heading too wide for it is set in the plain letters.
         var title = gfx.GetTitleSprite(Text("characterChoose0"));
+        if (title.Width > BeamWidth - 2 * TitleMargin)
+            title = gfx.GetTextSprite(Text("characterChoose0"), 1, specialSigns: true);
         chooseText = Add("ChooseText", title, -title.Width / 2, -80, 15, room, shown: false);
         shootButton = Add("PressbuttonText", null, 10 - HalfWidth, 10 - HalfHeight, 80, backdrop, shown: false);
         infoSprites = new SpriteObject[HunterCount * InfoLines];
