@@ -21,24 +21,8 @@ public sealed class RezazArena : IDisposable
 
     public RezazArena(bool fullIntro, int players = 1)
     {
-        world = new TestWorld(
-            new TestLevel
-            {
-                Players = players,
-                Entrance = true,
-                Prepare = main =>
-                {
-                    MoveToArena(main);
-                    main.gameValues.playBossIntro = fullIntro;
-                },
-            }
-        );
-        system = world.All<RezazSystem>().Single();
+        (world, system) = ArenaWorld.Load<RezazSystem>(new TestLevel { Players = players }, MoveToArena, fullIntro);
         rezaz = system.rezazRoadRage!;
-
-        // As the way in from the foundry leaves them: on their feet, with no entrance of their own to wait for.
-        foreach (var hunter in world.Game.Players)
-            hunter.gameStatus = Player.PLAY;
     }
 
     public void Dispose() => world.Dispose();

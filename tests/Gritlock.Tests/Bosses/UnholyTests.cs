@@ -18,25 +18,18 @@ public sealed class RinkArena : IDisposable
 
     public RinkArena(bool fullIntro, bool arcade = false, bool developerWait = false, int players = 1)
     {
-        world = new TestWorld(
+        (world, system) = ArenaWorld.Load<UnholySystem>(
             new TestLevel
             {
                 Map = Rink(),
                 Players = players,
                 Arcade = arcade,
-                Entrance = true,
-                Prepare = main =>
-                {
-                    MoveToArena(main);
-                    main.gameValues.playBossIntro = fullIntro;
-                    main.gameValues.DEV_simulateWaitBossIntro = developerWait;
-                },
-            }
+            },
+            MoveToArena,
+            fullIntro,
+            developerWait
         );
-        system = world.All<UnholySystem>().Single();
         keeper = system.unholyKeeper!;
-        foreach (var hunter in world.Game.Players)
-            hunter.gameStatus = Player.PLAY;
     }
 
     public void Dispose() => world.Dispose();
@@ -55,11 +48,7 @@ public sealed class RinkArena : IDisposable
     static void MoveToArena(Main main)
     {
         var assets = main.Runtime.Assets;
-        foreach (string file in (string[])["Map", "Facts", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
-            assets.OverrideText(
-                $"levels/2-5a/{file.Replace("1-1", "2-5a")}.json",
-                assets.LoadText($"levels/1-1/{file}")!
-            );
+        ArenaWorld.BorrowFirstLevel(assets, "2-5a", "Facts");
         // The arena counts the kills of its level, whose map is not drawn yet.
         assets.OverrideText(
             "levels/2-5/Facts.json",

@@ -22,28 +22,19 @@ public sealed class VoroArena : IDisposable
         int screenHeight = 270
     )
     {
-        world = new TestWorld(
+        (world, system) = ArenaWorld.Load<VoroSystem>(
             new TestLevel
             {
                 Map = ArenaMap(),
                 Players = players,
                 ScreenWidth = screenWidth,
                 ScreenHeight = screenHeight,
-                Entrance = true,
-                Prepare = main =>
-                {
-                    MoveToArena(main);
-                    main.gameValues.playBossIntro = fullIntro;
-                    main.gameValues.DEV_simulateWaitBossIntro = developerWait;
-                },
-            }
+            },
+            MoveToArena,
+            fullIntro,
+            developerWait
         );
-        system = world.All<VoroSystem>().Single();
         voro = system.voro!;
-
-        // As the way in from the last street leaves them: on their feet, with no entrance of their own to wait for.
-        foreach (var hunter in world.Game.Players)
-            hunter.gameStatus = Player.PLAY;
     }
 
     public void Dispose() => world.Dispose();
@@ -63,11 +54,7 @@ public sealed class VoroArena : IDisposable
     static void MoveToArena(Main main)
     {
         var assets = main.Runtime.Assets;
-        foreach (string file in (string[])["Map", "Objects_1-1", "Arcade_Objects_1-1", "Level_1-1.template"])
-            assets.OverrideText(
-                $"levels/1-5a/{file.Replace("1-1", "1-5a")}.json",
-                assets.LoadText($"levels/1-1/{file}")!
-            );
+        ArenaWorld.BorrowFirstLevel(assets, "1-5a");
         (main.gameData.areaNr, main.gameData.levelNr) = (0, 4);
         main.devLevelName = "1-5a_hoodlum";
         InstallSheet(assets);

@@ -108,9 +108,9 @@ public sealed class Background3_1 : PlayObject
             b = MidScrollY - bgY;
         (bgX, bgY) = (ScrollX, MidScrollY);
         foreach (var car in cars1)
-            Wrap(car, a, 522, -10, 532);
+            Lane.Wrap(car, a, bgX, 522, -10, 532);
         foreach (var car in cars2)
-            Wrap(car, a, 532, -20, 552);
+            Lane.Wrap(car, a, bgX, 532, -20, 552);
 
         // The slow single cars take turns between two lanes.
         DriveSingle(car3, ref car3Time, a, 0, -50, 540, (56, 100), (1, 2.5f), -1, Cars2V, (13, 26));
@@ -118,16 +118,6 @@ public sealed class Background3_1 : PlayObject
         DriveSingle(car5, ref car5Time, a, b, -200, 600, null, (3, 3.5f), -1, Cars5V, (0, 4));
         DriveSingle(car6, ref car6Time, a, b, 700, -100, null, (3, 3.5f), 1, Cars6V, (0, 3));
         return true;
-    }
-
-    void Wrap(SpriteObject car, float a, float right, float left, float period)
-    {
-        float x = car.x + car.speedX - a;
-        if (x - bgX > right)
-            x -= period;
-        else if (x - bgX < left)
-            x += period;
-        car.SetPosX(x);
     }
 
     /// <param name="lanes">The two lanes of a slow car, the first one its first; a fast car picks its height afresh.</param>

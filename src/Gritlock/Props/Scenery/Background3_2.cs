@@ -117,8 +117,8 @@ public sealed partial class Background3_2 : PlayObject
         float a = ScrollX - bgX;
         (bgX, bgY) = (ScrollX, ScrollY);
         foreach (var car in cars1)
-            Wrap(car, a, 522, -10, 532);
-        Wrap(zep, a, 532, -20, 552);
+            Lane.Wrap(car, a, bgX, 522, -10, 532);
+        Lane.Wrap(zep, a, bgX, 532, -20, 552);
         if (zepTime == 19)
             zep.SetSprite(Frame(Random.Range(147, 151)));
         if (zepTime == 22)
@@ -137,16 +137,6 @@ public sealed partial class Background3_2 : PlayObject
         if (bigTruck is { } truck && !truck.FrameEvent())
             KillBigTruck();
         return true;
-    }
-
-    void Wrap(SpriteObject car, float a, float right, float left, float period)
-    {
-        float x = car.x + car.speedX - a;
-        if (x - bgX > right)
-            x -= period;
-        else if (x - bgX < left)
-            x += period;
-        car.SetPosX(x);
     }
 
     void DriveSingle(
