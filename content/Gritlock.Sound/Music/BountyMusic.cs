@@ -46,23 +46,7 @@ public sealed class BountyMusic : Recipe
         var song = new Song(156, 40);
         song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, 0, 0, 0, 0).Drum(0, Groove.Thrash);
         song.Stabs(Brass, 4, "Cm Db Cm Db", "x..x..x.........");
-        foreach (
-            var (bar, chart, groove) in new[]
-            {
-                (8, Verse, Groove.Drive),
-                (16, Area2Theme.ChorusChords, Groove.Punk),
-                (32, Area2Theme.ChorusChords, Groove.Thrash),
-            }
-        )
-        {
-            song.Chords(Pad, bar, chart)
-                .Roots(Bass, bar, chart, "c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2:1 c2 c2:2 c3 |")
-                .Roots(Guitar, bar, chart, "c3:3 c3 c3:2 c3:4 c3:4 |")
-                .Arpeggio(Arp, bar, chart, "6543")
-                .Drum(bar, groove);
-        }
-        song.Play(Lead, 8, Soured).Play(Lead, 16, Area2Theme.Chorus).Play(Lead, 32, Area2Theme.Chorus);
-        song.Play(Brass with { Level = 0.3f }, 32, Area2Theme.Chorus, -12);
+        Body(song, Verse, Groove.Drive, Area2Theme.ChorusChords, Area2Theme.Chorus, Soured, Area2Parts);
 
         // The ice cracks: bell and half time, then the roll back in.
         song.Chords(Pad, 24, Verse).Play(Bell, 24, Soured).Play(Brass with { Level = 0.28f }, 24, Soured, -12);
@@ -103,27 +87,59 @@ public sealed class BountyMusic : Recipe
         var song = new Song(144, 40);
         song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, 0, 0, 0, 0).Drum(0, Groove.Thrash);
         song.Beat(Anvil, 4, "x.....x.....x...", 4);
-        foreach (
-            var (bar, chart, groove) in new[]
-            {
-                (8, Verse, Groove.Rock),
-                (16, Area3Theme.ChorusChords, Groove.Punk),
-                (32, Area3Theme.ChorusChords, Groove.Thrash),
-            }
-        )
-        {
-            song.Chords(Pad, bar, chart)
-                .Roots(Bass, bar, chart, "c2:2! c2:1 c2 c2:2 c2:1 c2 c2:2! c2:1 c2 c3:2 c2 |")
-                .Roots(Guitar, bar, chart, "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 c3:4 |")
-                .Arpeggio(Arp, bar, chart, "35635635")
-                .Drum(bar, groove);
-        }
-        song.Play(Lead, 8, Soured).Play(Lead, 16, Area3Theme.Chorus).Play(Lead, 32, Area3Theme.Chorus);
-        song.Play(Brass with { Level = 0.3f }, 32, Area3Theme.Chorus, -12);
+        Body(song, Verse, Groove.Rock, Area3Theme.ChorusChords, Area3Theme.Chorus, Soured, Area3Parts);
 
         // The road runs straight: the engines' drone alone under the whistle, before the pack catches up.
         song.Chords(Pad, 24, Verse).Play(Whistle, 24, Soured).Roots(Bass, 24, Verse, "c2:8 c2:8 |");
         song.Drum(24, Groove.HalfTime).Play(Tom, 28, "d3:2 d3 a2 a2 f2:4 d2:4 |", new int[3]);
         return song.BuildTo(32);
+    }
+
+    /// <summary>How an area's bounty loop lays its bass, guitar and arpeggio over each chord.</summary>
+    sealed record Parts(string Bass, string Guitar, string Arpeggio);
+
+    static readonly Parts Area2Parts = new(
+        "c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2:1 c2 c2:2 c3 |",
+        "c3:3 c3 c3:2 c3:4 c3:4 |",
+        "6543"
+    );
+
+    static readonly Parts Area3Parts = new(
+        "c2:2! c2:1 c2 c2:2 c2:1 c2 c2:2! c2:1 c2 c3:2 c2 |",
+        "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 c3:4 |",
+        "35635635"
+    );
+
+    /// <summary>
+    /// The body that every bounty loop shares: the soured theme over the area's verse from bar 8, then its chorus
+    /// twice from bars 16 and 32, the second time doubled an octave down on brass.
+    /// </summary>
+    static void Body(
+        Song song,
+        string verse,
+        Groove verseGroove,
+        string chorusChords,
+        string chorus,
+        string soured,
+        Parts parts
+    )
+    {
+        foreach (
+            var (bar, chart, groove) in new[]
+            {
+                (8, verse, verseGroove),
+                (16, chorusChords, Groove.Punk),
+                (32, chorusChords, Groove.Thrash),
+            }
+        )
+        {
+            song.Chords(Pad, bar, chart)
+                .Roots(Bass, bar, chart, parts.Bass)
+                .Roots(Guitar, bar, chart, parts.Guitar)
+                .Arpeggio(Arp, bar, chart, parts.Arpeggio)
+                .Drum(bar, groove);
+        }
+        song.Play(Lead, 8, soured).Play(Lead, 16, chorus).Play(Lead, 32, chorus);
+        song.Play(Brass with { Level = 0.3f }, 32, chorus, -12);
     }
 }
