@@ -69,7 +69,7 @@ public sealed partial class BurningCinema : LevelRecipe
         const int Marquee = 752;
         var back = plan.Back;
         back.Facade(288, Circle, 480, Street).Marquee(320, Marquee, 320).Blade("LUMEN", 700, 600, Flame, Gold);
-        back.Door(730, Street, Wine, Gold).Posters(400, 800, 4).Neon("TICKETS", 600, 830, 7, Gold);
+        back.Door(730, Street, Wine, Gold).Posters(400, 814, 4).Neon("TICKETS", 600, 830, 7, Gold);
         plan.Ledge(320, 640, Marquee);
         plan.Place(
             Runner(Brawler, 560, Street).Ambush(380),

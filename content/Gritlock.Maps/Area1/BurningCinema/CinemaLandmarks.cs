@@ -23,14 +23,21 @@ static class CinemaLandmarks
         return stage.Window(x + 30, top + 60, Pane.Burning, 40, 50).Light(x + 50, top + 90, 90, 90, Flame, 0.8f);
     }
 
-    /// <summary>The canopy over the doors: its board of letters, a fringe of bulbs, and a stone globe at its end.</summary>
+    /// <summary>
+    /// The canopy over the doors: its board of letters, a fringe of bulbs, and a stone globe at its end. The board
+    /// hangs on rods well below the canopy, so that a banner across the top of the screen, which shows while the
+    /// hunters come in under it, never lies over its letters.
+    /// </summary>
     public static Stage Marquee(this Stage stage, int x, int floor, int width)
     {
+        const int Board = 26;
         var canvas = stage.Canvas;
         canvas.Solid(Box(x, floor - 4, width, 14), Wine[1], depth: 2).Rect(x, floor, width, 1, Silver[3]);
-        canvas.Solid(Box(x + 60, floor + 12, width - 90, 30), Bone[2], depth: 2);
-        canvas.Flat(Lettering("NOW BURNING", x + 60 + (width - 90) / 2, floor + 16, 9, 0.8f), Leather[0]);
-        canvas.Flat(Lettering("LATE SHOW", x + 60 + (width - 90) / 2, floor + 30, 5), Red[1]);
+        foreach (int rod in (int[])[x + 72, x + width - 42])
+            canvas.Rect(rod, floor + 10, 2, Board - 10, Steel[1]);
+        canvas.Solid(Box(x + 60, floor + Board, width - 90, 30), Bone[2], depth: 2);
+        canvas.Flat(Lettering("NOW BURNING", x + 60 + (width - 90) / 2, floor + Board + 4, 9, 0.8f), Leather[0]);
+        canvas.Flat(Lettering("LATE SHOW", x + 60 + (width - 90) / 2, floor + Board + 18, 5), Red[1]);
         for (int bulb = x + 4; bulb < x + width - 2; bulb += 8)
             canvas.Lamp(Box(bulb, floor + 9, 2, 2), bulb % 24 == x % 24 ? Ice : Gold);
         foreach (int rod in (int[])[x + 40, x + width - 40])
