@@ -1,0 +1,84 @@
+using Gritlock.Art;
+using Gritlock.Recipes;
+
+namespace Gritlock.Tests;
+
+/// <summary>The sheets that several levels of areas 2 and 3 share hold every frame that their scenery shows.</summary>
+public sealed class SharedLevelSheetTests
+{
+    public static TheoryData<Type, string, int[]> Shown =>
+        new()
+        {
+            {
+                typeof(Area2Anims),
+                "LevelObjects/Anims/area2anim",
+                [
+                    // The subway's trains, sparks, car and lift cabin.
+                    110,
+                    111,
+                    112,
+                    113,
+                    114,
+                    116,
+                    120,
+                    // The sewers' rocks, trolley, gravel, dust and fan.
+                    124,
+                    125,
+                    126,
+                    127,
+                    128,
+                    129,
+                    131,
+                    132,
+                    141,
+                    142,
+                    163,
+                    164,
+                    165,
+                    166,
+                    130,
+                    167,
+                    168,
+                    169,
+                    184,
+                    185,
+                    186,
+                    .. Enumerable.Range(144, 15),
+                ]
+            },
+            { typeof(SubwayTrain), "Enemies/Train1", [.. Enumerable.Range(0, 10)] },
+            { typeof(HiddenWallSheet), "LevelObjects/Obstacles/HiddenWall", [0, 1, 2, 3, 4] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shown))]
+    public void Every_frame_that_the_game_shows_is_drawn(Type recipe, string path, int[] frames)
+    {
+        var layout = Layout(recipe, path);
+
+        var missing = frames.Where(frame => frame >= layout.Frames.Length || layout.Frames[frame] is null);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void The_train_s_strips_join_end_to_end_along_its_whole_length()
+    {
+        var layout = Layout(typeof(SubwayTrain), "Enemies/Train1");
+
+        var cars = layout.Frames[..5].Select(frame => frame!).ToArray();
+        Assert.All(cars[..4], car => Assert.Equal(256, car.Width));
+        Assert.Equal(1154, 4 * 256 + cars[4].Width);
+        // Each strip hangs from its top-left corner, with the rail 51 below it.
+        Assert.All(cars, car => Assert.Equal((0f, 0f, 52), (car.PivotX, car.PivotY, car.Height)));
+    }
+
+    static SheetLayout Layout(Type recipe, string path)
+    {
+        var output = new Output("");
+        ((Recipe)Activator.CreateInstance(recipe)!).Bake(output);
+        return System.Text.Json.JsonSerializer.Deserialize(
+            output.Files[path + FileKinds.Sheet],
+            EngineJson.Default.SheetLayout
+        )!;
+    }
+}
