@@ -97,6 +97,8 @@ public sealed class SharedLevelSheetTests
                 ]
             },
             { typeof(SubwayTrain), "Enemies/Train1", [.. Enumerable.Range(0, 10)] },
+            { typeof(FoundryAnims), "LevelObjects/Anims/level_3-4", [6, .. Enumerable.Range(45, 12)] },
+            { typeof(FoundrySmog), "LevelObjects/Anims/CloudLoop3", [0] },
             { typeof(HiddenWallSheet), "LevelObjects/Obstacles/HiddenWall", [0, 1, 2, 3, 4] },
         };
 
@@ -120,6 +122,18 @@ public sealed class SharedLevelSheetTests
         Assert.Equal(1154, 4 * 256 + cars[4].Width);
         // Each strip hangs from its top-left corner, with the rail 51 below it.
         Assert.All(cars, car => Assert.Equal((0f, 0f, 52), (car.PivotX, car.PivotY, car.Height)));
+    }
+
+    [Fact]
+    public void The_molten_pool_s_surface_is_one_segment_wide_and_hangs_from_its_surface_line()
+    {
+        var surface = Layout(typeof(FoundryAnims), "LevelObjects/Anims/level_3-4").Frames[6]!;
+
+        Assert.Equal(146, surface.Width);
+        Assert.Equal(0f, surface.PivotX);
+        // Only the swell rises above the line; the pool hangs below it to the foot of the view.
+        Assert.InRange(surface.PivotY, 0, 4);
+        Assert.True(surface.Height - surface.PivotY >= 54);
     }
 
     static SheetLayout Layout(Type recipe, string path)
