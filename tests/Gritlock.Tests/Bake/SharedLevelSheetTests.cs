@@ -6,6 +6,9 @@ namespace Gritlock.Tests;
 /// <summary>The sheets that several levels of areas 2 and 3 share hold every frame that their scenery shows.</summary>
 public sealed class SharedLevelSheetTests
 {
+    static int[] From(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+
+    // csharpier-ignore
     public static TheoryData<Type, string, int[]> Shown =>
         new()
         {
@@ -14,36 +17,10 @@ public sealed class SharedLevelSheetTests
                 "LevelObjects/Anims/area2anim",
                 [
                     // The subway's trains, sparks, car and lift cabin.
-                    110,
-                    111,
-                    112,
-                    113,
-                    114,
-                    116,
-                    120,
-                    // The sewers' rocks, trolley, gravel, dust and fan.
-                    124,
-                    125,
-                    126,
-                    127,
-                    128,
-                    129,
-                    131,
-                    132,
-                    141,
-                    142,
-                    163,
-                    164,
-                    165,
-                    166,
-                    130,
-                    167,
-                    168,
-                    169,
-                    184,
-                    185,
-                    186,
-                    .. Enumerable.Range(144, 15),
+                    110, 111, 112, 113, 114, 116, 120,
+                    // The sewers' rocks, trolley, gravel, dust and fan, and the steam of the burst pipes.
+                    .. From(124, 129), 131, 132, 141, 142, .. From(163, 166), 130, 167, 168, 169, 184, 185, 186,
+                    .. From(144, 158),
                 ]
             },
             {
@@ -51,55 +28,18 @@ public sealed class SharedLevelSheetTests
                 "LevelObjects/Anims/area3anim",
                 [
                     // The hatches and their lights, the pilot light, the hanging platforms' cable and decks.
-                    11,
-                    12,
-                    13,
-                    14,
-                    15,
-                    34,
-                    35,
-                    166,
-                    167,
-                    168,
+                    11, 12, 13, 14, 15, 34, 35, 166, 167, 168,
                     // The freeway's cars, near and far.
-                    .. Enumerable.Range(36, 24),
-                    141,
-                    142,
-                    143,
-                    144,
-                    145,
-                    146,
-                    151,
-                    152,
-                    153,
-                    154,
-                    155,
-                    156,
+                    .. From(36, 59), .. From(141, 146), .. From(151, 156),
                     // The burning city: its lit stack and buildings, the flare, the zeppelin, far fires and cars.
-                    66,
-                    67,
-                    68,
-                    117,
-                    118,
-                    119,
-                    120,
-                    121,
-                    122,
-                    .. Enumerable.Range(69, 11),
-                    .. Enumerable.Range(94, 6),
-                    81,
-                    147,
-                    148,
-                    149,
-                    150,
-                    .. Enumerable.Range(100, 16),
-                    .. Enumerable.Range(123, 18),
+                    .. From(66, 68), .. From(117, 122), .. From(69, 79), .. From(94, 99), 81, .. From(147, 150),
+                    .. From(100, 115), .. From(123, 140),
                 ]
             },
-            { typeof(SubwayTrain), "Enemies/Train1", [.. Enumerable.Range(0, 10)] },
-            { typeof(FoundryAnims), "LevelObjects/Anims/level_3-4", [6, .. Enumerable.Range(45, 12)] },
+            { typeof(SubwayTrain), "Enemies/Train1", From(0, 9) },
+            { typeof(FoundryAnims), "LevelObjects/Anims/level_3-4", [6, .. From(45, 56)] },
             { typeof(FoundrySmog), "LevelObjects/Anims/CloudLoop3", [0] },
-            { typeof(HiddenWallSheet), "LevelObjects/Obstacles/HiddenWall", [0, 1, 2, 3, 4] },
+            { typeof(HiddenWallSheet), "LevelObjects/Obstacles/HiddenWall", From(0, 4) },
         };
 
     [Theory]
