@@ -174,7 +174,14 @@ public sealed class Area2Anims : Recipe
         var corners = Enumerable
             .Range(0, 7)
             .Select(k => Toward(k * 360f / 7 + seed * 20, size * dice.Range(0.55f, 0.95f)));
-        return Canvas.Around(size + 2).Solid(Polygon([.. corners]), Sandstone[2], depth: 2).Outline().Trimmed();
+        var rock = Polygon([.. corners]);
+        return Canvas
+            .Around(size + 2)
+            .Solid(rock, Sandstone[2], depth: 2)
+            .Shift(rock.Where((x, y) => Noise.Rough(x / 2f, y / 2f, seed) < 0.3f), -1)
+            .Line(V(-size * 0.3f, -size * 0.2f), V(size * 0.1f, size * 0.3f), Sandstone[0])
+            .Outline()
+            .Trimmed();
     }
 
     /// <summary>A spill of grit and pebbles.</summary>
