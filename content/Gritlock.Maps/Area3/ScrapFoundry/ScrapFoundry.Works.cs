@@ -4,6 +4,10 @@ public sealed partial class ScrapFoundry
 {
     const int Roof = 96;
     const int Hall = 208;
+    const int CrateTop = 160;
+
+    /// <summary>The hall's last floor reaches a little over the pool, a running jump short of the bounty's platform.</summary>
+    const int LedgeEnd = 7392;
 
     /// <summary>The furnace stairs up the works' front, and the third stash on their landing.</summary>
     static void FurnaceStairs(Plan plan)
@@ -80,23 +84,32 @@ public sealed partial class ScrapFoundry
     static void CastingHall(Plan plan)
     {
         var back = plan.Back;
-        back.Interior(4064, 40, 2896, Yard, Smoke, Facing.Panels).Shade(4064, 40, 2896, 60, tones: 3);
+        back.Interior(4064, 40, 2896, Yard, Rust, Facing.Bricks).Shade(4064, 40, 2896, 60, tones: 3);
+        back.Pipe(4064, 74, 2896, 8, Steel).Girder(4064, 40, 2896, 12, Steel);
         for (int x = 4160; x < 6960; x += 320)
             back.Column(x, 40, Yard, Steel, 16).HoodLamp(x + 160, 90, Sodium);
+
+        // Furnace mouths glow low on the hall's back wall between the columns.
+        for (int x = 4320; x < 6960; x += 640)
+            back.Light(x, 200, 140, 90, Flame, 0.9f);
         back.Scorch(4900, 170, 80, 40).Scorch(6100, 230, 90, 40);
         Floor(plan, 4064, 5152, Hall);
+
+        // The crate wall's own tiles stand on the plinth up to here; its top can be climbed over before the truck
+        // comes, and the tiles it leaves when it breaks are the plinth's again.
+        plan.Fill(5120, 5152, CrateTop, CrateTop + 16, Tile.Platform);
         Floor(plan, 5152, 5824, 240);
         Floor(plan, 5824, 6400, 272);
-        Floor(plan, 6400, 7360, Yard);
+        Floor(plan, 6400, LedgeEnd, Yard);
 
         // The last bikers before the truck wakes at x 4340.
         plan.Place([Runner(Moll, 4300, Hall).Ambush(4080, 20), Sentry(Magnum, 4320, Hall)]);
         plan.InArcade(Runner(Hog, 4330, Hall).Ambush(4100, 40));
         plan.Then(Move.Fight, 4200, Hall)
-            .Then(Move.Run, 4620, Hall)
-            .Then(Move.Fight, 4700, Hall)
-            .Then(Move.Run, 5080, Hall)
-            .Then(Move.Fight, 5110, Hall)
+            .Then(Move.Kick, 4664, Hall)
+            .Then(Move.Run, 4700, Hall)
+            .Then(Move.Run, 5076, Hall)
+            .Then(Move.Jump, 5136, CrateTop)
             .Then(Move.Run, 5800, 240)
             .Then(Move.Run, 6380, 272)
             .Then(Move.Run, 6960, Yard);
@@ -104,7 +117,8 @@ public sealed partial class ScrapFoundry
 
     static void Floor(Plan plan, int left, int right, int floor)
     {
-        plan.Back.Pavement(left, floor, right - left, plan.Bottom);
+        plan.Back.Terrace(left, floor, right - left, plan.Bottom, Steel, Facing.Panels);
+        plan.Back.Canvas.HazardStripes(Box(left, floor, 6, 6));
         plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
@@ -127,7 +141,8 @@ public sealed partial class ScrapFoundry
     static void Pit(Plan plan)
     {
         var back = plan.Back;
-        back.Interior(7360, 40, 704, 464, Smoke, Facing.Panels).Shade(7360, 40, 704, 80, tones: 3);
+        back.Interior(7360, 40, 704, 464, Smoke, Facing.Corrugated).Shade(7360, 40, 704, 80, tones: 3);
+        back.Girder(7360, 40, 704, 12, Steel).Girder(7700, 52, 10, 140, Steel);
         back.Light(7800, 460, 500, 120, Flame, 1.4f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
@@ -138,7 +153,7 @@ public sealed partial class ScrapFoundry
             plan.Fill(left, right, y, y + 32, Tile.Wall);
         }
         Floor(plan, 7936, 8064, 416);
-        plan.Fill(7360, 7936, 464, plan.Bottom, Tile.Fall).Fill(8048, 8064, 0, 416, Tile.Wall);
-        plan.Then(Move.Enter, 7330, Yard).Then(Move.Boss, 7520, 352);
+        plan.Fill(LedgeEnd, 7936, 464, plan.Bottom, Tile.Fall).Fill(8048, 8064, 0, 416, Tile.Wall);
+        plan.Then(Move.Enter, 7330, Yard).Then(Move.Jump, 7466, 352).Then(Move.Boss, 7520, 352);
     }
 }
