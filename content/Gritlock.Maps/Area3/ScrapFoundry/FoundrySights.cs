@@ -13,7 +13,14 @@ static class FoundrySights
     /// </summary>
     public static Plan Stack(this Plan plan, int left, int right, int floor, int top)
     {
-        var canvas = plan.Back.Canvas;
+        plan.Back.Heap(left, right, floor, top);
+        return plan.Fill(left, right, top, floor, Tile.Wall);
+    }
+
+    /// <summary>A stack of crushed cars that only shows, behind the fences or at the back of the yard.</summary>
+    public static Stage Heap(this Stage stage, int left, int right, int floor, int top)
+    {
+        var canvas = stage.Canvas;
         var dice = new Dice(left + top);
         for (int y = top; y < floor; )
         {
@@ -40,6 +47,6 @@ static class FoundrySights
             y += height;
         }
         canvas.Rect(left, top, right - left, 1, Silver[3]);
-        return plan.Fill(left, right, top, floor, Tile.Wall);
+        return stage;
     }
 }

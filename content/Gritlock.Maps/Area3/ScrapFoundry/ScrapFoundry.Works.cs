@@ -31,6 +31,9 @@ public sealed partial class ScrapFoundry
             Hider(Magnum, 3620, Yard),
             Runner(Hog, 3560, Yard).Ambush(3300, 140),
             Runner(Moll, 3650, Yard).Ambush(3380, 180),
+            Runner(Hog, 3290, Yard).Ambush(3170, 40),
+            Runner(Moll, 3300, Yard).Ambush(3170, 90),
+            Runner(Moll, 3280, Yard).Ambush(3170, 150),
         ]);
         plan.InArcade([
             .. Loot(2, 3220, 256, 4),

@@ -33,6 +33,10 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static void YardGate(Plan plan)
     {
         var back = plan.Back;
+        // Behind the fence the yard's heaps stand higher than a man, under the works' smoke.
+        back.Heap(60, 180, Yard, 236).Heap(90, 150, 236, 200).Heap(330, 420, Yard, 250).Heap(520, 660, Yard, 226);
+        back.Heap(560, 620, 226, 196).Heap(820, 960, Yard, 240).Heap(860, 920, 240, 212);
+        back.Light(600, 200, 400, 140, Flame, 0.5f);
         back.Fence(0, Yard, 980, 64).Tyres(40, Yard, 3).Tyres(300, Yard, 2);
         back.Fascia("BONEYARD SALVAGE", 240, 220, 150, Rust, Bone[3]).HoodLamp(240, 244, Sodium);
         back.Wreck(420, Yard).Graffiti("RVZ", 620, 268, 16, Gold).Wreck(760, Yard).Tyres(880, Yard, 4);
@@ -49,7 +53,9 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Runner(Moll, 780, Yard).Ambush(520, 120),
             Runner(Hog, 920, Yard).Ambush(700, 150),
             Runner(Moll, 940, Yard).Ambush(720, 190),
-            Runner(Moll, 960, Yard).Ambush(760, 230)
+            Runner(Moll, 960, Yard).Ambush(760, 230),
+            Runner(Hog, 900, Yard).Ambush(760, 280),
+            Runner(Moll, 950, Yard).Ambush(760, 330)
         );
         plan.InArcade([
             .. Loot(1, 420, Yard, 4),
@@ -89,6 +95,9 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Hider(Magnum, 1740, Yard),
             Runner(Hog, 1990, Yard).Ambush(1800, 50),
             Crate(Wooden, 1960, Yard),
+            Runner(Moll, 2070, Yard).Ambush(1960, 60),
+            Runner(Hog, 2075, Yard).Ambush(1960, 110),
+            Runner(Moll, 2078, Yard).Ambush(1960, 170),
         ]);
         plan.InStory(Runner(Magnum, 1700, Yard).Ambush(1560, 60));
         plan.InArcade([
@@ -138,6 +147,10 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Runner(Magnum, 2700, Yard).Ambush(2600, 60),
             Runner(Moll, 3030, Yard).Ambush(2840, 220),
             Runner(Sawn, 2620, 208).Ambush(2420, 80),
+            Runner(Hog, 2900, Yard).Ambush(2840, 60),
+            Runner(Moll, 2940, Yard).Ambush(2840, 110),
+            Runner(Magnum, 2980, Yard).Ambush(2840, 160),
+            Runner(Moll, 3020, Yard).Ambush(2840, 210),
         ]);
         plan.InArcade([
             .. Loot(1, 2300, 208, 5),
