@@ -1,0 +1,83 @@
+using Gritlock.Engine;
+
+namespace Gritlock.Maps;
+
+/// <summary>The bikers' freeway at the end of a brown day: a low sun drowned in smog, and the lamps coming on.</summary>
+public static class FreewayMoods
+{
+    public static readonly Mood Smog = new(SmogSky, Sodium, Gold)
+    {
+        Horizon = 8.6f,
+        Clouds = 0.65f,
+        Dry = true,
+        Fog = 0.5f,
+        Cast = new(1.08f, 0.97f, 0.86f),
+        Shadow = new(128, 116, 106),
+    };
+}
+
+/// <summary>
+/// 3-1 and 3-2: refinery stacks and cooling towers over the flats, the sun a dull coin in the smog, and nearer the
+/// concrete of the interchange, whose far carriageways carry the traffic that the game drives across them.
+/// </summary>
+public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMoods.Smog)
+{
+    protected override void PaintSky(Stage stage)
+    {
+        stage.Sky(Mood, Horizon + 10);
+        stage.Canvas.Flat(Disc(V(396, 150), 19), SmogSky[9]).Flat(Disc(V(396, 150), 17), Sodium[4]);
+        // Bands of smog cross the sun's face.
+        foreach (int y in (int[])[140, 147, 156])
+            stage.Canvas.Flat(Box(370, y, 54, 2 + y % 3), SmogSky[7]);
+        stage.Light(396, 150, 160, 70, Sodium, 0.8f);
+    }
+
+    /// <summary>A brown bank of smog that rolls slowly over the sun.</summary>
+    protected override Canvas SkyLoop(Canvas band) => DowntownBackdrop.Smoke(band, SmogSky, top: 70, bottom: 126);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon + 24, 50, 130, SmogSky[4], 0.03f, seed: 31);
+        for (int x = 60; x < 1152; x += 190)
+        {
+            // A refinery's stacks with their flares, and a cooling tower between them.
+            int height = 70 + x % 50;
+            stage.Canvas.Flat(Box(x, Horizon + 24 - height, 7, height), SmogSky[3]).Flat(Box(x + 16, Horizon + 44 - height, 5, height - 20), SmogSky[3]);
+            stage.Plume(x + 3, Horizon + 20 - height, 60 + x % 30, SmogSky);
+            stage.Canvas.Flat(Oval(x + 3, Horizon + 20 - height, 2, 4), Flame[3].Lit);
+            stage.Light(x + 3, Horizon + 20 - height, 26, 26, Flame, 0.7f);
+            var tower = Polygon(x + 70, Horizon + 26, x + 76, Horizon - 20, x + 74, Horizon - 38, x + 116, Horizon - 38, x + 114, Horizon - 20, x + 120, Horizon + 26);
+            stage.Canvas.Flat(tower, SmogSky[3]);
+        }
+        stage.Mist(Horizon + 24, 50, Gold, 0.55f);
+
+        // The far carriageways, on a long causeway; the small cars run along their tops.
+        stage.Canvas.Flat(Box(0, 150, 1152, 4), SmogSky[2]).Flat(Box(0, 154, 1152, 60), SmogSky[1]);
+        for (int pier = 8; pier < 1152; pier += 72)
+            stage.Canvas.Flat(Box(pier, 154, 8, 60), SmogSky[2]);
+        stage.Canvas.Flat(Box(0, 150, 1152, 1), Sodium[2]);
+        for (int lamp = 30; lamp < 1152; lamp += 96)
+        {
+            stage.Canvas.Flat(Box(lamp, 132, 1, 18), SmogSky[2]).Flat(Box(lamp - 1, 131, 4, 1), Sodium[4].Lit);
+            stage.Light(lamp, 136, 16, 20, Sodium, 0.5f);
+        }
+    }
+
+    protected override void PaintMiddle(Stage stage)
+    {
+        // The interchange's nearer decks: two tiers of concrete on tall piers, lit from below.
+        foreach (var (deck, tone, step) in ((int, int, int)[])[(MiddleHorizon - 130, 2, 150), (MiddleHorizon - 70, 3, 210)])
+        {
+            stage.Canvas.Flat(Box(0, deck, 2304, 14), Concrete[tone - 2]).Flat(Box(0, deck, 2304, 1), Sodium[2]);
+            stage.Canvas.Flat(Box(0, deck + 14, 2304, 3), Asphalt[0]);
+            for (int pier = deck / 3 % step; pier < 2304; pier += step)
+                stage.Canvas.Flat(Box(pier, deck + 14, 14, MiddleHorizon + 60 - deck), Concrete[tone - 2]).Flat(Box(pier + 11, deck + 14, 3, MiddleHorizon + 60 - deck), Asphalt[0]);
+        }
+        for (int x = 80; x < 2304; x += 240)
+        {
+            stage.Canvas.Flat(Box(x, MiddleHorizon - 100, 2, 30), Asphalt[0]).Flat(Box(x - 2, MiddleHorizon - 101, 8, 2), Sodium[3].Lit);
+            stage.Light(x + 2, MiddleHorizon - 90, 50, 60, Sodium, 0.7f);
+        }
+        stage.Mist(MiddleHorizon + 40, 60, Gold, 0.35f);
+    }
+}

@@ -1,0 +1,201 @@
+namespace Gritlock.Maps;
+
+// From the toll plaza over the live carriageways to Zeza's strip of road under the overpass.
+public sealed partial class SmogFreeway
+{
+    /// <summary>Booths to climb, a canopy to fight along, and the courier idling by the last barrier.</summary>
+    static void TollPlaza(Plan plan)
+    {
+        const int Floor = 352;
+        const int Canopy = 224;
+        var back = plan.Back;
+        back.Wall(3584, Canopy - 24, 560, 24, Steel, Facing.Panels).Words("TOLL  PAY HERE", 3860, Canopy - 18, 9, Gold[3], 0.8f);
+        for (int x = 3616; x < 4140; x += 128)
+            back.Girder(x, Canopy, 8, Floor - Canopy, Steel);
+        back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
+        foreach (int x in (int[])[3656, 3848, 4040])
+            back.TollBooth(x, Floor, raised: x == 3848).Light(x, Canopy + 8, 60, 60, Sodium, 0.7f);
+        plan.Roadway(3456, 4368, Floor).Ledge(3584, 4144, Canopy);
+        foreach (int x in (int[])[3656, 3848, 4040])
+            plan.Ledge(x - 24, x + 24, 288);
+
+        plan.Place([
+            Checkpoint(3500, Floor),
+            Sentry(Scope, 3980, Canopy),
+            Runner(Scope, 4100, Floor).Ambush(3760, 40),
+            // He waits beyond the last booth, out of the canopy fight's sight.
+            Courier(4250, Floor, (4350, Floor), (4230, Floor), (4360, Floor)),
+            Runner(Hog, 4300, Floor).Ambush(4120),
+            Runner(Moll, 4330, Floor).Ambush(4140, 50),
+            Runner(Sawn, 4340, Floor).Ambush(4160, 90),
+            Runner(Twins, 3720, Floor).Ambush(3560, entrance: Entrance.FromInFront),
+        ]);
+        plan.InArcade([
+            .. Loot(2, 3700, Canopy, 5),
+            Sentry(Scope, 3740, Canopy),
+            Runner(Hog, 3900, Floor).Ambush(3700),
+            Runner(Sawn, 4200, Floor),
+            Runner(Magnum, 3620, Floor).Ambush(3540),
+            Runner(Twins, 4340, Floor).Ambush(4150, 30),
+        ]);
+        plan.Then(Move.Run, 3600, Floor).Then(Move.Jump, 3640, 288).Then(Move.Jump, 3680, Canopy);
+        plan.Then(Move.Fight, 3900, Canopy).Then(Move.Run, 4100, Canopy).Then(Move.Run, 4180, Floor);
+        plan.Then(Move.Courier, 4230, Floor);
+    }
+
+    /// <summary>A hoarding with a catwalk, the climb back to the deck, and the hut whose boarded window is at x 5136.</summary>
+    static void Billboards(Plan plan)
+    {
+        const int Floor = 352;
+        const int Deck = 304;
+        var back = plan.Back;
+        back.Billboard(4520, 150, 180, 72, 280, FreewayAdverts.Chrome).HighwayLamp(4420, Floor).Gantry(4780, Deck, 200, "DOCKS 4", "CITY 9");
+        back.Girder(4470, 222, 8, 130, Steel).Girder(4570, 222, 8, 130, Steel).Railing(4432, 288, 160, 14);
+        back.Wall(5056, 176, 144, 128, Concrete, Facing.Blocks).Words("CONTROL", 5128, 190, 9, Bone[2], 0.7f);
+        back.Canvas.Slab(5050, 172, 156, 6, Rust[2]);
+        plan.Roadway(4368, 4656, Floor).Mass(4656, 4720, 320, Concrete, Facing.Blocks).Roadway(4720, 5296, Deck);
+        plan.Ledge(4432, 4592, 288).Fill(5136, 5152, 0, 256, Tile.Wall);
+
+        plan.Place([
+            Pickup("medkitmini", 4540, 288),
+            Sentry(Lobber, 4930, Deck),
+            Runner(Lobber, 5040, Deck).Ambush(4800, 30),
+            Runner(Hog, 5240, Deck).Ambush(5100, entrance: Entrance.FromInFront),
+            Runner(Moll, 5270, Deck).Ambush(5120, 40, Entrance.FromInFront),
+            Runner(Magnum, 4380, Floor).Ambush(4300, 40),
+        ]);
+        plan.InArcade([
+            .. Loot(3, 4460, 288, 4),
+            Runner(Lobber, 4990, Deck),
+            Runner(Moll, 5280, Deck),
+            Runner(Hog, 4600, Floor).Ambush(4450),
+            Runner(Twins, 5200, Deck).Ambush(5110, 30),
+        ]);
+        plan.Then(Move.Run, 4420, Floor).Then(Move.Jump, 4470, 288).Then(Move.Run, 4580, 288).Then(Move.Jump, 4660, 320);
+        plan.Then(Move.Jump, 4740, Deck);
+        plan.Then(Move.Fight, 4860, Deck).Then(Move.Kick, 5110, Deck).Then(Move.Fight, 5220, Deck);
+    }
+
+    /// <summary>Down to the carriageways' level; the traffic's black mask covers the deck's face from x 5292.</summary>
+    static void Descent(Plan plan)
+    {
+        const int Floor = 352;
+        plan.Back.HighwayLamp(5340, Floor, 1).Guardrail(5296, Floor, 256, Gold);
+        plan.Roadway(5296, 5552, Floor);
+        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Runner(Hog, 5530, Floor).Ambush(5380, 60)]);
+        plan.InArcade(Runner(Sawn, 5540, Floor).Ambush(5400, 20));
+        plan.Then(Move.Run, 5360, Floor);
+    }
+
+    /// <summary>
+    /// The traffic runs at y 432 between x 5292 and 6866, and runs over whoever reaches it. The hunters cross on the
+    /// decks of old gantries; catwalks under three of the gaps let a fallen hunter climb out, the fourth drops to the road.
+    /// </summary>
+    static void Carriageways(Plan plan)
+    {
+        const int Deck = 352;
+        const int Lane = 432;
+        const int Catwalk = 400;
+        var back = plan.Back;
+        back.Wall(5552, 300, 1056, Lane - 300, Concrete, Facing.Blocks).Shade(5552, 300, 1056, 40, tones: 2);
+        back.Shade(5552, Lane - 50, 1056, 50, upward: true, tones: 2);
+        back.Carriageway(5552, Lane, 1056).Canvas.Paint(Box(5552, Lane + 16, 1056, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
+        plan.Fill(5552, 6608, Lane, plan.Bottom, Tile.Wall);
+        (int Left, int Right)[] spans = [(5552, 5744), (5792, 5968), (6016, 6208), (6256, 6432), (6480, 6608)];
+        foreach (var (left, right) in spans)
+        {
+            back.Pier((left + right) / 2, Deck + 16, Lane, Concrete, 20);
+            back.Wall(left, Deck, right - left, 16, Concrete, Facing.Blocks).Carriageway(left, Deck, right - left);
+            back.Shade(left, Deck + 12, right - left, 4, tones: 2).Railing(left, Deck, right - left, 12);
+            plan.Fill(left, right, Deck, Deck + 16, Tile.Wall);
+        }
+        foreach (int gap in (int[])[5744, 5968, 6432])
+        {
+            back.Canvas.Slab(gap, Catwalk, 48, 3, Steel[2]).Rect(gap, Catwalk, 48, 1, Sandstone[4]);
+            back.Girder(gap + 2, Catwalk + 3, 4, Lane - Catwalk - 3, Steel).Girder(gap + 42, Catwalk + 3, 4, Lane - Catwalk - 3, Steel);
+            back.Railing(gap, Catwalk, 48, 10);
+            plan.Fill(gap, gap + 48, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
+        }
+        back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1).Gantry(6030, Deck, 170, "KEEP LEFT");
+
+        plan.Place([
+            Runner(Hog, 5900, Deck).Ambush(5700),
+            Runner(Moll, 6120, Deck).Ambush(5900, 30),
+            Runner(Hog, 6380, Deck),
+            Runner(Twins, 6560, Deck).Ambush(6300),
+        ]);
+        plan.InArcade([
+            .. Loot(1, 5820, Deck, 4),
+            .. Loot(2, 6300, Deck, 4),
+            Runner(Moll, 5660, Deck).Ambush(5500, entrance: Entrance.FromInFront),
+            Runner(Hog, 6160, Deck),
+            Runner(Magnum, 6590, Deck).Ambush(6350, 40),
+        ]);
+        plan.Then(Move.Fight, 5700, Deck).Then(Move.Run, 5730, Deck).Then(Move.Jump, 5810, Deck).Then(Move.Fight, 5920, Deck);
+        plan.Then(Move.Run, 5950, Deck).Then(Move.Jump, 6030, Deck).Then(Move.Fight, 6150, Deck).Then(Move.Run, 6190, Deck);
+        plan.Then(Move.Jump, 6270, Deck).Then(Move.Run, 6420, Deck).Then(Move.Jump, 6500, Deck);
+    }
+
+    /// <summary>The last stretch of open road, where the gang makes its stand before the overpass.</summary>
+    static void Approach(Plan plan)
+    {
+        const int Floor = 352;
+        var back = plan.Back;
+        back.Gantry(6700, Floor, 220, "DOCKS 2", "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
+        back.Guardrail(6608, Floor, 784, Gold).Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
+        plan.Roadway(6608, 7392, Floor);
+
+        plan.Place([
+            Checkpoint(6660, Floor),
+            Runner(Magnum, 6960, Floor).Ambush(6800),
+            Runner(Sawn, 7040, Floor).Ambush(6820, 30),
+            Runner(Twins, 7120, Floor).Ambush(6900, 60),
+            Runner(Lobber, 7200, Floor),
+            Runner(Moll, 7250, Floor).Ambush(7000),
+            Runner(Hog, 7280, Floor).Ambush(7080, 40),
+            Runner(Scope, 7320, Floor).Ambush(7100, 90),
+            Runner(Sawn, 6720, Floor).Ambush(6880, 30),
+            Pickup("medkitfull", 7300, Floor),
+        ]);
+        plan.InArcade([
+            Runner(Hog, 7300, Floor).Ambush(7050),
+            Runner(Scope, 7340, Floor),
+            Runner(Moll, 6760, Floor).Ambush(6900, 60),
+            Runner(Magnum, 7350, Floor).Ambush(7150, 70),
+            .. Loot(2, 6900, Floor, 6),
+        ]);
+        plan.Then(Move.Fight, 6800, Floor).Then(Move.Fight, 7100, Floor);
+    }
+
+    /// <summary>
+    /// Zeza's stretch, x 7336 to 8250: a strip at y 352 over the traffic lane at y 432, under an overpass at y 200.
+    /// The three pieces at columns 477-478, 483-486 and 491-492 are his to draw and break, so the strip's picture
+    /// leaves them open; his walls stand at x 7380 and 8144.
+    /// </summary>
+    static void Overpass(Plan plan)
+    {
+        const int Strip = 352;
+        const int Lane = 432;
+        const int Roof = 200;
+        var back = plan.Back;
+        back.Overpass(7336, 8192, Roof, Lane, piers: false).Wall(7336, 0, 856, Roof - 34, Concrete, Facing.Blocks);
+        back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
+        back.Carriageway(7392, Lane, 800).Canvas.Paint(Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
+        back.Shade(7392, Strip + 48, 800, Lane - Strip - 48, tones: 2);
+        int[] pieces = [7632, 7664, 7728, 7792, 7856, 7888];
+        int from = 7392;
+        for (int i = 0; i <= pieces.Length; i += 2)
+        {
+            int to = i < pieces.Length ? pieces[i] : 8160;
+            back.Wall(from, Strip, to - from, 48, Concrete, Facing.Blocks).Carriageway(from, Strip, to - from);
+            back.Shade(from, Strip + 40, to - from, 8, tones: 2);
+            if (i < pieces.Length)
+                from = pieces[i + 1];
+        }
+        for (int x = 7460; x < 8140; x += 170)
+            back.Light(x, Roof + 10, 70, 120, Sodium, 0.8f).Canvas.Flat(Box(x - 8, Roof, 16, 3), Sodium[4].Lit);
+        plan.Fill(7392, 8160, Strip, Strip + 16, Tile.OneWay).Fill(7392, 8192, Lane, plan.Bottom, Tile.Wall);
+        plan.Fill(8160, 8192, 0, Lane, Tile.Wall);
+        plan.Then(Move.Boss, 7420, Strip);
+    }
+}
