@@ -57,6 +57,7 @@ public sealed partial class SmogFreeway
         plan.Ledge(4432, 4592, 288).Fill(5136, 5152, 0, 256, Tile.Wall);
 
         plan.Place([
+            Checkpoint(4390, Floor),
             Pickup("medkitmini", 4540, 288),
             Sentry(Lobber, 4930, Deck),
             Runner(Lobber, 5040, Deck).Ambush(4800, 30),
