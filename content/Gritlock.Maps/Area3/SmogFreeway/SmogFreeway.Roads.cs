@@ -23,8 +23,6 @@ public sealed partial class SmogFreeway
             Checkpoint(3500, Floor),
             Sentry(Scope, 3980, Canopy),
             Runner(Scope, 4100, Floor).Ambush(3760, 40),
-            // He waits beyond the last booth, out of the canopy fight's sight.
-            Courier(4250, Floor, (4350, Floor), (4230, Floor), (4360, Floor)),
             Runner(Hog, 4300, Floor).Ambush(4120),
             Runner(Moll, 4330, Floor).Ambush(4140, 50),
             Runner(Sawn, 4340, Floor).Ambush(4160, 90),
@@ -40,7 +38,7 @@ public sealed partial class SmogFreeway
         ]);
         plan.Then(Move.Run, 3600, Floor).Then(Move.Jump, 3640, 288).Then(Move.Jump, 3680, Canopy);
         plan.Then(Move.Fight, 3900, Canopy).Then(Move.Run, 4100, Canopy).Then(Move.Run, 4180, Floor);
-        plan.Then(Move.Courier, 4230, Floor);
+
     }
 
     /// <summary>A hoarding with a catwalk, the climb back to the deck, and the hut whose boarded window is at x 5136.</summary>
@@ -58,6 +56,8 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(4390, Floor),
+            // He idles under the hoarding, out of sight of the canopy fight, whose stray shots would send him off.
+            Courier(4440, Floor, (4630, Floor), (4420, Floor), (4620, Floor)),
             Pickup("medkitmini", 4540, 288),
             Sentry(Lobber, 4930, Deck),
             Runner(Lobber, 5040, Deck).Ambush(4800, 30),
@@ -72,7 +72,7 @@ public sealed partial class SmogFreeway
             Runner(Hog, 4600, Floor).Ambush(4450),
             Runner(Twins, 5200, Deck).Ambush(5110, 30),
         ]);
-        plan.Then(Move.Run, 4420, Floor).Then(Move.Jump, 4470, 288).Then(Move.Run, 4580, 288).Then(Move.Jump, 4660, 320);
+        plan.Then(Move.Courier, 4520, Floor).Then(Move.Run, 4420, Floor).Then(Move.Jump, 4470, 288).Then(Move.Run, 4580, 288).Then(Move.Jump, 4660, 320);
         plan.Then(Move.Jump, 4740, Deck);
         plan.Then(Move.Fight, 4860, Deck).Then(Move.Kick, 5110, Deck).Then(Move.Fight, 5220, Deck);
     }

@@ -17,7 +17,6 @@ public sealed partial class SmogFreeway
         back.Guardrail(1328, Deck, 240, Gold);
 
         plan.Place([
-            Checkpoint(1380, Deck),
             Stash(1650, 240),
             Runner(Sawn, 1820, Deck).Ambush(1560),
             Runner(Sawn, 1880, Deck).Ambush(1600, 40),

@@ -60,6 +60,7 @@ public sealed partial class SmogFreeway : LevelRecipe
             Runner(Moll, 1240, Floor).Ambush(1060),
             Runner(Hog, 1230, Floor).Ambush(1080, 40),
             Crate(Wooden, 1010, Floor),
+            Checkpoint(1080, Floor),
         ]);
         plan.InArcade([.. Loot(2, 880, 304, 4), Runner(Magnum, 1220, Floor), Sentry(Magnum, 1100, Floor), Runner(Hog, 1200, Floor).Ambush(1100, 70)]);
         plan.Then(Move.Run, 720, Floor).Then(Move.Fight, 860, Floor).Then(Move.Jump, 900, 304).Then(Move.Fight, 960, 304).Then(Move.Run, 1248, Floor);
