@@ -107,18 +107,12 @@ public sealed class FreewaySheet : Recipe
                     6 or 7 when (x + 7) % 48 < 22 => Gold[2],
                     < 12 => Asphalt[Noise.Band(2.2f + Noise.At(x / 2, y) * 0.7f, x, y)],
                     12 => Concrete[3],
-                    var down => Formwork(x, down, height),
+                    var down => Formwork.At(x, down, height),
                 }
         );
         canvas.Line(V(width / 3, 12 - height), V(width / 2, -10), Concrete[0]).Line(V(width / 2, -10), V(width / 2 + 6, 0), Concrete[0]);
         return canvas.Wear(slab, 0.35f, seed).Outline();
     }
-
-    /// <summary>Poured concrete: the lines of its shuttering, joints between pours, and grime gathering low down.</summary>
-    static Ink Formwork(int x, int y, int height) =>
-        y > height - 12 ? Concrete[0]
-        : y % 14 == 0 || (x + 3 * (y / 28)) % 40 == 0 ? Concrete[1]
-        : Concrete[Noise.At(x / 3, y / 2, 5) < 0.12f ? 1 : 2];
 
     /// <summary>A tractor and a tank trailer, about 200 long, its origin on the road under the middle.</summary>
     static Canvas Rig(Ramp paint, Ramp tank, string name)
@@ -162,7 +156,7 @@ public sealed class FreewaySheet : Recipe
         int left = facingRight ? -behind : -2;
         var canvas = new Canvas(width + 4, height + 2, -left + 2, 0);
         var face = Box(left, 0, width, height);
-        canvas.Paint(face, (x, y) => y < 3 ? Concrete[3] : Formwork(x, y, height));
+        canvas.Paint(face, (x, y) => y < 3 ? Concrete[3] : Formwork.At(x, y, height));
         int edge = facingRight ? left + width - 6 : left;
         canvas.Slab(edge, 0, 6, height, Concrete[3]).Shift(Box(left, height - 40, width, 40), -1);
         canvas.Shift(Box(left, 3, width, 2), -1).Wear(face, 0.3f, seed: width);

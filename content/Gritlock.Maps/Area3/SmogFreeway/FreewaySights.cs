@@ -10,9 +10,15 @@ static class FreewaySights
     public static Plan Roadway(this Plan plan, int left, int right, int floor, int? bottom = null)
     {
         int foot = bottom ?? plan.Bottom;
-        plan.Back.Terrace(left, floor, right - left, foot, Concrete, Facing.Blocks);
-        plan.Back.Carriageway(left, floor, right - left);
+        plan.Back.Poured(left, floor, right - left, foot - floor).Carriageway(left, floor, right - left);
         return plan.Fill(left, right, floor, foot, Tile.Wall);
+    }
+
+    /// <summary>A face of poured concrete, with a pale lip along its top.</summary>
+    public static Stage Poured(this Stage stage, int x, int y, int width, int height)
+    {
+        stage.Canvas.Paint(Box(x, y, width, height), (column, row) => Formwork.At(column, row - y, height));
+        return stage.Streaks(x, y + 4, width, Math.Min(height - 4, 30));
     }
 
     /// <summary>The road surface of a deck: its top edge, the lane line, and the lip of its parapet.</summary>
@@ -66,7 +72,7 @@ static class FreewaySights
     /// <summary>The underside of an overpass: its deck edge, the beams under it and a pier at either end.</summary>
     public static Stage Overpass(this Stage stage, int left, int right, int soffit, int floor, bool piers = true)
     {
-        stage.Wall(left, soffit - 30, right - left, 30, Concrete, Facing.Blocks).Shade(left, soffit - 30, right - left, 30, upward: true, tones: 2);
+        stage.Poured(left, soffit - 30, right - left, 30).Shade(left, soffit - 30, right - left, 30, upward: true, tones: 2);
         stage.Canvas.Slab(left, soffit - 34, right - left, 5, Concrete[2]).Rect(left, soffit, right - left, 2, Asphalt[0]);
         for (int beam = left + 20; beam < right - 10; beam += 64)
             stage.Canvas.Shift(Box(beam, soffit, 10, 6), -2);

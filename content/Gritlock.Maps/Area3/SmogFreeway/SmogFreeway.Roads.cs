@@ -83,14 +83,14 @@ public sealed partial class SmogFreeway
         const int Floor = 352;
         plan.Back.HighwayLamp(5340, Floor, 1).Guardrail(5296, Floor, 256, Gold);
         plan.Roadway(5296, 5552, Floor);
-        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Runner(Hog, 5530, Floor).Ambush(5380, 60)]);
-        plan.InArcade(Runner(Sawn, 5540, Floor).Ambush(5400, 20));
+        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor)]);
+        plan.InArcade(Sentry(Sawn, 5500, Floor));
         plan.Then(Move.Run, 5360, Floor);
     }
 
     /// <summary>
     /// The traffic runs at y 432 between x 5292 and 6866, and runs over whoever reaches it. The hunters cross on the
-    /// decks of old gantries; catwalks under three of the gaps let a fallen hunter climb out, the fourth drops to the road.
+    /// decks of old gantries; catwalks under three of the gaps let a fallen hunter climb back up, the fourth drops to the road.
     /// </summary>
     static void Carriageways(Plan plan)
     {
@@ -98,39 +98,45 @@ public sealed partial class SmogFreeway
         const int Lane = 432;
         const int Catwalk = 400;
         var back = plan.Back;
-        back.Wall(5552, 300, 1056, Lane - 300, Concrete, Facing.Blocks).Shade(5552, 300, 1056, 40, tones: 2);
+        back.Poured(5552, 300, 1056, Lane - 300).Shade(5552, 300, 1056, 40, tones: 2);
         back.Shade(5552, Lane - 50, 1056, 50, upward: true, tones: 2);
         back.Carriageway(5552, Lane, 1056).Canvas.Paint(Box(5552, Lane + 16, 1056, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
         plan.Fill(5552, 6608, Lane, plan.Bottom, Tile.Wall);
         (int Left, int Right)[] spans = [(5552, 5744), (5792, 5968), (6016, 6208), (6256, 6432), (6480, 6608)];
         foreach (var (left, right) in spans)
         {
-            back.Pier((left + right) / 2, Deck + 16, Lane, Concrete, 20);
-            back.Wall(left, Deck, right - left, 16, Concrete, Facing.Blocks).Carriageway(left, Deck, right - left);
+            back.Poured((left + right) / 2 - 10, Deck + 16, 20, Lane - Deck - 16).Shade((left + right) / 2 + 6, Deck + 16, 4, Lane - Deck - 16);
+            back.Poured(left, Deck, right - left, 16).Carriageway(left, Deck, right - left);
             back.Shade(left, Deck + 12, right - left, 4, tones: 2).Railing(left, Deck, right - left, 12);
-            plan.Fill(left, right, Deck, Deck + 16, Tile.Wall);
+            // Thin enough to jump up through from the catwalks below.
+            plan.Fill(left, right, Deck, Deck + 16, Tile.Platform);
         }
         foreach (int gap in (int[])[5744, 5968, 6432])
         {
-            back.Canvas.Slab(gap, Catwalk, 48, 3, Steel[2]).Rect(gap, Catwalk, 48, 1, Sandstone[4]);
-            back.Girder(gap + 2, Catwalk + 3, 4, Lane - Catwalk - 3, Steel).Girder(gap + 42, Catwalk + 3, 4, Lane - Catwalk - 3, Steel);
-            back.Railing(gap, Catwalk, 48, 10);
-            plan.Fill(gap, gap + 48, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
+            var (left, right) = (gap - 16, gap + 64);
+            back.Canvas.Slab(left, Catwalk, right - left, 3, Steel[2]).Rect(left, Catwalk, right - left, 1, Sandstone[4]);
+            back.Girder(left + 2, Catwalk + 3, 4, Lane - Catwalk - 3, Steel).Girder(right - 6, Catwalk + 3, 4, Lane - Catwalk - 3, Steel);
+            back.Railing(left, Catwalk, right - left, 10);
+            plan.Fill(left, right, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
         }
+        // The lane runs out of tunnels under the roads at either end; the traffic's masks are their dark mouths.
+        foreach (int portal in (int[])[5536, 6608])
+            back.Poured(portal, Deck, 16, plan.Bottom - Deck).Canvas.Slab(portal - 4, Deck + 12, 24, 5, Concrete[2]);
         back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1).Gantry(6030, Deck, 170, "KEEP LEFT");
 
+        // They hold their decks: a biker who fell to the road would sit out the fight under the traffic.
         plan.Place([
-            Runner(Hog, 5900, Deck).Ambush(5700),
-            Runner(Moll, 6120, Deck).Ambush(5900, 30),
-            Runner(Hog, 6380, Deck),
-            Runner(Twins, 6560, Deck).Ambush(6300),
+            Sentry(Hog, 5880, Deck),
+            Sentry(Moll, 6120, Deck),
+            Sentry(Hog, 6360, Deck),
+            Sentry(Twins, 6560, Deck),
         ]);
         plan.InArcade([
             .. Loot(1, 5820, Deck, 4),
             .. Loot(2, 6300, Deck, 4),
-            Runner(Moll, 5660, Deck).Ambush(5500, entrance: Entrance.FromInFront),
-            Runner(Hog, 6160, Deck),
-            Runner(Magnum, 6590, Deck).Ambush(6350, 40),
+            Sentry(Moll, 5660, Deck),
+            Sentry(Hog, 6160, Deck),
+            Sentry(Magnum, 6590, Deck),
         ]);
         plan.Then(Move.Fight, 5700, Deck).Then(Move.Run, 5730, Deck).Then(Move.Jump, 5810, Deck).Then(Move.Fight, 5920, Deck);
         plan.Then(Move.Run, 5950, Deck).Then(Move.Jump, 6030, Deck).Then(Move.Fight, 6150, Deck).Then(Move.Run, 6190, Deck);
@@ -179,7 +185,7 @@ public sealed partial class SmogFreeway
         const int Lane = 432;
         const int Roof = 200;
         var back = plan.Back;
-        back.Overpass(7336, 8192, Roof, Lane, piers: false).Wall(7336, 0, 856, Roof - 34, Concrete, Facing.Blocks);
+        back.Overpass(7336, 8192, Roof, Lane, piers: false).Poured(7336, 0, 856, Roof - 34);
         back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
         back.Carriageway(7392, Lane, 800).Canvas.Paint(Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
         back.Shade(7392, Strip + 48, 800, Lane - Strip - 48, tones: 2);
@@ -188,7 +194,7 @@ public sealed partial class SmogFreeway
         for (int i = 0; i <= pieces.Length; i += 2)
         {
             int to = i < pieces.Length ? pieces[i] : 8160;
-            back.Wall(from, Strip, to - from, 48, Concrete, Facing.Blocks).Carriageway(from, Strip, to - from);
+            back.Poured(from, Strip, to - from, 48).Carriageway(from, Strip, to - from);
             back.Shade(from, Strip + 40, to - from, 8, tones: 2);
             if (i < pieces.Length)
                 from = pieces[i + 1];

@@ -54,7 +54,7 @@ public sealed partial class SmogFreeway : LevelRecipe
         plan.Roadway(656, 1264, Floor).Ledge(864, 976, 304);
 
         plan.Place([
-            Sentry(Magnum, 930, 304),
+            Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
             Runner(Magnum, 1180, Floor).Ambush(880, 30),
             Runner(Magnum, 1120, Floor).Ambush(900, 80),
             Runner(Moll, 1240, Floor).Ambush(1060),
