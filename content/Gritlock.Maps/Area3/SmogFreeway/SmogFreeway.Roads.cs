@@ -27,6 +27,7 @@ public sealed partial class SmogFreeway
             Runner(Moll, 4330, Floor).Ambush(4140, 50),
             Runner(Sawn, 4340, Floor).Ambush(4160, 90),
             Runner(Twins, 3720, Floor).Ambush(3560, entrance: Entrance.FromInFront),
+            Runner(Hog, 3760, Floor).Ambush(3600, 30),
         ]);
         plan.InArcade([
             .. Loot(2, 3700, Canopy, 5),
@@ -162,6 +163,7 @@ public sealed partial class SmogFreeway
             Runner(Hog, 7280, Floor).Ambush(7080, 40),
             Runner(Scope, 7320, Floor).Ambush(7100, 90),
             Runner(Sawn, 6720, Floor).Ambush(6880, 30),
+            Runner(Twins, 6900, Floor).Ambush(6760, 90),
             Pickup("medkitfull", 7300, Floor),
         ]);
         plan.InArcade([

@@ -80,6 +80,7 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(2560, Floor),
+            Runner(Moll, 2660, Floor).Ambush(2580, 40),
             Sentry(Twins, 3140, 272),
             Runner(Twins, 3240, Floor).Ambush(3000, 30),
             Stash(2920, 208),
