@@ -95,8 +95,8 @@ public sealed class FreewaySheet : Recipe
     static Canvas Piece(int width, int height, int seed)
     {
         var canvas = new Canvas(width + 8, height + 8, 4, height + 4);
-        var slab = Box(-2, -height, width + 4, height).Where((x, y) =>
-            (x > 1 && x < width - 2) || Noise.At(x, y / 3, seed) > 0.3f);
+        var slab = Box(-2, -height, width + 4, height)
+            .Where((x, y) => (x > 1 && x < width - 2) || Noise.At(x, y / 3, seed) > 0.3f);
         canvas.Paint(
             slab,
             (x, y) =>
@@ -110,7 +110,9 @@ public sealed class FreewaySheet : Recipe
                     var down => Formwork.At(x, down, height),
                 }
         );
-        canvas.Line(V(width / 3, 12 - height), V(width / 2, -10), Concrete[0]).Line(V(width / 2, -10), V(width / 2 + 6, 0), Concrete[0]);
+        canvas
+            .Line(V(width / 3, 12 - height), V(width / 2, -10), Concrete[0])
+            .Line(V(width / 2, -10), V(width / 2 + 6, 0), Concrete[0]);
         return canvas.Wear(slab, 0.35f, seed).Outline();
     }
 
@@ -123,7 +125,10 @@ public sealed class FreewaySheet : Recipe
         canvas.Solid(trailer, tank[2], depth: 2).Shift(Box(-100, -30, 144, 2), -1).Wear(trailer, 0.5f, seed: 7);
         canvas.Rect(-86, -60, 116, 2, Steel[2]).Flat(Lettering(name, -28, -46, 9, 0.8f), paint[1]);
         var cab = Polygon(48, -58, 76, -58, 80, -36, 98, -32, 100, -10, 48, -10);
-        canvas.Solid(cab, paint[2], depth: 2).Glaze(Polygon(60, -54, 74, -54, 77, -38, 60, -38)).Wear(cab, 0.3f, seed: 8);
+        canvas
+            .Solid(cab, paint[2], depth: 2)
+            .Glaze(Polygon(60, -54, 74, -54, 77, -38, 60, -38))
+            .Wear(cab, 0.3f, seed: 8);
         canvas.Cylinder(Box(50, -72, 4, 18), Steel[3]).Slab(94, -22, 8, 4, Steel[3]);
         canvas.Lamp(Box(97, -30, 3, 4), Gold).Lamp(Box(-101, -22, 3, 4), Red);
         foreach (int x in (int[])[-82, -64, 62, 86])

@@ -67,7 +67,10 @@ public sealed class GangOpeningSheet : Recipe
 
         // Down behind the roof's lip for the bag, up with it, and the throw to Zoey below.
         sheet.Add(16, Figure.Draw(Zeza, Poses.Duck with { Hand = V(-6, 12), Aim = -80, Unarmed = true }));
-        sheet.Add(17, Figure.Draw(Zeza, Pose.Blend(Poses.Duck, Poses.Stand, 0.5f) with { Hand = V(4, 6), Aim = -70 }, Bag));
+        sheet.Add(
+            17,
+            Figure.Draw(Zeza, Pose.Blend(Poses.Duck, Poses.Stand, 0.5f) with { Hand = V(4, 6), Aim = -70 }, Bag)
+        );
         sheet.Add(18, Figure.Draw(Zeza, Poses.Stand with { Hand = V(6, -14), Aim = 60 }, Bag));
         sheet.Add(19, Figure.Draw(Zeza, Poses.Throw[^1] with { Unarmed = true }));
 
@@ -131,7 +134,9 @@ public sealed class GangOpeningSheet : Recipe
             // Her mouth is just ahead of her face, about a head's height above her shoulders.
             var mouth = seat + V(5, -15);
             float radius = 1 + bubble * 1.3f;
-            canvas.Solid(Disc(mouth + V(radius, 0), radius), Pink[3]).Flat(Disc(mouth + V(radius - 1, -radius / 2), 0.8f), Bone[4]);
+            canvas
+                .Solid(Disc(mouth + V(radius, 0), radius), Pink[3])
+                .Flat(Disc(mouth + V(radius - 1, -radius / 2), 0.8f), Bone[4]);
         }
         else if (bubble == 4)
             canvas.Flat(Box((int)seat.X + 5, (int)seat.Y - 16, 4, 2), Pink[3]);
@@ -151,18 +156,27 @@ public sealed class GangOpeningSheet : Recipe
 
         // Frame, engine and tank.
         canvas.Tube(Leather[3], 1.3f, BackHub, V(40, -10), V(96, -12), Neck, V(44, -28), BackHub);
-        canvas.Solid(RoundBox(58, -16, 30, 12, 3), Steel[2]).Vent(60, -28, 10, 12, Steel[3]).Vent(74, -30, 10, 14, Steel[3]);
+        canvas
+            .Solid(RoundBox(58, -16, 30, 12, 3), Steel[2])
+            .Vent(60, -28, 10, 12, Steel[3])
+            .Vent(74, -30, 10, 14, Steel[3]);
         canvas.Ball(V(73, -9), 4, Steel[3]);
-        canvas.Solid(Oval(96, -34, 15, 6), Rust[3], depth: 2).Dye(Polygon(84, -34, 92, -38, 90, -35, 100, -39, 98, -35, 108, -36, 104, -31, 88, -31), Gold);
+        canvas
+            .Solid(Oval(96, -34, 15, 6), Rust[3], depth: 2)
+            .Dye(Polygon(84, -34, 92, -38, 90, -35, 100, -39, 98, -35, 108, -36, 104, -31, 88, -31), Gold);
 
         // Seats: his low in the middle, hers stepped up behind, with the bar at her back.
-        canvas.Solid(Polygon(50, -22, 74, -22, 78, -26, 52, -27), Leather[2]).Solid(Polygon(14, -25, 40, -23, 46, -27, 18, -30), Leather[2]);
+        canvas
+            .Solid(Polygon(50, -22, 74, -22, 78, -26, 52, -27), Leather[2])
+            .Solid(Polygon(14, -25, 40, -23, 46, -27, 18, -30), Leather[2]);
         canvas.Tube(Steel[4], 0.9f, V(16, -26), V(10, -60), V(20, -62), V(22, -28));
 
         // Pipes, forks, bars and lamp.
         canvas.Tube(Steel[4], 1.2f, V(70, -8), V(30, -14), V(4, -24), V(-8, -34));
         canvas.Tube(Steel[3], 1.2f, V(80, -6), V(36, -8), V(6, -16), V(-8, -24));
-        canvas.Flat(Polygon(-12, -38, -6, -36, -6, -32, -12, -31), Steel[4]).Flat(Polygon(-12, -28, -6, -26, -6, -22, -12, -21), Steel[3]);
+        canvas
+            .Flat(Polygon(-12, -38, -6, -36, -6, -32, -12, -31), Steel[4])
+            .Flat(Polygon(-12, -28, -6, -26, -6, -22, -12, -21), Steel[3]);
         canvas.Tube(Steel[4], 1.1f, Neck, FrontHub).Tube(Steel[3], 0.8f, Neck + V(3, 0), FrontHub + V(2, 0));
         canvas.Tube(Steel[4], 0.8f, Neck, V(102, -50), V(90, -44), Grip);
         canvas.Ball(V(122, -38), 4, Steel[3]).Lamp(Box(124, -40, 3, 5), Gold);

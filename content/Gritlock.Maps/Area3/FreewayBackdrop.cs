@@ -42,11 +42,26 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         {
             // A refinery's stacks with their flares, and a cooling tower between them.
             int height = 70 + x % 50;
-            stage.Canvas.Flat(Box(x, Horizon + 24 - height, 7, height), SmogSky[3]).Flat(Box(x + 16, Horizon + 44 - height, 5, height - 20), SmogSky[3]);
+            stage
+                .Canvas.Flat(Box(x, Horizon + 24 - height, 7, height), SmogSky[3])
+                .Flat(Box(x + 16, Horizon + 44 - height, 5, height - 20), SmogSky[3]);
             stage.Plume(x + 3, Horizon + 20 - height, 60 + x % 30, SmogSky);
             stage.Canvas.Flat(Oval(x + 3, Horizon + 20 - height, 2, 4), Flame[3].Lit);
             stage.Light(x + 3, Horizon + 20 - height, 26, 26, Flame, 0.7f);
-            var tower = Polygon(x + 70, Horizon + 26, x + 76, Horizon - 20, x + 74, Horizon - 38, x + 116, Horizon - 38, x + 114, Horizon - 20, x + 120, Horizon + 26);
+            var tower = Polygon(
+                x + 70,
+                Horizon + 26,
+                x + 76,
+                Horizon - 20,
+                x + 74,
+                Horizon - 38,
+                x + 116,
+                Horizon - 38,
+                x + 114,
+                Horizon - 20,
+                x + 120,
+                Horizon + 26
+            );
             stage.Canvas.Flat(tower, SmogSky[3]);
         }
         stage.Mist(Horizon + 24, 50, Gold, 0.55f);
@@ -66,16 +81,22 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     protected override void PaintMiddle(Stage stage)
     {
         // The interchange's nearer decks: two tiers of concrete on tall piers, lit from below.
-        foreach (var (deck, tone, step) in ((int, int, int)[])[(MiddleHorizon - 130, 2, 150), (MiddleHorizon - 70, 3, 210)])
+        foreach (
+            var (deck, tone, step) in ((int, int, int)[])[(MiddleHorizon - 130, 2, 150), (MiddleHorizon - 70, 3, 210)]
+        )
         {
             stage.Canvas.Flat(Box(0, deck, 2304, 14), Concrete[tone - 2]).Flat(Box(0, deck, 2304, 1), Sodium[2]);
             stage.Canvas.Flat(Box(0, deck + 14, 2304, 3), Asphalt[0]);
             for (int pier = deck / 3 % step; pier < 2304; pier += step)
-                stage.Canvas.Flat(Box(pier, deck + 14, 14, MiddleHorizon + 60 - deck), Concrete[tone - 2]).Flat(Box(pier + 11, deck + 14, 3, MiddleHorizon + 60 - deck), Asphalt[0]);
+                stage
+                    .Canvas.Flat(Box(pier, deck + 14, 14, MiddleHorizon + 60 - deck), Concrete[tone - 2])
+                    .Flat(Box(pier + 11, deck + 14, 3, MiddleHorizon + 60 - deck), Asphalt[0]);
         }
         for (int x = 80; x < 2304; x += 240)
         {
-            stage.Canvas.Flat(Box(x, MiddleHorizon - 100, 2, 30), Asphalt[0]).Flat(Box(x - 2, MiddleHorizon - 101, 8, 2), Sodium[3].Lit);
+            stage
+                .Canvas.Flat(Box(x, MiddleHorizon - 100, 2, 30), Asphalt[0])
+                .Flat(Box(x - 2, MiddleHorizon - 101, 8, 2), Sodium[3].Lit);
             stage.Light(x + 2, MiddleHorizon - 90, 50, 60, Sodium, 0.7f);
         }
         stage.Mist(MiddleHorizon + 40, 60, Gold, 0.35f);

@@ -14,7 +14,10 @@ public sealed class CarShopSounds : Recipe
         output.Loop(Shop + "RivazozodivMechanic", Working(), Loudness.Impact - 4);
 
         var mechanic = new Speaker(112, 0.95f) { Rasp = 0.45f };
-        output.Line(Shop + "RivazozodivWilhelm", mechanic.Say("aaah", Mood.Pain with { Pitch = 2.1f }, 1.1f).Echo(0.12f, 0.25f));
+        output.Line(
+            Shop + "RivazozodivWilhelm",
+            mechanic.Say("aaah", Mood.Pain with { Pitch = 2.1f }, 1.1f).Echo(0.12f, 0.25f)
+        );
     }
 
     /// <summary>

@@ -14,7 +14,9 @@ static class FreewayAdverts
             .Flat(Disc(V(x + 42, y + 50), 20) & Box(x, y, 180, 52), Gold[4])
             .Flat(Box(x, y + 52, 180, 20), Leather[1]);
         var pipe = Capsule(V(x + 14, y + 60), V(x + 96, y + 30), 6, 7);
-        canvas.Paint(pipe, (column, row) => Steel[(column - row) % 9 < 3 ? 4 : 2]).Flat(Disc(V(x + 96, y + 30), 5), Leather[0]);
+        canvas
+            .Paint(pipe, (column, row) => Steel[(column - row) % 9 < 3 ? 4 : 2])
+            .Flat(Disc(V(x + 96, y + 30), 5), Leather[0]);
         canvas
             .Flat(Lettering("LOUDER", x + 134, y + 10, 13, 1.2f), Leather[0])
             .Flat(Lettering("IS FASTER", x + 134, y + 30, 7, 0.9f), Leather[0])

@@ -32,7 +32,9 @@ static class FreewaySights
                     0 => Sandstone[4],
                     1 => Concrete[3],
                     6 or 7 when column % 48 < 22 => Gold[2],
-                    < 12 and var down => Asphalt[Noise.Band(2.2f - down / 12f + Noise.At(column / 2, y) * 0.7f, column, y)],
+                    < 12 and var down => Asphalt[
+                        Noise.Band(2.2f - down / 12f + Noise.At(column / 2, y) * 0.7f, column, y)
+                    ],
                     12 => Concrete[3],
                     _ => Concrete[column % 64 == 0 ? 0 : 1],
                 }
@@ -65,15 +67,21 @@ static class FreewaySights
     {
         int top = floor - 140;
         stage.Canvas.Cylinder(Box(x - 1, top, 3, 140), Steel[1]).Line(V(x, top), V(x + side * 18, top - 6), Steel[2]);
-        stage.Canvas.Solid(RoundBox(x + side * 18 - 7, top - 9, 14, 5, 2), Steel[2]).Rect(x + side * 18 - 5, top - 4, 10, 1, Sodium[4].Lit);
+        stage
+            .Canvas.Solid(RoundBox(x + side * 18 - 7, top - 9, 14, 5, 2), Steel[2])
+            .Rect(x + side * 18 - 5, top - 4, 10, 1, Sodium[4].Lit);
         return stage.Light(x + side * 18, top + 20, 70, 150, Sodium, 0.9f);
     }
 
     /// <summary>The underside of an overpass: its deck edge, the beams under it and a pier at either end.</summary>
     public static Stage Overpass(this Stage stage, int left, int right, int soffit, int floor, bool piers = true)
     {
-        stage.Poured(left, soffit - 30, right - left, 30).Shade(left, soffit - 30, right - left, 30, upward: true, tones: 2);
-        stage.Canvas.Slab(left, soffit - 34, right - left, 5, Concrete[2]).Rect(left, soffit, right - left, 2, Asphalt[0]);
+        stage
+            .Poured(left, soffit - 30, right - left, 30)
+            .Shade(left, soffit - 30, right - left, 30, upward: true, tones: 2);
+        stage
+            .Canvas.Slab(left, soffit - 34, right - left, 5, Concrete[2])
+            .Rect(left, soffit, right - left, 2, Asphalt[0]);
         for (int beam = left + 20; beam < right - 10; beam += 64)
             stage.Canvas.Shift(Box(beam, soffit, 10, 6), -2);
         stage.Drips(left, soffit + 2, right - left, seed: left);
@@ -87,14 +95,18 @@ static class FreewaySights
     public static Stage TollBooth(this Stage stage, int x, int floor, bool raised)
     {
         const int Height = 64;
-        stage.Wall(x - 24, floor - Height, 48, Height, Steel, Facing.Panels).Window(x - 16, floor - 50, Pane.Blinds, 32, 20);
+        stage
+            .Wall(x - 24, floor - Height, 48, Height, Steel, Facing.Panels)
+            .Window(x - 16, floor - 50, Pane.Blinds, 32, 20);
         stage.Canvas.Slab(x - 26, floor - Height, 52, 5, Rust[2]).Slab(x - 24, floor - 6, 48, 6, Concrete[2]);
         stage.Canvas.Rect(x - 26, floor - Height, 52, 1, Sandstone[4]);
         stage.Light(x, floor - 40, 40, 36, Sodium, 0.6f);
         var arm = raised
             ? Capsule(V(x + 26, floor - 26), V(x + 50, floor - 84), 1.2f, 1.2f)
             : Capsule(V(x + 26, floor - 26), V(x + 96, floor - 26), 1.2f, 1.2f);
-        stage.Canvas.Solid(Box(x + 24, floor - 30, 6, 30), Steel[2]).Paint(arm, (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]);
+        stage
+            .Canvas.Solid(Box(x + 24, floor - 30, 6, 30), Steel[2])
+            .Paint(arm, (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]);
         return stage;
     }
 
@@ -104,8 +116,14 @@ static class FreewaySights
         for (int i = 0; i < count; i++)
         {
             int left = x + i * 15;
-            var paint = (i + seed) % 3 == 0 ? Rust : (i + seed) % 3 == 1 ? Olive : Steel;
-            stage.Canvas.Cylinder(Box(left, floor - 22, 13, 22), paint[2]).Rect(left, floor - 16, 13, 1, paint[1]).Rect(left, floor - 8, 13, 1, paint[1]);
+            var paint =
+                (i + seed) % 3 == 0 ? Rust
+                : (i + seed) % 3 == 1 ? Olive
+                : Steel;
+            stage
+                .Canvas.Cylinder(Box(left, floor - 22, 13, 22), paint[2])
+                .Rect(left, floor - 16, 13, 1, paint[1])
+                .Rect(left, floor - 8, 13, 1, paint[1]);
         }
         return stage;
     }

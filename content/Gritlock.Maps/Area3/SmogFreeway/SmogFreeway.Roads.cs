@@ -9,7 +9,8 @@ public sealed partial class SmogFreeway
         const int Floor = 352;
         const int Canopy = 224;
         var back = plan.Back;
-        back.Wall(3584, Canopy - 24, 560, 24, Steel, Facing.Panels).Words("TOLL  PAY HERE", 3860, Canopy - 18, 9, Gold[3], 0.8f);
+        back.Wall(3584, Canopy - 24, 560, 24, Steel, Facing.Panels)
+            .Words("TOLL  PAY HERE", 3860, Canopy - 18, 9, Gold[3], 0.8f);
         for (int x = 3616; x < 4140; x += 128)
             back.Girder(x, Canopy, 8, Floor - Canopy, Steel);
         back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
@@ -39,7 +40,6 @@ public sealed partial class SmogFreeway
         ]);
         plan.Then(Move.Run, 3600, Floor).Then(Move.Jump, 3640, 288).Then(Move.Jump, 3680, Canopy);
         plan.Then(Move.Fight, 3900, Canopy).Then(Move.Run, 4100, Canopy).Then(Move.Run, 4180, Floor);
-
     }
 
     /// <summary>A hoarding with a catwalk, the climb back to the deck, and the hut whose boarded window is at x 5136.</summary>
@@ -48,7 +48,9 @@ public sealed partial class SmogFreeway
         const int Floor = 352;
         const int Deck = 304;
         var back = plan.Back;
-        back.Billboard(4520, 150, 180, 72, 280, FreewayAdverts.Chrome).HighwayLamp(4420, Floor).Gantry(4780, Deck, 200, "DOCKS 4", "CITY 9");
+        back.Billboard(4520, 150, 180, 72, 280, FreewayAdverts.Chrome)
+            .HighwayLamp(4420, Floor)
+            .Gantry(4780, Deck, 200, "DOCKS 4", "CITY 9");
         back.Girder(4470, 222, 8, 130, Steel).Girder(4570, 222, 8, 130, Steel).Railing(4432, 288, 160, 14);
         back.Wall(5056, 176, 144, 128, Concrete, Facing.Blocks).Words("CONTROL", 5128, 190, 9, Bone[2], 0.7f);
         back.Canvas.Slab(5050, 172, 156, 6, Rust[2]);
@@ -73,7 +75,11 @@ public sealed partial class SmogFreeway
             Runner(Hog, 4600, Floor).Ambush(4450),
             Runner(Twins, 5200, Deck).Ambush(5110, 30),
         ]);
-        plan.Then(Move.Courier, 4520, Floor).Then(Move.Run, 4420, Floor).Then(Move.Jump, 4470, 288).Then(Move.Run, 4580, 288).Then(Move.Jump, 4660, 320);
+        plan.Then(Move.Courier, 4520, Floor)
+            .Then(Move.Run, 4420, Floor)
+            .Then(Move.Jump, 4470, 288)
+            .Then(Move.Run, 4580, 288)
+            .Then(Move.Jump, 4660, 320);
         plan.Then(Move.Jump, 4740, Deck);
         plan.Then(Move.Fight, 4860, Deck).Then(Move.Kick, 5110, Deck).Then(Move.Fight, 5220, Deck);
     }
@@ -101,12 +107,17 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Poured(5552, 300, 1056, Lane - 300).Shade(5552, 300, 1056, 40, tones: 2);
         back.Shade(5552, Lane - 50, 1056, 50, upward: true, tones: 2);
-        back.Carriageway(5552, Lane, 1056).Canvas.Paint(Box(5552, Lane + 16, 1056, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
+        back.Carriageway(5552, Lane, 1056)
+            .Canvas.Paint(
+                Box(5552, Lane + 16, 1056, plan.Bottom - Lane - 16),
+                (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]
+            );
         plan.Fill(5552, 6608, Lane, plan.Bottom, Tile.Wall);
         (int Left, int Right)[] spans = [(5552, 5744), (5792, 5968), (6016, 6208), (6256, 6432), (6480, 6608)];
         foreach (var (left, right) in spans)
         {
-            back.Poured((left + right) / 2 - 10, Deck + 16, 20, Lane - Deck - 16).Shade((left + right) / 2 + 6, Deck + 16, 4, Lane - Deck - 16);
+            back.Poured((left + right) / 2 - 10, Deck + 16, 20, Lane - Deck - 16)
+                .Shade((left + right) / 2 + 6, Deck + 16, 4, Lane - Deck - 16);
             back.Poured(left, Deck, right - left, 16).Carriageway(left, Deck, right - left);
             back.Shade(left, Deck + 12, right - left, 4, tones: 2).Railing(left, Deck, right - left, 12);
             // Thin enough to jump up through from the catwalks below.
@@ -115,8 +126,10 @@ public sealed partial class SmogFreeway
         foreach (int gap in (int[])[5744, 5968, 6432])
         {
             var (left, right) = (gap - 16, gap + 64);
-            back.Canvas.Slab(left, Catwalk, right - left, 3, Steel[2]).Rect(left, Catwalk, right - left, 1, Sandstone[4]);
-            back.Girder(left + 2, Catwalk + 3, 4, Lane - Catwalk - 3, Steel).Girder(right - 6, Catwalk + 3, 4, Lane - Catwalk - 3, Steel);
+            back.Canvas.Slab(left, Catwalk, right - left, 3, Steel[2])
+                .Rect(left, Catwalk, right - left, 1, Sandstone[4]);
+            back.Girder(left + 2, Catwalk + 3, 4, Lane - Catwalk - 3, Steel)
+                .Girder(right - 6, Catwalk + 3, 4, Lane - Catwalk - 3, Steel);
             back.Railing(left, Catwalk, right - left, 10);
             plan.Fill(left, right, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
         }
@@ -139,8 +152,14 @@ public sealed partial class SmogFreeway
             Sentry(Hog, 6160, Deck),
             Sentry(Magnum, 6590, Deck),
         ]);
-        plan.Then(Move.Fight, 5700, Deck).Then(Move.Run, 5730, Deck).Then(Move.Jump, 5810, Deck).Then(Move.Fight, 5920, Deck);
-        plan.Then(Move.Run, 5950, Deck).Then(Move.Jump, 6030, Deck).Then(Move.Fight, 6150, Deck).Then(Move.Run, 6190, Deck);
+        plan.Then(Move.Fight, 5700, Deck)
+            .Then(Move.Run, 5730, Deck)
+            .Then(Move.Jump, 5810, Deck)
+            .Then(Move.Fight, 5920, Deck);
+        plan.Then(Move.Run, 5950, Deck)
+            .Then(Move.Jump, 6030, Deck)
+            .Then(Move.Fight, 6150, Deck)
+            .Then(Move.Run, 6190, Deck);
         plan.Then(Move.Jump, 6270, Deck).Then(Move.Run, 6420, Deck).Then(Move.Jump, 6500, Deck);
     }
 
@@ -189,7 +208,11 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Overpass(7336, 8192, Roof, Lane, piers: false).Poured(7336, 0, 856, Roof - 34);
         back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
-        back.Carriageway(7392, Lane, 800).Canvas.Paint(Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16), (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]);
+        back.Carriageway(7392, Lane, 800)
+            .Canvas.Paint(
+                Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16),
+                (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]
+            );
         back.Shade(7392, Strip + 48, 800, Lane - Strip - 48, tones: 2);
         int[] pieces = [7632, 7664, 7728, 7792, 7856, 7888];
         int from = 7392;

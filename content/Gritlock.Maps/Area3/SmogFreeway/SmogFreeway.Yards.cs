@@ -24,9 +24,18 @@ public sealed partial class SmogFreeway
             Runner(Moll, 1940, Deck).Ambush(1780, 50),
             Runner(Sawn, 1780, Deck).Ambush(1700, 20),
         ]);
-        plan.InArcade([.. Loot(1, 1610, 240, 4), Runner(Sawn, 1900, Deck), Sentry(Sawn, 1680, 240), Runner(Moll, 1910, Deck).Ambush(1800), Runner(Hog, 1950, Deck)]);
+        plan.InArcade([
+            .. Loot(1, 1610, 240, 4),
+            Runner(Sawn, 1900, Deck),
+            Sentry(Sawn, 1680, 240),
+            Runner(Moll, 1910, Deck).Ambush(1800),
+            Runner(Hog, 1950, Deck),
+        ]);
         plan.Then(Move.Jump, 1296, 336).Then(Move.Jump, 1350, Deck).Then(Move.Run, 1560, Deck);
-        plan.Then(Move.Jump, 1600, 240).Then(Move.Stash, 1650, 240).Then(Move.Drop, 1660, Deck).Then(Move.Fight, 1760, Deck);
+        plan.Then(Move.Jump, 1600, 240)
+            .Then(Move.Stash, 1650, 240)
+            .Then(Move.Drop, 1660, Deck)
+            .Then(Move.Fight, 1760, Deck);
     }
 
     /// <summary>
@@ -40,7 +49,10 @@ public sealed partial class SmogFreeway
         back.Building(1952, 120, 560, Floor, Steel, Facing.Corrugated).Course(1952, 130, 560, Rust);
         back.Interior(2020, 168, 420, Floor, Concrete, Facing.Panels).CutAway(2020, 168, Floor, Steel, 1);
         back.Fascia("RIDE OR RUST  BODY  PAINT  TYRES", 2230, 136, 360, Rust, Bone[3]);
-        back.HoodLamp(2110, 188, Sodium, 30).HoodLamp(2330, 188, Sodium, 30).Tyres(2060, Floor, 4).Tyres(2090, Floor, 3);
+        back.HoodLamp(2110, 188, Sodium, 30)
+            .HoodLamp(2330, 188, Sodium, 30)
+            .Tyres(2060, Floor, 4)
+            .Tyres(2090, Floor, 3);
         back.Drums(2400, Floor, 2, seed: 1).Words("NO CREDIT", 2360, 220, 9, Gold[2], 0.6f);
         back.Pipe(2030, 196, 400, 4, Rust).Cable(V(2040, 174), V(2420, 174), 10, bulbs: true);
         plan.Roadway(1952, 2528, Floor);
@@ -98,8 +110,17 @@ public sealed partial class SmogFreeway
             Runner(Sawn, 3420, Floor),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
         ]);
-        plan.Then(Move.Fight, 2700, Floor).Then(Move.Run, 2730, Floor).Then(Move.Jump, 2780, 256).Then(Move.Run, 2808, 256);
-        plan.Then(Move.Jump, 2870, 208).Then(Move.Stash, 2920, 208).Then(Move.Run, 3000, Floor).Then(Move.Fight, 3060, Floor);
-        plan.Then(Move.Run, 3080, Floor).Then(Move.Jump, 3130, 272).Then(Move.Run, 3220, Floor).Then(Move.Fight, 3360, Floor);
+        plan.Then(Move.Fight, 2700, Floor)
+            .Then(Move.Run, 2730, Floor)
+            .Then(Move.Jump, 2780, 256)
+            .Then(Move.Run, 2808, 256);
+        plan.Then(Move.Jump, 2870, 208)
+            .Then(Move.Stash, 2920, 208)
+            .Then(Move.Run, 3000, Floor)
+            .Then(Move.Fight, 3060, Floor);
+        plan.Then(Move.Run, 3080, Floor)
+            .Then(Move.Jump, 3130, 272)
+            .Then(Move.Run, 3220, Floor)
+            .Then(Move.Fight, 3360, Floor);
     }
 }

@@ -26,7 +26,19 @@ public sealed partial class SmogFreeway : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [OnRamp, TruckStop, Underpass, CarShop, Scrapyard, TollPlaza, Billboards, Descent, Carriageways, Approach, Overpass];
+        [
+            OnRamp,
+            TruckStop,
+            Underpass,
+            CarShop,
+            Scrapyard,
+            TollPlaza,
+            Billboards,
+            Descent,
+            Carriageways,
+            Approach,
+            Overpass,
+        ];
 
     /// <summary>The hunters' car pulls up on the ramp, over the lot where the gang waits; nothing stands before x 520.</summary>
     static void OnRamp(Plan plan)
@@ -36,7 +48,10 @@ public sealed partial class SmogFreeway : LevelRecipe
         plan.Back.HighwayLamp(40, Deck).Gantry(236, Deck, 230, "EXIT 31", "TRUCK STOP").HighwayLamp(560, Deck, -1);
         plan.Roadway(0, 656, Deck).Fill(0, 16, 0, Deck, Tile.PeopleWall);
         plan.Back.Guardrail(0, Deck, 656, Gold).Canvas.Slab(640, Deck, 16, 4, Sandstone[3]);
-        plan.Place(Runner(Moll, 600, Deck).Drops("baseball", 4), Runner(Moll, 650, Deck).Ambush(420, 40, Entrance.FromInFront));
+        plan.Place(
+            Runner(Moll, 600, Deck).Drops("baseball", 4),
+            Runner(Moll, 650, Deck).Ambush(420, 40, Entrance.FromInFront)
+        );
         plan.InArcade([.. Loot(1, 360, Deck, 4), Runner(Moll, 640, Deck).Ambush(380, entrance: Entrance.FromInFront)]);
         plan.Then(Move.Fight, 440, Deck);
     }
@@ -62,7 +77,16 @@ public sealed partial class SmogFreeway : LevelRecipe
             Crate(Wooden, 1010, Floor),
             Checkpoint(1080, Floor),
         ]);
-        plan.InArcade([.. Loot(2, 880, 304, 4), Runner(Magnum, 1220, Floor), Sentry(Magnum, 1100, Floor), Runner(Hog, 1200, Floor).Ambush(1100, 70)]);
-        plan.Then(Move.Run, 720, Floor).Then(Move.Fight, 860, Floor).Then(Move.Jump, 900, 304).Then(Move.Fight, 960, 304).Then(Move.Run, 1248, Floor);
+        plan.InArcade([
+            .. Loot(2, 880, 304, 4),
+            Runner(Magnum, 1220, Floor),
+            Sentry(Magnum, 1100, Floor),
+            Runner(Hog, 1200, Floor).Ambush(1100, 70),
+        ]);
+        plan.Then(Move.Run, 720, Floor)
+            .Then(Move.Fight, 860, Floor)
+            .Then(Move.Jump, 900, 304)
+            .Then(Move.Fight, 960, 304)
+            .Then(Move.Run, 1248, Floor);
     }
 }
