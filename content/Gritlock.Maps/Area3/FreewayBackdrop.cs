@@ -66,15 +66,29 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         }
         stage.Mist(Horizon + 24, 50, Gold, 0.55f);
 
-        // The far carriageways, on a long causeway; the small cars run along their tops.
+        // The far carriageways, on a long causeway; the smallest cars run along its top.
         stage.Canvas.Flat(Box(0, 150, 1152, 4), SmogSky[2]).Flat(Box(0, 154, 1152, 60), SmogSky[1]);
         for (int pier = 8; pier < 1152; pier += 72)
             stage.Canvas.Flat(Box(pier, 154, 8, 60), SmogSky[2]);
         stage.Canvas.Flat(Box(0, 150, 1152, 1), Sodium[2]);
+
+        // Over it all the flyover, tilted towards us so that its lanes show: the nearer cars drive its width,
+        // from y 56 at its far edge to y 120 at its near one.
+        var deck = Box(0, 52, 1152, 72);
+        stage.Canvas.Paint(
+            deck,
+            (x, y) =>
+                y < 55 ? SmogSky[4]
+                : (y is 66 or 82 or 98 or 112) && x % 40 < 16 ? Sodium[1]
+                : SmogSky[Noise.At(x / 4, y / 2, 33) < 0.1f ? 1 : 2]
+        );
+        stage.Canvas.Flat(Box(0, 124, 1152, 6), SmogSky[3]).Flat(Box(0, 130, 1152, 4), SmogSky[1]);
+        for (int pier = 60; pier < 1152; pier += 150)
+            stage.Canvas.Flat(Box(pier, 134, 12, 90), SmogSky[2]).Flat(Box(pier + 9, 134, 3, 90), SmogSky[1]);
         for (int lamp = 30; lamp < 1152; lamp += 96)
         {
-            stage.Canvas.Flat(Box(lamp, 132, 1, 18), SmogSky[2]).Flat(Box(lamp - 1, 131, 4, 1), Sodium[4].Lit);
-            stage.Light(lamp, 136, 16, 20, Sodium, 0.5f);
+            stage.Canvas.Flat(Box(lamp, 34, 1, 18), SmogSky[3]).Flat(Box(lamp - 1, 33, 4, 1), Sodium[4].Lit);
+            stage.Light(lamp, 40, 18, 26, Sodium, 0.5f);
         }
     }
 
