@@ -14,6 +14,24 @@ static class FreewaySights
         return plan.Fill(left, right, floor, foot, Tile.Wall);
     }
 
+    /// <summary>A yard of packed grit and oil, rutted by tyres, solid down to the bottom of the map.</summary>
+    public static Plan Lot(this Plan plan, int left, int right, int floor)
+    {
+        plan.Back.Canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (x, y) =>
+                (y - floor) switch
+                {
+                    0 => Sandstone[4],
+                    1 or 2 => Sandstone[2],
+                    var down when down < 40 && (down + x / 37) % 9 == 4 => Leather[0],
+                    var down => (Noise.At(x / 2, y / 2, 11) < 0.2f ? Sandstone : Leather)[down > 30 ? 0 : 1],
+                }
+        );
+        plan.Back.Shade(left, floor + 24, right - left, plan.Bottom - floor - 24, upward: true, tones: 1);
+        return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+    }
+
     /// <summary>A face of poured concrete, with a pale lip along its top.</summary>
     public static Stage Poured(this Stage stage, int x, int y, int width, int height)
     {

@@ -84,7 +84,7 @@ public sealed partial class SmogFreeway
         back.Cable(V(3060, 120), V(3060, 200), 0).Words("SCRAP  CASH PAID", 3160, 236, 9, Gold[2], 0.7f);
         for (int x = 2560; x < 3440; x += 112)
             back.Wreck(x, Floor);
-        plan.Roadway(2528, 3456, Floor);
+        plan.Lot(2528, 3456, Floor);
         plan.Mass(2752, 2816, 256, Rust, Facing.Corrugated);
         back.Wall(2864, 208, 96, 36, Steel, Facing.Panels).Window(2900, 216, Pane.Dark, 30, 16);
         plan.Ledge(2864, 2960, 208);

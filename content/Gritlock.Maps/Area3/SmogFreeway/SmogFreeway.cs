@@ -66,7 +66,7 @@ public sealed partial class SmogFreeway : LevelRecipe
         back.Door(1060, Floor, Rust, Gold).Shutter(1100, Floor, 70, 52, Rust, raised: 8).HoodLamp(1150, 302, Sodium);
         back.Wall(864, 304, 112, 64, Rust, Facing.Corrugated).Words("HOG HAUL", 928, 326, 9, Bone[2], 0.6f);
         back.Drums(990, Floor, 3).Tyres(760, Floor, 3).Tyres(790, Floor, 2).HighwayLamp(700, Floor, 1);
-        plan.Roadway(656, 1264, Floor).Ledge(864, 976, 304);
+        plan.Lot(656, 1264, Floor).Ledge(864, 976, 304);
 
         plan.Place([
             Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
