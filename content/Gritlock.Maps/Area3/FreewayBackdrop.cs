@@ -92,27 +92,54 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         }
     }
 
+    /// <summary>
+    /// The interchange's near carriageway, tilted towards us across the middle of the view so that the fast cars that
+    /// the game sends along it, anywhere from its far kerb to its near one, have road under their wheels.
+    /// </summary>
     protected override void PaintMiddle(Stage stage)
     {
-        // The interchange's nearer decks: two tiers of concrete on tall piers, lit from below.
-        foreach (
-            var (deck, tone, step) in ((int, int, int)[])[(MiddleHorizon - 130, 2, 150), (MiddleHorizon - 70, 3, 210)]
-        )
-        {
-            stage.Canvas.Flat(Box(0, deck, 2304, 14), Concrete[tone - 2]).Flat(Box(0, deck, 2304, 1), Sodium[2]);
-            stage.Canvas.Flat(Box(0, deck + 14, 2304, 3), Asphalt[0]);
-            for (int pier = deck / 3 % step; pier < 2304; pier += step)
-                stage
-                    .Canvas.Flat(Box(pier, deck + 14, 14, MiddleHorizon + 60 - deck), Concrete[tone - 2])
-                    .Flat(Box(pier + 11, deck + 14, 3, MiddleHorizon + 60 - deck), Asphalt[0]);
-        }
+        const int FarKerb = MiddleHorizon - 162;
+        const int NearKerb = MiddleHorizon - 30;
+        int[] lines = [FarKerb + 20, FarKerb + 42, FarKerb + 68, FarKerb + 98];
+        stage.Canvas.Paint(
+            Box(0, FarKerb, 2304, NearKerb - FarKerb),
+            (x, y) =>
+                y - FarKerb < 3 ? Concrete[2]
+                : Array.IndexOf(lines, y) is var lane and >= 0 && x % (48 + 8 * lane) < 20 + 4 * lane ? Sodium[2]
+                // Paler towards its far kerb, where the smog lies thicker over it.
+                : Noise.At(x / 5, y / 3, 41) < 0.08f ? Asphalt[0]
+                : (y - FarKerb) * 3 < NearKerb - FarKerb ? Concrete[1]
+                : Asphalt[1]
+        );
+        stage.Canvas.Flat(Box(0, FarKerb, 2304, 1), Sodium[2]);
+
+        // The near barrier, and the deck's edge and piers under it.
+        stage.Canvas.Flat(Box(0, NearKerb, 2304, 8), Concrete[1]).Flat(Box(0, NearKerb, 2304, 1), Concrete[3]);
+        stage.Canvas.Flat(Box(0, NearKerb + 8, 2304, 10), Concrete[0]).Flat(Box(0, NearKerb + 18, 2304, 3), Asphalt[0]);
+        for (int pier = 40; pier < 2304; pier += 190)
+            stage
+                .Canvas.Flat(Box(pier, NearKerb + 21, 18, 160), Concrete[0])
+                .Flat(Box(pier + 14, NearKerb + 21, 4, 160), Asphalt[0]);
         for (int x = 80; x < 2304; x += 240)
         {
             stage
-                .Canvas.Flat(Box(x, MiddleHorizon - 100, 2, 30), Asphalt[0])
-                .Flat(Box(x - 2, MiddleHorizon - 101, 8, 2), Sodium[3].Lit);
-            stage.Light(x + 2, MiddleHorizon - 90, 50, 60, Sodium, 0.7f);
+                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
+                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
+            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
         }
-        stage.Mist(MiddleHorizon + 40, 60, Gold, 0.35f);
+        // Sign gantries span it here and there.
+        for (int x = 300; x < 2304; x += 760)
+        {
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
+                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1])
+                .Flat(RoundBox(x + 30, FarKerb - 26, 84, 20, 2), Moss[1]);
+            stage
+                .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
+                .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
+        }
+        stage.Mist(FarKerb + 40, 50, Gold, 0.4f).Mist(NearKerb + 60, 60, Gold, 0.35f);
     }
 }
