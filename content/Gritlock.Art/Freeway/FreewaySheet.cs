@@ -13,6 +13,9 @@ public sealed class FreewaySheet : Recipe
     /// <summary>The lift stands this far left of the parked car's tail, and its arms hold the car at this height.</summary>
     const int ArmsUp = -33;
 
+    /// <summary>The strip's road and the slab under it, thin enough for the traffic's rigs to pass below.</summary>
+    public const int StripThickness = 20;
+
     static readonly Costume Mechanic = BikerCostumes.All[EnemyKind.Shotgun.Alt(3)];
 
     public override void Bake(Output output)
@@ -89,30 +92,32 @@ public sealed class FreewaySheet : Recipe
     }
 
     /// <summary>
-    /// A broken slab of the strip at y 352 over the lane: its top edge bright, its face cracked, and its ends ragged
-    /// where it parts from the strip. The origin is at its lower left.
+    /// A broken slab of the strip at y 352, as thick as the strip, over the lane: its top edge bright, its face
+    /// cracked, and its ends ragged where it parts from the strip. The game puts its origin this far under its top.
     /// </summary>
-    static Canvas Piece(int width, int height, int seed)
+    static Canvas Piece(int width, int originBelowTop, int seed)
     {
-        var canvas = new Canvas(width + 8, height + 8, 4, height + 4);
-        var slab = Box(-2, -height, width + 4, height)
+        const int Thick = StripThickness;
+        int top = -originBelowTop;
+        var canvas = new Canvas(width + 8, originBelowTop + 4, 4, originBelowTop + 2);
+        var slab = Box(-2, top, width + 4, Thick)
             .Where((x, y) => (x > 1 && x < width - 2) || Noise.At(x, y / 3, seed) > 0.3f);
         canvas.Paint(
             slab,
             (x, y) =>
-                (y + height) switch
+                (y - top) switch
                 {
                     0 => Sandstone[4],
                     1 => Concrete[3],
                     6 or 7 when (x + 7) % 48 < 22 => Gold[2],
                     < 12 => Asphalt[Noise.Band(2.2f + Noise.At(x / 2, y) * 0.7f, x, y)],
                     12 => Concrete[3],
-                    var down => Formwork.At(x, down, height),
+                    var down => Formwork.At(x, down, Thick),
                 }
         );
         canvas
-            .Line(V(width / 3, 12 - height), V(width / 2, -10), Concrete[0])
-            .Line(V(width / 2, -10), V(width / 2 + 6, 0), Concrete[0]);
+            .Line(V(width / 3, top + 12), V(width / 2, top + Thick - 2), Concrete[0])
+            .Line(V(width / 2 + 1, top + 13), V(width / 2 + 6, top + Thick - 1), Concrete[0]);
         return canvas.Wear(slab, 0.35f, seed).Outline();
     }
 

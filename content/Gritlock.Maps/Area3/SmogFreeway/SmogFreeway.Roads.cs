@@ -213,14 +213,14 @@ public sealed partial class SmogFreeway
                 Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16),
                 (column, y) => Asphalt[(column / 3 + y) % 7 == 0 ? 1 : 0]
             );
-        back.Shade(7392, Strip + 48, 800, Lane - Strip - 48, tones: 2);
+
         int[] pieces = [7632, 7664, 7728, 7792, 7856, 7888];
         int from = 7392;
         for (int i = 0; i <= pieces.Length; i += 2)
         {
             int to = i < pieces.Length ? pieces[i] : 8160;
-            back.Poured(from, Strip, to - from, 48).Carriageway(from, Strip, to - from);
-            back.Shade(from, Strip + 40, to - from, 8, tones: 2);
+            back.Poured(from, Strip, to - from, FreewaySheet.StripThickness).Carriageway(from, Strip, to - from);
+            back.Shade(from, Strip + FreewaySheet.StripThickness - 4, to - from, 4, tones: 2);
             if (i < pieces.Length)
                 from = pieces[i + 1];
         }
