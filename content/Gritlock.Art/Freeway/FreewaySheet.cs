@@ -51,7 +51,9 @@ public sealed class FreewaySheet : Recipe
         canvas.Cylinder(Box(-6, -112, 12, 108), Gold[2]).HazardStripes(Box(-6, -16, 12, 10));
         canvas.Solid(Box(-8, -114, 16, 5), Steel[2]).Piston(V(0, -8), V(0, ArmsUp - 4), 3, Steel[1]);
         canvas.Solid(Box(-9, ArmsUp - 6, 18, 10), Steel[2]).Panel(-8, ArmsUp - 5, 16, 8, Steel[2]);
-        canvas.Solid(Box(6, ArmsUp + 1, 70, 3), Steel[2]).Solid(Box(66, ArmsUp - 2, 8, 4), Leather[2]);
+        // The swing arms reach in under the car, towards the back of the bay, so only their near ends show.
+        canvas.Solid(Polygon(6, ArmsUp + 1, 24, ArmsUp - 1, 24, ArmsUp + 2, 6, ArmsUp + 4), Steel[2]);
+        canvas.Solid(Box(18, ArmsUp - 4, 7, 3), Leather[2]);
         canvas.Lamp(Box(-2, -100, 4, 3), Acid);
         return canvas.Outline();
     }
