@@ -84,10 +84,13 @@ public sealed partial class SmogFreeway
         plan.Then(Move.Fight, 4860, Deck).Then(Move.Kick, 5110, Deck).Then(Move.Fight, 5220, Deck);
     }
 
-    /// <summary>Down to the carriageways' level; the traffic's black mask covers the deck's face from x 5292.</summary>
+    /// <summary>
+    /// The deck's end over the carriageways. It stays high, so that the traffic's dark mask, which stands under
+    /// y 351 from x 5292, is the shadow under the deck and not a hole in the road.
+    /// </summary>
     static void Descent(Plan plan)
     {
-        const int Floor = 352;
+        const int Floor = 304;
         plan.Back.HighwayLamp(5340, Floor, 1).Guardrail(5296, Floor, 256, Gold);
         plan.Roadway(5296, 5552, Floor);
         plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor)]);
@@ -133,9 +136,6 @@ public sealed partial class SmogFreeway
             back.Railing(left, Catwalk, right - left, 10);
             plan.Fill(left, right, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
         }
-        // The lane runs out of tunnels under the roads at either end; the traffic's masks are their dark mouths.
-        foreach (int portal in (int[])[5536, 6608])
-            back.Poured(portal, Deck, 16, plan.Bottom - Deck).Canvas.Slab(portal - 4, Deck + 12, 24, 5, Concrete[2]);
         back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1).Gantry(6030, Deck, 170, "KEEP LEFT");
 
         // They hold their decks: a biker who fell to the road would sit out the fight under the traffic.
@@ -163,36 +163,43 @@ public sealed partial class SmogFreeway
         plan.Then(Move.Jump, 6270, Deck).Then(Move.Run, 6420, Deck).Then(Move.Jump, 6500, Deck);
     }
 
-    /// <summary>The last stretch of open road, where the gang makes its stand before the overpass.</summary>
+    /// <summary>
+    /// Up onto the far deck, high over the traffic's second mask (under y 351 from x 6616), then down to the last
+    /// stretch of open road, where the gang makes its stand before the overpass. They stand well short of it: a
+    /// stray shot that reaches Zeza while he waits starts his fight without its checkpoint.
+    /// </summary>
     static void Approach(Plan plan)
     {
         const int Floor = 352;
+        const int Deck = 304;
         var back = plan.Back;
-        back.Gantry(6700, Floor, 220, "DOCKS 2", "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
-        back.Guardrail(6608, Floor, 784, Gold).Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
-        plan.Roadway(6608, 7392, Floor);
+        back.Gantry(6700, Deck, 150, "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
+        back.Guardrail(6608, Deck, 272, Gold).Guardrail(6880, Floor, 512, Gold);
+        back.Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
+        plan.Roadway(6608, 6880, Deck).Roadway(6880, 7392, Floor);
 
         plan.Place([
-            Checkpoint(6660, Floor),
+            Checkpoint(6660, Deck),
             Runner(Magnum, 6960, Floor).Ambush(6800),
             Runner(Sawn, 7040, Floor).Ambush(6820, 30),
             Runner(Twins, 7120, Floor).Ambush(6900, 60),
-            Runner(Lobber, 7200, Floor),
-            Runner(Moll, 7250, Floor).Ambush(7000),
-            Runner(Hog, 7280, Floor).Ambush(7080, 40),
-            Runner(Scope, 7320, Floor).Ambush(7100, 90),
-            Runner(Sawn, 6720, Floor).Ambush(6880, 30),
+            Runner(Lobber, 7160, Floor),
+            Runner(Moll, 7150, Floor).Ambush(7000),
+            Runner(Hog, 7060, Floor).Ambush(6960, 40),
+            Runner(Scope, 7100, Floor).Ambush(6980, 90),
+            Runner(Sawn, 6760, Deck).Ambush(6860, 30),
             Runner(Twins, 6900, Floor).Ambush(6760, 90),
             Pickup("medkitfull", 7300, Floor),
         ]);
         plan.InArcade([
-            Runner(Hog, 7300, Floor).Ambush(7050),
-            Runner(Scope, 7340, Floor),
-            Runner(Moll, 6760, Floor).Ambush(6900, 60),
-            Runner(Magnum, 7350, Floor).Ambush(7150, 70),
+            Runner(Hog, 7080, Floor).Ambush(6990),
+            Runner(Scope, 7120, Floor),
+            Runner(Moll, 6800, Deck).Ambush(6860, 60),
+            Runner(Magnum, 7140, Floor).Ambush(7000, 70),
             .. Loot(2, 6900, Floor, 6),
         ]);
-        plan.Then(Move.Fight, 6800, Floor).Then(Move.Fight, 7100, Floor);
+        plan.Then(Move.Run, 6590, Floor).Then(Move.Jump, 6630, Deck).Then(Move.Fight, 6800, Deck);
+        plan.Then(Move.Run, 6920, Floor).Then(Move.Fight, 7100, Floor);
     }
 
     /// <summary>
