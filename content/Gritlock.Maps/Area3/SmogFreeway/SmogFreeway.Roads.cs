@@ -58,7 +58,8 @@ public sealed partial class SmogFreeway
         plan.Ledge(4432, 4592, 288).Fill(5136, 5152, 0, 256, Tile.Wall);
 
         plan.Place([
-            Checkpoint(4390, Floor),
+            // Up on the deck, past the courier's runs, which a checkpoint's wall would cut in two.
+            Checkpoint(4770, Deck),
             // He idles under the hoarding, out of sight of the canopy fight, whose stray shots would send him off.
             Courier(4440, Floor, (4630, Floor), (4420, Floor), (4620, Floor)),
             Pickup("medkitmini", 4540, 288),
