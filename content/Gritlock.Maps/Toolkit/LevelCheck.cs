@@ -86,7 +86,10 @@ public sealed class LevelCheck : ContentCheck
         where !map.IsFloor(leg.Second.X, leg.Second.Y) || !Reaches(map, leg.First, leg.Second)
         select $"no hunter gets from ({leg.First.X}, {leg.First.Y}) to ({leg.Second.X}, {leg.Second.Y})";
 
-    /// <summary>The lift carries him up or down the shaft at the first point, and he steps off at the second.</summary>
+    /// <summary>
+    /// The lift carries him up or down the shaft at the first point, and he steps off at the second. A lift that
+    /// waits at the top stands in its own floor, which rides down with it.
+    /// </summary>
     static bool IsRide(Waypoint from, Waypoint to) => from.Do == Move.Ride && to.Do == Move.Ride;
 
     static bool Reaches(TileMap map, Waypoint from, Waypoint to)
@@ -104,7 +107,7 @@ public sealed class LevelCheck : ContentCheck
         {
             return Enumerable
                 .Range(Math.Min(from.Y, to.Y) - HunterHeight, Math.Abs(rise) + HunterHeight)
-                .All(y => !map.IsWall(from.X, y));
+                .All(y => !map.IsWall(from.X, y) || (rise < 0 && y / TileSize == from.Y / TileSize));
         }
         if (to.Do == Move.Jump)
         {

@@ -1,0 +1,202 @@
+namespace Gritlock.Maps.Works;
+
+/// <summary>
+/// The sights of level 2-4: brick storm drains, the old pumping works, the sumps they fail to empty, and Zizev's
+/// vault at the end. Wide things take their left edge, the rest their middle.
+/// </summary>
+static class WorksSights
+{
+    /// <summary>
+    /// A brick storm drain between its ceiling and its floor: ribs of blue engineering brick every so often, a tide
+    /// line of slime where the water once stood, and runs of wet dirt from the crown.
+    /// </summary>
+    public static Stage Drain(this Stage stage, int x, int ceiling, int width, int floor, int tide = 40)
+    {
+        stage.Interior(x, ceiling, width, floor, SlateBrick, Facing.Bricks);
+        var canvas = stage.Canvas;
+        canvas.Dye(
+            Box(x, floor - tide - 24, width, tide + 24)
+                .Where((column, row) => row > floor - tide - 10 + 14 * Noise.Smooth(column / 9f, 0, x)),
+            Moss,
+            0
+        );
+        canvas.Rect(x, floor - tide - 2, width, 1, Moss[2]);
+        for (int rib = x + 40; rib < x + width - 20; rib += 112)
+        {
+            canvas
+                .Slab(rib - 7, ceiling, 14, floor - ceiling, SlateBrick[2])
+                .Rect(rib - 7, ceiling, 1, floor - ceiling, SlateBrick[3]);
+            canvas.Shift(Box(rib + 7, ceiling, 3, floor - ceiling), -1);
+        }
+        stage.Drips(x, ceiling, width, seed: x).Shade(x, ceiling, width, 30, tones: 2);
+        return stage;
+    }
+
+    /// <summary>A warning band painted along a step or a lintel.</summary>
+    public static Stage HazardBand(this Stage stage, int x, int y, int width)
+    {
+        stage.Canvas.HazardStripes(Box(x, y, width, 4));
+        return stage;
+    }
+
+    /// <summary>Bare rock and rubble fill between the tunnels, so that one drain's crown is the next one's floor.</summary>
+    public static Stage Rock(this Stage stage, int x, int y, int width, int height)
+    {
+        stage.Wall(x, y, width, height, Concrete, Facing.Blocks).Shade(x, y, width, height, tones: 2);
+        stage.Canvas.Cracks(Box(x, y, width, height), width * height / 6000 + 1, seed: x + y);
+        return stage;
+    }
+
+    /// <summary>The body of a sump under its surface, murky and still, with the lamp's light going down into it.</summary>
+    public static Stage Sump(this Stage stage, int x, int surface, int width, int floor)
+    {
+        stage.Canvas.Paint(
+            Box(x, surface, width, floor - surface + 6),
+            (column, row) =>
+            {
+                float depth = (row - surface) / (float)(floor - surface + 6);
+                bool silt = Noise.Smooth(column / 12f, row / 5f, 7) > 0.7f;
+                return (silt ? Moss : Teal)[depth < 0.3f ? 1 : 0];
+            }
+        );
+        return stage;
+    }
+
+    /// <summary>A caged bulkhead lamp on the wall and its pool of light.</summary>
+    public static Stage Bulkhead(this Stage stage, int x, int y, Ramp color, float strength = 0.7f)
+    {
+        stage
+            .Canvas.Solid(RoundBox(x - 6, y - 4, 12, 9, 3), Steel[1])
+            .Lamp(RoundBox(x - 4, y - 3, 8, 6, 2), color)
+            .Rect(x - 5, y - 1, 10, 1, Steel[2])
+            .Rect(x - 1, y - 4, 1, 9, Steel[2]);
+        return stage.Light(x, y + 30, 70, 60, color, strength);
+    }
+
+    /// <summary>A valve wheel on its stem, painted once and rusted since.</summary>
+    public static Stage Valve(this Stage stage, int x, int y, Ramp paint)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 2, y, 4, 18), Steel[1]);
+        canvas.Solid(Disc(V(x, y), 9), paint[2]).Erase(Disc(V(x, y), 6)).Solid(Disc(V(x, y), 2), Steel[2]);
+        for (int spoke = 0; spoke < 4; spoke++)
+            canvas.Line(V(x, y), V(x, y) + Toward(spoke * 90 + 45, 7), paint[1]);
+        return stage;
+    }
+
+    /// <summary>
+    /// One of the old works' pumps: a drum on its bed, a motor behind, and its riser going up into the rock. Its
+    /// pilot lamp still burns.
+    /// </summary>
+    public static Stage Pump(this Stage stage, int x, int floor, Ramp paint, int riser)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x - 34, floor - 8, 68, 8, Concrete[2]);
+        canvas.Solid(RoundBox(x - 28, floor - 44, 36, 36, 12), paint[1], depth: 2);
+        canvas.Solid(Box(x + 6, floor - 30, 22, 22), Steel[1]).Vent(x + 9, floor - 27, 16, 14, Steel[2]);
+        canvas.Rect(x - 28, floor - 28, 36, 2, paint[2]).Wear(Box(x - 28, floor - 44, 36, 36), 0.5f, seed: x);
+        stage.Pipe(x - 16, riser, 12, floor - 44 - riser, paint);
+        canvas.Lamp(Box(x + 20, floor - 38, 3, 3), Acid);
+        return stage.Light(x + 21, floor - 37, 20, 14, Acid, 0.5f);
+    }
+
+    /// <summary>Stencilled signs of the works: a gauge board, a number, a warning.</summary>
+    public static Stage Stencil(this Stage stage, string text, int x, int y, int height, Ramp paint) =>
+        stage.Words(text, x, y, height, paint[2]);
+
+    /// <summary>The round steel door of a strongroom set in the back wall, its bolts shot home and its wheel chained.</summary>
+    public static Stage VaultDoor(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        var centre = V(x, floor - 56);
+        canvas.Solid(Disc(centre, 52), Concrete[1], depth: 2);
+        canvas.Solid(Disc(centre, 46), Steel[1], depth: 3).Flat(Disc(centre, 40), Steel[2]);
+        for (int ring = 0; ring < 12; ring++)
+            canvas.Ball(centre + Toward(ring * 30, 43), 2, Steel[3]);
+        canvas.Solid(Disc(centre, 16), Steel[1]);
+        for (int spoke = 0; spoke < 3; spoke++)
+        {
+            var arm = Toward(spoke * 120, 22);
+            canvas.Solid(Capsule(centre - arm, centre + arm, 2, 2), Gold[2]);
+        }
+        canvas.Ball(centre, 5, Gold[3]);
+        canvas
+            .Line(centre + V(-40, -14), centre + V(40, 18), Steel[3])
+            .Line(centre + V(-40, -13), centre + V(40, 19), Steel[0]);
+        return stage.Light(x, floor - 56, 90, 80, Gold, 0.35f);
+    }
+
+    /// <summary>Walls of deposit boxes, each with a brass plate and a keyhole, some of them jemmied open and empty.</summary>
+    public static Stage DepositBoxes(this Stage stage, int x, int y, int width, int height, int seed)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x, y, width, height, Steel[1]);
+        for (int row = y + 2; row < y + height - 12; row += 14)
+        {
+            for (int column = x + 2; column < x + width - 16; column += 18)
+            {
+                bool open = Noise.At(column, row, seed) < 0.12f;
+                canvas.Slab(column, row, 16, 12, open ? Leather[0] : Steel[2]);
+                if (!open)
+                    canvas.Rect(column + 5, row + 4, 6, 2, Gold[2]).Rect(column + 8, row + 7, 1, 2, Leather[0]);
+            }
+        }
+        return stage;
+    }
+
+    /// <summary>
+    /// The strongroom's watch booth, high on the back wall: its floor at y, its door on the right, and a wide pane
+    /// lit from inside by the monitors of its desk.
+    /// </summary>
+    public static Stage WatchBooth(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        int left = x - 52;
+        int top = floor - 62;
+        canvas.Solid(Box(left, top, 104, 62), Concrete[2], depth: 2);
+        canvas.Flat(Box(left + 4, top + 6, 96, 52), Leather[1]);
+        canvas.Lamp(Box(left + 10, top + 30, 14, 10), Teal).Lamp(Box(left + 28, top + 28, 14, 12), Ice);
+        canvas.Rect(left + 6, top + 44, 54, 3, Wood[2]).Rect(left + 4, top + 6, 96, 2, Steel[2]);
+        canvas.Slab(left - 4, floor, 112, 8, Steel[2]).HazardStripes(Box(left - 2, floor + 8, 108, 4));
+        canvas.Slab(left - 4, top - 6, 112, 6, Steel[1]);
+        return stage.Light(left + 30, top + 36, 70, 40, Teal, 0.6f);
+    }
+
+    /// <summary>A steel grating walkway on its brackets, with the water showing through its bars.</summary>
+    public static Stage Grating(this Stage stage, int x, int floor, int width)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, floor, width, 5),
+            (column, row) => (column - x) % 4 == 0 || row == floor ? Steel[2] : default
+        );
+        canvas.Slab(x, floor + 5, width, 2, Steel[1]);
+        for (int bracket = x + 12; bracket < x + width - 8; bracket += 48)
+            canvas.Solid(
+                Polygon(bracket, floor + 7, bracket + 8, floor + 7, bracket + 2, floor + 19, bracket, floor + 19),
+                Steel[1]
+            );
+        return stage;
+    }
+
+    /// <summary>
+    /// The works' great pump, long dead: a flywheel taller than a man, its beam and rods, and the main it fed going up
+    /// into the dark. Its middle is x; its bed stands on the floor.
+    /// </summary>
+    public static Stage GreatPump(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        var hub = V(x, floor - 190);
+        canvas.Slab(x - 110, floor - 60, 220, 60, Concrete[1]);
+        canvas.Solid(Disc(hub, 92), Rust[1], depth: 3).Erase(Disc(hub, 80)).Solid(Disc(hub, 14), Steel[2]);
+        for (int spoke = 0; spoke < 6; spoke++)
+            canvas.Solid(Capsule(hub, hub + Toward(spoke * 60 + 15, 80), 4, 3), Rust[1]);
+        canvas.Wear(Disc(hub, 92), 0.6f, seed: x);
+        canvas
+            .Solid(Capsule(hub, V(x + 120, floor - 120), 5, 5), Steel[1])
+            .Solid(Box(x + 100, floor - 170, 40, 110), Olive[1], depth: 2);
+        canvas.Vent(x + 106, floor - 160, 28, 40, Olive[2]);
+        stage.Pipe(x - 130, 48, 26, floor - 108, Teal);
+        return stage.Light(x, floor - 190, 160, 140, Mercury, 0.3f);
+    }
+}
