@@ -1,15 +1,50 @@
 namespace Gritlock.Art;
 
 /// <summary>
-/// The sheet of the flooded works. Its first frame is the sluice gate that shuts the garbage truck's stretch of the
-/// sewer works: the truck's fall blows it away.
+/// The sheets of the flooded works. The first frame of its own is the sluice gate that shuts the garbage truck's
+/// stretch of the sewer works: the truck's fall blows it away. The other holds the near wall of the culvert that the
+/// hunters come out of, which hides them while they wait inside.
 /// </summary>
 public sealed class FloodedWorksAnims : Recipe
 {
     const int SluiceGate = 0;
+    const int CulvertFront = 40;
 
-    public override void Bake(Output output) =>
+    public override void Bake(Output output)
+    {
         new Sheet().Add(SluiceGate, Gate()).Save(output, "LevelObjects/Anims/Level_2-4");
+        new Sheet().Add(CulvertFront, Culvert()).Save(output, "LevelObjects/Anims/level_2-3");
+    }
+
+    /// <summary>
+    /// The near half of a concrete culvert, lying on its apron, its mouth on the right. The origin is 17 px in from
+    /// the pipe's back end and 24 px below its crown, where the level places it; the level's own picture draws the
+    /// same pipe's far half, dark inside, so that the culvert stays when this is gone.
+    /// </summary>
+    static Canvas Culvert()
+    {
+        var pipe = new Canvas(84, 72, 17, 26);
+        var shell = Box(-17, -24, 68, 62);
+        pipe.Cylinder(shell, Concrete[2], lying: true);
+        foreach (int collar in (int[])[-4, 22])
+            pipe.Solid(Box(collar, -25, 5, 64), Concrete[2]).Rect(collar, -25, 1, 64, Concrete[3]);
+        pipe.Dye(shell.Where((x, y) => y > 24 + 6 * Noise.Smooth(x / 7f, 0, 3)), Moss, 0);
+        pipe.Cracks(shell, 3, seed: 5).Wear(shell, 0.25f, seed: 2);
+        // The lip at the mouth, nearly edge-on, and the wet stain that runs out of it.
+        pipe.Solid(Oval(53, 7, 6, 32), Concrete[3], depth: 2).Flat(Oval(55, 7, 3, 27), Concrete[1]);
+        pipe.Dye(Box(46, 24, 12, 14).Where((x, y) => Noise.At(x, y / 3, 8) < 0.6f), Teal, -1);
+        pipe.Stamp(
+            """
+            ..#.#.#.
+            .#######
+            ..#.#.#.
+            """,
+            20,
+            -14,
+            _ => Steel[1]
+        );
+        return pipe.Outline();
+    }
 
     /// <summary>
     /// A riveted steel gate between two concrete cheeks, rising from the sill out of sight. The origin lies on the

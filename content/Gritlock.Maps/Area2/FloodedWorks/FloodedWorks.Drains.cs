@@ -30,6 +30,7 @@ public sealed partial class FloodedWorks
             Echo(2, 832, 240, 960, 144),
             Checkpoint(900, Works),
             Runner(TwinMachinePistols.Alt(2), 1080, Works),
+            Runner(TwinMachinePistols.Alt(2), 1040, Works).Ambush(940, 90),
             Sentry(TwinMachinePistols.Alt(2), 1160, 320),
             Stash(1200, 320),
             Runner(Brawler.Alt(3), 1300, Works).Ambush(1200),
@@ -74,6 +75,7 @@ public sealed partial class FloodedWorks
         plan.Place(
             Runner(TwinMachinePistols.Alt(2), 1950, Chamber),
             Runner(Brawler.Alt(4), 2010, Chamber).Ambush(1860),
+            Runner(Brawler.Alt(6), 1860, Chamber).Ambush(1800, 60),
             Skater(HockeyPlayer, 2170, Works),
             Skater(HockeyPlayer, 2270, Works).Ambush(2100, 30)
         );
@@ -176,7 +178,8 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 4110, FloodBed).Ambush(3960, 20),
             Runner(Brawler.Alt(6), 4170, FloodBed).Ambush(4000, 40),
             Skater(HockeyPlayer.Alt(2), 4200, FloodBed).Ambush(4040, 80),
-            Runner(Brawler.Alt(3), 3420, Channel).Ambush(3320, 20)
+            Runner(Brawler.Alt(3), 3420, Channel).Ambush(3320, 20),
+            Runner(TwinMachinePistols.Alt(2), 3470, Channel).Ambush(3340, 70)
         );
         plan.InArcade([
             Heavy(GrenadeLauncher, 4060, FloodBed).Ambush(3900, 60),

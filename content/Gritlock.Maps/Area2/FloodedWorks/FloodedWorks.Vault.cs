@@ -24,7 +24,8 @@ public sealed partial class FloodedWorks
             Sentry(TwinMachinePistols.Alt(2), 4424, 304),
             Skater(HockeyPlayer, 4504, 256),
             Heavy(GrenadeLauncher, 4590, 208),
-            Runner(TwinMachinePistols.Alt(2), 4670, Landing)
+            Runner(TwinMachinePistols.Alt(2), 4670, Landing),
+            Runner(Brawler.Alt(4), 4600, 208).Ambush(4460, 40)
         );
         plan.InArcade([Runner(Brawler.Alt(6), 4500, 256).Ambush(4380, 40), .. Loot(1, 4420, 304, 2)]);
         // Out of the flood onto the first step, then from the end of each step onto the next.
@@ -79,6 +80,7 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 5500, Steam),
             Skater(HockeyPlayer, 5630, Steam).Ambush(5480, 30),
             Runner(Brawler.Alt(3), 5760, Steam),
+            Runner(Brawler.Alt(4), 5540, Steam).Ambush(5420, 50),
             Heavy(GrenadeLauncher, 5860, Steam),
             Runner(TwinMachinePistols.Alt(2), 5930, Steam).Ambush(5760, 30),
             Skater(HockeyPlayer.Alt(2), 5700, Steam).Ambush(5560, 80)
@@ -105,6 +107,7 @@ public sealed partial class FloodedWorks
             Skater(HockeyPlayer.Alt(2), 6200, 400),
             Runner(TwinMachinePistols.Alt(2), 6300, 400).Ambush(6140, 30),
             Runner(Brawler.Alt(4), 6420, 400),
+            Runner(TwinMachinePistols.Alt(2), 6350, 400).Ambush(6200, 60),
             Checkpoint(6560, Strongroom),
             Heavy(GrenadeLauncher, 6760, Strongroom),
             Runner(Brawler.Alt(6), 6820, Strongroom).Ambush(6620),
@@ -140,8 +143,8 @@ public sealed partial class FloodedWorks
         plan.InStory(Backup((HockeyPlayer.Alt(2), 6990, Strongroom), (TwinMachinePistols.Alt(2), 7260, Strongroom)));
         plan.Place(
             Backup(
-                (Brawler.Alt(3), 7040, 288),
-                (GrenadeLauncher, 7200, 288),
+                (Brawler.Alt(3), 7060, Strongroom),
+                (GrenadeLauncher, 7200, Strongroom),
                 (HockeyPlayer, 7120, Strongroom),
                 (Brawler.Alt(6), 7280, Strongroom)
             )
@@ -150,7 +153,7 @@ public sealed partial class FloodedWorks
             Backup(
                 (HockeyPlayer.Alt(2), 6990, Strongroom),
                 (TwinMachinePistols.Alt(2), 7260, Strongroom),
-                (TwinMachinePistols.Alt(2), 7130, 256),
+                (TwinMachinePistols.Alt(2), 7160, Strongroom),
                 (Brawler.Alt(4), 7000, Strongroom)
             )
         );

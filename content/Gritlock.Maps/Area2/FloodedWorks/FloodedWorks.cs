@@ -64,6 +64,7 @@ public sealed partial class FloodedWorks : LevelRecipe
         back.Pipe(330, 70, 270, 10, Teal).Valve(420, 96, Red).Graffiti("PUCK OFF", 420, 130, 10, Acid);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.PeopleWall).Fill(0, 752, 0, 64, Tile.Wall);
         plan.Mass(64, 240, Culvert, Concrete, Facing.Blocks, bottom: 176);
+        back.Culvert(32, Culvert, 192);
         plan.Mass(32, 544, Outfall, Moss, Facing.Blocks).Fill(32, 544, 192, Outfall, Tile.Water);
         plan.Mass(544, 608, 192, Concrete, Facing.Blocks);
         plan.Place(

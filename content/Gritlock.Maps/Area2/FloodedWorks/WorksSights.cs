@@ -32,6 +32,26 @@ static class WorksSights
         return stage;
     }
 
+    /// <summary>
+    /// The far half of the culvert that the hunters come out of, dark inside, with a trickle running from its mouth
+    /// into the sump. Its near half lies over the actors during their entrance and matches it.
+    /// </summary>
+    public static Stage Culvert(this Stage stage, int x, int floor, int surface)
+    {
+        var canvas = stage.Canvas;
+        int crown = floor - 58;
+        canvas.Cylinder(Box(x, crown, 68, 62), Concrete[1], lying: true);
+        canvas.Flat(Box(x, crown + 6, 70, 50), Leather[0]).Shift(Box(x + 50, crown + 6, 20, 50), 1);
+        canvas
+            .Solid(Oval(x + 70, crown + 31, 6, 32), Concrete[2], depth: 2)
+            .Flat(Oval(x + 72, crown + 31, 3, 27), Leather[0]);
+        canvas.Paint(
+            Box(x + 74, floor - 4, 3, surface - floor + 4),
+            (_, row) => Teal[row % 5 == 0 ? 4 : 3].Faded(0.7f)
+        );
+        return stage.Light(x + 74, floor, 40, 30, Teal, 0.4f);
+    }
+
     /// <summary>A warning band painted along a step or a lintel.</summary>
     public static Stage HazardBand(this Stage stage, int x, int y, int width)
     {
