@@ -15,7 +15,7 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Drain(4224, 48, 480, FloodBed, tide: 0).GreatPump(4464, FloodBed);
         back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4470, 120, 7, Gold);
-        plan.Fill(4224, 5440, 0, 48, Tile.Wall);
+        plan.Fill(4224, 4912, 0, 48, Tile.Wall).Fill(5296, 5440, 0, 48, Tile.Wall);
         int[] steps = [400, 352, 304, 256, 208, Landing];
         foreach (var (i, top) in steps.Index())
             plan.Mass(4224 + 80 * i, 4304 + 80 * i, top, Concrete, Facing.Blocks);
@@ -36,13 +36,16 @@ public sealed partial class FloodedWorks
     }
 
     /// <summary>
-    /// The high mains at y 144, under the steam traps at x 4733 and 4869. The courier waits beyond them, and a
-    /// checkpoint after the traps.
+    /// The high mains at y 144, under the steam traps at x 4733 and 4869. Past them a shaft opens overhead, with
+    /// room for the respawn van of the checkpoint, and the courier waits beyond it.
     /// </summary>
     static void HighMains(Plan plan)
     {
         var back = plan.Back;
-        back.Drain(4704, 48, 736, Mains, tide: 0).Shade(4704, 48, 736, 20, tones: 2);
+        back.Drain(4704, 48, 736, Mains, tide: 0)
+            .Shade(4704, 48, 736, 20, tones: 2)
+            .Drain(4912, 0, 384, Mains, tide: 0);
+        back.Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
         back.Pipe(4704, 112, 736, 8, Teal).Valve(5080, 100, Gold);
         back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);
         back.Stencil("HIGH MAIN", 5130, 62, 6, Bone).Graffiti("BENCHED", 4980, 104, 10, Teal);
@@ -51,15 +54,16 @@ public sealed partial class FloodedWorks
         plan.Place(
             Runner(TwinMachinePistols.Alt(2), 4800, Mains),
             Runner(Brawler.Alt(6), 4840, Mains).Ambush(4730, 20),
-            Checkpoint(4940, Mains),
+            Checkpoint(4960, Mains),
             Skater(HockeyPlayer.Alt(2), 5130, Mains).Ambush(4980),
-            Courier(5060, Mains, (5220, Mains), (5120, Mains), (5260, Mains), (5160, Mains), (5280, Mains)),
+            Courier(5150, Mains, (5250, Mains), (5170, Mains), (5270, Mains), (5190, Mains), (5280, Mains)),
             Runner(Brawler.Alt(4), 5200, Mains).Ambush(5000, 40),
             Heavy(GrenadeLauncher, 5270, Mains),
             Runner(TwinMachinePistols.Alt(2), 5020, Mains).Ambush(4900, 60)
         );
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5240, Mains).Ambush(5040, 80), .. Loot(2, 5000, Mains, 4)]);
-        plan.Then(Move.Run, 4760, Mains).Then(Move.Fight, 4900, Mains).Then(Move.Courier, 5150, Mains);
+        plan.Then(Move.Run, 4760, Mains).Then(Move.Fight, 4890, Mains).Then(Move.Run, 5080, Mains);
+        plan.Then(Move.Courier, 5180, Mains);
         plan.Then(Move.Fight, 5260, Mains);
     }
 
