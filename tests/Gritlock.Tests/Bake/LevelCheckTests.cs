@@ -53,6 +53,18 @@ public sealed class LevelCheckTests
         Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
     }
 
+    [Theory]
+    [InlineData(136, 96, true)]
+    [InlineData(196, 80, false)]
+    public void A_lift_that_waits_at_the_top_rides_down_in_its_own_floor(int shaftX, int top, bool reachable)
+    {
+        var yard = Yard();
+        yard.Map.Tiles[6 * yard.Map.Width + 8] = Tile.PeopleWall;
+        var level = yard with { Route = [new(shaftX, top, Move.Ride), new(shaftX + 20, Floor, Move.Ride)] };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
     [Fact]
     public void Misplaced_things_and_short_lists_are_named()
     {

@@ -16,7 +16,7 @@ public sealed partial class FloodedWorks
     static void LowerWorks(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(832, 0, 960, 240).Drain(832, 240, 960, Works, tide: 46);
+        back.Rock(832, 0, 960, 240).Drain(832, 240, 960, Works, 46, Moss, Facing.Tiles);
         back.Pump(1010, Works, Teal, 240).Pump(1320, Works, Teal, 240).Pump(1660, Works, Olive, 240);
         back.Bulkhead(900, 262, Mercury)
             .Bulkhead(1180, 262, Acid)
@@ -60,7 +60,7 @@ public sealed partial class FloodedWorks
 
     /// <summary>
     /// A chamber whose floor gave way into the old overflow: the sump from x 1792 to 2048 stands at y 400. The
-    /// hockey players are met here first, on the far side.
+    /// hockey players are met here first, on the far side, past the second checkpoint.
     /// </summary>
     static void DrownedChamber(Plan plan)
     {
@@ -76,19 +76,22 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 1950, Chamber),
             Runner(Brawler.Alt(4), 2010, Chamber).Ambush(1860),
             Runner(Brawler.Alt(6), 1860, Chamber).Ambush(1800, 60),
+            Checkpoint(2100, Works),
             Skater(HockeyPlayer, 2170, Works),
             Skater(HockeyPlayer, 2270, Works).Ambush(2100, 30)
         );
         plan.InArcade([Skater(HockeyPlayer, 2230, Works).Ambush(2100, 70), .. Loot(1, 1900, Chamber, 3)]);
         plan.Then(Move.Fight, 1900, Chamber).Then(Move.Run, 2030, Chamber).Then(Move.Jump, 2070, Works);
-        plan.Then(Move.Fight, 2160, Works);
+        plan.Then(Move.Fight, 2230, Works);
     }
 
     /// <summary>Steps up out of the chamber onto the gallery's deck at y 240.</summary>
     static void Ramps(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(2320, 0, 816, 96).Drain(2320, 96, 816, Deck, tide: 0);
+        back.Rock(2320, 0, 816, 96)
+            .Drain(2320, 96, 192, Works, tide: 0)
+            .Drain(2512, 96, 624, Deck, 0, Concrete, Facing.Panels);
         back.Bulkhead(2400, 120, Mercury).Ladder(2470, 120, 288);
         plan.Fill(2320, 3136, 0, 96, Tile.Wall);
         plan.Mass(2320, 2416, 336, Concrete, Facing.Blocks).Mass(2416, 2512, 288, Concrete, Facing.Blocks);
@@ -143,7 +146,7 @@ public sealed partial class FloodedWorks
     static void Undercroft(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(3136, 96, 160, 192).Drain(3072, 288, 224, Channel, tide: 0);
+        back.Drain(3072, 240, 224, Channel, tide: 0).Rock(3136, 0, 160, 288);
         back.Sump(3072, Channel, 192, FloodBed).Grating(3072, Walkway, 192);
         back.Bulkhead(3160, 300, Acid, 0.8f).HazardBand(3180, 284, 56);
         plan.Fill(3136, 3296, 96, 288, Tile.Wall);
@@ -153,7 +156,10 @@ public sealed partial class FloodedWorks
         plan.Then(Move.Run, 3120, Walkway).Then(Move.Stash, 3244, Walkway);
     }
 
-    /// <summary>The flood: dry stone to x 3520, then water to the knee as far as the pump stairs at x 4224.</summary>
+    /// <summary>
+    /// The flood: dry stone to x 3520, where the grenadiers are first met, then water to the knee as far as the pump
+    /// stairs at x 4224.
+    /// </summary>
     static void Flood(Plan plan)
     {
         var back = plan.Back;
@@ -170,16 +176,16 @@ public sealed partial class FloodedWorks
         plan.Place(
             Echo(3, 3264, 208, 960, 240),
             Checkpoint(3300, Channel),
-            Heavy(GrenadeLauncher, 3790, 400),
-            Heavy(GrenadeLauncher, 3840, 400),
+            Heavy(GrenadeLauncher, 3440, Channel),
+            Heavy(GrenadeLauncher, 3500, Channel),
             Runner(TwinMachinePistols.Alt(2), 3890, FloodBed),
             Runner(Brawler.Alt(4), 3940, FloodBed).Ambush(3800),
             Skater(HockeyPlayer, 4020, FloodBed),
             Runner(TwinMachinePistols.Alt(2), 4110, FloodBed).Ambush(3960, 20),
             Runner(Brawler.Alt(6), 4170, FloodBed).Ambush(4000, 40),
             Skater(HockeyPlayer.Alt(2), 4200, FloodBed).Ambush(4040, 80),
-            Runner(Brawler.Alt(3), 3420, Channel).Ambush(3320, 20),
-            Runner(TwinMachinePistols.Alt(2), 3470, Channel).Ambush(3340, 70)
+            Runner(Brawler.Alt(3), 3660, FloodBed).Ambush(3560, 20),
+            Sentry(TwinMachinePistols.Alt(2), 3820, 400)
         );
         plan.InArcade([
             Heavy(GrenadeLauncher, 4060, FloodBed).Ambush(3900, 60),
@@ -188,6 +194,7 @@ public sealed partial class FloodedWorks
             .. Loot(2, 3800, 400, 3),
         ]);
         plan.Then(Move.Run, 3300, Channel)
+            .Then(Move.Fight, 3400, Channel)
             .Then(Move.Fight, 3600, FloodBed)
             .Then(Move.Run, 3740, FloodBed)
             .Then(Move.Jump, 3780, 400)

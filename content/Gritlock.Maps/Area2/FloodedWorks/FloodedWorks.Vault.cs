@@ -13,7 +13,7 @@ public sealed partial class FloodedWorks
     static void PumpStairs(Plan plan)
     {
         var back = plan.Back;
-        back.Drain(4224, 48, 480, FloodBed, tide: 0).GreatPump(4464, FloodBed);
+        back.Rock(4224, 0, 688, 48).Drain(4224, 48, 480, FloodBed, 0, Moss, Facing.Blocks).GreatPump(4464, FloodBed);
         back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4470, 120, 7, Gold);
         plan.Fill(4224, 4912, 0, 48, Tile.Wall).Fill(5296, 5440, 0, 48, Tile.Wall);
         int[] steps = [400, 352, 304, 256, 208, Landing];
@@ -42,9 +42,8 @@ public sealed partial class FloodedWorks
     static void HighMains(Plan plan)
     {
         var back = plan.Back;
-        back.Drain(4704, 48, 736, Mains, tide: 0)
-            .Shade(4704, 48, 736, 20, tones: 2)
-            .Drain(4912, 0, 384, Mains, tide: 0);
+        back.Drain(4704, 48, 736, Mains, 0, Concrete, Facing.Blocks).Shade(4704, 48, 736, 20, tones: 2);
+        back.Drain(4912, 0, 384, Mains, 0, Concrete, Facing.Blocks).Rock(5296, 0, 144, 48);
         back.Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
         back.Pipe(4704, 112, 736, 8, Teal).Valve(5080, 100, Gold);
         back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);
@@ -62,7 +61,8 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 5020, Mains).Ambush(4900, 60)
         );
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5240, Mains).Ambush(5040, 80), .. Loot(2, 5000, Mains, 4)]);
-        plan.Then(Move.Run, 4760, Mains).Then(Move.Fight, 4890, Mains).Then(Move.Run, 5080, Mains);
+        // Nothing to stop at between the traps and past the van, which walls off the way back.
+        plan.Then(Move.Run, 4760, Mains).Then(Move.Fight, 5120, Mains);
         plan.Then(Move.Courier, 5180, Mains);
         plan.Then(Move.Fight, 5260, Mains);
     }
@@ -71,7 +71,7 @@ public sealed partial class FloodedWorks
     static void SteamSump(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(5440, 0, 592, 192).Drain(5296, 192, 736, Steam, tide: 40);
+        back.Rock(5440, 0, 592, 192).Drain(5296, 192, 736, Steam, 40, Plaster, Facing.Tiles);
         back.Sump(5408, 272, 576, Steam);
         back.Pipe(5540, 178, 200, 10, Steel).HazardBand(5560, 186, 150);
         back.Bulkhead(5480, 212, Mercury).Bulkhead(5800, 212, Acid).Bulkhead(5940, 212, Ice);

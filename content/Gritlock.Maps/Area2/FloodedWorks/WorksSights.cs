@@ -10,9 +10,19 @@ static class WorksSights
     /// A brick storm drain between its ceiling and its floor: ribs of blue engineering brick every so often, a tide
     /// line of slime where the water once stood, and runs of wet dirt from the crown.
     /// </summary>
-    public static Stage Drain(this Stage stage, int x, int ceiling, int width, int floor, int tide = 40)
+    public static Stage Drain(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        int tide = 40,
+        Ramp? ramp = null,
+        Facing facing = Facing.Bricks
+    )
     {
-        stage.Interior(x, ceiling, width, floor, SlateBrick, Facing.Bricks);
+        var walls = ramp ?? SlateBrick;
+        stage.Interior(x, ceiling, width, floor, walls, facing);
         var canvas = stage.Canvas;
         canvas.Dye(
             Box(x, floor - tide - 24, width, tide + 24)
@@ -24,8 +34,8 @@ static class WorksSights
         for (int rib = x + 40; rib < x + width - 20; rib += 112)
         {
             canvas
-                .Slab(rib - 7, ceiling, 14, floor - ceiling, SlateBrick[2])
-                .Rect(rib - 7, ceiling, 1, floor - ceiling, SlateBrick[3]);
+                .Slab(rib - 7, ceiling, 14, floor - ceiling, walls[2])
+                .Rect(rib - 7, ceiling, 1, floor - ceiling, walls[3]);
             canvas.Shift(Box(rib + 7, ceiling, 3, floor - ceiling), -1);
         }
         stage.Drips(x, ceiling, width, seed: x).Shade(x, ceiling, width, 30, tones: 2);
@@ -41,7 +51,12 @@ static class WorksSights
         var canvas = stage.Canvas;
         int crown = floor - 58;
         canvas.Cylinder(Box(x, crown, 68, 62), Concrete[1], lying: true);
-        canvas.Flat(Box(x, crown + 6, 70, 50), Leather[0]).Shift(Box(x + 50, crown + 6, 20, 50), 1);
+        // The bore fades into the dark from the mouth, ring by ring of its joints.
+        canvas.Paint(
+            Box(x, crown + 6, 70, 50),
+            (column, row) => (column - x) % 17 == 0 ? Concrete[0] : Leather[(column - x) > 46 ? 1 : 0]
+        );
+        canvas.Rect(x, crown + 52, 70, 4, Moss[0]).Rect(x + 40, crown + 54, 30, 2, Teal[1]);
         canvas
             .Solid(Oval(x + 70, crown + 31, 6, 32), Concrete[2], depth: 2)
             .Flat(Oval(x + 72, crown + 31, 3, 27), Leather[0]);
@@ -98,7 +113,7 @@ static class WorksSights
     {
         var canvas = stage.Canvas;
         canvas.Solid(Box(x - 2, y, 4, 18), Steel[1]);
-        canvas.Solid(Disc(V(x, y), 9), paint[2]).Erase(Disc(V(x, y), 6)).Solid(Disc(V(x, y), 2), Steel[2]);
+        canvas.Solid(Disc(V(x, y), 9) - Disc(V(x, y), 6), paint[2]).Solid(Disc(V(x, y), 2), Steel[2]);
         for (int spoke = 0; spoke < 4; spoke++)
             canvas.Line(V(x, y), V(x, y) + Toward(spoke * 90 + 45, 7), paint[1]);
         return stage;
@@ -208,7 +223,8 @@ static class WorksSights
         var canvas = stage.Canvas;
         var hub = V(x, floor - 190);
         canvas.Slab(x - 110, floor - 60, 220, 60, Concrete[1]);
-        canvas.Solid(Disc(hub, 92), Rust[1], depth: 3).Erase(Disc(hub, 80)).Solid(Disc(hub, 14), Steel[2]);
+        canvas.Shift(Disc(hub, 80), -1).Solid(Disc(hub, 92) - Disc(hub, 80), Rust[1], depth: 3);
+        canvas.Solid(Disc(hub, 14), Steel[2]);
         for (int spoke = 0; spoke < 6; spoke++)
             canvas.Solid(Capsule(hub, hub + Toward(spoke * 60 + 15, 80), 4, 3), Rust[1]);
         canvas.Wear(Disc(hub, 92), 0.6f, seed: x);
