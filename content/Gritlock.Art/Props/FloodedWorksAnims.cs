@@ -33,16 +33,9 @@ public sealed class FloodedWorksAnims : Recipe
         // The lip at the mouth, nearly edge-on, and the wet stain that runs out of it.
         pipe.Solid(Oval(53, 7, 6, 32), Concrete[3], depth: 2).Flat(Oval(55, 7, 3, 27), Concrete[1]);
         pipe.Dye(Box(46, 24, 12, 14).Where((x, y) => Noise.At(x, y / 3, 8) < 0.6f), Teal, -1);
-        pipe.Stamp(
-            """
-            ..#.#.#.
-            .#######
-            ..#.#.#.
-            """,
-            20,
-            -14,
-            _ => Steel[1]
-        );
+        pipe.Flat(Scenery.Signage.Lettering("7", 36, -8, 9), Bone[2]).Flat(Box(31, 4, 11, 2), Gold[2]);
+        for (int bolt = -20; bolt < 36; bolt += 9)
+            pipe.Rect(0, bolt, 1, 1, Concrete[4]).Rect(26, bolt + 4, 1, 1, Concrete[4]);
         return pipe.Outline();
     }
 

@@ -105,6 +105,18 @@ public class RestartTests : WorldTest
     }
 
     [Fact]
+    public void A_story_with_no_continues_left_goes_on_from_its_checkpoint_owing_none()
+    {
+        Start(new TestLevel { Objects = [Sign] });
+        ReachCheckpoint();
+        Data.continues = 0;
+        KillEveryone();
+        PlayOn();
+        Assert.Equal((1, 0), (Game.deaths, Data.continues));
+        Assert.InRange(Hunter.locX, SignX, SignX + 250);
+    }
+
+    [Fact]
     public void The_score_of_a_hunter_who_was_down_at_the_checkpoint_is_his_again_after_a_restart()
     {
         Start(

@@ -112,7 +112,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Bulkhead(2640, 120, Acid).Bulkhead(2880, 120, Ice).Bulkhead(3060, 120, Acid);
-        back.Stencil("GALLERY", 2760, 110, 7, Gold).Graffiti("NO REF", 2980, 176, 13, Acid).Posters(2700, 170, 2);
+        back.Stencil("GALLERY", 2760, 110, 7, Gold).Graffiti("NO REF", 2940, 150, 13, Acid).Posters(2700, 170, 2);
         back.Pipe(2560, 140, 540, 8, Teal).Valve(2820, 160, Red);
         plan.Mass(2512, 3072, Deck, Concrete, Facing.Blocks);
         plan.Balcony(3072, 3104, Deck).Doorway(2864, Deck).Doorway(3008, Deck);

@@ -74,11 +74,29 @@ static class WorksSights
         return stage;
     }
 
-    /// <summary>Bare rock and rubble fill between the tunnels, so that one drain's crown is the next one's floor.</summary>
+    /// <summary>
+    /// The ground the drains are dug through, between them and over them: rough stone in courses that have long since
+    /// slipped, dark with wet where the water finds its way down.
+    /// </summary>
     public static Stage Rock(this Stage stage, int x, int y, int width, int height)
     {
-        stage.Wall(x, y, width, height, Concrete, Facing.Blocks).Shade(x, y, width, height, tones: 2);
-        stage.Canvas.Cracks(Box(x, y, width, height), width * height / 6000 + 1, seed: x + y);
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, y, width, height),
+            (column, row) =>
+            {
+                float stone = Noise.Rough(column / 13f, row / 6f, 13);
+                bool joint = Noise.At(column / 9 + row / 7 * 5, row / 7, 4) < 0.5f ? row % 7 == 0 : column % 19 == 0;
+                bool wet = Noise.Smooth(column / 40f, row / 60f, 21) > 0.64f;
+                int tone =
+                    joint ? 0
+                    : stone > 0.6f ? 2
+                    : 1;
+                return (wet ? Moss : Concrete)[tone];
+            }
+        );
+        stage.Shade(x, y, width, height, tones: 1);
+        canvas.Cracks(Box(x, y, width, height), width * height / 6000 + 1, seed: x + y);
         return stage;
     }
 
