@@ -148,7 +148,7 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Drain(3072, 240, 224, Channel, tide: 0).Rock(3136, 0, 160, 288);
         back.Sump(3072, Channel, 192, FloodBed).Grating(3072, Walkway, 192);
-        back.Bulkhead(3160, 300, Acid, 0.8f).HazardBand(3180, 284, 56);
+        back.Bulkhead(3150, 310, Acid, 0.8f).SteamMain(3136, 288, 160, 3208);
         plan.Fill(3136, 3296, 96, 288, Tile.Wall);
         plan.Mass(3072, 3264, FloodBed, Moss, Facing.Blocks).Fill(3072, 3264, Channel, FloodBed, Tile.Water);
         plan.Ledge(3072, 3264, Walkway);

@@ -45,7 +45,7 @@ public sealed partial class FloodedWorks
         back.Drain(4704, 48, 736, Mains, 0, Concrete, Facing.Blocks).Shade(4704, 48, 736, 20, tones: 2);
         back.Drain(4912, 0, 384, Mains, 0, Concrete, Facing.Blocks).Rock(5296, 0, 144, 48);
         back.Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
-        back.Pipe(4704, 112, 736, 8, Teal).Valve(5080, 100, Gold);
+        back.Pipe(4912, 112, 528, 8, Teal).Valve(5080, 100, Gold).SteamMain(4704, 48, 208, 4733, 4869);
         back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);
         back.Stencil("HIGH MAIN", 5130, 62, 6, Bone).Graffiti("BENCHED", 4980, 104, 10, Teal);
         back.Rock(4704, Mains, 736, plan.Bottom - Mains);
@@ -73,9 +73,8 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Rock(5440, 0, 592, 192).Drain(5296, 192, 736, Steam, 40, Plaster, Facing.Tiles);
         back.Sump(5408, 272, 576, Steam);
-        back.Pipe(5540, 178, 200, 10, Steel).HazardBand(5560, 186, 150);
+        back.SteamMain(5440, 192, 544, 5575, 5695).Stencil("DANGER STEAM", 5635, 214, 6, Red);
         back.Bulkhead(5480, 212, Mercury).Bulkhead(5800, 212, Acid).Bulkhead(5940, 212, Ice);
-        back.Stencil("STEAM", 5640, 204, 7, Gold);
         plan.Fill(5440, 6032, 0, 192, Tile.Wall);
         plan.Mass(5296, 5360, 192, Concrete, Facing.Blocks).Mass(5360, 5408, 240, Concrete, Facing.Blocks);
         plan.Mass(5408, 5984, Steam, Moss, Facing.Blocks).Fill(5408, 5984, 272, Steam, Tile.Water);

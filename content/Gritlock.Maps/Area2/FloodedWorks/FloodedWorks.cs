@@ -86,7 +86,7 @@ public sealed partial class FloodedWorks : LevelRecipe
     {
         var back = plan.Back;
         back.Drain(608, 64, 144, Landing, tide: 30).Bulkhead(640, 96, Acid);
-        back.Pipe(660, 64, 80, 8, Steel).HazardBand(670, 150, 64);
+        back.SteamMain(612, 64, 140, 680, 720).HazardBand(670, 150, 64);
         plan.Mass(608, 752, Landing, Concrete, Facing.Blocks);
         plan.Then(Move.Jump, 630, Landing).Then(Move.Run, 740, Landing);
     }

@@ -67,6 +67,30 @@ static class WorksSights
         return stage.Light(x + 74, floor, 40, 30, Teal, 0.4f);
     }
 
+    /// <summary>
+    /// A steam main along the underside of a ceiling, on brackets, with a burst flange over each trap that blows
+    /// from it and the scald stain it leaves on the wall behind.
+    /// </summary>
+    public static Stage SteamMain(this Stage stage, int x, int ceiling, int width, params int[] traps)
+    {
+        var canvas = stage.Canvas;
+        stage.Pipe(x, ceiling, width, 8, Steel);
+        for (int bracket = x + 10; bracket < x + width - 4; bracket += 48)
+            canvas.Slab(bracket, ceiling, 3, 10, Steel[1]);
+        foreach (int trap in traps)
+        {
+            canvas.Dye(
+                Box(trap - 14, ceiling + 10, 28, 90)
+                    .Where((column, row) => Noise.Smooth(column / 3f, row / 20f, trap) > 0.45f),
+                Olive,
+                -1
+            );
+            canvas.Solid(Box(trap - 6, ceiling - 1, 12, 11), Rust[1]).Rect(trap - 6, ceiling + 9, 12, 1, Rust[3]);
+            canvas.HazardStripes(Box(trap - 5, ceiling + 2, 10, 3));
+        }
+        return stage;
+    }
+
     /// <summary>A warning band painted along a step or a lintel.</summary>
     public static Stage HazardBand(this Stage stage, int x, int y, int width)
     {
