@@ -66,7 +66,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
-        back.Sump(1792, 400, 256, Chamber);
+        back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
         back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
         back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 330, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
@@ -164,7 +164,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Rock(3296, 0, 928, 208).Drain(3264, 208, 960, FloodBed, tide: 70);
-        back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96);
+        back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
         foreach (int x in (int[])[3340, 3560, 3800, 4040])
             back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
         back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 320, 12, Ice);

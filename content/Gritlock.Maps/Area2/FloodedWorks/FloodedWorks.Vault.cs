@@ -102,7 +102,7 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Rock(6032, 0, 896, 144).Drain(6032, 144, 896, 400, tide: 46);
         back.Sump(6032, 368, 448, 400).Bulkhead(6160, 168, Acid).Bulkhead(6600, 168, Gold, 0.8f);
-        back.Stencil("STRONGROOM", 6720, 200, 8, Gold).HazardBand(6820, 290, 100);
+        back.Stencil("STRONGROOM", 6700, 190, 8, Gold).StrongroomGate(6860, Strongroom);
         plan.Fill(6032, 6928, 0, 144, Tile.Wall);
         plan.Mass(6032, 6480, 400, Moss, Facing.Blocks).Fill(6032, 6480, 368, 400, Tile.Water);
         plan.Mass(6480, 6944, Strongroom, Concrete, Facing.Blocks);

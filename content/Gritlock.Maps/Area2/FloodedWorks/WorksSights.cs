@@ -2,7 +2,7 @@ namespace Gritlock.Maps.Works;
 
 /// <summary>
 /// The sights of level 2-4: brick storm drains, the old pumping works, the sumps they fail to empty, and Zizev's
-/// vault at the end. Wide things take their left edge, the rest their middle.
+/// strongroom at the end. Wide things take their left edge, the rest their middle.
 /// </summary>
 static class WorksSights
 {
@@ -89,6 +89,50 @@ static class WorksSights
             canvas.HazardStripes(Box(trap - 5, ceiling + 2, 10, 3));
         }
         return stage;
+    }
+
+    /// <summary>
+    /// A broken main that pours out of the wall into a sump: its torn mouth, the falling sheet of water and the foam
+    /// where it lands. Its middle is x.
+    /// </summary>
+    public static Stage Spout(this Stage stage, int x, int mouth, int surface)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 14, mouth - 34, 28, 30), Concrete[1], depth: 2);
+        canvas.Solid(Oval(x, mouth - 12, 12, 9), Steel[1]).Flat(Oval(x, mouth - 11, 9, 6), Leather[0]);
+        canvas.Flat(Polygon(x - 12, mouth - 8, x - 6, mouth - 2, x - 9, mouth + 4), Steel[2]);
+        canvas.Paint(
+            Box(x - 7, mouth - 6, 14, surface - mouth + 6),
+            (column, row) =>
+                ((column + row / 3) % 5 == 0 ? Ice[4] : Teal[(column + row / 7) % 3 == 0 ? 4 : 3]).Faded(0.65f)
+        );
+        canvas.Paint(
+            Oval(x, surface, 22, 5).Where((column, row) => Noise.At(column, row, x) > 0.35f),
+            (_, _) => Bone[4].Faded(0.7f)
+        );
+        return stage.Light(x, surface - 20, 60, 60, Teal, 0.5f);
+    }
+
+    /// <summary>
+    /// The strongroom's outer gate on the back wall: a steel frame with a shut leaf, a keypad, and red lamps that
+    /// say it is locked. Its middle is x.
+    /// </summary>
+    public static Stage StrongroomGate(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - 130;
+        canvas.Solid(Box(x - 40, top - 12, 80, floor - top + 12), Steel[1], depth: 3);
+        canvas.Panel(x - 32, top, 64, floor - top, Steel[1]);
+        for (int bar = top + 14; bar < floor - 10; bar += 22)
+            canvas.Rect(x - 30, bar, 60, 3, Steel[0]).Rect(x - 30, bar, 60, 1, Steel[2]);
+        canvas.Wear(Box(x - 32, top, 64, floor - top), 0.3f, seed: x);
+        canvas.Solid(Disc(V(x, top + 60), 11), Steel[1]).Ball(V(x, top + 60), 5, Gold[2]);
+        canvas.HazardStripes(Box(x - 40, top - 12, 80, 6)).HazardStripes(Box(x - 40, floor - 8, 80, 8));
+        canvas.Solid(Box(x + 46, top + 50, 12, 18), Leather[1]).Lamp(Box(x + 48, top + 52, 8, 4), Acid);
+        for (int key = 0; key < 6; key++)
+            canvas.Rect(x + 48 + key % 3 * 3, top + 59 + key / 3 * 4, 2, 2, Steel[3]);
+        stage.Bulkhead(x - 52, top + 10, Red, 0.8f).Bulkhead(x + 52, top + 10, Red, 0.8f);
+        return stage.Words("VAULT 2", x, top - 26, 7, Gold[3]);
     }
 
     /// <summary>A warning band painted along a step or a lintel.</summary>
