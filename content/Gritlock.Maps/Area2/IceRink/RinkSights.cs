@@ -38,7 +38,7 @@ static class RinkSights
 
     /// <summary>
     /// The boards around the ice from one end to the other, white with sponsors' panels in the gang's colours, their
-    /// yellow kick rail, and the glass above them up to the fans' tier, streaked where the rain runs down it.
+    /// yellow kick rail, and the glass above them up to the fans' tier.
     /// </summary>
     public static Stage RinkBoards(this Stage stage, int left, int right, int floor)
     {
@@ -46,11 +46,10 @@ static class RinkSights
         const int GlassTop = 324;
         var canvas = stage.Canvas;
         int top = floor - BoardHeight;
-        canvas.Glaze(Box(left, GlassTop, right - left, top - GlassTop), 2);
+        canvas.Glaze(Box(left, GlassTop, right - left, top - GlassTop), 1);
         for (int post = left; post < right; post += 48)
             canvas.Rect(post, GlassTop, 1, top - GlassTop, Steel[2]);
         canvas.Rect(left, GlassTop, right - left, 1, Steel[3]);
-        stage.Streaks(left, GlassTop + 2, right - left, 30);
 
         canvas.Solid(Box(left, top, right - left, BoardHeight), Bone[2]);
         canvas.Rect(left, top, right - left, 2, Bone[4]).Rect(left, floor - 5, right - left, 4, Gold[2]);

@@ -26,7 +26,6 @@ public sealed partial class LastStop
         back.BlownWall(0, Road);
         back.Pavement(0, Road, 1328, Road + 40).Wet(0, 520, Road, Road + 1, Road + 40);
         plan.Fill(0, 1328, 0, Road, Tile.Empty).Fill(0, 16, 0, Road, Tile.PeopleWall);
-        plan.Front.Foreground(200, 300, Road, seed: 25);
 
         plan.Place([
             Crate(Wooden, 470, Road),
@@ -52,10 +51,10 @@ public sealed partial class LastStop
         back.RinkPoster(760, 110).BrickedEntrance(980, Road).Graffiti("SKATE OR BLEED", 1160, 130, 11, Teal);
         back.HoodLamp(640, 110, Mercury).HoodLamp(900, 110, Acid).HoodLamp(1190, 110, Mercury);
         back.Rubbish(880, Road, 3).Tyres(1240, Road, 2);
-        plan.Front.Foreground(520, 780, Road, seed: 26, density: 0.6f);
 
         plan.Place([
-            Crate(BlastBarrel, 820, Road),
+            Checkpoint(700, Road),
+            Crate(BlastBarrel, 860, Road),
             .. Wave(Road, 720, (HockeyPlayer, 900), (HockeyPlayer, 960)),
             Runner(Brawler.Alt(3), 1120, Road).Ambush(900),
         ]);

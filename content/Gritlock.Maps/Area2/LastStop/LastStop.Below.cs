@@ -126,6 +126,8 @@ public sealed partial class LastStop
         );
         plan.Then(Move.Fight, 900, Tracks).Then(Move.Fight, 1200, Tracks).Then(Move.Fight, 1500, Tracks);
         plan.Then(Move.Fight, 1800, Tracks).Then(Move.Fight, 2050, Tracks);
+        // Once the riders are down, a restart need not wait for the train again.
+        plan.Place(Checkpoint(1900, Tracks));
 
         plan.Place([
             Checkpoint(2150, Tracks),

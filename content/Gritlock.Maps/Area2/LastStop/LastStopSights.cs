@@ -5,17 +5,23 @@ namespace Gritlock.Maps;
 /// <summary>The pieces of the way down to the rink: the ground it is dug through, its rooms, the line and its lifts.</summary>
 static class LastStopSights
 {
-    /// <summary>The ground between the rooms: packed earth over old brick vaults, with a drain or a cable here and there.</summary>
+    /// <summary>
+    /// The ground between the rooms: beds of clay and gravel lying in bands, the courses of old brick vaults buried in
+    /// them, and the odd seam of wet moss where water gets through.
+    /// </summary>
     public static Stage Bedrock(this Stage stage, int x, int y, int width, int height)
     {
         stage.Canvas.Paint(
             Box(x, y, width, height),
             (column, row) =>
             {
-                float grain = Noise.Rough(column / 30f, row / 18f, 11);
-                if (row % 96 < 2 && grain > 0.45f)
-                    return SlateBrick[1];
-                return (grain > 0.62f ? Moss : Asphalt)[Noise.Band(0.6f + grain, column, row, 0.5f)];
+                float bed = Noise.Smooth(column / 220f, row / 9f, 11);
+                float grit = Noise.At(column, row, 12);
+                if (row % 144 is 0 or 1 && Noise.Smooth(column / 90f, row, 13) > 0.5f)
+                    return SlateBrick[column % 24 < 2 ? 0 : 1];
+                if (bed > 0.78f && Noise.Smooth(column / 40f, row / 30f, 14) > 0.6f)
+                    return Moss[grit < 0.3f ? 0 : 1];
+                return Asphalt[bed > 0.55f && grit > 0.55f ? 1 : 0];
             }
         );
         return stage;
