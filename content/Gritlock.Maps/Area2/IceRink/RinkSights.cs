@@ -67,23 +67,19 @@ static class RinkSights
         return stage;
     }
 
-    /// <summary>The fans' tier behind the glass: stepped concrete, its handrail at the fans' feet.</summary>
+    /// <summary>
+    /// The front of the fans' tier behind the glass: a low concrete step and its handrail at the fans' feet. Above it
+    /// the hall's own stands, and the crowd packed into them, show from the layer behind.
+    /// </summary>
     public static Stage Tier(this Stage stage, int x, int width, int floor)
     {
+        const int Step = 26;
         var canvas = stage.Canvas;
-        canvas.Paint(
-            Box(x, floor - 120, width, 120),
-            (column, y) =>
-                Concrete[
-                    (y - floor + 120) % 20 < 3 ? 2
-                    : (y - floor + 120) % 20 < 6 ? 0
-                    : 1
-                ]
-        );
+        canvas.Paint(Box(x, floor - Step, width, Step), (column, y) => Concrete[(y - floor + Step) % 13 < 3 ? 2 : 0]);
         canvas.Rect(x, floor - 1, width, 2, Teal[3]).Rect(x, floor - 12, width, 1, Steel[2]);
         for (int post = x + 8; post < x + width; post += 32)
             canvas.Rect(post, floor - 12, 1, 12, Steel[2]);
-        return stage.Shade(x, floor - 120, width, 60, tones: 2);
+        return stage.Shade(x, floor - Step, width, 10);
     }
 
     /// <summary>

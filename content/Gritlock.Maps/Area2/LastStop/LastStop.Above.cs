@@ -150,7 +150,7 @@ public sealed partial class LastStop
 
     /// <summary>
     /// The kit room behind the door, x 944 to 1280 at y 592: racks of sticks and pads, a welding bench, and the
-    /// skaters who wait for the door to go in. Its floor ends at x 992 over the ticket hall, 64 pixels down.
+    /// gang who wait for the door to go in: no skater, who would not keep still behind it. Its floor ends at x 992 over the ticket hall, 64 pixels down.
     /// </summary>
     static void KitRoom(Plan plan)
     {
@@ -161,15 +161,15 @@ public sealed partial class LastStop
         plan.Place([
             Runner(Brawler.Alt(6), 1200, Pumps).BehindDoor(),
             Hider(TwinMachinePistols.Alt(2), 1100, Pumps).BehindDoor(),
-            Skater(HockeyPlayer, 1040, Pumps).BehindDoor().Heals(),
+            Runner(Brawler.Alt(4), 1040, Pumps).BehindDoor().Heals(),
             Stash(1010, Pumps),
         ]);
         plan.InStory(Runner(Brawler.Alt(3), 1150, Pumps).BehindDoor());
-        plan.Place(Skater(HockeyPlayer.Alt(2), 1240, Pumps).BehindDoor());
+        plan.Place(Runner(Brawler.Alt(3), 1240, Pumps).BehindDoor());
         plan.InArcade([
             .. Loot(3, 1060, Pumps, 4),
             Runner(Brawler.Alt(4), 1180, Pumps).BehindDoor(),
-            Skater(HockeyPlayer.Alt(2), 1000, Pumps).BehindDoor(),
+            Hider(TwinMachinePistols.Alt(2), 1000, Pumps).BehindDoor(),
         ]);
         plan.Then(Move.Fight, 1150, Pumps).Then(Move.Stash, 1010, Pumps).Then(Move.Run, 940, Hall);
     }
