@@ -111,7 +111,7 @@ public sealed partial class LastStop
         plan.Cover(1584, 1616, Corridor);
 
         plan.Place([
-            Checkpoint(1460, Corridor),
+            Checkpoint(1560, Corridor),
             Hider(TwinMachinePistols.Alt(2), 1700, Corridor).Drops("uzi", 40),
             Runner(TwinMachinePistols.Alt(2), 1800, Corridor).Ambush(1560, 20),
             Runner(TwinMachinePistols.Alt(2), 1840, Corridor).Ambush(1680, 40),

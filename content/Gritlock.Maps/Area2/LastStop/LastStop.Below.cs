@@ -99,7 +99,7 @@ public sealed partial class LastStop
         plan.Then(Move.Stash, 300, Gallery).Then(Move.Drop, 480, Tracks);
 
         plan.Place([
-            Checkpoint(760, Tracks),
+            Checkpoint(820, Tracks),
             .. TrainRiders(
                 0,
                 Brawler.Alt(4),
@@ -126,11 +126,11 @@ public sealed partial class LastStop
         );
         plan.Then(Move.Fight, 900, Tracks).Then(Move.Fight, 1200, Tracks).Then(Move.Fight, 1500, Tracks);
         plan.Then(Move.Fight, 1800, Tracks).Then(Move.Fight, 2050, Tracks);
-        // Once the riders are down, a restart need not wait for the train again.
-        plan.Place(Checkpoint(1900, Tracks));
 
         plan.Place([
-            Checkpoint(2150, Tracks),
+            // The last checkpoint: the rink's lead-in at x 2450 wakes only when it comes into view, so no hunter may
+            // start again beyond it, or his ride up would never end.
+            Checkpoint(2300, Tracks),
             Crate(Composite, 2380, Tracks),
             Hider(TwinMachinePistols.Alt(2), 2400, Tracks),
             .. Wave(Tracks, 2250, (Brawler.Alt(3), 2560), (HockeyPlayer, 2620), (Brawler.Alt(6), 2680)),
@@ -166,7 +166,6 @@ public sealed partial class LastStop
         plan.Cover(3284, 3332, ServiceRoad).Cover(3564, 3612, ServiceRoad);
 
         plan.Place([
-            Checkpoint(3000, ServiceRoad),
             Hider(TwinMachinePistols.Alt(2), 3300, ServiceRoad),
             .. Wave(ServiceRoad, 3100, (HockeyPlayer, 3400), (Brawler.Alt(3), 3460), (HockeyPlayer.Alt(2), 3520)),
             Skater(HockeyPlayer, 3580, ServiceRoad).Drops("shotgun", 12),
