@@ -30,7 +30,10 @@ static class LastStopSights
     /// <summary>A strip of stormy sky for the stretch of road that is out in the open.</summary>
     public static Stage StormSky(this Stage stage, int x, int width, int height, Mood mood)
     {
-        var sky = new Stage(new Canvas(width, height), new Lighting()) { Mood = mood }.Sky(mood, height - 30);
+        // The cloud glows from the city's lights all the way down, so even a narrow strip of it reads as sky.
+        var sky = new Stage(new Canvas(width, height), new Lighting()) { Mood = mood }
+            .Sky(mood.Sky, height + 20, 6.5f, mood.Clouds)
+            .Rain(mood.Rain, mood.Sky, seed: x + height);
         stage.Canvas.Draw(sky.Canvas, x, 0);
         return stage;
     }
