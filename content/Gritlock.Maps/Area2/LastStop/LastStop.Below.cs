@@ -70,6 +70,8 @@ public sealed partial class LastStop
         back.TrackBed(470, 4096 - 470, Tracks);
         plan.Fill(160, 2880, Vault, Tracks, Tile.Empty).Fill(256, 784, 688, Vault, Tile.Empty);
         back.SignalGallery(256, 688, Gallery);
+        // The stairwell at the gallery's end, up to its ceiling.
+        back.Wall(688, 688, 96, Vault - 688, SlateBrick, Facing.Tiles).Shade(688, 688, 96, Vault - 688, tones: 2);
         plan.Fill(256, 688, Gallery, Gallery + 16, Tile.Platform);
         foreach (var (left, floor) in (ReadOnlySpan<(int, int)>)[(704, 912), (640, 864), (704, 816)])
         {

@@ -60,17 +60,33 @@ static class LastStopSights
         return stage.Rubble(x + 34, floor, 30).Scorch(x + 14, floor - 40, 30, 40);
     }
 
-    /// <summary>The overpass over the road: its deck across the top and its piers, streaked with the rain off it.</summary>
+    /// <summary>
+    /// The overpass over the road: its deck across the top, seen from under, with the ribs of its beams, its edge girder
+    /// and the rain dripping off it, and its piers; the road runs on under it to the light well.
+    /// </summary>
     public static Stage Overpass(this Stage stage, int x, int width, int deck, int floor)
     {
-        stage.Wall(x, 0, width, deck, Concrete, Facing.Blocks).Shade(x, deck - 20, width, 20);
-        stage.Canvas.Slab(x, deck, width, 8, Concrete[2]).Rect(x, deck + 8, width, 2, Asphalt[0]);
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, 0, width, deck),
+            (column, y) =>
+                Concrete[
+                    (column - x) % 64 < 6 ? 0
+                    : y < deck - 30 ? 1
+                    : 0
+                ]
+        );
+        for (int rib = x; rib < x + width; rib += 64)
+            canvas.Solid(Box(rib, deck - 30, 6, 30), Concrete[1]);
+        stage.Girder(x, deck - 14, width, 14, Concrete);
+        canvas.Rect(x, deck, width, 2, Asphalt[0]);
+        stage.Drips(x, deck, width, seed: 9);
         stage
-            .Wall(x, deck + 10, width, floor - deck - 10, SlateBrick, Facing.Bricks)
-            .Shade(x, deck + 10, width, 40, tones: 2);
+            .Wall(x, deck + 2, width, floor - deck - 2, SlateBrick, Facing.Bricks)
+            .Shade(x, deck + 2, width, 40, tones: 2);
         for (int pier = x + 40; pier < x + width; pier += 220)
-            stage.Column(pier, deck + 8, floor, Concrete, 22);
-        return stage.Streaks(x, deck + 10, width, 60);
+            stage.Column(pier, deck, floor, Concrete, 22);
+        return stage.Streaks(x, deck + 2, width, 60);
     }
 
     /// <summary>The poster for the night's game at the rink, torn and pasted over.</summary>
