@@ -81,6 +81,9 @@ public sealed partial class LastStop
         plan.Front.TunnelMouth(446, Vault, Tracks);
         back.StationName(1400, Vault + 30, "RINK ROAD").StationName(2300, Vault + 30, "RINK ROAD");
         back.Benches(1200, Tracks).Benches(2000, Tracks);
+        // The gang has taken the far end of the platform for its own.
+        back.Graffiti("ICE OR DIE", 2560, 872, 12, Teal).Graffiti("NO REFS", 2780, 880, 10, Acid);
+        back.Posters(2440, 866, 2).Rubbish(2660, Tracks, 2).Tyres(2200, Tracks, 1);
         plan.Cover(1184, 1232, Tracks).Cover(1984, 2032, Tracks);
 
         plan.Place([
