@@ -176,8 +176,8 @@ public sealed partial class FloodedWorks
         plan.Place(
             Echo(3, 3264, 208, 960, 240),
             Checkpoint(3300, Channel),
-            Heavy(GrenadeLauncher, 3440, Channel),
-            Heavy(GrenadeLauncher, 3500, Channel),
+            Gunner(GrenadeLauncher, 3440, Channel),
+            Gunner(GrenadeLauncher, 3500, Channel),
             Runner(TwinMachinePistols.Alt(2), 3890, FloodBed),
             Runner(Brawler.Alt(4), 3940, FloodBed).Ambush(3800),
             Skater(HockeyPlayer, 4020, FloodBed),
@@ -188,7 +188,7 @@ public sealed partial class FloodedWorks
             Sentry(TwinMachinePistols.Alt(2), 3820, 400)
         );
         plan.InArcade([
-            Heavy(GrenadeLauncher, 4060, FloodBed).Ambush(3900, 60),
+            Gunner(GrenadeLauncher, 4060, FloodBed).Ambush(3900, 60),
             Runner(Brawler.Alt(3), 3990, FloodBed).Ambush(3880, 90),
             .. Loot(1, 3360, Channel, 4),
             .. Loot(2, 3800, 400, 3),

@@ -23,7 +23,7 @@ public sealed partial class FloodedWorks
             Runner(Brawler.Alt(3), 4344, 352),
             Sentry(TwinMachinePistols.Alt(2), 4424, 304),
             Skater(HockeyPlayer, 4504, 256),
-            Heavy(GrenadeLauncher, 4590, 208),
+            Gunner(GrenadeLauncher, 4590, 208),
             Runner(TwinMachinePistols.Alt(2), 4670, Landing),
             Runner(Brawler.Alt(4), 4600, 208).Ambush(4460, 40)
         );
@@ -57,7 +57,7 @@ public sealed partial class FloodedWorks
             Skater(HockeyPlayer.Alt(2), 5130, Mains).Ambush(4980),
             Courier(5150, Mains, (5250, Mains), (5170, Mains), (5270, Mains), (5190, Mains), (5280, Mains)),
             Runner(Brawler.Alt(4), 5200, Mains).Ambush(5000, 40),
-            Heavy(GrenadeLauncher, 5270, Mains),
+            Gunner(GrenadeLauncher, 5270, Mains),
             Runner(TwinMachinePistols.Alt(2), 5020, Mains).Ambush(4900, 60)
         );
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5240, Mains).Ambush(5040, 80), .. Loot(2, 5000, Mains, 4)]);
@@ -84,7 +84,7 @@ public sealed partial class FloodedWorks
             Skater(HockeyPlayer, 5630, Steam).Ambush(5480, 30),
             Runner(Brawler.Alt(3), 5760, Steam),
             Runner(Brawler.Alt(4), 5540, Steam).Ambush(5420, 50),
-            Heavy(GrenadeLauncher, 5860, Steam),
+            Gunner(GrenadeLauncher, 5860, Steam),
             Runner(TwinMachinePistols.Alt(2), 5930, Steam).Ambush(5760, 30),
             Skater(HockeyPlayer.Alt(2), 5700, Steam).Ambush(5560, 80)
         );
@@ -112,7 +112,7 @@ public sealed partial class FloodedWorks
             Runner(Brawler.Alt(4), 6420, 400),
             Runner(TwinMachinePistols.Alt(2), 6350, 400).Ambush(6200, 60),
             Checkpoint(6560, Strongroom),
-            Heavy(GrenadeLauncher, 6760, Strongroom),
+            Gunner(GrenadeLauncher, 6760, Strongroom),
             Runner(Brawler.Alt(6), 6820, Strongroom).Ambush(6620),
             Runner(TwinMachinePistols.Alt(2), 6700, Strongroom).Ambush(6600, 40)
         );
@@ -168,7 +168,7 @@ public sealed partial class FloodedWorks
         key.Kind switch
         {
             HockeyPlayer => Skater(key, x, y),
-            GrenadeLauncher => Heavy(key, x, y),
+            GrenadeLauncher => Gunner(key, x, y),
             _ => Runner(key, x, y),
         };
 
