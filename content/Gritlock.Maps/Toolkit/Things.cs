@@ -19,6 +19,9 @@ public static class Things
     /// <summary>An enemy that holds its ledge.</summary>
     public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { guard = true };
 
+    /// <summary>A heavy gunman, who stands his ground and fires from it.</summary>
+    public static Thing Gunner(EnemyKey key, int x, int y) => Foe(key, "still", x, y);
+
     /// <summary>An enemy that shoots from the cover that it stands at.</summary>
     public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { fall = true };
 
