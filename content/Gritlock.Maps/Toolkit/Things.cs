@@ -19,6 +19,9 @@ public static class Things
     /// <summary>An enemy that holds its ledge.</summary>
     public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { guard = true };
 
+    /// <summary>A skater with a hockey stick, who patrols his floor and rushes whoever steps onto it.</summary>
+    public static Thing Skater(EnemyKey key, int x, int y) => Foe(key, "stick", x, y);
+
     /// <summary>A heavy gunman, who stands his ground and fires from it.</summary>
     public static Thing Gunner(EnemyKey key, int x, int y) => Foe(key, "still", x, y);
 

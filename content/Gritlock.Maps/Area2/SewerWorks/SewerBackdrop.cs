@@ -32,16 +32,19 @@ public sealed class SewerBackdrop() : BackdropRecipe("area2/level3", SewerMoods.
                 return SlateBrick[joint ? tone - 1 : tone];
             }
         );
-        canvas.Paint(Box(-64, GrateTop, 640, GrateBottom - GrateTop), (x, y) => Sodium[y < GrateTop + 18 ? 1 : 0].Lit);
+        canvas.Paint(
+            Box(-64, GrateTop, 640, GrateBottom - GrateTop),
+            (x, y) => Ice[y < GrateTop + 14 ? 1 : 0].Lit.Faded(0.75f)
+        );
         canvas.Rect(-64, GrateBottom - 12, 640, 12, Asphalt[1]).Rect(-64, GrateBottom - 12, 640, 1, Concrete[2]);
         for (int bar = -64; bar < 576; bar += 9)
             canvas.Rect(bar, GrateTop, 3, GrateBottom - GrateTop - 12, Steel[0]);
         canvas.Rect(-64, GrateTop - 3, 640, 3, Steel[1]).Rect(-64, GrateBottom - 1, 640, 3, Steel[1]);
         for (int lamp = 40; lamp < 576; lamp += 150)
-            canvas.Paint(Oval(lamp, GrateTop + 4, 18, 6), (x, y) => Sodium[(x + y) % 2 == 0 ? 3 : 2].Lit);
+            canvas.Paint(Oval(lamp, GrateTop + 4, 18, 6), (x, y) => Mercury[(x + y) % 2 == 0 ? 3 : 2].Lit);
         canvas.Solid(Disc(V(FanX, FanY), 24), Concrete[1]).Flat(Disc(V(FanX, FanY), 20), Asphalt[0]);
         canvas.Flat(Disc(V(FanX, FanY), 20) - Disc(V(FanX, FanY), 18), Steel[1]);
-        stage.Light(FanX, FanY + 30, 120, 60, Sodium, 0.5f).Light(300, GrateBottom + 10, 360, 40, Sodium, 0.4f);
+        stage.Light(FanX, FanY + 30, 120, 60, Mercury, 0.5f).Light(300, GrateBottom + 10, 360, 40, Ice, 0.4f);
     }
 
     protected override void PaintFar(Stage stage) { }
@@ -57,10 +60,10 @@ public sealed class SewerBackdrop() : BackdropRecipe("area2/level3", SewerMoods.
                 int pier = period + bay;
                 int spring = MiddleHorizon - 150;
                 // A pier, its arch to the next, and the black between.
-                stage.Wall(pier, spring - 30, 20, waterline - spring + 30, SlateBrick, Facing.Bricks);
+                stage.Wall(Box(pier, spring - 30, 20, waterline - spring + 30), SlateBrick, Facing.Bricks, tones: -1);
                 canvas.Shift(Box(pier + 14, spring - 30, 6, waterline - spring + 30), -2);
                 var arch = Box(pier, spring - 30, 128, 24) - Oval(pier + 74, spring - 4, 54, 30);
-                stage.Wall(arch, SlateBrick, Facing.Bricks, tones: -1);
+                stage.Wall(arch, SlateBrick, Facing.Bricks, tones: -2);
                 canvas.Slab(pier, spring - 34, 128, 4, SlateBrick[1]);
                 if (bay % 256 == 0)
                     canvas.Lamp(Oval(pier + 10, spring + 40, 2, 2), Mercury);

@@ -12,7 +12,7 @@ public static class SewerMoods
         Horizon = 2,
         Clouds = 0,
         Fog = 0.5f,
-        Cast = new(0.84f, 0.98f, 0.94f),
+        Cast = new(0.78f, 0.97f, 0.9f),
         Shadow = new(98, 118, 112),
     };
 }

@@ -21,7 +21,7 @@ public sealed partial class SewerWorks
         Ceiling(plan, 2048, 2240, 112, Moss);
         Ceiling(plan, 2240, 2384, 64, Moss);
         plan.Mass(2048, 2240, Step, Concrete, Facing.Blocks).Mass(2240, 2384, PitFloor, Concrete, Facing.Blocks);
-        plan.Place(Checkpoint(2064, Step));
+        plan.Place(Checkpoint(2240, PitFloor));
         plan.InArcade(Loot(3, 2270, PitFloor, 3));
         plan.Then(Move.Run, 2080, Step).Then(Move.Run, 2300, PitFloor);
     }

@@ -14,7 +14,7 @@ public sealed partial class SewerWorks : LevelRecipe
     static readonly EnemyKey Goalie = Brawler.Alt(3);
     static readonly EnemyKey Masked = Brawler.Alt(6);
     static readonly EnemyKey Twins = TwinMachinePistols.Alt(2);
-    static readonly EnemyKey Skater = HockeyPlayer;
+    static readonly EnemyKey Rusher = HockeyPlayer;
     static readonly EnemyKey Netminder = HockeyPlayer.Alt(2);
     static readonly EnemyKey Lobber = GrenadeLauncher;
 
@@ -27,15 +27,33 @@ public sealed partial class SewerWorks : LevelRecipe
     protected override IEnumerable<Action<Plan>> Places =>
         [Manhole, Outfall, Galleries, Channels, Descent, Pit, Overflow, Minefield, SluiceHall, PumpStairs, PumpWorks];
 
-    /// <summary>A roof of brickwork down to a soffit, solid for shots and heads.</summary>
+    /// <summary>
+    /// The crown of the vault down to a soffit, solid for shots and heads: brick gone black with age over a concrete
+    /// beam, and the mains that hang under it.
+    /// </summary>
     static void Ceiling(Plan plan, int left, int right, int bottom, Ramp ramp)
     {
+        int width = right - left;
         plan.Fill(left, right, 0, bottom, Tile.Wall);
-        plan.Back.Wall(left, 0, right - left, bottom, ramp, Facing.Bricks)
-            .Shade(left, bottom - 20, right - left, 20, upward: true, tones: 2);
-        plan.Back.Canvas.Slab(left, bottom - 5, right - left, 5, ramp[1])
-            .Rect(left, bottom - 1, right - left, 1, ramp[0]);
-        plan.Back.Drips(left, bottom, right - left, seed: left);
+        plan.Back.Wall(left, 0, width, bottom, ramp, Facing.Bricks)
+            .Shade(left, 0, width, bottom, upward: true, tones: 3);
+        plan.Back.Canvas.Shift(Box(left, 0, width, bottom), -1)
+            .Slab(left, bottom - 8, width, 8, Concrete[1])
+            .Rect(left, bottom - 8, width, 1, Concrete[2])
+            .Rect(left, bottom - 1, width, 1, Asphalt[0]);
+        plan.Back.Pipe(
+                left,
+                bottom + 2,
+                width,
+                6,
+                (left / 16 % 3) switch
+                {
+                    0 => Teal,
+                    1 => Rust,
+                    _ => Steel,
+                }
+            )
+            .Drips(left, bottom + 8, width, seed: left);
     }
 
     /// <summary>
@@ -46,20 +64,22 @@ public sealed partial class SewerWorks : LevelRecipe
     {
         const int Floor = 304;
         var back = plan.Back;
-        back.Vault(32, 144, 384, Floor, SlateBrick, bay: 112);
+        back.Vault(32, 144, 384, Floor, Moss, bay: 112);
         // The shaft: a round of rings up to the street, with daylight's sodium glow far above.
         back.Wall(140, 0, 50, 215, Concrete, Facing.Blocks).Shade(140, 0, 50, 215, upward: false, tones: 2);
         for (int ring = 8; ring < 215; ring += 26)
             back.Canvas.Slab(140, ring, 50, 3, Concrete[1]);
         back.Ladder(158, 0, Floor);
-        back.Light(165, 20, 40, 70, Sodium, 0.8f).Light(165, Floor, 50, 14, Sodium, 0.5f);
+        back.Beam(165, 0, 300, Ice, spread: 0.18f)
+            .Light(165, 30, 40, 80, Ice, 0.8f)
+            .Light(165, Floor, 60, 14, Ice, 0.6f);
         back.Culvert(300, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 340, 196, 12, Acid);
         back.CageLamp(96, 176, Mercury).CageLamp(380, 176, Mercury);
         back.Words("STORM DRAIN 7", 52, 194, 6, Bone[1]);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
         back.Wall(0, 0, 32, plan.Bottom, SlateBrick, Facing.Bricks).Shade(0, 0, 32, plan.Bottom, tones: 2);
-        Ceiling(plan, 32, 144, 144, SlateBrick);
-        Ceiling(plan, 192, 416, 144, SlateBrick);
+        Ceiling(plan, 32, 144, 144, Moss);
+        Ceiling(plan, 192, 416, 144, Moss);
         plan.Mass(32, 416, Floor, Concrete, Facing.Blocks);
         plan.Then(Move.Run, 400, Floor);
     }
@@ -71,11 +91,11 @@ public sealed partial class SewerWorks : LevelRecipe
         const int Surface = 320;
         const int Bed = 336;
         var back = plan.Back;
-        back.Vault(416, 144, 320, Surface, SlateBrick, bay: 112);
+        back.Vault(416, 144, 320, Surface, Moss, bay: 112);
         back.Culvert(576, 226, 26, Surface).Culvert(690, 250, 14, Surface);
         back.CageLamp(480, 176, Acid).Tag("ICE", 630, 190, 14, Ice);
         back.Channel(416, Surface, 320, Bed);
-        Ceiling(plan, 416, 736, 144, SlateBrick);
+        Ceiling(plan, 416, 736, 144, Moss);
         plan.Fill(416, 736, Surface, Bed, Tile.Water).Mass(416, 736, Bed, Moss, Facing.Blocks);
         plan.Place(Runner(Crowbar, 790, Floor));
         plan.InArcade(Loot(1, 520, Bed, 4));
@@ -92,10 +112,7 @@ public sealed partial class SewerWorks : LevelRecipe
         const int Catwalk = 240;
         var back = plan.Back;
         back.Vault(736, 112, 736, Floor, SlateBrick, bay: 128, open: true);
-        back.Walkway(912, Catwalk, 208)
-            .Pipe(736, 128, 736, 8, Rust)
-            .CageLamp(880, 150, Mercury)
-            .CageLamp(1168, 150, Mercury);
+        back.Walkway(912, Catwalk, 208).CageLamp(880, 150, Mercury).CageLamp(1168, 150, Mercury);
         back.CageLamp(1392, 150, Acid).Tag("RINK RATS", 1290, 262, 11, Teal).Valve(1240, 276, 8, Teal);
         Ceiling(plan, 736, 1472, 112, SlateBrick);
         plan.Mass(736, 1472, Floor, Concrete, Facing.Blocks).Ledge(912, 1120, Catwalk);
@@ -103,7 +120,7 @@ public sealed partial class SewerWorks : LevelRecipe
             Runner(Crowbar, 960, Floor),
             Sentry(Crowbar, 1040, Catwalk),
             Runner(Goalie, 1060, Floor),
-            Runner(Skater, 1400, Floor),
+            Skater(Rusher, 1400, Floor),
         ]);
         plan.InArcade([.. Loot(2, 940, Catwalk, 4), Runner(Crowbar, 1100, Floor).Ambush(980)]);
         plan.InStory(Pickup("medkitmini", 1100, Catwalk));
@@ -128,14 +145,14 @@ public sealed partial class SewerWorks : LevelRecipe
         plan.Place([
             Sentry(Twins, 1700, Ledge),
             Runner(Goalie, 1810, Towpath),
-            Runner(Skater, 1880, Towpath),
+            Skater(Rusher, 1880, Towpath),
             Sentry(Twins, 1930, Ledge),
             Runner(Crowbar, 2000, Towpath).Ambush(1840),
             Runner(Masked, 1760, Towpath),
             Stash(1632, Ledge),
         ]);
         plan.InArcade([
-            Runner(Netminder, 1960, Towpath),
+            Skater(Netminder, 1960, Towpath),
             Runner(Crowbar, 1770, Towpath).Ambush(1640),
             .. Loot(2, 1880, Ledge, 3),
         ]);
