@@ -16,7 +16,9 @@ public sealed partial class SewerWorks
         const int Step = 384;
         var back = plan.Back;
         back.Vault(2048, 112, 192, Step, Moss, bay: 96).Vault(2240, 64, 144, PitFloor, Moss, bay: 144);
-        back.CageLamp(2140, 170, Mercury).Words("DANGER DEEP WATER", 2250, 300, 6, Gold[2]);
+        back.CageLamp(2140, 170, Mercury).Words("DANGER DEEP WATER", 2310, 300, 6, Gold[2]);
+        back.Pipe(2080, 200, 8, Step - 200, Teal).Valve(2084, 250, 9, Red).Blade("PIT 4", 2200, 190, Acid, Steel);
+        back.Culvert(2140, 300, 16, Step).Pipe(2250, 150, 120, 6, Rust).Pipe(2360, 150, 6, 160, Rust);
         back.Canvas.HazardStripes(Box(2250, 310, 104, 5));
         Ceiling(plan, 2048, 2240, 112, Moss);
         Ceiling(plan, 2240, 2384, 64, Moss);
@@ -59,7 +61,9 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(3232, 96, 224, PitFloor, SlateBrick, bay: 112).Vault(3456, 96, 256, Walk, SlateBrick, bay: 128);
         back.Culvert(3330, 300, 20, PitFloor).CageLamp(3300, 180, Acid).CageLamp(3620, 170, Mercury);
-        back.Tag("SKATE OR DROWN", 3480, 250, 10, Teal);
+        back.Culvert(3540, 250, 26, Stair, grille: true).Culvert(3660, 270, 14, Walk);
+        back.Pipe(3232, 130, 480, 8, Teal).Pipe(3400, 138, 8, 240, Teal).Valve(3404, 300, 10, Acid);
+        back.Tag("SKATE OR DROWN", 3470, 200, 10, Teal).Words("WEIR 2", 3300, 236, 7, Bone[1]);
         Ceiling(plan, 3232, 3712, 96, SlateBrick);
         plan.Mass(3232, 3456, PitFloor, Concrete, Facing.Blocks)
             .Mass(3456, 3584, Stair, Concrete, Facing.Blocks)
@@ -89,7 +93,13 @@ public sealed partial class SewerWorks
         Ceiling(plan, 3712, 4096, 96, SlateBrick);
         plan.Mass(3712, 4096, Walk, Concrete, Facing.Blocks).Ledge(3776, 4048, Grating);
         plan.Place([.. ((int[])[3808, 3864, 3920, 3976]).Select(x => new Thing("mine", x, Walk) { ver = 1 })]);
-        plan.Place([Sentry(Twins, 4000, Grating), Runner(Crowbar, 4080, Walk), Runner(Goalie, 4060, Walk)]);
+        // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.
+        plan.Place([
+            Checkpoint(3880, Grating),
+            Sentry(Twins, 4000, Grating),
+            Runner(Crowbar, 4080, Walk),
+            Runner(Goalie, 4060, Walk),
+        ]);
         plan.InArcade([Sentry(Twins, 3850, Grating).Ambush(3760), .. Loot(2, 3840, Grating, 5)]);
         plan.Then(Move.Run, 3756, Walk).Then(Move.Jump, 3796, Grating).Then(Move.Fight, 3900, Grating);
         plan.Then(Move.Run, 4040, Grating).Then(Move.Drop, 4040, Walk).Then(Move.Fight, 4090, Walk);

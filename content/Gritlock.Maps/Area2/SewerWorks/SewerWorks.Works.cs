@@ -7,7 +7,7 @@ public sealed partial class SewerWorks
 {
     const int HallFloor = 368;
 
-    /// <summary>The hall of the great sluice, gantries on two heights over its floor; the courier runs its length.</summary>
+    /// <summary>The hall of the great sluice, gantries on two heights over its floor; the courier waits by its door.</summary>
     static void SluiceHall(Plan plan)
     {
         const int Low = 304;
@@ -23,16 +23,23 @@ public sealed partial class SewerWorks
         Ceiling(plan, 4096, 4800, 80, Concrete);
         plan.Mass(4096, 4800, HallFloor, Concrete, Facing.Blocks).Ledge(4256, 4416, Low).Ledge(4448, 4576, High);
         plan.Place([
-            Checkpoint(4112, HallFloor),
             Runner(Goalie, 4330, HallFloor),
-            Runner(Crowbar, 4200, HallFloor),
+            Runner(Crowbar, 4590, HallFloor),
             Sentry(Twins, 4300, Low),
             Skater(Netminder, 4640, HallFloor),
             Gunner(Lobber, 4380, Low),
             Skater(Rusher, 4440, HallFloor),
             Sentry(Twins, 4540, High),
             Stash(4480, High),
-            Courier(4600, HallFloor, (4780, HallFloor), (4660, HallFloor), (4790, HallFloor)),
+            Courier(
+                4190,
+                HallFloor,
+                (4370, HallFloor),
+                (4240, HallFloor),
+                (4400, HallFloor),
+                (4290, HallFloor),
+                (4420, HallFloor)
+            ),
             Runner(Masked, 4720, HallFloor),
         ]);
         plan.InArcade([
@@ -41,12 +48,13 @@ public sealed partial class SewerWorks
             .. Loot(2, 4280, Low, 5),
             .. Loot(3, 4460, High, 3),
         ]);
-        plan.Then(Move.Fight, 4260, HallFloor)
+        plan.Then(Move.Courier, 4250, HallFloor)
+            .Then(Move.Fight, 4260, HallFloor)
             .Then(Move.Jump, 4290, Low)
             .Then(Move.Fight, 4400, Low)
             .Then(Move.Run, 4410, Low);
         plan.Then(Move.Jump, 4460, High).Then(Move.Stash, 4480, High).Then(Move.Fight, 4540, High);
-        plan.Then(Move.Drop, 4540, HallFloor).Then(Move.Courier, 4680, HallFloor);
+        plan.Then(Move.Drop, 4540, HallFloor).Then(Move.Fight, 4680, HallFloor);
     }
 
     /// <summary>Up the stairs past the pumps to the landing over Murdoch's works, where his fight begins.</summary>

@@ -77,7 +77,9 @@ public sealed partial class SewerWorks : LevelRecipe
         back.CageLamp(96, 176, Mercury).CageLamp(380, 176, Mercury);
         back.Words("STORM DRAIN 7", 52, 194, 6, Bone[1]);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
-        back.Wall(0, 0, 32, plan.Bottom, SlateBrick, Facing.Bricks).Shade(0, 0, 32, plan.Bottom, tones: 2);
+        back.Wall(0, 0, 32, plan.Bottom, Moss, Facing.Bricks)
+            .Shade(0, 0, 32, plan.Bottom, tones: 3)
+            .Canvas.Shift(Box(0, 0, 32, plan.Bottom), -1);
         Ceiling(plan, 32, 144, 144, Moss);
         Ceiling(plan, 192, 416, 144, Moss);
         plan.Mass(32, 416, Floor, Concrete, Facing.Blocks);
