@@ -19,6 +19,9 @@ public sealed class SewerBackdrop() : BackdropRecipe("area2/level3", SewerMoods.
     const int FanX = 222;
     const int FanY = 76;
 
+    /// <summary>The black water of the far cistern.</summary>
+    const int FarWater = 236;
+
     protected override void PaintSky(Stage stage)
     {
         var canvas = stage.Canvas;
@@ -42,6 +45,18 @@ public sealed class SewerBackdrop() : BackdropRecipe("area2/level3", SewerMoods.
         canvas.Rect(-64, GrateTop - 3, 640, 3, Steel[1]).Rect(-64, GrateBottom - 1, 640, 3, Steel[1]);
         for (int lamp = 40; lamp < 576; lamp += 150)
             canvas.Paint(Oval(lamp, GrateTop + 4, 18, 6), (x, y) => Mercury[(x + y) % 2 == 0 ? 3 : 2].Lit);
+        // Far off under the grating, the cistern's own piers stand in their water, each with a lamp gone dim.
+        for (int pier = -40; pier < 576; pier += 72)
+        {
+            canvas.Flat(Box(pier, GrateBottom + 2, 12, FarWater - GrateBottom - 2), SlateBrick[-1]);
+            canvas.Flat(Box(pier - 3, FarWater, 18, 2), SlateBrick[0]);
+            if (pier % 144 == 32)
+                canvas.Lamp(Oval(pier + 6, GrateBottom + 40, 1.5f, 1.5f), Mercury);
+        }
+        canvas.Paint(
+            Box(-64, FarWater, 640, 350 - FarWater),
+            (x, y) => (x + 112) % 144 is > 2 and < 10 && (y - FarWater) % 4 == 1 ? Mercury[0].Lit : Teal[0] - 1
+        );
         canvas.Solid(Disc(V(FanX, FanY), 24), Concrete[1]).Flat(Disc(V(FanX, FanY), 20), Asphalt[0]);
         canvas.Flat(Disc(V(FanX, FanY), 20) - Disc(V(FanX, FanY), 18), Steel[1]);
         stage.Light(FanX, FanY + 30, 120, 60, Mercury, 0.5f).Light(300, GrateBottom + 10, 360, 40, Ice, 0.4f);

@@ -59,11 +59,13 @@ public sealed partial class SewerWorks
         const int Stair = 400;
         const int Walk = 368;
         var back = plan.Back;
-        back.Vault(3232, 96, 224, PitFloor, SlateBrick, bay: 112).Vault(3456, 96, 256, Walk, SlateBrick, bay: 128);
+        back.Vault(3232, 96, 224, PitFloor, SlateBrick, bay: 112)
+            .Vault(3456, 96, 128, Stair, SlateBrick, bay: 128)
+            .Vault(3584, 96, 128, Walk, SlateBrick, bay: 128);
         back.Culvert(3330, 300, 20, PitFloor).CageLamp(3300, 180, Acid).CageLamp(3620, 170, Mercury);
         back.Culvert(3540, 250, 26, Stair, grille: true).Culvert(3660, 270, 14, Walk);
         back.Pipe(3232, 130, 480, 8, Teal).Pipe(3400, 138, 8, 240, Teal).Valve(3404, 300, 10, Acid);
-        back.Tag("SKATE OR DROWN", 3470, 200, 10, Teal).Words("WEIR 2", 3300, 236, 7, Bone[1]);
+        back.Tag("SKATE OR DROWN", 3470, 200, 10, Teal).Words("WEIR 2", 3300, 236, 7, Bone[2]);
         Ceiling(plan, 3232, 3712, 96, SlateBrick);
         plan.Mass(3232, 3456, PitFloor, Concrete, Facing.Blocks)
             .Mass(3456, 3584, Stair, Concrete, Facing.Blocks)

@@ -88,7 +88,7 @@ public sealed partial class SewerWorks
     /// <summary>
     /// Murdoch's works, three floors of his stops: the floor at y 368, walled at x 5216 and 6016, a grating at 304 from
     /// x 5280 and a gantry at 240 from 5408 to 5824, with his doorway on it above x 5674. His covers are the drums at
-    /// x 5634 and 5768 and the tank's foot at 5978.
+    /// x 5634 and 5768 on the floor and at 5978 on the grating.
     /// </summary>
     static void PumpWorks(Plan plan)
     {
@@ -103,7 +103,7 @@ public sealed partial class SewerWorks
         back.Girder(5216, 64, 800, 12, Steel).Pipe(5216, 90, 800, 8, Rust);
         foreach (int x in (int[])[5300, 5470, 5760, 5960])
             back.CageLamp(x, 120, x == 5760 ? Acid : Mercury, 110);
-        back.Drums(5634, Bottom).Drums(5768, Bottom);
+        back.Drums(5634, Bottom).Drums(5768, Bottom).Drums(5976, Middle);
         Ceiling(plan, 5216, 6016, 64, Concrete);
         plan.Fill(6016, 6048, 0, plan.Bottom, Tile.Wall);
         back.Wall(6016, 0, 32, plan.Bottom, Concrete, Facing.Blocks).Shade(6016, 0, 32, plan.Bottom, tones: 2);
