@@ -99,8 +99,7 @@ public sealed class VuvididSounds : Recipe
 
         var environment = new Shelf(output, "effects/environment", Loudness.Impact);
         environment.Put("LightsOff", LightsOff(), 2);
-        // The game finds an environment clip whose name starts with "door" among the door parts.
-        new Shelf(output, "effects/parts/door", Loudness.Impact).Put("DoorSliding", DoorSliding(), 1);
+        environment.Put("DoorSliding", DoorSliding(), 1);
         new Shelf(output, "effects/effects", Loudness.Impact).Put("HockeyScore", GoalHorn(), 4);
     }
 
