@@ -44,7 +44,7 @@ public sealed class SewerBackdrop() : BackdropRecipe("area2/level3", SewerMoods.
             canvas.Rect(bar, GrateTop, 3, GrateBottom - GrateTop - 12, Steel[0]);
         canvas.Rect(-64, GrateTop - 3, 640, 3, Steel[1]).Rect(-64, GrateBottom - 1, 640, 3, Steel[1]);
         for (int lamp = 40; lamp < 576; lamp += 150)
-            canvas.Paint(Oval(lamp, GrateTop + 4, 18, 6), (x, y) => Mercury[(x + y) % 2 == 0 ? 3 : 2].Lit);
+            canvas.Paint(Oval(lamp, GrateTop + 3, 9, 2), (x, y) => Ice[(x + y) % 2 == 0 ? 4 : 3].Lit);
         // Far off under the grating, the cistern's own piers stand in their water, each with a lamp gone dim.
         for (int pier = -40; pier < 576; pier += 72)
         {

@@ -65,7 +65,7 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(4800, 80, 128, HallFloor, Concrete, bay: 128).Vault(4928, 80, 288, Landing, Concrete, bay: 144);
         back.CageLamp(4860, 150, Mercury).CageLamp(5090, 150, Acid).Valve(5000, 250, 12, Rust);
-        back.Words("PUMP HOUSE", 4960, 120, 8, Bone[1]).Tag("MURDOCH", 5040, 214, 12, Acid);
+        back.Words("PUMP HOUSE", 4990, 120, 8, Bone[2]).Tag("MURDOCH", 5040, 214, 12, Acid);
         Ceiling(plan, 4800, 5216, 80, Concrete);
         plan.Mass(4800, 4864, HallFloor, Concrete, Facing.Blocks)
             .Mass(4864, 4928, Stair, Concrete, Facing.Blocks)

@@ -117,7 +117,7 @@ public sealed partial class SewerWorks : LevelRecipe
         back.Walkway(912, Catwalk, 208).CageLamp(880, 150, Mercury).CageLamp(1168, 150, Mercury);
         back.CageLamp(1392, 150, Acid).Tag("RINK RATS", 1290, 262, 11, Teal).Valve(1240, 276, 8, Teal);
         Ceiling(plan, 736, 1472, 112, SlateBrick);
-        plan.Mass(736, 1472, Floor, Concrete, Facing.Blocks).Ledge(912, 1120, Catwalk);
+        plan.Mass(736, 1472, Floor, SlateBrick, Facing.Bricks).Ledge(912, 1120, Catwalk);
         plan.Place([
             Runner(Crowbar, 960, Floor),
             Sentry(Crowbar, 1040, Catwalk),
@@ -143,7 +143,7 @@ public sealed partial class SewerWorks : LevelRecipe
         back.CageLamp(1690, 180, Acid).CageLamp(1910, 180, Mercury).CageLamp(1520, 260, Teal, 50);
         back.Tag("NO REFS", 1780, 300, 10, Acid).Words("OVERFLOW", 1650, 160, 8, Bone[1]);
         Ceiling(plan, 1472, 2048, 112, Moss);
-        plan.Mass(1472, 2048, Towpath, Concrete, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
+        plan.Mass(1472, 2048, Towpath, Moss, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
         plan.Place([
             Sentry(Twins, 1700, Ledge),
             Runner(Goalie, 1810, Towpath),
