@@ -5,5 +5,4 @@ public static class Area2Facts
 {
     public static readonly LevelFacts Level1 = new() { Kills = new(40, 55) };
     public static readonly LevelFacts Level2 = new() { Kills = new(80, 99) };
-    public static readonly LevelFacts Level3 = new() { Kills = new(30, 30) };
 }
