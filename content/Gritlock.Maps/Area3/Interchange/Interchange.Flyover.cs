@@ -57,7 +57,7 @@ public sealed partial class Interchange
     {
         var back = plan.Back;
         back.Pylon(3020, 96, Waste, width: 34).Pylon(3380, 96, Waste, width: 34);
-        plan.Mass(2896, 3520, Summit, Concrete, Facing.Blocks, bottom: 96);
+        plan.Mass(2896, 3520, Summit, Concrete, Facing.Panels, bottom: 96);
         back.Deck(2896, 624, Summit);
         back.StreetLamp(3140, Summit, color: Sodium).RoadBlocks(3240, Summit, 84, seed: 11);
         plan.Mass(2896, 5120, Waste, Asphalt, Facing.Blocks);
@@ -77,7 +77,7 @@ public sealed partial class Interchange
         var back = plan.Back;
         foreach (var (left, right, top) in Slabs)
         {
-            plan.Mass(left, right, top, Concrete, Facing.Blocks, bottom: top + 48);
+            plan.Mass(left, right, top, Concrete, Facing.Panels, bottom: top + 48);
             back.Deck(left, right - left, top);
             for (int x = left + 120; x < right - 60; x += 300)
                 back.Pylon(x, top + 57, Waste, width: 30);
@@ -220,7 +220,7 @@ public sealed partial class Interchange
         foreach (int board in boards)
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
-        back.Floodlight(7640, Ground, 30).Floodlight(8080, Ground, -30);
+        back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
         plan.Place(Crate(Wooden, 7720, Ground), Crate(Wooden, 8060, Ground));
         plan.Then(Move.Enter, 7530, Ground).Then(Move.Boss, 7660, Ground);
     }

@@ -72,7 +72,8 @@ public sealed partial class Interchange : LevelRecipe
             .Girder(112, 254, 192, 10, Gold)
             .HoodLamp(208, 266, Sodium, 6);
         back.Canvas.HazardStripes(Box(122, 254, 172, 4));
-        back.Words("SERVICE LIFT", 208, 276, 7, Bone[2]);
+        back.Canvas.Flat(RoundBox(166, 263, 84, 13, 2), Gold[2]).Rect(166, 275, 84, 1, Gold[0]);
+        back.Words("SERVICE LIFT", 208, 266, 7, Asphalt[0]);
         plan.Street(0, 704, Ground).Fill(0, 16, 0, Ground, Tile.PeopleWall);
         back.LiftPit(128, 160, Ground, plan.Bottom);
         back.StreetLamp(360, Ground, color: Sodium).RoadBlocks(460, Ground, 130, seed: 3).Chopper(640, Ground, Rust);

@@ -13,7 +13,7 @@ static class InterchangeSights
     public static Stage Deck(this Stage stage, int x, int width, int top, int thickness = 48)
     {
         var canvas = stage.Canvas;
-        stage.Wall(x, top, width, thickness, Concrete, Facing.Blocks).Streaks(x, top + 8, width, thickness - 8);
+        stage.Wall(x, top, width, thickness, Concrete, Facing.Panels).Streaks(x, top + 8, width, thickness - 8);
         canvas
             .Slab(x, top, width, 5, Concrete[4])
             .Rect(x, top + 5, width, 2, Concrete[1])
@@ -53,7 +53,7 @@ static class InterchangeSights
             under + 24
         );
         stage.Canvas.Shift(shaft.Moved(-8, 0), -1);
-        stage.Wall(shaft, Concrete, Facing.Blocks).Wall(head, Concrete, Facing.Blocks, tones: 1);
+        stage.Wall(shaft, Concrete, Facing.Stucco).Wall(head, Concrete, Facing.Stucco, tones: 1);
         stage
             .Canvas.Rect(left, under + 22, 3, floor - under - 22, Concrete[4])
             .Rect(left + width - 4, under + 22, 4, floor - under - 22, Concrete[1])
