@@ -27,8 +27,8 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(2290, Pit),
-            Runner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60),
-            Runner(MachineGunner.Alt(2), 2400, Pit).Ambush(2300, 40),
+            Gunner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60),
+            Gunner(MachineGunner.Alt(2), 2380, Pit),
             Runner(SawnOff.Alt(2), 2560, Pit),
             Runner(SawnOff.Alt(2), 2620, Pit).Ambush(2480, 20),
         ]);
@@ -60,6 +60,7 @@ public sealed partial class Interchange
         plan.Mass(2896, 3520, Summit, Concrete, Facing.Panels, bottom: 96);
         back.Deck(2896, 624, Summit);
         back.StreetLamp(3140, Summit, color: Sodium).RoadBlocks(3240, Summit, 84, seed: 11);
+        back.Gantry(3330, 170, -20, Summit, "ALL LANES CLOSED", Rust).Graffiti("TOP OF THE WORLD", 3080, 76, 9, Gold);
         plan.Mass(2896, 5120, Waste, Asphalt, Facing.Blocks);
 
         plan.Place([
@@ -137,11 +138,12 @@ public sealed partial class Interchange
         back.Canvas.HazardStripes(Box(5376, 214, 592, 4));
         foreach (int post in (int[])[5380, 5660, 5960])
             back.Girder(post, 222, 8, 34, Steel);
-        back.Words("TOLL  PAY HERE", 5672, 190, 9, Gold[3]).Light(5672, 240, 300, 60, Sodium, 0.6f);
+        back.Fascia("TOLL   PAY HERE", 5672, 191, 200, Gold, Asphalt[0]).Light(5672, 240, 300, 60, Sodium, 0.6f);
         foreach (int booth in (int[])[5392, 5648, 5904])
         {
             plan.Mass(booth, booth + 48, 256, Steel, Facing.Panels, bottom: Plaza);
-            back.Window(booth + 8, 262, Pane.Blinds, 32, 20).Canvas.HazardStripes(Box(booth + 48, 290, 60, 4));
+            back.Window(booth + 8, 262, Pane.Blinds, 32, 20).Light(booth + 24, 272, 40, 30, Gold, 0.6f);
+            back.Canvas.Slab(booth - 3, 254, 54, 4, Steel[3]).HazardStripes(Box(booth + 48, 290, 60, 4));
         }
         plan.Ledge(5376, 5968, 208);
         back.StreetLamp(5200, Plaza, color: Sodium).StreetLamp(6180, Plaza, -1, Sodium).Tyres(6100, Plaza, 2);
@@ -153,7 +155,7 @@ public sealed partial class Interchange
             Sentry(Rifleman, 5672, 208),
             Stash(5760, 208),
             Runner(Grenadier.Alt(2), 5900, 208).Ambush(5700),
-            Runner(MachineGunner.Alt(2), 5800, Plaza).Ambush(5620, 30),
+            Gunner(MachineGunner.Alt(2), 5820, Plaza),
             Runner(Brawler.Alt(7), 6020, Plaza).Ambush(5860),
             Hider(HeavyPistol, 6100, Plaza),
             Runner(Shotgun.Alt(3), 6200, Plaza).Ambush(5980, 40),
@@ -186,7 +188,7 @@ public sealed partial class Interchange
             Runner(Shotgun.Alt(3), 6700, Ground),
             Runner(Brawler.Alt(7), 6760, Ground).Ambush(6560, 20),
             Runner(SawnOff.Alt(2), 6820, Ground),
-            Runner(MachineGunner.Alt(2), 6940, Ground),
+            Gunner(MachineGunner.Alt(2), 6940, Ground),
             Hider(HeavyPistol, 7060, Ground),
             Runner(Grenadier.Alt(2), 7160, Ground).Ambush(6980),
             Runner(Brawler.Alt(7), 7240, Ground).Ambush(7040, 30),
@@ -221,6 +223,9 @@ public sealed partial class Interchange
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
         back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
+        back.Graffiti("LOOK UP", 7590, 296, 16, Red).Sandbags(7650, Ground, 3).Tyres(8020, Ground, 2);
+        back.Cable(V(7600, 110), V(7860, 140), 14, bulbs: true).Cable(V(7860, 140), V(8110, 110), 14, bulbs: true);
+        back.Rubble(7700, Ground, 40).Rubble(8040, Ground, 30);
         plan.Place(Crate(Wooden, 7720, Ground), Crate(Wooden, 8060, Ground));
         plan.Then(Move.Enter, 7530, Ground).Then(Move.Boss, 7660, Ground);
     }

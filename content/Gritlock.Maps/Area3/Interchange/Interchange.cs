@@ -110,7 +110,7 @@ public sealed partial class Interchange : LevelRecipe
             Runner(Shotgun.Alt(3), 1130, Ground).Ambush(1020),
             Runner(Brawler.Alt(7), 1140, Ground).Ambush(1040, 40),
             Hider(Shotgun.Alt(3), 1150, Ground),
-            Runner(Brawler.Alt(7), 1100, Ground).Ambush(1060, 60),
+            Runner(Brawler.Alt(7), 1125, Ground).Ambush(1060, 60),
         ]);
         plan.InArcade([Runner(Brawler.Alt(7), 1180, 368), .. Loot(2, 1000, 320, 3)]);
         plan.Then(Move.Run, 920, Ground)

@@ -59,6 +59,9 @@ static class InterchangeSights
             .Rect(left + width - 4, under + 22, 4, floor - under - 22, Concrete[1])
             .Slab(left - 34, under, width + 68, 3, Concrete[4])
             .Rect(left + 6, under + 40, width - 12, 1, Concrete[1]);
+
+        // The highway board's number, stencilled on every pier at eye height.
+        stage.Words($"P{x / 64}", x, Math.Min(under + 60, floor - 60), 7, Bone[1]);
         return stage
             .Streaks(left, under + 26, width, 90)
             .Shade(left, floor - 90, width, 90, upward: true, tones: 2)
