@@ -174,6 +174,18 @@ public class RestartTests : WorldTest
         Assert.False(Game.CheatToNextCheckpoint());
     }
 
+    [Fact]
+    public void The_checkpoint_cheat_with_no_continues_left_leaves_none_rather_than_fewer()
+    {
+        Start(new TestLevel { Objects = [Sign] });
+        Game.AddCheckpoint(null);
+        World.Main.gameData.continues = 0;
+        Assert.True(Game.CheatToNextCheckpoint());
+        World.StepUntil(() => Game.gameStatus == "waitplay");
+        PlayOn();
+        Assert.Equal(0, World.Main.gameData.continues);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -60,7 +60,8 @@ public sealed partial class Interchange
         plan.Mass(2896, 3520, Summit, Concrete, Facing.Panels, bottom: 96);
         back.Deck(2896, 624, Summit);
         back.StreetLamp(3140, Summit, color: Sodium).RoadBlocks(3240, Summit, 84, seed: 11);
-        back.Gantry(3330, 170, -20, Summit, "ALL LANES CLOSED", Rust).Graffiti("TOP OF THE WORLD", 3080, 76, 9, Gold);
+        back.Girder(3356, 12, 6, Summit - 12, Steel).Girder(3480, 12, 6, Summit - 12, Steel);
+        back.Fascia("ALL LANES CLOSED", 3421, 8, 150, Rust, Bone[3]).Graffiti("TOP OF THE WORLD", 3080, 76, 9, Gold);
         plan.Mass(2896, 5120, Waste, Asphalt, Facing.Blocks);
 
         plan.Place([

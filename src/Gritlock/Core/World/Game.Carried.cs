@@ -105,7 +105,8 @@ public sealed partial class Game
 
     public void RemoveContinue()
     {
-        GameData.continues--;
+        // A restart that the checkpoint cheat forces can come when none are left; the count never goes below none.
+        GameData.continues = Math.Max(GameData.continues - 1, 0);
         hud.ShowContinues(false);
         revivePlayer.Reset();
     }
