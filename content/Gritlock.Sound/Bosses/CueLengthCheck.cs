@@ -92,12 +92,16 @@ public sealed class CueLengthCheck : ContentCheck
     {
         foreach (var (clip, frames) in Windows)
         {
-            if (assets.LoadClip(clip)?.Length > frames / 60f)
+            if (assets.LoadClip(SoundFolders.PathOf(clip)) is not { } sound)
+                yield return $"{clip} is missing";
+            else if (sound.Length > frames / 60f)
                 yield return $"{clip} runs past its cue, {frames} frames after it starts";
         }
         foreach (string loop in Loops)
         {
-            if (assets.LoadClip(loop)?.ReadSamples() is { Length: > 1 } samples && !Meets(samples))
+            if (assets.LoadClip(SoundFolders.PathOf(loop))?.ReadSamples() is not { } samples)
+                yield return $"{loop} is missing";
+            else if (samples.Length > 1 && !Meets(samples))
                 yield return $"{loop} clicks where it loops";
         }
     }
