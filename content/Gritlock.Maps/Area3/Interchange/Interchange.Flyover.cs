@@ -65,7 +65,6 @@ public sealed partial class Interchange
         plan.Mass(2896, 5120, Waste, Asphalt, Facing.Blocks);
 
         plan.Place([
-            Checkpoint(2930, Summit),
             Runner(Jetpack, 3300, Summit).Ambush(3120, entrance: Entrance.FromInFront),
             Runner(Jetpack, 3420, Summit).Ambush(3200, 60, Entrance.FromInFront),
             Runner(Jetpack.Alt(2), 3480, Summit).Ambush(3360, 90, Entrance.FromInFront),
@@ -90,9 +89,10 @@ public sealed partial class Interchange
         back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 224, 12, Gold);
 
         plan.Place([
+            // Low enough under the sky for a hunter to jump the medics' van where it parks.
+            Checkpoint(3540, 112),
             Runner(Grenadier.Alt(2), 3820, 112),
             Runner(Grenadier.Alt(2), 3870, 112).Ambush(3700, 40),
-            Checkpoint(3930, 160),
             Runner(Shotgun.Alt(3), 4180, 160),
             Runner(Shotgun.Alt(3), 4120, 160).Ambush(3990, 30),
             Sentry(Rifleman, 4200, 112),
@@ -112,6 +112,7 @@ public sealed partial class Interchange
             .Then(Move.Fight, 4210, 112);
 
         plan.Place([
+            Checkpoint(4380, 208),
             Runner(TwinMachinePistols.Alt(4), 4620, 208),
             Runner(TwinMachinePistols.Alt(4), 4700, 208).Ambush(4560, 30),
         ]);
@@ -186,9 +187,9 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(6420, Ground),
-            Runner(Shotgun.Alt(3), 6700, Ground),
+            Runner(Shotgun.Alt(3), 6700, Ground).Ambush(6480),
             Runner(Brawler.Alt(7), 6760, Ground).Ambush(6560, 20),
-            Runner(SawnOff.Alt(2), 6820, Ground),
+            Runner(SawnOff.Alt(2), 6820, Ground).Ambush(6560, 40),
             Gunner(MachineGunner.Alt(2), 6940, Ground),
             Hider(HeavyPistol, 7060, Ground),
             Runner(Grenadier.Alt(2), 7160, Ground).Ambush(6980),

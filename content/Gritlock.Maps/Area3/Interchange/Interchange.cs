@@ -162,7 +162,7 @@ public sealed partial class Interchange : LevelRecipe
             Checkpoint(1440, Deck),
             Runner(Shotgun.Alt(3), 1800, Deck).Ambush(1640),
             Runner(Brawler.Alt(7), 1640, Deck).Ambush(1520, 30),
-            Sentry(Rifleman, 1860, 128),
+            Runner(Brawler.Alt(7), 1860, 128).Ambush(1720, 20),
             Stash(1880, 128),
             Runner(Brawler.Alt(7), 1990, Deck),
             Hider(HeavyPistol, 2040, Deck),
