@@ -87,6 +87,15 @@ public sealed partial class Interchange
         plan.Ledge(4096, 4224, 112);
         back.Wreck(3700, 112).StreetLamp(4000, 160, -1, Sodium).Wreck(4500, 208).StreetLamp(4900, 256, color: Sodium);
         back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 224, 12, Gold);
+        back.Tyres(3600, 112, 3).Graffiti("RIVAZ", 3760, 136, 12, Rust).Chopper(4388, 208, Gold).BarrelFire(4436, 208);
+        back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4330, 184, 9, Bone);
+
+        // Each ramp meets the next with a broken joint: rebar sticks out of the higher slab's end.
+        foreach (var (_, right, top) in Slabs[..^1])
+        {
+            back.Canvas.Line(V(right - 4, top + 30), V(right + 8, top + 40), Rust[2])
+                .Line(V(right - 2, top + 38), V(right + 6, top + 52), Rust[2]);
+        }
 
         plan.Place([
             // Low enough under the sky for a hunter to jump the medics' van where it parks.
