@@ -30,6 +30,7 @@ sealed partial class Pilot
                 ClimbIntoRing(),
             VoroLawman voro => FightVoro(voro),
             EnemyZizev zizev => FightZizev(zizev),
+            EnemyTbird tbird => FightTbird(tbird),
             _ => false,
         };
     }

@@ -12,6 +12,15 @@ public sealed class LevelCheck : ContentCheck
     const int CheckpointRunway = 140;
     const int Stashes = 3;
 
+    /// <summary>The kinds whose sheets are drawn only for standing their ground, which a runner's steps would overrun.</summary>
+    static readonly HashSet<int> Heavies =
+    [
+        .. GunmanVersions
+            .All.Where(version => version.Family == GunmanFamily.Heavy)
+            .SelectMany(version => version.Keys)
+            .Select(key => (int)key.Kind),
+    ];
+
     public override IEnumerable<string> Problems(Assets assets) =>
         LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name)));
 
@@ -68,6 +77,8 @@ public sealed class LevelCheck : ContentCheck
             int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
             if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))
                 yield return $"the {thing.type} at ({thing.x}, {thing.y}) lacks a floor";
+            if (thing.type == "enemy" && Heavies.Contains(thing.ver) && thing.mode != "still")
+                yield return $"the heavy gunner at ({thing.x}, {thing.y}) is not placed as a gunner who keeps his spot";
         }
 
         // An arena, whose name ends in a letter, has neither a kill target nor stashes.

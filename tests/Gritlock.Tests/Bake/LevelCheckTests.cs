@@ -74,7 +74,13 @@ public sealed class LevelCheckTests
             Name = "1-1",
             Map = yard.Map with { StartX = 32, Covers = [1, 3] },
             Facts = new() { Kills = new(30, 70) },
-            Story = [Things.Hider(EnemyKind.Pistol, 40, 150), Things.Checkpoint(100, Floor)],
+            Story =
+            [
+                Things.Hider(EnemyKind.Pistol, 40, 150),
+                Things.Checkpoint(100, Floor),
+                Things.Runner(EnemyKind.MachineGunner.Alt(2), 120, Floor),
+                Things.Gunner(EnemyKind.MachineGunner, 140, Floor),
+            ],
         };
 
         string problems = string.Join('\n', LevelCheck.Problems(level));
@@ -88,8 +94,10 @@ public sealed class LevelCheckTests
             "for 30 kills",
             "for 70 kills",
             "0 stashes",
+            "heavy gunner at (120, 160)",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, problems));
+        Assert.DoesNotContain("gunner at (140", problems);
     }
 
     /// <summary>An arena with a ledge at x 64 to 112, y 96, and a pillar at x 192 whose top is at y 80.</summary>
