@@ -28,9 +28,6 @@ public static class Things
     /// <summary>An enemy that shoots from the cover that it stands at.</summary>
     public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { fall = true };
 
-    /// <summary>A heavy gunner, who keeps to his spot and the cover beside it.</summary>
-    public static Thing Gunner(EnemyKey key, int x, int y) => Foe(key, "still", x, y);
-
     /// <summary>The stash courier. He runs along each level leg, jumps the others, and boards at the last point.</summary>
     public static Thing Courier(int x, int y, params (int X, int Y)[] legs)
     {
