@@ -104,6 +104,8 @@ public sealed class LevelCheck : ContentCheck
         {
             return Enumerable
                 .Range(Math.Min(from.Y, to.Y) - HunterHeight, Math.Abs(rise) + HunterHeight)
+                // A lift that goes down starts on its own floor, which it takes away as it leaves.
+                .Where(y => y < from.Y || y >= from.Y + TileSize)
                 .All(y => !map.IsWall(from.X, y));
         }
         if (to.Do == Move.Jump)
