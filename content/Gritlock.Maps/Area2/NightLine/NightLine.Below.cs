@@ -34,7 +34,8 @@ public sealed partial class NightLine
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 2080, Street), .. Loot(2, 1900, Street, 4)]);
         plan.Place(
             Runner(Brawler.Alt(3), 2100, Street).Ambush(1980, 30),
-            Runner(Brawler.Alt(6), 2050, Street).Ambush(2000, 60)
+            Runner(Brawler.Alt(6), 2050, Street).Ambush(2000, 60),
+            Runner(Brawler.Alt(4), 2130, Street).Ambush(2010, 90)
         );
         plan.Then(Move.Run, 1680, Street).Then(Move.Fight, 1860, Street).Then(Move.Fight, 2090, Street);
         plan.Then(Move.Run, 2116, Street)
@@ -74,8 +75,8 @@ public sealed partial class NightLine
         plan.Doorway(2624, Tracks).Doorway(3440, Tracks);
 
         // The skaters come on alone first: two of them, before the train.
-        plan.Place(Runner(HockeyPlayer, 2480, Tracks), Runner(HockeyPlayer, 2520, Tracks).Ambush(2380, 40));
-        plan.InArcade([Runner(HockeyPlayer.Alt(2), 2500, Tracks).Ambush(2400, 70), .. Loot(1, 2500, Tracks, 4)]);
+        plan.Place(Skater(HockeyPlayer, 2480, Tracks), Skater(HockeyPlayer, 2520, Tracks).Ambush(2380, 40));
+        plan.InArcade([Skater(HockeyPlayer.Alt(2), 2500, Tracks).Ambush(2400, 70), .. Loot(1, 2500, Tracks, 4)]);
         plan.Then(Move.Fight, 2640, Tracks);
 
         // Standing at x 2920 brings the train in; each door seen lets its riders out.
@@ -146,9 +147,9 @@ public sealed partial class NightLine
         plan.Place(Pickup("medkitfull", 3840, Tracks), Pickup("grenade", 3870, Tracks, 4));
         plan.InArcade(Loot(3, 3820, Tracks, 3));
 
-        // The launcher is new, so he holds the top of the treads alone.
-        plan.Place(Sentry(GrenadeLauncher, 3760, 336).Drops("grenade", 3));
-        plan.Then(Move.Run, 3614, Tracks).Then(Move.Jump, 3660, 368).Then(Move.Jump, 3700, 336);
+        plan.Back.CableDrum(3764, 336);
+        plan.Place(Runner(Brawler.Alt(6), 3740, 336).Ambush(3520, 30));
+        plan.Then(Move.Run, 3614, Tracks).Then(Move.Jump, 3660, 368).Then(Move.Jump, 3724, 336);
         plan.Then(Move.Run, 3770, 336).Then(Move.Jump, 3820, 304);
     }
 
@@ -159,12 +160,15 @@ public sealed partial class NightLine
         back.TiledWall(3920, Vault, 480, Tracks, Line, seed: 213).Vault(3920, 480, Vault - 40, Vault + 6, Mercury);
         back.Gantry(3920, 304, 480).HangingSign("SIDINGS", 4250, Vault, 240, Ice);
         plan.Fill(3920, 4400, 304, 320, Tile.Platform);
+        back.CableDrum(4348, 304);
+        plan.Cover(4336, 4368, 304);
         plan.Place([
             Sentry(TwinMachinePistols.Alt(2), 4060, 304),
             Runner(Brawler.Alt(6), 4200, 304).Ambush(3980, 20),
-            Sentry(GrenadeLauncher, 4340, 304).Ambush(4100),
+            // The launcher is new, so he holds the far end of the gantry alone.
+            Emplaced(GrenadeLauncher, 4344, 304).Ambush(4100).Drops("grenade", 3),
         ]);
-        plan.InArcade([Runner(HockeyPlayer, 4300, 304).Ambush(4000), .. Loot(2, 4100, 304, 4)]);
+        plan.InArcade([Skater(HockeyPlayer, 4150, 304).Ambush(3960), .. Loot(2, 4100, 304, 4)]);
         plan.Then(Move.Fight, 4000, 304)
             .Then(Move.Fight, 4240, 304)
             .Then(Move.Run, 4390, 304)
@@ -186,11 +190,14 @@ public sealed partial class NightLine
         plan.Doorway(5120, Tracks).Doorway(5680, Tracks);
         plan.Place(Checkpoint(4480, Tracks));
         plan.Balcony(4736, 4864, 352).Balcony(5488, 5616, 352);
+        back.CableDrum(5564, 352);
+        plan.Cover(5552, 5584, 352);
 
         plan.Place([
             Runner(Brawler.Alt(4), 4700, Tracks),
             Sentry(TwinMachinePistols.Alt(2), 4800, 352),
-            Runner(HockeyPlayer.Alt(2), 4880, Tracks).Ambush(4620, 30),
+            Skater(HockeyPlayer.Alt(2), 4880, Tracks).Ambush(4620, 30),
+            Runner(Brawler.Alt(3), 4560, Tracks).Ambush(4700, 40),
             Courier(4960, Tracks, (5300, Tracks), (5620, Tracks), (5840, Tracks)),
         ]);
         plan.InArcade([Runner(Brawler.Alt(3), 4760, Tracks).Ambush(4560), .. Loot(1, 4600, Tracks, 4)]);
@@ -200,7 +207,7 @@ public sealed partial class NightLine
             TrainRiders(
                 "train2",
                 SecondStop,
-                [HockeyPlayer, TwinMachinePistols.Alt(2), Brawler.Alt(6), GrenadeLauncher]
+                [HockeyPlayer, TwinMachinePistols.Alt(2), Brawler.Alt(6), TwinMachinePistols.Alt(2)]
             )
         );
         plan.Place(
@@ -210,9 +217,11 @@ public sealed partial class NightLine
             TrainRiders("train2", SecondStop - 30, [Brawler.Alt(4), HockeyPlayer, HockeyPlayer.Alt(2), Brawler.Alt(6)])
         );
         plan.Place([
-            Hider(GrenadeLauncher, 5680, Tracks).Ambush(5400),
-            Sentry(GrenadeLauncher, 5560, 352).Ambush(5380),
+            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5400),
+            Emplaced(GrenadeLauncher, 5560, 352).Ambush(5380),
             Runner(Brawler.Alt(3), 5800, Tracks).Ambush(5500, 40),
+            Skater(HockeyPlayer, 5850, Tracks).Ambush(5560, 70),
+            Runner(Brawler.Alt(6), 5300, Tracks).Ambush(5500, 20),
             Stash(5540, 352),
         ]);
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5760, Tracks).Ambush(5500), .. Loot(3, 5880, Tracks, 3)]);
@@ -220,6 +229,9 @@ public sealed partial class NightLine
         plan.Then(Move.Run, 5500, Tracks).Then(Move.Jump, 5530, 352).Then(Move.Stash, 5540, 352);
         plan.Then(Move.Fight, 5760, Tracks).Then(Move.Run, 5940, Tracks);
     }
+
+    /// <summary>A heavy who holds his spot behind cover and lobs from it.</summary>
+    static Thing Emplaced(EnemyKind kind, int x, int y) => Hider(kind, x, y) with { mode = "still" };
 
     /// <summary>
     /// The riders of one train: one to a door, each let out when the players have seen his door, that is when the
@@ -230,7 +242,7 @@ public sealed partial class NightLine
             .Select((rider, door) => (rider, door))
             .Where(pair => pair.rider is not null)
             .Select(pair =>
-                Runner(pair.rider!.Value, left + Doors[pair.door] + 23, Tracks) with
+                Rider(pair.rider!.Value, left + Doors[pair.door] + 23) with
                 {
                     appear = (int)Entrance.AtOnce,
                     appearx = left - 400,

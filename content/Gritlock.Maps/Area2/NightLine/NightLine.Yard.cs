@@ -36,7 +36,7 @@ public sealed partial class NightLine
         back.Gantry(6208, YardTop, 368);
         plan.Fill(6208, 6576, YardTop, YardTop + 16, Tile.Platform);
 
-        plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Runner(HockeyPlayer, 6060, YardBottom).Ambush(5860, 30));
+        plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 6060, YardBottom).Ambush(5860, 30));
         plan.InArcade([Runner(Brawler.Alt(6), 6100, YardBottom).Ambush(5880, 50), .. Loot(2, 6020, YardBottom, 4)]);
         plan.Then(Move.Jump, 5976, 384).Then(Move.Jump, 6030, YardBottom);
         plan.Then(Move.Enter, 6110, YardBottom).Then(Move.Boss, 6240, YardBottom);

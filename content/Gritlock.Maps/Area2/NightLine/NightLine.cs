@@ -36,6 +36,13 @@ public sealed partial class NightLine : LevelRecipe
         Shadow = new(104, 118, 124),
     };
 
+    /// <summary>A skater with a hockey stick, who patrols his floor and rushes whoever steps onto it.</summary>
+    static Thing Skater(EnemyKey key, int x, int y) => Runner(key, x, y) with { mode = "stick" };
+
+    /// <summary>One who comes off a train onto the platform: on his skates or on foot.</summary>
+    static Thing Rider(EnemyKey key, int x) =>
+        key.Kind == HockeyPlayer ? Skater(key, x, Tracks) : Runner(key, x, Tracks);
+
     protected override IEnumerable<Action<Plan>> Places =>
         [
             Aftermath,

@@ -182,6 +182,17 @@ static class StationSights
         return stage.Railing(x, floor, width, 18);
     }
 
+    /// <summary>A drum of cable stood on its rim, waist high: the gang hides behind it.</summary>
+    public static Stage CableDrum(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 12, floor - 26, 24, 26), Wood[2]).Rect(x - 12, floor - 26, 24, 1, Wood[4]);
+        canvas.Rect(x - 13, floor - 26, 26, 3, Wood[1]).Rect(x - 13, floor - 3, 26, 3, Wood[1]);
+        for (int turn = floor - 21; turn < floor - 4; turn += 3)
+            canvas.Rect(x - 11, turn, 22, 2, turn % 2 == 0 ? Teal[1] : Teal[2]);
+        return stage;
+    }
+
     /// <summary>A row of lockers in the works, one left open.</summary>
     public static Stage Lockers(this Stage stage, int x, int floor, int count)
     {
