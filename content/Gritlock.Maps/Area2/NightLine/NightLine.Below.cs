@@ -65,11 +65,12 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.TiledWall(2320, Vault, 1472, Tracks, Line, seed: 212).Vault(2320, 1472, Vault - 40, Vault + 6, Mercury);
+        back.Arches(2320, 1472, 240, 350, 320);
         back.PlatformEdge(2240, 1552, Tracks);
-        back.NameBoard("MARROW ST", 2560, 300, Line).NameBoard("MARROW ST", 3200, 300, Line);
-        back.LineMap(2880, 286, Line).Posters(3360, 296, 3).Bench(2460, Tracks).Bench(3080, Tracks);
+        back.NameBoard("MARROW ST", 2640, 300, Line).NameBoard("MARROW ST", 3280, 300, Line);
+        back.LineMap(2930, 286, Line).Posters(3530, 296, 3).Bench(2460, Tracks).Bench(3080, Tracks);
         back.VendingMachine(2700, Tracks, Teal).VendingMachine(3500, Tracks, Acid);
-        foreach (int x in (int[])[2400, 2800, 3280, 3600])
+        foreach (int x in (int[])[2394, 2714, 3034, 3354, 3674])
             back.Column(x, Vault + 6, Tracks, Concrete, width: 12);
         plan.Mass(2240, 3792, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(2624, Tracks).Doorway(3440, Tracks);
@@ -125,6 +126,10 @@ public sealed partial class NightLine
             )
         );
         plan.Place(Sentry(TwinMachinePistols.Alt(2), 3440, Tracks).Ambush(3200), Crate(CrateKind.Metal, 3360, Tracks));
+        plan.Place(
+            Runner(Brawler.Alt(4), 3560, Tracks).Ambush(3300, 40),
+            Skater(HockeyPlayer.Alt(2), 3600, Tracks).Ambush(3340, 80)
+        );
         plan.InArcade([.. Loot(2, 3000, Tracks, 5), Crate(CrateKind.BlastBarrel, 3540, Tracks)]);
         plan.Then(Move.Fight, 2960, Tracks).Then(Move.Fight, 3200, Tracks).Then(Move.Fight, 3420, Tracks);
     }
@@ -144,6 +149,7 @@ public sealed partial class NightLine
         plan.Mass(3904, 3920, 352, Concrete, Facing.Blocks, on: plan.Front);
         // The hidden wall's own tiles, which it clears when it breaks.
         plan.Fill(3792, 3808, 352, Tracks, Tile.PeopleWall);
+        plan.Mass(3792, 3920, Tracks, Concrete, Facing.Blocks);
         plan.Place(Pickup("medkitfull", 3840, Tracks), Pickup("grenade", 3870, Tracks, 4));
         plan.InArcade(Loot(3, 3820, Tracks, 3));
 
@@ -165,6 +171,7 @@ public sealed partial class NightLine
         plan.Place([
             Sentry(TwinMachinePistols.Alt(2), 4060, 304),
             Runner(Brawler.Alt(6), 4200, 304).Ambush(3980, 20),
+            Runner(Brawler.Alt(4), 4120, 304).Ambush(3990, 60),
             // The launcher is new, so he holds the far end of the gantry alone.
             Emplaced(GrenadeLauncher, 4344, 304).Ambush(4100).Drops("grenade", 3),
         ]);
@@ -180,11 +187,12 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.TiledWall(4400, Vault, 1552, Tracks, Teal, seed: 214).Vault(4400, 1552, Vault - 40, Vault + 6, Mercury);
+        back.Arches(4400, 1552, 240, 350, 320);
         back.PlatformEdge(3920, 2032, Tracks);
-        back.NameBoard("SALT QUAY", 4700, 300, Teal).NameBoard("SALT QUAY", 5400, 300, Teal);
-        back.Graffiti("ZUVED", 5700, 310, 16, Acid).Posters(5100, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);
+        back.NameBoard("SALT QUAY", 4700, 300, Teal).NameBoard("SALT QUAY", 5360, 300, Teal);
+        back.Graffiti("ZUVED", 5680, 310, 16, Acid).Posters(5000, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);
         back.ServiceDoor(5560, Tracks).VendingMachine(5000, Tracks, Ice);
-        foreach (int x in (int[])[4560, 4900, 5320, 5800])
+        foreach (int x in (int[])[4480, 4790, 5110, 5430, 5750])
             back.Column(x, Vault + 6, Tracks, Concrete, width: 12);
         plan.Mass(3920, 5952, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(5120, Tracks).Doorway(5680, Tracks);
@@ -195,6 +203,7 @@ public sealed partial class NightLine
 
         plan.Place([
             Runner(Brawler.Alt(4), 4700, Tracks),
+            Runner(Brawler.Alt(6), 4660, Tracks).Ambush(4560, 50, Entrance.FromInFront),
             Sentry(TwinMachinePistols.Alt(2), 4800, 352),
             Skater(HockeyPlayer.Alt(2), 4880, Tracks).Ambush(4620, 30),
             Runner(Brawler.Alt(3), 4560, Tracks).Ambush(4700, 40),

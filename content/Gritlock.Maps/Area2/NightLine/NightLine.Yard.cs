@@ -18,7 +18,8 @@ public sealed partial class NightLine
         back.TiledWall(5952, Vault, 192, 384, Teal, seed: 215);
         back.Wall(6176, 48, 432, YardBottom - 48, SlateBrick, Facing.Bricks).Shade(6176, 48, 432, 60, tones: 2);
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
-        back.Graffiti("ZUVED", 6392, 176, 14, Acid).Graffiti("NO REFS", 6560, 318, 7, Ice);
+        // His name goes low on the wall, clear of the band where his bar shows.
+        back.Graffiti("ZUVED", 6544, 246, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
         back.Girder(6176, 60, 432, 8, Steel).Floodlight(6200, YardBottom, 40).Floodlight(6584, YardBottom, 140);
         back.Light(6392, 150, 200, 90, Ice, 0.4f);
         back.Shutter(6148, YardBottom, 26, 100, Steel, raised: 0);

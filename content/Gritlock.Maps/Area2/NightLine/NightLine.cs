@@ -62,13 +62,13 @@ public sealed partial class NightLine : LevelRecipe
     static void Aftermath(Plan plan)
     {
         var back = plan.Back;
-        back.Building(0, 60, 330, Street, SlateBrick, Facing.Bricks).Windows(14, 86, 300, 3, wrecked: true);
+        back.Building(0, 60, 330, Street, SlateBrick, Facing.Bricks).Windows(14, 86, 300, 3);
         back.Course(0, 176, 330, SlateBrick).Shutter(40, Street, 90, 54, Concrete, raised: 8);
-        back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).StreetLamp(220, Street, color: Mercury);
+        back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).Roundel(250, Street, Line);
         back.Building(330, 110, 280, Street, Concrete, Facing.Blocks).Windows(344, 136, 250, 2, wrecked: true);
         back.Shopfront(350, Street, 130, Teal, Displays.Washers, smashed: true).Awning(344, 200, 144, Teal);
         back.Door(520, Street, Moss, Acid).Posters(556, 214, 2).Rubble(400, Street, 40);
-        back.Wreck(470, Street).Scorch(470, Street - 20, 60, 26);
+        back.Wreck(470, Street).Scorch(470, Street - 20, 60, 26).PoliceTape(396, Street, 190);
         back.ChalkOutline(420, Street).ChalkOutline(560, Street).Casings(500, Street, 9);
         plan.Street(0, 736, Street).Fill(0, 16, 0, Street, Tile.PeopleWall);
 
@@ -88,7 +88,7 @@ public sealed partial class NightLine : LevelRecipe
     {
         var back = plan.Back;
         back.Building(610, 40, 320, Street, Moss, Facing.Tiles).Windows(630, 70, 280, 3);
-        back.Course(610, 160, 320, Moss).Neon("NIGHT LINE", 770, 174, 11, Line);
+        back.Course(610, 160, 320, Moss);
         back.SubwayEntrance(700, Street, 150, Line);
         back.VentGrate(860, Street, 26);
         back.StreetLamp(960, Street, -1, Mercury).Bollards(900, Street, 120);
@@ -116,6 +116,8 @@ public sealed partial class NightLine : LevelRecipe
             Crate(Wooden, 1380, Street),
             Runner(Brawler.Alt(6), 1460, Street).Ambush(1240, 30),
             Runner(Brawler.Alt(4), 1500, Street).Ambush(1240, 60),
+            Runner(Brawler.Alt(3), 1420, Street).Ambush(1300, 40),
+            Runner(Brawler.Alt(6), 1250, Street).Ambush(1350, 20, Entrance.FromInFront),
         ]);
         plan.InArcade([
             Runner(Brawler.Alt(3), 1320, Street),

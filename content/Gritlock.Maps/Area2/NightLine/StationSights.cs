@@ -54,6 +54,60 @@ static class StationSights
         return stage.Drips(x, bottom - 12, width, seed);
     }
 
+    /// <summary>
+    /// Arches through a platform's wall, every so often, onto the express tunnel behind it: what shows through them
+    /// is the backdrop's, with its own trains.
+    /// </summary>
+    public static Stage Arches(this Stage stage, int x, int width, int top, int bottom, int apart)
+    {
+        var canvas = stage.Canvas;
+        for (int left = x + apart / 2 - 56; left + 112 <= x + width; left += apart)
+        {
+            var opening = RoundBox(left, top, 112, bottom - top, 40) - Box(left, bottom, 112, 40);
+            canvas.Solid(
+                RoundBox(left - 6, top - 6, 124, bottom - top + 6, 44) - Box(left - 6, bottom, 124, 50),
+                Concrete[2]
+            );
+            canvas.Erase(opening);
+            // A rail across the bottom, so that nobody takes the opening for a way through.
+            canvas.Rect(left, bottom - 14, 112, 2, Steel[3]).Rect(left, bottom - 8, 112, 1, Steel[2]);
+            for (int post = left + 4; post < left + 112; post += 18)
+                canvas.Rect(post, bottom - 14, 2, 14, Steel[2]);
+            canvas.Rect(left - 6, bottom, 124, 3, Concrete[3]);
+        }
+        return stage;
+    }
+
+    /// <summary>The line's sign on a tall post: a big glowing roundel that can be seen from the end of the street.</summary>
+    public static Stage Roundel(this Stage stage, int x, int floor, Ramp line)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 2, floor - 120, 5, 120), Steel[2]).Solid(Box(x - 6, floor - 6, 13, 6), Steel[1]);
+        var centre = V(x, floor - 136);
+        canvas.Flat(Disc(centre, 19), Leather[0]);
+        stage.Neon(Disc(centre, 16) - Disc(centre, 12), line, 0.8f);
+        canvas.Solid(Box(x - 24, floor - 141, 49, 11), Denim[1]).Rect(x - 24, floor - 141, 49, 1, Denim[3]);
+        stage.Words("NIGHT", x, floor - 139, 7, Bone[4].Lit);
+        return stage;
+    }
+
+    /// <summary>Police tape strung between two posts, sagging, with a trestle knocked over under it.</summary>
+    public static Stage PoliceTape(this Stage stage, int x, int floor, int width)
+    {
+        var canvas = stage.Canvas;
+        foreach (int post in (int[])[x, x + width])
+            canvas.Solid(Box(post - 1, floor - 30, 3, 30), Red[2]).Rect(post - 1, floor - 30, 3, 1, Bone[3]);
+        for (int column = 0; column <= width; column++)
+        {
+            float sag = 6 * MathF.Sin(MathF.PI * column / width);
+            int y = floor - 27 + (int)sag;
+            canvas[x + column, y] = (column / 4) % 2 == 0 ? Gold[4] : Leather[0];
+            canvas[x + column, y + 1] = (column / 4) % 2 == 0 ? Gold[2] : Leather[1];
+        }
+        canvas.Solid(Capsule(V(x + width / 2 - 14, floor - 3), V(x + width / 2 + 14, floor - 6), 1.5f, 1.5f), Bone[3]);
+        return stage;
+    }
+
     /// <summary>The yellow line along the platform's edge and the dark bed of the track behind it.</summary>
     public static Stage PlatformEdge(this Stage stage, int x, int width, int floor)
     {
