@@ -64,14 +64,11 @@ public sealed partial class NightLine
     static void MarrowPlatform(Plan plan)
     {
         var back = plan.Back;
-        back.TiledWall(2320, Vault, 1472, Tracks, Line, seed: 212).Vault(2320, 1472, Vault - 40, Vault + 6, Mercury);
-        back.Arches(2320, 1472, 240, 350, 320);
+        back.PlatformHall(2320, 1472, Vault, Tracks, Line, seed: 212);
         back.PlatformEdge(2240, 1552, Tracks);
         back.NameBoard("MARROW ST", 2640, 300, Line).NameBoard("MARROW ST", 3280, 300, Line);
         back.LineMap(2930, 286, Line).Posters(3530, 296, 3).Bench(2460, Tracks).Bench(3080, Tracks);
         back.VendingMachine(2700, Tracks, Teal).VendingMachine(3500, Tracks, Acid);
-        foreach (int x in (int[])[2394, 2714, 3034, 3354, 3674])
-            back.Column(x, Vault + 6, Tracks, Concrete, width: 12);
         plan.Mass(2240, 3792, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(2624, Tracks).Doorway(3440, Tracks);
 
@@ -186,14 +183,11 @@ public sealed partial class NightLine
     static void SidingPlatform(Plan plan)
     {
         var back = plan.Back;
-        back.TiledWall(4400, Vault, 1552, Tracks, Teal, seed: 214).Vault(4400, 1552, Vault - 40, Vault + 6, Mercury);
-        back.Arches(4400, 1552, 240, 350, 320);
+        back.PlatformHall(4400, 1552, Vault, Tracks, Teal, seed: 214);
         back.PlatformEdge(3920, 2032, Tracks);
         back.NameBoard("SALT QUAY", 4700, 300, Teal).NameBoard("SALT QUAY", 5360, 300, Teal);
         back.Graffiti("ZUVED", 5680, 310, 16, Acid).Posters(5000, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);
         back.ServiceDoor(5560, Tracks).VendingMachine(5000, Tracks, Ice);
-        foreach (int x in (int[])[4480, 4790, 5110, 5430, 5750])
-            back.Column(x, Vault + 6, Tracks, Concrete, width: 12);
         plan.Mass(3920, 5952, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(5120, Tracks).Doorway(5680, Tracks);
         plan.Place(Checkpoint(4480, Tracks));
@@ -236,7 +230,7 @@ public sealed partial class NightLine
         plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5760, Tracks).Ambush(5500), .. Loot(3, 5880, Tracks, 3)]);
         plan.Then(Move.Fight, 5060, Tracks).Then(Move.Fight, 5300, Tracks).Then(Move.Fight, 5460, Tracks);
         plan.Then(Move.Run, 5500, Tracks).Then(Move.Jump, 5530, 352).Then(Move.Stash, 5540, 352);
-        plan.Then(Move.Fight, 5760, Tracks).Then(Move.Run, 5940, Tracks);
+        plan.Then(Move.Fight, 5760, Tracks);
     }
 
     /// <summary>A heavy who holds his spot behind cover and lobs from it.</summary>

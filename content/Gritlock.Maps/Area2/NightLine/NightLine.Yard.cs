@@ -37,9 +37,10 @@ public sealed partial class NightLine
         back.Gantry(6208, YardTop, 368);
         plan.Fill(6208, 6576, YardTop, YardTop + 16, Tile.Platform);
 
-        plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 6060, YardBottom).Ambush(5860, 30));
-        plan.InArcade([Runner(Brawler.Alt(6), 6100, YardBottom).Ambush(5880, 50), .. Loot(2, 6020, YardBottom, 4)]);
-        plan.Then(Move.Jump, 5976, 384).Then(Move.Jump, 6030, YardBottom);
+        // The last of the gang meet the hunters below the steps, so that no fight pushes anyone up to the gate.
+        plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 5920, Tracks).Ambush(5800, 30));
+        plan.InArcade([Runner(Brawler.Alt(6), 5930, Tracks).Ambush(5820, 50), .. Loot(2, 6020, YardBottom, 4)]);
+        plan.Then(Move.Fight, 5940, Tracks).Then(Move.Jump, 5976, 384).Then(Move.Jump, 6016, YardBottom);
         plan.Then(Move.Enter, 6110, YardBottom).Then(Move.Boss, 6240, YardBottom);
     }
 }

@@ -55,6 +55,20 @@ static class StationSights
     }
 
     /// <summary>
+    /// A platform's hall: its glazed wall under the vault, arches through it every 320 pixels onto the express tunnel,
+    /// and a column just before each arch.
+    /// </summary>
+    public static Stage PlatformHall(this Stage stage, int x, int width, int ceiling, int floor, Ramp band, int seed)
+    {
+        const int Apart = 320;
+        stage.TiledWall(x, ceiling, width, floor, band, seed).Vault(x, width, ceiling - 40, ceiling + 6, Mercury);
+        stage.Arches(x, width, ceiling + 32, floor - 66, Apart);
+        for (int column = x + Apart / 2 - 86; column < x + width; column += Apart)
+            stage.Column(column, ceiling + 6, floor, Concrete, width: 12);
+        return stage;
+    }
+
+    /// <summary>
     /// Arches through a platform's wall, every so often, onto the express tunnel behind it: what shows through them
     /// is the backdrop's, with its own trains.
     /// </summary>
