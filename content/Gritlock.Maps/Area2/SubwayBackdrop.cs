@@ -84,6 +84,15 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
                 canvas.Rect(lamp - 4, 112, 8, 3, Mercury[4].Lit);
                 stage.Light(lamp, 124, 40, 30, Mercury, 0.5f);
             }
+            // Signals along the tube: red where the near train runs, green for the line ahead.
+            foreach (var (signal, lamp) in ((int, Ramp)[])[(left + 150, Red), (left + 470, Acid)])
+            {
+                canvas
+                    .Solid(Box(signal - 3, NearRail - 40, 7, 16), Asphalt[1])
+                    .Flat(Disc(V(signal, NearRail - 35), 1.5f), lamp[4].Lit);
+                stage.Light(signal, NearRail - 35, 10, 10, lamp, 0.6f);
+            }
+            canvas.Rect(left, 150, Repeat, 2, Steel[0]).Rect(left, 156, Repeat, 1, Steel[1]);
             // The welder's cradle at x 328, whose sparks light at (328, 266).
             canvas
                 .Slab(left + 310, 268, 36, 3, Steel[2])

@@ -20,14 +20,17 @@ public sealed partial class NightLine
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
         // His name goes low on the wall, clear of the band where his bar shows.
         back.Graffiti("ZUVED", 6544, 246, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
-        back.Girder(6176, 60, 432, 8, Steel).Floodlight(6200, YardBottom, 40).Floodlight(6584, YardBottom, 140);
-        back.Light(6392, 150, 200, 90, Ice, 0.4f);
+        // The shed's crane rail and its hooks, lamps on long flexes, and the old bay number painted on the brick.
+        back.Girder(6176, 60, 432, 8, Steel).Words("BAY 9", 6250, 140, 14, Bone[2]);
+        back.Chains(6330, 68, 70).Chains(6470, 68, 50);
+        back.HoodLamp(6260, 120, Acid, 40).HoodLamp(6392, 120, Ice, 30).HoodLamp(6524, 120, Acid, 40);
+        back.Pipe(6186, 70, 4, 280, Steel).Pipe(6596, 70, 4, 280, Steel).Grime(6176, 48, 432, YardBottom, seed: 222);
         back.Shutter(6148, YardBottom, 26, 100, Steel, raised: 0);
 
         plan.Mass(5952, 6000, 384, Concrete, Facing.Blocks, on: plan.Front);
         plan.Mass(6000, 6144, YardBottom, Concrete, Facing.Blocks, on: plan.Front);
         plan.Fill(6144, 6176, 0, YardBottom, Tile.Wall);
-        plan.Mass(6176, 6608, YardBottom, Concrete, Facing.Blocks, on: plan.Front);
+        plan.Mass(6144, 6608, YardBottom, Concrete, Facing.Blocks, on: plan.Front);
         plan.Front.Canvas.HazardStripes(Box(6176, YardBottom, 432, 3));
         plan.Fill(6176, 6608, 0, 48, Tile.Wall).Fill(6608, 6656, 0, plan.Bottom, Tile.Wall);
         back.Wall(6608, 0, 48, plan.Bottom, SlateBrick, Facing.Blocks);

@@ -261,6 +261,17 @@ static class StationSights
         return stage;
     }
 
+    /// <summary>A crane's chain hanging from its rail, with the hook at its end.</summary>
+    public static Stage Chains(this Stage stage, int x, int top, int length)
+    {
+        var canvas = stage.Canvas;
+        for (int link = top; link < top + length; link += 4)
+            canvas.Rect(x - (link / 4 % 2), link, 2, 3, Steel[link / 4 % 2 == 0 ? 2 : 1]);
+        canvas.Solid(Capsule(V(x, top + length), V(x + 5, top + length + 8), 1.2f, 1.2f), Steel[3]);
+        canvas.Solid(Capsule(V(x + 5, top + length + 8), V(x, top + length + 11), 1.2f, 1.2f), Steel[2]);
+        return stage;
+    }
+
     /// <summary>A row of lockers in the works, one left open.</summary>
     public static Stage Lockers(this Stage stage, int x, int floor, int count)
     {
