@@ -84,6 +84,12 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
                 canvas.Rect(lamp - 4, 112, 8, 3, Mercury[4].Lit);
                 stage.Light(lamp, 124, 40, 30, Mercury, 0.5f);
             }
+            // A lit cross passage to the next tube, and the gang's tags on the wall beside it.
+            canvas
+                .Flat(RoundBox(left + 236, 128, 44, NearRail - 128, 14), Teal[1])
+                .Flat(Box(left + 244, 136, 28, NearRail - 136), Teal[2].Lit);
+            stage.Light(left + 258, 170, 60, 50, Teal, 0.6f);
+            stage.Graffiti(left % 1024 == 0 ? "SK8" : "ROLL", left + 96, 176, 9, left % 1024 == 0 ? Acid : Ice);
             // Signals along the tube: red where the near train runs, green for the line ahead.
             foreach (var (signal, lamp) in ((int, Ramp)[])[(left + 150, Red), (left + 470, Acid)])
             {
