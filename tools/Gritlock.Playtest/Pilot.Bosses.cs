@@ -31,6 +31,7 @@ sealed partial class Pilot
             VoroLawman voro => FightVoro(voro),
             EnemyZizev zizev => FightZizev(zizev),
             EnemyTbird tbird => FightTbird(tbird),
+            EnemyZuved zuved when OnGround => FightZuved(zuved),
             _ => false,
         };
     }

@@ -65,6 +65,28 @@ public sealed class LevelCheckTests
         Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_lift_takes_a_hunter_down_from_its_own_floor_through_a_clear_shaft(bool blocked, bool reachable)
+    {
+        const int Top = 48;
+        const int ShaftX = 40;
+        var yard = Yard();
+        int[] tiles = [.. yard.Map.Tiles];
+        // The lift's own floor, as it sets it while it waits at the top; it takes it away as it goes down.
+        tiles[Top / 16 * yard.Map.Width + ShaftX / 16] = Tile.PeopleWall;
+        if (blocked)
+            tiles[7 * yard.Map.Width + ShaftX / 16] = Tile.Wall;
+        var level = yard with
+        {
+            Map = yard.Map with { Tiles = tiles },
+            Route = [new(ShaftX, Top, Move.Ride), new(ShaftX, Floor, Move.Ride)],
+        };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
     [Fact]
     public void Misplaced_things_and_short_lists_are_named()
     {
