@@ -78,7 +78,7 @@ public sealed partial class LastStop
             back.Tread(left, 64, floor);
             plan.Fill(left, left + 64, floor, floor + 16, Tile.Platform);
         }
-        plan.Front.TunnelMouth(446, Vault, Tracks);
+        plan.Front.DeadLineMouth(446, Vault, Tracks);
         back.StationName(1400, Vault + 30, "RINK ROAD").StationName(2300, Vault + 30, "RINK ROAD");
         back.Benches(1200, Tracks).Benches(2000, Tracks);
         // The gang has taken the far end of the platform for its own.

@@ -302,7 +302,7 @@ static class LastStopSights
     }
 
     /// <summary>The mouth of the tunnel that the trains leave by, in front of them.</summary>
-    public static Stage TunnelMouth(this Stage stage, int x, int ceiling, int floor)
+    public static Stage DeadLineMouth(this Stage stage, int x, int ceiling, int floor)
     {
         stage
             .Wall(x, ceiling, 24, floor - ceiling - 12, SlateBrick, Facing.Bricks)
