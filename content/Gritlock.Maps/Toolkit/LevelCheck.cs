@@ -64,7 +64,7 @@ public sealed class LevelCheck : ContentCheck
         {
             bool stands =
                 thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
-                || thing.mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
+                || thing.mode is "run" or "hide" or "stand" or "still" or "stick" or "stash" or "continue";
             int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
             if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))
                 yield return $"the {thing.type} at ({thing.x}, {thing.y}) lacks a floor";

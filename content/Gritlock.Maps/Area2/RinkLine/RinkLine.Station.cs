@@ -71,12 +71,12 @@ public sealed partial class RinkLine
 
         // Out of the service doors as the bulkhead shuts, then off each of the four trains in turn.
         plan.Place([
-            Runner(HockeyPlayer, 3880, Track).OnSignal("doorevent1", 50),
+            Skater(HockeyPlayer, 3880, Track).OnSignal("doorevent1", 50),
             Runner(Brawler.Alt(3), 4060, Track).OnSignal("doorevent1", 50),
             Runner(TwinMachinePistols.Alt(2), 3900, Track).OnSignal("doorevent1", 50),
             Runner(Brawler.Alt(6), 4000, Track).OnSignal("doorevent1", 50),
-            Runner(HockeyPlayer.Alt(2), 4080, Track).OnSignal("doorevent1", 50),
-            Sentry(TwinMachinePistols.Alt(2), 3720, Crossing).OnSignal("doorevent1", 50),
+            Skater(HockeyPlayer.Alt(2), 4080, Track).OnSignal("doorevent1", 50),
+            Runner(TwinMachinePistols.Alt(2), 3820, Track).OnSignal("doorevent1", 50),
         ]);
         EnemyKey[][] crews =
         [
@@ -106,9 +106,8 @@ public sealed partial class RinkLine
         back.PlatformEdge(4242, 278, Track, 512);
         plan.Fill(4240, 4528, Track, 512, Tile.Wall);
         plan.Place([
-            Hider(GrenadeLauncher, 4456, Track),
-            Runner(GrenadeLauncher, 4510, Track).Ambush(4320, 40),
-            Runner(GrenadeLauncher, 4480, Track).Ambush(4360, 90),
+            Gunner(GrenadeLauncher, 4456, Track),
+            Gunner(GrenadeLauncher, 4510, Track),
             Crate(Composite, 4400, Track),
         ]);
         plan.Cover(4448, 4464, Track);
@@ -138,18 +137,18 @@ public sealed partial class RinkLine
 
         plan.Place([
             Checkpoint(4560, Track),
-            Runner(HockeyPlayer, 4720, Track),
+            Skater(HockeyPlayer, 4720, Track),
             Hider(TwinMachinePistols.Alt(2), 4880, Track),
-            Runner(GrenadeLauncher, 4980, Track).Ambush(4800, 20),
+            Gunner(GrenadeLauncher, 4990, Track),
             Sentry(Brawler.Alt(4), 4780, Gallery),
-            Runner(HockeyPlayer, 5100, Track).Ambush(4900, 20),
+            Skater(HockeyPlayer, 5100, Track).Ambush(4900, 20),
             Runner(Brawler.Alt(3), 5200, Track).Ambush(4960, 40),
             Hider(TwinMachinePistols.Alt(2), 5000, Track).Ambush(4900, 60),
             Stash(4752, Gallery),
         ]);
         plan.Cover(4864, 4896, Track);
         plan.InArcade([
-            Runner(HockeyPlayer.Alt(2), 5020, Track).Ambush(4840, 30),
+            Skater(HockeyPlayer.Alt(2), 5020, Track).Ambush(4840, 30),
             Runner(Brawler.Alt(6), 4680, Track).Ambush(4600, 20),
             .. Loot(3, 4720, Gallery, 3),
         ]);
@@ -159,7 +158,7 @@ public sealed partial class RinkLine
             new(Brawler.Alt(3), 5436, 1),
             new(TwinMachinePistols.Alt(2), 5582, 2),
             new(HockeyPlayer.Alt(2), 5728, 3),
-            new(GrenadeLauncher, 5874, 4),
+            new(Brawler.Alt(4), 5874, 4),
             new(Brawler.Alt(6), 6020, 5),
             new(HockeyPlayer, 6070, 6),
             new(HockeyPlayer.Alt(2), 5456, 1),
@@ -172,7 +171,10 @@ public sealed partial class RinkLine
         plan.Then(Move.Fight, 5600, Track).Then(Move.Fight, 5900, Track).Then(Move.Fight, 6040, Track);
     }
 
-    /// <summary>The service lift at x 6160 rides from the landing at y 416 up to the rink's corridor at y 256.</summary>
+    /// <summary>
+    /// The service lift at x 6160 rides once, from the landing at y 416 up to the rink's corridor at y 256, where a sill
+    /// that can only be passed from below holds the riders when it stops.
+    /// </summary>
     static void Lift(Plan plan)
     {
         const int Landing = 416;
@@ -190,9 +192,11 @@ public sealed partial class RinkLine
             .Fill(Shaft, Shaft + 80, Landing, 512, Tile.Wall)
             .Fill(6144, Shaft, 96, Track, Tile.Wall)
             .Fill(6096, 6160, 0, 96, Tile.Wall)
-            .Fill(Shaft, 6240, 0, 96, Tile.Wall);
+            .Fill(Shaft, 6240, 0, 96, Tile.Wall)
+            // The lift stays at the top, so the landing's sill across the shaft is what holds the riders there.
+            .Fill(Shaft, Shaft + 80, 256, 272, Tile.OneWay);
         plan.InArcade(Loot(1, 6100, Landing, 2));
-        plan.Place([Runner(HockeyPlayer, 6340, 256), Runner(Brawler.Alt(3), 6300, 256).Ambush(6250, 20)]);
+        plan.Place([Skater(HockeyPlayer, 6340, 256), Runner(Brawler.Alt(3), 6300, 256).Ambush(6250, 20)]);
         plan.Then(Move.Run, 6110, Landing).Then(Move.Ride, 6200, Landing).Then(Move.Ride, 6264, 256);
     }
 }

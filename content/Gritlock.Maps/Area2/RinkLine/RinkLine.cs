@@ -69,15 +69,15 @@ public sealed partial class RinkLine : LevelRecipe
             .Cover(544, 640, Hall);
 
         plan.Place([
-            Runner(HockeyPlayer, 560, Hall),
-            Runner(HockeyPlayer, 680, Hall).Ambush(420, 20, Entrance.FromInFront),
-            Runner(HockeyPlayer, 640, Hall).Ambush(520, 10, Entrance.FromInFront),
+            Skater(HockeyPlayer, 560, Hall),
+            Skater(HockeyPlayer, 680, Hall).Ambush(420, 20, Entrance.FromInFront),
+            Skater(HockeyPlayer, 640, Hall).Ambush(520, 10, Entrance.FromInFront),
             Stash(464, 192),
         ]);
-        plan.InStory(Runner(HockeyPlayer, 700, Hall).Ambush(480, 40, Entrance.FromInFront));
+        plan.InStory(Skater(HockeyPlayer, 700, Hall).Ambush(480, 40, Entrance.FromInFront));
         plan.InArcade([
-            Runner(HockeyPlayer, 620, Hall),
-            Runner(HockeyPlayer.Alt(2), 710, Hall).Ambush(480, 30, Entrance.FromInFront),
+            Skater(HockeyPlayer, 620, Hall),
+            Skater(HockeyPlayer.Alt(2), 710, Hall).Ambush(480, 30, Entrance.FromInFront),
             .. Loot(1, 290, Hall, 4),
         ]);
         plan.Then(Move.Fight, 400, Hall).Then(Move.Jump, 440, 192).Then(Move.Stash, 464, 192);
@@ -101,9 +101,9 @@ public sealed partial class RinkLine : LevelRecipe
         plan.Place([
             Runner(Brawler.Alt(3), 780, Passage).Heals(),
             Sentry(Brawler.Alt(4), 900, Hall),
-            Runner(HockeyPlayer, 960, Passage),
+            Skater(HockeyPlayer, 960, Passage),
             Runner(Brawler.Alt(6), 980, Passage).Ambush(820, 30),
-            Runner(HockeyPlayer.Alt(2), 760, Passage).Ambush(860, 20, Entrance.FromInFront),
+            Skater(HockeyPlayer.Alt(2), 760, Passage).Ambush(860, 20, Entrance.FromInFront),
         ]);
         plan.InArcade([Runner(Brawler.Alt(6), 760, Passage).Ambush(700), .. Loot(2, 820, Hall, 4)]);
         plan.Then(Move.Jump, 808, Hall).Then(Move.Fight, 900, Hall).Then(Move.Run, 1000, Passage);
@@ -146,22 +146,22 @@ public sealed partial class RinkLine : LevelRecipe
         plan.Doorway(1200, Passage).Cover(1264, 1296, Passage);
 
         plan.Place([
-            Runner(HockeyPlayer, 1250, Passage),
-            Hider(HockeyPlayer.Alt(2), 1200, Passage),
+            Skater(HockeyPlayer, 1250, Passage),
+            Skater(HockeyPlayer.Alt(2), 1200, Passage),
             Runner(Brawler.Alt(6), 1340, Passage).Ambush(1180, 20),
-            Runner(HockeyPlayer, 1420, Passage).Ambush(1220, 40),
-            Runner(HockeyPlayer, 1500, Passage),
+            Skater(HockeyPlayer, 1420, Passage).Ambush(1220, 40),
+            Skater(HockeyPlayer, 1500, Passage),
             Runner(Brawler.Alt(3), 1560, Passage).Ambush(1300, 30),
             Checkpoint(1040, Passage),
-            Runner(HockeyPlayer.Alt(2), 1740, Passage),
+            Skater(HockeyPlayer.Alt(2), 1740, Passage),
             Runner(Brawler.Alt(4), 1820, Passage).Ambush(1600, 30),
-            Runner(HockeyPlayer, 1900, Passage).Ambush(1660, 50),
+            Skater(HockeyPlayer, 1900, Passage).Ambush(1660, 50),
             Runner(Brawler.Alt(6), 1380, Passage).Ambush(1240, 70),
         ]);
         plan.InArcade([
-            Runner(HockeyPlayer, 1460, Passage).Ambush(1300, 60),
+            Skater(HockeyPlayer, 1460, Passage).Ambush(1300, 60),
             Runner(Brawler.Alt(3), 1680, Passage).Ambush(1500),
-            Runner(HockeyPlayer, 1880, Passage),
+            Skater(HockeyPlayer, 1880, Passage),
             .. Loot(1, 1120, Passage, 4),
             .. Loot(2, 1600, Passage, 3),
         ]);
@@ -214,15 +214,15 @@ public sealed partial class RinkLine : LevelRecipe
         ]);
         plan.InStory(Runner(TwinMachinePistols.Alt(2), 2500, Track).Ambush(2260, 40));
         plan.Place([
-            Runner(HockeyPlayer, 2700, Track),
+            Skater(HockeyPlayer, 2700, Track),
             Hider(TwinMachinePistols.Alt(2), 2760, Track),
             Runner(Brawler.Alt(3), 2820, Track).Ambush(2620, 20),
-            Runner(HockeyPlayer.Alt(2), 2690, Track).Ambush(2560, 30),
+            Skater(HockeyPlayer.Alt(2), 2690, Track).Ambush(2560, 30),
             Runner(Brawler.Alt(4), 2960, Track).Ambush(2760, 30),
         ]);
         plan.InArcade([
             Runner(TwinMachinePistols.Alt(2), 2300, Track).Ambush(2240, 30),
-            Runner(HockeyPlayer, 2900, Track).Ambush(2700),
+            Skater(HockeyPlayer, 2900, Track).Ambush(2700),
             .. Loot(1, 2540, Track, 5),
         ]);
 
@@ -245,6 +245,7 @@ public sealed partial class RinkLine : LevelRecipe
     /// <param name="Door">Counted from the front of the train, at a stop that waits for its doors to be seen.</param>
     readonly record struct Passenger(EnemyKey Key, int X, int? Door = null)
     {
-        public Thing Riding(string train) => Runner(Key, X, Track).ArrivesBy(train, Door);
+        public Thing Riding(string train) =>
+            (Key.Kind == HockeyPlayer ? Skater(Key, X, Track) : Runner(Key, X, Track)).ArrivesBy(train, Door);
     }
 }
