@@ -117,7 +117,7 @@ public sealed class StreetAnims : Recipe
     }
 
     /// <summary>A band that repeats every 512 pixels and thins out upwards.</summary>
-    static Canvas Fog(Ramp ramp) =>
+    internal static Canvas Fog(Ramp ramp) =>
         new Canvas(512, 96).Paint(
             Box(0, 0, 512, 96),
             (x, y) =>

@@ -10,6 +10,7 @@ public sealed class CueLengthCheck : ContentCheck
 {
     const string Voro = "Audio/Voices/EnemyVoroLawman/";
     const string Rezaz = "Audio/Voices/EnemyRezaz/";
+    const string Keeper = "Audio/Voices/EnemyUnholyKeeper/";
 
     /// <summary>Each clip, and the frames its scene gives it before the next thing happens.</summary>
     // csharpier-ignore
@@ -50,6 +51,13 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/Carshop/CarshopRivazozodiv3", 40),
         // The vortex charges for 102 frames and its beam is gone 26 after that.
         ("Audio/Enemies/RezazRoadRage/VortexFire", 130),
+        // The goalie speaks at frame 110 of his name show, 180 frames before the fight is handed over; each call of a
+        // leap has a bubble of 105 frames; from the stands he sends his skaters down 250 frames before he calls again.
+        (Keeper + "Intro", 180), (Keeper + "UnholyPreAttack2", 105), (Keeper + "UnholyPreAttack3", 105),
+        (Keeper + "UnholyPreAttack4", 105), (Keeper + "UnholyPreAttack5", 105), (Keeper + "UnholyPreAttack6", 105),
+        (Keeper + "UnholyPreAttack7", 105), (Keeper + "UnholyPreAttack8", 105), (Keeper + "UnholyPreAttack9", 105),
+        (Keeper + "UnholyPreAttack10", 105), (Keeper + "UnholyAway1", 250), (Keeper + "UnholyAway2", 250),
+        (Keeper + "UnholyAway3", 250), (Keeper + "UnholyAway4", 250),
         // The lookout speaks at frame 20 of the courier's scene and the table goes over at 154.
         ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
         // The threat shares the screen with its speaker's portrait for 174 frames.
@@ -84,12 +92,16 @@ public sealed class CueLengthCheck : ContentCheck
     {
         foreach (var (clip, frames) in Windows)
         {
-            if (assets.LoadClip(clip)?.Length > frames / 60f)
+            if (assets.LoadClip(SoundFolders.PathOf(clip)) is not { } sound)
+                yield return $"{clip} is missing";
+            else if (sound.Length > frames / 60f)
                 yield return $"{clip} runs past its cue, {frames} frames after it starts";
         }
         foreach (string loop in Loops)
         {
-            if (assets.LoadClip(loop)?.ReadSamples() is { Length: > 1 } samples && !Meets(samples))
+            if (assets.LoadClip(SoundFolders.PathOf(loop))?.ReadSamples() is not { } samples)
+                yield return $"{loop} is missing";
+            else if (samples.Length > 1 && !Meets(samples))
                 yield return $"{loop} clicks where it loops";
         }
     }

@@ -67,6 +67,11 @@ public sealed class RezazSounds : Recipe
             Cab(Rezaz.Say("End of the road, hunter. This whole freeway is mine.", Rage, 4.8f))
         );
         output.Line(Voice + "Intro2", Cab(Rezaz.Say("Rura! Open fire!", Mood.Shout, 1.9f)));
+
+        // On the road to the foundry he looks the hunters over from between his two gunmen, and is gone.
+        output.Line(Voice + "IntroB1", Rezaz.Say("So you are the ones who wrecked my freeway.", Rage, 2.9f));
+        output.Line(Voice + "IntroB2", Rezaz.Say("Then catch me first, hunter!", Mood.Shout, 1.8f));
+        output.Line(Voice + "IntroB3", Rezaz.Say("Boys, keep them busy.", Delivery.Taunt, 1.5f));
         output.Line(Voice + "CabinDestroyed", Rezaz.Say("My cab! Fine. I will carve you myself.", Rage, 3.7f));
         output.Line(Voice + "VortexDestroyed", Cab(Rezaz.Say("My cannon! You will pay for that!", Rage, 2.2f)));
         output.Line(Voice + "RuraReload1", Rura.Say("Reloading!", Mood.Shout, 1.05f));

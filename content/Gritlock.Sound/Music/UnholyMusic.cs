@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Gritlock.Sound.Drums;
 using static Gritlock.Sound.Guests;
 using static Gritlock.Sound.Instruments;
@@ -7,6 +8,7 @@ namespace Gritlock.Sound;
 /// <summary>
 /// The goalie's rink, on the tunnels' theme in C minor: "Face-Off", the anthem that the lift rides up to and that
 /// holds back under his speech; "Penalty Box", the fight; and "Overtime", the fight once he has been pumped full.
+/// His speech is spoken into "Face-Off" from the English subtitles, each line while it shows, so the two never part.
 /// </summary>
 public sealed class UnholyMusic : Recipe
 {
@@ -21,11 +23,39 @@ public sealed class UnholyMusic : Recipe
     const string Bed = "Cm Cm Ab Ab Fm Fm G G Cm Cm Ab Ab Fm Fm G G Cm Cm Ab Ab Fm Fm G G Cm Cm Ab Ab Fm Fm G G";
     const string Stalk = "Cm Ab Cm Ab Fm G Cm Ab Fm";
 
+    const string Script = "content/texts/english.json";
+
+    /// <summary>A subtitle stays this long after its words.</summary>
+    const float Breather = 0.3f;
+
+    public override IEnumerable<string> Inputs => [Script];
+
     public override void Bake(Output output)
     {
-        output.Music("Audio/Music/UnholySpeech", Speech().MixOnce());
+        var (left, right) = Speech().MixOnce();
+        var sermon = Sermon(output).Master(Loudness.Voice - 1);
+        output.Music("Audio/Music/UnholySpeech", (left.Add(sermon).Limit(0.8f), right.Add(sermon).Limit(0.8f)));
         output.Music("Audio/Music/UnholyLoop", Fight(144, Groove.Rock).MixLoop());
         output.Music("Audio/Music/UnholyCrazy", Fight(168, Groove.Thrash).MixLoop());
+    }
+
+    /// <summary>The goalie on the rink's loudspeakers, reading the subtitles of his speech at their times.</summary>
+    static Signal Sermon(Output output)
+    {
+        using var texts = JsonDocument.Parse(File.ReadAllBytes(output.InputPath(Script)));
+        var lines = texts.RootElement.GetProperty("subtitles").GetProperty("bounty2-5");
+        var speech = new Signal(LastBar * 4 * 60 / ShowTempo);
+        foreach (var line in lines.EnumerateArray())
+        {
+            string words = line[2].GetString()!.Replace('\n', ' ');
+            var said = UnholySounds.Keeper.Say(
+                words,
+                Delivery.Vary(UnholySounds.Sermon, words),
+                line[1].GetSingle() - Breather
+            );
+            speech.Add(said, line[0].GetSingle());
+        }
+        return UnholySounds.Rink(speech);
     }
 
     static Song Speech()

@@ -11,18 +11,25 @@ public static class Loudness
     public const float Footstep = -30;
 }
 
-/// <summary>Finishes sounds and writes them in the right form.</summary>
+/// <summary>
+/// Finishes sounds and writes them in the right form, each where the game will look for it: a clip is given by the
+/// address that the game asks for, and <see cref="SoundFolders"/> says which bundle that is.
+/// </summary>
 public static class Clips
 {
     public static void Effect(this Output output, string path, Signal sound, float loudness) =>
-        output.Wave(path, sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples);
+        output.Wave(SoundFolders.PathOf(path), sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples);
 
     /// <summary>Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>.</summary>
     public static void Loop(this Output output, string path, Signal sound, float loudness) =>
-        output.Wave(path, sound.Master(loudness).Samples);
+        output.Wave(SoundFolders.PathOf(path), sound.Master(loudness).Samples);
 
     public static void Line(this Output output, string path, Signal speech) =>
-        output.Opus(path, speech.Master(Loudness.Voice).Limit(0.7f).Samples, bitratePerChannel: 36000);
+        output.Opus(
+            SoundFolders.PathOf(path),
+            speech.Master(Loudness.Voice).Limit(0.7f).Samples,
+            bitratePerChannel: 36000
+        );
 
     /// <summary>
     /// A set of lines for one voice, numbered from 1 after the stem, each said a little differently from the others.
@@ -51,6 +58,6 @@ public static class Clips
         var both = new float[mix.Left.Samples.Length * 2];
         for (int i = 0; i < mix.Left.Samples.Length; i++)
             (both[2 * i], both[2 * i + 1]) = (mix.Left.Samples[i], mix.Right.Samples[i]);
-        output.Opus(path, both, channels: 2, bitratePerChannel: 56000);
+        output.Opus(SoundFolders.PathOf(path), both, channels: 2, bitratePerChannel: 56000);
     }
 }

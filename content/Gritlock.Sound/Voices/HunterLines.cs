@@ -117,6 +117,9 @@ public static class HunterLines
         ("cutscenes/Zuviro3", "All that steel, and still the same small man inside."),
         ("cutscenes/Zuviro4", "It is over. Your city is not coming to save you."),
         ("cutscenes/Zuviro5", "Tell it to the clerk."),
+        ("cutscenes/Unholy1", "Nice sermon. Your bounty stays the same."),
+        ("cutscenes/Unholy2", "He just got bigger. So did his price!"),
+        ("cutscenes/Rezaz1", "And you are the one with the biggest bounty."),
     ];
 
     /// <summary>What Zevev cannot stand.</summary>

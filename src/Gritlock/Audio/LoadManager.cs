@@ -8,14 +8,6 @@ public sealed class LoadManager : Component
     const float BatchSeconds = 0.005f;
     const int LoadTimeLines = 20;
 
-    // The environment sounds are split into bundles by the first of these that their name begins with.
-    // csharpier-ignore
-    static readonly string[] EnvironmentPrefixes =
-    [
-        "alarm", "bg", "car", "cave", "cop", "deep", "dog", "door", "e", "f", "g", "heat", "high", "hood", "horrors",
-        "m", "psycho", "riot", "r", "se", "steam", "thunder", "water", "wind", "wood",
-    ];
-
     public bool globalAudioLoaded;
 
     /// <summary>By bundle, the file behind each clip id; both in the order asked for.</summary>
@@ -74,17 +66,7 @@ public sealed class LoadManager : Component
     public IReadOnlyList<string> GetLoadTimes() => loadTimes;
 
     /// <summary>The bundle that holds the clip at an address, and its name there.</summary>
-    public static (string Bundle, string File) Locate(string address)
-    {
-        int slash = address.LastIndexOf('/');
-        string bundle = address[..Math.Max(slash, 0)].ToLowerInvariant();
-        string file = address[(slash + 1)..];
-        if (bundle.Contains("/environment") && Array.Find(EnvironmentPrefixes, BeginsFile) is { } part)
-            bundle = $"audio/effects/parts/{part}";
-        return (bundle, file);
-
-        bool BeginsFile(string prefix) => file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
-    }
+    public static (string Bundle, string File) Locate(string address) => SoundFolders.Locate(address);
 
     IEnumerator<Wait> LoadGlobalBundle()
     {

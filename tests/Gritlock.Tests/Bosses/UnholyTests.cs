@@ -139,6 +139,9 @@ public sealed class UnholyTests
         world.StepUntil(() => system.status == ArenaSystem.PLAY, limit: 300);
         Assert.Equal(keeper.checkpointId, world.Game.checkpointId);
         Assert.True(keeper.canBeHurt);
+
+        // His speech, the hunter's answer, the crowd and his own lines are all there to be heard.
+        Assert.DoesNotContain(world.Runtime.Assets.Missing, path => path.StartsWith("Audio/"));
     }
 
     [Fact]
@@ -241,12 +244,12 @@ public sealed class UnholyTests
         Assert.Equal(0, keeper.health);
 
         // His knock-out plays out on the ice, the chant stops, and the level ends.
-        world.ExpectErrors = true;
         world.StepUntil(() => keeper.time > 200, limit: 400);
         Assert.Null(system.crowd!.chantLoop);
         Assert.Equal("idle", keeper.minigunStatus);
         world.StepUntil(() => world.Game.gameStatus != "pause", limit: 600);
-        Assert.All(world.Errors, error => Assert.Contains("DyingEnemyUnholyKeeper", error));
+        Assert.DoesNotContain(world.Runtime.Assets.Missing, path => path.StartsWith("Audio/"));
+        Assert.Empty(world.Errors);
     }
 
     [Fact]

@@ -118,6 +118,38 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Null(Menu.active);
     }
 
+    /// <summary>The pages that come up during a run name their keys at the foot too, in the keys the player uses.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_results_and_continue_pages_show_the_keys_they_take(bool arcade)
+    {
+        Start(arcade);
+        int Bar()
+        {
+            var bar = Menu.go.Find("KeyHint");
+            Assert.True(bar is { Active: true, Sprite: not null }, $"{Menu.active?.GetType().Name} shows no keys");
+            return bar!.Sprite!.Width;
+        }
+
+        Keys(Key.Escape);
+        world.Step(10);
+        Assert.IsType<PauseMenu>(Menu.active);
+        int paused = Bar();
+        Keys(Key.Escape);
+        world.StepUntil(() => Menu.active is null);
+
+        if (arcade)
+        {
+            DieWithoutContinues();
+            Assert.Equal(paused, Bar());
+            return;
+        }
+        world.Game.StartLevelDone();
+        world.StepUntil(() => Menu.active is LevelCompleteStory { status: "show" });
+        Assert.InRange(Bar(), 1, paused - 1);
+    }
+
     [Fact]
     public void Story_results_open_the_next_level_and_save_the_slot()
     {

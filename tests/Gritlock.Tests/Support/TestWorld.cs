@@ -147,7 +147,7 @@ public sealed class TestWorld : IDisposable
     /// <summary>Fails if a picture or a sound was asked for that is not there.</summary>
     public void AssertNothingMissing()
     {
-        Assert.Empty(Runtime.Assets.Missing);
+        Assert.True(Runtime.Assets.Missing.Count == 0, "missing: " + string.Join(", ", Runtime.Assets.Missing));
         Assert.DoesNotContain(Logged, line => line.Contains("SOUND MISSING"));
     }
 

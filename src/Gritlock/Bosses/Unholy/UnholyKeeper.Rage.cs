@@ -245,11 +245,12 @@ public sealed partial class UnholyKeeper
         snd.PlayKick();
     }
 
+    /// <summary>The line is the one registered for his slot ("P1_Unholy2" or "P2_Unholy2"), not a pick from a folder.</summary>
     void SayRageLine()
     {
         var hunter = game.GetRandomPlayer();
         if (hunter.InPlay())
-            snd.PlayPlayerLevelClip(hunter, "Unholy2", interrupt: false, indicator: true);
+            snd.PlayPlayerLevelClip(hunter, "Unholy2", interrupt: false, indicator: true, fromAssetBundle: false);
     }
 
     void StartRage()

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>A notice with nothing to do but close it.</summary>
 public class MessageMenu : MenuPage
 {
+    protected override string KeyHintKey => "continueKeys";
+
     public MessageMenu(string message, string[]? subheading, int controller)
     {
         (menuId, headlineString, headlineVer, outlineEnabled) = ("MessageMenu", message, 2, true);

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>Asks yes or no. It closes first, and then every page below hears the answer.</summary>
 public sealed class QuestionMenu : MenuPage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     readonly string callback,
         yes,
         no;

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>The ways out of a level: to the computer, to the title page, or out of the game.</summary>
 public sealed class AbandonGameMenu : ListPage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     Action? leave;
 
     public override void Init(Main main)

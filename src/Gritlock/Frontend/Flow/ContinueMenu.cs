@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>Arcade mode's last chance: the surgeon sells five more lives for a tenth of the score.</summary>
 public sealed class ContinueMenu : MenuPage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     const int FlashFrames = 20;
 
     string runStatus = "fadeIn";

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>The end of a story attempt: try the level again, or go back to the map.</summary>
 public sealed class GameOverMenu : MenuPage
 {
+    protected override string KeyHintKey => "menuKeysNoBack";
+
     SpriteObject title = null!;
 
     public override void Init(Main main)

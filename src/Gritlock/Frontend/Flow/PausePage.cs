@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>What the pause pages of a level and of the computer have in common.</summary>
 public abstract class PausePage : ListPage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     /// <summary>The position of the entry that lets player two in or out.</summary>
     protected int changePlayer;
 

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>The three save slots of story mode: go on with one, start on a free one, or delete one.</summary>
 public sealed partial class SlotMenu : MenuPage
 {
+    protected override string KeyHintKey => "menuKeys";
+
     const int CardCount = 3;
     const int CardPitch = 56;
 

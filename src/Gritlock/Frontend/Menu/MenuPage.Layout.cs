@@ -59,6 +59,7 @@ public abstract partial class MenuPage
     public virtual void SetVisible(bool visible)
     {
         headline?.SetVisible(visible);
+        keyHint?.SetVisible(visible);
         foreach (var piece in subheadingObjects.Concat(selectionObjects).Concat(selectionFrame).Concat(menuFrames))
             piece.SetVisible(visible);
     }
@@ -94,6 +95,7 @@ public abstract partial class MenuPage
     {
         foreach (var choice in selectionObjects)
             choice.SetActive(active);
+        ShowKeyHint();
     }
 
     void LayOut()

@@ -64,6 +64,7 @@ public abstract partial class MenuPage
         backdrop = mainMenu.GetBranch();
         LayOut();
         AdjustPosition();
+        AddKeyHint();
     }
 
     /// <param name="updateControls">False on the second step of a frame at 30 frames a second.</param>
@@ -130,7 +131,7 @@ public abstract partial class MenuPage
 
     public virtual void AnswerQuestion(string callback, bool answer) { }
 
-    public virtual void IconographyUpdated(int player) { }
+    public virtual void IconographyUpdated(int player) => ShowKeyHint();
 
     public virtual void LanguageUpdated() { }
 

@@ -5,48 +5,22 @@ public abstract class ScenePage : MenuPage
 {
     protected Runtime Runtime => main.Runtime;
 
-    /// <summary>The bar at the foot of the screen that names the keys the page takes.</summary>
-    SpriteObject? keyHint;
-
-    /// <summary>The words of the key bar, with the placeholders of the controls; none for a page without one.</summary>
-    protected virtual string? KeyHintKey => null;
-
     public sealed override void Init(Main main)
     {
         menuId = GetType().Name;
         Describe();
         base.Init(main);
         Build();
-        if (KeyHintKey is not null)
-        {
-            keyHint = Add("KeyHint", null, 0, HalfHeight - 16, order: orderOffset + 80, backdrop);
-            ShowKeyHint();
-        }
     }
 
     public sealed override void IconographyUpdated(int player)
     {
-        ShowKeyHint();
+        base.IconographyUpdated(player);
         IconographyChanged(player);
     }
 
     /// <summary>Redraws what names the controls, once player one or two has taken up other ones.</summary>
     protected virtual void IconographyChanged(int player) { }
-
-    public override void SetVisible(bool visible)
-    {
-        base.SetVisible(visible);
-        keyHint?.SetVisible(visible);
-    }
-
-    /// <summary>A touch screen has buttons of its own on the page, so the bar is left empty.</summary>
-    void ShowKeyHint()
-    {
-        if (keyHint is null || KeyHintKey is not { } key)
-            return;
-        var text = SmallText(ControlTokens.ConvertKeyCodes(main, Text(key), inMenu: true), 4);
-        Centre(keyHint, UsesTouch(1) ? null : text);
-    }
 
     /// <summary>Sets the headline, the choices and the layout's settings.</summary>
     protected virtual void Describe() { }

@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>After the closing credits: the news that the hardest difficulty is open.</summary>
 public sealed class DifficultyUnlocked : ScenePage
 {
+    protected override string KeyHintKey => "continueKeys";
+
     protected override void Describe()
     {
         headlineString = Text("difficultyUnlocked");

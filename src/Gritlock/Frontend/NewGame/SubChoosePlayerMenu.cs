@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>Lets a second player who joins in a level take one of the two hunters that are left.</summary>
 public sealed class SubChoosePlayerMenu : ScenePage
 {
+    protected override string KeyHintKey => "menuKeysSideways";
+
     const int PortraitY = -5;
 
     static readonly string[] Captions = ["zevev", "did ove", "viv udo"];

@@ -6,6 +6,10 @@ namespace Gritlock;
 /// </summary>
 public abstract partial class LevelCompleteBase : MenuPage
 {
+    /// <summary>Confirm skips the count and then goes on; two choices at the end lie side by side.</summary>
+    protected override string KeyHintKey =>
+        menuLength == 2 && selectionObjects[0].isActive ? "menuKeysSidewaysNoBack" : "continueKeys";
+
     /// <summary>The three goals, which are also the first three lines and the trophies.</summary>
     protected const int KillGoal = 0,
         StashGoal = 1,

@@ -6,6 +6,8 @@ namespace Gritlock;
 /// <param name="fromComputerMap">It leads back there, and not to the title.</param>
 public sealed class HighscoreMenu(int area, int newScorePos, bool fromComputerMap) : ScenePage
 {
+    protected override string KeyHintKey => "menuKeysSideways";
+
     const int TableHeight = 96;
     const int TableX = -67;
 

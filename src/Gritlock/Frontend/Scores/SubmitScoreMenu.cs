@@ -3,6 +3,8 @@ namespace Gritlock;
 /// <summary>Takes three initials for an arcade score, and enters it in the area's table.</summary>
 public sealed class SubmitScoreMenu : ScenePage
 {
+    protected override string KeyHintKey => "initialsKeys";
+
     const char Delete = '<';
     const char End = '>';
     const string Cycle = "abcdefghijklmnopqrstuvwxyz0123456789.<>";
