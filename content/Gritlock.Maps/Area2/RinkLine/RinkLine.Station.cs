@@ -91,6 +91,7 @@ public sealed partial class RinkLine
             plan.Place(crew.Zip(doors, (kind, x) => new Passenger(kind, x).Riding(train)));
             plan.InArcade(new Passenger(HockeyPlayer, 4100).Riding(train));
         }
+        plan.Place(Checkpoint(3840, Track));
         plan.InArcade([Pickup("medkitmini", 3990, Track), .. Loot(2, 3860, Track, 5)]);
         plan.Then(Move.Run, 3840, Track).Then(Move.Fight, 3960, Track).Then(Move.Fight, 4120, Track);
     }
@@ -144,12 +145,20 @@ public sealed partial class RinkLine
             Skater(HockeyPlayer, 5100, Track).Ambush(4900, 20),
             Runner(Brawler.Alt(3), 5200, Track).Ambush(4960, 40),
             Hider(TwinMachinePistols.Alt(2), 5000, Track).Ambush(4900, 60),
+            Runner(Brawler.Alt(6), 5420, Track).Ambush(5200, 30),
+            Runner(Brawler.Alt(4), 5520, Track).Ambush(5300, 50),
+            Runner(TwinMachinePistols.Alt(2), 5960, Track).Ambush(5700, 40),
             Stash(4752, Gallery),
         ]);
         plan.Cover(4864, 4896, Track);
         plan.InArcade([
             Skater(HockeyPlayer.Alt(2), 5020, Track).Ambush(4840, 30),
             Runner(Brawler.Alt(6), 4680, Track).Ambush(4600, 20),
+            Skater(HockeyPlayer, 5660, Track).Ambush(5400, 30),
+            Runner(TwinMachinePistols.Alt(2), 5800, Track).Ambush(5560, 40),
+            Runner(Brawler.Alt(3), 4900, Track).Ambush(4760, 60),
+            Skater(HockeyPlayer.Alt(2), 6020, Track).Ambush(5800, 30),
+            Runner(Brawler.Alt(6), 6330, 256).Ambush(6270, 60),
             .. Loot(3, 4720, Gallery, 3),
         ]);
         Passenger[] riders =
@@ -196,7 +205,11 @@ public sealed partial class RinkLine
             // The lift stays at the top, so the landing's sill across the shaft is what holds the riders there.
             .Fill(Shaft, Shaft + 80, 256, 272, Tile.OneWay);
         plan.InArcade(Loot(1, 6100, Landing, 2));
-        plan.Place([Skater(HockeyPlayer, 6340, 256), Runner(Brawler.Alt(3), 6300, 256).Ambush(6250, 20)]);
+        plan.Place([
+            Skater(HockeyPlayer, 6340, 256),
+            Runner(Brawler.Alt(3), 6300, 256).Ambush(6250, 20),
+            Runner(TwinMachinePistols.Alt(2), 6370, 256).Ambush(6260, 40),
+        ]);
         plan.Then(Move.Run, 6110, Landing).Then(Move.Ride, 6200, Landing).Then(Move.Ride, 6264, 256);
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class RinkLine : LevelRecipe
             Sentry(Brawler.Alt(4), 900, Hall),
             Skater(HockeyPlayer, 960, Passage),
             Runner(Brawler.Alt(6), 980, Passage).Ambush(820, 30),
+            Runner(Brawler.Alt(4), 940, Passage).Ambush(880, 60),
             Skater(HockeyPlayer.Alt(2), 760, Passage).Ambush(860, 20, Entrance.FromInFront),
         ]);
         plan.InArcade([Runner(Brawler.Alt(6), 760, Passage).Ambush(700), .. Loot(2, 820, Hall, 4)]);
@@ -155,6 +156,7 @@ public sealed partial class RinkLine : LevelRecipe
             Checkpoint(1040, Passage),
             Skater(HockeyPlayer.Alt(2), 1740, Passage),
             Runner(Brawler.Alt(4), 1820, Passage).Ambush(1600, 30),
+            Runner(Brawler.Alt(3), 1940, Passage).Ambush(1700, 60),
             Skater(HockeyPlayer, 1900, Passage).Ambush(1660, 50),
             Runner(Brawler.Alt(6), 1380, Passage).Ambush(1240, 70),
         ]);
@@ -224,6 +226,8 @@ public sealed partial class RinkLine : LevelRecipe
             Runner(TwinMachinePistols.Alt(2), 2300, Track).Ambush(2240, 30),
             Skater(HockeyPlayer, 2900, Track).Ambush(2700),
             .. Loot(1, 2540, Track, 5),
+            Runner(Brawler.Alt(3), 2720, Track).Ambush(2580, 40),
+            Skater(HockeyPlayer, 2200, Track).Ambush(2100, 90),
         ]);
 
         // The train's passengers step out of the first three doors as each one comes into view.
