@@ -20,6 +20,9 @@ public sealed class RinkLineAnims : Recipe
     const int Grit = 52;
     const int GritFrames = 8;
 
+    /// <summary>The width of a station screen's picture.</summary>
+    const int PageWidth = 42;
+
     /// <summary>The bulkhead's frames from shut to open; the rattle of the slam is drawn after them.</summary>
     static readonly int[] Opening = [Shut, 38, 39, 41, 42, 43];
 
@@ -81,37 +84,34 @@ public sealed class RinkLineAnims : Recipe
     /// <summary>A station monitor in a steel case, hung from the ceiling by a rod; its origin is the case's top left.</summary>
     static Canvas Monitor(Canvas page)
     {
-        var canvas = new Canvas(40, 60, 1, 33);
-        canvas.Rect(16, -33, 2, 31, Steel[1]).Rect(17, -33, 1, 31, Steel[2]).Slab(12, -4, 10, 3, Steel[1]);
-        canvas.Solid(RoundBox(0, 0, 34, 23, 2), Steel[1], depth: 2);
-        canvas.Rect(2, 2, 30, 18, Leather[0]).Draw(page, 3, 3);
+        var canvas = new Canvas(54, 60, 1, 33);
+        canvas.Rect(24, -33, 2, 31, Steel[1]).Rect(25, -33, 1, 31, Steel[2]).Slab(20, -4, 10, 3, Steel[1]);
+        canvas.Solid(RoundBox(0, 0, 48, 23, 2), Steel[1], depth: 2);
+        canvas.Rect(2, 2, 44, 18, Leather[0]).Draw(page, 3, 3);
         // Glass over the picture, catching the ceiling's strip light along its top.
-        canvas.Shift(Box(3, 3, 28, 1), 1).Rect(4, 3, 9, 1, Ice[4].Faded(0.5f));
-        canvas.Rect(28, 21, 2, 1, Acid[3].Lit).Rect(3, 21, 8, 1, Steel[0]);
+        canvas.Shift(Box(3, 3, 42, 1), 1).Rect(4, 3, 12, 1, Ice[4].Faded(0.5f));
+        canvas.Rect(42, 21, 2, 1, Acid[3].Lit).Rect(3, 21, 8, 1, Steel[0]);
         return canvas.Outline();
     }
 
     /// <summary>The departures board: the line's name, the next trains, and a rolled page of interference.</summary>
     static Canvas DeparturesPage(int page)
     {
-        var canvas = new Canvas(28, 16);
-        canvas.Rect(0, 0, 28, 16, Teal[0]);
+        var canvas = new Canvas(PageWidth, 16);
+        canvas.Rect(0, 0, PageWidth, 16, Teal[0]);
         if (page == 3)
             return Interference(canvas, seed: 3);
-        canvas.Rect(0, 0, 28, 5, Acid[1].Lit);
-        canvas.Draw(Lettering.Small(page == 2 ? "RINK" : "LINE 2", Leather[0], Leather[0]), 14, 0);
-        (string Line, string Time)[] rows = page switch
+        canvas.Rect(0, 0, PageWidth, 6, Acid[1].Lit);
+        canvas.Draw(Lettering.Small(page == 2 ? "rink" : "line 2", Leather[0], Leather[0]), PageWidth / 2, 0);
+        var (line, time) = page switch
         {
-            0 => [("RINK", "2"), ("DEPOT", "6")],
-            1 => [("ARENA", "4"), ("YARD", "9")],
-            _ => [("NO", ""), ("SERVICE", "")],
+            0 => ("rink", "2"),
+            1 => ("arena", "4"),
+            _ => ("closed", ""),
         };
-        foreach (var ((line, time), row) in rows.Select((entry, row) => (entry, row)))
-        {
-            canvas.Draw(Lettering.Small(line, Gold[4].Lit, Gold[3].Lit), 10, 5 + row * 6);
-            if (time != "")
-                canvas.Draw(Lettering.Small(time, Acid[4].Lit, Acid[3].Lit), 24, 5 + row * 6);
-        }
+        canvas.Draw(Lettering.Small(line, Gold[4].Lit, Gold[3].Lit), time == "" ? PageWidth / 2 : 17, 8);
+        if (time != "")
+            canvas.Draw(Lettering.Small(time, Acid[4].Lit, Acid[3].Lit), 37, 8);
         return canvas;
     }
 
@@ -120,28 +120,28 @@ public sealed class RinkLineAnims : Recipe
     /// </summary>
     static Canvas BroadcastPage(int page)
     {
-        var canvas = new Canvas(28, 16);
-        canvas.Rect(0, 0, 28, 16, Denim[0]);
+        var canvas = new Canvas(PageWidth, 16);
+        canvas.Rect(0, 0, PageWidth, 16, Denim[0]);
         switch (page)
         {
             case 0:
-                canvas.Rect(0, 0, 28, 16, Teal[1]);
-                canvas.Flat(Disc(V(14, 7), 6), Bone[3].Lit).Flat(Disc(V(14, 7), 4), Teal[2].Lit);
-                canvas.Rect(9, 6, 10, 2, Bone[3].Lit);
-                canvas.Draw(Lettering.Small("METRO", Bone[4].Lit, Bone[3].Lit), 14, 10);
+                canvas.Rect(0, 0, PageWidth, 16, Teal[1]);
+                canvas.Flat(Disc(V(8, 8), 6), Bone[3].Lit).Flat(Disc(V(8, 8), 4), Teal[2].Lit);
+                canvas.Rect(3, 7, 11, 2, Bone[3].Lit);
+                canvas.Draw(Lettering.Small("metro", Bone[4].Lit, Bone[3].Lit), 28, 4);
                 break;
             case 1 or 2 or 5:
                 return Interference(canvas, seed: page);
             default:
                 // A hockey mask with crossed sticks behind it, under a ragged scrawl of their colours.
-                canvas.Rect(0, 0, 28, 16, Leather[0]);
-                canvas.Line(V(5, 14), V(22, 2), Acid[3].Lit).Line(V(6, 2), V(23, 14), Acid[3].Lit);
-                canvas.Flat(Oval(14, 8, 5, 6), Bone[4].Lit);
-                canvas.Rect(11, 6, 2, 2, Leather[0]).Rect(15, 6, 2, 2, Leather[0]);
-                foreach (int hole in (int[])[10, 12, 14, 16, 18])
+                canvas.Rect(0, 0, PageWidth, 16, Leather[0]);
+                canvas.Line(V(12, 14), V(29, 2), Acid[3].Lit).Line(V(13, 2), V(30, 14), Acid[3].Lit);
+                canvas.Flat(Oval(21, 8, 5, 6), Bone[4].Lit);
+                canvas.Rect(18, 6, 2, 2, Leather[0]).Rect(22, 6, 2, 2, Leather[0]);
+                foreach (int hole in (int[])[17, 19, 21, 23, 25])
                     canvas.Rect(hole, 11, 1, 1, Leather[1]);
-                canvas.Rect(12, page == 4 ? 12 : 13, 4, 1, Red[3].Lit);
-                canvas.Rect(0, 0, 28, 1, Acid[2].Lit).Rect(0, 15, 28, 1, Acid[2].Lit);
+                canvas.Rect(19, page == 4 ? 12 : 13, 4, 1, Red[3].Lit);
+                canvas.Rect(0, 0, PageWidth, 1, Acid[2].Lit).Rect(0, 15, PageWidth, 1, Acid[2].Lit);
                 break;
         }
         return canvas;

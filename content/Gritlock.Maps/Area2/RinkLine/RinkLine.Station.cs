@@ -47,7 +47,7 @@ public sealed partial class RinkLine
         front.Terrace(3376, Crossing, 416, 512, Concrete, Facing.Blocks).TunnelMouth(3376, 48, Crossing + 12, Track, Acid);
         front.TunnelMouth(3744, 48, Crossing + 12, Track, Red);
         front.Canvas.Rect(3424, Crossing + 30, 320, 60, Asphalt[0]).Rect(3424, Crossing + 30, 320, 1, Steel[1]);
-        plan.Back.TiledHall(3376, 176, 866, Crossing, Bone, Teal).Railing(3376, Crossing, 416, 22);
+        plan.Back.TiledHall(3376, 176, 866, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
         plan.Fill(3376, 3792, Crossing, 512, Tile.Wall).Fill(3472, 4240, 0, 160, Tile.Wall);
         plan.Place(Checkpoint(3480, Crossing));
         plan.Then(Move.Run, 3560, Crossing).Then(Move.Run, 3760, Crossing);
@@ -128,7 +128,8 @@ public sealed partial class RinkLine
         for (int pillar = 4680; pillar < 6080; pillar += 192)
             back.Column(pillar, 176, Track - 58, Concrete, 12);
         back.Bench(4900, Track).Bench(5300, Track).Bench(5700, Track).VendingMachine(5500, Track, Acid);
-        back.Billposter(4850, 222, Ice, 8).Billposter(5160, 222, Teal, 9).Billposter(5620, 222, Ice, 10);
+        back.Billposter(4850, 196, Ice, 8).Billposter(5160, 196, Teal, 9).Billposter(5620, 196, Ice, 10);
+        back.LineMap(5340, 198, here: 4).Clock(5060, 222, seed: 47).Clock(5780, 222, seed: 9).Rubbish(5560, Track, 3);
         back.Graffiti("VUVIDID", 5900, 236, 14, Ice).Graffiti("NO REFS", 5420, 246, 10, Acid);
         back.Balcony(4704, Gallery, 112);
         back.Canvas.Rect(4716, Gallery - 60, 88, 58, Leather[0]).Glaze(Box(4720, Gallery - 56, 80, 30), 1);

@@ -48,7 +48,7 @@ public sealed partial class RinkLine : LevelRecipe
     static void TicketHall(Plan plan)
     {
         var back = plan.Back;
-        back.Canvas.Rect(0, 0, 740, 512, Concrete[0]);
+        back.Bedrock(447 * 16, 512);
         back.TiledHall(176, 56, 560, Hall, Moss, Teal);
         // The escalator's well: the street's light at its top, the steps, and its glass side.
         back.Canvas.Rect(0, 0, 200, 150, Denim[0]).Shift(Box(0, 0, 200, 60), 1);
@@ -118,7 +118,7 @@ public sealed partial class RinkLine : LevelRecipe
     static void Passageway(Plan plan)
     {
         var back = plan.Back;
-        back.TiledHall(992, 112, 976, Passage, Bone, Acid);
+        back.TiledHall(992, 112, 976, Passage, Ice, Acid).Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
         back.Billposter(1040, 186, Teal, 3).Billposter(1520, 186, Acid, 4).Billposter(1730, 186, Ice, 5);
         back.Graffiti("SKATE OR DIE", 1340, 170, 12, Acid).Graffiti("RINK", 1800, 176, 16, Ice);
         back.Dress(992, 112, 976, Passage, Look, seed: 223, Pieces.Room | Pieces.Pipes, 0.7f);
@@ -202,7 +202,8 @@ public sealed partial class RinkLine : LevelRecipe
         for (int pillar = 2120; pillar < 3040; pillar += 160)
             back.Column(pillar, 208, Track - 58, Concrete, 12);
         back.Bench(2200, Track).Bench(2520, Track).Bench(2840, Track).VendingMachine(2680, Track, Ice);
-        back.Billposter(2260, 254, Teal, 6).Billposter(2600, 254, Acid, 7);
+        back.Billposter(2200, 196, Teal, 6).Billposter(2600, 196, Acid, 7).LineMap(2944, 200, here: 1);
+        back.Clock(2440, 222, seed: 22).Clock(2920, 222, seed: 35).Rubbish(2470, Track, 2);
         back.PlatformEdge(1968, 1408, Track, 512);
         back.Canvas.Solid(Box(1968, Track - 32, 32, 32), Concrete[2]).Rect(1968, Track - 32, 32, 1, Silver[3]);
         plan.Fill(1968, 3376, Track, 512, Tile.Wall).Fill(1968, 2000, Track - 32, Track, Tile.Wall);

@@ -66,6 +66,41 @@ static class SubwaySights
         return stage;
     }
 
+    /// <summary>The rock and concrete that everything under the street is cut into, darker than anything built in it.</summary>
+    public static Stage Bedrock(this Stage stage, int width, int height)
+    {
+        stage.Wall(0, 0, width, height, Concrete, Facing.Blocks);
+        stage.Canvas.Shift(Box(0, 0, width, height), -2);
+        return stage;
+    }
+
+    /// <summary>A map of the line on an enamel panel: its stations as rings on a green bar, this one lit.</summary>
+    public static Stage LineMap(this Stage stage, int x, int y, int here)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x, y, 120, 26), Bone[3], depth: 1).Rect(x + 2, y + 2, 116, 22, Bone[2]);
+        canvas.Rect(x + 8, y + 12, 104, 3, Moss[2]).Rect(x + 60, y + 13, 52, 1, Teal[2]);
+        for (int stop = 0; stop < 6; stop++)
+        {
+            var at = V(x + 12 + stop * 19, y + 13);
+            canvas.Flat(Disc(at, 3), stop == here ? Red[3].Lit : Leather[1]).Flat(Disc(at, 1), Bone[4]);
+            canvas.Rect((int)at.X - 3, y + 5 + stop % 2 * 14, 7, 2, Leather[1]);
+        }
+        return stage.Light(x + 60, y + 13, 50, 20, Bone, 0.3f);
+    }
+
+    /// <summary>A platform clock on a bracket, its hands at a time the trains no longer keep.</summary>
+    public static Stage Clock(this Stage stage, int x, int y, int seed)
+    {
+        var canvas = stage.Canvas;
+        canvas.Rect(x - 1, y - 14, 2, 14, Steel[1]);
+        canvas.Solid(Disc(V(x, y + 6), 8), Steel[1]).Flat(Disc(V(x, y + 6), 6), Bone[3]);
+        float hour = seed % 12 / 12f * MathF.Tau, minute = seed * 7 % 60 / 60f * MathF.Tau;
+        canvas.Line(V(x, y + 6), V(x + MathF.Sin(hour) * 3, y + 6 - MathF.Cos(hour) * 3), Leather[0]);
+        canvas.Line(V(x, y + 6), V(x + MathF.Sin(minute) * 5, y + 6 - MathF.Cos(minute) * 5), Leather[0]);
+        return stage.Light(x, y + 6, 16, 12, Bone, 0.3f);
+    }
+
     /// <summary>The platform's top: the yellow line along its edge, and concrete to the bottom of the map.</summary>
     public static Stage PlatformEdge(this Stage stage, int x, int width, int floor, int bottom)
     {
@@ -185,10 +220,13 @@ static class SubwaySights
             canvas.Rect(panel + 6, boards + 14, 52, 6, (panel / 64 % 3 == 0 ? Acid : panel / 64 % 3 == 1 ? Teal : Ice)[2]);
         }
         canvas.Rect(x, ice - 8, width, 8, Leather[1]).Rect(7036, boards, 3, 40, Red[2]);
-        // The ice, a slab seen edge on, with the lamps' light lying on it.
-        canvas.Rect(x, ice, width, 512 - ice, Ice[1]).Rect(x, ice, width, 2, Ice[4]).Rect(x, ice + 2, width, 3, Ice[3]);
-        canvas.Rect(x, ice + 5, width, 1, Ice[2]).Rect(6760, ice, 3, 6, Red[2]).Rect(6600, ice, 2, 6, Denim[2]);
-        canvas.Rect(6920, ice, 2, 6, Denim[2]);
+        // The ice, a slab seen edge on with the lamps' light lying on it, over the chilled concrete it is frozen to.
+        canvas.Rect(x, ice, width, 14, Ice[2]).Rect(x, ice, width, 2, Ice[4]).Rect(x, ice + 2, width, 3, Ice[3]);
+        canvas.Rect(x, ice + 14, width, 512 - ice - 14, Steel[0]).Rect(x, ice + 14, width, 2, Denim[1]);
+        for (int pipe = ice + 22; pipe < ice + 70; pipe += 9)
+            canvas.Rect(x, pipe, width, 2, Denim[1]).Rect(x, pipe, width, 1, Ice[1]);
+        canvas.Rect(6760, ice, 3, 14, Red[2]).Rect(6600, ice, 2, 14, Denim[2]).Rect(6920, ice, 2, 14, Denim[2]);
+        stage.Wall(right, 64, 7152 - right, 512 - 64, Concrete, Facing.Blocks).Shade(right, 64, 7152 - right, 512 - 64, tones: 2);
         // The roof: trusses, the rail the welder travels, and floodlights over the ice.
         for (int truss = x + 20; truss < right; truss += 96)
             stage.Girder(truss, 64, 8, 40, Steel);
