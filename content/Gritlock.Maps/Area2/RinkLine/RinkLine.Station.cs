@@ -62,7 +62,9 @@ public sealed partial class RinkLine
     {
         const int Door = 4171;
         var back = plan.Back;
-        back.Trackside(3792, 160, 450, Track, "DEPOT", Teal);
+        back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive);
+        back.Canvas.Shift(Box(3792, 160, 450, Track - 58 - 160), -1);
+        back.Grime(3792, 160, 450, Track - 58, seed: 41).Drips(3800, 176, 430, seed: 41);
         back.Canvas.Solid(Box(Door + 4, 160, 60, Track - 160 - 64), Steel[1], depth: 2).HazardStripes(Box(Door + 8, Track - 70, 52, 4));
         back.Words("NO ENTRY", Door + 34, 200, 5, Red[3].Lit);
         back.Light(Door + 32, Track - 80, 50, 40, Red, 0.6f).Door(3880, Track, Steel, Red).Door(4060, Track, Steel, Red);
@@ -100,7 +102,7 @@ public sealed partial class RinkLine
     static void OpenCut(Plan plan)
     {
         var back = plan.Back;
-        back.Trackside(4242, 120, 278, Track, "DEPOT", Teal);
+        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive).Canvas.Shift(Box(4242, 120, 278, Track - 58 - 120), -1);
         back.Canvas.Rect(4242, 0, 278, 120, Denim[0]);
         back.Grating(4242, 278, 104, Track);
         back.Wall(4242, 0, 12, 120, SlateBrick, Facing.Blocks).Wall(4508, 0, 12, 120, SlateBrick, Facing.Blocks);
@@ -124,9 +126,13 @@ public sealed partial class RinkLine
     {
         const int Gallery = 304;
         var back = plan.Back;
-        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice);
+        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice, Denim).Frost(4520, 250, 1576, 60, seed: 45);
         for (int pillar = 4680; pillar < 6080; pillar += 192)
-            back.Column(pillar, 176, Track - 58, Concrete, 12);
+        {
+            back.Girder(pillar - 6, 176, 12, Track - 58 - 176, Steel);
+            if (pillar + 192 < 6080)
+                back.Pennants(pillar + 8, 196, 176);
+        }
         back.Bench(4900, Track).Bench(5300, Track).Bench(5700, Track).VendingMachine(5500, Track, Acid);
         back.Billposter(4850, 196, Ice, 8).Billposter(5160, 196, Teal, 9).Billposter(5620, 196, Ice, 10);
         back.LineMap(5340, 198, here: 4).Clock(5060, 222, seed: 47).Clock(5780, 222, seed: 9).Rubbish(5560, Track, 3);

@@ -38,9 +38,18 @@ static class SubwaySights
     /// The back wall of a platform: tiles down to a dark trench where the rails run at the floor's height, so that the
     /// trains pass behind whoever stands on the platform. The name boards hang on the band between them.
     /// </summary>
-    public static Stage Trackside(this Stage stage, int x, int ceiling, int width, int floor, string name, Ramp band)
+    public static Stage Trackside(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        string name,
+        Ramp band,
+        Ramp? tiles = null
+    )
     {
-        stage.TiledHall(x, ceiling, width, floor - Trench, Moss, band);
+        stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band);
         var canvas = stage.Canvas;
         canvas.Rect(x, floor - Trench, width, Trench, Asphalt[0]).Rect(x, floor - Trench, width, 2, Concrete[1]);
         canvas.Shift(Box(x, floor - Trench + 2, width, 10), 1);
@@ -87,6 +96,33 @@ static class SubwaySights
             canvas.Rect((int)at.X - 3, y + 5 + stop % 2 * 14, 7, 2, Leather[1]);
         }
         return stage.Light(x + 60, y + 13, 50, 20, Bone, 0.3f);
+    }
+
+    /// <summary>A string of the home side's pennants hung between two hooks, sagging in the middle.</summary>
+    public static Stage Pennants(this Stage stage, int x, int y, int width)
+    {
+        var canvas = stage.Canvas;
+        for (int step = 0; step < width; step++)
+        {
+            int sag = (int)(MathF.Sin(step / (float)width * MathF.PI) * 10);
+            canvas.Rect(x + step, y + sag, 1, 1, Steel[1]);
+            if (step % 14 == 3 && step < width - 8)
+            {
+                var flag = step / 14 % 2 == 0 ? Acid : Ice;
+                canvas.Flat(Polygon(x + step, y + sag + 1, x + step + 8, y + sag + 1, x + step + 4, y + sag + 11), flag[2]);
+                canvas.Rect(x + step, y + sag + 1, 8, 1, flag[3]);
+            }
+        }
+        return stage;
+    }
+
+    /// <summary>Rime where the rink's cold seeps along the tunnel: frost on the tiles' lower joints.</summary>
+    public static Stage Frost(this Stage stage, int x, int y, int width, int height, int seed)
+    {
+        var dice = new Dice(seed);
+        for (int speck = 0; speck < width * height / 40; speck++)
+            stage.Canvas.Rect(dice.Range(x, x + width), y + height - (int)MathF.Sqrt(dice.Range(0, height * height)), 1, 1, Ice[4].Faded(0.6f));
+        return stage;
     }
 
     /// <summary>A platform clock on a bracket, its hands at a time the trains no longer keep.</summary>
