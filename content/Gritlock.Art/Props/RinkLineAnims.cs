@@ -214,7 +214,10 @@ public sealed class RinkLineAnims : Recipe
         int paperX = 10 + (int)(age * 30);
         int paperY = -(int)lift - 2;
         int tilt = age < 0.5f ? 2 : -2;
-        canvas.Flat(Polygon(paperX, paperY, paperX + 8, paperY + tilt, paperX + 7, paperY + 4 + tilt, paperX - 1, paperY + 4), Bone[3]);
+        canvas.Flat(
+            Polygon(paperX, paperY, paperX + 8, paperY + tilt, paperX + 7, paperY + 4 + tilt, paperX - 1, paperY + 4),
+            Bone[3]
+        );
         canvas.Rect(paperX + 1, paperY + 1, 5, 1, Steel[1]).Rect(paperX + 1, paperY + 3, 4, 1, Steel[1]);
         return canvas;
     }

@@ -245,8 +245,7 @@ public class PlaythroughTests
                 new(1440, 304, Move.Jump),
                 new(1520, 304, Move.Run),
             ],
-            Goal = game =>
-                game.main.gameData.secretsFound != 0 && game.player.locY == 304 && game.player.locX > 1480,
+            Goal = game => game.main.gameData.secretsFound != 0 && game.player.locY == 304 && game.player.locX > 1480,
         };
 
         var report = run.Play();

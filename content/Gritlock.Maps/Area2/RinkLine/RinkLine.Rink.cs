@@ -20,7 +20,8 @@ public sealed partial class RinkLine
         back.Rink(6480, 592, RinkFloor, Walkway);
 
         // The corridor's floor is the lift's far landing; its front edge hides the end of the train below.
-        plan.Front.Canvas.Rect(6240, RinkFloor + 4, 60, 512 - RinkFloor - 4, Concrete[1]).Rect(6240, RinkFloor + 4, 60, 1, Concrete[0]);
+        plan.Front.Canvas.Rect(6240, RinkFloor + 4, 60, 512 - RinkFloor - 4, Concrete[1])
+            .Rect(6240, RinkFloor + 4, 60, 1, Concrete[0]);
         back.PlatformEdge(6240, 240, RinkFloor, 512);
         plan.Fill(6240, 7072, RinkFloor, 512, Tile.Wall)
             .Fill(7072, 7152, 0, 512, Tile.Wall)
@@ -29,6 +30,9 @@ public sealed partial class RinkLine
         plan.InArcade(Loot(3, 6290, RinkFloor, 3));
 
         // Past the gate her intro takes over; she draws the hunters onto the walkway and down to the goal.
-        plan.Then(Move.Fight, 6330, RinkFloor).Then(Move.Run, 6380, RinkFloor).Then(Move.Enter, 6430, RinkFloor).Then(Move.Boss, 6520, RinkFloor);
+        plan.Then(Move.Fight, 6330, RinkFloor)
+            .Then(Move.Run, 6380, RinkFloor)
+            .Then(Move.Enter, 6430, RinkFloor)
+            .Then(Move.Boss, 6520, RinkFloor);
     }
 }

@@ -44,7 +44,9 @@ public sealed partial class RinkLine
     {
         var front = plan.Front;
         front.Canvas.Rect(3376, Crossing, 416, 512 - Crossing, Concrete[1]);
-        front.Terrace(3376, Crossing, 416, 512, Concrete, Facing.Blocks).TunnelMouth(3376, 48, Crossing + 12, Track, Acid);
+        front
+            .Terrace(3376, Crossing, 416, 512, Concrete, Facing.Blocks)
+            .TunnelMouth(3376, 48, Crossing + 12, Track, Acid);
         front.TunnelMouth(3744, 48, Crossing + 12, Track, Red);
         front.Canvas.Rect(3424, Crossing + 30, 320, 60, Asphalt[0]).Rect(3424, Crossing + 30, 320, 1, Steel[1]);
         plan.Back.TiledHall(3376, 176, 866, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
@@ -65,9 +67,12 @@ public sealed partial class RinkLine
         back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive);
         back.Canvas.Shift(Box(3792, 160, 450, Track - 58 - 160), -1);
         back.Grime(3792, 160, 450, Track - 58, seed: 41).Drips(3800, 176, 430, seed: 41);
-        back.Canvas.Solid(Box(Door + 4, 160, 60, Track - 160 - 64), Steel[1], depth: 2).HazardStripes(Box(Door + 8, Track - 70, 52, 4));
+        back.Canvas.Solid(Box(Door + 4, 160, 60, Track - 160 - 64), Steel[1], depth: 2)
+            .HazardStripes(Box(Door + 8, Track - 70, 52, 4));
         back.Words("NO ENTRY", Door + 34, 200, 5, Red[3].Lit);
-        back.Light(Door + 32, Track - 80, 50, 40, Red, 0.6f).Door(3880, Track, Steel, Red).Door(4060, Track, Steel, Red);
+        back.Light(Door + 32, Track - 80, 50, 40, Red, 0.6f)
+            .Door(3880, Track, Steel, Red)
+            .Door(4060, Track, Steel, Red);
         back.PlatformEdge(3792, 450, Track, 512);
         plan.Fill(3792, 4240, Track, 512, Tile.Wall).Fill(4176, 4208, 160, Track - 48, Tile.PeopleWall);
 
@@ -83,9 +88,30 @@ public sealed partial class RinkLine
         EnemyKey[][] crews =
         [
             [HockeyPlayer, Brawler.Alt(6), TwinMachinePistols.Alt(2), HockeyPlayer, Brawler.Alt(3), HockeyPlayer],
-            [Brawler.Alt(3), HockeyPlayer.Alt(2), HockeyPlayer, TwinMachinePistols.Alt(2), Brawler.Alt(4), HockeyPlayer],
-            [TwinMachinePistols.Alt(2), HockeyPlayer, Brawler.Alt(6), HockeyPlayer.Alt(2), HockeyPlayer, Brawler.Alt(3)],
-            [HockeyPlayer.Alt(2), Brawler.Alt(4), HockeyPlayer, Brawler.Alt(3), TwinMachinePistols.Alt(2), HockeyPlayer],
+            [
+                Brawler.Alt(3),
+                HockeyPlayer.Alt(2),
+                HockeyPlayer,
+                TwinMachinePistols.Alt(2),
+                Brawler.Alt(4),
+                HockeyPlayer,
+            ],
+            [
+                TwinMachinePistols.Alt(2),
+                HockeyPlayer,
+                Brawler.Alt(6),
+                HockeyPlayer.Alt(2),
+                HockeyPlayer,
+                Brawler.Alt(3),
+            ],
+            [
+                HockeyPlayer.Alt(2),
+                Brawler.Alt(4),
+                HockeyPlayer,
+                Brawler.Alt(3),
+                TwinMachinePistols.Alt(2),
+                HockeyPlayer,
+            ],
         ];
         int[] doors = [3822, 3968, 4114, 3840, 3986, 4130];
         foreach (var (train, crew) in ((string[])["train2", "train2b", "train2c", "train2d"]).Zip(crews))
@@ -102,7 +128,8 @@ public sealed partial class RinkLine
     static void OpenCut(Plan plan)
     {
         var back = plan.Back;
-        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive).Canvas.Shift(Box(4242, 120, 278, Track - 58 - 120), -1);
+        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive)
+            .Canvas.Shift(Box(4242, 120, 278, Track - 58 - 120), -1);
         back.Canvas.Rect(4242, 0, 278, 120, Denim[0]);
         back.Grating(4242, 278, 104, Track);
         back.Wall(4242, 0, 12, 120, SlateBrick, Facing.Blocks).Wall(4508, 0, 12, 120, SlateBrick, Facing.Blocks);
@@ -181,8 +208,14 @@ public sealed partial class RinkLine
             new(TwinMachinePistols.Alt(2), 5748, 3),
         ];
         plan.Place(riders.Select(rider => rider.Riding("train3")));
-        plan.InArcade([new Passenger(HockeyPlayer, 5310, 0).Riding("train3"), new Passenger(Brawler.Alt(4), 5600, 2).Riding("train3")]);
-        plan.Then(Move.Fight, 4620, Track).Then(Move.Run, 4680, Track).Then(Move.Jump, 4730, Gallery).Then(Move.Stash, 4752, Gallery);
+        plan.InArcade([
+            new Passenger(HockeyPlayer, 5310, 0).Riding("train3"),
+            new Passenger(Brawler.Alt(4), 5600, 2).Riding("train3"),
+        ]);
+        plan.Then(Move.Fight, 4620, Track)
+            .Then(Move.Run, 4680, Track)
+            .Then(Move.Jump, 4730, Gallery)
+            .Then(Move.Stash, 4752, Gallery);
         plan.Then(Move.Drop, 4760, Track).Then(Move.Fight, 4960, Track).Then(Move.Fight, 5300, Track);
         plan.Then(Move.Fight, 5600, Track).Then(Move.Fight, 5900, Track).Then(Move.Fight, 6040, Track);
     }
@@ -197,7 +230,8 @@ public sealed partial class RinkLine
         const int Shaft = 6160;
         var back = plan.Back;
         back.Canvas.Rect(6096, 0, 160, 512, Asphalt[0]);
-        back.Wall(6096, 160, 48, Landing - 160, Concrete, Facing.Blocks).Wall(6144, 96, 16, Track - 96, Steel, Facing.Panels);
+        back.Wall(6096, 160, 48, Landing - 160, Concrete, Facing.Blocks)
+            .Wall(6144, 96, 16, Track - 96, Steel, Facing.Panels);
         back.Canvas.Rect(Shaft, 96, 80, Landing - 96, Leather[0]);
         for (int rung = 110; rung < Landing; rung += 24)
             back.Canvas.Rect(Shaft + 4, rung, 72, 2, Steel[1]);

@@ -39,7 +39,20 @@ public sealed partial class RinkLine : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [TicketHall, RainWell, Passageway, Undercroft, FirstPlatform, AirShaft, Bridge, Trap, OpenCut, RinkPlatform, Lift, Rink];
+        [
+            TicketHall,
+            RainWell,
+            Passageway,
+            Undercroft,
+            FirstPlatform,
+            AirShaft,
+            Bridge,
+            Trap,
+            OpenCut,
+            RinkPlatform,
+            Lift,
+            Rink,
+        ];
 
     /// <summary>
     /// The escalator rides the hunters down from the street to the hall's floor at y 240 at x 210; its side, screens
@@ -91,10 +104,12 @@ public sealed partial class RinkLine : LevelRecipe
         back.Canvas.Rect(736, 0, 256, 512, Concrete[0]);
         back.Wall(736, 48, 256, Passage - 48, SlateBrick, Facing.Blocks).Grating(745, 239, 48, Passage);
         back.Grime(736, 48, 256, Passage, seed: 222).Drips(744, 60, 240, seed: 5);
-        back.Canvas.Solid(Box(800, Hall, 128, Passage - Hall), Concrete[2], depth: 2).Rect(800, Hall, 128, 1, Silver[3]);
+        back.Canvas.Solid(Box(800, Hall, 128, Passage - Hall), Concrete[2], depth: 2)
+            .Rect(800, Hall, 128, 1, Silver[3]);
         back.Canvas.Rect(806, Hall - 10, 116, 10, Moss[1]).Rect(806, Hall - 10, 116, 1, Moss[3]);
         foreach (int fern in (int[])[816, 846, 880, 906])
-            back.Canvas.Line(V(fern, Hall - 8), V(fern - 4, Hall - 20), Olive[2]).Line(V(fern, Hall - 8), V(fern + 5, Hall - 17), Olive[3]);
+            back.Canvas.Line(V(fern, Hall - 8), V(fern - 4, Hall - 20), Olive[2])
+                .Line(V(fern, Hall - 8), V(fern + 5, Hall - 17), Olive[3]);
         back.PlatformEdge(736, 256, Passage, 512);
         plan.Fill(736, 992, Passage, 512, Tile.Wall).Fill(800, 928, Hall, Passage, Tile.Wall);
 
@@ -133,7 +148,9 @@ public sealed partial class RinkLine : LevelRecipe
 
         // The passage's floor is the tunnel's roof: drawn in front, so the trains run beneath it out of sight.
         var front = plan.Front;
-        front.Canvas.Rect(992, Passage + 64, 32, 448 - 64, Concrete[1]).Rect(1504, Passage + 64, 464, 448 - 64, Concrete[1]);
+        front
+            .Canvas.Rect(992, Passage + 64, 32, 448 - 64, Concrete[1])
+            .Rect(1504, Passage + 64, 464, 448 - 64, Concrete[1]);
         front.TunnelMouth(1600, 368, Passage + 16, Track + 40, Red);
         front.Canvas.Rect(736, Passage + 16, 1232, 48, Concrete[1]).Rect(736, Passage + 16, 1232, 1, Concrete[0]);
         plan.Fill(992, 1968, 0, 96, Tile.Wall)

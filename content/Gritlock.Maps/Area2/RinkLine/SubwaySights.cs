@@ -71,7 +71,9 @@ static class SubwaySights
         stage.Canvas.Solid(RoundBox(x - width / 2, y, width, 15, 2), Bone[3], depth: 1);
         stage.Canvas.Rect(x - width / 2 + 2, y + 2, width - 4, 11, Moss[1]);
         stage.Words(name, x, y + 4, 7, Bone[4]);
-        stage.Canvas.Flat(Disc(V(x - width / 2 - 1, y + 7), 6), Red[2]).Flat(Disc(V(x - width / 2 - 1, y + 7), 3), Bone[4]);
+        stage
+            .Canvas.Flat(Disc(V(x - width / 2 - 1, y + 7), 6), Red[2])
+            .Flat(Disc(V(x - width / 2 - 1, y + 7), 3), Bone[4]);
         return stage;
     }
 
@@ -109,7 +111,10 @@ static class SubwaySights
             if (step % 14 == 3 && step < width - 8)
             {
                 var flag = step / 14 % 2 == 0 ? Acid : Ice;
-                canvas.Flat(Polygon(x + step, y + sag + 1, x + step + 8, y + sag + 1, x + step + 4, y + sag + 11), flag[2]);
+                canvas.Flat(
+                    Polygon(x + step, y + sag + 1, x + step + 8, y + sag + 1, x + step + 4, y + sag + 11),
+                    flag[2]
+                );
                 canvas.Rect(x + step, y + sag + 1, 8, 1, flag[3]);
             }
         }
@@ -121,7 +126,13 @@ static class SubwaySights
     {
         var dice = new Dice(seed);
         for (int speck = 0; speck < width * height / 40; speck++)
-            stage.Canvas.Rect(dice.Range(x, x + width), y + height - (int)MathF.Sqrt(dice.Range(0, height * height)), 1, 1, Ice[4].Faded(0.6f));
+            stage.Canvas.Rect(
+                dice.Range(x, x + width),
+                y + height - (int)MathF.Sqrt(dice.Range(0, height * height)),
+                1,
+                1,
+                Ice[4].Faded(0.6f)
+            );
         return stage;
     }
 
@@ -131,7 +142,8 @@ static class SubwaySights
         var canvas = stage.Canvas;
         canvas.Rect(x - 1, y - 14, 2, 14, Steel[1]);
         canvas.Solid(Disc(V(x, y + 6), 8), Steel[1]).Flat(Disc(V(x, y + 6), 6), Bone[3]);
-        float hour = seed % 12 / 12f * MathF.Tau, minute = seed * 7 % 60 / 60f * MathF.Tau;
+        float hour = seed % 12 / 12f * MathF.Tau,
+            minute = seed * 7 % 60 / 60f * MathF.Tau;
         canvas.Line(V(x, y + 6), V(x + MathF.Sin(hour) * 3, y + 6 - MathF.Cos(hour) * 3), Leather[0]);
         canvas.Line(V(x, y + 6), V(x + MathF.Sin(minute) * 5, y + 6 - MathF.Cos(minute) * 5), Leather[0]);
         return stage.Light(x, y + 6, 16, 12, Bone, 0.3f);
@@ -212,7 +224,10 @@ static class SubwaySights
         var canvas = stage.Canvas;
         canvas.Solid(Box(x, y, 40, 28), Steel[1]).Rect(x + 2, y + 2, 36, 24, paint[1]);
         var dice = new Dice(seed);
-        canvas.Flat(Disc(V(x + 14, y + 12), 6), paint[3]).Rect(x + 22, y + 6, 12, 3, Bone[3]).Rect(x + 22, y + 12, 9, 2, Bone[2]);
+        canvas
+            .Flat(Disc(V(x + 14, y + 12), 6), paint[3])
+            .Rect(x + 22, y + 6, 12, 3, Bone[3])
+            .Rect(x + 22, y + 12, 9, 2, Bone[2]);
         canvas.Rect(x + 4, y + 20, 32, 3, paint[0]);
         for (int scratch = 0; scratch < 5; scratch++)
             canvas.Rect(x + 8 + dice.Range(0, 12), y + 6 + dice.Range(0, 10), 1, 5, Bone[1]);
@@ -253,7 +268,17 @@ static class SubwaySights
         for (int panel = x; panel < right; panel += 64)
         {
             canvas.Rect(panel, boards + 3, 1, 37, Bone[1]);
-            canvas.Rect(panel + 6, boards + 14, 52, 6, (panel / 64 % 3 == 0 ? Acid : panel / 64 % 3 == 1 ? Teal : Ice)[2]);
+            canvas.Rect(
+                panel + 6,
+                boards + 14,
+                52,
+                6,
+                (
+                    panel / 64 % 3 == 0 ? Acid
+                    : panel / 64 % 3 == 1 ? Teal
+                    : Ice
+                )[2]
+            );
         }
         canvas.Rect(x, ice - 8, width, 8, Leather[1]).Rect(7036, boards, 3, 40, Red[2]);
         // The ice, a slab seen edge on with the lamps' light lying on it, over the chilled concrete it is frozen to.
@@ -262,7 +287,9 @@ static class SubwaySights
         for (int pipe = ice + 22; pipe < ice + 70; pipe += 9)
             canvas.Rect(x, pipe, width, 2, Denim[1]).Rect(x, pipe, width, 1, Ice[1]);
         canvas.Rect(6760, ice, 3, 14, Red[2]).Rect(6600, ice, 2, 14, Denim[2]).Rect(6920, ice, 2, 14, Denim[2]);
-        stage.Wall(right, 64, 7152 - right, 512 - 64, Concrete, Facing.Blocks).Shade(right, 64, 7152 - right, 512 - 64, tones: 2);
+        stage
+            .Wall(right, 64, 7152 - right, 512 - 64, Concrete, Facing.Blocks)
+            .Shade(right, 64, 7152 - right, 512 - 64, tones: 2);
         // The roof: trusses, the rail the welder travels, and floodlights over the ice.
         for (int truss = x + 20; truss < right; truss += 96)
             stage.Girder(truss, 64, 8, 40, Steel);
