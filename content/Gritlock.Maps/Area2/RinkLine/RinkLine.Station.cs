@@ -119,7 +119,6 @@ public sealed partial class RinkLine
             plan.Place(crew.Zip(doors, (kind, x) => new Passenger(kind, x).Riding(train)));
             plan.InArcade(new Passenger(HockeyPlayer, 4100).Riding(train));
         }
-        plan.Place(Checkpoint(3840, Track));
         plan.InArcade([Pickup("medkitmini", 3990, Track), .. Loot(2, 3860, Track, 5)]);
         plan.Then(Move.Run, 3840, Track).Then(Move.Fight, 3960, Track).Then(Move.Fight, 4120, Track);
     }
