@@ -76,28 +76,29 @@ public sealed partial class RinkLine
         back.PlatformEdge(3792, 450, Track, 512);
         plan.Fill(3792, 4240, Track, 512, Tile.Wall).Fill(4176, 4208, 160, Track - 48, Tile.PeopleWall);
 
-        // Out of the service doors as the bulkhead shuts, then off each of the four trains in turn.
+        // Out of the service doors as the bulkhead shuts, then off each of the four trains in turn. Only those who come
+        // to blows ride in: a gunman who closes in on a hunter at the bulkhead cannot be shot at that range.
         plan.Place([
             Skater(HockeyPlayer, 3880, Track).OnSignal("doorevent1", 50),
             Runner(Brawler.Alt(3), 4060, Track).OnSignal("doorevent1", 50),
-            Runner(TwinMachinePistols.Alt(2), 3900, Track).OnSignal("doorevent1", 50),
+            Runner(Brawler.Alt(4), 3900, Track).OnSignal("doorevent1", 50),
             Runner(Brawler.Alt(6), 4000, Track).OnSignal("doorevent1", 50),
             Skater(HockeyPlayer.Alt(2), 4080, Track).OnSignal("doorevent1", 50),
-            Runner(TwinMachinePistols.Alt(2), 3820, Track).OnSignal("doorevent1", 50),
+            Runner(Brawler.Alt(4), 3820, Track).OnSignal("doorevent1", 50),
         ]);
         EnemyKey[][] crews =
         [
-            [HockeyPlayer, Brawler.Alt(6), TwinMachinePistols.Alt(2), HockeyPlayer, Brawler.Alt(3), HockeyPlayer],
+            [HockeyPlayer, Brawler.Alt(6), Brawler.Alt(4), HockeyPlayer, Brawler.Alt(3), HockeyPlayer],
             [
                 Brawler.Alt(3),
                 HockeyPlayer.Alt(2),
                 HockeyPlayer,
-                TwinMachinePistols.Alt(2),
+                Brawler.Alt(4),
                 Brawler.Alt(4),
                 HockeyPlayer,
             ],
             [
-                TwinMachinePistols.Alt(2),
+                Brawler.Alt(4),
                 HockeyPlayer,
                 Brawler.Alt(6),
                 HockeyPlayer.Alt(2),
@@ -109,7 +110,7 @@ public sealed partial class RinkLine
                 Brawler.Alt(4),
                 HockeyPlayer,
                 Brawler.Alt(3),
-                TwinMachinePistols.Alt(2),
+                Brawler.Alt(4),
                 HockeyPlayer,
             ],
         ];
@@ -138,6 +139,7 @@ public sealed partial class RinkLine
             Gunner(GrenadeLauncher, 4456, Track),
             Gunner(GrenadeLauncher, 4510, Track),
             Crate(Composite, 4400, Track),
+            Checkpoint(4256, Track),
         ]);
         plan.Cover(4448, 4464, Track);
         plan.InArcade(Loot(2, 4300, Track, 4));
@@ -170,7 +172,6 @@ public sealed partial class RinkLine
         plan.Fill(4528, 6096, Track, 512, Tile.Wall).Fill(4528, 6144, 0, 160, Tile.Wall).Ledge(4704, 4816, Gallery);
 
         plan.Place([
-            Checkpoint(4560, Track),
             Skater(HockeyPlayer, 4720, Track),
             Hider(TwinMachinePistols.Alt(2), 4880, Track),
             Gunner(GrenadeLauncher, 4990, Track),
