@@ -4,6 +4,7 @@ namespace Gritlock.Maps;
 
 public sealed partial class RinkLine
 {
+    /// <summary>The footbridge over the tracks is level with the passage under the street.</summary>
     const int Crossing = Passage;
 
     /// <summary>The air shaft over x 3062 to 3474: rain down to the platform, and girders at y 240 to climb for a stash.</summary>
