@@ -90,30 +90,9 @@ public sealed partial class RinkLine
         EnemyKey[][] crews =
         [
             [HockeyPlayer, Brawler.Alt(6), Brawler.Alt(4), HockeyPlayer, Brawler.Alt(3), HockeyPlayer],
-            [
-                Brawler.Alt(3),
-                HockeyPlayer.Alt(2),
-                HockeyPlayer,
-                Brawler.Alt(4),
-                Brawler.Alt(4),
-                HockeyPlayer,
-            ],
-            [
-                Brawler.Alt(4),
-                HockeyPlayer,
-                Brawler.Alt(6),
-                HockeyPlayer.Alt(2),
-                HockeyPlayer,
-                Brawler.Alt(3),
-            ],
-            [
-                HockeyPlayer.Alt(2),
-                Brawler.Alt(4),
-                HockeyPlayer,
-                Brawler.Alt(3),
-                Brawler.Alt(4),
-                HockeyPlayer,
-            ],
+            [Brawler.Alt(3), HockeyPlayer.Alt(2), HockeyPlayer, Brawler.Alt(4), Brawler.Alt(4), HockeyPlayer],
+            [Brawler.Alt(4), HockeyPlayer, Brawler.Alt(6), HockeyPlayer.Alt(2), HockeyPlayer, Brawler.Alt(3)],
+            [HockeyPlayer.Alt(2), Brawler.Alt(4), HockeyPlayer, Brawler.Alt(3), Brawler.Alt(4), HockeyPlayer],
         ];
         int[] doors = [3822, 3968, 4114, 3840, 3986, 4130];
         foreach (var (train, crew) in ((string[])["train2", "train2b", "train2c", "train2d"]).Zip(crews))
