@@ -126,8 +126,12 @@ public sealed class RinkLineAnims : Recipe
         {
             case 0:
                 canvas.Rect(0, 0, PageWidth, 16, Teal[1]);
-                canvas.Flat(Disc(V(8, 8), 6), Bone[3].Lit).Flat(Disc(V(8, 8), 4), Teal[2].Lit);
-                canvas.Rect(3, 7, 11, 2, Bone[3].Lit);
+                // The line's badge: a diamond with its number.
+                canvas
+                    .Flat(Polygon(8, 2, 14, 8, 8, 14, 2, 8), Bone[3].Lit)
+                    .Flat(Polygon(8, 4, 12, 8, 8, 12, 4, 8), Teal[2].Lit);
+                canvas.Rect(7, 6, 3, 1, Bone[4].Lit).Rect(9, 7, 1, 1, Bone[4].Lit).Rect(7, 8, 3, 1, Bone[4].Lit);
+                canvas.Rect(7, 9, 1, 1, Bone[4].Lit).Rect(7, 10, 3, 1, Bone[4].Lit);
                 canvas.Draw(Lettering.Small("metro", Bone[4].Lit, Bone[3].Lit), 28, 4);
                 break;
             case 1 or 2 or 5:

@@ -66,11 +66,24 @@ public sealed partial class RinkLine : LevelRecipe
         // The escalator's well: the street's light at its top, the steps, and its glass side.
         back.Canvas.Rect(0, 0, 200, 150, Denim[0]).Shift(Box(0, 0, 200, 60), 1);
         back.Light(20, 40, 90, 60, Sodium, 0.6f).Beam(40, 0, 180, Sodium, -30, 0.4f);
+        // A tiled wall down the side of the incline, and its sloping soffit with a strip light at each landing.
+        back.Wall(Polygon(0, 60, 200, 200, 200, 240, 0, 240) | Box(0, 0, 24, 240), Moss, Facing.Tiles, tones: -1);
+        back.Wall(Polygon(24, 0, 200, 0, 200, 160, 200, 160, 40, 0), Concrete, Facing.Blocks, tones: -1);
+        back.Canvas.Line(V(40, 0), V(200, 160), Concrete[3]).Line(V(40, 1), V(200, 161), Concrete[0]);
+        foreach (int lamp in (int[])[70, 120, 170])
+        {
+            back.Canvas.Line(V(lamp, lamp - 38), V(lamp + 12, lamp - 26), Mercury[4].Lit);
+            back.Light(lamp + 6, lamp - 10, 40, 40, Mercury, 0.5f);
+        }
+        // The line's roundel hangs from the soffit over the riders' heads, pointing the way back up.
+        back.Canvas.Rect(103, 62, 2, 8, Steel[1]);
+        back.Canvas.Flat(Polygon(104, 68, 114, 78, 104, 88, 94, 78), Bone[3])
+            .Flat(Polygon(104, 71, 111, 78, 104, 85, 97, 78), Moss[2]);
+        back.Words("2", 104, 75, 6, Bone[4]).Light(104, 78, 30, 24, Teal, 0.5f).Words("WAY OUT", 104, 92, 5, Acid[3]);
         Escalator.Steps(back.Canvas);
         back.Canvas.Draw(Escalator.FrontSide(), 0, 0);
         back.Canvas.Rect(0, 230, 200, 282, Concrete[1]);
         back.Kiosk(432, Hall, 192).Turnstile(560, Hall).Turnstile(592, Hall).Turnstile(624, Hall);
-        back.Words("WAY OUT", 120, 92, 6, Acid[3]);
         back.Billposter(300, 150, Acid, 1).Billposter(660, 142, Ice, 2).VendingMachine(372, Hall, Teal);
         back.Graffiti("ICE", 520, 170, 14, Acid).Dress(176, 56, 560, Hall, Look, seed: 221, Pieces.Room, 0.6f);
         back.PlatformEdge(200, 536, Hall, 512);

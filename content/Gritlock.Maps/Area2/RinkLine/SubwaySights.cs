@@ -60,20 +60,23 @@ static class SubwaySights
         for (int sleeper = x; sleeper < x + width; sleeper += 12)
             canvas.Rect(sleeper, floor - 2, 7, 2, Wood[0]);
         for (int board = x + 80; board < x + width - 60; board += 300)
-            stage.NameBoard(name, board, floor - Trench - 46);
+            stage.NameBoard(name, board, floor - Trench - 46, band);
         return stage;
     }
 
-    /// <summary>An enamel name board on the band, in the white-on-green of the line.</summary>
-    public static Stage NameBoard(this Stage stage, string name, int x, int y)
+    /// <summary>The line's badge, a diamond standing on its point.</summary>
+    static Form Diamond(int x, int y, int reach) => Polygon(x, y - reach, x + reach, y, x, y + reach, x - reach, y);
+
+    /// <summary>An enamel name board on the band, in the white-on-green of the line, with the line's badge.</summary>
+    public static Stage NameBoard(this Stage stage, string name, int x, int y, Ramp band)
     {
         int width = name.Length * 9 + 18;
         stage.Canvas.Solid(RoundBox(x - width / 2, y, width, 15, 2), Bone[3], depth: 1);
         stage.Canvas.Rect(x - width / 2 + 2, y + 2, width - 4, 11, Moss[1]);
         stage.Words(name, x, y + 4, 7, Bone[4]);
         stage
-            .Canvas.Flat(Disc(V(x - width / 2 - 1, y + 7), 6), Red[2])
-            .Flat(Disc(V(x - width / 2 - 1, y + 7), 3), Bone[4]);
+            .Canvas.Flat(Diamond(x - width / 2 - 1, y + 7, 7), Bone[3])
+            .Flat(Diamond(x - width / 2 - 1, y + 7, 5), band[2]);
         return stage;
     }
 
