@@ -44,13 +44,12 @@ public sealed partial class RinkLine
     static void Bridge(Plan plan)
     {
         var front = plan.Front;
-        front.Canvas.Rect(3376, Crossing, 416, 512 - Crossing, Concrete[1]);
         front
             .Terrace(3376, Crossing, 416, 512, Concrete, Facing.Blocks)
             .TunnelMouth(3376, 48, Crossing + 12, Track, Acid);
         front.TunnelMouth(3744, 48, Crossing + 12, Track, Red);
         front.Canvas.Rect(3424, Crossing + 30, 320, 60, Asphalt[0]).Rect(3424, Crossing + 30, 320, 1, Steel[1]);
-        plan.Back.TiledHall(3376, 176, 866, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
+        plan.Back.TiledHall(3472, 176, 770, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
         plan.Fill(3376, 3792, Crossing, 512, Tile.Wall).Fill(3472, 4240, 0, 160, Tile.Wall);
         plan.Place(Checkpoint(3480, Crossing));
         plan.Then(Move.Run, 3560, Crossing).Then(Move.Run, 3760, Crossing);

@@ -160,12 +160,16 @@ public sealed partial class RinkLine : LevelRecipe
         }
 
         // The passage's floor is the tunnel's roof: drawn in front, so the trains run beneath it out of sight.
+        // The two shafts down to the culvert stay open, so that whoever climbs them can be seen.
         var front = plan.Front;
+        foreach (var (left, right) in (ReadOnlySpan<(int, int)>)[(736, 1056), (1104, 1408), (1472, 1968)])
+            front
+                .Wall(left, Passage + 16, right - left, 48, Concrete, Facing.Blocks)
+                .Shade(left, Passage + 16, right - left, 12);
         front
-            .Canvas.Rect(992, Passage + 64, 32, 448 - 64, Concrete[1])
-            .Rect(1504, Passage + 64, 464, 448 - 64, Concrete[1]);
+            .Wall(992, Track, 32, 512 - Track, Concrete, Facing.Blocks)
+            .Wall(1504, Track, 464, 512 - Track, Concrete, Facing.Blocks);
         front.TunnelMouth(1600, 368, Passage + 16, Track + 40, Red);
-        front.Canvas.Rect(736, Passage + 16, 1232, 48, Concrete[1]).Rect(736, Passage + 16, 1232, 1, Concrete[0]);
         plan.Fill(992, 1968, 0, 96, Tile.Wall)
             .Fill(992, 1968, Passage, Track, Tile.Wall)
             .Fill(992, 1024, Track, 512, Tile.Wall)
