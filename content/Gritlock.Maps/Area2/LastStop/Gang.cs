@@ -1,3 +1,5 @@
+using Gritlock.Maps.LastStopKit;
+
 namespace Gritlock.Maps;
 
 /// <summary>How the skaters' gang comes at the hunters in the levels that lead to the rink.</summary>

@@ -1,3 +1,4 @@
+using Gritlock.Maps.LastStopKit;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;

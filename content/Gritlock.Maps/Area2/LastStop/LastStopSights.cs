@@ -1,6 +1,6 @@
 using static Gritlock.Art.Scenery.Signage;
 
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.LastStopKit;
 
 /// <summary>The pieces of the way down to the rink: the ground it is dug through, its rooms, the line and its lifts.</summary>
 static class LastStopSights

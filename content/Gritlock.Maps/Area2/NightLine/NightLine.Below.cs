@@ -1,3 +1,5 @@
+using Gritlock.Maps.NightLineKit;
+
 namespace Gritlock.Maps;
 
 public sealed partial class NightLine

@@ -1,4 +1,4 @@
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.NightLineKit;
 
 /// <summary>
 /// The Night Line's own pieces: glazed tile walls with a coloured band, the platform's edge and the track bed behind

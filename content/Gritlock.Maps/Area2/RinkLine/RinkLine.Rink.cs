@@ -1,3 +1,5 @@
+using Gritlock.Maps.RinkLineKit;
+
 namespace Gritlock.Maps;
 
 public sealed partial class RinkLine

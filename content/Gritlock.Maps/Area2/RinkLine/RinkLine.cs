@@ -1,4 +1,5 @@
 using Gritlock.Art;
+using Gritlock.Maps.RinkLineKit;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;

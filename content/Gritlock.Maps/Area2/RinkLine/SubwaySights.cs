@@ -1,6 +1,6 @@
 using Gritlock.Engine;
 
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.RinkLineKit;
 
 /// <summary>
 /// The sights of level 2-2, the rink line: tiled halls, platforms with the track along their back wall, gratings that
