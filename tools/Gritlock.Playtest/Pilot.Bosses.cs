@@ -29,6 +29,7 @@ sealed partial class Pilot
             EnemyBob { status: Enemy2.PLAY } when OnGround && MathF.Abs(Hunter.locX - RingMiddle) > RingHalfWidth =>
                 ClimbIntoRing(),
             VoroLawman voro => FightVoro(voro),
+            EnemyChariot chariot => FightChariot(chariot),
             _ => false,
         };
     }

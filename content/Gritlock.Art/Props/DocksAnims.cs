@@ -61,10 +61,38 @@ public sealed class DocksAnims : Recipe
         var canvas = new Canvas(tail - nose + 8, 48, -nose + 4, 40);
         int cabin = nose + 46;
         var body =
-            Polygon(nose, -4, nose + 1, -12, nose + 6, -15, cabin - 8, -17, tail - 18, -17, tail - 2, -14, tail, -9, tail - 1, -4)
-            | (openRear ? Polygon(cabin, -17, cabin + 12, -26, cabin + 34, -26, cabin + 40, -17) : Polygon(cabin, -17, cabin + 12, -28, tail - 30, -28, tail - 20, -17));
-        canvas.Solid(body, paint[2], depth: 2).Shift(Box(nose, -8, tail - nose, 4), -1).Shift(Box(nose + 4, -16, tail - nose - 8, 1), 2);
-        canvas.Glaze(openRear ? Polygon(cabin + 4, -18, cabin + 13, -24, cabin + 32, -24, cabin + 36, -18) : Polygon(cabin + 4, -18, cabin + 14, -26, tail - 32, -26, tail - 24, -18));
+            Polygon(
+                nose,
+                -4,
+                nose + 1,
+                -12,
+                nose + 6,
+                -15,
+                cabin - 8,
+                -17,
+                tail - 18,
+                -17,
+                tail - 2,
+                -14,
+                tail,
+                -9,
+                tail - 1,
+                -4
+            )
+            | (
+                openRear
+                    ? Polygon(cabin, -17, cabin + 12, -26, cabin + 34, -26, cabin + 40, -17)
+                    : Polygon(cabin, -17, cabin + 12, -28, tail - 30, -28, tail - 20, -17)
+            );
+        canvas
+            .Solid(body, paint[2], depth: 2)
+            .Shift(Box(nose, -8, tail - nose, 4), -1)
+            .Shift(Box(nose + 4, -16, tail - nose - 8, 1), 2);
+        canvas.Glaze(
+            openRear
+                ? Polygon(cabin + 4, -18, cabin + 13, -24, cabin + 32, -24, cabin + 36, -18)
+                : Polygon(cabin + 4, -18, cabin + 14, -26, tail - 32, -26, tail - 24, -18)
+        );
         canvas.Rect(nose + 2, -10, tail - nose - 4, 1, Steel[4]).Rect(cabin + 20, -14, 5, 1, Steel[4]);
         if (flames)
             canvas.Paint(
@@ -108,7 +136,10 @@ public sealed class DocksAnims : Recipe
     {
         var canvas = new Canvas(20, 28, 10, 16);
         canvas.Solid(Oval(0, 7, 8, 5), Bone[2], depth: 2).Solid(Box(-2, -1, 4, 3), SkinBrown[2]);
-        canvas.Solid(Oval(0, -5, 4, 5), SkinBrown[2], depth: 2).Rect(1, -6, 2, 1, Leather[0]).Rect(2, -3, 2, 1, Wine[1]);
+        canvas
+            .Solid(Oval(0, -5, 4, 5), SkinBrown[2], depth: 2)
+            .Rect(1, -6, 2, 1, Leather[0])
+            .Rect(2, -3, 2, 1, Wine[1]);
         canvas.Solid(Box(-5, -11, 10, 2), Leather[1]).Solid(Box(-3, -16, 6, 6), Leather[1]).Rect(-3, -12, 6, 1, Red[2]);
         canvas.Rect(-2, -5, 3, 1, Asphalt[0]);
         return canvas.Outline();
@@ -142,16 +173,28 @@ public sealed class DocksAnims : Recipe
         var cab = Polygon(-140, -10, -142, -40, -128, -64, -96, -66, -92, -10);
         var trailer = RoundBox(-90, -86, 226, 76, 3);
         canvas.Solid(trailer, Rust[2], depth: 2).Solid(cab, Steel[2], depth: 2);
-        canvas.Paint(Box(-86, -82, 218, 68), (x, y) => x % 8 == 0 ? Rust[1] : x % 8 == 7 ? Rust[3] : Rust[2]);
+        canvas.Paint(
+            Box(-86, -82, 218, 68),
+            (x, y) =>
+                x % 8 == 0 ? Rust[1]
+                : x % 8 == 7 ? Rust[3]
+                : Rust[2]
+        );
         canvas.Wear(trailer, 0.5f, seed: 3);
         canvas.Flat(Scenery.Signage.Lettering("HOG HAUL", 20, -54, 14, 0.9f), Gold[3]);
         canvas.Glaze(Polygon(-136, -40, -126, -58, -104, -60, -104, -40));
         canvas.Lamp(Box(-143, -28, 3, 6), Gold).Lamp(Box(133, -80, 3, 4), Red).Lamp(Box(133, -20, 3, 4), Red);
-        canvas.Solid(Box(-146, -12, 286, 8), Steel[1]).HazardStripes(Box(-120, -10, 40, 3)).HazardStripes(Box(90, -10, 40, 3));
+        canvas
+            .Solid(Box(-146, -12, 286, 8), Steel[1])
+            .HazardStripes(Box(-120, -10, 40, 3))
+            .HazardStripes(Box(90, -10, 40, 3));
         foreach (int x in (int[])[-118, -40, 40, 110])
         {
             canvas.Solid(RoundBox(x - 16, -6, 32, 8, 3), Steel[1]).Vent(x - 12, -4, 24, 4, Steel[2]);
-            canvas.Paint(Polygon(x - 14, 2, x + 14, 2, x + 20, 22, x - 20, 22), (px, py) => Ice[3].Lit.Faded(0.5f - (py - 2) / 44f));
+            canvas.Paint(
+                Polygon(x - 14, 2, x + 14, 2, x + 20, 22, x - 20, 22),
+                (px, py) => Ice[3].Lit.Faded(0.5f - (py - 2) / 44f)
+            );
         }
         return canvas.Outline();
     }

@@ -52,7 +52,9 @@ public sealed class DocksBackdrop() : BackdropRecipe("area3/level3", DocksMoods.
                 stage.Canvas.Flat(Box(pier, deck + 5, 6, Horizon + 40 - deck), SmogSky[tone]);
         }
         for (int lamp = 20; lamp < 1152; lamp += 64)
-            stage.Canvas.Rect(lamp, NearRoad - 8, 1, 8, SmogSky[3]).Rect(lamp - 1, NearRoad - 9, 3, 1, Palette.Sodium[3].Lit);
+            stage
+                .Canvas.Rect(lamp, NearRoad - 8, 1, 8, SmogSky[3])
+                .Rect(lamp - 1, NearRoad - 9, 3, 1, Palette.Sodium[3].Lit);
     }
 
     /// <summary>The flare's stack and blocks stand every this many pixels, as the game places its flame.</summary>
@@ -65,7 +67,21 @@ public sealed class DocksBackdrop() : BackdropRecipe("area3/level3", DocksMoods.
         for (int x = 0; x < 2304; x += 170)
         {
             int roof = MiddleHorizon - 60 - x % 50;
-            canvas.Flat(Polygon(x, MiddleHorizon + 60, x, roof + 10, x + 70, roof, x + 140, roof + 10, x + 140, MiddleHorizon + 60), Concrete[0]);
+            canvas.Flat(
+                Polygon(
+                    x,
+                    MiddleHorizon + 60,
+                    x,
+                    roof + 10,
+                    x + 70,
+                    roof,
+                    x + 140,
+                    roof + 10,
+                    x + 140,
+                    MiddleHorizon + 60
+                ),
+                Concrete[0]
+            );
             canvas.Rect(x + 20, roof + 30, 18, 3, Palette.Sodium[2].Lit);
         }
         // Dockside cranes, their booms raised.
@@ -84,7 +100,9 @@ public sealed class DocksBackdrop() : BackdropRecipe("area3/level3", DocksMoods.
         {
             Block(repeat + 294, 193, 40, 120);
             Block(repeat + 408, 154, 44, 160);
-            canvas.Solid(Box(repeat + 345, 236, 16, 90), Concrete[0], depth: 2).Solid(Box(repeat + 344, 236, 18, 4), Steel[0]);
+            canvas
+                .Solid(Box(repeat + 345, 236, 16, 90), Concrete[0], depth: 2)
+                .Solid(Box(repeat + 344, 236, 18, 4), Steel[0]);
             for (int y = 244; y < 326; y += 14)
                 canvas.Rect(repeat + 345, y, 16, 2, Rust[0]);
         }
@@ -94,8 +112,8 @@ public sealed class DocksBackdrop() : BackdropRecipe("area3/level3", DocksMoods.
         {
             canvas.Solid(Box(x, y + 4, width, height - 4), Brick[0], depth: 2);
             for (int row = y + 12; row < y + height - 10; row += 12)
-                for (int column = x + 4; column < x + width - 6; column += 9)
-                    canvas.Rect(column, row, 5, 6, (row + column) % 7 == 0 ? Palette.Sodium[1].Lit : Asphalt[1]);
+            for (int column = x + 4; column < x + width - 6; column += 9)
+                canvas.Rect(column, row, 5, 6, (row + column) % 7 == 0 ? Palette.Sodium[1].Lit : Asphalt[1]);
         }
     }
 }

@@ -4,14 +4,30 @@ namespace Gritlock.Maps;
 static class DocksSights
 {
     /// <summary>A shipping container on a floor, solid, whose roof is a ledge to stand on.</summary>
-    public static Plan Container(this Plan plan, int left, int floor, int width, Ramp paint, string? stencil = null, int high = 48)
+    public static Plan Container(
+        this Plan plan,
+        int left,
+        int floor,
+        int width,
+        Ramp paint,
+        string? stencil = null,
+        int high = 48
+    )
     {
         plan.Back.Container(left, floor - high, width, high, paint, stencil);
         return plan.Fill(left, left + width, floor - high, floor, Tile.Wall);
     }
 
     /// <summary>The ribbed steel of a container, its corner posts, the lock bars of its doors and a stencilled name.</summary>
-    public static Stage Container(this Stage stage, int x, int y, int width, int height, Ramp paint, string? stencil = null)
+    public static Stage Container(
+        this Stage stage,
+        int x,
+        int y,
+        int width,
+        int height,
+        Ramp paint,
+        string? stencil = null
+    )
     {
         var canvas = stage.Canvas;
         canvas.Paint(
@@ -41,8 +57,12 @@ static class DocksSights
         int top = floor - height;
         stage.Girder(x, top, 10, height, Gold).Girder(x + 96, top, 10, height, Gold);
         stage.Girder(x - 80, top - 16, 300, 12, Gold).Girder(x, top + 60, 106, 6, Gold);
-        stage.Canvas.Line(V(x + 5, top - 16), V(x + 53, top - 70), Steel[1]).Line(V(x + 101, top - 16), V(x + 53, top - 70), Steel[1]);
-        stage.Canvas.Line(V(x + 53, top - 70), V(x + 210, top - 16), Steel[1]).Line(V(x + 53, top - 70), V(x - 70, top - 16), Steel[1]);
+        stage
+            .Canvas.Line(V(x + 5, top - 16), V(x + 53, top - 70), Steel[1])
+            .Line(V(x + 101, top - 16), V(x + 53, top - 70), Steel[1]);
+        stage
+            .Canvas.Line(V(x + 53, top - 70), V(x + 210, top - 16), Steel[1])
+            .Line(V(x + 53, top - 70), V(x - 70, top - 16), Steel[1]);
         stage.Wall(x + 32, top - 4, 42, 30, Rust, Facing.Panels).Window(x + 40, top + 2, Pane.Blinds, 26, 12);
         stage.Canvas.Rect(x + 180, top - 4, 1, hook, Steel[2]).Flat(Box(x + 175, top - 4 + hook, 11, 5), Steel[2]);
         stage.Canvas.Flat(Capsule(V(x + 180, top + hook + 1), V(x + 184, top + hook + 9), 1.4f, 1.4f), Gold[2]);
@@ -55,7 +75,9 @@ static class DocksSights
     public static Stage Bollard(this Stage stage, int x, int floor)
     {
         stage.Canvas.Cylinder(Box(x - 5, floor - 12, 10, 12), Steel[1]).Flat(Box(x - 7, floor - 14, 14, 3), Steel[2]);
-        stage.Canvas.Line(V(x + 4, floor - 9), V(x + 26, floor + 12), Wood[2]).Line(V(x + 4, floor - 8), V(x + 26, floor + 13), Wood[1]);
+        stage
+            .Canvas.Line(V(x + 4, floor - 9), V(x + 26, floor + 12), Wood[2])
+            .Line(V(x + 4, floor - 8), V(x + 26, floor + 13), Wood[1]);
         return stage;
     }
 
@@ -63,8 +85,12 @@ static class DocksSights
     public static Stage Mast(this Stage stage, int x, int floor, int side = 1, int height = 150)
     {
         int top = floor - height;
-        stage.Canvas.Cylinder(Box(x - 2, top, 4, height), Steel[1]).Line(V(x, top + 2), V(x + side * 16, top - 2), Steel[2]);
-        stage.Canvas.Solid(RoundBox(x + side * 16 - 8, top - 8, 16, 6, 2), Steel[2]).Rect(x + side * 16 - 6, top - 2, 12, 1, Sodium[4].Lit);
+        stage
+            .Canvas.Cylinder(Box(x - 2, top, 4, height), Steel[1])
+            .Line(V(x, top + 2), V(x + side * 16, top - 2), Steel[2]);
+        stage
+            .Canvas.Solid(RoundBox(x + side * 16 - 8, top - 8, 16, 6, 2), Steel[2])
+            .Rect(x + side * 16 - 6, top - 2, 12, 1, Sodium[4].Lit);
         return stage.Light(x + side * 16, top + 24, 90, height + 10, Sodium, 0.85f);
     }
 
@@ -76,7 +102,20 @@ static class DocksSights
     {
         var canvas = plan.Back.Canvas;
         int bottom = plan.Bottom;
-        var side = Polygon(left + 40, deck, right - 10, deck, right, deck + 30, right - 30, bottom, left + 10, bottom, left, deck + 20);
+        var side = Polygon(
+            left + 40,
+            deck,
+            right - 10,
+            deck,
+            right,
+            deck + 30,
+            right - 30,
+            bottom,
+            left + 10,
+            bottom,
+            left,
+            deck + 20
+        );
         canvas.Paint(
             side,
             (column, y) =>
@@ -86,12 +125,16 @@ static class DocksSights
                     > 118 and < 128 => Red[1],
                     > 127 => Steel[0],
                     var down when (column - left) % 64 == 0 || down % 40 == 0 => Steel[0],
-                    var down => Rust[Noise.Band(1.6f + Noise.At(column / 7, down / 3, left) * 1.2f - down / 120f, column, y)],
+                    var down => Rust[
+                        Noise.Band(1.6f + Noise.At(column / 7, down / 3, left) * 1.2f - down / 120f, column, y)
+                    ],
                 }
         );
         for (int hole = left + 70; hole < right - 60; hole += 56)
         {
-            canvas.Flat(Disc(V(hole, deck + 44), 5), Steel[2]).Flat(Disc(V(hole, deck + 44), 3), hole % 3 == 0 ? Gold[3].Lit : Steel[0]);
+            canvas
+                .Flat(Disc(V(hole, deck + 44), 5), Steel[2])
+                .Flat(Disc(V(hole, deck + 44), 3), hole % 3 == 0 ? Gold[3].Lit : Steel[0]);
             if (hole % 3 == 0)
                 plan.Back.Light(hole, deck + 44, 24, 18, Sodium, 0.5f);
         }
@@ -125,8 +168,14 @@ static class DocksSights
     {
         for (int i = 0; i < count; i++)
         {
-            var paint = i % 3 == 0 ? Rust : i % 3 == 1 ? Olive : Steel;
-            stage.Canvas.Cylinder(Box(x + i * 15, floor - 22, 13, 22), paint[2]).Rect(x + i * 15, floor - 16, 13, 1, paint[1]).Rect(x + i * 15, floor - 8, 13, 1, paint[1]);
+            var paint =
+                i % 3 == 0 ? Rust
+                : i % 3 == 1 ? Olive
+                : Steel;
+            stage
+                .Canvas.Cylinder(Box(x + i * 15, floor - 22, 13, 22), paint[2])
+                .Rect(x + i * 15, floor - 16, 13, 1, paint[1])
+                .Rect(x + i * 15, floor - 8, 13, 1, paint[1]);
         }
         return stage;
     }

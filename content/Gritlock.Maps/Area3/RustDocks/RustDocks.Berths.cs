@@ -21,6 +21,7 @@ public sealed partial class RustDocks
             Checkpoint(2600, Quay),
             Runner(Hog, 2760, Quay).Ambush(2640, 20),
             Runner(Moll, 2830, Quay),
+            Runner(Hog, 2800, Quay).Ambush(2680, 70),
             Sentry(Magnum, 2950, 304),
             Courier(3040, Quay, (3250, Quay), (3030, Quay), (3240, Quay)),
             Runner(Lobber, 3200, Quay).Ambush(3060, 30),
@@ -38,8 +39,14 @@ public sealed partial class RustDocks
             Sentry(Magnum, 3420, 304),
             Runner(Lobber, 3280, Quay),
         ]);
-        plan.Then(Move.Fight, 2700, Quay).Then(Move.Run, 2850, Quay).Then(Move.Jump, 2900, 304).Then(Move.Fight, 2940, 304);
-        plan.Then(Move.Courier, 3120, Quay).Then(Move.Fight, 3240, Quay).Then(Move.Run, 3330, Quay).Then(Move.Jump, 3380, 304);
+        plan.Then(Move.Fight, 2700, Quay)
+            .Then(Move.Run, 2850, Quay)
+            .Then(Move.Jump, 2900, 304)
+            .Then(Move.Fight, 2940, 304);
+        plan.Then(Move.Courier, 3120, Quay)
+            .Then(Move.Fight, 3240, Quay)
+            .Then(Move.Run, 3330, Quay)
+            .Then(Move.Jump, 3380, 304);
         plan.Then(Move.Fight, 3480, Quay).Then(Move.Run, 3580, Quay);
     }
 
@@ -50,17 +57,26 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         // Her funnel and mast behind the bridge, and the harbour lights beyond.
-        back.Canvas.Flat(Box(4540, 96, 56, 192), Steel[1]).Flat(Box(4540, 120, 56, 14), Red[2]).Flat(Box(4540, 96, 56, 6), Asphalt[0]);
+        back.Canvas.Flat(Box(4540, 96, 56, 192), Steel[1])
+            .Flat(Box(4540, 120, 56, 14), Red[2])
+            .Flat(Box(4540, 96, 56, 6), Asphalt[0]);
         back.Plume(4568, 96, 90, SmogSky);
-        back.Canvas.Rect(4250, 80, 3, 208, Steel[1]).Line(V(4251, 84), V(3800, 240), Steel[1]).Line(V(4251, 84), V(4700, 240), Steel[1]);
+        back.Canvas.Rect(4250, 80, 3, 208, Steel[1])
+            .Line(V(4251, 84), V(3800, 240), Steel[1])
+            .Line(V(4251, 84), V(4700, 240), Steel[1]);
         back.Canvas.Flat(Disc(V(4251, 80), 2), Red[4].Lit);
         back.Light(4251, 84, 30, 30, Red, 0.6f);
         plan.Container(3600, Quay, 64, Steel, high: 32);
         plan.Hull(3664, 4816, ShipDeck, "DUST QUEEN");
-        plan.Container(3776, ShipDeck, 96, Wine).Container(3984, ShipDeck, 128, Teal, "RIVA LINE").Container(4016, 240, 64, Gold);
+        plan.Container(3776, ShipDeck, 96, Wine)
+            .Container(3984, ShipDeck, 128, Teal, "RIVA LINE")
+            .Container(4016, 240, 64, Gold);
         plan.Balcony(4256, 4320, 256);
-        plan.Mass(4320, 4512, 224, Steel, Facing.Panels, bottom: ShipDeck).Mass(4368, 4464, 176, Steel, Facing.Panels, bottom: 224);
-        back.Window(4380, 188, Pane.Blinds, 72, 14).Window(4340, 240, Pane.Dark, 20, 20).Window(4470, 240, Pane.Dark, 20, 20);
+        plan.Mass(4320, 4512, 224, Steel, Facing.Panels, bottom: ShipDeck)
+            .Mass(4368, 4464, 176, Steel, Facing.Panels, bottom: 224);
+        back.Window(4380, 188, Pane.Blinds, 72, 14)
+            .Window(4340, 240, Pane.Dark, 20, 20)
+            .Window(4470, 240, Pane.Dark, 20, 20);
         back.Light(4416, 194, 50, 30, Sodium, 0.6f).HoodLamp(4420, 234, Sodium);
 
         plan.Place([
@@ -75,6 +91,7 @@ public sealed partial class RustDocks
             Runner(Hog, 4700, ShipDeck).Ambush(4500, 40),
             Stash(4420, 176),
             Runner(Moll, 4600, ShipDeck).Ambush(4460, 20),
+            Runner(Moll, 4740, ShipDeck).Ambush(4560, 60),
         ]);
         plan.InArcade([
             .. Loot(3, 4380, 176, 3),
@@ -83,9 +100,18 @@ public sealed partial class RustDocks
             Runner(Hog, 4640, ShipDeck),
         ]);
         plan.Then(Move.Jump, 3630, 320).Then(Move.Jump, 3700, ShipDeck).Then(Move.Fight, 3740, ShipDeck);
-        plan.Then(Move.Jump, 3800, 240).Then(Move.Fight, 3850, 240).Then(Move.Run, 3950, ShipDeck).Then(Move.Jump, 4000, 240);
-        plan.Then(Move.Jump, 4040, 192).Then(Move.Fight, 4060, 192).Then(Move.Run, 4180, ShipDeck).Then(Move.Fight, 4240, ShipDeck);
-        plan.Then(Move.Jump, 4290, 256).Then(Move.Jump, 4340, 224).Then(Move.Jump, 4390, 176).Then(Move.Stash, 4420, 176);
+        plan.Then(Move.Jump, 3800, 240)
+            .Then(Move.Fight, 3850, 240)
+            .Then(Move.Run, 3950, ShipDeck)
+            .Then(Move.Jump, 4000, 240);
+        plan.Then(Move.Jump, 4040, 192)
+            .Then(Move.Fight, 4060, 192)
+            .Then(Move.Run, 4180, ShipDeck)
+            .Then(Move.Fight, 4240, ShipDeck);
+        plan.Then(Move.Jump, 4290, 256)
+            .Then(Move.Jump, 4340, 224)
+            .Then(Move.Jump, 4390, 176)
+            .Then(Move.Stash, 4420, 176);
         plan.Then(Move.Run, 4540, ShipDeck).Then(Move.Fight, 4640, ShipDeck);
     }
 
@@ -94,7 +120,9 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         back.Building(5120, 196, 760, Quay, Rust, Facing.Corrugated).Shade(5120, 196, 760, 30, tones: 2);
-        back.Fascia("FISH MARKET  OPEN 4AM", 5400, 214, 220, Teal, Bone[3]).HoodLamp(5260, 300, Sodium).HoodLamp(5520, 300, Sodium);
+        back.Fascia("FISH MARKET  OPEN 4AM", 5400, 214, 220, Teal, Bone[3])
+            .HoodLamp(5260, 300, Sodium)
+            .HoodLamp(5520, 300, Sodium);
         back.Counter(5330, Quay, 90, Teal).Counter(5460, Quay, 90, Teal).OilDrums(4900, Quay, 2).Mast(5060, Quay);
         back.Shutter(5560, Quay, 80, 54, Steel).Graffiti("NO SCABS", 5600, 320, 9, Gold).Mast(5980, Quay, -1);
         plan.Quay(4816, 6064, Quay, Olive).Container(5200, Quay, 64, Olive).Balcony(5264, 5600, 272);
@@ -115,6 +143,7 @@ public sealed partial class RustDocks
             Runner(Hog, 5950, Quay),
             Runner(Moll, 5900, Quay).Ambush(5760, 60),
             Runner(Twins, 5600, Quay).Ambush(5500, 30),
+            Runner(Lobber, 5980, Quay).Ambush(5820, 70),
             Runner(Magnum, 6030, Quay).Ambush(5860, 30),
             Runner(Sawn, 6000, Quay).Ambush(5800, 40),
         ]);
@@ -124,8 +153,14 @@ public sealed partial class RustDocks
             Runner(Hog, 5640, Quay).Ambush(5560),
             Hider(Magnum, 5712, Quay).Ambush(5700, 200),
         ]);
-        plan.Then(Move.Run, 4900, Quay).Then(Move.Fight, 5150, Quay).Then(Move.Run, 5170, Quay).Then(Move.Jump, 5220, 304);
+        plan.Then(Move.Run, 4900, Quay)
+            .Then(Move.Fight, 5150, Quay)
+            .Then(Move.Run, 5170, Quay)
+            .Then(Move.Jump, 5220, 304);
         plan.Then(Move.Run, 5240, 304).Then(Move.Jump, 5300, 272);
-        plan.Then(Move.Fight, 5500, 272).Then(Move.Run, 5640, Quay).Then(Move.Fight, 5760, Quay).Then(Move.Fight, 5980, Quay);
+        plan.Then(Move.Fight, 5500, 272)
+            .Then(Move.Run, 5640, Quay)
+            .Then(Move.Fight, 5760, Quay)
+            .Then(Move.Fight, 5980, Quay);
     }
 }

@@ -20,8 +20,14 @@ public sealed partial class RustDocks
         // Boxes stacked ever higher up to the catwalk, one more at each step.
         Ramp[] paints = [Teal, Rust, Wine, Denim];
         for (int step = 0; step < 4; step++)
-            for (int box = 0; box <= step; box++)
-                plan.Container(6720 + step * 80, Siding - box * 48, 80, paints[(step + box) % paints.Length], box == step && step % 2 == 1 ? "RIVA" : null);
+        for (int box = 0; box <= step; box++)
+            plan.Container(
+                6720 + step * 80,
+                Siding - box * 48,
+                80,
+                paints[(step + box) % paints.Length],
+                box == step && step % 2 == 1 ? "RIVA" : null
+            );
 
         plan.Place([
             Checkpoint(6090, Siding),
@@ -31,6 +37,8 @@ public sealed partial class RustDocks
             Runner(Moll, 6690, Siding).Ambush(6440, 60),
             Runner(Hog, 6445, Siding).Ambush(6200, 40),
             Runner(Twins, 6180, Siding).Ambush(6100, 60),
+            Runner(Hog, 6665, Siding).Ambush(6480, 90),
+            Runner(Lobber, 7380, Walk).Ambush(7220, 60),
             Sentry(Twins, 6840, 320),
             Runner(Moll, 7010, 224).Ambush(6850, 30),
             Sentry(Lobber, 6990, 224),
@@ -42,9 +50,18 @@ public sealed partial class RustDocks
             Runner(Twins, 6640, Siding).Ambush(6500, 20),
             Sentry(Magnum, 6760, 368),
         ]);
-        plan.Then(Move.Run, 6100, Siding).Then(Move.Fight, 6200, Siding).Then(Move.Run, 6230, Siding).Then(Move.Jump, 6290, 368);
-        plan.Then(Move.Fight, 6400, 368).Then(Move.Run, 6470, Siding).Then(Move.Jump, 6520, 368).Then(Move.Fight, 6580, 368);
-        plan.Then(Move.Run, 6700, Siding).Then(Move.Jump, 6760, 368).Then(Move.Run, 6785, 368).Then(Move.Jump, 6830, 320);
+        plan.Then(Move.Run, 6100, Siding)
+            .Then(Move.Fight, 6200, Siding)
+            .Then(Move.Run, 6230, Siding)
+            .Then(Move.Jump, 6290, 368);
+        plan.Then(Move.Fight, 6400, 368)
+            .Then(Move.Run, 6470, Siding)
+            .Then(Move.Jump, 6520, 368)
+            .Then(Move.Fight, 6580, 368);
+        plan.Then(Move.Run, 6700, Siding)
+            .Then(Move.Jump, 6760, 368)
+            .Then(Move.Run, 6785, 368)
+            .Then(Move.Jump, 6830, 320);
         plan.Then(Move.Run, 6865, 320).Then(Move.Jump, 6910, 272).Then(Move.Run, 6945, 272).Then(Move.Jump, 6990, 224);
         plan.Then(Move.Run, 7025, 224).Then(Move.Jump, 7070, Walk);
     }

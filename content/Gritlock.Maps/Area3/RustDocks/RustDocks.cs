@@ -40,12 +40,22 @@ public sealed partial class RustDocks : LevelRecipe
         back.Canvas.Slab(296, 276, 92, 6, Rust[2]);
         back.Fascia("PIER 9  BERTHS 1-6", 342, 262, 120, Rust, Bone[3]).HoodLamp(342, 286, Sodium);
         back.Canvas.Solid(Box(388, Quay - 30, 6, 30), Steel[2])
-            .Paint(Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f), (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]);
+            .Paint(
+                Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f),
+                (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]
+            );
         back.Graffiti("RVZ", 640, 316, 16, Gold).OilDrums(700, Quay, 3).Tyres(780, Quay, 2).Mast(820, Quay, -1);
         plan.Quay(0, 880, Quay, Olive).Fill(0, 16, 0, Quay, Tile.PeopleWall);
 
-        plan.Place(Runner(Moll, 640, Quay).Drops("baseball", 4), Runner(Moll, 690, Quay).Ambush(430, 40, Entrance.FromInFront));
-        plan.Place(Runner(Hog, 820, Quay).Ambush(560, 60), Runner(Moll, 860, Quay).Ambush(600, 90), Runner(Moll, 760, Quay).Ambush(500, 120));
+        plan.Place(
+            Runner(Moll, 640, Quay).Drops("baseball", 4),
+            Runner(Moll, 690, Quay).Ambush(430, 40, Entrance.FromInFront)
+        );
+        plan.Place(
+            Runner(Hog, 820, Quay).Ambush(560, 60),
+            Runner(Moll, 860, Quay).Ambush(600, 90),
+            Runner(Moll, 760, Quay).Ambush(500, 120)
+        );
         plan.InArcade([
             .. Loot(1, 420, Quay, 4),
             Runner(Moll, 720, Quay).Ambush(420, entrance: Entrance.FromInFront),
@@ -75,6 +85,7 @@ public sealed partial class RustDocks : LevelRecipe
             Runner(Moll, 1720, Quay),
             Runner(Magnum, 1370, Quay).Ambush(1250, 70),
             Runner(Hog, 1700, Quay).Ambush(1560, 30),
+            Runner(Moll, 1760, Quay).Ambush(1640, 80),
             Sentry(Magnum, 1436, 304).Heals(),
             Sentry(Hog, 1660, 304),
             Runner(Moll, 1180, Quay).Ambush(1060, 30),
@@ -89,10 +100,22 @@ public sealed partial class RustDocks : LevelRecipe
             Runner(Hog, 1720, Quay),
             Runner(Magnum, 1330, Quay).Ambush(1240, 40),
         ]);
-        plan.Then(Move.Run, 1040, Quay).Then(Move.Jump, 1090, 304).Then(Move.Fight, 1120, 304).Then(Move.Run, 1140, 304);
-        plan.Then(Move.Jump, 1216, 304).Then(Move.Jump, 1260, 256).Then(Move.Fight, 1300, 256).Then(Move.Run, 1380, Quay);
-        plan.Then(Move.Jump, 1440, 304).Then(Move.Jump, 1470, 256).Then(Move.Jump, 1500, 208).Then(Move.Stash, 1512, 208);
-        plan.Then(Move.Run, 1570, Quay).Then(Move.Jump, 1620, 304).Then(Move.Fight, 1660, 304).Then(Move.Run, 1750, Quay);
+        plan.Then(Move.Run, 1040, Quay)
+            .Then(Move.Jump, 1090, 304)
+            .Then(Move.Fight, 1120, 304)
+            .Then(Move.Run, 1140, 304);
+        plan.Then(Move.Jump, 1216, 304)
+            .Then(Move.Jump, 1260, 256)
+            .Then(Move.Fight, 1300, 256)
+            .Then(Move.Run, 1380, Quay);
+        plan.Then(Move.Jump, 1440, 304)
+            .Then(Move.Jump, 1470, 256)
+            .Then(Move.Jump, 1500, 208)
+            .Then(Move.Stash, 1512, 208);
+        plan.Then(Move.Run, 1570, Quay)
+            .Then(Move.Jump, 1620, 304)
+            .Then(Move.Fight, 1660, 304)
+            .Then(Move.Run, 1750, Quay);
         plan.Then(Move.Jump, 1800, 320).Then(Move.Jump, 1864, PierDeck);
     }
 
@@ -106,7 +129,9 @@ public sealed partial class RustDocks : LevelRecipe
     static void PierShed(Plan plan)
     {
         var back = plan.Back;
-        back.Shed(1904, 150, 440, PierDeck, Rust, "SHED 7").Posters(1960, 230, 2).Graffiti("ROLL OR DIE", 2250, 236, 12, Red);
+        back.Shed(1904, 150, 440, PierDeck, Rust, "SHED 7")
+            .Posters(1960, 230, 2)
+            .Graffiti("ROLL OR DIE", 2250, 236, 12, Red);
         back.Mast(2400, PierDeck, -1, 130);
 
         // Under the deck: the old road in the dark between the pier's legs, lit by one lamp near its far end.
@@ -121,7 +146,8 @@ public sealed partial class RustDocks : LevelRecipe
         back.Canvas.Shift(Box(1872, PierDeck + 13, 32, 3), -2);
         back.TunnelMouth(2456, OldRoad, 72);
 
-        plan.Fill(1840, 2448, PierDeck, PierDeck + 16, Tile.Wall).Fill(1872, 1904, PierDeck, PierDeck + 16, Tile.Platform);
+        plan.Fill(1840, 2448, PierDeck, PierDeck + 16, Tile.Wall)
+            .Fill(1872, 1904, PierDeck, PierDeck + 16, Tile.Platform);
         plan.Fill(1840, 1856, PierDeck + 16, plan.Bottom, Tile.Wall).Fill(1856, 2528, OldRoad, plan.Bottom, Tile.Wall);
         plan.Doorway(2124, PierDeck);
 
