@@ -127,6 +127,7 @@ public sealed partial class RustDocks
 
         // Remote bombs for a hunter who comes back to the chariot from its checkpoint.
         plan.Place(Pickup("c4", 7760, 416, 3));
-        plan.Then(Move.Enter, 7570, Walk).Then(Move.Boss, 7760, 288);
+        // The fight's waypoint is on the bottom lane, so that the pilot is never below it as he changes lanes.
+        plan.Then(Move.Enter, 7570, Walk).Then(Move.Boss, 7760, 416);
     }
 }
