@@ -4,8 +4,8 @@ namespace Gritlock.Maps;
 public sealed partial class RustDocks
 {
     /// <summary>
-    /// The hover truck crosses over the wharf from (3300, 264) once a hunter reaches x 2800; the courier idles by the
-    /// cranes. The old road runs on under the quay to x 2800, hidden behind its face.
+    /// The hover truck crosses over the wharf from (3300, 264) once a hunter reaches x 2800; the old road runs on under
+    /// the quay to x 2800, hidden behind its face.
     /// </summary>
     static void Wharf(Plan plan)
     {
@@ -23,11 +23,10 @@ public sealed partial class RustDocks
             Runner(Moll, 2830, Quay),
             Runner(Hog, 2800, Quay).Ambush(2680, 70),
             Sentry(Magnum, 2950, 304),
-            Courier(3040, Quay, (3250, Quay), (3030, Quay), (3240, Quay)),
-            Runner(Lobber, 3200, Quay).Ambush(3060, 30),
-            Runner(Hog, 3300, Quay).Ambush(3150, 40),
+            Runner(Lobber, 3120, Quay).Ambush(3000, 30),
+            Runner(Hog, 3160, Quay).Ambush(3040, 40),
             Runner(Moll, 3080, Quay).Ambush(2980, 30),
-            Runner(Lobber, 3250, Quay).Ambush(3100, 80),
+            Runner(Lobber, 3090, Quay).Ambush(2980, 80),
             Sentry(Magnum, 3000, 304).Ambush(2900, 60),
             // The twin-gun riders come off the freighter's gangway on their own.
             Runner(Twins, 3500, Quay).Ambush(3380),
@@ -37,13 +36,13 @@ public sealed partial class RustDocks
             .. Loot(2, 2900, 304, 4),
             Runner(Moll, 2870, Quay).Ambush(2760),
             Sentry(Magnum, 3420, 304),
-            Runner(Lobber, 3280, Quay),
+            Runner(Lobber, 3150, Quay),
         ]);
         plan.Then(Move.Fight, 2700, Quay)
             .Then(Move.Run, 2850, Quay)
             .Then(Move.Jump, 2900, 304)
             .Then(Move.Fight, 2940, 304);
-        plan.Then(Move.Courier, 3120, Quay)
+        plan.Then(Move.Fight, 3100, Quay)
             .Then(Move.Fight, 3240, Quay)
             .Then(Move.Run, 3330, Quay)
             .Then(Move.Jump, 3380, 304);
@@ -130,6 +129,8 @@ public sealed partial class RustDocks
 
         plan.Place([
             Checkpoint(4860, Quay),
+            // He idles at the market's door, out of sight of the fight on the freighter's deck.
+            Courier(5010, Quay, (5110, Quay), (4950, Quay), (5100, Quay)),
             // The sawn-off riders wait in the market alone.
             Runner(Sawn, 5380, Quay).Ambush(5160, 20),
             Runner(Sawn, 5440, Quay).Ambush(5180, 60),
@@ -153,7 +154,7 @@ public sealed partial class RustDocks
             Runner(Hog, 5640, Quay).Ambush(5560),
             Hider(Magnum, 5712, Quay).Ambush(5700, 200),
         ]);
-        plan.Then(Move.Run, 4900, Quay)
+        plan.Then(Move.Courier, 5000, Quay)
             .Then(Move.Fight, 5150, Quay)
             .Then(Move.Run, 5170, Quay)
             .Then(Move.Jump, 5220, 304);

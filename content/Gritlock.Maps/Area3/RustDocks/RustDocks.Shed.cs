@@ -127,7 +127,12 @@ public sealed partial class RustDocks
 
         // Remote bombs for a hunter who comes back to the chariot from its checkpoint.
         plan.Place(Pickup("c4", 7760, 416, 3));
-        // The fight's waypoint is on the bottom lane, so that the pilot is never below it as he changes lanes.
-        plan.Then(Move.Enter, 7570, Walk).Then(Move.Boss, 7760, 416);
+        // The intro brings the hunters down to the top lane, where a restart at the chariot puts them too. The fight's
+        // waypoint is on the bottom lane, so that a hunter changing lanes is never below it.
+        plan.Then(Move.Enter, 7570, Walk)
+            .Then(Move.Run, 7680, 288)
+            .Then(Move.Drop, 7700, 352)
+            .Then(Move.Drop, 7720, 416);
+        plan.Then(Move.Boss, 7760, 416);
     }
 }
