@@ -35,6 +35,8 @@ public sealed partial class RustDocks
             Runner(Twins, 6460, Siding).Ambush(6300, 30),
             Runner(Sawn, 6650, Siding).Ambush(6400, 30),
             Runner(Moll, 6690, Siding).Ambush(6440, 60),
+            Runner(Sawn, 6440, Siding).Ambush(6250, 100),
+            Runner(Twins, 6680, Siding).Ambush(6520, 120),
             Runner(Hog, 6445, Siding).Ambush(6200, 40),
             Runner(Twins, 6180, Siding).Ambush(6100, 60),
             Runner(Hog, 6665, Siding).Ambush(6480, 90),
@@ -87,6 +89,7 @@ public sealed partial class RustDocks
             Runner(Hog, 7420, Walk).Ambush(7180, 50),
             Runner(Twins, 7300, Walk).Ambush(7120, 90),
             Runner(Moll, 7200, Walk).Ambush(7100, 120),
+            Runner(Hog, 7260, Walk).Ambush(7140, 150),
         ]);
         plan.InArcade([.. Loot(3, 7200, Walk, 4), Runner(Twins, 7440, Walk).Ambush(7200, 80)]);
         plan.Then(Move.Fight, 7240, Walk).Then(Move.Run, 7330, Walk).Then(Move.Fight, 7440, Walk);

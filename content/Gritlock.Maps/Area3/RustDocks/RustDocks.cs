@@ -83,6 +83,8 @@ public sealed partial class RustDocks : LevelRecipe
             Runner(Magnum, 1360, Quay).Ambush(1150, 30),
             Stash(1512, 208),
             Runner(Moll, 1720, Quay),
+            Runner(Hog, 1730, Quay).Ambush(1620, 120),
+            Runner(Magnum, 1400, Quay).Ambush(1340, 100),
             Runner(Magnum, 1370, Quay).Ambush(1250, 70),
             Runner(Hog, 1700, Quay).Ambush(1560, 30),
             Runner(Moll, 1760, Quay).Ambush(1640, 80),
@@ -153,6 +155,7 @@ public sealed partial class RustDocks : LevelRecipe
 
         plan.Place([
             Runner(Hog, 2060, PierDeck),
+            Runner(Moll, 2100, PierDeck).Ambush(1980, 90),
             Hider(Magnum, 2124, PierDeck),
             Runner(Hog, 2180, PierDeck).Ambush(1960, 50),
             Runner(Moll, 2000, PierDeck).Ambush(1900, 30),
