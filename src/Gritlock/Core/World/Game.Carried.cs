@@ -105,7 +105,8 @@ public sealed partial class Game
 
     public void RemoveContinue()
     {
-        GameData.continues--;
+        // A story restart at a bounty takes one too, whether or not any are left.
+        GameData.continues = Math.Max(GameData.continues - 1, 0);
         hud.ShowContinues(false);
         revivePlayer.Reset();
     }
