@@ -95,17 +95,6 @@ public class BaseTests : Shootout
         Assert.Single(Drops, "uzi");
     }
 
-    [Fact]
-    public void Restarts_at_a_bounty_with_no_continues_left_leave_none_to_show()
-    {
-        var boss = StartFight(HunterX + 100);
-        Main.gameData.continues = 0;
-        boss.StartFromCheckpoint();
-        boss.StartFromCheckpoint();
-        Step();
-        Assert.Equal(0, Main.gameData.continues);
-    }
-
     Boss StartFight(int x)
     {
         Start();

@@ -1,4 +1,4 @@
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.Docks;
 
 /// <summary>The boxes, cranes and hulls of the bikers' docks. Wide things take their left edge, the rest their middle.</summary>
 static class DocksSights

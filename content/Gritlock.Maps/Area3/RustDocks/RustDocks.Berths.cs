@@ -1,3 +1,5 @@
+using Gritlock.Maps.Docks;
+
 namespace Gritlock.Maps;
 
 // From the wharf over the freighter and through the fish market to the sidings.

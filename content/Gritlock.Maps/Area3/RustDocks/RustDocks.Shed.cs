@@ -1,3 +1,5 @@
+using Gritlock.Maps.Docks;
+
 namespace Gritlock.Maps;
 
 // Down to the sidings, up the boxcars to the catwalk, and into the transit shed where the chariot runs.

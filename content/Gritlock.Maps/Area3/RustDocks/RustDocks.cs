@@ -1,3 +1,4 @@
+using Gritlock.Maps.Docks;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
