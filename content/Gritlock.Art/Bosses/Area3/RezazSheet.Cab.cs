@@ -212,13 +212,21 @@ public sealed partial class RezazSheet
         return canvas;
     }
 
-    /// <summary>An exhaust stack: its origin at the top, the pipe running down behind the cab.</summary>
+    /// <summary>
+    /// A side stack, bolted up the cab's flank from the chassis to above the roof: its origin at the top, a
+    /// perforated heat shield along its middle and a flap on its mouth.
+    /// </summary>
     static Canvas Stack(bool tall)
     {
-        int length = tall ? 26 : 22;
-        var canvas = Canvas.Around(32);
+        int length = tall ? 60 : 56;
+        var canvas = Canvas.Around(64);
         canvas.Cylinder(Box(-2, -1, 4, length), Steel[3]);
+        var shield = Box(-3, 14, 6, 26);
+        canvas.Cylinder(shield, Steel[2]);
+        for (int y = 16; y < 38; y += 3)
+            canvas.Rect(-1, y, 1, 1, Leather[0]).Rect(1, y + 1, 1, 1, Leather[0]);
         canvas.Solid(Box(-2, 6, 4, 3), Gold[2]).Shift(Box(-2, 7, 4, 1), 1);
+        canvas.Solid(Box(-3, length - 12, 6, 2), Steel[1]).Solid(Box(-3, 44, 6, 2), Steel[1]);
         canvas.Solid(Polygon(-3, -1, 3, -1, 3, -4, -3, -2), Steel[2]);
         canvas.Draw(Blaze.Cloud(tall ? 4 : 3, 0.5f, Smoke, seed: tall ? 1 : 2), tall ? -1 : 1, -7);
         return canvas.Outline().Trimmed();

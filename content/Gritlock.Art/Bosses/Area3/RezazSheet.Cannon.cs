@@ -37,7 +37,7 @@ public sealed partial class RezazSheet
     public static Canvas Cannon(int charge, float heat = 0, int recoil = 0)
     {
         var canvas = Canvas.Around(48);
-        canvas.Cylinder(Box(-3, -6, 6, 36), Steel[2]).Shift(Box(-3, 4, 6, 1), -1).Shift(Box(-3, 14, 6, 1), -1);
+        canvas.Cylinder(Box(-3, -6, 6, 22), Steel[2]).Shift(Box(-3, 4, 6, 1), -1).Shift(Box(-3, 10, 6, 1), -1);
         canvas.Solid(Polygon(-8, -10, 8, -10, 5, -4, -5, -4), Steel[1]);
 
         // The barrel, its flared mouth, and bands along it.

@@ -1,6 +1,6 @@
 namespace Gritlock.Art;
 
-// Rura, the gunner: a wiry little man in a welder's mask and smog-grey overalls who feeds the cannon glowing cells
+// Rura, the gunner: a wiry little man in a welder's mask, amber overalls and a smog-grey vest who feeds the cannon glowing cells
 // from the rack behind the cab. He stands on the deck 11 px under the point where the game hangs him, and faces the
 // cannon to his left; his frames are drawn facing right and mirrored.
 public sealed partial class RezazSheet
@@ -18,12 +18,13 @@ public sealed partial class RezazSheet
         ....nnnn....
         """;
 
-    static readonly Costume Rura = new(WelderMask, Smoke[2], Smoke[1])
+    static readonly Costume Rura = new(WelderMask, Gold[2], Gold[1])
     {
         Build = Build.Wiry with { Height = 0.9f },
         Hair = Leather,
         Accent = Gold,
-        Sleeves = Smoke[2],
+        Sleeves = Gold[2],
+        Jacket = Smoke[3],
         Gloves = Leather[2],
         Boots = Leather[1],
         BootHeight = 0.7f,
