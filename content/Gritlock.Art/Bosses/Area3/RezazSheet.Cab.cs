@@ -64,10 +64,10 @@ public sealed partial class RezazSheet
         };
 
     /// <summary>Him in the cab's window: only what is above the sill, and the wheel in front of him.</summary>
-    static Canvas InWindow(Pose pose, Weapon? weapon = null, bool wheel = true)
+    static Canvas InWindow(Pose pose, Weapon? weapon = null, bool wheel = true, int sill = Sill)
     {
         var canvas = Canvas.Around(64).Draw(Ride.Person(new Crew(Rezaz, pose, weapon), Half.Top));
-        canvas.Erase(canvas.All.Where((_, y) => y >= Sill));
+        canvas.Erase(canvas.All.Where((_, y) => y >= sill));
         if (wheel)
             canvas.Tube(Leather[1], 1.3f, V(5, -13), V(12, -4)).Line(V(8, -9), V(10, -7), Steel[3]);
         return canvas.Trimmed();
@@ -109,11 +109,11 @@ public sealed partial class RezazSheet
     {
         var high = Mirror(HighMuzzle) + V(0, settle);
         var low = Mirror(LowMuzzle) + V(0, settle);
-        var hips = Vector2.Lerp(SeatHips + V(6, 0), V(4, 6), reach);
+        var hips = Vector2.Lerp(SeatHips + V(6, 0), V(18, 8), reach);
         var pose = new Pose(new(88, 18), new(88, 18))
         {
             HipsAt = hips,
-            Lean = float.Lerp(-8, 58, reach),
+            Lean = float.Lerp(-8, 26, reach),
             Hand = V(8, 0),
             OffHand = V(6, 6),
             Aim = 12 * kick - 20 * (1 - reach),
@@ -123,14 +123,17 @@ public sealed partial class RezazSheet
         if (reach >= 1)
             pose = OnMarks(pose, high, low);
         else
-            pose = pose with { Hand = pose.Hand + V(6, -6) * reach, OffHand = V(2, 10 - 8 * reach) };
+            pose = pose with { Hand = pose.Hand + V(6, -6) * reach, OffHand = V(8 + 6 * reach, 2 - 2 * reach) };
 
         var body = new Skeleton(Rezaz.Build, pose, Revolver);
-        var canvas = Canvas.Around(64).Draw(InWindow(pose, Revolver, wheel: false));
-        var offHand = Vector2.Round(body.FarArm.End);
-        var second = Revolver.Draw().Turned(-20 * lowKick - 14 * (1 - reach));
-        canvas.Draw(second.Outlined(), (int)offHand.X, (int)offHand.Y);
-        canvas.Erase(canvas.All.Where((x, y) => y >= Sill && x < 6));
+        // Out over the door, his arms may hang a little below the sill.
+        var canvas = Canvas.Around(64).Draw(InWindow(pose, Revolver, wheel: false, sill: reach >= 1 ? 1 : Sill));
+        if (reach >= 0.6f)
+        {
+            var offHand = Vector2.Round(body.FarArm.End);
+            var second = Revolver.Draw().Turned(-20 * lowKick - 14 * (1 - reach));
+            canvas.Draw(second.Outlined(), (int)offHand.X, (int)offHand.Y);
+        }
 
         if (kick >= 1)
             canvas.Draw(Blaze.MuzzleFlash(10, Gold, seed: 2), (int)high.X, (int)high.Y - 1);
@@ -213,20 +216,19 @@ public sealed partial class RezazSheet
     }
 
     /// <summary>
-    /// A side stack, bolted up the cab's flank from the chassis to above the roof: its origin at the top, a
-    /// perforated heat shield along its middle and a flap on its mouth.
+    /// A stack up the back of the cab to above its roof: its origin at the top, a perforated heat shield along it and
+    /// a flap on its mouth.
     /// </summary>
     static Canvas Stack(bool tall)
     {
-        int length = tall ? 60 : 56;
-        var canvas = Canvas.Around(64);
+        int length = tall ? 24 : 22;
+        var canvas = Canvas.Around(32);
         canvas.Cylinder(Box(-2, -1, 4, length), Steel[3]);
-        var shield = Box(-3, 14, 6, 26);
-        canvas.Cylinder(shield, Steel[2]);
-        for (int y = 16; y < 38; y += 3)
+        canvas.Cylinder(Box(-3, 10, 6, 10), Steel[2]);
+        for (int y = 11; y < 19; y += 3)
             canvas.Rect(-1, y, 1, 1, Leather[0]).Rect(1, y + 1, 1, 1, Leather[0]);
-        canvas.Solid(Box(-2, 6, 4, 3), Gold[2]).Shift(Box(-2, 7, 4, 1), 1);
-        canvas.Solid(Box(-3, length - 12, 6, 2), Steel[1]).Solid(Box(-3, 44, 6, 2), Steel[1]);
+        canvas.Solid(Box(-2, 5, 4, 3), Gold[2]).Shift(Box(-2, 6, 4, 1), 1);
+        canvas.Solid(Box(-3, length - 2, 6, 2), Steel[1]);
         canvas.Solid(Polygon(-3, -1, 3, -1, 3, -4, -3, -2), Steel[2]);
         canvas.Draw(Blaze.Cloud(tall ? 4 : 3, 0.5f, Smoke, seed: tall ? 1 : 2), tall ? -1 : 1, -7);
         return canvas.Outline().Trimmed();
