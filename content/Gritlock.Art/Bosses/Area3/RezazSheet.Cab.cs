@@ -41,8 +41,8 @@ public sealed partial class RezazSheet
 
         // A look back over his shoulder at the deck.
         sheet.Add(21, InWindow(Seated(0, lean: -2)));
-        sheet.Add(22, InWindow(Seated(0, lean: -6) with { LooksBack = true }));
-        sheet.Add(23, InWindow(Seated(0, lean: -10) with { LooksBack = true, OffHand = V(-12, 2) }));
+        sheet.Add(22, LookingBack(lean: -4, hand: V(4, 10)));
+        sheet.Add(23, LookingBack(lean: 8, hand: V(10, 4)));
         sheet.Add(24, Radio());
 
         // Round and out of the window, a revolver in each fist, until both are on their marks.
@@ -73,6 +73,22 @@ public sealed partial class RezazSheet
         return canvas.Trimmed();
     }
 
+    /// <summary>Twisted round in his seat to face the deck, an arm over the seat's back; the wheel left behind him.</summary>
+    static Canvas LookingBack(float lean, Vector2 hand)
+    {
+        var pose = new Pose(new(88, 18), new(88, 18))
+        {
+            HipsAt = V(2, 6),
+            Lean = lean,
+            Hand = hand,
+            OffHand = V(-2, 9),
+            Unarmed = true,
+            Wind = 0.4f,
+        };
+        var canvas = Canvas.Around(64).Draw(InWindow(pose, wheel: false).Mirrored());
+        return canvas.Tube(Leather[1], 1.3f, V(5, -13), V(12, -4)).Line(V(8, -9), V(10, -7), Steel[3]).Trimmed();
+    }
+
     /// <summary>A fist on the horn, and the blare coming off the cab's nose.</summary>
     static Canvas Honking()
     {
@@ -90,7 +106,8 @@ public sealed partial class RezazSheet
     /// <summary>The handset at his mouth and a fist up through the window: the strike is called.</summary>
     static Canvas Radio()
     {
-        var pose = Ride.Seated(SeatHips, new Leg(88, 18), -2).Holding(V(2, -20), V(8, -8)) with { Unarmed = true };
+        var seated = Ride.Seated(SeatHips, new Leg(88, 18), 2) with { Unarmed = true, Wind = 0.2f };
+        var pose = Reach(seated, V(6, -13), V(9, -7));
         var canvas = Canvas.Around(64).Draw(InWindow(pose));
         var body = new Skeleton(Rezaz.Build, pose with { HipsAt = SeatHips }, null);
         var hand = Vector2.Round(body.NearArm.End);
@@ -186,11 +203,15 @@ public sealed partial class RezazSheet
         canvas.Flat(window, Leather[0]).Solid(RoundBox(-8, -40, 6, 15, 2), Leather[1]);
         canvas.Line(V(-11, Sill - 22), V(28, Sill - 22), Steel[3]);
         canvas.Glaze(Polygon(36, -54, 41, -54, 48, -33, 43, -33), tone: 2);
+        foreach (int y in (int[])[-48, -41])
+            canvas.Line(V(36 + (y + 54) / 3, y), V(44 + (y + 54) / 3, y), Steel[3]);
 
         // The nose: a grille, amber lamps, a ram of girders and hazard paint.
         canvas.Vent(44, -26, 9, 14, Steel[2]).Lamp(Box(48, -31, 4, 3), Gold).Lamp(Box(-36, -30, 2, 5), Red);
         canvas.Solid(Polygon(52, -16, 62, -20, 62, -6, 52, -6), Steel[2]).HazardStripes(Box(54, -14, 8, 3));
         canvas.Solid(Polygon(56, -22, 64, -24, 64, -20, 56, -19), Steel[3]);
+        foreach (int y in (int[])[-19, -12])
+            canvas.Solid(Polygon(62, y - 2, 68, y, 62, y + 2), Steel[3]);
 
         // Roof: a row of amber lamps on a bar, and a horn.
         canvas.Solid(Box(-20, -62, 48, 3), Steel[2]);
