@@ -232,7 +232,9 @@ public sealed partial class RezazSheet
             mark => mark == 'b' ? Bone[3] : Leather[0]
         );
         if (wrecked)
-            canvas.Scorch(shell, 0.9f, seed: 22).Dents(shell, 8, seed: 23);
+            canvas
+                .Dye(shell.Where((x, y) => Noise.Smooth(x / 5f, y / 4f, 22) < 0.3f), Smoke, -1)
+                .Dents(shell, 8, seed: 23);
         return canvas;
     }
 

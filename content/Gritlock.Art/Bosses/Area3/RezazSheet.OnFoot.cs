@@ -114,7 +114,7 @@ public sealed partial class RezazSheet
     static Canvas Smoking(Canvas figure, float heat)
     {
         var canvas = Canvas.Around(40).Draw(figure);
-        canvas.Draw(Blaze.Cloud(7 + 5 * heat, 1 - heat, Smoke, seed: (int)(heat * 10)), -6, -40);
+        canvas.Draw(Blaze.Cloud(6 + 4 * heat, 1 - heat, Smoke, seed: (int)(heat * 10)), -8, -30);
         for (int ember = 0; ember < (int)(heat * 6); ember++)
             canvas.Rect(-10 + ember * 5 % 17, -44 + ember * 7 % 22, 1, 1, Flame[3 + ember % 2].Lit);
         return canvas.Trimmed();

@@ -18,9 +18,12 @@ public sealed partial class RezazSheet
         sheet.Add(72, Piece(Girder(22), 56));
         sheet.Add(73, Piece(Plate(18, 14, Rust, 57).HazardStripes(Box(-8, 2, 16, 3)), 57));
 
-        var cab = CabBody(wrecked: true);
-        sheet.Add(75, Piece(cab.Cropped(-38, -66, 46, 60), 58));
-        sheet.Add(76, Piece(cab.Cropped(8, -66, 58, 60), 59));
+        // The cab torn in two along a ragged seam.
+        static float Seam(int y) => 6 + 3 * MathF.Sin(y / 2.3f) + (y % 5 == 0 ? 2 : 0);
+        var rear = CabBody(wrecked: true);
+        var front = CabBody(wrecked: true);
+        sheet.Add(75, Piece(rear.Erase(rear.All.Where((x, y) => x > Seam(y))), 58));
+        sheet.Add(76, Piece(front.Erase(front.All.Where((x, y) => x <= Seam(y))), 59));
 
         var thrown = Figure.Draw(Rura, Poses.FallBack[1] with { Unarmed = true, Wind = 1 });
         sheet.Add(115, thrown.Centred());
@@ -28,7 +31,7 @@ public sealed partial class RezazSheet
 
     /// <summary>A part torn off, scorched and dented, outlined and centred for the game to throw.</summary>
     static Canvas Piece(Canvas part, int seed) =>
-        part.Scorch(part.All, 0.5f, seed: seed).Dents(part.All, 3, seed: seed + 1).Outline().Trimmed().Centred();
+        part.Scorch(part.All, 0.15f, seed: seed).Dents(part.All, 3, seed: seed + 1).Outline().Trimmed().Centred();
 
     static Canvas Plate(int width, int height, Ramp ramp, int seed)
     {

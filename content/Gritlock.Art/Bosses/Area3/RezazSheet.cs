@@ -42,7 +42,13 @@ public sealed partial class RezazSheet : Recipe
         ShoulderPad = Steel[3],
         KneePads = Steel[2],
         Streamer = Bone[2],
-    }.WithYoke(Rust[1], 1.3f);
+    }.WithYoke(Rust[1], 1.3f) with
+    {
+        Details = (canvas, body) => canvas.Solid(body.OnTrunk(Beard), Bone[3], depth: 2),
+    };
+
+    /// <summary>The forked beard that spills down his chest, in the trunk's frame.</summary>
+    static readonly Form Beard = Polygon(2, -15, 6, -14, 7, -10, 6, -5, 5, -7, 3, -3, 2, -7, 1, -11);
 
     public override void Bake(Output output)
     {
