@@ -75,7 +75,7 @@ public sealed class RezazCannonSheet : Recipe
     static void Bed(Canvas canvas)
     {
         foreach (int hub in (int[])[-66, -40])
-            canvas.Tyre(V(hub, -6), 11, Gold).Wheel(V(hub, -6), 5.5f, hub);
+            canvas.Tyre(V(hub, -12), 11, Gold).Wheel(V(hub, -12), 5.5f, hub);
         canvas.Solid(Box(-84, Deck - 4, 130, 5), Rust[1]).Shift(Box(-84, Deck - 4, 130, 1), 2);
         canvas.Solid(Box(-86, Deck - 8, 5, 12), Steel[2]).Lamp(Box(-86, Deck - 7, 2, 4), Red);
         canvas.Flat(Box(-80, Deck + 1, 4, 8), Leather[1]);
