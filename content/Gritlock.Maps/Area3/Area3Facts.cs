@@ -3,10 +3,5 @@ namespace Gritlock.Maps;
 /// <summary>The kill targets, camera limits and bounties' approaches of the bikers' levels, for their plans to start from.</summary>
 public static class Area3Facts
 {
-    public static readonly LevelFacts Level1 = new() { Kills = new(45, 70) };
-
-    // The camera may look a little past the freeway's left end.
-    public static readonly LevelFacts Level2 = new() { Kills = new(50, 60), CameraLeft = -64 };
-    public static readonly LevelFacts Level3 = new() { Kills = new(65, 80) };
     public static readonly LevelFacts Level5 = new() { Kills = new(80, 80), BountyApproach = new(7440, 240) };
 }

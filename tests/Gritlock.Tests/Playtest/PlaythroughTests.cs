@@ -219,6 +219,78 @@ public class PlaythroughTests
         AssertFinished(report, "the secret");
     }
 
+    /// <summary>The loose hatch in the pier shed's deck drops onto the old quay road, which runs under it to the secret.</summary>
+    [Fact]
+    public void The_secret_of_the_docks_can_be_reached()
+    {
+        using var run = new Playthrough(new("3-3"))
+        {
+            Route =
+            [
+                new(500, 352, Move.Fight),
+                new(1040, 352, Move.Run),
+                new(1090, 304, Move.Jump),
+                new(1120, 304, Move.Fight),
+                new(1140, 304, Move.Run),
+                new(1216, 304, Move.Jump),
+                new(1260, 256, Move.Jump),
+                new(1300, 256, Move.Fight),
+                new(1380, 352, Move.Run),
+                new(1440, 304, Move.Jump),
+                new(1470, 256, Move.Jump),
+                new(1500, 208, Move.Jump),
+                new(1570, 352, Move.Run),
+                new(1620, 304, Move.Jump),
+                new(1660, 304, Move.Fight),
+                new(1750, 352, Move.Run),
+                new(1800, 320, Move.Jump),
+                new(1864, 288, Move.Jump),
+                new(1888, 288, Move.Run),
+                new(1888, 416, Move.Drop),
+                new(1960, 416, Move.Run),
+            ],
+            Goal = game => game.main.gameData.secretsFound != 0,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the secret");
+    }
+
+    /// <summary>
+    /// The rink line's secret lies in the culvert under the passage: down through the first grating, along past the
+    /// hunters' remark, and back up the ledges under the second grating.
+    /// </summary>
+    [Fact]
+    public void The_secret_under_the_subway_passage_is_reached_and_left_by_its_own_way()
+    {
+        using var run = new Playthrough(new("2-2"))
+        {
+            Route =
+            [
+                new(250, 240, Move.Run),
+                new(400, 240, Move.Fight),
+                new(680, 240, Move.Fight),
+                new(728, 240, Move.Run),
+                new(808, 240, Move.Jump),
+                new(900, 240, Move.Fight),
+                new(1080, 304, Move.Run),
+                new(1080, 496, Move.Drop),
+                new(1320, 496, Move.Run),
+                new(1440, 448, Move.Jump),
+                new(1440, 400, Move.Jump),
+                new(1440, 352, Move.Jump),
+                new(1440, 304, Move.Jump),
+                new(1520, 304, Move.Run),
+            ],
+            Goal = game => game.main.gameData.secretsFound != 0 && game.player.locY == 304 && game.player.locX > 1480,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the secret and the way back up");
+    }
+
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
     {
         using var run = new Playthrough(options) { BeforeFrame = beforeFrame };
