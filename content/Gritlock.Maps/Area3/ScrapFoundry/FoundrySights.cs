@@ -28,8 +28,8 @@ static class FoundrySights
             int inset = dice.Range(0, 5);
             var paint = Paints[dice.Range(0, Paints.Length)];
             int width = right - left - 2 * inset;
-            canvas.Slab(left + inset, y, width, height, paint[2]);
-            canvas.Rect(left + inset, y, width, 1, paint[3]).Rect(left + inset, y + height - 1, width, 1, paint[0]);
+            canvas.Slab(left + inset, y, width, height, paint[1]);
+            canvas.Rect(left + inset, y, width, 1, paint[2]).Rect(left + inset, y + height - 1, width, 1, paint[0]);
             if (height > 8)
             {
                 int slit = left + inset + dice.Range(8, Math.Max(9, width / 3));
@@ -41,7 +41,7 @@ static class FoundrySights
                     .Flat(Disc(V(left + inset + dice.Range(10, width - 9), y + height - 4), 4), Smoke[1])
                     .Flat(Disc(V(left + inset + 6, y + height / 2), 2), Rust[1]);
             canvas.Flat(
-                Box(left + inset, y, width, height).Where((x, yy) => Noise.Smooth(x / 7f, yy / 5f, left) > 0.66f),
+                Box(left + inset, y, width, height).Where((x, yy) => Noise.Smooth(x / 3f, yy / 3f, left) > 0.74f),
                 Rust[1]
             );
             y += height;
