@@ -28,7 +28,7 @@ sealed partial class Pilot
             p => Route.StandsAt(Hunter, p.Y) && Hunter.locX >= p.Left && Hunter.locX <= p.Right
         );
         if (on < 0)
-            return false;
+            return Hunter.locX < DazidPlatforms[0].Left && JumpOntoThePit();
         int goal = Array.FindIndex(
             DazidPlatforms,
             p =>
@@ -54,6 +54,15 @@ sealed partial class Pilot
         else if (Hunter.playerDir != facing)
             hands.Walk = facing;
         hands.Fire = Tapping;
+        return true;
+    }
+
+    /// <summary>From the hall's last floor, a running jump onto the first platform.</summary>
+    bool JumpOntoThePit()
+    {
+        WalkTo(DazidPlatforms[0].Left + 20);
+        if (!Game.IsLocGround(Hunter.locX + 12, Hunter.locY + 1))
+            StartJump();
         return true;
     }
 

@@ -17,7 +17,8 @@ public sealed partial class ScrapFoundry
         back.Wall(3120, 40, 560, Yard - 40, Rust, Facing.Bricks).Shade(3120, 40, 560, 70, tones: 2);
         back.Fascia("IRON WORKS 3", 3300, 60, 130, Smoke, Flame[3].Lit).HoodLamp(3240, 200, Sodium);
         back.Scorch(3560, 250, 60, 50).Floodlight(3100, Yard, 25);
-        plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208);
+        // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
+        plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208).Stack(3392, 3424, Yard, 256);
         plan.Balcony(3440, 3536, 160).Balcony(3584, 3680, 128);
 
         plan.Place([
@@ -27,7 +28,7 @@ public sealed partial class ScrapFoundry
             Stash(3470, 160),
             Runner(Moll, 3600, Yard).Ambush(3200, 60),
             Runner(Sawn, 3640, 128).Ambush(3400, 40),
-            Runner(Moll, 3400, Yard).Ambush(3150, 90),
+            Runner(Moll, 3440, Yard).Ambush(3150, 90),
             Hider(Magnum, 3620, Yard),
             Runner(Hog, 3560, Yard).Ambush(3300, 140),
             Runner(Moll, 3650, Yard).Ambush(3380, 180),
