@@ -88,8 +88,8 @@ public sealed partial class ScrapFoundry
     static void CastingHall(Plan plan)
     {
         var back = plan.Back;
-        back.Interior(4064, 40, 2896, Yard, Rust, Facing.Bricks).Shade(4064, 40, 2896, 60, tones: 3);
-        back.Pipe(4064, 74, 2896, 8, Steel).Girder(4064, 40, 2896, 12, Steel);
+        back.Interior(4064, 40, 3296, Yard, Rust, Facing.Bricks).Shade(4064, 40, 3296, 60, tones: 3);
+        back.Pipe(4064, 74, 3296, 8, Steel).Girder(4064, 40, 3296, 12, Steel);
         for (int x = 4160; x < 6960; x += 320)
             back.Column(x, 40, Yard, Steel, 16).HoodLamp(x + 160, 90, Sodium);
 
