@@ -9,5 +9,4 @@ public static class Area3Facts
     public static readonly LevelFacts Level2 = new() { Kills = new(50, 60), CameraLeft = -64 };
     public static readonly LevelFacts Level3 = new() { Kills = new(65, 80) };
     public static readonly LevelFacts Level4 = new() { Kills = new(42, 60), BountyApproach = new(3900, 96) };
-    public static readonly LevelFacts Level5 = new() { Kills = new(80, 80), BountyApproach = new(7440, 240) };
 }
