@@ -40,7 +40,23 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
         {
             // A blast furnace: its tapered shell, the downcomer beside it, and its stoves in a row.
             int top = Horizon - 60 - x % 40;
-            canvas.Flat(Polygon(x, Horizon + 30, x + 8, top + 30, x + 14, top, x + 34, top, x + 40, top + 30, x + 48, Horizon + 30), body);
+            canvas.Flat(
+                Polygon(
+                    x,
+                    Horizon + 30,
+                    x + 8,
+                    top + 30,
+                    x + 14,
+                    top,
+                    x + 34,
+                    top,
+                    x + 40,
+                    top + 30,
+                    x + 48,
+                    Horizon + 30
+                ),
+                body
+            );
             canvas.Flat(Box(x + 20, top - 30, 8, 30), body).Flat(Box(x + 40, top + 10, 40, 4), body);
             foreach (int stove in (int[])[x + 70, x + 92, x + 114])
                 canvas.Flat(Box(stove, Horizon - 40, 18, 70), body).Flat(Oval(stove + 9, Horizon - 40, 9, 6), body);
@@ -50,7 +66,10 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
         }
         // The ore bridges that join them.
         for (int x = 0; x < 1152; x += 230)
-            canvas.Flat(Polygon(x + 48, Horizon - 10, x + 250, Horizon - 50, x + 250, Horizon - 44, x + 48, Horizon - 4), body);
+            canvas.Flat(
+                Polygon(x + 48, Horizon - 10, x + 250, Horizon - 50, x + 250, Horizon - 44, x + 48, Horizon - 4),
+                body
+            );
         canvas.Flat(Box(0, Horizon + 30, 1152, 350 - Horizon), FireSky[0]);
         stage.Mist(Horizon + 30, 40, Flame, 0.5f);
     }
@@ -65,11 +84,17 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
             // A shed with its saw-tooth roof, and a hopper on legs beside it.
             int roof = foot - 120 - x % 60;
             for (int tooth = 0; tooth < 5; tooth++)
-                canvas.Flat(Polygon(x + tooth * 36, roof, x + tooth * 36 + 36, roof - 20, x + tooth * 36 + 36, roof), body);
+                canvas.Flat(
+                    Polygon(x + tooth * 36, roof, x + tooth * 36 + 36, roof - 20, x + tooth * 36 + 36, roof),
+                    body
+                );
             canvas.Flat(Box(x, roof, 180, foot - roof), body);
             for (int pane = x + 12; pane < x + 170; pane += 24)
                 canvas.Flat(Box(pane, roof + 30, 12, 8), Sodium[3].Lit);
-            canvas.Flat(Polygon(x + 200, foot - 150, x + 260, foot - 150, x + 240, foot - 110, x + 220, foot - 110), body);
+            canvas.Flat(
+                Polygon(x + 200, foot - 150, x + 260, foot - 150, x + 240, foot - 110, x + 220, foot - 110),
+                body
+            );
             canvas.Flat(Box(x + 206, foot - 110, 4, 110), body).Flat(Box(x + 250, foot - 110, 4, 110), body);
             stage.Light(x + 90, roof + 34, 100, 30, Sodium, 0.5f);
         }

@@ -46,12 +46,12 @@ public sealed partial class FoundryRoad
     }
 
     /// <summary>
-    /// The furnace hall, a step up from the yard: three furnaces under their hoods, and a charging gallery at y 304
+    /// The furnace hall, a step up from the yard: three furnaces under their hoods, and a charging gallery at y 320
     /// along their tops, where the second stash waits.
     /// </summary>
     static void FurnaceHall(Plan plan)
     {
-        const int Gallery = 304;
+        const int Gallery = 320;
         var back = plan.Back;
         back.Interior(2640, 120, 1760, Hall, Brick, Facing.Bricks).Shade(2640, 120, 1760, 60, tones: 2);
         back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
@@ -86,7 +86,8 @@ public sealed partial class FoundryRoad
             .. Wave(Hall, 3900, (Scope, 4240), (Moll, 4300), (Hog, 4340)),
         ]);
         plan.InArcade([.. Loot(3, 3600, Gallery, 4), .. Wave(Hall, 3500, (Moll, 3860), (Magnum, 3890))]);
-        plan.Then(Move.Fight, 2980, Hall).Then(Move.Run, 3180, Hall).Then(Move.Jump, 3240, Gallery);
+        plan.Then(Move.Fight, 2980, Hall).Then(Move.Run, 3100, Hall).Then(Move.Jump, 3144, Hall - 32);
+        plan.Then(Move.Jump, 3230, Gallery);
         plan.Then(Move.Fight, 3400, Gallery).Then(Move.Stash, 3640, Gallery).Then(Move.Drop, 3740, Hall);
         plan.Then(Move.Fight, 3900, Hall).Then(Move.Fight, 4250, Hall).Then(Move.Run, 4380, Hall);
     }
@@ -154,7 +155,10 @@ public sealed partial class FoundryRoad
         ]);
         plan.Place([.. Wave(Bay, 6400, (Moll, 6700), (Magnum, 6740), (Hog, 6780))]);
         plan.InArcade([.. Wave(Bay, 6200, (Hog, 6440), (Moll, 6480))]);
-        plan.Then(Move.Jump, 6040, Bay).Then(Move.Fight, 6200, Bay).Then(Move.Jump, 6272, 304).Then(Move.Jump, 6360, Walkway);
+        plan.Then(Move.Jump, 6040, Bay)
+            .Then(Move.Fight, 6200, Bay)
+            .Then(Move.Jump, 6272, 304)
+            .Then(Move.Jump, 6360, Walkway);
         plan.Then(Move.Stash, 6460, Walkway).Then(Move.Drop, 6500, Bay).Then(Move.Fight, 6700, Bay);
     }
 
@@ -175,6 +179,9 @@ public sealed partial class FoundryRoad
             Runner(Moll, 7000, 272).Ambush(6820),
             Runner(Hog, 7200, OreLedge).Ambush(6900, 20),
             Runner(Magnum, 7260, OreLedge).Ambush(6940, 50),
+            Runner(Moll, 7320, OreLedge).Ambush(6980, 70),
+            Runner(Hog, 7360, OreLedge).Ambush(7000, 90),
+            Runner(Moll, 7400, OreLedge).Ambush(7020, 110),
         ]);
         plan.Place([.. Wave(OreLedge, 6900, (Moll, 7240), (Hog, 7280))]);
         plan.InArcade([.. Wave(OreLedge, 7000, (Magnum, 7300), (Moll, 7330))]);

@@ -86,13 +86,17 @@ public sealed partial class FoundryRoad : LevelRecipe
         plan.Fill(544, 1120, Vault - 112, Vault, Tile.Empty);
         back.Wall(544, Vault - 112, 576, 112, Brick, Facing.Bricks).Shade(544, Vault - 112, 576, 40, tones: 2);
         back.Wall(864, Road + 16, 64, Vault - 112 - Road - 16, Steel, Facing.Panels).Ladder(896, Road + 20, Vault);
-        back.Rubbish(620, Vault, 3).Rubbish(700, Vault, 2).Tyres(760, Vault, 3).Canvas.Solid(Box(560, Vault - 70, 40, 70), Wood[1]);
+        back.Rubbish(620, Vault, 3)
+            .Rubbish(700, Vault, 2)
+            .Tyres(760, Vault, 3)
+            .Canvas.Solid(Box(560, Vault - 70, 40, 70), Wood[1]);
         back.Graffiti("OURS", 640, Vault - 60, 14, Flame).Graffiti("KEEP OUT", 1000, Vault - 70, 10, Acid);
         back.HoodLamp(660, Vault - 100, Sodium).HoodLamp(980, Vault - 100, Sodium);
         plan.Slag(544, 1120, Vault);
         plan.Place([
             Stash(600, Vault),
             Pickup("medkitfull", 680, Vault),
+            Checkpoint(1000, Vault),
             Runner(Moll, 1040, Vault).Ambush(900, 30),
             Hider(Hog, 1080, Vault).Ambush(920, 60),
         ]);

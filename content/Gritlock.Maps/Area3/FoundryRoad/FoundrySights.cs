@@ -45,7 +45,9 @@ static class FoundrySights
     {
         stage.Wall(x, top, width, bottom - top, Rust, Facing.Panels).Shade(x, top, width, 60, tones: 2);
         for (int rib = x + 30; rib < x + width; rib += 96)
-            stage.Canvas.Solid(Box(rib, top + 16, 8, bottom - top - 16), Rust[1]).Rect(rib, top + 16, 1, bottom - top - 16, Rust[3]);
+            stage
+                .Canvas.Solid(Box(rib, top + 16, 8, bottom - top - 16), Rust[1])
+                .Rect(rib, top + 16, 1, bottom - top - 16, Rust[3]);
         return stage.Streaks(x, top + 18, width, 80).Grime(x, top + 120, width, bottom, seed: x);
     }
 
@@ -79,9 +81,15 @@ static class FoundrySights
     {
         var canvas = plan.Back.Canvas;
         for (int row = 0; row < 3; row++)
-            for (int i = 0; i < 4 - row % 2; i++)
-                canvas.Solid(Box(left + 2 + row % 2 * 5 + i * 11, floor - 10 - row * 10, 10, 9), (row == 0 ? Rust : Steel)[row + 1]);
-        canvas.Rect(left, floor - 32, 48, 2, Steel[2]).Solid(Box(left, floor - 32, 2, 32), Steel[1]).Solid(Box(left + 46, floor - 32, 2, 32), Steel[1]);
+        for (int i = 0; i < 4 - row % 2; i++)
+            canvas.Solid(
+                Box(left + 2 + row % 2 * 5 + i * 11, floor - 10 - row * 10, 10, 9),
+                (row == 0 ? Rust : Steel)[row + 1]
+            );
+        canvas
+            .Rect(left, floor - 32, 48, 2, Steel[2])
+            .Solid(Box(left, floor - 32, 2, 32), Steel[1])
+            .Solid(Box(left + 46, floor - 32, 2, 32), Steel[1]);
         plan.Back.Light(left + 24, floor - 10, 30, 16, Flame, 0.4f);
         return plan.Ledge(left, left + 48, floor - 32);
     }
@@ -109,7 +117,9 @@ static class FoundrySights
     /// <summary>A caged lamp on a post, burning sodium yellow.</summary>
     public static Stage YardLamp(this Stage stage, int x, int floor, int height = 110)
     {
-        stage.Canvas.Solid(Box(x - 2, floor - height, 4, height), Steel[1]).Solid(Box(x - 7, floor - height - 6, 14, 8), Steel[2]);
+        stage
+            .Canvas.Solid(Box(x - 2, floor - height, 4, height), Steel[1])
+            .Solid(Box(x - 7, floor - height - 6, 14, 8), Steel[2]);
         stage.Canvas.Flat(Box(x - 5, floor - height + 2, 10, 3), Sodium[4].Lit);
         return stage.Light(x, floor - height + 4, 110, 120, Sodium, 0.8f);
     }
