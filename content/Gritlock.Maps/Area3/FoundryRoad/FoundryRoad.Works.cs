@@ -36,6 +36,8 @@ public sealed partial class FoundryRoad
             Hider(Hog, 2500, Yard).Heals(),
             Runner(Moll, 2560, Yard).Ambush(2200, 40),
             Pickup("medkitmini", 2000, Yard),
+            Runner(Hog, 2600, Yard).Ambush(2240, 70),
+            Runner(Moll, 2620, Yard).Ambush(2260, 100),
         ]);
         plan.Place([
             .. Wave(Yard, 1600, (Moll, 1900), (Hog, 1930), (Magnum, 1960)),
@@ -80,6 +82,8 @@ public sealed partial class FoundryRoad
             Runner(Moll, 4200, Hall).Ambush(3760, 30),
             Runner(Magnum, 4300, Hall).Ambush(3800, 60),
             Pickup("medkitfull", 3300, Gallery),
+            Runner(Moll, 4360, Hall).Ambush(3860, 80),
+            Runner(Hog, 4380, Hall).Ambush(3880, 110),
         ]);
         plan.Place([
             .. Wave(Hall, 3100, (Hog, 3400), (Moll, 3430), (Magnum, 3460)),
@@ -121,6 +125,8 @@ public sealed partial class FoundryRoad
             Runner(Hog, 5800, Tips).Ambush(5340, 30),
             Hider(Magnum, 5900, Tips).Heals(),
             Pickup("medkitmini", 5340, Tips - 32),
+            Runner(Moll, 5960, Tips).Ambush(5500, 70),
+            Runner(Hog, 5980, Tips).Ambush(5520, 100),
         ]);
         plan.Place([
             .. Wave(Tips, 4800, (Moll, 5100), (Hog, 5130), (Magnum, 5160)),
