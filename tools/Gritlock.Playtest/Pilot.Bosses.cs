@@ -29,6 +29,9 @@ sealed partial class Pilot
             EnemyBob { status: Enemy2.PLAY } when OnGround && MathF.Abs(Hunter.locX - RingMiddle) > RingHalfWidth =>
                 ClimbIntoRing(),
             VoroLawman voro => FightVoro(voro),
+            EnemyZizev zizev => FightZizev(zizev),
+            EnemyTbird tbird => FightTbird(tbird),
+            EnemyZuved zuved when OnGround => FightZuved(zuved),
             _ => false,
         };
     }

@@ -29,7 +29,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         time++;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
-            if (!Hesitate() && !FightBoss() && !Fight())
+            if (!Hesitate() && !FightTruck() && !FightBoss() && !Fight())
                 Follow(route.Next);
             HopWhenBlocked();
         }

@@ -4,9 +4,6 @@ namespace Gritlock.Maps;
 public static class Area3Facts
 {
     public static readonly LevelFacts Level1 = new() { Kills = new(45, 70) };
-
-    // The camera may look a little past the freeway's left end.
-    public static readonly LevelFacts Level2 = new() { Kills = new(50, 60), CameraLeft = -64 };
     public static readonly LevelFacts Level3 = new() { Kills = new(65, 80) };
     public static readonly LevelFacts Level4 = new() { Kills = new(42, 60), BountyApproach = new(3900, 96) };
 }

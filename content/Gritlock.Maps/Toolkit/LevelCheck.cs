@@ -12,6 +12,15 @@ public sealed class LevelCheck : ContentCheck
     const int CheckpointRunway = 140;
     const int Stashes = 3;
 
+    /// <summary>The kinds whose sheets are drawn only for standing their ground, which a runner's steps would overrun.</summary>
+    static readonly HashSet<int> Heavies =
+    [
+        .. GunmanVersions
+            .All.Where(version => version.Family == GunmanFamily.Heavy)
+            .SelectMany(version => version.Keys)
+            .Select(key => (int)key.Kind),
+    ];
+
     public override IEnumerable<string> Problems(Assets assets) =>
         LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name)));
 
@@ -64,10 +73,12 @@ public sealed class LevelCheck : ContentCheck
         {
             bool stands =
                 thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
-                || thing.mode is "run" or "hide" or "stand" or "still" or "stash" or "continue";
+                || thing.mode is "run" or "hide" or "stand" or "still" or "stick" or "stash" or "continue";
             int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
             if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))
                 yield return $"the {thing.type} at ({thing.x}, {thing.y}) lacks a floor";
+            if (thing.type == "enemy" && Heavies.Contains(thing.ver) && thing.mode != "still")
+                yield return $"the heavy gunner at ({thing.x}, {thing.y}) is not placed as a gunner who keeps his spot";
         }
 
         // An arena, whose name ends in a letter, has neither a kill target nor stashes.
@@ -86,7 +97,10 @@ public sealed class LevelCheck : ContentCheck
         where !map.IsFloor(leg.Second.X, leg.Second.Y) || !Reaches(map, leg.First, leg.Second)
         select $"no hunter gets from ({leg.First.X}, {leg.First.Y}) to ({leg.Second.X}, {leg.Second.Y})";
 
-    /// <summary>The lift carries him up or down the shaft at the first point, and he steps off at the second.</summary>
+    /// <summary>
+    /// The lift carries him up or down the shaft at the first point, and he steps off at the second. A lift that
+    /// waits at the top stands in its own floor, which rides down with it.
+    /// </summary>
     static bool IsRide(Waypoint from, Waypoint to) => from.Do == Move.Ride && to.Do == Move.Ride;
 
     static bool Reaches(TileMap map, Waypoint from, Waypoint to)
@@ -104,7 +118,7 @@ public sealed class LevelCheck : ContentCheck
         {
             return Enumerable
                 .Range(Math.Min(from.Y, to.Y) - HunterHeight, Math.Abs(rise) + HunterHeight)
-                .All(y => !map.IsWall(from.X, y));
+                .All(y => !map.IsWall(from.X, y) || (rise < 0 && y / TileSize == from.Y / TileSize));
         }
         if (to.Do == Move.Jump)
         {

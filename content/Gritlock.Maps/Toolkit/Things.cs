@@ -19,6 +19,12 @@ public static class Things
     /// <summary>An enemy that holds its ledge.</summary>
     public static Thing Sentry(EnemyKey key, int x, int y) => Foe(key, "run", x, y) with { guard = true };
 
+    /// <summary>A skater who patrols his floor and rushes whoever steps onto it; only hockey players skate.</summary>
+    public static Thing Skater(EnemyKey key, int x, int y) => Foe(key, "stick", x, y);
+
+    /// <summary>A heavy gunner who plants his feet and fires from where he stands, ducking between bursts.</summary>
+    public static Thing Gunner(EnemyKey key, int x, int y) => Foe(key, "still", x, y);
+
     /// <summary>An enemy that shoots from the cover that it stands at.</summary>
     public static Thing Hider(EnemyKey key, int x, int y) => Foe(key, "hide", x, y) with { fall = true };
 

@@ -53,6 +53,40 @@ public sealed class LevelCheckTests
         Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
     }
 
+    [Theory]
+    [InlineData(136, 96, true)]
+    [InlineData(196, 80, false)]
+    public void A_lift_that_waits_at_the_top_rides_down_in_its_own_floor(int shaftX, int top, bool reachable)
+    {
+        var yard = Yard();
+        yard.Map.Tiles[6 * yard.Map.Width + 8] = Tile.PeopleWall;
+        var level = yard with { Route = [new(shaftX, top, Move.Ride), new(shaftX + 20, Floor, Move.Ride)] };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_lift_takes_a_hunter_down_from_its_own_floor_through_a_clear_shaft(bool blocked, bool reachable)
+    {
+        const int Top = 48;
+        const int ShaftX = 40;
+        var yard = Yard();
+        int[] tiles = [.. yard.Map.Tiles];
+        // The lift's own floor, as it sets it while it waits at the top; it takes it away as it goes down.
+        tiles[Top / 16 * yard.Map.Width + ShaftX / 16] = Tile.PeopleWall;
+        if (blocked)
+            tiles[7 * yard.Map.Width + ShaftX / 16] = Tile.Wall;
+        var level = yard with
+        {
+            Map = yard.Map with { Tiles = tiles },
+            Route = [new(ShaftX, Top, Move.Ride), new(ShaftX, Floor, Move.Ride)],
+        };
+
+        Assert.Equal(reachable, !LevelCheck.Problems(level).Any());
+    }
+
     [Fact]
     public void Misplaced_things_and_short_lists_are_named()
     {
@@ -62,7 +96,13 @@ public sealed class LevelCheckTests
             Name = "1-1",
             Map = yard.Map with { StartX = 32, Covers = [1, 3] },
             Facts = new() { Kills = new(30, 70) },
-            Story = [Things.Hider(EnemyKind.Pistol, 40, 150), Things.Checkpoint(100, Floor)],
+            Story =
+            [
+                Things.Hider(EnemyKind.Pistol, 40, 150),
+                Things.Checkpoint(100, Floor),
+                Things.Runner(EnemyKind.MachineGunner.Alt(2), 120, Floor),
+                Things.Gunner(EnemyKind.MachineGunner, 140, Floor),
+            ],
         };
 
         string problems = string.Join('\n', LevelCheck.Problems(level));
@@ -76,8 +116,10 @@ public sealed class LevelCheckTests
             "for 30 kills",
             "for 70 kills",
             "0 stashes",
+            "heavy gunner at (120, 160)",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, problems));
+        Assert.DoesNotContain("gunner at (140", problems);
     }
 
     /// <summary>An arena with a ledge at x 64 to 112, y 96, and a pillar at x 192 whose top is at y 80.</summary>

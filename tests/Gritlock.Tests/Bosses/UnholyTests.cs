@@ -52,7 +52,7 @@ public sealed class RinkArena : IDisposable
         // The arena counts the kills of its level, whose map is not drawn yet.
         assets.OverrideText(
             "levels/2-5/Facts.json",
-            JsonSerializer.Serialize(Area2Facts.Level5, JsonSerializerOptions.Web)
+            JsonSerializer.Serialize(LastStop.Facts, JsonSerializerOptions.Web)
         );
         (main.gameData.areaNr, main.gameData.levelNr) = (1, 4);
         main.devLevelName = "2-5a_rorirozudov";

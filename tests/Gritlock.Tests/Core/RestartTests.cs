@@ -105,6 +105,18 @@ public class RestartTests : WorldTest
     }
 
     [Fact]
+    public void A_story_with_no_continues_left_goes_on_from_its_checkpoint_owing_none()
+    {
+        Start(new TestLevel { Objects = [Sign] });
+        ReachCheckpoint();
+        Data.continues = 0;
+        KillEveryone();
+        PlayOn();
+        Assert.Equal((1, 0), (Game.deaths, Data.continues));
+        Assert.InRange(Hunter.locX, SignX, SignX + 250);
+    }
+
+    [Fact]
     public void The_score_of_a_hunter_who_was_down_at_the_checkpoint_is_his_again_after_a_restart()
     {
         Start(
@@ -172,6 +184,45 @@ public class RestartTests : WorldTest
         PlayOn();
         Assert.Equal(0, Game.checkpointId);
         Assert.False(Game.CheatToNextCheckpoint());
+    }
+
+    [Fact]
+    public void A_death_loads_the_clips_that_the_level_rebuilt_at_its_checkpoint_asks_for_anew()
+    {
+        // A jetpack's scream is one of two takes, drawn afresh each time the level builds him.
+        var flyer = new
+        {
+            type = "enemy",
+            ver = (int)EnemyKind.Jetpack,
+            alt = 2,
+            mode = "run",
+            x = SignX + 200,
+            y = Floor,
+        };
+        Start(new TestLevel { Objects = [Sign, flyer] });
+        ReachCheckpoint();
+        var screams = new List<string>();
+        for (int restart = 0; restart < 2; restart++)
+        {
+            KillEveryone();
+            PlayOn();
+            string scream = Game.idleObjectArray.Concat(Game.objectArray).OfType<EnemyJetpack>().Single().screamId;
+            Assert.True(Main.snd.IsLevelClipOK(scream), scream);
+            screams.Add(scream);
+        }
+        Assert.Equal(2, screams.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_checkpoint_cheat_with_no_continues_left_leaves_none_rather_than_fewer()
+    {
+        Start(new TestLevel { Objects = [Sign] });
+        Game.AddCheckpoint(null);
+        World.Main.gameData.continues = 0;
+        Assert.True(Game.CheatToNextCheckpoint());
+        World.StepUntil(() => Game.gameStatus == "waitplay");
+        PlayOn();
+        Assert.Equal(0, World.Main.gameData.continues);
     }
 
     [Theory]

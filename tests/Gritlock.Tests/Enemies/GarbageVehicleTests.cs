@@ -52,6 +52,27 @@ public sealed class GarbageVehicleTests : IDisposable
         world.StepUntil(() => again.PlayStatus == "run", limit: 400);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_intro_swings_the_camera_over_from_where_the_hunter_stands(bool restarted)
+    {
+        if (restarted)
+            world.Game.levelPersistentFlags.Add("GarbageVehicleIntro");
+        world.Add(new EnemyGarbageVehicle(world.Main));
+        Hunter.MoveToPoint(2300, Floor, 1);
+        world.Game.InstantCam();
+        float before = world.Game.camX;
+        var seen = new List<float>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            world.Step();
+            seen.Add(world.Game.camX);
+        }
+
+        Assert.All(seen, camX => Assert.InRange(camX, before - 40 * world.Gfx.myRes, before + 600 * world.Gfx.myRes));
+    }
+
     [Fact]
     public void A_quarter_of_its_health_lost_sends_it_on_a_pass_high_over_the_arena_dropping_barrels()
     {

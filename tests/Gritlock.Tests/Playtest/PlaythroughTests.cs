@@ -219,6 +219,40 @@ public class PlaythroughTests
         AssertFinished(report, "the secret");
     }
 
+    /// <summary>
+    /// The rink line's secret lies in the culvert under the passage: down through the first grating, along past the
+    /// hunters' remark, and back up the ledges under the second grating.
+    /// </summary>
+    [Fact]
+    public void The_secret_under_the_subway_passage_is_reached_and_left_by_its_own_way()
+    {
+        using var run = new Playthrough(new("2-2"))
+        {
+            Route =
+            [
+                new(250, 240, Move.Run),
+                new(400, 240, Move.Fight),
+                new(680, 240, Move.Fight),
+                new(728, 240, Move.Run),
+                new(808, 240, Move.Jump),
+                new(900, 240, Move.Fight),
+                new(1080, 304, Move.Run),
+                new(1080, 496, Move.Drop),
+                new(1320, 496, Move.Run),
+                new(1440, 448, Move.Jump),
+                new(1440, 400, Move.Jump),
+                new(1440, 352, Move.Jump),
+                new(1440, 304, Move.Jump),
+                new(1520, 304, Move.Run),
+            ],
+            Goal = game => game.main.gameData.secretsFound != 0 && game.player.locY == 304 && game.player.locX > 1480,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the secret and the way back up");
+    }
+
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
     {
         using var run = new Playthrough(options) { BeforeFrame = beforeFrame };

@@ -59,6 +59,20 @@ public sealed class SubwayBackdropTests : IDisposable
         Assert.False(intro.Shown);
     }
 
+    [Fact]
+    public void The_old_streets_are_drawn_behind_the_level_and_over_the_tunnels_sky()
+    {
+        var intro = new Background2_1intro(world.Main);
+        var pieces = Descendants(intro.Picture).Where(node => node.Sprite is not null).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.Equal(Layers.Background, piece.Layer));
+        // The far train, the cabin and the car move on the tunnel's sky at orders up to 20.
+        Assert.All(pieces, piece => Assert.True(piece.Order > 20, $"order {piece.Order}"));
+        intro.Kill();
+
+        static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(Descendants).Prepend(node);
+    }
+
     static string Street() =>
         new MapSketch(200, 24)
             .Fill(0, 199, TestLevel.FloorY / 16, TestLevel.FloorY / 16 + 2, '#')

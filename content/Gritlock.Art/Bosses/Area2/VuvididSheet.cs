@@ -191,6 +191,18 @@ static class Vuvidid
 
     static Canvas Draw(Costume costume, Pose pose) => Figure.Draw(costume, pose, Stick);
 
+    /// <summary>Her stride off the ice, in six steps: a push off each blade, each followed by a glide.</summary>
+    public static Canvas Stride(Costume costume, int step) =>
+        Draw(
+            costume,
+            (step % 3) switch
+            {
+                0 => step == 0 ? PushNear : PushFar,
+                1 => Glide,
+                _ => Glide with { Lean = 24, Advance = 1, Hand = V(8, 4) },
+            }
+        );
+
     /// <summary>The frames that both looks share, by the numbers the boss shows them under.</summary>
     public static void AddBody(Sheet sheet, Costume costume)
     {

@@ -255,6 +255,12 @@ public sealed class ZuvedSheet : Recipe
 
     static Canvas Draw(Pose pose) => Figure.Draw(Slung, pose);
 
+    /// <summary>Him with the tube slung on his back, as other scenes show him, in a pose of theirs.</summary>
+    internal static Canvas Skating(Pose pose) => Draw(pose);
+
+    /// <summary>How he stands when nothing is asked of him.</summary>
+    internal static Pose Standing => Stand;
+
     static Canvas Armed(Pose pose) => Figure.Draw(Zuved, pose with { Unarmed = false }, Tube);
 
     /// <summary>The rocket away: a blast from the tube's back end that thins to smoke while the recoil settles.</summary>

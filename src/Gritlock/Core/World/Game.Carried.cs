@@ -103,9 +103,12 @@ public sealed partial class Game
         hud.ShowContinues(false);
     }
 
+    /// <summary>
+    /// A restart costs a continue. A story goes on from its checkpoint with none left, and owes nothing it cannot pay.
+    /// </summary>
     public void RemoveContinue()
     {
-        GameData.continues--;
+        GameData.continues = Math.Max(GameData.continues - 1, 0);
         hud.ShowContinues(false);
         revivePlayer.Reset();
     }

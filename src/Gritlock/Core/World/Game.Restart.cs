@@ -199,6 +199,11 @@ public sealed partial class Game
         while (!levelInitiated || !objectsLoaded)
             yield return Wait.Frame;
 
+        // The level built again may ask for a clip that the last build did not, such as another take of a scream.
+        main.loadManager.StartLoadLevelClipBundles();
+        while (!main.loadManager.IsLevelClipsLoaded())
+            yield return Wait.Frame;
+
         if (restartFromCheckpoint)
             MovePlayersToCheckPoint();
         if (fetchPlayerData)

@@ -9,7 +9,7 @@ public sealed partial class EnemyJetpack
     const int FlailingFrame = 30;
 
     readonly CrashPath diePath;
-    readonly string screamId;
+    internal readonly string screamId;
     Channel? dieScream;
     float diffX;
 

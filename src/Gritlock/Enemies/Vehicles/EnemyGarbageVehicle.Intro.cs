@@ -52,8 +52,13 @@ public sealed partial class EnemyGarbageVehicle
     {
         if (time >= 31 && fadeInLoop < 100)
             fadeInLoop++;
-        game.camX = camEaseX.FrameEvent() + game.camBoingX.FrameEvent();
-        game.camY = camEaseY.FrameEvent() + game.camBoingY.FrameEvent();
+        // The tweens are started on the intro's first frame, from the camera where it stands; until then they would
+        // throw the view back to the level's top left corner, and the swing over to the truck would start there.
+        if (time > 1)
+        {
+            game.camX = camEaseX.FrameEvent() + game.camBoingX.FrameEvent();
+            game.camY = camEaseY.FrameEvent() + game.camBoingY.FrameEvent();
+        }
         toY = IntroY;
         y = Game.LimitSmoothTo(1.5f, y, IntroY, 30, 0.2f);
         if (cutscene && !main.gameData.IsArcade)

@@ -206,6 +206,9 @@ public sealed class Background2_1intro : PlayObject
     const int BackdropWidth = 512;
     const int BackdropHeight = 270;
 
+    /// <summary>Above the orders of the subway's own fixed layer and of everything that moves on it.</summary>
+    const int OverTheTunnels = 30;
+
     readonly Gfx gfx;
     readonly Game game;
     readonly float myRes;
@@ -227,13 +230,19 @@ public sealed class Background2_1intro : PlayObject
         );
         SetLayer(bg);
 
+        // Drawn behind the level, for on a layer of actors it would hide the street and everyone on it; over the
+        // tunnel's own sky and the far train, cabin and car that move on it.
         static void SetLayer(Node node)
         {
-            node.Layer = Layers.Enemies3;
+            node.Layer = Layers.Background;
+            node.Order += OverTheTunnels;
             foreach (var child in node.Children)
                 SetLayer(child);
         }
     }
+
+    /// <summary>The old streets' picture, for a look from outside.</summary>
+    internal Node Picture => bg;
 
     /// <summary>Whether the old streets are drawn.</summary>
     public bool Shown => isOK && bg.Active;

@@ -1,0 +1,204 @@
+using Gritlock.Maps.Works;
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+// From the foot of the lift to the flood under the gallery.
+public sealed partial class FloodedWorks
+{
+    const int Chamber = 432;
+    const int Deck = 240;
+    const int Walkway = 384;
+    const int Channel = 416;
+    const int FloodBed = 448;
+
+    /// <summary>The pump room under the landing; the skaters' twin-pistol men keep it, and the first checkpoint.</summary>
+    static void LowerWorks(Plan plan)
+    {
+        var back = plan.Back;
+        back.Rock(832, 0, 960, 240).Drain(832, 240, 960, Works, 46, Moss, Facing.Tiles);
+        back.Pump(1010, Works, Teal, 240).Pump(1320, Works, Teal, 240).Pump(1660, Works, Olive, 240);
+        back.Bulkhead(900, 262, Mercury)
+            .Bulkhead(1180, 262, Acid)
+            .Bulkhead(1480, 262, Mercury)
+            .Bulkhead(1740, 262, Acid);
+        back.Stencil("PUMP HOUSE B", 1460, 276, 7, Bone).Graffiti("ICE THEM", 1100, 356, 11, Ice);
+        back.Pipe(1090, 296, 180, 10, Steel).Valve(1600, 300, Gold).Posters(1560, 300, 1);
+        plan.Fill(832, 1792, 0, 240, Tile.Wall).Mass(752, 1792, Works, Concrete, Facing.Blocks);
+        plan.Balcony(1120, 1232, 320).Doorway(1408, Works).Doorway(1568, Works);
+        plan.Place(
+            Echo(2, 832, 240, 960, 144),
+            Checkpoint(900, Works),
+            Runner(TwinMachinePistols.Alt(2), 1080, Works),
+            Runner(TwinMachinePistols.Alt(2), 1040, Works).Ambush(940, 90),
+            Sentry(TwinMachinePistols.Alt(2), 1160, 320),
+            Stash(1200, 320),
+            Runner(Brawler.Alt(3), 1300, Works).Ambush(1200),
+            Runner(Brawler.Alt(6), 1350, Works).Ambush(1200, 30),
+            Hider(TwinMachinePistols.Alt(2), 1408, Works).Heals(),
+            Runner(Brawler.Alt(4), 1480, Works),
+            Hider(TwinMachinePistols.Alt(2), 1568, Works),
+            Runner(Brawler.Alt(6), 1620, Works).Ambush(1460),
+            Runner(TwinMachinePistols.Alt(2), 1700, Works),
+            Runner(Brawler.Alt(3), 1740, Works).Ambush(1560, 40),
+            Runner(TwinMachinePistols.Alt(2), 1770, Works).Ambush(1600, 90),
+            Crate(Metal, 1250, Works)
+        );
+        plan.InArcade([
+            Runner(Brawler.Alt(4), 1440, Works).Ambush(1300, 60),
+            Runner(TwinMachinePistols.Alt(2), 1660, Works).Ambush(1500, 20),
+            .. Loot(1, 1300, Works, 4),
+            .. Loot(2, 1180, 320, 2),
+        ]);
+        plan.Then(Move.Fight, 1000, Works)
+            .Then(Move.Run, 1090, Works)
+            .Then(Move.Jump, 1136, 320)
+            .Then(Move.Stash, 1200, 320)
+            .Then(Move.Run, 1250, Works);
+        plan.Then(Move.Fight, 1450, Works).Then(Move.Fight, 1700, Works);
+    }
+
+    /// <summary>
+    /// A chamber whose floor gave way into the old overflow: the sump from x 1792 to 2048 stands at y 400. The
+    /// hockey players are met here first, on the far side, past the second checkpoint.
+    /// </summary>
+    static void DrownedChamber(Plan plan)
+    {
+        var back = plan.Back;
+        back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
+        back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
+        back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
+        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 330, 13, Teal);
+        plan.Fill(1792, 2320, 0, 208, Tile.Wall);
+        plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
+        plan.Mass(2048, 2320, Works, Concrete, Facing.Blocks);
+        plan.Place(
+            Runner(TwinMachinePistols.Alt(2), 1950, Chamber),
+            Runner(Brawler.Alt(4), 2010, Chamber).Ambush(1860),
+            Runner(Brawler.Alt(6), 1860, Chamber).Ambush(1800, 60),
+            Checkpoint(2100, Works),
+            Skater(HockeyPlayer, 2170, Works),
+            Skater(HockeyPlayer, 2270, Works).Ambush(2100, 30)
+        );
+        plan.InArcade([Skater(HockeyPlayer, 2230, Works).Ambush(2100, 70), .. Loot(1, 1900, Chamber, 3)]);
+        plan.Then(Move.Fight, 1900, Chamber).Then(Move.Run, 2030, Chamber).Then(Move.Jump, 2070, Works);
+        plan.Then(Move.Fight, 2230, Works);
+    }
+
+    /// <summary>Steps up out of the chamber onto the gallery's deck at y 240.</summary>
+    static void Ramps(Plan plan)
+    {
+        var back = plan.Back;
+        back.Rock(2320, 0, 816, 96)
+            .Drain(2320, 96, 192, Works, tide: 0)
+            .Drain(2512, 96, 624, Deck, 0, Concrete, Facing.Panels);
+        back.Bulkhead(2400, 120, Mercury).Ladder(2470, 120, 288);
+        plan.Fill(2320, 3136, 0, 96, Tile.Wall);
+        plan.Mass(2320, 2416, 336, Concrete, Facing.Blocks).Mass(2416, 2512, 288, Concrete, Facing.Blocks);
+        plan.Place(Runner(Brawler.Alt(6), 2390, 336), Skater(HockeyPlayer.Alt(2), 2470, 288));
+        plan.InArcade(Loot(1, 2450, 288, 2));
+        plan.Then(Move.Run, 2300, Works)
+            .Then(Move.Jump, 2340, 336)
+            .Then(Move.Run, 2400, 336)
+            .Then(Move.Jump, 2440, 288);
+        plan.Then(Move.Run, 2500, 288).Then(Move.Jump, 2540, Deck);
+    }
+
+    /// <summary>
+    /// The pump house's gallery deck, where the skaters make their stand: the shoot-out counts whoever stands in
+    /// x 2832 to 3408 between y 128 and 256. Its catwalk ends at x 3104 over the undercroft.
+    /// </summary>
+    static void Gallery(Plan plan)
+    {
+        var back = plan.Back;
+        back.Bulkhead(2640, 120, Acid).Bulkhead(2880, 120, Ice).Bulkhead(3060, 120, Acid);
+        back.Stencil("GALLERY", 2760, 110, 7, Gold).Graffiti("NO REF", 2940, 150, 13, Acid).Posters(2700, 170, 2);
+        back.Pipe(2560, 140, 540, 8, Teal).Valve(2820, 160, Red);
+        plan.Mass(2512, 3072, Deck, Concrete, Facing.Blocks);
+        plan.Balcony(3072, 3104, Deck).Doorway(2864, Deck).Doorway(3008, Deck);
+        plan.Place(
+            Sentry(TwinMachinePistols.Alt(2), 2700, Deck),
+            Runner(Brawler.Alt(4), 2770, Deck),
+            Hider(TwinMachinePistols.Alt(2), 2864, Deck),
+            Runner(Brawler.Alt(3), 2910, Deck).Ambush(2800),
+            Crate(Metal, 2950, Deck),
+            Sentry(TwinMachinePistols.Alt(2), 2970, Deck),
+            Skater(HockeyPlayer, 3008, Deck).Heals(),
+            Runner(Brawler.Alt(6), 3040, Deck).Ambush(2880, 30),
+            Skater(HockeyPlayer.Alt(2), 3070, Deck).Ambush(2900, 60),
+            Skater(HockeyPlayer, 3000, Deck).Ambush(2940, 120),
+            Runner(Brawler.Alt(4), 3050, Deck).Ambush(2940, 160),
+            Runner(TwinMachinePistols.Alt(2), 2620, Deck).Ambush(2560),
+            Runner(Brawler.Alt(6), 2880, Deck).Ambush(2760, 40)
+        );
+        plan.InArcade([
+            Runner(TwinMachinePistols.Alt(2), 2820, Deck).Ambush(2700, 50),
+            Skater(HockeyPlayer, 3090, Deck).Ambush(2960, 200),
+            .. Loot(2, 2900, Deck, 4),
+        ]);
+        plan.Then(Move.Fight, 2700, Deck).Then(Move.Fight, 2950, Deck).Then(Move.Run, 3096, Deck);
+    }
+
+    /// <summary>
+    /// Under the gallery: a grated walkway at y 384 over the first sump of the flood, under the steam trap at
+    /// x 3208. A stash waits past the trap.
+    /// </summary>
+    static void Undercroft(Plan plan)
+    {
+        var back = plan.Back;
+        back.Drain(3072, 240, 224, Channel, tide: 0).Rock(3136, 0, 160, 288);
+        back.Sump(3072, Channel, 192, FloodBed).Grating(3072, Walkway, 192);
+        back.Bulkhead(3150, 310, Acid, 0.8f).SteamMain(3136, 288, 160, 3208);
+        plan.Fill(3136, 3296, 96, 288, Tile.Wall);
+        plan.Mass(3072, 3264, FloodBed, Moss, Facing.Blocks).Fill(3072, 3264, Channel, FloodBed, Tile.Water);
+        plan.Ledge(3072, 3264, Walkway);
+        plan.Place(Stash(3244, Walkway));
+        plan.Then(Move.Run, 3120, Walkway).Then(Move.Stash, 3244, Walkway);
+    }
+
+    /// <summary>
+    /// The flood: dry stone to x 3520, where the grenadiers are first met, then water to the knee as far as the pump
+    /// stairs at x 4224.
+    /// </summary>
+    static void Flood(Plan plan)
+    {
+        var back = plan.Back;
+        back.Rock(3296, 0, 928, 208).Drain(3264, 208, 960, FloodBed, tide: 70);
+        back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
+        foreach (int x in (int[])[3340, 3560, 3800, 4040])
+            back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
+        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 320, 12, Ice);
+        back.Pipe(3560, 260, 600, 10, Steel).Valve(3700, 282, Teal).Valve(4100, 282, Red);
+        plan.Fill(3296, 4224, 0, 208, Tile.Wall);
+        plan.Mass(3264, 3520, Channel, Concrete, Facing.Blocks);
+        plan.Mass(3520, 4224, FloodBed, Moss, Facing.Blocks).Fill(3520, 4224, Channel, FloodBed, Tile.Water);
+        plan.Ledge(3760, 3856, 400);
+        plan.Place(
+            Echo(3, 3264, 208, 960, 240),
+            Checkpoint(3300, Channel),
+            Gunner(GrenadeLauncher, 3440, Channel),
+            Gunner(GrenadeLauncher, 3500, Channel),
+            Runner(TwinMachinePistols.Alt(2), 3890, FloodBed),
+            Runner(Brawler.Alt(4), 3940, FloodBed).Ambush(3800),
+            Skater(HockeyPlayer, 4020, FloodBed),
+            Runner(TwinMachinePistols.Alt(2), 4110, FloodBed).Ambush(3960, 20),
+            Runner(Brawler.Alt(6), 4170, FloodBed).Ambush(4000, 40),
+            Skater(HockeyPlayer.Alt(2), 4200, FloodBed).Ambush(4040, 80),
+            Runner(Brawler.Alt(3), 3660, FloodBed).Ambush(3560, 20),
+            Sentry(TwinMachinePistols.Alt(2), 3820, 400)
+        );
+        plan.InArcade([
+            Gunner(GrenadeLauncher, 4060, FloodBed).Ambush(3900, 60),
+            Runner(Brawler.Alt(3), 3990, FloodBed).Ambush(3880, 90),
+            .. Loot(1, 3360, Channel, 4),
+            .. Loot(2, 3800, 400, 3),
+        ]);
+        plan.Then(Move.Run, 3300, Channel)
+            .Then(Move.Fight, 3400, Channel)
+            .Then(Move.Fight, 3600, FloodBed)
+            .Then(Move.Run, 3740, FloodBed)
+            .Then(Move.Jump, 3780, 400)
+            .Then(Move.Fight, 3830, 400);
+        plan.Then(Move.Fight, 3980, FloodBed).Then(Move.Fight, 4160, FloodBed);
+    }
+}

@@ -1,0 +1,324 @@
+namespace Gritlock.Maps.Works;
+
+/// <summary>
+/// The sights of level 2-4: brick storm drains, the old pumping works, the sumps they fail to empty, and Zizev's
+/// strongroom at the end. Wide things take their left edge, the rest their middle.
+/// </summary>
+static class WorksSights
+{
+    /// <summary>
+    /// A brick storm drain between its ceiling and its floor: ribs of blue engineering brick every so often, a tide
+    /// line of slime where the water once stood, and runs of wet dirt from the crown.
+    /// </summary>
+    public static Stage Drain(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        int tide = 40,
+        Ramp? ramp = null,
+        Facing facing = Facing.Bricks
+    )
+    {
+        var walls = ramp ?? SlateBrick;
+        stage.Interior(x, ceiling, width, floor, walls, facing);
+        var canvas = stage.Canvas;
+        canvas.Dye(
+            Box(x, floor - tide - 24, width, tide + 24)
+                .Where((column, row) => row > floor - tide - 10 + 14 * Noise.Smooth(column / 9f, 0, x)),
+            Moss,
+            0
+        );
+        canvas.Rect(x, floor - tide - 2, width, 1, Moss[2]);
+        for (int rib = x + 40; rib < x + width - 20; rib += 112)
+        {
+            canvas
+                .Slab(rib - 7, ceiling, 14, floor - ceiling, walls[2])
+                .Rect(rib - 7, ceiling, 1, floor - ceiling, walls[3]);
+            canvas.Shift(Box(rib + 7, ceiling, 3, floor - ceiling), -1);
+        }
+        stage.Drips(x, ceiling, width, seed: x).Shade(x, ceiling, width, 30, tones: 2);
+        return stage;
+    }
+
+    /// <summary>
+    /// The far half of the culvert that the hunters come out of, dark inside, with a trickle running from its mouth
+    /// into the sump. Its near half lies over the actors during their entrance and matches it.
+    /// </summary>
+    public static Stage Culvert(this Stage stage, int x, int floor, int surface)
+    {
+        var canvas = stage.Canvas;
+        int crown = floor - 58;
+        canvas.Cylinder(Box(x, crown, 68, 62), Concrete[1], lying: true);
+        // The bore fades into the dark from the mouth, ring by ring of its joints.
+        canvas.Paint(
+            Box(x, crown + 6, 70, 50),
+            (column, row) => (column - x) % 17 == 0 ? Concrete[0] : Leather[(column - x) > 46 ? 1 : 0]
+        );
+        canvas.Rect(x, crown + 52, 70, 4, Moss[0]).Rect(x + 40, crown + 54, 30, 2, Teal[1]);
+        canvas
+            .Solid(Oval(x + 70, crown + 31, 6, 32), Concrete[2], depth: 2)
+            .Flat(Oval(x + 72, crown + 31, 3, 27), Leather[0]);
+        canvas.Paint(
+            Box(x + 74, floor - 4, 3, surface - floor + 4),
+            (_, row) => Teal[row % 5 == 0 ? 4 : 3].Faded(0.7f)
+        );
+        return stage.Light(x + 74, floor, 40, 30, Teal, 0.4f);
+    }
+
+    /// <summary>
+    /// A steam main along the underside of a ceiling, on brackets, with a burst flange over each trap that blows
+    /// from it and the scald stain it leaves on the wall behind.
+    /// </summary>
+    public static Stage SteamMain(this Stage stage, int x, int ceiling, int width, params int[] traps)
+    {
+        var canvas = stage.Canvas;
+        stage.Pipe(x, ceiling, width, 8, Steel);
+        for (int bracket = x + 10; bracket < x + width - 4; bracket += 48)
+            canvas.Slab(bracket, ceiling, 3, 10, Steel[1]);
+        foreach (int trap in traps)
+        {
+            canvas.Dye(
+                Box(trap - 14, ceiling + 10, 28, 90)
+                    .Where((column, row) => Noise.Smooth(column / 3f, row / 20f, trap) > 0.45f),
+                Olive,
+                -1
+            );
+            canvas.Solid(Box(trap - 6, ceiling - 1, 12, 11), Rust[1]).Rect(trap - 6, ceiling + 9, 12, 1, Rust[3]);
+            canvas.HazardStripes(Box(trap - 5, ceiling + 2, 10, 3));
+        }
+        return stage;
+    }
+
+    /// <summary>
+    /// A broken main that pours out of the wall into a sump: its torn mouth, the falling sheet of water and the foam
+    /// where it lands. Its middle is x.
+    /// </summary>
+    public static Stage Spout(this Stage stage, int x, int mouth, int surface)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 14, mouth - 34, 28, 30), Concrete[1], depth: 2);
+        canvas.Solid(Oval(x, mouth - 12, 12, 9), Steel[1]).Flat(Oval(x, mouth - 11, 9, 6), Leather[0]);
+        canvas.Flat(Polygon(x - 12, mouth - 8, x - 6, mouth - 2, x - 9, mouth + 4), Steel[2]);
+        canvas.Paint(
+            Box(x - 7, mouth - 6, 14, surface - mouth + 6),
+            (column, row) =>
+                ((column + row / 3) % 5 == 0 ? Ice[4] : Teal[(column + row / 7) % 3 == 0 ? 4 : 3]).Faded(0.65f)
+        );
+        canvas.Paint(
+            Oval(x, surface, 22, 5).Where((column, row) => Noise.At(column, row, x) > 0.35f),
+            (_, _) => Bone[4].Faded(0.7f)
+        );
+        return stage.Light(x, surface - 20, 60, 60, Teal, 0.5f);
+    }
+
+    /// <summary>
+    /// The strongroom's outer gate on the back wall: a steel frame with a shut leaf, a keypad, and red lamps that
+    /// say it is locked. Its middle is x.
+    /// </summary>
+    public static Stage StrongroomGate(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - 130;
+        canvas.Solid(Box(x - 40, top - 12, 80, floor - top + 12), Steel[1], depth: 3);
+        canvas.Panel(x - 32, top, 64, floor - top, Steel[1]);
+        for (int bar = top + 14; bar < floor - 10; bar += 22)
+            canvas.Rect(x - 30, bar, 60, 3, Steel[0]).Rect(x - 30, bar, 60, 1, Steel[2]);
+        canvas.Wear(Box(x - 32, top, 64, floor - top), 0.3f, seed: x);
+        canvas.Solid(Disc(V(x, top + 60), 11), Steel[1]).Ball(V(x, top + 60), 5, Gold[2]);
+        canvas.HazardStripes(Box(x - 40, top - 12, 80, 6)).HazardStripes(Box(x - 40, floor - 8, 80, 8));
+        canvas.Solid(Box(x + 46, top + 50, 12, 18), Leather[1]).Lamp(Box(x + 48, top + 52, 8, 4), Acid);
+        for (int key = 0; key < 6; key++)
+            canvas.Rect(x + 48 + key % 3 * 3, top + 59 + key / 3 * 4, 2, 2, Steel[3]);
+        stage.Bulkhead(x - 52, top + 10, Red, 0.8f).Bulkhead(x + 52, top + 10, Red, 0.8f);
+        return stage.Words("VAULT 2", x, top - 26, 7, Gold[3]);
+    }
+
+    /// <summary>A warning band painted along a step or a lintel.</summary>
+    public static Stage HazardBand(this Stage stage, int x, int y, int width)
+    {
+        stage.Canvas.HazardStripes(Box(x, y, width, 4));
+        return stage;
+    }
+
+    /// <summary>
+    /// The ground the drains are dug through, between them and over them: rough stone in courses that have long since
+    /// slipped, dark with wet where the water finds its way down.
+    /// </summary>
+    public static Stage Rock(this Stage stage, int x, int y, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, y, width, height),
+            (column, row) =>
+            {
+                float stone = Noise.Rough(column / 13f, row / 6f, 13);
+                bool joint = Noise.At(column / 9 + row / 7 * 5, row / 7, 4) < 0.5f ? row % 7 == 0 : column % 19 == 0;
+                bool wet = Noise.Smooth(column / 40f, row / 60f, 21) > 0.64f;
+                int tone =
+                    joint ? 0
+                    : stone > 0.6f ? 2
+                    : 1;
+                return (wet ? Moss : Concrete)[tone];
+            }
+        );
+        stage.Shade(x, y, width, height, tones: 1);
+        canvas.Cracks(Box(x, y, width, height), width * height / 6000 + 1, seed: x + y);
+        return stage;
+    }
+
+    /// <summary>The body of a sump under its surface, murky and still, with the lamp's light going down into it.</summary>
+    public static Stage Sump(this Stage stage, int x, int surface, int width, int floor)
+    {
+        stage.Canvas.Paint(
+            Box(x, surface, width, floor - surface + 6),
+            (column, row) =>
+            {
+                float depth = (row - surface) / (float)(floor - surface + 6);
+                bool silt = Noise.Smooth(column / 12f, row / 5f, 7) > 0.7f;
+                return (silt ? Moss : Teal)[depth < 0.3f ? 1 : 0];
+            }
+        );
+        return stage;
+    }
+
+    /// <summary>A caged bulkhead lamp on the wall and its pool of light.</summary>
+    public static Stage Bulkhead(this Stage stage, int x, int y, Ramp color, float strength = 0.7f)
+    {
+        stage
+            .Canvas.Solid(RoundBox(x - 6, y - 4, 12, 9, 3), Steel[1])
+            .Lamp(RoundBox(x - 4, y - 3, 8, 6, 2), color)
+            .Rect(x - 5, y - 1, 10, 1, Steel[2])
+            .Rect(x - 1, y - 4, 1, 9, Steel[2]);
+        return stage.Light(x, y + 30, 70, 60, color, strength);
+    }
+
+    /// <summary>A valve wheel on its stem, painted once and rusted since.</summary>
+    public static Stage Valve(this Stage stage, int x, int y, Ramp paint)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 2, y, 4, 18), Steel[1]);
+        canvas.Solid(Disc(V(x, y), 9) - Disc(V(x, y), 6), paint[2]).Solid(Disc(V(x, y), 2), Steel[2]);
+        for (int spoke = 0; spoke < 4; spoke++)
+            canvas.Line(V(x, y), V(x, y) + Toward(spoke * 90 + 45, 7), paint[1]);
+        return stage;
+    }
+
+    /// <summary>
+    /// One of the old works' pumps: a drum on its bed, a motor behind, and its riser going up into the rock. Its
+    /// pilot lamp still burns.
+    /// </summary>
+    public static Stage Pump(this Stage stage, int x, int floor, Ramp paint, int riser)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x - 34, floor - 8, 68, 8, Concrete[2]);
+        canvas.Solid(RoundBox(x - 28, floor - 44, 36, 36, 12), paint[1], depth: 2);
+        canvas.Solid(Box(x + 6, floor - 30, 22, 22), Steel[1]).Vent(x + 9, floor - 27, 16, 14, Steel[2]);
+        canvas.Rect(x - 28, floor - 28, 36, 2, paint[2]).Wear(Box(x - 28, floor - 44, 36, 36), 0.5f, seed: x);
+        stage.Pipe(x - 16, riser, 12, floor - 44 - riser, paint);
+        canvas.Lamp(Box(x + 20, floor - 38, 3, 3), Acid);
+        return stage.Light(x + 21, floor - 37, 20, 14, Acid, 0.5f);
+    }
+
+    /// <summary>Stencilled signs of the works: a gauge board, a number, a warning.</summary>
+    public static Stage Stencil(this Stage stage, string text, int x, int y, int height, Ramp paint) =>
+        stage.Words(text, x, y, height, paint[2]);
+
+    /// <summary>The round steel door of a strongroom set in the back wall, its bolts shot home and its wheel chained.</summary>
+    public static Stage VaultDoor(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        var centre = V(x, floor - 56);
+        canvas.Solid(Disc(centre, 52), Concrete[1], depth: 2);
+        canvas.Solid(Disc(centre, 46), Steel[1], depth: 3).Flat(Disc(centre, 40), Steel[2]);
+        for (int ring = 0; ring < 12; ring++)
+            canvas.Ball(centre + Toward(ring * 30, 43), 2, Steel[3]);
+        canvas.Solid(Disc(centre, 16), Steel[1]);
+        for (int spoke = 0; spoke < 3; spoke++)
+        {
+            var arm = Toward(spoke * 120, 22);
+            canvas.Solid(Capsule(centre - arm, centre + arm, 2, 2), Gold[2]);
+        }
+        canvas.Ball(centre, 5, Gold[3]);
+        canvas
+            .Line(centre + V(-40, -14), centre + V(40, 18), Steel[3])
+            .Line(centre + V(-40, -13), centre + V(40, 19), Steel[0]);
+        return stage.Light(x, floor - 56, 90, 80, Gold, 0.35f);
+    }
+
+    /// <summary>Walls of deposit boxes, each with a brass plate and a keyhole, some of them jemmied open and empty.</summary>
+    public static Stage DepositBoxes(this Stage stage, int x, int y, int width, int height, int seed)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x, y, width, height, Steel[1]);
+        for (int row = y + 2; row < y + height - 12; row += 14)
+        {
+            for (int column = x + 2; column < x + width - 16; column += 18)
+            {
+                bool open = Noise.At(column, row, seed) < 0.12f;
+                canvas.Slab(column, row, 16, 12, open ? Leather[0] : Steel[2]);
+                if (!open)
+                    canvas.Rect(column + 5, row + 4, 6, 2, Gold[2]).Rect(column + 8, row + 7, 1, 2, Leather[0]);
+            }
+        }
+        return stage;
+    }
+
+    /// <summary>
+    /// The strongroom's watch booth, high on the back wall: its floor at y, its door on the right, and a wide pane
+    /// lit from inside by the monitors of its desk.
+    /// </summary>
+    public static Stage WatchBooth(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        int left = x - 52;
+        int top = floor - 62;
+        canvas.Solid(Box(left, top, 104, 62), Concrete[2], depth: 2);
+        canvas.Flat(Box(left + 4, top + 6, 96, 52), Leather[1]);
+        canvas.Lamp(Box(left + 10, top + 30, 14, 10), Teal).Lamp(Box(left + 28, top + 28, 14, 12), Ice);
+        canvas.Rect(left + 6, top + 44, 54, 3, Wood[2]).Rect(left + 4, top + 6, 96, 2, Steel[2]);
+        canvas.Slab(left - 4, floor, 112, 8, Steel[2]).HazardStripes(Box(left - 2, floor + 8, 108, 4));
+        canvas.Slab(left - 4, top - 6, 112, 6, Steel[1]);
+        return stage.Light(left + 30, top + 36, 70, 40, Teal, 0.6f);
+    }
+
+    /// <summary>A steel grating walkway on its brackets, with the water showing through its bars.</summary>
+    public static Stage Grating(this Stage stage, int x, int floor, int width)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Box(x, floor, width, 5),
+            (column, row) => (column - x) % 4 == 0 || row == floor ? Steel[2] : default
+        );
+        canvas.Slab(x, floor + 5, width, 2, Steel[1]);
+        for (int bracket = x + 12; bracket < x + width - 8; bracket += 48)
+            canvas.Solid(
+                Polygon(bracket, floor + 7, bracket + 8, floor + 7, bracket + 2, floor + 19, bracket, floor + 19),
+                Steel[1]
+            );
+        return stage;
+    }
+
+    /// <summary>
+    /// The works' great pump, long dead: a flywheel taller than a man, its beam and rods, and the main it fed going up
+    /// into the dark. Its middle is x; its bed stands on the floor.
+    /// </summary>
+    public static Stage GreatPump(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        var hub = V(x, floor - 190);
+        canvas.Slab(x - 110, floor - 60, 220, 60, Concrete[1]);
+        canvas.Shift(Disc(hub, 80), -1).Solid(Disc(hub, 92) - Disc(hub, 80), Rust[1], depth: 3);
+        canvas.Solid(Disc(hub, 14), Steel[2]);
+        for (int spoke = 0; spoke < 6; spoke++)
+            canvas.Solid(Capsule(hub, hub + Toward(spoke * 60 + 15, 80), 4, 3), Rust[1]);
+        canvas.Wear(Disc(hub, 92), 0.6f, seed: x);
+        canvas
+            .Solid(Capsule(hub, V(x + 120, floor - 120), 5, 5), Steel[1])
+            .Solid(Box(x + 100, floor - 170, 40, 110), Olive[1], depth: 2);
+        canvas.Vent(x + 106, floor - 160, 28, 40, Olive[2]);
+        stage.Pipe(x - 130, 48, 26, floor - 108, Teal);
+        return stage.Light(x, floor - 190, 160, 140, Mercury, 0.3f);
+    }
+}

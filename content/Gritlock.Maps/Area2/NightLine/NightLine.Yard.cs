@@ -1,0 +1,51 @@
+using Gritlock.Maps.NightLineKit;
+
+namespace Gritlock.Maps;
+
+public sealed partial class NightLine
+{
+    const int YardBottom = 352;
+    const int YardMiddle = 288;
+    const int YardTop = 224;
+
+    /// <summary>
+    /// Zuved's yard in the old car shed, x 6176 to 6606: his floors at y 224, 288 and 352 (his stops stand on them),
+    /// his shelter at (6397, 224), and walls at both ends that his sticks bounce from and his rocket bursts on. The
+    /// hunters wait at the shut gate from x 6085 and his intro brings them in to (6240, 352).
+    /// </summary>
+    static void ZuvedsYard(Plan plan)
+    {
+        var back = plan.Back;
+        back.Overhead(5952, 192, Vault, seed: 220).Overhead(6176, 432, 48, seed: 221);
+        back.TiledWall(5952, Vault, 192, 384, Teal, seed: 215);
+        back.Wall(6176, 48, 432, YardBottom - 48, SlateBrick, Facing.Bricks).Shade(6176, 48, 432, 60, tones: 2);
+        back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
+        // His name goes low on the wall, clear of the band where his bar shows.
+        back.Graffiti("ZUVED", 6544, 246, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
+        // The shed's crane rail and its hooks, lamps on long flexes, and the old bay number painted on the brick.
+        back.Girder(6176, 60, 432, 8, Steel).Words("BAY 9", 6250, 140, 14, Bone[2]);
+        back.Chains(6330, 68, 70).Chains(6470, 68, 50);
+        back.HoodLamp(6260, 120, Acid, 40).HoodLamp(6392, 120, Ice, 30).HoodLamp(6524, 120, Acid, 40);
+        back.Pipe(6186, 70, 4, 280, Steel).Pipe(6596, 70, 4, 280, Steel).Grime(6176, 48, 432, YardBottom, seed: 222);
+        back.Shutter(6148, YardBottom, 26, 100, Steel, raised: 0);
+
+        plan.Mass(5952, 6000, 384, Concrete, Facing.Blocks, on: plan.Front);
+        plan.Mass(6000, 6144, YardBottom, Concrete, Facing.Blocks, on: plan.Front);
+        plan.Fill(6144, 6176, 0, YardBottom, Tile.Wall);
+        plan.Mass(6144, 6608, YardBottom, Concrete, Facing.Blocks, on: plan.Front);
+        plan.Front.Canvas.HazardStripes(Box(6176, YardBottom, 432, 3));
+        plan.Fill(6176, 6608, 0, 48, Tile.Wall).Fill(6608, 6656, 0, plan.Bottom, Tile.Wall);
+        back.Wall(6608, 0, 48, plan.Bottom, SlateBrick, Facing.Blocks);
+        back.Canvas.Rect(6144, 0, 32, YardBottom, SlateBrick[1]);
+
+        plan.Balcony(6176, 6272, YardMiddle).Balcony(6480, 6608, YardMiddle);
+        back.Gantry(6208, YardTop, 368);
+        plan.Fill(6208, 6576, YardTop, YardTop + 16, Tile.Platform);
+
+        // The last of the gang meet the hunters below the steps, so that no fight pushes anyone up to the gate.
+        plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 5920, Tracks).Ambush(5800, 30));
+        plan.InArcade([Runner(Brawler.Alt(6), 5930, Tracks).Ambush(5820, 50), .. Loot(2, 6020, YardBottom, 4)]);
+        plan.Then(Move.Fight, 5940, Tracks).Then(Move.Jump, 5976, 384).Then(Move.Jump, 6016, YardBottom);
+        plan.Then(Move.Enter, 6110, YardBottom).Then(Move.Boss, 6240, YardBottom);
+    }
+}

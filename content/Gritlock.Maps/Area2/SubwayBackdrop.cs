@@ -1,0 +1,111 @@
+using Gritlock.Engine;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// The Night Line's deep interchange, behind the platforms of 2-1, 2-2 and 2-5: no sky and no far skyline, only the
+/// cavern's far wall with its lift shaft and the lower track where a far train crawls, and nearer, seen through the
+/// platforms' arches, the express tunnel with its welders.
+/// </summary>
+public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
+{
+    /// <summary>The far train runs on this rail, and the lift cabin goes between y 30 and 197 at x 91.</summary>
+    const int FarRail = 212;
+    const int ShaftX = 91;
+
+    /// <summary>The middle layer repeats every 512 pixels, as its welders do; its near train runs at y 166.</summary>
+    const int Repeat = 512;
+    const int NearRail = 210;
+
+    static readonly Mood Tunnels = new(IceSky, Mercury, Teal)
+    {
+        Horizon = 3,
+        Fog = 0.35f,
+        Cast = new(0.86f, 1, 1.02f),
+    };
+
+    protected override void PaintSky(Stage stage)
+    {
+        var canvas = stage.Canvas;
+        // The origin is the screen's top-left corner; the canvas reaches 64 past it on the left and 40 above.
+        canvas.Paint(
+            Box(-64, -40, 640, 350),
+            (x, y) =>
+                Asphalt[
+                    y < 60 ? 0
+                    : y < 150 ? 1
+                    : 0
+                ]
+        );
+        // Far galleries: three storeys of dim arches across the cavern wall.
+        foreach (var (top, height, tone) in ((int, int, int)[])[(20, 36, 1), (76, 44, 1), (140, 46, 2)])
+            for (int left = -60 + top % 40; left < 580; left += 48)
+                canvas
+                    .Flat(RoundBox(left, top, 34, height, 12), Moss[tone - 1])
+                    .Rect(left, top + height, 34, 2, Moss[tone]);
+        for (int lamp = 10; lamp < 580; lamp += 96)
+            stage.Light(lamp, 120, 30, 40, Mercury, 0.35f);
+
+        // The lift shaft: a lattice tower with the cabin's guide rails.
+        canvas.Flat(Box(ShaftX - 14, -40, 28, FarRail + 40), Asphalt[0]);
+        canvas.Rect(ShaftX - 14, -40, 2, FarRail + 40, Steel[1]).Rect(ShaftX + 12, -40, 2, FarRail + 40, Steel[1]);
+        for (int y = -30; y < FarRail; y += 16)
+            canvas
+                .Line(V(ShaftX - 12, y), V(ShaftX + 12, y + 16), Steel[0])
+                .Line(V(ShaftX + 12, y), V(ShaftX - 12, y + 16), Steel[0]);
+
+        // The welders' scaffold at (390, 152) on the far wall.
+        canvas.Slab(360, 154, 60, 3, Steel[1]).Rect(364, 157, 2, 55, Steel[0]).Rect(414, 157, 2, 55, Steel[0]);
+        stage.Light(390, 150, 30, 24, Ice, 0.3f);
+
+        // The far track bed, and the ramp that the service cars climb across the cavern.
+        canvas.Rect(-64, FarRail, 640, 4, Steel[1]).Rect(-64, FarRail + 4, 640, 106, Asphalt[0]);
+        canvas.Rect(-64, FarRail + 1, 640, 1, Steel[2]);
+        for (int x = -60; x < 580; x += 20)
+            canvas.Rect(x, FarRail + 4, 8, 2, Wood[0]);
+        canvas.Line(V(140, 196), V(560, 86), Concrete[1]).Line(V(140, 197), V(560, 87), Concrete[0]);
+        stage.Light(300, FarRail - 8, 260, 20, Teal, 0.25f);
+    }
+
+    protected override void PaintFar(Stage stage) { }
+
+    protected override void PaintMiddle(Stage stage)
+    {
+        var canvas = stage.Canvas;
+        for (int left = 0; left < canvas.Width; left += Repeat)
+        {
+            // The express tunnel: a ribbed concrete tube with its rail, lit by lamps between the ribs.
+            canvas.Flat(Box(left, 100, Repeat, 200), Concrete[0]);
+            for (int rib = left + 16; rib < left + Repeat; rib += 64)
+                canvas.Slab(rib, 100, 10, NearRail - 100, Concrete[1]).Rect(rib, 100, 1, NearRail - 100, Concrete[2]);
+            canvas.Rect(left, NearRail, Repeat, 3, Steel[2]).Rect(left, NearRail + 3, Repeat, 90, Asphalt[0]);
+            for (int lamp = left + 48; lamp < left + Repeat; lamp += 128)
+            {
+                canvas.Rect(lamp - 4, 112, 8, 3, Mercury[4].Lit);
+                stage.Light(lamp, 124, 40, 30, Mercury, 0.5f);
+            }
+            // A lit cross passage to the next tube, and the gang's tags on the wall beside it.
+            canvas
+                .Flat(RoundBox(left + 236, 128, 44, NearRail - 128, 14), Teal[1])
+                .Flat(Box(left + 244, 136, 28, NearRail - 136), Teal[2].Lit);
+            stage.Light(left + 258, 170, 60, 50, Teal, 0.6f);
+            stage.Graffiti(left % 1024 == 0 ? "SK8" : "ROLL", left + 96, 176, 9, left % 1024 == 0 ? Acid : Ice);
+            // Signals along the tube: red where the near train runs, green for the line ahead.
+            foreach (var (signal, lamp) in ((int, Ramp)[])[(left + 150, Red), (left + 470, Acid)])
+            {
+                canvas
+                    .Solid(Box(signal - 3, NearRail - 40, 7, 16), Asphalt[1])
+                    .Flat(Disc(V(signal, NearRail - 35), 1.5f), lamp[4].Lit);
+                stage.Light(signal, NearRail - 35, 10, 10, lamp, 0.6f);
+            }
+            canvas.Rect(left, 150, Repeat, 2, Steel[0]).Rect(left, 156, Repeat, 1, Steel[1]);
+            // The welder's cradle at x 328, whose sparks light at (328, 266).
+            canvas
+                .Slab(left + 310, 268, 36, 3, Steel[2])
+                .Rect(left + 312, 271, 2, 30, Steel[1])
+                .Rect(left + 342, 271, 2, 30, Steel[1]);
+            canvas.HazardStripes(Box(left + 310, 264, 36, 3));
+            stage.Light(left + 328, 262, 26, 18, Ice, 0.35f);
+        }
+    }
+}

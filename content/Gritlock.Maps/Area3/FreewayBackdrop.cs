@@ -1,0 +1,145 @@
+using Gritlock.Engine;
+
+namespace Gritlock.Maps;
+
+/// <summary>The bikers' freeway at the end of a brown day: a low sun drowned in smog, and the lamps coming on.</summary>
+public static class FreewayMoods
+{
+    public static readonly Mood Smog = new(SmogSky, Sodium, Gold)
+    {
+        Horizon = 8.6f,
+        Clouds = 0.65f,
+        Dry = true,
+        Fog = 0.5f,
+        Cast = new(1.08f, 0.97f, 0.86f),
+        Shadow = new(128, 116, 106),
+    };
+}
+
+/// <summary>
+/// 3-1 and 3-2: refinery stacks and cooling towers over the flats, the sun a dull coin in the smog, and nearer the
+/// concrete of the interchange, whose far carriageways carry the traffic that the game drives across them.
+/// </summary>
+public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMoods.Smog)
+{
+    protected override void PaintSky(Stage stage)
+    {
+        stage.Sky(Mood, Horizon + 10);
+        stage.Canvas.Flat(Disc(V(396, 150), 19), SmogSky[9]).Flat(Disc(V(396, 150), 17), Sodium[4]);
+        // Bands of smog cross the sun's face.
+        foreach (int y in (int[])[140, 147, 156])
+            stage.Canvas.Flat(Box(370, y, 54, 2 + y % 3), SmogSky[7]);
+        stage.Light(396, 150, 160, 70, Sodium, 0.8f);
+    }
+
+    /// <summary>A brown bank of smog that rolls slowly over the sun.</summary>
+    protected override Canvas SkyLoop(Canvas band) => DowntownBackdrop.Smoke(band, SmogSky, top: 70, bottom: 126);
+
+    protected override void PaintFar(Stage stage)
+    {
+        stage.Towers(Horizon + 24, 50, 130, SmogSky[4], 0.03f, seed: 31);
+        for (int x = 60; x < 1152; x += 190)
+        {
+            // A refinery's stacks with their flares, and a cooling tower between them.
+            int height = 70 + x % 50;
+            stage
+                .Canvas.Flat(Box(x, Horizon + 24 - height, 7, height), SmogSky[3])
+                .Flat(Box(x + 16, Horizon + 44 - height, 5, height - 20), SmogSky[3]);
+            stage.Plume(x + 3, Horizon + 20 - height, 60 + x % 30, SmogSky);
+            stage.Canvas.Flat(Oval(x + 3, Horizon + 20 - height, 2, 4), Flame[3].Lit);
+            stage.Light(x + 3, Horizon + 20 - height, 26, 26, Flame, 0.7f);
+            var tower = Polygon(
+                x + 70,
+                Horizon + 26,
+                x + 76,
+                Horizon - 20,
+                x + 74,
+                Horizon - 38,
+                x + 116,
+                Horizon - 38,
+                x + 114,
+                Horizon - 20,
+                x + 120,
+                Horizon + 26
+            );
+            stage.Canvas.Flat(tower, SmogSky[3]);
+        }
+        stage.Mist(Horizon + 24, 50, Gold, 0.55f);
+
+        // The far carriageways, on a long causeway; the smallest cars run along its top.
+        stage.Canvas.Flat(Box(0, 150, 1152, 4), SmogSky[2]).Flat(Box(0, 154, 1152, 60), SmogSky[1]);
+        for (int pier = 8; pier < 1152; pier += 72)
+            stage.Canvas.Flat(Box(pier, 154, 8, 60), SmogSky[2]);
+        stage.Canvas.Flat(Box(0, 150, 1152, 1), Sodium[2]);
+
+        // Over it all the flyover, tilted towards us so that its lanes show: the nearer cars drive its width,
+        // from y 56 at its far edge to y 120 at its near one.
+        var deck = Box(0, 52, 1152, 72);
+        stage.Canvas.Paint(
+            deck,
+            (x, y) =>
+                y < 55 ? SmogSky[4]
+                : (y is 66 or 82 or 98 or 112) && x % 40 < 16 ? Sodium[1]
+                : SmogSky[Noise.At(x / 4, y / 2, 33) < 0.1f ? 1 : 2]
+        );
+        stage.Canvas.Flat(Box(0, 124, 1152, 6), SmogSky[3]).Flat(Box(0, 130, 1152, 4), SmogSky[1]);
+        for (int pier = 60; pier < 1152; pier += 150)
+            stage.Canvas.Flat(Box(pier, 134, 12, 90), SmogSky[2]).Flat(Box(pier + 9, 134, 3, 90), SmogSky[1]);
+        for (int lamp = 30; lamp < 1152; lamp += 96)
+        {
+            stage.Canvas.Flat(Box(lamp, 34, 1, 18), SmogSky[3]).Flat(Box(lamp - 1, 33, 4, 1), Sodium[4].Lit);
+            stage.Light(lamp, 40, 18, 26, Sodium, 0.5f);
+        }
+    }
+
+    /// <summary>
+    /// The interchange's near carriageway, tilted towards us across the middle of the view so that the fast cars that
+    /// the game sends along it, anywhere from its far kerb to its near one, have road under their wheels.
+    /// </summary>
+    protected override void PaintMiddle(Stage stage)
+    {
+        const int FarKerb = MiddleHorizon - 162;
+        const int NearKerb = MiddleHorizon - 30;
+        int[] lines = [FarKerb + 20, FarKerb + 42, FarKerb + 68, FarKerb + 98];
+        stage.Canvas.Paint(
+            Box(0, FarKerb, 2304, NearKerb - FarKerb),
+            (x, y) =>
+                y - FarKerb < 3 ? Concrete[2]
+                : Array.IndexOf(lines, y) is var lane and >= 0 && x % (48 + 8 * lane) < 20 + 4 * lane ? Sodium[2]
+                // Paler towards its far kerb, where the smog lies thicker over it.
+                : Noise.At(x / 5, y / 3, 41) < 0.08f ? Asphalt[0]
+                : (y - FarKerb) * 3 < NearKerb - FarKerb ? Concrete[1]
+                : Asphalt[1]
+        );
+        stage.Canvas.Flat(Box(0, FarKerb, 2304, 1), Sodium[2]);
+
+        // The near barrier, and the deck's edge and piers under it.
+        stage.Canvas.Flat(Box(0, NearKerb, 2304, 8), Concrete[1]).Flat(Box(0, NearKerb, 2304, 1), Concrete[3]);
+        stage.Canvas.Flat(Box(0, NearKerb + 8, 2304, 10), Concrete[0]).Flat(Box(0, NearKerb + 18, 2304, 3), Asphalt[0]);
+        for (int pier = 40; pier < 2304; pier += 190)
+            stage
+                .Canvas.Flat(Box(pier, NearKerb + 21, 18, 160), Concrete[0])
+                .Flat(Box(pier + 14, NearKerb + 21, 4, 160), Asphalt[0]);
+        for (int x = 80; x < 2304; x += 240)
+        {
+            stage
+                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
+                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
+            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
+        }
+        // Sign gantries span it here and there.
+        for (int x = 300; x < 2304; x += 760)
+        {
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
+                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1])
+                .Flat(RoundBox(x + 30, FarKerb - 26, 84, 20, 2), Moss[1]);
+            stage
+                .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
+                .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
+        }
+        stage.Mist(FarKerb + 40, 50, Gold, 0.4f).Mist(NearKerb + 60, 60, Gold, 0.35f);
+    }
+}
