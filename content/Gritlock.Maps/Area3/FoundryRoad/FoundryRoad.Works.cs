@@ -1,5 +1,7 @@
 using static Gritlock.Maps.CrateKind;
 
+using Gritlock.Maps.FoundryKit;
+
 namespace Gritlock.Maps;
 
 public sealed partial class FoundryRoad

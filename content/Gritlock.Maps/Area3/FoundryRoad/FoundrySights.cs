@@ -1,4 +1,4 @@
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.FoundryKit;
 
 /// <summary>
 /// The slag, iron and fire of the bikers' foundry. Wide things take their left edge, the rest their middle, and all

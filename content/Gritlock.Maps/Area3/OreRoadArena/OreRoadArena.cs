@@ -1,3 +1,5 @@
+using Gritlock.Maps.FoundryKit;
+
 namespace Gritlock.Maps;
 
 /// <summary>
