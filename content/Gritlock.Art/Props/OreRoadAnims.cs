@@ -122,7 +122,9 @@ public sealed class OreRoadAnims : Recipe
         var pylon = new Canvas(70, 190, 35, 188);
         pylon.Line(V(-26, 0), V(-6, -180), Steel[1]).Line(V(26, 0), V(6, -180), Steel[1]);
         for (int y = -20; y > -170; y -= 30)
-            pylon.Line(V(-24 - y / 9f, y), V(22 + y / 9f, y - 30), Steel[1]).Line(V(24 + y / 9f, y), V(-22 - y / 9f, y - 30), Steel[1]);
+            pylon
+                .Line(V(-24 - y / 9f, y), V(22 + y / 9f, y - 30), Steel[1])
+                .Line(V(24 + y / 9f, y), V(-22 - y / 9f, y - 30), Steel[1]);
         pylon.Solid(Box(-30, -160, 60, 4), Steel[2]);
         return pylon.Outlined();
     }

@@ -36,10 +36,21 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
     {
         var canvas = stage.Canvas;
         var body = FireSky[1];
-        for (int x = 40; x < 1152; x += 230)
+        // Far chimneys between the furnaces, thin and of every height.
+        foreach (
+            var (x, height) in (ReadOnlySpan<(int, int)>)
+                [(10, 120), (176, 150), (214, 96), (402, 170), (640, 110), (668, 140), (860, 160), (1110, 130)]
+        )
+        {
+            canvas
+                .Flat(Box(x, Horizon + 30 - height, 9, height), FireSky[2])
+                .Flat(Box(x - 1, Horizon + 30 - height, 11, 3), FireSky[3]);
+            stage.Plume(x + 4, Horizon + 28 - height, 40 + height / 3, FireSky);
+        }
+        foreach (int x in (int[])[40, 280, 500, 730, 950])
         {
             // A blast furnace: its tapered shell, the downcomer beside it, and its stoves in a row.
-            int top = Horizon - 60 - x % 40;
+            int top = Horizon - 50 - (x * 7 % 60);
             canvas.Flat(
                 Polygon(
                     x,
@@ -63,6 +74,15 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
             stage.Plume(x + 24, top - 30, 80 + x % 50, FireSky);
             canvas.Flat(Box(x + 12, Horizon + 10, 24, 6), Flame[3].Lit);
             stage.Light(x + 24, Horizon + 12, 70, 40, Flame, 0.8f);
+            if (x % 3 == 1)
+            {
+                // A tapping: iron running from the furnace's foot down its trough.
+                canvas.Flat(
+                    Polygon(x + 36, Horizon + 14, x + 80, Horizon + 26, x + 80, Horizon + 29, x + 36, Horizon + 18),
+                    Flame[4].Lit
+                );
+                stage.Light(x + 60, Horizon + 24, 90, 40, Flame, 1);
+            }
         }
         // The ore bridges that join them.
         for (int x = 0; x < 1152; x += 230)

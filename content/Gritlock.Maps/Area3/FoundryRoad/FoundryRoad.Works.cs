@@ -1,6 +1,5 @@
-using static Gritlock.Maps.CrateKind;
-
 using Gritlock.Maps.FoundryKit;
+using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
 

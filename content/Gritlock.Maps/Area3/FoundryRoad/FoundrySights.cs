@@ -40,15 +40,47 @@ static class FoundrySights
         return plan.Ledge(left, right, floor);
     }
 
-    /// <summary>The riveted iron face of the causeway that carries the foundry road, stained by the fumes.</summary>
+    /// <summary>
+    /// The causeway that carries the foundry road: a deep iron girder along its top, and under it dark brick arches,
+    /// each filled with the glow of the works beyond and crossed by the smoke that rises from them.
+    /// </summary>
     public static Stage Embankment(this Stage stage, int x, int top, int width, int bottom)
     {
-        stage.Wall(x, top, width, bottom - top, Rust, Facing.Panels).Shade(x, top, width, 60, tones: 2);
-        for (int rib = x + 30; rib < x + width; rib += 96)
-            stage
-                .Canvas.Solid(Box(rib, top + 16, 8, bottom - top - 16), Rust[1])
-                .Rect(rib, top + 16, 1, bottom - top - 16, Rust[3]);
-        return stage.Streaks(x, top + 18, width, 80).Grime(x, top + 120, width, bottom, seed: x);
+        var canvas = stage.Canvas;
+        stage
+            .Wall(x, top + 24, width, bottom - top - 24, Brick, Facing.Bricks)
+            .Shade(x, top + 24, width, bottom - top - 24, tones: 2);
+        for (int arch = x + 24; arch + 100 < x + width; arch += 136)
+        {
+            int spring = top + 90;
+            var opening = Box(arch, spring, 100, 150) | Disc(V(arch + 50, spring), 50);
+            canvas.Paint(
+                opening,
+                (column, row) =>
+                    row > spring + 100 ? Leather[0] : FireSky[Math.Clamp(1 + (row - spring + 50) / 30, 1, 6)]
+            );
+            canvas.Flat(
+                Polygon(
+                    arch + 10,
+                    spring + 150,
+                    arch + 30,
+                    spring + 96,
+                    arch + 62,
+                    spring + 110,
+                    arch + 90,
+                    spring + 150
+                ),
+                Leather[0]
+            );
+            canvas.Solid(Box(arch + 46, spring - 20, 8, 170), Leather[0]);
+            stage.Light(arch + 50, spring + 90, 70, 50, Flame, 0.35f);
+        }
+        canvas.Slab(x, top, width, 24, Steel[1]).Rect(x, top + 23, width, 1, Steel[0]);
+        for (int rivet = x + 6; rivet < x + width; rivet += 12)
+            canvas.Flat(Disc(V(rivet, top + 6), 1), Steel[3]).Flat(Disc(V(rivet, top + 18), 1), Steel[3]);
+        for (int rib = x + 90; rib < x + width; rib += 136)
+            canvas.Solid(Box(rib, top, 6, 24), Steel[2]);
+        return stage.Streaks(x, top + 24, width, 40).Grime(x, bottom - 120, width, bottom, seed: x);
     }
 
     /// <summary>A furnace's brick belly with its door glowing, a hood over it and a flue that goes up out of sight.</summary>
