@@ -91,8 +91,8 @@ public sealed partial class FoundryRoad
             .. Wave(Hall, 3900, (Scope, 4240), (Moll, 4300), (Hog, 4340)),
         ]);
         plan.InArcade([.. Loot(3, 3600, Gallery, 4), .. Wave(Hall, 3500, (Moll, 3860), (Magnum, 3890))]);
-        plan.Then(Move.Fight, 2980, Hall).Then(Move.Run, 3100, Hall).Then(Move.Jump, 3144, Hall - 32);
-        plan.Then(Move.Jump, 3230, Gallery);
+        plan.Then(Move.Fight, 2980, Hall).Then(Move.Run, 3100, Hall).Then(Move.Jump, 3160, Hall - 32);
+        plan.Then(Move.Jump, 3210, Gallery);
         plan.Then(Move.Fight, 3400, Gallery).Then(Move.Stash, 3640, Gallery).Then(Move.Drop, 3740, Hall);
         plan.Then(Move.Fight, 3900, Hall).Then(Move.Fight, 4250, Hall).Then(Move.Run, 4380, Hall);
     }
@@ -164,8 +164,9 @@ public sealed partial class FoundryRoad
         plan.InArcade([.. Wave(Bay, 6200, (Hog, 6440), (Moll, 6480))]);
         plan.Then(Move.Jump, 6040, Bay)
             .Then(Move.Fight, 6200, Bay)
-            .Then(Move.Jump, 6272, 304)
-            .Then(Move.Jump, 6360, Walkway);
+            .Then(Move.Run, 6236, Bay)
+            .Then(Move.Jump, 6290, 304)
+            .Then(Move.Jump, 6340, Walkway);
         plan.Then(Move.Stash, 6460, Walkway).Then(Move.Drop, 6500, Bay).Then(Move.Fight, 6700, Bay);
     }
 
@@ -192,8 +193,8 @@ public sealed partial class FoundryRoad
         ]);
         plan.Place([.. Wave(OreLedge, 6900, (Moll, 7240), (Hog, 7280))]);
         plan.InArcade([.. Wave(OreLedge, 7000, (Magnum, 7300), (Moll, 7330))]);
-        plan.Then(Move.Run, 6860, Bay).Then(Move.Jump, 6910, 304).Then(Move.Jump, 6990, 272);
-        plan.Then(Move.Jump, 7070, OreLedge).Then(Move.Fight, 7200, OreLedge);
+        plan.Then(Move.Run, 6860, Bay).Then(Move.Jump, 6920, 304).Then(Move.Jump, 6975, 272);
+        plan.Then(Move.Jump, 7045, OreLedge).Then(Move.Fight, 7200, OreLedge);
         plan.Then(Move.Boss, 7660, OreLedge);
     }
 
