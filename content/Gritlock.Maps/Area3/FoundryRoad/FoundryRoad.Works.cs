@@ -9,7 +9,7 @@ public sealed partial class FoundryRoad
     static void CastingYard(Plan plan)
     {
         var back = plan.Back;
-        back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 50, tones: 2);
+        back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
         back.Words("CASTING  3", 1700, 200, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
