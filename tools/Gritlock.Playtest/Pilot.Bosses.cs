@@ -32,6 +32,7 @@ sealed partial class Pilot
             EnemyZizev zizev => FightZizev(zizev),
             EnemyTbird tbird => FightTbird(tbird),
             EnemyZuved zuved when OnGround => FightZuved(zuved),
+            EnemyChariot chariot => FightChariot(chariot),
             _ => false,
         };
     }

@@ -11,6 +11,9 @@ public sealed class ParkedCars : Recipe
     public const int FastbackX = 46;
     public const int WreckerX = 65;
 
+    /// <summary>The car on the bikers' lift, which drops to become this parked one.</summary>
+    public static readonly HunterCar ShopCar = Coupe(Violet, Pink);
+
     public override void Bake(Output output)
     {
         // The x is where the game puts the car's origin, from its tail.
@@ -20,7 +23,7 @@ public sealed class ParkedCars : Recipe
             (2, Hatchback(Denim, Silver), 29),
             (3, Coupe(Gold, Leather), 31),
             (4, Hatchback(Olive, Wood), 29),
-            (16, Coupe(Violet, Pink), 31),
+            (16, ShopCar, 31),
             (20, Coupe(Bone, Red), 31),
             (21, HunterCar.Interceptor, InterceptorX),
             (23, HunterCar.Fastback, FastbackX),

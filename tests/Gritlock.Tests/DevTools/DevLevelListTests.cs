@@ -87,7 +87,10 @@ public class DevLevelListTests
     [Fact]
     public void The_pointer_selects_only_while_its_button_is_down()
     {
-        using var world = OpenPicker();
+        // Names of no level, so that letting the button go, which starts the one chosen, starts nothing.
+        string entries = string.Join(",", Enumerable.Range(0, 16).Select(i => $$"""{"n":"9-{{i}}_nowhere"}"""));
+        using var server = new LoopbackServer(200, $$"""{"objects":[{{entries}}]}""");
+        using var world = OpenPicker(server);
         var (picker, input) = (world.Main.devLevelList!, world.Runtime.Input);
         input.MousePosition = new(250, 270 - 35 - 85);
         input.SetMouseButton(true);

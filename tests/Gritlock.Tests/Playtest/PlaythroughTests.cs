@@ -219,6 +219,44 @@ public class PlaythroughTests
         AssertFinished(report, "the secret");
     }
 
+    /// <summary>The loose hatch in the pier shed's deck drops onto the old quay road, which runs under it to the secret.</summary>
+    [Fact]
+    public void The_secret_of_the_docks_can_be_reached()
+    {
+        using var run = new Playthrough(new("3-3"))
+        {
+            Route =
+            [
+                new(500, 352, Move.Fight),
+                new(1040, 352, Move.Run),
+                new(1090, 304, Move.Jump),
+                new(1120, 304, Move.Fight),
+                new(1140, 304, Move.Run),
+                new(1216, 304, Move.Jump),
+                new(1260, 256, Move.Jump),
+                new(1300, 256, Move.Fight),
+                new(1380, 352, Move.Run),
+                new(1440, 304, Move.Jump),
+                new(1470, 256, Move.Jump),
+                new(1500, 208, Move.Jump),
+                new(1570, 352, Move.Run),
+                new(1620, 304, Move.Jump),
+                new(1660, 304, Move.Fight),
+                new(1750, 352, Move.Run),
+                new(1800, 320, Move.Jump),
+                new(1864, 288, Move.Jump),
+                new(1888, 288, Move.Run),
+                new(1888, 416, Move.Drop),
+                new(1960, 416, Move.Run),
+            ],
+            Goal = game => game.main.gameData.secretsFound != 0,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the secret");
+    }
+
     /// <summary>
     /// The rink line's secret lies in the culvert under the passage: down through the first grating, along past the
     /// hunters' remark, and back up the ledges under the second grating.

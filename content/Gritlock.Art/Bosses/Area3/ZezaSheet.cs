@@ -32,7 +32,7 @@ public sealed class ZezaSheet : Recipe
         """;
 
     /// <summary>Zeza: a bull of a man in a steel jousting helm, with pads like a tourney knight's over his leathers.</summary>
-    static readonly Costume Zeza = (
+    internal static readonly Costume Zeza = (
         new Costume(Visor, Rust[2], Leather[2])
         {
             Build = Build.Heavy with { Height = 1.12f, Chest = 1.35f },
@@ -72,7 +72,7 @@ public sealed class ZezaSheet : Recipe
     );
 
     /// <summary>Zoey: lean, wild-haired, in a cropped amber jacket.</summary>
-    static readonly Costume Zoey = new(GangHeads.Bunches, Bone[3], Leather[3])
+    internal static readonly Costume Zoey = new(GangHeads.Bunches, Bone[3], Leather[3])
     {
         Build = Build.Lithe,
         Hair = Red,

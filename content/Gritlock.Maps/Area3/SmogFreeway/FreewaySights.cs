@@ -1,0 +1,148 @@
+namespace Gritlock.Maps;
+
+/// <summary>The concrete, steel and signs of the bikers' freeway. Wide things take their left edge, the rest their middle.</summary>
+static class FreewaySights
+{
+    /// <summary>
+    /// A carriageway on a concrete deck: a bright kerb to stand on, dusty asphalt with an amber lane line, and the
+    /// deck's stained face below, solid down to a bottom.
+    /// </summary>
+    public static Plan Roadway(this Plan plan, int left, int right, int floor, int? bottom = null)
+    {
+        int foot = bottom ?? plan.Bottom;
+        plan.Back.Poured(left, floor, right - left, foot - floor).Carriageway(left, floor, right - left);
+        return plan.Fill(left, right, floor, foot, Tile.Wall);
+    }
+
+    /// <summary>A yard of packed grit and oil, rutted by tyres, solid down to the bottom of the map.</summary>
+    public static Plan Lot(this Plan plan, int left, int right, int floor)
+    {
+        plan.Back.Canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (x, y) =>
+                (y - floor) switch
+                {
+                    0 => Sandstone[4],
+                    1 or 2 => Sandstone[2],
+                    var down when down < 40 && (down + x / 37) % 9 == 4 => Leather[0],
+                    var down => (Noise.At(x / 2, y / 2, 11) < 0.2f ? Sandstone : Leather)[down > 30 ? 0 : 1],
+                }
+        );
+        plan.Back.Shade(left, floor + 24, right - left, plan.Bottom - floor - 24, upward: true, tones: 1);
+        return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>A face of poured concrete, with a pale lip along its top.</summary>
+    public static Stage Poured(this Stage stage, int x, int y, int width, int height)
+    {
+        stage.Canvas.Paint(Box(x, y, width, height), (column, row) => Formwork.At(column, row - y, height));
+        return stage.Streaks(x, y + 4, width, Math.Min(height - 4, 30));
+    }
+
+    /// <summary>The road surface of a deck: its top edge, the lane line, and the lip of its parapet.</summary>
+    public static Stage Carriageway(this Stage stage, int x, int floor, int width)
+    {
+        stage.Canvas.Paint(
+            Box(x, floor, width, 16),
+            (column, y) =>
+                (y - floor) switch
+                {
+                    0 => Sandstone[4],
+                    1 => Concrete[3],
+                    6 or 7 when column % 48 < 22 => Gold[2],
+                    < 12 and var down => Asphalt[
+                        Noise.Band(2.2f - down / 12f + Noise.At(column / 2, y) * 0.7f, column, y)
+                    ],
+                    12 => Concrete[3],
+                    _ => Concrete[column % 64 == 0 ? 0 : 1],
+                }
+        );
+        return stage;
+    }
+
+    /// <summary>A sign gantry over the road: two lattice legs, a truss, and green boards with white words.</summary>
+    public static Stage Gantry(this Stage stage, int x, int floor, int width, params string[] boards)
+    {
+        int top = floor - 150;
+        stage.Girder(x, top, 8, floor - top, Steel).Girder(x + width - 8, top, 8, floor - top, Steel);
+        stage.Girder(x, top + 4, width, 8, Steel).Girder(x, top + 34, width, 6, Steel);
+        int across = (width - 24) / Math.Max(boards.Length, 1);
+        for (int i = 0; i < boards.Length; i++)
+        {
+            int middle = x + 12 + across * i + across / 2;
+            int half = Math.Min(across / 2 - 4, 6 + boards[i].Length * 4);
+            stage
+                .Canvas.Flat(RoundBox(middle - half, top + 10, half * 2, 30, 3), Bone[1])
+                .Flat(RoundBox(middle - half + 1, top + 11, half * 2 - 2, 28, 2), Moss[2]);
+            stage.Words(boards[i], middle, top + 20, 9, Bone[3], 0.8f);
+            stage.Light(middle, top + 44, 40, 40, Sodium, 0.35f);
+        }
+        return stage;
+    }
+
+    /// <summary>A tall lamp on the median, its sodium head over the road.</summary>
+    public static Stage HighwayLamp(this Stage stage, int x, int floor, int side = 1)
+    {
+        int top = floor - 140;
+        stage.Canvas.Cylinder(Box(x - 1, top, 3, 140), Steel[1]).Line(V(x, top), V(x + side * 18, top - 6), Steel[2]);
+        stage
+            .Canvas.Solid(RoundBox(x + side * 18 - 7, top - 9, 14, 5, 2), Steel[2])
+            .Rect(x + side * 18 - 5, top - 4, 10, 1, Sodium[4].Lit);
+        return stage.Light(x + side * 18, top + 20, 70, 150, Sodium, 0.9f);
+    }
+
+    /// <summary>The underside of an overpass: its deck edge, the beams under it and a pier at either end.</summary>
+    public static Stage Overpass(this Stage stage, int left, int right, int soffit, int floor, bool piers = true)
+    {
+        stage
+            .Poured(left, soffit - 30, right - left, 30)
+            .Shade(left, soffit - 30, right - left, 30, upward: true, tones: 2);
+        stage
+            .Canvas.Slab(left, soffit - 34, right - left, 5, Concrete[2])
+            .Rect(left, soffit, right - left, 2, Asphalt[0]);
+        for (int beam = left + 20; beam < right - 10; beam += 64)
+            stage.Canvas.Shift(Box(beam, soffit, 10, 6), -2);
+        stage.Drips(left, soffit + 2, right - left, seed: left);
+        if (piers)
+            foreach (int x in (int[])[left + 26, right - 26])
+                stage.Pier(x, soffit, floor, Concrete, 24);
+        return stage;
+    }
+
+    /// <summary>A toll booth three tiles wide, whose flat roof can be stood on, with a striped barrier arm.</summary>
+    public static Stage TollBooth(this Stage stage, int x, int floor, bool raised)
+    {
+        const int Height = 64;
+        stage
+            .Wall(x - 24, floor - Height, 48, Height, Steel, Facing.Panels)
+            .Window(x - 16, floor - 50, Pane.Blinds, 32, 20);
+        stage.Canvas.Slab(x - 26, floor - Height, 52, 5, Rust[2]).Slab(x - 24, floor - 6, 48, 6, Concrete[2]);
+        stage.Canvas.Rect(x - 26, floor - Height, 52, 1, Sandstone[4]);
+        stage.Light(x, floor - 40, 40, 36, Sodium, 0.6f);
+        var arm = raised
+            ? Capsule(V(x + 26, floor - 26), V(x + 50, floor - 84), 1.2f, 1.2f)
+            : Capsule(V(x + 26, floor - 26), V(x + 96, floor - 26), 1.2f, 1.2f);
+        stage
+            .Canvas.Solid(Box(x + 24, floor - 30, 6, 30), Steel[2])
+            .Paint(arm, (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]);
+        return stage;
+    }
+
+    /// <summary>Oil drums, some rusted through, stood together.</summary>
+    public static Stage Drums(this Stage stage, int x, int floor, int count, int seed = 0)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int left = x + i * 15;
+            var paint =
+                (i + seed) % 3 == 0 ? Rust
+                : (i + seed) % 3 == 1 ? Olive
+                : Steel;
+            stage
+                .Canvas.Cylinder(Box(left, floor - 22, 13, 22), paint[2])
+                .Rect(left, floor - 16, 13, 1, paint[1])
+                .Rect(left, floor - 8, 13, 1, paint[1]);
+        }
+        return stage;
+    }
+}

@@ -1,0 +1,126 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+// From the climb under the overpass, through the gang's car shop and scrapyard, to the toll plaza.
+public sealed partial class SmogFreeway
+{
+    /// <summary>Back up to the deck's height over a stack of containers, under the ramp that the traffic took.</summary>
+    static void Underpass(Plan plan)
+    {
+        const int Deck = 304;
+        var back = plan.Back;
+        back.Overpass(1330, 1950, 176, Deck);
+        back.Graffiti("HOGS RULE", 1520, 232, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
+        back.Girder(1592, 240, 8, 64, Steel).Girder(1696, 240, 8, 64, Steel).Ladder(1604, 244, 304);
+        plan.Mass(1264, 1328, 336, Rust, Facing.Corrugated).Roadway(1328, 1952, Deck).Balcony(1584, 1712, 240);
+        back.Guardrail(1328, Deck, 240, Gold);
+
+        plan.Place([
+            Stash(1650, 240),
+            Runner(Sawn, 1820, Deck).Ambush(1560),
+            Runner(Sawn, 1880, Deck).Ambush(1600, 40),
+            Runner(Hog, 1930, Deck).Ambush(1760),
+            Runner(Moll, 1940, Deck).Ambush(1780, 50),
+            Runner(Sawn, 1780, Deck).Ambush(1700, 20),
+        ]);
+        plan.InArcade([
+            .. Loot(1, 1610, 240, 4),
+            Runner(Sawn, 1900, Deck),
+            Sentry(Sawn, 1680, 240),
+            Runner(Moll, 1910, Deck).Ambush(1800),
+            Runner(Hog, 1950, Deck),
+        ]);
+        plan.Then(Move.Jump, 1296, 336).Then(Move.Jump, 1350, Deck).Then(Move.Run, 1560, Deck);
+        plan.Then(Move.Jump, 1600, 240)
+            .Then(Move.Stash, 1650, 240)
+            .Then(Move.Drop, 1660, Deck)
+            .Then(Move.Fight, 1760, Deck);
+    }
+
+    /// <summary>
+    /// The lift stands at x 2176 on a floor at y 304, with the talker at x 2280 and the encounter's bikers between
+    /// x 2100 and 2464.
+    /// </summary>
+    static void CarShop(Plan plan)
+    {
+        const int Floor = 304;
+        var back = plan.Back;
+        back.Building(1952, 120, 560, Floor, Steel, Facing.Corrugated).Course(1952, 130, 560, Rust);
+        back.Interior(2020, 168, 420, Floor, Concrete, Facing.Panels).CutAway(2020, 168, Floor, Steel, 1);
+        back.Fascia("RIDE OR RUST  BODY  PAINT  TYRES", 2230, 136, 360, Rust, Bone[3]);
+        back.HoodLamp(2110, 188, Sodium, 30)
+            .HoodLamp(2330, 188, Sodium, 30)
+            .Tyres(2060, Floor, 4)
+            .Tyres(2090, Floor, 3);
+        back.Drums(2400, Floor, 2, seed: 1).Words("NO CREDIT", 2360, 220, 9, Gold[2], 0.6f);
+        back.Pipe(2030, 196, 400, 4, Rust).Cable(V(2040, 174), V(2420, 174), 10, bulbs: true);
+        plan.Roadway(1952, 2528, Floor);
+
+        plan.Place([
+            Sentry(Hog, 2280, Floor),
+            Runner(Moll, 2400, Floor).Ambush(2200, 60),
+            Runner(Hog, 2450, Floor).Ambush(2220, 90),
+            Crate(Metal, 2360, Floor),
+            Sentry(Magnum, 2460, Floor),
+            Runner(Sawn, 2500, Floor).Ambush(2300, 60),
+        ]);
+        plan.InArcade([
+            .. Loot(2, 2030, Floor, 3),
+            Runner(Moll, 2460, Floor),
+            Runner(Hog, 2500, Floor),
+            Runner(Magnum, 2510, Floor).Ambush(2350),
+            Runner(Sawn, 2040, Floor).Ambush(2200),
+        ]);
+        plan.Then(Move.Fight, 2150, Floor).Then(Move.Fight, 2420, Floor);
+    }
+
+    /// <summary>Crushed cars stacked into steps, and a crane whose cab roof hides the second stash.</summary>
+    static void Scrapyard(Plan plan)
+    {
+        const int Floor = 304;
+        var back = plan.Back;
+        back.Fence(2528, Floor, 928, 60).Girder(2956, 110, 10, 194, Rust).Girder(2860, 110, 260, 10, Rust);
+        back.Cable(V(3060, 120), V(3060, 200), 0).Words("SCRAP  CASH PAID", 3160, 236, 9, Gold[2], 0.7f);
+        for (int x = 2560; x < 3440; x += 112)
+            back.Wreck(x, Floor);
+        plan.Lot(2528, 3456, Floor);
+        plan.Mass(2752, 2816, 256, Rust, Facing.Corrugated);
+        back.Wall(2864, 208, 96, 36, Steel, Facing.Panels).Window(2900, 216, Pane.Dark, 30, 16);
+        plan.Ledge(2864, 2960, 208);
+        plan.Mass(3104, 3184, 272, Rust, Facing.Corrugated);
+
+        plan.Place([
+            Checkpoint(2560, Floor),
+            Runner(Moll, 2660, Floor).Ambush(2580, 40),
+            Sentry(Twins, 3140, 272),
+            Runner(Twins, 3240, Floor).Ambush(3000, 30),
+            Stash(2920, 208),
+            Crate(BlastBarrel, 3300, Floor),
+            Runner(Hog, 3400, Floor).Ambush(3250),
+            Runner(Moll, 3420, Floor).Ambush(3260, 40),
+            Runner(Twins, 3440, Floor).Ambush(3280, 70),
+            Runner(Hog, 3380, Floor).Ambush(3300, 20),
+        ]);
+        plan.InArcade([
+            .. Loot(3, 2872, 208, 2),
+            Runner(Twins, 3300, Floor),
+            Sentry(Hog, 2790, 256),
+            Runner(Moll, 2700, Floor).Ambush(2620, entrance: Entrance.FromInFront),
+            Runner(Sawn, 3420, Floor),
+            Runner(Magnum, 3440, Floor).Ambush(3300, 50),
+        ]);
+        plan.Then(Move.Fight, 2700, Floor)
+            .Then(Move.Run, 2730, Floor)
+            .Then(Move.Jump, 2780, 256)
+            .Then(Move.Run, 2808, 256);
+        plan.Then(Move.Jump, 2870, 208)
+            .Then(Move.Stash, 2920, 208)
+            .Then(Move.Run, 3000, Floor)
+            .Then(Move.Fight, 3060, Floor);
+        plan.Then(Move.Run, 3080, Floor)
+            .Then(Move.Jump, 3130, 272)
+            .Then(Move.Run, 3220, Floor)
+            .Then(Move.Fight, 3360, Floor);
+    }
+}

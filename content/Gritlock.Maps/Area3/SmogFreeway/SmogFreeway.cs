@@ -1,0 +1,92 @@
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+/// <summary>
+/// Level 3-1: off the elevated ramp into the bikers' truck stop, through their car shop and scrapyard, across the toll
+/// plaza and over the live carriageways to the stretch under the overpass where Zeza runs his lance truck.
+/// The gang's opening, the car shop's lift, the boarded window, the traffic and Zeza's fight fix their coordinates
+/// in the game's code; each place says which it must keep.
+/// </summary>
+public sealed partial class SmogFreeway : LevelRecipe
+{
+    // The bikers, by what they carry; the first four are new to the hunters here and are met alone first.
+    static readonly EnemyKey Hog = Shotgun.Alt(3);
+    static readonly EnemyKey Moll = Brawler.Alt(7);
+    static readonly EnemyKey Magnum = HeavyPistol;
+    static readonly EnemyKey Sawn = SawnOff.Alt(2);
+    static readonly EnemyKey Twins = TwinMachinePistols.Alt(4);
+    static readonly EnemyKey Scope = Rifleman;
+    static readonly EnemyKey Lobber = Grenadier.Alt(2);
+
+    protected override Plan Start() =>
+        new("3-1", columns: 512, rows: 32, startX: 136, startY: 304, FreewayMoods.Smog)
+        {
+            Facts = new() { Kills = new(45, 70) },
+        };
+
+    protected override IEnumerable<Action<Plan>> Places =>
+        [
+            OnRamp,
+            TruckStop,
+            Underpass,
+            CarShop,
+            Scrapyard,
+            TollPlaza,
+            Billboards,
+            Descent,
+            Carriageways,
+            Approach,
+            Overpass,
+        ];
+
+    /// <summary>The hunters' car pulls up on the ramp, over the lot where the gang waits; nothing stands before x 520.</summary>
+    static void OnRamp(Plan plan)
+    {
+        const int Deck = 304;
+        plan.Back.Overpass(0, 660, 96, Deck, piers: false);
+        plan.Back.HighwayLamp(40, Deck).Gantry(236, Deck, 230, "EXIT 31", "TRUCK STOP").HighwayLamp(560, Deck, -1);
+        plan.Roadway(0, 656, Deck).Fill(0, 16, 0, Deck, Tile.PeopleWall);
+        plan.Back.Guardrail(0, Deck, 656, Gold).Canvas.Slab(640, Deck, 16, 4, Sandstone[3]);
+        plan.Place(
+            Runner(Moll, 600, Deck).Drops("baseball", 4),
+            Runner(Moll, 650, Deck).Ambush(420, 40, Entrance.FromInFront)
+        );
+        plan.InArcade([.. Loot(1, 360, Deck, 4), Runner(Moll, 640, Deck).Ambush(380, entrance: Entrance.FromInFront)]);
+        plan.Then(Move.Fight, 440, Deck);
+    }
+
+    /// <summary>The gang's opening: the lot is at y 368, and Zeza stands on the container roof at (918, 304).</summary>
+    static void TruckStop(Plan plan)
+    {
+        const int Floor = 368;
+        var back = plan.Back;
+        back.Building(1010, 226, 240, Floor, Sandstone, Facing.Stucco).Windows(1030, 262, 200);
+        back.Fascia("DIESEL  EATS  BEDS", 1130, 238, 200, Rust, Bone[3]).Neon("OPEN", 1196, 300, 9, Flame);
+        back.Door(1060, Floor, Rust, Gold).Shutter(1100, Floor, 70, 52, Rust, raised: 8).HoodLamp(1150, 302, Sodium);
+        back.Wall(864, 304, 112, 64, Rust, Facing.Corrugated).Words("HOG HAUL", 928, 326, 9, Bone[2], 0.6f);
+        back.Drums(990, Floor, 3).Tyres(760, Floor, 3).Tyres(790, Floor, 2).HighwayLamp(700, Floor, 1);
+        plan.Lot(656, 1264, Floor).Ledge(864, 976, 304);
+
+        plan.Place([
+            Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
+            Runner(Magnum, 1180, Floor).Ambush(880, 30),
+            Runner(Magnum, 1120, Floor).Ambush(900, 80),
+            Runner(Moll, 1240, Floor).Ambush(1060),
+            Runner(Hog, 1230, Floor).Ambush(1080, 40),
+            Crate(Wooden, 1010, Floor),
+            Checkpoint(1080, Floor),
+        ]);
+        plan.InArcade([
+            .. Loot(2, 880, 304, 4),
+            Runner(Magnum, 1220, Floor),
+            Sentry(Magnum, 1100, Floor),
+            Runner(Hog, 1200, Floor).Ambush(1100, 70),
+        ]);
+        plan.Then(Move.Run, 720, Floor)
+            .Then(Move.Fight, 860, Floor)
+            .Then(Move.Jump, 900, 304)
+            .Then(Move.Fight, 960, 304)
+            .Then(Move.Run, 1248, Floor);
+    }
+}
