@@ -98,7 +98,7 @@ public sealed partial class FoundryRoad : LevelRecipe
         plan.Place([
             Stash(600, Vault),
             Pickup("medkitfull", 680, Vault),
-            Checkpoint(1000, Vault),
+            Checkpoint(880, Vault),
             Runner(Moll, 1040, Vault).Ambush(900, 30),
             Hider(Hog, 1080, Vault).Ambush(920, 60),
         ]);
