@@ -10,13 +10,20 @@ sealed partial class Pilot
     const int TruckStandX = 3300;
 
     /// <summary>How far he keeps from Rezaz on foot, and how close the running saw comes before he jumps it.</summary>
-    const int SawDistance = 110;
+    const int SawDistance = 80;
     const int SawLeap = 56;
+
+    /// <summary>The way he leapt, which he keeps to until he lands on the far side of the saw.</summary>
+    int leapSide;
 
     bool FightRezaz(RezazRoadRage rezaz)
     {
         if (!OnGround)
+        {
+            hands.Walk = leapSide;
             return true;
+        }
+        leapSide = 0;
         if (rezaz.stage < 2)
         {
             if (MathF.Abs(TruckStandX - Hunter.locX) > 12)
@@ -34,10 +41,10 @@ sealed partial class Pilot
             return true;
         if (rezaz.playStatus == "run" && MathF.Sign(rezaz.speedX) == -side && gap < SawLeap)
         {
-            hands.Walk = side;
+            hands.Walk = leapSide = side;
             StartJump();
         }
-        else if (gap < SawDistance - 30 && rezaz.playStatus != "idle2")
+        else if (gap < SawDistance && rezaz.playStatus != "idle2")
             hands.Walk = -side;
         else if (Hunter.playerDir != side)
             hands.Walk = side;
