@@ -34,6 +34,7 @@ sealed partial class Pilot
             EnemyZuved zuved when OnGround => FightZuved(zuved),
             EnemyChariot chariot => FightChariot(chariot),
             EnemyDazid dazid => FightDazid(dazid),
+            RezazRoadRage rezaz => FightRezaz(rezaz),
             _ => false,
         };
     }

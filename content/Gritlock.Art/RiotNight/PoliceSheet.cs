@@ -5,6 +5,9 @@ public sealed class PoliceSheet : Recipe
 {
     const int WalkFrames = 11;
 
+    /// <summary>Where a patrol car's windows end and its doors' panels begin.</summary>
+    const int BeltLine = -21;
+
     /// <summary>Each car picture: how far it has slewed round, how its nose dips, and its two doors.</summary>
     static readonly (float Slew, int Dip, float FrontDoor, float RearDoor)[] CarPictures =
     [
@@ -165,6 +168,10 @@ public sealed class PoliceSheet : Recipe
         car.Lamp(Box(left + width - 5, -16, 4, 3), Gold);
     }
 
+    /// <summary>
+    /// An open door shows the cab through its frame. One car parks in front of the hunters, so the far window is
+    /// nearly clear and the seats only half hide what stands behind them.
+    /// </summary>
     static void OpenDoor(Canvas car, Form doorway, float open)
     {
         if (open == 0)
@@ -172,12 +179,20 @@ public sealed class PoliceSheet : Recipe
         var shut = car.Cropped(car.Left, car.Top, car.Width, car.Height);
         float hinge = doorway.Max.X;
         float squeeze = 1 - open * 0.6f;
-        car.Paint(doorway, (x, y) => shut[x, y].IsNone ? default : Leather[y > -15 && x < hinge - 12 ? 2 : 0]);
+        car.Paint(doorway, (x, y) => shut[x, y].IsNone ? default : Cab(x, y, hinge));
         car.Paint(
             doorway.Where((x, _) => x >= hinge - (hinge - doorway.Min.X) * squeeze),
             (x, y) => shut[(int)(hinge + (x - hinge) / squeeze), y] - 1
         );
     }
+
+    static Ink Cab(int x, int y, float hinge) =>
+        y switch
+        {
+            < BeltLine => Glass[y == BeltLine - 1 ? 2 : 1].Faded(0.25f),
+            > -15 when x < hinge - 12 => Leather[2].Faded(0.6f),
+            _ => Leather[0].Faded(0.5f),
+        };
 
     /// <summary>The origin is on the road. Its roof is stood on at 64 px, and over the cab at 80.</summary>
     static Canvas Truck()

@@ -79,10 +79,15 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
             for (int rib = left + 16; rib < left + Repeat; rib += 64)
                 canvas.Slab(rib, 100, 10, NearRail - 100, Concrete[1]).Rect(rib, 100, 1, NearRail - 100, Concrete[2]);
             canvas.Rect(left, NearRail, Repeat, 3, Steel[2]).Rect(left, NearRail + 3, Repeat, 90, Asphalt[0]);
+            TrackBed(stage, left);
             for (int lamp = left + 48; lamp < left + Repeat; lamp += 128)
             {
                 canvas.Rect(lamp - 4, 112, 8, 3, Mercury[4].Lit);
                 stage.Light(lamp, 124, 40, 30, Mercury, 0.5f);
+                // The wall lamps low down, where the platforms' arches look in: each lights its stretch of tube
+                // and throws a pool onto the wet ballast.
+                canvas.Solid(Box(lamp + 26, 160, 12, 6), Steel[1]).Rect(lamp + 28, 166, 8, 2, Mercury[4].Lit);
+                stage.Light(lamp + 32, 182, 56, 44, Mercury, 0.55f).Light(lamp + 32, NearRail + 14, 40, 8, Ice, 0.4f);
             }
             // A lit cross passage to the next tube, and the gang's tags on the wall beside it.
             canvas
@@ -107,5 +112,36 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
             canvas.HazardStripes(Box(left + 310, 264, 36, 3));
             stage.Light(left + 328, 262, 26, 18, Ice, 0.35f);
         }
+    }
+
+    /// <summary>
+    /// The express track under the near rail: sleepers in wet ballast, the running rail catching the lamps, the
+    /// conductor rail under its yellow guard, and the cable runs along the tube's foot.
+    /// </summary>
+    static void TrackBed(Stage stage, int left)
+    {
+        var canvas = stage.Canvas;
+        int bed = NearRail + 3;
+        canvas.Paint(Box(left, bed, Repeat, 36), (x, y) => Asphalt[(x * 7 + y * 13) % 11 == 0 ? 1 : 0]);
+        for (int sleeper = left + 4; sleeper < left + Repeat; sleeper += 14)
+            canvas.Rect(sleeper, bed + 6, 9, 3, Wood[0]).Rect(sleeper, bed + 6, 9, 1, Wood[1]);
+        canvas.Rect(left, bed + 4, Repeat, 2, Steel[1]).Rect(left, bed + 4, Repeat, 1, Steel[3].Lit);
+        canvas.Rect(left, bed + 12, Repeat, 3, Steel[0]).Rect(left, bed + 11, Repeat, 1, Gold[2]);
+        for (int bracket = left + 30; bracket < left + Repeat; bracket += 60)
+            canvas.Rect(bracket, bed + 11, 3, 5, Gold[1]);
+        // The other road of the tube, nearer and lower, and the puddles between the two where the lamps shine back.
+        for (int sleeper = left + 10; sleeper < left + Repeat; sleeper += 16)
+            canvas.Rect(sleeper, bed + 44, 11, 4, Wood[0]).Rect(sleeper, bed + 44, 11, 1, Wood[1]);
+        canvas.Rect(left, bed + 41, Repeat, 2, Steel[1]).Rect(left, bed + 41, Repeat, 1, Steel[3].Lit);
+        canvas.Rect(left, bed + 52, Repeat, 2, Steel[1]).Rect(left, bed + 52, Repeat, 1, Steel[2]);
+        for (int puddle = left + 40; puddle < left + Repeat; puddle += 128)
+        {
+            canvas.Flat(RoundBox(puddle, bed + 24, 34, 4, 2), Denim[1]).Rect(puddle + 6, bed + 25, 18, 1, Ice[3].Lit);
+            stage.Light(puddle + 17, bed + 26, 30, 8, Ice, 0.3f);
+        }
+        foreach (int tray in (ReadOnlySpan<int>)[190, 196])
+            canvas.Rect(left, tray, Repeat, 2, Steel[0]).Rect(left, tray, Repeat, 1, Steel[1]);
+        for (int hanger = left + 8; hanger < left + Repeat; hanger += 32)
+            canvas.Rect(hanger, 188, 1, 10, Steel[1]);
     }
 }

@@ -71,7 +71,7 @@ public sealed class RezazSounds : Recipe
         // On the road to the foundry he looks the hunters over from between his two gunmen, and is gone.
         output.Line(Voice + "IntroB1", Rezaz.Say("So you are the ones who wrecked my freeway.", Rage, 2.9f));
         output.Line(Voice + "IntroB2", Rezaz.Say("Then catch me first, hunter!", Mood.Shout, 1.8f));
-        output.Line(Voice + "IntroB3", Rezaz.Say("Boys, keep them busy.", Delivery.Taunt, 1.5f));
+        output.Line(Voice + "IntroB3", Rezaz.Say("Enjoy the ride, hunters!", Rage, 1.5f));
         output.Line(Voice + "CabinDestroyed", Rezaz.Say("My cab! Fine. I will carve you myself.", Rage, 3.7f));
         output.Line(Voice + "VortexDestroyed", Cab(Rezaz.Say("My cannon! You will pay for that!", Rage, 2.2f)));
         output.Line(Voice + "RuraReload1", Rura.Say("Reloading!", Mood.Shout, 1.05f));
@@ -110,6 +110,7 @@ public sealed class RezazSounds : Recipe
         rig.Put("CarBounce", CarHit());
         rig.Put("CarSwoosh", PassingCar(), -2);
         rig.Put("CarHorns", Honking(), -1);
+        rig.Put("RezazTruckStart", TruckStart(), 2);
 
         var saw = rig with { Folder = "enemies/enemies" };
         saw.Put(
@@ -250,6 +251,20 @@ public sealed class RezazSounds : Recipe
             .Add(Sine(2.4f, Wobble(0.5f, 0.01f) * 3100), gain: 0.02f)
             .Add(Rumble(2.4f, 300, 71), gain: 0.5f)
             .Seam(0.3f);
+
+    /// <summary>The rig woken from cold: the starter grinds, the engine coughs twice, catches, and is gunned.</summary>
+    static Signal TruckStart()
+    {
+        var start = new Signal(3.4f);
+        var crank = Motor(0.9f, Wobble(5.5f, 0.25f) * 180, 75).Add(Knock(120, 75), gain: 0.4f).Fade(0.02f, 0.1f);
+        start.Add(crank, 0, 0.7f);
+        foreach (float at in (float[])[0.45f, 0.75f])
+            start.Add(Thud(70, 0.06f, (int)(at * 100)).Add(Exhaust(0.15f, 40, 76), gain: 0.6f), at, 0.8f);
+        var caught = Exhaust(2.5f, Through((0, 30), (0.5f, 70), (1.2f, 95), (2.5f, 44)), 77)
+            .Add(Rumble(2.5f, 320, 78), gain: 0.5f)
+            .Fade(0.03f, 0.6f);
+        return start.Add(caught, 0.9, 1).Room(0.5f, 0.2f);
+    }
 
     /// <summary>A rolling cart of fuel going up beside the rig.</summary>
     static Signal CartBlast() =>

@@ -6,7 +6,9 @@ namespace Gritlock.Sound;
 
 /// <summary>
 /// "Last Exit": Rezaz's entrance on the road's theme in D minor. Eight bars fill the 1010 frames between the camera's
-/// run up to his truck and the moment the fight hands over to the bounty's loop.
+/// run up to his truck and the moment the fight hands over to the bounty's loop. Before it, "Ore Road" plays as he
+/// meets the hunters at the end of the foundry road: a held breath under the talk, the blast that throws them onto the
+/// cart at about twelve seconds, and his truck pulling away.
 /// </summary>
 public sealed class RezazMusic : Recipe
 {
@@ -35,5 +37,19 @@ public sealed class RezazMusic : Recipe
             .Play(Brass with { Level = 0.3f }, 5.5f, "d4:3 d4 a4:10 | bb4:3 d5 f5:10 |");
         song.Roots(Bass, 6, "Bb A", "c2:2 c2:1 c2 c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2 |").Beat(Kick, 6.5f, "x...", 6);
         output.Music("Audio/Music/RezazIntro2", song.BuildTo(8).MixOnce(Seconds));
+        output.Music("Audio/Music/RezazIntro1", OreRoad().MixOnce());
+    }
+
+    /// <summary>Nine bars at 120: the talk over a drone and a ticking hat, a riser into the blast at bar 6, then the road.</summary>
+    static Song OreRoad()
+    {
+        var song = new Song(120, 9);
+        song.Play(Bass, 0, "d1:32 | d1:32 | bb0:32 | a0:32 |").Chords(Pad with { Level = 0.1f }, 0, "Dm Dm Bb A");
+        song.Beat(Hat, 0.5f, "....o.......o...", 5).Play(Bell with { Level = 0.08f }, 1, "a4:8 f4:8 d4:16 |");
+        song.Play(Riser, 5, "c4:16").Beat(Snare, 5.5f, "o.o.ooxoxxXX");
+        song.Hit(6, "Dm", 16).Play(Tom, 6, "d3:2 a2 f2 d2");
+        song.Roots(Bass, 6.5f, "Dm Bb A", "c2:2 c2:1 c2 c2:2 c2:1 c2 c2:2 c2:1 c2 c3:2 c2 |")
+            .Beat(Kick, 6.5f, "x.......x.......", 5);
+        return song.Play(Brass with { Level = 0.25f }, 7, "d4:4 f4 a4:8 | g4:8 e4:8 |");
     }
 }

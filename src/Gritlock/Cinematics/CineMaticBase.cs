@@ -64,16 +64,20 @@ public abstract class CineMaticBase : SetPiece
         game.UnPauseGame();
     }
 
+    /// <summary>
+    /// Goes through black. A quit or a restart begun meanwhile owns the fader, and its fade hides the cut as well.
+    /// </summary>
     protected virtual void DoSkip()
     {
         skipTime++;
         introSource?.Volume = 1 - (float)skipTime / SkipFrames;
-        if (skipTime == 1)
+        if (skipTime == 1 && !game.IsLeavingLevel)
             main.GetFade().FadeIn(frames: SkipFrames);
         if (skipTime != SkipFrames)
             return;
         Finish();
-        main.GetFade().FadeOut(frames: 40);
+        if (!game.IsLeavingLevel)
+            main.GetFade().FadeOut(frames: 40);
         snd.Release(ref introSource);
     }
 

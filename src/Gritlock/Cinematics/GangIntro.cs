@@ -41,7 +41,7 @@ public abstract class GangIntro : CineMaticBase
 
         if (++time < 30 && snd.IsMusicPlaying())
             snd.PauseMusic(pauseAmbience: false);
-        if (time == 1)
+        if (time == 1 && !game.IsLeavingLevel)
             main.GetFade().FadeOut(frames: 60);
         DoScript();
         MoveCamera();

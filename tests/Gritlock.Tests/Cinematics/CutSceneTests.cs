@@ -46,6 +46,22 @@ public sealed class CutSceneTests : IDisposable
         Assert.Equal(Game.PLAY, world.Game.gameStatus);
     }
 
+    [Fact]
+    public void A_quit_during_the_skip_leaves_the_fader_to_the_quit()
+    {
+        Open();
+        world.Step(70);
+        var fire = world.Keys.ShootKey_p0;
+        world.Tap(fire);
+        world.Step(25);
+        world.Tap(fire);
+        world.StepUntil(() => world.Game.gameStatus == Game.PLAY);
+
+        world.Game.ClickResetGame();
+        Assert.Equal("gameover", world.Game.gameStatus);
+        world.StepUntil(() => world.Main.mainMenu.active is LogoMenu);
+    }
+
     Opening Open()
     {
         var opening = new Opening(world.Main);

@@ -61,7 +61,11 @@ public sealed class NewGameTests
         world.Choose(0);
         world.WaitFor<DifficultyMenu>();
         Bar();
+        // The hunters' room takes no key while its screens light up, so its bar waits for them.
         world.Choose(1);
+        world.WaitFor<ChoosePlayerMenu>("intro");
+        world.Step(200);
+        Assert.Equal(("intro", null), (menu.active!.status, menu.go.Find("KeyHint")?.Sprite));
         world.WaitFor<ChoosePlayerMenu>("choose");
         Bar();
     }

@@ -98,11 +98,13 @@ public class PlaythroughTests
         }
     }
 
-    /// <summary>From a new save, only ever confirming in the menus: a story opens area two, arcade asks for a name.</summary>
-    [Fact]
-    public void The_first_area_is_played_through_from_a_new_save_in_both_modes()
+    /// <summary>From a new save, only ever confirming in the menus: a story opens the next area, arcade asks for a name.</summary>
+    [Theory]
+    [InlineData("area1")]
+    [InlineData("area2")]
+    public void The_area_is_played_through_from_a_new_save_in_both_modes(string area)
     {
-        PlayOptions[] runs = [new("area1"), new("area1") { Arcade = true, Seed = 5 }];
+        PlayOptions[] runs = [new(area), new(area) { Arcade = true, Seed = 5 }];
 
         var faults = runs.AsParallel()
             .AsOrdered()

@@ -66,7 +66,7 @@ public sealed partial class NightLine : LevelRecipe
         back.Building(0, 60, 330, Street, SlateBrick, Facing.Bricks).Windows(14, 86, 300, 3);
         back.Course(0, 176, 330, SlateBrick).Shutter(40, Street, 90, 54, Concrete, raised: 8);
         back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).Roundel(250, Street, Line);
-        back.Building(330, 110, 280, Street, Concrete, Facing.Blocks).Windows(344, 136, 250, 2, wrecked: true);
+        back.Building(330, 110, 280, Street, Concrete, Facing.Blocks).EmptiedWindows(344, 136, 250, 2);
         back.Shopfront(350, Street, 130, Teal, Displays.Washers, smashed: true).Awning(344, 200, 144, Teal);
         back.Door(520, Street, Moss, Acid).Posters(556, 214, 2).Rubble(400, Street, 40);
         back.Wreck(470, Street).Scorch(470, Street - 20, 60, 26).PoliceTape(396, Street, 190);
@@ -104,7 +104,7 @@ public sealed partial class NightLine : LevelRecipe
         back.Building(930, 90, 340, Street, Concrete, Facing.Blocks).Windows(946, 116, 300, 2);
         back.Shopfront(1130, Street, 110, Acid, Displays.Clocks).Neon("ALL NITE", 1184, 196, 9, Ice);
         back.Kiosk(1056, 1120, 224, Street);
-        back.Building(1270, 130, 270, Street, SlateBrick, Facing.Bricks).Windows(1284, 156, 240, 2, wrecked: true);
+        back.Building(1270, 130, 270, Street, SlateBrick, Facing.Bricks).EmptiedWindows(1284, 156, 240, 2);
         back.Shutter(1300, Street, 100, 54, Steel, raised: 4)
             .Graffiti("ROLL", 1350, 236, 12, Teal)
             .Rubbish(1420, Street, 3);

@@ -365,6 +365,29 @@ static class StationSights
         return stage;
     }
 
+    /// <summary>
+    /// The flats the line's tenants left when the gang moved in below: windows boarded, smashed or dark, a storey
+    /// apart, and the only light in them the cold of the street lamps on the broken glass.
+    /// </summary>
+    public static Stage EmptiedWindows(this Stage stage, int x, int y, int width, int storeys)
+    {
+        const int Storey = 54;
+        Pane[] panes = [Pane.Boarded, Pane.Dark, Pane.Smashed, Pane.Boarded, Pane.Boarded, Pane.Smashed];
+        int count = Math.Max(width / 46, 1);
+        for (int row = y, n = 0; row < y + storeys * Storey; row += Storey)
+        {
+            for (int i = 0; i < count; i++, n++)
+            {
+                int left = x + width * (2 * i + 1) / (2 * count) - 11;
+                var pane = panes[(n * 5 + (int)(Noise.At(left, row, 7) * 3)) % panes.Length];
+                stage.Window(left, row, pane);
+                if (pane == Pane.Smashed)
+                    stage.Light(left + 11, row + 12, 26, 24, Ice, 0.25f);
+            }
+        }
+        return stage;
+    }
+
     /// <summary>The car shed's high windows, their panes grimed and two of them broken.</summary>
     public static Stage ShedWindows(this Stage stage, int x, int y, int width)
     {

@@ -8,6 +8,8 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
 {
     protected override string KeyHintKey => "menuKeysSideways";
 
+    protected override bool TakesKeys => status != "intro";
+
     public const string Sounds = "Audio/GUI/ChoosePlayerMenu";
 
     const int HunterCount = 3;
@@ -34,6 +36,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
     protected override void Build()
     {
         status = "intro";
+        ShowKeyHint();
         players = gameData.players;
         time = gameData.IsArcade ? -20 : -60;
         BuildRoom();
@@ -239,6 +242,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
     void StartChoosing()
     {
         Enter("choose");
+        ShowKeyHint();
         snd.PlaySoundFromAssetBundle(Sounds, "NextPlayer", 1, menu: true);
         UpdateTouchButtons();
         shootButton.SetActive(true);

@@ -1,7 +1,0 @@
-namespace Gritlock.Maps;
-
-/// <summary>The kill targets, camera limits and bounties' approaches of the bikers' levels, for their plans to start from.</summary>
-public static class Area3Facts
-{
-    public static readonly LevelFacts Level5 = new() { Kills = new(80, 80), BountyApproach = new(7440, 240) };
-}
