@@ -21,7 +21,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static readonly EnemyKey Sawn = SawnOff.Alt(2);
 
     protected override Plan Start() =>
-        new("3-4", columns: 504, rows: 32, startX: 120, startY: Yard, FoundryMoods.Glow)
+        new("3-4", columns: 504, rows: 32, startX: 120, startY: Yard, ScrapyardMoods.Glow)
         {
             Facts = new() { Kills = new(42, 60), BountyApproach = new(3900, 96) },
         };

@@ -1,6 +1,6 @@
 namespace Gritlock.Maps;
 
-public static class FoundryMoods
+public static class ScrapyardMoods
 {
     /// <summary>3-4: smog over the scrapyard, lit amber from below by the iron works' furnaces.</summary>
     public static readonly Mood Glow = new(SmogSky, Sodium, Flame)
