@@ -111,7 +111,9 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         // Rusted sheeting over a brick footing, both browned by the chariot's exhaust.
+        // It darkens toward the lanes, so that the hunters and the cars stand out against it.
         back.Wall(7632, 40, 544, 300, Rust, Facing.Corrugated).Shade(7632, 40, 544, 80, tones: 3);
+        back.Shade(7632, 180, 544, 160, upward: true, tones: 2);
         back.Wall(7632, 340, 544, 76, Brick, Facing.Bricks).Shade(7632, 340, 544, 12, tones: 2);
         back.Graffiti("CHARIOT RUN", 7900, 150, 18, Gold).Graffiti("NO BRAKES", 7760, 208, 13, Bone);
         for (int truss = 7660; truss < 8176; truss += 128)
