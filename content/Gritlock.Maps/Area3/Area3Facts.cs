@@ -4,5 +4,4 @@ namespace Gritlock.Maps;
 public static class Area3Facts
 {
     public static readonly LevelFacts Level4 = new() { Kills = new(42, 60), BountyApproach = new(3900, 96) };
-    public static readonly LevelFacts Level5 = new() { Kills = new(80, 80), BountyApproach = new(7440, 240) };
 }

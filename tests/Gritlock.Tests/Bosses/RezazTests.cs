@@ -62,10 +62,10 @@ public sealed class RezazArena : IDisposable
         assets.OverrideText("levels/3-5a/Arcade_Objects_3-5a.json", list);
         assets.OverrideText("levels/3-5a/Level_3-5a.template.json", """{ "name": "Level", "pieces": [] }""");
         assets.OverrideText("levels/3-5a/Facts.json", "{}");
-        // The arena counts the kills of its level, whose map is not drawn yet.
+        // The arena counts the kills of its level, whatever the baked assets hold.
         assets.OverrideText(
             "levels/3-5/Facts.json",
-            JsonSerializer.Serialize(Area3Facts.Level5, JsonSerializerOptions.Web)
+            JsonSerializer.Serialize(FoundryRoad.Facts, JsonSerializerOptions.Web)
         );
         (main.gameData.areaNr, main.gameData.levelNr) = (2, 4);
         main.devLevelName = "3-5a_rivazozodiv";

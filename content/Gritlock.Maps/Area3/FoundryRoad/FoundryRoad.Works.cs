@@ -1,0 +1,209 @@
+using Gritlock.Maps.FoundryKit;
+using static Gritlock.Maps.CrateKind;
+
+namespace Gritlock.Maps;
+
+public sealed partial class FoundryRoad
+{
+    /// <summary>The casting yard under the causeway: moulds cooling in rows, a runnel of iron, and the yard's lamps.</summary>
+    static void CastingYard(Plan plan)
+    {
+        var back = plan.Back;
+        back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
+        back.Words("CASTING  3", 1700, 200, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
+        back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
+        for (int x = 1240; x < 2640; x += 320)
+            back.YardLamp(x, Yard);
+        back.Runnel(1560, Yard, 140).Runnel(2180, Yard, 100).SlagPot(2460, Yard);
+        plan.Slag(1120, 2640, Yard);
+        plan.Ingots(1632, Yard).Ingots(1952, Yard).Ingots(2320, Yard).Cover(1600, 1632, Yard).Cover(2288, 2320, Yard);
+
+        plan.Place([
+            Checkpoint(1240, Yard),
+            Runner(Moll, 1560, Yard).Ambush(1300),
+            Runner(Hog, 1600, Yard).Ambush(1320, 30),
+            Runner(Magnum, 1700, Yard).Ambush(1400),
+            Sentry(Magnum, 1664, Yard - 32).Ambush(1420, 40),
+            Runner(Moll, 1820, Yard).Ambush(1500, 20),
+            Runner(Hog, 1880, Yard).Ambush(1540, 60),
+            Crate(Wooden, 1780, Yard),
+            Runner(Magnum, 2040, Yard).Ambush(1760),
+            Sentry(Hog, 1984, Yard - 32).Ambush(1780, 30),
+            Runner(Moll, 2120, Yard).Ambush(1800, 50),
+            Crate(BlastBarrel, 2100, Yard),
+            Runner(Hog, 2260, Yard).Ambush(1980),
+            Runner(Moll, 2380, Yard).Ambush(2020, 30),
+            Runner(Magnum, 2440, Yard).Ambush(2060, 60),
+            Hider(Hog, 2500, Yard).Heals(),
+            Runner(Moll, 2560, Yard).Ambush(2200, 40),
+            Pickup("medkitmini", 2000, Yard),
+            Runner(Hog, 2600, Yard).Ambush(2240, 70),
+            Runner(Moll, 2620, Yard).Ambush(2260, 100),
+        ]);
+        plan.Place([
+            .. Wave(Yard, 1600, (Moll, 1900), (Hog, 1930), (Magnum, 1960)),
+            .. Wave(Yard, 2200, (Hog, 2500), (Moll, 2540), (Magnum, 2580), (Moll, 2600)),
+        ]);
+        plan.Then(Move.Fight, 1400, Yard).Then(Move.Fight, 1720, Yard).Then(Move.Fight, 2040, Yard);
+        plan.Then(Move.Fight, 2400, Yard).Then(Move.Run, 2620, Yard).Then(Move.Jump, 2680, Hall);
+    }
+
+    /// <summary>
+    /// The furnace hall, a step up from the yard: three furnaces under their hoods, and a charging gallery at y 320
+    /// along their tops, where the second stash waits.
+    /// </summary>
+    static void FurnaceHall(Plan plan)
+    {
+        const int Gallery = 320;
+        var back = plan.Back;
+        back.Interior(2640, 120, 1760, Hall, Brick, Facing.Bricks).Shade(2640, 120, 1760, 60, tones: 2);
+        back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
+        back.CraneBeam(2640, 130, 1760, 3150).Ladle(3150, 250, 106).CraneBeam(2640, 130, 0, 3650);
+        back.Words("KEEP CLEAR OF POUR", 3620, 200, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
+        plan.Mass(2640, 2656, Hall, Brick, Facing.Blocks);
+        plan.Slag(2656, 4400, Hall).Gantry(3200, 3712, Gallery, Hall);
+        back.Runnel(3040, Hall, 96).Runnel(3560, Hall, 96);
+        plan.Ingots(3120, Hall).Ingots(4080, Hall).Cover(3088, 3120, Hall).Cover(4048, 4080, Hall);
+
+        plan.Place([
+            Checkpoint(2760, Hall),
+            Sentry(Scope, 3000, Hall).Ambush(2780),
+            Runner(Moll, 3280, Hall).Ambush(2860),
+            Runner(Hog, 3300, Hall).Ambush(2900, 40),
+            Sentry(Scope, 3360, Gallery).Ambush(3000),
+            Runner(Magnum, 3300, Hall).Ambush(3040, 30),
+            Runner(Moll, 3500, Gallery).Ambush(3200),
+            Stash(3640, Gallery),
+            Runner(Hog, 3540, Hall).Ambush(3260, 20),
+            Crate(FireBarrel, 3700, Hall),
+            Runner(Moll, 3760, Hall).Ambush(3460),
+            Runner(Magnum, 3820, Hall).Ambush(3480, 30),
+            Sentry(Scope, 4000, Hall).Ambush(3620, 40),
+            Runner(Hog, 4100, Hall).Ambush(3700),
+            Runner(Moll, 4200, Hall).Ambush(3760, 30),
+            Runner(Magnum, 4300, Hall).Ambush(3800, 60),
+            Pickup("medkitfull", 3300, Gallery),
+            Runner(Moll, 4360, Hall).Ambush(3860, 80),
+            Runner(Hog, 4380, Hall).Ambush(3880, 110),
+        ]);
+        plan.Place([
+            .. Wave(Hall, 3100, (Hog, 3400), (Moll, 3430), (Magnum, 3460)),
+            .. Wave(Hall, 3900, (Scope, 4240), (Moll, 4300), (Hog, 4340)),
+        ]);
+        plan.InArcade([.. Loot(3, 3600, Gallery, 4), .. Wave(Hall, 3500, (Moll, 3860), (Magnum, 3890))]);
+        plan.Then(Move.Fight, 2980, Hall).Then(Move.Run, 3100, Hall).Then(Move.Jump, 3160, Hall - 32);
+        plan.Then(Move.Jump, 3210, Gallery);
+        plan.Then(Move.Fight, 3400, Gallery).Then(Move.Stash, 3640, Gallery).Then(Move.Drop, 3740, Hall);
+        plan.Then(Move.Fight, 3900, Hall).Then(Move.Fight, 4250, Hall).Then(Move.Run, 4380, Hall);
+    }
+
+    /// <summary>The slag tips out in the open: heaps of cinder under the smoke, and pots tipping their slag.</summary>
+    static void SlagTips(Plan plan)
+    {
+        var back = plan.Back;
+        for (int x = 4440; x < 6000; x += 260)
+            back.Canvas.Flat(Polygon(x, Tips, x + 90, Tips - 70 - x % 40, x + 200, Tips), Leather[0]);
+        back.SlagPot(4600, Tips).SlagPot(5160, Tips).SlagPot(5720, Tips);
+        back.YardLamp(4500, Tips).YardLamp(4980, Tips).YardLamp(5460, Tips).YardLamp(5940, Tips);
+        back.Words("TIP 7", 4800, 250, 10, Bone[2], 0.6f).Graffiti("NO MERCY", 5600, 300, 16, Flame);
+        plan.Mass(4400, 4416, Tips, Brick, Facing.Blocks);
+        plan.Slag(4416, 6000, Tips);
+        plan.Ingots(4752, Tips).Ingots(5312, Tips).Cover(4720, 4752, Tips).Cover(5280, 5312, Tips);
+
+        plan.Place([
+            Checkpoint(4500, Tips),
+            Sentry(Lobber, 4900, Tips).Ambush(4560),
+            Runner(Moll, 5080, Tips).Ambush(4640, 60),
+            Runner(Hog, 5000, Tips).Ambush(4700),
+            Runner(Magnum, 5060, Tips).Ambush(4720, 30),
+            Sentry(Lobber, 5400, Tips).Ambush(5000),
+            Runner(Moll, 5200, Tips).Ambush(4900, 30),
+            Crate(BlastBarrel, 5250, Tips),
+            Runner(Hog, 5480, Tips).Ambush(5120),
+            Runner(Scope, 5540, Tips).Ambush(5160, 30),
+            Runner(Moll, 5600, Tips).Ambush(5200, 60),
+            Runner(Magnum, 5700, Tips).Ambush(5300),
+            Runner(Hog, 5800, Tips).Ambush(5340, 30),
+            Hider(Magnum, 5900, Tips).Heals(),
+            Pickup("medkitmini", 5340, Tips - 32),
+            Runner(Moll, 5960, Tips).Ambush(5500, 70),
+            Runner(Hog, 5980, Tips).Ambush(5520, 100),
+        ]);
+        plan.Place([
+            .. Wave(Tips, 4800, (Moll, 5100), (Hog, 5130), (Magnum, 5160)),
+            .. Wave(Tips, 5500, (Lobber, 5860), (Moll, 5900), (Hog, 5940)),
+        ]);
+        plan.Then(Move.Jump, 4440, Tips).Then(Move.Fight, 4700, Tips).Then(Move.Fight, 5100, Tips);
+        plan.Then(Move.Fight, 5500, Tips).Then(Move.Fight, 5850, Tips).Then(Move.Run, 5980, Tips);
+    }
+
+    /// <summary>The ladle bay: the great crane over the pouring pit, and its walkway at y 272 with the last stash.</summary>
+    static void LadleBay(Plan plan)
+    {
+        const int Walkway = 272;
+        var back = plan.Back;
+        back.Interior(6000, 100, 800, Bay, Rust, Facing.Corrugated).Shade(6000, 100, 800, 50, tones: 2);
+        back.CraneBeam(6000, 110, 800, 6560).Ladle(6560, 220, 96).Ladle(6200, 200, 76);
+        back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 170, 10, Bone[2], 0.6f);
+        plan.Mass(6000, 6016, Bay, Brick, Facing.Blocks);
+        plan.Slag(6016, 6800, Bay).Gantry(6320, 6480, Walkway, Bay).Gantry(6240, 6304, 304, Bay);
+        back.Runnel(6500, Bay, 120);
+
+        plan.Place([
+            Checkpoint(6100, Bay),
+            Runner(Moll, 6300, Bay).Ambush(6120),
+            Runner(Hog, 6360, Bay).Ambush(6140, 30),
+            Sentry(Scope, 6440, Walkway).Ambush(6160),
+            Stash(6460, Walkway),
+            Runner(Magnum, 6560, Bay).Ambush(6260),
+            Runner(Moll, 6620, Bay).Ambush(6280, 30),
+            Sentry(Lobber, 6760, Bay).Ambush(6400),
+            Runner(Hog, 6700, Bay).Ambush(6420, 40),
+        ]);
+        plan.Place([.. Wave(Bay, 6400, (Moll, 6700), (Magnum, 6740), (Hog, 6780))]);
+        plan.InArcade([.. Wave(Bay, 6200, (Hog, 6440), (Moll, 6480))]);
+        plan.Then(Move.Jump, 6040, Bay)
+            .Then(Move.Fight, 6200, Bay)
+            .Then(Move.Run, 6236, Bay)
+            .Then(Move.Jump, 6290, 304)
+            .Then(Move.Jump, 6340, Walkway);
+        plan.Then(Move.Stash, 6460, Walkway).Then(Move.Drop, 6500, Bay).Then(Move.Fight, 6700, Bay);
+    }
+
+    /// <summary>
+    /// Out of the bay and up the ore road to the ledge at y 240, which runs to x 7728, a step past where the scene stops the hunters, and then drops off over the
+    /// mine track. Rezaz's scene starts when a hunter passes x 7640 and walks them there.
+    /// </summary>
+    static void OreRoad(Plan plan)
+    {
+        var back = plan.Back;
+        plan.Slag(6800, 6880, Bay).Slag(6880, 6960, 304).Slag(6960, 7040, 272).Slag(7040, 7728, OreLedge);
+        back.Wall(6800, 80, 920, 160, Sandstone, Facing.Blocks).Shade(6800, 80, 920, 60, tones: 2);
+        back.Words("ORE  TRACK", 7300, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
+        back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
+
+        plan.Place([
+            Checkpoint(7100, OreLedge),
+            Runner(Moll, 7000, 272).Ambush(6820),
+            Runner(Hog, 7200, OreLedge).Ambush(6900, 20),
+            Runner(Magnum, 7260, OreLedge).Ambush(6940, 50),
+            Runner(Moll, 7320, OreLedge).Ambush(6980, 70),
+            Runner(Hog, 7360, OreLedge).Ambush(7000, 90),
+            Runner(Moll, 7400, OreLedge).Ambush(7020, 110),
+        ]);
+        plan.Place([.. Wave(OreLedge, 6900, (Moll, 7240), (Hog, 7280))]);
+        plan.InArcade([.. Wave(OreLedge, 7000, (Magnum, 7300), (Moll, 7330))]);
+        plan.Then(Move.Run, 6860, Bay).Then(Move.Jump, 6920, 304).Then(Move.Jump, 6975, 272);
+        plan.Then(Move.Jump, 7045, OreLedge).Then(Move.Fight, 7200, OreLedge);
+        plan.Then(Move.Boss, 7660, OreLedge);
+    }
+
+    /// <summary>The mine track below the ledge, where the cart stands with its floor at y 320, and the map's end.</summary>
+    static void CartTrack(Plan plan)
+    {
+        var back = plan.Back;
+        back.Wall(7728, 80, 464, Track - 80, Sandstone, Facing.Blocks).Shade(7720, 80, 472, 60, tones: 2);
+        back.Canvas.Solid(Box(7728, Track - 4, 464, 4), Steel[2]).Rect(7728, Track - 4, 464, 1, Silver[3]);
+        plan.Slag(7728, 8192, Track).Fill(8176, 8192, 0, Track, Tile.PeopleWall);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Gritlock.Maps.FoundryKit;
+
+/// <summary>
+/// The slag, iron and fire of the bikers' foundry. Wide things take their left edge, the rest their middle, and all
+/// stand on the floor they are given.
+/// </summary>
+static class FoundrySights
+{
+    /// <summary>Ground of black slag and cinders, glinting where it is still warm, solid down to the bottom of the map.</summary>
+    public static Plan Slag(this Plan plan, int left, int right, int floor)
+    {
+        plan.Back.Canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (x, y) =>
+                (y - floor) switch
+                {
+                    0 => Rust[3],
+                    1 or 2 => Leather[1],
+                    var down when down < 30 && Noise.At(x / 3, y / 2, 17) > 0.86f => Flame[2],
+                    var down => (Noise.At(x / 2, y / 2, 23) < 0.3f ? Asphalt : Leather)[down > 24 ? 0 : 1],
+                }
+        );
+        plan.Back.Shade(left, floor + 20, right - left, plan.Bottom - floor - 20, upward: true, tones: 1);
+        return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>A steel gantry deck on lattice legs that a hunter can jump up through and drop down from.</summary>
+    public static Plan Gantry(this Plan plan, int left, int right, int floor, int foot)
+    {
+        var canvas = plan.Back.Canvas;
+        canvas.Slab(left, floor, right - left, 5, Steel[2]).Rect(left, floor, right - left, 1, Gold[3]);
+        for (int x = left + 4; x < right - 4; x += 12)
+            canvas.Rect(x, floor + 5, 1, 3, Steel[1]);
+        foreach (int leg in (int[])[left + 4, right - 8])
+        {
+            canvas.Solid(Box(leg, floor + 5, 4, foot - floor - 5), Steel[1]);
+            for (int y = floor + 14; y < foot - 8; y += 18)
+                canvas.Rect(leg - 2, y, 8, 2, Steel[0]);
+        }
+        return plan.Ledge(left, right, floor);
+    }
+
+    /// <summary>
+    /// The causeway that carries the foundry road: a deep iron girder along its top, and under it dark brick arches,
+    /// each filled with the glow of the works beyond and crossed by the smoke that rises from them.
+    /// </summary>
+    public static Stage Embankment(this Stage stage, int x, int top, int width, int bottom)
+    {
+        var canvas = stage.Canvas;
+        stage
+            .Wall(x, top + 24, width, bottom - top - 24, Brick, Facing.Bricks)
+            .Shade(x, top + 24, width, bottom - top - 24, tones: 2);
+        for (int arch = x + 24; arch + 100 < x + width; arch += 136)
+        {
+            int spring = top + 90;
+            var opening = Box(arch, spring, 100, 150) | Disc(V(arch + 50, spring), 50);
+            canvas.Paint(
+                opening,
+                (column, row) =>
+                    row > spring + 100 ? Leather[0] : FireSky[Math.Clamp(1 + (row - spring + 50) / 30, 1, 6)]
+            );
+            canvas.Flat(
+                Polygon(
+                    arch + 10,
+                    spring + 150,
+                    arch + 30,
+                    spring + 96,
+                    arch + 62,
+                    spring + 110,
+                    arch + 90,
+                    spring + 150
+                ),
+                Leather[0]
+            );
+            canvas.Solid(Box(arch + 46, spring - 20, 8, 170), Leather[0]);
+            stage.Light(arch + 50, spring + 90, 70, 50, Flame, 0.35f);
+        }
+        canvas.Slab(x, top, width, 24, Steel[1]).Rect(x, top + 23, width, 1, Steel[0]);
+        for (int rivet = x + 6; rivet < x + width; rivet += 12)
+            canvas.Flat(Disc(V(rivet, top + 6), 1), Steel[3]).Flat(Disc(V(rivet, top + 18), 1), Steel[3]);
+        for (int rib = x + 90; rib < x + width; rib += 136)
+            canvas.Solid(Box(rib, top, 6, 24), Steel[2]);
+        return stage.Streaks(x, top + 24, width, 40).Grime(x, bottom - 120, width, bottom, seed: x);
+    }
+
+    /// <summary>A furnace's brick belly with its door glowing, a hood over it and a flue that goes up out of sight.</summary>
+    public static Stage Furnace(this Stage stage, int x, int floor, int height = 150)
+    {
+        int top = floor - height;
+        stage.Wall(x - 50, top, 100, height, Brick, Facing.Bricks).Shade(x - 50, top, 100, 40, tones: 2);
+        stage.Canvas.Solid(Box(x - 60, top - 14, 120, 14), Steel[1]).HazardStripes(Box(x - 60, top - 4, 120, 4));
+        stage.Canvas.Solid(Box(x - 14, 0, 28, top - 14), Steel[0]).Rect(x - 14, 0, 2, top - 14, Steel[2]);
+        stage.Canvas.Solid(Box(x - 26, floor - 56, 52, 40), Flame[1]).Solid(Box(x - 20, floor - 50, 40, 30), Flame[3]);
+        stage.Canvas.Flat(Box(x - 12, floor - 44, 24, 16), Flame[4].Lit);
+        stage.Light(x, floor - 36, 120, 70, Flame, 1).Scorch(x, top + 10, 40, 30);
+        return stage;
+    }
+
+    /// <summary>A ladle of molten iron hung from a crane's hook: a steel bucket with a glowing lip and its yoke.</summary>
+    public static Stage Ladle(this Stage stage, int x, int y, int chain = 120)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 1, y - chain, 3, chain - 26), Steel[0]);
+        canvas.Flat(Polygon(x - 30, y - 26, x + 30, y - 26, x + 2, y - 40, x - 2, y - 40), Steel[1]);
+        canvas.Flat(Polygon(x - 26, y - 22, x + 26, y - 22, x + 20, y + 14, x - 20, y + 14), Steel[1]);
+        canvas.Rect(x - 26, y - 22, 52, 2, Steel[3]).Rect(x - 22, y - 8, 44, 3, Rust[2]);
+        canvas.Flat(Oval(x, y - 22, 24, 3), Flame[4].Lit);
+        return stage.Light(x, y - 26, 90, 60, Flame, 0.8f);
+    }
+
+    /// <summary>A cooling row of iron pigs stacked in a cage; a step that a hunter can stand on.</summary>
+    public static Plan Ingots(this Plan plan, int left, int floor)
+    {
+        var canvas = plan.Back.Canvas;
+        for (int row = 0; row < 3; row++)
+        for (int i = 0; i < 4 - row % 2; i++)
+            canvas.Solid(
+                Box(left + 2 + row % 2 * 5 + i * 11, floor - 10 - row * 10, 10, 9),
+                (row == 0 ? Rust : Steel)[row + 1]
+            );
+        canvas
+            .Rect(left, floor - 32, 48, 2, Steel[2])
+            .Solid(Box(left, floor - 32, 2, 32), Steel[1])
+            .Solid(Box(left + 46, floor - 32, 2, 32), Steel[1]);
+        plan.Back.Light(left + 24, floor - 10, 30, 16, Flame, 0.4f);
+        return plan.Ledge(left, left + 48, floor - 32);
+    }
+
+    /// <summary>A slag pot on its wheeled carriage, still smoking.</summary>
+    public static Stage SlagPot(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Flat(Polygon(x - 24, floor - 44, x + 24, floor - 44, x + 16, floor - 12, x - 16, floor - 12), Rust[1]);
+        canvas.Rect(x - 24, floor - 44, 48, 2, Rust[3]).Flat(Oval(x, floor - 44, 20, 3), Flame[3].Lit);
+        canvas.Solid(Box(x - 28, floor - 12, 56, 6), Steel[1]);
+        canvas.Flat(Disc(V(x - 18, floor - 4), 4), Steel[0]).Flat(Disc(V(x + 18, floor - 4), 4), Steel[0]);
+        return stage.Plume(x, floor - 46, 70, SmogSky).Light(x, floor - 44, 50, 30, Flame, 0.6f);
+    }
+
+    /// <summary>A channel of molten iron running in the floor, under a grating.</summary>
+    public static Stage Runnel(this Stage stage, int x, int floor, int width)
+    {
+        stage.Canvas.Solid(Box(x, floor + 1, width, 5), Flame[3]).Flat(Box(x, floor + 2, width, 2), Flame[4].Lit);
+        for (int bar = x; bar < x + width; bar += 6)
+            stage.Canvas.Rect(bar, floor, 2, 6, Steel[1]);
+        return stage.Light(x + width / 2, floor, width / 2 + 20, 30, Flame, 0.7f);
+    }
+
+    /// <summary>A caged lamp on a post, burning sodium yellow.</summary>
+    public static Stage YardLamp(this Stage stage, int x, int floor, int height = 110)
+    {
+        stage
+            .Canvas.Solid(Box(x - 2, floor - height, 4, height), Steel[1])
+            .Solid(Box(x - 7, floor - height - 6, 14, 8), Steel[2]);
+        stage.Canvas.Flat(Box(x - 5, floor - height + 2, 10, 3), Sodium[4].Lit);
+        return stage.Light(x, floor - height + 4, 110, 120, Sodium, 0.8f);
+    }
+
+    /// <summary>A crane's girder across the top of a bay, with its trolley.</summary>
+    public static Stage CraneBeam(this Stage stage, int x, int y, int width, int trolley)
+    {
+        stage.Girder(x, y, width, 14, Steel).Canvas.HazardStripes(Box(x, y + 14, width, 3));
+        stage.Canvas.Solid(Box(trolley - 18, y + 14, 36, 12), Gold[1]).Rect(trolley - 18, y + 14, 36, 1, Gold[3]);
+        return stage;
+    }
+}
