@@ -58,12 +58,16 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (health < bossHealth)
             framesWithoutProgress = 0;
         bossHealth = health;
+        // A bounty's intro takes the party in to his fight, and a death there starts it over where he puts them, on
+        // the way to the route's end: the route catches up, however far behind it had fallen on the way.
         if (game.checkpointId != checkpoint)
+        {
+            if (game.atBounty)
+                GoTo(Nearest(party[0], index, waypoints.Length - 1));
             (checkpoint, checkpointWaypoint) = (game.checkpointId, index);
+        }
         if (game.deaths != deaths)
         {
-            // A bounty's fight starts over where he puts the party, on the way to the route's end, however far
-            // behind the route had fallen before his intro took the party in.
             deaths = game.deaths;
             GoTo(Nearest(party[0], 0, game.atBounty ? waypoints.Length - 1 : index));
             furthest = index;
