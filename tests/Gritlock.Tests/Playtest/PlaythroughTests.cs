@@ -102,6 +102,7 @@ public class PlaythroughTests
     [Theory]
     [InlineData("area1")]
     [InlineData("area2")]
+    [InlineData("area3")]
     public void The_area_is_played_through_from_a_new_save_in_both_modes(string area)
     {
         PlayOptions[] runs = [new(area), new(area) { Arcade = true, Seed = 5 }];
