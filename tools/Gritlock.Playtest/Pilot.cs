@@ -72,7 +72,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         }
         if (route.HasArrived(Hunter))
             return;
-        if (blockedTime > FramesBeforeCatchingUp && OnGround)
+        if (blockedTime > FramesBeforeCatchingUp && OnGround && IsAtWallTowards(next.X))
         {
             route.CatchUp(Hunter, waypoint => CanWalkTo(waypoint.X, waypoint.Y));
             blockedTime = 0;
@@ -120,6 +120,10 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     }
 
     void DropDown() => (hands.Duck, hands.Jump) = (true, Tapping);
+
+    /// <summary>A hunter is 20 pixels wide, so this looks just past his side.</summary>
+    bool IsAtWallTowards(float x) =>
+        Game.IsLocWall(Hunter.locX + 12 * MathF.Sign(x - Hunter.locX), Hunter.locY - 8, people: true);
 
     void HopWhenBlocked()
     {
