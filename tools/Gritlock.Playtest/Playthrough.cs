@@ -16,6 +16,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The results page is watched for a while, as it too can fail.</summary>
     const int ResultFrames = 300;
 
+    /// <summary>A party that keeps dying gets nowhere, and a level is given up after so many deaths.</summary>
+    const int MostDeaths = 50;
+
     readonly PlayOptions options;
     readonly Sandbox sandbox;
     readonly Runtime runtime;
@@ -159,6 +162,8 @@ public sealed class Playthrough : IDisposable
             }
             if (route.IsStalled)
                 return $"{level}: {route}";
+            if (Game.deaths > MostDeaths)
+                return $"{level}: died {Game.deaths} times, at {route}";
             if (Goal?.Invoke(Game) == true)
                 return null;
             TopUpHealth();

@@ -141,6 +141,25 @@ public sealed class ZezaTests : IDisposable
     }
 
     [Fact]
+    public void Shots_that_skip_his_intro_while_the_hunter_walks_in_still_leave_the_checkpoint_at_his_fight()
+    {
+        world.Main.gameData.canSkipCutscenes = true;
+        Assert.NotEqual(zeza.checkpointId, world.Game.checkpointId);
+        world.Step(2);
+        Assert.Equal("tobounty", Hunter.gameStatus);
+        world.StepUntil(
+            () =>
+            {
+                world.Tap(world.Keys.ShootKey_p0);
+                return zeza.status != "intro";
+            },
+            limit: 120
+        );
+        Assert.Equal(Player.PLAY, Hunter.gameStatus);
+        Assert.Equal((zeza.checkpointId, true), (world.Game.checkpointId, world.Game.atBounty));
+    }
+
+    [Fact]
     public void Weapon_fire_alone_wrecks_his_truck_and_the_fanfare_plays_on_time()
     {
         WatchEntrance();

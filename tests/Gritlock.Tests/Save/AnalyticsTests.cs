@@ -42,7 +42,10 @@ public class AnalyticsTests : WorldTest
         Main.analytics.StartLevel();
         Await(() => server.Requests.Count == 3);
 
-        var (target, form) = server.Requests.ToArray()[2];
+        // The system's report and the level's go out side by side once the login is in, in either order.
+        var requests = server.Requests.ToArray();
+        Assert.StartsWith("/sec/", requests[0].Target);
+        var (target, form) = Assert.Single(requests, request => request.Target.StartsWith("/setstartlevel"));
         Assert.Equal("/setstartlevel/?i=1&k=2&c=3", target);
         Assert.Matches(@"^area=1&level=1&players=1&c1=\w+&p=\d{7}&diff=1&v=334$", form);
     }

@@ -22,23 +22,10 @@ public sealed partial class Interchange : LevelRecipe
     /// <summary>The waste ground far under the flyover, which catches whoever is knocked off a ramp.</summary>
     const int Waste = 464;
 
-    /// <summary>
-    /// 3-2: a smoky dusk over the interchange, the sun gone down in amber behind the freeway and the fires of the city
-    /// low in the haze.
-    /// </summary>
-    static readonly Mood Dusk = new(SmogSky, Sodium, Flame)
-    {
-        Horizon = 9,
-        Clouds = 0.5f,
-        Dry = true,
-        Fog = 0.4f,
-        Cast = new(1.1f, 0.95f, 0.86f),
-        Shadow = new(128, 112, 108),
-    };
-
-    // The camera may look 64 px past the map's left end, to the lift's shaft.
+    // Lit by the smog of the freeway, whose backdrop it shares. The camera may look 64 px past the map's left end,
+    // to the lift's shaft.
     protected override Plan Start() =>
-        new("3-2", columns: 512, rows: 32, startX: 184, startY: Ground, Dusk)
+        new("3-2", columns: 512, rows: 32, startX: 184, startY: Ground, FreewayMoods.Smog)
         {
             Facts = new() { Kills = new(50, 60), CameraLeft = -64 },
         };

@@ -79,7 +79,11 @@ public sealed partial class RustDocks
         var back = plan.Back;
         back.Railing(7040, Walk, 592, 20).Mast(7180, Walk, 1, 120);
         back.Fascia("TRANSIT SHED  NO FOOT TRAFFIC", 7340, 84, 230, Rust, Bone[3]).HoodLamp(7340, 110, Sodium, 8);
-        plan.Mass(7040, 7632, Walk, Concrete, Facing.Blocks, on: plan.Front);
+        // The shed's west end: riveted sheets, streaked where the rain runs off the catwalk.
+        plan.Mass(7040, 7632, Walk, Rust, Facing.Panels, on: plan.Front);
+        plan.Front.Shade(7040, Walk, 592, 24, tones: 2);
+        plan.Front.Words("WEST BAY", 7330, Walk + 64, 18, Bone[2], 0.9f);
+        plan.Front.Graffiti("RVZ", 7180, Walk + 150, 16, Gold).Posters(7440, Walk + 120, 2);
         foreach (int lane in (int[])[288, 352, 416])
             plan.Front.TunnelMouth(7584, lane, 48);
 
@@ -106,8 +110,12 @@ public sealed partial class RustDocks
     static void TransitShed(Plan plan)
     {
         var back = plan.Back;
-        back.Wall(7632, 40, 544, 376, SlateBrick, Facing.Bricks).Shade(7632, 40, 544, 80, tones: 3);
-        back.Graffiti("CHARIOT RUN", 7900, 150, 18, Gold).Graffiti("NO BRAKES", 7760, 210, 10, Red);
+        // Rusted sheeting over a brick footing, both browned by the chariot's exhaust.
+        // It darkens toward the lanes, so that the hunters and the cars stand out against it.
+        back.Wall(7632, 40, 544, 300, Rust, Facing.Corrugated).Shade(7632, 40, 544, 80, tones: 3);
+        back.Shade(7632, 180, 544, 160, upward: true, tones: 2);
+        back.Wall(7632, 340, 544, 76, Brick, Facing.Bricks).Shade(7632, 340, 544, 12, tones: 2);
+        back.Graffiti("CHARIOT RUN", 7900, 150, 18, Gold).Graffiti("NO BRAKES", 7760, 208, 13, Bone);
         for (int truss = 7660; truss < 8176; truss += 128)
             back.Girder(truss, 40, 8, 376, Steel).Light(truss + 4, 70, 50, 120, Sodium, 0.5f);
         back.Girder(7632, 48, 544, 10, Steel);

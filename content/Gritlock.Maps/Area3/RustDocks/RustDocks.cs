@@ -134,7 +134,7 @@ public sealed partial class RustDocks : LevelRecipe
         var back = plan.Back;
         back.Shed(1904, 150, 440, PierDeck, Rust, "SHED 7")
             .Posters(1960, 230, 2)
-            .Graffiti("ROLL OR DIE", 2250, 236, 12, Red);
+            .Graffiti("ROLL OR DIE", 2262, 234, 13, Bone);
         back.Mast(2400, PierDeck, -1, 130);
 
         // Under the deck: the old road in the dark between the pier's legs, lit by one lamp near its far end.

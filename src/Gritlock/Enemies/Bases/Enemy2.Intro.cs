@@ -281,6 +281,11 @@ public partial class Enemy2
         main.GetBlackbars().FadeOut(30);
         main.GetFade().Kill();
 
+        // A skip while the hunters still walk in comes before the intro has set them up at the fight: the fight's
+        // checkpoint is set here then, or a death in it would go back to the one before.
+        if (game.checkpointId != checkpointId)
+            SetBossCheckpoint();
+
         // Starting from the checkpoint costs a continue, which a skip must not.
         game.AddContinue();
         StartFromCheckpoint();
@@ -314,8 +319,13 @@ public partial class Enemy2
             game.player.MovePausedPlayerToPoint(playerStartX + 10, playerStartY, playerStartDir);
         if (game.playerOnB)
             game.playerB.MovePausedPlayerToPoint(playerStartX - 10, playerStartY, playerStartDir);
-        game.CheckpointFullHealth();
         AddStartWall();
+        SetBossCheckpoint();
+    }
+
+    void SetBossCheckpoint()
+    {
+        game.CheckpointFullHealth();
         game.SetCheckpoint(checkpointId, storeItems: true, atBoss: true);
     }
 
