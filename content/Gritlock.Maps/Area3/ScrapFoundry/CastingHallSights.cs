@@ -342,14 +342,14 @@ static class CastingHallSights
                     return Smoke[0];
                 if (across % 32 == 0)
                     return Smoke[0];
-                // The heat has tempered the plate in bands, strongest over the pool.
-                float temper = (float)down / height + Noise.Smooth(x / 10f, y / 4f, left) * 0.35f;
-                if (temper > 0.95f)
-                    return Rust[2];
-                if (temper > 0.8f)
-                    return Gold[1];
-                if (temper > 0.68f)
+                // The heat has tempered the plate in bands, straw, then bronze and purple, then blue nearest the pool.
+                float temper = (float)down / height + (Noise.Smooth(x / 14f, y / 6f, left) - 0.5f) * 0.15f;
+                if (temper > 0.88f)
+                    return Denim[1];
+                if (temper > 0.78f)
                     return Violet[1];
+                if (temper > 0.68f)
+                    return Gold[1];
                 return Noise.Smooth(x / 5f, y / 5f, 7) > 0.72f ? Rust[1] : Smoke[2];
             }
         );

@@ -281,4 +281,166 @@ static class FoundrySights
         stage.Streaks(x, top + 4, width, 30);
         return stage;
     }
+
+    /// <summary>
+    /// The yard's mountain of loose scrap, piled far higher than the bales behind everything else: a ragged ridge of
+    /// panels, wheels, tyres and pipes jumbled together, darker the higher and farther back it climbs, with the odd
+    /// car end sticking out of its skyline.
+    /// </summary>
+    public static Stage ScrapMountain(this Stage stage, int left, int right, int floor, int peak, int seed)
+    {
+        var canvas = stage.Canvas;
+        var dice = new Dice(seed);
+        int width = right - left;
+        var humps = new (float Middle, float Half, float Height)[5];
+        for (int hump = 0; hump < humps.Length; hump++)
+            humps[hump] = (
+                left + (hump + dice.Range(0.2f, 0.8f)) / humps.Length * width,
+                dice.Range(0.14f, 0.26f) * width,
+                dice.Range(0.55f, 1f) * (floor - peak)
+            );
+        var ridge = new int[width];
+        for (int x = 0; x < width; x++)
+        {
+            float height = 0;
+            foreach (var (middle, half, rise) in humps)
+                height = MathF.Max(height, rise * (1 - MathF.Pow((left + x - middle) / half, 2)));
+            height +=
+                (Noise.Smooth((left + x) / 5f, 0, seed) - 0.5f) * 8 + (Noise.At(left + x, 0, seed) > 0.9f ? 2 : 0);
+            ridge[x] = floor - (int)MathF.Max(height, 0);
+        }
+        var mound = Box(left, peak - 10, width, floor - peak + 10).Where((x, y) => y >= ridge[x - left]);
+        canvas.Paint(
+            mound,
+            (x, y) =>
+                Noise.Smooth(x / 7f, y / 5f, seed + 1) > 0.55f ? Smoke[1]
+                : Noise.Smooth(x / 4f, y / 6f, seed + 2) > 0.6f ? Rust[0]
+                : Smoke[0]
+        );
+        // The jumble: bent panels in old paint, wheels and tyres, pipes, each caught by the light from the front.
+        for (int piece = 0; piece < width / 5; piece++)
+        {
+            int x = left + dice.Range(0, width);
+            int top = ridge[x - left];
+            if (top >= floor - 4)
+                continue;
+            int y = top + dice.Range(2, Math.Max(3, floor - top));
+            var paint = Paints[dice.Range(0, Paints.Length)];
+            int tone = y < floor - (floor - peak) / 2 ? 0 : 1;
+            switch (dice.Range(0, 6))
+            {
+                case 0:
+                case 1:
+                    int w = dice.Range(8, 20);
+                    int h = dice.Range(4, 9);
+                    int lean = dice.Range(-4, 5);
+                    canvas.Solid(
+                        Polygon(x, y, x + w, y + lean, x + w - 1, y + lean + h, x + 1, y + h) & mound,
+                        paint[tone]
+                    );
+                    break;
+                case 2:
+                    canvas.Flat(Disc(V(x, y), 5) & mound, Smoke[0]).Flat(Disc(V(x, y), 3) & mound, Smoke[1 + tone]);
+                    canvas.Flat(Disc(V(x, y), 1) & mound, Steel[1 + tone]);
+                    break;
+                case 3:
+                    canvas.Flat(Oval(x, y, 6, 2) & mound, Smoke[0]).Flat(Oval(x, y - 1, 5, 1) & mound, Smoke[1]);
+                    break;
+                case 4:
+                    var end = V(x + dice.Range(-16, 17), y + dice.Range(-6, 7));
+                    canvas.Flat(Capsule(V(x, y), end, 1.4f, 1.4f) & mound, Steel[tone]);
+                    break;
+                default:
+                    canvas.Solid(Box(x, y, dice.Range(6, 14), dice.Range(5, 10)) & mound, Rust[tone]);
+                    break;
+            }
+        }
+        // What sticks up out of the skyline: the tail of a car, a bent mast, a bed frame.
+        for (int jut = 0; jut < width / 140; jut++)
+        {
+            int x = left + dice.Range(20, width - 20);
+            int top = ridge[x - left];
+            switch (jut % 3)
+            {
+                case 0:
+                    canvas.Solid(
+                        Polygon(x - 10, top + 6, x - 6, top - 10, x + 12, top - 14, x + 14, top + 4),
+                        Smoke[1]
+                    );
+                    canvas.Rect(x + 8, top - 11, 3, 2, Red[1]).Flat(Disc(V(x - 2, top + 1), 4), Smoke[0]);
+                    break;
+                case 1:
+                    canvas
+                        .Line(V(x, top + 4), V(x + 5, top - 26), Smoke[1])
+                        .Line(V(x + 5, top - 26), V(x + 12, top - 22), Smoke[1]);
+                    break;
+                default:
+                    canvas.Rect(x - 8, top - 12, 1, 14, Smoke[1]).Rect(x + 8, top - 9, 1, 11, Smoke[1]);
+                    for (int spring = top - 10; spring < top; spring += 3)
+                        canvas.Rect(x - 7, spring, 15, 1, Smoke[1]);
+                    break;
+            }
+        }
+        // Farther up is farther back, deeper in the smog, whose glow just catches the ridge.
+        stage.Shade(left, peak - 30, width, (floor - peak) / 2 + 30, tones: 1);
+        for (int x = 0; x < width; x++)
+        {
+            if (canvas[left + x, ridge[x]] is { IsNone: false })
+                canvas.Rect(left + x, ridge[x], 1, 1, Sandstone[1]);
+        }
+        return stage.Light(left + width / 3, floor - 70, width / 3, 60, Sodium, 0.35f);
+    }
+
+    /// <summary>
+    /// The yard's fence, patched together from what came in: sheets of corrugated iron, car doors with their windows
+    /// knocked out and bonnets, in every paint, bolted to rails and topped with barbed wire.
+    /// </summary>
+    public static Stage PatchFence(this Stage stage, int x, int floor, int width, int height = 52)
+    {
+        var canvas = stage.Canvas;
+        var dice = new Dice(x + 91);
+        int top = floor - height;
+        for (int left = x; left < x + width; )
+        {
+            int panel = Math.Min(dice.Range(18, 34), x + width - left);
+            int rise = dice.Range(-5, 4);
+            var paint = Paints[dice.Range(0, Paints.Length)];
+            int kind = dice.Range(0, 3);
+            int panelTop = top + rise;
+            canvas.Paint(
+                Box(left, panelTop, panel, floor - panelTop),
+                (px, py) =>
+                {
+                    int across = px - left;
+                    var ink = kind switch
+                    {
+                        0 => paint[across % 4 < 2 ? 0 : 1],
+                        1 => paint[py - panelTop is > 4 and < 16 && across is > 3 and var a && a < panel - 3 ? 0 : 1]
+                            - 1,
+                        _ => paint[(py - panelTop) % 12 == 0 ? 0 : 1] - 1,
+                    };
+                    if (Noise.Smooth(px / 4f, py / 5f, left) > 0.64f)
+                        ink = Rust[(px + py) % 2];
+                    if (across == 0)
+                        ink -= 1;
+                    return ink - (floor - py < 10 ? 1 : 0);
+                }
+            );
+            if (kind == 1)
+                canvas.Rect(left + panel - 7, panelTop + 20, 4, 1, Silver[2]);
+            canvas.Rect(left, panelTop, panel, 1, paint[1]);
+            left += panel - dice.Range(0, 3);
+        }
+        // The rails the sheets are bolted to, the posts, and the wire along the top.
+        foreach (int rail in (ReadOnlySpan<int>)[top + 12, floor - 14])
+        {
+            for (int bolt = x + 5; bolt < x + width; bolt += 11)
+                canvas.Rect(bolt, rail, 1, 1, Steel[3]).Rect(bolt, rail + 1, 1, 1, Smoke[0]);
+        }
+        for (int post = x; post <= x + width; post += 96)
+            canvas.Cylinder(Box(post - 1, top - 14, 3, height + 14), Steel[1]);
+        for (int coil = x + 4; coil < x + width - 3; coil += 7)
+            canvas.Flat(Oval(coil, top - 9, 5, 5) - Oval(coil, top - 9, 4, 4.2f), Smoke[3]);
+        return stage;
+    }
 }

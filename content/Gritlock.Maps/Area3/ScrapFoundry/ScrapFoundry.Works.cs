@@ -68,6 +68,7 @@ public sealed partial class ScrapFoundry
     {
         var back = plan.Back;
         plan.Mass(3680, 3792, Roof, Rust, Facing.Bricks);
+        back.Canvas.Shift(Box(3680, Roof + 8, 112, Yard), -2);
         back.Interior(3792, Roof + 16, 200, Hall, Smoke, Facing.Panels).Shade(3792, Roof + 16, 200, 40, tones: 2);
         back.Canvas.Slab(3680, Roof, 384, 16, Steel[1]).Rect(3680, Roof, 384, 1, Silver[3]);
         back.Railing(3700, Roof, 360).Graffiti("KEEP OUT", 3840, 170, 12, Gold);
@@ -160,7 +161,7 @@ public sealed partial class ScrapFoundry
         // The pool lights the pit's walls from below, hottest just over the metal.
         for (int x = 7400; x < 8064; x += 160)
             back.Light(x, 476, 110, 130, Flame, 0.6f).HeatHaze(x - 30, 404, 60, 50);
-        back.Light(7800, 460, 500, 100, Flame, 0.9f);
+        back.Light(7800, 460, 500, 100, Flame, 0.6f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
                 [(352, 7456, 7584), (288, 7616, 7760), (352, 7792, 7920), (416, 7568, 7808)]
