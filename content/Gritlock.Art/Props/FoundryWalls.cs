@@ -100,21 +100,21 @@ public static class FoundryWalls
         canvas.Rect(left, top, 1, height, Steel[3]);
     }
 
-    /// <summary>The riveted steel gate before the pit, 48 wide and 96 high, glowing at its seams from the heat beyond.</summary>
+    /// <summary>The riveted iron gate before the pit, 48 wide and 96 high, glowing at its seams from the heat beyond.</summary>
     static Canvas Gate()
     {
         var canvas = new Canvas(48, 96, 0, 96);
-        canvas.Paint(canvas.All, (x, y) => (y + 96) % 24 == 23 ? Smoke[0] : Steel[1 + (x / 16 + (y + 96) / 24) % 2]);
+        canvas.Paint(canvas.All, (x, y) => (y + 96) % 24 == 23 ? Smoke[0] : Smoke[2 + (x / 16 + (y + 96) / 24) % 2]);
         for (int y = -92; y < 0; y += 24)
         for (int x = 4; x < 48; x += 10)
-            canvas.Rect(x, y, 1, 1, Steel[3]);
+            canvas.Rect(x, y, 1, 1, Bone[2]).Rect(x, y + 1, 1, 1, Smoke[0]);
         canvas.HazardStripes(Box(0, -14, 48, 8));
         canvas.Rect(47, -96, 1, 96, Flame[2].Lit).Rect(46, -96, 1, 96, Rust[2]);
         canvas.Paint(
             Box(0, -96, 48, 96).Where((x, y) => Noise.Smooth(x / 3f, y / 5f, 9) > 0.72f),
             (x, y) => Rust[1 + (x + y) % 3 / 2]
         );
-        canvas.Slab(0, -96, 48, 4, Steel[0]);
+        canvas.Slab(0, -96, 48, 4, Smoke[1]);
         return canvas.Outline();
     }
 
