@@ -7,6 +7,9 @@ static class FoundrySights
 {
     static readonly Ramp[] Paints = [Rust, Teal, Olive, Wine, Denim, Gold, Bone, Red];
 
+    /// <summary>Loose scrap is mostly bare and rusted metal, with the odd panel that kept its paint.</summary>
+    static readonly Ramp[] Scrap = [Rust, Smoke, Steel, Rust, Smoke, Sandstone, Olive, Teal, Gold, Wine];
+
     /// <summary>
     /// The yard's ground, solid down to the bottom of the map: cinders and earth packed hard by the loaders, with a
     /// lit crust along the top, ruts from their tyres, black pools of sump oil with a sheen on them, rust flakes and
@@ -313,20 +316,20 @@ static class FoundrySights
         canvas.Paint(
             mound,
             (x, y) =>
-                Noise.Smooth(x / 7f, y / 5f, seed + 1) > 0.55f ? Smoke[1]
-                : Noise.Smooth(x / 4f, y / 6f, seed + 2) > 0.6f ? Rust[0]
+                Noise.Smooth(x / 7f, y / 5f, seed + 1) > 0.6f ? Smoke[1]
+                : Noise.Smooth(x / 4f, y / 6f, seed + 2) > 0.65f ? Rust[0]
                 : Smoke[0]
         );
         // The jumble: bent panels in old paint, wheels and tyres, pipes, each caught by the light from the front.
-        for (int piece = 0; piece < width / 5; piece++)
+        for (int piece = 0; piece < width / 2; piece++)
         {
             int x = left + dice.Range(0, width);
             int top = ridge[x - left];
             if (top >= floor - 4)
                 continue;
             int y = top + dice.Range(2, Math.Max(3, floor - top));
-            var paint = Paints[dice.Range(0, Paints.Length)];
-            int tone = y < floor - (floor - peak) / 2 ? 0 : 1;
+            var paint = Scrap[dice.Range(0, Scrap.Length)];
+            int tone = (y < floor - (floor - peak) / 2 ? 0 : 1) + dice.Range(0, 2);
             switch (dice.Range(0, 6))
             {
                 case 0:

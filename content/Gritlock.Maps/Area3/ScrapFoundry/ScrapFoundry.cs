@@ -41,8 +41,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
         back.Heap(560, 620, 226, 196).Heap(820, 960, Yard, 240).Heap(860, 920, 240, 212);
         back.Light(600, 200, 400, 140, Flame, 0.5f);
         back.PatchFence(0, Yard, 980).Tyres(40, Yard, 3).Tyres(300, Yard, 2);
-        back.Canvas.Slab(172, 259, 156, 18, Smoke[0]).Rect(172, 259, 156, 1, Smoke[2]);
-        back.Words("BONEYARD SALVAGE", 177, 263, 10, Bone[3]).HoodLamp(242, 246, Sodium);
+        back.Fascia("BONEYARD SALVAGE", 240, 258, 150, Rust, Bone[3]).HoodLamp(240, 250, Sodium);
         back.Wreck(420, Yard).Graffiti("RVZ", 620, 268, 16, Gold).Wreck(760, Yard).Tyres(880, Yard, 4);
         back.Floodlight(520, Yard, -20);
         plan.YardGround(0, 1040, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
