@@ -1,6 +1,6 @@
 using Gritlock.Engine;
 
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.ScrapFoundryKit;
 
 /// <summary>The iron works' own things: cast floor plates, sand moulds, ladles, slag, furnace mouths and the pit's iron.</summary>
 static class CastingHallSights

@@ -1,6 +1,6 @@
 using Gritlock.Engine;
 
-namespace Gritlock.Maps;
+namespace Gritlock.Maps.ScrapFoundryKit;
 
 /// <summary>The scrapyard's own things: its trodden ground, the bales of crushed cars, the cranes and the crusher.</summary>
 static class FoundrySights

@@ -1,3 +1,5 @@
+using Gritlock.Maps.ScrapFoundryKit;
+
 namespace Gritlock.Maps;
 
 public sealed partial class ScrapFoundry

@@ -1,3 +1,4 @@
+using Gritlock.Maps.ScrapFoundryKit;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -75,7 +76,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static void WreckStacks(Plan plan)
     {
         var back = plan.Back;
-        back.ScrapMountain(1100, 2100, Yard, 170, seed: 5);
+        back.ScrapMountain(1100, 2100, Yard, 150, seed: 5);
         back.Crane(1640, Yard, tipX: 1540, tipY: 118, hang: 24).Heap(1940, 2060, Yard, 250).Heap(1960, 2030, 250, 230);
         plan.YardGround(1040, 2080, Yard);
         // A back row of bales, out of reach, gives the stacks that can be climbed a yard behind them.
