@@ -54,12 +54,26 @@ static class CastingHallSights
     }
 
     /// <summary>
-    /// The back of the hall: sheet iron up under the roof, black with the years of smoke and lit through a row of
-    /// high windows by the smog outside, over a firebrick wall that the furnaces' mouths open in.
+    /// The back of the hall: sheet iron up under the roof over a firebrick wall that the furnaces' mouths open in.
     /// </summary>
     public static Stage HallWall(this Stage stage, int x, int ceiling, int width, int floor, int brickTop)
     {
-        stage.Interior(x, ceiling, width, brickTop, Smoke, Facing.Corrugated).Shade(x, ceiling, width, 50, tones: 2);
+        stage.SheetIron(x, ceiling, width, brickTop).Wall(x, brickTop, width, floor - brickTop, Rust, Facing.Bricks);
+        // Soot has blackened the firebrick; only the furnaces' light brings its red back.
+        var canvas = stage.Canvas;
+        canvas.Shift(Box(x, brickTop, width, floor - brickTop), -1);
+        stage.Shade(x, brickTop, width, 60, tones: 1);
+        canvas.Rect(x, brickTop, width, 3, Smoke[1]).Rect(x, brickTop, width, 1, Smoke[2]);
+        return stage.Streaks(x, brickTop + 3, width, 40);
+    }
+
+    /// <summary>
+    /// Sheet iron under the roof, black with the years of smoke and lit through a row of high windows by the smog
+    /// outside.
+    /// </summary>
+    public static Stage SheetIron(this Stage stage, int x, int ceiling, int width, int bottom)
+    {
+        stage.Interior(x, ceiling, width, bottom, Smoke, Facing.Corrugated).Shade(x, ceiling, width, 50, tones: 2);
         var canvas = stage.Canvas;
         for (int pane = x + 40; pane < x + width - 40; pane += 80)
         {
@@ -71,12 +85,46 @@ static class CastingHallSights
             );
             canvas.Erase(Box(pane + 1, ceiling + 47, 42, 16).Where((px, py) => Noise.At(px, py, pane) > 0.93f));
         }
-        stage.Wall(x, brickTop, width, floor - brickTop, Rust, Facing.Bricks);
-        // Soot has blackened the firebrick; only the furnaces' light brings its red back.
-        canvas.Shift(Box(x, brickTop, width, floor - brickTop), -1);
-        stage.Shade(x, brickTop, width, 60, tones: 1);
-        canvas.Rect(x, brickTop, width, 3, Smoke[1]).Rect(x, brickTop, width, 1, Smoke[2]);
-        return stage.Streaks(x, brickTop + 3, width, 40);
+        return stage;
+    }
+
+    /// <summary>
+    /// The lining of the pit below the hall's sheet iron: big refractory blocks, scorched dark, glazed and cracked by
+    /// the heat nearer the pool at the floor, where the cracks still glow, with a riveted iron belt binding them.
+    /// </summary>
+    public static Stage PitLining(this Stage stage, int x, int top, int width, int floor, int belt)
+    {
+        var canvas = stage.Canvas;
+        int height = floor - top;
+        canvas.Paint(
+            Box(x, top, width, height),
+            (px, py) =>
+            {
+                int down = py - top;
+                int course = down / 16;
+                int across = (px - x + course % 2 * 16) % 32;
+                int block = (px - x + course % 2 * 16) / 32 * 7 + course * 13;
+                float heat = (float)down / height;
+                if (down % 16 == 0 || across == 0)
+                    return heat > 0.8f && Noise.At(px, py, 3) > 0.6f ? Flame[1].Lit : Smoke[0];
+                if (down % 16 == 1 || across == 1)
+                    return Sandstone[2];
+                // A crack that wanders down a block; near the pool it still glows.
+                if (Noise.At(block, 0, 5) > 0.7f && across == 6 + (int)(Noise.Smooth(0, py / 3f, block) * 14))
+                    return heat > 0.7f ? Flame[2].Lit : Smoke[0];
+                int tone =
+                    1 + (Noise.At(block, 1, 9) > 0.5f ? 1 : 0) - (Noise.Smooth(px / 9f, py / 7f, 2) > 0.68f ? 1 : 0);
+                if (heat > 0.62f + Noise.Smooth(px / 12f, 0, 4) * 0.15f)
+                    return Rust[Math.Max(tone - 1, 0)];
+                return Sandstone[tone];
+            }
+        );
+        stage.Shade(x, top, width, 70, tones: 1);
+        // The iron belt round the pit.
+        canvas.Slab(x, belt, width, 10, Smoke[2]).Rect(x, belt + 10, width, 1, Smoke[0]);
+        for (int rivet = x + 5; rivet < x + width; rivet += 10)
+            canvas.Rect(rivet, belt + 3, 1, 1, Bone[2]).Rect(rivet, belt + 6, 1, 1, Bone[2]);
+        return stage;
     }
 
     /// <summary>
