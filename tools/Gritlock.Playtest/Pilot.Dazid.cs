@@ -13,6 +13,13 @@ sealed partial class Pilot
         (416, 7568, 7808),
     ];
 
+    /// <summary>
+    /// His blows throw a hunter away from him. The inner ends of the two side platforms hang over the low one, which
+    /// catches a hunter thrown off them; their outer ends hang over the lava. So on those he is fought from the inner
+    /// side, and elsewhere from the side with the more room.
+    /// </summary>
+    static readonly int[] DazidSafeSide = [1, 0, -1, 0];
+
     const int LowPlatform = 3;
     const int DazidStandOff = 60;
 
@@ -43,11 +50,11 @@ sealed partial class Pilot
             return true;
         }
         var (_, left, right) = DazidPlatforms[on];
-        float standX = Math.Clamp(
-            dazid.x < (left + right) / 2f ? dazid.x + DazidStandOff : dazid.x - DazidStandOff,
-            left + 10,
-            right - 10
-        );
+        int side =
+            DazidSafeSide[on] != 0 ? DazidSafeSide[on]
+            : dazid.x < (left + right) / 2f ? 1
+            : -1;
+        float standX = Math.Clamp(dazid.x + side * DazidStandOff, left + 10, right - 10);
         int facing = dazid.x > Hunter.locX ? 1 : -1;
         if (MathF.Abs(Hunter.locX - standX) > 16)
             WalkTo(standX);

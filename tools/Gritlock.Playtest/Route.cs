@@ -58,12 +58,16 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (health < bossHealth)
             framesWithoutProgress = 0;
         bossHealth = health;
+        // A bounty's intro takes the party in to his fight, and a death there starts it over where he puts them, on
+        // the way to the route's end: the route catches up, however far behind it had fallen on the way.
         if (game.checkpointId != checkpoint)
+        {
+            if (game.atBounty)
+                GoTo(Nearest(party[0], index, waypoints.Length - 1));
             (checkpoint, checkpointWaypoint) = (game.checkpointId, index);
+        }
         if (game.deaths != deaths)
         {
-            // A bounty's fight starts over where he puts the party, on the way to the route's end, however far
-            // behind the route had fallen before his intro took the party in.
             deaths = game.deaths;
             GoTo(Nearest(party[0], 0, game.atBounty ? waypoints.Length - 1 : index));
             furthest = index;
@@ -75,6 +79,22 @@ sealed class Route(Game game, Waypoint[] waypoints)
         else if (party.FirstOrDefault(IsLost) is { } lost && ++framesLost > LostFrames)
         {
             GoBackTo(lost);
+        }
+    }
+
+    /// <summary>
+    /// Moves on to the first later waypoint on the floor that he stands on and can walk to, if there is one: the
+    /// stretch between was left behind where there is no way back to it.
+    /// </summary>
+    public void CatchUp(Player hunter, Func<Waypoint, bool> canWalkTo)
+    {
+        for (int i = index + 1; i < waypoints.Length; i++)
+        {
+            if (StandsAt(hunter, waypoints[i].Y) && canWalkTo(waypoints[i]))
+            {
+                GoTo(i);
+                return;
+            }
         }
     }
 

@@ -171,6 +171,7 @@ public sealed partial class ScrapFoundry
             plan.HotSlab(left, right, y, 32);
         Floor(plan, 7936, 8064, 416);
         plan.Fill(LedgeEnd, 7936, 464, plan.Bottom, Tile.Fall).Fill(8048, 8064, 0, 416, Tile.Wall);
-        plan.Then(Move.Enter, 7330, Yard).Then(Move.Jump, 7466, 352).Then(Move.Boss, 7520, 352);
+        // His intro takes the hunters in from the hall floor and sets them down on his first platform.
+        plan.Then(Move.Enter, 7330, Yard).Then(Move.Boss, 7520, 352);
     }
 }
