@@ -89,45 +89,6 @@ static class CastingHallSights
     }
 
     /// <summary>
-    /// The lining of the pit below the hall's sheet iron: big refractory blocks, scorched dark, glazed and cracked by
-    /// the heat nearer the pool at the floor, where the cracks still glow, with a riveted iron belt binding them.
-    /// </summary>
-    public static Stage PitLining(this Stage stage, int x, int top, int width, int floor, int belt)
-    {
-        var canvas = stage.Canvas;
-        int height = floor - top;
-        canvas.Paint(
-            Box(x, top, width, height),
-            (px, py) =>
-            {
-                int down = py - top;
-                int course = down / 16;
-                int across = (px - x + course % 2 * 16) % 32;
-                int block = (px - x + course % 2 * 16) / 32 * 7 + course * 13;
-                float heat = (float)down / height;
-                if (down % 16 == 0 || across == 0)
-                    return heat > 0.8f && Noise.At(px, py, 3) > 0.6f ? Flame[1].Lit : Smoke[0];
-                if (down % 16 == 1 || across == 1)
-                    return Sandstone[2];
-                // A crack that wanders down a block; near the pool it still glows.
-                if (Noise.At(block, 0, 5) > 0.7f && across == 6 + (int)(Noise.Smooth(0, py / 3f, block) * 14))
-                    return heat > 0.7f ? Flame[2].Lit : Smoke[0];
-                int tone =
-                    1 + (Noise.At(block, 1, 9) > 0.5f ? 1 : 0) - (Noise.Smooth(px / 9f, py / 7f, 2) > 0.68f ? 1 : 0);
-                if (heat > 0.62f + Noise.Smooth(px / 12f, 0, 4) * 0.15f)
-                    return Rust[Math.Max(tone - 1, 0)];
-                return Sandstone[tone];
-            }
-        );
-        stage.Shade(x, top, width, 70, tones: 1);
-        // The iron belt round the pit.
-        canvas.Slab(x, belt, width, 10, Smoke[2]).Rect(x, belt + 10, width, 1, Smoke[0]);
-        for (int rivet = x + 5; rivet < x + width; rivet += 10)
-            canvas.Rect(rivet, belt + 3, 1, 1, Bone[2]).Rect(rivet, belt + 6, 1, 1, Bone[2]);
-        return stage;
-    }
-
-    /// <summary>
     /// Tall windows of many small panes in the works' front, lit from inside by the pour, with the odd pane gone.
     /// Their tops are at y.
     /// </summary>
@@ -212,64 +173,52 @@ static class CastingHallSights
     }
 
     /// <summary>
-    /// A row of sand moulds on the floor, their steel flasks clamped shut; the ones just poured glow at their
-    /// risers and smoke. Their left side is at x.
+    /// A row of sand moulds on the floor, each a pair of steel flasks clamped shut over the rammed sand, on a low
+    /// pallet; the ones just poured glow in their pouring cups and risers and give off fumes, the cold ones show the
+    /// dark mouth of an empty cup. Their left side is at x.
     /// </summary>
     public static Stage Moulds(this Stage stage, int x, int floor, int count, int seed)
     {
+        const int Width = 30;
         var canvas = stage.Canvas;
         var dice = new Dice(seed);
         for (int mould = 0; mould < count; mould++)
         {
-            int left = x + mould * 34;
-            int height = dice.Range(12, 17);
-            int top = floor - height;
-            canvas.Solid(Box(left, top, 30, height), Sandstone[2]);
+            int left = x + mould * (Width + 4);
+            int height = dice.Range(16, 23);
+            int top = floor - 3 - height;
+            int parting = top + height / 2;
+            canvas.Slab(left - 2, floor - 3, Width + 4, 3, Smoke[1]);
+            // Sand shows between the flasks' flanges, rammed and speckled.
             canvas.Paint(
-                Box(left + 1, top + 1, 28, height - 2),
-                (px, py) => Noise.At(px, py, seed) > 0.8f ? Sandstone[3] : default
+                Box(left, top, Width, height),
+                (px, py) => Noise.At(px, py, seed) > 0.8f ? Sandstone[3] : Sandstone[2]
             );
-            canvas.Slab(left - 1, top + height / 2 - 1, 32, 3, Steel[1]).Slab(left - 1, top, 32, 2, Steel[1]);
-            canvas
-                .Rect(left + 3, top + height / 2 - 2, 2, 5, Smoke[3])
-                .Rect(left + 25, top + height / 2 - 2, 2, 5, Smoke[3]);
+            foreach (int flange in (ReadOnlySpan<int>)[top, parting - 2, parting + 1, floor - 6])
+                canvas.Slab(left - 1, flange, Width + 2, 3, Steel[1]);
+            canvas.Rect(left, parting, Width, 1, Smoke[0]);
+            // The clamps across the parting line, and the handles at the ends.
+            foreach (int clamp in (ReadOnlySpan<int>)[left + 4, left + Width - 6])
+                canvas.Rect(clamp, parting - 4, 2, 9, Smoke[3]).Rect(clamp, parting - 4, 2, 1, Bone[2]);
+            canvas.Rect(left - 3, parting - 1, 2, 3, Steel[2]).Rect(left + Width + 1, parting - 1, 2, 3, Steel[2]);
+            int cup = left + dice.Range(8, 14);
+            int riser = left + dice.Range(19, 25);
             if (dice.Range(0, 3) > 0)
             {
-                int riser = left + dice.Range(8, 22);
-                canvas.Flat(Oval(riser, top, 3, 1.5f), Flame[3].Lit).Rect(riser - 1, top - 1, 2, 1, Flame[4].Lit);
-                stage.Light(riser, top, 26, 18, Flame, 0.6f);
-                // A thread of fumes off the riser, bending as it climbs.
+                canvas.Flat(Oval(cup, top, 3.5f, 1.5f), Flame[3].Lit).Rect(cup - 1, top - 1, 2, 1, Flame[4].Lit);
+                canvas.Flat(Oval(riser, top, 2, 1), Flame[2].Lit);
+                stage.Light(cup, top, 30, 22, Flame, 0.7f);
+                // A thread of fumes off the cup, bending as it climbs.
                 for (int up = 2; up < 30; up++)
                 {
-                    int sway = (int)(MathF.Sin(up / 5f + riser) * up / 8f);
-                    canvas.Rect(riser + sway, top - up, up > 12 ? 2 : 1, 1, Smoke[3].Faded(0.5f - up / 70f));
+                    int sway = (int)(MathF.Sin(up / 5f + cup) * up / 8f);
+                    canvas.Rect(cup + sway, top - up, up > 12 ? 2 : 1, 1, Smoke[3].Faded(0.5f - up / 70f));
                 }
             }
             else
             {
-                canvas.Flat(Oval(left + 15, top, 3, 1.5f), Smoke[0]);
+                canvas.Flat(Oval(cup, top, 3.5f, 1.5f), Smoke[0]).Flat(Oval(riser, top, 2, 1), Smoke[0]);
             }
-        }
-        return stage;
-    }
-
-    /// <summary>
-    /// Metal that has spat up the pit's wall and set there: dark splashes that run down, a few still red, thickest
-    /// just over the pool at y and thinning out above it.
-    /// </summary>
-    public static Stage Spatter(this Stage stage, int x, int y, int width, int seed)
-    {
-        var canvas = stage.Canvas;
-        var dice = new Dice(seed);
-        for (int splash = 0; splash < width / 5; splash++)
-        {
-            float rise = dice.Range(0f, 1f);
-            var at = V(x + dice.Range(0f, width), y - 4 - rise * rise * 70);
-            float size = dice.Range(1f, 2.6f) * (1.2f - rise);
-            bool hot = dice.Range(0, 5) == 0;
-            var ink = hot ? Flame[1].Lit : Smoke[0];
-            canvas.Flat(Oval(at.X, at.Y, size + 0.5f, size), ink);
-            canvas.Rect((int)at.X, (int)at.Y, 1, dice.Range(2, 7), ink);
         }
         return stage;
     }
@@ -356,51 +305,5 @@ static class CastingHallSights
         canvas.Flat(Box(x - 17, lip - 2, 34, 2), Flame[3].Lit).Rect(x - 10, lip - 3, 12, 1, Flame[4].Lit);
         canvas.Flat(Polygon(x + 18, lip, x + 23, lip - 2, x + 22, lip + 2), Smoke[2]);
         return stage.Light(x, lip - 10, 56, 30, Flame, 0.8f).HeatHaze(x - 16, lip - 34, 32, 32);
-    }
-
-    /// <summary>
-    /// A slab of iron over the pit that can be stood on: bevelled and riveted along both edges, its face tempered
-    /// straw and blue by the heat, rusting, and glowing from underneath where the pool's light catches it.
-    /// </summary>
-    public static Plan HotSlab(this Plan plan, int left, int right, int top, int height)
-    {
-        var canvas = plan.Back.Canvas;
-        int width = right - left;
-        canvas.Paint(
-            Box(left, top, width, height),
-            (x, y) =>
-            {
-                int down = y - top;
-                int across = x - left;
-                if (down == 0)
-                    return Bone[3];
-                if (down == 1)
-                    return Smoke[4];
-                if (down >= height - 2)
-                    return Flame[down == height - 1 ? 1 : 2].Lit;
-                if (down == height - 3)
-                    return Rust[3];
-                if (across == 0 || down == 2)
-                    return Smoke[3];
-                if (across == width - 1)
-                    return Smoke[0];
-                if ((down == 4 || down == height - 6) && across % 8 == 4)
-                    return Bone[2];
-                if ((down == 5 || down == height - 5) && across % 8 == 4)
-                    return Smoke[0];
-                if (across % 32 == 0)
-                    return Smoke[0];
-                // The heat has tempered the plate in bands, straw, then bronze and purple, then blue nearest the pool.
-                float temper = (float)down / height + (Noise.Smooth(x / 14f, y / 6f, left) - 0.5f) * 0.15f;
-                if (temper > 0.88f)
-                    return Denim[1];
-                if (temper > 0.78f)
-                    return Violet[1];
-                if (temper > 0.68f)
-                    return Gold[1];
-                return Noise.Smooth(x / 5f, y / 5f, 7) > 0.72f ? Rust[1] : Smoke[2];
-            }
-        );
-        return plan.Fill(left, right, top, top + height, Tile.Wall);
     }
 }
