@@ -89,6 +89,38 @@ static class CastingHallSights
     }
 
     /// <summary>
+    /// One of the works' brick stacks, standing on the roof with its foot at x and its crown below the top of the map: bound with iron hoops, sooted from the
+    /// top, its crown lit by the fire inside and its fumes rolling away downwind.
+    /// </summary>
+    public static Stage Chimney(this Stage stage, int x, int roof, int height, int width = 18)
+    {
+        var canvas = stage.Canvas;
+        int top = roof - height;
+        var shaft = Polygon(x - width / 2, roof, x - width / 2 + 2, top, x + width / 2 - 2, top, x + width / 2, roof);
+        canvas.Paint(
+            shaft,
+            (px, py) =>
+            {
+                int course = (py - top) / 4;
+                bool joint = (py - top) % 4 == 3 || (px + course % 2 * 3) % 6 == 0;
+                int tone = joint ? 0 : 1 + (Noise.At(px / 6, course, x) > 0.6f ? 1 : 0);
+                return Rust[tone - ((float)(py - top) / height < 0.3f ? 1 : 0)];
+            }
+        );
+        canvas.Shift(shaft.Where((px, _) => px < x - width / 4), -1);
+        for (int hoop = top + 14; hoop < roof - 6; hoop += 22)
+            canvas
+                .Rect(x - width / 2 + 1, hoop, width - 2, 2, Smoke[1])
+                .Rect(x - width / 2 + 1, hoop, width - 2, 1, Smoke[3]);
+        canvas
+            .Slab(x - width / 2, top - 4, width, 5, Smoke[1])
+            .Rect(x - width / 2 + 3, top - 5, width - 6, 1, Flame[2].Lit);
+        stage.Light(x, top - 6, 20, 10, Flame, 0.6f);
+        // The level's picture ends at the top of the map, so the fumes only rise as far as that.
+        return stage.Plume(x, top - 6, Math.Max(top - 12, 0), SmogSky);
+    }
+
+    /// <summary>
     /// Tall windows of many small panes in the works' front, lit from inside by the pour, with the odd pane gone.
     /// Their tops are at y.
     /// </summary>

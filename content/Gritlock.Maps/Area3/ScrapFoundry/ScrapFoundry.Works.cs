@@ -72,6 +72,8 @@ public sealed partial class ScrapFoundry
         plan.Mass(3680, 3792, Roof, Rust, Facing.Bricks);
         back.Canvas.Shift(Box(3680, Roof + 8, 112, Yard), -2);
         back.Interior(3792, Roof + 16, 200, Hall, Smoke, Facing.Panels).Shade(3792, Roof + 16, 200, 40, tones: 2);
+        // The works' stacks stand up off the roof against the smog, each with its fumes.
+        back.Chimney(3730, Roof, 66, width: 20).Chimney(3930, Roof, 50).Chimney(4036, Roof, 72, width: 22);
         back.Canvas.Slab(3680, Roof, 384, 16, Steel[1]).Rect(3680, Roof, 384, 1, Silver[3]);
         back.Railing(3700, Roof, 360).Graffiti("KEEP OUT", 3840, 170, 12, Gold);
         plan.Fill(3792, 4064, Roof, Roof + 16, Tile.Wall).Fill(3984, 4000, Roof + 16, Hall, Tile.PeopleWall);
