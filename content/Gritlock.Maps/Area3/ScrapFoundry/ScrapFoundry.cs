@@ -143,6 +143,8 @@ public sealed partial class ScrapFoundry : LevelRecipe
         back.Girder(2240, 160, 400, 12, Steel).Column(2240, 160, Yard, Steel).Column(2624, 160, Yard, Steel);
         back.Fascia("CRUSHER 2", 2432, 150, 90, Gold, Smoke[1]).HoodLamp(2432, 176, Sodium);
         back.Wreck(2310, Yard).Press(2420, Yard, 150).Tyres(2660, Yard, 3).Rubble(2880, Yard, 120);
+        // The gantry's deck, a grating slung between its legs, and the step up to it.
+        back.Walkway(2240, 208, 400).Walkway(2176, 256, 64, rail: 12);
         plan.Ledge(2240, 2640, 208).Ledge(2176, 2240, 256);
 
         plan.Place([

@@ -85,8 +85,8 @@ static class YardSights
             canvas.Slab(panel + 3, top + 12, 18, 16, Steel[2]);
         canvas.HazardStripes(Box(x + 2, top + 4, width - 30, 4));
         canvas.Paint(
-            Box(x, top, width, Height).Where((px, py) => Noise.Smooth(px / 3f, py / 9f, x) > 0.78f),
-            (px, py) => Rust[1]
+            Box(x, top, width, Height).Where((px, py) => Noise.Smooth(px / 4f, py / 6f, x) > 0.8f),
+            (px, py) => Sandstone[1 + (px + py) % 2]
         );
         // The ram's cylinder on the far end and the mouth where the bales come out.
         canvas
