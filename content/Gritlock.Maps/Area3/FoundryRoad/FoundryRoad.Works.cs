@@ -102,10 +102,12 @@ public sealed partial class FoundryRoad
     {
         var back = plan.Back;
         for (int x = 4440; x < 6000; x += 260)
-            back.Canvas.Flat(Polygon(x, Tips, x + 90, Tips - 70 - x % 40, x + 200, Tips), Leather[0]);
+            back.SlagHeap(x, Tips, 200, 70 + x % 40);
         back.SlagPot(4600, Tips).SlagPot(5160, Tips).SlagPot(5720, Tips);
         back.YardLamp(4500, Tips).YardLamp(4980, Tips).YardLamp(5460, Tips).YardLamp(5940, Tips);
-        back.Words("TIP 7", 4800, 250, 10, Bone[2], 0.6f).Graffiti("NO MERCY", 5600, 300, 16, Flame);
+        // The gang's word for the tips is sprayed on the low wall that holds the last of them back.
+        back.Wall(5540, Tips - 44, 130, 44, Concrete, Facing.Blocks).Shade(5540, Tips - 44, 130, 8, tones: 1);
+        back.TipBoard("TIP 7", 4830, Tips).Graffiti("NO MERCY", 5605, Tips - 34, 16, Flame);
         plan.Mass(4400, 4416, Tips, Brick, Facing.Blocks);
         plan.Slag(4416, 6000, Tips);
         plan.Ingots(4752, Tips).Ingots(5312, Tips).Cover(4720, 4752, Tips).Cover(5280, 5312, Tips);

@@ -6,7 +6,10 @@ namespace Gritlock.Maps.FoundryKit;
 /// </summary>
 static class FoundrySights
 {
-    /// <summary>Ground of black slag and cinders, glinting where it is still warm, solid down to the bottom of the map.</summary>
+    /// <summary>
+    /// Ground of black slag set into a crust of plates, whose cracks still glow dull red near the top, solid down
+    /// to the bottom of the map.
+    /// </summary>
     public static Plan Slag(this Plan plan, int left, int right, int floor)
     {
         plan.Back.Canvas.Paint(
@@ -15,13 +18,38 @@ static class FoundrySights
                 (y - floor) switch
                 {
                     0 => Rust[3],
-                    1 or 2 => Leather[1],
-                    var down when down < 30 && Noise.At(x / 3, y / 2, 17) > 0.86f => Flame[2],
-                    var down => (Noise.At(x / 2, y / 2, 23) < 0.3f ? Asphalt : Leather)[down > 24 ? 0 : 1],
+                    1 => Leather[2],
+                    2 => Leather[1],
+                    var down => Crust(x, y, down),
                 }
         );
         plan.Back.Shade(left, floor + 20, right - left, plan.Bottom - floor - 20, upward: true, tones: 1);
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// A pixel of the slag's crust at a depth below its top: plates that darken as they go down, split by cracks that
+    /// glow in the top few rows and now and then hold an ember.
+    /// </summary>
+    static Ink Crust(int x, int y, int down)
+    {
+        float plate = Noise.Smooth(x / 11f, y / 5f, 17) * 5;
+        bool crack = plate - MathF.Floor(plate) < 0.12f;
+        if (crack)
+            return down > 22 ? Asphalt[0]
+                : Noise.At(x / 2, y / 2, 19) > 0.93f ? Flame[1]
+                : Rust[down < 10 ? 1 : 0];
+        // Each plate is lit on its upper edge, where the glow from the cracks falls on it.
+        bool edge =
+            Noise.Smooth(x / 11f, (y - 1) / 5f, 17) * 5 is var above && MathF.Floor(above) != MathF.Floor(plate);
+        int tone = Noise.Band(2.2f - down / 14f + (int)plate % 2 * 0.4f, x, y, 0.6f) + (edge ? 1 : 0);
+        return tone switch
+        {
+            >= 3 => Leather[2],
+            2 => Leather[1],
+            1 => Leather[0],
+            _ => Asphalt[0],
+        };
     }
 
     /// <summary>A steel gantry deck on lattice legs that a hunter can jump up through and drop down from.</summary>
@@ -135,6 +163,51 @@ static class FoundrySights
         canvas.Solid(Box(x - 28, floor - 12, 56, 6), Steel[1]);
         canvas.Flat(Disc(V(x - 18, floor - 4), 4), Steel[0]).Flat(Disc(V(x + 18, floor - 4), 4), Steel[0]);
         return stage.Plume(x, floor - 46, 70, SmogSky).Light(x, floor - 44, 50, 30, Flame, 0.6f);
+    }
+
+    /// <summary>
+    /// A tip of dumped slag from its foot at x to its far foot, its near face warm with the glow of the runs that still
+    /// trickle down it and its far face black, with a crust along its crest.
+    /// </summary>
+    public static Stage SlagHeap(this Stage stage, int x, int floor, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        int peak = x + width * 9 / 20;
+        var heap = Polygon(x, floor, peak - 6, floor - height, peak + 6, floor - height, x + width, floor);
+        canvas.Paint(
+            heap,
+            (column, y) =>
+            {
+                float up = (floor - y) / (float)height;
+                float plate = Noise.Smooth(column / 9f, y / 4f, x) * 4;
+                if (plate - MathF.Floor(plate) < 0.1f)
+                    return Asphalt[0];
+                int tone =
+                    column < peak ? Noise.Band(1.4f - up * 0.8f + Noise.At(column / 3, y / 3, x) * 0.3f, column, y) : 0;
+                return tone > 0 ? Leather[tone - 1] : Asphalt[column < peak ? 1 : 0];
+            }
+        );
+        // The crest catches the sky, and the runs glow down the near face from where the pots were tipped.
+        canvas.Line(V(x + 2, floor - 1), V(peak - 6, floor - height), Leather[2]);
+        canvas.Rect(peak - 6, floor - height, 12, 1, Leather[2]);
+        for (int run = 0; run < 3; run++)
+        {
+            float along = 0.3f + run * 0.22f;
+            var top = V(peak - 4 - run * 3, floor - height + 4 + run * 2);
+            var foot = V(float.Lerp(peak, x + 10, along), floor - 2);
+            canvas.Line(top, foot, Rust[1]).Line(top + V(1, 0), foot + V(1, 0), run == 1 ? Flame[1] : Rust[0]);
+        }
+        return stage.Light(peak - width / 5, floor - 8, width / 3f, 24, Flame, 0.35f);
+    }
+
+    /// <summary>A tip's number board on two posts, standing on its floor.</summary>
+    public static Stage TipBoard(this Stage stage, string name, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 16, floor - 48, 3, 48), Steel[1]).Solid(Box(x + 13, floor - 48, 3, 48), Steel[1]);
+        canvas.Solid(Box(x - 22, floor - 64, 44, 18), Gold[1]).Rect(x - 22, floor - 64, 44, 1, Gold[3]);
+        canvas.HazardStripes(Box(x - 22, floor - 49, 44, 3));
+        return stage.Words(name, x, floor - 60, 9, Asphalt[0], 0.7f);
     }
 
     /// <summary>A channel of molten iron running in the floor, under a grating.</summary>
