@@ -10,6 +10,17 @@ public sealed partial class FoundryRoad
     {
         var back = plan.Back;
         back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
+        back.Dress(
+            1120,
+            170,
+            1520,
+            Yard,
+            AreaLook.Industry,
+            seed: 35,
+            Pieces.Pipes | Pieces.Boxes | Pieces.Signs,
+            0.7f
+        );
+        back.HotDoorway(1330, Yard, 96, 110).HotDoorway(2010, Yard, 120, 124);
         back.Words("CASTING  3", 1700, 200, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
@@ -105,9 +116,8 @@ public sealed partial class FoundryRoad
             back.SlagHeap(x, Tips, 200, 70 + x % 40);
         back.SlagPot(4600, Tips).SlagPot(5160, Tips).SlagPot(5720, Tips);
         back.YardLamp(4500, Tips).YardLamp(4980, Tips).YardLamp(5460, Tips).YardLamp(5940, Tips);
-        // The gang's word for the tips is sprayed on the low wall that holds the last of them back.
-        back.Wall(5540, Tips - 44, 130, 44, Concrete, Facing.Blocks).Shade(5540, Tips - 44, 130, 8, tones: 1);
-        back.TipBoard("TIP 7", 4830, Tips).Graffiti("NO MERCY", 5605, Tips - 34, 16, Flame);
+        // The gang's word for the tips is sprayed on the hoarding that holds the last of them back.
+        back.Hoarding(5530, Tips, 150, 60, "NO MERCY").TipBoard("TIP 7", 4830, Tips);
         plan.Mass(4400, 4416, Tips, Brick, Facing.Blocks);
         plan.Slag(4416, 6000, Tips);
         plan.Ingots(4752, Tips).Ingots(5312, Tips).Cover(4720, 4752, Tips).Cover(5280, 5312, Tips);

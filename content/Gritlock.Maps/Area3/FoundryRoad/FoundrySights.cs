@@ -182,14 +182,21 @@ static class FoundrySights
                 float plate = Noise.Smooth(column / 9f, y / 4f, x) * 4;
                 if (plate - MathF.Floor(plate) < 0.1f)
                     return Asphalt[0];
-                int tone =
-                    column < peak ? Noise.Band(1.4f - up * 0.8f + Noise.At(column / 3, y / 3, x) * 0.3f, column, y) : 0;
-                return tone > 0 ? Leather[tone - 1] : Asphalt[column < peak ? 1 : 0];
+                if (column >= peak)
+                    return Asphalt[up > 0.8f ? 1 : 0];
+                // The near face is warmest at its foot, where the glow of the floor's cracks reaches it.
+                return Noise.Band(2.3f - up * 1.6f + Noise.At(column / 3, y / 3, x) * 0.5f, column, y) switch
+                {
+                    >= 3 => Sandstone[1],
+                    2 => Rust[0],
+                    1 => Leather[1],
+                    _ => Leather[0],
+                };
             }
         );
         // The crest catches the sky, and the runs glow down the near face from where the pots were tipped.
-        canvas.Line(V(x + 2, floor - 1), V(peak - 6, floor - height), Leather[2]);
-        canvas.Rect(peak - 6, floor - height, 12, 1, Leather[2]);
+        canvas.Line(V(x + 2, floor - 1), V(peak - 6, floor - height), Sandstone[2]);
+        canvas.Rect(peak - 6, floor - height, 12, 1, Sandstone[2]);
         for (int run = 0; run < 3; run++)
         {
             float along = 0.3f + run * 0.22f;
@@ -198,6 +205,60 @@ static class FoundrySights
             canvas.Line(top, foot, Rust[1]).Line(top + V(1, 0), foot + V(1, 0), run == 1 ? Flame[1] : Rust[0]);
         }
         return stage.Light(peak - width / 5, floor - 8, width / 3f, 24, Flame, 0.35f);
+    }
+
+    /// <summary>
+    /// A hoarding of rusted sheets that holds back a tip, its top torn ragged so that nobody would take it for a
+    /// ledge, with words sprayed across it.
+    /// </summary>
+    public static Stage Hoarding(this Stage stage, int x, int floor, int width, int height, string words)
+    {
+        int top = floor - height;
+        var sheets = Box(x, top, width, height)
+            .Where((column, y) => y - top >= Noise.Smooth((column - x) / 7f, 0, x) * 12 - 2);
+        stage.Wall(sheets, Rust, Facing.Corrugated, tones: -1);
+        stage.Canvas.Shift(sheets & Box(x, top, width, 16), -1);
+        for (int post = x + 4; post < x + width; post += 40)
+            stage.Canvas.Solid(Box(post, floor - height + 6, 4, height - 6), Wood[1]);
+        return stage.Graffiti(words, x + width / 2, floor - height / 2 - 8, 16, Flame);
+    }
+
+    /// <summary>
+    /// A bay door standing open on the glow of the hall behind it: the frame, the dark of the roof inside, the heat
+    /// of the pour at the floor, and the light it throws out across the yard.
+    /// </summary>
+    public static Stage HotDoorway(this Stage stage, int x, int floor, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        canvas
+            .Slab(x - 5, floor - height - 6, width + 10, 6, Steel[1])
+            .HazardStripes(Box(x - 5, floor - height - 2, width + 10, 2));
+        canvas
+            .Solid(Box(x - 5, floor - height, 5, height), Steel[1])
+            .Solid(Box(x + width, floor - height, 5, height), Steel[1]);
+        canvas.Paint(
+            Box(x, floor - height, width, height),
+            (column, y) =>
+                Noise.Band((y - floor + height) / (float)height * 4.2f - 0.6f, column, y, 0.7f) switch
+                {
+                    <= 0 => Asphalt[0],
+                    1 => Rust[0],
+                    2 => Rust[1],
+                    3 => Flame[0],
+                    _ => Flame[1],
+                }
+        );
+        // The hall's far columns and a ladle hanging in the heat, dark against it.
+        for (int column = x + 12; column < x + width - 6; column += 26)
+            canvas.Rect(column, floor - height, 4, height, Asphalt[0]);
+        int middle = x + width / 2;
+        canvas.Flat(
+            Polygon(middle - 12, floor - 50, middle + 12, floor - 50, middle + 8, floor - 30, middle - 8, floor - 30),
+            Asphalt[0]
+        );
+        canvas.Rect(middle, floor - height, 1, height - 50, Asphalt[0]);
+        canvas.Rect(x, floor - 3, width, 2, Flame[2].Lit);
+        return stage.Light(middle, floor - 10, width * 0.9f, 40, Flame, 0.7f);
     }
 
     /// <summary>A tip's number board on two posts, standing on its floor.</summary>
