@@ -19,10 +19,10 @@ public sealed partial class Interchange
     static void Wreckage(Plan plan)
     {
         var back = plan.Back;
-        back.Wall(Polygon(2300, Pit, 2330, 300, 2700, 250, 2720, 268, 2420, Pit), Concrete, Facing.Blocks, tones: 1);
+        back.TippedSlab(Polygon(2300, Pit, 2330, 300, 2700, 250, 2720, 268, 2420, Pit), V(2330, 300), V(2700, 250));
         back.Canvas.Line(V(2330, 300), V(2316, 280), Rust[2]).Line(V(2700, 250), V(2716, 236), Rust[2]);
         back.Plume(2560, 300, 160, SmogSky).BarrelFire(2500, Pit).Rubble(2330, Pit, 60).Wreck(2640, Pit);
-        plan.Mass(HoistX, 2896, Pit, Concrete, Facing.Blocks);
+        plan.Roadway(HoistX, 2896, Pit);
         plan.Front.Foreground(2256, 600, Pit, seed: 33, density: 0.5f);
 
         plan.Place([
@@ -188,7 +188,7 @@ public sealed partial class Interchange
     static void Camp(Plan plan)
     {
         var back = plan.Back;
-        plan.Mass(6272, 6400, 352, Concrete, Facing.Blocks);
+        plan.FallenSlab(6272, 6400, 352);
         back.Deck(6300, 900, 150).Pylon(6600, 207, Ground).Pylon(7000, 207, Ground);
         back.BarrelFire(6560, Ground).Chopper(6500, Ground, Rust).Chopper(6660, Ground, Gold).Tyres(6740, Ground, 3);
         back.Graffiti("RIVAZ ROAD", 6820, 330, 16, Rust).BarrelFire(7120, Ground).Chopper(7200, Ground, Red);

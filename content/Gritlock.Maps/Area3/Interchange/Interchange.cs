@@ -115,7 +115,7 @@ public sealed partial class Interchange : LevelRecipe
         foreach (var (i, top) in steps.Index())
         {
             int left = 1152 + i * 64;
-            plan.Mass(left, left + 64, top, Concrete, Facing.Blocks);
+            plan.FallenSlab(left, left + 64, top);
             back.Rubble(left + 4, top, 56).Canvas.Line(V(left + 10, top), V(left + 4, top - 12), Rust[2]);
         }
         back.Canvas.Line(V(1150, 244), V(1140, 270), Rust[2]).Line(V(1160, 244), V(1166, 262), Rust[2]);
@@ -135,7 +135,8 @@ public sealed partial class Interchange : LevelRecipe
     static void OldDeck(Plan plan)
     {
         var back = plan.Back;
-        plan.Mass(1408, HoistX, Deck, Concrete, Facing.Blocks);
+        back.Underdeck(1408, HoistX - 1408, Deck + 40, plan.Bottom);
+        plan.Fill(1408, HoistX, Deck, plan.Bottom, Tile.Wall);
         back.Deck(1408, HoistX - 1408, Deck, thickness: 40);
         back.StreetLamp(1520, Deck, color: Sodium).Wreck(1600, Deck).StreetLamp(2060, Deck, -1, Sodium);
         back.Gantry(1700, 240, 70, Deck, "HARBOUR  EXIT 4", Moss);
