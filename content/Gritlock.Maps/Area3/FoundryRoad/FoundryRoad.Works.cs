@@ -68,6 +68,16 @@ public sealed partial class FoundryRoad
         const int Gallery = 320;
         var back = plan.Back;
         back.Interior(2640, 120, 1760, Hall, Brick, Facing.Bricks).Shade(2640, 120, 1760, 60, tones: 2);
+        back.Dress(
+            2656,
+            140,
+            1744,
+            Hall,
+            AreaLook.Industry,
+            seed: 36,
+            Pieces.Pipes | Pieces.Boxes | Pieces.Lamps,
+            0.6f
+        );
         back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
         back.CraneBeam(2640, 130, 1760, 3150).Ladle(3150, 250, 106).CraneBeam(2640, 130, 0, 3650);
         back.Words("KEEP CLEAR OF POUR", 3620, 200, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);

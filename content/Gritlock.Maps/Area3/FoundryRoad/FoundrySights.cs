@@ -118,9 +118,46 @@ static class FoundrySights
         stage.Wall(x - 50, top, 100, height, Brick, Facing.Bricks).Shade(x - 50, top, 100, 40, tones: 2);
         stage.Canvas.Solid(Box(x - 60, top - 14, 120, 14), Steel[1]).HazardStripes(Box(x - 60, top - 4, 120, 4));
         stage.Canvas.Solid(Box(x - 14, 0, 28, top - 14), Steel[0]).Rect(x - 14, 0, 2, top - 14, Steel[2]);
-        stage.Canvas.Solid(Box(x - 26, floor - 56, 52, 40), Flame[1]).Solid(Box(x - 20, floor - 50, 40, 30), Flame[3]);
-        stage.Canvas.Flat(Box(x - 12, floor - 44, 24, 16), Flame[4].Lit);
-        stage.Light(x, floor - 36, 120, 70, Flame, 1).Scorch(x, top + 10, 40, 30);
+        stage.Scorch(x, top + 10, 40, 30);
+        return stage.FireDoor(x, floor - 16).Light(x, floor - 36, 120, 70, Flame, 1);
+    }
+
+    /// <summary>
+    /// A furnace's arched fire door, its sill at y: a riveted cast-iron frame, the heat inside graded from the dull
+    /// red of its rim to the white of its heart with the flames licking up it, and the door itself wound up on its
+    /// chains above.
+    /// </summary>
+    public static Stage FireDoor(this Stage stage, int x, int sill)
+    {
+        var canvas = stage.Canvas;
+        Form Arch(int grow) =>
+            Box(x - 22 - grow, sill - 30 - grow, 44 + grow * 2, 30 + grow) | Oval(x, sill - 30, 22 + grow, 12 + grow);
+        canvas.Solid(Arch(6), Steel[1]).Flat(Arch(6) - Arch(5), Steel[0]);
+        foreach (var (column, row) in (Arch(4) - Arch(3)).Pixels())
+            if ((column + row) % 7 == 0)
+                canvas[column, row] = Steel[3];
+        canvas.Paint(
+            Arch(0),
+            (column, row) =>
+            {
+                float across = MathF.Abs(column - x) / 22f;
+                float up = (sill - row) / 42f;
+                return (int)((1 - across * across) * 3.2f + (1 - up) * 1.4f) switch
+                {
+                    <= 1 => Flame[0],
+                    2 => Flame[1],
+                    3 => Flame[2],
+                    _ => Flame[3].Lit,
+                };
+            }
+        );
+        canvas.Draw(Blaze.Fire(30, 22, 0.3f, seed: x), x, sill - 2);
+        canvas.Slab(x - 30, sill, 60, 4, Steel[2]).Rect(x - 24, sill + 4, 48, 1, Flame[1].Lit);
+        // The door, wound up clear of the arch.
+        canvas.Slab(x - 26, sill - 66, 52, 16, Steel[1]).HazardStripes(Box(x - 26, sill - 54, 52, 3));
+        for (int rib = x - 20; rib < x + 24; rib += 10)
+            canvas.Rect(rib, sill - 64, 2, 10, Steel[2]);
+        canvas.Rect(x - 18, sill - 96, 1, 30, Steel[2]).Rect(x + 17, sill - 96, 1, 30, Steel[2]);
         return stage;
     }
 
