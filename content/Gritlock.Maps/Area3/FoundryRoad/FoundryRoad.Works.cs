@@ -201,7 +201,14 @@ public sealed partial class FoundryRoad
         var back = plan.Back;
         plan.Slag(6800, 6880, Bay).Slag(6880, 6960, 304).Slag(6960, 7040, 272).Slag(7040, 7728, OreLedge);
         back.Wall(6800, 80, 920, 160, Sandstone, Facing.Blocks).Shade(6800, 80, 920, 60, tones: 2);
-        back.Words("ORE  TRACK", 7300, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
+        // Down to the steps' floors, so that the wall stands on the road that climbs along it.
+        foreach (var (left, floor) in ((int, int)[])[(6800, Bay), (6880, 304), (6960, 272)])
+            back.Wall(left, OreLedge, 80, floor - OreLedge, Sandstone, Facing.Blocks).Shade(left, OreLedge, 80, 12);
+        // A retaining wall under the ore belt from the mine, buttressed, with chutes that once filled the carts.
+        for (int x = 6840; x < 7700; x += 184)
+            back.Buttress(x, 80, x < 6880 ? Bay : OreLedge);
+        back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
+        back.Words("ORE  TRACK", 7220, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
 
         plan.Place([

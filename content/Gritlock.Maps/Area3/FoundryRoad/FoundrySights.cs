@@ -161,6 +161,56 @@ static class FoundrySights
         return stage;
     }
 
+    /// <summary>
+    /// A retaining wall's buttress from its top down to a floor: a pier of darker stone with a sloped cap, and the
+    /// shadow it throws on the wall to its right.
+    /// </summary>
+    public static Stage Buttress(this Stage stage, int x, int top, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Shift(Box(x + 18, top + 10, 6, floor - top - 10), -1);
+        canvas
+            .Slab(x, top + 10, 18, floor - top - 10, Sandstone[1])
+            .Rect(x, top + 10, 1, floor - top - 10, Sandstone[3]);
+        for (int course = top + 24; course < floor; course += 16)
+            canvas.Rect(x, course, 18, 1, Sandstone[0]);
+        canvas.Flat(Polygon(x - 2, top + 12, x + 20, top + 12, x + 20, top + 4, x + 6, top), Sandstone[2]);
+        return stage.Streaks(x, top + 14, 18, 40);
+    }
+
+    /// <summary>
+    /// An ore chute out of a wall: the hopper's steel funnel, the spout that leans out over the road, and the
+    /// reddish ore it has spilled in a low heap on the floor below.
+    /// </summary>
+    public static Stage OreChute(this Stage stage, int x, int y, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Flat(Polygon(x - 20, y, x + 20, y, x + 8, y + 26, x - 8, y + 26), Steel[1]);
+        canvas
+            .Rect(x - 20, y, 40, 2, Steel[3])
+            .Rect(x - 14, y + 8, 28, 1, Steel[0])
+            .Rect(x - 11, y + 16, 22, 1, Steel[0]);
+        canvas.Flat(Polygon(x - 8, y + 26, x + 8, y + 26, x + 20, y + 40, x + 8, y + 44), Steel[2]);
+        canvas.Rect(x + 8, y + 42, 12, 2, Rust[1]);
+        stage.Streaks(x - 18, y + 2, 36, 30);
+        var heap = Polygon(x - 4, floor, x + 14, floor - 7, x + 24, floor - 8, x + 44, floor);
+        canvas.Paint(heap, (column, row) => Rust[Noise.At(column / 2, row / 2, x) < 0.35f ? 0 : 1]);
+        return stage;
+    }
+
+    /// <summary>A conveyor along a wall's top, its belt heaped with ore on rollers between the trestles.</summary>
+    public static Stage Conveyor(this Stage stage, int x, int y, int width)
+    {
+        var canvas = stage.Canvas;
+        stage.Girder(x, y + 6, width, 6, Steel);
+        canvas.Rect(x, y + 4, width, 2, Asphalt[1]);
+        for (int lump = x + 3; lump < x + width - 3; lump += 5)
+            canvas.Flat(Oval(lump, y + 3, 2 + lump % 3 / 2, 1.5f + lump % 2), Rust[lump % 7 == 0 ? 2 : 1]);
+        for (int roller = x + 8; roller < x + width; roller += 16)
+            canvas.Flat(Disc(V(roller, y + 9), 1.5f), Steel[3]);
+        return stage;
+    }
+
     /// <summary>A ladle of molten iron hung from a crane's hook: a steel bucket with a glowing lip and its yoke.</summary>
     public static Stage Ladle(this Stage stage, int x, int y, int chain = 120)
     {
