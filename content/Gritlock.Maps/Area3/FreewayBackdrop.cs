@@ -153,6 +153,21 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
             stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
         }
+        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
+        // line from end to end.
+        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
+        {
+            stage
+                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
+                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
+            for (int joint = from; joint < to; joint += 32)
+                stage
+                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
+                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
+            stage.Streaks(from, FarKerb - 31, to - from, 14);
+        }
+        for (int x = 560; x < 2304; x += 1152)
+            Hoarding(stage, x, FarKerb - 6);
         // Sign gantries span it here and there.
         for (int x = 300; x < 2304; x += 760)
         {
@@ -166,6 +181,28 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
                 .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
         }
+    }
+
+    /// <summary>The back of a hoarding over the far barrier: its steel sheets, their bracing, the legs and the light that spills past its edges.</summary>
+    static void Hoarding(Stage stage, int x, int foot)
+    {
+        const int Width = 110;
+        const int Height = 40;
+        int top = foot - 44 - Height;
+        stage
+            .Canvas.Flat(Box(x + 16, top + Height, 4, foot - top - Height), Steel[0])
+            .Flat(Box(x + Width - 20, top + Height, 4, foot - top - Height), Steel[0]);
+        stage.Canvas.Flat(Box(x, top, Width, Height), Steel[1]).Rect(x, top, Width, 1, Steel[2]);
+        for (int strut = x + 8; strut < x + Width; strut += 24)
+            stage.Canvas.Rect(strut, top + 2, 2, Height - 4, Steel[0]);
+        stage
+            .Canvas.Line(V(x + 4, top + 4), V(x + Width - 4, top + Height - 4), Steel[0])
+            .Line(V(x + 4, top + Height - 4), V(x + Width - 4, top + 4), Steel[0]);
+        stage.Canvas.Slab(x - 4, top + Height, Width + 8, 3, Steel[1]);
+        stage
+            .Canvas.Rect(x - 1, top + 2, 1, Height - 4, Sodium[3].Lit)
+            .Rect(x + Width, top + 2, 1, Height - 4, Sodium[3].Lit);
+        stage.Light(x + Width / 2, top - 4, Width * 0.7f, 24, Sodium, 0.6f);
     }
 
     /// <summary>

@@ -179,6 +179,8 @@ public sealed partial class SmogFreeway
         back.Gantry(6700, Deck, 150, "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
         back.Guardrail(6608, Deck, 272, Gold).Guardrail(6880, Floor, 512, Gold);
         back.Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
+        // Their bikes stand by the fire they keep on the hard shoulder.
+        back.Chopper(6990, Floor, Rust).Chopper(7210, Floor, Gold).BarrelFire(7270, Floor).Tyres(7330, Floor, 2);
         plan.Roadway(6608, 6880, Deck).Roadway(6880, 7392, Floor);
         // And the second from x 6616, under the far deck.
         back.ShadowMouth(6616, 6866, 351, plan.Bottom, pierSide: 1);
