@@ -272,9 +272,10 @@ static class FoundrySights
                 if (column >= peak)
                     return Asphalt[up > 0.8f ? 1 : 0];
                 // The near face is warmest at its foot, where the glow of the floor's cracks reaches it.
-                return Noise.Band(2.3f - up * 1.6f + Noise.At(column / 3, y / 3, x) * 0.5f, column, y) switch
+                return Noise.Band(3.1f - up * 2.4f + Noise.At(column / 3, y / 3, x) * 0.5f, column, y) switch
                 {
-                    >= 3 => Sandstone[1],
+                    >= 4 => Rust[1],
+                    3 => Sandstone[1],
                     2 => Rust[0],
                     1 => Leather[1],
                     _ => Leather[0],
