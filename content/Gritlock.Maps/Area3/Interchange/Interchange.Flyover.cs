@@ -234,7 +234,10 @@ public sealed partial class Interchange
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
         back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
-        back.Graffiti("LOOK UP", 7590, 296, 16, Red).Sandbags(7650, Ground, 3).Tyres(8020, Ground, 2);
+        back.Graffiti("LOOK", 7578, 276, 11, Red)
+            .Graffiti("UP", 7580, 292, 11, Red)
+            .Sandbags(7650, Ground, 3)
+            .Tyres(8020, Ground, 2);
         back.Cable(V(7600, 110), V(7860, 140), 14, bulbs: true).Cable(V(7860, 140), V(8110, 110), 14, bulbs: true);
         back.Rubble(7700, Ground, 40).Rubble(8040, Ground, 30);
         plan.Place(Crate(Wooden, 7720, Ground), Crate(Wooden, 8060, Ground));
