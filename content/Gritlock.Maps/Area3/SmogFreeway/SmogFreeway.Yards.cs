@@ -11,6 +11,10 @@ public sealed partial class SmogFreeway
         const int Deck = 304;
         var back = plan.Back;
         back.Overpass(1330, 1950, 176, Deck);
+        // The ramp's abutment closes the middle of the underpass, and the gang has sprayed and pasted it.
+        back.Poured(1420, 176, 400, Deck - 176).Shade(1420, 176, 400, 24, tones: 2);
+        back.Canvas.Rect(1420, 176, 2, Deck - 176, Concrete[2]).Rect(1818, 176, 2, Deck - 176, Asphalt[0]);
+        back.Grime(1420, 176, 400, Deck, seed: 31);
         back.Graffiti("HOGS RULE", 1520, 232, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
         back.Girder(1592, 240, 8, 64, Steel).Girder(1696, 240, 8, 64, Steel).Ladder(1604, 244, 304);
         plan.Mass(1264, 1328, 336, Rust, Facing.Corrugated).Roadway(1328, 1952, Deck).Balcony(1584, 1712, 240);
