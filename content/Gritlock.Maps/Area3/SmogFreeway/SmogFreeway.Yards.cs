@@ -85,7 +85,10 @@ public sealed partial class SmogFreeway
         const int Floor = 304;
         var back = plan.Back;
         back.Fence(2528, Floor, 928, 60).Girder(2956, 110, 10, 194, Rust).Girder(2860, 110, 260, 10, Rust);
-        back.Cable(V(3060, 120), V(3060, 200), 0).Words("SCRAP  CASH PAID", 3160, 236, 9, Gold[2], 0.7f);
+        back.Cable(V(3060, 120), V(3060, 200), 0);
+        // The yard's board stands on its own posts inside the fence.
+        back.Canvas.Solid(Box(3244, 226, 4, Floor - 226), Steel[1]).Solid(Box(3352, 226, 4, Floor - 226), Steel[1]);
+        back.Fascia("SCRAP  CASH PAID", 3300, 212, 146, Rust, Gold[3]).Light(3300, 220, 80, 30, Sodium, 0.5f);
         for (int x = 2560; x < 3440; x += 112)
             back.Wreck(x, Floor);
         plan.Lot(2528, 3456, Floor);
