@@ -45,6 +45,8 @@ public sealed partial class RustDocks : LevelRecipe
                 Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f),
                 (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]
             );
+        // A sheet of ply wired over a hole in the fence, which the gang has tagged.
+        back.Wall(606, 300, 68, Quay - 300, Wood, Facing.Planks).Shade(606, 300, 68, 8);
         back.Graffiti("RVZ", 640, 316, 16, Gold).OilDrums(700, Quay, 3).Tyres(780, Quay, 2).Mast(820, Quay, -1);
         plan.Quay(0, 880, Quay, Olive).Fill(0, 16, 0, Quay, Tile.PeopleWall);
 
