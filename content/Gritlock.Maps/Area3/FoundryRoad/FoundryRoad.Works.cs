@@ -21,7 +21,7 @@ public sealed partial class FoundryRoad
             0.7f
         );
         back.HotDoorway(1330, Yard, 96, 110).HotDoorway(2010, Yard, 120, 124);
-        back.Words("CASTING  3", 1700, 200, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
+        back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
             back.YardLamp(x, Yard);
@@ -80,7 +80,7 @@ public sealed partial class FoundryRoad
         );
         back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
         back.CraneBeam(2640, 130, 1760, 3150).Ladle(3150, 250, 106).CraneBeam(2640, 130, 0, 3650);
-        back.Words("KEEP CLEAR OF POUR", 3620, 200, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
+        back.Words("KEEP CLEAR OF POUR", 3620, 336, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
         plan.Mass(2640, 2656, Hall, Brick, Facing.Blocks);
         plan.Slag(2656, 4400, Hall).Gantry(3200, 3712, Gallery, Hall);
         back.Runnel(3040, Hall, 96).Runnel(3560, Hall, 96);
