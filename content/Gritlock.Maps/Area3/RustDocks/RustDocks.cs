@@ -36,6 +36,11 @@ public sealed partial class RustDocks : LevelRecipe
     static void DockGate(Plan plan)
     {
         var back = plan.Back;
+        // Beyond the fence a crane and the first stacks, so that the docks are known from the gate.
+        back.Crane(120, Quay, 300, 150);
+        back.Container(176, Quay - 48, 96, 48, Wine)
+            .Container(420, Quay - 48, 160, 48, Teal, "RIVA LINE")
+            .Container(448, Quay - 96, 112, 48, Rust);
         back.Fence(0, Quay, 880, 64).Mast(40, Quay).Bollard(160, Quay).Bollard(470, Quay);
         back.Wall(300, 282, 84, 70, Concrete, Facing.Blocks).Window(312, 296, Pane.Blinds, 60, 24);
         back.Canvas.Slab(296, 276, 92, 6, Rust[2]);
