@@ -191,6 +191,7 @@ public sealed partial class Interchange
         plan.FallenSlab(6272, 6400, 352);
         back.Deck(6300, 900, 150).Pylon(6600, 207, Ground).Pylon(7000, 207, Ground);
         back.BarrelFire(6560, Ground).Chopper(6500, Ground, Rust).Chopper(6660, Ground, Gold).Tyres(6740, Ground, 3);
+        back.CrashWall(6728, 184, 316, Ground);
         back.Graffiti("RIVAZ ROAD", 6820, 330, 16, Rust).BarrelFire(7120, Ground).Chopper(7200, Ground, Red);
         back.Sandbags(6900, Ground, 4).Fence(7260, Ground, 180);
 

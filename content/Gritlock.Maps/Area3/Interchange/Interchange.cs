@@ -53,7 +53,8 @@ public sealed partial class Interchange : LevelRecipe
     {
         var back = plan.Back;
         back.Deck(-64, 1184, 196).Pylon(420, 253, Ground).Pylon(860, 253, Ground);
-        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 520, 340, 14, Rust).Graffiti("32", 412, 300, 12, Gold);
+        back.CrashWall(448, 150, 326, Ground);
+        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 522, 340, 14, Rust).Graffiti("32", 412, 300, 12, Gold);
         back.Girder(112, 262, 10, Ground - 262, Gold)
             .Girder(294, 262, 10, Ground - 262, Gold)
             .Girder(112, 254, 192, 10, Gold)
@@ -83,6 +84,7 @@ public sealed partial class Interchange : LevelRecipe
     static void UnderTheDeck(Plan plan)
     {
         var back = plan.Back;
+        back.CrashWall(696, 128, 308, Ground);
         back.Graffiti("NO TOLL", 760, 322, 16, Gold).BarrelFire(780, Ground).Chopper(730, Ground, Gold);
         back.Tyres(930, Ground, 3).Chopper(1120, Ground, Red).Sandbags(1070, Ground, 3, 2);
         back.Cable(V(720, 262), V(1140, 270), 18, bulbs: true);

@@ -7,6 +7,18 @@ namespace Gritlock.Maps;
 static class InterchangeSights
 {
     /// <summary>
+    /// A stretch of crash wall left standing under the deck from top down to its floor: poured concrete with a cap,
+    /// stained from above, the kind of wall the gang sprays its names on.
+    /// </summary>
+    public static Stage CrashWall(this Stage stage, int x, int width, int top, int floor)
+    {
+        stage.Poured(x, top, width, floor - top).Shade(x, top, width, 10, tones: 1);
+        stage.Canvas.Slab(x - 2, top - 4, width + 4, 4, Concrete[2]).Rect(x - 2, top - 4, width + 4, 1, Concrete[3]);
+        stage.Canvas.Rect(x, top, 1, floor - top, Concrete[2]).Rect(x + width - 1, top, 1, floor - top, Asphalt[0]);
+        return stage.Grime(x, top, width, floor, seed: x);
+    }
+
+    /// <summary>
     /// A slab of the span that came down, lying where it fell: poured concrete under the strip of carriageway that it
     /// carried, with the bars that it snapped off at sticking out of its left end. Solid down to the bottom.
     /// </summary>
