@@ -86,7 +86,7 @@ public sealed partial class Interchange
         back.Gantry(4060, 200, 40, 160, "FOUNDRY RD", Moss).Balcony(4096, 4224, 112);
         plan.Ledge(4096, 4224, 112);
         back.Wreck(3700, 112).StreetLamp(4000, 160, -1, Sodium).Wreck(4500, 208).StreetLamp(4900, 256, color: Sodium);
-        back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 224, 12, Gold);
+        back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 279, 12, Gold);
         back.Tyres(3600, 112, 3).Graffiti("RIVAZ", 3760, 136, 12, Rust).Chopper(4388, 208, Gold).BarrelFire(4436, 208);
         back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4330, 184, 9, Bone);
 
