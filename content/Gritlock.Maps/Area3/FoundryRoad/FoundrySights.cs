@@ -124,8 +124,8 @@ static class FoundrySights
 
     /// <summary>
     /// A furnace's arched fire door, its sill at y: a riveted cast-iron frame, the heat inside graded from the dull
-    /// red of its rim to the white of its heart with the flames licking up it, and the door itself wound up on its
-    /// chains above.
+    /// red of its rim to the white of its heart with the flames licking up it, and the door itself slid up into its
+    /// housing above.
     /// </summary>
     public static Stage FireDoor(this Stage stage, int x, int sill)
     {
@@ -153,11 +153,11 @@ static class FoundrySights
         );
         canvas.Draw(Blaze.Fire(30, 22, 0.3f, seed: x), x, sill - 2);
         canvas.Slab(x - 30, sill, 60, 4, Steel[2]).Rect(x - 24, sill + 4, 48, 1, Flame[1].Lit);
-        // The door, wound up clear of the arch.
-        canvas.Slab(x - 26, sill - 66, 52, 16, Steel[1]).HazardStripes(Box(x - 26, sill - 54, 52, 3));
-        for (int rib = x - 20; rib < x + 24; rib += 10)
-            canvas.Rect(rib, sill - 64, 2, 10, Steel[2]);
-        canvas.Rect(x - 18, sill - 96, 1, 30, Steel[2]).Rect(x + 17, sill - 96, 1, 30, Steel[2]);
+        // The door, slid up into its housing over the arch.
+        canvas.Slab(x - 28, sill - 64, 56, 14, Steel[1]).HazardStripes(Box(x - 28, sill - 53, 56, 3));
+        for (int rib = x - 22; rib < x + 26; rib += 10)
+            canvas.Rect(rib, sill - 62, 2, 8, Steel[2]);
+        canvas.Rect(x - 28, sill - 64, 56, 1, Steel[3]);
         return stage;
     }
 
