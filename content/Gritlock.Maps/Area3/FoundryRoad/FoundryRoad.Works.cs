@@ -165,6 +165,7 @@ public sealed partial class FoundryRoad
         const int Walkway = 272;
         var back = plan.Back;
         back.Interior(6000, 100, 800, Bay, Rust, Facing.Corrugated).Shade(6000, 100, 800, 50, tones: 2);
+        back.Dress(6016, 130, 784, Bay, AreaLook.Industry, seed: 37, Pieces.Pipes | Pieces.Signs, 0.6f);
         back.CraneBeam(6000, 110, 800, 6560).Ladle(6560, 220, 96).Ladle(6200, 200, 76);
         back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 170, 10, Bone[2], 0.6f);
         plan.Mass(6000, 6016, Bay, Brick, Facing.Blocks);
