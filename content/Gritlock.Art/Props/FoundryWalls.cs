@@ -100,21 +100,21 @@ public static class FoundryWalls
         canvas.Rect(left, top, 1, height, Steel[3]);
     }
 
-    /// <summary>The riveted steel gate before the pit, 48 wide and 96 high, glowing at its seams from the heat beyond.</summary>
+    /// <summary>The riveted iron gate before the pit, 48 wide and 96 high, glowing at its seams from the heat beyond.</summary>
     static Canvas Gate()
     {
         var canvas = new Canvas(48, 96, 0, 96);
-        canvas.Paint(canvas.All, (x, y) => (y + 96) % 24 == 23 ? Smoke[0] : Steel[1 + (x / 16 + (y + 96) / 24) % 2]);
+        canvas.Paint(canvas.All, (x, y) => (y + 96) % 24 == 23 ? Smoke[0] : Smoke[2 + (x / 16 + (y + 96) / 24) % 2]);
         for (int y = -92; y < 0; y += 24)
         for (int x = 4; x < 48; x += 10)
-            canvas.Rect(x, y, 1, 1, Steel[3]);
+            canvas.Rect(x, y, 1, 1, Bone[2]).Rect(x, y + 1, 1, 1, Smoke[0]);
         canvas.HazardStripes(Box(0, -14, 48, 8));
         canvas.Rect(47, -96, 1, 96, Flame[2].Lit).Rect(46, -96, 1, 96, Rust[2]);
         canvas.Paint(
             Box(0, -96, 48, 96).Where((x, y) => Noise.Smooth(x / 3f, y / 5f, 9) > 0.72f),
             (x, y) => Rust[1 + (x + y) % 3 / 2]
         );
-        canvas.Slab(0, -96, 48, 4, Steel[0]);
+        canvas.Slab(0, -96, 48, 4, Smoke[1]);
         return canvas.Outline();
     }
 
@@ -145,10 +145,29 @@ public static class FoundryWalls
         canvas.HazardStripes(Box(2, Height - 8, 18, 6));
         if (!burst)
             return canvas.Outline();
-        var hole = Oval(11, 62, 9, 30).Where((x, y) => (x * 7 + y) % 5 != 0 || MathF.Abs(x - 11) < 6);
-        canvas.Erase(hole);
-        for (int slat = 0; slat < 4; slat++)
-            canvas.Line(V(3 + slat * 5, 33 + slat % 2 * 3), V(2 + slat * 6, 44 + slat * 3), Steel[slat % 2 + 1]);
+        // The truck tore a ragged hole through the slats; their torn ends curl out, lit, around it, and a few
+        // hang loose across it.
+        var dice = new Dice(23);
+        var reach = new int[Height];
+        for (int y = 30; y < 96; y++)
+        {
+            float along = (y - 62) / 32f;
+            reach[y] = (int)(9.5f * MathF.Sqrt(MathF.Max(0, 1 - along * along)) + Noise.Smooth(0, y / 3f, 8) * 3 - 1);
+        }
+        canvas.Erase(Box(0, 30, 22, 66).Where((x, y) => MathF.Abs(x - 10.5f) < reach[y]));
+        for (int y = 31; y < 96; y++)
+        {
+            if (reach[y] <= 0 || y % 4 == 0)
+                continue;
+            int tear = dice.Range(0, 3);
+            canvas.Rect(11 - reach[y] - 1, y, 1, 1, Steel[3]).Rect(10 + reach[y], y, 1, 1, Steel[3]);
+            if (tear == 0 && y % 4 == 2)
+                canvas.Line(V(11 - reach[y], y), V(13 - reach[y], y + 3), Steel[2]);
+            else if (tear == 1 && y % 4 == 2)
+                canvas.Line(V(10 + reach[y], y), V(8 + reach[y], y + 3), Steel[2]);
+        }
+        canvas.Line(V(6, 36), V(9, 58), Steel[1]).Line(V(7, 36), V(10, 58), Steel[2]);
+        canvas.Line(V(15, 70), V(12, 90), Steel[2]);
         return canvas.Outline();
     }
 }

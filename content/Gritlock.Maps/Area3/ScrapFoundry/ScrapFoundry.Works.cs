@@ -1,3 +1,5 @@
+using Gritlock.Maps.ScrapFoundryKit;
+
 namespace Gritlock.Maps;
 
 public sealed partial class ScrapFoundry
@@ -13,8 +15,10 @@ public sealed partial class ScrapFoundry
     static void FurnaceStairs(Plan plan)
     {
         var back = plan.Back;
-        plan.Street(3040, 3680, Yard);
+        plan.YardGround(3040, 3680, Yard);
         back.Wall(3120, 40, 560, Yard - 40, Rust, Facing.Bricks).Shade(3120, 40, 560, 70, tones: 2);
+        back.Canvas.Shift(Box(3120, 40, 560, Yard - 40), -1);
+        back.WorksWindows(92, 48, 3150, 3220, 3470, 3540).Streaks(3120, 46, 560, 60);
         back.Fascia("IRON WORKS 3", 3300, 60, 130, Smoke, Flame[3].Lit).HoodLamp(3240, 200, Sodium);
         back.Scorch(3560, 250, 60, 50).Floodlight(3100, Yard, 25);
         // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
@@ -66,7 +70,10 @@ public sealed partial class ScrapFoundry
     {
         var back = plan.Back;
         plan.Mass(3680, 3792, Roof, Rust, Facing.Bricks);
+        back.Canvas.Shift(Box(3680, Roof + 8, 112, Yard), -2);
         back.Interior(3792, Roof + 16, 200, Hall, Smoke, Facing.Panels).Shade(3792, Roof + 16, 200, 40, tones: 2);
+        // The works' stacks stand up off the roof against the smog, each with its fumes.
+        back.Chimney(3730, Roof, 66, width: 20).Chimney(3930, Roof, 50).Chimney(4036, Roof, 72, width: 22);
         back.Canvas.Slab(3680, Roof, 384, 16, Steel[1]).Rect(3680, Roof, 384, 1, Silver[3]);
         back.Railing(3700, Roof, 360).Graffiti("KEEP OUT", 3840, 170, 12, Gold);
         plan.Fill(3792, 4064, Roof, Roof + 16, Tile.Wall).Fill(3984, 4000, Roof + 16, Hall, Tile.PeopleWall);
@@ -88,15 +95,21 @@ public sealed partial class ScrapFoundry
     static void CastingHall(Plan plan)
     {
         var back = plan.Back;
-        back.Interior(4064, 40, 3296, Yard, Rust, Facing.Bricks).Shade(4064, 40, 3296, 60, tones: 3);
+        back.HallWall(4064, 40, 3296, Yard, brickTop: 136);
         back.Pipe(4064, 74, 3296, 8, Steel).Girder(4064, 40, 3296, 12, Steel);
         for (int x = 4160; x < 6960; x += 320)
             back.Column(x, 40, Yard, Steel, 16).HoodLamp(x + 160, 90, Sodium);
 
-        // Furnace mouths glow low on the hall's back wall between the columns.
-        for (int x = 4320; x < 6960; x += 640)
-            back.Light(x, 200, 140, 90, Flame, 0.9f);
-        back.Scorch(4900, 170, 80, 40).Scorch(6100, 230, 90, 40);
+        // Furnace mouths glow low on the hall's back wall between the columns, each on its stretch of floor, and
+        // ladles of iron hang from the crane rail between them over rows of moulds.
+        foreach (
+            var (x, floor) in (ReadOnlySpan<(int, int)>)
+                [(4320, Hall), (4960, Hall), (5600, 240), (6240, 272), (6880, Yard)]
+        )
+            back.FurnaceMouth(x, floor).Slag(x + 30, floor, 44, seed: x);
+        back.Ladle(4400, 82, 52).Ladle(5360, 82, 84).Ladle(5990, 82, 112).Ladle(6600, 82, 140);
+        back.Moulds(4180, Hall, 3, seed: 1).Moulds(5220, 240, 4, seed: 2).Moulds(5900, 272, 3, seed: 3);
+        back.Moulds(6440, Yard, 5, seed: 4).Slag(4760, Hall, 60, seed: 5).Slag(6000, 272, 50, seed: 6);
         Floor(plan, 4064, 5152, Hall);
 
         // The crate wall's own tiles stand on the plinth up to here; its top can be climbed over before the truck
@@ -121,9 +134,8 @@ public sealed partial class ScrapFoundry
 
     static void Floor(Plan plan, int left, int right, int floor)
     {
-        plan.Back.Terrace(left, floor, right - left, plan.Bottom, Steel, Facing.Panels);
-        plan.Back.Canvas.HazardStripes(Box(left, floor, 6, 6));
-        plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+        plan.IronFloor(left, right, floor);
+        plan.Back.Canvas.HazardStripes(Box(left, floor + 1, 6, 5));
     }
 
     /// <summary>
@@ -135,6 +147,8 @@ public sealed partial class ScrapFoundry
         var back = plan.Back;
         plan.Balcony(6976, 7040, 256).Balcony(7040, 7088, 208).Balcony(7088, 7312, 176);
         back.Girder(7088, 40, 224, 10, Steel).Column(7100, 40, 176, Steel, 10);
+        back.OverheadCrane(6990, 50, 370, crab: 7200, drop: 40);
+        back.Girder(7096, 178, 210, 10, Steel).Girder(7044, 210, 40, 8, Steel);
         plan.Then(Move.Jump, 7000, 256).Then(Move.Jump, 7060, 208).Then(Move.Jump, 7120, 176).Then(Move.Run, 7260, 176);
     }
 
@@ -145,17 +159,18 @@ public sealed partial class ScrapFoundry
     static void Pit(Plan plan)
     {
         var back = plan.Back;
-        back.Interior(7360, 40, 704, 464, Smoke, Facing.Corrugated).Shade(7360, 40, 704, 80, tones: 3);
+        back.SheetIron(7360, 40, 704, 232).PitLining(7360, 232, 704, 464, belt: 240);
         back.Girder(7360, 40, 704, 12, Steel).Girder(7700, 52, 10, 140, Steel);
-        back.Light(7800, 460, 500, 120, Flame, 1.4f);
+        back.Column(7600, 52, 464, Smoke, 12).Column(7776, 52, 464, Smoke, 12).Spatter(7360, 458, 700, seed: 34);
+        // The pool lights the pit's walls from below, hottest just over the metal.
+        for (int x = 7400; x < 8064; x += 160)
+            back.Light(x, 476, 110, 130, Flame, 0.6f).HeatHaze(x - 30, 404, 60, 50);
+        back.Light(7800, 460, 500, 100, Flame, 0.6f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
                 [(352, 7456, 7584), (288, 7616, 7760), (352, 7792, 7920), (416, 7568, 7808)]
         )
-        {
-            back.Canvas.Slab(left, y, right - left, 32, Steel[1]).Rect(left, y, right - left, 1, Silver[3]);
-            plan.Fill(left, right, y, y + 32, Tile.Wall);
-        }
+            plan.HotSlab(left, right, y, 32);
         Floor(plan, 7936, 8064, 416);
         plan.Fill(LedgeEnd, 7936, 464, plan.Bottom, Tile.Fall).Fill(8048, 8064, 0, 416, Tile.Wall);
         // His intro takes the hunters in from the hall floor and sets them down on his first platform.

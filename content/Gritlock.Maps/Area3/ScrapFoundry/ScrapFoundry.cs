@@ -1,3 +1,4 @@
+using Gritlock.Maps.ScrapFoundryKit;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -33,15 +34,18 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static void YardGate(Plan plan)
     {
         var back = plan.Back;
-        // Behind the fence the yard's heaps stand higher than a man, under the works' smoke.
+        // The mountain of loose scrap shuts out the city; a crane's magnet holds a bale up over it, against the smog,
+        // and behind the patched fence the bales stand higher than a man.
+        back.ScrapMountain(0, 1100, Yard, 140, seed: 4);
+        back.Crane(250, Yard, tipX: 470, tipY: 126, hang: 46).Crane(900, Yard, tipX: 760, tipY: 150, hang: 30);
         back.Heap(60, 180, Yard, 236).Heap(90, 150, 236, 200).Heap(330, 420, Yard, 250).Heap(520, 660, Yard, 226);
         back.Heap(560, 620, 226, 196).Heap(820, 960, Yard, 240).Heap(860, 920, 240, 212);
         back.Light(600, 200, 400, 140, Flame, 0.5f);
-        back.Fence(0, Yard, 980, 64).Tyres(40, Yard, 3).Tyres(300, Yard, 2);
-        back.Fascia("BONEYARD SALVAGE", 240, 220, 150, Rust, Bone[3]).HoodLamp(240, 244, Sodium);
+        back.PatchFence(0, Yard, 980).Tyres(40, Yard, 3).Tyres(300, Yard, 2);
+        back.Fascia("BONEYARD SALVAGE", 240, 258, 150, Rust, Bone[3]).HoodLamp(240, 250, Sodium);
         back.Wreck(420, Yard).Graffiti("RVZ", 620, 268, 16, Gold).Wreck(760, Yard).Tyres(880, Yard, 4);
         back.Floodlight(520, Yard, -20);
-        plan.Street(0, 1040, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
+        plan.YardGround(0, 1040, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
 
         plan.Place(
             Runner(Moll, 640, Yard).Drops("baseball", 4),
@@ -72,7 +76,14 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static void WreckStacks(Plan plan)
     {
         var back = plan.Back;
-        plan.Street(1040, 2080, Yard);
+        back.ScrapMountain(1100, 2100, Yard, 150, seed: 5);
+        back.Crane(1640, Yard, tipX: 1540, tipY: 118, hang: 24).Heap(1940, 2060, Yard, 250).Heap(1960, 2030, 250, 230);
+        plan.YardGround(1040, 2080, Yard);
+        // A back row of bales, out of reach, gives the stacks that can be climbed a yard behind them.
+        back.Heap(1150, 1240, Yard, 238)
+            .Heap(1300, 1400, Yard, 222)
+            .Heap(1520, 1610, Yard, 232)
+            .Heap(1690, 1800, Yard, 244);
         plan.Stack(1200, 1296, Yard, 256).Stack(1376, 1536, Yard, 256).Stack(1424, 1504, 256, 208);
         plan.Stack(1600, 1680, Yard, 272).Stack(1792, 1904, Yard, 256);
         back.Tyres(1330, Yard, 2).Wreck(1740, Yard).Tyres(2000, Yard, 3).HoodLamp(1460, 150, Sodium);
@@ -124,10 +135,16 @@ public sealed partial class ScrapFoundry : LevelRecipe
     static void Crusher(Plan plan)
     {
         var back = plan.Back;
-        plan.Street(2080, 3040, Yard);
+        plan.YardGround(2080, 3040, Yard);
+        back.ScrapMountain(2100, 3060, Yard, 180, seed: 6)
+            .Heap(2700, 2860, Yard, 236)
+            .Heap(2730, 2820, 236, 206)
+            .Crane(2960, Yard, tipX: 2820, tipY: 130, hang: 34);
         back.Girder(2240, 160, 400, 12, Steel).Column(2240, 160, Yard, Steel).Column(2624, 160, Yard, Steel);
         back.Fascia("CRUSHER 2", 2432, 150, 90, Gold, Smoke[1]).HoodLamp(2432, 176, Sodium);
-        back.Wreck(2330, Yard).Wreck(2520, Yard).Tyres(2720, Yard, 3).Rubble(2800, Yard, 120);
+        back.Wreck(2310, Yard).Press(2420, Yard, 150).Tyres(2660, Yard, 3).Rubble(2880, Yard, 120);
+        // The gantry's deck, a grating slung between its legs, and the step up to it.
+        back.Walkway(2240, 208, 400).Walkway(2176, 256, 64, rail: 12);
         plan.Ledge(2240, 2640, 208).Ledge(2176, 2240, 256);
 
         plan.Place([
