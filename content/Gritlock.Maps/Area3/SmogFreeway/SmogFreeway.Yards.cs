@@ -86,6 +86,11 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Fence(2528, Floor, 928, 60).Girder(2956, 110, 10, 194, Rust).Girder(2860, 110, 260, 10, Rust);
         back.Cable(V(3060, 120), V(3060, 200), 0);
+        // The counterweight that balances the jib, slung under its short end.
+        back.Canvas.Solid(Box(2864, 120, 34, 18), Concrete[1]).HazardStripes(Box(2864, 134, 34, 3));
+        back.Canvas.Rect(3060, 120, 1, 80, Steel[1])
+            .Solid(RoundBox(3054, 200, 13, 8, 2), Gold[1])
+            .Rect(3060, 208, 1, 5, Steel[2]);
         // The yard's board stands on its own posts inside the fence.
         back.Canvas.Solid(Box(3244, 226, 4, Floor - 226), Steel[1]).Solid(Box(3352, 226, 4, Floor - 226), Steel[1]);
         back.Fascia("SCRAP  CASH PAID", 3300, 212, 146, Rust, Gold[3]).Light(3300, 220, 80, 30, Sodium, 0.5f);
