@@ -179,7 +179,7 @@ public sealed partial class RiotNight : LevelRecipe
             Checkpoint(2830, Yard),
             Sentry(FireBottle, 2900, 272).Drops("molotov", 2),
             // The first shotgun comes in from the hall once a hunter is down in the yard, with room to see him coming.
-            Runner(Shotgun.Alt(2), 2900, Yard).Ambush(2830, entrance: Entrance.FromInFront),
+            Runner(Shotgun.Alt(2), 2990, Yard).Ambush(2830, entrance: Entrance.FromInFront),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
