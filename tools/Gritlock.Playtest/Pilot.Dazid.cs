@@ -23,13 +23,22 @@ sealed partial class Pilot
     const int LowPlatform = 3;
     const int DazidStandOff = 60;
 
+    /// <summary>How far from a platform's end his body stays while he rises past it: half his width and a little.</summary>
+    const int EndClearance = 12;
+
+    /// <summary>The platform that his last jump was for, and where on it he means to come down.</summary>
+    (int Platform, float X)? dazidLeap;
+
     bool FightDazid(EnemyDazid dazid)
     {
         if (!OnGround)
         {
+            SteerLeap();
             hands.Fire = Tapping;
             return true;
         }
+        if (jumpTime == 0)
+            dazidLeap = null;
         int on = Array.FindIndex(
             DazidPlatforms,
             p => Route.StandsAt(Hunter, p.Y) && Hunter.locX >= p.Left && Hunter.locX <= p.Right
@@ -69,8 +78,32 @@ sealed partial class Pilot
     {
         WalkTo(DazidPlatforms[0].Left + 20);
         if (!Game.IsLocGround(Hunter.locX + 12, Hunter.locY + 1))
-            StartJump();
+            Leap(0, DazidPlatforms[0].Left + 20);
         return true;
+    }
+
+    void Leap(int platform, float x)
+    {
+        StartJump();
+        dazidLeap = (platform, x);
+    }
+
+    /// <summary>
+    /// The keys steer in the air, and nothing carries him on without them. While his feet are below the platform he
+    /// jumps for, he keeps just clear of its end, where neither his head nor his knees strike it; once over its top, he
+    /// makes for his spot on it.
+    /// </summary>
+    void SteerLeap()
+    {
+        if (dazidLeap is not var (platform, x))
+            return;
+        var (y, left, right) = DazidPlatforms[platform];
+        if (Hunter.locY <= y)
+            WalkTo(x);
+        else if (Hunter.locX < left - EndClearance)
+            WalkTo(left - EndClearance);
+        else if (Hunter.locX > right + EndClearance)
+            WalkTo(right + EndClearance);
     }
 
     /// <summary>
@@ -91,12 +124,12 @@ sealed partial class Pilot
             );
             return;
         }
-        (float from, float to) = (on, goal) switch
+        (float from, float to, int onto) = (on, goal) switch
         {
-            (LowPlatform, 0) or (LowPlatform, 1) => (7600, 7560),
-            (LowPlatform, _) => (7776, 7820),
-            (0, _) => (7572, 7640),
-            _ => (7804, 7740),
+            (LowPlatform, 0) or (LowPlatform, 1) => (7600, 7560, 0),
+            (LowPlatform, _) => (7776, 7820, 2),
+            (0, _) => (7572, 7640, 1),
+            _ => (7804, 7740, 1),
         };
         if (MathF.Abs(Hunter.locX - from) > 6)
         {
@@ -104,6 +137,6 @@ sealed partial class Pilot
             return;
         }
         hands.Walk = MathF.Sign(to - from);
-        StartJump();
+        Leap(onto, to);
     }
 }
