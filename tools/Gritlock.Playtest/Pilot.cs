@@ -35,7 +35,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         time++;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
-            if (!Hesitate() && !FightTruck() && !FightBoss() && !Fight())
+            if (!BreakFree() && !Hesitate() && !FightTruck() && !FightBoss() && !Fight())
                 Follow(route.Next);
             HopWhenBlocked();
             TakeRemoteBombs();
@@ -52,6 +52,18 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     }
 
     public void LetGo() => hands.Send();
+
+    /// <summary>
+    /// A dog that pins him bites on until he moves: a player kicks it off with any key, and a pilot whose health is
+    /// kept topped up must as well, or lie under it for ever.
+    /// </summary>
+    bool BreakFree()
+    {
+        if (Hunter.gameStatus != "dogattack")
+            return false;
+        hands.Walk = Tapping ? Hunter.playerDir : 0;
+        return true;
+    }
 
     /// <summary>The game's own fights hardly vary, so it is these short pauses that make each seed a different run.</summary>
     bool Hesitate()
