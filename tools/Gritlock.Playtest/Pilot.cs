@@ -21,6 +21,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     int pauseTime;
     int jumpTime;
     int blockedTime;
+    int hopWalk;
     float lastX;
 
     Game Game => main.game;
@@ -138,12 +139,24 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     bool IsAtWallTowards(float x) =>
         Game.IsLocWall(Hunter.locX + 12 * MathF.Sign(x - Hunter.locX), Hunter.locY - 8, people: true);
 
+    /// <summary>
+    /// A hop over whatever holds him keeps on the way he was going until he lands: in the air the floor beyond it is
+    /// out of his reach, and what drew him on (a stash, an enemy) would give way to the route behind him, so that he
+    /// turned back over the obstacle every time. A boss's own steering of his jumps comes first.
+    /// </summary>
     void HopWhenBlocked()
     {
+        if (OnGround && jumpTime == 0)
+            hopWalk = 0;
+        else if (hopWalk != 0 && !Game.atBounty)
+            hands.Walk = hopWalk;
         blockedTime = hands.Walk != 0 && MathF.Abs(Hunter.locX - lastX) < 0.1f && Hunter.InPlay() ? blockedTime + 1 : 0;
         lastX = Hunter.locX;
-        if (blockedTime > 8)
+        if (blockedTime > 8 && OnGround && jumpTime == 0)
+        {
+            hopWalk = hands.Walk;
             StartJump();
+        }
     }
 
     /// <summary>Whether something is on his floor, with neither wall nor gap on the way.</summary>
