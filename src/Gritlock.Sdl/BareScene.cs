@@ -23,7 +23,7 @@ public sealed unsafe class BareScene : IDisposable
     public BareScene(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        renderer = window.Renderer(width, height);
+        renderer = window.Renderer(width, height, plain: true);
         for (int i = 0; i < Layers; i++)
             layers[i] = Texture(width / 4, height / 4, seed: i);
         sprite = Texture(SpriteWidth, SpriteHeight, seed: Layers);
