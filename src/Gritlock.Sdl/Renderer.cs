@@ -41,8 +41,12 @@ sealed unsafe partial class Renderer : IDisposable
         };
 
         SDL_SetRenderViewport(sdl, null);
-        SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
-        SDL_RenderClear(sdl);
+        // The picture in game pixels covers the view, so the window needs clearing only where black bars show.
+        if (camera.PixelScale == 1 || !Fills(viewport))
+        {
+            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
+            SDL_RenderClear(sdl);
+        }
         SDL_SetRenderViewport(sdl, &viewport);
         if (camera.Crt)
             crt.Begin(width, height);
@@ -58,6 +62,17 @@ sealed unsafe partial class Renderer : IDisposable
         if (camera.Crt)
             crt.End();
         Textures.EndFrame();
+    }
+
+    /// <summary>Whether a viewport is the whole of what is drawn on, with no bars beside it.</summary>
+    bool Fills(SDL_Rect viewport)
+    {
+        int width;
+        int height;
+        return SDL_GetCurrentRenderOutputSize(sdl, &width, &height)
+            && viewport is { x: 0, y: 0 }
+            && viewport.w == width
+            && viewport.h == height;
     }
 
     public void Dispose()
