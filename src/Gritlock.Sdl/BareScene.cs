@@ -29,6 +29,9 @@ public sealed unsafe class BareScene : IDisposable
         sprite = Texture(SpriteWidth, SpriteHeight, seed: Layers);
     }
 
+    /// <summary>The name by which SDL knows the renderer, such as "opengl".</summary>
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+
     /// <summary>Draws one frame, the sprites a little further along each time.</summary>
     public void Draw()
     {
