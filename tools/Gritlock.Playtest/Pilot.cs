@@ -10,6 +10,12 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     /// <summary>A jump carries 88 pixels; he leaves himself some slack.</summary>
     const int JumpReach = 60;
 
+    /// <summary>
+    /// Held at a wall this long on his way to the next waypoint, he has been carried past it by a fight, to where no
+    /// way goes back, and picks the route up again further on.
+    /// </summary>
+    const int FramesBeforeCatchingUp = 300;
+
     readonly Hands hands = new(main, playerNr);
     int time;
     int pauseTime;
@@ -66,6 +72,11 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         }
         if (route.HasArrived(Hunter))
             return;
+        if (blockedTime > FramesBeforeCatchingUp && OnGround && IsAtWallTowards(next.X))
+        {
+            route.CatchUp(Hunter, waypoint => CanWalkTo(waypoint.X, waypoint.Y));
+            blockedTime = 0;
+        }
         if (next.Do == Move.Ride && route.Previous.Do == Move.Ride && !Route.StandsAt(Hunter, next.Y))
         {
             // He keeps to the lift and starts it; it goes once everyone is on board.
@@ -110,6 +121,10 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
 
     void DropDown() => (hands.Duck, hands.Jump) = (true, Tapping);
 
+    /// <summary>A hunter is 20 pixels wide, so this looks just past his side.</summary>
+    bool IsAtWallTowards(float x) =>
+        Game.IsLocWall(Hunter.locX + 12 * MathF.Sign(x - Hunter.locX), Hunter.locY - 8, people: true);
+
     void HopWhenBlocked()
     {
         blockedTime = hands.Walk != 0 && MathF.Abs(Hunter.locX - lastX) < 0.1f && Hunter.InPlay() ? blockedTime + 1 : 0;
@@ -119,14 +134,20 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     }
 
     /// <summary>Whether something is on his floor, with neither wall nor gap on the way.</summary>
-    bool CanWalkTo(GeneralObject thing) =>
-        MathF.Abs(thing.y - Hunter.locY) <= 24
-        && WayTo(thing)
-            .All(x => Game.IsLocGround(x, Hunter.locY + 1) && !Game.IsLocWall(x, Hunter.locY - 8, people: true));
+    bool CanWalkTo(GeneralObject thing) => CanWalkTo(thing.x, thing.y);
 
-    IEnumerable<float> WayTo(GeneralObject thing)
+    bool CanWalkTo(float x, float y) =>
+        MathF.Abs(y - Hunter.locY) <= 24
+        && WayTo(x)
+            .All(step =>
+                Game.IsLocGround(step, Hunter.locY + 1) && !Game.IsLocWall(step, Hunter.locY - 8, people: true)
+            );
+
+    IEnumerable<float> WayTo(GeneralObject thing) => WayTo(thing.x);
+
+    IEnumerable<float> WayTo(float x)
     {
-        for (float x = MathF.Min(thing.x, Hunter.locX); x < MathF.Max(thing.x, Hunter.locX); x += 8)
-            yield return x;
+        for (float step = MathF.Min(x, Hunter.locX); step < MathF.Max(x, Hunter.locX); step += 8)
+            yield return step;
     }
 }

@@ -70,6 +70,22 @@ sealed class Route(Game game, Waypoint[] waypoints)
         }
     }
 
+    /// <summary>
+    /// Moves on to the first later waypoint on the floor that he stands on and can walk to, if there is one: the
+    /// stretch between was left behind where there is no way back to it.
+    /// </summary>
+    public void CatchUp(Player hunter, Func<Waypoint, bool> canWalkTo)
+    {
+        for (int i = index + 1; i < waypoints.Length; i++)
+        {
+            if (StandsAt(hunter, waypoints[i].Y) && canWalkTo(waypoints[i]))
+            {
+                GoTo(i);
+                return;
+            }
+        }
+    }
+
     public override string ToString() =>
         $"waypoint {index} {Next}, game {game.gameStatus}, "
         + string.Join(", ", Party.Select(hunter => $"hunter {hunter.gameStatus} at {hunter.locX:0} {hunter.locY:0}"));

@@ -293,6 +293,35 @@ public class PlaythroughTests
         AssertFinished(report, "the secret and the way back up");
     }
 
+    /// <summary>
+    /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
+    /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
+    /// </summary>
+    [Fact]
+    public void A_hunter_carried_past_the_route_takes_it_up_again_where_he_is()
+    {
+        const int Walkway = 384;
+        var content = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        var toUndercroft = LevelFiles.Read(content, "2-4").Route.TakeWhile(waypoint => waypoint.X < 3120);
+        using var run = new Playthrough(new("2-4"))
+        {
+            Route =
+            [
+                .. toUndercroft,
+                new(3120, Walkway, Move.Run),
+                // The foot of the ramps, back beyond the gallery's wall, stands for the waypoint he left behind.
+                new(2300, Walkway, Move.Run),
+                new(3160, Walkway, Move.Run),
+                new(3320, 416, Move.Run),
+            ],
+            Goal = game => game.player is { status: "ground", locY: 416, locX: > 3300 },
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the undercroft");
+    }
+
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
     {
         using var run = new Playthrough(options) { BeforeFrame = beforeFrame };
