@@ -19,11 +19,10 @@ static class OpenGlQuestion
     /// <summary>Starts the copy, which answers while the game loads; null where there is nothing to ask.</summary>
     public static Process? Ask()
     {
-        if (
-            !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER"))
-        )
+        bool chosen = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER"));
+        if (!OperatingSystem.IsLinux() || chosen || Environment.ProcessPath is not { } program)
             return null;
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "")
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

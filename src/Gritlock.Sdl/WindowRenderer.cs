@@ -17,9 +17,8 @@ public static unsafe class WindowRenderer
 
     /// <summary>
     /// The renderer that SDL picks for the window, unless that is OpenGL drawn on the processor, as on a machine with
-    /// no graphics driver. SDL's own software renderer then draws the same picture for far less: a frame of 1-1 at
-    /// 1920x1080 costs 7 ms of processor time against 18 ms through the rasteriser on one thread. A renderer that the
-    /// player names in SDL_RENDER_DRIVER is taken as it is.
+    /// no graphics driver. SDL's own software renderer then draws the same picture for less than half the processor
+    /// time, on one thread. A renderer that the player names in SDL_RENDER_DRIVER is taken as it is.
     /// </summary>
     /// <param name="window">The window.</param>
     /// <param name="openGl">What the machine's OpenGL calls itself, when that was found without loading it here.</param>
@@ -28,16 +27,31 @@ public static unsafe class WindowRenderer
     {
         rasteriser = null;
         var asked = SDL_GetHint(SDL_HINT_RENDER_DRIVER);
-        if (string.IsNullOrEmpty(asked) && openGl is not null && IsOnTheProcessor(openGl))
-            return Software(window, rasteriser = openGl);
+        bool chosen = !string.IsNullOrEmpty(asked);
+        if (!chosen && openGl is not null && IsOnTheProcessor(openGl))
+        {
+            var software = Software(window);
+            if (software is not null)
+            {
+                rasteriser = openGl;
+                return software;
+            }
+        }
         if (asked == "software")
             ShowPixelsStraight();
         var renderer = SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw to the window");
-        if (!string.IsNullOrEmpty(asked) || OpenGlName(renderer) is not { } name || !IsOnTheProcessor(name))
+        if (chosen || OpenGlName(renderer) is not { } name || !IsOnTheProcessor(name))
             return renderer;
 
+        // A window has one renderer at a time, so the one that asked goes before the software renderer is tried.
         SDL_DestroyRenderer(renderer);
-        return Software(window, rasteriser = name);
+        renderer = Software(window);
+        if (renderer is not null)
+        {
+            rasteriser = name;
+            return renderer;
+        }
+        return SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw to the window");
     }
 
     /// <summary>What the machine's OpenGL calls itself, asked through a hidden window; null when it has none.</summary>
@@ -56,6 +70,7 @@ public static unsafe class WindowRenderer
         return name;
     }
 
+    /// <summary>Whether an OpenGL, by the name it gives itself, draws on the processor.</summary>
     public static bool IsOnTheProcessor(string openGl)
     {
         foreach (var rasteriser in ProcessorRasterisers)
@@ -66,13 +81,11 @@ public static unsafe class WindowRenderer
         return false;
     }
 
-    static SDL_Renderer* Software(SDL_Window* window, string reason)
+    /// <summary>SDL's software renderer for the window; null where it cannot draw there.</summary>
+    static SDL_Renderer* Software(SDL_Window* window)
     {
         ShowPixelsStraight();
-        return SdlException.ThrowIfNull(
-            SDL_CreateRenderer(window, "software"),
-            $"Cannot draw to the window in place of {reason}"
-        );
+        return SDL_CreateRenderer(window, "software");
     }
 
     /// <summary>
