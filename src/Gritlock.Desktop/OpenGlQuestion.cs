@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Reflection;
 
 namespace Gritlock.Desktop;
 
@@ -28,9 +27,10 @@ static class OpenGlQuestion
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // Started through the dotnet host, the program is the entry assembly that it was given.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(Assembly.GetEntryAssembly()?.Location ?? "");
+        // Started through the dotnet host, the program is the assembly that the host was given, which .NET names
+        // first among the arguments.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         start.ArgumentList.Add(Argument);
         try
         {
