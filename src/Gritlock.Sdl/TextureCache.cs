@@ -3,7 +3,8 @@ namespace Gritlock.Sdl;
 /// <summary>
 /// The renderer's copies of the engine's textures. A copy is refreshed when its picture has been edited, and freed
 /// when it has not been drawn for a while, so the game never has to free anything. Once a picture from a file has
-/// its copy, its decoded pixels are let go: the copy is all that drawing needs.
+/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette or a mirrored copy asked
+/// for later decodes the picture again, once.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
