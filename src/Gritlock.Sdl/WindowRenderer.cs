@@ -55,12 +55,13 @@ public static unsafe class WindowRenderer
     }
 
     /// <summary>What the machine's OpenGL calls itself, asked through a hidden window; null when it has none.</summary>
+    /// <remarks>The window has a name of its own, so that nothing that looks for the game's window finds it.</remarks>
     /// <exception cref="SdlException">There is no display.</exception>
     public static string? NameOpenGl()
     {
         Platform.OpenDisplay();
         var window = SdlException.ThrowIfNull(
-            SDL_CreateWindow("Gritlock", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN),
+            SDL_CreateWindow("OpenGL check", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN),
             "Cannot open a hidden window"
         );
         var renderer = SDL_CreateRenderer(window, "opengl");
