@@ -9,6 +9,7 @@ sealed class Hands(Main main, int playerNr)
     public bool Duck { get; set; }
     public bool Fire { get; set; }
     public bool Action { get; set; }
+    public bool Throw { get; set; }
 
     public void Send()
     {
@@ -19,7 +20,8 @@ sealed class Hands(Main main, int playerNr)
         Set(keys.DownKey_p0, keys.DownKey_p1, Duck);
         Set(keys.ShootKey_p0, keys.ShootKey_p1, Fire);
         Set(keys.ActionKey_p0, keys.ActionKey_p1, Action);
-        (Walk, Jump, Duck, Fire, Action) = (0, false, false, false, false);
+        Set(keys.ThrowKey_p0, keys.ThrowKey_p1, Throw);
+        (Walk, Jump, Duck, Fire, Action, Throw) = (0, false, false, false, false, false);
     }
 
     void Set(Key first, Key second, bool down) => main.Runtime.Input.SetKey(playerNr == 1 ? first : second, down);

@@ -33,6 +33,7 @@ sealed partial class Pilot
             EnemyTbird tbird => FightTbird(tbird),
             EnemyZuved zuved when OnGround => FightZuved(zuved),
             EnemyChariot chariot => FightChariot(chariot),
+            EnemyDazid dazid => FightDazid(dazid),
             RezazRoadRage rezaz => FightRezaz(rezaz),
             _ => false,
         };

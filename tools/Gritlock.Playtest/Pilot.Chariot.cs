@@ -12,6 +12,10 @@ sealed partial class Pilot
     /// <summary>How far inside a mouth he waits for the rig to come back out of it.</summary>
     const int MouthInside = 70;
 
+    /// <summary>A remote bomb beeps this many frames before it goes off, and its blast reaches this far.</summary>
+    const int RemoteBeepFrames = 5;
+    const int RemoteBlastReach = 80;
+
     /// <summary>The rig comes back out of the mouth it left by; the side he last saw it leave.</summary>
     int rigSide = 1;
 
@@ -35,6 +39,8 @@ sealed partial class Pilot
         bool inShed = chariot.x is > ShedLeft and < ShedRight || rod.x is > ShedLeft and < ShedRight;
         if (!inShed)
             rigSide = rod.x < ShedLeft ? -1 : 1;
+        if (UseRemoteBomb(chariot, rod, inShed))
+            return true;
         float heading = MathF.Sign(rod.speedX);
         bool coming =
             rod.playStatus != "run"
@@ -69,6 +75,73 @@ sealed partial class Pilot
         }
         if (!inShed)
             WalkTo(rigSide < 0 ? ShedLeft + MouthInside : ShedRight - MouthInside);
+        return true;
+    }
+
+    /// <summary>
+    /// The remote bombs on the catwalk and the bottom lane: while the rig is in a tunnel he lays one on his lane from
+    /// the mouth where he waits, and sets it off as the chariot comes over it, on whichever pass that is. False when
+    /// the rest of the fight goes on as before.
+    /// </summary>
+    bool UseRemoteBomb(EnemyChariot chariot, EnemySlaveV8 rod, bool inShed)
+    {
+        if (Hunter.holdRemote)
+        {
+            if (LaidCharge() is { } charge && IsOverCharge(chariot, rod, charge))
+                hands.Throw = Tapping;
+            return false;
+        }
+        bool holdsBombs = Game.GetThrowName(Hunter.throwId) == "c4" && Hunter.throwAmmo != 0;
+        float waitX = rigSide < 0 ? ShedLeft + MouthInside : ShedRight - MouthInside;
+        if (!holdsBombs || inShed || MathF.Abs(Hunter.locX - waitX) > 8)
+            return false;
+
+        // Thrown into the shed, not back into the tunnel's mouth.
+        if (Hunter.playerDir != -rigSide)
+            hands.Walk = -rigSide;
+        else
+            hands.Throw = Tapping;
+        return true;
+    }
+
+    /// <summary>A new throwable waits for the action key; he takes remote bombs that he passes.</summary>
+    void TakeRemoteBombs()
+    {
+        foreach (var pickup in Game.objectArray)
+        {
+            if (
+                pickup is Pickup { version: "c4", isOK: true }
+                && MathF.Abs(pickup.x - Hunter.locX) <= 24
+                && MathF.Abs(pickup.y - Hunter.locY) <= 16
+            )
+                hands.Action = Tapping;
+        }
+    }
+
+    ThrowableBase? LaidCharge()
+    {
+        foreach (var thrown in Game.flyingObjects.throwables.Active)
+        {
+            if (thrown is { version: "c4", status: "remote" } && (int)thrown.owner == playerNr)
+                return thrown;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The charge goes off a few frames after the press, which the chariot will by then have driven; the blast must
+    /// reach neither hunter.
+    /// </summary>
+    bool IsOverCharge(EnemyChariot chariot, EnemySlaveV8 rod, ThrowableBase charge)
+    {
+        float soon = chariot.x + RemoteBeepFrames * rod.speedX;
+        if (MathF.Abs(chariot.y - charge.y) > 8 || MathF.Abs(soon - charge.x) >= 24)
+            return false;
+        foreach (var hunter in Game.Players)
+        {
+            if (Vector2.Distance(new(hunter.locX, hunter.locY - 24), new(charge.x, charge.y)) <= RemoteBlastReach)
+                return false;
+        }
         return true;
     }
 

@@ -38,6 +38,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
             if (!Hesitate() && !FightTruck() && !FightBoss() && !Fight())
                 Follow(route.Next);
             HopWhenBlocked();
+            TakeRemoteBombs();
         }
         else if (main.gameData.canSkipCutscenes)
         {

@@ -18,6 +18,10 @@ sealed class Route(Game game, Waypoint[] waypoints)
     int deaths;
     int bossHealth;
 
+    /// <summary>The game's checkpoint, and how far along the route the party was when it was reached.</summary>
+    int checkpoint = -1;
+    int checkpointWaypoint;
+
     public Waypoint Next => waypoints[index];
     public Waypoint Previous => waypoints[Math.Max(index - 1, 0)];
     public bool IsStalled => framesWithoutProgress > StallFrames;
@@ -54,10 +58,18 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (health < bossHealth)
             framesWithoutProgress = 0;
         bossHealth = health;
+        // A bounty's intro takes the party in to his fight, and a death there starts it over where he puts them, on
+        // the way to the route's end: the route catches up, however far behind it had fallen on the way.
+        if (game.checkpointId != checkpoint)
+        {
+            if (game.atBounty)
+                GoTo(Nearest(party[0], index, waypoints.Length - 1));
+            (checkpoint, checkpointWaypoint) = (game.checkpointId, index);
+        }
         if (game.deaths != deaths)
         {
             deaths = game.deaths;
-            GoBackTo(party[0]);
+            GoTo(Nearest(party[0], 0, game.atBounty ? waypoints.Length - 1 : index));
             furthest = index;
         }
         else if (party.All(HasArrived) && index < waypoints.Length - 1)
@@ -93,12 +105,17 @@ sealed class Route(Game game, Waypoint[] waypoints)
     /// <summary>He has fallen below both ends of this stretch. Jumping at a floor out of reach from there counts too.</summary>
     bool IsLost(Player hunter) => hunter.InPlay() && hunter.locY > Math.Max(StartY, Next.Y) + 20;
 
-    void GoBackTo(Player hunter) =>
-        GoTo(
-            Enumerable
-                .Range(0, index + 1)
-                .MinBy(i => MathF.Abs(waypoints[i].X - hunter.locX) + 20 * MathF.Abs(waypoints[i].Y - hunter.locY))
-        );
+    /// <summary>
+    /// A lost hunter goes back no further than where the party stood at the last checkpoint, which walls the way back
+    /// off: a hunter thrown ahead onto a lower floor is nearer a waypoint of that floor far behind than the one he
+    /// missed.
+    /// </summary>
+    void GoBackTo(Player hunter) => GoTo(Nearest(hunter, Math.Min(checkpointWaypoint, index), index));
+
+    int Nearest(Player hunter, int first, int last) =>
+        Enumerable
+            .Range(first, last - first + 1)
+            .MinBy(i => MathF.Abs(waypoints[i].X - hunter.locX) + 20 * MathF.Abs(waypoints[i].Y - hunter.locY));
 
     void GoTo(int waypoint)
     {

@@ -88,11 +88,13 @@ public static class MoltenPool
     }
 }
 
-/// <summary>The foundry's level sheet, which holds its pool of molten metal.</summary>
+/// <summary>The foundry's level sheet: its pool of molten metal, the walls the truck smashes and the bounty's fire.</summary>
 public sealed class FoundryAnims : Recipe
 {
     public override void Bake(Output output) =>
-        MoltenPool.AddTo(new Sheet()).Save(output, "LevelObjects/Anims/level_3-4");
+        FoundryFire
+            .AddTo(FoundryWalls.AddTo(MoltenPool.AddTo(new Sheet())))
+            .Save(output, "LevelObjects/Anims/level_3-4");
 }
 
 /// <summary>The smog over the foundry, lit from below by the fires of its furnaces.</summary>

@@ -102,6 +102,7 @@ public class PlaythroughTests
     [Theory]
     [InlineData("area1")]
     [InlineData("area2")]
+    [InlineData("area3")]
     public void The_area_is_played_through_from_a_new_save_in_both_modes(string area)
     {
         PlayOptions[] runs = [new(area), new(area) { Arcade = true, Seed = 5 }];
@@ -320,6 +321,50 @@ public class PlaythroughTests
         var report = run.Play();
 
         AssertFinished(report, "the undercroft");
+    }
+
+    /// <summary>
+    /// Nothing carries a hunter on through the air but the keys: set down on the low platform of Dazid's pit, with
+    /// Dazid above, the pilot steers his jumps onto a higher platform in a few tries.
+    /// </summary>
+    [Fact]
+    public void In_Dazids_pit_the_pilot_jumps_from_the_low_platform_onto_a_higher_one()
+    {
+        const int LowPlatform = 416;
+        const int FewTries = 8 * 60;
+        int frame = 0,
+            setDown = -1,
+            climbed = -1;
+        using var run = new Playthrough(new("3-4") { SkipCutscenes = true })
+        {
+            BeforeFrame = game =>
+            {
+                frame++;
+                var hunter = game.player;
+                if (setDown < 0)
+                {
+                    bool dazidAbove = game
+                        .canBeHurtArray.OfType<EnemyDazid>()
+                        .Any(dazid => dazid is { Stage: 2, status: Enemy2.PLAY, y: < LowPlatform });
+                    if (dazidAbove && hunter.status == "ground")
+                        (hunter.locX, hunter.locY, setDown) = (7700, LowPlatform, frame);
+                }
+                else if (climbed < 0 && hunter is { status: "ground", locY: 352 or 288, locX: > 7440 and < 7940 })
+                {
+                    climbed = frame;
+                }
+            },
+            Goal = _ => climbed >= 0,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the pit");
+        Assert.True(setDown >= 0, "Dazid never stood above the low platform");
+        Assert.True(
+            climbed >= 0 && climbed - setDown <= FewTries,
+            climbed < 0 ? "he never got off the low platform" : $"he got up only after {climbed - setDown} frames"
+        );
     }
 
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
