@@ -143,8 +143,8 @@ sealed unsafe partial class Renderer : IDisposable
         var flip = upright
             ? (across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0)
             : SDL_FlipMode.SDL_FLIP_NONE;
-        var mirror =
-            mirrorsCopied && Magnified(sprite.Rect, origin, origin + across + down) ? flip : SDL_FlipMode.SDL_FLIP_NONE;
+        bool mirrored = mirrorsCopied && flip != 0 && Magnified(sprite.Rect, origin, origin + across + down);
+        var mirror = mirrored ? flip : SDL_FlipMode.SDL_FLIP_NONE;
         var texture = Textures.Get(sprite.Texture, silhouette, mirror);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetTextureColorMod(texture, r, g, b);
