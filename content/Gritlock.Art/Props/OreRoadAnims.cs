@@ -82,15 +82,32 @@ public sealed class OreRoadAnims : Recipe
                     < 3 => Steel[3 - (y + Rails)],
                     < 9 when x % 16 < 9 => Wood[1],
                     < 9 => Leather[1],
-                    var down when down < 60 => Noise.At(Fold(x) / 2, y / 2, 7) switch
+                    // Ballast in rounded stones, lit warm along the top of the bank and darker down its side.
+                    var down when down < 60 => Noise.Band(
+                        1.7f - down / 34f + (Noise.Smooth(Fold(x) / 2.5f, y / 2f, 7) - 0.5f) * 2.4f,
+                        x,
+                        y,
+                        0.4f
+                    ) switch
                     {
-                        < 0.25f => Asphalt[2],
-                        > 0.8f => Sandstone[2],
-                        _ => Leather[down < 20 ? 2 : 1],
+                        >= 2 => Sandstone[2],
+                        1 => Sandstone[1],
+                        0 => Sandstone[0],
+                        _ => Asphalt[1],
                     },
-                    var down when down < 64 => Rust[2],
-                    var down when down % 6 == 0 && (x + 53 * down) % 128 < 50 => Leather[2],
-                    var down => (Noise.At(Fold(x) / 3, y / 2, 9) < 0.35f ? Asphalt : Leather)[down < 110 ? 1 : 0],
+                    var down when down < 64 => Rust[1],
+                    // The bank's side under the ditch, in the dark, with a lip of cinders here and there.
+                    var down when down % 8 == 0 && (x + 53 * down) % 128 < 50 => Rust[0],
+                    var down => Noise.Band(
+                        1.6f - (down - 64) / 40f + Noise.Smooth(Fold(x) / 12f, y / 6f, 9) * 0.6f,
+                        x,
+                        y
+                    ) switch
+                    {
+                        >= 2 => Leather[1],
+                        1 => Leather[0],
+                        _ => Asphalt[0],
+                    },
                 }
         );
         for (int x = 32; x < GroundWidth; x += 128)

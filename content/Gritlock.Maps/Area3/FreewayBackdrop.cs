@@ -100,33 +100,74 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     {
         const int FarKerb = MiddleHorizon - 162;
         const int NearKerb = MiddleHorizon - 30;
-        int[] lines = [FarKerb + 20, FarKerb + 42, FarKerb + 68, FarKerb + 98];
-        stage.Canvas.Paint(
-            Box(0, FarKerb, 2304, NearKerb - FarKerb),
-            (x, y) =>
-                y - FarKerb < 3 ? Concrete[2]
-                : Array.IndexOf(lines, y) is var lane and >= 0 && x % (48 + 8 * lane) < 20 + 4 * lane ? Sodium[2]
-                // Paler towards its far kerb, where the smog lies thicker over it.
-                : Noise.At(x / 5, y / 3, 41) < 0.08f ? Asphalt[0]
-                : (y - FarKerb) * 3 < NearKerb - FarKerb ? Concrete[1]
-                : Asphalt[1]
-        );
-        stage.Canvas.Flat(Box(0, FarKerb, 2304, 1), Sodium[2]);
+        const int Width = 2304;
+        stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb));
+
+        // The far barrier, whose reflectors catch the lamps, and the lit smog that lies along it.
+        stage.Canvas.Flat(Box(0, FarKerb - 6, Width, 6), Concrete[1]).Flat(Box(0, FarKerb - 6, Width, 1), Concrete[3]);
+        stage.Canvas.Flat(Box(0, FarKerb - 1, Width, 1), Asphalt[0]);
+        for (int x = 12; x < Width; x += 48)
+            stage.Canvas.Flat(Box(x, FarKerb - 4, 2, 1), Sodium[3].Lit);
+
+        // Joints cross the carriageway, leaning out from the middle of the view as lines on a tilted deck do.
+        for (int joint = 0; joint < Width; joint += 192)
+        {
+            for (int y = FarKerb + 3; y < NearKerb; y++)
+            {
+                int lean = (y - FarKerb) / 9;
+                stage.Canvas.Flat(Box(joint + lean, y, 1, 1), Asphalt[0]);
+                if (y % 3 == 0)
+                    stage.Canvas.Flat(Box(joint + lean + 1, y, 1, 1), Concrete[2]);
+            }
+        }
 
         // The near barrier, and the deck's edge and piers under it.
-        stage.Canvas.Flat(Box(0, NearKerb, 2304, 8), Concrete[1]).Flat(Box(0, NearKerb, 2304, 1), Concrete[3]);
-        stage.Canvas.Flat(Box(0, NearKerb + 8, 2304, 10), Concrete[0]).Flat(Box(0, NearKerb + 18, 2304, 3), Asphalt[0]);
-        for (int pier = 40; pier < 2304; pier += 190)
+        stage.Canvas.Flat(Box(0, NearKerb, Width, 8), Concrete[1]).Flat(Box(0, NearKerb, Width, 1), Concrete[3]);
+        for (int x = 36; x < Width; x += 48)
+            stage.Canvas.Flat(Box(x, NearKerb + 3, 3, 2), Sodium[2].Lit);
+        stage
+            .Canvas.Flat(Box(0, NearKerb + 8, Width, 10), Concrete[0])
+            .Flat(Box(0, NearKerb + 18, Width, 3), Asphalt[0]);
+        stage.Canvas.Paint(
+            Box(0, NearKerb + 21, Width, 160),
+            (x, y) =>
+                Asphalt[
+                    Noise.Band((y - NearKerb - 21) / 40f, x, y) switch
+                    {
+                        0 => 2,
+                        1 => 1,
+                        _ => 0,
+                    }
+                ]
+        );
+        for (int pier = 40; pier < Width; pier += 190)
             stage
-                .Canvas.Flat(Box(pier, NearKerb + 21, 18, 160), Concrete[0])
-                .Flat(Box(pier + 14, NearKerb + 21, 4, 160), Asphalt[0]);
-        for (int x = 80; x < 2304; x += 240)
+                .Canvas.Flat(Box(pier, NearKerb + 21, 18, 160), Concrete[1])
+                .Flat(Box(pier, NearKerb + 21, 2, 160), Concrete[2])
+                .Flat(Box(pier + 13, NearKerb + 21, 5, 160), Concrete[0])
+                .Flat(Box(pier - 4, NearKerb + 21, 26, 4), Concrete[0]);
+        for (int x = 80; x < Width; x += 240)
         {
             stage
                 .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
                 .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
             stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
         }
+        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
+        // line from end to end.
+        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
+        {
+            stage
+                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
+                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
+            for (int joint = from; joint < to; joint += 32)
+                stage
+                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
+                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
+            stage.Streaks(from, FarKerb - 31, to - from, 14);
+        }
+        for (int x = 560; x < 2304; x += 1152)
+            Hoarding(stage, x, FarKerb - 6);
         // Sign gantries span it here and there.
         for (int x = 300; x < 2304; x += 760)
         {
@@ -140,6 +181,79 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
                 .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
         }
-        stage.Mist(FarKerb + 40, 50, Gold, 0.4f).Mist(NearKerb + 60, 60, Gold, 0.35f);
+    }
+
+    /// <summary>The back of a hoarding over the far barrier: its steel sheets, their bracing, the legs and the light that spills past its edges.</summary>
+    static void Hoarding(Stage stage, int x, int foot)
+    {
+        const int Width = 110;
+        const int Height = 40;
+        int top = foot - 44 - Height;
+        stage
+            .Canvas.Flat(Box(x + 16, top + Height, 4, foot - top - Height), Steel[0])
+            .Flat(Box(x + Width - 20, top + Height, 4, foot - top - Height), Steel[0]);
+        stage.Canvas.Flat(Box(x, top, Width, Height), Steel[1]).Rect(x, top, Width, 1, Steel[2]);
+        for (int strut = x + 8; strut < x + Width; strut += 24)
+            stage.Canvas.Rect(strut, top + 2, 2, Height - 4, Steel[0]);
+        stage
+            .Canvas.Line(V(x + 4, top + 4), V(x + Width - 4, top + Height - 4), Steel[0])
+            .Line(V(x + 4, top + Height - 4), V(x + Width - 4, top + 4), Steel[0]);
+        stage.Canvas.Slab(x - 4, top + Height, Width + 8, 3, Steel[1]);
+        stage
+            .Canvas.Rect(x - 1, top + 2, 1, Height - 4, Sodium[3].Lit)
+            .Rect(x + Width, top + 2, 1, Height - 4, Sodium[3].Lit);
+        stage.Light(x + Width / 2, top - 4, Width * 0.7f, 24, Sodium, 0.6f);
+    }
+
+    /// <summary>
+    /// The carriageway's surface at a depth below its far kerb: smog-lit and pale far off, dark tarmac near by, with
+    /// lane marks that lengthen toward us, the dark tracks that the wheels have worn, and bays of newer tarmac.
+    /// </summary>
+    static Ink Road(int x, int depth)
+    {
+        const int Depth = 132;
+        if (depth < 3)
+            return Concrete[2];
+        int lane = Array.IndexOf(LaneMarks, depth);
+        if (lane >= 0)
+            return x % (48 + 16 * lane) < 20 + 6 * lane ? Sodium[2] : Asphalt[2];
+        int start = LaneStart(depth);
+        int span = LaneSpan(start);
+        int into = depth - start;
+        int index = Array.IndexOf(LaneMarks, start) + 1;
+        // Each lane carries two worn tracks, in long runs.
+        if ((into == span / 3 || into == span * 2 / 3) && Noise.Smooth(x / 50f, index * 3, 58) > 0.4f)
+            return Asphalt[0];
+        float far = 1 - depth / (float)Depth;
+        int tone = Noise.Band(far * 3.2f, x, depth, 0.5f);
+        // Here and there a lane between two joints was mended with darker tarmac.
+        if (Noise.At(x / 192, index, 61) < 0.22f)
+            tone--;
+        return tone switch
+        {
+            >= 3 => SmogSky[3],
+            2 => Concrete[1],
+            1 => Asphalt[2],
+            _ => Asphalt[1],
+        };
+    }
+
+    static readonly int[] LaneMarks = [20, 42, 68, 98];
+
+    static int LaneStart(int depth)
+    {
+        int start = 3;
+        foreach (int mark in LaneMarks)
+            if (depth > mark)
+                start = mark;
+        return start;
+    }
+
+    static int LaneSpan(int start)
+    {
+        foreach (int mark in LaneMarks)
+            if (mark > start)
+                return mark - start;
+        return 132 - start;
     }
 }

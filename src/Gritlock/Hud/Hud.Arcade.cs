@@ -10,6 +10,9 @@ public sealed partial class Hud
 
     public Sprite[] arcadeMessages = [];
 
+    /// <summary>The height of the arcade bar along the top, which what stands in the top corners keeps under.</summary>
+    public int TopBarHeight => scoreBar.Height;
+
     /// <summary>Builds the badge and the popups, once.</summary>
     public void InitilizeArcade()
     {

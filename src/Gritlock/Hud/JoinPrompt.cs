@@ -37,7 +37,9 @@ sealed class JoinPrompt(Main main, Hud hud)
             return;
         var gfx = main.gfx;
         int x = gfx.screenWidth - (picture.Width + Margin) * gfx.myRes;
-        node = hud.MakeHud("joinPrompt", picture, order: HudPortrait.Order, x: x, y: Margin * gfx.myRes);
+        // In arcade the lone hunter's scores fill that corner, so the prompt stands under them.
+        int y = (hud.TopBarHeight + Margin) * gfx.myRes;
+        node = hud.MakeHud("joinPrompt", picture, order: HudPortrait.Order, x: x, y: y);
         time = 0;
     }
 

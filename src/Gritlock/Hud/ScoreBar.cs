@@ -40,6 +40,9 @@ sealed class ScoreBar
         ];
     }
 
+    /// <summary>How far the bar reaches down the screen, in game pixels; nothing while it is hidden.</summary>
+    public int Height => scoreBackground.Active ? scoreBackground.Sprite?.Height ?? 0 : 0;
+
     public void LayOut(bool shown, bool twoPlayers)
     {
         scoreBackground.Active = shown;

@@ -146,6 +146,40 @@ public sealed class DazidTests : IDisposable
     }
 
     [Fact]
+    public void On_foot_he_never_runs_off_his_platform_after_a_hunter_just_past_its_end()
+    {
+        dazid.DoGetHurt("bomb", dazid.health / 2, 1);
+        world.StepUnhurtUntil(() => dazid.playStatus != "jump", limit: 200);
+        var (platformY, left, right) = Platforms.First(p =>
+            p.Y == (int)dazid.y && dazid.x >= p.Left && dazid.x <= p.Right
+        );
+
+        // The hunter stands at the far end, then leaps off it and hangs there, over the edge and out of the guitar's
+        // reach. That still counts as being on the platform, so Dazid keeps running to the end after the hunter.
+        bool leftEnd = dazid.x > (left + right) / 2f;
+        float edgeX = leftEnd ? left : right;
+        int outward = leftEnd ? -1 : 1;
+        Hunter.MoveToPoint(edgeX - 8 * outward, platformY, outward);
+        world.StepUnhurtUntil(() => Hunter.status == "ground", limit: 30);
+        bool ran = false;
+        int frame = 0;
+        world.StepUnhurtUntil(
+            () =>
+            {
+                Hunter.MoveToPoint(edgeX + 16 * outward, platformY - 64, outward);
+                ran |= dazid.playStatus == "run";
+                if ((int)dazid.y == platformY)
+                    Assert.InRange(dazid.x, left, right);
+                return frame++ > 900;
+            },
+            limit: 1000
+        );
+        Assert.True(ran);
+        Assert.Equal(platformY, (int)dazid.y);
+        Assert.InRange(MathF.Abs(dazid.x - edgeX), 0, 12);
+    }
+
+    [Fact]
     public void Weapon_fire_alone_beats_him_on_the_pot_on_foot_and_molten()
     {
         var stages = new HashSet<int>();

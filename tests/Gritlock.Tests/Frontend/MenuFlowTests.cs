@@ -238,6 +238,37 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(2, Profile.slotId);
     }
 
+    /// <summary>
+    /// A page that ignores keys while it opens names none in that time: the bar comes with the first frame that they
+    /// work in.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(GameOverMenu), 60)]
+    [InlineData(typeof(LevelCompleteStory), 120)]
+    [InlineData(typeof(DifficultyUnlocked), 72)]
+    [InlineData(typeof(ContinueMenu), 41)]
+    public void A_page_that_opens_with_a_wait_names_no_keys_until_it_takes_them(Type page, int wait)
+    {
+        Start(arcade: page == typeof(ContinueMenu));
+        if (page == typeof(GameOverMenu))
+            Menu.StartGameOver();
+        else if (page == typeof(DifficultyUnlocked))
+            Menu.StartDifficultyUnlocked();
+        else if (page == typeof(LevelCompleteStory))
+            world.Game.StartLevelDone();
+        else
+            DieWithoutContinues(wait: 0);
+        world.StepUntil(() => Menu.active?.GetType() == page);
+        bool Named() => Menu.go.Find("KeyHint") is { Active: true, Visible: true, Sprite: not null };
+
+        world.Step(wait - 3);
+        Assert.False(Named(), $"{page.Name} names keys {world.Main.mainMenu.active!.time} frames in");
+        world.Tap(Key.Return);
+        Assert.Equal(page, Menu.active?.GetType());
+        world.Step(5);
+        Assert.True(Named(), $"{page.Name} names no keys once it takes them");
+    }
+
     void Start(bool arcade = false)
     {
         world = new TestWorld(new TestLevel { Arcade = arcade });
@@ -255,7 +286,7 @@ public sealed class MenuFlowTests : IDisposable
         world.StepUntil(() => Profile.CurrentLevel.state == "killed");
     }
 
-    void DieWithoutContinues()
+    void DieWithoutContinues(int wait = 45)
     {
         foreach (string clip in (string[])["ContinueBeep", "DazuLaugh", "DazuCounter", "GameOverVoice"])
             world.Main.snd.levelClips.TryAdd(clip, new Clip(clip, new short[100]));
@@ -264,6 +295,6 @@ public sealed class MenuFlowTests : IDisposable
         world.Player.SetHealth(1);
         world.Player.SetHit(1, 2, -2, 1, alwaysHurt: true);
         world.StepUntil(() => Menu.active is ContinueMenu);
-        world.Step(45);
+        world.Step(wait);
     }
 }

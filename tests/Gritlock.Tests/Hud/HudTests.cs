@@ -63,6 +63,17 @@ public sealed class HudTests : HudScene
         Assert.Null(Runtime.Scene.Find("joinPrompt"));
     }
 
+    /// <summary>In arcade the lone hunter's scores fill the top corner, so the partner's prompt stands beneath them.</summary>
+    [Fact]
+    public void The_join_prompt_keeps_clear_of_the_arcade_scores()
+    {
+        Load(GameMode.Arcade);
+        Hud.FrameEvent();
+
+        var (prompt, scores) = (Find("joinPrompt").Bounds, Find("ScoreBackground").Bounds);
+        Assert.True(prompt.Max.Y <= scores.Min.Y, $"the prompt {prompt} lies over the scores {scores}");
+    }
+
     [Fact]
     public void A_multikill_badge_pays_only_when_it_outranks_the_one_showing()
     {

@@ -52,10 +52,11 @@ public sealed partial class RiotNight
             Hider(Pistol, 4320, Floor),
             Runner(Brawler, 4290, Floor),
             Runner(Knife, 4390, Floor).Ambush(4220),
-            Hider(MachinePistol, 4464, Floor).Drops("uzi", 90),
+            // The shotgun, which only fires up close, takes the doorway that comes into view as the hunters land.
+            Hider(Shotgun.Alt(2), 4464, Floor).Heals(),
             Runner(Knife.Alt(2), 4540, Floor).Ambush(4380),
             Runner(Brawler.Alt(2), 4260, Floor).Ambush(4440),
-            Hider(Shotgun.Alt(2), 4608, Floor).Heals(),
+            Hider(MachinePistol, 4608, Floor).Drops("uzi", 90),
             Crate(BlastBarrel, 4680, Floor),
             Runner(FireBottle, 4710, Floor),
             Hider(Pistol.Alt(2), 4752, Floor),
@@ -162,7 +163,8 @@ public sealed partial class RiotNight
             Runner(Brawler, 6170, Floor),
             Runner(Pistol, 6240, Floor),
             Runner(Knife.Alt(2), 6320, Floor),
-            Sentry(MachinePistol, 6220, 272),
+            // At the canopy's far end, still in view as the hunters run on beneath him.
+            Sentry(MachinePistol, 6300, 272),
             .. Loot(3, 6120, 272, 3),
         ]);
         plan.Then(Move.Fight, 6110, Floor).Then(Move.Run, 6400, Floor);
@@ -212,7 +214,11 @@ public sealed partial class RiotNight
             Sentry(Pistol, 6820, 288),
             .. Loot(2, 6810, 288, 5),
         ]);
-        plan.Then(Move.Fight, 6620, Floor).Then(Move.Fight, 6780, Floor);
+        // Up on the bus to settle the gunmen on its roof, who would otherwise shoot into the hunters' backs.
+        plan.Then(Move.Fight, 6620, Floor)
+            .Then(Move.Fight, 6780, Floor)
+            .Then(Move.Jump, 6830, 288)
+            .Then(Move.Fight, 6900, 288);
     }
 
     static void ChurchStreet(Plan plan)

@@ -175,8 +175,11 @@ public sealed partial class RiotNight : LevelRecipe
             Sentry(Pistol, 2580, 352).BehindDoor(),
             Sentry(Pistol.Alt(2), 2700, 272).Heals(),
             Stash(2708, Yard),
+            // Where the climb comes down, so that a death in the arcade hall keeps the climb and heals for the hall.
+            Checkpoint(2830, Yard),
             Sentry(FireBottle, 2900, 272).Drops("molotov", 2),
-            Runner(Shotgun.Alt(2), 2900, Yard),
+            // The first shotgun comes in from the hall once a hunter is down in the yard, with room to see him coming.
+            Runner(Shotgun.Alt(2), 2990, Yard).Ambush(2830, entrance: Entrance.FromInFront),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([

@@ -10,7 +10,18 @@ public sealed partial class FoundryRoad
     {
         var back = plan.Back;
         back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
-        back.Words("CASTING  3", 1700, 200, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
+        back.Dress(
+            1120,
+            170,
+            1520,
+            Yard,
+            AreaLook.Industry,
+            seed: 35,
+            Pieces.Pipes | Pieces.Boxes | Pieces.Signs,
+            0.7f
+        );
+        back.HotDoorway(1330, Yard, 96, 110).HotDoorway(2010, Yard, 120, 124);
+        back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
             back.YardLamp(x, Yard);
@@ -57,9 +68,19 @@ public sealed partial class FoundryRoad
         const int Gallery = 320;
         var back = plan.Back;
         back.Interior(2640, 120, 1760, Hall, Brick, Facing.Bricks).Shade(2640, 120, 1760, 60, tones: 2);
+        back.Dress(
+            2656,
+            140,
+            1744,
+            Hall,
+            AreaLook.Industry,
+            seed: 36,
+            Pieces.Pipes | Pieces.Boxes | Pieces.Lamps,
+            0.6f
+        );
         back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
         back.CraneBeam(2640, 130, 1760, 3150).Ladle(3150, 250, 106).CraneBeam(2640, 130, 0, 3650);
-        back.Words("KEEP CLEAR OF POUR", 3620, 200, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
+        back.Words("KEEP CLEAR OF POUR", 3620, 336, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
         plan.Mass(2640, 2656, Hall, Brick, Facing.Blocks);
         plan.Slag(2656, 4400, Hall).Gantry(3200, 3712, Gallery, Hall);
         back.Runnel(3040, Hall, 96).Runnel(3560, Hall, 96);
@@ -102,10 +123,11 @@ public sealed partial class FoundryRoad
     {
         var back = plan.Back;
         for (int x = 4440; x < 6000; x += 260)
-            back.Canvas.Flat(Polygon(x, Tips, x + 90, Tips - 70 - x % 40, x + 200, Tips), Leather[0]);
+            back.SlagHeap(x, Tips, 200, 70 + x % 40);
         back.SlagPot(4600, Tips).SlagPot(5160, Tips).SlagPot(5720, Tips);
         back.YardLamp(4500, Tips).YardLamp(4980, Tips).YardLamp(5460, Tips).YardLamp(5940, Tips);
-        back.Words("TIP 7", 4800, 250, 10, Bone[2], 0.6f).Graffiti("NO MERCY", 5600, 300, 16, Flame);
+        // The gang's word for the tips is sprayed on the hoarding that holds the last of them back.
+        back.Hoarding(5530, Tips, 150, 60, "NO MERCY").TipBoard("TIP 7", 4830, Tips);
         plan.Mass(4400, 4416, Tips, Brick, Facing.Blocks);
         plan.Slag(4416, 6000, Tips);
         plan.Ingots(4752, Tips).Ingots(5312, Tips).Cover(4720, 4752, Tips).Cover(5280, 5312, Tips);
@@ -143,6 +165,7 @@ public sealed partial class FoundryRoad
         const int Walkway = 272;
         var back = plan.Back;
         back.Interior(6000, 100, 800, Bay, Rust, Facing.Corrugated).Shade(6000, 100, 800, 50, tones: 2);
+        back.Dress(6016, 130, 784, Bay, AreaLook.Industry, seed: 37, Pieces.Pipes | Pieces.Signs, 0.6f);
         back.CraneBeam(6000, 110, 800, 6560).Ladle(6560, 220, 96).Ladle(6200, 200, 76);
         back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 170, 10, Bone[2], 0.6f);
         plan.Mass(6000, 6016, Bay, Brick, Facing.Blocks);
@@ -179,7 +202,14 @@ public sealed partial class FoundryRoad
         var back = plan.Back;
         plan.Slag(6800, 6880, Bay).Slag(6880, 6960, 304).Slag(6960, 7040, 272).Slag(7040, 7728, OreLedge);
         back.Wall(6800, 80, 920, 160, Sandstone, Facing.Blocks).Shade(6800, 80, 920, 60, tones: 2);
-        back.Words("ORE  TRACK", 7300, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
+        // Down to the steps' floors, so that the wall stands on the road that climbs along it.
+        foreach (var (left, floor) in ((int, int)[])[(6800, Bay), (6880, 304), (6960, 272)])
+            back.Wall(left, OreLedge, 80, floor - OreLedge, Sandstone, Facing.Blocks).Shade(left, OreLedge, 80, 12);
+        // A retaining wall under the ore belt from the mine, buttressed, with chutes that once filled the carts.
+        for (int x = 6840; x < 7700; x += 184)
+            back.Buttress(x, 80, x < 6880 ? Bay : OreLedge);
+        back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
+        back.Words("ORE  TRACK", 7220, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
 
         plan.Place([

@@ -6,7 +6,10 @@ namespace Gritlock.Maps.FoundryKit;
 /// </summary>
 static class FoundrySights
 {
-    /// <summary>Ground of black slag and cinders, glinting where it is still warm, solid down to the bottom of the map.</summary>
+    /// <summary>
+    /// Ground of black slag set into a crust of plates, whose cracks still glow dull red near the top, solid down
+    /// to the bottom of the map.
+    /// </summary>
     public static Plan Slag(this Plan plan, int left, int right, int floor)
     {
         plan.Back.Canvas.Paint(
@@ -15,13 +18,38 @@ static class FoundrySights
                 (y - floor) switch
                 {
                     0 => Rust[3],
-                    1 or 2 => Leather[1],
-                    var down when down < 30 && Noise.At(x / 3, y / 2, 17) > 0.86f => Flame[2],
-                    var down => (Noise.At(x / 2, y / 2, 23) < 0.3f ? Asphalt : Leather)[down > 24 ? 0 : 1],
+                    1 => Leather[2],
+                    2 => Leather[1],
+                    var down => Crust(x, y, down),
                 }
         );
         plan.Back.Shade(left, floor + 20, right - left, plan.Bottom - floor - 20, upward: true, tones: 1);
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// A pixel of the slag's crust at a depth below its top: plates that darken as they go down, split by cracks that
+    /// glow in the top few rows and now and then hold an ember.
+    /// </summary>
+    static Ink Crust(int x, int y, int down)
+    {
+        float plate = Noise.Smooth(x / 11f, y / 5f, 17) * 5;
+        bool crack = plate - MathF.Floor(plate) < 0.12f;
+        if (crack)
+            return down > 22 ? Asphalt[0]
+                : Noise.At(x / 2, y / 2, 19) > 0.93f ? Flame[1]
+                : Rust[down < 10 ? 1 : 0];
+        // Each plate is lit on its upper edge, where the glow from the cracks falls on it.
+        bool edge =
+            Noise.Smooth(x / 11f, (y - 1) / 5f, 17) * 5 is var above && MathF.Floor(above) != MathF.Floor(plate);
+        int tone = Noise.Band(2.2f - down / 14f + (int)plate % 2 * 0.4f, x, y, 0.6f) + (edge ? 1 : 0);
+        return tone switch
+        {
+            >= 3 => Leather[2],
+            2 => Leather[1],
+            1 => Leather[0],
+            _ => Asphalt[0],
+        };
     }
 
     /// <summary>A steel gantry deck on lattice legs that a hunter can jump up through and drop down from.</summary>
@@ -90,9 +118,96 @@ static class FoundrySights
         stage.Wall(x - 50, top, 100, height, Brick, Facing.Bricks).Shade(x - 50, top, 100, 40, tones: 2);
         stage.Canvas.Solid(Box(x - 60, top - 14, 120, 14), Steel[1]).HazardStripes(Box(x - 60, top - 4, 120, 4));
         stage.Canvas.Solid(Box(x - 14, 0, 28, top - 14), Steel[0]).Rect(x - 14, 0, 2, top - 14, Steel[2]);
-        stage.Canvas.Solid(Box(x - 26, floor - 56, 52, 40), Flame[1]).Solid(Box(x - 20, floor - 50, 40, 30), Flame[3]);
-        stage.Canvas.Flat(Box(x - 12, floor - 44, 24, 16), Flame[4].Lit);
-        stage.Light(x, floor - 36, 120, 70, Flame, 1).Scorch(x, top + 10, 40, 30);
+        stage.Scorch(x, top + 10, 40, 30);
+        return stage.FireDoor(x, floor - 16).Light(x, floor - 36, 120, 70, Flame, 1);
+    }
+
+    /// <summary>
+    /// A furnace's arched fire door, its sill at y: a riveted cast-iron frame, the heat inside graded from the dull
+    /// red of its rim to the white of its heart with the flames licking up it, and the door itself slid up into its
+    /// housing above.
+    /// </summary>
+    public static Stage FireDoor(this Stage stage, int x, int sill)
+    {
+        var canvas = stage.Canvas;
+        Form Arch(int grow) =>
+            Box(x - 22 - grow, sill - 30 - grow, 44 + grow * 2, 30 + grow) | Oval(x, sill - 30, 22 + grow, 12 + grow);
+        canvas.Solid(Arch(6), Steel[1]).Flat(Arch(6) - Arch(5), Steel[0]);
+        foreach (var (column, row) in (Arch(4) - Arch(3)).Pixels())
+            if ((column + row) % 7 == 0)
+                canvas[column, row] = Steel[3];
+        canvas.Paint(
+            Arch(0),
+            (column, row) =>
+            {
+                float across = MathF.Abs(column - x) / 22f;
+                float up = (sill - row) / 42f;
+                return (int)((1 - across * across) * 3.2f + (1 - up) * 1.4f) switch
+                {
+                    <= 1 => Flame[0],
+                    2 => Flame[1],
+                    3 => Flame[2],
+                    _ => Flame[3].Lit,
+                };
+            }
+        );
+        canvas.Draw(Blaze.Fire(30, 22, 0.3f, seed: x), x, sill - 2);
+        canvas.Slab(x - 30, sill, 60, 4, Steel[2]).Rect(x - 24, sill + 4, 48, 1, Flame[1].Lit);
+        // The door, slid up into its housing over the arch.
+        canvas.Slab(x - 28, sill - 64, 56, 14, Steel[1]).HazardStripes(Box(x - 28, sill - 53, 56, 3));
+        for (int rib = x - 22; rib < x + 26; rib += 10)
+            canvas.Rect(rib, sill - 62, 2, 8, Steel[2]);
+        canvas.Rect(x - 28, sill - 64, 56, 1, Steel[3]);
+        return stage;
+    }
+
+    /// <summary>
+    /// A retaining wall's buttress from its top down to a floor: a pier of darker stone with a sloped cap, and the
+    /// shadow it throws on the wall to its right.
+    /// </summary>
+    public static Stage Buttress(this Stage stage, int x, int top, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Shift(Box(x + 18, top + 10, 6, floor - top - 10), -1);
+        canvas
+            .Slab(x, top + 10, 18, floor - top - 10, Sandstone[1])
+            .Rect(x, top + 10, 1, floor - top - 10, Sandstone[3]);
+        for (int course = top + 24; course < floor; course += 16)
+            canvas.Rect(x, course, 18, 1, Sandstone[0]);
+        canvas.Flat(Polygon(x - 2, top + 12, x + 20, top + 12, x + 20, top + 4, x + 6, top), Sandstone[2]);
+        return stage.Streaks(x, top + 14, 18, 40);
+    }
+
+    /// <summary>
+    /// An ore chute out of a wall: the hopper's steel funnel, the spout that leans out over the road, and the
+    /// reddish ore it has spilled in a low heap on the floor below.
+    /// </summary>
+    public static Stage OreChute(this Stage stage, int x, int y, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Flat(Polygon(x - 20, y, x + 20, y, x + 8, y + 26, x - 8, y + 26), Steel[1]);
+        canvas
+            .Rect(x - 20, y, 40, 2, Steel[3])
+            .Rect(x - 14, y + 8, 28, 1, Steel[0])
+            .Rect(x - 11, y + 16, 22, 1, Steel[0]);
+        canvas.Flat(Polygon(x - 8, y + 26, x + 8, y + 26, x + 20, y + 40, x + 8, y + 44), Steel[2]);
+        canvas.Rect(x + 8, y + 42, 12, 2, Rust[1]);
+        stage.Streaks(x - 18, y + 2, 36, 30);
+        var heap = Polygon(x - 4, floor, x + 14, floor - 7, x + 24, floor - 8, x + 44, floor);
+        canvas.Paint(heap, (column, row) => Rust[Noise.At(column / 2, row / 2, x) < 0.35f ? 0 : 1]);
+        return stage;
+    }
+
+    /// <summary>A conveyor along a wall's top, its belt heaped with ore on rollers between the trestles.</summary>
+    public static Stage Conveyor(this Stage stage, int x, int y, int width)
+    {
+        var canvas = stage.Canvas;
+        stage.Girder(x, y + 6, width, 6, Steel);
+        canvas.Rect(x, y + 4, width, 2, Asphalt[1]);
+        for (int lump = x + 3; lump < x + width - 3; lump += 5)
+            canvas.Flat(Oval(lump, y + 3, 2 + lump % 3 / 2, 1.5f + lump % 2), Rust[lump % 7 == 0 ? 2 : 1]);
+        for (int roller = x + 8; roller < x + width; roller += 16)
+            canvas.Flat(Disc(V(roller, y + 9), 1.5f), Steel[3]);
         return stage;
     }
 
@@ -135,6 +250,113 @@ static class FoundrySights
         canvas.Solid(Box(x - 28, floor - 12, 56, 6), Steel[1]);
         canvas.Flat(Disc(V(x - 18, floor - 4), 4), Steel[0]).Flat(Disc(V(x + 18, floor - 4), 4), Steel[0]);
         return stage.Plume(x, floor - 46, 70, SmogSky).Light(x, floor - 44, 50, 30, Flame, 0.6f);
+    }
+
+    /// <summary>
+    /// A tip of dumped slag from its foot at x to its far foot, its near face warm with the glow of the runs that still
+    /// trickle down it and its far face black, with a crust along its crest.
+    /// </summary>
+    public static Stage SlagHeap(this Stage stage, int x, int floor, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        int peak = x + width * 9 / 20;
+        var heap = Polygon(x, floor, peak - 6, floor - height, peak + 6, floor - height, x + width, floor);
+        canvas.Paint(
+            heap,
+            (column, y) =>
+            {
+                float up = (floor - y) / (float)height;
+                float plate = Noise.Smooth(column / 9f, y / 4f, x) * 4;
+                if (plate - MathF.Floor(plate) < 0.1f)
+                    return Asphalt[0];
+                if (column >= peak)
+                    return Asphalt[up > 0.8f ? 1 : 0];
+                // The near face is warmest at its foot, where the glow of the floor's cracks reaches it.
+                return Noise.Band(3.1f - up * 2.4f + Noise.At(column / 3, y / 3, x) * 0.5f, column, y) switch
+                {
+                    >= 4 => Rust[1],
+                    3 => Sandstone[1],
+                    2 => Rust[0],
+                    1 => Leather[1],
+                    _ => Leather[0],
+                };
+            }
+        );
+        // The crest catches the sky, and the runs glow down the near face from where the pots were tipped.
+        canvas.Line(V(x + 2, floor - 1), V(peak - 6, floor - height), Sandstone[2]);
+        canvas.Rect(peak - 6, floor - height, 12, 1, Sandstone[2]);
+        for (int run = 0; run < 3; run++)
+        {
+            float along = 0.3f + run * 0.22f;
+            var top = V(peak - 4 - run * 3, floor - height + 4 + run * 2);
+            var foot = V(float.Lerp(peak, x + 10, along), floor - 2);
+            canvas.Line(top, foot, Rust[1]).Line(top + V(1, 0), foot + V(1, 0), run == 1 ? Flame[1] : Rust[0]);
+        }
+        return stage.Light(peak - width / 5, floor - 8, width / 3f, 24, Flame, 0.35f);
+    }
+
+    /// <summary>
+    /// A hoarding of rusted sheets that holds back a tip, its top torn ragged so that nobody would take it for a
+    /// ledge, with words sprayed across it.
+    /// </summary>
+    public static Stage Hoarding(this Stage stage, int x, int floor, int width, int height, string words)
+    {
+        int top = floor - height;
+        var sheets = Box(x, top, width, height)
+            .Where((column, y) => y - top >= Noise.Smooth((column - x) / 7f, 0, x) * 12 - 2);
+        stage.Wall(sheets, Rust, Facing.Corrugated, tones: -1);
+        stage.Canvas.Shift(sheets & Box(x, top, width, 16), -1);
+        for (int post = x + 4; post < x + width; post += 40)
+            stage.Canvas.Solid(Box(post, floor - height + 6, 4, height - 6), Wood[1]);
+        return stage.Graffiti(words, x + width / 2, floor - height / 2 - 8, 16, Flame);
+    }
+
+    /// <summary>
+    /// A bay door standing open on the glow of the hall behind it: the frame, the dark of the roof inside, the heat
+    /// of the pour at the floor, and the light it throws out across the yard.
+    /// </summary>
+    public static Stage HotDoorway(this Stage stage, int x, int floor, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        canvas
+            .Slab(x - 5, floor - height - 6, width + 10, 6, Steel[1])
+            .HazardStripes(Box(x - 5, floor - height - 2, width + 10, 2));
+        canvas
+            .Solid(Box(x - 5, floor - height, 5, height), Steel[1])
+            .Solid(Box(x + width, floor - height, 5, height), Steel[1]);
+        canvas.Paint(
+            Box(x, floor - height, width, height),
+            (column, y) =>
+                Noise.Band((y - floor + height) / (float)height * 4.2f - 0.6f, column, y, 0.7f) switch
+                {
+                    <= 0 => Asphalt[0],
+                    1 => Rust[0],
+                    2 => Rust[1],
+                    3 => Flame[0],
+                    _ => Flame[1],
+                }
+        );
+        // The hall's far columns and a ladle hanging in the heat, dark against it.
+        for (int column = x + 12; column < x + width - 6; column += 26)
+            canvas.Rect(column, floor - height, 4, height, Asphalt[0]);
+        int middle = x + width / 2;
+        canvas.Flat(
+            Polygon(middle - 12, floor - 50, middle + 12, floor - 50, middle + 8, floor - 30, middle - 8, floor - 30),
+            Asphalt[0]
+        );
+        canvas.Rect(middle, floor - height, 1, height - 50, Asphalt[0]);
+        canvas.Rect(x, floor - 3, width, 2, Flame[2].Lit);
+        return stage.Light(middle, floor - 10, width * 0.9f, 40, Flame, 0.7f);
+    }
+
+    /// <summary>A tip's number board on two posts, standing on its floor.</summary>
+    public static Stage TipBoard(this Stage stage, string name, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 16, floor - 48, 3, 48), Steel[1]).Solid(Box(x + 13, floor - 48, 3, 48), Steel[1]);
+        canvas.Solid(Box(x - 22, floor - 64, 44, 18), Gold[1]).Rect(x - 22, floor - 64, 44, 1, Gold[3]);
+        canvas.HazardStripes(Box(x - 22, floor - 49, 44, 3));
+        return stage.Words(name, x, floor - 60, 9, Asphalt[0], 0.7f);
     }
 
     /// <summary>A channel of molten iron running in the floor, under a grating.</summary>

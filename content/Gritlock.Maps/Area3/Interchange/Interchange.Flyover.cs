@@ -19,10 +19,10 @@ public sealed partial class Interchange
     static void Wreckage(Plan plan)
     {
         var back = plan.Back;
-        back.Wall(Polygon(2300, Pit, 2330, 300, 2700, 250, 2720, 268, 2420, Pit), Concrete, Facing.Blocks, tones: 1);
+        back.TippedSlab(Polygon(2300, Pit, 2330, 300, 2700, 250, 2720, 268, 2420, Pit), V(2330, 300), V(2700, 250));
         back.Canvas.Line(V(2330, 300), V(2316, 280), Rust[2]).Line(V(2700, 250), V(2716, 236), Rust[2]);
         back.Plume(2560, 300, 160, SmogSky).BarrelFire(2500, Pit).Rubble(2330, Pit, 60).Wreck(2640, Pit);
-        plan.Mass(HoistX, 2896, Pit, Concrete, Facing.Blocks);
+        plan.Roadway(HoistX, 2896, Pit);
         plan.Front.Foreground(2256, 600, Pit, seed: 33, density: 0.5f);
 
         plan.Place([
@@ -86,7 +86,7 @@ public sealed partial class Interchange
         back.Gantry(4060, 200, 40, 160, "FOUNDRY RD", Moss).Balcony(4096, 4224, 112);
         plan.Ledge(4096, 4224, 112);
         back.Wreck(3700, 112).StreetLamp(4000, 160, -1, Sodium).Wreck(4500, 208).StreetLamp(4900, 256, color: Sodium);
-        back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 224, 12, Gold);
+        back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 279, 12, Gold);
         back.Tyres(3600, 112, 3).Graffiti("RIVAZ", 3760, 136, 12, Rust).Chopper(4388, 208, Gold).BarrelFire(4436, 208);
         back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4330, 184, 9, Bone);
 
@@ -188,9 +188,10 @@ public sealed partial class Interchange
     static void Camp(Plan plan)
     {
         var back = plan.Back;
-        plan.Mass(6272, 6400, 352, Concrete, Facing.Blocks);
+        plan.FallenSlab(6272, 6400, 352);
         back.Deck(6300, 900, 150).Pylon(6600, 207, Ground).Pylon(7000, 207, Ground);
         back.BarrelFire(6560, Ground).Chopper(6500, Ground, Rust).Chopper(6660, Ground, Gold).Tyres(6740, Ground, 3);
+        back.CrashWall(6728, 184, 316, Ground);
         back.Graffiti("RIVAZ ROAD", 6820, 330, 16, Rust).BarrelFire(7120, Ground).Chopper(7200, Ground, Red);
         back.Sandbags(6900, Ground, 4).Fence(7260, Ground, 180);
 
@@ -234,7 +235,10 @@ public sealed partial class Interchange
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
         back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
-        back.Graffiti("LOOK UP", 7590, 296, 16, Red).Sandbags(7650, Ground, 3).Tyres(8020, Ground, 2);
+        back.Graffiti("LOOK", 7578, 276, 11, Red)
+            .Graffiti("UP", 7580, 292, 11, Red)
+            .Sandbags(7650, Ground, 3)
+            .Tyres(8020, Ground, 2);
         back.Cable(V(7600, 110), V(7860, 140), 14, bulbs: true).Cable(V(7860, 140), V(8110, 110), 14, bulbs: true);
         back.Rubble(7700, Ground, 40).Rubble(8040, Ground, 30);
         plan.Place(Crate(Wooden, 7720, Ground), Crate(Wooden, 8060, Ground));

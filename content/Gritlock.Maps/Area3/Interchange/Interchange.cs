@@ -53,7 +53,8 @@ public sealed partial class Interchange : LevelRecipe
     {
         var back = plan.Back;
         back.Deck(-64, 1184, 196).Pylon(420, 253, Ground).Pylon(860, 253, Ground);
-        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 520, 340, 14, Rust).Graffiti("32", 412, 300, 12, Gold);
+        back.CrashWall(448, 150, 326, Ground);
+        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 522, 340, 14, Rust).Graffiti("32", 412, 300, 12, Gold);
         back.Girder(112, 262, 10, Ground - 262, Gold)
             .Girder(294, 262, 10, Ground - 262, Gold)
             .Girder(112, 254, 192, 10, Gold)
@@ -83,6 +84,7 @@ public sealed partial class Interchange : LevelRecipe
     static void UnderTheDeck(Plan plan)
     {
         var back = plan.Back;
+        back.CrashWall(696, 128, 308, Ground);
         back.Graffiti("NO TOLL", 760, 322, 16, Gold).BarrelFire(780, Ground).Chopper(730, Ground, Gold);
         back.Tyres(930, Ground, 3).Chopper(1120, Ground, Red).Sandbags(1070, Ground, 3, 2);
         back.Cable(V(720, 262), V(1140, 270), 18, bulbs: true);
@@ -115,7 +117,7 @@ public sealed partial class Interchange : LevelRecipe
         foreach (var (i, top) in steps.Index())
         {
             int left = 1152 + i * 64;
-            plan.Mass(left, left + 64, top, Concrete, Facing.Blocks);
+            plan.FallenSlab(left, left + 64, top);
             back.Rubble(left + 4, top, 56).Canvas.Line(V(left + 10, top), V(left + 4, top - 12), Rust[2]);
         }
         back.Canvas.Line(V(1150, 244), V(1140, 270), Rust[2]).Line(V(1160, 244), V(1166, 262), Rust[2]);
@@ -135,7 +137,8 @@ public sealed partial class Interchange : LevelRecipe
     static void OldDeck(Plan plan)
     {
         var back = plan.Back;
-        plan.Mass(1408, HoistX, Deck, Concrete, Facing.Blocks);
+        back.Underdeck(1408, HoistX - 1408, Deck + 40, plan.Bottom);
+        plan.Fill(1408, HoistX, Deck, plan.Bottom, Tile.Wall);
         back.Deck(1408, HoistX - 1408, Deck, thickness: 40);
         back.StreetLamp(1520, Deck, color: Sodium).Wreck(1600, Deck).StreetLamp(2060, Deck, -1, Sodium);
         back.Gantry(1700, 240, 70, Deck, "HARBOUR  EXIT 4", Moss);

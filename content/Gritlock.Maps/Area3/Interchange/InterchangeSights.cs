@@ -7,6 +7,75 @@ namespace Gritlock.Maps;
 static class InterchangeSights
 {
     /// <summary>
+    /// A stretch of crash wall left standing under the deck from top down to its floor: poured concrete with a cap,
+    /// stained from above, the kind of wall the gang sprays its names on.
+    /// </summary>
+    public static Stage CrashWall(this Stage stage, int x, int width, int top, int floor)
+    {
+        stage.Poured(x, top, width, floor - top).Shade(x, top, width, 10, tones: 1);
+        stage.Canvas.Slab(x - 2, top - 4, width + 4, 4, Concrete[2]).Rect(x - 2, top - 4, width + 4, 1, Concrete[3]);
+        stage.Canvas.Rect(x, top, 1, floor - top, Concrete[2]).Rect(x + width - 1, top, 1, floor - top, Asphalt[0]);
+        return stage.Grime(x, top, width, floor, seed: x);
+    }
+
+    /// <summary>
+    /// A slab of the span that came down, lying where it fell: poured concrete under the strip of carriageway that it
+    /// carried, with the bars that it snapped off at sticking out of its left end. Solid down to the bottom.
+    /// </summary>
+    public static Plan FallenSlab(this Plan plan, int left, int right, int top)
+    {
+        int height = plan.Bottom - top;
+        plan.Back.Poured(left, top, right - left, height).Carriageway(left, top, right - left);
+        plan.Back.Shade(left, top + 16, right - left, height - 16, upward: true, tones: 1);
+        for (int bar = 0; bar < 3; bar++)
+            plan.Back.Canvas.Line(V(left, top + 19 + bar * 8), V(left - 4 - bar % 2 * 3, top + 16 + bar * 8), Rust[2]);
+        return plan.Fill(left, right, top, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// A slab of poured deck that has tipped over onto the ground: its road surface along its upper edge, and the
+    /// lines of its shuttering leaning with it.
+    /// </summary>
+    public static Stage TippedSlab(this Stage stage, Form slab, Vector2 high, Vector2 low)
+    {
+        float slope = (low.Y - high.Y) / (low.X - high.X);
+        stage.Canvas.Paint(
+            slab,
+            (x, y) =>
+                (y - (int)(high.Y + (x - high.X) * slope)) switch
+                {
+                    < 2 => Concrete[2],
+                    < 7 => Asphalt[2],
+                    var down => Formwork.At(x, down, 400),
+                }
+        );
+        return stage.Streaks((int)high.X, (int)low.Y + 8, (int)(low.X - high.X), 40);
+    }
+
+    /// <summary>
+    /// The dark under a deck that still stands, from its underside down: shadow that deepens toward the ground,
+    /// and the columns that hold the deck up.
+    /// </summary>
+    public static Stage Underdeck(this Stage stage, int x, int width, int top, int bottom)
+    {
+        stage.Canvas.Paint(
+            Box(x, top, width, bottom - top),
+            (column, y) =>
+                Asphalt[
+                    Noise.Band(2.2f - (y - top) / 28f, column, y, 0.6f) switch
+                    {
+                        >= 2 => 2,
+                        1 => 1,
+                        _ => 0,
+                    }
+                ]
+        );
+        for (int column = x + 70; column < x + width - 20; column += 240)
+            stage.OverpassColumn(column, top, bottom);
+        return stage;
+    }
+
+    /// <summary>
     /// The slab of a deck seen edge on: a parapet behind whoever walks it, the fascia with its drainage stains and
     /// the dark underside with its beams. A deck that is only scenery is painted the same way, with no tiles.
     /// </summary>

@@ -159,7 +159,90 @@ static class DocksSights
     {
         var canvas = stage.Canvas;
         canvas.Flat(Box(x, floor - 56, width, 56), Asphalt[0]).Shift(Box(x, floor - 56, width, 56), -2);
+        // The lining's ribs, fainter as they go in, so that the dark has depth and is no hole in the picture.
+        for (int rib = 0; rib < 3; rib++)
+            canvas.Rect(x, floor - 54 + rib * 5, width, 1, Asphalt[2 - rib]);
+        canvas.Rect(x, floor - 2, width, 2, Asphalt[1]);
         canvas.Slab(x - 2, floor - 62, width + 4, 6, Concrete[2]).HazardStripes(Box(x - 2, floor - 62, width + 4, 4));
+        return stage;
+    }
+
+    /// <summary>
+    /// A wired window high in a shed's wall, its panes glowing with the smog outside, one of them broken and one
+    /// painted over, that lets the dusk fall across the sheeting below in a slanting shaft.
+    /// </summary>
+    public static Stage ShedWindow(this Stage stage, int x, int y, int width, int height, int seed)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x - 2, y - 2, width + 4, height + 4, Steel[1]);
+        int panes = width / 22;
+        int pane = (width - (panes + 1) * 2) / panes;
+        for (int i = 0; i < panes; i++)
+        {
+            int left = x + 2 + i * (pane + 2);
+            var glass = Box(left, y + 2, pane, height - 4);
+            // Paler toward the top, where the sky outside is brightest; the wire crosses it in a fine diamond.
+            canvas.Paint(
+                glass,
+                (column, row) =>
+                    (column + row) % 5 == 0 || (column - row + 100) % 5 == 0 ? SmogSky[3]
+                    : row - y < height / 3 ? SmogSky[5]
+                    : SmogSky[4]
+            );
+            if ((i + seed) % 4 == 1)
+                canvas
+                    .Flat(
+                        Polygon(left + 3, y + 4, left + pane - 4, y + 6, left + pane - 6, y + 16, left + 6, y + 13),
+                        Asphalt[0]
+                    )
+                    .Flat(Polygon(left + 3, y + 4, left + 8, y + 2, left + 6, y + 9), Asphalt[0]);
+            else if ((i + seed) % 4 == 3)
+                canvas.Dye(glass, Rust, -3).Shift(Box(left, y + 2, pane, 3), -1);
+        }
+        canvas
+            .Rect(x - 3, y + height + 2, width + 6, 2, Steel[2])
+            .Rect(x - 3, y + height + 4, width + 6, 1, Asphalt[0]);
+        stage.Streaks(x, y + height + 5, width, 46);
+        return stage.Beam(x + width / 2, y + height / 2, 150, Sodium, degrees: -28, spread: 0.35f);
+    }
+
+    /// <summary>A hoist's chain hanging from a girder, its block and a hook, with nothing on it now.</summary>
+    public static Stage ChainHoist(this Stage stage, int x, int top, int hook)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x - 8, top, 16, 6, Steel[1]).Rect(x - 6, top + 6, 12, 2, Steel[0]);
+        for (int y = top + 8; y < hook; y += 4)
+            canvas.Rect(x - 1, y, 3, 3, Steel[1]).Rect(x, y, 1, 3, Steel[3]).Rect(x, y + 3, 1, 1, Steel[2]);
+        canvas.Solid(RoundBox(x - 5, hook, 10, 12, 2), Gold[1]).Rect(x - 4, hook + 5, 8, 1, Gold[0]);
+        canvas.Flat(
+            Capsule(V(x, hook + 12), V(x, hook + 18), 1.3f, 1.3f)
+                | Capsule(V(x, hook + 18), V(x + 5, hook + 15), 1.3f, 1.3f),
+            Steel[2]
+        );
+        return stage;
+    }
+
+    /// <summary>A lane's number stencilled on a wall, with the arrows that send the traffic on its way.</summary>
+    public static Stage LaneMark(this Stage stage, int x, int floor, int number, int side)
+    {
+        stage.Words($"{number}", x, floor - 36, 14, Bone[1], 0.9f);
+        for (int arrow = 0; arrow < 3; arrow++)
+        {
+            int tip = x + side * (16 + arrow * 8);
+            stage.Canvas.Flat(
+                Polygon(
+                    tip,
+                    floor - 29,
+                    tip - side * 5,
+                    floor - 34,
+                    tip - side * 3,
+                    floor - 29,
+                    tip - side * 5,
+                    floor - 24
+                ),
+                Gold[1]
+            );
+        }
         return stage;
     }
 

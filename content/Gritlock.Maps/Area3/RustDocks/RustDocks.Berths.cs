@@ -60,9 +60,22 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         // Her funnel and mast behind the bridge, and the harbour lights beyond.
-        back.Canvas.Flat(Box(4540, 96, 56, 192), Steel[1])
-            .Flat(Box(4540, 120, 56, 14), Red[2])
-            .Flat(Box(4540, 96, 56, 6), Asphalt[0]);
+        // A round stack, in her line's red band, its riveted seams, the soot at its lip and the ladder up its side.
+        back.Canvas.Cylinder(Box(4540, 96, 56, 192), Steel[1])
+            .Cylinder(Box(4540, 120, 56, 14), Red[2])
+            .Cylinder(Box(4540, 96, 56, 8), Asphalt[1])
+            .Slab(4536, 104, 64, 3, Steel[2]);
+        for (int seam = 150; seam < 288; seam += 28)
+        {
+            back.Canvas.Shift(Box(4541, seam, 54, 1), -1);
+            for (int rivet = 4544; rivet < 4594; rivet += 6)
+                back.Canvas.Shift(Box(rivet, seam + 2, 1, 1), 1);
+        }
+        back.Streaks(4540, 107, 56, 40);
+        back.Canvas.Rect(4533, 136, 1, 152, Steel[2]).Rect(4539, 136, 1, 152, Steel[2]);
+        for (int rung = 140; rung < 288; rung += 8)
+            back.Canvas.Rect(4533, rung, 7, 1, Steel[2]);
+        back.Canvas.Rect(4600, 112, 3, 60, Steel[2]).Slab(4598, 106, 7, 6, Gold[2]);
         back.Plume(4568, 96, 90, SmogSky);
         back.Canvas.Rect(4250, 80, 3, 208, Steel[1])
             .Line(V(4251, 84), V(3800, 240), Steel[1])

@@ -82,6 +82,9 @@ public sealed partial class RustDocks
         // The shed's west end: riveted sheets, streaked where the rain runs off the catwalk.
         plan.Mass(7040, 7632, Walk, Rust, Facing.Panels, on: plan.Front);
         plan.Front.Shade(7040, Walk, 592, 24, tones: 2);
+        plan.Front.Dress(7040, Walk + 24, 592, 416, AreaLook.Industry, seed: 33, Pieces.Pipes | Pieces.Boxes, 0.8f);
+        foreach (int x in (int[])[7110, 7510])
+            plan.Front.Canvas.Panel(x, Walk + 40, 44, 28, Rust[1]).Vent(x + 4, Walk + 44, 36, 20, Rust[0]);
         plan.Front.Words("WEST BAY", 7330, Walk + 64, 18, Bone[2], 0.9f);
         plan.Front.Graffiti("RVZ", 7180, Walk + 150, 16, Gold).Posters(7440, Walk + 120, 2);
         foreach (int lane in (int[])[288, 352, 416])
@@ -115,7 +118,17 @@ public sealed partial class RustDocks
         back.Wall(7632, 40, 544, 300, Rust, Facing.Corrugated).Shade(7632, 40, 544, 80, tones: 3);
         back.Shade(7632, 180, 544, 160, upward: true, tones: 2);
         back.Wall(7632, 340, 544, 76, Brick, Facing.Bricks).Shade(7632, 340, 544, 12, tones: 2);
-        back.Graffiti("CHARIOT RUN", 7900, 150, 18, Gold).Graffiti("NO BRAKES", 7760, 208, 13, Bone);
+        // Sheets that were replaced, in the paint of whatever the gang had to hand.
+        back.Canvas.Dye(Box(7948, 196, 24, 84), Olive, -1).Dye(Box(8000, 304, 28, 36), Teal, -1);
+        back.Canvas.Dye(Box(7700, 300, 22, 40), Olive, -1).Dye(Box(7812, 226, 20, 54), Rust, -1);
+        // Each bay between the trusses has its high window, and the wide one in the middle its hoist.
+        int[] bays = [7668, 7796, 7924, 8052];
+        foreach (var (i, bay) in bays.Index())
+            back.ShedWindow(bay + 12, 160, bay == 8052 ? 84 : 96, 26, seed: i);
+        back.ChainHoist(7856, 58, 226);
+        // The gang's name for the shed goes on its last bay, clear of the bounty's bar and of the truss.
+        back.Graffiti("CHARIOT", 8106, 206, 14, Gold).Graffiti("RUN", 8106, 228, 14, Gold);
+        back.Graffiti("NO BRAKES", 7730, 212, 12, Bone);
         for (int truss = 7660; truss < 8176; truss += 128)
             back.Girder(truss, 40, 8, 376, Steel).Light(truss + 4, 70, 50, 120, Sodium, 0.5f);
         back.Girder(7632, 48, 544, 10, Steel);
@@ -130,6 +143,8 @@ public sealed partial class RustDocks
             back.Canvas.Slab(7632, lane, 528, 14, Steel[1]).Rect(7632, lane, 528, 1, Sandstone[4]);
             back.Canvas.HazardStripes(Box(7632, lane + 10, 528, 4));
         }
+        foreach (var (i, lane) in Lanes.Index())
+            back.LaneMark(8112, lane, i + 1, side: -1);
         back.Pavement(7632, 416, 544, plan.Bottom);
         back.Canvas.HazardStripes(Box(7632, 416 + 8, 528, 3));
         plan.Fill(7632, 8160, 288, 304, Tile.Platform).Fill(7632, 8160, 352, 368, Tile.Platform);

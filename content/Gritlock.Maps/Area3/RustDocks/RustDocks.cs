@@ -36,6 +36,11 @@ public sealed partial class RustDocks : LevelRecipe
     static void DockGate(Plan plan)
     {
         var back = plan.Back;
+        // Beyond the fence a crane and the first stacks, so that the docks are known from the gate.
+        back.Crane(120, Quay, 300, 150);
+        back.Container(176, Quay - 48, 96, 48, Wine)
+            .Container(420, Quay - 48, 160, 48, Teal, "RIVA LINE")
+            .Container(448, Quay - 96, 112, 48, Rust);
         back.Fence(0, Quay, 880, 64).Mast(40, Quay).Bollard(160, Quay).Bollard(470, Quay);
         back.Wall(300, 282, 84, 70, Concrete, Facing.Blocks).Window(312, 296, Pane.Blinds, 60, 24);
         back.Canvas.Slab(296, 276, 92, 6, Rust[2]);
@@ -45,6 +50,8 @@ public sealed partial class RustDocks : LevelRecipe
                 Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f),
                 (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]
             );
+        // A sheet of ply wired over a hole in the fence, which the gang has tagged.
+        back.Wall(606, 300, 68, Quay - 300, Wood, Facing.Planks).Shade(606, 300, 68, 8);
         back.Graffiti("RVZ", 640, 316, 16, Gold).OilDrums(700, Quay, 3).Tyres(780, Quay, 2).Mast(820, Quay, -1);
         plan.Quay(0, 880, Quay, Olive).Fill(0, 16, 0, Quay, Tile.PeopleWall);
 

@@ -14,6 +14,39 @@ static class FreewaySights
         return plan.Fill(left, right, floor, foot, Tile.Wall);
     }
 
+    /// <summary>
+    /// The dark under a deck where the live lane runs in, from left to right below top: the deck's edge beam over it
+    /// with its clearance stripes, and a pier on the side that the traffic never crosses.
+    /// </summary>
+    public static Stage ShadowMouth(this Stage stage, int left, int right, int top, int bottom, int pierSide)
+    {
+        var canvas = stage.Canvas;
+        canvas
+            .Slab(left - 8, top - 12, right - left + 16, 12, Concrete[1])
+            .Rect(left - 8, top - 12, right - left + 16, 1, Concrete[2]);
+        canvas
+            .HazardStripes(Box(left, top - 6, right - left, 3))
+            .Rect(left - 8, top - 1, right - left + 16, 1, Asphalt[0]);
+        int pier = pierSide < 0 ? left - 12 : right;
+        canvas.Solid(Box(pier, top - 12, 12, bottom - top + 12), Concrete[1]);
+        canvas.Rect(pier + (pierSide < 0 ? 10 : 0), top, 2, bottom - top, Asphalt[0]);
+        return stage.Streaks(pier, top, 12, 40);
+    }
+
+    /// <summary>
+    /// One of the columns that carry an overpass, on the median behind the lane: cast concrete, its bearing under
+    /// the soffit, its shaded side, and the striped foot that the traffic is warned by.
+    /// </summary>
+    public static Stage OverpassColumn(this Stage stage, int x, int soffit, int floor)
+    {
+        var canvas = stage.Canvas;
+        stage.Poured(x - 14, soffit, 28, floor - soffit);
+        canvas.Shift(Box(x + 6, soffit, 8, floor - soffit), -1).Rect(x - 14, soffit, 1, floor - soffit, Concrete[2]);
+        canvas.Slab(x - 22, soffit, 44, 9, Concrete[1]).Rect(x - 22, soffit + 9, 44, 1, Asphalt[0]);
+        canvas.HazardStripes(Box(x - 14, floor - 24, 28, 6));
+        return stage.Streaks(x - 14, soffit + 10, 28, 50);
+    }
+
     /// <summary>A yard of packed grit and oil, rutted by tyres, solid down to the bottom of the map.</summary>
     public static Plan Lot(this Plan plan, int left, int right, int floor)
     {

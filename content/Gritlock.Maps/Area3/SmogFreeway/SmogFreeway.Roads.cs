@@ -94,6 +94,8 @@ public sealed partial class SmogFreeway
         const int Floor = 304;
         plan.Back.HighwayLamp(5340, Floor, 1).Guardrail(5296, Floor, 256, Gold);
         plan.Roadway(5296, 5552, Floor);
+        // The traffic's first mask stands from x 5292 under y 351: the deck's dark underside, which the lane runs into.
+        plan.Back.ShadowMouth(5292, 5542, 351, plan.Bottom, pierSide: -1);
         plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor)]);
         plan.InArcade(Sentry(Sawn, 5500, Floor));
         plan.Then(Move.Run, 5360, Floor);
@@ -177,7 +179,11 @@ public sealed partial class SmogFreeway
         back.Gantry(6700, Deck, 150, "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
         back.Guardrail(6608, Deck, 272, Gold).Guardrail(6880, Floor, 512, Gold);
         back.Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
+        // Their bikes stand by the fire they keep on the hard shoulder.
+        back.Chopper(6990, Floor, Rust).Chopper(7210, Floor, Gold).BarrelFire(7270, Floor).Tyres(7330, Floor, 2);
         plan.Roadway(6608, 6880, Deck).Roadway(6880, 7392, Floor);
+        // And the second from x 6616, under the far deck.
+        back.ShadowMouth(6616, 6866, 351, plan.Bottom, pierSide: 1);
 
         plan.Place([
             Checkpoint(6660, Deck),
@@ -216,6 +222,10 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Overpass(7336, 8192, Roof, Lane, piers: false).Poured(7336, 0, 856, Roof - 34);
         back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
+        // The overpass stands on columns along the median beyond the lane, behind the strip and its traffic.
+        back.Canvas.Slab(7336, Lane - 8, 856, 8, Concrete[0]);
+        foreach (int x in (int[])[7480, 7770, 8060])
+            back.OverpassColumn(x, Roof + 2, Lane - 8);
         back.Carriageway(7392, Lane, 800)
             .Canvas.Paint(
                 Box(7392, Lane + 16, 800, plan.Bottom - Lane - 16),

@@ -11,6 +11,10 @@ public sealed partial class SmogFreeway
         const int Deck = 304;
         var back = plan.Back;
         back.Overpass(1330, 1950, 176, Deck);
+        // The ramp's abutment closes the middle of the underpass, and the gang has sprayed and pasted it.
+        back.Poured(1420, 176, 400, Deck - 176).Shade(1420, 176, 400, 24, tones: 2);
+        back.Canvas.Rect(1420, 176, 2, Deck - 176, Concrete[2]).Rect(1818, 176, 2, Deck - 176, Asphalt[0]);
+        back.Grime(1420, 176, 400, Deck, seed: 31);
         back.Graffiti("HOGS RULE", 1520, 232, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
         back.Girder(1592, 240, 8, 64, Steel).Girder(1696, 240, 8, 64, Steel).Ladder(1604, 244, 304);
         plan.Mass(1264, 1328, 336, Rust, Facing.Corrugated).Roadway(1328, 1952, Deck).Balcony(1584, 1712, 240);
@@ -81,7 +85,15 @@ public sealed partial class SmogFreeway
         const int Floor = 304;
         var back = plan.Back;
         back.Fence(2528, Floor, 928, 60).Girder(2956, 110, 10, 194, Rust).Girder(2860, 110, 260, 10, Rust);
-        back.Cable(V(3060, 120), V(3060, 200), 0).Words("SCRAP  CASH PAID", 3160, 236, 9, Gold[2], 0.7f);
+        back.Cable(V(3060, 120), V(3060, 200), 0);
+        // The counterweight that balances the jib, slung under its short end.
+        back.Canvas.Solid(Box(2864, 120, 34, 18), Concrete[1]).HazardStripes(Box(2864, 134, 34, 3));
+        back.Canvas.Rect(3060, 120, 1, 80, Steel[1])
+            .Solid(RoundBox(3054, 200, 13, 8, 2), Gold[1])
+            .Rect(3060, 208, 1, 5, Steel[2]);
+        // The yard's board stands on its own posts inside the fence.
+        back.Canvas.Solid(Box(3244, 226, 4, Floor - 226), Steel[1]).Solid(Box(3352, 226, 4, Floor - 226), Steel[1]);
+        back.Fascia("SCRAP  CASH PAID", 3300, 212, 146, Rust, Gold[3]).Light(3300, 220, 80, 30, Sodium, 0.5f);
         for (int x = 2560; x < 3440; x += 112)
             back.Wreck(x, Floor);
         plan.Lot(2528, 3456, Floor);

@@ -406,7 +406,9 @@ public sealed partial class EnemyDazid
         if (StartAttack(1))
             return;
         speedX = MathF.Min(speedX + 0.1f, maxSpeed);
-        x += speedX * dir;
+
+        // A hunter just past an end still counts as on this platform and draws him on run after run: the end stops him.
+        x = Math.Clamp(x + speedX * dir, leftX, rightX);
         bool behind = (player.locX - x) * dir < 0;
         if (behind && distY < 40)
             StartTurn(Math.Clamp(x + speedX * dir, leftX, rightX));

@@ -5,6 +5,9 @@ public sealed class ContinueMenu : MenuPage
 {
     protected override string KeyHintKey => "menuKeys";
 
+    // The level darkens before the surgeon makes his offer, and once it is taken the rest plays by itself.
+    protected override bool TakesKeys => status == "show" && runStatus != "fadeIn";
+
     const int FlashFrames = 20;
 
     string runStatus = "fadeIn";
@@ -129,6 +132,7 @@ public sealed class ContinueMenu : MenuPage
 
     void StartCountdown()
     {
+        runStatus = "countdown";
         Rebuild(Text("continue") + "?", [Text("continue"), Text("quit")], lowerBy: 20);
         var nine = gfx.GetTitleSprite("9");
         headline!.SetPos(headline.x - nine.Width / 2, headline.y + 10);
@@ -137,7 +141,6 @@ public sealed class ContinueMenu : MenuPage
         dazuSprites = main.Runtime.Assets.LoadSheet("GUI/ContinueAnim");
         dazu = AddSprite("dazu", dazuSprites[0], 0, 0, 0);
         dazu.SetAlpha(0);
-        runStatus = "countdown";
 
         snd.PauseMusic(pauseAmbience: true);
         snd.StopTrapSound();
@@ -176,6 +179,7 @@ public sealed class ContinueMenu : MenuPage
     void Buy()
     {
         status = "noshow";
+        ShowKeyHint();
         Enter("fadeToDazu");
         dazu!.SetSprite(dazuSprites[3]);
         snd.PlayMenuSound(mainMenu.startSound, 1);

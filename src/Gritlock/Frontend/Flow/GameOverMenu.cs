@@ -5,6 +5,9 @@ public sealed class GameOverMenu : MenuPage
 {
     protected override string KeyHintKey => "menuKeysNoBack";
 
+    // The picture fades in before the choices can be taken.
+    protected override bool TakesKeys => status != "fadeIn";
+
     SpriteObject title = null!;
 
     public override void Init(Main main)
@@ -26,8 +29,8 @@ public sealed class GameOverMenu : MenuPage
             backdrop
         );
         title.SetActive(false);
-        SetChoicesActive(false);
         status = "fadeIn";
+        SetChoicesActive(false);
         main.GetFade().FadeOut(null, 20);
     }
 
@@ -37,8 +40,8 @@ public sealed class GameOverMenu : MenuPage
         if (status == "fadeIn" && time == 60)
         {
             title.SetActive(true);
-            SetChoicesActive(true);
             status = "show";
+            SetChoicesActive(true);
         }
         else if (status == "fadeOut" && time == 80)
             mainMenu.StartComputerMap(clearMusic: true);

@@ -10,6 +10,9 @@ public abstract partial class LevelCompleteBase : MenuPage
     protected override string KeyHintKey =>
         menuLength == 2 && selectionObjects[0].isActive ? "menuKeysSidewaysNoBack" : "continueKeys";
 
+    // The hunters take their bow before the count starts, and no key hurries them.
+    protected override bool TakesKeys => status != "fadein";
+
     /// <summary>The three goals, which are also the first three lines and the trophies.</summary>
     protected const int KillGoal = 0,
         StashGoal = 1,
@@ -59,6 +62,7 @@ public abstract partial class LevelCompleteBase : MenuPage
         scoreSource.Loop = true;
         Build();
         status = "fadein";
+        ShowKeyHint();
         main.analytics.LevelComplete(
             Game.Tally(1).kills,
             Game.Tally(2).kills,
@@ -167,6 +171,7 @@ public abstract partial class LevelCompleteBase : MenuPage
         textSprite.SetActive(true);
         snd.StartMusic("Audio/Music/StageComplete");
         (status, time) = ("show", 0);
+        ShowKeyHint();
     }
 
     void DoFadeOut()
