@@ -80,7 +80,8 @@ public sealed partial class ClubNight
         plan.InArcade([
             Runner(Brawler.Alt(2), 4200, Floor),
             Sentry(FireBottle, 4540, Upstairs),
-            Runner(Shotgun, 4420, Floor).Ambush(4300).Drops("shotgun", 12),
+            // Ahead of the drop from the landing, so that he fires from inside the view and not from behind it.
+            Runner(Shotgun, 4800, Floor).Ambush(4600).Drops("shotgun", 12),
             Runner(Knife, 4860, Floor).Ambush(4700),
             Runner(Pistol.Alt(2), 4380, Upstairs).Ambush(4460),
             .. Loot(3, 4240, Upstairs, 2),
@@ -129,7 +130,7 @@ public sealed partial class ClubNight
             Runner(Pistol, 5400, Floor).Ambush(5200),
             Runner(Knife, 5700, Low),
             Runner(Brawler, 5900, Low).Ambush(5700),
-            Runner(Shotgun.Alt(2), 5300, Floor).Ambush(5420, 20),
+            Runner(Shotgun.Alt(2), 5680, Low).Ambush(5480, 20),
             Hider(Pistol, 5810, Low).Ambush(5700, 60),
             .. Loot(2, 5060, 272, 5),
             .. Loot(1, 5500, Low, 4),
