@@ -173,16 +173,19 @@ public sealed partial class RiotNight : LevelRecipe
             // Behind the gate the first pistols stand on the alley's floor, where a hunter at the gate can answer them.
             Runner(Pistol.Alt(2), 2600, Floor).BehindDoor(),
             Sentry(Pistol, 2640, Floor).BehindDoor(),
-            // Nobody waits on the climb: the gunmen up top show themselves once a hunter stands level with them.
-            OnTop(Sentry(Pistol.Alt(2), 2790, 272).Heals(), 2656),
             Stash(2708, Yard),
             // Where the climb comes down, so that a death in the arcade hall keeps the climb and heals for the hall.
-            Checkpoint(2830, Yard),
-            // Far enough past the jump-down sign that his firebombs lie clear of it.
-            OnTop(Sentry(FireBottle, 2930, 272).Drops("molotov", 2), 2760),
+            // It is reached within 60 px past it, so it stands where a drop from anywhere along the balcony lands.
+            Checkpoint(2890, Yard),
+            // Nobody waits over the climb, where a gunman would come to the edge and shoot down at a hunter who cannot
+            // answer. The firebomber, who keeps his spot, shows himself once a hunter stands level with him, and
+            // stands far enough past the jump-down sign that his firebombs lie clear of it.
+            OnTop(Sentry(FireBottle, 2930, 272).Drops("molotov", 2), 2730),
+            // The hall's first fight comes to a hunter who may have spent his health on the alley.
             Pickup("medkitmini", 2920, Yard),
-            // The first shotgun comes in from the hall once a hunter is down in the yard, with room to see him coming.
-            Runner(Shotgun.Alt(2), 2990, Yard).Ambush(2830, entrance: Entrance.FromInFront),
+            // The first shotgun comes out of the hall once a hunter is down in the yard and past the checkpoint, with
+            // room to see him coming; were he woken from the balcony, he would walk in under the hunter's feet.
+            OnFloor(Runner(Shotgun.Alt(2), 3040, Yard).Ambush(2890, entrance: Entrance.FromInFront), Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
@@ -200,13 +203,11 @@ public sealed partial class RiotNight : LevelRecipe
             .Then(Move.Drop, 2806, Yard);
         plan.Then(Move.Stash, 2708, Yard);
 
-        // Shows a gunman of the top ledge once a hunter stands on it past an x, and not while he climbs below.
-        static Thing OnTop(Thing gunman, int pastX) =>
-            gunman.Ambush(pastX, entrance: Entrance.FromInFront) with
-            {
-                appeary = 272 - 64,
-                appearheight = 80,
-            };
+        // Shows an enemy of the top ledge once a hunter stands on it past an x, and not while he climbs below.
+        static Thing OnTop(Thing gunman, int pastX) => OnFloor(gunman.Ambush(pastX, entrance: Entrance.FromInFront), 272);
+
+        // Narrows an ambush to hunters who stand on the floor at y, and not above or below it.
+        static Thing OnFloor(Thing ambush, int y) => ambush with { appeary = y - 64, appearheight = 80 };
 
         static Form Arrow(int x, int y) =>
             Box(x, y, 34, 1)
