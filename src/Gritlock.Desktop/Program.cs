@@ -1,3 +1,5 @@
 using Gritlock.Desktop;
 
+if (args is [OpenGlQuestion.Argument])
+    return OpenGlQuestion.Reply();
 return Options.Parse(args, Session.Run);

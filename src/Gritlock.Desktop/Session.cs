@@ -30,6 +30,7 @@ static class Session
 
     static void Play(Options options, string content, LogFile logFile)
     {
+        using var openGl = OpenGlQuestion.Ask();
         var (desktop, usable) = Sdl.Platform.OpenDisplay();
         using var runtime = new Runtime(
             new RuntimeOptions
@@ -50,7 +51,7 @@ static class Session
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
-        using var window = new GameWindow(runtime, "Gritlock");
+        using var window = new GameWindow(runtime, "Gritlock", OpenGlQuestion.Answer(openGl, runtime.Log));
         Main.Start(runtime, options.Launch);
         FrameLoop.Run(runtime, window);
     }

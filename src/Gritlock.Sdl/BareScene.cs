@@ -23,11 +23,14 @@ public sealed unsafe class BareScene : IDisposable
     public BareScene(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        renderer = window.Renderer(width, height);
+        renderer = window.Renderer(width, height, plain: true);
         for (int i = 0; i < Layers; i++)
             layers[i] = Texture(width / 4, height / 4, seed: i);
         sprite = Texture(SpriteWidth, SpriteHeight, seed: Layers);
     }
+
+    /// <summary>The name by which SDL knows the renderer, such as "opengl".</summary>
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
     /// <summary>Draws one frame, the sprites a little further along each time.</summary>
     public void Draw()

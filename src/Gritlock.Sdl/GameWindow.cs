@@ -14,7 +14,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Speaker speaker;
     readonly Gamepads gamepads;
 
-    public GameWindow(Runtime runtime, string title)
+    /// <param name="runtime">The game to show.</param>
+    /// <param name="title">The window's title.</param>
+    /// <param name="openGl">What the machine's OpenGL calls itself, when another process has found out.</param>
+    public GameWindow(Runtime runtime, string title, string? openGl = null)
     {
         this.runtime = runtime;
         window = SdlException.ThrowIfNull(
@@ -29,9 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
         // A Mac shows the icon of the bundle instead, which is drawn far larger.
         if (!OperatingSystem.IsMacOS() && runtime.Assets.LoadTexture(IconPath) is { } icon)
             ShowIcon(icon);
-        renderer = new Renderer(
-            SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw to the window")
-        );
+        renderer = new Renderer(WindowRenderer.Create(window, openGl, out var rasteriser));
+        if (rasteriser is not null)
+            runtime.Log.Info($"OpenGL here draws on the processor ({rasteriser}), so SDL's own renderer draws instead");
         speaker = new Speaker(runtime.Mixer, runtime.Log);
         gamepads = new Gamepads(runtime.Input, runtime.Log);
 

@@ -112,9 +112,12 @@ sealed unsafe class HiddenWindow : IDisposable
 
     public HiddenWindow() => Platform.OpenDisplay();
 
-    /// <summary>Opens the window at a size, and gives the renderer that SDL picks for it.</summary>
+    /// <summary>Opens the window at a size, and gives the renderer that the game's window would have.</summary>
+    /// <param name="width">The window's width.</param>
+    /// <param name="height">The window's height.</param>
+    /// <param name="plain">Gives the renderer that SDL picks for a window, as a plain program would have it.</param>
     /// <remarks>The renderer belongs to the window; one window gives one renderer.</remarks>
-    public SDL_Renderer* Renderer(int width, int height)
+    public SDL_Renderer* Renderer(int width, int height, bool plain = false)
     {
         if (window is not null)
             throw new InvalidOperationException("A hidden window gives one renderer.");
@@ -122,7 +125,9 @@ sealed unsafe class HiddenWindow : IDisposable
             SDL_CreateWindow("Gritlock", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN),
             "Cannot open a hidden window"
         );
-        return SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw in a hidden window");
+        if (plain)
+            return SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw in a hidden window");
+        return WindowRenderer.Create(window, openGl: null, out _);
     }
 
     public void Dispose()

@@ -10,6 +10,12 @@ sealed unsafe partial class Renderer : IDisposable
     readonly DrawList drawList = new();
     readonly CrtPass crt;
 
+    /// <summary>
+    /// Whether sprites drawn flipped come from mirrored copies of their pictures. SDL's software renderer flips a
+    /// sprite by making a flipped copy of it every time it is drawn, which costs more than the drawing itself.
+    /// </summary>
+    readonly bool mirrorsCopied;
+
     /// <summary>Where the quads drawn now land: the screen, one of the game-pixel pictures, or the television's.</summary>
     Space space = Space.Screen;
 
@@ -20,6 +26,7 @@ sealed unsafe partial class Renderer : IDisposable
         crt = new CrtPass(sdl, Textures);
         picture = new GamePicture(sdl);
         Name = SDL_GetRendererName(sdl) ?? "";
+        mirrorsCopied = Name == "software";
     }
 
     /// <summary>The name by which SDL knows the renderer, such as "opengl" or "software".</summary>
@@ -41,8 +48,12 @@ sealed unsafe partial class Renderer : IDisposable
         };
 
         SDL_SetRenderViewport(sdl, null);
-        SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
-        SDL_RenderClear(sdl);
+        // The picture in game pixels covers the view, so the window needs clearing only where black bars show.
+        if (camera.PixelScale == 1 || !Fills(viewport))
+        {
+            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
+            SDL_RenderClear(sdl);
+        }
         SDL_SetRenderViewport(sdl, &viewport);
         if (camera.Crt)
             crt.Begin(width, height);
@@ -58,6 +69,17 @@ sealed unsafe partial class Renderer : IDisposable
         if (camera.Crt)
             crt.End();
         Textures.EndFrame();
+    }
+
+    /// <summary>Whether a viewport is the whole of what is drawn on, with no bars beside it.</summary>
+    bool Fills(SDL_Rect viewport)
+    {
+        int width;
+        int height;
+        return SDL_GetCurrentRenderOutputSize(sdl, &width, &height)
+            && viewport is { x: 0, y: 0 }
+            && viewport.w == width
+            && viewport.h == height;
     }
 
     public void Dispose()
@@ -118,33 +140,52 @@ sealed unsafe partial class Renderer : IDisposable
             return;
         }
 
-        var texture = Textures.Get(sprite.Texture, silhouette);
+        var flip = upright
+            ? (across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0)
+            : SDL_FlipMode.SDL_FLIP_NONE;
+        bool mirrored = mirrorsCopied && flip != 0 && Magnified(sprite.Rect, origin, origin + across + down);
+        var mirror = mirrored ? flip : SDL_FlipMode.SDL_FLIP_NONE;
+        var texture = Textures.Get(sprite.Texture, silhouette, mirror);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetTextureColorMod(texture, r, g, b);
         SDL_SetTextureAlphaMod(texture, a);
         SDL_SetTextureBlendMode(texture, add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
 
-        var rect = sprite.Rect;
+        var (rect, width, height) = (sprite.Rect, sprite.Texture.Width, sprite.Texture.Height);
         var source = new SDL_FRect
         {
-            x = rect.X,
-            y = sprite.Texture.Height - rect.Y - rect.Height,
+            x = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_HORIZONTAL) ? width - rect.X - rect.Width : rect.X,
+            y = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_VERTICAL) ? rect.Y : height - rect.Y - rect.Height,
             w = rect.Width,
             h = rect.Height,
         };
         if (upright)
-            BlitUpright(texture, source, origin, across, down);
+            BlitUpright(texture, source, origin, origin + across + down, flip & ~mirror);
         else
             BlitTurned(texture, source, origin, across, down);
     }
 
-    void BlitUpright(SDL_Texture* texture, SDL_FRect source, Vector2 origin, Vector2 across, Vector2 down)
+    /// <summary>Whether an upright sprite is drawn a whole number of pixels to each of its own.</summary>
+    /// <remarks>
+    /// Only then does a mirrored copy give the very pixels of a flip: shrunk or stretched by a fraction, the two
+    /// can pick neighbouring pixels where a sample falls on the line between them.
+    /// </remarks>
+    static bool Magnified(PixelRect rect, Vector2 corner, Vector2 opposite)
     {
-        if (Box(origin, origin + across + down) is not { } target)
+        if (Box(corner, opposite) is not { } box)
+            return false;
+        return box.w % rect.Width == 0 && box.h % rect.Height == 0;
+    }
+
+    void BlitUpright(SDL_Texture* texture, SDL_FRect source, Vector2 corner, Vector2 opposite, SDL_FlipMode flip)
+    {
+        if (Box(corner, opposite) is not { } target)
             return;
-        var flip =
-            (across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
-        SDL_RenderTextureRotated(sdl, texture, &source, &target, 0, null, flip);
+        // A plain copy, where nothing is flipped, is the cheap path of every renderer.
+        if (flip == SDL_FlipMode.SDL_FLIP_NONE)
+            SDL_RenderTexture(sdl, texture, &source, &target);
+        else
+            SDL_RenderTextureRotated(sdl, texture, &source, &target, 0, null, flip);
     }
 
     void BlitTurned(SDL_Texture* texture, SDL_FRect source, Vector2 origin, Vector2 across, Vector2 down)

@@ -3,7 +3,8 @@ namespace Gritlock.Sdl;
 /// <summary>
 /// The renderer's copies of the engine's textures. A copy is refreshed when its picture has been edited, and freed
 /// when it has not been drawn for a while, so the game never has to free anything. Once a picture from a file has
-/// its copy, its decoded pixels are let go: the copy is all that drawing needs.
+/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette or a mirrored copy asked
+/// for later decodes the picture again, once.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
@@ -15,20 +16,20 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     readonly Dictionary<Texture, Entry> entries = [];
     long frame;
 
-    /// <summary>How many pictures are held on the renderer's side, silhouettes counted apart.</summary>
-    public int Count => entries.Values.Sum(entry => (entry.Plain is null ? 0 : 1) + (entry.White is null ? 0 : 1));
+    /// <summary>How many pictures are held on the renderer's side, silhouettes and mirrored copies counted apart.</summary>
+    public int Count => entries.Values.Sum(entry => entry.Count);
 
     /// <param name="texture">The picture.</param>
     /// <param name="silhouette">Gives the picture's shape in white instead.</param>
-    public SDL_Texture* Get(Texture texture, bool silhouette)
+    /// <param name="mirror">Gives the picture mirrored, across, down or both.</param>
+    public SDL_Texture* Get(Texture texture, bool silhouette, SDL_FlipMode mirror = SDL_FlipMode.SDL_FLIP_NONE)
     {
         var entry = Current(texture);
-        ref var handle = ref silhouette ? ref entry.White : ref entry.Plain;
-        if (handle is null)
-        {
-            handle = Upload(texture, silhouette);
-            texture.Forget();
-        }
+        ref var handle = ref entry.Handles[(silhouette ? Entry.Mirrors : 0) + (int)mirror];
+        if (handle is not null)
+            return handle;
+        handle = Upload(texture, silhouette, mirror);
+        texture.Forget();
         return handle;
     }
 
@@ -136,7 +137,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry;
     }
 
-    SDL_Texture* Upload(Texture texture, bool silhouette)
+    SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror)
     {
         var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(
@@ -149,23 +150,41 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             "Cannot make a texture"
         );
         SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        fixed (Pixel* pixels = silhouette ? Whiten(texture.Rows) : texture.Rows)
+        fixed (Pixel* pixels = Prepare(texture, silhouette, mirror))
             SDL_UpdateTexture(handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
         return handle;
     }
 
-    static Pixel[] Whiten(ReadOnlySpan<Pixel> pixels)
+    /// <summary>The picture's pixels as they are uploaded: whitened for a silhouette, mirrored for a mirrored copy.</summary>
+    static ReadOnlySpan<Pixel> Prepare(Texture texture, bool silhouette, SDL_FlipMode mirror)
     {
-        var white = new Pixel[pixels.Length];
-        for (int i = 0; i < white.Length; i++)
-            white[i] = new Pixel(255, 255, 255, pixels[i].A);
-        return white;
+        var pixels = texture.Rows;
+        if (!silhouette && mirror == SDL_FlipMode.SDL_FLIP_NONE)
+            return pixels;
+        var (width, height) = (texture.Width, texture.Height);
+        bool across = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_HORIZONTAL);
+        bool down = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_VERTICAL);
+        var prepared = new Pixel[pixels.Length];
+        for (int y = 0; y < height; y++)
+        {
+            var from = pixels.Slice((down ? height - 1 - y : y) * width, width);
+            var to = prepared.AsSpan(y * width, width);
+            for (int x = 0; x < width; x++)
+            {
+                var pixel = from[across ? width - 1 - x : x];
+                to[x] = silhouette ? new Pixel(255, 255, 255, pixel.A) : pixel;
+            }
+        }
+        return prepared;
     }
 
     sealed class Entry
     {
-        public SDL_Texture* Plain;
-        public SDL_Texture* White;
+        /// <summary>The ways of mirroring a picture: as it is, across, down, and both.</summary>
+        public const int Mirrors = 4;
+
+        /// <summary>The picture and its mirrored copies, then its silhouette and the silhouette's copies.</summary>
+        public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Mirrors];
         public int Revision;
         public long LastUsed;
 
@@ -178,13 +197,25 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// <summary>What <see cref="IsOpaque"/> found for each rectangle that was asked about.</summary>
         public readonly Dictionary<PixelRect, bool> OpaqueRects = [];
 
+        public int Count
+        {
+            get
+            {
+                int count = 0;
+                foreach (var handle in Handles)
+                    count += handle is null ? 0 : 1;
+                return count;
+            }
+        }
+
         public void Free()
         {
-            if (Plain is not null)
-                SDL_DestroyTexture(Plain);
-            if (White is not null)
-                SDL_DestroyTexture(White);
-            Plain = White = null;
+            for (int i = 0; i < Handles.Length; i++)
+            {
+                if (Handles[i] is not null)
+                    SDL_DestroyTexture(Handles[i]);
+                Handles[i] = null;
+            }
         }
     }
 }

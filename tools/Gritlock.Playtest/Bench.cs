@@ -20,10 +20,11 @@ public sealed record BenchReport(
 );
 
 /// <summary>The processor time of drawing and showing one frame in a hidden window, every thread of the process counted.</summary>
-/// <param name="Renderer">SDL's name for the renderer that a window gets on this machine.</param>
+/// <param name="Renderer">SDL's name for the renderer that the game's window gets on this machine.</param>
 /// <param name="GameMsP50">A frame of play.</param>
 /// <param name="BareMsP50">SDL alone drawing four full-screen layers and 200 sprites at the window's size, in the same run.</param>
-public sealed record DrawReport(string Size, string Renderer, double GameMsP50, double BareMsP50)
+/// <param name="BareRenderer">The renderer that SDL gives the bare scene's window, as a plain program would have.</param>
+public sealed record DrawReport(string Size, string Renderer, double GameMsP50, double BareMsP50, string BareRenderer)
 {
     public double Ratio => Math.Round(GameMsP50 / BareMsP50, 2);
 }
@@ -83,7 +84,8 @@ public sealed class Bench
                         $"{size.Width}x{size.Height}",
                         bench.screen!.RendererName,
                         Percentile(bench.drawMs, 50),
-                        Percentile(bench.bareMs, 50)
+                        Percentile(bench.bareMs, 50),
+                        bench.bare!.RendererName
                     )
                     : null
             );

@@ -98,6 +98,19 @@ public sealed class GamePixelTests : BareEngine
         Assert.Equal(Blue.ToPixel(), picture[4, 13]);
     }
 
+    [Fact]
+    public void Bars_beside_a_narrower_view_are_black_where_a_wider_one_drew_before()
+    {
+        screen.Capture(Runtime);
+        Scene.Camera.Viewport = new PixelRect(4, 0, 8, 16);
+
+        var picture = screen.Capture(Runtime);
+
+        var black = new Pixel(0, 0, 0, 255);
+        Assert.Equal([black, black], [picture[1, 8], picture[14, 8]]);
+        Assert.NotEqual(black, picture[8, 8]);
+    }
+
     Node Sprite(Texture texture, float x, float y, Node? parent)
     {
         var node = Scene.Create("sprite", parent);

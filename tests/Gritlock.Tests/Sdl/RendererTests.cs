@@ -80,6 +80,31 @@ public sealed class RendererTests : BareEngine
         Assert.Equal(Blue.ToPixel(), picture[15 - x, y]);
     }
 
+    [Theory]
+    [InlineData(4, 4, 9, 9)]
+    [InlineData(-4, 4, 6, 9)]
+    [InlineData(4, -4, 9, 6)]
+    [InlineData(-4, -4, 6, 6)]
+    public void A_flipped_silhouette_keeps_the_hole_where_the_flipped_sprite_has_it(
+        int scaleX,
+        int scaleY,
+        int x,
+        int y
+    )
+    {
+        var texture = new Texture(2, 2);
+        texture.Fill(Blue);
+        texture.SetPixel(1, 0, Color.Clear);
+        var node = Scene.Create("holed");
+        node.Sprite = new Sprite(texture, new Vector2(0.5f));
+        (node.Position, node.LocalScale, node.Material) = (new(8, -8), new(scaleX, scaleY), Material.Silhouette);
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.Equal(new Pixel(0, 0, 0, 255), picture[x, y]);
+        Assert.Equal(new Pixel(255, 255, 255, 255), picture[15 - x, y]);
+    }
+
     [Fact]
     public void Neighbours_at_fractional_places_leave_no_seam()
     {

@@ -1,0 +1,82 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Gritlock.Desktop;
+
+/// <summary>
+/// Asks a short-lived copy of the program which OpenGL the machine has. Where it is the software rasteriser the game
+/// draws with SDL's own renderer instead, and the rasteriser's libraries, some 60 MB once loaded, never come into the
+/// game's own memory. Only Linux draws through OpenGL by default; Windows and the Mac have Direct3D and Metal.
+/// </summary>
+static class OpenGlQuestion
+{
+    /// <summary>The command line of the copy that answers.</summary>
+    public const string Argument = "--name-opengl";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>Starts the copy, which answers while the game loads; null where there is nothing to ask.</summary>
+    public static Process? Ask()
+    {
+        bool chosen = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER"));
+        if (!OperatingSystem.IsLinux() || chosen || Environment.ProcessPath is not { } program)
+            return null;
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        // Started through the dotnet host, the program is the assembly that the host was given, which .NET names
+        // first among the arguments.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        start.ArgumentList.Add(Argument);
+        try
+        {
+            return Process.Start(start);
+        }
+        catch (Win32Exception)
+        {
+            // Not being able to start ourselves is not fatal: the window then asks OpenGL itself.
+            return null;
+        }
+    }
+
+    /// <summary>What the copy found, or null when it found nothing or took too long.</summary>
+    public static string? Answer(Process? asked, Log log)
+    {
+        if (asked is null)
+            return null;
+        var line = asked.StandardOutput.ReadLineAsync();
+        if (!line.Wait(Patience) || !asked.WaitForExit(Patience))
+        {
+            log.Warn($"No answer within {Patience.TotalSeconds:0} s from the check of this machine's OpenGL");
+            asked.Kill();
+            return null;
+        }
+        if (asked.ExitCode != 0)
+            log.Info($"The check of this machine's OpenGL found none: {asked.StandardError.ReadToEnd().Trim()}");
+        return string.IsNullOrWhiteSpace(line.Result) ? null : line.Result.Trim();
+    }
+
+    /// <summary>Answers as the copy: prints the name of the machine's OpenGL.</summary>
+    public static int Reply()
+    {
+        try
+        {
+            if (WindowRenderer.NameOpenGl() is not { } name)
+            {
+                Console.Error.WriteLine("no OpenGL renderer");
+                return 1;
+            }
+            Console.WriteLine(name);
+            return 0;
+        }
+        catch (SdlException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+}
