@@ -204,7 +204,8 @@ public sealed partial class RiotNight : LevelRecipe
         plan.Then(Move.Stash, 2708, Yard);
 
         // Shows an enemy of the top ledge once a hunter stands on it past an x, and not while he climbs below.
-        static Thing OnTop(Thing gunman, int pastX) => OnFloor(gunman.Ambush(pastX, entrance: Entrance.FromInFront), 272);
+        static Thing OnTop(Thing gunman, int pastX) =>
+            OnFloor(gunman.Ambush(pastX, entrance: Entrance.FromInFront), 272);
 
         // Narrows an ambush to hunters who stand on the floor at y, and not above or below it.
         static Thing OnFloor(Thing ambush, int y) => ambush with { appeary = y - 64, appearheight = 80 };
