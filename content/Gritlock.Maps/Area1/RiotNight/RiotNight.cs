@@ -243,7 +243,6 @@ public sealed partial class RiotNight : LevelRecipe
             Runner(Brawler.Alt(2), 3180, Floor).Ambush(3040, entrance: Entrance.FromInFront),
             Runner(Knife, 3250, Floor).Ambush(3130, entrance: Entrance.FromInFront),
             Hider(Shotgun, 3296, Floor).Drops("shotgun", 14).Ambush(3160),
-            Crate(BlastBarrel, 3350, Floor),
             Runner(Pistol.Alt(2), 3380, Floor).Ambush(3220),
             Runner(Knife.Alt(2), 3410, Floor).Ambush(3220, 30).Heals()
         );
