@@ -367,6 +367,49 @@ public class PlaythroughTests
         );
     }
 
+    /// <summary>
+    /// A dog holds a hunter down until he moves, and the pilot's health is kept up, so a pilot who lies still would lie
+    /// there for ever. Pinned where he has come to a stop at the end of his way, he kicks the dog off as soon as the game
+    /// lets him.
+    /// </summary>
+    [Fact]
+    public void The_pilot_kicks_off_a_dog_that_pins_him_where_he_stands()
+    {
+        const int FirstChanceToKick = 41;
+        // A little way along the first street, short of the first fight.
+        Waypoint stop = new(240, 368, Move.Run);
+        int frame = 0,
+            standing = 0,
+            pinned = -1,
+            kicked = -1;
+        using var run = new Playthrough(new("1-1") { SkipCutscenes = true })
+        {
+            Route = [stop],
+            BeforeFrame = game =>
+            {
+                frame++;
+                var hunter = game.player;
+                bool still = hunter is { gameStatus: Player.PLAY, status: "ground", speedX: 0 };
+                standing = still && MathF.Abs(hunter.locX - stop.X) <= 8 ? standing + 1 : 0;
+                if (pinned < 0 && standing > 60)
+                {
+                    hunter.StartDogAttack(hunter.playerDir, hunter.locX, hunter.locY);
+                    pinned = frame;
+                }
+                else if (pinned >= 0 && kicked < 0 && hunter.gameStatus == "kickdog")
+                {
+                    kicked = frame;
+                }
+            },
+            Goal = _ => kicked >= 0,
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the dog");
+        Assert.InRange(kicked - pinned, FirstChanceToKick, FirstChanceToKick + 6);
+    }
+
     static PlayReport Play(PlayOptions options, Action<Game>? beforeFrame = null)
     {
         using var run = new Playthrough(options) { BeforeFrame = beforeFrame };
