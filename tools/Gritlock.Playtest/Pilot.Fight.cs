@@ -45,7 +45,7 @@ sealed partial class Pilot
         int side = enemy.x < Hunter.locX ? -1 : 1;
         bool closesIn = Hunter.meleeWeapon || framesWithoutDamage > FramesBeforeRush || gap > 150;
         if (Hunter.playerDir != side || (closesIn && gap > 20 && CanWalkTo(enemy)))
-            (hands.Walk, walkGoal) = (side, enemy.x);
+            hands.Walk = side;
         hands.Fire =
             Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
         return true;

@@ -21,10 +21,6 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     int pauseTime;
     int jumpTime;
     int blockedTime;
-
-    /// <summary>Where he walks to this frame, and where the hop over what blocked him was for.</summary>
-    float? walkGoal;
-    float? hopGoal;
     float lastX;
 
     Game Game => main.game;
@@ -37,7 +33,6 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     public void Step()
     {
         time++;
-        walkGoal = null;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
             if (!BreakFree() && !Hesitate() && !FightTruck() && !FightBoss() && !Fight())
@@ -129,11 +124,7 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
             .objectArray.OfType<Pickup>()
             .FirstOrDefault(pickup => pickup is { version: "continue", isOK: true } && CanWalkTo(pickup));
 
-    void WalkTo(float x)
-    {
-        walkGoal = x;
-        hands.Walk = MathF.Abs(x - Hunter.locX) > 3 ? MathF.Sign(x - Hunter.locX) : 0;
-    }
+    void WalkTo(float x) => hands.Walk = MathF.Abs(x - Hunter.locX) > 3 ? MathF.Sign(x - Hunter.locX) : 0;
 
     void StartJump()
     {
@@ -147,24 +138,12 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     bool IsAtWallTowards(float x) =>
         Game.IsLocWall(Hunter.locX + 12 * MathF.Sign(x - Hunter.locX), Hunter.locY - 8, people: true);
 
-    /// <summary>
-    /// A hop over whatever holds him keeps on for where he was going until he lands. In the air the floor beyond it is
-    /// out of his reach, so a stash or an enemy that drew him on would give way to the route behind him, and he turned
-    /// back over the obstacle every time. A boss's own steering of his jumps comes first.
-    /// </summary>
     void HopWhenBlocked()
     {
-        if (OnGround && jumpTime == 0)
-            hopGoal = null;
-        else if (hopGoal is { } goal && !Game.atBounty)
-            hands.Walk = MathF.Abs(goal - Hunter.locX) > 3 ? MathF.Sign(goal - Hunter.locX) : 0;
         blockedTime = hands.Walk != 0 && MathF.Abs(Hunter.locX - lastX) < 0.1f && Hunter.InPlay() ? blockedTime + 1 : 0;
         lastX = Hunter.locX;
-        if (blockedTime > 8 && OnGround && jumpTime == 0)
-        {
-            hopGoal = walkGoal is { } x && MathF.Sign(x - Hunter.locX) == hands.Walk ? x : null;
+        if (blockedTime > 8)
             StartJump();
-        }
     }
 
     /// <summary>Whether something is on his floor, with neither wall nor gap on the way.</summary>

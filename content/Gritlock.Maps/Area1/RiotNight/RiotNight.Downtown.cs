@@ -218,7 +218,9 @@ public sealed partial class RiotNight
         plan.Then(Move.Fight, 6620, Floor)
             .Then(Move.Fight, 6780, Floor)
             .Then(Move.Jump, 6830, 288)
-            .Then(Move.Fight, 6900, 288);
+            .Then(Move.Fight, 6900, 288)
+            // Down again past the bus, to finish those it hid before he goes on with them at his back.
+            .Then(Move.Fight, 7000, Floor);
     }
 
     static void ChurchStreet(Plan plan)

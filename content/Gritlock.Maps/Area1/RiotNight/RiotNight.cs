@@ -70,7 +70,8 @@ public sealed partial class RiotNight : LevelRecipe
         for (int step = 0; step < 4; step++)
             plan.Mass(608 + step * 48, 656 + step * 48, 368 + step * 16, Concrete, Facing.Blocks);
         plan.Street(800, 1056, Floor);
-        plan.Place(Runner(Knife.Alt(2), 860, Floor));
+        // The first knife wakes once the hunter is off the steps, so that he comes on level with the hunter's gun.
+        plan.Place(Runner(Knife.Alt(2), 900, Floor).Ambush(790, entrance: Entrance.FromInFront));
         plan.InArcade([
             .. Loot(1, 668, 384, 2),
             Runner(Knife.Alt(2), 780, 416),
@@ -169,22 +170,27 @@ public sealed partial class RiotNight : LevelRecipe
 
         plan.Place([
             CameraGuide(2440, 200, 500, 232),
-            Crate(BlastBarrel, 2530, Floor),
-            Runner(Brawler, 2566, Floor).BehindDoor(),
+            // Behind the gate the first pistols stand on the alley's floor, where a hunter at the gate can answer them.
             Runner(Pistol.Alt(2), 2600, Floor).BehindDoor(),
-            Sentry(Pistol, 2580, 352).BehindDoor(),
-            Sentry(Pistol.Alt(2), 2700, 272).Heals(),
+            Sentry(Pistol, 2640, Floor).BehindDoor(),
             Stash(2708, Yard),
             // Where the climb comes down, so that a death in the arcade hall keeps the climb and heals for the hall.
-            Checkpoint(2830, Yard),
-            Sentry(FireBottle, 2900, 272).Drops("molotov", 2),
-            // The first shotgun comes in from the hall once a hunter is down in the yard, with room to see him coming.
-            Runner(Shotgun.Alt(2), 2990, Yard).Ambush(2830, entrance: Entrance.FromInFront),
+            // It is reached within 60 px past it, so it stands where a drop from anywhere along the balcony lands.
+            Checkpoint(2890, Yard),
+            // Nobody waits over the climb, where a gunman would come to the edge and shoot down at a hunter who cannot
+            // answer. The firebomber, who keeps his spot, shows himself once a hunter stands level with him, and
+            // stands far enough past the jump-down sign that his firebombs lie clear of it.
+            OnTop(Sentry(FireBottle, 2930, 272).Drops("molotov", 2), 2730),
+            // The hall's first fight comes to a hunter who may have spent his health on the alley.
+            Pickup("medkitmini", 2920, Yard),
+            // The first shotgun comes out of the hall once a hunter is down in the yard and past the checkpoint, with
+            // room to see him coming; were he woken from the balcony, he would walk in under the hunter's feet.
+            OnFloor(Runner(Shotgun.Alt(2), 3040, Yard).Ambush(2890, entrance: Entrance.FromInFront), Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
             Runner(Brawler.Alt(2), 2630, Floor).BehindDoor(),
-            Runner(MachinePistol, 2800, 272).Drops("uzi", 90),
+            Runner(MachinePistol, 2860, 272).Drops("uzi", 90),
             .. Loot(2, 2780, 272, 4),
         ]);
         plan.Then(Move.Fight, 2430, Floor)
@@ -196,6 +202,13 @@ public sealed partial class RiotNight : LevelRecipe
             .Then(Move.Fight, 2806, 272)
             .Then(Move.Drop, 2806, Yard);
         plan.Then(Move.Stash, 2708, Yard);
+
+        // Shows an enemy of the top ledge once a hunter stands on it past an x, and not while he climbs below.
+        static Thing OnTop(Thing gunman, int pastX) =>
+            OnFloor(gunman.Ambush(pastX, entrance: Entrance.FromInFront), 272);
+
+        // Narrows an ambush to hunters who stand on the floor at y, and not above or below it.
+        static Thing OnFloor(Thing ambush, int y) => ambush with { appeary = y - 64, appearheight = 80 };
 
         static Form Arrow(int x, int y) =>
             Box(x, y, 34, 1)
@@ -226,9 +239,10 @@ public sealed partial class RiotNight : LevelRecipe
             Echo(2, 2944, Ceiling, 512, 112),
             Crate(Wooden, 3010, Floor),
             Hider(Pistol, 3120, Floor),
-            Runner(Brawler.Alt(2), 3180, Floor).Ambush(3040),
-            Runner(Knife, 3230, Floor).Ambush(3040, 40),
-            Hider(Shotgun, 3296, Floor).Drops("shotgun", 14),
+            // The hall's gang comes one at a time, each in front of the hunter and in reach of his gun.
+            Runner(Brawler.Alt(2), 3180, Floor).Ambush(3040, entrance: Entrance.FromInFront),
+            Runner(Knife, 3250, Floor).Ambush(3130, entrance: Entrance.FromInFront),
+            Hider(Shotgun, 3296, Floor).Drops("shotgun", 14).Ambush(3160),
             Runner(Pistol.Alt(2), 3380, Floor).Ambush(3220),
             Runner(Knife.Alt(2), 3410, Floor).Ambush(3220, 30).Heals()
         );
