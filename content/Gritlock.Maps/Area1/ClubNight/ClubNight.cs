@@ -171,7 +171,7 @@ public sealed partial class ClubNight : LevelRecipe
         ]);
         plan.Place(Runner(Knife, 1640, Floor).Ambush(1800, 30), Runner(Pistol.Alt(2), 2040, Floor).Ambush(1880, 60));
         plan.InArcade(
-            Runner(Shotgun.Alt(2), 1720, Floor).Ambush(1900, 50),
+            Runner(Shotgun.Alt(2), 2060, Floor).Ambush(1900, 50),
             Runner(Brawler, 1560, Floor).Ambush(1760, 80)
         );
         plan.Then(Move.Run, 1620, Floor).Then(Move.Fight, 1800, Floor).Then(Move.Courier, 2120, Floor);
