@@ -1,4 +1,5 @@
 using Gritlock.Maps.FoundryKit;
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;

@@ -1,4 +1,5 @@
 using Gritlock.Maps.FoundryKit;
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -20,13 +21,6 @@ public sealed partial class FoundryRoad : LevelRecipe
     const int Bay = 336;
     const int OreLedge = 240;
     const int Track = 400;
-
-    // The bikers, by what they carry.
-    static readonly EnemyKey Hog = Shotgun.Alt(3);
-    static readonly EnemyKey Moll = Brawler.Alt(7);
-    static readonly EnemyKey Magnum = HeavyPistol;
-    static readonly EnemyKey Scope = Rifleman;
-    static readonly EnemyKey Lobber = Grenadier.Alt(2);
 
     /// <summary>The level's kill targets and where the developer's jump to the bounty lands, which the game reads too.</summary>
     public static readonly LevelFacts Facts = new() { Kills = new(80, 80), BountyApproach = new(7440, OreLedge) };

@@ -1,4 +1,5 @@
 using Gritlock.Maps.Docks;
+using static Gritlock.Maps.Bikers;
 
 namespace Gritlock.Maps;
 

@@ -1,4 +1,5 @@
 using Gritlock.Maps.Docks;
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -15,13 +16,7 @@ public sealed partial class RustDocks : LevelRecipe
 {
     const int Quay = 352;
 
-    // The bikers, by what they carry. The pistol, grenade, sawn-off and twin-gun riders are met alone first.
-    static readonly EnemyKey Hog = Shotgun.Alt(3);
-    static readonly EnemyKey Moll = Brawler.Alt(7);
-    static readonly EnemyKey Magnum = HeavyPistol;
-    static readonly EnemyKey Lobber = Grenadier.Alt(2);
-    static readonly EnemyKey Sawn = SawnOff.Alt(2);
-    static readonly EnemyKey Twins = TwinMachinePistols.Alt(4);
+    // The pistol, grenade, sawn-off and twin-gun riders (`Bikers`) are met alone first.
 
     protected override Plan Start() =>
         new("3-3", columns: 511, rows: 32, startX: 120, startY: Quay, DocksMoods.Haze)

@@ -1,4 +1,5 @@
 using Gritlock.Maps.ScrapFoundryKit;
+using static Gritlock.Maps.Bikers;
 
 namespace Gritlock.Maps;
 

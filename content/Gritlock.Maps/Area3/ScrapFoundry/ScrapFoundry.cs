@@ -1,4 +1,5 @@
 using Gritlock.Maps.ScrapFoundryKit;
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -15,11 +16,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
 {
     const int Yard = 304;
 
-    // The bikers, by what they carry. The sawn-off riders are met alone first, on the crusher's gantry.
-    static readonly EnemyKey Hog = Shotgun.Alt(3);
-    static readonly EnemyKey Moll = Brawler.Alt(7);
-    static readonly EnemyKey Magnum = HeavyPistol;
-    static readonly EnemyKey Sawn = SawnOff.Alt(2);
+    // The sawn-off riders (`Bikers`) are met alone first, on the crusher's gantry.
 
     protected override Plan Start() =>
         new("3-4", columns: 504, rows: 32, startX: 120, startY: Yard, ScrapyardMoods.Glow)

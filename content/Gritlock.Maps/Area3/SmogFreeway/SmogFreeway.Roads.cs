@@ -1,3 +1,5 @@
+using static Gritlock.Maps.Bikers;
+
 namespace Gritlock.Maps;
 
 // From the toll plaza over the live carriageways to Zeza's strip of road under the overpass.

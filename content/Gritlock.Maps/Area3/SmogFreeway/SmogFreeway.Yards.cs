@@ -1,3 +1,4 @@
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;

@@ -1,3 +1,4 @@
+using static Gritlock.Maps.Bikers;
 using static Gritlock.Maps.CrateKind;
 
 namespace Gritlock.Maps;
@@ -10,14 +11,7 @@ namespace Gritlock.Maps;
 /// </summary>
 public sealed partial class SmogFreeway : LevelRecipe
 {
-    // The bikers, by what they carry; the first four are new to the hunters here and are met alone first.
-    static readonly EnemyKey Hog = Shotgun.Alt(3);
-    static readonly EnemyKey Moll = Brawler.Alt(7);
-    static readonly EnemyKey Magnum = HeavyPistol;
-    static readonly EnemyKey Sawn = SawnOff.Alt(2);
-    static readonly EnemyKey Twins = TwinMachinePistols.Alt(4);
-    static readonly EnemyKey Scope = Rifleman;
-    static readonly EnemyKey Lobber = Grenadier.Alt(2);
+    // The first four of the `Bikers` are new to the hunters here and are met alone first.
 
     protected override Plan Start() =>
         new("3-1", columns: 512, rows: 32, startX: 136, startY: 304, FreewayMoods.Smog)
