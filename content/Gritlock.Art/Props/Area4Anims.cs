@@ -25,6 +25,8 @@ public sealed partial class Area4Anims : Recipe
         // The limousine in front of the casino: 161.
         AddLimousine(sheet, records);
 
+        if (sheet.Next == 0)
+            return;
         sheet.Save(output, "LevelObjects/Anims/area4anim");
         output.Json("Tables/Anims/area4anim", records);
     }
