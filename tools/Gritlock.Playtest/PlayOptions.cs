@@ -41,6 +41,7 @@ public sealed record PlayOptions(string Level)
 /// <param name="StalledAt">Where the pilot gave up, when he did.</param>
 /// <param name="Peak">The loudest sample of the mix, when it was recorded.</param>
 /// <param name="StateHash">Sums up every frame; equal for two runs that went the same way.</param>
+/// <param name="Levels">The levels and arenas played, by bundle ("2-1", "2-5a"), in the order they were entered.</param>
 public sealed record PlayReport(
     bool Finished,
     int Frames,
@@ -54,7 +55,8 @@ public sealed record PlayReport(
     int OffScreenShots,
     float LongestWithoutCheckpoint,
     float? Peak,
-    string StateHash
+    string StateHash,
+    string[] Levels
 )
 {
     public bool Passed => Finished && Errors.Length == 0 && MissingAssets.Length == 0 && !(Peak >= 1);

@@ -53,6 +53,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>The most kills seen in the level in play: once an arena's results are open, the count reads nought.</summary>
     int mostKills;
     bool modeChosen;
+    readonly List<string> levelsPlayed = [];
 
     public Playthrough(PlayOptions options)
     {
@@ -112,7 +113,8 @@ public sealed class Playthrough : IDisposable
             offScreenShots,
             longestStretch / 60f,
             mix.Count > 0 ? mix.Max(MathF.Abs) : null,
-            $"{hash:x16}"
+            $"{hash:x16}",
+            [.. levelsPlayed]
         );
     }
 
@@ -139,6 +141,7 @@ public sealed class Playthrough : IDisposable
         (stretchStart, stretchIsBossFight, lastCheckpoint) = (frames, Game.atBounty, Game.checkpointId);
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
+        levelsPlayed.Add(level);
         var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         // A bounty's death opens the results at once, so that "levelDone" may never be seen between two frames.
@@ -150,6 +153,7 @@ public sealed class Playthrough : IDisposable
                 // Its results count the level and the arena together.
                 Array.ForEach(pilots, pilot => pilot.LetGo());
                 level = Main.gameData.GetLevelAssetBundleName();
+                levelsPlayed.Add(level);
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
@@ -183,8 +187,9 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed.
-    /// A story ends when the next area opens, and arcade at the highscore entry.
+    /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed,
+    /// but for the arcade's city map, where he steps to the area he came to play. A story starts at the first area
+    /// and ends when the one after the given area opens; arcade ends at the highscore entry.
     /// </summary>
     string? FlyArea(int area)
     {
@@ -208,18 +213,33 @@ public sealed class Playthrough : IDisposable
             }
             if (++menuPresses > MenuPressLimit)
                 return $"menus, on {page?.GetType().Name ?? "no page"} ({page?.status})";
-            ChooseInMenus(data);
+            ChooseInMenus(data, area);
         }
     }
 
     /// <summary>Holds the confirm key for a few frames, then lets it go for as long.</summary>
-    void ChooseInMenus(GameData data)
+    void ChooseInMenus(GameData data, int area)
     {
         // The modes are listed story first.
         if (options.Arcade && !modeChosen && Main.mainMenu.active is GameModeMenu)
         {
             Press(Key.DownArrow);
             modeChosen = true;
+        }
+        // Every area but the last is open in the arcade, and the city map starts on the first. While the map pans
+        // to an area, a press would enter the area it stops at.
+        if (options.Arcade && Main.mainMenu.active is ComputerMap { Area: { } map })
+        {
+            if (!map.IsReady)
+            {
+                Step();
+                return;
+            }
+            if (data.areaNr != area - 1)
+            {
+                Press(data.areaNr < area - 1 ? Key.RightArrow : Key.LeftArrow);
+                return;
+            }
         }
         Press(Main.keyboard.JumpKey_p0);
         options.ApplyTo(data, keepProgress: true);

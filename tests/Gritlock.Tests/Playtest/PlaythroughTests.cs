@@ -106,10 +106,26 @@ public class PlaythroughTests
     public void The_area_is_played_through_from_a_new_save_in_both_modes(string area)
     {
         PlayOptions[] runs = [new(area), new(area) { Arcade = true, Seed = 5 }];
+        int number = area[^1] - '0';
+        string[] own =
+        [
+            .. Gritlock.Levels.All.Where(level => level.Id.Area == number).Select(level => level.Id.Bundle),
+        ];
 
         var faults = runs.AsParallel()
             .AsOrdered()
-            .SelectMany(options => Faults(Play(options), $"{options}", stashes: 0))
+            .SelectMany(options =>
+            {
+                var report = Play(options);
+                // A story runs from the first area on; the arcade plays the area that it was given, and no other.
+                string[] played = options.Arcade ? report.Levels : [.. report.Levels.Where(own.Contains)];
+                var faults = Faults(report, $"{options}", stashes: 0);
+                return played.SequenceEqual(own)
+                    ? faults
+                    : faults.Append(
+                        $"{options}: played {string.Join(", ", report.Levels)}, not {string.Join(", ", own)}"
+                    );
+            })
             .ToArray();
 
         Assert.True(faults.Length == 0, string.Join("\n", faults));
