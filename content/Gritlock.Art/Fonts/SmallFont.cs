@@ -19,6 +19,13 @@ public sealed class SmallFont : Recipe
         sheet.AddAll(letters, (letter, version) => letter.Paint(FontColor.Versions[version], upperFrom: 3), Places);
         sheet.Share("‘", "´");
         sheet.Share("’", "´");
+        // Its letters are capitals already, so a capital in a text (a German noun, a name) is drawn as its small letter.
+        foreach (string letter in letters.Keys)
+        {
+            string capital = letter.ToUpperInvariant();
+            if (capital != letter && capital is [<= 'ž'] && !letters.ContainsKey(capital))
+                sheet.Share(capital, letter);
+        }
         sheet.Save(output, "GUI/FontSmall", "Tables/FontSmall");
     }
 
