@@ -108,10 +108,11 @@ public class LoaderTests
     }
 
     [Theory]
-    [InlineData("5-1_warlords")]
-    [InlineData("1-1_test")]
-    [InlineData("1-3b_hoodlum")]
-    public void A_level_that_nothing_declares_is_refused_by_name(string name)
+    [InlineData("5-1_warlords", "the game has only levels 1 to 5 of areas 1 to 4")]
+    [InlineData("2-6_rorirozudov", "the game has only levels 1 to 5 of areas 1 to 4")]
+    [InlineData("1-1_test", "nothing declares it")]
+    [InlineData("1-3b_hoodlum", "nothing declares it")]
+    public void A_level_that_nothing_declares_is_refused_by_name(string name, string reason)
     {
         using var world = new TestWorld(new TestLevel { Prepare = main => main.devLevelName = name }, load: false)
         {
@@ -119,7 +120,7 @@ public class LoaderTests
         };
 
         world.StepUntil(() => world.Errors.Count > 0);
-        Assert.Equal($"Cannot load level {name}: nothing declares it.", world.Errors[0]);
+        Assert.Equal($"Cannot load level {name}: {reason}.", world.Errors[0]);
         Assert.Null(world.Main.devLoader);
         Assert.False(world.Main.HasGame);
     }

@@ -27,6 +27,11 @@ public sealed class RezazMapIntro : CineMaticBase
         talkTimer,
         animationTime;
     string animationName = "idle";
+
+    // The two bikers who ride the carts with him.
+    static readonly string Aug = EnemyKind.Rifleman.Sheet(),
+        Shotgunner = EnemyKind.Shotgun.Sheet(3);
+
     float wheelTime;
 
     internal string Status => status;
@@ -35,16 +40,14 @@ public sealed class RezazMapIntro : CineMaticBase
         : base(main)
     {
         frames = gfx.GetLevelGfx(Sheet);
-        framesAug = gfx.GetLevelGfx("Enemies/Enemy13");
-        framesShotgun = gfx.GetLevelGfx("Enemies/Enemy3_3");
+        framesAug = gfx.GetLevelGfx(Aug);
+        framesShotgun = gfx.GetLevelGfx(Shotgunner);
         rezaz = Shown(AddSprite("Rezaz", Frame(frames, Sheet, 9), Layers.Enemies2, -101, 7963, CartFloor));
         cart = Shown(AddSprite("Cart", Frame(frames, Sheet, 30), Layers.Level, 0, 7776, 384));
         enemies =
         [
-            Shown(AddSprite("EnemyAug", Frame(framesAug, "Enemies/Enemy13", 22), Layers.Enemies2, 0, 7840, 320)),
-            Shown(
-                AddSprite("EnemyShotgun", Frame(framesShotgun, "Enemies/Enemy3_3", 14), Layers.Enemies2, 0, 7900, 320)
-            ),
+            Shown(AddSprite("EnemyAug", Frame(framesAug, Aug, 22), Layers.Enemies2, 0, 7840, 320)),
+            Shown(AddSprite("EnemyShotgun", Frame(framesShotgun, Shotgunner, 14), Layers.Enemies2, 0, 7900, 320)),
         ];
         wheels =
         [
@@ -153,9 +156,9 @@ public sealed class RezazMapIntro : CineMaticBase
             return;
         }
         if (AugIdle(time % 60) is int aug)
-            enemies[0].SetSprite(Frame(framesAug, "Enemies/Enemy13", aug));
+            enemies[0].SetSprite(Frame(framesAug, Aug, aug));
         if (ShotgunIdle(time % 65) is int shotgun)
-            enemies[1].SetSprite(Frame(framesShotgun, "Enemies/Enemy3_3", shotgun));
+            enemies[1].SetSprite(Frame(framesShotgun, Shotgunner, shotgun));
     }
 
     static int? AugIdle(int t) =>
@@ -193,10 +196,10 @@ public sealed class RezazMapIntro : CineMaticBase
     void RunGunmen()
     {
         if (RunPicture(time % 35) is int aug)
-            enemies[0].SetSprite(Frame(framesAug, "Enemies/Enemy13", aug));
+            enemies[0].SetSprite(Frame(framesAug, Aug, aug));
         enemies[0].SetPosX(enemies[0].x + 0.75f);
         if (RunPicture((time + 4) % 35) is int shotgun)
-            enemies[1].SetSprite(Frame(framesShotgun, "Enemies/Enemy3_3", shotgun));
+            enemies[1].SetSprite(Frame(framesShotgun, Shotgunner, shotgun));
         enemies[1].SetPosX(enemies[1].x + 0.8f);
     }
 

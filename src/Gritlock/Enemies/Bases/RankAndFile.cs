@@ -8,6 +8,9 @@ public abstract class RankAndFile : Combatant
 
     public int enemyVersion;
 
+    /// <summary>The kind that his version stands for.</summary>
+    protected EnemyKind OwnKind => (EnemyKind)enemyVersion;
+
     /// <summary>The key of his sheet and tuning values, such as "7" or "7_5".</summary>
     public string enemyAlternative = "";
 

@@ -180,7 +180,7 @@ public partial class Enemy
                 break;
             case 5 when CheckPunchOK():
                 RestartAnim("punchattack");
-                if (enemyVersion == 16)
+                if (OwnKind == EnemyKind.Sniper)
                     PlayLevelSound("ChainWhip");
                 break;
             case 30 when CheckPunchOK():

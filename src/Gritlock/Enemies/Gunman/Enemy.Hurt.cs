@@ -114,7 +114,12 @@ public partial class Enemy
     {
         if (flameLength == 0)
             snd.PlayDeath(gender, SoundX);
-        if (enemyStatus == "run" && enemyVersion is not (11 or 1000) && !IsWall(x + 16 * animDir, y - 2))
+        if (
+            enemyStatus == "run"
+            && OwnKind != EnemyKind.HockeyPlayer
+            && enemyVersion != 1000
+            && !IsWall(x + 16 * animDir, y - 2)
+        )
             StartEnemyJumpCrate(1);
     }
 

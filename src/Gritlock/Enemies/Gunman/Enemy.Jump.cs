@@ -16,7 +16,7 @@ public partial class Enemy
 
     // The skater and the heavy gunners have no frames where the others have their jump.
     string JumpDownAnim =>
-        enemyVersion == 11 ? "jumpdown23"
+        OwnKind == EnemyKind.HockeyPlayer ? "jumpdown23"
         : isStill ? "throwBack"
         : "jumpdown";
 

@@ -98,7 +98,7 @@ public partial class Enemy
 
     void DoSteyrShoot()
     {
-        int lower = (ducking ? 8 : 0) - (enemyVersion == 29 ? 3 : 0);
+        int lower = (ducking ? 8 : 0) - (OwnKind == EnemyKind.RiotCop ? 3 : 0);
         RestartAnim(ducking ? "fire2duck" : "fire2");
         Fire(0, 23, 30 - lower, WeaponId.EnemyUzi, PowerOf("aug"), EverySecondShot() ? 0.1f : 0);
         MuzzleFlash("gunfire2", 2, lower == 0 ? 21 : 17, 30 - lower);

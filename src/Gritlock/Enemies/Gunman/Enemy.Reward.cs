@@ -13,7 +13,7 @@ public partial class Enemy
     void DropBelongings(float forceX)
     {
         int dir = forceX < 0 ? -1 : 1;
-        if (enemyVersion == 4 && game.gameTime - lastThrow > 120)
+        if (OwnKind == EnemyKind.FireBottle && game.gameTime - lastThrow > 120)
             ThrowBottle(y - 16, 1, -1, 0, killSource);
 
         if (pickupWeapon is not null && (!pickupCoop || game.TwoActivePlayers()))

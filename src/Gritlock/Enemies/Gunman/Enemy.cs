@@ -93,12 +93,12 @@ public partial class Enemy : RankAndFile
         canDuck = kit.CanDuck;
         closeDist = kit.CloseDist;
         longDist = kit.LongDist;
-        shootOnRun = enemyVersion == 15;
-        if (enemyVersion == 16)
+        shootOnRun = OwnKind == EnemyKind.Cautious;
+        if (OwnKind == EnemyKind.Sniper)
             SetMargins(400, 50);
 
         // She opens with a grenade.
-        if (enemyVersion == 9 && alternative == 2)
+        if (OwnKind == EnemyKind.Grenadier && alternative == 2)
             bulletVer = 2;
 
         foreach (var clip in kit.Clips)

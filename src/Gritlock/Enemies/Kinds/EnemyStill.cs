@@ -27,7 +27,8 @@ public partial class EnemyStill : Enemy
     protected bool IsAlert => health < startHealth || game.IsActiveObjectInScreenRange(x, y, -100, 0);
 
     /// <summary>The two launchers reach one floor further than the guns.</summary>
-    protected bool HasTarget => IsAlert && playerDistY <= (enemyVersion is 20 or 23 ? 64 : 32);
+    protected bool HasTarget =>
+        IsAlert && playerDistY <= (OwnKind is EnemyKind.Flash or EnemyKind.GrenadeLauncher ? 64 : 32);
 
     public override bool CheckIfShootable() => !(UsesCover && frameNr is 3 or 4 or 5) && base.CheckIfShootable();
 
@@ -162,7 +163,7 @@ public partial class EnemyStill : Enemy
         {
             Strike("kick");
             PuffAtPlayer();
-            if (enemyVersion == 20)
+            if (OwnKind == EnemyKind.Flash)
                 PlayLevelSound("ChainWhip");
         }
         StandAfter(43);
@@ -194,7 +195,7 @@ public partial class EnemyStill : Enemy
                 PeekOut();
                 break;
             case 61:
-                RestartAnim(enemyVersion == 23 ? "still_hideidle23" : "still_hideidle");
+                RestartAnim(OwnKind == EnemyKind.GrenadeLauncher ? "still_hideidle23" : "still_hideidle");
                 break;
             case > 240:
                 enemyTime = 59;

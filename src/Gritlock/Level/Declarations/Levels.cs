@@ -30,6 +30,16 @@ public static class Levels
     /// <summary>The game is won at the end of the last area that is declared.</summary>
     public static bool IsInLastArea(LevelId id) => id.Area == All[^1].Id.Area;
 
+    /// <summary>
+    /// Why a name finds no declaration: the game counts only levels 1 to 5 of areas 1 to 4, so a level declared
+    /// outside them ("2-6") cannot be found either.
+    /// </summary>
+    public static string WhyNotFound(string name) =>
+        name is [>= '0' and <= '9' and var area, '-', >= '0' and <= '9' and var number, ..]
+        && (area is < '1' or > '4' || number is < '1' or > '5')
+            ? "the game has only levels 1 to 5 of areas 1 to 4"
+            : "nothing declares it";
+
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
@@ -41,4 +51,4 @@ public sealed class UnbakedLevelException(string name)
 
 /// <summary>A level was asked for that the game does not have.</summary>
 public sealed class UnknownLevelException(string name)
-    : InvalidOperationException($"There is no level \"{name}\": nothing declares it.");
+    : InvalidOperationException($"There is no level \"{name}\": {Levels.WhyNotFound(name)}.");

@@ -57,7 +57,7 @@ public sealed partial class DevLoader : Component
         if (main.DeclaredLevel is null)
         {
             yield return Wait.Frame;
-            GiveUp($"Cannot load level {main.devLevelName}: nothing declares it.");
+            GiveUp($"Cannot load level {main.devLevelName}: {Levels.WhyNotFound(main.devLevelName)}.");
             yield break;
         }
         string name = main.gameData.GetLevelAssetBundleName();
