@@ -65,32 +65,75 @@ public sealed partial class GameData
             return CutShort("Failed to load slot");
         if (file.Byte() != SaveVersion)
             main.Runtime.Log.Warn("Warning: Attempting to load slot with a different save version");
-        continues = file.Byte();
+        int storedContinues = file.Byte();
+
+        // Everything is read before anything is taken: a byte that the format cannot hold means the bytes after it
+        // are not what they seem, and a slot read on from there would lock what the player had opened.
+        var areas = new List<(bool Open, bool BriefPlayed, bool AreaShown, LevelData[] Levels)>();
         foreach (var (index, area) in areaData.Index())
         {
             if (!file.Has(1))
                 return CutShort($"Failed to check area state {index}");
-            area.state = file.Byte() == 1 ? "open" : "locked";
-            if (area.state != "open")
+            if (!Flag(file, out bool open))
+                return Damaged($"area state {index}");
+            if (!open)
+            {
+                areas.Add((false, false, false, []));
                 continue;
+            }
             if (!file.Has(2 + LevelRecordSize * LevelsPerArea))
                 return CutShort($"Failed to load area {index}");
-            (area.briefPlayed, area.areaShown) = (file.Byte() == 1, file.Byte() == 1);
-            foreach (var level in area.levels)
+            if (!Flag(file, out bool briefPlayed) || !Flag(file, out bool areaShown))
+                return Damaged($"area {index}");
+            var levels = new LevelData[area.levels.Length];
+            for (int nr = 0; nr < levels.Length; nr++)
             {
-                level.state = LevelStates.ElementAtOrDefault(file.Byte()) ?? "locked";
-                (level.kills, level.stash, level.survive, level.time) = (
-                    file.Byte() != 0,
-                    file.Byte() != 0,
-                    file.Byte() != 0,
-                    (int)file.Number(3)
-                );
+                int state = file.Byte();
+                if (state >= LevelStates.Length)
+                    return Damaged($"level state {index}-{nr + 1}");
+                if (!Flag(file, out bool kills) || !Flag(file, out bool stash) || !Flag(file, out bool survive))
+                    return Damaged($"level {index}-{nr + 1}");
+                levels[nr] = new LevelData
+                {
+                    state = LevelStates[state],
+                    kills = kills,
+                    stash = stash,
+                    survive = survive,
+                    time = (int)file.Number(3),
+                };
             }
+            areas.Add((true, briefPlayed, areaShown, levels));
             if (!file.Has(1))
                 break;
         }
+
+        continues = storedContinues;
+        foreach (var (area, stored) in areaData.Zip(areas))
+        {
+            area.state = stored.Open ? "open" : "locked";
+            if (!stored.Open)
+                continue;
+            (area.briefPlayed, area.areaShown) = (stored.BriefPlayed, stored.AreaShown);
+            foreach (var (level, read) in area.levels.Zip(stored.Levels))
+                (level.state, level.kills, level.stash, level.survive, level.time) = (
+                    read.state,
+                    read.kills,
+                    read.stash,
+                    read.survive,
+                    read.time
+                );
+        }
         return true;
     }
+
+    static bool Flag(ByteReader file, out bool flag)
+    {
+        byte value = file.Byte();
+        flag = value == 1;
+        return value <= 1;
+    }
+
+    bool Damaged(string what) => Refuse($"Failed to load slot: {what} holds a value that a slot cannot");
 
     internal byte[] BufferHighscore()
     {

@@ -21,7 +21,10 @@ public sealed partial class GameData
         (player1Character, player2Character) = (slot.player1Character, slot.player2Character);
         Difficulty = slot.difficulty;
         CheatAllowed = slot.completion >= 100;
-        Complete(AsyncEvent.LoadSlot, storage.Read(LocalStorage.SlotFile(slotId), LoadSlot, "slot"));
+        var result = storage.Read(LocalStorage.SlotFile(slotId), LoadSlot, "slot");
+        if (result.Code == AsyncReturnCode.NotFound)
+            main.Runtime.Log.Error($"Failed to load slot {slotId}: the list names it, and its file is not there");
+        Complete(AsyncEvent.LoadSlot, result);
     }
 
     /// <summary>False when there is no such slot.</summary>

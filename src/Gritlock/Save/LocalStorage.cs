@@ -88,16 +88,39 @@ sealed class LocalStorage(string folder, Log log)
 
     string PathOf(string file) => Path.Combine(folder, file);
 
-    // All of them at once: after the list of slots has been replaced, a later run sees nothing wrong.
+    // All of them at once: after the list of slots has been replaced, a later run sees nothing wrong. One that cannot
+    // even be copied (it cannot be read at all) is moved aside whole instead, and one that cannot be moved is left
+    // where it is: it must never stop the other files from being saved.
     void KeepUnreadableAside()
     {
         foreach (string file in unreadable.Where(file => File.Exists(PathOf(file))).ToList())
         {
+            unreadable.Remove(file);
             int copy = 1;
             while (File.Exists(PathOf($"{file}.unreadable{copy}")))
                 copy++;
-            File.Copy(PathOf(file), PathOf($"{file}.unreadable{copy}"));
-            unreadable.Remove(file);
+            string aside = PathOf($"{file}.unreadable{copy}");
+            try
+            {
+                File.Copy(PathOf(file), aside);
+            }
+            catch (Exception e) when (IsFileError(e))
+            {
+                MoveAside(file, aside, e);
+            }
+        }
+    }
+
+    void MoveAside(string file, string aside, Exception copyFailure)
+    {
+        try
+        {
+            File.Move(PathOf(file), aside);
+            log.Warn($"Could not copy {file} aside ({copyFailure.Message}), so it was moved aside whole.");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            log.Warn($"Could not keep {file} aside ({e.Message}); it is left as it is.");
         }
     }
 }

@@ -149,4 +149,70 @@ public class StorageTests : SaveTest
         Data.StartLoadSlotFromId(0);
         Assert.Equal((false, false), (Data.CheatAllowed, Data.godMode));
     }
+
+    /// <summary>A slot with the first three areas open: each open area takes 38 bytes after the slot's two.</summary>
+    byte[] SaveThreeAreas()
+    {
+        SaveEverything();
+        foreach (var area in Data.areaData[..3])
+            (area.state, area.levels[0].state) = ("open", "killed");
+        Data.StartSaveSlot();
+        return File.ReadAllBytes(PathOf("Slot0"));
+    }
+
+    [Theory]
+    [InlineData(78, 7)] // the third area's "open" flag
+    [InlineData(2 + 38 + 3, 200)] // the state of the second area's first level
+    [InlineData(2 + 4, 2)] // the first level's kills award
+    public void A_byte_that_a_slot_cannot_hold_makes_it_unreadable_and_it_is_kept_aside_whole(int at, byte value)
+    {
+        byte[] damaged = SaveThreeAreas();
+        damaged[at] = value;
+        File.WriteAllBytes(PathOf("Slot0"), damaged);
+        World.ExpectErrors = true;
+        Data.SetCleanProgress();
+
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+
+        Assert.IsType<MessageMenu>(Page);
+        Assert.Equal(["open", "locked", "locked"], Data.areaData[..3].Select(area => area.state));
+        Data.StartSaveSlot();
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
+    }
+
+    [Fact]
+    public void A_slot_that_cannot_be_kept_aside_does_not_stop_the_others_from_being_saved()
+    {
+        SaveEverything();
+        File.WriteAllBytes(PathOf("Slot0"), [0, 0, 9]);
+        World.ExpectErrors = true;
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+        Directory.CreateDirectory(PathOf("Slot0.unreadable1"));
+
+        Data.AddSaveSlot(2);
+        Data.StartSaveSlot();
+
+        Assert.True(File.Exists(PathOf("Slot2")));
+        Assert.IsNotType<RetryMessageMenu>(Page);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listed_slot_whose_file_is_gone_tells_the_player(bool folderInItsPlace)
+    {
+        SaveEverything();
+        File.Delete(PathOf("Slot0"));
+        if (folderInItsPlace)
+            Directory.CreateDirectory(PathOf("Slot0"));
+        World.ExpectErrors = true;
+        Main.mainMenu.StartLogoMenu();
+
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+
+        Assert.IsType<MessageMenu>(Page);
+    }
 }

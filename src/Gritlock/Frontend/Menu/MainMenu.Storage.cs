@@ -63,7 +63,8 @@ public sealed partial class MainMenu
     {
         if (operation is AsyncEvent.LoadInfo or AsyncEvent.LoadSlot or AsyncEvent.LoadHighscore)
         {
-            if (code != AsyncReturnCode.NotFound)
+            // No list of slots or of scores is a first start; a slot that the list names and that is not there is lost.
+            if (code != AsyncReturnCode.NotFound || operation == AsyncEvent.LoadSlot)
                 ShowMessage(code == AsyncReturnCode.CorruptData ? "failedLoadCorruptData" : "failed" + operation);
         }
         else if (code == AsyncReturnCode.CorruptData)
