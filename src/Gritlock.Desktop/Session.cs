@@ -21,6 +21,14 @@ static class Session
             logFile.Write(LogLevel.Error, e.Message);
             return Fail(e.Message);
         }
+        catch (Exception e) when (MissingLibrary(e) is { } missing)
+        {
+            logFile.Write(LogLevel.Error, missing.ToString());
+            return Fail(
+                "The game cannot start: a library that it brings along (SDL3) is missing or cannot be loaded. "
+                    + "Unpack the whole archive again, and start the game from the folder it unpacked into."
+            );
+        }
         catch (Exception e)
         {
             logFile.Write(LogLevel.Error, e.ToString());
@@ -46,7 +54,7 @@ static class Session
             runtime.Log.Warn(problem);
 
         runtime.Display.Desktop = desktop;
-        runtime.Display.SetMode(WindowMemory.Choose(options, runtime.Settings, desktop, usable));
+        runtime.Display.SetMode(WindowMemory.Choose(options, runtime.Settings, desktop, usable, runtime.Log));
         runtime.Display.ModeChanged += mode => WindowMemory.Remember(runtime.Settings, mode);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
@@ -67,6 +75,17 @@ static class Session
                 runtime.Quit();
             }
         );
+
+    // The runtime's own words for this are meant for developers.
+    static DllNotFoundException? MissingLibrary(Exception? e)
+    {
+        for (; e is not null; e = e.InnerException)
+        {
+            if (e is DllNotFoundException missing)
+                return missing;
+        }
+        return null;
+    }
 
     static int Fail(string message)
     {

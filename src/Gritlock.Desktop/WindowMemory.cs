@@ -9,10 +9,24 @@ static class WindowMemory
     const int ViewWidth = 480;
     const int ViewHeight = 270;
 
-    public static DisplayMode Choose(Options options, Settings settings, DisplayMode desktop, DisplayMode usable)
+    public static DisplayMode Choose(
+        Options options,
+        Settings settings,
+        DisplayMode desktop,
+        DisplayMode usable,
+        Log log
+    )
     {
         if (options.Window is { } asked)
-            return asked with { Fullscreen = options.Fullscreen };
+        {
+            // A window is never larger than the screen it is on: it would be cut off, and slow for nothing.
+            var fitted = Fit(asked, desktop);
+            if (fitted != asked)
+                log.Info(
+                    $"A {asked.Width}x{asked.Height} window does not fit the {desktop.Width}x{desktop.Height} screen: it opens at {fitted.Width}x{fitted.Height}."
+                );
+            return fitted with { Fullscreen = options.Fullscreen };
+        }
         if (options.Fullscreen)
             return desktop;
 
@@ -31,6 +45,18 @@ static class WindowMemory
 
         int scale = Math.Max(Math.Min(usable.Width / ViewWidth, usable.Height / ViewHeight), 1);
         return new DisplayMode(ViewWidth * scale, ViewHeight * scale);
+    }
+
+    /// <summary>The size itself, or the largest of its shape that the screen holds.</summary>
+    static DisplayMode Fit(DisplayMode asked, DisplayMode desktop)
+    {
+        if (asked.Width <= desktop.Width && asked.Height <= desktop.Height)
+            return asked;
+        float shrink = MathF.Min(desktop.Width / (float)asked.Width, desktop.Height / (float)asked.Height);
+        return new DisplayMode(
+            Math.Max((int)(asked.Width * shrink), Math.Min(ViewWidth, desktop.Width)),
+            Math.Max((int)(asked.Height * shrink), Math.Min(ViewHeight, desktop.Height))
+        );
     }
 
     public static void Remember(Settings settings, DisplayMode mode)

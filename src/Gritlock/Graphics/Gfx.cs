@@ -7,8 +7,8 @@ namespace Gritlock;
 /// </summary>
 public sealed partial class Gfx : Component
 {
-    const int MaxViewWidth = 512;
-    const int MaxViewHeight = 310;
+    public const int MaxViewWidth = 512;
+    public const int MaxViewHeight = 310;
     const int WideViewWidth = 480;
     const int WideViewHeight = 270;
 

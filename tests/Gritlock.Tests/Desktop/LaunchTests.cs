@@ -58,4 +58,30 @@ public class LaunchTests
         Assert.Contains(lines, line => line.EndsWith("line 99 of a long run, long enough to fill a few blocks"));
         Assert.Equal("the lines above", report);
     }
+
+    [Theory]
+    [InlineData(16384, 16384, 720, 720)]
+    [InlineData(8192, 720, 1280, 270)]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(640, 360, 640, 360)]
+    public void A_window_asked_for_is_never_larger_than_the_screen(
+        int width,
+        int height,
+        int fittedWidth,
+        int fittedHeight
+    )
+    {
+        using var folder = new TempFolder();
+        var log = new Log();
+        var lines = new List<string>();
+        log.Written += (_, line) => lines.Add(line);
+        var options = new Options(new DisplayMode(width, height), Fullscreen: false, folder.Path, new Launch());
+        var screen = new DisplayMode(1280, 720, Fullscreen: true);
+
+        var mode = WindowMemory.Choose(options, new Settings(folder["settings.json"], log), screen, screen, log);
+
+        Assert.Equal((fittedWidth, fittedHeight), (mode.Width, mode.Height));
+        Assert.Equal(mode.Width == width && mode.Height == height ? 0 : 1, lines.Count);
+    }
 }

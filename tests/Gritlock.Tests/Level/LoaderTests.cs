@@ -96,6 +96,7 @@ public class LoaderTests
     [InlineData("Facts", null)]
     [InlineData("Facts", "{ \"kills\": 3 }")]
     [InlineData("Map", """{ "width": 4, "height": 4, "startX": 8, "startY": 16, "tiles": [0] }""")]
+    [InlineData("Map", """{ "width": 1, "height": 1, "startX": 8, "startY": 16, "tiles": [0] }""")]
     public void A_level_that_cannot_be_read_is_reported_and_given_up(string file, string? text)
     {
         using var world = new TestWorld(new TestLevel(), load: false) { ExpectErrors = true };

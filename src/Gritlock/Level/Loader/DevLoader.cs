@@ -74,9 +74,14 @@ public sealed partial class DevLoader : Component
         {
             GiveUp($"Cannot load level {name}: {listName} is missing or damaged.");
         }
-        else if (LevelMap.Load(Runtime.Assets, name) is null)
+        else if (LevelMap.Load(Runtime.Assets, name) is not { } map)
         {
             GiveUp($"Cannot load level {name}: its map is missing or damaged.");
+        }
+        else if (map.Width * Game.tileSize < Gfx.MaxViewWidth || map.Height * Game.tileSize < Gfx.MaxViewHeight)
+        {
+            // The camera could show nothing but the world's edge.
+            GiveUp($"Cannot load level {name}: its map, {map.Width} by {map.Height} tiles, is smaller than the view.");
         }
         else if (LevelMap.LoadFacts(Runtime.Assets, name) is null)
         {
