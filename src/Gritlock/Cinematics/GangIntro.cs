@@ -144,7 +144,9 @@ public abstract class GangIntro : CineMaticBase
         game.PauseGame(this, runPlayers: false);
         game.objectMoveCam = true;
         main.GetBlackbars().ShowBars();
-        main.GetFade().InstantFadeIn();
+        // A restart or a quit begun in the lead-in owns the fader, and its fade hides the scene's start as well.
+        if (!game.IsLeavingLevel)
+            main.GetFade().InstantFadeIn();
         Begin();
         MoveCamera();
     }

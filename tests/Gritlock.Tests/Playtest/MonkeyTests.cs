@@ -49,4 +49,26 @@ public class MonkeyTests
         if (levelOnTheWay is not null)
             Assert.Contains(levelOnTheWay, report.Levels);
     }
+
+    /// <summary>
+    /// Starts that once raced a scene against a quit, a restart or the last death: a scene that paused or handed back
+    /// the game, or started a fade, while the level was already fading out.
+    /// </summary>
+    [Theory]
+    [InlineData("3-5", 1533169263)]
+    [InlineData("2-3", 1729065466)]
+    [InlineData("2-3", 1202758103)]
+    [InlineData("2-3", 1584174467)]
+    [InlineData("2-5", 976638614)]
+    [InlineData("3-1", 754747230)]
+    [InlineData("3-1", 873065444)]
+    [InlineData("3-2", 1578722526)]
+    [InlineData("2-5", 1279781589)]
+    [InlineData("3-5", 744499568)]
+    public void A_scene_never_fights_a_fade_out_for_the_game(string level, int seed)
+    {
+        var report = new Monkey(level).Run(seed, limit: 20_000);
+
+        Assert.True(report.Passed, string.Join('\n', [.. report.Errors, .. report.Stuck, .. report.MissingAssets]));
+    }
 }

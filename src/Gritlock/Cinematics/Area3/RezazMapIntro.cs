@@ -488,7 +488,8 @@ public sealed class RezazMapIntro : CineMaticBase
                 ShowRezaz(18);
                 break;
             case 90:
-                main.GetFade().FadeIn(null, FadeFrames, 0);
+                if (!game.IsLeavingLevel)
+                    main.GetFade().FadeIn(null, FadeFrames, 0);
                 break;
             case 94:
                 StartAnimation("walk");
@@ -519,7 +520,8 @@ public sealed class RezazMapIntro : CineMaticBase
     protected override void DoOutro()
     {
         base.DoOutro();
-        if (outroTime == 1)
+        // A quit or a restart begun meanwhile owns the fader, and its fade hides the cut as well.
+        if (outroTime == 1 && !game.IsLeavingLevel)
             main.GetFade().FadeIn(null, FadeFrames, 0);
         if (outroTime == FadeFrames + 1)
             Finish();

@@ -144,6 +144,9 @@ public sealed class UnholyToElevator : GeneralObject
 
     void StartFadeOut()
     {
+        // The ride waits while a restart or a quit fades the level out: that fade ends it.
+        if (game.IsLeavingLevel)
+            return;
         (status, time) = ("fadeOut", 0);
         main.GetFade().FadeIn(null, 60, 0);
     }

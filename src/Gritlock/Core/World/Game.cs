@@ -113,7 +113,9 @@ public sealed partial class Game : Component
         snd.StopWeaponLoops();
         for (int left = bulletArray.Count; left > 0 && bulletArray.Count > 0; left--)
             KillBullet(0);
-        gameStatus = "pause";
+        // A scene that pauses while the screen fades to a restart or a quit leaves the level as it goes.
+        if (!IsLeavingLevel)
+            gameStatus = "pause";
         this.pauseObject = pauseObject;
         runPlayersDuringPause = runPlayers;
         revivePlayer.Pause();
@@ -129,7 +131,10 @@ public sealed partial class Game : Component
 
     public void UnPauseGame()
     {
-        gameStatus = PLAY;
+        // A scene that hands back control after the last hunter fell (its steps go on under the death fade) must not
+        // start the play again: the restart is under way.
+        if (!IsLeavingLevel)
+            gameStatus = PLAY;
         pauseObject = null;
         revivePlayer.Unpause();
         if (!runPlayersDuringPause)
