@@ -17,6 +17,15 @@ public static class PlayableLevels
     public static IReadOnlyList<LevelDeclaration> Baked =>
         In(ContentFolder.Locate() ?? throw new DirectoryNotFoundException("There is no baked content to play."));
 
+    /// <summary>The arenas whose maps this build baked, which a level's end leads to and which also start on their own.</summary>
+    public static IReadOnlyList<LevelDeclaration> BakedArenas =>
+        [
+            .. Levels.All.Where(level =>
+                level.Id.IsArena
+                && File.Exists(Path.Combine(ContentFolder.Locate()!, "levels", level.Id.Bundle, "Map.json"))
+            ),
+        ];
+
     /// <summary>The arena that a level's end leads to, if it has one.</summary>
     public static LevelDeclaration? ArenaAfter(LevelDeclaration level) => Levels.ArenaFor(level.ExitToArena);
 }

@@ -39,7 +39,7 @@ static Command Play()
     level.Validators.Add(given =>
     {
         if (!given.Tokens.All(token => PlayOptions.IsPlayable(token.Value)))
-            given.AddError("A level is written as 1-1 to 4-5, and an area as area1 to area4.");
+            given.AddError("A level is written as 1-1 to 4-5, an arena as 1-5a, and an area as area1 to area4.");
     });
     var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
     var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
@@ -174,7 +174,7 @@ static Command WriteSaves()
 static void RequireLevel(SymbolResult given)
 {
     if (!given.Tokens.All(token => Launch.IsLevel(token.Value)))
-        given.AddError("A level is written as 1-1 to 4-5.");
+        given.AddError("A level is written as 1-1 to 4-5, an arena as 1-5a.");
 }
 
 static DisplayMode? ParseSize(ArgumentResult given)

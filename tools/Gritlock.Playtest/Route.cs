@@ -5,7 +5,8 @@ namespace Gritlock.Playtest;
 /// <summary>How far along a level's waypoints the party has got. It moves on only when every hunter is ready.</summary>
 sealed class Route(Game game, Waypoint[] waypoints)
 {
-    const int StallFrames = 120 * 60;
+    /// <summary>Longer than the longest scene that holds the party: the keeper's speech in his rink runs two minutes.</summary>
+    const int StallFrames = 150 * 60;
 
     /// <summary>How long a hunter may be on the wrong floor before the party goes back for another try.</summary>
     const int LostFrames = 150;

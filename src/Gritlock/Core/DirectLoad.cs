@@ -5,7 +5,11 @@ sealed class DirectLoad : Component
 {
     public void Init(Main main)
     {
-        var level = Levels.Of(main.Launch.Level!).Id;
+        var declaration = Levels.Of(main.Launch.Level!);
+        var level = declaration.Id;
+        // An arena is otherwise reached by its fight's name, which the level before it sets on its way out.
+        if (level.IsArena)
+            (main.gameValues.bossVersion, main.gameValues.playBossIntro) = (declaration.ArenaFor, true);
         var data = main.gameData;
         (data.areaNr, data.levelNr) = (level.AreaIndex, level.Index);
         (data.player1Character, data.player2Character) = (Character.Zevev, Character.DidOve);
@@ -39,8 +43,12 @@ sealed class DirectLoad : Component
             yield return Wait.Frame;
 
         game.StartPlayGame();
-        foreach (var hunter in game.Players)
-            hunter.gameStatus = "waitLevelIntro";
+        // The hunters wait for the level's entrance to bring them in; an arena has none, and its fight starts at once.
+        if (main.Level.Entrance is not null)
+        {
+            foreach (var hunter in game.Players)
+                hunter.gameStatus = "waitLevelIntro";
+        }
         main.snd.SetMuteEffects(false);
         main.snd.StartGameMusic(pause: false);
         Destroy();

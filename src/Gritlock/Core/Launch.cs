@@ -8,6 +8,7 @@ public sealed record Launch
 
     public bool DeveloperPages { get; init; }
 
-    /// <summary>A declared level that is played from its start, such as "1-3".</summary>
-    public static bool IsLevel(string name) => name.Length == 3 && Levels.Find(name) is { Id.IsArena: false };
+    /// <summary>A declared level or arena by its short name, such as "1-3" or "2-5a".</summary>
+    public static bool IsLevel(string name) =>
+        LevelId.Parse(name) is { } id && id.Bundle == name && Levels.Find(id) is not null;
 }

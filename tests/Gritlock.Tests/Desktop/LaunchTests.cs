@@ -84,4 +84,26 @@ public class LaunchTests
         Assert.Equal((fittedWidth, fittedHeight), (mode.Width, mode.Height));
         Assert.Equal(mode.Width == width && mode.Height == height ? 0 : 1, lines.Count);
     }
+
+    [Theory]
+    [InlineData("1-3", true)]
+    [InlineData("2-5a", true)]
+    [InlineData("3-5a", true)]
+    [InlineData("1-6", false)]
+    [InlineData("1-5b", false)]
+    [InlineData("1-5a_hoodlum", false)]
+    public void The_command_line_takes_every_declared_level_and_arena_by_its_short_name(string level, bool taken)
+    {
+        bool ran = false;
+        int exit = Options.Parse(
+            ["--level", level],
+            _ =>
+            {
+                ran = true;
+                return 0;
+            }
+        );
+        Assert.Equal(taken, ran);
+        Assert.Equal(taken ? 0 : 2, exit);
+    }
 }

@@ -7,6 +7,8 @@ public class PlaythroughTests
 {
     public static TheoryData<string> Levels => [.. PlayableLevels.Baked.Select(level => level.Id.Bundle)];
 
+    public static TheoryData<string> Arenas => [.. PlayableLevels.BakedArenas.Select(level => level.Id.Bundle)];
+
     /// <summary>Each level in both modes, alone and with two; two hunters die together.</summary>
     public static TheoryData<string, int, bool> LevelsWithDeaths
     {
@@ -129,6 +131,26 @@ public class PlaythroughTests
             .ToArray();
 
         Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>As the developer's list and <c>--level 1-5a</c> start it: straight into the fight, in both modes.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void An_arena_started_on_its_own_is_fought_to_the_end(string arena)
+    {
+        PlayOptions[] runs =
+        [
+            new(arena),
+            new(arena)
+            {
+                Arcade = true,
+                Players = 2,
+                Seed = 3,
+            },
+        ];
+
+        foreach (var options in runs)
+            AssertFinished(Play(options), $"{options}");
     }
 
     [Fact]
