@@ -25,7 +25,13 @@ public sealed partial class NightMarket
             Runner(Drum, 2640, Lane).Ambush(2450, 20, Entrance.FromInFront),
             Runner(Drum, 2720, Lane).Ambush(2500, 60, Entrance.FromInFront),
         ]);
-        plan.InArcade([.. Loot(1, 2460, Lane, 4), Runner(Drum, 2780, Lane).Ambush(2560, 100, Entrance.FromInFront)]);
+        plan.Place(Runner(Blade, 2800, Lane).Ambush(2600, 90, Entrance.FromInFront));
+        plan.InArcade([
+            .. Loot(1, 2460, Lane, 4),
+            Runner(Drum, 2780, Lane).Ambush(2560, 100, Entrance.FromInFront),
+            Runner(Twins, 2820, Lane).Ambush(2620, 140, Entrance.FromInFront),
+            Runner(Drum, 2460, Lane).Ambush(2700, 60),
+        ]);
         plan.Then(Move.Run, 2420, Lane).Then(Move.Fight, 2560, Lane).Then(Move.Fight, 2700, Lane);
     }
 
@@ -77,6 +83,8 @@ public sealed partial class NightMarket
             Runner(Blade, 3860, Lane).Ambush(3700, 60, Entrance.FromInFront),
             Hider(Magnum, 3740, Lane),
             Runner(Dandy, 3940, Lane).Ambush(3760, 90, Entrance.FromInFront),
+            Runner(Drum, 3900, Lane).Ambush(3800, 120, Entrance.FromInFront),
+            Runner(Dancer, 3700, Lane).Ambush(3860, 60),
         ]);
         plan.Cover(3724, 3756, Lane);
         back.Canvas.Solid(Box(3722, Lane - 28, 36, 28), Wood[2]).Rect(3722, Lane - 28, 36, 1, Wood[4]);
@@ -85,6 +93,9 @@ public sealed partial class NightMarket
             Sentry(Scope, 3220, Gallery).Ambush(3100, 30),
             Runner(Dancer, 3920, Lane).Ambush(3720, 120, Entrance.FromInFront),
             Runner(Twins, 3880, Lane),
+            Runner(Blade, 3960, Lane).Ambush(3780, 150, Entrance.FromInFront),
+            Runner(Magnum, 3820, Lane).Ambush(3740, 180, Entrance.FromInFront),
+            Runner(Dandy, 3680, Lane).Ambush(3900, 90),
         ]);
         plan.Then(Move.Run, 2960, Lane).Then(Move.Jump, 3000, 368).Then(Move.Jump, 3060, Gallery);
         plan.Then(Move.Fight, 3200, Gallery).Then(Move.Fight, 3420, Gallery).Then(Move.Stash, 3600, Gallery);
@@ -120,9 +131,16 @@ public sealed partial class NightMarket
             // The rocket man holds the tower's top deck, alone.
             Gunner(Stinger, 4496, 224),
         ]);
-        plan.InArcade([.. Loot(3, 4330, 160, 2), Runner(Dancer, 4260, Lane).Ambush(4120, 40, Entrance.FromInFront)]);
+        plan.Place(Runner(Drum, 4760, Lane).Ambush(4600, 60, Entrance.FromInFront));
+        plan.InArcade([
+            .. Loot(3, 4330, 160, 2),
+            Runner(Dancer, 4260, Lane).Ambush(4120, 40, Entrance.FromInFront),
+            Runner(Twins, 4230, Lane).Ambush(4140, 100, Entrance.FromInFront),
+            Runner(Blade, 4740, Lane).Ambush(4620, 90, Entrance.FromInFront),
+            Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
+        ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);
-        plan.Then(Move.Jump, 4350, 288).Then(Move.Jump, 4430, 224).Then(Move.Fight, 4480, 224);
+        plan.Then(Move.Jump, 4350, 288).Then(Move.Run, 4400, 288).Then(Move.Jump, 4440, 224).Then(Move.Fight, 4480, 224);
         plan.Then(Move.Run, 4560, Lane).Then(Move.Fight, 4700, Lane);
     }
 }

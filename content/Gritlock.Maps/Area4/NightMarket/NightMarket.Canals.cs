@@ -76,6 +76,8 @@ public sealed partial class NightMarket
             Runner(Twins, 5900, 448).Ambush(5700, 30, Entrance.FromInFront),
             Runner(Blade, 6000, 448).Ambush(5780, 60, Entrance.FromInFront),
             Stash(5690, RoofWalk),
+            Runner(Magnum, 6040, 448).Ambush(5860, 120, Entrance.FromInFront),
+            Runner(Dancer, 4760, Lane).Ambush(4900, 60),
         ]);
         plan.Cover(4996, 5028, Lane);
         back.Canvas.Solid(Box(4994, Lane - 30, 36, 30), Wood[2]).Rect(4994, Lane - 30, 36, 1, Wood[4]);
@@ -86,12 +88,16 @@ public sealed partial class NightMarket
             Runner(Blade, 5500, Lane).Ambush(5420, 60, Entrance.FromInFront),
             Sentry(Twins, 5980, HallGallery),
             Runner(Dancer, 6060, 448).Ambush(5860, 90, Entrance.FromInFront),
+            Runner(Twins, 5040, Lane).Ambush(4880, 120, Entrance.FromInFront),
+            Runner(Dandy, 5620, Lane).Ambush(5460, 90, Entrance.FromInFront),
+            Sentry(Scope, 5700, HallGallery).Ambush(5600, 30),
+            Runner(Blade, 5950, 448).Ambush(5760, 140, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 4860, Lane).Then(Move.Fight, 5000, Lane).Then(Move.Run, 5100, Bed).Then(Move.Fight, 5250, Bed);
-        plan.Then(Move.Jump, 5400, Lane).Then(Move.Run, 5440, Lane).Then(Move.Jump, 5480, 352).Then(Move.Jump, 5430, 288);
+        plan.Then(Move.Run, 5370, Bed).Then(Move.Jump, 5400, Lane).Then(Move.Run, 5440, Lane).Then(Move.Jump, 5480, 352).Then(Move.Jump, 5430, 288);
         plan.Then(Move.Jump, 5400, HallGallery).Then(Move.Jump, 5430, 160).Then(Move.Jump, 5500, 128);
         plan.Then(Move.Jump, 5540, RoofWalk).Then(Move.Stash, 5690, RoofWalk).Then(Move.Run, 5780, HallGallery);
-        plan.Then(Move.Fight, 5880, HallGallery).Then(Move.Run, 6100, HallGallery);
+        plan.Then(Move.Fight, 5880, HallGallery).Then(Move.Run, 6108, HallGallery);
     }
 
     /// <summary>
@@ -111,7 +117,7 @@ public sealed partial class NightMarket
         // The crab comes out of the crate in two waves, as its value falls to a half and then below a third.
         var crab = Runner(CrabDrone, 6247, Loft) with { jump = false };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
-        plan.InArcade(crab with { x = 6200 }, crab with { x = 6290, y = HallGallery });
+        plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Jump, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
     }
@@ -146,12 +152,17 @@ public sealed partial class NightMarket
             Runner(Dancer, 7100, Lane).Ambush(6900, 40, Entrance.FromInFront),
             Gunner(Stinger, 7160, Lane),
             Pickup("medkitfull", 7200, Lane),
+            Runner(Magnum, 6620, Lane).Ambush(6820, 60),
         ]);
         plan.InArcade([
             .. Loot(3, 6440, 160, 2),
             Runner(Magnum, 6760, Lane).Ambush(6560, 100),
             Runner(Twins, 6980, Lane).Ambush(6820, 120, Entrance.FromInFront),
             Runner(Drum, 7140, Lane).Ambush(6960, 60, Entrance.FromInFront),
+            Sentry(Dandy, 6560, Balcony).Ambush(6460, 40),
+            Runner(Blade, 7200, Lane).Ambush(7000, 150, Entrance.FromInFront),
+            Runner(Dancer, 6600, Lane).Ambush(6900, 80),
+            Runner(Twins, 7180, Lane).Ambush(7040, 100, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 6560, Lane).Then(Move.Fight, 6760, Lane).Then(Move.Fight, 6950, Lane).Then(Move.Fight, 7140, Lane);
     }
@@ -179,6 +190,16 @@ public sealed partial class NightMarket
             back.Canvas.Slab(bracket - 4, 308, 12, 4, Gold[2]).Flat(Oval(bracket + 2, 318, 4, 6), Red[3].Lit);
         back.Lanterns(7560, 200, 7976, 200, 30);
 
-        plan.Then(Move.Run, 7380, Lane).Then(Move.Enter, 7420, Lane).Then(Move.Boss, 7580, Lane);
+        // The twins' door wardens in the foyer.
+        plan.Place(
+            Runner(Blade, 7380, Lane).Ambush(7200, 30, Entrance.FromInFront),
+            Runner(Dancer, 7420, Lane).Ambush(7220, 70, Entrance.FromInFront),
+            Runner(Twins, 7340, Lane).Ambush(7240, 110, Entrance.FromInFront)
+        );
+        plan.InArcade(
+            Runner(Drum, 7400, Lane).Ambush(7260, 140, Entrance.FromInFront),
+            Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront)
+        );
+        plan.Then(Move.Fight, 7300, Lane).Then(Move.Run, 7380, Lane).Then(Move.Enter, 7420, Lane).Then(Move.Boss, 7580, Lane);
     }
 }

@@ -79,7 +79,12 @@ public sealed partial class NightMarket : LevelRecipe
             Sentry(Twins, 690, Plaza).Ambush(500, 40, Entrance.FromInFront),
             Runner(Blade, 780, Lane).Ambush(560, 60, Entrance.FromInFront)
         );
-        plan.InArcade([.. Loot(1, 240, Plaza, 4), Runner(Twins, 760, Lane).Ambush(560, 90, Entrance.FromInFront)]);
+        plan.InArcade([
+            .. Loot(1, 240, Plaza, 4),
+            Runner(Twins, 760, Lane).Ambush(560, 90, Entrance.FromInFront),
+            Runner(Dancer, 820, Lane).Ambush(600, 120, Entrance.FromInFront),
+            Runner(Blade, 480, Plaza).Ambush(420, 60),
+        ]);
         plan.Then(Move.Run, 400, Plaza).Then(Move.Fight, 520, Plaza).Then(Move.Run, 600, Lane).Then(Move.Fight, 700, Lane);
     }
 
@@ -108,12 +113,17 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Blade, 1200, Lane).Ambush(1040, 50, Entrance.FromInFront),
             Sentry(Magnum, 1210, 288).Drops("uzi", 40),
             Runner(Dancer, 1240, Lane).Ambush(1090, 80, Entrance.FromInFront),
+            // Two more of the car's escort come back down the lane behind the hunters.
+            Runner(Blade, 980, Lane).Ambush(1150, 40),
+            Runner(Twins, 940, Lane).Ambush(1160, 90),
         ]);
         plan.InArcade([
             .. Loot(2, 1036, 256, 3),
             Runner(Blade, 960, Lane).Ambush(900, 30),
             Runner(Twins, 1180, Lane).Ambush(1020, 110, Entrance.FromInFront),
             Runner(Dancer, 1150, Lane),
+            Runner(Magnum, 1250, Lane).Ambush(1100, 140, Entrance.FromInFront),
+            Sentry(Twins, 1090, 256).Ambush(1000, 60),
         ]);
         plan.Then(Move.Fight, 880, Lane).Then(Move.Fight, 1060, Lane).Then(Move.Fight, 1180, Lane);
     }
@@ -140,7 +150,12 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Dandy, 1600, Lane),
             Runner(Dandy, 1660, Lane).Ambush(1460, 40, Entrance.FromInFront),
         ]);
-        plan.InArcade([.. Loot(1, 1400, 352, 3), Runner(Dandy, 1700, Lane).Ambush(1500, 90, Entrance.FromInFront)]);
+        plan.Place(Runner(Blade, 1760, Lane).Ambush(1560, 60, Entrance.FromInFront));
+        plan.InArcade([
+            .. Loot(1, 1400, 352, 3),
+            Runner(Dandy, 1700, Lane).Ambush(1500, 90, Entrance.FromInFront),
+            Runner(Twins, 1740, Lane).Ambush(1560, 120, Entrance.FromInFront),
+        ]);
         plan.Then(Move.Run, 1360, Lane).Then(Move.Jump, 1410, 352).Then(Move.Stash, 1440, 352);
         plan.Then(Move.Run, 1500, Lane).Then(Move.Fight, 1560, Lane).Then(Move.Run, 1700, Lane);
     }
@@ -178,8 +193,16 @@ public sealed partial class NightMarket : LevelRecipe
             rightx = 2330,
             nodrop = true,
         };
-        plan.InStory(drone.OnSignal("droneintro", 40, Entrance.FromBehind)).InArcade(drone with { x = 2160 });
-        plan.InArcade(Runner(Blade, 2280, Dock).Ambush(2160, 40, Entrance.FromInFront));
-        plan.Then(Move.Jump, 1790, Dock).Then(Move.Fight, 1900, Dock).Then(Move.Fight, 2100, Dock).Then(Move.Run, 2300, Dock);
+        plan.InStory(drone.OnSignal("droneintro", 40, Entrance.FromBehind)).InArcade(drone);
+        plan.Place(
+            Runner(Blade, 2260, Dock).Ambush(2120, 40, Entrance.FromInFront),
+            Runner(Twins, 2310, Dock).Ambush(2160, 90, Entrance.FromInFront)
+        );
+        plan.InArcade(
+            Runner(Blade, 2280, Dock).Ambush(2160, 40, Entrance.FromInFront),
+            Runner(Dancer, 2330, Dock).Ambush(2200, 120, Entrance.FromInFront),
+            Runner(Magnum, 2200, Dock).Ambush(2140, 160, Entrance.FromInFront)
+        );
+        plan.Then(Move.Run, 1760, Lane).Then(Move.Jump, 1800, Dock).Then(Move.Fight, 1900, Dock).Then(Move.Fight, 2100, Dock).Then(Move.Run, 2300, Dock);
     }
 }
