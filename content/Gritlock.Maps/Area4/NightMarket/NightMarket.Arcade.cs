@@ -22,6 +22,7 @@ public sealed partial class NightMarket
 
         plan.Place([
             Checkpoint(2380, Lane),
+            Runner(Blade, 2840, Lane).Ambush(2700, 140, Entrance.FromInFront),
             Runner(Drum, 2640, Lane).Ambush(2450, 20, Entrance.FromInFront),
             Runner(Drum, 2720, Lane).Ambush(2500, 60, Entrance.FromInFront),
         ]);
@@ -75,10 +76,10 @@ public sealed partial class NightMarket
         plan.Fill(3888, 3936, 352, 368, Tile.Platform);
 
         plan.Place([
+            Checkpoint(2870, Lane),
             Sentry(Scope, 3360, Gallery),
-            Sentry(Scope, 3500, Gallery).Drops("rifle", 10),
+            Sentry(Scope, 3500, Gallery),
             Stash(3600, Gallery),
-            Checkpoint(3680, Lane),
             Runner(Twins, 3800, Lane).Ambush(3700, 30, Entrance.FromInFront),
             Runner(Blade, 3860, Lane).Ambush(3700, 60, Entrance.FromInFront),
             Hider(Magnum, 3740, Lane),
@@ -128,6 +129,7 @@ public sealed partial class NightMarket
             Runner(Twins, 4200, Lane).Ambush(4060, 30, Entrance.FromInFront),
             Runner(Blade, 4240, Lane).Ambush(4100, 60, Entrance.FromInFront),
             Runner(Magnum, 4150, Lane).Ambush(4080, 90),
+            Runner(Dancer, 4720, Lane).Ambush(4560, 120, Entrance.FromInFront),
             // The rocket man holds the tower's top deck, alone.
             Gunner(Stinger, 4496, 224),
         ]);

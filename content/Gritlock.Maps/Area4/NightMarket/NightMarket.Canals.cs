@@ -65,6 +65,7 @@ public sealed partial class NightMarket
         back.Railing(5560, RoofWalk, 160, 12);
 
         plan.Place([
+            Checkpoint(4800, Lane),
             Checkpoint(5420, Lane),
             Runner(Blade, 4900, Lane).Ambush(4800, 20, Entrance.FromInFront),
             Runner(Twins, 4980, Lane).Ambush(4820, 50, Entrance.FromInFront),
@@ -120,6 +121,7 @@ public sealed partial class NightMarket
         plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Jump, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
+        plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
     }
 
     const int Balcony = 272;
@@ -143,7 +145,9 @@ public sealed partial class NightMarket
         plan.Street(6400, 7232, Lane);
 
         plan.Place([
-            Checkpoint(6480, Lane),
+            Checkpoint(6440, Lane),
+            Checkpoint(7000, Lane),
+            Runner(Twins, 6500, Balcony).Ambush(6420, 30),
             Sentry(Twins, 6700, Balcony),
             Sentry(Scope, 6860, Balcony),
             Runner(Drum, 6800, Lane).Ambush(6600, 30, Entrance.FromInFront),
