@@ -92,7 +92,20 @@ public sealed class HovercraftSheet : Recipe
         canvas.Solid(RoundBox(-HalfLength + 2, -21, 2 * HalfLength - 4, 12, 5), Leather[2], depth: 2);
         for (int x = -60; x < 60; x += 10)
             canvas.Shift(Box(x + step % 2 * 2, -17, 1, 6), -1);
-        var hull = Polygon(-HalfLength, DeckY + 2, -HalfLength + 4, DeckY, 40, DeckY, 58, -28, HalfLength, -22, -HalfLength, -20);
+        var hull = Polygon(
+            -HalfLength,
+            DeckY + 2,
+            -HalfLength + 4,
+            DeckY,
+            40,
+            DeckY,
+            58,
+            -28,
+            HalfLength,
+            -22,
+            -HalfLength,
+            -20
+        );
         canvas.Solid(hull, Bone[4], depth: 2);
         canvas.Flat(Polygon(-HalfLength, -27, 60, -27, 64, -25, -HalfLength, -25), Red[2]);
         canvas.Rect(-HalfLength + 2, DeckY, 42 + HalfLength, 1, Gold[3]);
@@ -131,7 +144,10 @@ public sealed class HovercraftSheet : Recipe
     static Canvas EndOn()
     {
         var canvas = new Canvas(96, 84, 48, 74);
-        canvas.Paint(Polygon(-30, SkirtY, 30, SkirtY, 34, 0, -34, 0), (x, y) => ((x + y) % 4 + 4) % 4 == 0 ? Ice[3].Faded(0.4f) : default);
+        canvas.Paint(
+            Polygon(-30, SkirtY, 30, SkirtY, 34, 0, -34, 0),
+            (x, y) => ((x + y) % 4 + 4) % 4 == 0 ? Ice[3].Faded(0.4f) : default
+        );
         canvas.Solid(Disc(V(0, -52), 16) - Disc(V(0, -52), 12), Bone[3], depth: 2);
         canvas.Solid(Disc(V(0, -52), 12), Leather[1]).Flat(Disc(V(0, -52), 2), Gold[3]);
         canvas.Solid(Polygon(-6, -60, 6, -60, 4, -50, -4, -50), Gold[3]);
@@ -149,7 +165,10 @@ public sealed class HovercraftSheet : Recipe
     static void AddGunner(Sheet sheet)
     {
         for (int i = 0; i < 3; i++)
-            sheet.Add(5 + i, Manned(Poses.Breathe(Poses.Aim with { Lean = 2 }, i / 3f) with { Aim = 4 - 3 * i }, glow: 0));
+            sheet.Add(
+                5 + i,
+                Manned(Poses.Breathe(Poses.Aim with { Lean = 2 }, i / 3f) with { Aim = 4 - 3 * i }, glow: 0)
+            );
         sheet.Add(8, Manned(Poses.Aim with { Lean = 10, Slump = 1 }, glow: 1));
         sheet.Add(9, Manned(Poses.Fire[0] with { Aim = 0 }, glow: 2));
         sheet.Add(10, Manned(Poses.Fire[1] with { Aim = 0 }, glow: 3));
@@ -177,8 +196,17 @@ public sealed class HovercraftSheet : Recipe
     static void AddGrenadier(Sheet sheet)
     {
         for (int i = 0; i < 3; i++)
-            sheet.Add(11 + i, Hatched(Poses.Breathe(Poses.Rest with { Hand = V(4, 6), OffHand = V(6, 6), Unarmed = true }, i / 3f), grenade: false));
-        sheet.Add(14, Hatched(Poses.Duck with { Hand = V(2, 10), OffHand = V(6, 8), Unarmed = true, Lean = 30 }, grenade: true));
+            sheet.Add(
+                11 + i,
+                Hatched(
+                    Poses.Breathe(Poses.Rest with { Hand = V(4, 6), OffHand = V(6, 6), Unarmed = true }, i / 3f),
+                    grenade: false
+                )
+            );
+        sheet.Add(
+            14,
+            Hatched(Poses.Duck with { Hand = V(2, 10), OffHand = V(6, 8), Unarmed = true, Lean = 30 }, grenade: true)
+        );
         sheet.Add(15, Hatched(Poses.Throw[0], grenade: true));
         sheet.Add(16, Hatched(Poses.Throw[1], grenade: false));
         sheet.Add(17, Hatched(Poses.Throw[2], grenade: false));

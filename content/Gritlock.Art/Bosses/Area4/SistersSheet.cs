@@ -191,7 +191,7 @@ public sealed partial class SistersSheet : Recipe
         sheet.Add(18, Draw(twin, OnWall));
 
         // The leaping chop: the blade comes up over her head, then down through the one beneath her.
-        sheet.Add(19, Draw(twin, Overhead with { Hand = V(2, -8), Aim = 120, Lift = 6 }));
+        sheet.Add(19, Draw(twin, Launch with { Hand = V(-6, 5), Aim = -125, Lift = 6 }));
         sheet.Add(20, bout.WindUp(chop));
         sheet.Add(21, bout.Strike(chop));
         sheet.Add(22, bout.Strike(cleave));
@@ -219,8 +219,28 @@ public sealed partial class SistersSheet : Recipe
         return sheet;
     }
 
-    static Canvas Draw(Twin twin, Pose pose) =>
-        Figure.Draw(twin.Costume, pose, pose.Unarmed ? null : twin.Blade);
+    /// <summary>
+    /// The twins waiting by the limousine in the market's opening, turned to face the meeting: the white twin leaning
+    /// on her sheathed blade, glancing round and touching its hilt; the crimson twin idly twirling hers.
+    /// </summary>
+    internal static void AddWaiting(Sheet sheet, int first)
+    {
+        var lean = Poses.Rest with { Hand = V(3, 7), Aim = -84, OffHand = V(5, 5), Lean = -2 };
+        sheet.Add(first, Draw(First, lean).Mirrored());
+        sheet.Add(first + 1, Draw(First, lean with { LooksBack = true, Slump = 1 }).Mirrored());
+        sheet.Add(
+            first + 2,
+            Draw(First, lean with { Hand = V(4, 3), Aim = -60, OffHand = V(6, 2), Lean = 4 }).Mirrored()
+        );
+        float[] twirl = [-70, 20, 110, 200];
+        for (int i = 0; i < twirl.Length; i++)
+            sheet.Add(
+                first + 3 + i,
+                Draw(Second, Poses.Rest with { Hand = V(7, 0), Aim = twirl[i], OffHand = V(-2, 8) }).Mirrored()
+            );
+    }
+
+    static Canvas Draw(Twin twin, Pose pose) => Figure.Draw(twin.Costume, pose, pose.Unarmed ? null : twin.Blade);
 
     /// <summary>Her figure with fading copies of itself strung out behind her and lines along the way she goes.</summary>
     static Canvas Streak(Twin twin, Pose pose, Vector2 behind, Ramp tell)

@@ -35,7 +35,7 @@ public static class SistersTraps
     }
 
     /// <summary>The dancer upright on her spindle; <paramref name="arms"/> opens her sickles from her sides to full reach.</summary>
-    static Canvas Doll(float arms, float turn = 0.25f)
+    static Canvas Doll(float arms, float turn = 0)
     {
         var canvas = new Canvas(72, 72, 36, 60);
         Spindle(canvas);
@@ -104,7 +104,10 @@ public static class SistersTraps
     {
         var blur = new Canvas(72, 72, 36, 60);
         var ring = Oval(0, -25, BladeReach + 1, 4) - Oval(0, -25, BladeReach - 3, 2);
-        blur.Paint(ring, (x, y) => (x + y + (int)(turn * 12)) % 3 == 0 ? Steel[4].Lit.Faded(0.7f) : Steel[3].Faded(0.35f));
+        blur.Paint(
+            ring,
+            (x, y) => (x + y + (int)(turn * 12)) % 3 == 0 ? Steel[4].Lit.Faded(0.7f) : Steel[3].Faded(0.35f)
+        );
         var doll = Doll(arms: 1, turn: turn);
         return Stack(blur, doll);
     }
