@@ -112,6 +112,7 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Vehicles/HeliLoop",
         "Audio/Effects/Environment/HelicopterIdle",
         "Audio/Effects/Environment/AlarmMuseum",
+        "Audio/Effects/Environment/WoodBend",
         "Audio/Voices/EnemyDudedu/DragonLoop",
     ];
 

@@ -45,7 +45,7 @@ public sealed class SyndicateSetPieces : Recipe
             Splinter(0.45f, 242).Add(Knock(180, 242), gain: 0.8f).Add(Thud(95, 0.03f, 243), gain: 0.5f),
             2
         );
-        environment.Put("WoodBend", Creak(0.7f, 244), -3);
+        environment.Loop("WoodBend", Straining(), -3);
         environment.Put("MingVase", Vase(), 2);
         environment.Loop("AlarmMuseum", Alarm(), -2);
         environment.Put("SecurityDoor", Shutter(), 4);
@@ -77,6 +77,16 @@ public sealed class SyndicateSetPieces : Recipe
                 .Drive(2)
                 .Room(0.9f, 0.35f)
         );
+    }
+
+    /// <summary>A crate's planks bending to and fro under something that wants out, three creaks round.</summary>
+    static Signal Straining()
+    {
+        const float Seconds = 2.4f;
+        var strain = new Signal(Seconds);
+        foreach (var (i, at) in new[] { 0.0, 0.9, 1.5 }.Index())
+            strain.Add(Creak(0.55f + 0.1f * i, 244 + i), at, 1 - 0.2f * i);
+        return strain.Add(Knock(150, 247), 0.6, 0.3f).Wrap(Seconds);
     }
 
     /// <summary>A plank taking the strain before it gives.</summary>

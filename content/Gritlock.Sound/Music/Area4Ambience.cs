@@ -12,7 +12,7 @@ public sealed class Area4Ambience : Recipe
     const float Length = Seconds + Overlap;
 
     // As loud as the other areas' ambiences.
-    static readonly float Level = Signal.Decibels(-2.5f);
+    static readonly float Level = Signal.Decibels(-4.5f);
 
     public override void Bake(Output output) => output.Music("Audio/Music/Ambience/Area4", (Side(0), Side(1)));
 

@@ -6,11 +6,13 @@ namespace Gritlock.Sound;
 
 /// <summary>
 /// "White Collar": the syndicate's city in F sharp minor, with the raised seventh of its harmonic scale. A clean
-/// pulse of bass under glassy keys, a riff in a tailored suit, and a theme that climbs and then slides back down.
+/// pulse of bass under glassy keys, a riff in a tailored suit, and a theme that climbs and then slides back down. Its
+/// bar lasts two seconds, as the scratching bar that the market's hovercraft plays from its loudspeaker does, so the
+/// two keep time.
 /// </summary>
 public sealed class Area4Theme : Recipe
 {
-    public const float Tempo = 132;
+    public const float Tempo = 120;
 
     public const string Theme = """
         f#4:3 c#5:3 a4:2 g#4:4 f#4:2 e#4:2 | f#4:4 a4:2 c#5:2 d5:6 c#5:2 | b4:3 d5:3 f#5:2 e5:4 d5:2 c#5:2 | c#5:12 r:4 |
