@@ -108,7 +108,7 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Enemies/AutoblasterIdle",
         "Audio/Enemies/Enemies/ViridPistolLoop",
         "Audio/Enemies/Enemies/HeliGunsLoop",
-        "Audio/Enemies/Enemies/RicochetLoop",
+        "Audio/Effects/Environment/RicochetLoop",
         "Audio/Enemies/Vehicles/HeliLoop",
         "Audio/Effects/Environment/HelicopterIdle",
         "Audio/Effects/Environment/AlarmMuseum",

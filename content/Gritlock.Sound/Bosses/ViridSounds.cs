@@ -201,8 +201,11 @@ public sealed class ViridSounds : Recipe
             -1
         );
         guns.Put("HeliGunsStart", SpinUp(0.35f), -8);
-        guns.Put("RicochetEnd", Ricochet(0.6f, 193).Add(Ricochet(0.5f, 194), 0.15, 0.5f), -9);
-        guns.Loop("RicochetLoop", Ricochets(), -10);
+
+        // The strafes that miss rake the rooftops round about.
+        var roofs = new Shelf(output, "effects/environment", Loudness.Gun);
+        roofs.Put("RicochetEnd", Ricochet(0.6f, 193).Add(Ricochet(0.5f, 194), 0.15, 0.5f), -9);
+        roofs.Loop("RicochetLoop", Ricochets(), -10);
 
         var engines = new Shelf(output, "enemies/vehicles", Loudness.Gun - 4);
         engines.Put("HeliStart", Starting(), -2);
