@@ -80,8 +80,7 @@ public sealed class HovercraftSheet : Recipe
 
         // The black rubber skirt, the hull with its stripe and trim, and the raked bow.
         canvas.Solid(RoundBox(-HalfLength + 2, -21, 2 * HalfLength - 4, 12, 5), Leather[2], depth: 2);
-        for (int x = -60; x < 60; x += 10)
-            canvas.Shift(Box(x + step % 2 * 2, -17, 1, 6), -1);
+        canvas.Shift(Box(-62, -19, 124, 1), 1).Shift(Box(-60, -13, 120, 2), -1);
         var hull = Polygon(
             -HalfLength,
             DeckY + 2,
