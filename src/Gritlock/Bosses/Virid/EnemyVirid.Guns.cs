@@ -29,6 +29,9 @@ public sealed partial class EnemyVirid
     readonly SpriteObject[] bullets = new SpriteObject[BarrageBullets];
     readonly int[] bulletDir = new int[BarrageBullets];
     int bulletshootIndex;
+
+    /// <summary>The barrage bullets fired in the last special.</summary>
+    internal int BarrageFired { get; private set; }
     int bulletFireDir;
     int shootTimes;
 
@@ -199,6 +202,7 @@ public sealed partial class EnemyVirid
                 y: -muzzleY + StandLift + legsY
             );
             bulletshootIndex++;
+            BarrageFired = bulletshootIndex;
         }
         if (bulletshootIndex < BarrageBullets && health >= heliStartHealth)
             return;
