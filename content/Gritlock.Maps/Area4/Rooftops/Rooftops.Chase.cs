@@ -31,12 +31,14 @@ public sealed partial class Rooftops
             Runner(Tong, 1300, Lift),
             Runner(Blade, 1380, Lift).Ambush(1200, 40),
             Runner(Twins, 1480, 432),
+            Runner(Blade, 1460, Gantry).Ambush(1300, 70),
             .. Loot(2, 1240, Gantry, 3),
         ]);
-        plan.Then(Move.Jump, 1120, 336)
+        plan.Then(Move.Jump, 1110, 336)
             .Then(Move.Jump, 1160, Gantry)
             .Then(Move.Fight, 1250, Gantry)
             .Then(Move.Fight, 1420, Gantry)
+            .Then(Move.Run, 1500, Gantry)
             .Then(Move.Jump, 1540, Crown);
     }
 
@@ -63,6 +65,7 @@ public sealed partial class Rooftops
             Runner(Tong, 2200, Sky).Ambush(2000, 30),
             Runner(Blade, 2300, Sky).Ambush(2060, 60),
             Runner(Twins, 2380, Sky),
+            Runner(Tong, 2420, Sky).Ambush(2150, 90),
             .. Loot(2, 2240, Sky, 3),
         ]);
         plan.Then(Move.Fight, 1700, Crown).Then(Move.Run, 1990, Sky).Then(Move.Fight, 2060, Sky);
@@ -100,7 +103,12 @@ public sealed partial class Rooftops
             Hider(Magnum, 2800, Sky),
             Runner(Twins, 2760, Sky).Ambush(2560, 70),
         ]);
-        plan.InArcade([Runner(Blade, 2640, Sky).Ambush(2500), Runner(Tong, 2850, Sky), .. Loot(2, 2600, Sky, 4)]);
+        plan.InArcade([
+            Runner(Blade, 2640, Sky).Ambush(2500),
+            Runner(Tong, 2850, Sky),
+            Runner(Twins, 2870, Sky).Ambush(2650, 60),
+            .. Loot(2, 2600, Sky, 4),
+        ]);
         plan.Then(Move.Fight, 2560, Sky).Then(Move.Fight, 2760, Sky);
     }
 
@@ -124,10 +132,13 @@ public sealed partial class Rooftops
             Runner(Twins, 3100, Sky).Ambush(2900, 20),
             Runner(Tong, 3150, Sky).Ambush(2950, 60),
             Hider(Magnum, 3460, Sky),
+            Runner(Blade, 3300, 208).Ambush(3150, 30),
             .. Loot(2, 3380, Sky, 3),
         ]);
         plan.Then(Move.Run, 3100, Sky)
+            .Then(Move.Run, 3170, Sky)
             .Then(Move.Jump, 3200, 272)
+            .Then(Move.Run, 3224, 272)
             .Then(Move.Jump, 3260, 208)
             .Then(Move.Stash, 3300, 208)
             .Then(Move.Fight, 3400, Sky);
@@ -146,16 +157,20 @@ public sealed partial class Rooftops
         back.Skylight(3570, High, 56).Skylight(4100, High, 80).Skylight(4200, High, 40);
         plan.Mast(3880, 200, 60, "area4roofbeacon2");
 
-        plan.Place([Checkpoint(3560, High)]);
+        plan.Place([Checkpoint(3620, High)]);
         plan.Place([Runner(Twins, 4100, High).Ambush(3860, 30), Runner(Blade, 4200, High).Ambush(3900, 80)]);
         plan.InArcade([
             Runner(Tong, 3750, High).Ambush(3600, 20),
             Runner(Blade, 3800, High),
             Runner(Twins, 4160, High).Ambush(3950, 60),
             Runner(Magnum, 4240, High),
+            Runner(Tong, 4020, High).Ambush(3880, 90),
             .. Loot(3, 3900, High, 3),
         ]);
-        plan.Then(Move.Jump, 3580, High).Then(Move.Fight, 3700, High).Then(Move.Fight, 3960, High);
+        plan.Then(Move.Run, 3500, Sky)
+            .Then(Move.Jump, 3550, High)
+            .Then(Move.Fight, 3700, High)
+            .Then(Move.Fight, 3960, High);
     }
 
     /// <summary>
@@ -189,6 +204,7 @@ public sealed partial class Rooftops
             Runner(Blade, 4500, High).Ambush(4420, 40),
             Runner(Twins, 4700, High),
             Runner(Tong, 4740, High).Ambush(4560, 60),
+            Runner(Blade, 4720, High).Ambush(4580, 100),
             .. Loot(3, 4660, High, 3),
         ]);
         plan.Then(Move.Run, 4300, High).Then(Move.Fight, 4520, High);

@@ -25,9 +25,10 @@ public sealed partial class Rooftops
             Runner(Tong, 4880, Garden).Ambush(4760, 20),
             Hider(Magnum, 5200, Garden),
             Runner(Tong, 5160, Garden).Ambush(4960, 80),
+            Runner(Blade, 5220, 240).Ambush(5040, 40),
             .. Loot(3, 4900, Garden, 3),
         ]);
-        plan.Then(Move.Run, 4920, Garden)
+        plan.Then(Move.Run, 4950, Garden)
             .Then(Move.Jump, 4990, 304)
             .Then(Move.Jump, 5010, 240)
             .Then(Move.Fight, 5120, 240);
@@ -73,6 +74,8 @@ public sealed partial class Rooftops
             Runner(Tong, 5500, Garden).Ambush(5300, 20),
             Runner(Blade, 5600, Garden).Ambush(5360, 50),
             Runner(Twins, 5800, Garden),
+            Runner(Tong, 5440, Garden).Ambush(5260, 80),
+            Hider(Magnum, 5860, Garden),
             .. Loot(3, 5650, Garden, 4),
         ]);
         plan.Then(Move.Run, 5300, Garden).Then(Move.Fight, 5700, Garden).Then(Move.Fight, 6000, Garden);
@@ -100,10 +103,13 @@ public sealed partial class Rooftops
             Runner(Twins, 6420, 240),
             Runner(Tong, 6260, 304).Ambush(6200, 20),
             Hider(Magnum, 6560, 304),
+            Runner(Blade, 6520, 240).Ambush(6380, 50),
             .. Loot(3, 6400, 304, 3),
         ]);
-        plan.Then(Move.Jump, 6220, 304)
+        plan.Then(Move.Run, 6170, Garden)
+            .Then(Move.Jump, 6220, 304)
             .Then(Move.Fight, 6320, 304)
+            .Then(Move.Run, 6360, 304)
             .Then(Move.Jump, 6390, 240)
             .Then(Move.Jump, 6410, 176)
             .Then(Move.Stash, 6300, 176)
@@ -135,13 +141,19 @@ public sealed partial class Rooftops
             Runner(Drum, 7040, Garden).Ambush(6900, 40),
             Runner(Tong, 7180, 304),
             Runner(Blade, 7450, 256).Ambush(7300, 30),
+            Runner(Drum, 7020, Garden).Ambush(6920, 90),
+            Runner(Tong, 7280, Sky).Ambush(7240, 40),
+            Runner(Twins, 7540, Pad).Ambush(7400, 70),
+            Runner(Blade, 6800, Garden).Ambush(6700, 20),
             .. Loot(3, 7300, Sky, 3),
         ]);
         plan.Then(Move.Run, 6760, Garden)
             .Then(Move.Fight, 6900, Garden)
+            .Then(Move.Run, 7080, Garden)
             .Then(Move.Jump, 7120, 304)
             .Then(Move.Run, 7300, Sky)
             .Then(Move.Fight, 7340, Sky)
+            .Then(Move.Run, 7390, Sky)
             .Then(Move.Jump, 7420, 256)
             .Then(Move.Run, 7520, Pad);
     }

@@ -81,11 +81,13 @@ public sealed partial class Rooftops : LevelRecipe
         plan.InArcade([
             Runner(Blade, 620, Lift).Ambush(280, entrance: Entrance.FromInFront),
             Runner(Tong, 680, Lift).Ambush(320, 40),
+            Runner(Twins, 820, Lift).Ambush(480, 80),
             .. Loot(1, 250, Lift, 3),
         ]);
         plan.Then(Move.Run, 300, Lift)
             .Then(Move.Fight, 330, Lift)
             .Then(Move.Jump, 380, Below)
+            .Then(Move.Run, 440, Below)
             .Then(Move.Jump, 480, 304)
             .Then(Move.Stash, 500, 304)
             .Then(Move.Run, 600, Lift);
@@ -112,9 +114,10 @@ public sealed partial class Rooftops : LevelRecipe
         ]);
         plan.InArcade([Runner(Blade, 880, 336), Runner(Twins, 960, Lift).Ambush(700, 50), .. Loot(1, 720, Lift, 3)]);
         plan.Then(Move.Fight, 760, Lift)
+            .Then(Move.Run, 800, Lift)
             .Then(Move.Jump, 840, 336)
             .Then(Move.Fight, 900, 336)
-            .Then(Move.Run, 1040, Lift);
+            .Then(Move.Run, 1060, Lift);
     }
 
     /// <summary>The hoarding's picture: a gold flask on crimson silk, lit from below.</summary>
