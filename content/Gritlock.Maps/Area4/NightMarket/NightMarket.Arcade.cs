@@ -151,6 +151,7 @@ public sealed partial class NightMarket
             Runner(Twins, 4230, Lane).Ambush(4140, 100, Entrance.FromInFront),
             Runner(Blade, 4740, Lane).Ambush(4620, 90, Entrance.FromInFront),
             Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
+            Runner(Magnum, 4460, 288).Ambush(4380, 60),
         ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);
         plan.Then(Move.Jump, 4350, 288)

@@ -134,6 +134,8 @@ public sealed partial class NightMarket
             Runner(Dandy, 5620, Lane).Ambush(5460, 90, Entrance.FromInFront),
             Sentry(Scope, 5700, HallGallery).Ambush(5600, 30),
             Runner(Blade, 5950, 448).Ambush(5760, 140, Entrance.FromInFront),
+            Runner(Drum, 5500, Lane).Ambush(5600, 100),
+            Sentry(Magnum, 5420, HallGallery).Ambush(5380, 40),
         ]);
         plan.Then(Move.Fight, 4860, Lane)
             .Then(Move.Fight, 5000, Lane)
@@ -150,7 +152,7 @@ public sealed partial class NightMarket
     }
 
     /// <summary>
-    /// The loft over the hall's east end (y 176, x 6160 to 6336), above a low stall (y 224, x 6176 to 6288) and under
+    /// The loft over the hall's east end (y 176, x 6160 to 6336), above a low stall that the gallery runs on to (y 224, to x 6288) and under
     /// the loft's own roof (y 80). The crab drone's crate stands on it at x 6247; a hunter on the stall wakes it.
     /// </summary>
     static void CrabLoft(Plan plan)
@@ -159,7 +161,7 @@ public sealed partial class NightMarket
         back.Wall(6144, 80, 256, Lane - 80, Wood, Facing.Planks).Shade(6144, 80, 256, 60, tones: 2);
         back.Eaves(6020, 80, 410);
         plan.Deck(6032, 6416, 80, Red);
-        plan.Deck(6160, 6336, Loft, Wood).Deck(6176, 6288, HallGallery, Wood, ground: Lane, apart: 108);
+        plan.Deck(6160, 6336, Loft, Wood).Deck(6112, 6288, HallGallery, Wood, ground: Lane, apart: 108);
         back.Canvas.Solid(Box(6300, Loft - 40, 30, 40), Wood[2]).Rect(6300, Loft - 40, 30, 1, Wood[4]);
         back.Lanterns(6160, 130, 6336, 140, 10);
 
@@ -170,7 +172,7 @@ public sealed partial class NightMarket
         };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
         plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
-        plan.Then(Move.Jump, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
+        plan.Then(Move.Run, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
         plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
     }
@@ -218,6 +220,8 @@ public sealed partial class NightMarket
             Runner(Blade, 7200, Lane).Ambush(7000, 150, Entrance.FromInFront),
             Runner(Dancer, 6600, Lane).Ambush(6900, 80),
             Runner(Twins, 7180, Lane).Ambush(7040, 100, Entrance.FromInFront),
+            Sentry(Scope, 6920, Balcony).Ambush(6700, 60),
+            Runner(Dandy, 7220, Lane).Ambush(7060, 160, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 6560, Lane)
             .Then(Move.Fight, 6760, Lane)
