@@ -21,6 +21,7 @@ public sealed partial class NightMarket
         back.Canvas.Solid(Box(2650, Lane - 40, 40, 40), Steel[1]).Flat(Box(2653, Lane - 37, 34, 26), Teal[2].Lit);
         back.Light(2670, Lane - 24, 40, 30, Teal, 0.5f);
         plan.Street(2352, 2848, Lane);
+        plan.Front.Foreground(2352, 496, Lane, seed: 42, density: 0.6f);
 
         plan.Place([
             Checkpoint(2380, Lane),
@@ -134,6 +135,7 @@ public sealed partial class NightMarket
         plan.Deck(4320, 4528, 288, Red).Deck(4416, 4528, 224, Red).Deck(4320, 4368, 160, Wood);
         back.Lanterns(4528, 230, 4660, 210, 14);
         plan.Street(3984, 4656, Lane);
+        plan.Front.Foreground(3984, 300, Lane, seed: 43, density: 0.6f);
 
         plan.Place([
             Checkpoint(4010, Lane),

@@ -196,6 +196,7 @@ public sealed partial class NightMarket
         back.Stall(6980, Lane, 90, Red, seed: 10).Stall(7100, Lane, 80, Gold, seed: 11);
         back.Lanterns(6960, 200, 7240, 190, 20);
         plan.Street(6400, 7232, Lane);
+        plan.Front.Foreground(6400, 832, Lane, seed: 44, density: 0.6f);
 
         plan.Place([
             Checkpoint(6440, Lane),
