@@ -289,7 +289,8 @@ public sealed partial class NightMarket
         );
         plan.InArcade(
             Runner(Drum, 7400, Lane).Ambush(7260, 140, Entrance.FromInFront),
-            Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront)
+            Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront),
+            Runner(Blade, 7300, Lane).Ambush(7200, 200, Entrance.FromInFront)
         );
         plan.Then(Move.Fight, 7300, Lane)
             .Then(Move.Run, 7380, Lane)

@@ -95,6 +95,7 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Twins, 760, Lane).Ambush(560, 90, Entrance.FromInFront),
             Runner(Dancer, 820, Lane).Ambush(600, 120, Entrance.FromInFront),
             Runner(Blade, 480, Plaza).Ambush(420, 60),
+            Runner(Magnum, 860, Lane).Ambush(640, 150, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 400, Plaza)
             .Then(Move.Fight, 520, Plaza)
@@ -172,6 +173,7 @@ public sealed partial class NightMarket : LevelRecipe
             .. Loot(1, 1400, 352, 3),
             Runner(Dandy, 1700, Lane).Ambush(1500, 90, Entrance.FromInFront),
             Runner(Twins, 1740, Lane).Ambush(1560, 120, Entrance.FromInFront),
+            Runner(Blade, 1780, Lane).Ambush(1620, 150, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 1360, Lane).Then(Move.Jump, 1410, 352).Then(Move.Stash, 1440, 352);
         plan.Then(Move.Run, 1500, Lane).Then(Move.Fight, 1560, Lane).Then(Move.Run, 1700, Lane);
