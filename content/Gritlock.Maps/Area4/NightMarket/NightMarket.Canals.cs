@@ -58,8 +58,9 @@ public sealed partial class NightMarket
         back.Lanterns(5670, 290, 6110, 296, 26);
         // The roof, its panes streaming, with the lantern's frame open and one pane out.
         // The hall's front: a gilt arch under its gable, over the way in.
-        back.Canvas.Solid(Box(4640, HallRoof - 30, 26, Lane - HallRoof + 30), Bone[2])
-            .Rect(4640, HallRoof - 30, 26, 2, Gold[3]);
+        back.Canvas.Cylinder(Box(4644, HallRoof - 24, 16, Lane - HallRoof + 24), Red[1]);
+        foreach (int band in (int[])[HallRoof - 24, HallRoof + 10, Lane - 12])
+            back.Canvas.Slab(4640, band, 24, 5, Gold[2]);
         back.Eaves(4620, HallRoof - 20, 80);
         back.GlassRoof(4650, HallRoof - 18, 742, 18, seed: 1).GlassRoof(5520, HallRoof - 18, 224, 18, seed: 2);
         back.GlassRoof(5808, HallRoof - 18, 592, 18, seed: 3);
