@@ -232,7 +232,7 @@ public sealed partial class NightMarket
     }
 
     /// <summary>
-    /// The tea house: its foyer (x 7240 to 7536) and the twins' hall between its walls at x 7550 and 7984, with floors
+    /// The tea house: its porch and foyer (x 7240 to 7536) and the twins' hall between its walls at x 7550 and 7984, with floors
     /// at y 416, 352 and 288, the lantern bracket on each wall at y 308 and the roof beam at y 154 that they leap to.
     /// </summary>
     static void TeaHouse(Plan plan)
@@ -240,9 +240,14 @@ public sealed partial class NightMarket
         var back = plan.Back;
         var canvas = back.Canvas;
         // The foyer: crimson wallpaper, a counter, and a gilt screen before the hall's door.
-        back.Interior(7240, 150, 296, Lane, Wine, Facing.Wallpaper);
-        back.Shade(7240, 150, 296, 40, tones: 2).Eaves(7230, 150, 316);
-        back.Counter(7270, Lane, 90, Wood).Lanterns(7240, 190, 7536, 196, 14);
+        // Its porch (to x 7392) lies under the eaves, where the rain drips off them, then the foyer's crimson walls.
+        back.Interior(7392, 150, 144, Lane, Wine, Facing.Wallpaper);
+        back.Shade(7392, 150, 144, 40, tones: 2).Eaves(7230, 150, 316);
+        back.Canvas.Slab(7236, 150, 160, 8, Wood[1]).Rect(7236, 158, 160, 1, Gold[2]);
+        foreach (int post in (int[])[7240, 7316])
+            back.Canvas.Cylinder(Box(post, 158, 10, Lane - 158), Red[1]).Slab(post - 2, Lane - 8, 14, 8, Bone[2]);
+        back.Canvas.Cylinder(Box(7388, 150, 10, Lane - 150), Red[1]);
+        back.Counter(7420, Lane, 80, Wood).Lanterns(7240, 190, 7392, 198, 12).Lanterns(7392, 196, 7536, 190, 10);
         canvas.Solid(Box(7440, Lane - 120, 84, 120), Gold[1]).Rect(7440, Lane - 120, 84, 2, Gold[3]);
         canvas.Paint(
             Box(7446, Lane - 114, 72, 108),
