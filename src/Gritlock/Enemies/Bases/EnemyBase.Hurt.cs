@@ -181,6 +181,29 @@ public partial class EnemyBase
 
     protected virtual void CheckLeaveHealthPickup() => DropMedkit(-dir);
 
+    /// <summary>
+    /// A big machine's bounty in arcade mode, for whoever shot it down or else the nearest hunter: skulls left behind
+    /// it and a hundred points for each, then the kill's own score and a burst of cash.
+    /// </summary>
+    protected void PayMachineBounty(
+        ReadOnlySpan<(float Aside, ScoreType Skull)> skulls,
+        ReadOnlySpan<(float Aside, float Rise)> popups,
+        ScoreType[] cash
+    )
+    {
+        CreditClosestPlayer();
+        if (pickupScore != ScoreType.None)
+        {
+            foreach (var (aside, skull) in skulls)
+                gfx.GetPickup("score", x - dir * aside, y, skull, "", 0, 1, 1);
+            game.AddToGameScore((int)killSource, 300);
+            foreach (var (aside, rise) in popups)
+                game.ShowScorePopup("100", x - dir * aside, y - rise);
+        }
+        CheckScore();
+        gfx.GetCashExplosion(x + dir * 30, y, cash.Length, cash);
+    }
+
     void StartDecay(string decay, int startTime, Sprite picture)
     {
         status = decay;

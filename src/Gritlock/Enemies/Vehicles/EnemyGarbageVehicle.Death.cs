@@ -120,22 +120,10 @@ public sealed partial class EnemyGarbageVehicle
     }
 
     /// <summary>The bounty's skulls and points go to whoever shot it down, or else to the nearest hunter.</summary>
-    void PayBounty()
-    {
-        CreditClosestPlayer();
-        if (pickupScore != ScoreType.None)
-        {
-            gfx.GetPickup("score", x - dir * 20, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 40, y, ScoreType.SilverSkull, "", 0, 1, 1);
-            game.AddToGameScore((int)killSource, 300);
-            game.ShowScorePopup("100", x - dir * 10, y - 40);
-            game.ShowScorePopup("100", x - dir * 25, y - 36);
-        }
-        CheckScore();
-        gfx.GetCashExplosion(
-            x + dir * 30,
-            y,
-            5,
+    void PayBounty() =>
+        PayMachineBounty(
+            [(20, ScoreType.BronzeSkull), (40, ScoreType.SilverSkull)],
+            [(10, 40), (25, 36)],
             [
                 ScoreType.BronzeCash,
                 ScoreType.BronzeCash,
@@ -144,5 +132,4 @@ public sealed partial class EnemyGarbageVehicle
                 ScoreType.BronzeCash,
             ]
         );
-    }
 }

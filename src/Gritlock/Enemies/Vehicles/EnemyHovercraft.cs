@@ -425,23 +425,10 @@ public sealed class EnemyHovercraft : EnemyBase
         Kill();
     }
 
-    void PayBounty()
-    {
-        if (pickupScore != ScoreType.None)
-        {
-            gfx.GetPickup("score", x - dir * 20, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 40, y, ScoreType.SilverSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 55, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            game.AddToGameScore((int)killSource, 300);
-            game.ShowScorePopup("100", x - dir * 10, y - 40);
-            game.ShowScorePopup("100", x - dir * 25, y - 36);
-            game.ShowScorePopup("100", x - dir * 40, y - 32);
-        }
-        CheckScore();
-        gfx.GetCashExplosion(
-            x + dir * 30,
-            y,
-            5,
+    void PayBounty() =>
+        PayMachineBounty(
+            [(20, ScoreType.BronzeSkull), (40, ScoreType.SilverSkull), (55, ScoreType.BronzeSkull)],
+            [(10, 40), (25, 36), (40, 32)],
             [
                 ScoreType.BronzeCash,
                 ScoreType.SilverDollar,
@@ -450,5 +437,4 @@ public sealed class EnemyHovercraft : EnemyBase
                 ScoreType.BronzeCash,
             ]
         );
-    }
 }
