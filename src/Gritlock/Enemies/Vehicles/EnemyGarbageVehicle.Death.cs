@@ -101,19 +101,7 @@ public sealed partial class EnemyGarbageVehicle
         game.flyingObjects.StartLargeDebris([frames[WreckFrame]], x, y - 20, 0, 0, dir, 1000, 90, 20, 0)
             .SetLayer(Layers.Level, 10);
         game.AddLevelObject(new AnimObject(main, "globalspark2", (int)x - dir * 14, (int)y - 38));
-        for (int i = 0; i < 16; i++)
-            game.flyingObjects.StartLargeDebris(
-                debris[i % 4],
-                x + Random.Range(-40, 40),
-                y - Random.Range(0, 30),
-                Random.Range(-3f, 3f),
-                Random.Range(-3f, -1f),
-                1,
-                3,
-                8,
-                4,
-                0.6f
-            );
+        ScatterScrap(debris, 16, spin: false);
         snd.StopMusic();
         snd.StartGameMusic(false);
         Kill();

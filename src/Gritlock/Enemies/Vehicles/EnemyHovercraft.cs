@@ -399,20 +399,7 @@ public sealed class EnemyHovercraft : EnemyBase
     void EndInWreck()
     {
         game.flyingObjects.StartLargeDebris([frames[WreckFrame]], x, y, 0, 0, dir, 1000, 90, 0, 0);
-        for (int i = 0; i < 8; i++)
-            game.flyingObjects.StartLargeDebris(
-                    debris[i % 3],
-                    x + Random.Range(-40, 40),
-                    y - Random.Range(0, 30),
-                    Random.Range(-3f, 3f),
-                    Random.Range(-3f, -1f),
-                    1,
-                    3,
-                    8,
-                    4,
-                    0.6f
-                )
-                .SetAnimation(5, loop: true, randomStart: true, stopOnLanding: true);
+        ScatterScrap(debris, 8, spin: true);
         snd.PlayPlayerLevelClip(
             game.GetRandomPlayer(),
             "special",
