@@ -47,11 +47,7 @@ public sealed class DudeduSounds : Recipe
                 .Say("a", Mood.Pain with { Pitch = 1.7f }, 0.8f)
                 .Add(Dudedu.Say("my collection", Delivery.Strained, 1.1f), 0.6)
         );
-        foreach (var (i, cry) in new[] { "oh", "eek", "ow" }.Index())
-            output.Line(
-                $"{Voice}Hurt{i + 1}",
-                Dudedu.Say(cry, Mood.Pain with { Pitch = 1.6f + 0.1f * i, Syllable = cry }, 0.3f)
-            );
+        output.Cries(Voice + "Hurt", Dudedu, ["oh", "eek", "ow"], 1.6f, 0.28f);
         output.Lines(Voice + "Comment", Dudedu, Showman, Comments);
         output.Lines(Voice + "Attack", Dudedu, Mood.Shout, ["Hyah!", "Too close!", "Back off!"], 0.6f);
         output.Lines(

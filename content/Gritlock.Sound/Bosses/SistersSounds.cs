@@ -87,11 +87,7 @@ public sealed class SistersSounds : Recipe
                     $"{folder}Attack{k + 1}",
                     voice.Say(cry, Delivery.Vary(Mood.Shout, cry), 0.35f + 0.05f * k)
                 );
-            foreach (var (k, cry) in hurts.Index())
-            {
-                var pain = Mood.Pain with { Pitch = 1.5f + 0.08f * k, Syllable = cry };
-                output.Line($"{folder}Hurt{k + 1}", voice.Say(cry, pain, 0.26f + 0.04f * k));
-            }
+            output.Cries(folder + "Hurt", voice, hurts, 1.5f, 0.26f);
         }
 
         // Both speak the opening, the elder first; the last one to fall cries for both.

@@ -129,11 +129,7 @@ public sealed class ViridSounds : Recipe
                 .Say("a", Mood.Pain with { Pitch = 1.3f }, 0.9f)
                 .Add(Virid.Say("not like this", Delivery.Strained, 1.1f), 0.7)
         );
-        foreach (var (i, cry) in new[] { "ugh", "hng", "oof", "agh" }.Index())
-            output.Line(
-                $"{Voice}Hurt{i + 1}",
-                Virid.Say(cry, Mood.Pain with { Pitch = 1.2f + 0.08f * i, Syllable = cry }, 0.3f + 0.04f * i)
-            );
+        output.Cries(Voice + "Hurt", Virid, ["ugh", "hng", "oof", "agh"], 1.2f, 0.3f);
         output.Lines(Voice + "Comment", Virid, Delivery.Taunt, Comments);
         output.Lines(Voice + "Attack", Virid, Mood.Shout, ["Hah!", "Down!", "Out of my way!"]);
         output.Lines(Voice + "Special", Virid, Mood.Shout with { Strain = 0.7f }, Specials);

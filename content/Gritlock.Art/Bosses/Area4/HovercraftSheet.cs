@@ -51,9 +51,9 @@ public sealed class HovercraftSheet : Recipe
         AddGunner(sheet);
         AddGrenadier(sheet);
         sheet.Add(18, Wreck());
-        AddTumble(sheet, 19, 8, FanPiece());
-        AddTumble(sheet, 27, 7, HullPanel());
-        AddTumble(sheet, 34, 8, Horn());
+        HoverTruckSheet.AddTumble(sheet, 19, 8, FanPiece());
+        HoverTruckSheet.AddTumble(sheet, 27, 7, HullPanel());
+        HoverTruckSheet.AddTumble(sheet, 34, 8, Horn());
         sheet.Save(output, EnemyKind.Hovercraft.Sheet());
     }
 
@@ -61,16 +61,6 @@ public sealed class HovercraftSheet : Recipe
     static Canvas Craft(int step, bool wrecked = false)
     {
         var canvas = new Canvas(2 * HalfLength + 12, 84, HalfLength + 6, 74);
-
-        // The cushion of air and spray under the skirt.
-        if (!wrecked)
-            canvas.Paint(
-                Polygon(-62, SkirtY, 62, SkirtY, 68, 0, -68, 0),
-                (x, y) =>
-                    ((x * 3 + y * 5 + step * 7) % 11 + 11) % 11 < 2 ? Ice[4].Lit.Faded(0.7f)
-                    : ((x + y + step) % 4 + 4) % 4 == 0 ? Ice[3].Faded(0.35f)
-                    : default
-            );
 
         // The great fan in its duct at the stern, standing on the deck.
         var duct = Disc(V(-50, -49), 13) - Disc(V(-50, -49), 10);
@@ -90,8 +80,7 @@ public sealed class HovercraftSheet : Recipe
 
         // The black rubber skirt, the hull with its stripe and trim, and the raked bow.
         canvas.Solid(RoundBox(-HalfLength + 2, -21, 2 * HalfLength - 4, 12, 5), Leather[2], depth: 2);
-        for (int x = -60; x < 60; x += 10)
-            canvas.Shift(Box(x + step % 2 * 2, -17, 1, 6), -1);
+        canvas.Shift(Box(-62, -19, 124, 1), 1).Shift(Box(-60, -13, 120, 2), -1);
         var hull = Polygon(
             -HalfLength,
             DeckY + 2,
@@ -112,29 +101,32 @@ public sealed class HovercraftSheet : Recipe
         canvas.Line(V(40, DeckY), V(58, -28), Gold[3]);
         canvas.Wear(hull, wrecked ? 0.5f : 0.12f, seed: 3);
 
-        // The hatches the crew stand in, with gold coamings.
-        canvas.Solid(RoundBox(-4, DeckY - 3, 26, 4, 1), Bone[3]).Rect(-4, DeckY - 3, 26, 1, Gold[4]);
+        // The bow hatch the gunner stands in, behind his gun's mount.
+        canvas.Solid(RoundBox(-3, DeckY - 2, 9, 3, 1), Bone[3]).Rect(-3, DeckY - 2, 9, 1, Gold[4]);
 
         // Running lights: gold at the bow, red at the stern, the stern one blinking.
         canvas.Lamp(Box(62, -25, 3, 2), Gold);
         if (step != 2)
             canvas.Lamp(Box(-HalfLength + 1, -31, 2, 3), Red);
         canvas.Vent(-40, -33, 12, 4, Steel[2]);
-        return canvas.Outline().Trimmed();
+        canvas.Outline();
+
+        // The cushion of air and spray under the skirt, unoutlined so that it stays thin.
+        if (!wrecked)
+            canvas.Paint(
+                Polygon(-62, SkirtY, 62, SkirtY, 68, 0, -68, 0),
+                (x, y) =>
+                    ((x * 3 + y * 5 + step * 7) % 13 + 13) % 13 == 0 ? Ice[4].Lit.Faded(0.8f + y / 20f)
+                    : ((x + 2 * y + step) % 9 + 9) % 9 == 0 ? Ice[3].Faded(0.5f + y / 25f)
+                    : default
+            );
+        return canvas.Trimmed();
     }
 
     /// <summary>Turning through end-on: the craft narrowed about its origin, its bow swinging towards us.</summary>
     static Canvas Squeezed(Canvas frame, float squeeze)
     {
-        var canvas = new Canvas(frame.Width, frame.Height, -frame.Left, -frame.Top);
-        canvas.Paint(
-            canvas.All,
-            (x, y) =>
-            {
-                int from = (int)MathF.Round(x / squeeze);
-                return from < frame.Left || from >= frame.Left + frame.Width ? default : frame[from, y];
-            }
-        );
+        var canvas = HoverTruckSheet.Narrowed(frame, squeeze);
         int half = (int)(HalfLength * squeeze);
         canvas.Solid(RoundBox(half - 14, -32, 14, 10, 2), Bone[3]).Lamp(Box(half - 6, -26, 3, 2), Gold);
         return canvas.Outline().Trimmed();
@@ -144,18 +136,19 @@ public sealed class HovercraftSheet : Recipe
     static Canvas EndOn()
     {
         var canvas = new Canvas(96, 84, 48, 74);
-        canvas.Paint(
-            Polygon(-30, SkirtY, 30, SkirtY, 34, 0, -34, 0),
-            (x, y) => ((x + y) % 4 + 4) % 4 == 0 ? Ice[3].Faded(0.4f) : default
-        );
-        canvas.Solid(Disc(V(0, -52), 16) - Disc(V(0, -52), 12), Bone[3], depth: 2);
-        canvas.Solid(Disc(V(0, -52), 12), Leather[1]).Flat(Disc(V(0, -52), 2), Gold[3]);
-        canvas.Solid(Polygon(-6, -60, 6, -60, 4, -50, -4, -50), Gold[3]);
+        canvas.Solid(Disc(V(0, -49), 13) - Disc(V(0, -49), 10), Bone[3], depth: 2);
+        canvas.Solid(Disc(V(0, -49), 10), Leather[1]).Flat(Disc(V(0, -49), 2), Gold[3]);
+        canvas.Solid(Polygon(-5, -58, 5, -58, 3, -50, -3, -50), Gold[3]);
         canvas.Solid(RoundBox(-32, -21, 64, 12, 5), Leather[2], depth: 2);
         canvas.Solid(Polygon(-30, DeckY, 30, DeckY, 34, -20, -34, -20), Bone[4], depth: 2);
         canvas.Rect(-33, -27, 66, 2, Red[2]).Rect(-29, DeckY, 58, 1, Gold[3]);
         canvas.Lamp(Box(-28, -25, 3, 2), Gold).Lamp(Box(25, -25, 3, 2), Gold);
-        return canvas.Outline().Trimmed();
+        canvas.Outline();
+        canvas.Paint(
+            Polygon(-30, SkirtY, 30, SkirtY, 34, 0, -34, 0),
+            (x, y) => ((x + 2 * y) % 9 + 9) % 9 == 0 ? Ice[3].Faded(0.5f + y / 25f) : default
+        );
+        return canvas.Trimmed();
     }
 
     /// <summary>
@@ -238,9 +231,6 @@ public sealed class HovercraftSheet : Recipe
         craft.Erase(Polygon(-66, -70, -38, -70, -44, -50, -60, -46));
         return craft.Trimmed().Turned(3).Trimmed().Moved(0, 8);
     }
-
-    static void AddTumble(Sheet sheet, int first, int count, Canvas piece) =>
-        sheet.Add(first, count, i => piece.Turned(360f * i / count).Trimmed(), $"piece{first}");
 
     static Canvas FanPiece()
     {

@@ -144,14 +144,18 @@ public static class SistersTraps
         return canvas.Trimmed();
     }
 
-    /// <summary>The carriage under the boards that the spindle stands on; 17 px below the doll's origin.</summary>
+    /// <summary>
+    /// The carriage that the spindle stands on, clamped under the boards and running on them from below; drawn 17 px
+    /// below the doll's origin, where the game hangs it, so that its top meets the floor line.
+    /// </summary>
     static Canvas Carriage()
     {
         var canvas = Canvas.Around(20);
-        canvas.Cylinder(Box(-2, -17, 4, 8), Steel[2]);
-        canvas.Solid(RoundBox(-10, -10, 20, 7, 2), Leather[3], depth: 2);
-        canvas.Rect(-9, -9, 18, 1, Gold[3]);
-        canvas.Ball(V(-6, -2), 2, Steel[2]).Ball(V(6, -2), 2, Steel[2]);
+        canvas.Cylinder(Box(-2, -17, 4, 6), Steel[2]);
+        canvas.Ball(V(-6, -10), 2, Steel[2]).Ball(V(6, -10), 2, Steel[2]);
+        canvas.Solid(RoundBox(-9, -9, 18, 6, 2), Leather[3], depth: 2);
+        canvas.Rect(-8, -8, 16, 1, Gold[3]);
+        canvas.Lamp(Box(-1, -5, 2, 1), Red);
         return canvas.Outline().Trimmed();
     }
 

@@ -29,6 +29,7 @@ public static class Area4
         },
         Level(2, City with { Middle = false }, 280) with
         {
+            Script = level => level.Level42(),
             Weather = Weather.SlantedRain,
             Entrance = (main, _, _) => new LevelIntroElevator(main, 4),
             Medic = MedicLines.Hailing((1, "DazuHail4-2A")) with
@@ -42,6 +43,7 @@ public static class Area4
         },
         Level(3, new("area4/level3"), 340) with
         {
+            Script = level => level.Level43(),
             Music = "Area4_1",
             Weather = Weather.Snow,
             Medic = new() { Paint = "Area4" },
