@@ -122,8 +122,15 @@ public sealed partial class SistersSheet : Recipe
     /// <summary>A twin as her sheet draws her: what she wears, the blade she swings and the colour of its tells.</summary>
     sealed record Twin(string Sheet, Costume Costume, Weapon Blade, Ramp Tell);
 
-    static readonly Twin First = new("EnemySister1", White, new(Weapons.MonoKatana.Grid, Red), Red);
-    static readonly Twin Second = new("EnemySister2", Crimson, new(Weapons.MonoKatana.Grid, Gold), Gold);
+    /// <summary>A long blade of dark steel whose edge burns in the twin's colour.</summary>
+    const string LongBlade = """
+        .....A..................WW
+        nFnGnAMMMMMMMMMMMMMMMMMMWX
+        .....a******************..
+        """;
+
+    static readonly Twin First = new("EnemySister1", White, new(LongBlade, Red), Red);
+    static readonly Twin Second = new("EnemySister2", Crimson, new(LongBlade, Gold), Gold);
 
     public override void Bake(Output output)
     {
