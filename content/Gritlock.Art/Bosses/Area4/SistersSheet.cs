@@ -252,8 +252,8 @@ public sealed partial class SistersSheet : Recipe
     static Canvas Streak(Twin twin, Pose pose, Vector2 behind, Ramp tell)
     {
         var figure = Draw(twin, pose with { Wind = 1.2f });
-        var ghost = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[2].Faded(0.45f));
-        var far = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[1].Faded(0.25f));
+        var ghost = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[3].Faded(0.6f), rows: 2);
+        var far = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[2].Faded(0.35f), rows: 3);
         var lines = Canvas.Around(48);
         for (int i = 0; i < 5; i++)
         {
@@ -267,6 +267,10 @@ public sealed partial class SistersSheet : Recipe
             figure
         );
     }
+
+    /// <summary>Her outline struck through in bands of one colour, as the eye keeps where she was.</summary>
+    static Canvas Afterimage(Canvas figure, Ink ink, int rows) =>
+        figure.Erase(figure.All.Where((_, y) => ((y % rows) + rows) % rows != 0)).Recolor(_ => ink);
 
     /// <summary>A long lacquered scabbard slung across the back, its end past her hip and its mouth over a shoulder.</summary>
     static Action<Canvas, Skeleton> Scabbard(Ink ink) =>
