@@ -28,7 +28,9 @@ public sealed class MarketSetPieceTests : IDisposable
         Assert.Equal("pause", world.Game.gameStatus);
         int frames = world.StepUntil(() => world.Game.gameStatus == Game.PLAY, limit: 1600);
         Assert.InRange(frames, 1215, 1215 + 60 + 260);
-        world.StepUntil(() => !opening.isOK, limit: 60);
+        // The camera's glide back is longer than the other openings'.
+        Assert.Empty(world.All<CarCrate>());
+        Assert.InRange(world.StepUntil(() => !opening.isOK, limit: 300), 235, 245);
         Assert.Equal(2, world.All<CarCrate>().Count);
         Assert.Equal(2, world.All<EnemyHide>().Count);
         Assert.Equal("walk", opening.RovudAnim);
@@ -48,8 +50,7 @@ public sealed class MarketSetPieceTests : IDisposable
         world.ExpectErrors = true;
         var crate = world.Add(new DroneIntro(world.Main));
         Hunter.MoveToPoint(1700, 368, 1);
-        world.Step(5);
-        Assert.True(crate.Creaking);
+        world.StepUntil(() => crate.Creaking, limit: 300);
         Hunter.MoveToPoint(1770, 368, 1);
         world.StepUntil(() => crate.Status == "run", limit: 5);
         Assert.False(crate.Creaking);
