@@ -5,8 +5,9 @@ namespace Gritlock.Art;
 /// <summary>
 /// The twins who guard the market's back hall: two syndicate swordswomen a head taller than the gang's gunmen, each
 /// with a long scabbard across her back. The white twin wears a long coat with gold pauldrons and a bun pinned with
-/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail. Both sheets
-/// share one frame layout; the second also holds the arena's slicer dolls and wall arrows (<see cref="SistersTraps"/>).
+/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail.
+/// Both sheets share one frame layout; the second also holds the arena's slicer dolls and wall arrows
+/// (<see cref="SistersTraps"/>).
 /// </summary>
 public sealed partial class SistersSheet : Recipe
 {
