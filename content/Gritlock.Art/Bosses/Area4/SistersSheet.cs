@@ -5,8 +5,9 @@ namespace Gritlock.Art;
 /// <summary>
 /// The twins who guard the market's back hall: two syndicate swordswomen a head taller than the gang's gunmen, each
 /// with a long scabbard across her back. The white twin wears a long coat with gold pauldrons and a bun pinned with
-/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and a mask over her mouth. Both sheets
-/// share one frame layout; the second also holds the arena's slicer dolls and wall arrows (<see cref="SistersTraps"/>).
+/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail.
+/// Both sheets share one frame layout; the second also holds the arena's slicer dolls and wall arrows
+/// (<see cref="SistersTraps"/>).
 /// </summary>
 public sealed partial class SistersSheet : Recipe
 {
@@ -67,19 +68,18 @@ public sealed partial class SistersSheet : Recipe
         ....dd......
         """;
 
-    /// <summary>The crimson twin's: a high tail tied with a gold band, and a mask over mouth and nose.</summary>
-    const string Masked = """
+    /// <summary>The crimson twin's: bleached hair in a high tail whipping back, a stripe of paint under the eye.</summary>
+    const string HighTail = """
         ....hHHG....
-        hhHGAhHHHGH.
+        hhHGkhHHHGH.
         khHhHHHHHHH.
         .k.khHhhhhH.
         ...khhSweSe.
-        ...kddaAAAA.
-        ....daAAAa..
-        .....daaa...
+        ...kddsaaAA.
+        ....dsSSsS..
+        .....ddsS...
         ....dd......
         """;
-
     static readonly Build Tall = new(1.17f, 1.12f, 0.8f, 1.08f);
 
     static readonly Costume White = new Costume(Bun, Red[2], Bone[3])
@@ -100,12 +100,12 @@ public sealed partial class SistersSheet : Recipe
         Behind = Scabbard(Red[1]),
     };
 
-    static readonly Costume Crimson = new Costume(Masked, Bone[4], Leather[2])
+    static readonly Costume Crimson = new Costume(HighTail, Bone[4], Leather[2])
     {
         Build = Tall with { Chest = 1.16f },
         Skin = SkinPale,
-        Hair = Leather,
-        Accent = Red,
+        Hair = Bone,
+        Accent = Ice,
         Jacket = Red[2],
         Sleeves = Red[2],
         Tails = 5,
@@ -122,8 +122,15 @@ public sealed partial class SistersSheet : Recipe
     /// <summary>A twin as her sheet draws her: what she wears, the blade she swings and the colour of its tells.</summary>
     sealed record Twin(string Sheet, Costume Costume, Weapon Blade, Ramp Tell);
 
-    static readonly Twin First = new("EnemySister1", White, new(Weapons.MonoKatana.Grid, Red), Red);
-    static readonly Twin Second = new("EnemySister2", Crimson, new(Weapons.MonoKatana.Grid, Gold), Gold);
+    /// <summary>A long blade of dark steel whose edge burns in the twin's colour.</summary>
+    const string LongBlade = """
+        .....A..................WW
+        nFnGnAMMMMMMMMMMMMMMMMMMWX
+        .....a******************..
+        """;
+
+    static readonly Twin First = new("EnemySister1", White, new(LongBlade, Red), Red);
+    static readonly Twin Second = new("EnemySister2", Crimson, new(LongBlade, Gold), Gold);
 
     public override void Bake(Output output)
     {
@@ -246,8 +253,8 @@ public sealed partial class SistersSheet : Recipe
     static Canvas Streak(Twin twin, Pose pose, Vector2 behind, Ramp tell)
     {
         var figure = Draw(twin, pose with { Wind = 1.2f });
-        var ghost = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[2].Faded(0.45f));
-        var far = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[1].Faded(0.25f));
+        var ghost = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[3].Faded(0.6f), rows: 2);
+        var far = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[2].Faded(0.35f), rows: 3);
         var lines = Canvas.Around(48);
         for (int i = 0; i < 5; i++)
         {
@@ -261,6 +268,10 @@ public sealed partial class SistersSheet : Recipe
             figure
         );
     }
+
+    /// <summary>Her outline struck through in bands of one colour, as the eye keeps where she was.</summary>
+    static Canvas Afterimage(Canvas figure, Ink ink, int rows) =>
+        figure.Erase(figure.All.Where((_, y) => ((y % rows) + rows) % rows != 0)).Recolor(_ => ink);
 
     /// <summary>A long lacquered scabbard slung across the back, its end past her hip and its mouth over a shoulder.</summary>
     static Action<Canvas, Skeleton> Scabbard(Ink ink) =>
