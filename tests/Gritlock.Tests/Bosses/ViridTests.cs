@@ -97,8 +97,8 @@ public sealed class ViridTests : IDisposable
         Assert.Equal(world.Main.gameValues.GetEnemyHP("ViridHeli", true), virid.startHealth);
         Assert.False(world.Game.bountyDead);
 
-        // A second hunter who joins changes it by the helicopter's own row.
-        world.Game.JoinPlayerTwo(7760, Lower);
+        // A change in the hunters' number scales it by the helicopter's own row.
+        world.Game.PlayerChange();
         Assert.Equal(world.Main.gameValues.GetEnemyHP("ViridHeli", true), virid.startHealth);
     }
 
