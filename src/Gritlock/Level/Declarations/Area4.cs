@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The syndicate's levels: the market, the rooftops, the museum, the casino and the tower.</summary>
-// TODO(areas): each level's script, and the two arenas' fights.
+// TODO(areas): the scripts of 4-2 to 4-5, and the two arenas' fights.
 public static class Area4
 {
     const float ReactionTime = 1;
@@ -19,6 +19,7 @@ public static class Area4
     [
         Level(1, City, 260) with
         {
+            Script = level => level.Level41(),
             GangIntro = true,
             Weather = Weather.SlantedRain,
             Medic = MedicLines.Hailing((1, "DazuHail4-1A")),
