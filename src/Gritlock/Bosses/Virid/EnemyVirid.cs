@@ -443,7 +443,7 @@ public sealed partial class EnemyVirid : Enemy2
                 SetBodySprite("idle");
                 break;
         }
-        if (bodyStatus == "reload" && animTime == 1)
+        if (bodyStatus == "reload" && SecondStepOfFrame)
             PlayLevelSound("RevolverReload");
     }
 
