@@ -97,8 +97,8 @@ public sealed class ViridTests : IDisposable
         Assert.Equal(world.Main.gameValues.GetEnemyHP("ViridHeli", true), virid.startHealth);
         Assert.False(world.Game.bountyDead);
 
-        // A second hunter who joins changes it by the helicopter's own row.
-        world.Game.JoinPlayerTwo(7760, Lower);
+        // A change in the hunters' number scales it by the helicopter's own row.
+        world.Game.PlayerChange();
         Assert.Equal(world.Main.gameValues.GetEnemyHP("ViridHeli", true), virid.startHealth);
     }
 
@@ -127,6 +127,10 @@ public sealed class ViridTests : IDisposable
         Assert.True(minigun);
         world.StepUnhurtUntil(() => virid.MinesLaid == 4, limit: 600);
         Assert.Equal(1, virid.CopsThrown);
+
+        // Each mine comes to rest on a pad's floor, and the dog lands on one.
+        Assert.All(world.Game.objectArray.OfType<Mine>(), mine => Assert.Contains(mine.y, new[] { 288f, 352f }));
+        Assert.All(world.Game.objectArray.OfType<EnemyDog>(), dog => Assert.Contains(dog.y, new[] { 288f, 352f }));
     }
 
     [Fact]
