@@ -324,7 +324,7 @@ public sealed class ViridSheet : Recipe
     /// <summary>The whole man, on the floor under him.</summary>
     /// <param name="farGun">Whether the far hand holds the second revolver or grips what it reaches for.</param>
     internal static Canvas Whole(Pose pose, bool farGun = true) =>
-        Figure.Draw(farGun ? WithFarGun(pose.Aim - 20) : Virid, pose, Revolver).Trimmed();
+        Figure.Draw(farGun && !pose.Unarmed ? WithFarGun(pose.Aim - 20) : Virid, pose, Revolver).Trimmed();
 
     /// <summary>The whole man in his cape, which streams back with the wind and ripples with the flutter.</summary>
     static Canvas Caped(Pose pose, float wind, float flutter)
