@@ -105,7 +105,7 @@ public sealed class PoliceHeliSheet : Recipe
     {
         var body = Body(top: -60, pylon: -62).Turned(degrees).Moved((int)shift.X, (int)shift.Y);
         var tower = Canvas.Around(150);
-        var foot = shift + V(0, -58);
+        var foot = shift + Turn(V(0, -58), degrees);
         tower.Solid(Polygon(foot + V(-9, 0), beacon + V(-6, 4), beacon + V(6, 4), foot + V(9, 0)), Bone[2], depth: 2);
         tower
             .Solid(Box(beacon.X - 8, beacon.Y + 4, 16, 5), Steel[1])
@@ -164,10 +164,13 @@ public sealed class PoliceHeliSheet : Recipe
             sheet.Add(27 + i, Riding(lean with { Lean = back[i], Hand = V(6 - 2 * i, 4), Aim = -60 }, i * 3 + 2));
     }
 
-    /// <summary>His upper body, facing out of the door to the left, cut off by the door's sill so many pixels up.</summary>
+    /// <summary>
+    /// His upper body, facing out of the door to the left with his far hand on its frame, cut off by the door's sill so
+    /// many pixels up.
+    /// </summary>
     static Canvas Riding(Pose pose, int sunk)
     {
-        var figure = Figure.Draw(ViridSheet.WithFarGun(pose.Aim - 20), pose, ViridSheet.Revolver, Half.Top).Mirrored();
+        var figure = Figure.Draw(ViridSheet.Virid, pose, ViridSheet.Revolver, Half.Top).Mirrored();
         var canvas = Canvas.Around(40).Draw(figure, sunk / 2, sunk);
         canvas.Erase(Box(-40, 4, 80, 40));
         return canvas.Trimmed();
