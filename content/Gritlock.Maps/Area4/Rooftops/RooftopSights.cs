@@ -25,7 +25,10 @@ static class RooftopSights
         for (int course = roof + 24 + Storey - 12; course < plan.Bottom; course += Storey)
             back.Course(left, course, width, ramp);
         back.Dress(left, roof + 20, width, plan.Bottom, AreaLook.Syndicate, seed, Pieces.Pipes | Pieces.Trims, 0.5f);
-        return plan.Parapet(left, roof, width, ramp);
+        plan.Parapet(left, roof, width, ramp);
+        if (width >= 160)
+            back.RoofTop(left, roof - 12, width);
+        return plan;
     }
 
     /// <summary>The low wall along the back of a roof, behind whoever walks it, capped in stone.</summary>
@@ -131,7 +134,7 @@ static class RooftopSights
         canvas.Solid(Box(x - 2, roof - 4, width + 4, 4), Concrete[2]);
         canvas.Paint(glass, (column, y) => (column - x) % 12 == 0 ? Steel[2] : Gold[(y + column) % 7 == 0 ? 3 : 2].Lit);
         canvas.Rect(x + 8, roof - 18, width - 16, 1, Steel[3]);
-        return stage.Light(x + width / 2, roof - 14, width * 0.8f, 26, Gold, 0.6f);
+        return stage;
     }
 
     /// <summary>A lattice mast on a roof with its red lamp at the top for the aircraft.</summary>

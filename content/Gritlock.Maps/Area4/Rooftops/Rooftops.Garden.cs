@@ -42,7 +42,15 @@ public sealed partial class Rooftops
     {
         var back = plan.Back;
         plan.Roof(5232, 6192, Garden, Sandstone, Facing.Blocks, seed: 11);
-        back.Interior(5232, 200, 960, Garden, Ice, Facing.Tiles);
+        back.Interior(5232, 200, 960, Garden, Velvet, Facing.Panels);
+        // Its back is glazed from the dado up, bar by bar, with the storm's dark behind the glass.
+        back.Canvas.Paint(
+            Box(5232, 204, 960, Garden - 230),
+            (x, y) =>
+                x % 48 < 3 ? Steel[1]
+                : (y - 204) % 46 < 2 ? Steel[1]
+                : Glass[(x / 48 + (y - 204) / 46) % 3 == 0 ? 1 : 0]
+        );
         var canvas = back.Canvas;
         // The roof: stone over the two ends, iron glazing bars between with the storm beyond.
         canvas.Solid(Box(5232, 180, 192, 22), Sandstone[2]).Solid(Box(5840, 180, 352, 22), Sandstone[2]);
