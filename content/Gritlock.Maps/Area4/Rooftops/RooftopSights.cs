@@ -127,13 +127,21 @@ static class RooftopSights
     }
 
     /// <summary>A glass skylight over the rooms below, lit warm from under its panes.</summary>
-    public static Stage Skylight(this Stage stage, int x, int roof, int width)
+    public static Stage RoofLight(this Stage stage, int x, int roof, int width)
     {
         var canvas = stage.Canvas;
-        var glass = Polygon(x, roof - 2, x + 8, roof - 18, x + width - 8, roof - 18, x + width, roof - 2);
-        canvas.Solid(Box(x - 2, roof - 4, width + 4, 4), Concrete[2]);
-        canvas.Paint(glass, (column, y) => (column - x) % 12 == 0 ? Steel[2] : Gold[(y + column) % 7 == 0 ? 3 : 2].Lit);
-        canvas.Rect(x + 8, roof - 18, width - 16, 1, Steel[3]);
+        int sill = roof - 12;
+        var glass = Polygon(x, sill, x + 10, sill - 16, x + width - 10, sill - 16, x + width, sill);
+        canvas.Solid(Box(x - 3, sill - 1, width + 6, 5), Concrete[2]);
+        canvas.Paint(
+            glass,
+            (column, y) =>
+                (column - x) % 12 < 2 ? Steel[2]
+                : (y + column) % 9 < 2 ? Glass[3]
+                : Glass[1]
+        );
+        canvas.Flat(glass.Where((_, y) => y > sill - 6), Gold[1]);
+        canvas.Rect(x + 10, sill - 17, width - 20, 2, Steel[3]);
         return stage;
     }
 

@@ -139,7 +139,7 @@ public sealed partial class Rooftops
         plan.Roof(7200, 7408, Sky, Plaster, Facing.Stucco, seed: 15);
         plan.Roof(7408, 7488, 256, Sandstone, Facing.Blocks, seed: 16);
         plan.Roof(7488, 7568, Pad, Plaster, Facing.Stucco, seed: 17);
-        back.Skylight(6880, Garden, 64).Skylight(7260, Sky, 48);
+        back.RoofLight(6880, Garden, 64).RoofLight(7260, Sky, 48);
 
         plan.Place([Checkpoint(6640, Garden)]);
         plan.Place([Runner(Drum, 6900, Garden).Ambush(6760, 30), Runner(Drum, 6960, Garden).Ambush(6800, 80)]);
@@ -174,7 +174,7 @@ public sealed partial class Rooftops
     static void Helipad(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(7568, 8096, Below, Velvet, Facing.Panels, seed: 18);
+        plan.Roof(7568, 8096, Below, Wine, Facing.Panels, seed: 18);
         plan.Fill(7568, 7712, Pad, Pad + 16, Tile.Wall);
         plan.Fill(8096, 8112, 0, Below, Tile.PeopleWall);
         plan.Catwalk(7712, 8096, Pad, Below);
