@@ -150,9 +150,14 @@ static class RooftopSights
     {
         var canvas = plan.Back.Canvas;
         int top = floor - height;
-        canvas.Flat(Box(x - 3, top, 1, height) | Box(x + 3, top, 1, height), Steel[2]);
+        canvas.Flat(Box(x - 4, top, 2, height) | Box(x + 3, top, 2, height), Steel[1]);
         for (int rung = top + 4; rung < floor; rung += 8)
-            canvas.Line(V(x - 3, rung), V(x + 3, rung + 8), Steel[1]);
+            canvas
+                .Line(V(x - 3, rung), V(x + 3, rung + 8), Steel[2])
+                .Line(V(x + 3, rung), V(x - 3, rung + 8), Steel[1]);
+        canvas
+            .Line(V(x, top + 20), V(x - height / 3, floor), Steel[0])
+            .Line(V(x, top + 20), V(x + height / 3, floor), Steel[0]);
         canvas.Rect(x - 8, top + 18, 17, 1, Steel[2]).Rect(x - 5, top + 30, 11, 1, Steel[2]);
         return plan.Place(new Thing("animation", x, top - 3) { animid = blink });
     }
@@ -163,6 +168,34 @@ static class RooftopSights
     /// </summary>
     public static Stage Sign(this Stage stage, string text, int x, int roof, int height, Ramp color, int rise) =>
         stage.RoofSign(text, x, roof, height, color, rise).Light(x, roof - rise + height / 2, 110, 70, color, 0.8f);
+
+    /// <summary>
+    /// The syndicate's crown in neon tube on a lattice over a roof, centred on x, its foot <paramref name="rise"/> over
+    /// the roof: an emblem with no words, so it may stand where letters may not.
+    /// </summary>
+    public static Stage Crest(this Stage stage, int x, int roof, int rise, Ramp color)
+    {
+        int foot = roof - rise;
+        foreach (int leg in (int[])[x - 30, x + 24])
+            stage.Girder(leg, foot + 4, 6, rise - 4, Steel);
+        stage.Girder(x - 40, foot, 80, 6, Steel);
+        Vector2[] points =
+        [
+            V(x - 34, foot - 6),
+            V(x - 40, foot - 44),
+            V(x - 18, foot - 22),
+            V(x, foot - 52),
+            V(x + 18, foot - 22),
+            V(x + 40, foot - 44),
+            V(x + 34, foot - 6),
+        ];
+        var tube = Capsule(points[^1], points[0], 1.4f, 1.4f);
+        for (int i = 1; i < points.Length; i++)
+            tube |= Capsule(points[i - 1], points[i], 1.4f, 1.4f);
+        foreach (int jewel in (int[])[-40, 0, 40])
+            tube |= Disc(V(x + jewel, foot - (jewel == 0 ? 56 : 48)), 3);
+        return stage.Neon(tube, color).Light(x, foot - 28, 90, 60, color, 0.8f);
+    }
 
     /// <summary>A pot of clipped box or a dwarf palm, by its middle.</summary>
     public static Stage Planter(this Stage stage, int x, int floor, bool palm)

@@ -126,6 +126,7 @@ public sealed partial class Rooftops
         plan.Tank(3248, 3344, 208, Sky);
         back.RoofLight(3400, Sky, 72);
         plan.Mast(2920, Sky, 70);
+        back.Sign("ORO", 3110, Sky, 22, Red, rise: 138);
 
         plan.Place(Stash(3300, 208));
         plan.Place([Runner(Blade, 3440, Sky).Ambush(3200, 30), Runner(Tong, 3480, Sky).Ambush(3260, 80)]);
@@ -157,6 +158,7 @@ public sealed partial class Rooftops
         plan.StairHut(3792, 3904, 200, High, 3840, Sandstone);
         back.RoofLight(3570, High, 56).RoofLight(4100, High, 80).RoofLight(4200, High, 40);
         plan.Mast(3880, 200, 60, "area4roofbeacon2");
+        back.Crest(4150, High, 76, Gold);
 
         plan.Place([Checkpoint(3620, High)]);
         plan.Place([Runner(Twins, 4100, High).Ambush(3860, 30), Runner(Blade, 4200, High).Ambush(3900, 80)]);

@@ -135,6 +135,7 @@ public sealed partial class Rooftops
         plan.Roof(6592, 7104, Garden, Concrete, Facing.Panels, seed: 13);
         plan.StairHut(6672, 6768, 290, Garden, 6720, Plaster);
         plan.Cover(7000, 7072, Garden);
+        back.Crest(6880, Garden, 80, Red);
         plan.Roof(7104, 7200, 304, SlateBrick, Facing.Bricks, seed: 14);
         plan.Roof(7200, 7408, Sky, Plaster, Facing.Stucco, seed: 15);
         plan.Roof(7408, 7488, 256, Sandstone, Facing.Blocks, seed: 16);
