@@ -17,7 +17,7 @@ public sealed partial class Rooftops
         plan.Roof(1088, 1440, Lift, Plaster, Facing.Stucco, seed: 3);
         plan.Roof(1440, 1520, 432, Concrete, Facing.Blocks, seed: 4);
         plan.Plant(1088, 1184, 336, Lift);
-        back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 150);
+        back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 112);
         plan.Catwalk(1088, 1520, Gantry, Lift);
         back.RoofLight(1220, Lift, 70).RoofLight(1320, Lift, 48);
 
@@ -126,7 +126,7 @@ public sealed partial class Rooftops
         plan.Tank(3248, 3344, 208, Sky);
         back.RoofLight(3400, Sky, 72);
         plan.Mast(2920, Sky, 70);
-        back.Sign("ORO", 3110, Sky, 22, Red, rise: 138);
+        back.Sign("ORO", 3110, Sky, 22, Red, rise: 108);
 
         plan.Place(Stash(3300, 208));
         plan.Place([Runner(Blade, 3440, Sky).Ambush(3200, 30), Runner(Tong, 3480, Sky).Ambush(3260, 80)]);
