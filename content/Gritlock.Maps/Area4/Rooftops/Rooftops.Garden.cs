@@ -15,6 +15,10 @@ public sealed partial class Rooftops
     {
         var back = plan.Back;
         plan.Roof(4752, 5232, Garden, Concrete, Facing.Panels, seed: 10);
+        // The escape hangs on the hotel's stair tower, whose doors let onto its landings.
+        back.Wall(4944, 176, 288, Garden - 176, Plaster, Facing.Stucco).Windows(5060, 190, 160, storeys: 1);
+        back.Canvas.Slab(4940, 172, 296, 5, Gold[2]);
+        back.Door(4992, 304, Red).Door(5200, 240, Red).Grime(4944, 176, 288, Garden, seed: 4944);
         plan.Catwalk(4960, 5024, 304, Garden).Catwalk(4960, 5232, 240, Garden);
         back.Wall(4840, 250, 100, Garden - 250, Plaster, Facing.Stucco).Windows(4850, 270, 80, storeys: 1);
         back.Canvas.Slab(4836, 246, 108, 5, Gold[2]);
