@@ -12,7 +12,28 @@ static class PoliceHelicopter
     public static Canvas Fuselage(bool flying)
     {
         var canvas = new Canvas(280, 200, 140, 175);
-        var hull = Polygon(-128, -112, -120, -118, 50, -118, 88, -108, 112, -84, 122, -56, 120, -20, 108, -8, -110, -8, -128, -30);
+        var hull = Polygon(
+            -128,
+            -112,
+            -120,
+            -118,
+            50,
+            -118,
+            88,
+            -108,
+            112,
+            -84,
+            122,
+            -56,
+            120,
+            -20,
+            108,
+            -8,
+            -110,
+            -8,
+            -128,
+            -30
+        );
         var rear = Polygon(-130, -112, -118, -158, -52, -160, -40, -116);
         var front = Polygon(56, -116, 64, -134, 92, -136, 100, -110);
         var sponson = Capsule(V(-92, -26), V(46, -26), 13, 13);

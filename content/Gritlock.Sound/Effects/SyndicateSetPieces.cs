@@ -114,7 +114,7 @@ public sealed class SyndicateSetPieces : Recipe
     {
         const float Seconds = 1.6f;
         var alarm = Pulse(Seconds, Through((0, 740), (0.79f, 740), (0.8f, 587), (1.59f, 587), (Seconds, 740)), 0.35f)
-            .BandPass(1200, 0.8f)
+            .BandPass(660, 0.7f)
             .Gain(0.5f);
         for (int i = 0; i < 32; i++)
             alarm.Add(Struck(0.012f, 2350, 5600).Fit(0.05f), i * Seconds / 32, 0.3f);

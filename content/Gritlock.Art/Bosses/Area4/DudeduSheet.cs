@@ -144,7 +144,10 @@ public sealed class DudeduSheet : Recipe
             Wind = 0.3f,
         };
         sheet.Add(27, Tells.Flash(Draw(coil, farAim: 170), Gold));
-        sheet.Add(28, Particles.Stack(Draw(coil with { Slump = 1 }, farAim: 170), Tells.Gather(18, 0.3f, Gold).Moved(0, -24)));
+        sheet.Add(
+            28,
+            Particles.Stack(Draw(coil with { Slump = 1 }, farAim: 170), Tells.Gather(18, 0.3f, Gold).Moved(0, -24))
+        );
         sheet.Add(29, Particles.Stack(Draw(coil, farAim: 170), Tells.Gather(18, 0.7f, Gold).Moved(0, -24)));
         for (int i = 0; i < 4; i++)
             sheet.Add(30 + i, Tornado(i));
@@ -212,7 +215,10 @@ public sealed class DudeduSheet : Recipe
 
     /// <summary>From standing (0) to the legs laid flat along the floor either way (1), both guns forward.</summary>
     static Pose Split(float t) =>
-        new Pose(new(float.Lerp(30, 88, t), float.Lerp(30, 92, t)), new(float.Lerp(-30, -88, t), float.Lerp(-30, -92, t)))
+        new Pose(
+            new(float.Lerp(30, 88, t), float.Lerp(30, 92, t)),
+            new(float.Lerp(-30, -88, t), float.Lerp(-30, -92, t))
+        )
         {
             Lean = float.Lerp(6, 10, t),
             Hand = V(8, 0),
@@ -262,10 +268,7 @@ public sealed class DudeduSheet : Recipe
             {
                 Behind =
                     Dudedu.Behind
-                    + (
-                        (canvas, body) =>
-                            canvas.Overlay(Gun.Draw().Turned(farAim ?? pose.Aim - 8), body.FarArm.End)
-                    ),
+                    + ((canvas, body) => canvas.Overlay(Gun.Draw().Turned(farAim ?? pose.Aim - 8), body.FarArm.End)),
             };
         return Figure.Draw(costume, pose, Gun).Trimmed();
     }
@@ -321,7 +324,26 @@ public sealed class DudeduSheet : Recipe
     {
         var canvas = new Canvas(34, 28, 30, 14);
         float wave = MathF.Sin(step * MathF.PI / 2) * 3;
-        var fin = Polygon(0, -4, -10, -7 - wave, -22, -12 + wave, -28, -8 - wave, -20, 0, -28, 8 + wave, -18, 8, -8, 5, 0, 4);
+        var fin = Polygon(
+            0,
+            -4,
+            -10,
+            -7 - wave,
+            -22,
+            -12 + wave,
+            -28,
+            -8 - wave,
+            -20,
+            0,
+            -28,
+            8 + wave,
+            -18,
+            8,
+            -8,
+            5,
+            0,
+            4
+        );
         canvas.Solid(fin, trim[2], depth: 2);
         canvas.Flat(fin & Polygon(-4, -1, -20, -4 + wave * 0.5f, -20, 2 + wave * 0.5f, -4, 1), trim[4]);
         canvas.Solid(Oval(-1, 0, 4.5f, 4.5f), skin[2]);

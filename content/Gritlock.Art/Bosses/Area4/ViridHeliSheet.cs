@@ -127,13 +127,7 @@ public sealed class ViridHeliSheet : Recipe
                 },
                 Wind = 0.6f,
             };
-        (int First, Func<Canvas> Load)[] loads =
-        [
-            (29, Crate),
-            (33, Barrel),
-            (37, Cage),
-            (75, () => Cop()),
-        ];
+        (int First, Func<Canvas> Load)[] loads = [(29, Crate), (33, Barrel), (37, Cage), (75, () => Cop())];
         foreach (var (first, load) in loads)
         {
             for (int step = 0; step < 3; step++)
@@ -143,12 +137,27 @@ public sealed class ViridHeliSheet : Recipe
                 var held = load();
                 var over = Canvas.Around(70).Draw(held, (int)hand.X - 2, (int)hand.Y + held.Height / 2 - 2);
                 var figure = ViridSheet.Whole(pose);
-                sheet.Add(first + 2 - step, (step == 2 ? Particles.Stack(figure, over) : Particles.Stack(over, figure)).Trimmed());
+                sheet.Add(
+                    first + 2 - step,
+                    (step == 2 ? Particles.Stack(figure, over) : Particles.Stack(over, figure)).Trimmed()
+                );
             }
         }
 
         // The throw: arms flung forward and down, then back to standing by.
-        sheet.Add(26, ViridSheet.Whole(braced with { Unarmed = true, Lean = 26, Hand = V(12, 2), OffHand = V(11, 4), Wind = 0.8f }));
+        sheet.Add(
+            26,
+            ViridSheet.Whole(
+                braced with
+                {
+                    Unarmed = true,
+                    Lean = 26,
+                    Hand = V(12, 2),
+                    OffHand = V(11, 4),
+                    Wind = 0.8f,
+                }
+            )
+        );
         sheet.Add(27, ViridSheet.Whole(braced with { Unarmed = true, Lean = 18, Hand = V(9, 8), OffHand = V(8, 9) }));
         sheet.Add(28, ViridSheet.Whole(braced with { Lean = 4, Hand = V(8, 3), Aim = -30 }));
 
@@ -242,9 +251,7 @@ public sealed class ViridHeliSheet : Recipe
     {
         var dice = new Dice(seed + (long_ ? 0 : 50));
         var canvas = Canvas.Around(10);
-        var piece = long_
-            ? Polygon(-7, -1, 5, -2, 7, 0, 4, 1.5f, -6, 1.5f)
-            : Polygon(-3, -2, 3, -1, 2, 2, -3, 1);
+        var piece = long_ ? Polygon(-7, -1, 5, -2, 7, 0, 4, 1.5f, -6, 1.5f) : Polygon(-3, -2, 3, -1, 2, 2, -3, 1);
         canvas.Solid(piece, ramp[2], depth: 2);
         return canvas.Outline().Turned(dice.Range(0f, 360f)).Trimmed();
     }
@@ -319,7 +326,13 @@ public sealed class ViridHeliSheet : Recipe
         canvas.Line(head + V(face * 0.4f, 3), head + V(face + 1.4f, 4), Steel[3]);
         canvas.Flat(Box(head.X - 5, head.Y - 1, 10, 1), Red[2]);
         canvas.Outline();
-        canvas.Paint(canvas.All, (x, y) => canvas[x, y].IsNone ? default : (x + y) % 9 == 0 ? Glass[4] : canvas[x, y] - 1);
+        canvas.Paint(
+            canvas.All,
+            (x, y) =>
+                canvas[x, y].IsNone ? default
+                : (x + y) % 9 == 0 ? Glass[4]
+                : canvas[x, y] - 1
+        );
         return canvas.Trimmed();
     }
 }

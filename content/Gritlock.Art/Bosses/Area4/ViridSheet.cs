@@ -23,29 +23,31 @@ public sealed class ViridSheet : Recipe
         ....dd......
         """;
 
-    internal static readonly Costume Virid = WithStole(new Costume(Head, Leather[1], Leather[2])
-    {
-        Build = new Build(Height: 1.2f, Chest: 1.55f, Waist: 1.3f, Limbs: 1.25f),
-        Hair = Silver,
-        Skin = SkinPale,
-        Accent = Gold,
-        Jacket = Wine[2],
-        Sleeves = Wine[2],
-        Gloves = Leather[0],
-        Collar = Bone[4],
-        Tails = 10,
-        Boots = Leather[0],
-        BootHeight = 0.35f,
-        Belt = Gold[2],
-        Details = (canvas, body) =>
+    internal static readonly Costume Virid = WithStole(
+        new Costume(Head, Leather[1], Leather[2])
         {
-            // The black waistcoat's gold buttons over a white shirt front, and the gold piping of the coat's lapel.
-            canvas.Flat(body.OnTrunk(Box(0.2f, -12.4f, 1.8f, 4.5f)), Bone[4]);
-            canvas.Flat(body.OnTrunk(Box(0.7f, -12, 0.8f, 3)), Gold[3]);
-            canvas.Flat(body.OnTrunk(Box(1, -7, 1, 1) | Box(1, -4.5f, 1, 1)), Gold[4]);
-            canvas.Line(body.OnTrunk(0.4f, 12.4f), body.OnTrunk(-2.6f, 2), Gold[2]);
-        },
-    }.WithYoke(Bone[3], 1.5f));
+            Build = new Build(Height: 1.2f, Chest: 1.55f, Waist: 1.3f, Limbs: 1.25f),
+            Hair = Silver,
+            Skin = SkinPale,
+            Accent = Gold,
+            Jacket = Wine[2],
+            Sleeves = Wine[2],
+            Gloves = Leather[0],
+            Collar = Bone[4],
+            Tails = 10,
+            Boots = Leather[0],
+            BootHeight = 0.35f,
+            Belt = Gold[2],
+            Details = (canvas, body) =>
+            {
+                // The black waistcoat's gold buttons over a white shirt front, and the gold piping of the coat's lapel.
+                canvas.Flat(body.OnTrunk(Box(0.2f, -12.4f, 1.8f, 4.5f)), Bone[4]);
+                canvas.Flat(body.OnTrunk(Box(0.7f, -12, 0.8f, 3)), Gold[3]);
+                canvas.Flat(body.OnTrunk(Box(1, -7, 1, 1) | Box(1, -4.5f, 1, 1)), Gold[4]);
+                canvas.Line(body.OnTrunk(0.4f, 12.4f), body.OnTrunk(-2.6f, 2), Gold[2]);
+            },
+        }.WithYoke(Bone[3], 1.5f)
+    );
 
     /// <summary>The white fur stole over his shoulders, which no gunman wears, laid over the yoke.</summary>
     static Costume WithStole(Costume costume) =>
@@ -192,30 +194,10 @@ public sealed class ViridSheet : Recipe
         sheet.Add(43, fighter.WindUp(kick));
         sheet.Add(44, fighter.Strike(kick));
         sheet.Add(45, fighter.Recovery(kick));
-        sheet.Add(
-            75,
-            Whole(
-                Poses.Jump[2] with
-                {
-                    Hand = V(7, -4),
-                    Aim = -30,
-                    OffHand = V(-6, -6),
-                    Lean = 6,
-                }
-            )
-        );
+        sheet.Add(75, Whole(Poses.Jump[2] with { Hand = V(7, -4), Aim = -30, OffHand = V(-6, -6), Lean = 6 }));
         sheet.Add(
             76,
-            Whole(
-                Poses.Jump[1] with
-                {
-                    Hand = V(8, -2),
-                    Aim = -10,
-                    OffHand = V(-8, -9),
-                    Lean = -10,
-                    Wind = 1.2f,
-                }
-            )
+            Whole(Poses.Jump[1] with { Hand = V(8, -2), Aim = -10, OffHand = V(-8, -9), Lean = -10, Wind = 1.2f })
         );
     }
 
@@ -332,9 +314,7 @@ public sealed class ViridSheet : Recipe
         var posed = pose with { Wind = wind, Flutter = flutter };
         var costume = WithFarGun(posed.Aim - 20) with
         {
-            Behind =
-                Virid.Behind
-                + ((canvas, body) => canvas.Solid(CapeOn(body, wind, flutter), Bone[2], depth: 2)),
+            Behind = Virid.Behind + ((canvas, body) => canvas.Solid(CapeOn(body, wind, flutter), Bone[2], depth: 2)),
             Details =
                 Virid.Details
                 + (
@@ -371,7 +351,22 @@ public sealed class ViridSheet : Recipe
     static Canvas Cape(float spread, float turn)
     {
         var canvas = Canvas.Around(30);
-        var cloth = Polygon(-16, -8, -4, -12 + 4 * spread, 10, -10, 18, -2 + 3 * spread, 12, 8, 0, 6 - 2 * spread, -12, 9);
+        var cloth = Polygon(
+            -16,
+            -8,
+            -4,
+            -12 + 4 * spread,
+            10,
+            -10,
+            18,
+            -2 + 3 * spread,
+            12,
+            8,
+            0,
+            6 - 2 * spread,
+            -12,
+            9
+        );
         canvas.Solid(cloth, Bone[2], depth: 2);
         canvas.Flat(Polygon(-12, 9, 0, 6 - 2 * spread, 12, 8, 18, -2 + 3 * spread, 14, 2) & cloth, Red[1]);
         canvas.Flat(Box(-14, 7, 24, 1) & cloth, Bone[1]);

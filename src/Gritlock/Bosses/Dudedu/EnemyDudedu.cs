@@ -74,6 +74,9 @@ public sealed partial class EnemyDudedu : Enemy2
 
     internal float DragonSpeed => dragonSpeed;
 
+    /// <summary>The pattern of the next wave of dragons, 0 to 3.</summary>
+    internal int NextWave => dragonEventNr;
+
     public EnemyDudedu(Main main)
     {
         SetEnemyVars(main, StartX, StartY, Version, hurtCount: 3, healthbarY: 60);

@@ -5,6 +5,9 @@ public sealed partial class EnemyVirid
 {
     const int BarrageBullets = 50;
     const int BulletFrame = 65;
+
+    /// <summary>The bullet is drawn at three slants; frame 68 is already a piece of his cape.</summary>
+    const int SteepestBulletFrame = 67;
     const int RevolverWeapon = 1005;
     const int RevolverBullet = 20;
     const int ShotDamage = 20;
@@ -29,6 +32,9 @@ public sealed partial class EnemyVirid
     readonly SpriteObject[] bullets = new SpriteObject[BarrageBullets];
     readonly int[] bulletDir = new int[BarrageBullets];
     int bulletshootIndex;
+
+    /// <summary>The barrage bullets fired in the last special.</summary>
+    internal int BarrageFired { get; private set; }
     int bulletFireDir;
     int shootTimes;
 
@@ -199,6 +205,7 @@ public sealed partial class EnemyVirid
                 y: -muzzleY + StandLift + legsY
             );
             bulletshootIndex++;
+            BarrageFired = bulletshootIndex;
         }
         if (bulletshootIndex < BarrageBullets && health >= heliStartHealth)
             return;
@@ -276,7 +283,8 @@ public sealed partial class EnemyVirid
         var heading = Vector2.Normalize(new Vector2(targetX - bullet.x, 288 - bullet.y)) * 10;
         (bullet.speedX, bullet.speedY) = (heading.X, heading.Y);
         bulletDir[i] = 1;
-        bullet.SetSprite(gfx.FrameOf(frames, SheetName, BulletFrame + (int)(MathF.Abs(bullet.speedX) / 2)));
+        int slant = Math.Min(BulletFrame + (int)(MathF.Abs(bullet.speedX) / 2), SteepestBulletFrame);
+        bullet.SetSprite(gfx.FrameOf(frames, SheetName, slant));
         bool left = bullet.speedX < 0;
         bullet.SetDir(left ? -1 : 1);
         bullet.SetRotation(left ? 270 : 90);
