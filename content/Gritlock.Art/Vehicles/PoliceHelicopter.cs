@@ -13,53 +13,78 @@ static class PoliceHelicopter
     {
         var canvas = new Canvas(280, 200, 140, 175);
         var hull = Polygon(
+            -100,
+            -14,
+            -114,
+            -30,
+            -126,
+            -62,
             -128,
-            -112,
-            -120,
-            -118,
-            50,
-            -118,
-            88,
             -108,
-            112,
+            -100,
+            -118,
+            44,
+            -118,
+            72,
+            -116,
+            96,
+            -104,
+            114,
             -84,
+            124,
+            -60,
             122,
-            -56,
-            120,
+            -42,
+            110,
             -20,
-            108,
-            -8,
-            -110,
-            -8,
-            -128,
-            -30
+            90,
+            -10,
+            -80,
+            -10
         );
-        var rear = Polygon(-130, -112, -118, -158, -52, -160, -40, -116);
-        var front = Polygon(56, -116, 64, -134, 92, -136, 100, -110);
-        var sponson = Capsule(V(-92, -26), V(46, -26), 13, 13);
+        var rear = Polygon(-128, -106, -122, -150, -104, -162, -48, -162, -36, -150, -30, -116);
+        var front = Polygon(52, -116, 60, -132, 96, -134, 104, -112);
+        var sponson = Capsule(V(-94, -24), V(50, -24), 13, 13);
+        var glass = Polygon(64, -106, 94, -106, 112, -86, 120, -62, 116, -56, 66, -56);
+        var door = Box(2, -100, 44, 56);
 
         canvas.Solid(rear, Bone[3], depth: 2).Solid(front, Bone[3], depth: 2);
         canvas.Solid(hull, Bone[3], depth: 3);
         canvas.Dye(hull & Box(-140, -58, 280, 60), Denim, -1);
         canvas.Flat(hull & Box(-140, -61, 280, 2), Gold[3]);
+        canvas.Flat(hull & Box(-140, -63, 280, 1), Red[2]);
         canvas.Solid(sponson, Denim[2], depth: 2);
         canvas.Flat(sponson & Box(-110, -34, 160, 1), Denim[4]);
-        canvas.Vent(-116, -150, 44, 8, Steel[2]).Vent(66, -130, 20, 5, Steel[2]);
-        canvas.Shift(Box(-128, -117, 250, 1) & hull, 1);
 
-        // Portholes down the cabin, the crest on the tail, rivets and a step.
-        for (int x = -108; x < -10; x += 22)
-            canvas.Solid(RoundBox(x, -96, 12, 14, 4), Steel[1]).Glaze(RoundBox(x + 1, -95, 10, 12, 4), 2);
-        canvas.Solid(Polygon(-78, -50, -68, -54, -58, -50, -60, -38, -68, -34, -76, -38), Gold[2]);
-        canvas.Flat(Box(-70, -49, 4, 10) | Box(-73, -46, 10, 3), Denim[1]);
+        // The rear pylon's two engines, the front pylon's intake, and the panel lines that break up the skin.
+        foreach (int y in (int[])[-140, -128])
+        {
+            canvas.Solid(Capsule(V(-116, y), V(-66, y), 6, 6), Steel[2], depth: 2);
+            canvas.Flat(Disc(V(-66, y), 4), Leather[0]).Flat(Disc(V(-66, y), 2), Steel[1]);
+            canvas.Vent(-110, y - 2, 30, 4, Steel[1]);
+        }
+        canvas.Vent(66, -130, 24, 6, Steel[2]);
+        canvas.Shift(Box(-128, -117, 250, 1) & hull, 1);
+        foreach (int x in (int[])[-60, 52])
+            canvas.Shift(Box(x, -116, 1, 58) & hull, -1);
+        canvas.Shift(Box(-126, -72, 6, 56) & hull, -1);
+
+        // Portholes down the cabin, the lettering and crest, the step under the door.
+        for (int x = -112; x < -10; x += 20)
+            canvas.Solid(RoundBox(x, -98, 11, 13, 4), Steel[1]).Glaze(RoundBox(x + 1, -97, 9, 11, 4), 2);
+        var police = Lettering.Small("police", Bone[4], Bone[3]);
+        canvas.Draw(flying ? police.Mirrored() : police, -74, -54);
+        canvas.Solid(Polygon(-112, -52, -104, -56, -96, -52, -98, -40, -104, -36, -110, -40), Gold[2]);
+        canvas.Flat(Box(-105, -51, 3, 10) | Box(-108, -48, 9, 3), Denim[1]);
         canvas.Solid(Box(4, -42, 42, 3), Steel[3]);
-        canvas.Wear(hull, 0.15f, seed: 4);
+        canvas
+            .Solid(Polygon(100, -50, 116, -50, 112, -38, 100, -38), Steel[1])
+            .Glaze(Polygon(101, -49, 114, -49, 111, -39, 101, -39), 2);
+        canvas.Wear(hull | rear, 0.15f, seed: 4);
 
         // The cockpit glass and the side door, open; flying, both are cut away for what is drawn behind.
-        var glass = Polygon(60, -102, 86, -102, 108, -84, 116, -62, 114, -52, 62, -52);
-        var door = Box(2, -100, 44, 56);
         canvas.Solid(Box(0, -102, 48, 60), Steel[2], depth: 2);
-        canvas.Solid(Polygon(58, -104, 88, -104, 112, -84, 120, -60, 118, -50, 58, -50), Steel[1]);
+        canvas.Solid(Polygon(62, -108, 96, -108, 114, -86, 123, -60, 118, -54, 62, -54), Steel[1]);
         if (flying)
             canvas.Erase(glass | door);
         else
@@ -67,20 +92,20 @@ static class PoliceHelicopter
             canvas.Paint(door, (x, y) => Leather[1 + ((y + 100) / 14 % 2)]);
             canvas.Flat(Box(2, -100, 44, 3), Leather[0]).Rect(8, -70, 2, 20, Steel[3]);
             canvas.Glaze(glass, 2);
-            canvas.Flat(Box(84, -102, 2, 50) & glass, Steel[1]);
+            canvas.Flat(Box(84, -106, 2, 52) & glass, Steel[1]);
         }
 
         canvas.Solid(Disc(V(-30, -32), 3), Steel[1]).Solid(Disc(V(45, -80), 2.4f), Steel[1]);
         canvas.Solid(Disc(V(-44, -84), 2.4f), Steel[1]);
-        canvas.Solid(Box(-2, -150, 6, 30), Steel[1]).Flat(Box(-1, -150, 1, 30), Steel[3]);
+        canvas.Solid(Box(-80, -168, 8, 8) | Box(74, -142, 8, 8), Steel[2]);
         canvas.Outline();
         if (flying)
         {
-            canvas.Solid(Capsule(V(38, -10), V(60, -10), 3.4f, 2.2f), Steel[1]).Solid(Box(36, -16, 10, 10), Steel[2]);
+            canvas.Solid(Capsule(V(40, -10), V(60, -10), 3.4f, 2.2f), Steel[1]).Solid(Box(36, -16, 10, 10), Steel[2]);
             canvas.Draw(Blur(0.35f), -75, -165);
         }
         else
-            canvas.Solid(Box(-74, -8, 8, 6) | Box(52, -8, 8, 6), Steel[1]);
+            canvas.Solid(Box(-74, -10, 8, 6) | Box(52, -10, 8, 6), Steel[1]);
         return canvas.Trimmed();
     }
 

@@ -13,10 +13,10 @@ public sealed class DudeduSheet : Recipe
         ....sSSLL...
         ...sSSSSSL..
         ..ssSSSSSSS.
-        ..ssdkkSkk..
+        ..sskkSSkk..
         ..dSdswSwe..
         ..ddsSSSSSS.
-        ...dsSkkdS..
+        ...dsSSSdS..
         ...ddskkS...
         ....ddsS....
         ....dd......
@@ -30,7 +30,7 @@ public sealed class DudeduSheet : Recipe
         Jacket = Red[2],
         Tails = 7,
         Sleeves = Red[2],
-        Forearms = Gold[3],
+        Forearms = Gold[2],
         Gloves = Leather[1],
         Boots = Leather[1],
         BootHeight = 0.15f,
@@ -293,12 +293,13 @@ public sealed class DudeduSheet : Recipe
         canvas.Solid(Polygon(-30, -10, -36, -19, -33, -9) | Polygon(-24, -10, -30, -21, -27, -9), Bone[4]);
         var skull = Polygon(-32, -8, -22, -11, -10, -9, -2, -5, 0, -2, -2, 0, -14, 1, -30, 2);
         var jaw = Polygon(-28, 2, -14, 2 + gape * 0.4f, -4, 1 + gape, -2, 3 + gape, -16, 6 + gape * 0.6f, -28, 7);
-        // The bomb it carries slung under its jaw, where the flash shows.
-        canvas.Solid(Disc(V(-20, 4), 3.8f), Leather[2], depth: 2).Rect(-21, 0, 3, 1, trim[3]);
         canvas.Solid(jaw, skin[1], depth: 2);
         canvas.Flat(Polygon(-14, 1, -4, 1, -4, 1 + gape * 0.8f, -14, 2 + gape * 0.3f), Red[0]);
         for (int tooth = 0; tooth < 3; tooth++)
             canvas.Rect(-12 + tooth * 3, 1, 1, 1, Bone[4]).Rect(-11 + tooth * 3, (int)(1 + gape * 0.7f), 1, 1, Bone[4]);
+        // The bomb it carries in its jaws, whose lamp is where the flash shows.
+        canvas.Solid(Disc(V(-20, 2), 4.2f), Leather[2], depth: 2);
+        canvas.Flat(Box(-24, 3, 9, 1), trim[2]).Rect(-21, 1, 2, 2, Red[2]);
         canvas.Solid(skull, skin[2], depth: 2);
         canvas.Flat(Box(-20, -9, 12, 1) & skull, trim[3]);
         canvas.Flat(Disc(V(-16, -6), 1.6f), trim[4].Lit).Rect(-16, -6, 1, 1, Leather[0]);
@@ -308,14 +309,19 @@ public sealed class DudeduSheet : Recipe
         return canvas.Outline().Trimmed();
     }
 
-    /// <summary>A ring of the dragon's body: a lacquered drum with a gold band and a fin along its back.</summary>
+    /// <summary>A ring of the dragon's body: a lacquered drum in rows of scales, a gold belly and spines along its back.</summary>
     static Canvas DragonRing(Ramp skin, Ramp trim, float radius)
     {
         var canvas = Canvas.Around((int)radius + 5);
-        canvas.Solid(Polygon(-radius * 0.6f, -radius + 1, 0, -radius - 4, radius * 0.6f, -radius + 1), trim[2]);
-        canvas.Solid(Oval(0, 0, radius * 0.85f, radius), skin[2], depth: 2);
-        canvas.Flat(Oval(0, 0, radius * 0.85f, radius) & Box(-1, -radius, 2, radius * 2), trim[3]);
-        canvas.Flat(Oval(0, radius * 0.5f, radius * 0.5f, radius * 0.35f), skin[4]);
+        var spines =
+            Polygon(-radius * 0.7f, -radius * 0.6f, -radius * 0.45f, -radius - 3, 0, -radius * 0.8f)
+            | Polygon(0, -radius * 0.8f, radius * 0.35f, -radius - 3.5f, radius * 0.7f, -radius * 0.6f);
+        canvas.Solid(spines, trim[2]);
+        var drum = Oval(0, 0, radius * 0.92f, radius);
+        canvas.Solid(drum, skin[2], depth: 2);
+        canvas.Paint(drum, (x, y) => ((x + 64) / 3 + (y + 64) / 2) % 2 == 0 && (y + 64) % 2 == 0 ? skin[1] : default);
+        canvas.Flat(drum & Box(-radius, radius * 0.35f, 2 * radius, radius), trim[3]);
+        canvas.Flat(drum & Box(-radius, radius * 0.35f, 2 * radius, 1), trim[1]);
         return canvas.Outline().Trimmed();
     }
 

@@ -28,7 +28,7 @@ public sealed class ViridHeliSheet : Recipe
         sheet.Add(91, Behind(broken: true));
 
         // The flying lamps, each drawn where its light sits on the fuselage from the point the game hangs it at.
-        sheet.Add(10, PoliceHelicopter.Flash(Sodium, 3, 4, -226));
+        sheet.Add(10, PoliceHelicopter.Flash(Sodium, 3, 21, -266));
         sheet.Add(11, PoliceHelicopter.Flash(Red, 4, 3, 7));
         sheet.Add(12, PoliceHelicopter.Flash(Bone, 3, 0, -4));
         sheet.Add(13, PoliceHelicopter.Flash(Ice, 4, 3, 7));

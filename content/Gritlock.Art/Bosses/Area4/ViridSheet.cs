@@ -235,11 +235,27 @@ public sealed class ViridSheet : Recipe
         sheet.Add(68, Heap());
 
         // Into the helicopter: he lands in the doorway, grabs the frame overhead and stands braced in the rotor wash.
-        sheet.Add(77, Whole(Poses.Duck with { Hand = V(8, 4), Aim = -40, OffHand = V(-4, -12), Wind = 0.6f }));
-        sheet.Add(78, Whole(Planted with { Hand = V(8, 2), Aim = -30, OffHand = V(-2, -14), Wind = 0.8f }));
+        sheet.Add(
+            77,
+            Whole(Poses.Duck with { Hand = V(8, 4), Aim = -40, OffHand = V(-4, -12), Wind = 0.6f }, farGun: false)
+        );
+        sheet.Add(
+            78,
+            Whole(Planted with { Hand = V(8, 2), Aim = -30, OffHand = V(-2, -14), Wind = 0.8f }, farGun: false)
+        );
         sheet.Add(
             79,
-            Whole(Planted with { Hand = V(10, -2), Aim = 10, OffHand = V(-1, -15), Wind = 1, Flutter = 0.5f })
+            Whole(
+                Planted with
+                {
+                    Hand = V(10, -2),
+                    Aim = 10,
+                    OffHand = V(-1, -15),
+                    Wind = 1,
+                    Flutter = 0.5f,
+                },
+                farGun: false
+            )
         );
     }
 
@@ -306,7 +322,9 @@ public sealed class ViridSheet : Recipe
         };
 
     /// <summary>The whole man, on the floor under him.</summary>
-    internal static Canvas Whole(Pose pose) => Figure.Draw(WithFarGun(pose.Aim - 20), pose, Revolver).Trimmed();
+    /// <param name="farGun">Whether the far hand holds the second revolver or grips what it reaches for.</param>
+    internal static Canvas Whole(Pose pose, bool farGun = true) =>
+        Figure.Draw(farGun ? WithFarGun(pose.Aim - 20) : Virid, pose, Revolver).Trimmed();
 
     /// <summary>The whole man in his cape, which streams back with the wind and ripples with the flutter.</summary>
     static Canvas Caped(Pose pose, float wind, float flutter)
@@ -314,63 +332,101 @@ public sealed class ViridSheet : Recipe
         var posed = pose with { Wind = wind, Flutter = flutter };
         var costume = WithFarGun(posed.Aim - 20) with
         {
-            Behind = Virid.Behind + ((canvas, body) => canvas.Solid(CapeOn(body, wind, flutter), Bone[2], depth: 2)),
+            Tails = 0,
+            Behind =
+                Virid.Behind
+                + (
+                    (canvas, body) =>
+                    {
+                        var (cape, folds) = CapeOn(body, wind, flutter);
+                        cape &= Box(-64, -80, 128, 81);
+                        canvas.Solid(cape, Bone[2], depth: 2);
+                        foreach (var (from, to) in folds)
+                            canvas.Paint(cape, (x, y) => OnLine(x, y, from, to) ? Bone[1] : default);
+                        canvas.Flat(cape & Box(-64, -2, 128, 3), Red[1]);
+                    }
+                ),
             Details =
                 Virid.Details
                 + (
                     (canvas, body) =>
                     {
+                        // Over his shoulders the cape covers the back of his coat; its crimson lining shows at the edge.
                         var neck = body.Neck;
-                        canvas.Solid(Capsule(neck + V(-6, 3), neck + V(5, 3), 2.6f, 2.6f), Bone[3], depth: 2);
-                        canvas.Flat(Disc(neck + V(3, 3), 1.4f), Gold[4]);
+                        var (shoulder, front) = (body.OnTrunk(3.5f, 11.5f), body.OnTrunk(2.5f, 3));
+                        var mantle = Polygon(
+                            body.OnTrunk(1.5f, 14),
+                            shoulder,
+                            front,
+                            body.OnTrunk(-6, 1.5f),
+                            body.OnTrunk(-7.5f, 9),
+                            body.OnTrunk(-4, 14)
+                        );
+                        canvas.Solid(mantle, Bone[3], depth: 2);
+                        canvas
+                            .Line(shoulder, front, Red[2])
+                            .Line(body.OnTrunk(-1, 12), body.OnTrunk(-2.5f, 3), Bone[1]);
+                        canvas.Solid(Capsule(neck + V(-5, 1), neck + V(4, 1), 2.2f, 2.2f), Bone[4], depth: 2);
+                        canvas.Flat(Disc(neck + V(3, 2), 1.4f), Gold[4]);
                     }
                 ),
         };
         return Figure.Draw(costume, posed, Revolver).Trimmed();
     }
 
-    /// <summary>The cape hangs from both shoulders to his calves, and streams back and lifts in the wind.</summary>
-    static Form CapeOn(Skeleton body, float wind, float flutter)
+    /// <summary>The cape falls from both shoulders to his calves, and streams back and lifts in the wind.</summary>
+    static (Form Cape, (Vector2, Vector2)[] Folds) CapeOn(Skeleton body, float wind, float flutter)
     {
-        var (near, far) = (body.NearArm.Root, body.FarArm.Root);
         float length = 30 * body.Scale;
-        float sway = MathF.Sin(flutter * MathF.Tau) * 3;
-        float angle = -30 * wind + sway;
-        var back = far + V(-3, 0);
-        return Polygon(
-            near + V(3, -1),
-            back + V(-1, -2),
-            back + Toward(angle - 8, length * 0.55f) + V(-3, 0),
-            back + Toward(angle - 12, length) + V(-2, 0),
-            near + Toward(angle * 0.6f - 4, length * 0.96f) + V(2, 0),
-            near + Toward(angle * 0.3f, length * 0.5f) + V(4, 0)
-        );
+        float sway = MathF.Sin(flutter * MathF.Tau) * 4;
+        float angle = -34 * wind + sway;
+        var (front, top) = (body.OnTrunk(3, 12), body.OnTrunk(-7, 11));
+        var hem = top + Toward(angle - 18, length) + V(-2, 0);
+        var foot = body.OnTrunk(2, 0) + Toward(angle * 0.5f, length * 0.62f);
+        var middle = Vector2.Lerp(hem, foot, 0.5f) + V(0, -2 - 2 * wind + sway * 0.5f);
+        var cape = Polygon(front, top, top + Toward(angle - 14, length * 0.5f) + V(-3, 0), hem, middle, foot);
+        (Vector2, Vector2)[] folds =
+        [
+            (Vector2.Lerp(top, front, 0.2f), Vector2.Lerp(hem, middle, 0.3f)),
+            (Vector2.Lerp(top, front, 0.5f), Vector2.Lerp(middle, foot, 0.2f)),
+            (Vector2.Lerp(top, front, 0.75f), Vector2.Lerp(middle, foot, 0.7f)),
+        ];
+        return (cape, folds);
     }
 
-    /// <summary>The thrown cape, spread in the air and turning some degrees.</summary>
+    /// <summary>Whether a pixel lies on the straight line between two points.</summary>
+    static bool OnLine(int x, int y, Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        float t = Math.Clamp(Vector2.Dot(V(x + 0.5f, y + 0.5f) - from, way) / way.LengthSquared(), 0, 1);
+        return Vector2.Distance(from + way * t, V(x + 0.5f, y + 0.5f)) < 0.6f;
+    }
+
+    /// <summary>The thrown cape, spread in the air and turning some degrees, its crimson lining showing.</summary>
     static Canvas Cape(float spread, float turn)
     {
-        var canvas = Canvas.Around(30);
+        var canvas = Canvas.Around(34);
         var cloth = Polygon(
-            -16,
             -8,
-            -4,
-            -12 + 4 * spread,
-            10,
-            -10,
-            18,
-            -2 + 3 * spread,
-            12,
+            -16,
             8,
-            0,
-            6 - 2 * spread,
+            -17 + 3 * spread,
+            22,
+            -4 + 6 * spread,
+            14,
+            12,
+            2,
+            10 - 3 * spread,
             -12,
-            9
+            14,
+            -22,
+            2
         );
         canvas.Solid(cloth, Bone[2], depth: 2);
-        canvas.Flat(Polygon(-12, 9, 0, 6 - 2 * spread, 12, 8, 18, -2 + 3 * spread, 14, 2) & cloth, Red[1]);
-        canvas.Flat(Box(-14, 7, 24, 1) & cloth, Bone[1]);
-        canvas.Flat(Disc(V(-13, -7), 1.4f), Gold[4]);
+        canvas.Flat(Polygon(-12, 14, 2, 10 - 3 * spread, 14, 12, 18, 6, 4, 6, -14, 8) & cloth, Red[1]);
+        foreach (var (from, to) in new[] { (V(-6, -14), V(-14, 8)), (V(2, -15), V(-2, 8)), (V(10, -12), V(10, 8)) })
+            canvas.Paint(cloth, (x, y) => OnLine(x, y, from, to) ? Bone[1] : default);
+        canvas.Flat(Disc(V(-7, -15), 1.6f), Gold[4]);
         return canvas.Outline().Turned(turn).Trimmed();
     }
 
