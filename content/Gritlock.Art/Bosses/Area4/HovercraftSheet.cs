@@ -14,6 +14,7 @@ public sealed class HovercraftSheet : Recipe
     const int HalfLength = 68;
     const int SkirtY = -10;
     const int DeckY = -36;
+    const int BowDeckY = -31;
 
     /// <summary>Where the game hangs the gunner and the grenadier, and where the gun's bolts leave.</summary>
     static readonly Vector2 GunnerAt = V(9, -31);
@@ -81,28 +82,25 @@ public sealed class HovercraftSheet : Recipe
         // The black rubber skirt, the hull with its stripe and trim, and the raked bow.
         canvas.Solid(RoundBox(-HalfLength + 2, -21, 2 * HalfLength - 4, 12, 5), Leather[2], depth: 2);
         canvas.Shift(Box(-62, -19, 124, 1), 1).Shift(Box(-60, -13, 120, 2), -1);
+        // The stern deck carries the fan; the bow deck steps down so that the gun clears it.
         var hull = Polygon(
-            -HalfLength,
-            DeckY + 2,
-            -HalfLength + 4,
-            DeckY,
-            40,
-            DeckY,
-            58,
-            -28,
-            HalfLength,
-            -22,
-            -HalfLength,
-            -20
+            V(-HalfLength, DeckY + 2),
+            V(-HalfLength + 4, DeckY),
+            V(-8, DeckY),
+            V(-5, BowDeckY),
+            V(40, BowDeckY),
+            V(58, -26),
+            V(HalfLength, -22),
+            V(-HalfLength, -20)
         );
         canvas.Solid(hull, Bone[4], depth: 2);
         canvas.Flat(Polygon(-HalfLength, -27, 60, -27, 64, -25, -HalfLength, -25), Red[2]);
-        canvas.Rect(-HalfLength + 2, DeckY, 42 + HalfLength, 1, Gold[3]);
-        canvas.Line(V(40, DeckY), V(58, -28), Gold[3]);
+        canvas.Rect(-HalfLength + 2, DeckY, HalfLength - 10, 1, Gold[3]).Rect(-5, BowDeckY, 45, 1, Gold[3]);
+        canvas.Line(V(-8, DeckY), V(-5, BowDeckY), Gold[3]).Line(V(40, BowDeckY), V(58, -26), Gold[3]);
         canvas.Wear(hull, wrecked ? 0.5f : 0.12f, seed: 3);
 
-        // The bow hatch the gunner stands in, behind his gun's mount.
-        canvas.Solid(RoundBox(-3, DeckY - 2, 9, 3, 1), Bone[3]).Rect(-3, DeckY - 2, 9, 1, Gold[4]);
+        // A crimson gun shield on the bow deck, low enough for the gun to fire over it.
+        canvas.Solid(Polygon(14, BowDeckY, 16, BowDeckY - 3, 24, BowDeckY - 3, 26, BowDeckY), Red[2]);
 
         // Running lights: gold at the bow, red at the stern, the stern one blinking.
         canvas.Lamp(Box(62, -25, 3, 2), Gold);

@@ -97,16 +97,15 @@ public sealed partial class SistersSheet
         Wind = 1.2f,
     };
 
-    /// <summary>Crouched against the wall behind her, coiled to spring off it.</summary>
-    static readonly Pose OnWall = new(new(-40, -120), new(-10, -110))
+    /// <summary>Crouched against the wall behind her, feet planted on it, coiled to spring off.</summary>
+    static readonly Pose OnWall = new(new(40, -110), new(90, -50))
     {
-        Lean = 58,
-        Lift = 8,
-        Advance = 8,
-        Hand = V(-4, 6),
-        Aim = -175,
-        OffHand = V(9, 8),
-        Wind = 0.6f,
+        Spin = -30,
+        HipsAt = V(7, -18),
+        Hand = V(-2, 8),
+        Aim = -150,
+        OffHand = V(8, 6),
+        Wind = 0.5f,
     };
 
     static readonly Pose Overhead = new(new(40, -70), new(-10, -40))

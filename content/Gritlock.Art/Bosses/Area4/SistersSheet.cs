@@ -5,7 +5,7 @@ namespace Gritlock.Art;
 /// <summary>
 /// The twins who guard the market's back hall: two syndicate swordswomen a head taller than the gang's gunmen, each
 /// with a long scabbard across her back. The white twin wears a long coat with gold pauldrons and a bun pinned with
-/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and a mask over her mouth. Both sheets
+/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail. Both sheets
 /// share one frame layout; the second also holds the arena's slicer dolls and wall arrows (<see cref="SistersTraps"/>).
 /// </summary>
 public sealed partial class SistersSheet : Recipe
@@ -67,19 +67,18 @@ public sealed partial class SistersSheet : Recipe
         ....dd......
         """;
 
-    /// <summary>The crimson twin's: a high tail tied with a gold band, and a mask over mouth and nose.</summary>
-    const string Masked = """
+    /// <summary>The crimson twin's: bleached hair in a high tail whipping back, a stripe of paint under the eye.</summary>
+    const string HighTail = """
         ....hHHG....
-        hhHGAhHHHGH.
+        hhHGkhHHHGH.
         khHhHHHHHHH.
         .k.khHhhhhH.
         ...khhSweSe.
-        ...kddaAAAA.
-        ....daAAAa..
-        .....daaa...
+        ...kddsaaAA.
+        ....dsSSsS..
+        .....ddsS...
         ....dd......
         """;
-
     static readonly Build Tall = new(1.17f, 1.12f, 0.8f, 1.08f);
 
     static readonly Costume White = new Costume(Bun, Red[2], Bone[3])
@@ -100,12 +99,12 @@ public sealed partial class SistersSheet : Recipe
         Behind = Scabbard(Red[1]),
     };
 
-    static readonly Costume Crimson = new Costume(Masked, Bone[4], Leather[2])
+    static readonly Costume Crimson = new Costume(HighTail, Bone[4], Leather[2])
     {
         Build = Tall with { Chest = 1.16f },
         Skin = SkinPale,
-        Hair = Leather,
-        Accent = Red,
+        Hair = Bone,
+        Accent = Ice,
         Jacket = Red[2],
         Sleeves = Red[2],
         Tails = 5,
@@ -122,8 +121,15 @@ public sealed partial class SistersSheet : Recipe
     /// <summary>A twin as her sheet draws her: what she wears, the blade she swings and the colour of its tells.</summary>
     sealed record Twin(string Sheet, Costume Costume, Weapon Blade, Ramp Tell);
 
-    static readonly Twin First = new("EnemySister1", White, new(Weapons.MonoKatana.Grid, Red), Red);
-    static readonly Twin Second = new("EnemySister2", Crimson, new(Weapons.MonoKatana.Grid, Gold), Gold);
+    /// <summary>A long blade of dark steel whose edge burns in the twin's colour.</summary>
+    const string LongBlade = """
+        .....A..................WW
+        nFnGnAMMMMMMMMMMMMMMMMMMWX
+        .....a******************..
+        """;
+
+    static readonly Twin First = new("EnemySister1", White, new(LongBlade, Red), Red);
+    static readonly Twin Second = new("EnemySister2", Crimson, new(LongBlade, Gold), Gold);
 
     public override void Bake(Output output)
     {

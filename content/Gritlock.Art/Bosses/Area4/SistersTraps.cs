@@ -73,10 +73,14 @@ public static class SistersTraps
         canvas.Rect(-4, -29, 8, 1, Gold[3]);
         canvas.Ball(V(0, -36), 2, Bone[3]);
 
-        // The face: white lacquer, black brows, slit eyes that glow, a red smile.
+        // The face: white lacquer, a scowling brow over eyes that burn, a painted grin full of teeth.
         canvas.Ball(V(0, -42), 5.5f, Bone[4]);
-        canvas.Flat(Box(0, -44, 4, 1), Leather[0]).Lamp(Box(1, -43, 2, 1), Red);
-        canvas.Flat(Box(1, -39, 3, 1), Red[3]).Flat(Box(4, -40, 1, 1), Red[3]);
+        canvas.Flat(Polygon(-2, -46, 5, -44, 5, -43, -2, -45), Leather[0]);
+        canvas.Lamp(Box(-1, -43, 2, 1), Red).Lamp(Box(3, -43, 2, 1), Red);
+        canvas
+            .Flat(Box(-1, -39, 6, 2), Red[1])
+            .Flat(Box(0, -39, 1, 1) | Box(2, -39, 1, 1) | Box(4, -39, 1, 1), Bone[4]);
+        canvas.Flat(Box(5, -40, 1, 1), Red[2]).Flat(Box(-2, -40, 1, 1), Red[2]);
         canvas.Solid(Polygon(-6, -46, -4, -51, -1, -48, 1, -52, 3, -48, 6, -50, 5, -45), Gold[3]);
         canvas.Flat(Box(0, -51, 1, 1), Red[4].Lit);
     }
@@ -94,9 +98,19 @@ public static class SistersTraps
         float dir = MathF.Sign(reach + 0.01f);
         float length = 4 + 8 * MathF.Abs(reach) / BladeReach + 4 * (1 - open);
         var tip = hand + V(dir * length, open < 0.1f ? 8 : -3);
-        var blade = Polygon(hand + V(0, -1.5f), tip + V(0, -2), tip + V(dir * 2, 2), hand + V(dir * 2, 2));
+        var bend = Vector2.Lerp(hand, tip, 0.6f) + V(0, -3);
+        var blade = Polygon(
+            hand + V(0, -1.5f),
+            bend + V(0, -1.5f),
+            tip + V(dir * 2, 1),
+            tip + V(dir * 3, 4),
+            bend + V(0, 1.5f),
+            hand + V(dir * 2, 2)
+        );
         canvas.Solid(blade, Steel[3 + tone], depth: 1);
-        canvas.Line(hand + V(dir, 2), tip + V(dir * 2, 2), Steel[4].Lit);
+        canvas
+            .Line(bend + V(0, -1.5f), tip + V(dir * 2, 1), Steel[4].Lit)
+            .Line(tip + V(dir * 2, 1), tip + V(dir * 3, 4), Red[4].Lit);
     }
 
     /// <summary>Spinning: the sickles sweep round her at full reach, trailing an arc of steel.</summary>
