@@ -23,6 +23,9 @@ public sealed partial class EnemySisters
     /// <summary>Which stage of the intro is playing.</summary>
     internal string IntroStage => introStatus;
 
+    /// <summary>The bounty's jingle, while the intro holds it.</summary>
+    internal Channel? Jingle => audiosource;
+
     void DoIntro()
     {
         switch (introStatus)
