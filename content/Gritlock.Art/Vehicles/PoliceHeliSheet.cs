@@ -65,6 +65,11 @@ public sealed class PoliceHeliSheet : Recipe
             P(14, -2),
             P(-14, -2)
         );
+        // The open side door on the left flank, its dark hold and the sill that Virid leans out over.
+        var hold = Polygon(P(-30, -62), P(-22, -62), P(-22, -40), P(-36, -40), P(-35, -56));
+        canvas
+            .Solid(hold, Bone[2], depth: 2)
+            .Flat(Polygon(P(-29, -60), P(-22, -60), P(-22, -42), P(-34, -42), P(-33, -55)), Leather[1]);
         canvas.Solid(cabin, Bone[3], depth: 3);
         canvas.Dye(cabin & Box(-40, -24 * s, 80, 30), Denim, -1);
         canvas.Flat(cabin & Box(-40, -26 * s, 80, 2), Gold[3]);
@@ -94,6 +99,7 @@ public sealed class PoliceHeliSheet : Recipe
         canvas.Solid(Polygon(-6, -6, 6, -6, 4, 0, -4, 0), Steel[2], depth: 2);
         canvas.Flat(Box(-3, -1, 2, 3) | Box(1, -1, 2, 3), firing ? Sodium[3].Lit : Steel[1]);
         canvas.Wear(cabin, 0.12f, seed: 3);
+        canvas.Solid(Box(-38, -43 * s, 14, 3), Steel[2]).Flat(Box(-38, -43 * s, 14, 1), Steel[4]);
         canvas.Outline();
         if (rocket != 0)
             canvas.Draw(Blaze.Cloud(7, 0.3f, Smoke, seed: 2), (int)(rocket * 40), (int)(-24 * s));
