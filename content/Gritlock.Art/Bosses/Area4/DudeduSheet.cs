@@ -2,7 +2,7 @@ namespace Gritlock.Art;
 
 /// <summary>
 /// Dudedu, the museum's keeper for the syndicate: a thick-set fighter with a shaved head and a long black braid, a
-/// crimson tunic stitched with gold, wide white trousers and gold bracers, who fights with an automatic shotgun in each
+/// white silk tunic frogged in crimson, wide black trousers and gold bracers, who fights with an automatic shotgun in each
 /// hand and drops into a split to fire under what comes at him. His two kinds of paper-and-lacquer dragon, each a head,
 /// body rings and a tail fin, and the flash of the bomb on a dragon's head share his sheet.
 /// </summary>
@@ -22,28 +22,28 @@ public sealed class DudeduSheet : Recipe
         ....dd......
         """;
 
-    internal static readonly Costume Dudedu = new Costume(Shaved, Red[2], Bone[3])
+    internal static readonly Costume Dudedu = new Costume(Shaved, Bone[3], Leather[1])
     {
         Build = new Build(Height: 1.17f, Chest: 1.45f, Waist: 1.2f, Limbs: 1.3f),
         Skin = SkinBrown,
         Hair = Leather,
-        Jacket = Red[2],
+        Jacket = Bone[3],
         Tails = 7,
-        Sleeves = Red[2],
+        Sleeves = Bone[3],
         Forearms = Gold[2],
         Gloves = Leather[1],
-        Boots = Leather[1],
+        Boots = Leather[0],
         BootHeight = 0.15f,
-        Belt = Gold[3],
-        Collar = Gold[3],
+        Belt = Red[2],
+        Collar = Red[2],
         Streamer = Leather[1],
         Details = (canvas, body) =>
         {
-            // Gold frogging across the tunic's front.
+            // Crimson frogging across the tunic's front.
             for (int row = 0; row < 3; row++)
-                canvas.Flat(body.OnTrunk(Box(-1.5f, -11 + 3 * row, 4, 1)), Gold[3]);
+                canvas.Flat(body.OnTrunk(Box(-1.5f, -11 + 3 * row, 4, 1)), Red[2]);
         },
-    }.WithYoke(Red[1], 1.3f);
+    }.WithYoke(Bone[2], 1.3f);
 
     static readonly Weapon Gun = Weapons.AutoShotgun;
     static readonly Bout Fighter = new(Dudedu, pose => Draw(pose), Gun);
@@ -189,7 +189,7 @@ public sealed class DudeduSheet : Recipe
 
         for (int version = 0; version < 2; version++)
         {
-            var (skin, trim) = version == 0 ? (Red, Gold) : (Bone, Gold);
+            var (skin, trim) = version == 0 ? (Gold, Red) : (Bone, Gold);
             int first = 54 + 11 * version;
             for (int i = 0; i < 4; i++)
             {
