@@ -131,16 +131,18 @@ public sealed class PoliceHeliSheet : Recipe
         return canvas.Outline().Trimmed();
     }
 
-    /// <summary>The chin gun's flash, thrown down and forward at the roof.</summary>
+    /// <summary>The chin gun's flash, seen head on: a star round the muzzle with its tongue thrown down at the roof.</summary>
     static Canvas GunFlash(int step)
     {
-        float length = step switch
+        float radius = step switch
         {
-            0 => 10,
-            1 => 14,
-            _ => 8,
+            0 => 5,
+            1 => 7,
+            _ => 4,
         };
-        return Blaze.MuzzleFlash(length, Gold, seed: step).Turned(-70).Trimmed();
+        var star = Particles.Glow(Blaze.Star(radius, radius * 0.4f, 6, seed: step), Gold);
+        var tongue = Blaze.MuzzleFlash(radius * 1.6f, Gold, seed: step).Turned(-90);
+        return Particles.Stack(tongue, star).Trimmed();
     }
 
     /// <summary>A round from the chin gun striking the roof: a spurt of grit and sparks that settles to dust.</summary>

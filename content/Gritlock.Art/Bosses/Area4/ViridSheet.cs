@@ -453,12 +453,23 @@ public sealed class ViridSheet : Recipe
         return canvas.Trimmed();
     }
 
-    /// <summary>A round striking the floor: a spark that flares and fades, and a puff of grit, its origin on the floor.</summary>
+    /// <summary>A round striking the floor: a white flash, sparks thrown up and a wisp of grit that rises and thins.</summary>
     static Canvas GroundHit(float age)
     {
-        var spark = age < 0.4f ? Blaze.Sparks(8, age * 2, 6, Gold, seed: 3) : new Canvas(1, 1);
-        var dust = Particles.GroundDust(7, age, seed: 5);
-        return Particles.Stack(dust, dust.Mirrored(), spark.Moved(0, -1));
+        var canvas = Canvas.Around(16);
+        var dust = Blaze.Cloud(2 + 4 * age, age, Smoke, seed: 5).Recolor(ink => ink.Faded(0.9f - 0.8f * age));
+        canvas.Draw(dust, 0, (int)(-2 - 4 * age));
+        var dice = new Dice(3);
+        for (int spark = 0; spark < 6; spark++)
+        {
+            float heading = 180 + dice.Range(-75f, 75f);
+            float reach = dice.Range(5f, 11f) * (0.3f + age);
+            if (age < 0.6f)
+                canvas.Line(Toward(heading, reach * 0.6f), Toward(heading, reach), Gold[3 + spark % 2].Lit);
+        }
+        if (age < 0.2f)
+            canvas.Flat(Disc(V(0, -1), 2.5f - 8 * age), Bone[4].Lit).Rect(-3, -1, 7, 1, Gold[4].Lit);
+        return canvas.Trimmed();
     }
 
     /// <summary>The costume with the second revolver in the far hand, at its own aim.</summary>
