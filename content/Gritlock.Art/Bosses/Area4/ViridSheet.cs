@@ -262,12 +262,14 @@ public sealed class ViridSheet : Recipe
     /// <summary>The barrage (37-41): he kneels, throws both guns up and fans them from behind him to before him.</summary>
     static void AddSpecial(Sheet sheet)
     {
-        sheet.Add(37, Upper(Aimed(V(4, -26), 100, Grip(V(-4, -24), 110), -4), 110));
-        (Vector2 Near, float Aim)[] fan = [(V(-10, -30), 118), (V(-4, -38), 100), (V(5, -37), 80), (V(10, -31), 62)];
+        // The far gun, held high behind his head, fans round to where the game fires each round from, over his
+        // kneeling hips; the near one points up before his face, kicking with each shot.
+        sheet.Add(37, Upper(Aimed(V(17, -22), 70, Grip(V(-4, -42), 100), -4), 100));
+        (Vector2 Far, float Aim)[] fan = [(V(-12, -40), 118), (V(-6, -47), 100), (V(6, -46), 80), (V(12, -41), 62)];
         for (int i = 0; i < 4; i++)
         {
-            var (near, aim) = fan[i];
-            sheet.Add(38 + i, Upper(Aimed(near, aim, Grip(near + V(-5, 3), aim + 12), -6 + 3 * i), aim + 12));
+            var (far, aim) = fan[i];
+            sheet.Add(38 + i, Upper(Aimed(V(17, -23 - i % 2 * 2), 66 + 8 * (i % 2), Grip(far, aim), -4 + 2 * i), aim));
         }
     }
 
