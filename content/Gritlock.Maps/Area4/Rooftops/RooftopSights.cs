@@ -25,7 +25,10 @@ static class RooftopSights
         for (int course = roof + 24 + Storey - 12; course < plan.Bottom; course += Storey)
             back.Course(left, course, width, ramp);
         back.Dress(left, roof + 20, width, plan.Bottom, AreaLook.Syndicate, seed, Pieces.Pipes | Pieces.Trims, 0.5f);
-        return plan.Parapet(left, roof, width, ramp);
+        plan.Parapet(left, roof, width, ramp);
+        if (width >= 160)
+            back.RoofTop(left, roof - 12, width);
+        return plan;
     }
 
     /// <summary>The low wall along the back of a roof, behind whoever walks it, capped in stone.</summary>
@@ -124,14 +127,22 @@ static class RooftopSights
     }
 
     /// <summary>A glass skylight over the rooms below, lit warm from under its panes.</summary>
-    public static Stage Skylight(this Stage stage, int x, int roof, int width)
+    public static Stage RoofLight(this Stage stage, int x, int roof, int width)
     {
         var canvas = stage.Canvas;
-        var glass = Polygon(x, roof - 2, x + 8, roof - 18, x + width - 8, roof - 18, x + width, roof - 2);
-        canvas.Solid(Box(x - 2, roof - 4, width + 4, 4), Concrete[2]);
-        canvas.Paint(glass, (column, y) => (column - x) % 12 == 0 ? Steel[2] : Gold[(y + column) % 7 == 0 ? 3 : 2].Lit);
-        canvas.Rect(x + 8, roof - 18, width - 16, 1, Steel[3]);
-        return stage.Light(x + width / 2, roof - 14, width * 0.8f, 26, Gold, 0.6f);
+        int sill = roof - 12;
+        var glass = Polygon(x, sill, x + 10, sill - 16, x + width - 10, sill - 16, x + width, sill);
+        canvas.Solid(Box(x - 3, sill - 1, width + 6, 5), Concrete[2]);
+        canvas.Paint(
+            glass,
+            (column, y) =>
+                (column - x) % 12 < 2 ? Steel[2]
+                : (y + column) % 9 < 2 ? Glass[3]
+                : Glass[1]
+        );
+        canvas.Flat(glass.Where((_, y) => y > sill - 6), Gold[1]);
+        canvas.Rect(x + 10, sill - 17, width - 20, 2, Steel[3]);
+        return stage;
     }
 
     /// <summary>A lattice mast on a roof with its red lamp at the top for the aircraft.</summary>
@@ -139,9 +150,14 @@ static class RooftopSights
     {
         var canvas = plan.Back.Canvas;
         int top = floor - height;
-        canvas.Flat(Box(x - 3, top, 1, height) | Box(x + 3, top, 1, height), Steel[2]);
+        canvas.Flat(Box(x - 4, top, 2, height) | Box(x + 3, top, 2, height), Steel[1]);
         for (int rung = top + 4; rung < floor; rung += 8)
-            canvas.Line(V(x - 3, rung), V(x + 3, rung + 8), Steel[1]);
+            canvas
+                .Line(V(x - 3, rung), V(x + 3, rung + 8), Steel[2])
+                .Line(V(x + 3, rung), V(x - 3, rung + 8), Steel[1]);
+        canvas
+            .Line(V(x, top + 20), V(x - height / 3, floor), Steel[0])
+            .Line(V(x, top + 20), V(x + height / 3, floor), Steel[0]);
         canvas.Rect(x - 8, top + 18, 17, 1, Steel[2]).Rect(x - 5, top + 30, 11, 1, Steel[2]);
         return plan.Place(new Thing("animation", x, top - 3) { animid = blink });
     }
@@ -152,6 +168,34 @@ static class RooftopSights
     /// </summary>
     public static Stage Sign(this Stage stage, string text, int x, int roof, int height, Ramp color, int rise) =>
         stage.RoofSign(text, x, roof, height, color, rise).Light(x, roof - rise + height / 2, 110, 70, color, 0.8f);
+
+    /// <summary>
+    /// The syndicate's crown in neon tube on a lattice over a roof, centred on x, its foot <paramref name="rise"/> over
+    /// the roof: an emblem with no words, so it may stand where letters may not.
+    /// </summary>
+    public static Stage Crest(this Stage stage, int x, int roof, int rise, Ramp color)
+    {
+        int foot = roof - rise;
+        foreach (int leg in (int[])[x - 30, x + 24])
+            stage.Girder(leg, foot + 4, 6, rise - 4, Steel);
+        stage.Girder(x - 40, foot, 80, 6, Steel);
+        Vector2[] points =
+        [
+            V(x - 34, foot - 6),
+            V(x - 40, foot - 44),
+            V(x - 18, foot - 22),
+            V(x, foot - 52),
+            V(x + 18, foot - 22),
+            V(x + 40, foot - 44),
+            V(x + 34, foot - 6),
+        ];
+        var tube = Capsule(points[^1], points[0], 1.4f, 1.4f);
+        for (int i = 1; i < points.Length; i++)
+            tube |= Capsule(points[i - 1], points[i], 1.4f, 1.4f);
+        foreach (int jewel in (int[])[-40, 0, 40])
+            tube |= Disc(V(x + jewel, foot - (jewel == 0 ? 56 : 48)), 3);
+        return stage.Neon(tube, color).Light(x, foot - 28, 90, 60, color, 0.8f);
+    }
 
     /// <summary>A pot of clipped box or a dwarf palm, by its middle.</summary>
     public static Stage Planter(this Stage stage, int x, int floor, bool palm)

@@ -17,9 +17,9 @@ public sealed partial class Rooftops
         plan.Roof(1088, 1440, Lift, Plaster, Facing.Stucco, seed: 3);
         plan.Roof(1440, 1520, 432, Concrete, Facing.Blocks, seed: 4);
         plan.Plant(1088, 1184, 336, Lift);
-        back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 150);
+        back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 112);
         plan.Catwalk(1088, 1520, Gantry, Lift);
-        back.Skylight(1220, Lift, 70).Skylight(1320, Lift, 48);
+        back.RoofLight(1220, Lift, 70).RoofLight(1320, Lift, 48);
 
         plan.Place([
             Runner(Blade, 1280, Gantry).Ambush(1180, 20),
@@ -47,7 +47,7 @@ public sealed partial class Rooftops
     {
         var back = plan.Back;
         plan.Roof(1520, 1824, Crown, Sandstone, Facing.Blocks, seed: 5);
-        back.Skylight(1600, Crown, 80);
+        back.RoofLight(1600, Crown, 80);
         plan.Mast(1760, Crown, 110);
         back.Wall(1660, 178, 60, 46, Sandstone, Facing.Blocks).Cornice(1656, 174, 68, Sandstone);
         back.Canvas.Solid(Polygon(1654, 176, 1690, 150, 1726, 176), Teal[1]).Flat(Disc(V(1690, 196), 7), Gold[3].Lit);
@@ -55,7 +55,7 @@ public sealed partial class Rooftops
 
         // The checkpoint waits on the next roof down, before the helicopter is first seen.
         plan.Roof(1824, 2448, Sky, Concrete, Facing.Panels, seed: 6);
-        back.Skylight(2000, Sky, 60).Skylight(2140, Sky, 60);
+        back.RoofLight(2000, Sky, 60).RoofLight(2140, Sky, 60);
         plan.Cover(2288, 2368, Sky);
 
         plan.Place([Checkpoint(1880, Sky)]);
@@ -79,7 +79,8 @@ public sealed partial class Rooftops
     static void SkyLobby(Plan plan)
     {
         var back = plan.Back;
-        plan.Mass(2448, 2880, Sky, Velvet, Facing.Tiles);
+        plan.Mass(2448, 2880, Sky, Plaster, Facing.Stucco);
+        back.Windows(2460, Sky + 30, 408, storeys: 3);
         back.Wall(2448, 32, 432, 170, Plaster, Facing.Stucco).Windows(2460, 60, 408, storeys: 3);
         back.Canvas.Slab(2444, 28, 440, 6, Gold[2]).Slab(2444, 196, 440, 8, Gold[1]);
         back.Interior(2448, 204, 432, Sky, Wine, Facing.Wallpaper);
@@ -123,8 +124,9 @@ public sealed partial class Rooftops
         plan.Cover(3008, 3088, Sky);
         plan.Plant(3184, 3232, 272, Sky);
         plan.Tank(3248, 3344, 208, Sky);
-        back.Skylight(3400, Sky, 72);
+        back.RoofLight(3400, Sky, 72);
         plan.Mast(2920, Sky, 70);
+        back.Sign("ORO", 3110, Sky, 22, Red, rise: 108);
 
         plan.Place(Stash(3300, 208));
         plan.Place([Runner(Blade, 3440, Sky).Ambush(3200, 30), Runner(Tong, 3480, Sky).Ambush(3260, 80)]);
@@ -154,8 +156,9 @@ public sealed partial class Rooftops
         plan.Roof(3520, 4272, High, Plaster, Facing.Stucco, seed: 8);
         plan.Cover(3664, 3744, High).Cover(3968, 4048, High);
         plan.StairHut(3792, 3904, 200, High, 3840, Sandstone);
-        back.Skylight(3570, High, 56).Skylight(4100, High, 80).Skylight(4200, High, 40);
+        back.RoofLight(3570, High, 56).RoofLight(4100, High, 80).RoofLight(4200, High, 40);
         plan.Mast(3880, 200, 60, "area4roofbeacon2");
+        back.Crest(4150, High, 76, Gold);
 
         plan.Place([Checkpoint(3620, High)]);
         plan.Place([Runner(Twins, 4100, High).Ambush(3860, 30), Runner(Blade, 4200, High).Ambush(3900, 80)]);

@@ -15,6 +15,10 @@ public sealed partial class Rooftops
     {
         var back = plan.Back;
         plan.Roof(4752, 5232, Garden, Concrete, Facing.Panels, seed: 10);
+        // The escape hangs on the hotel's stair tower, whose doors let onto its landings.
+        back.Wall(4944, 176, 288, Garden - 176, Plaster, Facing.Stucco).Windows(5060, 190, 160, storeys: 1);
+        back.Canvas.Slab(4940, 172, 296, 5, Gold[2]);
+        back.Door(4992, 304, Red).Door(5200, 240, Red).Grime(4944, 176, 288, Garden, seed: 4944);
         plan.Catwalk(4960, 5024, 304, Garden).Catwalk(4960, 5232, 240, Garden);
         back.Wall(4840, 250, 100, Garden - 250, Plaster, Facing.Stucco).Windows(4850, 270, 80, storeys: 1);
         back.Canvas.Slab(4836, 246, 108, 5, Gold[2]);
@@ -42,7 +46,15 @@ public sealed partial class Rooftops
     {
         var back = plan.Back;
         plan.Roof(5232, 6192, Garden, Sandstone, Facing.Blocks, seed: 11);
-        back.Interior(5232, 200, 960, Garden, Ice, Facing.Tiles);
+        back.Interior(5232, 200, 960, Garden, Velvet, Facing.Panels);
+        // Its back is glazed from the dado up, bar by bar, with the storm's dark behind the glass.
+        back.Canvas.Paint(
+            Box(5232, 204, 960, Garden - 230),
+            (x, y) =>
+                x % 48 < 3 ? Steel[1]
+                : (y - 204) % 46 < 2 ? Steel[1]
+                : Glass[(x / 48 + (y - 204) / 46) % 3 == 0 ? 1 : 0]
+        );
         var canvas = back.Canvas;
         // The roof: stone over the two ends, iron glazing bars between with the storm beyond.
         canvas.Solid(Box(5232, 180, 192, 22), Sandstone[2]).Solid(Box(5840, 180, 352, 22), Sandstone[2]);
@@ -127,11 +139,12 @@ public sealed partial class Rooftops
         plan.Roof(6592, 7104, Garden, Concrete, Facing.Panels, seed: 13);
         plan.StairHut(6672, 6768, 290, Garden, 6720, Plaster);
         plan.Cover(7000, 7072, Garden);
+        back.Crest(6880, Garden, 80, Red);
         plan.Roof(7104, 7200, 304, SlateBrick, Facing.Bricks, seed: 14);
         plan.Roof(7200, 7408, Sky, Plaster, Facing.Stucco, seed: 15);
         plan.Roof(7408, 7488, 256, Sandstone, Facing.Blocks, seed: 16);
         plan.Roof(7488, 7568, Pad, Plaster, Facing.Stucco, seed: 17);
-        back.Skylight(6880, Garden, 64).Skylight(7260, Sky, 48);
+        back.RoofLight(6880, Garden, 64).RoofLight(7260, Sky, 48);
 
         plan.Place([Checkpoint(6640, Garden)]);
         plan.Place([Runner(Drum, 6900, Garden).Ambush(6760, 30), Runner(Drum, 6960, Garden).Ambush(6800, 80)]);
@@ -166,7 +179,7 @@ public sealed partial class Rooftops
     static void Helipad(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(7568, 8096, Below, Velvet, Facing.Panels, seed: 18);
+        plan.Roof(7568, 8096, Below, Wine, Facing.Panels, seed: 18);
         plan.Fill(7568, 7712, Pad, Pad + 16, Tile.Wall);
         plan.Fill(8096, 8112, 0, Below, Tile.PeopleWall);
         plan.Catwalk(7712, 8096, Pad, Below);

@@ -70,7 +70,7 @@ public sealed partial class Rooftops : LevelRecipe
         back.HoodLamp(88, 282, Mercury, 6);
         plan.Plant(352, 448, Below, Lift);
         plan.Tank(464, 544, 304, Lift, beacon: true);
-        back.Skylight(200, Lift, 64).Skylight(290, Lift, 40);
+        back.RoofLight(200, Lift, 64).RoofLight(290, Lift, 40);
 
         plan.Place(Stash(500, 304));
         plan.Place([
@@ -104,7 +104,7 @@ public sealed partial class Rooftops : LevelRecipe
         plan.Catwalk(816, 992, 336, Lift);
         back.Billboard(904, 206, 176, 96, 336, ScentAdvert);
         back.Light(860, 330, 60, 120, Mercury, 0.6f).Light(950, 330, 60, 120, Mercury, 0.6f);
-        back.Skylight(620, Lift, 56).Skylight(1010, Lift, 48);
+        back.RoofLight(620, Lift, 56).RoofLight(1010, Lift, 48);
         plan.Mast(740, Lift, 90, "area4roofbeacon2");
 
         plan.Place([
