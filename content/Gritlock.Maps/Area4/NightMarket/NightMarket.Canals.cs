@@ -172,7 +172,8 @@ public sealed partial class NightMarket
             jump = false,
         };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
-        plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
+        // In the arcade both are out from the start: the one on the loft keeps to its far end, off the landing.
+        plan.InArcade(crab with { x = 6320 }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Run, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
         plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
