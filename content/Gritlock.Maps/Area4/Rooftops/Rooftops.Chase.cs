@@ -57,6 +57,7 @@ public sealed partial class Rooftops
         plan.Roof(1824, 2448, Sky, Concrete, Facing.Panels, seed: 6);
         back.RoofLight(2000, Sky, 60).RoofLight(2140, Sky, 60);
         plan.Cover(2288, 2368, Sky);
+        plan.Plant(2096, 2176, 288, Sky).Mast(1990, Sky, 100, "area4roofbeacon2");
 
         plan.Place([Checkpoint(1880, Sky)]);
         plan.Place([Runner(Pair, 2000, Sky).Ambush(1850, 40), Runner(Pair, 2080, Sky).Ambush(1900, 90)]);
@@ -98,6 +99,7 @@ public sealed partial class Rooftops
         foreach (int pier in (int[])[2448, 2864])
             back.Pier(pier + 8, 204, Sky, Sandstone, 16);
         plan.Balcony(2832, 2880, 176);
+        back.Blade("HOTEL", 2436, 180, Red, Gold).Light(2436, 222, 50, 80, Red, 0.7f);
 
         plan.Place([
             Runner(Tong, 2700, Sky).Ambush(2520, 20),
