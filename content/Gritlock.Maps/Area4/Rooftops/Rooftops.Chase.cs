@@ -8,17 +8,17 @@ namespace Gritlock.Maps;
 public sealed partial class Rooftops
 {
     /// <summary>
-    /// The steel gantry of the hotel's sign, its deck at y 272 over x 1088 to 1520, where the gunmen wait whose end
+    /// The steel gantry of the hotel's sign, its deck at y 272 over x 1088 to 1552, where the gunmen wait whose end
     /// sets the hunters talking about the police. The roof under it steps down to a yard at y 432.
     /// </summary>
     static void SignGantry(Plan plan)
     {
         var back = plan.Back;
         plan.Roof(1088, 1440, Lift, Plaster, Facing.Stucco, seed: 3);
-        plan.Roof(1440, 1520, 432, Concrete, Facing.Blocks, seed: 4);
+        plan.Roof(1440, 1552, 432, Concrete, Facing.Blocks, seed: 4);
         plan.Plant(1088, 1184, 336, Lift);
         back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 112);
-        plan.Catwalk(1088, 1520, Gantry, Lift);
+        plan.Catwalk(1088, 1552, Gantry, Lift);
         back.RoofLight(1220, Lift, 70).RoofLight(1320, Lift, 48);
 
         plan.Place([
@@ -46,7 +46,8 @@ public sealed partial class Rooftops
     static void Exchange(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(1520, 1824, Crown, Sandstone, Facing.Blocks, seed: 5);
+        // The crown's balcony juts out over the gantry's end, where the hunters climb onto it.
+        plan.Roof(1552, 1840, Crown, Sandstone, Facing.Blocks, seed: 5).Balcony(1520, 1552, Crown);
         back.RoofLight(1600, Crown, 80);
         plan.Mast(1760, Crown, 110);
         back.Wall(1660, 178, 60, 46, Sandstone, Facing.Blocks).Cornice(1656, 174, 68, Sandstone);
@@ -54,7 +55,7 @@ public sealed partial class Rooftops
         back.Light(1690, 196, 40, 30, Gold, 0.6f);
 
         // The checkpoint waits on the next roof down, before the helicopter is first seen.
-        plan.Roof(1824, 2448, Sky, Concrete, Facing.Panels, seed: 6);
+        plan.Roof(1840, 2448, Sky, Concrete, Facing.Panels, seed: 6);
         back.RoofLight(2000, Sky, 60).RoofLight(2140, Sky, 60);
         plan.Cover(2288, 2368, Sky);
         plan.Plant(2096, 2176, 288, Sky).Mast(1990, Sky, 100, "area4roofbeacon2");
@@ -122,7 +123,7 @@ public sealed partial class Rooftops
     static void TankRoof(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(2880, 3520, Sky, SlateBrick, Facing.Bricks, seed: 7);
+        plan.Roof(2880, 3552, Sky, SlateBrick, Facing.Bricks, seed: 7);
         plan.Cover(3008, 3088, Sky);
         plan.Plant(3184, 3232, 272, Sky);
         plan.Tank(3248, 3344, 208, Sky);
@@ -155,7 +156,7 @@ public sealed partial class Rooftops
     static void HutRoof(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(3520, 4272, High, Plaster, Facing.Stucco, seed: 8);
+        plan.Roof(3552, 4272, High, Plaster, Facing.Stucco, seed: 8).Plant(3520, 3552, High, Sky);
         plan.Cover(3664, 3744, High).Cover(3968, 4048, High);
         plan.StairHut(3792, 3904, 200, High, 3840, Sandstone);
         back.RoofLight(3570, High, 56).RoofLight(4100, High, 80).RoofLight(4200, High, 40);

@@ -77,6 +77,7 @@ public sealed partial class Rooftops
         plan.Catwalk(6128, 6192, 240, Garden);
 
         plan.Place([
+            Checkpoint(5290, Garden),
             Runner(Tong, 5900, Garden).Ambush(5700, 30),
             Runner(Blade, 6000, Garden).Ambush(5760, 60),
             Hider(Magnum, 6100, Garden),
