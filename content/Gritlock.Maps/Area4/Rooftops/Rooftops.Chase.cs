@@ -26,6 +26,7 @@ public sealed partial class Rooftops
             Sentry(Magnum, 1460, Gantry),
             Runner(Twins, 1400, Gantry).Ambush(1200, 60),
             Runner(Tong, 1340, Gantry),
+            Runner(Blade, 1500, Gantry).Ambush(1300, 90),
         ]);
         plan.InArcade([
             Runner(Tong, 1300, Lift),

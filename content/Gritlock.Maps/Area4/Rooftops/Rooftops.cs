@@ -77,11 +77,11 @@ public sealed partial class Rooftops : LevelRecipe
             Runner(Tong, 640, Lift).Ambush(300, 30),
             Runner(Tong, 700, Lift).Ambush(360, 70),
             Runner(Blade, 760, Lift).Ambush(420, 110, Entrance.FromInFront),
+            Runner(Twins, 820, Lift).Ambush(500, 150),
         ]);
         plan.InArcade([
             Runner(Blade, 620, Lift).Ambush(280, entrance: Entrance.FromInFront),
             Runner(Tong, 680, Lift).Ambush(320, 40),
-            Runner(Twins, 820, Lift).Ambush(480, 80),
             .. Loot(1, 250, Lift, 3),
         ]);
         plan.Then(Move.Run, 300, Lift)
