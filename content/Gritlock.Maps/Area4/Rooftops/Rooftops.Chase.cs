@@ -139,6 +139,7 @@ public sealed partial class Rooftops
             Runner(Tong, 3150, Sky).Ambush(2950, 60),
             Hider(Magnum, 3460, Sky),
             Runner(Blade, 3300, 208).Ambush(3150, 30),
+            Runner(Tong, 3520, Sky).Ambush(3360, 60),
             .. Loot(2, 3380, Sky, 3),
         ]);
         plan.Then(Move.Run, 3100, Sky)

@@ -89,6 +89,7 @@ public sealed partial class Rooftops
             Runner(Blade, 5600, Garden).Ambush(5360, 50),
             Runner(Twins, 5800, Garden),
             Runner(Tong, 5440, Garden).Ambush(5260, 80),
+            Runner(Blade, 5960, Garden).Ambush(5820, 40),
             Hider(Magnum, 5860, Garden),
             .. Loot(3, 5650, Garden, 4),
         ]);
@@ -118,6 +119,7 @@ public sealed partial class Rooftops
             Runner(Tong, 6260, 304).Ambush(6200, 20),
             Hider(Magnum, 6560, 304),
             Runner(Blade, 6520, 240).Ambush(6380, 50),
+            Runner(Tong, 6580, 304).Ambush(6420, 90),
             .. Loot(3, 6400, 304, 3),
         ]);
         plan.Then(Move.Run, 6170, Garden)
