@@ -159,7 +159,7 @@ public sealed partial class EnemyVirid
         switch (bodyStatus)
         {
             case "reload":
-                if (animTime == 1)
+                if (SecondStepOfFrame)
                     PlayLevelSound("RevolverReload");
                 if (bodyTime >= 60)
                     SetBodySprite("changeStanceSpecial");
