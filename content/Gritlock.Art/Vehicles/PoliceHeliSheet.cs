@@ -65,6 +65,11 @@ public sealed class PoliceHeliSheet : Recipe
             P(14, -2),
             P(-14, -2)
         );
+        // The open side door on the left flank, its dark hold and the sill that Virid leans out over.
+        var hold = Polygon(P(-30, -62), P(-22, -62), P(-22, -40), P(-36, -40), P(-35, -56));
+        canvas
+            .Solid(hold, Bone[2], depth: 2)
+            .Flat(Polygon(P(-29, -60), P(-22, -60), P(-22, -42), P(-34, -42), P(-33, -55)), Leather[1]);
         canvas.Solid(cabin, Bone[3], depth: 3);
         canvas.Dye(cabin & Box(-40, -24 * s, 80, 30), Denim, -1);
         canvas.Flat(cabin & Box(-40, -26 * s, 80, 2), Gold[3]);
@@ -94,6 +99,7 @@ public sealed class PoliceHeliSheet : Recipe
         canvas.Solid(Polygon(-6, -6, 6, -6, 4, 0, -4, 0), Steel[2], depth: 2);
         canvas.Flat(Box(-3, -1, 2, 3) | Box(1, -1, 2, 3), firing ? Sodium[3].Lit : Steel[1]);
         canvas.Wear(cabin, 0.12f, seed: 3);
+        canvas.Solid(Box(-38, -43 * s, 14, 3), Steel[2]).Flat(Box(-38, -43 * s, 14, 1), Steel[4]);
         canvas.Outline();
         if (rocket != 0)
             canvas.Draw(Blaze.Cloud(7, 0.3f, Smoke, seed: 2), (int)(rocket * 40), (int)(-24 * s));
@@ -105,7 +111,7 @@ public sealed class PoliceHeliSheet : Recipe
     {
         var body = Body(top: -60, pylon: -62).Turned(degrees).Moved((int)shift.X, (int)shift.Y);
         var tower = Canvas.Around(150);
-        var foot = shift + V(0, -58);
+        var foot = shift + Turn(V(0, -58), degrees);
         tower.Solid(Polygon(foot + V(-9, 0), beacon + V(-6, 4), beacon + V(6, 4), foot + V(9, 0)), Bone[2], depth: 2);
         tower
             .Solid(Box(beacon.X - 8, beacon.Y + 4, 16, 5), Steel[1])
@@ -125,16 +131,18 @@ public sealed class PoliceHeliSheet : Recipe
         return canvas.Outline().Trimmed();
     }
 
-    /// <summary>The chin gun's flash, thrown down and forward at the roof.</summary>
+    /// <summary>The chin gun's flash, seen head on: a star round the muzzle with its tongue thrown down at the roof.</summary>
     static Canvas GunFlash(int step)
     {
-        float length = step switch
+        float radius = step switch
         {
-            0 => 10,
-            1 => 14,
-            _ => 8,
+            0 => 5,
+            1 => 7,
+            _ => 4,
         };
-        return Blaze.MuzzleFlash(length, Gold, seed: step).Turned(-70).Trimmed();
+        var star = Particles.Glow(Blaze.Star(radius, radius * 0.4f, 6, seed: step), Gold);
+        var tongue = Blaze.MuzzleFlash(radius * 1.6f, Gold, seed: step).Turned(-90);
+        return Particles.Stack(tongue, star).Trimmed();
     }
 
     /// <summary>A round from the chin gun striking the roof: a spurt of grit and sparks that settles to dust.</summary>
@@ -164,10 +172,13 @@ public sealed class PoliceHeliSheet : Recipe
             sheet.Add(27 + i, Riding(lean with { Lean = back[i], Hand = V(6 - 2 * i, 4), Aim = -60 }, i * 3 + 2));
     }
 
-    /// <summary>His upper body, facing out of the door to the left, cut off by the door's sill so many pixels up.</summary>
+    /// <summary>
+    /// His upper body, facing out of the door to the left with his far hand on its frame, cut off by the door's sill so
+    /// many pixels up.
+    /// </summary>
     static Canvas Riding(Pose pose, int sunk)
     {
-        var figure = Figure.Draw(ViridSheet.WithFarGun(pose.Aim - 20), pose, ViridSheet.Revolver, Half.Top).Mirrored();
+        var figure = Figure.Draw(ViridSheet.Virid, pose, ViridSheet.Revolver, Half.Top).Mirrored();
         var canvas = Canvas.Around(40).Draw(figure, sunk / 2, sunk);
         canvas.Erase(Box(-40, 4, 80, 40));
         return canvas.Trimmed();

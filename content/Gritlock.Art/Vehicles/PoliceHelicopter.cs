@@ -69,11 +69,12 @@ static class PoliceHelicopter
             canvas.Shift(Box(x, -116, 1, 58) & hull, -1);
         canvas.Shift(Box(-126, -72, 6, 56) & hull, -1);
 
-        // Portholes down the cabin, the lettering and crest, the step under the door.
+        // Portholes down the cabin, the livery and crest, the step under the door.
         for (int x = -112; x < -10; x += 20)
             canvas.Solid(RoundBox(x, -98, 11, 13, 4), Steel[1]).Glaze(RoundBox(x + 1, -97, 9, 11, 4), 2);
-        var police = Lettering.Small("police", Bone[4], Bone[3]);
-        canvas.Draw(flying ? police.Mirrored() : police, -74, -54);
+        // A gold chevron along the flank in place of lettering, which would stand where a level's results are shown.
+        canvas.Flat(hull & Polygon(-90, -56, -20, -56, -12, -50, -20, -44, -90, -44, -82, -50), Denim[3]);
+        canvas.Flat(hull & Polygon(-88, -54, -22, -54, -16, -50, -22, -46, -88, -46, -82, -50), Gold[2]);
         canvas.Solid(Polygon(-112, -52, -104, -56, -96, -52, -98, -40, -104, -36, -110, -40), Gold[2]);
         canvas.Flat(Box(-105, -51, 3, 10) | Box(-108, -48, 9, 3), Denim[1]);
         canvas.Solid(Box(4, -42, 42, 3), Steel[3]);

@@ -1,49 +1,63 @@
 namespace Gritlock.Art;
 
 /// <summary>
-/// Dudedu, the museum's keeper for the syndicate: a thick-set fighter with a shaved head and a long black braid, a
-/// crimson tunic stitched with gold, wide white trousers and gold bracers, who fights with an automatic shotgun in each
-/// hand and drops into a split to fire under what comes at him. His two kinds of paper-and-lacquer dragon, each a head,
+/// Dudedu, the syndicate's grandmaster, keeper of its museum: an old and still thick-set fighter, bald but for a white
+/// topknot, with a long white beard, a wine silk tunic frogged in gold, wide white trousers, gold bracers and a sword
+/// slung across his back. He fights with an automatic shotgun in each hand and drops into a split to fire under what
+/// comes at him. His two kinds of paper-and-lacquer dragon, each a head,
 /// body rings and a tail fin, and the flash of the bomb on a dragon's head share his sheet.
 /// </summary>
 public sealed class DudeduSheet : Recipe
 {
-    const string Shaved = """
-        ............
-        ....sSSLL...
-        ...sSSSSSL..
-        ..ssSSSSSSS.
-        ..sskkSSkk..
-        ..dSdswSwe..
-        ..ddsSSSSSS.
-        ...dsSSSdS..
-        ...ddskkS...
-        ....ddsS....
-        ....dd......
+    // Bald and lined, the topknot tied high at the back, white brows, and the beard that hangs on over his chest.
+    const string Head = """
+        .hHG........
+        .hHHG.......
+        ..hsSSSL....
+        .dsSSSSSSL..
+        .dsSdSSSSSS.
+        .ddhHSShHS..
+        ..dSswSSwe..
+        ..ddsSSdSSS.
+        ..hHHGGHHG..
+        ..hHGGGGH...
+        ...hHGGH....
         """;
 
-    internal static readonly Costume Dudedu = new Costume(Shaved, Red[2], Bone[3])
+    internal static readonly Costume Dudedu = new Costume(Head, Wine[2], Bone[3])
     {
         Build = new Build(Height: 1.17f, Chest: 1.45f, Waist: 1.2f, Limbs: 1.3f),
-        Skin = SkinBrown,
-        Hair = Leather,
-        Jacket = Red[2],
+        Skin = Skin,
+        Hair = Bone,
+        Jacket = Wine[2],
         Tails = 7,
-        Sleeves = Red[2],
+        Sleeves = Wine[2],
         Forearms = Gold[2],
         Gloves = Leather[1],
-        Boots = Leather[1],
+        Boots = Leather[0],
         BootHeight = 0.15f,
         Belt = Gold[3],
         Collar = Gold[3],
-        Streamer = Leather[1],
+        Streamer = Bone[2],
+        Behind = (canvas, body) =>
+        {
+            // The sword slung across his back, its gold-guarded hilt standing over his far shoulder.
+            var (tip, mouth) = (body.OnTrunk(-11, -2), body.OnTrunk(3, 16));
+            canvas.Solid(Capsule(tip, mouth, 1.3f, 1.6f), Leather[1]).Flat(Disc(tip, 1.4f), Gold[3]);
+            canvas.Line(Vector2.Lerp(tip, mouth, 0.3f), Vector2.Lerp(tip, mouth, 0.32f), Gold[3]);
+            var (guard, pommel) = (mouth, mouth + (mouth - tip) * 0.3f);
+            canvas.Solid(Capsule(guard, pommel, 0.9f, 0.9f), Red[1]).Solid(Disc(pommel, 1.2f), Gold[3]);
+            canvas.Solid(Capsule(guard + V(-2.5f, 0.5f), guard + V(2.5f, -0.5f), 0.9f, 0.9f), Gold[3]);
+        },
         Details = (canvas, body) =>
         {
-            // Gold frogging across the tunic's front.
+            // Gold frogging across the tunic's front, and the beard that falls over it.
             for (int row = 0; row < 3; row++)
                 canvas.Flat(body.OnTrunk(Box(-1.5f, -11 + 3 * row, 4, 1)), Gold[3]);
+            var chin = body.Neck + V(2, 0);
+            canvas.Solid(Polygon(chin + V(-2, -1), chin + V(4, -1), chin + V(2, 6), chin + V(0, 8)), Bone[3], depth: 2);
         },
-    }.WithYoke(Red[1], 1.3f);
+    }.WithYoke(Wine[1], 1.3f);
 
     static readonly Weapon Gun = Weapons.AutoShotgun;
     static readonly Bout Fighter = new(Dudedu, pose => Draw(pose), Gun);
@@ -189,7 +203,7 @@ public sealed class DudeduSheet : Recipe
 
         for (int version = 0; version < 2; version++)
         {
-            var (skin, trim) = version == 0 ? (Red, Gold) : (Bone, Gold);
+            var (skin, trim) = version == 0 ? (Gold, Red) : (Bone, Gold);
             int first = 54 + 11 * version;
             for (int i = 0; i < 4; i++)
             {

@@ -82,7 +82,10 @@ public sealed class ViridHeliSheet : Recipe
             Lean = -2,
         };
         for (int i = 0; i < 4; i++)
-            sheet.Add(17 + i, ViridSheet.Whole(Poses.Breathe(braced, i / 4f) with { Wind = 0.6f + 0.2f * (i % 2) }));
+            sheet.Add(
+                17 + i,
+                ViridSheet.Whole(Poses.Breathe(braced, i / 4f) with { Wind = 0.6f + 0.2f * (i % 2) }, farGun: false)
+            );
         for (int i = 0; i < 5; i++)
         {
             float t = i / 4f;
@@ -102,7 +105,7 @@ public sealed class ViridHeliSheet : Recipe
             );
         }
 
-        // Winding up: the load at his chest, lifted, then held high behind his head.
+        // Winding up: the load lifted from the floor, hugged to his chest, then pressed up over his head.
         Pose Lifting(int step) =>
             new(new(-18, -10), new(24, 6))
             {
@@ -110,20 +113,20 @@ public sealed class ViridHeliSheet : Recipe
                 Lean = step switch
                 {
                     0 => 14,
-                    1 => 2,
-                    _ => -12,
+                    1 => 4,
+                    _ => -8,
                 },
                 Hand = step switch
                 {
-                    0 => V(7, 4),
-                    1 => V(4, -8),
-                    _ => V(-2, -14),
+                    0 => V(7, 6),
+                    1 => V(7, 1),
+                    _ => V(3, -13),
                 },
                 OffHand = step switch
                 {
-                    0 => V(4, 5),
-                    1 => V(1, -8),
-                    _ => V(-6, -13),
+                    0 => V(4, 7),
+                    1 => V(4, 2),
+                    _ => V(-4, -13),
                 },
                 Wind = 0.6f,
             };
@@ -134,12 +137,12 @@ public sealed class ViridHeliSheet : Recipe
             {
                 var pose = Lifting(step);
                 var hand = new Skeleton(ViridSheet.Virid.Build, pose, null).NearArm.End;
-                var held = load();
-                var over = Canvas.Around(70).Draw(held, (int)hand.X - 2, (int)hand.Y + held.Height / 2 - 2);
+                // Low and at his chest the load hides him; pressed up, it rests on his hands over his head.
+                var held = Canvas.Around(70).Draw(load(), (int)hand.X - 2, (int)hand.Y + (step == 2 ? 1 : 16));
                 var figure = ViridSheet.Whole(pose);
                 sheet.Add(
                     first + 2 - step,
-                    (step == 2 ? Particles.Stack(figure, over) : Particles.Stack(over, figure)).Trimmed()
+                    (step == 2 ? Particles.Stack(held, figure) : Particles.Stack(figure, held)).Trimmed()
                 );
             }
         }

@@ -1,25 +1,26 @@
 namespace Gritlock.Art;
 
 /// <summary>
-/// Virid, the syndicate's enforcer on the rooftops: a slab of a man in a black greatcoat with gold epaulettes over a
-/// crimson waistcoat, silver hair slicked back, shades, and a gold-plated revolver in each fist. He fights as two
+/// Virid, the syndicate's mutant on the rooftops: a green-skinned slab of a man, bald, scarred and veined, his bare
+/// forearms bulging from a white greatcoat with a crimson fur collar, a gold-plated revolver in each fist. He fights as two
 /// sprites, so that his guns can fire forwards and back while his legs run, moonwalk or kneel: the upper body's frames
 /// have their origin at his hips, the legs' on the floor with the hips as high as the game lifts the body (21 standing,
 /// 18 halfway, 11 kneeling). His intro, kick and jumps are whole frames, on the floor under him.
 /// </summary>
 public sealed class ViridSheet : Recipe
 {
+    // Bald and green, with veins that glow over his scalp, a scar down his brow and eyes lit the same sick green.
     const string Head = """
-        ....hHHGG...
-        ..hHHGGGHH..
-        .khHHHHhhhh.
-        .khhhsSSLSS.
-        .khkAeeAeeA.
-        ..kSdseeSee.
-        ..ddsSSSSSS.
-        ..ddskkhhk..
-        ...dskhhhk..
-        ...ddkhk....
+        ....dSSSL...
+        ..dSSaSSLL..
+        .dSSSaSSSSL.
+        .dSaSSSSaSS.
+        .dsSkSddddd.
+        .dsdsk*dS*d.
+        ..dsSkSSSSS.
+        ..dsSSSSSS..
+        ..ddsSddSS..
+        ...dddsS....
         ....dd......
         """;
 
@@ -27,13 +28,13 @@ public sealed class ViridSheet : Recipe
         new Costume(Head, Leather[1], Leather[2])
         {
             Build = new Build(Height: 1.2f, Chest: 1.55f, Waist: 1.3f, Limbs: 1.25f),
-            Hair = Silver,
-            Skin = SkinPale,
-            Accent = Gold,
-            Jacket = Wine[2],
-            Sleeves = Wine[2],
-            Gloves = Leather[0],
-            Collar = Bone[4],
+            Hair = Red,
+            Skin = Olive,
+            Accent = Acid,
+            Jacket = Bone[3],
+            Sleeves = Bone[3],
+            Forearms = Olive[3],
+            Collar = Red[2],
             Tails = 10,
             Boots = Leather[0],
             BootHeight = 0.35f,
@@ -46,10 +47,10 @@ public sealed class ViridSheet : Recipe
                 canvas.Flat(body.OnTrunk(Box(1, -7, 1, 1) | Box(1, -4.5f, 1, 1)), Gold[4]);
                 canvas.Line(body.OnTrunk(0.4f, 12.4f), body.OnTrunk(-2.6f, 2), Gold[2]);
             },
-        }.WithYoke(Bone[3], 1.5f)
+        }.WithYoke(Red[2], 1.5f)
     );
 
-    /// <summary>The white fur stole over his shoulders, which no gunman wears, laid over the yoke.</summary>
+    /// <summary>The crimson fur stole over his shoulders, which no gunman wears, laid over the yoke.</summary>
     static Costume WithStole(Costume costume) =>
         costume with
         {
@@ -61,8 +62,8 @@ public sealed class ViridSheet : Recipe
                         // The fur of the collar, which rises round his neck as a yoke, runs on down the coat's front.
                         var near = body.NearArm.Root;
                         var stole = Capsule(near + V(2, 1), body.OnTrunk(1.8f, 4), 2.8f, 1.4f);
-                        canvas.Solid(stole, Bone[3], depth: 2);
-                        canvas.Paint(stole, (x, y) => Noise.At(x, y, 7) < 0.2f ? Bone[2] : default);
+                        canvas.Solid(stole, Red[2], depth: 2);
+                        canvas.Paint(stole, (x, y) => Noise.At(x, y, 7) < 0.2f ? Red[1] : default);
                     }
                 ),
         };
@@ -262,12 +263,14 @@ public sealed class ViridSheet : Recipe
     /// <summary>The barrage (37-41): he kneels, throws both guns up and fans them from behind him to before him.</summary>
     static void AddSpecial(Sheet sheet)
     {
-        sheet.Add(37, Upper(Aimed(V(4, -26), 100, Grip(V(-4, -24), 110), -4), 110));
-        (Vector2 Near, float Aim)[] fan = [(V(-10, -30), 118), (V(-4, -38), 100), (V(5, -37), 80), (V(10, -31), 62)];
+        // The far gun, held high behind his head, fans round to where the game fires each round from, over his
+        // kneeling hips; the near one points up before his face, kicking with each shot.
+        sheet.Add(37, Upper(Aimed(V(17, -22), 70, Grip(V(-4, -42), 100), -4), 100));
+        (Vector2 Far, float Aim)[] fan = [(V(-12, -40), 118), (V(-6, -47), 100), (V(6, -46), 80), (V(12, -41), 62)];
         for (int i = 0; i < 4; i++)
         {
-            var (near, aim) = fan[i];
-            sheet.Add(38 + i, Upper(Aimed(near, aim, Grip(near + V(-5, 3), aim + 12), -6 + 3 * i), aim + 12));
+            var (far, aim) = fan[i];
+            sheet.Add(38 + i, Upper(Aimed(V(17, -23 - i % 2 * 2), 66 + 8 * (i % 2), Grip(far, aim), -4 + 2 * i), aim));
         }
     }
 
@@ -324,7 +327,7 @@ public sealed class ViridSheet : Recipe
     /// <summary>The whole man, on the floor under him.</summary>
     /// <param name="farGun">Whether the far hand holds the second revolver or grips what it reaches for.</param>
     internal static Canvas Whole(Pose pose, bool farGun = true) =>
-        Figure.Draw(farGun ? WithFarGun(pose.Aim - 20) : Virid, pose, Revolver).Trimmed();
+        Figure.Draw(farGun && !pose.Unarmed ? WithFarGun(pose.Aim - 20) : Virid, pose, Revolver).Trimmed();
 
     /// <summary>The whole man in his cape, which streams back with the wind and ripples with the flutter.</summary>
     static Canvas Caped(Pose pose, float wind, float flutter)
@@ -340,10 +343,10 @@ public sealed class ViridSheet : Recipe
                     {
                         var (cape, folds) = CapeOn(body, wind, flutter);
                         cape &= Box(-64, -80, 128, 81);
-                        canvas.Solid(cape, Bone[2], depth: 2);
+                        canvas.Solid(cape, Red[1], depth: 2);
                         foreach (var (from, to) in folds)
-                            canvas.Paint(cape, (x, y) => OnLine(x, y, from, to) ? Bone[1] : default);
-                        canvas.Flat(cape & Box(-64, -2, 128, 3), Red[1]);
+                            canvas.Paint(cape, (x, y) => OnLine(x, y, from, to) ? Red[0] : default);
+                        canvas.Flat(cape & Box(-64, -2, 128, 3), Wine[1]);
                     }
                 ),
             Details =
@@ -362,11 +365,11 @@ public sealed class ViridSheet : Recipe
                             body.OnTrunk(-7.5f, 9),
                             body.OnTrunk(-4, 14)
                         );
-                        canvas.Solid(mantle, Bone[3], depth: 2);
+                        canvas.Solid(mantle, Red[2], depth: 2);
                         canvas
-                            .Line(shoulder, front, Red[2])
-                            .Line(body.OnTrunk(-1, 12), body.OnTrunk(-2.5f, 3), Bone[1]);
-                        canvas.Solid(Capsule(neck + V(-5, 1), neck + V(4, 1), 2.2f, 2.2f), Bone[4], depth: 2);
+                            .Line(shoulder, front, Gold[2])
+                            .Line(body.OnTrunk(-1, 12), body.OnTrunk(-2.5f, 3), Red[1]);
+                        canvas.Solid(Capsule(neck + V(-5, 1), neck + V(4, 1), 2.2f, 2.2f), Red[3], depth: 2);
                         canvas.Flat(Disc(neck + V(3, 2), 1.4f), Gold[4]);
                     }
                 ),
@@ -422,10 +425,10 @@ public sealed class ViridSheet : Recipe
             -22,
             2
         );
-        canvas.Solid(cloth, Bone[2], depth: 2);
-        canvas.Flat(Polygon(-12, 14, 2, 10 - 3 * spread, 14, 12, 18, 6, 4, 6, -14, 8) & cloth, Red[1]);
+        canvas.Solid(cloth, Red[1], depth: 2);
+        canvas.Flat(Polygon(-12, 14, 2, 10 - 3 * spread, 14, 12, 18, 6, 4, 6, -14, 8) & cloth, Wine[2]);
         foreach (var (from, to) in new[] { (V(-6, -14), V(-14, 8)), (V(2, -15), V(-2, 8)), (V(10, -12), V(10, 8)) })
-            canvas.Paint(cloth, (x, y) => OnLine(x, y, from, to) ? Bone[1] : default);
+            canvas.Paint(cloth, (x, y) => OnLine(x, y, from, to) ? Red[0] : default);
         canvas.Flat(Disc(V(-7, -15), 1.6f), Gold[4]);
         return canvas.Outline().Turned(turn).Trimmed();
     }
@@ -435,9 +438,9 @@ public sealed class ViridSheet : Recipe
     {
         var canvas = new Canvas(40, 14, 20, 12);
         var heap = Polygon(-18, 0, -14, -5, -6, -8, 2, -6, 9, -9, 16, -4, 18, 0);
-        canvas.Solid(heap, Bone[2], depth: 2);
-        canvas.Flat(Polygon(-6, 0, 2, -6, 9, -9, 12, 0) & heap, Red[1]);
-        canvas.Flat((Box(-8, -7, 1, 7) | Box(5, -7, 1, 6)) & heap, Bone[1]);
+        canvas.Solid(heap, Red[1], depth: 2);
+        canvas.Flat(Polygon(-6, 0, 2, -6, 9, -9, 12, 0) & heap, Wine[2]);
+        canvas.Flat((Box(-8, -7, 1, 7) | Box(5, -7, 1, 6)) & heap, Red[0]);
         canvas.Flat(Disc(V(9, -7), 1.2f), Gold[4]);
         return canvas.Outline().Trimmed();
     }
@@ -453,12 +456,23 @@ public sealed class ViridSheet : Recipe
         return canvas.Trimmed();
     }
 
-    /// <summary>A round striking the floor: a spark that flares and fades, and a puff of grit, its origin on the floor.</summary>
+    /// <summary>A round striking the floor: a white flash, sparks thrown up and a wisp of grit that rises and thins.</summary>
     static Canvas GroundHit(float age)
     {
-        var spark = age < 0.4f ? Blaze.Sparks(8, age * 2, 6, Gold, seed: 3) : new Canvas(1, 1);
-        var dust = Particles.GroundDust(7, age, seed: 5);
-        return Particles.Stack(dust, dust.Mirrored(), spark.Moved(0, -1));
+        var canvas = Canvas.Around(16);
+        var dust = Blaze.Cloud(2 + 4 * age, age, Smoke, seed: 5).Recolor(ink => ink.Faded(0.9f - 0.8f * age));
+        canvas.Draw(dust, 0, (int)(-2 - 4 * age));
+        var dice = new Dice(3);
+        for (int spark = 0; spark < 6; spark++)
+        {
+            float heading = 180 + dice.Range(-75f, 75f);
+            float reach = dice.Range(5f, 11f) * (0.3f + age);
+            if (age < 0.6f)
+                canvas.Line(Toward(heading, reach * 0.6f), Toward(heading, reach), Gold[3 + spark % 2].Lit);
+        }
+        if (age < 0.2f)
+            canvas.Flat(Disc(V(0, -1), 2.5f - 8 * age), Bone[4].Lit).Rect(-3, -1, 7, 1, Gold[4].Lit);
+        return canvas.Trimmed();
     }
 
     /// <summary>The costume with the second revolver in the far hand, at its own aim.</summary>
