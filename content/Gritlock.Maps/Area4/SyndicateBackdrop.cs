@@ -37,25 +37,37 @@ public sealed class SyndicateBackdrop() : BackdropRecipe("area4/level1", Syndica
         stage.Light(150, Horizon + 10, 240, 70, Wine, 0.8f).Light(470, Horizon, 180, 60, Red, 0.45f);
     }
 
-    /// <summary>Storm cloud in ragged banks, their undersides catching the city's glow.</summary>
-    protected override Canvas SkyLoop(Canvas band) =>
-        band.Paint(
+    /// <summary>
+    /// Storm cloud in ragged rolls, thickest across the upper sky, their undersides lit wine-red by the city. Every
+    /// wave in it repeats a whole number of times over the loop, so that it is seamless.
+    /// </summary>
+    protected override Canvas SkyLoop(Canvas band)
+    {
+        static float Density(int x, int y)
+        {
+            float phase = MathF.Tau * x / SkyLoopPeriod;
+            float rolls =
+                0.5f * MathF.Sin(2 * phase + y / 17f)
+                + 0.35f * MathF.Sin(3 * phase - y / 11f + 1.3f)
+                + 0.25f * MathF.Sin(5 * phase + y / 7f + 2.1f)
+                + 0.15f * MathF.Sin(9 * phase - y / 5f + 0.7f)
+                + 0.1f * MathF.Sin(14 * phase + y / 3f);
+            float across = (y - 70) / 60f;
+            return rolls * 0.7f + 0.75f - across * across - 0.35f;
+        }
+        return band.Paint(
             band.All,
             (x, y) =>
             {
-                float phase = MathF.Tau * x / SkyLoopPeriod;
-                for (int bank = 0; bank < 3; bank++)
-                {
-                    float foot = 36 + bank * 34 + 8 * MathF.Sin(phase * (bank + 1) + bank * 2.1f);
-                    float depth = 14 + 10 * MathF.Sin(phase * (2 * bank + 3) + bank) + 6 * MathF.Sin(phase * 7 + bank);
-                    float rough = 6 * Noise.Smooth(x / 9f, y / 5f + bank * 3, 40 + bank);
-                    float into = foot - y + rough;
-                    if (into > 0 && into < depth)
-                        return into < 3 ? Wine[1 + bank / 2] : NightSky[into < 7 ? 2 + bank : 1 + bank];
-                }
-                return default;
+                float density = Density(x, y);
+                if (density <= 0)
+                    return default;
+                if (Density(x, y + 3) <= 0)
+                    return Wine[density > 0.15f ? 2 : 1];
+                return NightSky[Math.Clamp(1 + (int)(density * 5), 1, 3)];
             }
         );
+    }
 
     protected override void PaintFar(Stage stage)
     {
