@@ -140,7 +140,7 @@ static class RooftopSights
                 : (y + column) % 9 < 2 ? Glass[3]
                 : Glass[1]
         );
-        canvas.Flat(glass.Where((_, y) => y > sill - 6), Gold[1]);
+        canvas.Flat(glass.Where((column, y) => y > sill - 4 && (column - x) % 12 >= 2), Gold[3]);
         canvas.Rect(x + 10, sill - 17, width - 20, 2, Steel[3]);
         return stage;
     }

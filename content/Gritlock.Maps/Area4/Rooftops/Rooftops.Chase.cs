@@ -8,17 +8,17 @@ namespace Gritlock.Maps;
 public sealed partial class Rooftops
 {
     /// <summary>
-    /// The steel gantry of the hotel's sign, its deck at y 272 over x 1088 to 1520, where the gunmen wait whose end
+    /// The steel gantry of the hotel's sign, its deck at y 272 over x 1088 to 1552, where the gunmen wait whose end
     /// sets the hunters talking about the police. The roof under it steps down to a yard at y 432.
     /// </summary>
     static void SignGantry(Plan plan)
     {
         var back = plan.Back;
         plan.Roof(1088, 1440, Lift, Plaster, Facing.Stucco, seed: 3);
-        plan.Roof(1440, 1520, 432, Concrete, Facing.Blocks, seed: 4);
+        plan.Roof(1440, 1552, 432, Concrete, Facing.Blocks, seed: 4);
         plan.Plant(1088, 1184, 336, Lift);
         back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 112);
-        plan.Catwalk(1088, 1520, Gantry, Lift);
+        plan.Catwalk(1088, 1552, Gantry, Lift);
         back.RoofLight(1220, Lift, 70).RoofLight(1320, Lift, 48);
 
         plan.Place([
@@ -26,6 +26,7 @@ public sealed partial class Rooftops
             Sentry(Magnum, 1460, Gantry),
             Runner(Twins, 1400, Gantry).Ambush(1200, 60),
             Runner(Tong, 1340, Gantry),
+            Runner(Blade, 1500, Gantry).Ambush(1300, 90),
         ]);
         plan.InArcade([
             Runner(Tong, 1300, Lift),
@@ -46,7 +47,8 @@ public sealed partial class Rooftops
     static void Exchange(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(1520, 1824, Crown, Sandstone, Facing.Blocks, seed: 5);
+        // The crown's balcony juts out over the gantry's end, where the hunters climb onto it.
+        plan.Roof(1552, 1840, Crown, Sandstone, Facing.Blocks, seed: 5).Balcony(1520, 1552, Crown);
         back.RoofLight(1600, Crown, 80);
         plan.Mast(1760, Crown, 110);
         back.Wall(1660, 178, 60, 46, Sandstone, Facing.Blocks).Cornice(1656, 174, 68, Sandstone);
@@ -54,9 +56,10 @@ public sealed partial class Rooftops
         back.Light(1690, 196, 40, 30, Gold, 0.6f);
 
         // The checkpoint waits on the next roof down, before the helicopter is first seen.
-        plan.Roof(1824, 2448, Sky, Concrete, Facing.Panels, seed: 6);
+        plan.Roof(1840, 2448, Sky, Concrete, Facing.Panels, seed: 6);
         back.RoofLight(2000, Sky, 60).RoofLight(2140, Sky, 60);
         plan.Cover(2288, 2368, Sky);
+        plan.Plant(2096, 2176, 288, Sky).Mast(1990, Sky, 100, "area4roofbeacon2");
 
         plan.Place([Checkpoint(1880, Sky)]);
         plan.Place([Runner(Pair, 2000, Sky).Ambush(1850, 40), Runner(Pair, 2080, Sky).Ambush(1900, 90)]);
@@ -98,6 +101,7 @@ public sealed partial class Rooftops
         foreach (int pier in (int[])[2448, 2864])
             back.Pier(pier + 8, 204, Sky, Sandstone, 16);
         plan.Balcony(2832, 2880, 176);
+        back.Blade("HOTEL", 2436, 180, Red, Gold).Light(2436, 222, 50, 80, Red, 0.7f);
 
         plan.Place([
             Runner(Tong, 2700, Sky).Ambush(2520, 20),
@@ -120,7 +124,7 @@ public sealed partial class Rooftops
     static void TankRoof(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(2880, 3520, Sky, SlateBrick, Facing.Bricks, seed: 7);
+        plan.Roof(2880, 3552, Sky, SlateBrick, Facing.Bricks, seed: 7);
         plan.Cover(3008, 3088, Sky);
         plan.Plant(3184, 3232, 272, Sky);
         plan.Tank(3248, 3344, 208, Sky);
@@ -135,6 +139,7 @@ public sealed partial class Rooftops
             Runner(Tong, 3150, Sky).Ambush(2950, 60),
             Hider(Magnum, 3460, Sky),
             Runner(Blade, 3300, 208).Ambush(3150, 30),
+            Runner(Tong, 3520, Sky).Ambush(3360, 60),
             .. Loot(2, 3380, Sky, 3),
         ]);
         plan.Then(Move.Run, 3100, Sky)
@@ -153,7 +158,7 @@ public sealed partial class Rooftops
     static void HutRoof(Plan plan)
     {
         var back = plan.Back;
-        plan.Roof(3520, 4272, High, Plaster, Facing.Stucco, seed: 8);
+        plan.Roof(3552, 4272, High, Plaster, Facing.Stucco, seed: 8).Plant(3520, 3552, High, Sky);
         plan.Cover(3664, 3744, High).Cover(3968, 4048, High);
         plan.StairHut(3792, 3904, 200, High, 3840, Sandstone);
         back.RoofLight(3570, High, 56).RoofLight(4100, High, 80).RoofLight(4200, High, 40);

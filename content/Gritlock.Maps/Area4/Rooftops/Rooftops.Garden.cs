@@ -77,16 +77,19 @@ public sealed partial class Rooftops
         plan.Catwalk(6128, 6192, 240, Garden);
 
         plan.Place([
+            Checkpoint(5290, Garden),
             Runner(Tong, 5900, Garden).Ambush(5700, 30),
             Runner(Blade, 6000, Garden).Ambush(5760, 60),
             Hider(Magnum, 6100, Garden),
             Runner(Twins, 6150, Garden).Ambush(5900, 90),
+            Runner(Blade, 6180, Garden).Ambush(5950, 130),
         ]);
         plan.InArcade([
             Runner(Tong, 5500, Garden).Ambush(5300, 20),
             Runner(Blade, 5600, Garden).Ambush(5360, 50),
             Runner(Twins, 5800, Garden),
             Runner(Tong, 5440, Garden).Ambush(5260, 80),
+            Runner(Blade, 5960, Garden).Ambush(5820, 40),
             Hider(Magnum, 5860, Garden),
             .. Loot(3, 5650, Garden, 4),
         ]);
@@ -116,6 +119,7 @@ public sealed partial class Rooftops
             Runner(Tong, 6260, 304).Ambush(6200, 20),
             Hider(Magnum, 6560, 304),
             Runner(Blade, 6520, 240).Ambush(6380, 50),
+            Runner(Tong, 6580, 304).Ambush(6420, 90),
             .. Loot(3, 6400, 304, 3),
         ]);
         plan.Then(Move.Run, 6170, Garden)
@@ -149,11 +153,14 @@ public sealed partial class Rooftops
         plan.Place([Checkpoint(6640, Garden)]);
         plan.Place([Runner(Drum, 6900, Garden).Ambush(6760, 30), Runner(Drum, 6960, Garden).Ambush(6800, 80)]);
         plan.Place([Checkpoint(7230, Sky)]);
-        plan.Place([Runner(Blade, 7380, Sky).Ambush(7260, 20), Runner(Twins, 7540, Pad).Ambush(7300, 60)]);
+        plan.Place([
+            Runner(Blade, 7380, Sky).Ambush(7260, 20),
+            Runner(Twins, 7540, Pad).Ambush(7300, 60),
+            Runner(Tong, 7180, 304).Ambush(7120, 40),
+            Runner(Blade, 7460, 256).Ambush(7320, 90),
+        ]);
         plan.InArcade([
             Runner(Drum, 7040, Garden).Ambush(6900, 40),
-            Runner(Tong, 7180, 304),
-            Runner(Blade, 7450, 256).Ambush(7300, 30),
             Runner(Drum, 7020, Garden).Ambush(6920, 90),
             Runner(Tong, 7280, Sky).Ambush(7240, 40),
             Runner(Twins, 7540, Pad).Ambush(7400, 70),
@@ -197,6 +204,8 @@ public sealed partial class Rooftops
             (x, _) => (x / 6 % 2 == 0 ? Red : Bone)[3]
         );
 
-        plan.Then(Move.Enter, 7620, Pad).Then(Move.Run, 7750, Pad).Then(Move.Boss, 7850, Pad);
+        // The intro brings the hunters onto the upper deck, where a restart at Virid puts them too. The fight's waypoint is
+        // on the lower roof, so that a hunter who changes pads is never below it.
+        plan.Then(Move.Enter, 7620, Pad).Then(Move.Drop, 7760, Below).Then(Move.Boss, 7850, Below);
     }
 }

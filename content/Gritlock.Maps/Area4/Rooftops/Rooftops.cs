@@ -77,11 +77,11 @@ public sealed partial class Rooftops : LevelRecipe
             Runner(Tong, 640, Lift).Ambush(300, 30),
             Runner(Tong, 700, Lift).Ambush(360, 70),
             Runner(Blade, 760, Lift).Ambush(420, 110, Entrance.FromInFront),
+            Runner(Twins, 820, Lift).Ambush(500, 150),
         ]);
         plan.InArcade([
             Runner(Blade, 620, Lift).Ambush(280, entrance: Entrance.FromInFront),
             Runner(Tong, 680, Lift).Ambush(320, 40),
-            Runner(Twins, 820, Lift).Ambush(480, 80),
             .. Loot(1, 250, Lift, 3),
         ]);
         plan.Then(Move.Run, 300, Lift)
@@ -120,18 +120,39 @@ public sealed partial class Rooftops : LevelRecipe
             .Then(Move.Run, 1060, Lift);
     }
 
-    /// <summary>The hoarding's picture: a gold flask on crimson silk, lit from below.</summary>
+    /// <summary>
+    /// The hoarding's picture: a gold flask with a crystal stopper on folds of crimson silk that darken to wine at the
+    /// top, a spray of white petals falling past it, and a thin gold rule round it all.
+    /// </summary>
     static void ScentAdvert(Canvas face, Form all)
     {
         var (min, max) = (all.Min, all.Max);
-        face.Paint(all, (x, y) => Red[(int)((y - min.Y) / (max.Y - min.Y) * 3) + ((x + y / 3) % 17 < 2 ? 1 : 0)]);
-        float middle = (min.X + max.X) / 2 + 30;
-        var flask = Oval(middle, max.Y - 30, 18, 22) | Box(middle - 5, max.Y - 66, 10, 16);
-        face.Solid(flask, Gold[2], depth: 2).Flat(Oval(middle - 6, max.Y - 36, 4, 9), Gold[4]);
-        face.Solid(Box(middle - 8, max.Y - 72, 16, 7), Bone[3]);
+        float height = max.Y - min.Y;
         face.Paint(
-            Polygon(min.X, max.Y, min.X + 60, min.Y, min.X + 84, min.Y, min.X + 24, max.Y),
-            (x, y) => Bone[2 + (x + y) % 2]
+            all,
+            (x, y) =>
+            {
+                float down = (y - min.Y) / height + (((x + y) & 3) == 0 ? 0.08f : 0);
+                bool fold = (x * 3 / 5 + y) % 44 < 14;
+                int tone = Math.Clamp((int)(down * 3.4f) + (fold ? 1 : 0), 0, 4);
+                return down < 0.3f ? Wine[Math.Min(tone + 1, 3)] : Red[tone];
+            }
         );
+        float middle = (min.X + max.X) / 2 + 34;
+        face.Solid(Oval(middle, max.Y - 30, 19, 21), Gold[2], depth: 2)
+            .Solid(Box(middle - 5, max.Y - 62, 10, 14), Gold[2]);
+        face.Flat(Oval(middle - 7, max.Y - 36, 4, 10), Gold[4]).Flat(Oval(middle + 13, max.Y - 27, 3, 10), Gold[1]);
+        face.Solid(Polygon(middle - 9, max.Y - 62, middle, max.Y - 80, middle + 9, max.Y - 62), Ice[3]);
+        face.Flat(Polygon(middle - 3, max.Y - 64, middle, max.Y - 76, middle + 1, max.Y - 64), Bone[4]);
+        foreach (
+            var (dx, dy) in (ReadOnlySpan<(int, int)>)[(-70, 14), (-52, 30), (-64, 52), (-38, 20), (-30, 64), (-80, 72)]
+        )
+            face.Flat(Oval(middle + dx, min.Y + dy, 3, 1.6f), Bone[3])
+                .Flat(Box(middle + dx - 1, (int)min.Y + dy - 1, 2, 1), Bone[4]);
+        face.Flat(
+            Box(min.X + 3, min.Y + 3, max.X - min.X - 6, 1) | Box(min.X + 3, max.Y - 4, max.X - min.X - 6, 1),
+            Gold[3]
+        );
+        face.Flat(Box(min.X + 3, min.Y + 3, 1, height - 6) | Box(max.X - 4, min.Y + 3, 1, height - 6), Gold[3]);
     }
 }
