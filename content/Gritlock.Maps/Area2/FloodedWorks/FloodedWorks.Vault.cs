@@ -141,6 +141,7 @@ public sealed partial class FloodedWorks
         back.VaultDoor(7127, Strongroom - 100).WatchBooth(7127, 200);
         back.Bulkhead(6990, 250, Gold, 0.8f).Bulkhead(7270, 250, Gold, 0.8f);
         back.Stencil("RESERVE", 7040, 84, 7, Gold);
+        back.DrainMouth(LeftDrain + 10, Strongroom).DrainMouth(RightDrain - 10, Strongroom);
         back.Wall(6928, 0, 16, Strongroom, Concrete, Facing.Blocks)
             .Wall(7328, 0, 128, plan.Bottom, Concrete, Facing.Blocks);
         plan.Fill(6928, 6944, 0, Strongroom, Tile.Wall).Fill(7328, 7456, 0, plan.Bottom, Tile.Wall);
