@@ -22,10 +22,19 @@ static Command Visit()
     var language = new Option<string>("--language") { DefaultValueFactory = _ => "english" }.AcceptOnlyFromAmong([
         .. GameText.Languages,
     ]);
-    var visit = new Command("tour", "Visit every page and save a picture of each.") { shots, language };
+    var screen = new Option<DisplayMode?>("--screen")
+    {
+        Description = "The screen's size, for the pictures (the game's own 480x270 unless given).",
+        CustomParser = ParseSize,
+    };
+    var visit = new Command("tour", "Visit every page and save a picture of each.") { shots, language, screen };
     visit.SetAction(given =>
     {
-        using var tour = new Tour(given.GetRequiredValue(shots), given.GetRequiredValue(language));
+        using var tour = new Tour(
+            given.GetRequiredValue(shots),
+            given.GetRequiredValue(language),
+            given.GetValue(screen)
+        );
         var report = tour.Visit();
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return report.Passed ? 0 : 1;

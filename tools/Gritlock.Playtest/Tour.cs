@@ -9,13 +9,13 @@ public sealed record TourReport(int Pictures, string[] Errors, string[] MissingA
 }
 
 /// <summary>Opens every page of the game in turn and saves a picture of it, for someone to look through.</summary>
-public sealed partial class Tour(string shotsFolder, string language) : IDisposable
+public sealed partial class Tour(string shotsFolder, string language, DisplayMode? screen = null) : IDisposable
 {
     /// <summary>The longest that a page is waited for, in frames.</summary>
     const int Patience = 2 * 60 * 60;
 
-    readonly Sandbox sandbox = new(seed: 0, level: null, language, developerPages: true);
-    readonly Offscreen screen = new();
+    readonly Sandbox sandbox = new(seed: 0, level: null, language, screen, developerPages: true);
+    readonly Offscreen camera = new();
     int pictures;
 
     Runtime Runtime => sandbox.Runtime;
@@ -42,7 +42,7 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
 
     public void Dispose()
     {
-        screen.Dispose();
+        camera.Dispose();
         sandbox.Dispose();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Tour(string shotsFolder, string language) : IDisposa
     void Picture(string name, int afterFrames = 45)
     {
         Step(afterFrames);
-        screen.Capture(Runtime).Save(Path.Combine(shotsFolder, $"{++pictures:000}-{name}.png"));
+        camera.Capture(Runtime).Save(Path.Combine(shotsFolder, $"{++pictures:000}-{name}.png"));
     }
 
     /// <summary>Pictures a page over the open one, and whatever the keys then show, and closes it all again.</summary>

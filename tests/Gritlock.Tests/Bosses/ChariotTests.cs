@@ -195,6 +195,16 @@ public sealed class ChariotTests : IDisposable
     }
 
     [Fact]
+    public void The_remote_bomb_reminder_is_written_under_the_hunters_portrait()
+    {
+        world.Main.gameText.subtitles = true;
+        WatchEntrance();
+        world.StepUnhurtUntil(() => world.Game.GetLevelPersistentInt("RemoteBombs") == 2, limit: 1600);
+        var words = world.Runtime.Scene.Find("subtitle")!;
+        world.StepUnhurtUntil(() => words is { Active: true, Alpha: > 0 }, limit: 60);
+    }
+
+    [Fact]
     public void Weapon_fire_alone_throws_him_off_and_the_hot_rod_drives_on_alone()
     {
         WatchEntrance();

@@ -46,6 +46,27 @@ public sealed class MonstertruckTests : IDisposable
     }
 
     [Fact]
+    public void In_the_foundry_it_waits_on_the_garage_floor_and_bursts_out_level_with_the_hunters()
+    {
+        world = new TestWorld(new TestLevel { Real = "3-4" });
+        truck = world.All<Monstertruck>().Single();
+        Hunter.MoveToPoint(4400, 208, 1);
+        world.StepUntil(() => truck.status == "intro", limit: 60);
+        float lowest = truck.y;
+        world.StepUnhurtUntil(
+            () =>
+            {
+                lowest = MathF.Max(lowest, truck.y);
+                return truck.status == "stuck";
+            },
+            limit: 600
+        );
+        // It sinks into the floor for a frame at most as it lands, as anything that falls does.
+        Assert.InRange(lowest, 208, 212);
+        Assert.Equal(208f, truck.y);
+    }
+
+    [Fact]
     public void A_skip_hands_the_camera_back_at_once_and_the_truck_carries_on()
     {
         Start(arcade: false);

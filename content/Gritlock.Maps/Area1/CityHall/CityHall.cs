@@ -90,6 +90,7 @@ public sealed class CityHall : Recipe
                 appearheight = 640,
                 bountyid = "bounty",
                 bountyhurt = threshold,
+                notoken = true,
             }
         );
 }

@@ -9,6 +9,10 @@ public sealed partial class FloodedWorks
     const int Steam = 304;
     const int Strongroom = 352;
 
+    /// <summary>Where his reserves climb out of the floor drains, at the feet of the turret lifts.</summary>
+    const int LeftDrain = 6966;
+    const int RightDrain = 7306;
+
     /// <summary>The stairs up beside the great pump, six steps of three tiles to the high mains.</summary>
     static void PumpStairs(Plan plan)
     {
@@ -137,27 +141,31 @@ public sealed partial class FloodedWorks
         back.VaultDoor(7127, Strongroom - 100).WatchBooth(7127, 200);
         back.Bulkhead(6990, 250, Gold, 0.8f).Bulkhead(7270, 250, Gold, 0.8f);
         back.Stencil("RESERVE", 7040, 84, 7, Gold);
+        back.DrainMouth(LeftDrain + 10, Strongroom).DrainMouth(RightDrain - 10, Strongroom);
         back.Wall(6928, 0, 16, Strongroom, Concrete, Facing.Blocks)
             .Wall(7328, 0, 128, plan.Bottom, Concrete, Facing.Blocks);
         plan.Fill(6928, 6944, 0, Strongroom, Tile.Wall).Fill(7328, 7456, 0, plan.Bottom, Tile.Wall);
         plan.Fill(6944, 7328, 0, 64, Tile.Wall);
         plan.Mass(6944, 7328, Strongroom, Steel, Facing.Panels);
         plan.Balcony(7008, 7088, 288).Balcony(7088, 7168, 256).Balcony(7168, 7248, 288);
-        plan.InStory(Backup((HockeyPlayer.Alt(2), 6990, Strongroom), (TwinMachinePistols.Alt(2), 7260, Strongroom)));
+        // They climb out by the walls, at the feet of the lifts, in turn: the first pair at his call, the next a
+        // second later, and so on. The hunters, set down at x 7040 after a restart and fighting the turrets from the
+        // open floor, are never stood on by one.
+        plan.InStory(Backup((HockeyPlayer.Alt(2), LeftDrain, 0), (TwinMachinePistols.Alt(2), RightDrain, 0)));
         plan.Place(
             Backup(
-                (Brawler.Alt(3), 7060, Strongroom),
-                (GrenadeLauncher, 7200, Strongroom),
-                (HockeyPlayer, 7120, Strongroom),
-                (Brawler.Alt(6), 7280, Strongroom)
+                (Brawler.Alt(3), LeftDrain + 20, 60),
+                (Brawler.Alt(6), RightDrain - 20, 60),
+                (HockeyPlayer, LeftDrain, 120),
+                (GrenadeLauncher, RightDrain - 20, 120)
             )
         );
         plan.InArcade(
             Backup(
-                (HockeyPlayer.Alt(2), 6990, Strongroom),
-                (TwinMachinePistols.Alt(2), 7260, Strongroom),
-                (TwinMachinePistols.Alt(2), 7160, Strongroom),
-                (Brawler.Alt(4), 7000, Strongroom)
+                (HockeyPlayer.Alt(2), LeftDrain, 0),
+                (TwinMachinePistols.Alt(2), RightDrain, 0),
+                (Brawler.Alt(4), LeftDrain + 20, 180),
+                (TwinMachinePistols.Alt(2), RightDrain, 180)
             )
         );
         plan.Then(Move.Boss, 7040, Strongroom);
@@ -172,18 +180,23 @@ public sealed partial class FloodedWorks
             _ => Runner(key, x, y),
         };
 
-    /// <summary>Those who wait for Zizev's call, which sets the "bounty" value to a tenth, and then climb into view.</summary>
-    static IEnumerable<Thing> Backup(params (EnemyKey Key, int X, int Y)[] members) =>
+    /// <summary>
+    /// Those who wait for Zizev's call, which sets the "bounty" value to a tenth, and then climb into view so many
+    /// frames later. They belong to his fight, so a restart at him brings them back.
+    /// </summary>
+    static IEnumerable<Thing> Backup(params (EnemyKey Key, int X, int Delay)[] members) =>
         members.Select(member =>
-            Recruit(member.Key, member.X, member.Y) with
+            Recruit(member.Key, member.X, Strongroom) with
             {
                 appear = (int)Entrance.FromBehind,
                 appearx = 0,
                 appeary = 0,
                 appearwidth = 8000,
                 appearheight = 512,
+                appeartime = member.Delay,
                 bountyid = "bounty",
                 bountyhurt = 10,
+                notoken = true,
             }
         );
 }

@@ -283,6 +283,22 @@ static class WorksSights
         return stage.Light(left + 30, top + 36, 70, 40, Teal, 0.6f);
     }
 
+    /// <summary>
+    /// A barred drain mouth in the foot of a wall, on the floor at its middle x: dark behind its bars, with a grimy
+    /// lip and a stain where the water ran out of it.
+    /// </summary>
+    public static Stage DrainMouth(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x - 15, floor - 17, 30, 17, Steel[1]).Rect(x - 15, floor - 17, 30, 1, Steel[3]);
+        canvas.Flat(Box(x - 12, floor - 14, 24, 14), Leather[0]);
+        for (int bar = x - 10; bar <= x + 10; bar += 5)
+            canvas.Rect(bar, floor - 14, 2, 14, Steel[2]).Rect(bar, floor - 14, 1, 14, Steel[3]);
+        canvas.Rect(x - 12, floor - 8, 24, 1, Steel[2]);
+        canvas.Rect(x - 6, floor - 1, 12, 1, Moss[1]);
+        return stage.Light(x, floor - 7, 34, 14, Acid, 0.25f);
+    }
+
     /// <summary>A steel grating walkway on its brackets, with the water showing through its bars.</summary>
     public static Stage Grating(this Stage stage, int x, int floor, int width)
     {

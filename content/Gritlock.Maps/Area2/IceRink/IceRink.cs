@@ -41,7 +41,7 @@ public sealed class IceRink : Recipe
             .. Backup(
                 70,
                 (Brawler.Alt(6), 500),
-                (HockeyPlayer, 180),
+                (HockeyPlayer, 260),
                 (Brawler.Alt(3), 440),
                 (TwinMachinePistols.Alt(2), 230)
             ),
@@ -73,6 +73,7 @@ public sealed class IceRink : Recipe
                 appearheight = 512,
                 bountyid = "bounty",
                 bountyhurt = threshold,
+                notoken = true,
             }
         );
 

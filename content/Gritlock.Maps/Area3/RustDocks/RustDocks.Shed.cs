@@ -154,8 +154,9 @@ public sealed partial class RustDocks
         foreach (int lane in Lanes)
             plan.Front.TunnelMouth(8144, lane, 32);
 
-        // Remote bombs for a hunter who comes back to the chariot from its checkpoint.
-        plan.Place(Pickup("c4", 7760, 416, 3));
+        // Remote bombs for a hunter who comes back to the chariot from its checkpoint, at his feet on the top lane,
+        // where the intro and a restart both set him down: the only way to hurt the chariot, so never out of sight.
+        plan.Place(Pickup("c4", 7712, 288, 3));
         // The intro brings the hunters down to the top lane, where a restart at the chariot puts them too. The fight's
         // waypoint is on the bottom lane, so that a hunter changing lanes is never below it.
         plan.Then(Move.Enter, 7570, Walk)

@@ -65,7 +65,8 @@ public sealed partial class ScrapFoundry
 
     /// <summary>
     /// The roof of the works' garage, where the bounty's checkpoint stands at (3900, 96). Under it the monster truck
-    /// waits at (3930, 208) behind a shut wall at x 3990; the hunters drop to the hall floor past the roof's end.
+    /// waits at (3930, 208) on the garage floor behind a shut wall at x 3990; the hunters drop to the hall floor past
+    /// the roof's end.
     /// </summary>
     static void GarageRoof(Plan plan)
     {
@@ -78,6 +79,10 @@ public sealed partial class ScrapFoundry
         back.Canvas.Slab(3680, Roof, 384, 16, Steel[1]).Rect(3680, Roof, 384, 1, Silver[3]);
         back.Railing(3700, Roof, 360).Graffiti("KEEP OUT", 3840, 170, 12, Gold);
         plan.Fill(3792, 4064, Roof, Roof + 16, Tile.Wall).Fill(3984, 4000, Roof + 16, Hall, Tile.PeopleWall);
+
+        // The garage has the hall's floor, on which the truck waits and from which it bursts out level with the
+        // hunters; without it the truck fell through and came up at them from below.
+        plan.IronFloor(3792, 4064, Hall);
 
         plan.Place([
             Checkpoint(3900, Roof),

@@ -385,7 +385,10 @@ public sealed partial class EnemyChariot : Enemy2
         );
     }
 
-    /// <summary>Long without a bomb on him, a hunter remembers the remote bombs; each reminder waits ten seconds longer.</summary>
+    /// <summary>
+    /// Long without a bomb on him, a hunter remembers the remote bombs; each reminder waits ten seconds longer. Nobody
+    /// makes out a hunter's words, so the reminder is written under his portrait, where the player reads it.
+    /// </summary>
     void DoRemoteBombHint()
     {
         if (game.gameTime - lastC4Hit <= 900 + 600 * c4VoiceIndex)
@@ -394,7 +397,13 @@ public sealed partial class EnemyChariot : Enemy2
         if (!hunter.InPlay())
             return;
         lastC4Hit = game.gameTime;
-        snd.PlayPlayerLevelClip(hunter, "special", file: $"RemoteBombs{Random.Range(1, 4)}");
+        int line = Random.Range(1, 4);
+        snd.PlayPlayerLevelClip(
+            hunter,
+            "special",
+            file: $"RemoteBombs{line}",
+            subtitle: main.gameText.GetSubtitle($"remoteBombs{line}")
+        );
         game.AddLevelPersistentInt(RemoteBombsInt, 1);
         c4VoiceIndex = game.GetLevelPersistentInt(RemoteBombsInt);
     }

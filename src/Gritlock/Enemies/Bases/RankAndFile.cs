@@ -39,6 +39,9 @@ public abstract class RankAndFile : Combatant
     protected string appearStatus = "";
     protected string? bountyId;
 
+    /// <summary>He waits out of sight for a fight or a set piece to call him.</summary>
+    internal bool WaitsForBounty => appearStatus == "waitBounty";
+
     /// <summary>Whether the boss that he waits for has been worn down far enough.</summary>
     protected bool BountyHurtEnough => game.GetBountyHurt(bountyId!) <= bountyHurt / 100f;
 
