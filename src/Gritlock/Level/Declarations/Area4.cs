@@ -60,6 +60,7 @@ public static class Area4
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 4),
             ExitToArena = "No1_Aruvezoz",
             Medic = TowerMedic,
+            Script = level => level.Level45(),
         },
         new(new(4, 5, "a"))
         {
@@ -72,6 +73,7 @@ public static class Area4
             ArenaFor = "No1_Aruvezoz",
             Medic = MedicLines.Hailing((1, "DazuHail4-5A")) with { Paint = "Area4", Farewells = true },
             CheatEvent = true,
+            Script = level => level.ZuviroMechArena(),
             Borders = Borders.Bottom,
             EnemyReactionTime = ReactionTime,
             Platforms = Plates,
