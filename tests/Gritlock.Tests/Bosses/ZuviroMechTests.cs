@@ -205,4 +205,28 @@ public sealed class ZuviroMechTests
         Assert.InRange(frames, 100 + 54 * 8, 100 + 54 * 11 + 40);
         Assert.Equal(1, mech.roundNr);
     }
+
+    [Fact]
+    public void On_the_climb_it_breaks_through_the_side_wall_then_sweeps_the_windows_until_a_hunter_passes_it()
+    {
+        using var arena = new ZuviroMechArena();
+        var (world, mech) = (arena.world, arena.mech);
+        world.Player.MoveToPoint(720, ZuviroMechArena.Street, 1);
+        world.StepUnhurt(2);
+        Assert.Equal("appear1", mech.status);
+
+        world.StepUnhurtUntil(() => mech.status == "sideshoot", limit: 200);
+        world.StepUnhurtUntil(() => mech.status == "waitAppear", limit: 400);
+        Assert.Equal(1, mech.appearNr);
+
+        world.Player.MoveToPoint(710, ZuviroMechArena.LowerFloor - 2, -1);
+        world.StepUnhurtUntil(() => mech.status == "windowshoot1", limit: 200);
+        world.StepUnhurt(300);
+        Assert.Equal("windowshoot1", mech.status);
+
+        // Up past its end of the building, it gives up the windows and waits on the roof.
+        world.Player.MoveToPoint(780, 1320, 1);
+        world.StepUnhurtUntil(() => mech.status == "waitAppear", limit: 400);
+        Assert.Equal(2, mech.appearNr);
+    }
 }
