@@ -432,7 +432,7 @@ public sealed partial class ZuviroMech
         }
         if ((t - 130) % 7 == 0)
             FlashMuzzles(Layers.Level, -100);
-        if (player.gameStatus == "ground")
+        if (player.status == "ground")
         {
             float floor = player.locY < 1400 ? 1302 : 1430;
             if (floor != easeY.endVal)
