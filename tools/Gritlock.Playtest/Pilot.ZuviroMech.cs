@@ -46,8 +46,7 @@ sealed partial class Pilot
             hands.Walk = -side;
         else if (Hunter.playerDir != side)
             hands.Walk = side;
-        hands.Fire =
-            Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
+        FireWhenFacing(side);
         return true;
     }
 
@@ -62,4 +61,9 @@ sealed partial class Pilot
         }
         return Fight() || mech.playStatus == "shootout";
     }
+
+    /// <summary>Fires while he faces that way: steady for the guns that fire while held, else tapping.</summary>
+    void FireWhenFacing(int side) =>
+        hands.Fire =
+            Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
 }

@@ -77,15 +77,19 @@ public sealed partial class ZuviroMech
     {
         effects.AddRichochetH(atX, atY, dir);
         effects.AddEffect("smoke2", 4, 1, layer: Layers.Effects, x: atX - 8, y: atY - 10, speedX: -1);
+        ChipConcrete(atX, atY, 1, Layers.Effects);
+    }
+
+    /// <summary>Chips flying off concrete where a round strikes it.</summary>
+    void ChipConcrete(float atX, float atY, int chipDir, string layer) =>
         effects.AddEffect(
             "hitconcrete",
             4,
-            1,
-            layer: Layers.Effects,
+            chipDir,
+            layer: layer,
             x: atX + Random.Range(0, 4),
             y: atY + Random.Range(-2, 2)
         );
-    }
 
     void DoToBackShootOut()
     {

@@ -344,14 +344,7 @@ public sealed partial class ZuviroMech
     {
         effects.AddRichochet(atX, atY, -1);
         game.flyingObjects.AddBulletHole(2, atX + Random.Range(0, 4), atY + Random.Range(-2, 2));
-        effects.AddEffect(
-            "hitconcrete",
-            4,
-            1,
-            layer: Layers.Effects,
-            x: atX + Random.Range(0, 4),
-            y: atY + Random.Range(-2, 2)
-        );
+        ChipConcrete(atX, atY, 1, Layers.Effects);
     }
 
     void DoSideLeave()
@@ -521,14 +514,7 @@ public sealed partial class ZuviroMech
             loop.Volume = 0.5f;
         int b = Random.Range(10, 30);
         effects.AddEffect("smoke2", 4, 1, layer: Layers.Enemies3, x: shootX - 8, y: ground - b - 10, speedX: -1);
-        effects.AddEffect(
-            "hitconcrete",
-            4,
-            dir,
-            layer: Layers.Enemies3,
-            x: shootX + Random.Range(0, 4),
-            y: ground - b + Random.Range(-2, 2)
-        );
+        ChipConcrete(shootX, ground - b, dir, Layers.Enemies3);
         snd.PlayRicochet(game.PanOf(shootX));
         snd.PlayHitConcrete(game.PanOf(shootX));
     }
