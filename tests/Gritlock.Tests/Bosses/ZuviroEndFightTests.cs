@@ -1,0 +1,160 @@
+using System.Text.Json;
+
+namespace Gritlock.Tests;
+
+/// <summary>
+/// The falling rocks of the last fight in small: the floors under his eight points, the three floating platforms left
+/// to him, loaded as the arena level, whose script makes the coordinator.
+/// </summary>
+public sealed class ZuviroEndFightArena : IDisposable
+{
+    public const int Width = 64;
+    public const int Height = 40;
+    public const int Ground = 384;
+
+    public readonly TestWorld world;
+    public readonly ZuviroEndFightSystem system;
+    public readonly ZuviroEndFight zuviro;
+
+    public ZuviroEndFightArena(bool fullIntro, int players = 1, bool arcade = false)
+    {
+        (world, system) = ArenaWorld.Load<ZuviroEndFightSystem>(
+            new TestLevel { Players = players, Arcade = arcade },
+            MoveToArena,
+            fullIntro
+        );
+        zuviro = system.zuviro!;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    public Game Game => world.Game;
+
+    public void StepToFight(int limit = 1200) =>
+        world.StepUnhurtUntil(() => system.status == ArenaSystem.PLAY && zuviro.status == Enemy2.PLAY, limit);
+
+    static void MoveToArena(Main main)
+    {
+        var tiles = new int[Width * Height];
+        // Row and first and last column of each floor under his fixed points; the platforms lay the other three.
+        foreach (
+            var (row, first, last) in (ReadOnlySpan<(int, int, int)>)
+                [(24, 15, 45), (17, 19, 25), (21, 28, 33), (18, 37, 42)]
+        )
+            tiles.AsSpan(row * Width + first, last - first + 1).Fill(Tile.Platform);
+        var map = new
+        {
+            width = Width,
+            height = Height,
+            startX = 344,
+            startY = Ground,
+            tiles,
+            covers = Array.Empty<int>(),
+        };
+        var assets = main.Runtime.Assets;
+        string list = JsonSerializer.Serialize(new { objects = Array.Empty<object>() });
+        assets.OverrideText("levels/4-5b/Map.json", JsonSerializer.Serialize(map));
+        assets.OverrideText("levels/4-5b/Objects_4-5b.json", list);
+        assets.OverrideText("levels/4-5b/Arcade_Objects_4-5b.json", list);
+        assets.OverrideText("levels/4-5b/Level_4-5b.template.json", """{ "name": "Level", "pieces": [] }""");
+        assets.OverrideText("levels/4-5b/Facts.json", "{}");
+        assets.OverrideText("levels/4-5/Facts.json", "{}");
+        (main.gameData.areaNr, main.gameData.levelNr) = (3, 4);
+        main.devLevelName = "4-5b_no1_aruvezoz";
+    }
+}
+
+public sealed class ZuviroEndFightTests
+{
+    [Fact]
+    public void He_rides_the_wreck_down_leaps_out_and_hands_over_after_his_name()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: true);
+        var (world, system, zuviro) = (arena.world, arena.system, arena.zuviro);
+        world.Step(2);
+        Assert.Equal("intro", system.status);
+        Assert.Equal("rocks", zuviro.IntroStage);
+        // The platforms carry his three outer points.
+        Assert.True(
+            arena.Game.IsLocGround(232, 320) && arena.Game.IsLocGround(496, 448) && arena.Game.IsLocGround(760, 336)
+        );
+
+        int rocks = world.StepUnhurtUntil(() => zuviro.IntroStage == "mechopen", 600);
+        Assert.InRange(rocks, 478, 481);
+        world.StepUnhurtUntil(() => system.intro?.status == "showname", 200);
+        Assert.Equal(zuviro.checkpointId, arena.Game.checkpointId);
+        Assert.False(world.Game.okMove);
+
+        arena.StepToFight();
+        Assert.Null(system.intro);
+        Assert.Equal("idle", zuviro.playStatus);
+        Assert.True(world.Game.okMove && world.Game.timerActive && zuviro.canBeHurt);
+        // Sentry guns see him through his coordinator, from his first step of the fight.
+        Assert.Equal(0, system.health);
+        world.Step();
+        Assert.Equal((zuviro.x, zuviro.y, zuviro.health), (system.x, system.y, system.health));
+    }
+
+    [Fact]
+    public void A_restart_at_his_landing_plays_only_the_hand_over()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: true);
+        var world = arena.world;
+        arena.StepToFight();
+        world.Player.SetHealth(1);
+        world.Player.SetHit(1, 1, -2, power: 20, alwaysHurt: true);
+
+        world.StepUntil(
+            () => world.All<ZuviroEndFightSystem>().FirstOrDefault() is { } again && again != arena.system,
+            900
+        );
+        var zuviro = world.All<ZuviroEndFightSystem>().Single().zuviro!;
+        world.StepUntil(() => world.Game.gameStatus == Game.PLAY, 900);
+        Assert.Equal("startgame", zuviro.IntroStage);
+
+        int frames = world.StepUnhurtUntil(() => zuviro.status == Enemy2.PLAY, 400);
+        Assert.InRange(frames, 170, 185);
+    }
+
+    [Fact]
+    public void A_bullet_while_he_stands_is_parried_and_a_restart_silences_the_whirl()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false);
+        var zuviro = arena.zuviro;
+        arena.StepToFight();
+        int health = zuviro.health;
+        arena.world.Main.snd.levelClips["ZuviroWhirlLoop"] = new Clip("ZuviroWhirlLoop", new short[4800]);
+
+        Assert.False(zuviro.DoGetHurt("bullet", 30, 0));
+        Assert.Equal(("guard", health), (zuviro.playStatus, zuviro.health));
+        var whirl = zuviro.WhirlLoop;
+        Assert.True(whirl is { IsPlaying: true });
+
+        arena.system.Kill();
+        Assert.False(whirl!.IsPlaying);
+        Assert.Null(zuviro.WhirlLoop);
+    }
+
+    [Theory]
+    [InlineData(0, 0.65f, 1)]
+    [InlineData(2, 0.30f, 3)]
+    public void No_hit_carries_him_past_a_stage_and_the_stage_hit_sends_him_away(int stage, float share, int next)
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false);
+        var zuviro = arena.zuviro;
+        arena.StepToFight();
+        zuviro.stageNr = stage;
+        zuviro.health = (int)(zuviro.startHealth * (share + 0.05f));
+        zuviro.playStatus = "attack1";
+
+        zuviro.DoGetHurt("explosion", zuviro.startHealth, 0);
+
+        Assert.InRange(
+            zuviro.health,
+            (int)(share * zuviro.startHealth) - 1,
+            (int)((share + 0.01f) * zuviro.startHealth)
+        );
+        Assert.Equal((next, "portaway"), (zuviro.stageNr, zuviro.playStatus));
+        Assert.False(zuviro.canBeHurt);
+    }
+}
