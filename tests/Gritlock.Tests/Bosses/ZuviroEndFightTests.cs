@@ -158,3 +158,50 @@ public sealed class ZuviroEndFightTests
         Assert.False(zuviro.canBeHurt);
     }
 }
+
+public sealed class ZuviroEndFightBeatenTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shot_down_through_every_stage_he_falls_away_and_dazu_flies_the_hunters_home(bool arcade)
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false, arcade: arcade);
+        var (world, system, zuviro) = (arena.world, arena.system, arena.zuviro);
+        arena.StepToFight();
+        var seen = new HashSet<string>();
+        int stages = 0;
+
+        world.ShootDown(
+            zuviro,
+            () =>
+            {
+                seen.Add(zuviro.playStatus);
+                stages = Math.Max(stages, zuviro.stageNr);
+                if (zuviro.playStatus != "stones")
+                    BossFight.StandFacing(world, zuviro.x, MathF.Round(zuviro.y / 16) * 16, 200, 800);
+            },
+            limit: 60000
+        );
+
+        Assert.Equal(4, stages);
+        Assert.Superset(new HashSet<string> { "jump", "smash", "guard", "portaway", "stones", "portback" }, seen);
+        world.StepUntil(() => system.status == "outro", 300);
+        Assert.Equal((664f, 432f), (zuviro.x, zuviro.y));
+        Assert.True(world.Game.IsLocGround(600, 608) && !world.Game.IsLocGround(600, 480));
+
+        var outro = system.outro!;
+        world.StepUntil(() => outro.status == "6", 3000);
+        world.StepUntil(() => world.Main.mainMenu.active is LevelCompleteBase { status: "show" }, 300);
+        for (int presses = 0; presses < 40 && outro.status == "6"; presses++)
+        {
+            world.Tap(Key.Return);
+            world.Step(30);
+        }
+        world.StepUntil(() => outro.status == "dazu2", 900);
+        world.StepUntil(() => outro.status == "done", 1500);
+        world.Step(2);
+        Assert.True(arcade ? world.Main.mainMenu.active is SubmitScoreMenu : world.Main.mainMenu.active is ComputerMap);
+        Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+    }
+}
