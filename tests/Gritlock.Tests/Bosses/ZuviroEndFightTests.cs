@@ -204,4 +204,62 @@ public sealed class ZuviroEndFightBeatenTests
         Assert.True(arcade ? world.Main.mainMenu.active is SubmitScoreMenu : world.Main.mainMenu.active is ComputerMap);
         Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
+
+    /// <summary>
+    /// A hunter who goes about the rocks, now close by him, now far off on another point, draws his moves: the long
+    /// charge, the dash and its turn, and in the last stage the teleport strike.
+    /// </summary>
+    [Fact]
+    public void A_hunter_who_goes_about_the_rocks_draws_every_move()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false);
+        var (world, zuviro) = (arena.world, arena.zuviro);
+        arena.StepToFight();
+        Vector2[] spots = [new(600, 384), new(620, 288), new(300, 384), new(496, 336), new(700, 384), new(380, 272)];
+        var seen = new HashSet<string>();
+        string last = "";
+        int frame = 0;
+
+        world.ShootDown(
+            zuviro,
+            () =>
+            {
+                string now = zuviro.playStatus;
+                if (now != last && now == "portaway" && zuviro.stageNr == 4 && last != "stones")
+                    seen.Add("teleportstrike");
+                (last, frame) = (now, frame + 1);
+                seen.Add(now);
+                if (now == "stones")
+                    return;
+                var hunter = world.Player;
+                int phase = frame / 240 % (spots.Length + 1);
+                if (phase == spots.Length)
+                {
+                    // Right up to him, where his sword reaches.
+                    if (zuviro.playStatus == "idle")
+                        hunter.MoveToPoint(zuviro.x + 15 * zuviro.dir, zuviro.y, -zuviro.dir);
+                }
+                else if (frame % 240 == 0)
+                    hunter.MoveToPoint(spots[phase].X, spots[phase].Y, zuviro.x > spots[phase].X ? 1 : -1);
+            },
+            limit: 60000
+        );
+
+        Assert.Superset(new HashSet<string> { "attack3", "swooshattack", "h_turn", "guard", "teleportstrike" }, seen);
+    }
+
+    [Fact]
+    public void A_hunter_who_walks_up_to_him_is_kicked_away_by_his_stroke()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false);
+        var (world, zuviro) = (arena.world, arena.zuviro);
+        arena.StepToFight();
+        var hunter = world.Player;
+        int health = hunter.health;
+        hunter.noHurt = 0;
+        hunter.MoveToPoint(zuviro.x - 20, zuviro.y, 1);
+
+        world.StepUntil(() => zuviro.playStatus == "attack1", 5);
+        world.StepUntil(() => hunter.health < health, 30);
+    }
 }
