@@ -35,6 +35,14 @@ public sealed class ZuviroEndFightArena : IDisposable
 
     static void MoveToArena(Main main)
     {
+        LayRocks(main.Runtime.Assets);
+        (main.gameData.areaNr, main.gameData.levelNr) = (3, 4);
+        main.devLevelName = "4-5b_no1_aruvezoz";
+    }
+
+    /// <summary>Lays the small arena over the bundle of the fall, and the tower's facts, which its results count.</summary>
+    public static void LayRocks(Assets assets)
+    {
         var tiles = new int[Width * Height];
         // Row and first and last column of each floor under his fixed points; the platforms lay the other three.
         foreach (
@@ -51,7 +59,6 @@ public sealed class ZuviroEndFightArena : IDisposable
             tiles,
             covers = Array.Empty<int>(),
         };
-        var assets = main.Runtime.Assets;
         string list = JsonSerializer.Serialize(new { objects = Array.Empty<object>() });
         assets.OverrideText("levels/4-5b/Map.json", JsonSerializer.Serialize(map));
         assets.OverrideText("levels/4-5b/Objects_4-5b.json", list);
@@ -59,8 +66,6 @@ public sealed class ZuviroEndFightArena : IDisposable
         assets.OverrideText("levels/4-5b/Level_4-5b.template.json", """{ "name": "Level", "pieces": [] }""");
         assets.OverrideText("levels/4-5b/Facts.json", "{}");
         assets.OverrideText("levels/4-5/Facts.json", "{}");
-        (main.gameData.areaNr, main.gameData.levelNr) = (3, 4);
-        main.devLevelName = "4-5b_no1_aruvezoz";
     }
 }
 

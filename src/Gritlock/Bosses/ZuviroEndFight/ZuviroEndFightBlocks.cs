@@ -22,6 +22,13 @@ public sealed class ZuviroEndFightBlocks
 
     static readonly int[] FastBlockSort = [22, 23, 26, 27, 29, 30, 31, 33, 34, 43, 44];
 
+    // The pictures of the slow and the far blocks, each shuffled once and then used in turn.
+    // csharpier-ignore
+    static readonly int[] SlowPictures = [6, 7, 8, 9, 10, 11, 12, 22, 23, 24, 25, 26, 27, 28, 30, 32, 33, 34, 36, 39];
+
+    // csharpier-ignore
+    static readonly int[] BgPictures = [6, 7, 8, 9, 10, 11, 12, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34, 36, 39];
+
     /// <summary>The fast blocks that whoosh past with a jolt of the camera.</summary>
     static readonly int[] SwooshBlocks = [44, 43, 22, 29, 30, 31];
 
@@ -74,54 +81,10 @@ public sealed class ZuviroEndFightBlocks
             medBlocks[i] = Make("medblock", 22, Layers.MidGround, 1000);
             slowBlocks[i] = Make("slowBlock", 22, Layers.MidGround, 500);
         }
-        bgBlockSort = game.ShuffleIntArray([
-            6,
-            7,
-            8,
-            9,
-            10,
-            11,
-            12,
-            22,
-            23,
-            24,
-            25,
-            26,
-            27,
-            28,
-            29,
-            30,
-            31,
-            32,
-            33,
-            34,
-            36,
-            39,
-        ]);
+        bgBlockSort = game.ShuffleIntArray([.. BgPictures]);
         for (int i = 0; i < BgPoolSize; i++)
             bgBlocks[i] = Make("bgBlock", bgBlockSort[i], Layers.MidGround, -100);
-        slowBlockSort = game.ShuffleIntArray([
-            6,
-            7,
-            8,
-            9,
-            10,
-            11,
-            12,
-            22,
-            23,
-            24,
-            25,
-            26,
-            27,
-            28,
-            30,
-            32,
-            33,
-            34,
-            36,
-            39,
-        ]);
+        slowBlockSort = game.ShuffleIntArray([.. SlowPictures]);
 
         Block Make(string type, int picture, string layer, int order)
         {
