@@ -86,6 +86,8 @@ public sealed class ZuviroEndFightTests
 
         int rocks = world.StepUnhurtUntil(() => zuviro.IntroStage == "mechopen", 600);
         Assert.InRange(rocks, 478, 481);
+        // The great blocks round the wreck have broken away, and the one that stays is the rock he lands by.
+        Assert.Equal(ZuviroEndFightBlocks.PLAY, zuviro.blocks!.status);
         world.StepUnhurtUntil(() => system.intro?.status == "showname", 200);
         Assert.Equal(zuviro.checkpointId, arena.Game.checkpointId);
         Assert.False(world.Game.okMove);
