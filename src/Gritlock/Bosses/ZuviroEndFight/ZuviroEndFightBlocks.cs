@@ -165,7 +165,7 @@ public sealed class ZuviroEndFightBlocks
         if (!startSlowBlocks)
             return;
         if (Due(ref slowBlockTime, 30, 50))
-            StartSlowBlock();
+            StartslowBlock();
         if (Due(ref bgBlockTime, 100, 120))
             StartBgBlock();
 
@@ -239,7 +239,7 @@ public sealed class ZuviroEndFightBlocks
     void StartMedBlock() => Next(medBlocks, ref medBlockNr, Random.Range(22, 44), zuviro?.GetRandomX() ?? 0, -6);
 
     // Slow blocks rise like the others, slowest of the near ones, so that they are seen at all.
-    void StartSlowBlock()
+    void StartslowBlock()
     {
         slowBlockSortNr = (slowBlockSortNr + 1) % slowBlockSort.Length;
         Next(slowBlocks, ref slowBlockNr, slowBlockSort[slowBlockSortNr], NearTarget(), -3);

@@ -115,24 +115,24 @@ public sealed class ZuviroEndFightOutro
         switch (status)
         {
             case "1":
-                Jolt();
+                RandomShake();
                 if (time == 10 && zuviro.blocks is { } blocks)
                     blocks.startSlowBlocks = false;
                 BossLine(1);
                 NextWhen(41, BossSilent(), "2");
                 break;
             case "2":
-                Jolt();
+                RandomShake();
                 PlayerLine("Zuviro4", 1);
                 NextWhen(41, PlayerSilent(), "3");
                 break;
             case "3":
-                Jolt();
+                RandomShake();
                 BossLine(2);
                 NextWhen(41, BossSilent(), "4");
                 break;
             case "4":
-                Jolt();
+                RandomShake();
                 PlayerLine("Zuviro5", 2);
                 if (time == 30 && game.playerOnA)
                     game.Controls(1).goDuckO = 1;
@@ -141,14 +141,14 @@ public sealed class ZuviroEndFightOutro
                 NextWhen(61, PlayerSilent(), "5");
                 break;
             case "5":
-                Jolt();
+                RandomShake();
                 BossLine(3);
                 if (time >= 41 && BossSilent())
                     OpenResults();
                 break;
             case "6":
                 zuviro.MoveInSky();
-                Jolt();
+                RandomShake();
                 if (
                     main.mainMenu.active is { } page
                     && page.menuId.Contains("LevelComplete")
@@ -182,7 +182,7 @@ public sealed class ZuviroEndFightOutro
     }
 
     /// <summary>A small random knock of the rock every forty frames.</summary>
-    void Jolt()
+    void RandomShake()
     {
         if (time % 40 == 30)
             zuviro.BounceCam(Random.Range(-3, 3), Random.Range(1, 5));
