@@ -80,6 +80,7 @@ public static class Area4
         },
         new(new(4, 5, "b"))
         {
+            Script = level => level.ZuviroEndFightArena(),
             Backdrop = new Backdrop("area4/level5b") { Far = false, Middle = false },
             Music = "ZuviroFalling",
             Ambience = "Area4",
