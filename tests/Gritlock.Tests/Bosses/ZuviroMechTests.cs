@@ -189,8 +189,45 @@ public sealed class ZuviroMechTests
         );
         Assert.Equal("dying", mech.status);
 
-        world.StepUntil(() => world.Main.gameValues.bossVersion == "ZuviroEndFight", limit: 600);
+        AssertFallsIntoTheSky(world);
+    }
+
+    /// <summary>The crash ends in the fall through the sky 570 frames on, in either mode.</summary>
+    static void AssertFallsIntoTheSky(TestWorld world)
+    {
+        ZuviroEndFightArena.LayRocks(world.Runtime.Assets);
+        world.StepUntil(() => world.All<ZuviroEndFightSystem>().Count == 1, limit: 1200);
+        Assert.Equal("4-5b_no1_aruvezoz", world.Main.devLevelName);
+        Assert.Empty(world.All<EnemyZuviroMechSystem>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_death_leads_to_the_end_fight_in_both_modes(bool arcade)
+    {
+        using var arena = new ZuviroMechArena(arcade: arcade);
+        var (world, mech) = (arena.world, arena.mech);
+        arena.StepToFight();
+        world.ExpectErrors = true;
+        world.StepUnhurtUntil(() => mech.playStatus == "landing" && mech.canBeHurt, limit: 2000);
+
+        mech.health = 1;
+        BossFight.FireUntil(
+            world,
+            () =>
+            {
+                world.Player.noHurt = 30;
+                if (mech.canBeHurt && world.Player.gameStatus == Player.PLAY)
+                    BossFight.StandFacing(world, mech.x, ZuviroMechArena.Roof, 200, 760);
+                return mech.status == "dying";
+            },
+            limit: 2000
+        );
+        int frames = world.StepUntil(() => world.Main.gameValues.bossVersion == "ZuviroEndFight", limit: 600);
+        Assert.InRange(frames, 560, 571);
         Assert.True(world.Main.gameValues.playBossIntro);
+        AssertFallsIntoTheSky(world);
     }
 
     [Fact]
