@@ -192,6 +192,7 @@ public sealed partial class ZuviroMech
     void StartCrash()
     {
         drones?.ZuviroDying();
+        swordHitBox.SetCanBeHurt(false);
         groundHit.SetActive(false);
         sword.SetActive(false);
         SetAnim("dying");

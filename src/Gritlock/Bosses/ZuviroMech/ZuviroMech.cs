@@ -13,7 +13,6 @@ public sealed partial class ZuviroMech : Enemy2
     const string SecondSheet = "Enemies/EnemyZuviroMech2";
     const string LevelSheet = "LevelObjects/Anims/level_4-5a";
     const string SoundFolder = "Audio/Enemies/ZuviroMech/";
-    const int MechFrames = 120;
     const int LevelFrameCount = 67;
     const int StartX = 640;
     const int StartY = -500;
@@ -153,8 +152,6 @@ public sealed partial class ZuviroMech : Enemy2
         AddClips();
         attackNr = Random.Range(1, 15);
         frames = [.. gfx.GetLevelGfx(FirstSheet), .. gfx.GetLevelGfx(SecondSheet)];
-        if (frames.Length < MechFrames)
-            frames = [.. frames, .. new Sprite[MechFrames - frames.Length]];
         levelFrames = gfx.GetLevelGfx(LevelSheet, LevelFrameCount);
         SetEmoticonVars(0, -150);
         AddAnims(Anims);
