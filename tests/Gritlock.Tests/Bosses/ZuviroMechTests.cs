@@ -266,4 +266,27 @@ public sealed class ZuviroMechTests
         world.StepUnhurtUntil(() => mech.status == "waitAppear", limit: 400);
         Assert.Equal(2, mech.appearNr);
     }
+
+    [Fact]
+    public void After_dying_on_the_roof_the_hunter_meets_a_fresh_mech_through_the_short_intro()
+    {
+        using var arena = new ZuviroMechArena();
+        var (world, system) = (arena.world, arena.system);
+        arena.StepToFight();
+        world.StepUnhurtUntil(() => arena.mech.GunmenReleased > 0, limit: 2000);
+
+        world.Player.SetHealth(1);
+        world.Player.SetHit(1, 0, 0, 20, alwaysHurt: true);
+        world.StepUntil(() => world.All<EnemyZuviroMechSystem>() is [var next] && next != system, limit: 1500);
+
+        var again = world.All<EnemyZuviroMechSystem>().Single();
+        world.StepUntil(() => again.intro is not null, limit: 60);
+        Assert.Equal("gameon", again.intro!.status);
+        world.StepUnhurtUntil(() => again.status == ArenaSystem.PLAY && again.intro is null, limit: 400);
+        var mech = again.zuviro!;
+        Assert.Equal(
+            ("takeoff", "shootout", 0, 0),
+            (mech.playStatus, mech.gameStatus, mech.roundNr, mech.GunmenReleased)
+        );
+    }
 }
