@@ -39,6 +39,7 @@ sealed partial class Pilot
             RezazRoadRage rezaz => FightRezaz(rezaz),
             EnemyVirid virid => FightVirid(virid),
             EnemyDudedu dudedu => FightDudedu(dudedu),
+            ZuviroEndFight zuviro => FightZuviro(zuviro),
             _ => false,
         };
     }
