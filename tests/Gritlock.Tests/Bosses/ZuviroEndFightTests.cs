@@ -269,4 +269,34 @@ public sealed class ZuviroEndFightBeatenTests
         world.StepUntil(() => zuviro.playStatus == "attack1", 5);
         world.StepUntil(() => hunter.health < health, 30);
     }
+
+    [Fact]
+    public void A_stone_bursts_up_through_the_rock_kicks_the_hunter_over_it_and_is_gone_at_the_top()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: false);
+        var (world, zuviro) = (arena.world, arena.zuviro);
+        arena.StepToFight();
+        // He stands aside, so that only the stone can touch the hunter.
+        zuviro.status = "held";
+        var hunter = world.Player;
+        hunter.MoveToPoint(420, ZuviroEndFightArena.Ground, 1);
+        var stone = new ZuviroEndFight.ZuviroStone(world.Main, zuviro, [null, null, null, null, null]);
+        int health = hunter.health;
+
+        // Asked to start above the view's foot, it still comes from below the rocks.
+        stone.Start(420, 0, 100);
+        int frames = world.StepUntil(
+            () =>
+            {
+                hunter.noHurt = 0;
+                stone.FrameEvent();
+                return !stone.IsActive();
+            },
+            400
+        );
+
+        Assert.True(hunter.health < health);
+        Assert.InRange(frames, (550 - 84) / 3, 400);
+        stone.Kill();
+    }
 }

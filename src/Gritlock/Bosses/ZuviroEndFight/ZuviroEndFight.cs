@@ -260,7 +260,10 @@ public sealed partial class ZuviroEndFight : Enemy2
         }
         system?.SetSentryInfo(x, y, health);
         UpdateAnim();
-        CheckShot();
+
+        // Away in his teleport he takes no bullets: they fly on through where he stood.
+        if (canBeHurt)
+            CheckShot();
         enemyHealthbar.BossFrameEvent();
     }
 
