@@ -128,7 +128,7 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
         for (int x = -20; x < 2304; )
         {
             int width = dice.Range(70, 130);
-            int roof = MiddleHorizon - dice.Range(60, 150);
+            int roof = MiddleHorizon - dice.Range(40, 110);
             var wall = dice.Range(0, 3) switch
             {
                 0 => Plaster,
@@ -136,7 +136,8 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
                 _ => Concrete,
             };
             House(stage, x, roof, width, wall, dice.Range(0, 1000));
-            x += width + dice.Range(2, 20);
+            // Now and then a gap in the row, where the far harbour shows between the houses.
+            x += width + (dice.Range(0, 4) == 0 ? dice.Range(90, 180) : dice.Range(2, 20));
         }
         foreach (var (x, y) in Houses)
             HouseFront(stage, x, y);

@@ -124,6 +124,7 @@ public sealed partial class HarbourMuseum
     {
         var back = plan.Back;
         plan.Room(4032, 4816, 96, Quay, Moss, Facing.Panels, seed: 6);
+        plan.Steps(4032, 4192, Landing, plan.Bottom);
         back.Vitrine(4090, Landing, 40, 36, Exhibit.Crown).Vitrine(4150, Landing, 36, 30, Exhibit.Jade);
         back.Painting(4230, 150, 110, 70, seed: 8).Banner(4480, 150, 90, seed: 8).Banner(4720, 150, 90, seed: 9);
         plan.Steps(4192, 4400, Vault, plan.Bottom);

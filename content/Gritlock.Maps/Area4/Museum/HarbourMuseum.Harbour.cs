@@ -36,7 +36,7 @@ public sealed partial class HarbourMuseum
         back.HarbourLamp(4860, Quay).Mooring(5120, Quay).Mooring(5180, Quay);
         plan.Fill(4928, 5056, Slip, plan.Bottom, Tile.Wall);
         plan.Cargo(4832, Quay, 48, 48, Red);
-        plan.Balcony(4880, 5104, Walkway);
+        plan.Planks(4880, 5104, Walkway, Slip);
         back.Snow(4880, Walkway, 224, floor: true, seed: 15);
         // The loose boards over the slip, a shade darker than the rest.
         canvas.Shift(Box(4976, Walkway + 2, 32, 3), -1);
@@ -137,15 +137,50 @@ public sealed partial class HarbourMuseum
         plan.Quay(6304, 7776, PierFloor, Denim).Fill(7760, 7776, 0, PierFloor, Tile.PeopleWall);
         back.Snow(6304, PierFloor, 1472, seed: 17);
         back.HarbourLamp(6340, PierFloor).HarbourLamp(6520, PierFloor);
-        // The pavilion at the pier's end, its curved roof over crimson columns, gold dragons coiled on its frieze.
-        back.Wall(6720, 120, 1040, PierFloor - 120, Red, Facing.Panels).Shade(6720, 120, 1040, 40, tones: 2);
-        for (int column = 6740; column < 7760; column += 102)
-            back.Column(column, 130, PierFloor, Red, 12);
-        canvas.Solid(Polygon(6690, 124, 6720, 96, 7760, 96, 7790, 124, 7760, 112, 6720, 112), Asphalt[2], depth: 2);
-        back.Snow(6700, 98, 1070, floor: false, seed: 18);
+        // The pavilion at the pier's end: dark lacquered walls between crimson columns, lattice screens lit gold from
+        // within, and gold dragons coiled along the frieze under its curved eaves. The harbour shows over its roof.
+        const int Eaves = 168;
+        back.Wall(6720, Eaves, 1040, PierFloor - Eaves, Wine, Facing.Panels).Shade(6720, Eaves, 1040, 30, tones: 2);
+        for (int bay = 6740; bay < 7740; bay += 102)
+        {
+            int screen = bay + 22;
+            canvas.Paint(
+                Box(screen, 196, 58, 56),
+                (x, y) =>
+                    (x - screen) % 8 < 2 || (y - 196) % 8 < 2 ? Wine[0]
+                    : (x + y) % 16 == 0 ? Gold[2].Lit
+                    : Gold[1].Lit
+            );
+            canvas.Rect(screen - 2, 194, 62, 2, Red[1]).Rect(screen - 2, 252, 62, 3, Red[1]);
+            back.Light(screen + 29, 224, 40, 40, Gold, 0.3f);
+            canvas
+                .Slab(screen - 4, 262, 66, 34, Wine[1])
+                .Rect(screen, 268, 58, 1, Gold[1])
+                .Rect(screen, 290, 58, 1, Gold[1]);
+            back.Column(bay, Eaves + 12, PierFloor, Red, 12);
+        }
+        canvas.Solid(
+            Polygon(
+                6690,
+                Eaves + 2,
+                6720,
+                Eaves - 26,
+                7760,
+                Eaves - 26,
+                7790,
+                Eaves + 2,
+                7760,
+                Eaves - 10,
+                6720,
+                Eaves - 10
+            ),
+            Asphalt[1],
+            depth: 2
+        );
+        canvas.Rect(6720, Eaves - 10, 1040, 12, Red[1]).Rect(6720, Eaves + 1, 1040, 1, Gold[2]);
+        back.Snow(6700, Eaves - 24, 1070, floor: false, seed: 18);
         for (int coil = 6780; coil < 7740; coil += 204)
-            Dragon(canvas, coil, 116);
-        back.LanternString(6680, 7760, 150, 48);
+            Dragon(canvas, coil, Eaves - 5);
         // The gate where the fight closes behind the hunters: two crimson posts and a gold lintel under snow.
         foreach (int post in (int[])[6604, 6648])
             canvas
@@ -156,7 +191,7 @@ public sealed partial class HarbourMuseum
             .Solid(Polygon(6584, 140, 6680, 140, 6690, 130, 6574, 130), Red[1]);
         back.Snow(6574, 130, 116, floor: false, seed: 19);
         // The dais on its posts, its lacquered rail and the lamps.
-        plan.Balcony(7072, 7328, Dais);
+        plan.Ledge(7072, 7328, Dais);
         for (int post = 7080; post < 7328; post += 40)
             canvas.Solid(Box(post, Dais + 16, 6, PierFloor - Dais - 16), Red[1]);
         canvas

@@ -20,7 +20,7 @@ public sealed partial class HarbourMuseum
         foreach (var (i, x) in ((int[])[2240, 2310, 2700]).Index())
             back.Vitrine(x, Arms, 40, 40, i == 1 ? Exhibit.Sword : Exhibit.Helmet);
         plan.Hall(2192, 2768, Arms, SlateBrick);
-        plan.Steps(2368, 2400, 336, Arms).Balcony(2400, 2608, Mezzanine);
+        plan.Steps(2368, 2400, 336, Arms).Mezzanine(2400, 2608, Mezzanine, Arms);
         back.Statue(2450, Mezzanine, seed: 2).Statue(2560, Mezzanine, seed: 3);
 
         plan.Place([

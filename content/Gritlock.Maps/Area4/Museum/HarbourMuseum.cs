@@ -74,7 +74,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         back.Vitrine(960, Hall, 40, 36, Exhibit.Mask).Vitrine(1060, Hall, 40, 36, Exhibit.Crown);
         back.Statue(1130, Hall, seed: 0);
         plan.Hall(816, 1504, Hall, Bone);
-        plan.Steps(1248, 1280, 336, Hall).Balcony(1280, 1504, Mezzanine);
+        plan.Steps(1248, 1280, 336, Hall).Mezzanine(1280, 1504, Mezzanine, Hall);
         back.Vitrine(1440, Mezzanine, 36, 30, Exhibit.Jade).Vitrine(1330, Hall, 40, 36, Exhibit.Helmet);
 
         plan.Place([
@@ -113,7 +113,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         plan.Hall(1504, 2192, Sunken, Wine);
         plan.Steps(1680, 1760, 400, Sunken).Steps(1936, 2000, 400, Sunken).Steps(2032, 2080, 400, Sunken);
         back.Statue(1720, 400, seed: 1).Vitrine(1968, 400, 44, 34, Exhibit.Scroll);
-        plan.Balcony(2080, 2192, 336);
+        plan.Mezzanine(2080, 2192, 336, Sunken);
 
         plan.Place([
             Runner(Blade, 1650, Sunken).Ambush(1540, 30),

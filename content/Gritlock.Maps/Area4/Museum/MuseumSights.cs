@@ -363,20 +363,69 @@ static class MuseumWorks
         return plan.Fill(left, left + width, top, floor, Tile.Wall);
     }
 
-    /// <summary>Marble stairs from a lower floor up to a higher one, each tread a ledge in tiles.</summary>
+    /// <summary>
+    /// A block of marble whose top is a floor: a polished tread with a gold nosing, then the veined mass under it,
+    /// darkening toward its foot.
+    /// </summary>
     public static Plan Steps(this Plan plan, int left, int right, int top, int bottom)
     {
         var canvas = plan.Back.Canvas;
         canvas.Paint(
             Box(left, top, right - left, bottom - top),
             (column, row) =>
-                (row - top) % 16 == 0 ? Bone[3]
-                : (row - top) % 16 < 3 ? Bone[2]
-                : (column + row / 16 * 7) % 32 == 0 ? Bone[0]
-                : Bone[1]
+            {
+                int down = row - top;
+                if (down < 3)
+                    return Bone[3];
+                if (down < 6)
+                    return Bone[2];
+                bool vein = Noise.Smooth(column / 9f + row / 23f, row / 7f, left) > 0.78f;
+                bool joint = (column - left) % 64 == 0 || down % 48 == 47;
+                int tone = down < 40 ? 1 : 0;
+                return joint ? Bone[0]
+                    : vein ? Bone[tone + 1]
+                    : Bone[tone];
+            }
         );
-        canvas.Rect(left, top, right - left, 1, Bone[4]).Rect(left, top + 1, right - left, 1, Gold[2]);
+        canvas.Rect(left, top, right - left, 1, Bone[4]).Rect(left, top + 6, right - left, 1, Gold[1]);
+        canvas.Shift(Box(left, top + 7, right - left, 3), -1);
         return plan.Fill(left, right, top, bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// A marble mezzanine along a hall: its slab with a gold edge, a balustrade along the front and brackets under it.
+    /// Its floor is a ledge that a hunter jumps up through.
+    /// </summary>
+    public static Plan Mezzanine(this Plan plan, int left, int right, int floor, int under)
+    {
+        var canvas = plan.Back.Canvas;
+        for (int post = left + 24; post < right - 8; post += 96)
+            plan.Back.Column(post, floor + 12, under, Bone, 10);
+        canvas.Slab(left, floor, right - left, 12, Bone[2]).Rect(left, floor + 10, right - left, 2, Gold[2]);
+        for (int bracket = left + 8; bracket < right; bracket += 32)
+            canvas.Solid(Polygon(bracket, floor + 12, bracket + 8, floor + 12, bracket + 4, floor + 20), Bone[1]);
+        canvas.Slab(left, floor - 20, right - left, 3, Bone[3]);
+        for (int baluster = left + 3; baluster < right - 2; baluster += 7)
+            canvas.Solid(Oval(baluster, floor - 9, 2, 8), Bone[2]);
+        return plan.Ledge(left, right, floor);
+    }
+
+    /// <summary>A plank walkway on posts, a rope strung along its edge, its boards one ledge.</summary>
+    public static Plan Planks(this Plan plan, int left, int right, int floor, int under)
+    {
+        var canvas = plan.Back.Canvas;
+        for (int post = left + 8; post < right; post += 56)
+            canvas.Solid(Box(post, floor + 8, 6, under - floor - 8), Wood[1]);
+        canvas.Paint(
+            Box(left, floor, right - left, 8),
+            (column, row) => (column - left) % 20 == 0 ? Wood[0] : Wood[row == floor ? 3 : 2]
+        );
+        canvas.Rect(left, floor + 8, right - left, 2, Wood[0]);
+        for (int post = left; post <= right; post += 48)
+            canvas.Solid(Box(post - 1, floor - 18, 3, 18), Wood[1]);
+        for (int column = left; column < right; column++)
+            canvas[column, floor - 16 + (int)(3 * MathF.Sin(MathF.PI * ((column - left) % 48) / 48))] = Leather[2];
+        return plan.Ledge(left, right, floor);
     }
 
     /// <summary>A marble balustrade along the edge of a floor, which a gunman or a hunter can crouch behind.</summary>
