@@ -145,12 +145,27 @@ public sealed class SyndicateBackdrop() : BackdropRecipe("area4/level1", Syndica
                     canvas.Rect(column, row + 4, 9, 1, SlateBrick[0]);
                 }
             }
-            var tiles = Polygon(x - 8, eaves - 6, x + 10, ridge, x + width - 10, ridge, x + width + 8, eaves - 6,
-                x + width - 2, eaves, x + 2, eaves);
+            var tiles = Polygon(
+                x - 8,
+                eaves - 6,
+                x + 10,
+                ridge,
+                x + width - 10,
+                ridge,
+                x + width + 8,
+                eaves - 6,
+                x + width - 2,
+                eaves,
+                x + 2,
+                eaves
+            );
             canvas.Paint(tiles, (column, y) => (column + 2 * y) % 6 < 2 ? Wine[0] : NightSky[2]);
             canvas.Rect(x + 10, ridge - 2, width - 20, 2, Gold[1]);
             canvas.Flat(Polygon(x + 10, ridge - 2, x + 4, ridge - 8, x + 12, ridge - 2), Gold[1]);
-            canvas.Flat(Polygon(x + width - 10, ridge - 2, x + width - 4, ridge - 8, x + width - 12, ridge - 2), Gold[1]);
+            canvas.Flat(
+                Polygon(x + width - 10, ridge - 2, x + width - 4, ridge - 8, x + width - 12, ridge - 2),
+                Gold[1]
+            );
             canvas.Rect(x - 8, eaves - 7, 4, 2, Gold[1]).Rect(x + width + 4, eaves - 7, 4, 2, Gold[1]);
         }
     }

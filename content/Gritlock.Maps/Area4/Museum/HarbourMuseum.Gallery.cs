@@ -57,7 +57,7 @@ public sealed partial class HarbourMuseum
         );
         plan.Place(Wave("museum1", Blade, 3700, GalleryFloor), Wave("museum1", Drum, 3860, GalleryFloor));
         plan.Place(
-            Wave("museum2", Duellist, 3580, Landing),
+            Wave("museum2", Blade, 3600, Landing),
             Wave("museum2", Twins, 3970, Landing),
             Wave("museum2", Dancer, 3820, GalleryFloor)
         );
@@ -68,18 +68,18 @@ public sealed partial class HarbourMuseum
         );
         plan.Place(
             Wave("museum4", Drum, 3960, Landing),
-            Wave("museum4", Twins, 3570, Landing),
+            Wave("museum4", Twins, 3596, Landing),
             Wave("museum4", Dancer, 3720, GalleryFloor),
             Wave("museum4", Blade, 3830, GalleryFloor)
         );
         plan.Place(
-            Wave("museum5", Torch, 3580, Landing),
+            Wave("museum5", Torch, 3604, Landing),
             Wave("museum5", Drum, 3950, Landing),
-            Wave("museum5", Duellist, 3700, GalleryFloor),
+            Wave("museum5", Dancer, 3700, GalleryFloor),
             Wave("museum5", Fedora, 3850, GalleryFloor)
         );
         plan.InStory(
-            Wave("museum1", Twins, 3590, Landing),
+            Wave("museum1", Twins, 3600, Landing),
             Wave("museum3", Dancer, 3960, Landing),
             Wave("museum5", Blade, 3760, GalleryFloor)
         );

@@ -24,6 +24,7 @@ public sealed partial class HarbourMuseum
         back.Statue(2450, Mezzanine, seed: 2).Statue(2560, Mezzanine, seed: 3);
 
         plan.Place([
+            Checkpoint(2208, Arms),
             Runner(Twins, 2330, Arms).Ambush(2220, 30),
             Runner(Blade, 2360, Arms).Ambush(2230, 70),
             Sentry(Marksman, 2520, Mezzanine),

@@ -43,7 +43,9 @@ static class MarketSights
     {
         var canvas = stage.Canvas;
         int top = floor - 58;
-        canvas.Rect(x + 2, top + 10, 3, floor - top - 10, Wood[1]).Rect(x + width - 5, top + 10, 3, floor - top - 10, Wood[1]);
+        canvas
+            .Rect(x + 2, top + 10, 3, floor - top - 10, Wood[1])
+            .Rect(x + width - 5, top + 10, 3, floor - top - 10, Wood[1]);
         // Goods piled on the counter: fruit, fish on ice, bolts of cloth, by the seed.
         canvas.Solid(Box(x + 4, floor - 22, width - 8, 22), Wood[2]).Rect(x + 4, floor - 22, width - 8, 1, Wood[4]);
         var dice = new Dice(seed);
@@ -122,8 +124,29 @@ static class MarketSights
     public static Stage Eaves(this Stage stage, int x, int y, int width)
     {
         var canvas = stage.Canvas;
-        var tiles = Polygon(x, y - 2, x + 12, y - 14, x + width - 12, y - 14, x + width, y - 2, x + width - 6, y + 4, x + 6, y + 4);
-        canvas.Paint(tiles, (column, row) => (column % 5 == 0 ? Wine[0] : row < y - 8 ? Wine[2] : Wine[1]));
+        var tiles = Polygon(
+            x,
+            y - 2,
+            x + 12,
+            y - 14,
+            x + width - 12,
+            y - 14,
+            x + width,
+            y - 2,
+            x + width - 6,
+            y + 4,
+            x + 6,
+            y + 4
+        );
+        canvas.Paint(
+            tiles,
+            (column, row) =>
+                (
+                    column % 5 == 0 ? Wine[0]
+                    : row < y - 8 ? Wine[2]
+                    : Wine[1]
+                )
+        );
         canvas.Rect(x + 12, y - 16, width - 24, 2, Gold[3]).Rect(x + 6, y + 3, width - 12, 1, Gold[1]);
         canvas.Flat(Polygon(x, y - 2, x - 4, y - 10, x + 4, y - 4), Gold[3]);
         canvas.Flat(Polygon(x + width, y - 2, x + width + 4, y - 10, x + width - 4, y - 4), Gold[3]);

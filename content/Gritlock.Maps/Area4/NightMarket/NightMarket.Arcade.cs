@@ -14,7 +14,9 @@ public sealed partial class NightMarket
         var back = plan.Back;
         back.Shophouse(2352, 120, 230, Lane, seed: 7).Shophouse(2590, 96, 260, Lane, seed: 8);
         back.Lanterns(2352, 180, 2580, 196, 18).Lanterns(2590, 170, 2850, 190, 22);
-        back.Stall(2440, Lane, 90, Teal, seed: 1).Stall(2560, Lane, 80, Red, seed: 4).Stall(2700, Lane, 100, Teal, seed: 7);
+        back.Stall(2440, Lane, 90, Teal, seed: 1)
+            .Stall(2560, Lane, 80, Red, seed: 4)
+            .Stall(2700, Lane, 100, Teal, seed: 7);
         // Tanks of live fish lit from within.
         back.Canvas.Solid(Box(2650, Lane - 40, 40, 40), Steel[1]).Flat(Box(2653, Lane - 37, 34, 26), Teal[2].Lit);
         back.Light(2670, Lane - 24, 40, 30, Teal, 0.5f);
@@ -140,7 +142,10 @@ public sealed partial class NightMarket
             Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);
-        plan.Then(Move.Jump, 4350, 288).Then(Move.Run, 4400, 288).Then(Move.Jump, 4440, 224).Then(Move.Fight, 4480, 224);
+        plan.Then(Move.Jump, 4350, 288)
+            .Then(Move.Run, 4400, 288)
+            .Then(Move.Jump, 4440, 224)
+            .Then(Move.Fight, 4480, 224);
         plan.Then(Move.Run, 4560, Lane).Then(Move.Fight, 4700, Lane);
     }
 }

@@ -28,7 +28,11 @@ public sealed partial class NightMarket
         for (int arch = 4700; arch < 6400; arch += 160)
         {
             back.Girder(arch, HallRoof, 8, Lane - HallRoof, Steel);
-            back.Canvas.Flat(Oval(arch + 84, HallRoof + 30, 80, 40) - Oval(arch + 84, HallRoof + 34, 74, 36) & Box(arch, HallRoof, 168, 40), Steel[1]);
+            back.Canvas.Flat(
+                Oval(arch + 84, HallRoof + 30, 80, 40) - Oval(arch + 84, HallRoof + 34, 74, 36)
+                    & Box(arch, HallRoof, 168, 40),
+                Steel[1]
+            );
         }
         back.Canvas.Solid(Disc(V(5020, 180), 18), Bone[3]).Flat(Disc(V(5020, 180), 15), Bone[4].Lit);
         back.Canvas.Line(V(5020, 180), V(5020, 168), Asphalt[0]).Line(V(5020, 180), V(5029, 184), Asphalt[0]);
@@ -45,20 +49,36 @@ public sealed partial class NightMarket
         plan.Hall(4784, 5072, Lane, Sandstone).Hall(5392, 5664, Lane, Sandstone).Hall(6112, 6400, Lane, Sandstone);
         foreach (var (left, right) in ((int, int)[])[(5072, 5392), (5664, 6112)])
         {
-            back.Wall(left, Lane, right - left, Surface - Lane, SlateBrick, Facing.Blocks).Shade(left, Lane, right - left, 8);
+            back.Wall(left, Lane, right - left, Surface - Lane, SlateBrick, Facing.Blocks)
+                .Shade(left, Lane, right - left, 8);
             back.Channel(left, Surface, right - left, Bed);
-            back.Wall(left, Bed, right - left, plan.Bottom - Bed, SlateBrick, Facing.Blocks).Shade(left, Bed, right - left, 30, tones: 2);
+            back.Wall(left, Bed, right - left, plan.Bottom - Bed, SlateBrick, Facing.Blocks)
+                .Shade(left, Bed, right - left, 30, tones: 2);
             plan.Fill(left, right, Surface, Bed, Tile.Water).Fill(left, right, Bed, plan.Bottom, Tile.Wall);
             // A moored sampan under a crimson hood, and the steps down into the water.
-            back.Canvas.Solid(Polygon(left + 60, Surface - 6, left + 150, Surface - 6, left + 140, Surface + 4, left + 70, Surface + 4), Wood[1]);
-            back.Canvas.Solid(Box(left + 80, Surface - 22, 50, 16), Red[1]).Rect(left + 80, Surface - 22, 50, 1, Gold[2]);
+            back.Canvas.Solid(
+                Polygon(
+                    left + 60,
+                    Surface - 6,
+                    left + 150,
+                    Surface - 6,
+                    left + 140,
+                    Surface + 4,
+                    left + 70,
+                    Surface + 4
+                ),
+                Wood[1]
+            );
+            back.Canvas.Solid(Box(left + 80, Surface - 22, 50, 16), Red[1])
+                .Rect(left + 80, Surface - 22, 50, 1, Gold[2]);
         }
 
         // The gallery on brackets along the back wall, and the stacked crates up to it.
         plan.Deck(5344, 6112, HallGallery, Wood);
         back.Railing(5344, HallGallery, 768, 16);
         for (int bracket = 5360; bracket < 6112; bracket += 96)
-            back.Canvas.Line(V(bracket, HallGallery + 30), V(bracket + 20, HallGallery + 9), Steel[1]).Rect(bracket, HallGallery + 9, 2, 22, Steel[1]);
+            back.Canvas.Line(V(bracket, HallGallery + 30), V(bracket + 20, HallGallery + 9), Steel[1])
+                .Rect(bracket, HallGallery + 9, 2, 22, Steel[1]);
         plan.Deck(5456, 5520, 352, Wood, ground: Lane, apart: 60).Deck(5392, 5456, 288, Wood, ground: 352, apart: 60);
         plan.Deck(5408, 5456, 160, Steel).Deck(5488, 5520, 128, Steel);
         plan.Deck(5520, 5744, RoofWalk, Steel).Deck(5808, 5968, RoofWalk, Steel);
@@ -93,8 +113,15 @@ public sealed partial class NightMarket
             Sentry(Scope, 5700, HallGallery).Ambush(5600, 30),
             Runner(Blade, 5950, 448).Ambush(5760, 140, Entrance.FromInFront),
         ]);
-        plan.Then(Move.Fight, 4860, Lane).Then(Move.Fight, 5000, Lane).Then(Move.Run, 5100, Bed).Then(Move.Fight, 5250, Bed);
-        plan.Then(Move.Run, 5370, Bed).Then(Move.Jump, 5400, Lane).Then(Move.Run, 5440, Lane).Then(Move.Jump, 5480, 352).Then(Move.Jump, 5430, 288);
+        plan.Then(Move.Fight, 4860, Lane)
+            .Then(Move.Fight, 5000, Lane)
+            .Then(Move.Run, 5100, Bed)
+            .Then(Move.Fight, 5250, Bed);
+        plan.Then(Move.Run, 5370, Bed)
+            .Then(Move.Jump, 5400, Lane)
+            .Then(Move.Run, 5440, Lane)
+            .Then(Move.Jump, 5480, 352)
+            .Then(Move.Jump, 5430, 288);
         plan.Then(Move.Jump, 5400, HallGallery).Then(Move.Jump, 5430, 160).Then(Move.Jump, 5500, 128);
         plan.Then(Move.Jump, 5540, RoofWalk).Then(Move.Stash, 5690, RoofWalk).Then(Move.Run, 5780, HallGallery);
         plan.Then(Move.Fight, 5880, HallGallery).Then(Move.Run, 6108, HallGallery);
@@ -115,7 +142,10 @@ public sealed partial class NightMarket
         back.Lanterns(6160, 130, 6336, 140, 10);
 
         // The crab comes out of the crate in two waves, as its value falls to a half and then below a third.
-        var crab = Runner(CrabDrone, 6247, Loft) with { jump = false };
+        var crab = Runner(CrabDrone, 6247, Loft) with
+        {
+            jump = false,
+        };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
         plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Jump, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
@@ -164,7 +194,10 @@ public sealed partial class NightMarket
             Runner(Dancer, 6600, Lane).Ambush(6900, 80),
             Runner(Twins, 7180, Lane).Ambush(7040, 100, Entrance.FromInFront),
         ]);
-        plan.Then(Move.Fight, 6560, Lane).Then(Move.Fight, 6760, Lane).Then(Move.Fight, 6950, Lane).Then(Move.Fight, 7140, Lane);
+        plan.Then(Move.Fight, 6560, Lane)
+            .Then(Move.Fight, 6760, Lane)
+            .Then(Move.Fight, 6950, Lane)
+            .Then(Move.Fight, 7140, Lane);
     }
 
     /// <summary>
@@ -179,11 +212,14 @@ public sealed partial class NightMarket
         back.Shade(7552, 100, 432, 60, tones: 2);
         back.Eaves(7230, 150, 316);
         plan.Hall(7232, 7536, Lane, Wine).Hall(7552, 7984, Lane, Wood);
-        plan.Mass(7536, 7552, 0, Red, Facing.Panels, bottom: Lane).Mass(7984, 8016, 0, Red, Facing.Panels, bottom: Lane);
+        plan.Mass(7536, 7552, 0, Red, Facing.Panels, bottom: Lane)
+            .Mass(7984, 8016, 0, Red, Facing.Panels, bottom: Lane);
         plan.Fill(7536, 7552, Lane, plan.Bottom, Tile.Wall).Fill(7984, 8016, Lane, plan.Bottom, Tile.Wall);
         plan.Deck(7568, 7968, 352, Wood).Deck(7664, 7872, 288, Red);
         // The roof beam that the twins leap up to, out of the hunters' reach: it is drawn, not walked.
-        back.Canvas.Slab(7640, RoofBeam, 272, 8, Red[1]).Rect(7640, RoofBeam, 272, 1, Gold[3]).Rect(7640, RoofBeam + 8, 272, 2, Wood[0]);
+        back.Canvas.Slab(7640, RoofBeam, 272, 8, Red[1])
+            .Rect(7640, RoofBeam, 272, 1, Gold[3])
+            .Rect(7640, RoofBeam + 8, 272, 2, Wood[0]);
         foreach (int hanger in (int[])[7656, 7776, 7896])
             back.Canvas.Rect(hanger, 100, 3, RoofBeam - 100, Steel[1]);
         foreach (int bracket in (int[])[7552, 7976])
@@ -200,6 +236,9 @@ public sealed partial class NightMarket
             Runner(Drum, 7400, Lane).Ambush(7260, 140, Entrance.FromInFront),
             Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront)
         );
-        plan.Then(Move.Fight, 7300, Lane).Then(Move.Run, 7380, Lane).Then(Move.Enter, 7420, Lane).Then(Move.Boss, 7580, Lane);
+        plan.Then(Move.Fight, 7300, Lane)
+            .Then(Move.Run, 7380, Lane)
+            .Then(Move.Enter, 7420, Lane)
+            .Then(Move.Boss, 7580, Lane);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class NightMarket : LevelRecipe
         back.Shophouse(-20, 120, 200, Plaza, seed: 1).Shophouse(200, 150, 170, Plaza, seed: 2);
         back.Lanterns(0, 176, 200, 190).Lanterns(200, 206, 368, 200);
         foreach (int pillar in (int[])[400, 516])
-            back.Canvas.Cylinder(Box(pillar, 150, 12, Plaza - 150), Red[2]).Slab(pillar - 3, Plaza - 10, 18, 10, Bone[2]);
+            back.Canvas.Cylinder(Box(pillar, 150, 12, Plaza - 150), Red[2])
+                .Slab(pillar - 3, Plaza - 10, 18, 10, Bone[2]);
         back.Canvas.Slab(392, 150, 148, 14, Red[1]).Rect(392, 150, 148, 2, Gold[3]).Rect(392, 162, 148, 1, Gold[1]);
         back.Eaves(380, 140, 172).Eaves(400, 118, 132);
         // The house crest, a gold fan, on the gate's plaque.
@@ -58,7 +59,10 @@ public sealed partial class NightMarket : LevelRecipe
         for (int blade = 0; blade < 5; blade++)
         {
             float angle = (-150 + blade * 30) * MathF.PI / 180;
-            back.Canvas.Flat(Capsule(V(466, 137), V(466, 137) + 10 * V(MathF.Cos(angle), MathF.Sin(angle)), 0.7f, 1.4f), Gold[3].Lit);
+            back.Canvas.Flat(
+                Capsule(V(466, 137), V(466, 137) + 10 * V(MathF.Cos(angle), MathF.Sin(angle)), 0.7f, 1.4f),
+                Gold[3].Lit
+            );
         }
         back.Light(466, 130, 60, 40, Gold, 0.5f).StreetLamp(300, Plaza, 1, Gold).StreetLamp(60, Plaza, -1, Gold);
         plan.Mass(0, 544, Plaza, Plaster, Facing.Blocks);
@@ -85,7 +89,10 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Dancer, 820, Lane).Ambush(600, 120, Entrance.FromInFront),
             Runner(Blade, 480, Plaza).Ambush(420, 60),
         ]);
-        plan.Then(Move.Run, 400, Plaza).Then(Move.Fight, 520, Plaza).Then(Move.Run, 600, Lane).Then(Move.Fight, 700, Lane);
+        plan.Then(Move.Run, 400, Plaza)
+            .Then(Move.Fight, 520, Plaza)
+            .Then(Move.Run, 600, Lane)
+            .Then(Move.Fight, 700, Lane);
     }
 
     /// <summary>
@@ -137,7 +144,9 @@ public sealed partial class NightMarket : LevelRecipe
         var back = plan.Back;
         back.Shophouse(1300, 130, 240, Lane, seed: 5).Shophouse(1548, 100, 250, Lane, seed: 6);
         back.Lanterns(1300, 196, 1540, 214, 22).Lanterns(1548, 190, 1800, 176, 20);
-        back.Stall(1456, Lane, 80, Red, seed: 3).Stall(1620, Lane, 96, Gold, seed: 5).Stall(1720, Lane, 60, Red, seed: 6);
+        back.Stall(1456, Lane, 80, Red, seed: 3)
+            .Stall(1620, Lane, 96, Gold, seed: 5)
+            .Stall(1720, Lane, 60, Red, seed: 6);
         back.Canvas.Solid(Box(1392, 352, 96, Lane - 352), Wood[1]);
         for (int box = 1396; box < 1484; box += 22)
             back.Canvas.Solid(Box(box, 380, 18, 34), Wood[2]).Rect(box, 386, 18, 1, Red[2]);
@@ -176,13 +185,16 @@ public sealed partial class NightMarket : LevelRecipe
             back.Canvas.Rect(door, Dock - 100, 110, 4, Red[2]);
             back.HoodLamp(door + 55, Dock - 106, Gold, 5);
         }
-        back.Canvas.Solid(Box(2258, 240, 60, 80), Wine[0]).Flat(Box(2262, 244, 52, 72), Gold[1].Lit).Rect(2287, 244, 2, 72, Wine[0]);
+        back.Canvas.Solid(Box(2258, 240, 60, 80), Wine[0])
+            .Flat(Box(2262, 244, 52, 72), Gold[1].Lit)
+            .Rect(2287, 244, 2, 72, Wine[0]);
         back.Light(2288, 280, 50, 60, Gold, 0.5f);
         plan.Mass(1792, 2352, Dock, Concrete, Facing.Blocks);
         back.Canvas.Rect(1792, Dock + 1, 560, 2, Gold[1]);
         // Bollards and a coil of rope along the quay's edge.
         foreach (int bollard in (int[])[1830, 2090, 2320])
-            back.Canvas.Cylinder(Box(bollard, Dock - 10, 8, 10), Steel[1]).Slab(bollard - 1, Dock - 11, 10, 2, Steel[3]);
+            back.Canvas.Cylinder(Box(bollard, Dock - 10, 8, 10), Steel[1])
+                .Slab(bollard - 1, Dock - 11, 10, 2, Steel[3]);
 
         // The drone rises out of its crate in the story; in the arcade there is no crate, and it patrols from the start.
         var drone = new Thing("enemy", 1988, Dock)
@@ -203,6 +215,10 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Dancer, 2330, Dock).Ambush(2200, 120, Entrance.FromInFront),
             Runner(Magnum, 2200, Dock).Ambush(2140, 160, Entrance.FromInFront)
         );
-        plan.Then(Move.Run, 1760, Lane).Then(Move.Jump, 1800, Dock).Then(Move.Fight, 1900, Dock).Then(Move.Fight, 2100, Dock).Then(Move.Run, 2300, Dock);
+        plan.Then(Move.Run, 1760, Lane)
+            .Then(Move.Jump, 1800, Dock)
+            .Then(Move.Fight, 1900, Dock)
+            .Then(Move.Fight, 2100, Dock)
+            .Then(Move.Run, 2300, Dock);
     }
 }
