@@ -52,7 +52,10 @@ public sealed class MarketAnims : Recipe
             // Slats, each a shade apart, bulging where the shove lands.
             for (int y = top; y < Floor; y += 6)
             {
-                int bulge = shove == 0 ? 0 : (y - top) * (Floor - y) > Height * Height / 5 ? shove : 0;
+                int bulge =
+                    shove == 0 ? 0
+                    : (y - top) * (Floor - y) > Height * Height / 5 ? shove
+                    : 0;
                 canvas.Slab(Left + Math.Min(bulge, 0), y, Width + Math.Abs(bulge), Math.Min(6, Floor - y), Wood[2]);
                 canvas.Rect(Left, y + 5, Width, 1, Wood[0]);
             }
@@ -95,7 +98,9 @@ public sealed class MarketAnims : Recipe
                 Body(canvas, shove: age < 0.2f ? -1 : 1, cracked: age * 3);
                 int lift = (int)(age * 24);
                 canvas.Erase(Box(Left - 2, top - 2, Width + 4, 5));
-                canvas.Slab(Left - 1, top - lift - 3, Width + 2, 4, Wood[3]).Rect(Left, top - lift + 1, Width, 1, Wood[0]);
+                canvas
+                    .Slab(Left - 1, top - lift - 3, Width + 2, 4, Wood[3])
+                    .Rect(Left, top - lift + 1, Width, 1, Wood[0]);
                 canvas.Rect(Left + 6, top - lift + 1, Width - 12, lift, Asphalt[0]);
                 return Stack(canvas, Splinters(age, top)).Outlined();
             }

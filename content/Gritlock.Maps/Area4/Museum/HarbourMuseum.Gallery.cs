@@ -142,7 +142,7 @@ public sealed partial class HarbourMuseum
             Runner(Fedora, 4760, Quay).Ambush(4580, 60),
             Runner(Torch, 4740, Quay).Ambush(4600, 110),
         ]);
-        plan.InStory(Runner(Twins, 4780, Quay).Ambush(4620, 150));
+        plan.InStory(Runner(Twins, 4780, Quay).Ambush(4620, 150), Runner(Blade, 4300, Vault).Ambush(4180, 120));
         plan.InArcade([.. Loot(2, 4240, Vault, 4), Runner(Dancer, 4720, Quay).Ambush(4580, 80)]);
         plan.Then(Move.Run, 4120, Landing).Then(Move.Run, 4250, Vault).Then(Move.Fight, 4320, Vault);
         plan.Then(Move.Run, 4480, Quay).Then(Move.Fight, 4660, Quay).Then(Move.Run, 4800, Quay);

@@ -88,7 +88,12 @@ public sealed partial class HarbourMuseum
             Runner(Dancer, 6220, Quay).Ambush(6060, 90),
             Sentry(Twins, 6270, 336),
         ]);
-        plan.InStory(Runner(Blade, 5560, Quay).Ambush(5400, 120), Runner(Drum, 6150, Quay).Ambush(6020, 130));
+        plan.InStory(
+            Runner(Blade, 5560, Quay).Ambush(5400, 120),
+            Runner(Drum, 6150, Quay).Ambush(6020, 130),
+            Runner(Twins, 5420, Quay).Ambush(5300, 150),
+            Runner(Blade, 6100, Quay).Ambush(6010, 160)
+        );
         plan.InArcade([
             .. Loot(2, 5470, 304, 2),
             .. Loot(3, 5820, 288, 2),
@@ -211,9 +216,14 @@ public sealed partial class HarbourMuseum
             Runner(Blade, 6540, PierFloor).Ambush(6400, 60),
             Runner(Fedora, 6560, PierFloor).Ambush(6420, 100),
         ]);
+        plan.InStory(
+            Runner(Dancer, 6500, PierFloor).Ambush(6400, 140),
+            Runner(Drum, 6580, PierFloor).Ambush(6440, 170)
+        );
         plan.InArcade([.. Loot(3, 6420, PierFloor, 4), Runner(Drum, 6560, PierFloor).Ambush(6440, 70)]);
         plan.Then(Move.Jump, 6320, PierFloor).Then(Move.Fight, 6460, PierFloor).Then(Move.Enter, 6650, PierFloor);
-        plan.Then(Move.Boss, 6800, PierFloor);
+        // Dudedu waits on his dais until a hunter comes within 200 px of him.
+        plan.Then(Move.Boss, 7040, PierFloor);
     }
 
     /// <summary>A gold dragon coiled along the pavilion's frieze, its head toward x.</summary>

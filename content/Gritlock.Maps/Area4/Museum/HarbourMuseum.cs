@@ -55,6 +55,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         );
         // The duellists, met on their own, keep their distance under the portico.
         plan.Place(Runner(Duellist, 650, Quay), Runner(Duellist, 720, Quay).Ambush(520, 40));
+        plan.InStory(Runner(Dancer, 760, Quay).Ambush(560, 120));
         plan.InArcade([.. Loot(1, 250, Quay, 4), Runner(Blade, 420, Quay).Ambush(260, 120, Entrance.FromInFront)]);
         plan.Then(Move.Fight, 330, Quay).Then(Move.Run, 420, Quay).Then(Move.Jump, 470, 320).Then(Move.Fight, 490, 320);
     }
