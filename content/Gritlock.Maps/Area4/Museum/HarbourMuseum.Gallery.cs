@@ -57,36 +57,41 @@ public sealed partial class HarbourMuseum
         );
         plan.Place(Wave("museum1", Blade, 3700, GalleryFloor), Wave("museum1", Drum, 3860, GalleryFloor));
         plan.Place(
-            Wave("museum2", Blade, 3600, Landing),
+            Wave("museum2", Blade, 3644, 272),
             Wave("museum2", Twins, 3970, Landing),
             Wave("museum2", Dancer, 3820, GalleryFloor)
         );
         plan.Place(
             Wave("museum3", Torch, 3690, GalleryFloor),
-            Wave("museum3", Fedora, 3600, Landing),
+            Wave("museum3", Fedora, 3644, 272),
             Wave("museum3", Blade, 3870, GalleryFloor)
         );
         plan.Place(
             Wave("museum4", Drum, 3960, Landing),
-            Wave("museum4", Twins, 3596, Landing),
+            Wave("museum4", Twins, 3644, 272),
             Wave("museum4", Dancer, 3720, GalleryFloor),
             Wave("museum4", Blade, 3830, GalleryFloor)
         );
         plan.Place(
-            Wave("museum5", Torch, 3604, Landing),
+            Wave("museum5", Torch, 3644, 272),
             Wave("museum5", Drum, 3950, Landing),
             Wave("museum5", Dancer, 3700, GalleryFloor),
             Wave("museum5", Fedora, 3850, GalleryFloor)
         );
         plan.InStory(
-            Wave("museum1", Twins, 3600, Landing),
+            Wave("museum1", Twins, 3644, 272),
             Wave("museum3", Dancer, 3960, Landing),
             Wave("museum5", Blade, 3760, GalleryFloor)
         );
         plan.InArcade([.. Loot(3, 3680, GalleryFloor, 3), .. Loot(2, 3950, Landing, 2)]);
+        // The pilot sweeps the gallery from one landing to the other, so that no guard waits out of his sight.
         plan.Then(Move.Run, 3560, Landing).Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3780, GalleryFloor);
-        plan.Then(Move.Fight, 3700, GalleryFloor).Then(Move.Run, 3870, GalleryFloor).Then(Move.Jump, 3910, 272);
-        plan.Then(Move.Jump, 3950, Landing).Then(Move.Fight, 3960, Landing);
+        plan.Then(Move.Run, 3680, GalleryFloor)
+            .Then(Move.Jump, 3640, 272)
+            .Then(Move.Jump, 3590, Landing)
+            .Then(Move.Fight, 3570, Landing);
+        plan.Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3775, GalleryFloor).Then(Move.Run, 3870, GalleryFloor);
+        plan.Then(Move.Jump, 3910, 272).Then(Move.Jump, 3950, Landing).Then(Move.Fight, 3960, Landing);
     }
 
     /// <summary>One of the guards of a wave, who comes in through the smoke of a grenade.</summary>

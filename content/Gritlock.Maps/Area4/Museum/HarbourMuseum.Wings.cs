@@ -77,8 +77,7 @@ public sealed partial class HarbourMuseum
             .Flat(Polygon(2826, Court - 44, 2830, Court - 30, 2833, Court - 44), Ice[3])
             .Flat(Polygon(2843, Court - 44, 2847, Court - 32, 2850, Court - 44), Ice[3]);
         back.Snow(2808, Court - 20, 60, floor: false, seed: 10);
-        plan.Street(2768, 2960, Court);
-        back.Snow(2768, Court, 192, seed: 11);
+        plan.Flags(2768, 2960, Court);
 
         plan.Place([.. Birds(2820, Court, 5), Runner(Fedora, 2920, Court).Ambush(2780, 30)]);
         plan.InStory(Runner(Twins, 2940, Court).Ambush(2790, 90));

@@ -379,7 +379,7 @@ static class MuseumWorks
                     return Bone[3];
                 if (down < 6)
                     return Bone[2];
-                bool vein = Noise.Smooth(column / 9f + row / 23f, row / 7f, left) > 0.78f;
+                bool vein = Math.Abs(Noise.Smooth(column / 14f + row / 30f, row / 11f, left) - 0.5f) < 0.012f;
                 bool joint = (column - left) % 64 == 0 || down % 48 == 47;
                 int tone = down < 40 ? 1 : 0;
                 return joint ? Bone[0]
@@ -426,6 +426,25 @@ static class MuseumWorks
         for (int column = left; column < right; column++)
             canvas[column, floor - 16 + (int)(3 * MathF.Sin(MathF.PI * ((column - left) % 48) / 48))] = Leather[2];
         return plan.Ledge(left, right, floor);
+    }
+
+    /// <summary>Stone flags under fresh snow, solid to the bottom: the snow's bright lip, then the paving's edge.</summary>
+    public static Plan Flags(this Plan plan, int left, int right, int floor)
+    {
+        var canvas = plan.Back.Canvas;
+        canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (column, row) =>
+            {
+                int down = row - floor;
+                if (down < 5)
+                    return down == 0 ? Bone[4] : Bone[3] - (down > 2 ? 1 : 0);
+                bool joint = (column + (down / 12) * 17) % 34 == 0 || down % 12 == 0;
+                return joint ? Sandstone[0] : Sandstone[down < 30 ? 2 : 1];
+            }
+        );
+        plan.Back.Snow(left, floor, right - left, seed: left);
+        return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
     /// <summary>A marble balustrade along the edge of a floor, which a gunman or a hunter can crouch behind.</summary>
