@@ -26,13 +26,16 @@ public sealed partial class HarbourMuseum
             Box(4928, Slip, 128, plan.Bottom - Slip),
             (column, row) =>
                 row == Slip ? Bone[4]
-                : row < Slip + 3 ? Ice[3]
-                : Ice[Noise.Band(1.5f - (row - Slip) / 40f, column, row)]
+                : row < Slip + 3 ? Bone[2]
+                : row < Slip + 8 ? Ice[1]
+                : NightSky[Math.Clamp(Noise.Band(1.6f - (row - Slip) / 30f, column, row), 0, 2)]
         );
         canvas.Solid(Polygon(4936, Slip - 2, 4944, Slip - 16, 4990, Slip - 18, 4996, Slip - 4), Wood[1], depth: 2);
         canvas.Rect(4942, Slip - 16, 50, 2, Red[2]);
         back.Snow(4944, Slip - 17, 46, floor: false, seed: 14);
         plan.Cargo(5008, Slip, 32, 16, Wood, snowy: true);
+        foreach (int side in (int[])[4928, 5048])
+            canvas.Solid(Box(side, Quay, 8, Slip - Quay), SlateBrick[2]).Rect(side, Quay, 8, 1, Bone[3]);
         back.HarbourLamp(4860, Quay).Mooring(5120, Quay).Mooring(5180, Quay);
         plan.Fill(4928, 5056, Slip, plan.Bottom, Tile.Wall);
         plan.Cargo(4832, Quay, 48, 48, Red);
@@ -78,7 +81,7 @@ public sealed partial class HarbourMuseum
             Sentry(Marksman, 5488, 304),
             Runner(Drum, 5420, Quay).Ambush(5290, 80),
             // He idles by the steps down to his boat, out of sight of the fight at the slip.
-            Courier(5660, Quay, (5700, Quay), (5740, Quay), (5760, Quay)),
+            Courier(5700, Quay, (5560, Quay), (5740, Quay), (5600, Quay)),
             Runner(Twins, 5700, Quay).Ambush(5560, 40),
             Runner(Fedora, 5740, Quay).Ambush(5580, 90),
             Sentry(Duellist, 5830, 288),
