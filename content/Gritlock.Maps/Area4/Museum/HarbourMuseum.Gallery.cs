@@ -16,7 +16,7 @@ public sealed partial class HarbourMuseum
     /// <summary>
     /// The gallery from x 3470 to 4030: a landing at y 240 inside each door, a step at 272, and the floor at 304 where
     /// the vase stands on its pedestal at (3775, 282); a hunter at y 304 past x 3743 sets off the alarm. Its waves come
-    /// in smoke on every floor of the gallery, where the hunters can reach them.
+    /// in smoke on the gallery's floor and its left step, clear of the shut right door, where the hunters can reach them.
     /// </summary>
     static void Gallery(Plan plan)
     {
@@ -50,7 +50,7 @@ public sealed partial class HarbourMuseum
             Alarm("museumalarm2", 3690, 98),
             Alarm("museumalarm2", 3860, 98)
         );
-        plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3960, Landing));
+        plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3840, GalleryFloor));
         plan.Place(
             Runner(Twins, 3640, 272).OnSignal("museumdoor", 50),
             Runner(Fedora, 3910, 272).OnSignal("museumdoor", 50)
@@ -58,7 +58,7 @@ public sealed partial class HarbourMuseum
         plan.Place(Wave("museum1", Blade, 3700, GalleryFloor), Wave("museum1", Drum, 3860, GalleryFloor));
         plan.Place(
             Wave("museum2", Blade, 3644, 272),
-            Wave("museum2", Twins, 3970, Landing),
+            Wave("museum2", Twins, 3700, GalleryFloor),
             Wave("museum2", Dancer, 3820, GalleryFloor)
         );
         plan.Place(
@@ -67,20 +67,20 @@ public sealed partial class HarbourMuseum
             Wave("museum3", Blade, 3870, GalleryFloor)
         );
         plan.Place(
-            Wave("museum4", Drum, 3960, Landing),
+            Wave("museum4", Drum, 3644, 272),
             Wave("museum4", Twins, 3644, 272),
             Wave("museum4", Dancer, 3720, GalleryFloor),
             Wave("museum4", Blade, 3830, GalleryFloor)
         );
         plan.Place(
             Wave("museum5", Torch, 3644, 272),
-            Wave("museum5", Drum, 3950, Landing),
+            Wave("museum5", Drum, 3760, GalleryFloor),
             Wave("museum5", Dancer, 3700, GalleryFloor),
             Wave("museum5", Fedora, 3850, GalleryFloor)
         );
         plan.InStory(
             Wave("museum1", Twins, 3644, 272),
-            Wave("museum3", Dancer, 3960, Landing),
+            Wave("museum3", Dancer, 3790, GalleryFloor),
             Wave("museum5", Blade, 3760, GalleryFloor)
         );
         plan.InArcade([.. Loot(3, 3680, GalleryFloor, 3), .. Loot(2, 3950, Landing, 2)]);
@@ -91,7 +91,7 @@ public sealed partial class HarbourMuseum
             .Then(Move.Jump, 3590, Landing)
             .Then(Move.Fight, 3570, Landing);
         plan.Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3775, GalleryFloor).Then(Move.Run, 3870, GalleryFloor);
-        plan.Then(Move.Jump, 3910, 272).Then(Move.Jump, 3950, Landing).Then(Move.Fight, 3960, Landing);
+        plan.Then(Move.Jump, 3910, 272).Then(Move.Jump, 3950, Landing);
     }
 
     /// <summary>One of the guards of a wave, who comes in through the smoke of a grenade.</summary>

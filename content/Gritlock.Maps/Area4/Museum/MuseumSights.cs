@@ -265,9 +265,12 @@ static class Exhibits
         switch (exhibit)
         {
             case Exhibit.Mask:
-                canvas.Solid(Box(x - 1, y - 8, 2, 8), Wood[2]);
-                canvas.Solid(Oval(x, y - 17, 7, 9), Gold[3], depth: 2).Flat(Oval(x - 3, y - 19, 1.5f, 1), Leather[0]);
-                canvas.Flat(Oval(x + 3, y - 19, 1.5f, 1), Leather[0]).Rect(x - 2, y - 13, 4, 1, Red[2]);
+                // A gold funeral mask on a stand: long face, closed eyes, a crimson mark on the brow.
+                canvas.Solid(Box(x - 1, y - 8, 2, 8), Wood[2]).Solid(Box(x - 4, y - 2, 8, 2), Wood[1]);
+                canvas.Solid(Oval(x, y - 18, 6, 10), Gold[2], depth: 2).Flat(Oval(x - 1, y - 21, 3, 5), Gold[3]);
+                canvas.Rect(x - 4, y - 20, 3, 1, Leather[0]).Rect(x + 2, y - 20, 3, 1, Leather[0]);
+                canvas.Rect(x, y - 19, 1, 5, Gold[4]).Rect(x - 2, y - 12, 5, 1, Gold[0]).Rect(x, y - 25, 1, 2, Red[3]);
+                canvas.Flat(Polygon(x - 6, y - 24, x, y - 31, x + 6, y - 24), Gold[3]);
                 break;
             case Exhibit.Sword:
                 canvas.Solid(Box(x - 10, y - 6, 20, 3), Wood[2]);
