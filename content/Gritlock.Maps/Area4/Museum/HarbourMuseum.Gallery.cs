@@ -14,7 +14,7 @@ public sealed partial class HarbourMuseum
     const int DoorTop = 160;
 
     /// <summary>
-    /// The gallery from x 3470 to 4030: a landing at y 240 inside each door, a step at 272, and the floor at 304 where
+    /// The gallery from x 3470 to 4030: a landing at y 240 inside the left door, a step at 272, and the floor at 304 up to the right door's sill at 240 where
     /// the vase stands on its pedestal at (3775, 282); a hunter at y 304 past x 3743 sets off the alarm. Its waves come
     /// in smoke on the gallery's floor and its left step, clear of the shut right door, where the hunters can reach them.
     /// </summary>
@@ -35,12 +35,14 @@ public sealed partial class HarbourMuseum
         back.Pedestal(3775, 282, GalleryFloor);
         // The service doors in the back wall, where the guards come in at the alarm.
         foreach (int door in (int[])[3640, 3910])
-            back.Door(door, 272, Wood, Gold);
+            back.Door(door, door < 3775 ? 272 : GalleryFloor, Wood, Gold);
 
         // The landings, the steps and the floor.
         plan.Steps(3536, 3616, Landing, plan.Bottom).Steps(3616, 3664, 272, plan.Bottom);
-        plan.Hall(3664, 3888, GalleryFloor, Bone);
-        plan.Steps(3888, 3936, 272, plan.Bottom).Steps(3936, 4192, Landing, plan.Bottom);
+        // The floor runs on to the right door, whose sill stands a full jump above it: a hunter kept in waits down
+        // here among the guards, and climbs to the door when it opens.
+        plan.Hall(3664, RightDoor, GalleryFloor, Bone);
+        plan.Steps(RightDoor, 4192, Landing, plan.Bottom);
         foreach (int door in (int[])[LeftDoor, RightDoor])
             SecurityPortal(plan, door);
 
@@ -53,7 +55,7 @@ public sealed partial class HarbourMuseum
         plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3840, GalleryFloor));
         plan.Place(
             Runner(Twins, 3640, 272).OnSignal("museumdoor", 50),
-            Runner(Fedora, 3910, 272).OnSignal("museumdoor", 50)
+            Runner(Fedora, 3910, GalleryFloor).OnSignal("museumdoor", 50)
         );
         plan.Place(Wave("museum1", Blade, 3700, GalleryFloor), Wave("museum1", Drum, 3860, GalleryFloor));
         plan.Place(
@@ -91,7 +93,7 @@ public sealed partial class HarbourMuseum
             .Then(Move.Jump, 3590, Landing)
             .Then(Move.Fight, 3570, Landing);
         plan.Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3775, GalleryFloor).Then(Move.Run, 3870, GalleryFloor);
-        plan.Then(Move.Jump, 3910, 272).Then(Move.Jump, 3950, Landing);
+        plan.Then(Move.Run, 3990, GalleryFloor).Then(Move.Jump, 4016, Landing);
     }
 
     /// <summary>One of the guards of a wave, who comes in through the smoke of a grenade.</summary>
@@ -147,7 +149,11 @@ public sealed partial class HarbourMuseum
             Runner(Fedora, 4760, Quay).Ambush(4580, 60),
             Runner(Torch, 4740, Quay).Ambush(4600, 110),
         ]);
-        plan.InStory(Runner(Twins, 4780, Quay).Ambush(4620, 150), Runner(Blade, 4300, Vault).Ambush(4180, 120));
+        plan.InStory(
+            Runner(Twins, 4780, Quay).Ambush(4620, 150),
+            Runner(Blade, 4300, Vault).Ambush(4180, 120),
+            Runner(Dancer, 4720, Quay).Ambush(4600, 150)
+        );
         plan.InArcade([.. Loot(2, 4240, Vault, 4), Runner(Dancer, 4720, Quay).Ambush(4580, 80)]);
         plan.Then(Move.Run, 4120, Landing).Then(Move.Run, 4250, Vault).Then(Move.Fight, 4320, Vault);
         plan.Then(Move.Run, 4480, Quay).Then(Move.Fight, 4660, Quay).Then(Move.Run, 4800, Quay);

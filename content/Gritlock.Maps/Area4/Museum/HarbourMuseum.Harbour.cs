@@ -81,9 +81,9 @@ public sealed partial class HarbourMuseum
             Sentry(Marksman, 5488, 304),
             Runner(Drum, 5420, Quay).Ambush(5290, 80),
             // He idles by the steps down to his boat, out of sight of the fight at the slip.
-            Courier(5700, Quay, (5560, Quay), (5740, Quay), (5600, Quay)),
-            Runner(Twins, 5700, Quay).Ambush(5560, 40),
-            Runner(Fedora, 5740, Quay).Ambush(5580, 90),
+            Courier(5600, Quay, (5700, Quay), (5540, Quay), (5690, Quay)),
+            Runner(Twins, 5700, Quay).Ambush(5690, 40),
+            Runner(Fedora, 5740, Quay).Ambush(5700, 90),
             Sentry(Duellist, 5830, 288),
             Runner(Blade, 5960, Quay).Ambush(5800, 30),
             Checkpoint(6000, Quay),
@@ -95,7 +95,8 @@ public sealed partial class HarbourMuseum
             Runner(Blade, 5560, Quay).Ambush(5400, 120),
             Runner(Drum, 6150, Quay).Ambush(6020, 130),
             Runner(Twins, 5420, Quay).Ambush(5300, 150),
-            Runner(Blade, 6100, Quay).Ambush(6010, 160)
+            Runner(Blade, 6100, Quay).Ambush(6010, 160),
+            Runner(Dancer, 5300, Quay).Ambush(5240, 120)
         );
         plan.InArcade([
             .. Loot(2, 5470, 304, 2),
@@ -108,7 +109,7 @@ public sealed partial class HarbourMuseum
             .Then(Move.Run, 5420, Quay)
             .Then(Move.Jump, 5470, 336);
         plan.Then(Move.Jump, 5488, 304);
-        plan.Then(Move.Fight, 5500, 304).Then(Move.Courier, 5620, Quay).Then(Move.Fight, 5700, Quay);
+        plan.Then(Move.Fight, 5500, 304).Then(Move.Courier, 5590, Quay).Then(Move.Fight, 5700, Quay);
         plan.Then(Move.Run, 5750, Quay)
             .Then(Move.Jump, 5790, 336)
             .Then(Move.Jump, 5830, 288)

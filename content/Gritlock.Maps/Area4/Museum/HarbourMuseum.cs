@@ -90,6 +90,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
             Runner(Drum, 1460, Mezzanine).Ambush(1260, 40),
             Runner(Drum, 1470, Hall).Ambush(1300, 90)
         );
+        plan.InStory(Runner(Blade, 1140, Hall).Ambush(980, 140, Entrance.FromInFront));
         plan.InArcade([.. Loot(2, 1300, Mezzanine, 4), Runner(Blade, 1240, Hall).Ambush(1100, 40)]);
         plan.Then(Move.Run, 880, Hall);
         plan.Then(Move.Fight, 1080, Hall).Then(Move.Run, 1230, Hall).Then(Move.Jump, 1264, 336);
