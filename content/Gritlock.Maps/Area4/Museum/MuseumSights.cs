@@ -70,9 +70,14 @@ static class MuseumSights
         }
         // The doors between the middle columns, lit from within.
         int door = x + width / 2;
-        canvas
-            .Flat(RoundBox(door - 22, floor - 110, 44, 94, 10), Gold[3].Lit)
-            .Flat(Box(door - 1, floor - 104, 2, 88), Wood[1]);
+        // The hall beyond shows through them: warm light fading up into the dark of its ceiling, the foot of a stair.
+        var opening = RoundBox(door - 22, floor - 110, 44, 94, 10);
+        canvas.Paint(opening, (_, row) => Gold[Math.Clamp((row - (floor - 110)) / 22, 0, 3)].Lit);
+        canvas.Rect(door - 14, floor - 34, 28, 2, Gold[4].Lit).Rect(door - 18, floor - 26, 36, 2, Gold[4].Lit);
+        canvas.Flat(Box(door - 3, floor - 80, 6, 46), Bone[2].Lit).Flat(Disc(V(door, floor - 84), 4), Bone[2].Lit);
+        // The doors stand open against the reveals, their panels gilded.
+        foreach (int leaf in (int[])[door - 22, door + 16])
+            canvas.Solid(Box(leaf, floor - 104, 6, 88), Wood[1]).Rect(leaf + 2, floor - 96, 2, 70, Gold[2]);
         stage.Light(door, floor - 60, 90, 70, Gold, 0.9f);
         // Steps up to the doors, their treads swept but for the corners.
         for (int step = 0; step < 3; step++)
