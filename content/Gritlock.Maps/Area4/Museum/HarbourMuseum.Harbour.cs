@@ -78,21 +78,21 @@ public sealed partial class HarbourMuseum
         plan.Place([
             Checkpoint(5232, Quay),
             Runner(Dancer, 5400, Quay).Ambush(5260, 30),
-            Sentry(Marksman, 5488, 304),
             Runner(Drum, 5420, Quay).Ambush(5290, 80),
-            // He idles by the steps down to his boat, out of sight of the fight at the slip.
-            Courier(5600, Quay, (5700, Quay), (5540, Quay), (5690, Quay)),
-            Runner(Twins, 5700, Quay).Ambush(5690, 40),
-            Runner(Fedora, 5740, Quay).Ambush(5700, 90),
+            // He idles by the steps down to his boat, out of sight of the fights before it.
+            Courier(5720, Quay, (5760, Quay), (5620, Quay), (5750, Quay)),
+            Runner(Twins, 5920, Quay).Ambush(5780, 40),
+            Runner(Fedora, 5990, Quay).Ambush(5800, 90),
             Sentry(Duellist, 5830, 288),
             Runner(Blade, 5960, Quay).Ambush(5800, 30),
             Checkpoint(6000, Quay),
             Runner(Torch, 6180, Quay).Ambush(6040, 40),
             Runner(Dancer, 6220, Quay).Ambush(6060, 90),
-            Sentry(Twins, 6270, 336),
+            Sentry(Marksman, 6270, 336),
+            Runner(Twins, 6200, Quay).Ambush(6060, 50),
         ]);
         plan.InStory(
-            Runner(Blade, 5560, Quay).Ambush(5400, 120),
+            Runner(Blade, 5350, Quay).Ambush(5260, 150),
             Runner(Drum, 6150, Quay).Ambush(6020, 130),
             Runner(Twins, 5420, Quay).Ambush(5300, 150),
             Runner(Blade, 6100, Quay).Ambush(6010, 160),
@@ -109,7 +109,7 @@ public sealed partial class HarbourMuseum
             .Then(Move.Run, 5420, Quay)
             .Then(Move.Jump, 5470, 336);
         plan.Then(Move.Jump, 5488, 304);
-        plan.Then(Move.Fight, 5500, 304).Then(Move.Courier, 5590, Quay).Then(Move.Fight, 5700, Quay);
+        plan.Then(Move.Courier, 5700, Quay);
         plan.Then(Move.Run, 5750, Quay)
             .Then(Move.Jump, 5790, 336)
             .Then(Move.Jump, 5830, 288)
