@@ -33,7 +33,6 @@ public sealed partial class HarbourMuseum
         canvas.Solid(Polygon(4936, Slip - 2, 4944, Slip - 16, 4990, Slip - 18, 4996, Slip - 4), Wood[1], depth: 2);
         canvas.Rect(4942, Slip - 16, 50, 2, Red[2]);
         back.Snow(4944, Slip - 17, 46, floor: false, seed: 14);
-        plan.Cargo(5008, Slip, 32, 16, Wood, snowy: true);
         foreach (int side in (int[])[4928, 5048])
             canvas.Solid(Box(side, Quay, 8, Slip - Quay), SlateBrick[2]).Rect(side, Quay, 8, 1, Bone[3]);
         back.HarbourLamp(4860, Quay).Mooring(5120, Quay).Mooring(5180, Quay);
@@ -49,11 +48,11 @@ public sealed partial class HarbourMuseum
             Runner(Blade, 5120, Quay).Ambush(4900, 30),
             Runner(Twins, 5180, Quay).Ambush(4950, 70),
             Sentry(Fedora, 5080, Walkway),
-            Stash(5024, Slip - 16)
+            Stash(5040, Slip)
         );
         plan.InArcade([.. Loot(3, 4960, Slip, 2), Runner(Dancer, 5200, Quay).Ambush(5000, 100)]);
         plan.Then(Move.Jump, 4856, 336).Then(Move.Jump, 4900, Walkway).Then(Move.Fight, 4960, Walkway);
-        plan.Then(Move.Drop, 4990, Slip).Then(Move.Jump, 5020, Slip - 16).Then(Move.Stash, 5024, Slip - 16);
+        plan.Then(Move.Drop, 4990, Slip).Then(Move.Stash, 5040, Slip);
         plan.Then(Move.Jump, 5080, Quay).Then(Move.Fight, 5140, Quay);
     }
 
@@ -80,7 +79,7 @@ public sealed partial class HarbourMuseum
             Runner(Dancer, 5400, Quay).Ambush(5260, 30),
             Runner(Drum, 5420, Quay).Ambush(5290, 80),
             // He idles by the steps down to his boat, out of sight of the fights before it.
-            Courier(5720, Quay, (5760, Quay), (5620, Quay), (5750, Quay)),
+            Courier(5720, Quay, (5760, Quay), (5540, Quay), (5760, Quay), (5560, Quay), (5740, Quay)),
             Runner(Twins, 5920, Quay).Ambush(5780, 40),
             Runner(Fedora, 5990, Quay).Ambush(5800, 90),
             Sentry(Duellist, 5830, 288),
@@ -109,7 +108,8 @@ public sealed partial class HarbourMuseum
             .Then(Move.Run, 5420, Quay)
             .Then(Move.Jump, 5470, 336);
         plan.Then(Move.Jump, 5488, 304);
-        plan.Then(Move.Courier, 5700, Quay);
+        // Along the courier's run and back, on foot, to pick up his stash wherever he fell.
+        plan.Then(Move.Courier, 5700, Quay).Then(Move.Run, 5540, Quay);
         plan.Then(Move.Run, 5750, Quay)
             .Then(Move.Jump, 5790, 336)
             .Then(Move.Jump, 5830, 288)
