@@ -70,18 +70,25 @@ public sealed partial class Area4Anims
     static Canvas MooredShip()
     {
         var canvas = new Canvas(170, 50, 50, 2);
-        var hull = Polygon(-44, 22, 110, 22, 104, 40, -34, 40);
-        canvas.Solid(hull, NightSky[3], depth: 2).Rect(-40, 30, 145, 1, Red[1]).Rect(-43, 22, 153, 1, Bone[2]);
-        canvas.Solid(Box(-18, 12, 70, 10), NightSky[3]).Solid(Box(0, 4, 34, 8), NightSky[3]);
-        for (int porthole = -14; porthole < 50; porthole += 8)
-            canvas.Rect(porthole, 15, 3, 2, (porthole / 8 % 3 == 0 ? Gold[2] : Gold[3]).Lit);
-        canvas.Rect(4, 7, 20, 2, Gold[3].Lit);
-        canvas.Solid(Box(38, -2, 7, 14), Red[1]).Rect(38, -2, 7, 2, Asphalt[1]);
-        // Her masts, stays and the flags of her line.
-        canvas.Rect(0, 0, 1, 12, NightSky[4]).Rect(16, 0, 1, 4, NightSky[4]);
-        canvas.Line(V(0, 1), V(-44, 21), NightSky[3]).Line(V(16, 1), V(108, 21), NightSky[3]);
-        canvas.Rect(-30, 19, 120, 1, NightSky[4]);
-        canvas.Rect(-43, 21, 153, 1, Bone[3]);
+        // The hull, dark under a white sheer line, her line's crimson boot-top at the water.
+        var hull = Polygon(-46, 21, 112, 21, 106, 38, -36, 40);
+        canvas.Solid(hull, NightSky[2], depth: 2).Rect(-44, 21, 155, 2, Bone[2]).Rect(-38, 37, 143, 2, Red[1]);
+        for (int porthole = -36; porthole < 100; porthole += 7)
+            canvas.Rect(porthole, 27, 2, 2, (porthole % 3 == 0 ? Gold[3] : NightSky[3]).Lit);
+        // Her white superstructure in two decks, its saloon windows lit, the bridge forward.
+        canvas.Solid(Box(-20, 11, 80, 10), Bone[1]).Solid(Box(-4, 4, 42, 7), Bone[1]).Rect(-20, 11, 80, 1, Bone[2]);
+        for (int window = -16; window < 56; window += 6)
+            canvas.Rect(window, 14, 4, 3, Gold[window % 4 == 0 ? 3 : 2].Lit);
+        canvas.Rect(0, 6, 34, 2, Gold[3].Lit).Rect(-4, 4, 42, 1, Bone[2]);
+        // The funnel in crimson with a gold band, and a wisp of smoke from it.
+        canvas.Solid(Box(40, -4, 8, 15), Red[1]).Rect(40, 1, 8, 2, Gold[2]).Rect(40, -4, 8, 1, Asphalt[1]);
+        canvas.Paint(Oval(52, -9, 8, 4), (x, y) => NightSky[3].Faded(0.4f));
+        // Masts, stays and the string of flags between them.
+        canvas.Rect(0, 0, 1, 11, NightSky[4]).Rect(16, 0, 1, 4, NightSky[4]);
+        canvas.Line(V(0, 1), V(-44, 20), NightSky[3]).Line(V(16, 1), V(108, 20), NightSky[3]);
+        for (int flag = -40; flag < 0; flag += 6)
+            canvas.Rect(flag, 19 + flag / 3 + 1, 2, 2, (flag / 6 % 2 == 0 ? Red[2] : Gold[2]));
+        canvas.Rect(-44, 20, 155, 1, Bone[3]);
         return canvas;
     }
 

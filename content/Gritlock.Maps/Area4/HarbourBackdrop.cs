@@ -50,15 +50,19 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
         var canvas = stage.Canvas;
         // The city beyond the harbour: towers in gold light, the syndicate's crimson crowns on the tallest.
         stage.Rooftops(Water - 6, 40, 150, NightSky[2], Gold, seed: 43);
-        for (int tower = 60; tower < 1152; tower += 190)
+        var dice = new Dice(431);
+        for (int tower = 30; tower < 1152; tower += dice.Range(130, 260))
         {
-            int top = Water - 150 - tower % 60;
-            canvas
-                .Flat(Box(tower, top, 26, Water - top), NightSky[1])
-                .Flat(Polygon(tower - 2, top, tower + 13, top - 18, tower + 28, top), Red[1]);
+            int width = dice.Range(16, 30);
+            int top = Water - dice.Range(90, 160);
+            canvas.Flat(Box(tower, top, width, Water - top), NightSky[1]);
+            canvas.Flat(
+                Polygon(tower - 2, top, tower + width / 2, top - dice.Range(8, 22), tower + width + 2, top),
+                Red[1]
+            );
             for (int row = top + 6; row < Water - 10; row += 7)
-            for (int column = tower + 3; column < tower + 24; column += 5)
-                if ((row * 7 + column * 3) % 11 < 5)
+            for (int column = tower + 3; column < tower + width - 2; column += 5)
+                if ((row * 7 + column * 3) % 11 < 4)
                     canvas.Rect(column, row, 2, 3, Gold[2].Lit);
         }
         stage.Mist(Water - 10, 50, Wine, 0.5f);
@@ -92,9 +96,11 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
         canvas.Paint(
             Box(0, Water, 1152, 380 - Water),
             (x, y) =>
-                (x * 7 + y * 13) % 29 == 0 && y < Water + 60
+                Noise.At(x / 5, y / 2, 9) > 0.985f && y < Water + 50
                     ? Gold[2].Lit.Faded(0.6f)
-                    : NightSky[Math.Clamp(2 - (y - Water) / 40 + Noise.Band(0.6f, x, y) / 3, 0, 4)]
+                    : NightSky[
+                        Math.Clamp(2 - (y - Water) / 30 + (Noise.Smooth(x / 40f, y / 3f, 4) > 0.7f ? 1 : 0), 0, 4)
+                    ]
         );
         canvas.Rect(0, Water, 1152, 1, NightSky[4]);
         // The ship's quay: a stone wharf under the rail the light runs along, and the ship moored to it.
@@ -128,7 +134,7 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
         for (int x = -20; x < 2304; )
         {
             int width = dice.Range(70, 130);
-            int roof = MiddleHorizon - dice.Range(60, 150);
+            int roof = MiddleHorizon - dice.Range(40, 110);
             var wall = dice.Range(0, 3) switch
             {
                 0 => Plaster,
@@ -136,7 +142,8 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
                 _ => Concrete,
             };
             House(stage, x, roof, width, wall, dice.Range(0, 1000));
-            x += width + dice.Range(2, 20);
+            // Now and then a gap in the row, where the far harbour shows between the houses.
+            x += width + (dice.Range(0, 4) == 0 ? dice.Range(90, 180) : dice.Range(2, 20));
         }
         foreach (var (x, y) in Houses)
             HouseFront(stage, x, y);
@@ -182,6 +189,16 @@ public sealed class HarbourBackdrop() : BackdropRecipe("area4/level3", HarbourMo
             canvas
                 .Rect(x + px - 1, y + py - 1, width + 2, height + 2, Plaster[0])
                 .Rect(x + px, y + py, width, height, NightSky[1]);
+        // Its lower storeys, whose windows keep their lights on, under a gold string course.
+        canvas.Rect(left + 2, y + 186, 92, 2, Gold[1]);
+        for (int row = y + 194; row < MiddleHorizon - 24; row += 20)
+        for (int column = left + 8; column < left + 88; column += 16)
+        {
+            bool lit = (row + column * 5) % 9 < 4;
+            canvas
+                .Rect(column - 1, row - 1, 10, 13, Plaster[0])
+                .Rect(column, row, 8, 11, lit ? Gold[2].Lit : NightSky[1]);
+        }
         // The ground floor's door and shop window, lit.
         canvas
             .Rect(left + 10, MiddleHorizon - 10, 30, 24, Gold[2].Lit)

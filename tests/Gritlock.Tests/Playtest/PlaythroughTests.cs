@@ -333,6 +333,27 @@ public class PlaythroughTests
     }
 
     /// <summary>
+    /// The museum's secret is the frozen floor of the boat slip behind it: down through the walkway's loose boards from
+    /// the level's own route, and out again onto the far quay.
+    /// </summary>
+    [Fact]
+    public void The_secret_of_the_museum_is_reached_and_left_by_its_own_way()
+    {
+        var content = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        var route = LevelFiles.Read(content, "4-3").Route;
+        int climbOut = Array.FindIndex(route, waypoint => waypoint is { X: > 5056, Y: 384, Do: Move.Jump });
+        using var run = new Playthrough(new("4-3"))
+        {
+            Route = route[..(climbOut + 1)],
+            Goal = game => game.main.gameData.secretsFound != 0 && game.player is { locY: 384, locX: > 5056 },
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the boat slip and the way out");
+    }
+
+    /// <summary>
     /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
     /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
     /// </summary>

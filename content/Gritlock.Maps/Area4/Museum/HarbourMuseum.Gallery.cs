@@ -14,9 +14,9 @@ public sealed partial class HarbourMuseum
     const int DoorTop = 160;
 
     /// <summary>
-    /// The gallery from x 3470 to 4030: a landing at y 240 inside each door, a step at 272, and the floor at 304 where
+    /// The gallery from x 3470 to 4030: a landing at y 240 inside the left door, a step at 272, and the floor at 304 up to the right door's sill at 240 where
     /// the vase stands on its pedestal at (3775, 282); a hunter at y 304 past x 3743 sets off the alarm. Its waves come
-    /// in smoke on every floor of the gallery, where the hunters can reach them.
+    /// in smoke on the gallery's floor and its left step, clear of the shut right door, where the hunters can reach them.
     /// </summary>
     static void Gallery(Plan plan)
     {
@@ -35,12 +35,14 @@ public sealed partial class HarbourMuseum
         back.Pedestal(3775, 282, GalleryFloor);
         // The service doors in the back wall, where the guards come in at the alarm.
         foreach (int door in (int[])[3640, 3910])
-            back.Door(door, 272, Wood, Gold);
+            back.Door(door, door < 3775 ? 272 : GalleryFloor, Wood, Gold);
 
         // The landings, the steps and the floor.
         plan.Steps(3536, 3616, Landing, plan.Bottom).Steps(3616, 3664, 272, plan.Bottom);
-        plan.Hall(3664, 3888, GalleryFloor, Bone);
-        plan.Steps(3888, 3936, 272, plan.Bottom).Steps(3936, 4192, Landing, plan.Bottom);
+        // The floor runs on to the right door, whose sill stands a full jump above it: a hunter kept in waits down
+        // here among the guards, and climbs to the door when it opens.
+        plan.Hall(3664, RightDoor, GalleryFloor, Bone);
+        plan.Steps(RightDoor, 4192, Landing, plan.Bottom);
         foreach (int door in (int[])[LeftDoor, RightDoor])
             SecurityPortal(plan, door);
 
@@ -50,43 +52,48 @@ public sealed partial class HarbourMuseum
             Alarm("museumalarm2", 3690, 98),
             Alarm("museumalarm2", 3860, 98)
         );
-        plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3960, Landing));
+        plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3840, GalleryFloor));
         plan.Place(
             Runner(Twins, 3640, 272).OnSignal("museumdoor", 50),
-            Runner(Fedora, 3910, 272).OnSignal("museumdoor", 50)
+            Runner(Fedora, 3910, GalleryFloor).OnSignal("museumdoor", 50)
         );
         plan.Place(Wave("museum1", Blade, 3700, GalleryFloor), Wave("museum1", Drum, 3860, GalleryFloor));
         plan.Place(
-            Wave("museum2", Duellist, 3580, Landing),
-            Wave("museum2", Twins, 3970, Landing),
+            Wave("museum2", Blade, 3644, 272),
+            Wave("museum2", Twins, 3700, GalleryFloor),
             Wave("museum2", Dancer, 3820, GalleryFloor)
         );
         plan.Place(
             Wave("museum3", Torch, 3690, GalleryFloor),
-            Wave("museum3", Fedora, 3600, Landing),
+            Wave("museum3", Fedora, 3644, 272),
             Wave("museum3", Blade, 3870, GalleryFloor)
         );
         plan.Place(
-            Wave("museum4", Drum, 3960, Landing),
-            Wave("museum4", Twins, 3570, Landing),
+            Wave("museum4", Drum, 3644, 272),
+            Wave("museum4", Twins, 3644, 272),
             Wave("museum4", Dancer, 3720, GalleryFloor),
             Wave("museum4", Blade, 3830, GalleryFloor)
         );
         plan.Place(
-            Wave("museum5", Torch, 3580, Landing),
-            Wave("museum5", Drum, 3950, Landing),
-            Wave("museum5", Duellist, 3700, GalleryFloor),
+            Wave("museum5", Torch, 3644, 272),
+            Wave("museum5", Drum, 3760, GalleryFloor),
+            Wave("museum5", Dancer, 3700, GalleryFloor),
             Wave("museum5", Fedora, 3850, GalleryFloor)
         );
         plan.InStory(
-            Wave("museum1", Twins, 3590, Landing),
-            Wave("museum3", Dancer, 3960, Landing),
+            Wave("museum1", Twins, 3644, 272),
+            Wave("museum3", Dancer, 3790, GalleryFloor),
             Wave("museum5", Blade, 3760, GalleryFloor)
         );
         plan.InArcade([.. Loot(3, 3680, GalleryFloor, 3), .. Loot(2, 3950, Landing, 2)]);
+        // The pilot sweeps the gallery from one landing to the other, so that no guard waits out of his sight.
         plan.Then(Move.Run, 3560, Landing).Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3780, GalleryFloor);
-        plan.Then(Move.Fight, 3700, GalleryFloor).Then(Move.Run, 3870, GalleryFloor).Then(Move.Jump, 3910, 272);
-        plan.Then(Move.Jump, 3950, Landing).Then(Move.Fight, 3960, Landing);
+        plan.Then(Move.Run, 3680, GalleryFloor)
+            .Then(Move.Jump, 3640, 272)
+            .Then(Move.Jump, 3590, Landing)
+            .Then(Move.Fight, 3570, Landing);
+        plan.Then(Move.Run, 3700, GalleryFloor).Then(Move.Fight, 3775, GalleryFloor).Then(Move.Run, 3870, GalleryFloor);
+        plan.Then(Move.Run, 3990, GalleryFloor).Then(Move.Jump, 4016, Landing);
     }
 
     /// <summary>One of the guards of a wave, who comes in through the smoke of a grenade.</summary>
@@ -124,6 +131,7 @@ public sealed partial class HarbourMuseum
     {
         var back = plan.Back;
         plan.Room(4032, 4816, 96, Quay, Moss, Facing.Panels, seed: 6);
+        plan.Steps(4032, 4192, Landing, plan.Bottom);
         back.Vitrine(4090, Landing, 40, 36, Exhibit.Crown).Vitrine(4150, Landing, 36, 30, Exhibit.Jade);
         back.Painting(4230, 150, 110, 70, seed: 8).Banner(4480, 150, 90, seed: 8).Banner(4720, 150, 90, seed: 9);
         plan.Steps(4192, 4400, Vault, plan.Bottom);
@@ -141,7 +149,11 @@ public sealed partial class HarbourMuseum
             Runner(Fedora, 4760, Quay).Ambush(4580, 60),
             Runner(Torch, 4740, Quay).Ambush(4600, 110),
         ]);
-        plan.InStory(Runner(Twins, 4780, Quay).Ambush(4620, 150));
+        plan.InStory(
+            Runner(Twins, 4780, Quay).Ambush(4620, 150),
+            Runner(Blade, 4300, Vault).Ambush(4180, 120),
+            Runner(Dancer, 4720, Quay).Ambush(4600, 150)
+        );
         plan.InArcade([.. Loot(2, 4240, Vault, 4), Runner(Dancer, 4720, Quay).Ambush(4580, 80)]);
         plan.Then(Move.Run, 4120, Landing).Then(Move.Run, 4250, Vault).Then(Move.Fight, 4320, Vault);
         plan.Then(Move.Run, 4480, Quay).Then(Move.Fight, 4660, Quay).Then(Move.Run, 4800, Quay);

@@ -26,17 +26,19 @@ public sealed partial class HarbourMuseum
             Box(4928, Slip, 128, plan.Bottom - Slip),
             (column, row) =>
                 row == Slip ? Bone[4]
-                : row < Slip + 3 ? Ice[3]
-                : Ice[Noise.Band(1.5f - (row - Slip) / 40f, column, row)]
+                : row < Slip + 3 ? Bone[2]
+                : row < Slip + 8 ? Ice[1]
+                : NightSky[Math.Clamp(Noise.Band(1.6f - (row - Slip) / 30f, column, row), 0, 2)]
         );
         canvas.Solid(Polygon(4936, Slip - 2, 4944, Slip - 16, 4990, Slip - 18, 4996, Slip - 4), Wood[1], depth: 2);
         canvas.Rect(4942, Slip - 16, 50, 2, Red[2]);
         back.Snow(4944, Slip - 17, 46, floor: false, seed: 14);
-        plan.Cargo(5008, Slip, 32, 16, Wood, snowy: true);
+        foreach (int side in (int[])[4928, 5048])
+            canvas.Solid(Box(side, Quay, 8, Slip - Quay), SlateBrick[2]).Rect(side, Quay, 8, 1, Bone[3]);
         back.HarbourLamp(4860, Quay).Mooring(5120, Quay).Mooring(5180, Quay);
         plan.Fill(4928, 5056, Slip, plan.Bottom, Tile.Wall);
         plan.Cargo(4832, Quay, 48, 48, Red);
-        plan.Balcony(4880, 5104, Walkway);
+        plan.Planks(4880, 5104, Walkway, Slip);
         back.Snow(4880, Walkway, 224, floor: true, seed: 15);
         // The loose boards over the slip, a shade darker than the rest.
         canvas.Shift(Box(4976, Walkway + 2, 32, 3), -1);
@@ -46,11 +48,11 @@ public sealed partial class HarbourMuseum
             Runner(Blade, 5120, Quay).Ambush(4900, 30),
             Runner(Twins, 5180, Quay).Ambush(4950, 70),
             Sentry(Fedora, 5080, Walkway),
-            Stash(5024, Slip - 16)
+            Stash(5040, Slip)
         );
         plan.InArcade([.. Loot(3, 4960, Slip, 2), Runner(Dancer, 5200, Quay).Ambush(5000, 100)]);
         plan.Then(Move.Jump, 4856, 336).Then(Move.Jump, 4900, Walkway).Then(Move.Fight, 4960, Walkway);
-        plan.Then(Move.Drop, 4990, Slip).Then(Move.Jump, 5020, Slip - 16).Then(Move.Stash, 5024, Slip - 16);
+        plan.Then(Move.Drop, 4990, Slip).Then(Move.Stash, 5040, Slip);
         plan.Then(Move.Jump, 5080, Quay).Then(Move.Fight, 5140, Quay);
     }
 
@@ -75,20 +77,26 @@ public sealed partial class HarbourMuseum
         plan.Place([
             Checkpoint(5232, Quay),
             Runner(Dancer, 5400, Quay).Ambush(5260, 30),
-            Sentry(Marksman, 5488, 304),
             Runner(Drum, 5420, Quay).Ambush(5290, 80),
-            // He idles by the steps down to his boat, out of sight of the fight at the slip.
-            Courier(5660, Quay, (5700, Quay), (5740, Quay), (5760, Quay)),
-            Runner(Twins, 5700, Quay).Ambush(5560, 40),
-            Runner(Fedora, 5740, Quay).Ambush(5580, 90),
+            // He idles by the steps down to his boat, out of sight of the fights before it.
+            Courier(5720, Quay, (5760, Quay), (5540, Quay), (5760, Quay), (5560, Quay), (5740, Quay)),
+            Runner(Twins, 5920, Quay).Ambush(5780, 40),
+            Runner(Fedora, 5990, Quay).Ambush(5800, 90),
             Sentry(Duellist, 5830, 288),
             Runner(Blade, 5960, Quay).Ambush(5800, 30),
             Checkpoint(6000, Quay),
             Runner(Torch, 6180, Quay).Ambush(6040, 40),
             Runner(Dancer, 6220, Quay).Ambush(6060, 90),
-            Sentry(Twins, 6270, 336),
+            Sentry(Marksman, 6270, 336),
+            Runner(Twins, 6200, Quay).Ambush(6060, 50),
         ]);
-        plan.InStory(Runner(Blade, 5560, Quay).Ambush(5400, 120), Runner(Drum, 6150, Quay).Ambush(6020, 130));
+        plan.InStory(
+            Runner(Blade, 5350, Quay).Ambush(5260, 150),
+            Runner(Drum, 6150, Quay).Ambush(6020, 130),
+            Runner(Twins, 5420, Quay).Ambush(5300, 150),
+            Runner(Blade, 6100, Quay).Ambush(6010, 160),
+            Runner(Dancer, 5300, Quay).Ambush(5240, 120)
+        );
         plan.InArcade([
             .. Loot(2, 5470, 304, 2),
             .. Loot(3, 5820, 288, 2),
@@ -100,7 +108,8 @@ public sealed partial class HarbourMuseum
             .Then(Move.Run, 5420, Quay)
             .Then(Move.Jump, 5470, 336);
         plan.Then(Move.Jump, 5488, 304);
-        plan.Then(Move.Fight, 5500, 304).Then(Move.Courier, 5620, Quay).Then(Move.Fight, 5700, Quay);
+        // Along the courier's run and back, on foot, to pick up his stash wherever he fell.
+        plan.Then(Move.Courier, 5700, Quay).Then(Move.Run, 5540, Quay);
         plan.Then(Move.Run, 5750, Quay)
             .Then(Move.Jump, 5790, 336)
             .Then(Move.Jump, 5830, 288)
@@ -137,15 +146,50 @@ public sealed partial class HarbourMuseum
         plan.Quay(6304, 7776, PierFloor, Denim).Fill(7760, 7776, 0, PierFloor, Tile.PeopleWall);
         back.Snow(6304, PierFloor, 1472, seed: 17);
         back.HarbourLamp(6340, PierFloor).HarbourLamp(6520, PierFloor);
-        // The pavilion at the pier's end, its curved roof over crimson columns, gold dragons coiled on its frieze.
-        back.Wall(6720, 120, 1040, PierFloor - 120, Red, Facing.Panels).Shade(6720, 120, 1040, 40, tones: 2);
-        for (int column = 6740; column < 7760; column += 102)
-            back.Column(column, 130, PierFloor, Red, 12);
-        canvas.Solid(Polygon(6690, 124, 6720, 96, 7760, 96, 7790, 124, 7760, 112, 6720, 112), Asphalt[2], depth: 2);
-        back.Snow(6700, 98, 1070, floor: false, seed: 18);
+        // The pavilion at the pier's end: dark lacquered walls between crimson columns, lattice screens lit gold from
+        // within, and gold dragons coiled along the frieze under its curved eaves. The harbour shows over its roof.
+        const int Eaves = 168;
+        back.Wall(6720, Eaves, 1040, PierFloor - Eaves, Wine, Facing.Panels).Shade(6720, Eaves, 1040, 30, tones: 2);
+        for (int bay = 6740; bay < 7740; bay += 102)
+        {
+            int screen = bay + 22;
+            canvas.Paint(
+                Box(screen, 196, 58, 56),
+                (x, y) =>
+                    (x - screen) % 8 < 2 || (y - 196) % 8 < 2 ? Wine[0]
+                    : (x + y) % 16 == 0 ? Gold[2].Lit
+                    : Gold[1].Lit
+            );
+            canvas.Rect(screen - 2, 194, 62, 2, Red[1]).Rect(screen - 2, 252, 62, 3, Red[1]);
+            back.Light(screen + 29, 224, 40, 40, Gold, 0.3f);
+            canvas
+                .Slab(screen - 4, 262, 66, 34, Wine[1])
+                .Rect(screen, 268, 58, 1, Gold[1])
+                .Rect(screen, 290, 58, 1, Gold[1]);
+            back.Column(bay, Eaves + 12, PierFloor, Red, 12);
+        }
+        canvas.Solid(
+            Polygon(
+                6690,
+                Eaves + 2,
+                6720,
+                Eaves - 26,
+                7760,
+                Eaves - 26,
+                7790,
+                Eaves + 2,
+                7760,
+                Eaves - 10,
+                6720,
+                Eaves - 10
+            ),
+            Asphalt[1],
+            depth: 2
+        );
+        canvas.Rect(6720, Eaves - 10, 1040, 12, Red[1]).Rect(6720, Eaves + 1, 1040, 1, Gold[2]);
+        back.Snow(6700, Eaves - 24, 1070, floor: false, seed: 18);
         for (int coil = 6780; coil < 7740; coil += 204)
-            Dragon(canvas, coil, 116);
-        back.LanternString(6680, 7760, 150, 48);
+            Dragon(canvas, coil, Eaves - 5);
         // The gate where the fight closes behind the hunters: two crimson posts and a gold lintel under snow.
         foreach (int post in (int[])[6604, 6648])
             canvas
@@ -156,7 +200,7 @@ public sealed partial class HarbourMuseum
             .Solid(Polygon(6584, 140, 6680, 140, 6690, 130, 6574, 130), Red[1]);
         back.Snow(6574, 130, 116, floor: false, seed: 19);
         // The dais on its posts, its lacquered rail and the lamps.
-        plan.Balcony(7072, 7328, Dais);
+        plan.Ledge(7072, 7328, Dais);
         for (int post = 7080; post < 7328; post += 40)
             canvas.Solid(Box(post, Dais + 16, 6, PierFloor - Dais - 16), Red[1]);
         canvas
@@ -176,9 +220,14 @@ public sealed partial class HarbourMuseum
             Runner(Blade, 6540, PierFloor).Ambush(6400, 60),
             Runner(Fedora, 6560, PierFloor).Ambush(6420, 100),
         ]);
+        plan.InStory(
+            Runner(Dancer, 6500, PierFloor).Ambush(6400, 140),
+            Runner(Drum, 6580, PierFloor).Ambush(6440, 170)
+        );
         plan.InArcade([.. Loot(3, 6420, PierFloor, 4), Runner(Drum, 6560, PierFloor).Ambush(6440, 70)]);
         plan.Then(Move.Jump, 6320, PierFloor).Then(Move.Fight, 6460, PierFloor).Then(Move.Enter, 6650, PierFloor);
-        plan.Then(Move.Boss, 6800, PierFloor);
+        // Dudedu waits on his dais until a hunter comes within 200 px of him.
+        plan.Then(Move.Boss, 7040, PierFloor);
     }
 
     /// <summary>A gold dragon coiled along the pavilion's frieze, its head toward x.</summary>

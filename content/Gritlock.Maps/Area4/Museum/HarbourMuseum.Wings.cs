@@ -20,10 +20,11 @@ public sealed partial class HarbourMuseum
         foreach (var (i, x) in ((int[])[2240, 2310, 2700]).Index())
             back.Vitrine(x, Arms, 40, 40, i == 1 ? Exhibit.Sword : Exhibit.Helmet);
         plan.Hall(2192, 2768, Arms, SlateBrick);
-        plan.Steps(2368, 2400, 336, Arms).Balcony(2400, 2608, Mezzanine);
+        plan.Steps(2368, 2400, 336, Arms).Mezzanine(2400, 2608, Mezzanine, Arms);
         back.Statue(2450, Mezzanine, seed: 2).Statue(2560, Mezzanine, seed: 3);
 
         plan.Place([
+            Checkpoint(2208, Arms),
             Runner(Twins, 2330, Arms).Ambush(2220, 30),
             Runner(Blade, 2360, Arms).Ambush(2230, 70),
             Sentry(Marksman, 2520, Mezzanine),
@@ -76,10 +77,10 @@ public sealed partial class HarbourMuseum
             .Flat(Polygon(2826, Court - 44, 2830, Court - 30, 2833, Court - 44), Ice[3])
             .Flat(Polygon(2843, Court - 44, 2847, Court - 32, 2850, Court - 44), Ice[3]);
         back.Snow(2808, Court - 20, 60, floor: false, seed: 10);
-        plan.Street(2768, 2960, Court);
-        back.Snow(2768, Court, 192, seed: 11);
+        plan.Flags(2768, 2960, Court);
 
         plan.Place([.. Birds(2820, Court, 5), Runner(Fedora, 2920, Court).Ambush(2780, 30)]);
+        plan.InStory(Runner(Twins, 2940, Court).Ambush(2790, 90));
         plan.InArcade(Loot(2, 2790, Court, 3));
         plan.Then(Move.Jump, 2790, Court).Then(Move.Fight, 2880, Court);
     }
@@ -101,16 +102,18 @@ public sealed partial class HarbourMuseum
         plan.Steps(3200, 3264, 320, plan.Bottom)
             .Steps(3264, 3328, 272, plan.Bottom)
             .Steps(3328, 3536, Landing, plan.Bottom);
-        plan.Balustrade(3424, 3456, Landing);
+        plan.Balustrade(3440, 3472, Landing);
 
         plan.Place([
             Checkpoint(2976, Wing),
+            // The last before the gallery, whose alarm keeps the hunters a while.
+            Checkpoint(3344, Landing),
             Runner(Fedora, 3120, Wing).Ambush(3000, 30),
             Runner(Blade, 3150, Wing).Ambush(3010, 70),
             Runner(Twins, 3170, Wing).Ambush(3020, 110, Entrance.FromInFront),
         ]);
         // The rocket man, met on his own, at the top of the stair.
-        plan.Place(Gunner(Rocket, 3440, Landing).Drops("medkitmini", 100));
+        plan.Place(Gunner(Rocket, 3456, Landing).Drops("medkitmini", 100));
         plan.InArcade([.. Loot(3, 3340, Landing, 3), Runner(Fedora, 3190, Wing).Ambush(3060, 60)]);
         plan.Then(Move.Run, 3000, Wing)
             .Then(Move.Fight, 3080, Wing)

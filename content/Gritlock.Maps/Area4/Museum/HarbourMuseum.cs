@@ -55,6 +55,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         );
         // The duellists, met on their own, keep their distance under the portico.
         plan.Place(Runner(Duellist, 650, Quay), Runner(Duellist, 720, Quay).Ambush(520, 40));
+        plan.InStory(Runner(Dancer, 760, Quay).Ambush(560, 120));
         plan.InArcade([.. Loot(1, 250, Quay, 4), Runner(Blade, 420, Quay).Ambush(260, 120, Entrance.FromInFront)]);
         plan.Then(Move.Fight, 330, Quay).Then(Move.Run, 420, Quay).Then(Move.Jump, 470, 320).Then(Move.Fight, 490, 320);
     }
@@ -74,7 +75,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         back.Vitrine(960, Hall, 40, 36, Exhibit.Mask).Vitrine(1060, Hall, 40, 36, Exhibit.Crown);
         back.Statue(1130, Hall, seed: 0);
         plan.Hall(816, 1504, Hall, Bone);
-        plan.Steps(1248, 1280, 336, Hall).Balcony(1280, 1504, Mezzanine);
+        plan.Steps(1248, 1280, 336, Hall).Mezzanine(1280, 1504, Mezzanine, Hall);
         back.Vitrine(1440, Mezzanine, 36, 30, Exhibit.Jade).Vitrine(1330, Hall, 40, 36, Exhibit.Helmet);
 
         plan.Place([
@@ -89,6 +90,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
             Runner(Drum, 1460, Mezzanine).Ambush(1260, 40),
             Runner(Drum, 1470, Hall).Ambush(1300, 90)
         );
+        plan.InStory(Runner(Blade, 1140, Hall).Ambush(980, 140, Entrance.FromInFront));
         plan.InArcade([.. Loot(2, 1300, Mezzanine, 4), Runner(Blade, 1240, Hall).Ambush(1100, 40)]);
         plan.Then(Move.Run, 880, Hall);
         plan.Then(Move.Fight, 1080, Hall).Then(Move.Run, 1230, Hall).Then(Move.Jump, 1264, 336);
@@ -113,7 +115,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
         plan.Hall(1504, 2192, Sunken, Wine);
         plan.Steps(1680, 1760, 400, Sunken).Steps(1936, 2000, 400, Sunken).Steps(2032, 2080, 400, Sunken);
         back.Statue(1720, 400, seed: 1).Vitrine(1968, 400, 44, 34, Exhibit.Scroll);
-        plan.Balcony(2080, 2192, 336);
+        plan.Mezzanine(2080, 2192, 336, Sunken);
 
         plan.Place([
             Runner(Blade, 1650, Sunken).Ambush(1540, 30),

@@ -70,9 +70,14 @@ static class MuseumSights
         }
         // The doors between the middle columns, lit from within.
         int door = x + width / 2;
-        canvas
-            .Flat(RoundBox(door - 22, floor - 110, 44, 94, 10), Gold[3].Lit)
-            .Flat(Box(door - 1, floor - 104, 2, 88), Wood[1]);
+        // The hall beyond shows through them: warm light fading up into the dark of its ceiling, the foot of a stair.
+        var opening = RoundBox(door - 22, floor - 110, 44, 94, 10);
+        canvas.Paint(opening, (_, row) => Gold[Math.Clamp((row - (floor - 110)) / 22, 0, 3)].Lit);
+        canvas.Rect(door - 14, floor - 34, 28, 2, Gold[4].Lit).Rect(door - 18, floor - 26, 36, 2, Gold[4].Lit);
+        canvas.Flat(Box(door - 3, floor - 80, 6, 46), Bone[2].Lit).Flat(Disc(V(door, floor - 84), 4), Bone[2].Lit);
+        // The doors stand open against the reveals, their panels gilded.
+        foreach (int leaf in (int[])[door - 22, door + 16])
+            canvas.Solid(Box(leaf, floor - 104, 6, 88), Wood[1]).Rect(leaf + 2, floor - 96, 2, 70, Gold[2]);
         stage.Light(door, floor - 60, 90, 70, Gold, 0.9f);
         // Steps up to the doors, their treads swept but for the corners.
         for (int step = 0; step < 3; step++)
@@ -265,9 +270,12 @@ static class Exhibits
         switch (exhibit)
         {
             case Exhibit.Mask:
-                canvas.Solid(Box(x - 1, y - 8, 2, 8), Wood[2]);
-                canvas.Solid(Oval(x, y - 17, 7, 9), Gold[3], depth: 2).Flat(Oval(x - 3, y - 19, 1.5f, 1), Leather[0]);
-                canvas.Flat(Oval(x + 3, y - 19, 1.5f, 1), Leather[0]).Rect(x - 2, y - 13, 4, 1, Red[2]);
+                // A gold funeral mask on a stand: long face, closed eyes, a crimson mark on the brow.
+                canvas.Solid(Box(x - 1, y - 8, 2, 8), Wood[2]).Solid(Box(x - 4, y - 2, 8, 2), Wood[1]);
+                canvas.Solid(Oval(x, y - 18, 6, 10), Gold[2], depth: 2).Flat(Oval(x - 1, y - 21, 3, 5), Gold[3]);
+                canvas.Rect(x - 4, y - 20, 3, 1, Leather[0]).Rect(x + 2, y - 20, 3, 1, Leather[0]);
+                canvas.Rect(x, y - 19, 1, 5, Gold[4]).Rect(x - 2, y - 12, 5, 1, Gold[0]).Rect(x, y - 25, 1, 2, Red[3]);
+                canvas.Flat(Polygon(x - 6, y - 24, x, y - 31, x + 6, y - 24), Gold[3]);
                 break;
             case Exhibit.Sword:
                 canvas.Solid(Box(x - 10, y - 6, 20, 3), Wood[2]);
@@ -363,20 +371,88 @@ static class MuseumWorks
         return plan.Fill(left, left + width, top, floor, Tile.Wall);
     }
 
-    /// <summary>Marble stairs from a lower floor up to a higher one, each tread a ledge in tiles.</summary>
+    /// <summary>
+    /// A block of marble whose top is a floor: a polished tread with a gold nosing, then the veined mass under it,
+    /// darkening toward its foot.
+    /// </summary>
     public static Plan Steps(this Plan plan, int left, int right, int top, int bottom)
     {
         var canvas = plan.Back.Canvas;
         canvas.Paint(
             Box(left, top, right - left, bottom - top),
             (column, row) =>
-                (row - top) % 16 == 0 ? Bone[3]
-                : (row - top) % 16 < 3 ? Bone[2]
-                : (column + row / 16 * 7) % 32 == 0 ? Bone[0]
-                : Bone[1]
+            {
+                int down = row - top;
+                if (down < 3)
+                    return Bone[3];
+                if (down < 6)
+                    return Bone[2];
+                bool vein = Math.Abs(Noise.Smooth(column / 14f + row / 30f, row / 11f, left) - 0.5f) < 0.012f;
+                bool joint = (column - left) % 64 == 0 || down % 48 == 47;
+                int tone = down < 40 ? 1 : 0;
+                return joint ? Bone[0]
+                    : vein ? Bone[tone + 1]
+                    : Bone[tone];
+            }
         );
-        canvas.Rect(left, top, right - left, 1, Bone[4]).Rect(left, top + 1, right - left, 1, Gold[2]);
+        canvas.Rect(left, top, right - left, 1, Bone[4]).Rect(left, top + 6, right - left, 1, Gold[1]);
+        canvas.Shift(Box(left, top + 7, right - left, 3), -1);
         return plan.Fill(left, right, top, bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// A marble mezzanine along a hall: its slab with a gold edge, a balustrade along the front and brackets under it.
+    /// Its floor is a ledge that a hunter jumps up through.
+    /// </summary>
+    public static Plan Mezzanine(this Plan plan, int left, int right, int floor, int under)
+    {
+        var canvas = plan.Back.Canvas;
+        for (int post = left + 24; post < right - 8; post += 96)
+            plan.Back.Column(post, floor + 12, under, Bone, 10);
+        canvas.Slab(left, floor, right - left, 12, Bone[2]).Rect(left, floor + 10, right - left, 2, Gold[2]);
+        for (int bracket = left + 8; bracket < right; bracket += 32)
+            canvas.Solid(Polygon(bracket, floor + 12, bracket + 8, floor + 12, bracket + 4, floor + 20), Bone[1]);
+        canvas.Slab(left, floor - 20, right - left, 3, Bone[3]);
+        for (int baluster = left + 3; baluster < right - 2; baluster += 7)
+            canvas.Solid(Oval(baluster, floor - 9, 2, 8), Bone[2]);
+        return plan.Ledge(left, right, floor);
+    }
+
+    /// <summary>A plank walkway on posts, a rope strung along its edge, its boards one ledge.</summary>
+    public static Plan Planks(this Plan plan, int left, int right, int floor, int under)
+    {
+        var canvas = plan.Back.Canvas;
+        for (int post = left + 8; post < right; post += 56)
+            canvas.Solid(Box(post, floor + 8, 6, under - floor - 8), Wood[1]);
+        canvas.Paint(
+            Box(left, floor, right - left, 8),
+            (column, row) => (column - left) % 20 == 0 ? Wood[0] : Wood[row == floor ? 3 : 2]
+        );
+        canvas.Rect(left, floor + 8, right - left, 2, Wood[0]);
+        for (int post = left; post <= right; post += 48)
+            canvas.Solid(Box(post - 1, floor - 18, 3, 18), Wood[1]);
+        for (int column = left; column < right; column++)
+            canvas[column, floor - 16 + (int)(3 * MathF.Sin(MathF.PI * ((column - left) % 48) / 48))] = Leather[2];
+        return plan.Ledge(left, right, floor);
+    }
+
+    /// <summary>Stone flags under fresh snow, solid to the bottom: the snow's bright lip, then the paving's edge.</summary>
+    public static Plan Flags(this Plan plan, int left, int right, int floor)
+    {
+        var canvas = plan.Back.Canvas;
+        canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (column, row) =>
+            {
+                int down = row - floor;
+                if (down < 5)
+                    return down == 0 ? Bone[4] : Bone[3] - (down > 2 ? 1 : 0);
+                bool joint = (column + (down / 12) * 17) % 34 == 0 || down % 12 == 0;
+                return joint ? Sandstone[0] : Sandstone[down < 30 ? 2 : 1];
+            }
+        );
+        plan.Back.Snow(left, floor, right - left, seed: left);
+        return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
     /// <summary>A marble balustrade along the edge of a floor, which a gunman or a hunter can crouch behind.</summary>
