@@ -172,8 +172,9 @@ public sealed partial class NightMarket
             jump = false,
         };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
-        // In the arcade both are out from the start: the one on the loft keeps to its far end, off the landing.
-        plan.InArcade(crab with { x = 6320 }, crab with { x = 6250, y = HallGallery });
+        // In the arcade both are out from the start, on the stall under the loft, where they are fought before the
+        // climb: one waiting on the loft shocks a hunter off as he lands.
+        plan.InArcade(crab with { x = 6170, y = HallGallery }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Run, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
         plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
