@@ -109,7 +109,7 @@ public sealed class VizaSounds : Recipe
         orbs.Put("BlueSweep", Sweep(1.2f, 1800, 316), -2);
         orbs.Put("BlueHit", Shatter(0.6f, 317).Add(Struck(0.15f, 2400, 3700, 5300), gain: 0.5f));
         orbs.Put("MaelstromStart", Vortex(1.2f, 318).Fade(0.6f, 0.02f), -2);
-        orbs.Loop("MaelstromLoop", Vortex(2 + Overlap, 319).Seam(Overlap), -4);
+        orbs.Loop("MaelstromLoop", Vortex(2 + Overlap + Settling, 319).Settle(Settling).Seam(Overlap), -4);
         orbs.Put("MaelstromEnd", Vortex(0.8f, 320).Fade(0.01f, 0.6f), -4);
         orbs.Put("MaelstromHit", Whoosh(0.5f, 500, 321).Add(Thud(60, 0.08f, 321), gain: 0.8f));
         orbs.Put("RedSphere", Orb(1.5f, 330, 322).Add(Fire(1.5f, 322).Fade(0.3f, 0.5f), gain: 0.4f), -4);
@@ -193,15 +193,19 @@ public sealed class VizaSounds : Recipe
 
     /// <summary>Electric hum at mains' tone with its buzz, seamless.</summary>
     static Signal Hum(float seconds, float hertz, int seed) =>
-        Saws(seconds + Overlap, hertz, 3, 8, seed)
+        Saws(seconds + Overlap + Settling, hertz, 3, 8, seed)
             .LowPass(900)
-            .Add(Pulse(seconds + Overlap, hertz * 2, 0.2f).BandPass(2200, 2), gain: 0.15f)
-            .Add(Crackle(seconds + Overlap, 30, seed).HighPass(4000), gain: 0.2f)
+            .Add(Pulse(seconds + Overlap + Settling, hertz * 2, 0.2f).BandPass(2200, 2), gain: 0.15f)
+            .Add(Crackle(seconds + Overlap + Settling, 30, seed).HighPass(4000), gain: 0.2f)
             .Shape(Wobble(1.5f, 0.15f))
+            .Settle(Settling)
             .Seam(Overlap);
 
     /// <summary>How much of a loop's end is blended into its start.</summary>
     const float Overlap = 0.25f;
+
+    /// <summary>How much of a loop's start is dropped while its sound settles.</summary>
+    const float Settling = 0.3f;
 
     /// <summary>The big snake dragging its segments over the floor: a rolling rumble and ticks of steel.</summary>
     static Signal Crawl()
@@ -214,7 +218,10 @@ public sealed class VizaSounds : Recipe
                 i * 0.2,
                 0.5f
             );
-        var bed = Rumble(Seconds + Overlap, 48, 333).Seam(Overlap).Add(Hum(Seconds, 41, 334), gain: 0.5f);
+        var bed = Rumble(Seconds + Overlap + Settling, 48, 333)
+            .Settle(Settling)
+            .Seam(Overlap)
+            .Add(Hum(Seconds, 41, 334), gain: 0.5f);
         return bed.Add(steps.Wrap(Seconds));
     }
 
@@ -245,11 +252,12 @@ public sealed class VizaSounds : Recipe
             .Add(Saws(seconds, Wobble(2, 0.2f) * 110, 3, 30, seed).LowPass(800), gain: 0.5f)
             .Add(Sine(seconds, Wobble(4, 0.3f) * 1300), gain: 0.08f);
 
+    /// <summary>The bike at a steady note, in whole strokes over its length, so that its loop meets itself.</summary>
     static Signal Engine(float seconds, float hertz, int seed) =>
-        Motor(seconds + Overlap, hertz, seed)
-            .Add(Exhaust(seconds + Overlap, hertz, seed), gain: 0.6f)
+        Motor(seconds + Settling, hertz, seed)
+            .Add(Exhaust(seconds + Settling, hertz, seed), gain: 0.6f)
             .LowPass(3500)
-            .Seam(Overlap);
+            .Settle(Settling);
 
     static Signal Ignition() =>
         Clack(700, 336)
@@ -272,9 +280,10 @@ public sealed class VizaSounds : Recipe
 
     /// <summary>The bike's cannon: a held beam that buzzes and sings, seamless.</summary>
     static Signal Laser(float seconds, int seed) =>
-        Saws(seconds + Overlap, Wobble(9, 0.02f) * 330, 3, 12, seed)
+        Saws(seconds + Overlap + Settling, Wobble(9, 0.02f) * 330, 3, 12, seed)
             .BandPass(1500, 1.2f)
-            .Add(Sine(seconds + Overlap, Wobble(9, 0.02f) * 1320), gain: 0.2f)
-            .Add(Crackle(seconds + Overlap, 80, seed).HighPass(3500), gain: 0.3f)
+            .Add(Sine(seconds + Overlap + Settling, Wobble(9, 0.02f) * 1320), gain: 0.2f)
+            .Add(Crackle(seconds + Overlap + Settling, 80, seed).HighPass(3500), gain: 0.3f)
+            .Settle(Settling)
             .Seam(Overlap);
 }

@@ -177,9 +177,10 @@ public sealed class ZuviroSounds : Recipe
 
         var mech = new Shelf(output, "enemies/zuviromech", Loudness.Gun - 2);
         mech.Put("ChainswordStart", Chainsaw(1.2f, Glide(20, 62, 1.2f), 401).Fade(0.02f, 0.05f), -2);
-        mech.Loop("ChainswordLoop", Chainsaw(1 + Overlap, Wobble(3, 0.05f) * 62, 402).Seam(Overlap), -3);
+        // The chainsword runs in whole turns a second, so that its loop meets itself without a blend.
+        mech.Loop("ChainswordLoop", Chainsaw(1 + Settling, Wobble(3, 0.05f) * 62, 402).Settle(Settling), -3);
         mech.Put("ChainswordEnd", Chainsaw(1.4f, Glide(62, 14, 1.4f), 403).Fade(0.01f, 0.9f), -3);
-        mech.Loop("ChainswordIdle", Chainsaw(1 + Overlap, 30, 404).LowPass(1400).Seam(Overlap), -10);
+        mech.Loop("ChainswordIdle", Chainsaw(1 + Settling, 30, 404).LowPass(1400).Settle(Settling), -10);
         mech.Put("ChainswordImpact", Clang(180, 0.12f, 405).Add(Sparks(406), gain: 0.6f).Add(Thud(55, 0.1f, 405)), 2);
         mech.Put("ChainswordSwoosh", Whoosh(0.5f, 500, 407).Add(Chainsaw(0.5f, 70, 407).Fade(0.1f, 0.3f), gain: 0.4f));
         mech.Put("ChainswordCombo", Combo(), 1);
@@ -188,7 +189,7 @@ public sealed class ZuviroSounds : Recipe
         mech.Automatic("GunLoop", "GunEnd", Gunfire.Shot(0.8f, 412).Add(Thud(60, 0.04f, 412), gain: 0.5f), 5);
         mech.Automatic("GunBackLoop", "GunBackEnd", Gunfire.Shot(0.7f, 413).Add(Tick(2600, 413), gain: 0.4f), 4, -2);
         mech.Put("JetTakeOff", Jet(2.4f, Glide(0.2f, 1, 1.2f), 414).Fade(0.2f, 0.8f), 2);
-        mech.Loop("JetLoop", Jet(2 + Overlap, 1, 415).Seam(Overlap));
+        mech.Loop("JetLoop", Jet(2 + Overlap + Settling, 1, 415).Settle(Settling).Seam(Overlap));
         mech.Put("JetLanding", Jet(1.4f, Glide(1, 0.3f, 1.4f), 416).Fade(0.05f, 0.6f).Add(Stomp(417), 1.1, 1.2f), 2);
         mech.Put("MissilesLoaded", Loading(), -2);
 
@@ -197,17 +198,17 @@ public sealed class ZuviroSounds : Recipe
             "SawDroneStart",
             Saw(0.6f, Glide(200, 900, 0.6f)).BandPass(Glide(800, 2600, 0.6f), 2).Fade(0.05f, 0.1f)
         );
-        drones.Loop("SawDroneLoop", Whine(1 + Overlap, 900, 420).Seam(Overlap), -4);
+        drones.Loop("SawDroneLoop", Whine(1 + Overlap + Settling, 900, 420).Settle(Settling).Seam(Overlap), -4);
         drones.Put("SawDroneIdle", Beep(0.12f, 1800).Add(Beep(0.12f, 2400), 0.18));
         drones.Put("SawDroneHit", Clang(900, 0.05f, 421).Add(Sparks(421), gain: 0.7f), 2);
         drones.Put("SawDroneGround", Grind(SawDroneGroundSeconds, 422), 2);
         drones.Put("SawDroneDive", Whine(0.8f, Glide(900, 1600, 0.8f), 423).Add(Whoosh(0.8f, 1200, 423), gain: 0.5f));
 
         var fall = new Shelf(output, "enemies/zuviroendfight", Loudness.Gun - 2);
-        fall.Loop("Wind", Wind(4 + 1, 431).Seam(1), -6);
+        fall.Loop("Wind", Wind(5 + Settling, 431).Settle(Settling).Seam(1), -6);
         fall.Put("ZuviroAttack3", Whoosh(0.6f, 400, 432).Add(Thud(70, 0.08f, 432), 0.3, 0.8f));
         fall.Put("ZuviroAttack4", Whoosh(0.4f, 900, 433).Add(Arc(0.4f, 433), 0.1, 0.6f));
-        fall.Loop("ZuviroWhirlLoop", Whirl(0.8f + Overlap, 434).Seam(Overlap), -2);
+        fall.Loop("ZuviroWhirlLoop", Whirl(0.8f + Overlap + Settling, 434).Settle(Settling).Seam(Overlap), -2);
         fall.Put("ZuviroWhirlEnd", Whirl(0.6f, 435).Fade(0.01f, 0.5f), -2);
         fall.Put("Appear", Blink(rising: true, 436));
         fall.Put("Disappear", Blink(rising: false, 437));
@@ -230,6 +231,9 @@ public sealed class ZuviroSounds : Recipe
     public const float SawDroneGroundSeconds = 1.3f;
 
     const float Overlap = 0.25f;
+
+    /// <summary>How much of a loop's start is dropped while its sound settles.</summary>
+    const float Settling = 0.3f;
 
     /// <summary>A voice out of a steel chest: squeezed, driven and ringing in the plates.</summary>
     static Signal Loudspeaker(Signal voice) =>

@@ -21,13 +21,16 @@ public sealed class ZuviroMusic : Recipe
     /// <summary>The rescue: the game waits for it to end before it leaves the sky, about 21 seconds.</summary>
     public const float RescueSeconds = 21;
 
+    /// <summary>The talk at his desk: the walk in and five lines, after which the tower's guards get their own music.</summary>
+    const float TalkSeconds = 22;
+
     /// <summary>The mech falls for 570 frames until the last fight loads.</summary>
     public const float CrashSeconds = 570 / 60f;
 
     public override void Bake(Output output)
     {
         output.Music("Audio/Music/Area4_2", TopFloor().MixLoop());
-        output.Music("Audio/Music/ZuviroIntro1", TheDesk().MixOnce());
+        output.Music("Audio/Music/ZuviroIntro1", TheDesk().MixOnce(TalkSeconds));
         output.Music("Audio/Music/ZuviroIntro2", Penthouse().MixOnce());
         output.Music("Audio/Music/Zuviro", Owner().MixLoop());
         output.Music("Audio/Music/Crash", GoingDown().MixOnce(CrashSeconds));
@@ -74,10 +77,10 @@ public sealed class ZuviroMusic : Recipe
         return song;
     }
 
-    /// <summary>Twelve bars at 60 under the talk: a drone, the theme on a bell, and the pad breathing.</summary>
+    /// <summary>Seven bars at 80 under the talk, 21 seconds: a drone, the theme on a bell, and the pad breathing.</summary>
     static Song TheDesk()
     {
-        var song = new Song(60, 7);
+        var song = new Song(80, 7);
         song.Play(Bass, 0, "f#1:16 | d1:16 | b0:16 | c#1:16 | f#1:16 | d1:16 | c#1:16 |");
         song.Chords(Pad with { Level = 0.12f }, 0, "F#m D Bm C# F#m D C#");
         song.Play(Bell with { Level = 0.1f }, 0, Theme[..Theme.IndexOf("| f#4:4")]);
