@@ -252,12 +252,13 @@ public sealed class VizaSounds : Recipe
             .Add(Saws(seconds, Wobble(2, 0.2f) * 110, 3, 30, seed).LowPass(800), gain: 0.5f)
             .Add(Sine(seconds, Wobble(4, 0.3f) * 1300), gain: 0.08f);
 
-    /// <summary>The bike at a steady note, in whole strokes over its length, so that its loop meets itself.</summary>
+    /// <summary>The bike at a steady note, blended round to its start.</summary>
     static Signal Engine(float seconds, float hertz, int seed) =>
-        Motor(seconds + Settling, hertz, seed)
-            .Add(Exhaust(seconds + Settling, hertz, seed), gain: 0.6f)
+        Motor(seconds + Overlap + Settling, hertz, seed)
+            .Add(Exhaust(seconds + Overlap + Settling, hertz, seed), gain: 0.6f)
             .LowPass(3500)
-            .Settle(Settling);
+            .Settle(Settling)
+            .Seam(Overlap);
 
     static Signal Ignition() =>
         Clack(700, 336)
