@@ -225,9 +225,8 @@ public sealed partial class VizaBike : GeneralObject
         // The hall's right end closes, so that nobody runs from her.
         SetTileLimit(Tile.PeopleWall);
         (status, time) = ("movein", 0);
-        (x, y) = (sprite.x, sprite.y);
-        easeX.Start(x, 2600, 100);
-        easeY.Start(y, 638, 120);
+        easeX.Start(sprite.x, 2600, 100);
+        easeY.Start(sprite.y, 638, 120);
         game.objectMoveCam = camOn = true;
         camPos = game.GetCamValues(1, sprite.x, sprite.y, part: 0);
         game.camX = Game.SmoothTo(game.camX, camPos.X, 10, 0.2f);
