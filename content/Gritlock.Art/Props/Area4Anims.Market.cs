@@ -52,14 +52,25 @@ public sealed partial class Area4Anims
         // Crimson bands round the envelope, between gold piping.
         foreach (int band in (int[])[46, 150])
         {
-            canvas.Paint(hull & Box(band, 0, 10, ZeppelinHeight), (x, y) => Red[y < 30 ? 3 : y < 56 ? 2 : 1]);
+            canvas.Paint(
+                hull & Box(band, 0, 10, ZeppelinHeight),
+                (x, y) =>
+                    Red[
+                        y < 30 ? 3
+                        : y < 56 ? 2
+                        : 1
+                    ]
+            );
             canvas.Paint(hull & Box(band - 1, 0, 1, ZeppelinHeight), (_, y) => Gold[y < 42 ? 4 : 2]);
             canvas.Paint(hull & Box(band + 10, 0, 1, ZeppelinHeight), (_, y) => Gold[y < 42 ? 3 : 1]);
         }
         // Ribs show as faint seams on the skin; the belly falls into the shadow of the night.
         for (int rib = 20; rib < 200; rib += 13)
             canvas.Paint(hull & Box(rib, 0, 1, ZeppelinHeight), (x, y) => canvas[x, y] - 1);
-        canvas.Paint(hull & Box(0, 58, ZeppelinWidth, 30), (x, y) => canvas[x, y].Glows ? canvas[x, y] : canvas[x, y] - 1);
+        canvas.Paint(
+            hull & Box(0, 58, ZeppelinWidth, 30),
+            (x, y) => canvas[x, y].Glows ? canvas[x, y] : canvas[x, y] - 1
+        );
         // The nose cap.
         canvas.Solid(Oval(8, 42, 6, 12) & hull, Gold[2]);
         // A spine of lamp masts along the top.
@@ -71,7 +82,12 @@ public sealed partial class Area4Anims
             canvas.Rect(pane, 73, 4, 3, Gold[3].Lit);
         canvas.Rect(34, 74, 4, 2, Steel[1]).Rect(92, 76, 2, 3, Steel[2]);
         // The screen's frame, dark until the sheet's screen frames light it.
-        var screen = Box(ScreenMiddle.X - ScreenWidth / 2, ScreenMiddle.Y - ScreenHeight / 2, ScreenWidth, ScreenHeight);
+        var screen = Box(
+            ScreenMiddle.X - ScreenWidth / 2,
+            ScreenMiddle.Y - ScreenHeight / 2,
+            ScreenWidth,
+            ScreenHeight
+        );
         canvas.Solid(screen.Moved(-2, -2) | Box(70, 38, ScreenWidth + 4, ScreenHeight + 4), Gold[1]);
         canvas.Flat(screen, Asphalt[0]).Rect(73, 41, ScreenWidth - 2, 1, Steel[1]);
         return canvas.Outline();
@@ -125,7 +141,10 @@ public sealed partial class Area4Anims
     }
 
     static Canvas NavLamp(Ramp colour) =>
-        Canvas.Around(4).Flat(Disc(V(0.5f, 0.5f), 2.2f), colour[2].Lit.Faded(0.5f)).Flat(Disc(V(0.5f, 0.5f), 1.2f), colour[4].Lit);
+        Canvas
+            .Around(4)
+            .Flat(Disc(V(0.5f, 0.5f), 2.2f), colour[2].Lit.Faded(0.5f))
+            .Flat(Disc(V(0.5f, 0.5f), 1.2f), colour[4].Lit);
 
     /// <summary>
     /// The guard beside the drone's crate, in the same clothes and armour as the gunman who steps out in his place:

@@ -43,7 +43,14 @@ public sealed class MarketAnims : Recipe
         {
             var canvas = Blank();
             Body(canvas, shove, cracked: 0);
-            return canvas.Outlined();
+            if (shove == 0)
+                return canvas.Outlined();
+            // Shoved from inside: the crate rocks onto one edge and its lid jumps.
+            int top = Floor - Height;
+            var rocked = Blank().Draw(canvas.Turned(shove * 3), 0, 0);
+            rocked.Erase(Box(Left - 4, top - 6, Width + 8, 8));
+            rocked.Slab(Left - 1, top - 4, Width + 2, 4, Wood[3]).Rect(Left + 6, top, Width - 12, 2, Asphalt[0]);
+            return Stack(rocked, Spray(Smoke, 0.3f, Width / 4f, shove > 0 ? 20 : 160, 30, 4, Seed)).Outlined();
         }
 
         void Body(Canvas canvas, int shove, float cracked)
@@ -52,7 +59,10 @@ public sealed class MarketAnims : Recipe
             // Slats, each a shade apart, bulging where the shove lands.
             for (int y = top; y < Floor; y += 6)
             {
-                int bulge = shove == 0 ? 0 : (y - top) * (Floor - y) > Height * Height / 5 ? shove : 0;
+                int bulge =
+                    shove == 0 ? 0
+                    : (y - top) * (Floor - y) > Height * Height / 5 ? shove
+                    : 0;
                 canvas.Slab(Left + Math.Min(bulge, 0), y, Width + Math.Abs(bulge), Math.Min(6, Floor - y), Wood[2]);
                 canvas.Rect(Left, y + 5, Width, 1, Wood[0]);
             }
@@ -95,7 +105,9 @@ public sealed class MarketAnims : Recipe
                 Body(canvas, shove: age < 0.2f ? -1 : 1, cracked: age * 3);
                 int lift = (int)(age * 24);
                 canvas.Erase(Box(Left - 2, top - 2, Width + 4, 5));
-                canvas.Slab(Left - 1, top - lift - 3, Width + 2, 4, Wood[3]).Rect(Left, top - lift + 1, Width, 1, Wood[0]);
+                canvas
+                    .Slab(Left - 1, top - lift - 3, Width + 2, 4, Wood[3])
+                    .Rect(Left, top - lift + 1, Width, 1, Wood[0]);
                 canvas.Rect(Left + 6, top - lift + 1, Width - 12, lift, Asphalt[0]);
                 return Stack(canvas, Splinters(age, top)).Outlined();
             }
@@ -111,7 +123,7 @@ public sealed class MarketAnims : Recipe
             foreach (int side in (int[])[-1, 1])
             {
                 float lean = fall * 80 * side;
-                var plank = Canvas.Around(Height).Slab(-2, -Height + 4, 5, Height - 4, Wood[3]).Turned(lean);
+                var plank = Canvas.Around(Height).Slab(-2, -Height + 4, 5, Height - 4, Wood[3]).Turned(-lean);
                 canvas.Draw(plank, side * (Width / 2 + (int)(fall * 8)), Floor);
             }
             return Stack(canvas, Splinters(age, top)).Outlined();

@@ -134,7 +134,11 @@ public sealed class SyndicateBackdrop() : BackdropRecipe("area4/level1", Syndica
         // A house under a tiled roof with upturned eaves and a gilded ridge, a few of its windows lit behind paper.
         void Roof(int x, int width, int eaves, int ridge, int seed)
         {
-            canvas.Solid(Box(x + 6, eaves, width - 12, foot - eaves), SlateBrick[0], depth: 2);
+            canvas.Solid(
+                Box(x + 6, eaves, width - 12, foot - eaves),
+                seed % 3 == 0 ? Plaster[0] : SlateBrick[1],
+                depth: 2
+            );
             for (int row = eaves + 12; row < foot - 10; row += 16)
             for (int column = x + 14; column < x + width - 22; column += 18)
             {
@@ -145,13 +149,54 @@ public sealed class SyndicateBackdrop() : BackdropRecipe("area4/level1", Syndica
                     canvas.Rect(column, row + 4, 9, 1, SlateBrick[0]);
                 }
             }
-            var tiles = Polygon(x - 8, eaves - 6, x + 10, ridge, x + width - 10, ridge, x + width + 8, eaves - 6,
-                x + width - 2, eaves, x + 2, eaves);
+            var tiles = Polygon(
+                x - 8,
+                eaves - 6,
+                x + 10,
+                ridge,
+                x + width - 10,
+                ridge,
+                x + width + 8,
+                eaves - 6,
+                x + width - 2,
+                eaves,
+                x + 2,
+                eaves
+            );
             canvas.Paint(tiles, (column, y) => (column + 2 * y) % 6 < 2 ? Wine[0] : NightSky[2]);
             canvas.Rect(x + 10, ridge - 2, width - 20, 2, Gold[1]);
             canvas.Flat(Polygon(x + 10, ridge - 2, x + 4, ridge - 8, x + 12, ridge - 2), Gold[1]);
-            canvas.Flat(Polygon(x + width - 10, ridge - 2, x + width - 4, ridge - 8, x + width - 12, ridge - 2), Gold[1]);
+            canvas.Flat(
+                Polygon(x + width - 10, ridge - 2, x + width - 4, ridge - 8, x + width - 12, ridge - 2),
+                Gold[1]
+            );
             canvas.Rect(x - 8, eaves - 7, 4, 2, Gold[1]).Rect(x + width + 4, eaves - 7, 4, 2, Gold[1]);
+            // Every other house rises in a second, smaller tier, a lamp in its gable.
+            if (seed % 2 == 0 && width > 110)
+            {
+                int tier = ridge - 26;
+                canvas.Solid(Box(x + width / 2 - 24, tier, 48, ridge - tier), SlateBrick[1], depth: 2);
+                canvas.Rect(x + width / 2 - 4, tier + 8, 8, 8, Gold[2].Lit);
+                stage.Light(x + width / 2, tier + 12, 20, 16, Gold, 0.4f);
+                canvas.Paint(
+                    Polygon(
+                        x + width / 2 - 34,
+                        tier - 2,
+                        x + width / 2 - 22,
+                        tier - 12,
+                        x + width / 2 + 22,
+                        tier - 12,
+                        x + width / 2 + 34,
+                        tier - 2,
+                        x + width / 2 + 26,
+                        tier + 2,
+                        x + width / 2 - 26,
+                        tier + 2
+                    ),
+                    (column, y) => (column + 2 * y) % 6 < 2 ? Wine[0] : NightSky[2]
+                );
+                canvas.Rect(x + width / 2 - 22, tier - 14, 44, 2, Gold[1]);
+            }
         }
     }
 }

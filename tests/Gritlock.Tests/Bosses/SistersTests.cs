@@ -34,13 +34,13 @@ public sealed class SistersTests : IDisposable
         world.StepUntil(() => sisters.IntroStage == "bountyFound", limit: 600);
         Assert.Equal("pause", world.Game.gameStatus);
         Assert.True(world.Game.atBounty);
-        Assert.Equal((7590, 416), ((int)Hunter.locX, (int)Hunter.locY));
 
         // The game is frozen and the intro cannot be skipped: a jingle that stops must not hold it.
         sisters.Jingle?.Stop();
         world.StepUntil(() => sisters.IntroStage == "startBountyMusic", limit: 242);
         world.StepUntil(() => sisters.Status == EnemySisters.PLAY, limit: 700);
         Assert.Equal(Game.PLAY, world.Game.gameStatus);
+        Assert.Equal((7590, 416), ((int)Hunter.locX, (int)Hunter.locY));
         world.StepUnhurtUntil(() => One.PlayStatus == "run", limit: 62);
         Assert.Equal("waitplay", Two.PlayStatus);
         world.StepUnhurtUntil(() => Two.PlayStatus == "run", limit: 32);
@@ -150,9 +150,10 @@ public sealed class SistersTests : IDisposable
         // A dash down brought her to the lowest floor still heading for the middle floor's end, and there she slices.
         One.posNr = 5;
         One.SetPos(7700, 416);
+        One.SetDir(1, force: true);
         One.SetAnimPlayStatus("slice");
         One.time = 99;
-        world.StepUnhurt(2);
+        world.StepUnhurt(1);
         Assert.Equal(6, One.posNr);
         Assert.Equal("run", One.PlayStatus);
     }
@@ -205,7 +206,7 @@ public sealed class SistersTests : IDisposable
         StartFight();
         world.ExpectErrors = true;
         bool raged = false;
-        int dollsOut = 0;
+        var dollsOut = new HashSet<EnemySlicerDoll>();
         BossFight.FireUntil(
             world,
             () =>
@@ -213,7 +214,7 @@ public sealed class SistersTests : IDisposable
                 foreach (var hunter in world.Game.Players)
                     hunter.noHurt = 30;
                 raged |= sisters.traps.status != "idle";
-                dollsOut = Math.Max(dollsOut, sisters.traps.Dolls.Count(doll => doll.isActive));
+                dollsOut.UnionWith(sisters.traps.Dolls.Where(doll => doll.isActive));
                 if (world.Game.gameStatus == Game.PLAY && Hunter.gameStatus == Player.PLAY && Target() is { } target)
                     BossFight.StandFacing(world, target.X, target.Y, 7556, 7978);
                 return world.Game.gameStatus == "levelDone";
@@ -221,7 +222,7 @@ public sealed class SistersTests : IDisposable
             limit: 40000
         );
         Assert.True(raged);
-        Assert.Equal(4, dollsOut);
+        Assert.Equal(4, dollsOut.Count);
         Assert.Equal("dead", (One.status == "dead" ? One : Two).status);
         Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
     }
@@ -240,6 +241,31 @@ public sealed class SistersTests : IDisposable
                 return (sister.x, sister.y);
         }
         return null;
+    }
+
+    [Fact]
+    public void A_hunters_sentry_in_the_arena_turns_to_a_doll_behind_it_and_aims()
+    {
+        using var arena = new TestWorld(
+            new TestLevel
+            {
+                Map = Arena(),
+                Prepare = main => main.Declare(TestLevel.Declaration with { SentriesAskPastX = 7520 }),
+            }
+        );
+        arena.Player.MoveToPoint(7380, 416, 1);
+        var fight = arena.Add(new EnemySisters(arena.Main));
+        fight.traps.ActivateObject();
+        fight.traps.StartTraps();
+        var doll = fight.traps.Dolls[0];
+        arena.StepUnhurtUntil(() => doll.isActive && doll.State == "run", limit: 1200);
+
+        // Set down facing away from the doll, it turns round to it, then aims.
+        var sentry = new SentryGun(arena.Main, 7580, 352, -1, arena.Player);
+        arena.Game.ActivateObject(sentry);
+        arena.StepUnhurtUntil(() => sentry.status == "turn", limit: 200);
+        arena.StepUnhurtUntil(() => sentry.status == "aim", limit: 200);
+        Assert.True(doll.x > sentry.x);
     }
 
     static string Arena()

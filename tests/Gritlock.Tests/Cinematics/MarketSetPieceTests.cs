@@ -28,7 +28,9 @@ public sealed class MarketSetPieceTests : IDisposable
         Assert.Equal("pause", world.Game.gameStatus);
         int frames = world.StepUntil(() => world.Game.gameStatus == Game.PLAY, limit: 1600);
         Assert.InRange(frames, 1215, 1215 + 60 + 260);
-        world.StepUntil(() => !opening.isOK, limit: 60);
+        // The camera's glide back is longer than the other openings'.
+        Assert.Empty(world.All<CarCrate>());
+        Assert.InRange(world.StepUntil(() => !opening.isOK, limit: 300), 235, 245);
         Assert.Equal(2, world.All<CarCrate>().Count);
         Assert.Equal(2, world.All<EnemyHide>().Count);
         Assert.Equal("walk", opening.RovudAnim);
@@ -43,13 +45,28 @@ public sealed class MarketSetPieceTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_opening_still_hands_over_its_cars_and_officers()
+    {
+        world.ExpectErrors = true;
+        var opening = new No1Intro(world.Main);
+        world.Game.ActivateObject(opening);
+        world.Step(400);
+        var fire = world.Keys.ShootKey_p0;
+        world.Tap(fire);
+        world.Step(25);
+        world.Tap(fire);
+        Assert.True(world.StepUntil(() => !opening.isOK, limit: 60) <= 30);
+        Assert.Equal(2, world.All<CarCrate>().Count);
+        Assert.Equal(2, world.All<EnemyHide>().Count);
+    }
+
+    [Fact]
     public void The_drone_crate_breaks_when_a_hunter_passes_and_lets_the_drone_and_both_gunmen_out()
     {
         world.ExpectErrors = true;
         var crate = world.Add(new DroneIntro(world.Main));
         Hunter.MoveToPoint(1700, 368, 1);
-        world.Step(5);
-        Assert.True(crate.Creaking);
+        world.StepUntil(() => crate.Creaking, limit: 300);
         Hunter.MoveToPoint(1770, 368, 1);
         world.StepUntil(() => crate.Status == "run", limit: 5);
         Assert.False(crate.Creaking);

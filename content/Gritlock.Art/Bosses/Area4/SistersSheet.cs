@@ -5,8 +5,9 @@ namespace Gritlock.Art;
 /// <summary>
 /// The twins who guard the market's back hall: two syndicate swordswomen a head taller than the gang's gunmen, each
 /// with a long scabbard across her back. The white twin wears a long coat with gold pauldrons and a bun pinned with
-/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail. Both sheets
-/// share one frame layout; the second also holds the arena's slicer dolls and wall arrows (<see cref="SistersTraps"/>).
+/// gold; the crimson twin a short coat, a cape off one shoulder, a white scarf and her bleached hair in a high tail.
+/// Both sheets share one frame layout; the second also holds the arena's slicer dolls and wall arrows
+/// (<see cref="SistersTraps"/>).
 /// </summary>
 public sealed partial class SistersSheet : Recipe
 {
@@ -252,8 +253,8 @@ public sealed partial class SistersSheet : Recipe
     static Canvas Streak(Twin twin, Pose pose, Vector2 behind, Ramp tell)
     {
         var figure = Draw(twin, pose with { Wind = 1.2f });
-        var ghost = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[2].Faded(0.45f));
-        var far = Draw(twin, pose with { Wind = 1.2f }).Recolor(_ => tell[1].Faded(0.25f));
+        var ghost = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[3].Faded(0.6f), rows: 2);
+        var far = Afterimage(Draw(twin, pose with { Wind = 1.2f }), tell[2].Faded(0.35f), rows: 3);
         var lines = Canvas.Around(48);
         for (int i = 0; i < 5; i++)
         {
@@ -267,6 +268,10 @@ public sealed partial class SistersSheet : Recipe
             figure
         );
     }
+
+    /// <summary>Her outline struck through in bands of one colour, as the eye keeps where she was.</summary>
+    static Canvas Afterimage(Canvas figure, Ink ink, int rows) =>
+        figure.Erase(figure.All.Where((_, y) => ((y % rows) + rows) % rows != 0)).Recolor(_ => ink);
 
     /// <summary>A long lacquered scabbard slung across the back, its end past her hip and its mouth over a shoulder.</summary>
     static Action<Canvas, Skeleton> Scabbard(Ink ink) =>

@@ -29,10 +29,11 @@ static class MarketSights
     {
         var canvas = plan.Back.Canvas;
         plan.Back.Shade(left, floor + 6, right - left, 18);
-        canvas.Slab(left, floor, right - left, 7, wood[2]).Rect(left, floor, right - left, 1, Gold[3]);
+        canvas.Slab(left, floor, right - left, 8, wood[3]).Rect(left, floor, right - left, 1, Gold[3]);
+        canvas.Rect(left, floor + 1, right - left, 1, wood[4]);
         for (int seam = left + 11; seam < right; seam += 13)
-            canvas.Rect(seam, floor + 1, 1, 5, wood[1]);
-        canvas.Rect(left, floor + 7, right - left, 2, wood[0]);
+            canvas.Rect(seam, floor + 2, 1, 5, wood[1]);
+        canvas.Rect(left, floor + 8, right - left, 2, wood[0]).Rect(left, floor + 5, right - left, 1, Gold[1]);
         for (int post = left + 4; ground > floor && post < right; post += apart)
             plan.Back.Column(post, floor + 9, ground, wood, width: 6);
         return plan.Fill(left, right, floor, floor + 16, Tile.Platform);
@@ -43,7 +44,9 @@ static class MarketSights
     {
         var canvas = stage.Canvas;
         int top = floor - 58;
-        canvas.Rect(x + 2, top + 10, 3, floor - top - 10, Wood[1]).Rect(x + width - 5, top + 10, 3, floor - top - 10, Wood[1]);
+        canvas
+            .Rect(x + 2, top + 10, 3, floor - top - 10, Wood[1])
+            .Rect(x + width - 5, top + 10, 3, floor - top - 10, Wood[1]);
         // Goods piled on the counter: fruit, fish on ice, bolts of cloth, by the seed.
         canvas.Solid(Box(x + 4, floor - 22, width - 8, 22), Wood[2]).Rect(x + 4, floor - 22, width - 8, 1, Wood[4]);
         var dice = new Dice(seed);
@@ -91,27 +94,93 @@ static class MarketSights
         return stage;
     }
 
+    /// <summary>The fronts of the quarter: white stucco, cream stone, or old grey brick, chosen by the seed.</summary>
+    static readonly (Ramp Wall, Facing Facing, Ramp Trim)[] Fronts =
+    [
+        (Plaster, Facing.Stucco, Red),
+        (Sandstone, Facing.Blocks, Wine),
+        (Plaster, Facing.Stucco, Gold),
+        (SlateBrick, Facing.Bricks, Red),
+    ];
+
     /// <summary>
-    /// A shophouse of white stucco: a tiled roof with upturned gilt eaves, shuttered windows above, crimson pillars.
+    /// A shophouse: a tiled roof with upturned gilt eaves, windows with their shutters or lit paper screens above, a
+    /// signboard in the house's colours over the shop, pillars at its corners, and the pipes and boxes of a lived-in
+    /// front dressed along it.
     /// </summary>
     public static Stage Shophouse(this Stage stage, int x, int roof, int width, int floor, int seed)
     {
         var canvas = stage.Canvas;
-        stage.Wall(x, roof, width, floor - roof, Plaster, Facing.Stucco);
+        var (wall, facing, trim) = Fronts[seed % Fronts.Length];
+        stage.Wall(x, roof, width, floor - roof, wall, facing);
         stage.Shade(x, roof, width, 20, tones: 2);
-        for (int storey = roof + 26; storey < floor - 70; storey += 56)
+        int lowest = floor - 70;
+        for (int storey = roof + 26; storey < lowest; storey += 56)
         {
-            for (int window = x + 14; window < x + width - 30; window += 40)
+            for (int window = x + 14 + seed % 2 * 8; window < x + width - 30; window += 40)
             {
-                bool lit = Noise.At(window, storey, seed) < 0.5f;
-                canvas.Solid(Box(window - 2, storey - 2, 26, 34), Wine[1]);
-                canvas.Flat(Box(window, storey, 22, 30), lit ? Gold[2].Lit : Asphalt[1]);
-                canvas.Rect(window + 10, storey, 2, 30, Wine[0]).Rect(window, storey + 14, 22, 2, Wine[0]);
-                if (lit)
+                float light = Noise.At(window, storey, seed);
+                canvas.Solid(Box(window - 2, storey - 2, 26, 34), trim[1]);
+                if (light < 0.22f)
+                {
+                    // Paper screens lit from within, crossed by their lattice.
+                    canvas.Paint(
+                        Box(window, storey, 22, 30),
+                        (column, row) => (column - window) % 6 == 5 || (row - storey) % 8 == 7 ? Wood[1] : Bone[3].Lit
+                    );
+                    stage.Light(window + 11, storey + 15, 34, 34, Gold, 0.4f);
+                }
+                else if (light < 0.5f)
+                {
+                    canvas.Flat(Box(window, storey, 22, 30), Gold[2].Lit).Rect(window + 10, storey, 2, 30, trim[0]);
+                    canvas.Rect(window, storey + 14, 22, 2, trim[0]);
                     stage.Light(window + 11, storey + 15, 30, 30, Gold, 0.35f);
+                }
+                else
+                {
+                    // Shutters closed against the storm.
+                    canvas.Paint(
+                        Box(window, storey, 22, 30),
+                        (column, row) =>
+                            (row - storey) % 3 == 0 ? trim[0]
+                            : column - window == 11 ? Asphalt[0]
+                            : trim[1]
+                    );
+                }
+                canvas.Slab(window - 3, storey + 31, 28, 3, wall[3]);
             }
-            canvas.Rect(x, storey + 38, width, 3, Bone[3]).Rect(x, storey + 41, width, 1, Plaster[0]);
+            canvas.Rect(x, storey + 38, width, 3, wall[3]).Rect(x, storey + 41, width, 1, wall[0]);
         }
+        // The shop's signboard: a crimson board in a gilt frame with the house's fan at either end.
+        int board = floor - 64;
+        if (width > 120)
+        {
+            canvas
+                .Solid(Box(x + 20, board - 14, width - 40, 14), Red[1])
+                .Rect(x + 20, board - 14, width - 40, 1, Gold[3]);
+            canvas.Rect(x + 20, board - 1, width - 40, 1, Gold[1]);
+            foreach (int end in (int[])[x + 28, x + width - 29])
+                canvas
+                    .Flat(Disc(V(end + 0.5f, board - 7), 3.5f), Gold[3])
+                    .Flat(Disc(V(end + 0.5f, board - 7), 1.5f), Red[2]);
+            // A band of gilt lozenges between the fans.
+            for (int lozenge = x + 42; lozenge < x + width - 46; lozenge += 10)
+                canvas.Flat(
+                    Polygon(
+                        lozenge,
+                        board - 7,
+                        lozenge + 4,
+                        board - 11,
+                        lozenge + 8,
+                        board - 7,
+                        lozenge + 4,
+                        board - 3
+                    ),
+                    Gold[2]
+                );
+            canvas.Rect(x + 38, board - 7, width - 80, 1, Gold[1]);
+        }
+        stage.Dress(x + 14, roof + 20, width - 28, floor, AreaLook.Syndicate, seed, Pieces.Pipes | Pieces.Boxes, 0.6f);
         foreach (int pillar in (int[])[x + 4, x + width - 12])
             canvas.Cylinder(Box(pillar, roof + 12, 8, floor - roof - 12), Red[2]);
         Eaves(stage, x - 10, roof, width + 20);
@@ -122,8 +191,29 @@ static class MarketSights
     public static Stage Eaves(this Stage stage, int x, int y, int width)
     {
         var canvas = stage.Canvas;
-        var tiles = Polygon(x, y - 2, x + 12, y - 14, x + width - 12, y - 14, x + width, y - 2, x + width - 6, y + 4, x + 6, y + 4);
-        canvas.Paint(tiles, (column, row) => (column % 5 == 0 ? Wine[0] : row < y - 8 ? Wine[2] : Wine[1]));
+        var tiles = Polygon(
+            x,
+            y - 2,
+            x + 12,
+            y - 14,
+            x + width - 12,
+            y - 14,
+            x + width,
+            y - 2,
+            x + width - 6,
+            y + 4,
+            x + 6,
+            y + 4
+        );
+        canvas.Paint(
+            tiles,
+            (column, row) =>
+                (
+                    column % 5 == 0 ? Wine[0]
+                    : row < y - 8 ? Wine[2]
+                    : Wine[1]
+                )
+        );
         canvas.Rect(x + 12, y - 16, width - 24, 2, Gold[3]).Rect(x + 6, y + 3, width - 12, 1, Gold[1]);
         canvas.Flat(Polygon(x, y - 2, x - 4, y - 10, x + 4, y - 4), Gold[3]);
         canvas.Flat(Polygon(x + width, y - 2, x + width + 4, y - 10, x + width - 4, y - 4), Gold[3]);

@@ -14,14 +14,18 @@ public sealed partial class NightMarket
         var back = plan.Back;
         back.Shophouse(2352, 120, 230, Lane, seed: 7).Shophouse(2590, 96, 260, Lane, seed: 8);
         back.Lanterns(2352, 180, 2580, 196, 18).Lanterns(2590, 170, 2850, 190, 22);
-        back.Stall(2440, Lane, 90, Teal, seed: 1).Stall(2560, Lane, 80, Red, seed: 4).Stall(2700, Lane, 100, Teal, seed: 7);
+        back.Stall(2440, Lane, 90, Teal, seed: 1)
+            .Stall(2560, Lane, 80, Red, seed: 4)
+            .Stall(2700, Lane, 100, Teal, seed: 7);
         // Tanks of live fish lit from within.
         back.Canvas.Solid(Box(2650, Lane - 40, 40, 40), Steel[1]).Flat(Box(2653, Lane - 37, 34, 26), Teal[2].Lit);
         back.Light(2670, Lane - 24, 40, 30, Teal, 0.5f);
         plan.Street(2352, 2848, Lane);
+        plan.Front.Foreground(2352, 496, Lane, seed: 42, density: 0.6f);
 
         plan.Place([
             Checkpoint(2380, Lane),
+            Runner(Blade, 2840, Lane).Ambush(2700, 140, Entrance.FromInFront),
             Runner(Drum, 2640, Lane).Ambush(2450, 20, Entrance.FromInFront),
             Runner(Drum, 2720, Lane).Ambush(2500, 60, Entrance.FromInFront),
         ]);
@@ -31,6 +35,7 @@ public sealed partial class NightMarket
             Runner(Drum, 2780, Lane).Ambush(2560, 100, Entrance.FromInFront),
             Runner(Twins, 2820, Lane).Ambush(2620, 140, Entrance.FromInFront),
             Runner(Drum, 2460, Lane).Ambush(2700, 60),
+            Runner(Dancer, 2760, Lane).Ambush(2640, 170, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 2420, Lane).Then(Move.Fight, 2560, Lane).Then(Move.Fight, 2700, Lane);
     }
@@ -45,6 +50,15 @@ public sealed partial class NightMarket
         const int Vault = 130;
         back.Interior(2850, Vault, 1136, Lane, Plaster, Facing.Stucco);
         back.Shade(2850, Vault, 1136, 40, tones: 2);
+        // The coffered ceiling, its panels crimson in gilt frames.
+        back.Canvas.Paint(
+            Box(2850, Vault - 30, 1136, 30),
+            (column, row) =>
+                (column - 2850) % 48 < 3 || (row - Vault + 30) % 15 < 2
+                    ? Gold[1]
+                    : Wine[(row - Vault + 30) % 15 < 8 ? 1 : 0]
+        );
+        back.Canvas.Rect(2850, Vault - 1, 1136, 2, Gold[2]);
         for (int bay = 2850; bay < 3986; bay += 96)
         {
             back.Canvas.Cylinder(Box(bay, Vault, 10, Lane - Vault), Red[1]);
@@ -75,10 +89,10 @@ public sealed partial class NightMarket
         plan.Fill(3888, 3936, 352, 368, Tile.Platform);
 
         plan.Place([
+            Checkpoint(2870, Lane),
             Sentry(Scope, 3360, Gallery),
-            Sentry(Scope, 3500, Gallery).Drops("rifle", 10),
+            Sentry(Scope, 3500, Gallery),
             Stash(3600, Gallery),
-            Checkpoint(3680, Lane),
             Runner(Twins, 3800, Lane).Ambush(3700, 30, Entrance.FromInFront),
             Runner(Blade, 3860, Lane).Ambush(3700, 60, Entrance.FromInFront),
             Hider(Magnum, 3740, Lane),
@@ -110,24 +124,29 @@ public sealed partial class NightMarket
     static void StallTower(Plan plan)
     {
         var back = plan.Back;
-        back.Shophouse(3986, 90, 280, Lane, seed: 9).Shophouse(4540, 120, 250, Lane, seed: 10);
+        back.Shophouse(3986, 90, 280, Lane, seed: 9).Shophouse(4540, 120, 110, Lane, seed: 10);
         back.Lanterns(3986, 180, 4280, 200, 24);
         back.Stall(4060, Lane, 90, Red, seed: 8).Stall(4170, Lane, 80, Gold, seed: 9);
         // The tower's frame of poles, its decks and an awning over each.
         foreach (int pole in (int[])[4290, 4420, 4524])
             back.Canvas.Cylinder(Box(pole, 150, 6, Lane - 150), Wood[1]);
         back.Wall(4320, 176, 208, Lane - 176, Wood, Facing.Planks).Shade(4320, 176, 208, 40, tones: 2);
-        back.Eaves(4310, 160, 70).Eaves(4404, 216, 136).Eaves(4310, 280, 230);
+        back.Eaves(4310, 160, 70).Eaves(4404, 216, 136);
+        // A stall on each deck: noodles over the lane, tea on the middle deck, and lanterns strung under the top.
+        back.Stall(4444, 352, 76, Red, seed: 13).Stall(4330, 288, 70, Gold, seed: 16);
+        back.Lanterns(4420, 232, 4528, 236, 6);
         plan.Deck(4288, 4336, 352, Wood).Deck(4432, 4528, 352, Wood);
         plan.Deck(4320, 4528, 288, Red).Deck(4416, 4528, 224, Red).Deck(4320, 4368, 160, Wood);
         back.Lanterns(4528, 230, 4660, 210, 14);
-        plan.Street(3984, 4784, Lane);
+        plan.Street(3984, 4656, Lane);
+        plan.Front.Foreground(3984, 300, Lane, seed: 43, density: 0.6f);
 
         plan.Place([
             Checkpoint(4010, Lane),
             Runner(Twins, 4200, Lane).Ambush(4060, 30, Entrance.FromInFront),
             Runner(Blade, 4240, Lane).Ambush(4100, 60, Entrance.FromInFront),
             Runner(Magnum, 4150, Lane).Ambush(4080, 90),
+            Runner(Dancer, 4720, Lane).Ambush(4560, 120, Entrance.FromInFront),
             // The rocket man holds the tower's top deck, alone.
             Gunner(Stinger, 4496, 224),
         ]);
@@ -138,9 +157,13 @@ public sealed partial class NightMarket
             Runner(Twins, 4230, Lane).Ambush(4140, 100, Entrance.FromInFront),
             Runner(Blade, 4740, Lane).Ambush(4620, 90, Entrance.FromInFront),
             Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
+            Runner(Magnum, 4460, 288).Ambush(4380, 60),
         ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);
-        plan.Then(Move.Jump, 4350, 288).Then(Move.Run, 4400, 288).Then(Move.Jump, 4440, 224).Then(Move.Fight, 4480, 224);
+        plan.Then(Move.Jump, 4350, 288)
+            .Then(Move.Run, 4400, 288)
+            .Then(Move.Jump, 4440, 224)
+            .Then(Move.Fight, 4480, 224);
         plan.Then(Move.Run, 4560, Lane).Then(Move.Fight, 4700, Lane);
     }
 }

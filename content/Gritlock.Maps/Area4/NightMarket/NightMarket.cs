@@ -50,7 +50,8 @@ public sealed partial class NightMarket : LevelRecipe
         back.Shophouse(-20, 120, 200, Plaza, seed: 1).Shophouse(200, 150, 170, Plaza, seed: 2);
         back.Lanterns(0, 176, 200, 190).Lanterns(200, 206, 368, 200);
         foreach (int pillar in (int[])[400, 516])
-            back.Canvas.Cylinder(Box(pillar, 150, 12, Plaza - 150), Red[2]).Slab(pillar - 3, Plaza - 10, 18, 10, Bone[2]);
+            back.Canvas.Cylinder(Box(pillar, 150, 12, Plaza - 150), Red[2])
+                .Slab(pillar - 3, Plaza - 10, 18, 10, Bone[2]);
         back.Canvas.Slab(392, 150, 148, 14, Red[1]).Rect(392, 150, 148, 2, Gold[3]).Rect(392, 162, 148, 1, Gold[1]);
         back.Eaves(380, 140, 172).Eaves(400, 118, 132);
         // The house crest, a gold fan, on the gate's plaque.
@@ -58,10 +59,20 @@ public sealed partial class NightMarket : LevelRecipe
         for (int blade = 0; blade < 5; blade++)
         {
             float angle = (-150 + blade * 30) * MathF.PI / 180;
-            back.Canvas.Flat(Capsule(V(466, 137), V(466, 137) + 10 * V(MathF.Cos(angle), MathF.Sin(angle)), 0.7f, 1.4f), Gold[3].Lit);
+            back.Canvas.Flat(
+                Capsule(V(466, 137), V(466, 137) + 10 * V(MathF.Cos(angle), MathF.Sin(angle)), 0.7f, 1.4f),
+                Gold[3].Lit
+            );
         }
         back.Light(466, 130, 60, 40, Gold, 0.5f).StreetLamp(300, Plaza, 1, Gold).StreetLamp(60, Plaza, -1, Gold);
-        plan.Mass(0, 544, Plaza, Plaster, Facing.Blocks);
+        plan.Mass(0, 544, Plaza, Sandstone, Facing.Blocks);
+        // A white balustrade along the plaza's edge, and the frieze of gilt fans under its coping.
+        back.Canvas.Slab(0, Plaza - 16, 544, 3, Bone[3]).Slab(0, Plaza - 3, 544, 3, Bone[2]);
+        for (int post = 6; post < 544; post += 12)
+            back.Canvas.Cylinder(Box(post, Plaza - 13, 5, 10), Bone[2]);
+        for (int fan = 24; fan < 540; fan += 64)
+            back.Canvas.Flat(Oval(fan, Plaza + 20, 8, 5) & Box(fan - 8, Plaza + 14, 16, 6), Gold[2])
+                .Rect(fan - 9, Plaza + 20, 18, 1, Gold[1]);
         // The steps down, between stone lions' plinths.
         plan.Mass(544, 560, 352, Plaster, Facing.Blocks);
         back.Canvas.Slab(528, 352, 32, 4, Concrete[3]).Slab(536, 384, 24, 4, Concrete[2]);
@@ -84,8 +95,12 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Twins, 760, Lane).Ambush(560, 90, Entrance.FromInFront),
             Runner(Dancer, 820, Lane).Ambush(600, 120, Entrance.FromInFront),
             Runner(Blade, 480, Plaza).Ambush(420, 60),
+            Runner(Magnum, 860, Lane).Ambush(640, 150, Entrance.FromInFront),
         ]);
-        plan.Then(Move.Run, 400, Plaza).Then(Move.Fight, 520, Plaza).Then(Move.Run, 600, Lane).Then(Move.Fight, 700, Lane);
+        plan.Then(Move.Run, 400, Plaza)
+            .Then(Move.Fight, 520, Plaza)
+            .Then(Move.Run, 600, Lane)
+            .Then(Move.Fight, 700, Lane);
     }
 
     /// <summary>
@@ -105,6 +120,7 @@ public sealed partial class NightMarket : LevelRecipe
         plan.Deck(1184, 1248, 288, Wood);
         back.Stall(1266, Lane, 60, Red, seed: 2).Stall(1340, Lane, 72, Gold, seed: 4);
         plan.Street(1040, 1808, Lane);
+        plan.Front.Foreground(560, 1232, Lane, seed: 41, density: 0.6f);
 
         plan.Place([
             Checkpoint(1290, Lane),
@@ -137,7 +153,9 @@ public sealed partial class NightMarket : LevelRecipe
         var back = plan.Back;
         back.Shophouse(1300, 130, 240, Lane, seed: 5).Shophouse(1548, 100, 250, Lane, seed: 6);
         back.Lanterns(1300, 196, 1540, 214, 22).Lanterns(1548, 190, 1800, 176, 20);
-        back.Stall(1456, Lane, 80, Red, seed: 3).Stall(1620, Lane, 96, Gold, seed: 5).Stall(1720, Lane, 60, Red, seed: 6);
+        back.Stall(1456, Lane, 80, Red, seed: 3)
+            .Stall(1620, Lane, 96, Gold, seed: 5)
+            .Stall(1720, Lane, 60, Red, seed: 6);
         back.Canvas.Solid(Box(1392, 352, 96, Lane - 352), Wood[1]);
         for (int box = 1396; box < 1484; box += 22)
             back.Canvas.Solid(Box(box, 380, 18, 34), Wood[2]).Rect(box, 386, 18, 1, Red[2]);
@@ -155,6 +173,7 @@ public sealed partial class NightMarket : LevelRecipe
             .. Loot(1, 1400, 352, 3),
             Runner(Dandy, 1700, Lane).Ambush(1500, 90, Entrance.FromInFront),
             Runner(Twins, 1740, Lane).Ambush(1560, 120, Entrance.FromInFront),
+            Runner(Blade, 1780, Lane).Ambush(1620, 150, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 1360, Lane).Then(Move.Jump, 1410, 352).Then(Move.Stash, 1440, 352);
         plan.Then(Move.Run, 1500, Lane).Then(Move.Fight, 1560, Lane).Then(Move.Run, 1700, Lane);
@@ -176,13 +195,27 @@ public sealed partial class NightMarket : LevelRecipe
             back.Canvas.Rect(door, Dock - 100, 110, 4, Red[2]);
             back.HoodLamp(door + 55, Dock - 106, Gold, 5);
         }
-        back.Canvas.Solid(Box(2258, 240, 60, 80), Wine[0]).Flat(Box(2262, 244, 52, 72), Gold[1].Lit).Rect(2287, 244, 2, 72, Wine[0]);
+        back.Canvas.Solid(Box(2258, 240, 60, 80), Wine[0])
+            .Flat(Box(2262, 244, 52, 72), Gold[1].Lit)
+            .Rect(2287, 244, 2, 72, Wine[0]);
         back.Light(2288, 280, 50, 60, Gold, 0.5f);
         plan.Mass(1792, 2352, Dock, Concrete, Facing.Blocks);
         back.Canvas.Rect(1792, Dock + 1, 560, 2, Gold[1]);
+        // Cargo waiting for the boats, in the house's banded crates, clear of the drone's crate and its guard.
+        foreach (var (x, high) in ((int, int)[])[(1836, 2), (1880, 1), (2180, 1), (2216, 2)])
+        {
+            for (int box = 0; box < high; box++)
+            {
+                int top = Dock - 30 * (box + 1);
+                back.Canvas.Solid(Box(x, top, 34, 30), Wood[2]).Rect(x, top, 34, 1, Wood[4]);
+                back.Canvas.Rect(x + 2, top + 10, 30, 5, Red[1]).Rect(x + 15, top + 11, 4, 3, Gold[3]);
+                back.Canvas.Line(V(x + 3, top + 27), V(x + 31, top + 3), Wood[3]);
+            }
+        }
         // Bollards and a coil of rope along the quay's edge.
         foreach (int bollard in (int[])[1830, 2090, 2320])
-            back.Canvas.Cylinder(Box(bollard, Dock - 10, 8, 10), Steel[1]).Slab(bollard - 1, Dock - 11, 10, 2, Steel[3]);
+            back.Canvas.Cylinder(Box(bollard, Dock - 10, 8, 10), Steel[1])
+                .Slab(bollard - 1, Dock - 11, 10, 2, Steel[3]);
 
         // The drone rises out of its crate in the story; in the arcade there is no crate, and it patrols from the start.
         var drone = new Thing("enemy", 1988, Dock)
@@ -203,6 +236,10 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Dancer, 2330, Dock).Ambush(2200, 120, Entrance.FromInFront),
             Runner(Magnum, 2200, Dock).Ambush(2140, 160, Entrance.FromInFront)
         );
-        plan.Then(Move.Run, 1760, Lane).Then(Move.Jump, 1800, Dock).Then(Move.Fight, 1900, Dock).Then(Move.Fight, 2100, Dock).Then(Move.Run, 2300, Dock);
+        plan.Then(Move.Run, 1760, Lane)
+            .Then(Move.Jump, 1800, Dock)
+            .Then(Move.Fight, 1900, Dock)
+            .Then(Move.Fight, 2100, Dock)
+            .Then(Move.Run, 2300, Dock);
     }
 }

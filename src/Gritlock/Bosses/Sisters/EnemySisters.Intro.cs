@@ -93,18 +93,7 @@ public sealed partial class EnemySisters
     {
         if (time == 29)
             snd.PlayMenuSound("BountyFound", 1);
-        if (time == 120)
-            bountyName.StartMessage();
-        if (time == 180)
-            enemyHealthbar.Show(0, x, y - healthbarY, hit: false);
-        if (time is >= 180 and <= 190)
-            enemyHealthbar.SetAlpha((time - 180) / 10f);
-        if (time == 191)
-            snd.PlayMenuSound("HealthBoost", 1);
-        if (time is >= 191 and <= 270 && time % 4 == 2)
-            enemyHealthbar.SetPart((time - 190) / 80f, 25, countUp: true);
-        bountyName.FrameEvent();
-        enemyHealthbar.BossFrameEvent();
+        Enemy2.PresentNameAndBar(snd, bountyName, enemyHealthbar, time, x, y - healthbarY);
         if (time == 310)
             PlayVoice(0, "IntroSisters", 1, showBubble: true, main.gameText.GetSubtitle("bounty4-1"));
         if (time == 470)

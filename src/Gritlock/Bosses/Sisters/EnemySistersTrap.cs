@@ -74,23 +74,14 @@ public sealed class EnemySistersTrap : GeneralObject
 
     internal int DroppedHealth => droppedHealth;
 
-    public override void ActivateObject() => SetCanBeHurt(true);
-
-    void SetCanBeHurt(bool value)
+    /// <summary>It joins the game's lists as the fight opens; it is never hit and never aimed at.</summary>
+    public override void ActivateObject()
     {
-        if (canBeHurt == value)
+        if (canBeHurt)
             return;
-        canBeHurt = value;
-        if (value)
-        {
-            game.AddCanBeHurt(this);
-            game.AddAimObject(this);
-        }
-        else
-        {
-            game.RemoveCanBeHurt(this);
-            game.RemoveAimObject(this);
-        }
+        canBeHurt = true;
+        game.AddCanBeHurt(this);
+        game.AddAimObject(this);
     }
 
     public void StartTraps() => (status, rounds, time) = ("start", 0, 0);

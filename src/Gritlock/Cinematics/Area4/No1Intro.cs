@@ -212,6 +212,17 @@ public sealed class No1Intro : GangIntro
         }
     }
 
+    // The guard's and Rovud's own loops: which picture shows from which count of their counters.
+    static readonly (int[] Times, int Picture)[] GuardIdle =
+    [
+        ([0, 301], 22),
+        ([180, 291], 23),
+        ([190, 281], 24),
+        ([200], 25),
+    ];
+    static readonly (int[] Times, int Picture)[] RovudStomp = [([1, 31], 0), ([11], 3), ([21], 2), ([41], 1)];
+    static readonly (int[] Times, int Picture)[] RovudLook = [([11, 57], 5), ([21], 6), ([61], 4)];
+
     /// <summary>The officers, the guard with the pistol and the twins keep to loops of their own, by the script's clock.</summary>
     void DoLoops()
     {
@@ -219,22 +230,23 @@ public sealed class No1Intro : GangIntro
         for (int i = 0; i < Loops.Length; i++)
         {
             var (period, steps) = Loops[i];
-            int t = time % period;
-            foreach (var (times, picture) in steps)
+            Sprite?[] sheet = i switch
             {
-                if (Array.IndexOf(times, t) < 0)
-                    continue;
-                actors[i]
-                    .SetSprite(
-                        i switch
-                        {
-                            1 => copFramesB[picture],
-                            2 => copFrames[picture],
-                            3 => no1PistolFrames[picture],
-                            _ => frames[picture],
-                        }
-                    );
-            }
+                1 => copFramesB,
+                2 => copFrames,
+                3 => no1PistolFrames,
+                _ => frames,
+            };
+            ShowStep(actors[i], sheet, time % period, steps);
+        }
+    }
+
+    static void ShowStep(SpriteObject actor, Sprite?[] sheet, int count, (int[] Times, int Picture)[] steps)
+    {
+        foreach (var (times, picture) in steps)
+        {
+            if (Array.IndexOf(times, count) >= 0)
+                actor.SetSprite(sheet[picture]);
         }
     }
 
@@ -244,15 +256,8 @@ public sealed class No1Intro : GangIntro
         switch (shotgunAnimState)
         {
             case "idle":
-                if (c is 0 or 301)
-                    no1Shotgun.SetSprite(no1ShotgunFrames[22]);
-                else if (c is 180 or 291)
-                    no1Shotgun.SetSprite(no1ShotgunFrames[23]);
-                else if (c is 190 or 281)
-                    no1Shotgun.SetSprite(no1ShotgunFrames[24]);
-                else if (c == 200)
-                    no1Shotgun.SetSprite(no1ShotgunFrames[25]);
-                else if (c == 479)
+                ShowStep(no1Shotgun, no1ShotgunFrames, c, GuardIdle);
+                if (c == 479)
                     shotgunAnimTime = 0;
                 break;
             case "turn":
@@ -279,25 +284,13 @@ public sealed class No1Intro : GangIntro
         switch (animState)
         {
             case "stomp":
-                if (t is 1 or 31)
-                    rovud.SetSprite(frames[0]);
-                else if (t == 11)
-                    rovud.SetSprite(frames[3]);
-                else if (t == 21)
-                    rovud.SetSprite(frames[2]);
-                else if (t == 41)
-                    rovud.SetSprite(frames[1]);
-                else if (t == 50)
+                ShowStep(rovud, frames, t, RovudStomp);
+                if (t == 50)
                     animTime = 0;
                 break;
             case "look":
-                if (t is 11 or 57)
-                    rovud.SetSprite(frames[5]);
-                else if (t == 21)
-                    rovud.SetSprite(frames[6]);
-                else if (t == 61)
-                    rovud.SetSprite(frames[4]);
-                else if (t == 77)
+                ShowStep(rovud, frames, t, RovudLook);
+                if (t == 77)
                     SetRovudAnim("idle");
                 break;
             case "walk":

@@ -399,20 +399,7 @@ public sealed class EnemyHovercraft : EnemyBase
     void EndInWreck()
     {
         game.flyingObjects.StartLargeDebris([frames[WreckFrame]], x, y, 0, 0, dir, 1000, 90, 0, 0);
-        for (int i = 0; i < 8; i++)
-            game.flyingObjects.StartLargeDebris(
-                    debris[i % 3],
-                    x + Random.Range(-40, 40),
-                    y - Random.Range(0, 30),
-                    Random.Range(-3f, 3f),
-                    Random.Range(-3f, -1f),
-                    1,
-                    3,
-                    8,
-                    4,
-                    0.6f
-                )
-                .SetAnimation(5, loop: true, randomStart: true, stopOnLanding: true);
+        ScatterScrap(debris, 8, spin: true);
         snd.PlayPlayerLevelClip(
             game.GetRandomPlayer(),
             "special",
@@ -425,23 +412,10 @@ public sealed class EnemyHovercraft : EnemyBase
         Kill();
     }
 
-    void PayBounty()
-    {
-        if (pickupScore != ScoreType.None)
-        {
-            gfx.GetPickup("score", x - dir * 20, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 40, y, ScoreType.SilverSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 55, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            game.AddToGameScore((int)killSource, 300);
-            game.ShowScorePopup("100", x - dir * 10, y - 40);
-            game.ShowScorePopup("100", x - dir * 25, y - 36);
-            game.ShowScorePopup("100", x - dir * 40, y - 32);
-        }
-        CheckScore();
-        gfx.GetCashExplosion(
-            x + dir * 30,
-            y,
-            5,
+    void PayBounty() =>
+        PayMachineBounty(
+            [(20, ScoreType.BronzeSkull), (40, ScoreType.SilverSkull), (55, ScoreType.BronzeSkull)],
+            [(10, 40), (25, 36), (40, 32)],
             [
                 ScoreType.BronzeCash,
                 ScoreType.SilverDollar,
@@ -450,5 +424,4 @@ public sealed class EnemyHovercraft : EnemyBase
                 ScoreType.BronzeCash,
             ]
         );
-    }
 }
