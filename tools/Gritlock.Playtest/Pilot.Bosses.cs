@@ -37,6 +37,7 @@ sealed partial class Pilot
             EnemyChariot chariot => FightChariot(chariot),
             EnemyDazid dazid => FightDazid(dazid),
             RezazRoadRage rezaz => FightRezaz(rezaz),
+            ZuviroEndFight zuviro => FightZuviro(zuviro),
             _ => false,
         };
     }

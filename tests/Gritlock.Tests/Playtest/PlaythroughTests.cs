@@ -220,7 +220,7 @@ public class PlaythroughTests
         Assert.True(diedAtBounty);
     }
 
-    static bool IsArena(string bundle) => bundle.EndsWith('a');
+    static bool IsArena(string bundle) => LevelId.Parse(bundle)?.IsArena == true;
 
     static bool AllInPlay(Game game)
     {
