@@ -44,38 +44,18 @@ public sealed class ZuviroMusic : Recipe
     const string TowerVerse = "Em C Am B Em C B Em";
     const string TowerLift = "C D B Em C G B Em";
 
-    /// <summary>Forty bars at 150: the riff, the theme, the chorus, a break on the keys, the chorus doubled.</summary>
-    static Song TopFloor()
-    {
-        var song = new Song(TowerTempo, 40);
-        song.Play(Guitar, 0, Riff, Down, Down, Down, Down)
-            .Play(Bass, 0, Riff, Down, Down, Down, Down)
-            .Drum(0, Groove.Drive);
-        song.Arpeggio(Arp, 4, "Em C Am B", "0125012501250125");
-        foreach (
-            var (bar, chart, groove) in new[]
-            {
-                (8, TowerVerse, Groove.Rock),
-                (16, TowerLift, Groove.Thrash),
-                (32, TowerLift, Groove.Thrash),
-            }
-        )
-        {
-            song.Chords(Pad, bar, chart)
-                .Roots(Bass, bar, chart, Pulse)
-                .Roots(Guitar, bar, chart, "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:3 c3:1 c3:4 |")
-                .Arpeggio(Arp, bar, chart, "01250125")
-                .Drum(bar, groove);
-        }
-        song.Play(Lead, 8, Theme, Down).Play(Lead, 16, Chorus, Down - 12).Play(Lead, 32, Chorus, Down - 12);
-        song.Play(Brass with { Level = 0.26f }, 32, Chorus, Down - 24);
-
-        // The storm outside the glass: keys and bell over a held bass, and the riff stalks back.
-        song.Chords(Pad, 24, TowerVerse).Play(Keys, 24, Theme, Down).Roots(Bass, 24, TowerVerse, "c2:16 |");
-        song.Play(Bell, 24, Chorus, Down - 12).Beat(Crash, 24, "x").Beat(Anvil, 24, "....o.......o...", 4);
-        song.Beat(Kick, 28, "x.......x.......", 4).Play(Guitar, 28, Riff, Down, Down).BuildTo(32);
-        return song;
-    }
+    /// <summary>Forty bars at 150 on the museum's climb: the riff, the theme, the chorus, a break, the chorus doubled.</summary>
+    static Song TopFloor() =>
+        Area4Theme
+            .Climb(
+                TowerTempo,
+                Down,
+                TowerVerse,
+                TowerLift,
+                [Groove.Drive, Groove.Rock, Groove.Thrash, Groove.Thrash],
+                "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:3 c3:1 c3:4 |"
+            )
+            .Arpeggio(Arp, 4, "Em C Am B", "0125012501250125");
 
     /// <summary>Seven bars at 80 under the talk, 21 seconds: a drone, the theme on a bell, and the pad breathing.</summary>
     static Song TheDesk()
