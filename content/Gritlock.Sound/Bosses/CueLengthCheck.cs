@@ -78,6 +78,17 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
         // The threat shares the screen with its speaker's portrait for 174 frames.
         ("Audio/Effects/Parts/G/GonnaPay", 174),
+        // Viza's line comes from her figure, whose bubble shows for 180 frames.
+        ("Audio/Voices/EnemyViza/Intro", 180),
+        // A saw drone on the roof spins for 13 units of 8 frames while its grind plays, and no longer.
+        ("Audio/Enemies/ZuviroMech/SawDroneGround", 104),
+    ];
+
+    /// <summary>Each clip, and the frames it must outlast: the courier's bubble is its length less 102 frames.</summary>
+    // csharpier-ignore
+    static readonly (string Clip, int Frames)[] Outlasting =
+    [
+        ("Audio/Voices/EnemyZuviroEndFight/DazuFlyBy", 102 + 60),
     ];
 
     static readonly string[] Loops =
@@ -114,6 +125,20 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Effects/Environment/AlarmMuseum",
         "Audio/Effects/Environment/WoodBend",
         "Audio/Voices/EnemyDudedu/DragonLoop",
+        "Audio/Voices/EnemyViza/SnakeLoop",
+        "Audio/Voices/EnemyViza/BigSnakeLoop",
+        "Audio/Voices/EnemyViza/BigSnakeCrawl",
+        "Audio/Voices/EnemyViza/MaelstromLoop",
+        "Audio/Voices/EnemyViza/BikeLoop",
+        "Audio/Voices/EnemyViza/BikeLaserLoop",
+        "Audio/Enemies/ZuviroMech/ChainswordLoop",
+        "Audio/Enemies/ZuviroMech/ChainswordIdle",
+        "Audio/Enemies/ZuviroMech/GunLoop",
+        "Audio/Enemies/ZuviroMech/GunBackLoop",
+        "Audio/Enemies/ZuviroMech/JetLoop",
+        "Audio/Enemies/ZuviroMech/SawDroneLoop",
+        "Audio/Enemies/ZuviroEndFight/Wind",
+        "Audio/Enemies/ZuviroEndFight/ZuviroWhirlLoop",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
@@ -124,6 +149,13 @@ public sealed class CueLengthCheck : ContentCheck
                 yield return $"{clip} is missing";
             else if (sound.Length > frames / 60f)
                 yield return $"{clip} runs past its cue, {frames} frames after it starts";
+        }
+        foreach (var (clip, frames) in Outlasting)
+        {
+            if (assets.LoadClip(SoundFolders.PathOf(clip)) is not { } sound)
+                yield return $"{clip} is missing";
+            else if (sound.Length < frames / 60f)
+                yield return $"{clip} ends before the {frames} frames its scene needs";
         }
         foreach (string loop in Loops)
         {

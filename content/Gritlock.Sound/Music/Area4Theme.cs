@@ -88,33 +88,43 @@ public sealed class Area4Theme : Recipe
         return song.BuildTo(4);
     }
 
-    static Song Gallery()
+    static Song Gallery() =>
+        Climb(
+                GalleryTempo,
+                Up,
+                GalleryVerse,
+                GalleryLift,
+                [Groove.Punk, Groove.Rock, Groove.Drive, Groove.Thrash],
+                "c3:3 c3:1 c3:2 c3 c3:3 c3:1 c3:4 |"
+            )
+            .Play(Bell, 4, "f#5:8 d5:8 | e5:8 a#4:8 | f#5:8 d5:8 | c#5:16 |");
+
+    /// <summary>
+    /// Forty bars of the theme moved by so many semitones: the riff, a verse, a lift, a quiet break under the keys, and
+    /// the lift doubled on brass. The grooves are the riff's, the verse's, the lift's and the last lift's.
+    /// </summary>
+    internal static Song Climb(float tempo, int shift, string verse, string lift, Groove[] grooves, string chop)
     {
-        var song = new Song(GalleryTempo, 40);
-        song.Play(Guitar, 0, Riff, Up, Up, Up, Up).Play(Bass, 0, Riff, Up, Up, Up, Up).Drum(0, Groove.Punk);
-        song.Play(Bell, 4, "f#5:8 d5:8 | e5:8 a#4:8 | f#5:8 d5:8 | c#5:16 |");
+        var song = new Song(tempo, 40);
+        song.Play(Guitar, 0, Riff, shift, shift, shift, shift).Play(Bass, 0, Riff, shift, shift, shift, shift);
+        song.Drum(0, grooves[0]);
         foreach (
-            var (bar, chart, groove) in new[]
-            {
-                (8, GalleryVerse, Groove.Rock),
-                (16, GalleryLift, Groove.Drive),
-                (32, GalleryLift, Groove.Thrash),
-            }
+            var (bar, chart, groove) in new[] { (8, verse, grooves[1]), (16, lift, grooves[2]), (32, lift, grooves[3]) }
         )
         {
             song.Chords(Pad, bar, chart)
                 .Roots(Bass, bar, chart, Pulse)
-                .Roots(Guitar, bar, chart, "c3:3 c3:1 c3:2 c3 c3:3 c3:1 c3:4 |")
+                .Roots(Guitar, bar, chart, chop)
                 .Arpeggio(Arp, bar, chart, "01250125")
                 .Drum(bar, groove);
         }
-        song.Play(Lead, 8, Theme, Up).Play(Lead, 16, Chorus, Up - 12).Play(Lead, 32, Chorus, Up - 12);
-        song.Play(Brass with { Level = 0.26f }, 32, Chorus, Up - 24);
+        song.Play(Lead, 8, Theme, shift).Play(Lead, 16, Chorus, shift - 12).Play(Lead, 32, Chorus, shift - 12);
+        song.Play(Brass with { Level = 0.26f }, 32, Chorus, shift - 24);
 
-        // Alarms off, lights low: keys and bell over a held bass, then the riff creeps back.
-        song.Chords(Pad, 24, GalleryVerse).Play(Keys, 24, Theme, Up).Roots(Bass, 24, GalleryVerse, "c2:16 |");
-        song.Play(Bell, 24, Chorus, Up - 12).Beat(Crash, 24, "x").Beat(Anvil, 24, "........o.......", 4);
-        song.Beat(Kick, 28, "x.......x.......", 4).Play(Guitar, 28, Riff, Up, Up).BuildTo(32);
+        // The lights go low: keys and bell over a held bass, then the riff creeps back.
+        song.Chords(Pad, 24, verse).Play(Keys, 24, Theme, shift).Roots(Bass, 24, verse, "c2:16 |");
+        song.Play(Bell, 24, Chorus, shift - 12).Beat(Crash, 24, "x").Beat(Anvil, 24, "........o.......", 4);
+        song.Beat(Kick, 28, "x.......x.......", 4).Play(Guitar, 28, Riff, shift, shift).BuildTo(32);
         return song;
     }
 }
