@@ -11,10 +11,21 @@ sealed partial class Pilot
     /// <summary>The right end of the pads, short of the wall that keeps a hunter from walking off them.</summary>
     const int ViridShootFromX = 8060;
 
+    /// <summary>The pads' left end, where the gangway slid away: a hunter who backed off past it comes back.</summary>
+    const int ViridPadsFromX = 7712;
+
     bool FightVirid(EnemyVirid virid)
     {
         if (virid.status != Enemy2.PLAY || !OnGround)
             return false;
+
+        // Backing away from his blows can take a hunter off the pads' left end, out of the fight's view; from the
+        // upper side he drops to the lower roof, which runs on under the pads.
+        if (Hunter.locX < ViridPadsFromX + 16)
+        {
+            WalkTo(ViridPadsFromX + 48);
+            return true;
+        }
 
         // His backup comes first: cops, dogs and whatever else stands in the line of fire.
         if (Hostiles.Any(thing => thing != virid && IsInLineOfFire(thing)))
