@@ -15,8 +15,12 @@ public sealed class MusicLengthCheck : ContentCheck
     [
         // A minute of a level should never hear its loop start over.
         ("Area1", 60), ("Area1_1", 60), ("Area2", 60), ("Area2_1", 60), ("Area3", 60), ("Area3_1", 60),
+        ("Area4", 60), ("Area4_1", 60),
         // A bounty's loop starts once its entrance has played nine seconds.
         ("BountyArea1/BountyIntro", 9), ("BountyArea2/BountyIntro", 9), ("BountyArea3/BountyIntro", 9),
+        ("BountyArea4/BountyIntro", 9),
+        // The market's opening plays its music until the camera is back with the hunters.
+        ("Area4Intro", GangIntroMusic.MarketSeconds - 0.05f),
         // The goalie's show is cued to his speech until frame 6924.
         ("UnholySpeech", 116),
         // The cars' show holds its track for 1487 frames, then fades back to the road's over 120.

@@ -199,7 +199,7 @@ public class PlaythroughTests
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
-                diedAtBounty |= game.checkpointList.ElementAtOrDefault(game.checkpointId) is Enemy2;
+                diedAtBounty |= game.atBounty;
                 foreach (var hunter in game.Players)
                 {
                     hunter.SetHealth(1);

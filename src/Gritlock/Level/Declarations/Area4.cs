@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>The syndicate's levels: the market, the rooftops, the museum, the casino and the tower.</summary>
-// TODO(areas): each level's script, and the two arenas' fights.
+// TODO(areas): the scripts of 4-2 to 4-5, and the two arenas' fights.
 public static class Area4
 {
     const float ReactionTime = 1;
@@ -19,6 +19,7 @@ public static class Area4
     [
         Level(1, City, 260) with
         {
+            Script = level => level.Level41(),
             GangIntro = true,
             Weather = Weather.SlantedRain,
             Medic = MedicLines.Hailing((1, "DazuHail4-1A")),
@@ -28,6 +29,7 @@ public static class Area4
         },
         Level(2, City with { Middle = false }, 280) with
         {
+            Script = level => level.Level42(),
             Weather = Weather.SlantedRain,
             Entrance = (main, _, _) => new LevelIntroElevator(main, 4),
             Medic = MedicLines.Hailing((1, "DazuHail4-2A")) with
@@ -41,6 +43,7 @@ public static class Area4
         },
         Level(3, new("area4/level3"), 340) with
         {
+            Script = level => level.Level43(),
             Music = "Area4_1",
             Weather = Weather.Snow,
             Medic = new() { Paint = "Area4" },
