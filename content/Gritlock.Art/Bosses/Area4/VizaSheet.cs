@@ -66,9 +66,9 @@ public sealed partial class VizaSheet : Recipe
         AddOnFoot(sheet);
         AddSmallSnake(sheet);
         //AddBike(sheet);
-        //AddBigSnake(sheet);
-        //AddCobra(sheet);
-        //AddOrbs(sheet);
+        AddBigSnake(sheet);
+        AddCobra(sheet);
+        AddOrbs(sheet);
         //AddRig(sheet);
         //AddArena(sheet);
         sheet.Save(output, "Enemies/EnemyViza");
