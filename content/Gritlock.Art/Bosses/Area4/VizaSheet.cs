@@ -65,7 +65,7 @@ public sealed partial class VizaSheet : Recipe
         var sheet = new Sheet();
         AddOnFoot(sheet);
         AddSmallSnake(sheet);
-        //AddBike(sheet);
+        AddBike(sheet);
         AddBigSnake(sheet);
         AddCobra(sheet);
         AddOrbs(sheet);
