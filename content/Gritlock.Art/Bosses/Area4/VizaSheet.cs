@@ -69,8 +69,8 @@ public sealed partial class VizaSheet : Recipe
         AddBigSnake(sheet);
         AddCobra(sheet);
         AddOrbs(sheet);
-        //AddRig(sheet);
-        //AddArena(sheet);
+        AddRig(sheet);
+        AddArena(sheet);
         sheet.Save(output, "Enemies/EnemyViza");
     }
 
