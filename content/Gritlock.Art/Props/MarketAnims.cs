@@ -43,7 +43,14 @@ public sealed class MarketAnims : Recipe
         {
             var canvas = Blank();
             Body(canvas, shove, cracked: 0);
-            return canvas.Outlined();
+            if (shove == 0)
+                return canvas.Outlined();
+            // Shoved from inside: the crate rocks onto one edge and its lid jumps.
+            int top = Floor - Height;
+            var rocked = Blank().Draw(canvas.Turned(shove * 3), 0, 0);
+            rocked.Erase(Box(Left - 4, top - 6, Width + 8, 8));
+            rocked.Slab(Left - 1, top - 4, Width + 2, 4, Wood[3]).Rect(Left + 6, top, Width - 12, 2, Asphalt[0]);
+            return Stack(rocked, Spray(Smoke, 0.3f, Width / 4f, shove > 0 ? 20 : 160, 30, 4, Seed)).Outlined();
         }
 
         void Body(Canvas canvas, int shove, float cracked)
@@ -116,7 +123,7 @@ public sealed class MarketAnims : Recipe
             foreach (int side in (int[])[-1, 1])
             {
                 float lean = fall * 80 * side;
-                var plank = Canvas.Around(Height).Slab(-2, -Height + 4, 5, Height - 4, Wood[3]).Turned(lean);
+                var plank = Canvas.Around(Height).Slab(-2, -Height + 4, 5, Height - 4, Wood[3]).Turned(-lean);
                 canvas.Draw(plank, side * (Width / 2 + (int)(fall * 8)), Floor);
             }
             return Stack(canvas, Splinters(age, top)).Outlined();

@@ -243,6 +243,31 @@ public sealed class SistersTests : IDisposable
         return null;
     }
 
+    [Fact]
+    public void A_hunters_sentry_in_the_arena_turns_to_a_doll_behind_it_and_aims()
+    {
+        using var arena = new TestWorld(
+            new TestLevel
+            {
+                Map = Arena(),
+                Prepare = main => main.Declare(TestLevel.Declaration with { SentriesAskPastX = 7520 }),
+            }
+        );
+        arena.Player.MoveToPoint(7380, 416, 1);
+        var fight = arena.Add(new EnemySisters(arena.Main));
+        fight.traps.ActivateObject();
+        fight.traps.StartTraps();
+        var doll = fight.traps.Dolls[0];
+        arena.StepUnhurtUntil(() => doll.isActive && doll.State == "run", limit: 1200);
+
+        // Set down facing away from the doll, it turns round to it, then aims.
+        var sentry = new SentryGun(arena.Main, 7580, 352, -1, arena.Player);
+        arena.Game.ActivateObject(sentry);
+        arena.StepUnhurtUntil(() => sentry.status == "turn", limit: 200);
+        arena.StepUnhurtUntil(() => sentry.status == "aim", limit: 200);
+        Assert.True(doll.x > sentry.x);
+    }
+
     static string Arena()
     {
         var map = new MapSketch(512, 32).Fill(440, 511, 26, 27).Fill(499, 511, 0, 25).Fill(464, 467, 12, 12, '=');

@@ -45,6 +45,22 @@ public sealed class MarketSetPieceTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_opening_still_hands_over_its_cars_and_officers()
+    {
+        world.ExpectErrors = true;
+        var opening = new No1Intro(world.Main);
+        world.Game.ActivateObject(opening);
+        world.Step(400);
+        var fire = world.Keys.ShootKey_p0;
+        world.Tap(fire);
+        world.Step(25);
+        world.Tap(fire);
+        Assert.True(world.StepUntil(() => !opening.isOK, limit: 60) <= 30);
+        Assert.Equal(2, world.All<CarCrate>().Count);
+        Assert.Equal(2, world.All<EnemyHide>().Count);
+    }
+
+    [Fact]
     public void The_drone_crate_breaks_when_a_hunter_passes_and_lets_the_drone_and_both_gunmen_out()
     {
         world.ExpectErrors = true;

@@ -21,6 +21,7 @@ public sealed partial class NightMarket
         back.Canvas.Solid(Box(2650, Lane - 40, 40, 40), Steel[1]).Flat(Box(2653, Lane - 37, 34, 26), Teal[2].Lit);
         back.Light(2670, Lane - 24, 40, 30, Teal, 0.5f);
         plan.Street(2352, 2848, Lane);
+        plan.Front.Foreground(2352, 496, Lane, seed: 42, density: 0.6f);
 
         plan.Place([
             Checkpoint(2380, Lane),
@@ -34,6 +35,7 @@ public sealed partial class NightMarket
             Runner(Drum, 2780, Lane).Ambush(2560, 100, Entrance.FromInFront),
             Runner(Twins, 2820, Lane).Ambush(2620, 140, Entrance.FromInFront),
             Runner(Drum, 2460, Lane).Ambush(2700, 60),
+            Runner(Dancer, 2760, Lane).Ambush(2640, 170, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 2420, Lane).Then(Move.Fight, 2560, Lane).Then(Move.Fight, 2700, Lane);
     }
@@ -129,11 +131,15 @@ public sealed partial class NightMarket
         foreach (int pole in (int[])[4290, 4420, 4524])
             back.Canvas.Cylinder(Box(pole, 150, 6, Lane - 150), Wood[1]);
         back.Wall(4320, 176, 208, Lane - 176, Wood, Facing.Planks).Shade(4320, 176, 208, 40, tones: 2);
-        back.Eaves(4310, 160, 70).Eaves(4404, 216, 136).Eaves(4310, 280, 230);
+        back.Eaves(4310, 160, 70).Eaves(4404, 216, 136);
+        // A stall on each deck: noodles over the lane, tea on the middle deck, and lanterns strung under the top.
+        back.Stall(4444, 352, 76, Red, seed: 13).Stall(4330, 288, 70, Gold, seed: 16);
+        back.Lanterns(4420, 232, 4528, 236, 6);
         plan.Deck(4288, 4336, 352, Wood).Deck(4432, 4528, 352, Wood);
         plan.Deck(4320, 4528, 288, Red).Deck(4416, 4528, 224, Red).Deck(4320, 4368, 160, Wood);
         back.Lanterns(4528, 230, 4660, 210, 14);
         plan.Street(3984, 4656, Lane);
+        plan.Front.Foreground(3984, 300, Lane, seed: 43, density: 0.6f);
 
         plan.Place([
             Checkpoint(4010, Lane),
@@ -151,6 +157,7 @@ public sealed partial class NightMarket
             Runner(Twins, 4230, Lane).Ambush(4140, 100, Entrance.FromInFront),
             Runner(Blade, 4740, Lane).Ambush(4620, 90, Entrance.FromInFront),
             Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
+            Runner(Magnum, 4460, 288).Ambush(4380, 60),
         ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);
         plan.Then(Move.Jump, 4350, 288)

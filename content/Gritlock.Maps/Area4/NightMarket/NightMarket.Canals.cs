@@ -58,8 +58,9 @@ public sealed partial class NightMarket
         back.Lanterns(5670, 290, 6110, 296, 26);
         // The roof, its panes streaming, with the lantern's frame open and one pane out.
         // The hall's front: a gilt arch under its gable, over the way in.
-        back.Canvas.Solid(Box(4640, HallRoof - 30, 26, Lane - HallRoof + 30), Bone[2])
-            .Rect(4640, HallRoof - 30, 26, 2, Gold[3]);
+        back.Canvas.Cylinder(Box(4644, HallRoof - 24, 16, Lane - HallRoof + 24), Red[1]);
+        foreach (int band in (int[])[HallRoof - 24, HallRoof + 10, Lane - 12])
+            back.Canvas.Slab(4640, band, 24, 5, Gold[2]);
         back.Eaves(4620, HallRoof - 20, 80);
         back.GlassRoof(4650, HallRoof - 18, 742, 18, seed: 1).GlassRoof(5520, HallRoof - 18, 224, 18, seed: 2);
         back.GlassRoof(5808, HallRoof - 18, 592, 18, seed: 3);
@@ -134,6 +135,8 @@ public sealed partial class NightMarket
             Runner(Dandy, 5620, Lane).Ambush(5460, 90, Entrance.FromInFront),
             Sentry(Scope, 5700, HallGallery).Ambush(5600, 30),
             Runner(Blade, 5950, 448).Ambush(5760, 140, Entrance.FromInFront),
+            Runner(Drum, 5500, Lane).Ambush(5600, 100),
+            Sentry(Magnum, 5420, HallGallery).Ambush(5380, 40),
         ]);
         plan.Then(Move.Fight, 4860, Lane)
             .Then(Move.Fight, 5000, Lane)
@@ -150,7 +153,7 @@ public sealed partial class NightMarket
     }
 
     /// <summary>
-    /// The loft over the hall's east end (y 176, x 6160 to 6336), above a low stall (y 224, x 6176 to 6288) and under
+    /// The loft over the hall's east end (y 176, x 6160 to 6336), above a low stall that the gallery runs on to (y 224, to x 6288) and under
     /// the loft's own roof (y 80). The crab drone's crate stands on it at x 6247; a hunter on the stall wakes it.
     /// </summary>
     static void CrabLoft(Plan plan)
@@ -159,7 +162,7 @@ public sealed partial class NightMarket
         back.Wall(6144, 80, 256, Lane - 80, Wood, Facing.Planks).Shade(6144, 80, 256, 60, tones: 2);
         back.Eaves(6020, 80, 410);
         plan.Deck(6032, 6416, 80, Red);
-        plan.Deck(6160, 6336, Loft, Wood).Deck(6176, 6288, HallGallery, Wood, ground: Lane, apart: 108);
+        plan.Deck(6160, 6336, Loft, Wood).Deck(6112, 6288, HallGallery, Wood, ground: Lane, apart: 108);
         back.Canvas.Solid(Box(6300, Loft - 40, 30, 40), Wood[2]).Rect(6300, Loft - 40, 30, 1, Wood[4]);
         back.Lanterns(6160, 130, 6336, 140, 10);
 
@@ -170,7 +173,7 @@ public sealed partial class NightMarket
         };
         plan.InStory(crab.OnSignal("crabcrate", 50), crab.OnSignal("crabcrate", 30));
         plan.InArcade(crab with { x = 6200 }, crab with { x = 6250, y = HallGallery });
-        plan.Then(Move.Jump, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
+        plan.Then(Move.Run, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
         plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
     }
@@ -194,6 +197,7 @@ public sealed partial class NightMarket
         back.Stall(6980, Lane, 90, Red, seed: 10).Stall(7100, Lane, 80, Gold, seed: 11);
         back.Lanterns(6960, 200, 7240, 190, 20);
         plan.Street(6400, 7232, Lane);
+        plan.Front.Foreground(6400, 832, Lane, seed: 44, density: 0.6f);
 
         plan.Place([
             Checkpoint(6440, Lane),
@@ -218,6 +222,8 @@ public sealed partial class NightMarket
             Runner(Blade, 7200, Lane).Ambush(7000, 150, Entrance.FromInFront),
             Runner(Dancer, 6600, Lane).Ambush(6900, 80),
             Runner(Twins, 7180, Lane).Ambush(7040, 100, Entrance.FromInFront),
+            Sentry(Scope, 6920, Balcony).Ambush(6700, 60),
+            Runner(Dandy, 7220, Lane).Ambush(7060, 160, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 6560, Lane)
             .Then(Move.Fight, 6760, Lane)
@@ -226,7 +232,7 @@ public sealed partial class NightMarket
     }
 
     /// <summary>
-    /// The tea house: its foyer (x 7240 to 7536) and the twins' hall between its walls at x 7550 and 7984, with floors
+    /// The tea house: its porch and foyer (x 7240 to 7536) and the twins' hall between its walls at x 7550 and 7984, with floors
     /// at y 416, 352 and 288, the lantern bracket on each wall at y 308 and the roof beam at y 154 that they leap to.
     /// </summary>
     static void TeaHouse(Plan plan)
@@ -234,9 +240,14 @@ public sealed partial class NightMarket
         var back = plan.Back;
         var canvas = back.Canvas;
         // The foyer: crimson wallpaper, a counter, and a gilt screen before the hall's door.
-        back.Interior(7240, 150, 296, Lane, Wine, Facing.Wallpaper);
-        back.Shade(7240, 150, 296, 40, tones: 2).Eaves(7230, 150, 316);
-        back.Counter(7270, Lane, 90, Wood).Lanterns(7240, 190, 7536, 196, 14);
+        // Its porch (to x 7392) lies under the eaves, where the rain drips off them, then the foyer's crimson walls.
+        back.Interior(7392, 150, 144, Lane, Wine, Facing.Wallpaper);
+        back.Shade(7392, 150, 144, 40, tones: 2).Eaves(7230, 150, 316);
+        back.Canvas.Slab(7236, 150, 160, 8, Wood[1]).Rect(7236, 158, 160, 1, Gold[2]);
+        foreach (int post in (int[])[7240, 7316])
+            back.Canvas.Cylinder(Box(post, 158, 10, Lane - 158), Red[1]).Slab(post - 2, Lane - 8, 14, 8, Bone[2]);
+        back.Canvas.Cylinder(Box(7388, 150, 10, Lane - 150), Red[1]);
+        back.Counter(7420, Lane, 80, Wood).Lanterns(7240, 190, 7392, 198, 12).Lanterns(7392, 196, 7536, 190, 10);
         canvas.Solid(Box(7440, Lane - 120, 84, 120), Gold[1]).Rect(7440, Lane - 120, 84, 2, Gold[3]);
         canvas.Paint(
             Box(7446, Lane - 114, 72, 108),
@@ -284,7 +295,8 @@ public sealed partial class NightMarket
         );
         plan.InArcade(
             Runner(Drum, 7400, Lane).Ambush(7260, 140, Entrance.FromInFront),
-            Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront)
+            Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront),
+            Runner(Blade, 7300, Lane).Ambush(7200, 200, Entrance.FromInFront)
         );
         plan.Then(Move.Fight, 7300, Lane)
             .Then(Move.Run, 7380, Lane)

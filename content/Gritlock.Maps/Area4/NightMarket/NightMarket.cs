@@ -95,6 +95,7 @@ public sealed partial class NightMarket : LevelRecipe
             Runner(Twins, 760, Lane).Ambush(560, 90, Entrance.FromInFront),
             Runner(Dancer, 820, Lane).Ambush(600, 120, Entrance.FromInFront),
             Runner(Blade, 480, Plaza).Ambush(420, 60),
+            Runner(Magnum, 860, Lane).Ambush(640, 150, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 400, Plaza)
             .Then(Move.Fight, 520, Plaza)
@@ -119,6 +120,7 @@ public sealed partial class NightMarket : LevelRecipe
         plan.Deck(1184, 1248, 288, Wood);
         back.Stall(1266, Lane, 60, Red, seed: 2).Stall(1340, Lane, 72, Gold, seed: 4);
         plan.Street(1040, 1808, Lane);
+        plan.Front.Foreground(560, 1232, Lane, seed: 41, density: 0.6f);
 
         plan.Place([
             Checkpoint(1290, Lane),
@@ -171,6 +173,7 @@ public sealed partial class NightMarket : LevelRecipe
             .. Loot(1, 1400, 352, 3),
             Runner(Dandy, 1700, Lane).Ambush(1500, 90, Entrance.FromInFront),
             Runner(Twins, 1740, Lane).Ambush(1560, 120, Entrance.FromInFront),
+            Runner(Blade, 1780, Lane).Ambush(1620, 150, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 1360, Lane).Then(Move.Jump, 1410, 352).Then(Move.Stash, 1440, 352);
         plan.Then(Move.Run, 1500, Lane).Then(Move.Fight, 1560, Lane).Then(Move.Run, 1700, Lane);
@@ -198,6 +201,17 @@ public sealed partial class NightMarket : LevelRecipe
         back.Light(2288, 280, 50, 60, Gold, 0.5f);
         plan.Mass(1792, 2352, Dock, Concrete, Facing.Blocks);
         back.Canvas.Rect(1792, Dock + 1, 560, 2, Gold[1]);
+        // Cargo waiting for the boats, in the house's banded crates, clear of the drone's crate and its guard.
+        foreach (var (x, high) in ((int, int)[])[(1836, 2), (1880, 1), (2180, 1), (2216, 2)])
+        {
+            for (int box = 0; box < high; box++)
+            {
+                int top = Dock - 30 * (box + 1);
+                back.Canvas.Solid(Box(x, top, 34, 30), Wood[2]).Rect(x, top, 34, 1, Wood[4]);
+                back.Canvas.Rect(x + 2, top + 10, 30, 5, Red[1]).Rect(x + 15, top + 11, 4, 3, Gold[3]);
+                back.Canvas.Line(V(x + 3, top + 27), V(x + 31, top + 3), Wood[3]);
+            }
+        }
         // Bollards and a coil of rope along the quay's edge.
         foreach (int bollard in (int[])[1830, 2090, 2320])
             back.Canvas.Cylinder(Box(bollard, Dock - 10, 8, 10), Steel[1])

@@ -225,7 +225,7 @@ public sealed partial class EnemySister : EnemyBase
     void StartRun()
     {
         (speedX, speedY) = (0, 0);
-        SetAnimPlayStatus("run", force: true);
+        SetAnimPlayStatus("run");
     }
 
     public void StartRoofWait() => SetAnimPlayStatus("hidden", "roofwait");

@@ -81,7 +81,7 @@ public sealed partial class EnemySisters
             return;
         (voice.Clip, voice.Volume, voice.Loop) = (clip, volume, false);
         int frames = (int)(clip.Length * 60);
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
         {
             if (!showBubble)
                 sister.emoticon.Stop();

@@ -72,7 +72,8 @@ public sealed partial class EnemySisters : GeneralObject
 
         enemySister1 = new EnemySister(main, 1, 7760, 288, this);
         enemySister2 = new EnemySister(main, 2, 7800, 288, this);
-        foreach (var sister in Sisters)
+        twins = [enemySister1, enemySister2];
+        foreach (var sister in twins)
         {
             sister.health = sister.startHealth = FullHealth(sister.version, twoPlayerFactor: true);
             sister.keepActive = true;
@@ -81,7 +82,7 @@ public sealed partial class EnemySisters : GeneralObject
         health = startHealth;
 
         // The two halves of the score pool hold a tenth of the health pool between them.
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
             sister.score = new ScorePool(main, startHealth / 20 * 10, sister.ShowScorePopup);
 
         enemyHealthbar.StartBossBar(true);
@@ -91,7 +92,8 @@ public sealed partial class EnemySisters : GeneralObject
 
     const string SpecialCommentFlag = "SistersSpecialComment";
 
-    EnemySister[] Sisters => [enemySister1, enemySister2];
+    /// <summary>Both twins, in the order of their numbers.</summary>
+    readonly EnemySister[] twins;
 
     int FullHealth(int version, bool twoPlayerFactor) =>
         (int)(healthModifier * main.gameValues.GetEnemyHP("Sister" + version, twoPlayerFactor));
@@ -119,7 +121,7 @@ public sealed partial class EnemySisters : GeneralObject
     public override bool FrameEvent()
     {
         time++;
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
             sister.FrameEvent();
         StepScore();
         traps.DoFrameEvent();
@@ -164,7 +166,7 @@ public sealed partial class EnemySisters : GeneralObject
         player = game.GetClosestPlayer(x, y);
         if (!entranceRect.Contains(player.locX, player.locY))
             return;
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
             sister.ActivateObject();
         traps.ActivateObject();
         status = "intro";
@@ -283,7 +285,7 @@ public sealed partial class EnemySisters : GeneralObject
     {
         bool allAlive = game.AllPlayersAlive();
         main.Runtime.Log.Info($"Alert: {allAlive}, {game.TwoActivePlayers()}");
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
         {
             int full = FullHealth(sister.version, allAlive);
             sister.health = (int)MathF.Round((float)sister.health / sister.startHealth * full);
@@ -298,7 +300,7 @@ public sealed partial class EnemySisters : GeneralObject
         status = "startPlay";
         time = 0;
         AddStartWall();
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
             sister.ActivateObject();
         traps.ActivateObject();
         game.RemoveContinue();
@@ -338,7 +340,7 @@ public sealed partial class EnemySisters : GeneralObject
         enemyHealthbar.Kill();
         snd.ReturnEnemyLoop(voice, stop: true);
         voice = null;
-        foreach (var sister in Sisters)
+        foreach (var sister in twins)
             sister.Kill();
         lastSister = null;
         ReturnJingleSource();

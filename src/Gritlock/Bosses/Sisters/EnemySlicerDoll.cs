@@ -23,6 +23,7 @@ public sealed class EnemySlicerDoll : Hurtable
     readonly Easing easeX = new(0);
     int toX;
     int hurtInt;
+    readonly float[] sweep = new float[5];
 
     public EnemySlicerDoll(Main main, Sprite[] frames, EnemySistersTrap controller)
     {
@@ -208,12 +209,19 @@ public sealed class EnemySlicerDoll : Hurtable
             hunter.SetHit(hunter.locX < x ? -1 : 1, 8, -4, 20, alwaysHurt: false, Hurt.Source.undefined);
             PlaySound("TrapHit");
         }
-        if (top.time % 10 == 0 && game.EventCallActiveObjects("hitobject", [x - 15, x + 15, y - 40, y + 10, 1]))
+        if (top.time % 10 == 0 && HitsObject())
         {
             var near = game.GetClosestPlayer(x, y);
             game.ShowEffect("smoke2", 4, near.locX, near.locY - 24);
             PlaySound("TrapHit");
         }
+    }
+
+    /// <summary>Its blades cut whatever object stands in their sweep.</summary>
+    bool HitsObject()
+    {
+        (sweep[0], sweep[1], sweep[2], sweep[3], sweep[4]) = (x - 15, x + 15, y - 40, y + 10, 1);
+        return game.EventCallActiveObjects("hitobject", sweep);
     }
 
     /// <summary>Shot down: it bursts into its pieces, and the trap may leave a medkit where it stood.</summary>
