@@ -117,7 +117,7 @@ public sealed partial class VizaSheet
     static Canvas CobraHead(float open)
     {
         var canvas = Canvas.Around(64);
-        var hood = Oval(-18, 6, 22, 34) | Oval(-30, 20, 14, 26);
+        var hood = Oval(-18, 6, 22 + 10 * open, 34 + 8 * open) | Oval(-30, 20, 14 + 6 * open, 26);
         canvas.Solid(hood, Red[2], depth: 2);
         canvas.Paint(hood, (x, y) => hood.Has(x - 3, y) && !hood.Has(x + 3, y) ? Red[3] : default);
         canvas.Flat(hood & Oval(-10, 10, 10, 26), Bone[3]);
@@ -128,7 +128,7 @@ public sealed partial class VizaSheet
             canvas.Flat(Disc(V(-24, y), 1.5f), Leather[1]);
         }
 
-        float drop = 9 * open;
+        float drop = 18 * open;
         var skull = Capsule(V(-6, -6), V(22, -4), 14, 8) | Oval(4, -2, 17, 9);
         canvas.Solid(skull, Acid[2], depth: 2);
         canvas.Paint(skull, (x, y) => (x * 3 + y * 5) % 7 == 0 ? Acid[3] : default);
