@@ -135,11 +135,14 @@ public sealed partial class VizaSheet
     /// <summary>An outline burnt through with green light, keeping only a share of its rows.</summary>
     static Canvas Burning(Func<Canvas> draw, float kept)
     {
-        var frame = draw();
-        int rows = kept > 0.5f ? 3 : 2;
-        var rowsGone = frame.All.Where((x, y) => ((y + x / 4) % rows + rows) % rows == 0);
-        var cut = frame.Erase(rowsGone);
-        var lit = draw().Erase(frame.All - rowsGone).Recolor(ink => ink.IsNone ? ink : Acid[4].Lit.Faded(0.9f));
-        return Stack(cut.Recolor(ink => ink.IsNone ? ink : ink.Faded(MathF.Max(kept, 0.2f))), lit);
+        int rows =
+            kept > 0.6f ? 4
+            : kept > 0.3f ? 3
+            : 2;
+        var cut = draw();
+        cut.Erase(cut.All.Where((_, y) => ((y % rows) + rows) % rows == 0));
+        var lit = draw().Recolor(ink => Acid[4].Lit.Faded(0.55f));
+        lit.Erase(lit.All.Where((_, y) => ((y % rows) + rows) % rows != 0));
+        return Stack(cut.Recolor(ink => ink.Faded(MathF.Max(kept, 0.2f))), lit);
     }
 }
