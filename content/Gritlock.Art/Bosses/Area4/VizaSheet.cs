@@ -56,9 +56,6 @@ public sealed partial class VizaSheet : Recipe
         Details = Scales,
     };
 
-    /// <summary>Her bubble from her feet; the intro's crossed-arm lean puts her head further back.</summary>
-    static readonly (int Frame, int X, int Y)[] Bubbles = [(41, -12, -25), (42, -12, -25), (43, -12, -25)];
-
     public override void Bake(Output output)
     {
         var sheet = new Sheet();
