@@ -44,6 +44,10 @@ public sealed class BossSheetTests
     [InlineData(typeof(ViridSheet), "Enemies/EnemyVirid", new[] { 43, 44, 45 })]
     [InlineData(typeof(DudeduSheet), "Enemies/EnemyDudedu", new[] { 3, 4, 5 })]
     [InlineData(typeof(DudeduSheet), "Enemies/EnemyDudedu", new[] { 27, 30 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 36, 38 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 53, 60 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 12, 17 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 148, 164 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);
