@@ -36,6 +36,8 @@ public sealed class BossSheetTests
     [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 48, 49, 71 })]
     [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 40, 41, 42 })]
     [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 24, 25 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 14, 13 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 21, 24 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

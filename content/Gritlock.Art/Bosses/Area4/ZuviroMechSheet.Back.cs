@@ -58,7 +58,9 @@ public sealed partial class ZuviroMechSheet
         {
             var pod = RoundBox(16 * side - 8, -100 + up, 16, 12, 2);
             canvas.Solid(pod, Band[2], depth: 2).Dye(pod & Box(16 * side - 9, -91 + up, 18, 2), Trim);
-            canvas.Flat(Box(16 * side - 5, -98 + up, 3, 2), Leather[0]).Flat(Box(16 * side + 1, -98 + up, 3, 2), Leather[0]);
+            canvas
+                .Flat(Box(16 * side - 5, -98 + up, 3, 2), Leather[0])
+                .Flat(Box(16 * side + 1, -98 + up, 3, 2), Leather[0]);
             var dome = Oval(34 * side, -78 + up, 12, 10);
             canvas.Solid(dome, Armour[3], depth: 3).Dye(dome & Box(34 * side - 13, -76 + up, 26, 4), Band);
         }

@@ -69,8 +69,8 @@ public sealed partial class ZuviroMechSheet
         Trunk(canvas, Placed, OnTrunk, pose.Wrecked, seed);
 
         // The sword arm in front of everything, its blade last under the fist.
-        var shoulder = OnTrunk(V(8, -48));
-        var elbow = Joint(shoulder, pose.Hand, UpperArm, Forearm, bend: 1);
+        var shoulder = OnTrunk(V(-8, -44));
+        var elbow = Joint(shoulder, pose.Hand, UpperArm, Forearm, bend: pose.Hand.X < shoulder.X + 6 ? -1 : 1);
         canvas.Piston(shoulder, elbow, 7, Steel[2]).Piston(elbow, pose.Hand, 7, Steel[2]);
         canvas.Solid(Capsule(elbow, Vector2.Lerp(elbow, pose.Hand, 0.8f), 8, 7), Armour[2], depth: 2);
         canvas.Dye(Capsule(elbow, Vector2.Lerp(elbow, pose.Hand, 0.8f), 8, 7) & Disc(elbow, 5), Trim);
@@ -98,13 +98,22 @@ public sealed partial class ZuviroMechSheet
     {
         var ankle = foot + V(0, -11);
         var knee = Joint(hip, ankle, Thigh, Shin, bend: -1);
-        canvas.Piston(hip, knee, 8, Steel[1 + (shade + 1) / 1]).Piston(knee, ankle, 7, Steel[1]);
+        canvas.Piston(hip, knee, 8, Steel[1]).Piston(knee, ankle, 7, Steel[1]);
         canvas.Solid(Capsule(hip, Vector2.Lerp(hip, knee, 0.85f), 11, 9), Band[2 + shade], depth: 2);
-        canvas.Solid(Capsule(Vector2.Lerp(knee, ankle, 0.15f), Vector2.Lerp(knee, ankle, 0.8f), 9, 7), Armour[2 + shade], depth: 2);
-        canvas.Dye(Capsule(Vector2.Lerp(knee, ankle, 0.5f), Vector2.Lerp(knee, ankle, 0.56f), 9, 7), Trim, shade);
+        canvas.Solid(
+            Capsule(Vector2.Lerp(knee, ankle, 0.15f), Vector2.Lerp(knee, ankle, 0.8f), 9, 7),
+            Armour[2 + shade / 2],
+            depth: 2
+        );
+        canvas.Dye(
+            Capsule(Vector2.Lerp(knee, ankle, 0.55f), Vector2.Lerp(knee, ankle, 0.6f), 9, 7) - Disc(knee, 9)
+                & Capsule(Vector2.Lerp(knee, ankle, 0.15f), Vector2.Lerp(knee, ankle, 0.8f), 9, 7),
+            Band,
+            shade
+        );
         canvas.Solid(Disc(knee, 7), Trim[2 + shade], depth: 2);
         var boot = Polygon(-15, 0, 22, 0, 22, -4, 12, -11, -6, -14, -14, -8);
-        canvas.Solid(boot.Placed(foot, hanging ? 40 : 0), Armour[1 + shade], depth: 2);
+        canvas.Solid(boot.Placed(foot, hanging ? 40 : 0), Armour[2 + shade], depth: 2);
         canvas.Shift((boot & Box(-16, -3, 40, 3)).Placed(foot, hanging ? 40 : 0), -2);
         canvas.Ball(ankle, 5, Steel[2]);
     }
@@ -152,29 +161,33 @@ public sealed partial class ZuviroMechSheet
         canvas.Dye(pod & placed(Box(-44, -72, 30, 2)), Trim);
 
         // The chest: white lacquer with a crimson band, gold trim and the crest of the syndicate over the cockpit.
-        var shell = placed(Polygon(-46, -26, -48, -50, -34, -70, -4, -76, 24, -72, 42, -58, 48, -40, 40, -20, -36, -18));
+        var shell = placed(
+            Polygon(-46, -26, -48, -50, -34, -70, -4, -76, 24, -72, 42, -58, 48, -40, 40, -20, -36, -18)
+        );
         canvas.Solid(shell, Armour[3], depth: 3);
         canvas.Dye(shell & placed(Box(-50, -36, 100, 9)), Band, 0).Dye(shell & placed(Box(-50, -38, 100, 2)), Trim);
         canvas.Dye(shell & placed(Box(-50, -27, 100, 1)), Trim, -1);
         canvas.Shift(shell & placed(Box(-50, -22, 100, 6)), -1);
         canvas.Shift(placed(Box(-12, -74, 1, 36) | Box(-30, -66, 1, 28)), -1);
         canvas.Panel((int)onTrunk(V(-42, -60)).X, (int)onTrunk(V(-42, -60)).Y, 12, 18, Armour[2]);
-        canvas.Solid(placed(Polygon(-8, -76, -2, -90, 2, -78, 8, -88, 12, -76, 18, -84, 20, -72)), Trim[3], depth: 2);
-        canvas.Lamp(placed(Box(2, -82, 3, 3)), Band);
+        canvas.Solid(placed(Polygon(-8, -75, -2, -86, 2, -77, 8, -85, 12, -75, 18, -81, 20, -72)), Trim[3], depth: 2);
+        canvas.Lamp(placed(Box(2, -79, 3, 3)), Band);
 
         // The cockpit: tinted glass over the Zuviro, his grey sweep of hair and the gold lens over his eye.
-        var glass = placed(Polygon(16, -68, 30, -66, 42, -54, 44, -42, 20, -42));
+        var glass = placed(Polygon(12, -70, 30, -68, 44, -54, 46, -40, 14, -40));
         canvas.Glaze(glass, 2);
-        var face = onTrunk(V(28, -56));
+        var face = onTrunk(V(30, -55));
         Pilot(canvas, (int)face.X, (int)face.Y);
         canvas.Line(onTrunk(V(22, -64)), onTrunk(V(30, -64)), Glass[4].Lit);
-        canvas.Dye(placed(Polygon(14, -70, 31, -68, 44, -55, 46, -40, 44, -40, 42, -54, 30, -66, 16, -68)) - glass, Trim, 1);
+        canvas.Dye(placed(Polygon(10, -72, 31, -70, 46, -55, 48, -38, 12, -38)) - glass, Trim, 1);
 
         if (wrecked)
         {
             canvas.Wear(shell, 0.9f, seed);
             canvas.Flat(placed(Polygon(-20, -60, -12, -66, -6, -52, -14, -48)), Leather[0]);
-            canvas.Flat(placed(Box(-15, -58, 3, 2)), Flame[3].Lit).Flat(glass & placed(Box(18, -60, 30, 3)), Glass[4].Lit);
+            canvas
+                .Flat(placed(Box(-15, -58, 3, 2)), Flame[3].Lit)
+                .Flat(glass & placed(Box(18, -60, 30, 3)), Glass[4].Lit);
         }
         else
             canvas.Wear(shell, 0.15f, seed);
@@ -217,7 +230,22 @@ public sealed partial class ZuviroMechSheet
         canvas.Solid(dome, Armour[3], depth: 3);
         canvas.Dye(dome & Box(shoulder.X - 24, shoulder.Y + 4, 48, 5), Band);
         canvas.Dye(dome & Box(shoulder.X - 24, shoulder.Y + 2, 48, 2), Trim);
-        canvas.Solid(Polygon(shoulder.X - 10, shoulder.Y - 14, shoulder.X - 4, shoulder.Y - 22, shoulder.X + 2, shoulder.Y - 15), Trim[3]);
+        canvas.Solid(
+            Polygon(shoulder.X - 10, shoulder.Y - 14, shoulder.X - 4, shoulder.Y - 22, shoulder.X + 2, shoulder.Y - 15),
+            Trim[3]
+        );
+        canvas.Dye(dome - Oval(shoulder.X - 2, shoulder.Y - 3, 17, 12), Trim, -1);
+        var badge = Polygon(
+            shoulder.X - 2,
+            shoulder.Y - 11,
+            shoulder.X + 4,
+            shoulder.Y - 5,
+            shoulder.X - 2,
+            shoulder.Y + 1,
+            shoulder.X - 8,
+            shoulder.Y - 5
+        );
+        canvas.Solid(badge, Band[2]).Flat(Disc(V(shoulder.X - 2, shoulder.Y - 5), 1.5f), Trim[4]);
     }
 
     /// <summary>The chainsword from a fist at an angle: a gold-trimmed crimson motor, then the bar with its teeth.</summary>

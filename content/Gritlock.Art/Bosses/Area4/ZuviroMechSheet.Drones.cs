@@ -31,7 +31,15 @@ public sealed partial class ZuviroMechSheet
     }
 
     /// <summary>A drone tilted by so many degrees (forward is positive), its saw out by a share.</summary>
-    static Canvas Drone(float tilt, float saw, int eye, int look = 0, int spin = 0, bool thrust = false, bool glow = false)
+    static Canvas Drone(
+        float tilt,
+        float saw,
+        int eye,
+        int look = 0,
+        int spin = 0,
+        bool thrust = false,
+        bool glow = false
+    )
     {
         var canvas = new Canvas(56, 56, 28, 28);
         var frame = new Canvas(56, 56, 28, 28);
@@ -48,7 +56,9 @@ public sealed partial class ZuviroMechSheet
             frame.Solid(Disc(hub, 2.5f), Trim[2]);
         }
         if (thrust)
-            frame.Flat(Polygon(-5, 4, -2, 4, -3.5f, 11), Flame[3].Lit).Flat(Polygon(2, 4, 5, 4, 3.5f, 11), Flame[3].Lit);
+            frame
+                .Flat(Polygon(-5, 4, -2, 4, -3.5f, 11), Flame[3].Lit)
+                .Flat(Polygon(2, 4, 5, 4, 3.5f, 11), Flame[3].Lit);
         var shell = Polygon(-11, 2, -9, -6, -4, -10, 4, -10, 9, -6, 11, 2, 6, 5, -6, 5);
         frame.Solid(shell, Armour[3], depth: 2);
         frame.Dye(shell & Box(-12, -2, 24, 3), Band).Dye(shell & Box(-12, 1, 24, 1), Trim);

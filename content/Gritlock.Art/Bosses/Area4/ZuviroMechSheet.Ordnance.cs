@@ -11,7 +11,7 @@ public sealed partial class ZuviroMechSheet
     static readonly Vector2[] SwordAt = [V(-93, -177), V(-96, -110), V(28, -167), V(73, -73)];
 
     /// <summary>The blade's angle in each version: high over the back, hauled back, raised before it, in the roof.</summary>
-    static readonly float[] SwordAngle = [-150, -168, -96, 50];
+    static readonly float[] SwordAngle = [-150, -168, -96, 56];
 
     static void AddOrdnance(SortedDictionary<int, Canvas> frames)
     {
@@ -40,8 +40,10 @@ public sealed partial class ZuviroMechSheet
         if (version == 3)
         {
             // Bitten into the roof: the teeth glow where they grind.
-            var tip = grip + Turn(V(BladeLength, 0), -SwordAngle[version]);
-            canvas.Flat(Disc(tip - Turn(V(6, 0), -SwordAngle[version]), 3), Flame[3 - chain].Lit);
+            var along = Turn(V(1, 0), -SwordAngle[version]);
+            var bite = grip + along * ((-SwordAt[version].Y - grip.Y) / along.Y);
+            canvas.Erase(Box(-130, -SwordAt[version].Y, 260, 130));
+            canvas.Flat(Oval(bite.X, bite.Y - 1, 5, 2), Flame[3 - chain].Lit);
         }
         canvas.Outline();
         return canvas.Trimmed();
@@ -54,7 +56,9 @@ public sealed partial class ZuviroMechSheet
         if (flame > 0)
         {
             float reach = flame == 1 ? 10 : 14;
-            canvas.Flat(Polygon(-4, 9, 4, 9, 0, 9 + reach), Flame[2].Lit).Flat(Polygon(-2, 9, 2, 9, 0, 9 + reach * 0.6f), Flame[4].Lit);
+            canvas
+                .Flat(Polygon(-4, 9, 4, 9, 0, 9 + reach), Flame[2].Lit)
+                .Flat(Polygon(-2, 9, 2, 9, 0, 9 + reach * 0.6f), Flame[4].Lit);
         }
         canvas.Solid(Polygon(-4, 5, -7, 10, -3, 9) | Polygon(4, 5, 7, 10, 3, 9), Band[2]);
         canvas.Solid(Capsule(V(0, -10), V(0, 7), 3, 3), Armour[3], depth: 2);
@@ -68,7 +72,9 @@ public sealed partial class ZuviroMechSheet
     {
         var canvas = new Canvas(40, 20, 20, 10);
         float reach = 5 + (step % 2 == 0 ? 3 : 0) + step;
-        canvas.Flat(Polygon(-8, -2, -8, 2, -8 - reach, 0), Flame[2].Lit).Flat(Polygon(-8, -1, -8, 1, -8 - reach * 0.6f, 0), Flame[4].Lit);
+        canvas
+            .Flat(Polygon(-8, -2, -8, 2, -8 - reach, 0), Flame[2].Lit)
+            .Flat(Polygon(-8, -1, -8, 1, -8 - reach * 0.6f, 0), Flame[4].Lit);
         canvas.Solid(Polygon(-7, -2, -9, -5, -4, -2) | Polygon(-7, 2, -9, 5, -4, 2), Band[2]);
         canvas.Solid(Capsule(V(-7, 0), V(7, 0), 2, 2), Armour[3], depth: 1);
         canvas.Dye(Box(4, -2, 5, 4), Band).Dye(Box(2, -2, 1, 4), Trim);
@@ -82,14 +88,15 @@ public sealed partial class ZuviroMechSheet
         var canvas = new Canvas(48, 48, 24, 24);
         float radius = 4 + step * 2.2f;
         var random = new Random(step + 11);
+        int[] tones = [4, 4, 4, 3, 3, 3, 2];
         for (int i = 0; i < 6; i++)
         {
             var at = V(random.Next(-4, 5) * radius / 8, random.Next(-4, 5) * radius / 8);
-            var puff = Disc(at, radius * (0.5f + 0.1f * i));
-            if (step >= 5)
-                puff -= Disc(at + V(random.Next(-3, 4), random.Next(-3, 4)), radius * 0.4f);
-            canvas.Solid(puff, Smoke[Math.Clamp(4 - step / 2, 1, 4)], depth: 1, shadow: false);
+            canvas.Flat(Disc(at, radius * (0.5f + 0.1f * i)), Smoke[tones[step]]);
         }
+        canvas.Shift(Disc(V(radius * 0.3f, radius * 0.3f), radius * 0.6f), -1);
+        if (step >= 4)
+            canvas.Erase(canvas.All.Where((x, y) => (x * 7 + y * 13) % (11 - step) == 0));
         if (step < 2)
             canvas.Flat(Disc(V(0, 0), 4 - step * 1.5f), Flame[3].Lit);
         return canvas.Trimmed();

@@ -9,7 +9,7 @@ public sealed partial class ZuviroMechSheet
     static readonly Vector2 FarFoot = V(-26, 0);
 
     /// <summary>Where the fist is in the frames that show the sword as a sprite, by the sword's version.</summary>
-    public static readonly Vector2[] SwordFists = [V(-10, -128), V(-30, -95), V(40, -120), V(50, -75)];
+    public static readonly Vector2[] SwordFists = [V(-10, -128), V(-30, -95), V(40, -120), V(50, -64)];
 
     static MechPose Stand(float drop, float lean, Vector2 hand, float? blade) =>
         new(drop, lean, hand, blade, NearFoot, FarFoot);
@@ -24,9 +24,7 @@ public sealed partial class ZuviroMechSheet
         frames[4] = Mech(new MechPose(16, 8, V(48, -56), 30, V(26, 0), V(-32, 0)));
         frames[5] = Mech(new MechPose(7, 4, V(46, -64), 40, V(23, 0), V(-29, 0)));
         frames[6] = Mech(Stand(3, 2, V(44, -68), 44));
-        frames[18] = Mech(
-            new MechPose(-4, -4, V(44, -76), 62, V(14, -8), V(-24, -12)) { Jets = true, Hanging = true }
-        );
+        frames[18] = Mech(new MechPose(-4, -4, V(44, -76), 62, V(14, -8), V(-24, -12)) { Jets = true, Hanging = true });
 
         // The overhead cut: up from the floor, round behind the back, over the top and down into the roof 150 px ahead.
         frames[10] = Mech(Stand(6, -2, V(36, -86), 0));
@@ -60,10 +58,7 @@ public sealed partial class ZuviroMechSheet
             var near = V(22 + 9 * MathF.Cos(turn), -MathF.Max(0, MathF.Sin(turn)) * 7);
             var far = V(-24 - 9 * MathF.Cos(turn), -MathF.Max(0, -MathF.Sin(turn)) * 7);
             float bob = 11 + 2 * MathF.Abs(MathF.Sin(turn));
-            frames[walk[i]] = Mech(
-                new MechPose(bob, 18, SwordFists[3], null, near, far) { Chain = i % 2 },
-                seed: i
-            );
+            frames[walk[i]] = Mech(new MechPose(bob, 18, SwordFists[3], null, near, far) { Chain = i % 2 }, seed: i);
         }
         frames[32] = Mech(Stand(12, 20, SwordFists[3], null) with { Near = V(28, 0) });
         frames[33] = Mech(Stand(12, 23, SwordFists[3], null) with { Near = V(29, 0), Far = V(-28, 0) });
