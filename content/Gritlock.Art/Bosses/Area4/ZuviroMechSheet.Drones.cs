@@ -48,10 +48,23 @@ public sealed partial class ZuviroMechSheet
             float radius = 5 + 7 * saw;
             var hub = V(0, 4 + 4 * saw);
             frame.Solid(Disc(hub, radius), Steel[3], depth: 1);
+            frame.Flat(Disc(hub, radius - 2) - Disc(hub, radius - 3), Steel[2]);
+            for (int spoke = 0; spoke < 4; spoke++)
+                frame.Flat(
+                    Disc(hub + Turn(V(radius * 0.55f, 0), spoke * 90 + 45 + spin * 20), radius * 0.18f),
+                    Leather[1]
+                );
             for (int tooth = 0; tooth < 12; tooth++)
             {
-                var at = hub + Turn(V(radius, 0), tooth * 30 + spin * 10);
-                frame.Flat(Box(MathF.Round(at.X), MathF.Round(at.Y), 1, 1), tooth % 2 == 0 ? Steel[4] : Steel[1]);
+                float turn = tooth * 30 + spin * 10;
+                frame.Flat(
+                    Polygon(
+                        hub + Turn(V(radius - 1, -1.5f), turn),
+                        hub + Turn(V(radius + 2, 0), turn),
+                        hub + Turn(V(radius - 1, 1.5f), turn)
+                    ),
+                    Steel[4]
+                );
             }
             frame.Solid(Disc(hub, 2.5f), Trim[2]);
         }
