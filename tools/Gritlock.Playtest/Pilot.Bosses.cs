@@ -35,6 +35,7 @@ sealed partial class Pilot
             EnemyChariot chariot => FightChariot(chariot),
             EnemyDazid dazid => FightDazid(dazid),
             RezazRoadRage rezaz => FightRezaz(rezaz),
+            ZuviroEndFight zuviro => FightZuviro(zuviro),
             _ => false,
         };
     }

@@ -220,7 +220,7 @@ public class PlaythroughTests
         Assert.True(diedAtBounty);
     }
 
-    static bool IsArena(string bundle) => bundle.EndsWith('a');
+    static bool IsArena(string bundle) => LevelId.Parse(bundle)?.IsArena == true;
 
     static bool AllInPlay(Game game)
     {
@@ -359,6 +359,28 @@ public class PlaythroughTests
         var report = run.Play();
 
         AssertFinished(report, "the undercroft");
+    }
+
+    /// <summary>
+    /// On the small arena of the last fight, whose art and sounds are still to come, the pilot shoots the Zuviro down
+    /// and the results open over the ending, in both modes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pilot_beats_the_Zuviro_on_the_falling_rocks(bool arcade)
+    {
+        using var run = new Playthrough(new("4-5b") { Arcade = arcade, SkipCutscenes = true })
+        {
+            Route = [new(344, ZuviroEndFightArena.Ground, Move.Run), new(344, ZuviroEndFightArena.Ground, Move.Boss)],
+        };
+        ZuviroEndFightArena.LayRocks(run.Main.Runtime.Assets);
+
+        var report = run.Play();
+
+        Assert.True(report.Finished, $"stalled at {report.StalledAt}.");
+        Assert.All(report.Errors, error => Assert.Contains("missing", error, StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(["4-5b"], report.Levels);
     }
 
     /// <summary>

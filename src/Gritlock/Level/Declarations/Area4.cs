@@ -60,6 +60,7 @@ public static class Area4
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 4),
             ExitToArena = "No1_Aruvezoz",
             Medic = TowerMedic,
+            Script = level => level.Level45(),
         },
         new(new(4, 5, "a"))
         {
@@ -72,12 +73,14 @@ public static class Area4
             ArenaFor = "No1_Aruvezoz",
             Medic = MedicLines.Hailing((1, "DazuHail4-5A")) with { Paint = "Area4", Farewells = true },
             CheatEvent = true,
+            Script = level => level.ZuviroMechArena(),
             Borders = Borders.Bottom,
             EnemyReactionTime = ReactionTime,
             Platforms = Plates,
         },
         new(new(4, 5, "b"))
         {
+            Script = level => level.ZuviroEndFightArena(),
             Backdrop = new Backdrop("area4/level5b") { Far = false, Middle = false },
             Music = "ZuviroFalling",
             Ambience = "Area4",
