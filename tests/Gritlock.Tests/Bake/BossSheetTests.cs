@@ -48,6 +48,8 @@ public sealed class BossSheetTests
     [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 53, 60 })]
     [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 12, 17 })]
     [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 148, 164 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 14, 13 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 21, 24 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);
