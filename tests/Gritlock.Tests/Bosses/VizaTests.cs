@@ -116,6 +116,22 @@ public sealed class VizaTests : IDisposable
     }
 
     [Fact]
+    public void On_the_lower_floor_she_hides_in_a_cover_spot_where_shots_miss_and_comes_out_after_six_seconds()
+    {
+        StartFight();
+        world.StepUnhurt(6 * 60);
+        Hunter.MoveToPoint(3060, 336, -1);
+        viza.SetPos(2830, 336);
+        viza.SetDir(1);
+        viza.StartRun();
+        world.StepUnhurtUntil(() => viza.playStatus == "cover", limit: 200);
+        Assert.True(viza.InCover);
+        Assert.False(viza.CheckIfShootable());
+        world.StepUnhurtUntil(() => viza.playStatus is "run" or "jump" or "telout", limit: 6 * 60 + 200);
+        Assert.False(viza.InCover);
+    }
+
+    [Fact]
     public void A_teleport_lands_behind_the_far_hunter_or_in_front_where_the_wall_is()
     {
         StartFight();
