@@ -55,6 +55,7 @@ public static class Area4
             Medic = MedicLines.Hailing((1, "DazuHail4-4A"), (2, "DazuHail4-4B")) with { Paint = "Area4" },
             SecretBit = 5,
             CourierParksInFront = true,
+            Script = level => level.Level44(),
         },
         Level(5, Tower, 690) with
         {
