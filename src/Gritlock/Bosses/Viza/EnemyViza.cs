@@ -493,6 +493,8 @@ public sealed partial class EnemyViza : Enemy2
             DoCoverDoor(c - 160, coverDoor2);
         if (c is >= 161 and <= 280)
             enemyHealthbar.Show(Math.Clamp((c - 160) / 120f, 0, 1), x, y - 60, hit: true);
+        // TODO(#36): the big snake, its head and its orbs take the fight on from here, with the snakes' parts of
+        // her stages, her death and Kill.
         if (c >= 500)
             playStatus = "bigsnake";
     }

@@ -1,7 +1,6 @@
 namespace Gritlock;
 
 /// <summary>The syndicate's levels: the market, the rooftops, the museum, the casino and the tower.</summary>
-// TODO(areas): the casino's script, with its bounty.
 public static class Area4
 {
     const float ReactionTime = 1;
