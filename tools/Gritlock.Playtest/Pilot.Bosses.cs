@@ -35,6 +35,8 @@ sealed partial class Pilot
             EnemyChariot chariot => FightChariot(chariot),
             EnemyDazid dazid => FightDazid(dazid),
             RezazRoadRage rezaz => FightRezaz(rezaz),
+            EnemyVirid virid => FightVirid(virid),
+            EnemyDudedu dudedu => FightDudedu(dudedu),
             _ => false,
         };
     }

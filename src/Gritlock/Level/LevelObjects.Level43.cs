@@ -9,7 +9,7 @@ public sealed partial class LevelObjects
         yield return PlaceHateLine("HateTavrinQuennet", Trigger.PlayerEnter(1600, 368, 128, 65), delay: 30);
         yield return PlaceHateLine("HateBirds", [Trigger.PlayerEnter(2800, 256, 100, 128)], null, 1);
         yield return Place(new SecretFound(main, new Rect(4948, 322, 84, 120)));
-        // TODO(#35): the harbour behind the glass, `Background4_3`, as a play object, once it is built.
+        game.ActivatePlayObject(new Background4_3(main));
         yield return Wait.Frame;
         yield return Place(new EnemyDudedu(main));
         if (game.atBounty)

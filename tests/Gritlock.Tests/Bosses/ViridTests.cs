@@ -127,6 +127,10 @@ public sealed class ViridTests : IDisposable
         Assert.True(minigun);
         world.StepUnhurtUntil(() => virid.MinesLaid == 4, limit: 600);
         Assert.Equal(1, virid.CopsThrown);
+
+        // Each mine comes to rest on a pad's floor, and the dog lands on one.
+        Assert.All(world.Game.objectArray.OfType<Mine>(), mine => Assert.Contains(mine.y, new[] { 288f, 352f }));
+        Assert.All(world.Game.objectArray.OfType<EnemyDog>(), dog => Assert.Contains(dog.y, new[] { 288f, 352f }));
     }
 
     [Fact]

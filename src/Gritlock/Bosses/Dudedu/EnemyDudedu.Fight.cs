@@ -97,7 +97,7 @@ public sealed partial class EnemyDudedu
                 MoveTowardsPlayer();
                 break;
         }
-        DoMoveCam();
+        MoveCamera();
         enemy.SetPos(x, y);
         UpdateAnim();
         enemyHealthbar.BossFrameEvent();

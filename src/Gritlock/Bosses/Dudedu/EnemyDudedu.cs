@@ -62,9 +62,6 @@ public sealed partial class EnemyDudedu : Enemy2
     Channel? dragonLoop;
     bool dragonLoopOn;
 
-    float lastX,
-        smoothCamX;
-
     /// <summary>The dragons he has, in the order he launches them.</summary>
     internal IReadOnlyList<EnemyDragon> Dragons => dragons ?? [];
 
@@ -194,26 +191,8 @@ public sealed partial class EnemyDudedu : Enemy2
         base.DoDying();
     }
 
-    protected override Vector2 GetCamPos(bool instant)
-    {
-        lastX = Game.LimitSmoothTo(3 * myRes, lastX, x, 20, 0.2f);
-        var target = game.GetCamValues(usePlayerDir: 0, x: lastX, y: 380, part: 0.4f, partY: -1);
-        if (instant)
-        {
-            lastX = x;
-            smoothCamX = target.X;
-            return target;
-        }
-        smoothCamX = Game.SmoothTo(smoothCamX, target.X, 8, 0.2f);
-        return new Vector2(smoothCamX, target.Y);
-    }
-
-    void DoMoveCam()
-    {
-        var at = GetCamPos(instant: false);
-        game.camX = at.X + game.camBoingX.FrameEvent();
-        game.camY = at.Y + game.camBoingY.FrameEvent();
-    }
+    protected override Vector2 GetCamPos(bool instant) =>
+        SmoothCamera(game.GetCamValues(usePlayerDir: 0, x: FollowForCamera(), y: 380, part: 0.4f, partY: -1), instant);
 
     public override bool DoGetHurt(string kind, int damage, int dir)
     {

@@ -298,7 +298,7 @@ public sealed partial class EnemyVirid
     void ReleaseDog(float cx, float cy)
     {
         var dog = dogs[dogIndex];
-        (dog.x, dog.y, dog.activated) = (cx, MathF.Ceiling(cy / 16) * 16, true);
+        (dog.x, dog.y, dog.activated) = (cx, MathF.Floor(cy / 16) * 16, true);
         game.ActivateObject(dog);
         dog.ActivateObject();
         dog.StartDown();
@@ -412,7 +412,7 @@ public sealed partial class EnemyVirid
             float ground = PlatformY[i % 2 == 0 ? 2 : 1];
             if (mine.speedY >= 0 && mine.y >= ground)
             {
-                mine.SetPosY(MathF.Ceiling(mine.y / 16) * 16);
+                mine.SetPosY(MathF.Floor(mine.y / 16) * 16);
                 if (mine.speedY < 0.2f)
                 {
                     mine.SetActive(false);

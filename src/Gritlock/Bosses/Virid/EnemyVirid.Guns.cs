@@ -5,6 +5,9 @@ public sealed partial class EnemyVirid
 {
     const int BarrageBullets = 50;
     const int BulletFrame = 65;
+
+    /// <summary>The bullet is drawn at three slants; frame 68 is already a piece of his cape.</summary>
+    const int SteepestBulletFrame = 67;
     const int RevolverWeapon = 1005;
     const int RevolverBullet = 20;
     const int ShotDamage = 20;
@@ -156,7 +159,7 @@ public sealed partial class EnemyVirid
         switch (bodyStatus)
         {
             case "reload":
-                if (animTime == 1)
+                if (SecondStepOfFrame)
                     PlayLevelSound("RevolverReload");
                 if (bodyTime >= 60)
                     SetBodySprite("changeStanceSpecial");
@@ -280,7 +283,8 @@ public sealed partial class EnemyVirid
         var heading = Vector2.Normalize(new Vector2(targetX - bullet.x, 288 - bullet.y)) * 10;
         (bullet.speedX, bullet.speedY) = (heading.X, heading.Y);
         bulletDir[i] = 1;
-        bullet.SetSprite(gfx.FrameOf(frames, SheetName, BulletFrame + (int)(MathF.Abs(bullet.speedX) / 2)));
+        int slant = Math.Min(BulletFrame + (int)(MathF.Abs(bullet.speedX) / 2), SteepestBulletFrame);
+        bullet.SetSprite(gfx.FrameOf(frames, SheetName, slant));
         bool left = bullet.speedX < 0;
         bullet.SetDir(left ? -1 : 1);
         bullet.SetRotation(left ? 270 : 90);

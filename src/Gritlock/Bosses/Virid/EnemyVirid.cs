@@ -129,9 +129,7 @@ public sealed partial class EnemyVirid : Enemy2
     bool commentBlock;
     int commentTime;
 
-    // The camera follows him slowly, and keeps within the pads' reach.
-    float lastX,
-        smoothCamX;
+    /// <summary>How far past the pads' right end the camera may look; the helicopter's lift widens it.</summary>
     float camLimitRight = 64;
 
     Channel? specialSource,
@@ -445,7 +443,7 @@ public sealed partial class EnemyVirid : Enemy2
                 SetBodySprite("idle");
                 break;
         }
-        if (bodyStatus == "reload" && animTime == 1)
+        if (bodyStatus == "reload" && SecondStepOfFrame)
             PlayLevelSound("RevolverReload");
     }
 
@@ -521,7 +519,7 @@ public sealed partial class EnemyVirid : Enemy2
         DoUpperBody();
         DoBullets();
         DoMines();
-        DoMoveCam();
+        MoveCamera();
 
         // A hit flashes his legs too, and the whole helicopter once he is in it.
         legs.sprite.Material = enemy.sprite.Material;
@@ -597,27 +595,13 @@ public sealed partial class EnemyVirid : Enemy2
         return false;
     }
 
+    /// <summary>The camera keeps to the pads: no more than 64 px left of them, and its widening limit right.</summary>
     protected override Vector2 GetCamPos(bool instant)
     {
-        lastX = Game.LimitSmoothTo(3 * myRes, lastX, x, 20, 0.2f);
-        var target = game.GetCamValues(usePlayerDir: 0, x: lastX, y: 500, part: 0.4f, partY: 0);
+        var target = game.GetCamValues(usePlayerDir: 0, x: FollowForCamera(), y: 500, part: 0.4f, partY: 0);
         target.X = MathF.Max(target.X, myRes * (PadsLeft - 64));
         target.X = MathF.Min(target.X, (camLimitRight + PadsRight) * myRes - gfx.screenWidth);
-        if (instant)
-        {
-            lastX = x;
-            smoothCamX = target.X;
-            return target;
-        }
-        smoothCamX = Game.SmoothTo(smoothCamX, target.X, 8, 0.2f);
-        return new Vector2(smoothCamX, target.Y);
-    }
-
-    void DoMoveCam()
-    {
-        camPos = GetCamPos(instant: false);
-        game.camX = camPos.X + game.camBoingX.FrameEvent();
-        game.camY = camPos.Y + game.camBoingY.FrameEvent();
+        return SmoothCamera(target, instant);
     }
 
     public override bool DoGetHurt(string kind, int damage, int dir)

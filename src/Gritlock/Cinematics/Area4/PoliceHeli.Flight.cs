@@ -114,7 +114,7 @@ public sealed partial class PoliceHeli
             (status, time) = ("run", 0);
             exposedTime = game.levelTime + 120;
             commentTime = Now;
-            game.GetRandomPlayer().StartVoiceDelayed("GoForCover1", 50, replace: false, 0, 0);
+            game.GetRandomPlayer().StartVoiceDelayed("special", "GoForCover1", 50, replace: false, 0, 0);
         }
     }
 
