@@ -22,7 +22,7 @@ public sealed partial class HarbourMuseum
     {
         var back = plan.Back;
         var canvas = back.Canvas;
-        plan.Room(LeftDoor, RightDoor + 32, 96, GalleryFloor, Red, Facing.Wallpaper, seed: 5);
+        plan.Room(LeftDoor, RightDoor + 32, 96, GalleryFloor, Wine, Facing.Wallpaper, seed: 5);
         // A skylight over the vase, dark with the night and the snow lying on its glass.
         canvas.Flat(Box(3700, 60, 150, 36), Asphalt[0]).Rect(3700, 94, 150, 2, Gold[2]);
         for (int pane = 3700; pane < 3850; pane += 25)
@@ -47,10 +47,10 @@ public sealed partial class HarbourMuseum
             SecurityPortal(plan, door);
 
         plan.Place(
-            Alarm("museumalarm1", 3560, 104),
-            Alarm("museumalarm1", 3990, 104),
-            Alarm("museumalarm2", 3690, 98),
-            Alarm("museumalarm2", 3860, 98)
+            Alarm("museumalarm1", 3600, 132),
+            Alarm("museumalarm1", 3950, 132),
+            Alarm("museumalarm2", 3745, 140),
+            Alarm("museumalarm2", 3805, 140)
         );
         plan.Place(Wave("museum0", Blade, 3880, GalleryFloor), Wave("museum0", Dancer, 3840, GalleryFloor));
         plan.Place(

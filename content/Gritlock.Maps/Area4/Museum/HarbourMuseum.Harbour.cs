@@ -190,6 +190,7 @@ public sealed partial class HarbourMuseum
         back.Snow(6700, Eaves - 24, 1070, floor: false, seed: 18);
         for (int coil = 6780; coil < 7740; coil += 204)
             Dragon(canvas, coil, Eaves - 5);
+        back.LanternString(6680, 7760, Eaves + 4, 68);
         // The gate where the fight closes behind the hunters: two crimson posts and a gold lintel under snow.
         foreach (int post in (int[])[6604, 6648])
             canvas
