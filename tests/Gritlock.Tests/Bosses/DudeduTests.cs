@@ -110,6 +110,32 @@ public sealed class DudeduTests : IDisposable
         Assert.False(dudedu.Split);
     }
 
+    // Two hunters who kept walking into his kicks once held him low for good, and their shots passed over him.
+    [Fact]
+    public void A_hunter_who_walks_into_his_low_volley_is_kicked_by_him_standing_and_shots_at_the_chest_hit_him()
+    {
+        Engage();
+        world.StepUnhurtUntil(
+            () =>
+            {
+                KeepAway();
+                return dudedu.playStatus == "shoot";
+            },
+            limit: 2000
+        );
+        dudedu.DoHurtShot([10, 1, (int)dudedu.x, (int)dudedu.y - 20, -1, 10, 1, 0, 1, 0, 0]);
+        world.StepUnhurtUntil(() => dudedu.animVer == "shoot2", limit: 60);
+
+        int side = dudedu.x < 7240 ? 1 : -1;
+        Hunter.MoveToPoint(dudedu.x + 30 * side, dudedu.y, -side);
+        world.StepUnhurtUntil(() => dudedu.playStatus == "closeattack", limit: 30);
+        world.Step();
+
+        Assert.False(dudedu.Split);
+        var body = dudedu.GetBulletColliderRect();
+        Assert.InRange(dudedu.y - 30, body.yMin, body.yMax);
+    }
+
     [Fact]
     public void He_takes_cover_only_at_the_hall_s_pieces_and_only_on_his_second_and_third_hop_of_four()
     {
