@@ -29,7 +29,8 @@ public sealed class EndingSheet : Recipe
     {
         var sheet = new Sheet();
         foreach (var (i, hunter) in Riders.Index())
-            AddRider(sheet, 14 * i, hunter.Costume);
+        foreach (var (picture, frame) in Rider(hunter.Costume).Index())
+            sheet.Add(14 * i + picture, frame);
         sheet.Add(42, Surgery(tailgate: false).PivotedAt(-(int)Middle.X, -(int)Middle.Y));
         sheet.Add(43, Surgery(tailgate: true).PivotedAt(-(int)Middle.X, -(int)Middle.Y));
 
@@ -52,23 +53,31 @@ public sealed class EndingSheet : Recipe
         ............
         """;
 
-    static void AddRider(Sheet sheet, int first, Costume hunter)
+    /// <summary>A hunter's fourteen pictures: four in the hatch, four on the tailgate and six of the head.</summary>
+    static Canvas[] Rider(Costume hunter)
     {
-        var headless = hunter with { Head = Headless };
+        var frames = new Canvas[14];
+
+        // Seated, their coats' skirts are tucked under them: only a scarf is loose in the wind.
+        var headless = hunter with
+        {
+            Head = Headless,
+            Tails = 0,
+        };
         for (int step = 0; step < 4; step++)
         {
             // In the hatch, both hands on its rim, swaying with the flight; the coat and scarf stream back.
             float sway = MathF.Sin(step * MathF.PI / 2);
             var hatch = Poses.Sit with
             {
-                Lean = 8 + 3 * sway,
-                Hand = V(7, 9),
-                OffHand = V(9, 8),
+                Lean = 2 + 3 * sway,
+                Hand = V(9, 7 - sway),
+                OffHand = V(11, 7 + sway),
                 Wind = 0.9f,
                 Flutter = step / 4f,
                 Slump = step % 2,
             };
-            sheet.Add(first + step, Seated(headless, hatch, HatchHead - HatchBody, rim: HatchRim - HatchBody.Y));
+            frames[step] = Seated(headless, hatch, HatchHead - HatchBody, rim: HatchRim - HatchBody.Y);
 
             // On the tailgate, facing back the way they came, legs over the edge and one hand on the strap.
             var tailgate = Poses.Sit with
@@ -78,21 +87,26 @@ public sealed class EndingSheet : Recipe
                 Lean = -4,
                 Hand = V(-3, -11),
                 OffHand = V(6, 8),
-                Wind = 0.9f,
+                Wind = 0.1f,
                 Flutter = step / 4f,
             };
-            sheet.Add(first + 4 + step, Seated(headless, tailgate, TailgateHead - TailgateBody, rim: null, back: true));
+            frames[4 + step] = Seated(headless, tailgate, TailgateHead - TailgateBody, rim: null, back: true);
         }
 
         // The head: ahead (8), a glance up (9), round to look back (10), down over the side (11), back and up at the
         // sky where he fell (12), and back and down at the rock (13).
         var head = Canvas.Around(12).Draw(Heads.Draw(hunter)).Outline().Trimmed();
-        sheet.Add(first + 8, head);
-        sheet.Add(first + 9, head.Turned(14));
-        sheet.Add(first + 10, head.Mirrored());
-        sheet.Add(first + 11, head.Turned(-16));
-        sheet.Add(first + 12, head.Mirrored().Turned(-16));
-        sheet.Add(first + 13, head.Mirrored().Turned(12));
+        Canvas[] heads =
+        [
+            head,
+            head.Turned(14),
+            head.Mirrored(),
+            head.Turned(-16),
+            head.Mirrored().Turned(-16),
+            head.Mirrored().Turned(12),
+        ];
+        heads.CopyTo(frames, 8);
+        return frames;
     }
 
     /// <summary>
@@ -123,23 +137,24 @@ public sealed class EndingSheet : Recipe
         Vector2 P(float x, float y) => V(x, y) - Middle;
         Form Local(Form form) => form.Placed(-Middle);
 
-        // The mast at the back that carries the big lamp, and the pods of the jets under the belly.
-        canvas.Solid(Local(Box(16, 8, 2, 8)), Steel[2]);
+        // The roof runs on back over the tailgate to carry the big lamp; the pods of the jets hang under the belly.
+        canvas.Solid(Local(Box(12, 10, 20, 3)), Bone[2]);
+        canvas.Solid(Local(Box(13, 13, 2, 3)), Steel[2]);
         foreach (float x in (float[])[30, 60])
             canvas
                 .Cylinder(Local(RoundBox(x - 11, 44, 22, 9, 4)), Steel[2], lying: true)
                 .Vent((int)P(x - 6, 46).X, (int)P(0, 46).Y, 12, 4, Steel[3]);
 
-        var box = Local(Polygon(20, 14, 72, 14, 74, 8, 92, 8, 104, 26, 104, 44, 98, 48, 22, 48, 20, 44));
+        var box = Local(Polygon(30, 10, 72, 14, 74, 8, 92, 8, 104, 26, 104, 44, 98, 48, 32, 48, 30, 44));
         canvas.Solid(box, Bone[3], depth: 2);
         canvas.Wear(box, 0.4f, seed: 5);
-        canvas.Dye(box & Local(Box(18, 34, 90, 4)), Red, -1);
-        canvas.Dye(box & Local(Box(18, 33, 90, 1)), Gold);
-        canvas.Shift(box & Local(Box(18, 44, 90, 4)), -1);
+        canvas.Dye(box & Local(Box(28, 34, 90, 4)), Red, -1);
+        canvas.Dye(box & Local(Box(28, 33, 90, 1)), Gold);
+        canvas.Shift(box & Local(Box(28, 44, 90, 4)), -1);
 
         // The cross on its side, the cab's glass with Dazu behind it, and the headlamp.
-        canvas.Flat(Local(Box(36, 19, 12, 4) | Box(40, 15, 4, 12)), Red[2]);
-        canvas.Flat(Local(Box(37, 20, 10, 2) | Box(41, 16, 2, 10)), Red[3]);
+        canvas.Flat(Local(Box(40, 21, 12, 4) | Box(44, 17, 4, 12)), Red[2]);
+        canvas.Flat(Local(Box(41, 22, 10, 2) | Box(45, 18, 2, 10)), Red[3]);
         var glass = Local(Polygon(78, 11, 90, 11, 100, 25, 78, 25));
         canvas.Glaze(glass, 2);
         canvas.Ball(P(86, 18), 3.4f, SkinPale[3]);
@@ -163,14 +178,16 @@ public sealed class EndingSheet : Recipe
                 .Solid(Local(Oval(x, y, 2.8f, 2.2f) & Box(x - 4, y - 3, 8, 3.6f)), ink)
                 .Flat(Local(Box(x - 3, y + 0.6f, 6, 1)), Steel[2]);
 
+        // Let down, the tailgate is a step on two chains, and the dark of the hold shows through the open back.
         if (tailgate)
         {
-            canvas.Flat(Local(Box(20, 15, 3, 27)), Leather[1]);
-            canvas.Solid(Local(Box(3, 42, 19, 3)), Bone[2]);
-            canvas.Line(P(4, 41), P(17, 17), Steel[3]);
+            canvas.Flat(Local(Box(30, 14, 3, 28)), Leather[1]);
+            canvas.Solid(Local(Box(8, 29, 24, 3)), Bone[2]);
+            canvas.Dye(Local(Box(8, 31, 24, 1)), Red, -1);
+            canvas.Line(P(9, 28), P(14, 14), Steel[3]).Line(P(20, 28), P(29, 14), Steel[2]);
         }
         else
-            canvas.Solid(Local(Box(20, 14, 3, 32)), Bone[2]);
+            canvas.Solid(Local(Box(28, 12, 4, 34)), Bone[2]);
         return canvas.Outline().Trimmed();
     }
 

@@ -61,6 +61,7 @@ public sealed partial class ZuviroSheet
 
         // Hanging from the edge by one hand, the sword still in the other: he swings, looks up, tries to stab the
         // rock and pull himself up, and hangs again.
+        // Each row: the frame, his lean, his legs, and the sword in his free hand.
         (int Frame, float Lean, Leg Near, Leg Far, Vector2 Hand, float Aim)[] hanging =
         [
             (41, -10, new(20, 10), new(-6, -14), V(5, 5), -60),
@@ -71,31 +72,30 @@ public sealed partial class ZuviroSheet
             (46, 2, new(2, -6), new(-8, -16), V(4, 6), -70),
         ];
         foreach (var (frame, lean, near, far, hand, aim) in hanging)
-            sheet.Add(
-                frame,
-                Hang(
-                    new Pose(near, far)
-                    {
-                        Lean = lean,
-                        Hand = hand,
-                        Aim = aim,
-                        Wind = 0.5f,
-                        Flutter = frame / 6f,
-                    }
-                )
-            );
+        {
+            var pose = new Pose(near, far)
+            {
+                Lean = lean,
+                Hand = Reach,
+                OffHand = hand,
+                Unarmed = true,
+                Lift = 3,
+                Wind = 0.5f,
+                Flutter = frame / 6f,
+            };
+            sheet.Add(frame, Hang(pose, swordAim: aim));
+        }
 
         // The hold gives: he slides down the face, the sword jammed into the rock, and hangs from its hilt.
         var hilt = new Pose(new(6, -2), new(-10, -18))
         {
             Lean = 4,
-            Hand = V(1, -9),
+            Hand = Reach,
             OffHand = V(3, -8),
             Unarmed = true,
             Wind = 0.7f,
         };
-        var grip = Hang(hilt, hand: true);
-        sheet.Add(47, Stack(grip, Jammed(V(0, Ledge))));
+        sheet.Add(47, Stack(Hang(hilt), Jammed(V(0, Ledge))));
 
         // Torn away, he turns head over heels as the wind of the fall carries him off.
         for (int i = 0; i < 9; i++)
@@ -115,20 +115,22 @@ public sealed partial class ZuviroSheet
         }
     }
 
-    /// <summary>A hanging pose drawn so that the gripping hand is on the ledge over his feet.</summary>
-    static Canvas Hang(Pose pose, bool hand = false)
-    {
-        var reach = V(1, -9);
-        var hung = hand ? pose : pose with { OffHand = reach };
-        var figure = Draw(hung);
-        var grip = GripOf(hung, near: hand);
-        return figure.Moved(-(int)grip.X, (int)(Ledge - grip.Y));
-    }
+    /// <summary>The arm he hangs by, stretched up past his head.</summary>
+    static readonly Vector2 Reach = V(-4, -10);
 
-    static Vector2 GripOf(Pose pose, bool near)
+    /// <summary>
+    /// A hanging pose drawn so that the near hand grips the ledge over his feet; the sword, if any, is in the far hand.
+    /// </summary>
+    static Canvas Hang(Pose pose, float? swordAim = null)
     {
-        var body = new Skeleton(Zuviro.Build, pose, Sword);
-        return Vector2.Round(near ? body.NearArm.End : body.FarArm.End);
+        var costume = swordAim is { } aim
+            ? Zuviro with
+            {
+                Behind = Zuviro.Behind + ((canvas, body) => canvas.Overlay(Sword.Draw().Turned(aim), body.FarArm.End)),
+            }
+            : Zuviro;
+        var grip = Vector2.Round(new Skeleton(Zuviro.Build, pose, null).NearArm.End);
+        return Figure.Draw(costume, pose).Moved(-(int)grip.X, (int)(Ledge - grip.Y));
     }
 
     /// <summary>The hilt and guard of the sword stabbed into the rock at his fist, and the chips it broke off.</summary>

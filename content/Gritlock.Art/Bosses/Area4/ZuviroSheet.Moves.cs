@@ -212,7 +212,10 @@ public sealed partial class ZuviroSheet
         };
         sheet.Add(18, Stack(At(Tells.Strain(Red, 7), TipOf(overhead)), Draw(overhead)));
         var point = TipOf(Planted);
-        sheet.Add(19, Stack(Draw(Planted), Arena.Cracked(34, Sandstone, seed: 3).Moved((int)point.X, 0)));
+        // The blade goes into the rock: what would show under its face is cut away.
+        var planted = Draw(Planted);
+        planted.Erase(Box(point.X - 12, 1, 24, 40));
+        sheet.Add(19, Stack(planted, Arena.Cracked(34, Sandstone, seed: 3).Moved((int)point.X, 0)));
         sheet.Add(20, Draw(Pose.Blend(Planted, Stance, 0.5f) with { Hand = V(7, 6), Aim = -50, Lean = 14 }));
     }
 
@@ -328,8 +331,9 @@ public sealed partial class ZuviroSheet
         var back = Turn(V(-1, 0), heading);
         for (int i = 2; i >= 1; i--)
         {
-            float fade = 0.4f / i;
+            float fade = 0.5f / i;
             var ghost = Draw(pose).Recolor(ink => ink.IsNone ? ink : Red[3].Lit.Faded(fade));
+            ghost.Erase(ghost.All.Where((_, y) => y % 2 == 0));
             canvas.Draw(ghost, (int)(back.X * 13 * i), (int)(back.Y * 13 * i));
         }
         canvas.Draw(Draw(pose));
