@@ -18,8 +18,9 @@ public sealed partial class SyndicateTower
     static void CleanersLift(Plan plan)
     {
         plan.Back.LiftShaft(LiftX, LiftWidth, Setback, Yard);
+        plan.Dock(LiftX, LiftX + LiftWidth, Yard);
         plan.Fill(LiftX, LiftX + LiftWidth, Setback, Setback + 16, Tile.OneWay)
-            .Fill(LiftX, LiftX + LiftWidth, Yard, plan.Bottom, Tile.Wall);
+            ;
         plan.Then(Move.Ride, LiftX + 40, Yard).Then(Move.Ride, LiftX + 110, Setback);
     }
 

@@ -46,9 +46,9 @@ public sealed partial class SyndicateTower
     static void ZuviroOffice(Plan plan)
     {
         var back = plan.Back;
-        back.OfficeWalls(OfficeLeft, OfficeRight, OfficeCeiling, Office);
+        back.OfficeWalls(OfficeLeft, 8192, OfficeCeiling, Office);
         back.PrivateLift(8048, Office);
-        plan.Hall(OfficeLeft + 32, OfficeRight, Office, Wine);
+        plan.Hall(OfficeLeft + 32, 8192, Office, Wine);
         // The window's bay where the game hangs its broken window from (7784, 280), the desk's top at 345.
         OfficeBay.Paint(back.Canvas, 7784, 280, broken: false);
         plan.Fill(OfficeLeft, OfficeLeft + 32, 0, AnteCeiling, Tile.Wall)

@@ -56,6 +56,18 @@ public sealed partial class SyndicateTower : LevelRecipe
     static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
         members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
 
+    /// <summary>Rings and watches on velvet steps in a jeweller's window.</summary>
+    static void Jewels(Canvas window, Form glass)
+    {
+        var (min, max) = (glass.Min, glass.Max);
+        for (float step = min.X + 6; step < max.X - 20; step += 36)
+        {
+            window.Solid(Box(step, max.Y - 12, 28, 12), Velvet[1]).Solid(Box(step + 6, max.Y - 20, 16, 8), Velvet[2]);
+            window.Flat(Disc(V(step + 14, max.Y - 24), 3), Gold[4]).Flat(Disc(V(step + 14, max.Y - 24), 1), Velvet[1]);
+            window.Flat(Disc(V(step + 5, max.Y - 15), 2), Ice[4]).Flat(Disc(V(step + 23, max.Y - 15), 2), Gold[4]);
+        }
+    }
+
     /// <summary>
     /// The avenue at the tower's foot, up which the cars race from off the map's left and pull up by x 1510; the road
     /// stays flat and empty all that way, for the crab drones, the crates at 1196 and the wall that the game raises
@@ -64,7 +76,13 @@ public sealed partial class SyndicateTower : LevelRecipe
     static void AvenueRace(Plan plan)
     {
         var back = plan.Back;
-        back.TowerBase(0, 1840, Avenue);
+        // Down the avenue from the tower, the jewellers' arcade under its own roof, where the race begins.
+        back.Building(0, 40, 576, Avenue, Sandstone, Facing.Blocks).Windows(16, 90, 544, storeys: 3);
+        back.Shopfront(24, Avenue, 160, Gold, Jewels).Shopfront(208, Avenue, 144, Red, Jewels);
+        back.Shopfront(376, Avenue, 176, Gold, Jewels);
+        back.Awning(20, Avenue - 72, 168, Red).Awning(204, Avenue - 72, 152, Gold).Awning(372, Avenue - 72, 184, Red);
+        back.TowerBase(576, 1264, Avenue);
+        back.Portal(1120, Avenue);
         plan.Road(0, 1840, Avenue).Fill(0, 16, 0, Avenue, Tile.PeopleWall);
         for (int x = 120; x < 1840; x += 260)
             back.StreetLamp(x, Avenue, color: Gold);

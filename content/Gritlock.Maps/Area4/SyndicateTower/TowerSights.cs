@@ -13,43 +13,93 @@ static class TowerSights
     const int Storey = 48;
 
     /// <summary>
-    /// The tower's base along the avenue: polished granite in tall blocks, a gold band at the height of the first
-    /// floor, and bronze doors every few bays under lit transoms, with the dark glass of the lobby over them.
+    /// The tower's base along the avenue: polished black granite in tall blocks to a gold band at the height of the
+    /// first floor, bronze doors every few bays under lit transoms, and over the band the lobby's storeys of dark glass
+    /// between white stone piers, the red of the sky running down the glass and a few offices still lit.
     /// </summary>
     public static Stage TowerBase(this Stage stage, int x, int width, int floor, bool doors = true)
     {
         var canvas = stage.Canvas;
-        const int Top = 0;
         canvas.Paint(
-            Box(x, Top, width, floor - Top),
+            Box(x, 0, width, floor),
             (column, row) =>
             {
                 int bay = (column - x) % 160;
                 int down = floor - row;
-                bool joint = bay == 0 || (down % 40 == 0 && down < 120) || (bay == 80 && down < 120);
                 if (down < 120)
-                    return joint
-                        ? Asphalt[0]
-                        : Asphalt[Noise.Band(1.4f + Noise.At(column / 3, row / 5) * 0.8f, column, row)];
-                // Above the base, the lobby's dark glass between white stone piers.
-                if (bay < 18)
-                    return Bone[bay < 3 ? 1 : 2] - (down > 300 ? 1 : 0);
-                bool mullion = (bay - 18) % 36 == 0 || (down - 120) % Storey == 0;
-                return mullion ? Steel[1] : Glass[((column * 7 + row / 6) % 23 == 0) ? 2 : 0];
+                {
+                    bool joint = bay == 0 || (down % 40 == 0) || (bay == 80 && down % 80 < 40);
+                    float polish = Noise.At(column / 3, row / 5) * 0.7f + (bay % 80 < 6 ? 0.8f : 0);
+                    return joint ? Asphalt[0] : Asphalt[Noise.Band(1.2f + polish, column, row)];
+                }
+                return Glazing(column - x, down - 120, storeyHeight: Storey, seed: x);
             }
         );
         canvas.Rect(x, floor - 124, width, 4, Gold[2]).Rect(x, floor - 124, width, 1, Gold[4]);
+        canvas.Rect(x, floor - 120, width, 2, Asphalt[0]);
         for (int pier = x; pier < x + width; pier += 160)
-            canvas.Rect(pier + 2, floor - 120, 1, 120, Asphalt[2]);
-        // Windows of the lobby floors that are lit, a few to a storey.
-        for (int row = floor - 168; row > 0; row -= Storey)
-        for (int bay = x + 18; bay < x + width - 36; bay += 36)
-            if ((bay / 36 * 5 + row / Storey * 3) % 7 == 0)
-                canvas.Rect(bay + 2, row + 6, 32, Storey - 10, Gold[1]).Rect(bay + 2, row + 6, 32, 2, Gold[3].Lit);
+            canvas.Rect(pier + 2, floor - 118, 1, 118, Asphalt[2]);
         if (!doors)
             return stage;
         for (int door = x + 240; door < x + width - 60; door += 480)
             stage.BronzeDoors(door, floor);
+        return stage;
+    }
+
+    /// <summary>
+    /// A curtain wall of the tower: white stone piers every 64, gold bands at every storey, dark glass between that
+    /// catches the red of the sky towards its top, thin mullions, and now and then a lit office with its blind half
+    /// drawn. Measured from the wall's left and from the band under it.
+    /// </summary>
+    static Ink Glazing(int along, int up, int storeyHeight, int seed)
+    {
+        int bay = (along % 64 + 64) % 64;
+        int level = (up % storeyHeight + storeyHeight) % storeyHeight;
+        int storey = up / storeyHeight;
+        if (bay < 10)
+            return bay < 2 || bay > 7 ? Bone[1] : Bone[2] - (level > storeyHeight - 6 ? 1 : 0);
+        if (level < 3)
+            return level == 2 ? Gold[3] : Gold[1];
+        if ((bay - 10) % 27 == 0)
+            return Steel[1];
+        int office = along / 64 * 7 + storey * 5 + seed;
+        bool lit = (office % 11 + 11) % 11 < 2;
+        if (lit)
+        {
+            bool blind = level > storeyHeight - 14;
+            return blind ? Sandstone[2].Lit : level < 7 ? Gold[3].Lit : Gold[2].Lit;
+        }
+        // The red sky's reflection slides down the glass in a long diagonal, brighter near the top of each pane.
+        bool sheen = ((along + up * 2) % 90 + 90) % 90 < 6;
+        return sheen ? Wine[2] : level > storeyHeight - 10 ? Wine[1] : Glass[0];
+    }
+    /// <summary>
+    /// The tower's great entrance: a portal of white stone three storeys high, its gilded canopy on two chains, the
+    /// syndicate's crest in crimson and gold over it, and the lobby's light pouring out through its glass.
+    /// </summary>
+    public static Stage Portal(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - 190;
+        canvas.Solid(Box(x - 90, top, 180, floor - top), Bone[2], depth: 3);
+        canvas.Solid(Polygon(x - 100, top, x, top - 40, x + 100, top), Bone[3], depth: 2);
+        stage.Snow(x - 100, top, 200, floor: false, seed: x);
+        canvas.Paint(RoundBox(x - 64, top + 24, 128, floor - top - 24, 40), (_, row) => Gold[Math.Clamp((row - top - 24) / 30, 0, 4)].Lit);
+        for (int mullion = x - 48; mullion <= x + 48; mullion += 24)
+            canvas.Rect(mullion, top + 30, 2, floor - top - 30, Gold[1]);
+        canvas.Rect(x - 64, floor - 104, 128, 3, Gold[1]);
+        canvas.Solid(Disc(V(x, top - 14), 14), Gold[2], depth: 2).Flat(Disc(V(x, top - 14), 9), Red[2]);
+        canvas.Flat(Polygon(x - 5, top - 10, x, top - 20, x + 5, top - 10), Gold[4]);
+        foreach (int side in (int[])[-1, 1])
+        {
+            stage.Column(x + side * 80, top + 6, floor, Bone, 14);
+            canvas.Line(V(x + side * 60, top + 40), V(x + side * 70, floor - 110), Gold[2]);
+        }
+        canvas.Solid(Box(x - 80, floor - 112, 160, 8), Gold[2], depth: 2).Rect(x - 80, floor - 105, 160, 1, Red[2]);
+        stage.Snow(x - 80, floor - 112, 160, floor: false, seed: x + 3);
+        // Two crimson banners down the portal's face, over the lobby's light.
+        stage.Banner(x - 40, top + 36, 90, seed: 1).Banner(x + 40, top + 36, 90, seed: 2);
+        stage.Light(x, floor - 60, 140, 90, Gold, 1f);
         return stage;
     }
 
@@ -228,8 +278,7 @@ static class TowerSights
             canvas.HazardStripes(Box(door - 40, floor - 6, 80, 6));
             stage.HoodLamp(door, floor - 108, Sodium, 6);
         }
-        for (int bay = left + 40; bay < right; bay += 150)
-            stage.Words("BAY " + (bay - left) / 150, bay + 44, floor - 130, 7, Bone[1], 0.5f);
+        stage.Dress(left, 40, right - left, floor, AreaLook.Syndicate, seed: left, Pieces.Yard, 0.7f);
         return stage;
     }
 
@@ -290,45 +339,34 @@ static class TowerSights
         return stage;
     }
 
-    /// <summary>
-    /// The tower's upper face behind a setback: white stone piers banded in gold at every storey, the dark glass of the
-    /// offices between them, some windows lit gold and some crimson.
-    /// </summary>
+    /// <summary>The tower's upper face behind a setback, its curtain wall standing on the setback's floor.</summary>
     public static Stage UpperFace(this Stage stage, int left, int right, int floor)
     {
         stage.Canvas.Paint(
             Box(left, 0, right - left, floor),
-            (column, row) =>
-            {
-                int bay = ((column - left) % 64 + 64) % 64;
-                int level = (floor - row) % Storey;
-                int storey = (floor - row) / Storey;
-                if (bay < 12)
-                    return Bone[
-                            bay < 2 ? 1
-                            : bay > 9 ? 1
-                            : 2
-                        ] - (storey > 3 ? 1 : 0);
-                if (level < 4)
-                    return level == 3 ? Gold[3] : Gold[1];
-                bool lit = ((column - left) / 64 * 7 + storey * 5) % 9 < 2;
-                bool crimson = ((column - left) / 64 + storey) % 11 == 3;
-                bool mullion = (bay - 12) % 26 == 0;
-                if (mullion)
-                    return Steel[1];
-                if (lit)
-                    return crimson ? Red[level < 10 ? 2 : 1].Lit : Gold[level < 10 ? 2 : 1].Lit;
-                return Glass[(column + row / 3) % 17 == 0 ? 2 : 0];
-            }
+            (column, row) => Glazing(column - left, floor - row, Storey, seed: left / 64)
         );
+        stage.Shade(left, floor - 24, right - left, 24, upward: true);
         return stage;
     }
-
     /// <summary>A setback's edge of white stone with a gold coping and snow on it, solid to the bottom.</summary>
     public static Plan Ledgework(this Plan plan, int left, int right, int floor)
     {
         var back = plan.Back;
-        back.UpperFace(left, right, plan.Bottom + Storey * 8);
+        // The storeys under the setback stand nearer: white stone with deep-set windows, some of them lit.
+        back.Canvas.Paint(
+            Box(left, floor, right - left, plan.Bottom - floor),
+            (column, row) =>
+            {
+                int u = ((column - left) % 48 + 48) % 48;
+                int v = (row - floor) % 40;
+                bool window = u > 10 && u < 38 && v > 12 && v < 34;
+                bool lit = ((column - left) / 48 * 3 + (row - floor) / 40 * 5 + left / 16) % 7 == 0;
+                return window ? (lit ? Gold[v < 18 ? 3 : 2].Lit : v < 15 ? Leather[0] : Glass[0])
+                    : v == 0 ? Gold[1]
+                    : Bone[(u + v) % 31 == 0 ? 1 : 2];
+            }
+        );
         plan.Back.Canvas.Paint(
             Box(left, floor, right - left, 14),
             (_, row) =>
@@ -438,7 +476,7 @@ static class TowerSights
                         : down % 10 == 0 ? Leather[1]
                         : Leather[0];
                 bool damask = ((column / 4 + row / 4) % 6 == 0) ^ ((column / 4 - row / 4 + 600) % 6 == 0);
-                return damask ? Red[2] : Red[row < ceiling + 40 ? 0 : 1];
+                return damask ? Red[1] : Wine[row < ceiling + 40 ? 0 : 1];
             }
         );
         canvas.Paint(
