@@ -158,9 +158,25 @@ public sealed partial class ZuviroSheet
         sheet.Add(9, WhirlDisc(1, 0.8f).Moved((int)WhirlHub.X - 10, (int)WhirlHub.Y));
         sheet.Add(10, WhirlDisc(2, 0.8f).Moved((int)WhirlHub.X - 13, (int)WhirlHub.Y));
 
-        // Out of the mech: crouched in the open cockpit, then up on its knee with the sword drawn, set to spring.
-        sheet.Add(39, Draw(Poses.Duck with { Lean = 24, Hand = V(7, 5), Aim = -10, OffHand = V(8, 6), Slump = 1 }));
-        sheet.Add(40, Draw(Landed with { Lean = 14, Hand = V(-3, 2), Aim = -150, OffHand = V(9, 1), Wind = 0.5f }));
+        // Out of the mech: he bursts from the open cockpit already in the air, then gathers himself for the leap down.
+        sheet.Add(
+            39,
+            Draw(Poses.Jump[0] with { Lift = 0, Lean = -6, Hand = V(4, -9), Aim = 120, OffHand = V(-6, -4), Wind = 1 })
+        );
+        sheet.Add(
+            40,
+            Draw(
+                Poses.Jump[1] with
+                {
+                    Lift = 0,
+                    Lean = 18,
+                    Hand = V(-3, 4),
+                    Aim = -160,
+                    OffHand = V(8, 1),
+                    Wind = 0.8f,
+                }
+            )
+        );
     }
 
     static Vector2 WhirlHub => Vector2.Round(new Skeleton(Zuviro.Build, Whirl(0), Sword).NearArm.End);
