@@ -27,9 +27,8 @@ public sealed partial class TowerFace
         back.FloorSlab(Stairwell, 1200, OfficeEnd - Stairwell, 32, Bone);
 
         plan.Fill(0, Stairwell, 1200, Lower + 32, Tile.Wall)
-            .Fill(Stairwell, 624, Lower, Lower + 32, Tile.Wall)
-            .Fill(624, 752, Lower, Lower + 16, Tile.Platform)
-            .Fill(752, OfficeEnd, Lower, Lower + 32, Tile.Wall)
+            .Fill(Stairwell, 224, Lower, Lower + 16, Tile.Platform)
+            .Fill(224, OfficeEnd, Lower, Lower + 32, Tile.Wall)
             .Fill(OfficeEnd, 800, Upper + 32, Lower, Tile.Wall)
             .Fill(224, EastWall, Upper, Upper + 32, Tile.Wall)
             .Fill(Stairwell, OfficeEnd, 1200, 1232, Tile.Wall);
@@ -37,7 +36,9 @@ public sealed partial class TowerFace
 
         plan.InArcade([.. Loot(2, 380, Lower, 3), .. Loot(3, 600, Upper, 3)]);
         plan.Place(Pickup("medkitmini", 500, Upper));
-        plan.Then(Move.Run, 520, Lower)
+        // East to the far end, where the mech rises outside the glass, and back west under its sweep.
+        plan.Then(Move.Run, 712, Lower)
+            .Then(Move.Run, 520, Lower)
             .Then(Move.Run, 160, Lower)
             .Then(Move.Jump, 152, 1408)
             .Then(Move.Jump, 200, 1360)
@@ -75,8 +76,8 @@ public sealed partial class TowerFace
     static void Gantries(Plan plan)
     {
         var back = plan.Back;
-        plan.Gantry(544, 768, CradleHead).Gantry(480, 576, 640).Gantry(576, 672, 592);
-        plan.Gantry(480, 576, 544).Gantry(576, 672, 496).Gantry(432, 640, CrownFoot);
+        plan.CleanersGantry(544, 768, CradleHead).CleanersGantry(480, 576, 640).CleanersGantry(576, 672, 592);
+        plan.CleanersGantry(480, 576, 544).CleanersGantry(576, 672, 496).CleanersGantry(432, 640, CrownFoot);
         back.CrownShaft(352, 0, CrownFoot);
         plan.Fill(352, 432, CrownFoot, CrownFoot + 16, Tile.PeopleWall);
         plan.Place([

@@ -12,7 +12,10 @@ public sealed partial class TowerFace
     static void Outside(Plan plan)
     {
         var back = plan.Back;
-        back.Facade(0, 0, Width, Lower + 32);
+        // The plinth's concrete under everything below the offices, cut into by the car park, the dock and the lobby.
+        back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
+            .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
+        back.StoneFace(0, 0, Width, Lower + 32);
         back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
         // The plinth's concrete under the drop, down to the car park's east wall.
         back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)
@@ -34,14 +37,16 @@ public sealed partial class TowerFace
         const int Ceiling = Dock + 32;
         back.Interior(WestWall, Ceiling, 928 - WestWall, Garage, Concrete, Facing.Blocks);
         back.Bays(WestWall + 16, Garage, 640);
-        back.Ceiling(WestWall, Ceiling, 928 - WestWall);
+        back.CarParkCeiling(WestWall, Ceiling, 928 - WestWall);
         foreach (int lamp in (int[])[200, 392, 584, 776])
             back.StripLamp(lamp, Ceiling + 4);
         back.Parked(250, Garage, Wine, 3).Parked(440, Garage, Bone, 7).Parked(640, Garage, Steel, 11);
         back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
         back.Pillar(WestWall + 544, Ceiling, Garage);
         back.Words("B2", 130, Garage - 96, 12, Gold[2]).Words("B2", 720, Garage - 96, 12, Gold[2]);
-        plan.Street(WestWall, 928, Garage);
+        back.FloorSlab(WestWall, Garage, 928 - WestWall, 16, Concrete);
+        back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));
+        plan.Fill(WestWall, 928, Garage, plan.Bottom, Tile.Wall);
 
         // The ramp stairs, up through a hole in the dock's floor.
         plan.Landing(784, 864, 2160).Landing(848, 928, 2112).Landing(784, 864, 2064).Landing(848, 928, 2016);
@@ -73,7 +78,7 @@ public sealed partial class TowerFace
         back.Interior(WestWall, Street + 48, 832 - WestWall, Dock, Concrete, Facing.Blocks);
         back.Interior(832, 1872, 928 - 832, Dock, Concrete, Facing.Blocks);
         back.Shutters(300, Dock, 3).DockBumpers(560, Dock, 220);
-        back.Ceiling(WestWall, Street + 48, 832 - WestWall);
+        back.CarParkCeiling(WestWall, Street + 48, 832 - WestWall);
         foreach (int lamp in (int[])[180, 420, 660])
             back.StripLamp(lamp, Street + 52);
         back.Words("B1", 480, Dock - 150, 12, Gold[2]);
@@ -112,23 +117,26 @@ public sealed partial class TowerFace
     {
         var back = plan.Back;
         back.Lobby(WestWall, Lower + 32, 832 - WestWall, Street);
-        back.Pavement(WestWall, Street, 832 - WestWall, Street + 48).Grating(WestWall, 208, Street);
-        back.Planter(448, Street).Desk(300, Street);
+        back.Pavement(WestWall, Street, 832 - WestWall, Street + 48).StairGrating(WestWall, 208, Street);
+        back.MarblePlanter(448, Street).Desk(300, Street);
         plan.Cover(432, 480, Street);
         // The lobby ends in the wall at x 752 that the mech bursts; people go no further, but its stream does.
         plan.Fill(800, 832, Lower + 32, Street, Tile.ThrowWall);
 
-        plan.Landing(560, 640, 1664).Landing(656, 736, 1616).Landing(560, 640, 1568).Landing(656, 736, 1520);
+        // The stairs to the offices at the west end, up through the lower floor into its stairwell.
+        plan.Landing(224, 304, 1664).Landing(144, 208, 1616).Landing(176, 224, 1568).Landing(144, 192, 1520);
         plan.Place([Runner(Twins, 540, Street).Ambush(300, 40), Runner(Tong, 600, Street).Ambush(360, 80)]);
         plan.InArcade([Runner(Blade, 520, Street).Ambush(280, 30), .. Loot(2, 360, Street, 4)]);
+        // To the east wall, where the mech breaks in, then back to the stairs and up out of its stream.
         plan.Then(Move.Fight, 360, Street)
-            .Then(Move.Run, 680, Street)
-            .Then(Move.Run, 648, Street)
-            .Then(Move.Jump, 616, 1664)
-            .Then(Move.Run, 632, 1664)
-            .Then(Move.Jump, 664, 1616)
-            .Then(Move.Jump, 632, 1568)
-            .Then(Move.Jump, 664, 1520)
-            .Then(Move.Jump, 712, Lower);
+            .Then(Move.Run, 664, Street)
+            .Then(Move.Run, 296, Street)
+            .Then(Move.Jump, 280, 1664)
+            .Then(Move.Run, 232, 1664)
+            .Then(Move.Jump, 192, 1616)
+            .Then(Move.Run, 160, 1616)
+            .Then(Move.Jump, 200, 1568)
+            .Then(Move.Jump, 168, 1520)
+            .Then(Move.Jump, 184, Lower);
     }
 }

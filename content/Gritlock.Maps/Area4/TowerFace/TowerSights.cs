@@ -31,34 +31,46 @@ static class TowerSights
     /// The tower's face: white stone in courses, a gold band at every storey, pilasters every 128 pixels, and dark
     /// windows between them, a few lit where someone still works.
     /// </summary>
-    public static Stage Facade(this Stage stage, int x, int y, int width, int height)
+    public static Stage StoneFace(this Stage stage, int x, int y, int width, int height)
     {
         var canvas = stage.Canvas;
-        stage.Wall(x, y, width, height, Bone, Facing.Blocks);
+        canvas.Paint(
+            Box(x, y, width, height),
+            (column, row) =>
+                (row - y) % 16 == 0 || ((column - x) + (row - y) / 16 * 16) % 32 == 0 ? Bone[1]
+                : Noise.At(column / 4, row / 4, 5) < 0.12f ? Bone[2]
+                : Bone[3]
+        );
         for (int band = y + Storey - 8; band < y + height; band += Storey)
             canvas
                 .Rect(x, band, width, 3, Gold[2])
                 .Rect(x, band, width, 1, Gold[4])
-                .Rect(x, band + 3, width, 1, Bone[0]);
+                .Rect(x, band + 3, width, 2, Bone[1]);
         var dice = new Dice(45);
-        for (int row = y + 12; row < y + height - 40; row += Storey)
+        for (int row = y + 14; row < y + height - 40; row += Storey)
         {
-            for (int left = x + 20; left < x + width - 30; left += 32)
+            for (int left = x + 22; left < x + width - 30; left += 32)
             {
                 if ((left - x) % 128 > 108)
                     continue;
                 var pane = Box(left, row, 14, 34);
-                canvas.Rect(left - 1, row - 1, 16, 36, Bone[0]);
-                if (dice.Range(0, 9) == 0)
+                canvas.Rect(left - 2, row - 2, 18, 38, Bone[1]).Rect(left - 1, row - 1, 16, 36, Gold[1]);
+                if (dice.Range(0, 7) == 0)
+                {
                     canvas.Paint(pane, (_, r) => Gold[r - row < 6 ? 4 : 3].Lit);
+                    stage.Light(left + 7, row + 17, 18, 22, Gold, 0.35f);
+                }
                 else
-                    canvas.Glaze(pane, 0);
-                canvas.Rect(left, row + 20, 14, 1, Bone[1]).Slab(left - 2, row + 34, 18, 2, Bone[3]);
+                    canvas.Glaze(pane, 1);
+                canvas.Rect(left, row + 20, 14, 1, Gold[1]).Slab(left - 3, row + 34, 20, 3, Bone[4]);
             }
         }
         for (int pilaster = x + 124; pilaster < x + width; pilaster += 128)
-            canvas.Solid(Box(pilaster - 6, y, 12, height), Bone[2], depth: 2).Rect(pilaster - 6, y, 1, height, Bone[4]);
-        return stage.Shade(x, y, width, height, tones: 1);
+            canvas
+                .Rect(pilaster - 6, y, 12, height, Bone[3])
+                .Rect(pilaster - 6, y, 2, height, Bone[4])
+                .Rect(pilaster + 4, y, 2, height, Bone[1]);
+        return stage;
     }
 
     /// <summary>The drop beside the tower: snow whirling over the city's lights far below.</summary>
@@ -103,7 +115,7 @@ static class TowerSights
     }
 
     /// <summary>A car park's ceiling: its beams and the pipes along them.</summary>
-    public static Stage Ceiling(this Stage stage, int x, int y, int width)
+    public static Stage CarParkCeiling(this Stage stage, int x, int y, int width)
     {
         var canvas = stage.Canvas;
         canvas.Rect(x, y, width, 10, Concrete[0]).Rect(x, y + 10, width, 2, Concrete[2]);
@@ -171,7 +183,8 @@ static class TowerSights
     }
 
     /// <summary>A gantry of steel grating with a handrail, bracketed to the tower's face.</summary>
-    public static Plan Gantry(this Plan plan, int left, int right, int floor) => plan.Landing(left, right, floor);
+    public static Plan CleanersGantry(this Plan plan, int left, int right, int floor) =>
+        plan.Landing(left, right, floor);
 
     /// <summary>The dock's roller shutters, where the vans back in.</summary>
     public static Stage Shutters(this Stage stage, int x, int floor, int count)
@@ -212,10 +225,10 @@ static class TowerSights
     }
 
     /// <summary>A grating in the pavement over the stairs from the dock.</summary>
-    public static Stage Grating(this Stage stage, int left, int right, int floor)
+    public static Stage StairGrating(this Stage stage, int left, int right, int floor)
     {
         stage
-            .Canvas.Erase(Box(left, floor + 1, right - left, 47))
+            .Canvas.Rect(left, floor + 1, right - left, 47, Asphalt[0])
             .Flat(Box(left, floor + 1, right - left, 4).Where((column, _) => column % 4 < 2), Steel[1]);
         return stage;
     }
@@ -241,7 +254,7 @@ static class TowerSights
     }
 
     /// <summary>A marble planter with a clipped shrub, which a hunter can crouch behind.</summary>
-    public static Stage Planter(this Stage stage, int x, int floor)
+    public static Stage MarblePlanter(this Stage stage, int x, int floor)
     {
         var canvas = stage.Canvas;
         canvas.Solid(Box(x - 22, floor - 24, 44, 24), Bone[2], depth: 2).Rect(x - 22, floor - 24, 44, 2, Gold[3]);
@@ -299,7 +312,9 @@ static class TowerSights
             canvas.Paint(
                 Box(left + 1, top, 62, 96),
                 (column, row) =>
-                    ((column + row / 2) % 37) is 0 or 1 or 2 ? canvas[column, row] + 2 : canvas[column, row] - 1
+                    (column + row / 3) % 41 == 0 || (column + row / 3) % 41 == 3 ? canvas[column, row] + 1
+                    : row < top + 6 ? canvas[column, row] - 1
+                    : canvas[column, row]
             );
             canvas.Rect(left, top, 1, 96, Gold[3]).Rect(left + 63, top, 1, 96, Gold[1]).Rect(left, top, 64, 2, Gold[2]);
         }
@@ -361,6 +376,21 @@ static class TowerSights
                     _ => Bone[1],
                 }
         );
+        // The crown's balustrade along the back of the deck, gilt rails on white posts.
+        canvas.Rect(x, roof - 22, width, 3, Gold[3]).Rect(x, roof - 22, width, 1, Gold[4]);
+        canvas.Rect(x, roof - 6, width, 2, Gold[1]);
+        for (int post = x + 4; post < x + width; post += 12)
+            canvas.Solid(Box(post, roof - 19, 5, 13), Bone[2]).Rect(post + 1, roof - 15, 3, 5, Bone[4]);
+        // The cornice under the deck, and the crimson frieze of the Zuviro's crest below it.
+        canvas
+            .Rect(x, roof + 48, width, 10, Gold[1])
+            .Rect(x, roof + 48, width, 2, Gold[4])
+            .Rect(x, roof + 58, width, 2, Bone[0]);
+        canvas.Rect(x, roof + 60, width, 22, Wine[1]).Rect(x, roof + 80, width, 2, Gold[2]);
+        for (int crest = x + 24; crest < x + width; crest += 64)
+            canvas
+                .Flat(Polygon(crest - 6, roof + 64, crest + 6, roof + 64, crest, roof + 78), Gold[3])
+                .Flat(Disc(V(crest, roof + 68), 2), Red[3].Lit);
         foreach (int hatch in hatches)
         {
             canvas.Solid(Box(hatch, roof - 3, 48, 4), Steel[2]).Rect(hatch, roof - 3, 48, 1, Steel[4]);
@@ -373,8 +403,13 @@ static class TowerSights
     public static Stage Plinth(this Stage stage, int x, int width, int roof)
     {
         var canvas = stage.Canvas;
-        canvas.Solid(Box(x, 2, width, roof - 2), Bone[2], depth: 2).Rect(x, 0, width, 3, Bone[4]);
-        canvas.Rect(x, 12, width, 4, Gold[2]).Rect(x, 12, width, 1, Gold[4]);
-        return stage;
+        canvas.Solid(Box(x, 4, width, roof - 4), Bone[3], depth: 2).Slab(x - 2, 0, width + 4, 5, Bone[4]);
+        canvas.Rect(x, 10, width, 3, Gold[2]).Rect(x, 10, width, 1, Gold[4]).Rect(x, roof - 4, width, 4, Gold[1]);
+        for (int panel = x + 8; panel < x + width - 20; panel += 32)
+            canvas
+                .Rect(panel, 18, 24, 20, Wine[1])
+                .Rect(panel, 18, 24, 1, Gold[3])
+                .Flat(Disc(V(panel + 12, 28), 3), Gold[3]);
+        return stage.Light(x + width / 2, 20, width / 2, 30, Gold, 0.3f);
     }
 }
