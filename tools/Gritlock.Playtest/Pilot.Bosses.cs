@@ -25,6 +25,10 @@ sealed partial class Pilot
             return false;
         if (Game.objectArray.OfType<EnemySisters>().FirstOrDefault() is { } twins)
             return FightSisters(twins);
+        // The Zuviro is not to be found among those who can be hurt while he is away, and the way to his spot
+        // would lead off the rock.
+        if (Game.objectArray.OfType<ZuviroEndFightSystem>().FirstOrDefault() is { zuviro: { } zuviro })
+            return FightZuviro(zuviro);
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),
@@ -39,7 +43,6 @@ sealed partial class Pilot
             RezazRoadRage rezaz => FightRezaz(rezaz),
             EnemyVirid virid => FightVirid(virid),
             EnemyDudedu dudedu => FightDudedu(dudedu),
-            ZuviroEndFight zuviro => FightZuviro(zuviro),
             _ => false,
         };
     }

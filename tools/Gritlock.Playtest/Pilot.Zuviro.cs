@@ -9,23 +9,73 @@ sealed partial class Pilot
     const int ZuviroNear = 70;
     const int ZuviroFar = 160;
 
+    /// <summary>
+    /// The low bridge between the two rocks, where he comes down with a smash on whoever stands on it: y, left, right.
+    /// </summary>
+    static readonly (int Y, int Left, int Right) ZuviroBridge = (448, 432, 560);
+
+    /// <summary>
+    /// The ways up off the bridge: a jump from under the end of a rock, whose floor lets a hunter up through it, and
+    /// where on that rock he makes for.
+    /// </summary>
+    static readonly (int Under, int Onto)[] ZuviroClimbs = [(442, 404), (550, 592)];
+
+    /// <summary>Where the climb that is under way is making for.</summary>
+    int? zuviroClimb;
+
     bool FightZuviro(ZuviroEndFight zuviro)
     {
-        // In the air the plain fight's steering brings him down on the rock again.
         if (!OnGround)
-            return false;
+        {
+            if (zuviroClimb is not { } onto)
+                return false;
+            WalkTo(onto);
+            return true;
+        }
+        if (jumpTime == 0)
+            zuviroClimb = null;
+        bool away = !zuviro.canBeHurt;
+        if (OnZuviroBridge && zuviro.status == Enemy2.PLAY && (away || !IsOnZuviroBridge(zuviro.x, zuviro.y)))
+            return ClimbOffTheBridge(zuviro);
+        // While he is away, standing on the rock is what brings him back.
+        if (away)
+            return true;
+
         int side = zuviro.x < Hunter.locX ? -1 : 1;
         float gap = MathF.Abs(zuviro.x - Hunter.locX);
-
-        // He backs off only while there is rock behind him, else he holds his ground and trusts to his fire.
-        if (gap < ZuviroNear && Game.IsLocGround(Hunter.locX - side * 24, Hunter.locY + 1))
+        // He steps only where there is rock to step on: back from the stroke, or on toward the Zuviro, whom he shoots
+        // across the gap between the rocks when there is none.
+        bool rockBehind = Game.IsLocGround(Hunter.locX - side * 24, Hunter.locY + 1);
+        bool rockAhead = Game.IsLocGround(Hunter.locX + side * 24, Hunter.locY + 1);
+        if (gap < ZuviroNear && rockBehind)
             hands.Walk = -side;
-        else if (gap > ZuviroFar && MathF.Abs(zuviro.y - Hunter.locY) < 40)
+        else if (gap > ZuviroFar && MathF.Abs(zuviro.y - Hunter.locY) < 40 && rockAhead)
             hands.Walk = side;
         else if (Hunter.playerDir != side)
             hands.Walk = side;
         hands.Fire =
             Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
+        return true;
+    }
+
+    bool OnZuviroBridge => Route.StandsAt(Hunter, ZuviroBridge.Y) && IsOnZuviroBridge(Hunter.locX, Hunter.locY);
+
+    static bool IsOnZuviroBridge(float x, float y) =>
+        MathF.Abs(y - ZuviroBridge.Y) <= 8 && x >= ZuviroBridge.Left - 8 && x <= ZuviroBridge.Right + 8;
+
+    /// <summary>Up onto the rock on his side of the bridge, the one away from the Zuviro when he is right under him.</summary>
+    bool ClimbOffTheBridge(ZuviroEndFight zuviro)
+    {
+        var (under, onto) = ZuviroClimbs.MinBy(climb => MathF.Abs(climb.Under - Hunter.locX));
+        if (MathF.Abs(zuviro.x - onto) < ZuviroNear)
+            (under, onto) = ZuviroClimbs.MaxBy(climb => MathF.Abs(climb.Under - Hunter.locX));
+        if (MathF.Abs(Hunter.locX - under) > 3)
+        {
+            WalkTo(under);
+            return true;
+        }
+        StartJump();
+        zuviroClimb = onto;
         return true;
     }
 }

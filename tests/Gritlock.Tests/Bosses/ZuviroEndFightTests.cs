@@ -71,6 +71,23 @@ public sealed class ZuviroEndFightArena : IDisposable
 
 public sealed class ZuviroEndFightTests
 {
+    /// <summary>
+    /// The rocks, the wreck's hatch and his sword's slash are shown at their own size: a sorting order taken for a
+    /// width once stretched the blocks across the whole sky.
+    /// </summary>
+    [Fact]
+    public void The_blocks_round_the_wreck_and_its_hatch_keep_their_own_size()
+    {
+        using var arena = new ZuviroEndFightArena(fullIntro: true);
+        arena.world.Step(2);
+        var root = arena.world.Main.gfx.levelSprite;
+
+        foreach (
+            string name in (string[])["block", "medblock", "slowBlock", "bgBlock", "ZuviroMechHead", "ZuviroSwoosh"]
+        )
+            Assert.Equal(Vector2.One, Vector2.Abs(root.Find(name)!.LocalScale));
+    }
+
     [Fact]
     public void He_rides_the_wreck_down_leaps_out_and_hands_over_after_his_name()
     {
@@ -210,6 +227,11 @@ public sealed class ZuviroEndFightBeatenTests
         world.Step(2);
         Assert.True(arcade ? world.Main.mainMenu.active is SubmitScoreMenu : world.Main.mainMenu.active is ComputerMap);
         Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+        // The last crash and Dazu's fly-by are the fight's own clips, not the game's.
+        Assert.DoesNotContain(
+            world.Runtime.Assets.Missing,
+            asset => asset.Contains("CrashFinal") || asset.Contains("DazuFlyBy")
+        );
     }
 
     /// <summary>

@@ -71,11 +71,20 @@ public sealed partial class ZuviroEndFight
             MechStartY,
             gfx.levelSprite,
             Layers.Enemies3,
-            1
+            order: 1
         );
         mech.SetDir(-1, force: true);
         mech.SetActive(true);
-        mechHead = new SpriteObject(main, "ZuviroMechHead", BossFrame(58), 76, 30, mech.sprite, Layers.Enemies3, 10);
+        mechHead = new SpriteObject(
+            main,
+            "ZuviroMechHead",
+            BossFrame(58),
+            76,
+            30,
+            mech.sprite,
+            Layers.Enemies3,
+            order: 10
+        );
         mechHead.SetActive(true);
 
         float widest = myRes * gfx.levelWidth - gfx.screenWidth;

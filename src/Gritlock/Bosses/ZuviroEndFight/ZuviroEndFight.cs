@@ -144,7 +144,16 @@ public sealed partial class ZuviroEndFight : Enemy2
 
         SetUpScene();
         blocks = new ZuviroEndFightBlocks(main, this);
-        swoosh = new SpriteObject(main, "ZuviroSwoosh", BossFrame(37), 0, 0, enemy.sprite, Layers.Enemies2, 1000);
+        swoosh = new SpriteObject(
+            main,
+            "ZuviroSwoosh",
+            BossFrame(37),
+            0,
+            0,
+            enemy.sprite,
+            Layers.Enemies2,
+            order: 1000
+        );
         swoosh.SetActive(false);
         SetHitSize(15, 15, 50, 0, true);
 

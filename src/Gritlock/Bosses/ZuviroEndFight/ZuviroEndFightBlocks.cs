@@ -96,7 +96,7 @@ public sealed class ZuviroEndFightBlocks
                 -1000,
                 main.gfx.levelSprite,
                 layer,
-                order
+                order: order
             );
             sprite.SetActive(false);
             return new Block(sprite);

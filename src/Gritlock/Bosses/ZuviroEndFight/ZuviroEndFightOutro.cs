@@ -59,7 +59,7 @@ public sealed class ZuviroEndFightOutro
         (this.main, game, gfx, snd, this.system) = (main, main.game, main.gfx, main.snd, system);
         zuviro = system.zuviro!;
         frames = gfx.GetLevelGfx(Sheet);
-        dazu = new SpriteObject(main, "Dazu", null, 0, 0, gfx.levelSprite, Layers.Level, 100);
+        dazu = new SpriteObject(main, "Dazu", null, 0, 0, gfx.levelSprite, Layers.Level, order: 100);
         dazu.SetActive(false);
         var data = main.gameData;
         if (game.playerB is not null)
@@ -95,7 +95,7 @@ public sealed class ZuviroEndFightOutro
 
         SpriteObject Part(string name, Sprite? picture, float atX, float atY, int order)
         {
-            var part = new SpriteObject(main, name, picture, atX, atY, dazu.sprite, Layers.Level, order);
+            var part = new SpriteObject(main, name, picture, atX, atY, dazu.sprite, Layers.Level, order: order);
             part.SetActive(false);
             return part;
         }
@@ -255,9 +255,9 @@ public sealed class ZuviroEndFightOutro
         if (time == 180)
             CallOut();
         if (time == 300)
-            snd.PlayGameSound("CrashFinal", 0);
+            snd.PlayLevelGameSound("CrashFinal", 0);
         if (time == 330)
-            snd.PlayGameSound("DazuFlyBy", 0);
+            snd.PlayLevelGameSound("DazuFlyBy", 0);
         if (time is >= 190 and <= 390)
         {
             // The stream of snow and sparks dies down to an ordinary fall.
