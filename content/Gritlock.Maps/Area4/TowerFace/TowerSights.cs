@@ -2,23 +2,6 @@ using Gritlock.Engine;
 
 namespace Gritlock.Maps.Tower;
 
-public static class TowerMoods
-{
-    /// <summary>
-    /// 4-5a: the red blizzard round the Zuviro's tower, thicker up here than in the street: the cloud on its crown
-    /// glows crimson with the city's signs, the snow blows dry and the tower's own lamps burn gold.
-    /// </summary>
-    public static readonly Mood Blizzard = new(NightSky, Gold, Red)
-    {
-        Horizon = 4,
-        Clouds = 0.95f,
-        Dry = true,
-        Fog = 0.5f,
-        Cast = new(0.96f, 0.9f, 1.02f),
-        Shadow = new(118, 104, 122),
-    };
-}
-
 /// <summary>
 /// What the Zuviro's tower is built of: white stone banded in gold on its face, crimson where it shows its owner, and
 /// plain concrete below the street. Wide things take their left edge, the rest their middle.
