@@ -105,7 +105,8 @@ public sealed partial class BayCasino
         back.Light(GlassLeft + width / 2, GlassBottom - 40, 60, 90, Bone, 0.7f);
         // The glass: faint sheen in long diagonal strokes, the transom's bar, and the gilt frame.
         canvas.Paint(
-            Box(GlassLeft, ShowroomTop, width, GlassBottom - ShowroomTop),
+            Box(GlassLeft, ShowroomTop, width, GlassTop - ShowroomTop)
+                | Box(GlassLeft, GlassTop, 6, GlassBottom - GlassTop),
             (x, y) => (x - y + 3000) % 29 < 2 ? Ice[3].Faded(0.35f) : canvas[x, y]
         );
         canvas

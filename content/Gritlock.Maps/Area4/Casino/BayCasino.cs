@@ -22,8 +22,8 @@ public sealed partial class BayCasino : LevelRecipe
     const int Front = 864;
 
     /// <summary>Where the limousine's wheels meet the boulevard: on its first pass outside, on its second beyond the glass.</summary>
-    const int OuterRoad = 874;
-    const int InnerRoad = 854;
+    const int OuterRoad = 880;
+    const int InnerRoad = 860;
 
     protected override Plan Start() =>
         new("4-4", columns: 252, rows: 64, startX: 216, startY: Street, CasinoMoods.Neon) { Facts = Area4Facts.Level4 };
