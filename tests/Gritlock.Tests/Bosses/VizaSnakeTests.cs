@@ -10,7 +10,14 @@ public sealed class VizaSnakeTests : IDisposable
 
     VizaSnakeTests(bool arcade, int players)
     {
-        world = new(new TestLevel { Map = VizaTests.Hall(), Arcade = arcade, Players = players });
+        world = new(
+            new TestLevel
+            {
+                Map = VizaTests.Hall(),
+                Arcade = arcade,
+                Players = players,
+            }
+        );
         viza = world.Add(new EnemyViza(world.Main));
         world.ExpectErrors = true;
     }
@@ -165,10 +172,7 @@ public sealed class VizaSnakeTests : IDisposable
         Assert.False(BigSnake.canBeHurt);
         Assert.True(Standing.canBeHurt);
         Assert.True(Standing.Neck(0).isActive);
-        Assert.Equal(
-            [208, 272, 336],
-            world.All<EnemyVizaSnake2SentryAim>().Select(aim => (int)aim.y).Order()
-        );
+        Assert.Equal([208, 272, 336], world.All<EnemyVizaSnake2SentryAim>().Select(aim => (int)aim.y).Order());
     }
 
     [Fact]

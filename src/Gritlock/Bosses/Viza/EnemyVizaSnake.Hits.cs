@@ -50,13 +50,7 @@ public sealed partial class EnemyVizaSnake
             float boxX = k < 0 ? x : body[k].x;
             float boxY = k < 0 ? head.y : body[k].y;
             while (
-                game.CheckGotShot(
-                    Shot.FromPlayers,
-                    boxX - BulletBoxX,
-                    boxX + BulletBoxX,
-                    boxY - HitBox,
-                    boxY + HitBox
-                )
+                game.CheckGotShot(Shot.FromPlayers, boxX - BulletBoxX, boxX + BulletBoxX, boxY - HitBox, boxY + HitBox)
                     is { } shot
             )
             {
@@ -275,7 +269,16 @@ public sealed partial class EnemyVizaSnake
                     break;
                 case "show":
                     if (time % 6 == 0)
-                        sprite.SetSprite(effectSprites[(time / 6 % 3) switch { 1 => 3, 2 => 4, _ => 2 }]);
+                        sprite.SetSprite(
+                            effectSprites[
+                                (time / 6 % 3) switch
+                                {
+                                    1 => 3,
+                                    2 => 4,
+                                    _ => 2,
+                                }
+                            ]
+                        );
                     if (JobDone())
                         Stop();
                     break;

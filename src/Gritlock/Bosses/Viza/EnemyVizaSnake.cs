@@ -47,7 +47,26 @@ public sealed partial class EnemyVizaSnake : Hurtable
 
     // Segment i draws ball BallFrames[v] with v its size version; BallWidths[v] is how far behind the one in front it
     // follows.
-    static readonly int[] BallFrames = [129, 135, 136, 137, 138, 119, 120, 121, 122, 123, 124, 230, 231, 232, 233, 234, 235];
+    static readonly int[] BallFrames =
+    [
+        129,
+        135,
+        136,
+        137,
+        138,
+        119,
+        120,
+        121,
+        122,
+        123,
+        124,
+        230,
+        231,
+        232,
+        233,
+        234,
+        235,
+    ];
     static readonly int[] BallWidths = [6, 6, 5, 5, 4, 4, 4, 3, 3, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2];
     static readonly int[] LevelYArray = [214, 278, 342];
 

@@ -63,9 +63,29 @@ public sealed partial class EnemyVizaSnake2
         {
             (this.main, gfx, game, snd) = (main, main.gfx, main.game, main.snd);
             (this.snake, this.frames) = (snake, frames);
-            sprite = new SpriteObject(main, "ball", null, 0, 0, gfx.levelSprite, Layers.Enemies1, order: 100, active: false);
+            sprite = new SpriteObject(
+                main,
+                "ball",
+                null,
+                0,
+                0,
+                gfx.levelSprite,
+                Layers.Enemies1,
+                order: 100,
+                active: false
+            );
             for (int n = 0; n < StarCount; n++)
-                stars[n] = new SpriteObject(main, $"star{n}", null, 0, 0, sprite.sprite, Layers.Enemies1, order: 101, active: false);
+                stars[n] = new SpriteObject(
+                    main,
+                    $"star{n}",
+                    null,
+                    0,
+                    0,
+                    sprite.sprite,
+                    Layers.Enemies1,
+                    order: 101,
+                    active: false
+                );
         }
 
         internal float X => sprite.x;

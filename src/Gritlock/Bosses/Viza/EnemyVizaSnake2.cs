@@ -135,7 +135,17 @@ public sealed partial class EnemyVizaSnake2 : Hurtable
         ballLength = 40;
         balls = new SpriteObject[ballLength];
         for (int n = 0; n < ballLength; n++)
-            balls[n] = new SpriteObject(main, "ball", null, 0, 0, gfx.levelSprite, Layers.Enemies1, order: 50, active: false);
+            balls[n] = new SpriteObject(
+                main,
+                "ball",
+                null,
+                0,
+                0,
+                gfx.levelSprite,
+                Layers.Enemies1,
+                order: 50,
+                active: false
+            );
     }
 
     Sprite? Frame(int frame) => gfx.FrameOf(frames, VizaSheet.Address, frame);
