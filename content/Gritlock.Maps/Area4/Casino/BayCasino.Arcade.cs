@@ -47,7 +47,18 @@ public sealed partial class BayCasino
         back.Neon(Box(StairRight, GalleryCeiling + 12, CorridorLeft - StairRight, 2), Red, 0.7f);
         back.Neon(Box(StairRight, Hall - 82, CorridorLeft - StairRight, 1), Gold, 0.5f);
         for (int sign = 1440; sign < GlassLeft - 60; sign += 176)
-            GameSign(back, sign, 508, sign / 176 % 4);
+        {
+            GameSign(back, sign, 500, sign / 176 % 4);
+            // Between the signs, pairs of upright tubes and a fan of light thrown up the wall.
+            int tube = sign + 88;
+            if (tube < GlassLeft - 30)
+            {
+                back.Neon(Box(tube - 6, 470, 2, 96), sign / 176 % 2 == 0 ? Red : Gold, 0.6f);
+                back.Neon(Box(tube + 4, 470, 2, 96), sign / 176 % 2 == 0 ? Gold : Red, 0.6f);
+                back.Light(tube, 540, 40, 90, Violet, 0.4f);
+            }
+        }
+        back.Chasers(StairRight + 8, GalleryCeiling + 18, 2540 - StairRight, 8);
         canvas.Rect(StairRight, Hall - 4, CorridorLeft - StairRight, 4, Wine[0]);
         Showroom(back);
         // The lintel over the hall's right end, down to the column's top.
@@ -228,12 +239,17 @@ public sealed partial class BayCasino
             Runner(Blade, 2520, Salon).Ambush(2300, 100, Entrance.FromInFront),
             Stash(2600, Salon),
         ]);
-        plan.InStory(Runner(Twins, 2400, Salon).Ambush(2200, 140), Pickup("medkitmini", 2000, Salon));
+        plan.InStory(
+            Runner(Twins, 2400, Salon).Ambush(2200, 140),
+            Runner(Dancer, 1900, Salon).Ambush(1700, 130),
+            Pickup("medkitmini", 2000, Salon)
+        );
         plan.InArcade([
             .. Loot(3, 1800, Salon, 4),
             Runner(Duellist, 2440, Salon).Ambush(2240, 50),
             Runner(Blade, 1900, Salon).Ambush(1700, 100),
             Runner(Torch, 2560, Salon).Ambush(2360, 90),
+            Runner(Fedora, 2200, Salon).Ambush(2000, 120),
         ]);
         plan.Then(Move.Run, 1560, Salon).Then(Move.Fight, 1760, Salon).Then(Move.Fight, 2000, Salon);
         plan.Then(Move.Fight, 2240, Salon).Then(Move.Fight, 2460, Salon).Then(Move.Stash, 2600, Salon);

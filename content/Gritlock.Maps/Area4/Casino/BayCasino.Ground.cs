@@ -87,6 +87,8 @@ public sealed partial class BayCasino
         plan.InStory(
             Runner(Blade, 2180, Street).Ambush(1980, 140),
             Runner(Dancer, 3120, Street).Ambush(2940, 150),
+            Runner(Twins, 2600, Street).Ambush(2460, 140),
+            Runner(Blade, 1940, Street).Ambush(1800, 150, Entrance.FromInFront),
             Pickup("medkitmini", 2700, Street)
         );
         plan.InArcade([
@@ -97,6 +99,8 @@ public sealed partial class BayCasino
             Runner(Torch, 3000, Street).Ambush(2820, 60),
             Runner(Dancer, 2240, Street).Ambush(2000, 120),
             Runner(Blade, 3240, Street).Ambush(3040, 110),
+            Runner(Twins, 2660, Street).Ambush(2500, 130),
+            Runner(Dancer, 2040, Street).Ambush(1880, 140, Entrance.FromInFront),
         ]);
         plan.Then(Move.Run, 1760, Street).Then(Move.Fight, 1900, Street).Then(Move.Fight, 2080, Street);
         plan.Then(Move.Stash, 2290, Street).Then(Move.Run, 2440, Street).Then(Move.Fight, 2560, Street);

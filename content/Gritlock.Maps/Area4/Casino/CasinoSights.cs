@@ -211,13 +211,16 @@ static class CasinoSights
             (x, y) =>
             {
                 int down = y - top;
+                // The far kerb that the wheels run along, the lane's dashes, and the lamps mirrored in the wet.
                 if (down < 2)
-                    return Asphalt[2];
+                    return Concrete[down == 0 ? 3 : 2];
+                if (down == height / 2 && x % 32 < 14)
+                    return Bone[2];
                 bool streak = (x * 5 + (x >> 3) * 11) % 37 < 3 && down > 3;
-                return streak ? (x % 3 == 0 ? Red[1] : Gold[1]).Faded(0.7f)
-                    : down == height - 3 ? Concrete[2]
+                return streak ? (x % 3 == 0 ? Red[2] : Gold[2]).Lit.Faded(0.6f)
+                    : down == height - 3 ? Concrete[3]
                     : down > height - 3 ? Concrete[1]
-                    : Asphalt[down < 6 ? 1 : 0];
+                    : Asphalt[down < 5 ? 2 : 1];
             }
         );
     }
