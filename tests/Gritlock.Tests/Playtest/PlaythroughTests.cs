@@ -354,6 +354,32 @@ public class PlaythroughTests
     }
 
     /// <summary>
+    /// In the casino the secret is the nook behind the curtain over the lift's head: the route climbs into it from the
+    /// lift, on to the window's sill, where the figure lets his bird go, and back down to the cashiers' gallery.
+    /// </summary>
+    [Fact]
+    public void The_secret_of_the_casino_is_reached_and_left_by_its_own_way()
+    {
+        var content = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        var route = LevelFiles.Read(content, "4-4").Route;
+        int backDown = Array.FindIndex(route, waypoint => waypoint is { Y: 592, Do: Move.Drop });
+        using var run = new Playthrough(new("4-4"))
+        {
+            Route = route[..(backDown + 1)],
+            Goal = game =>
+                game.main.gameData.secretsFound != 0
+                && game.player is { locY: 592, locX: < 3800 }
+                && game.objectArray.Concat(game.idleObjectArray)
+                    .OfType<BladeRunner>()
+                    .Any(runner => runner.Status != "waitPlayer"),
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the nook, the sill and the way down");
+    }
+
+    /// <summary>
     /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
     /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
     /// </summary>
