@@ -409,25 +409,45 @@ public class PlaythroughTests
     }
 
     /// <summary>
-    /// On the small arena of the last fight, whose art and sounds are still to come, the pilot shoots the Zuviro down
-    /// and the results open over the ending, in both modes.
+    /// The last fight, started on its own, ends the game: once the pilot has shot the Zuviro down and the results are
+    /// closed, the rock falls away, Dazu flies the hunters home, and a story goes on through the office to the credits,
+    /// arcade to the highscore entry.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_pilot_beats_the_Zuviro_on_the_falling_rocks(bool arcade)
+    [InlineData(false, 1, Character.Zevev)]
+    [InlineData(false, 2, Character.VivUdo)]
+    [InlineData(true, 1, Character.DidOve)]
+    [InlineData(true, 2, Character.Zevev)]
+    public void After_the_Zuviro_the_game_ends_in_the_credits_or_the_highscores(
+        bool arcade,
+        int players,
+        Character hunter
+    )
     {
-        using var run = new Playthrough(new("4-5b") { Arcade = arcade, SkipCutscenes = true })
+        // The ending scene and the office run about two minutes, and the results wait for a press.
+        const int EndingFrames = 4 * 60 * 60;
+        using var run = new Playthrough(
+            new("4-5b")
+            {
+                Arcade = arcade,
+                Players = players,
+                Hunter = hunter,
+                Seed = players,
+            }
+        );
+        AssertFinished(run.Play(), "the fight");
+        var (main, office) = (run.Main, false);
+
+        for (int frame = 0; frame < EndingFrames && main.mainMenu.active is not (Credits or SubmitScoreMenu); frame++)
         {
-            Route = [new(344, ZuviroEndFightArena.Ground, Move.Run), new(344, ZuviroEndFightArena.Ground, Move.Boss)],
-        };
-        ZuviroEndFightArena.LayRocks(run.Main.Runtime.Assets);
+            office |= main.mainMenu.active is ComputerMap;
+            main.Runtime.Input.SetKey(main.keyboard.JumpKey_p0, frame % 24 < 6);
+            main.Runtime.Step();
+        }
 
-        var report = run.Play();
-
-        Assert.True(report.Finished, $"stalled at {report.StalledAt}.");
-        Assert.All(report.Errors, error => Assert.Contains("missing", error, StringComparison.OrdinalIgnoreCase));
-        Assert.Equal(["4-5b"], report.Levels);
+        Assert.IsType(arcade ? typeof(SubmitScoreMenu) : typeof(Credits), main.mainMenu.active);
+        Assert.Equal(!arcade, office);
+        Assert.Empty(main.Runtime.Assets.Missing);
     }
 
     /// <summary>
