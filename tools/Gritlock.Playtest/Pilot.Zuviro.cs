@@ -23,17 +23,28 @@ sealed partial class Pilot
     /// <summary>Where the climb that is under way is making for.</summary>
     int? zuviroClimb;
 
+    /// <summary>How far above a hunter the Zuviro may stand and still be shot from the top of a jump on the spot.</summary>
+    const int ZuviroHopReach = 110;
+
+    /// <summary>The jump under way is a hop on the spot to fire up at him.</summary>
+    bool zuviroHop;
+
     bool FightZuviro(ZuviroEndFight zuviro)
     {
         if (!OnGround)
         {
+            if (zuviroHop)
+            {
+                hands.Fire = Tapping;
+                return true;
+            }
             if (zuviroClimb is not { } onto)
                 return false;
             WalkTo(onto);
             return true;
         }
         if (jumpTime == 0)
-            zuviroClimb = null;
+            (zuviroClimb, zuviroHop) = (null, false);
         bool away = !zuviro.canBeHurt;
         if (OnZuviroBridge && zuviro.status == Enemy2.PLAY && (away || !IsOnZuviroBridge(zuviro.x, zuviro.y)))
             return ClimbOffTheBridge(zuviro);
@@ -47,6 +58,13 @@ sealed partial class Pilot
         // across the gap between the rocks when there is none.
         bool rockBehind = Game.IsLocGround(Hunter.locX - side * 24, Hunter.locY + 1);
         bool rockAhead = Game.IsLocGround(Hunter.locX + side * 24, Hunter.locY + 1);
+        // On a ledge over him, out of his line of fire, he is shot from the top of a hop.
+        float above = Hunter.locY - zuviro.y;
+        if (above > 30 && above < ZuviroHopReach && gap > ZuviroNear && gap < 2 * ZuviroFar && Hunter.playerDir == side)
+        {
+            StartJump();
+            zuviroHop = true;
+        }
         if (gap < ZuviroNear && rockBehind)
             hands.Walk = -side;
         else if (gap > ZuviroFar && MathF.Abs(zuviro.y - Hunter.locY) < 40 && rockAhead)

@@ -1,17 +1,21 @@
 namespace Gritlock.Playtest;
 
 /// <summary>
-/// The levels that the pilot can fly: each declared level that is played from its start and whose map is baked. A new
-/// level is on the list as soon as its declaration and its map are.
+/// The levels that the pilot can fly: each declared level that is played from its start and whose map is baked, with
+/// the map of the arena that it leads into, since its end is that arena's. A new level is on the list as soon as its
+/// declaration and those maps are.
 /// </summary>
 public static class PlayableLevels
 {
     public static IReadOnlyList<LevelDeclaration> In(string contentFolder) =>
         [
             .. Levels.Starts.Where(level =>
-                File.Exists(Path.Combine(contentFolder, "levels", level.Id.Bundle, "Map.json"))
+                IsBaked(contentFolder, level) && (ArenaAfter(level) is not { } arena || IsBaked(contentFolder, arena))
             ),
         ];
+
+    static bool IsBaked(string contentFolder, LevelDeclaration level) =>
+        File.Exists(Path.Combine(contentFolder, "levels", level.Id.Bundle, "Map.json"));
 
     /// <summary>In the content that this build baked.</summary>
     public static IReadOnlyList<LevelDeclaration> Baked =>

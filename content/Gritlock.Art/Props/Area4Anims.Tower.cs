@@ -34,11 +34,19 @@ public sealed partial class Area4Anims
             // A leaf keeps its outer edge in the surround and its inner edge moves out from the middle.
             int left = side < 0 ? 0 : half + slid;
             var face = Box(left, 0, leaf, LiftDoorHeight);
-            canvas.Paint(face, (x, y) => Gold[(x + y / 3) % 5 == 0 ? 3 : 2] - (y > LiftDoorHeight - 12 ? 1 : 0));
+            canvas.Paint(
+                face,
+                (x, y) =>
+                    y > LiftDoorHeight - 10 ? (y == LiftDoorHeight - 10 ? Gold[3] : Gold[1])
+                    : (x * 5 + y / 11) % 13 == 0 ? Gold[3]
+                    : Gold[2]
+            );
             // The inlay and the half crest ride with the leaf's inner edge.
             int inner = side < 0 ? left + leaf : left;
             int inlayX = side < 0 ? inner - 15 : inner + 5;
-            canvas.Paint(face & Box(inlayX, 8, 10, LiftDoorHeight - 20), (_, y) => Red[y < 30 ? 2 : 1]);
+            var inlay = face & Box(inlayX, 8, 10, LiftDoorHeight - 22);
+            canvas.Shift(inlay.Moved(-1, -1) - inlay, 1).Shift(inlay.Moved(1, 1) - inlay, -1);
+            canvas.Paint(inlay, (_, y) => Red[y < 16 ? 3 : y < 40 ? 2 : 1]);
             var crest = Disc(V(inner, 26), 7) & face;
             canvas.Flat(crest, Red[3]).Flat(Disc(V(inner, 26), 3) & face, Gold[4]);
             canvas.Rect(side < 0 ? inner - 1 : inner, 0, 1, LiftDoorHeight, Gold[0]);

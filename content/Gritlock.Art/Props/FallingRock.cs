@@ -30,10 +30,14 @@ public static class FallingRock
                 float u = x * cos + y * sin,
                     v = y * cos - x * sin;
                 float seam = Noise.Smooth(u / 16f, v / 5f, seed + 5);
-                if (seam is > 0.49f and < 0.51f)
+                if (seam is > 0.493f and < 0.507f)
                     return Noise.Smooth(u / 9f, v / 9f, seed + 3) > 0.62f ? Red[3].Lit : Leather[0];
-                float facets = 0.6f + Noise.Rough(u / 11f, v / 8f, seed) * 3f - (shape.Has(x, y + 5) ? 0 : 1);
-                return Noise.Band(facets, x, y, 0.4f) switch
+                var (face, joint) = Facet(u, v, seed);
+                if (joint && Noise.Smooth(u / 12f, v / 12f, seed + 7) > 0.4f)
+                    return Smoke[0];
+                // Faces tilted up catch the storm's light; the rock darkens toward its underside.
+                float light = 0.7f + face * 2.6f - (shape.Has(x, y + 5) ? 0 : 1) + (shape.Has(x, y - 6) ? 0 : 0.6f);
+                return Noise.Band(light, x, y, 0.1f) switch
                 {
                     >= 3 => Smoke[3],
                     2 => Smoke[2],
@@ -42,6 +46,33 @@ public static class FallingRock
                 };
             }
         );
+    }
+
+    /// <summary>
+    /// The face of the rock that a point lies on, as its tone from 0 to 1, and whether the point lies on the joint
+    /// between two faces. The faces are cells about 16 by 11 around points jittered off a grid.
+    /// </summary>
+    static (float Face, bool Joint) Facet(float u, float v, int seed)
+    {
+        const float Across = 16,
+            Down = 11;
+        var (column, row) = ((int)MathF.Floor(u / Across), (int)MathF.Floor(v / Down));
+        float nearest = float.MaxValue,
+            next = float.MaxValue;
+        float face = 0;
+        for (int dx = -1; dx <= 1; dx++)
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            var (cx, cy) = (column + dx, row + dy);
+            float px = (cx + Noise.At(cx, cy, seed)) * Across - u,
+                py = (cy + Noise.At(cx, cy, seed + 1)) * Down - v;
+            float distance = MathF.Sqrt(px * px + py * py);
+            if (distance < nearest)
+                (next, nearest, face) = (nearest, distance, Noise.At(cx, cy, seed + 2));
+            else if (distance < next)
+                next = distance;
+        }
+        return (face, next - nearest < 0.8f);
     }
 
     /// <summary>

@@ -133,10 +133,10 @@ public sealed class TowerAnims : Recipe
     /// </summary>
     static Canvas JetPack()
     {
-        var pose = Poses.Jump[2] with { Unarmed = true, Hand = V(2, 9), OffHand = V(3, 9), Lean = 4, Wind = 1.6f };
+        var pose = Poses.Jump[1] with { Unarmed = true, Hand = V(3, 8), OffHand = V(4, 8), Lean = 6, Wind = 1.6f };
         var figure = Figure.Draw(Zuviro, pose);
         var body = new Skeleton(Zuviro.Build, pose, null);
-        var pack = Canvas.Around(60);
+        var pack = Canvas.Around(70);
         var back = body.OnTrunk(-5, 6);
         pack.Solid(RoundBox(back.X - 7, back.Y - 12, 8, 18, 2), Gold[2], depth: 2);
         pack.Solid(RoundBox(back.X - 9, back.Y - 8, 4, 14, 1.5f), Red[2]);
@@ -145,8 +145,9 @@ public sealed class TowerAnims : Recipe
         {
             var mouth = V(back.X + nozzle, back.Y + 8);
             pack.Solid(Box(mouth.X - 1, mouth.Y - 2, 3, 3), Steel[2]);
-            pack.Flat(Polygon(mouth.X - 2, mouth.Y + 1, mouth.X + 2, mouth.Y + 1, mouth.X, mouth.Y + 16), Flame[3].Lit);
-            pack.Flat(Polygon(mouth.X - 1, mouth.Y + 1, mouth.X + 1, mouth.Y + 1, mouth.X, mouth.Y + 8), Bone[4].Lit);
+            pack.Flat(Polygon(mouth.X - 3, mouth.Y + 1, mouth.X + 3, mouth.Y + 1, mouth.X, mouth.Y + 30), Red[3].Lit);
+            pack.Flat(Polygon(mouth.X - 2, mouth.Y + 1, mouth.X + 2, mouth.Y + 1, mouth.X, mouth.Y + 20), Flame[3].Lit);
+            pack.Flat(Polygon(mouth.X - 1, mouth.Y + 1, mouth.X + 1, mouth.Y + 1, mouth.X, mouth.Y + 10), Bone[4].Lit);
         }
         return Stack(pack, figure).Mirrored();
     }

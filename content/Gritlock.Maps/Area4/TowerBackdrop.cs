@@ -60,8 +60,8 @@ public sealed class TowerBackdrop() : BackdropRecipe("area4/level5", TowerMoods.
     protected override void PaintMiddle(Stage stage)
     {
         var dice = new Dice(453);
-        for (int x = 10; x < 2304; x += dice.Range(200, 330))
-            NearTower(stage, x, dice.Range(50, 96), dice.Range(-60, 80), dice.Range(0, 1000));
+        for (int x = 10; x < 2304; x += dice.Range(150, 300))
+            NearTower(stage, x, dice.Range(44, 100), dice.Range(10, 230), dice.Range(0, 1000));
         stage.Mist(MiddleHorizon + 60, 120, Red, 0.4f);
     }
 
@@ -73,14 +73,17 @@ public sealed class TowerBackdrop() : BackdropRecipe("area4/level5", TowerMoods.
     {
         var canvas = stage.Canvas;
         int bottom = 480;
-        int crown = Math.Max(top, 6) + 30;
+        int crown = top + 30;
+        // Half of them step in once, a third of the way down.
+        int setback = seed % 2 == 0 ? crown + (480 - crown) / 3 : crown;
+        int inset = seed % 2 == 0 ? width / 6 : 0;
         canvas.Paint(
-            Box(x, crown, width, bottom - crown),
+            Box(x + inset, crown, width - 2 * inset, setback - crown) | Box(x, setback, width, bottom - setback),
             (column, row) =>
             {
                 int bay = (column - x) % 12;
                 int storey = (row - crown) % 9;
-                bool lit = Noise.At((column - x) / 12 + seed, (row - crown) / 9, seed) > 0.72f;
+                bool lit = Noise.At((column - x) / 12 + seed, (row - crown) / 9, seed) > 0.84f;
                 return bay < 2 ? NightSky[2]
                     : storey == 0 ? NightSky[1]
                     : lit ? Gold[storey < 4 ? 2 : 1].Lit.Faded(0.7f)
@@ -92,11 +95,11 @@ public sealed class TowerBackdrop() : BackdropRecipe("area4/level5", TowerMoods.
         canvas
             .Flat(Box(x + 4, crown - 14, width - 8, 14), Red[1])
             .Flat(Box(x + 12, crown - 26, width - 24, 12), Red[2].Lit.Faded(0.7f));
-        canvas.Rect(x + 4, crown - 14, width - 8, 1, Red[3].Lit).Rect(x + width / 2, crown - 56, 2, 30, NightSky[2]);
+        canvas.Rect(x + inset + 4, crown - 14, width - 2 * inset - 8, 1, Red[3].Lit).Rect(x + width / 2, crown - 56, 2, 30, NightSky[2]);
         canvas.Flat(Disc(V(x + width / 2 + 1, crown - 58), 2), Red[4].Lit);
         stage.Light(x + width / 2, crown - 20, width, 40, Red, 0.7f);
         stage.Light(x + width / 2, crown - 58, 16, 16, Red, 0.6f);
-        if (seed % 3 == 0)
-            canvas.Rect(x, crown + 120, width, 3, Gold[2].Lit.Faded(0.6f));
+        if (inset > 0)
+            canvas.Rect(x, setback, width, 2, Gold[2].Lit.Faded(0.6f));
     }
 }

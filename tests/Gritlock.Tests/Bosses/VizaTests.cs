@@ -248,7 +248,7 @@ public sealed class VizaTests : IDisposable
     /// Her hall: the lower floor wall to wall, the middle floor in two halves over a gap, and a short upper ledge; the
     /// two cover spots of the lower floor.
     /// </summary>
-    static string Hall()
+    internal static string Hall()
     {
         var map = new MapSketch(250, 64).Fill(150, 249, 21, 63).Fill(150, 167, 0, 20).Fill(206, 249, 0, 20);
         map.Fill(171, 182, 17, 17, '-').Fill(189, 205, 17, 17, '-').Fill(172, 176, 13, 13, '-');

@@ -227,6 +227,11 @@ public sealed class ZuviroEndFightBeatenTests
         world.Step(2);
         Assert.True(arcade ? world.Main.mainMenu.active is SubmitScoreMenu : world.Main.mainMenu.active is ComputerMap);
         Assert.All(world.Errors, error => Assert.Contains("SOUND MISSING", error));
+        // The last crash and Dazu's fly-by are the fight's own clips, not the game's.
+        Assert.DoesNotContain(
+            world.Runtime.Assets.Missing,
+            asset => asset.Contains("CrashFinal") || asset.Contains("DazuFlyBy")
+        );
     }
 
     /// <summary>

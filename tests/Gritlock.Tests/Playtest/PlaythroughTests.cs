@@ -354,6 +354,32 @@ public class PlaythroughTests
     }
 
     /// <summary>
+    /// In the casino the secret is the nook behind the curtain over the lift's head: the route climbs into it from the
+    /// lift, on to the window's sill, where the figure lets his bird go, and back down to the cashiers' gallery.
+    /// </summary>
+    [Fact]
+    public void The_secret_of_the_casino_is_reached_and_left_by_its_own_way()
+    {
+        var content = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        var route = LevelFiles.Read(content, "4-4").Route;
+        int backDown = Array.FindIndex(route, waypoint => waypoint is { Y: 592, Do: Move.Drop });
+        using var run = new Playthrough(new("4-4"))
+        {
+            Route = route[..(backDown + 1)],
+            Goal = game =>
+                game.main.gameData.secretsFound != 0
+                && game.player is { locY: 592, locX: < 3800 }
+                && game.objectArray.Concat(game.idleObjectArray)
+                    .OfType<BladeRunner>()
+                    .Any(runner => runner.Status != "waitPlayer"),
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the nook, the sill and the way down");
+    }
+
+    /// <summary>
     /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
     /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
     /// </summary>
@@ -383,25 +409,45 @@ public class PlaythroughTests
     }
 
     /// <summary>
-    /// On the small arena of the last fight, whose art and sounds are still to come, the pilot shoots the Zuviro down
-    /// and the results open over the ending, in both modes.
+    /// The last fight, started on its own, ends the game: once the pilot has shot the Zuviro down and the results are
+    /// closed, the rock falls away, Dazu flies the hunters home, and a story goes on through the office to the credits,
+    /// arcade to the highscore entry.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_pilot_beats_the_Zuviro_on_the_falling_rocks(bool arcade)
+    [InlineData(false, 1, Character.Zevev)]
+    [InlineData(false, 2, Character.VivUdo)]
+    [InlineData(true, 1, Character.DidOve)]
+    [InlineData(true, 2, Character.Zevev)]
+    public void After_the_Zuviro_the_game_ends_in_the_credits_or_the_highscores(
+        bool arcade,
+        int players,
+        Character hunter
+    )
     {
-        using var run = new Playthrough(new("4-5b") { Arcade = arcade, SkipCutscenes = true })
+        // The ending scene and the office run about two minutes, and the results wait for a press.
+        const int EndingFrames = 4 * 60 * 60;
+        using var run = new Playthrough(
+            new("4-5b")
+            {
+                Arcade = arcade,
+                Players = players,
+                Hunter = hunter,
+                Seed = players,
+            }
+        );
+        AssertFinished(run.Play(), "the fight");
+        var (main, office) = (run.Main, false);
+
+        for (int frame = 0; frame < EndingFrames && main.mainMenu.active is not (Credits or SubmitScoreMenu); frame++)
         {
-            Route = [new(344, ZuviroEndFightArena.Ground, Move.Run), new(344, ZuviroEndFightArena.Ground, Move.Boss)],
-        };
-        ZuviroEndFightArena.LayRocks(run.Main.Runtime.Assets);
+            office |= main.mainMenu.active is ComputerMap;
+            main.Runtime.Input.SetKey(main.keyboard.JumpKey_p0, frame % 24 < 6);
+            main.Runtime.Step();
+        }
 
-        var report = run.Play();
-
-        Assert.True(report.Finished, $"stalled at {report.StalledAt}.");
-        Assert.All(report.Errors, error => Assert.Contains("missing", error, StringComparison.OrdinalIgnoreCase));
-        Assert.Equal(["4-5b"], report.Levels);
+        Assert.IsType(arcade ? typeof(SubmitScoreMenu) : typeof(Credits), main.mainMenu.active);
+        Assert.Equal(!arcade, office);
+        Assert.Empty(main.Runtime.Assets.Missing);
     }
 
     /// <summary>

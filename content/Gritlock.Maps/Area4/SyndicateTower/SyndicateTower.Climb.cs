@@ -63,6 +63,7 @@ public sealed partial class SyndicateTower
         plan.Planter(3200, Terrace);
 
         plan.Place([
+            Checkpoint(2680, Terrace),
             Runner(Blade, 2760, Terrace).Ambush(2600, 30),
             Runner(Twins, 2820, Terrace).Ambush(2640, 60),
             Sentry(Marksman, 3000, 320),

@@ -67,7 +67,7 @@ public sealed partial class SyndicateTower
     static void Balconies(Plan plan)
     {
         var back = plan.Back;
-        back.UpperFace(5440, 6400, Balcony);
+        back.UpperFace(5440, 5920, Balcony).UpperFace(5920, 6400, Gallery);
         plan.Ledgework(5440, 5920, Balcony);
         plan.Ledgework(5920, 6400, Gallery);
         plan.Cradle(5616, 5744, Cradle, Balcony);

@@ -67,11 +67,15 @@ static class TowerSights
         if (lit)
         {
             bool blind = level > storeyHeight - 14;
-            return blind ? Sandstone[2].Lit : level < 7 ? Gold[3].Lit : Gold[2].Lit;
+            bool lamp = level < 12 && bay % 27 > 8 && bay % 27 < 12;
+            return blind ? Sandstone[1].Lit
+                : lamp ? Gold[3].Lit
+                : level < 5 ? Gold[2].Lit
+                : Gold[1].Lit;
         }
         // The red sky's reflection slides down the glass in a long diagonal, brighter near the top of each pane.
-        bool sheen = ((along + up * 2) % 90 + 90) % 90 < 6;
-        return sheen ? Wine[2] : level > storeyHeight - 10 ? Wine[1] : Glass[0];
+        bool sheen = (along / 64 + storey) % 3 == 0 && ((along + up * 2) % 90 + 90) % 90 < 3;
+        return sheen ? Wine[1] : level > storeyHeight - 8 ? Wine[0] : Glass[0];
     }
     /// <summary>
     /// The tower's great entrance: a portal of white stone three storeys high, its gilded canopy on two chains, the
@@ -138,7 +142,7 @@ static class TowerSights
                         Noise.Band(2.2f - down / 14f + Noise.At(column / 2, row) * 0.6f, column, row)
                     ],
                     26 => Bone[2],
-                    _ => Asphalt[0] + ((column / 48 + row / 24) % 2),
+                    _ => Asphalt[Noise.At(column / 4, row / 3) > 0.8f ? 1 : 0],
                 }
         );
         plan.Back.Snow(left, floor, right - left, seed: left + 7);

@@ -3,7 +3,8 @@ namespace Gritlock;
 /// <summary>
 /// The bounty of the casino: Viza runs, jumps and teleports over the three floors of her hall, fires her twin blasters,
 /// kicks and slithers at the hunters as a small snake. Her VR figure stands beside the fight and speaks for her; her
-/// bike waits, parked, in the background.
+/// bike waits, parked, in the background. Past half her health she gives the fight to her snakes: the big one that
+/// tunnels through the walls of her hall, then the one that stands at its end, both of which bleed her health.
 /// </summary>
 public sealed partial class EnemyViza : Enemy2
 {
@@ -107,6 +108,11 @@ public sealed partial class EnemyViza : Enemy2
     const int CoverSpotsY = 336;
 
     int stageNr;
+    EnemyVizaSnake? snake;
+    EnemyVizaSnake2? snake2;
+
+    /// <summary>The snake she steps: 0 none, 1 the big one, 2 the standing one.</summary>
+    int snakeOn;
     readonly SpriteObject vrViza;
     readonly int[] vrAnimArray;
     int vrFrame,
@@ -169,6 +175,8 @@ public sealed partial class EnemyViza : Enemy2
         playerCommentPlayed =
             game.levelPersistentFlags.Contains("VizaSpecialComment1")
             && game.levelPersistentFlags.Contains("VizaSpecialComment2");
+        snake = new EnemyVizaSnake(main, this);
+        snake2 = new EnemyVizaSnake2(main, this);
 
         vrViza = new SpriteObject(
             main,
@@ -225,6 +233,12 @@ public sealed partial class EnemyViza : Enemy2
 
     internal SpriteObject Vehicle => vehicle;
 
+    internal EnemyVizaSnake? BigSnake => snake;
+
+    internal EnemyVizaSnake2? StandingSnake => snake2;
+
+    internal int SnakeOn => snakeOn;
+
     public float GetHealthPercentage() => (float)health / startHealth;
 
     public override void ActivateObject()
@@ -242,12 +256,21 @@ public sealed partial class EnemyViza : Enemy2
         if (goVehicle)
             DoVehicle();
         DoVrViza();
+        if (snakeOn == 1)
+            snake?.DoFrameEvent();
+        else if (snakeOn == 2)
+            snake2?.DoFrameEvent();
         StepStatus();
         return base.FrameEvent();
     }
 
     public override void Kill()
     {
+        snakeOn = 0;
+        snake?.Kill();
+        snake = null;
+        snake2?.Kill();
+        snake2 = null;
         vehicle.Kill();
         goVehicle = false;
         game.camExtraX = 0;
@@ -372,7 +395,7 @@ public sealed partial class EnemyViza : Enemy2
         commentTime = main.Runtime.Clock.Seconds;
     }
 
-    bool VoiceIsPlaying => voice?.IsPlaying() == true;
+    internal bool VoiceIsPlaying => voice?.IsPlaying() == true;
 
     public override bool DoGetHurt(string kind, int damage, int dir)
     {
@@ -466,6 +489,7 @@ public sealed partial class EnemyViza : Enemy2
         if (time >= 240)
         {
             enemy.SetActive(false);
+            snake?.StartSnakeSound();
             SetAnimAndStatus("vizadying", "snakeintro");
             health = startHealth / 2;
             score.remainingScore += startHealth / 20 * 10;
@@ -477,6 +501,11 @@ public sealed partial class EnemyViza : Enemy2
     {
         // This state counts two a frame.
         int c = ++time;
+
+        // The hall shakes as the snake comes, swelling to the count of 250 and dying away after it.
+        float shake = snake?.camShake.FrameEvent() ?? 0;
+        float ramp = c <= 249 ? c / 250f : 1 - (c - 250) / 250f;
+        game.BounceCam(0, ramp * shake * 2);
         if (c is 120 or 150)
             snd.PlayLevelGameSound("SnakeAppearDoor", -0.6f, 1);
         if (c == 130)
@@ -493,8 +522,8 @@ public sealed partial class EnemyViza : Enemy2
             DoCoverDoor(c - 160, coverDoor2);
         if (c is >= 161 and <= 280)
             enemyHealthbar.Show(Math.Clamp((c - 160) / 120f, 0, 1), x, y - 60, hit: true);
-        // TODO(#36): the big snake, its head and its orbs take the fight on from here, with the snakes' parts of
-        // her stages, her death and Kill.
+        if (c == 240)
+            StartSnake();
         if (c >= 500)
             playStatus = "bigsnake";
     }

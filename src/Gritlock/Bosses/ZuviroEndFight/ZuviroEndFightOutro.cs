@@ -255,9 +255,9 @@ public sealed class ZuviroEndFightOutro
         if (time == 180)
             CallOut();
         if (time == 300)
-            snd.PlayGameSound("CrashFinal", 0);
+            snd.PlayLevelGameSound("CrashFinal", 0);
         if (time == 330)
-            snd.PlayGameSound("DazuFlyBy", 0);
+            snd.PlayLevelGameSound("DazuFlyBy", 0);
         if (time is >= 190 and <= 390)
         {
             // The stream of snow and sparks dies down to an ordinary fall.

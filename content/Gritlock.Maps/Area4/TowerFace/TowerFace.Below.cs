@@ -1,0 +1,142 @@
+using Gritlock.Maps.Tower;
+
+namespace Gritlock.Maps;
+
+// Under the tower and at its foot: the car park, the loading dock, the lobby, and the drop beside it.
+public sealed partial class TowerFace
+{
+    /// <summary>
+    /// The tower's white face over everything, its stone down to the plinth, and east of the lobby the sheer drop to
+    /// the city that the mech rises out of.
+    /// </summary>
+    static void Outside(Plan plan)
+    {
+        var back = plan.Back;
+        // The plinth's concrete under everything below the offices, cut into by the car park, the dock and the lobby.
+        back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
+            .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
+        back.StoneFace(0, 0, Width, Lower + 32);
+        back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
+        // The plinth's concrete under the drop, down to the car park's east wall.
+        back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)
+            .Shade(832, 1848, Width - 832, 20, tones: 2);
+        back.Canvas.Slab(832, 1844, Width - 832, 5, Bone[3]).Rect(832, 1844, Width - 832, 1, Gold[3]);
+        // Nobody walks off the lobby's east end or the car park's sides.
+        plan.Fill(0, WestWall, Lower + 32, plan.Bottom, Tile.Wall)
+            .Fill(928, Width, 1840, plan.Bottom, Tile.Wall)
+            .Fill(832, 928, 1840, 1872, Tile.Wall);
+    }
+
+    /// <summary>
+    /// The lower car park, where the hunters come to: a low concrete hall under sodium lamps, the Zuviro's cars in
+    /// their bays, and the ramp stairs at its east end.
+    /// </summary>
+    static void CarPark(Plan plan)
+    {
+        var back = plan.Back;
+        const int Ceiling = Dock + 32;
+        back.Interior(WestWall, Ceiling, 928 - WestWall, Garage, Concrete, Facing.Blocks);
+        back.Bays(WestWall + 16, Garage, 640);
+        back.CarParkCeiling(WestWall, Ceiling, 928 - WestWall);
+        foreach (int lamp in (int[])[200, 392, 584, 776])
+            back.StripLamp(lamp, Ceiling + 4);
+        back.Parked(250, Garage, Wine, 3).Parked(440, Garage, Bone, 7).Parked(640, Garage, Steel, 11);
+        back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
+        back.Pillar(WestWall + 544, Ceiling, Garage);
+        back.Words("B2", 130, Garage - 96, 12, Gold[2]).Words("B2", 720, Garage - 96, 12, Gold[2]);
+        back.FloorSlab(WestWall, Garage, 928 - WestWall, 16, Concrete);
+        back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));
+        plan.Fill(WestWall, 928, Garage, plan.Bottom, Tile.Wall);
+
+        // The ramp stairs, up through a hole in the dock's floor.
+        plan.Landing(784, 864, 2160).Landing(848, 928, 2112).Landing(784, 864, 2064).Landing(848, 928, 2016);
+        plan.Fill(WestWall, 768, Dock, Ceiling, Tile.Wall).Fill(768, 928, Dock, Dock + 16, Tile.Platform);
+        back.FloorSlab(WestWall, Dock, 672, 32, Concrete);
+
+        plan.Place([
+            Runner(Tong, 700, Garage).Ambush(560, 40),
+            Runner(Twins, 860, Garage).Ambush(600, 80),
+            Hider(Magnum, 380, Garage),
+        ]);
+        plan.InArcade([Runner(Blade, 300, Garage).Ambush(480, 20), .. Loot(1, 600, Garage, 3)]);
+        plan.Then(Move.Fight, 600, Garage)
+            .Then(Move.Run, 792, Garage)
+            .Then(Move.Jump, 824, 2160)
+            .Then(Move.Jump, 888, 2112)
+            .Then(Move.Jump, 824, 2064)
+            .Then(Move.Jump, 888, 2016)
+            .Then(Move.Jump, 856, Dock);
+    }
+
+    /// <summary>
+    /// The loading dock over it, whose floor the Zuviro's men have mined where the vans back in; the hunters cross
+    /// on the rail of the goods crane above the mines, and take the stairs at the west end up to the street.
+    /// </summary>
+    static void LoadingDock(Plan plan)
+    {
+        var back = plan.Back;
+        back.Interior(WestWall, Street + 48, 832 - WestWall, Dock, Concrete, Facing.Blocks);
+        back.Interior(832, 1872, 928 - 832, Dock, Concrete, Facing.Blocks);
+        back.Shutters(300, Dock, 3).DockBumpers(560, Dock, 220);
+        back.CarParkCeiling(WestWall, Street + 48, 832 - WestWall);
+        foreach (int lamp in (int[])[180, 420, 660])
+            back.StripLamp(lamp, Street + 52);
+        back.Words("B1", 480, Dock - 150, 12, Gold[2]);
+        plan.CraneRail(560, 784, 1920, Street + 48);
+
+        // The stairs to the street, which comes out through the pavement's grating.
+        plan.Landing(176, 256, 1920).Landing(112, 192, 1872).Landing(176, 256, 1824).Landing(112, 192, 1776);
+        plan.Fill(208, 832, Street, Street + 48, Tile.Wall).Fill(WestWall, 208, Street, Street + 16, Tile.Platform);
+
+        plan.Place([
+            .. ((int[])[624, 672, 720]).Select(x => new Thing("mine", x, Dock) { ver = 1 }),
+            Runner(Tong, 360, Dock).Ambush(620, 40),
+            Runner(Blade, 300, Dock).Ambush(560, 90),
+            Pickup("medkitmini", 150, Dock),
+        ]);
+        plan.InArcade([Runner(Twins, 420, Dock).Ambush(600, 60), .. Loot(2, 240, Dock, 3)]);
+        plan.Then(Move.Run, 800, Dock)
+            .Then(Move.Jump, 768, 1920)
+            .Then(Move.Run, 570, 1920)
+            .Then(Move.Run, 500, Dock)
+            .Then(Move.Fight, 420, Dock)
+            .Then(Move.Run, 264, Dock)
+            .Then(Move.Jump, 216, 1920)
+            .Then(Move.Jump, 152, 1872)
+            .Then(Move.Jump, 208, 1824)
+            .Then(Move.Run, 184, 1824)
+            .Then(Move.Jump, 160, 1776)
+            .Then(Move.Jump, 152, Street);
+    }
+
+    /// <summary>
+    /// The lobby at street level, glass doors to the west and the east wall that the mech breaks, whose picture the
+    /// game hangs; a marble planter to hide behind from its stream, and the stairs to the offices at the east end.
+    /// </summary>
+    static void Lobby(Plan plan)
+    {
+        var back = plan.Back;
+        back.Lobby(WestWall, Lower + 32, 832 - WestWall, Street);
+        back.Pavement(WestWall, Street, 832 - WestWall, Street + 48).StairGrating(WestWall, 208, Street);
+        back.MarblePlanter(448, Street).Desk(300, Street);
+        plan.Cover(432, 480, Street);
+        // The lobby ends in the wall at x 752 that the mech bursts; people go no further, but its stream does.
+        plan.Fill(800, 832, Lower + 32, Street, Tile.ThrowWall);
+
+        // The stairs to the offices at the west end, up through the lower floor into its stairwell.
+        plan.Landing(224, 304, 1664).Landing(144, 208, 1616).Landing(176, 224, 1568).Landing(144, 192, 1520);
+        plan.Place([Runner(Twins, 540, Street).Ambush(300, 40), Runner(Tong, 600, Street).Ambush(360, 80)]);
+        plan.InArcade([Runner(Blade, 520, Street).Ambush(280, 30), .. Loot(2, 360, Street, 4)]);
+        // To the east wall, where the mech breaks in, then back to the stairs and up out of its stream.
+        plan.Then(Move.Fight, 360, Street)
+            .Then(Move.Run, 664, Street)
+            .Then(Move.Run, 296, Street)
+            .Then(Move.Jump, 280, 1664)
+            .Then(Move.Run, 232, 1664)
+            .Then(Move.Jump, 192, 1616)
+            .Then(Move.Run, 160, 1616)
+            .Then(Move.Jump, 200, 1568)
+            .Then(Move.Jump, 168, 1520)
+            .Then(Move.Jump, 184, Lower);
+    }
+}
