@@ -75,8 +75,11 @@ static class TowerSights
         }
         // The red sky's reflection slides down the glass in a long diagonal, brighter near the top of each pane.
         bool sheen = (along / 64 + storey) % 3 == 0 && ((along + up * 2) % 90 + 90) % 90 < 3;
-        return sheen ? Wine[1] : level > storeyHeight - 8 ? Wine[0] : Glass[0];
+        return sheen ? Wine[1]
+            : level > storeyHeight - 8 ? Wine[0]
+            : Glass[0];
     }
+
     /// <summary>
     /// The tower's great entrance: a portal of white stone three storeys high, its gilded canopy on two chains, the
     /// syndicate's crest in crimson and gold over it, and the lobby's light pouring out through its glass.
@@ -88,7 +91,10 @@ static class TowerSights
         canvas.Solid(Box(x - 90, top, 180, floor - top), Bone[2], depth: 3);
         canvas.Solid(Polygon(x - 100, top, x, top - 40, x + 100, top), Bone[3], depth: 2);
         stage.Snow(x - 100, top, 200, floor: false, seed: x);
-        canvas.Paint(RoundBox(x - 64, top + 24, 128, floor - top - 24, 40), (_, row) => Gold[Math.Clamp((row - top - 24) / 30, 0, 4)].Lit);
+        canvas.Paint(
+            RoundBox(x - 64, top + 24, 128, floor - top - 24, 40),
+            (_, row) => Gold[Math.Clamp((row - top - 24) / 30, 0, 4)].Lit
+        );
         for (int mullion = x - 48; mullion <= x + 48; mullion += 24)
             canvas.Rect(mullion, top + 30, 2, floor - top - 30, Gold[1]);
         canvas.Rect(x - 64, floor - 104, 128, 3, Gold[1]);
@@ -353,6 +359,7 @@ static class TowerSights
         stage.Shade(left, floor - 24, right - left, 24, upward: true);
         return stage;
     }
+
     /// <summary>A setback's edge of white stone with a gold coping and snow on it, solid to the bottom.</summary>
     public static Plan Ledgework(this Plan plan, int left, int right, int floor)
     {
@@ -366,7 +373,12 @@ static class TowerSights
                 int v = (row - floor) % 40;
                 bool window = u > 10 && u < 38 && v > 12 && v < 34;
                 bool lit = ((column - left) / 48 * 3 + (row - floor) / 40 * 5 + left / 16) % 7 == 0;
-                return window ? (lit ? Gold[v < 18 ? 3 : 2].Lit : v < 15 ? Leather[0] : Glass[0])
+                return window
+                        ? (
+                            lit ? Gold[v < 18 ? 3 : 2].Lit
+                            : v < 15 ? Leather[0]
+                            : Glass[0]
+                        )
                     : v == 0 ? Gold[1]
                     : Bone[(u + v) % 31 == 0 ? 1 : 2];
             }
