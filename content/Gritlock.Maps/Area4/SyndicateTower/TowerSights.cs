@@ -371,16 +371,19 @@ static class TowerSights
             {
                 int u = ((column - left) % 48 + 48) % 48;
                 int v = (row - floor) % 40;
-                bool window = u > 10 && u < 38 && v > 12 && v < 34;
+                bool window = u > 14 && u < 34 && v > 14 && v < 32;
                 bool lit = ((column - left) / 48 * 3 + (row - floor) / 40 * 5 + left / 16) % 7 == 0;
-                return window
-                        ? (
-                            lit ? Gold[v < 18 ? 3 : 2].Lit
-                            : v < 15 ? Leather[0]
-                            : Glass[0]
-                        )
-                    : v == 0 ? Gold[1]
-                    : Bone[(u + v) % 31 == 0 ? 1 : 2];
+                if (window)
+                    return lit ? Gold[v < 19 ? 3 : 2].Lit
+                        : v < 17 ? Leather[0]
+                        : Glass[0];
+                // The stone's courses, and the shadow that each sill casts.
+                bool sill = u > 12 && u < 36;
+                return v == 0 ? Gold[1]
+                    : v == 32 && sill ? Bone[3]
+                    : v == 33 && sill ? Bone[0]
+                    : v % 10 == 0 ? Bone[1]
+                    : Bone[2];
             }
         );
         plan.Back.Canvas.Paint(
