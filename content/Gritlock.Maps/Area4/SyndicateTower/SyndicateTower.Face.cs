@@ -112,13 +112,15 @@ public sealed partial class SyndicateTower
 
     /// <summary>
     /// The sky terrace before the upper lobby, the last place under the blizzard: braziers of gold, clipped yews in
-    /// stone tubs, and the glass pavilion whose roof holds the third stash.
+    /// stone tubs, the glass pavilion whose roof holds the third stash, and the upper lobby's lit front under a string of
+    /// lanterns.
     /// </summary>
     static void SkyTerrace(Plan plan)
     {
         var back = plan.Back;
         back.UpperFace(6400, 6992, Office);
         plan.Paving(6400, 6992, Office);
+        back.LobbyFront(6784, 6992, Office);
         plan.Pavilion(6640, 6768, 304, Office);
         back.Brazier(6480, Office).Brazier(6900, Office);
         plan.Planter(6592, Office).Planter(6848, Office);

@@ -423,22 +423,75 @@ static class TowerSights
         return canvas;
     }
 
-    /// <summary>A glass pavilion on the terrace, gold ribs over frosted panes; its flat roof is a ledge.</summary>
+    /// <summary>
+    /// A pavilion of frosted glass on the terrace, warm inside, gold ribs over its panes and a cornice of white stone;
+    /// its flat roof is a ledge.
+    /// </summary>
     public static Plan Pavilion(this Plan plan, int left, int right, int roof, int floor)
     {
         var back = plan.Back;
         var canvas = back.Canvas;
         canvas.Paint(
             Box(left, roof, right - left, floor - roof),
-            (column, row) => (column - left) % 32 < 2 ? Gold[2] : Ice[(row + column / 8) % 9 == 0 ? 3 : 1]
+            (column, row) =>
+            {
+                int u = column - left;
+                int down = row - roof;
+                if (u % 32 < 2 || down < 8)
+                    return down < 8 ? Bone[down < 2 ? 4 : 2] : Gold[2];
+                bool frost = (column * 5 + row * 3) % 11 == 0;
+                return frost ? Sandstone[3].Lit : Sandstone[down < 30 ? 2 : 1].Lit;
+            }
         );
-        canvas
-            .Solid(Box(left - 4, roof, right - left + 8, 6), Gold[2], depth: 2)
-            .Rect(left - 4, roof, right - left + 8, 1, Gold[4]);
-        canvas.Flat(Box(left + 40, floor - 34, 48, 34), Gold[1].Lit);
-        back.Light((left + right) / 2, floor - 20, 80, 40, Gold, 0.8f);
-        back.Snow(left - 4, roof, right - left + 8, seed: left);
+        // Shadows through the frost: a table, its lamp, two chairs.
+        int middle = (left + right) / 2;
+        canvas.Flat(Box(middle - 18, floor - 20, 36, 3) | Box(middle - 2, floor - 17, 4, 17), Leather[1]);
+        canvas.Flat(Box(middle - 30, floor - 26, 4, 26) | Box(middle + 26, floor - 26, 4, 26), Leather[1]);
+        canvas.Flat(Oval(middle, floor - 28, 6, 4), Gold[4].Lit);
+        canvas.Rect(left, roof + 8, right - left, 1, Gold[3]);
+        back.Light(middle, floor - 24, 80, 44, Gold, 0.9f);
+        back.Snow(left, roof, right - left, seed: left);
         return plan.Ledge(left, right, roof);
+    }
+
+    /// <summary>
+    /// The upper lobby's front on the terrace: two storeys of glass in gold frames, warm inside, a chandelier hung
+    /// in its height and the shapes of palms in tubs, with a string of crimson lanterns along the terrace before it.
+    /// </summary>
+    public static Stage LobbyFront(this Stage stage, int left, int right, int floor)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - 150;
+        canvas.Paint(
+            Box(left, top, right - left, floor - top),
+            (column, row) =>
+            {
+                int u = column - left;
+                int down = row - top;
+                if (u % 48 < 3 || down % 75 < 3)
+                    return Gold[down % 75 < 1 ? 3 : 2];
+                float glow = 0.5f + down / 70f + Noise.At(column / 6, row / 8) * 0.5f;
+                return Gold[Math.Clamp((int)glow, 0, 2)].Lit;
+            }
+        );
+        int middle = (left + right) / 2;
+        canvas.Rect(middle, top, 1, 40, Gold[1]);
+        canvas.Solid(Oval(middle, top + 46, 22, 7), Gold[2]).Flat(Box(middle - 20, top + 40, 40, 2), Bone[4].Lit);
+        for (int drop = middle - 18; drop <= middle + 18; drop += 4)
+            canvas.Rect(drop, top + 52, 1, 5 + (drop - middle + 18) % 12 / 3, Ice[4].Lit);
+        foreach (int palm in (int[])[left + 36, right - 40])
+        {
+            canvas.Flat(Box(palm - 8, floor - 18, 16, 18), Leather[1]).Rect(palm - 1, floor - 60, 3, 42, Leather[1]);
+            foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(-22, 8), (-16, -6), (0, -14), (16, -6), (22, 8)])
+                canvas.Line(V(palm, floor - 60), V(palm + dx, floor - 60 + dy), Leather[1]);
+        }
+        canvas
+            .Solid(Box(left - 4, top - 10, right - left + 8, 10), Bone[3], depth: 2)
+            .Rect(left - 4, top - 2, right - left + 8, 1, Gold[3]);
+        stage.Snow(left - 4, top - 10, right - left + 8, floor: false, seed: left);
+        stage.Light(middle, top + 60, right - left, 120, Gold, 0.9f);
+        stage.LanternString(left - 200, right, top + 16, apart: 48);
+        return stage;
     }
 
     /// <summary>A gold brazier on three legs, its coals burning against the snow.</summary>
