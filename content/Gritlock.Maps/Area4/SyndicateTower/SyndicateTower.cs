@@ -52,10 +52,6 @@ public sealed partial class SyndicateTower : LevelRecipe
             ZuviroOffice,
         ];
 
-    /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
-    static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
-        members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
-
     /// <summary>Rings and watches on velvet steps in a jeweller's window.</summary>
     static void Jewels(Canvas window, Form glass)
     {
