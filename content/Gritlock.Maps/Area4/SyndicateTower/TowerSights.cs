@@ -289,6 +289,24 @@ static class TowerSights
             stage.HoodLamp(door, floor - 108, Sodium, 6);
         }
         stage.Dress(left, 40, right - left, floor, AreaLook.Syndicate, seed: left, Pieces.Yard, 0.7f);
+        // Between the doors, the syndicate's wine stacked on pallets for the lift, crimson-stencilled crates with gold
+        // labels, and its crest painted large on the wall above them.
+        for (int stack = left + 270; stack < right - 120; stack += 300)
+        {
+            canvas.Solid(Box(stack - 40, floor - 6, 80, 6), Wood[1]);
+            for (int row = 0; row < 3; row++)
+            for (int crate = 0; crate < 3 - row; crate++)
+            {
+                int cx = stack - 36 + row * 12 + crate * 24;
+                int cy = floor - 6 - (row + 1) * 18;
+                canvas.Solid(Box(cx, cy, 22, 18), Wood[2], depth: 2);
+                canvas.Rect(cx + 3, cy + 5, 16, 6, Red[1]).Rect(cx + 8, cy + 7, 6, 2, Gold[3]);
+            }
+            canvas
+                .Solid(Disc(V(stack, floor - 170), 18), Red[1], depth: 2)
+                .Flat(Disc(V(stack, floor - 170), 12), Gold[1]);
+            canvas.Flat(Polygon(stack - 7, floor - 164, stack, floor - 182, stack + 7, floor - 164), Red[2]);
+        }
         return stage;
     }
 
