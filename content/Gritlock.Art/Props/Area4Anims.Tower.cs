@@ -46,7 +46,15 @@ public sealed partial class Area4Anims
             int inlayX = side < 0 ? inner - 15 : inner + 5;
             var inlay = face & Box(inlayX, 8, 10, LiftDoorHeight - 22);
             canvas.Shift(inlay.Moved(-1, -1) - inlay, 1).Shift(inlay.Moved(1, 1) - inlay, -1);
-            canvas.Paint(inlay, (_, y) => Red[y < 16 ? 3 : y < 40 ? 2 : 1]);
+            canvas.Paint(
+                inlay,
+                (_, y) =>
+                    Red[
+                        y < 16 ? 3
+                        : y < 40 ? 2
+                        : 1
+                    ]
+            );
             var crest = Disc(V(inner, 26), 7) & face;
             canvas.Flat(crest, Red[3]).Flat(Disc(V(inner, 26), 3) & face, Gold[4]);
             canvas.Rect(side < 0 ? inner - 1 : inner, 0, 1, LiftDoorHeight, Gold[0]);

@@ -12,9 +12,12 @@ public static class OfficeBay
     public const int Left = -24;
     public const int Top = -88;
     public const int Width = 128;
-    public const int Height = 228;
+    public const int Height = 200;
 
-    /// <summary>The floor of the office, and the top of the desk, below the anchor.</summary>
+    /// <summary>
+    /// The floor of the office, and the top of the desk, below the anchor. The bay reaches far enough under the floor
+    /// to hide him once he has dropped behind the sill.
+    /// </summary>
     public const int Floor = 88;
     public const int DeskTop = 65;
 
@@ -39,7 +42,7 @@ public static class OfficeBay
                     : Leather[0];
             }
         );
-        // The marble under the bay, veined, with a gold step at its edge.
+        // The black marble step under the bay, veined, edged in gold.
         canvas.Paint(
             Box(x + Left, y + Floor, Width, Height - Floor + Top),
             (column, row) =>
@@ -49,8 +52,9 @@ public static class OfficeBay
                 bool vein = (u * 3 + down * 5) % 37 == 0 || (u * 5 - down * 2 + 200) % 53 == 0;
                 return down == 0 ? Bone[4]
                     : down < 3 ? Gold[3]
+                    : down > Height + Top - Floor - 4 ? (down == Height + Top - Floor - 1 ? Gold[1] : Gold[2])
                     : vein ? Steel[2]
-                    : Asphalt[down < 20 ? 1 : 0];
+                    : Asphalt[1];
             }
         );
         // The frame: gold round both lights and along the transom between them.

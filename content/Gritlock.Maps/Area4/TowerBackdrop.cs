@@ -95,7 +95,9 @@ public sealed class TowerBackdrop() : BackdropRecipe("area4/level5", TowerMoods.
         canvas
             .Flat(Box(x + 4, crown - 14, width - 8, 14), Red[1])
             .Flat(Box(x + 12, crown - 26, width - 24, 12), Red[2].Lit.Faded(0.7f));
-        canvas.Rect(x + inset + 4, crown - 14, width - 2 * inset - 8, 1, Red[3].Lit).Rect(x + width / 2, crown - 56, 2, 30, NightSky[2]);
+        canvas
+            .Rect(x + inset + 4, crown - 14, width - 2 * inset - 8, 1, Red[3].Lit)
+            .Rect(x + width / 2, crown - 56, 2, 30, NightSky[2]);
         canvas.Flat(Disc(V(x + width / 2 + 1, crown - 58), 2), Red[4].Lit);
         stage.Light(x + width / 2, crown - 20, width, 40, Red, 0.7f);
         stage.Light(x + width / 2, crown - 58, 16, 16, Red, 0.6f);

@@ -48,6 +48,10 @@ public static class Things
         };
     }
 
+    /// <summary>Enemies in a row on one floor, each coming out a little after the last as a hunter passes a point.</summary>
+    public static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
+        members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
+
     public static Thing Crate(CrateKind kind, int x, int y) => new("crate", x, y) { ver = (int)kind };
 
     public static Thing ParkedCar(int model, int x, int y, int alarm = 0) =>

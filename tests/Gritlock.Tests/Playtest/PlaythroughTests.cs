@@ -380,6 +380,38 @@ public class PlaythroughTests
     }
 
     /// <summary>
+    /// The tower is climbed from the cars to the Zuviro's office, where the two mechs fall one after the other and the
+    /// Zuviro's scene sends the hunters on to the roof, in a story heard out alone and in arcade with two.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 2, 3)]
+    public void The_tower_is_climbed_to_the_office_whose_mechs_open_the_way_to_the_roof(
+        bool arcade,
+        int players,
+        int seed
+    )
+    {
+        using var run = new Playthrough(
+            new("4-5")
+            {
+                Arcade = arcade,
+                Players = players,
+                Seed = seed,
+            }
+        )
+        {
+            Goal = game => game.main.gameValues is { bossVersion: "No1_Aruvezoz", playBossIntro: true },
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the tower");
+        Assert.True(report.Kills >= report.KillTarget, $"{report.Kills} of {report.KillTarget} kills");
+        Assert.Equal(3, report.Stashes);
+    }
+
+    /// <summary>
     /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
     /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
     /// </summary>

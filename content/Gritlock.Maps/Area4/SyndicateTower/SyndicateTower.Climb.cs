@@ -138,7 +138,8 @@ public sealed partial class SyndicateTower
             Pickup("medkitmini", 4240, Yard),
         ]);
         plan.Place([
-            Runner(Blade, 4560, Yard).Ambush(4420, 20),
+            Checkpoint(4420, Yard),
+            Runner(Blade, 4580, Yard).Ambush(4440, 20),
             Runner(Twins, 4600, Yard).Ambush(4440, 50),
             Hider(Drum, 4640, Yard),
             Runner(Dancer, 4660, Yard).Ambush(4460, 80),
@@ -149,7 +150,7 @@ public sealed partial class SyndicateTower
             .Then(Move.Fight, 3800, Yard)
             .Then(Move.Fight, 4000, Yard)
             .Then(Move.Fight, 4200, Yard)
-            .Then(Move.Fight, 4420, Yard)
+            .Then(Move.Fight, 4400, Yard)
             .Then(Move.Fight, 4560, Yard);
     }
 }

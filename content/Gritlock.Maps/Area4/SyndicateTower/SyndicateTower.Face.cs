@@ -19,8 +19,7 @@ public sealed partial class SyndicateTower
     {
         plan.Back.LiftShaft(LiftX, LiftWidth, Setback, Yard);
         plan.Dock(LiftX, LiftX + LiftWidth, Yard);
-        plan.Fill(LiftX, LiftX + LiftWidth, Setback, Setback + 16, Tile.OneWay)
-            ;
+        plan.Fill(LiftX, LiftX + LiftWidth, Setback, Setback + 16, Tile.OneWay);
         plan.Then(Move.Ride, LiftX + 40, Yard).Then(Move.Ride, LiftX + 110, Setback);
     }
 
@@ -80,7 +79,8 @@ public sealed partial class SyndicateTower
             Runner(Drum, 5820, Balcony).Ambush(5600, 90),
             Stash(5700, Cradle),
             Hider(Fedora, 5900, Balcony),
-            Runner(Blade, 6000, Gallery).Ambush(5820, 40),
+            Checkpoint(5960, Gallery),
+            Runner(Blade, 6080, Gallery).Ambush(5970, 40),
             Runner(Twins, 6060, Gallery).Ambush(5860, 70),
             Runner(Torch, 6140, Gallery).Ambush(5900, 100),
             Hider(Duellist, 6200, Gallery),
@@ -104,7 +104,7 @@ public sealed partial class SyndicateTower
             .Then(Move.Stash, 5700, Cradle)
             .Then(Move.Run, 5770, Balcony)
             .Then(Move.Fight, 5800, Balcony)
-            .Then(Move.Run, 5960, Gallery)
+            .Then(Move.Run, 5940, Gallery)
             .Then(Move.Fight, 6040, Gallery)
             .Then(Move.Fight, 6200, Gallery)
             .Then(Move.Run, 6360, Gallery);
@@ -112,13 +112,15 @@ public sealed partial class SyndicateTower
 
     /// <summary>
     /// The sky terrace before the upper lobby, the last place under the blizzard: braziers of gold, clipped yews in
-    /// stone tubs, and the glass pavilion whose roof holds the third stash.
+    /// stone tubs, the glass pavilion whose roof holds the third stash, and the upper lobby's lit front under a string of
+    /// lanterns.
     /// </summary>
     static void SkyTerrace(Plan plan)
     {
         var back = plan.Back;
         back.UpperFace(6400, 6992, Office);
         plan.Paving(6400, 6992, Office);
+        back.LobbyFront(6784, 6992, Office);
         plan.Pavilion(6640, 6768, 304, Office);
         back.Brazier(6480, Office).Brazier(6900, Office);
         plan.Planter(6592, Office).Planter(6848, Office);

@@ -55,7 +55,10 @@ public sealed partial class SyndicateTower
             .Fill(OfficeLeft + 32, 8192, 0, OfficeCeiling, Tile.Wall)
             .Fill(OfficeRight, 8192, OfficeCeiling, plan.Bottom, Tile.Wall);
 
-        plan.Place(new Thing("leveldone", 8100, Office));
+        // The lift's shut doors stop whoever runs past the mechs. When the second mech falls the Zuviro's scene opens
+        // them and takes the hunters on to the roof itself, so the office needs no exit of its own, and one that a
+        // hunter could reach before the doors open would let him leave the mechs standing.
+        plan.Fill(8048, 8064, OfficeCeiling, Office, Tile.PeopleWall);
         plan.Then(Move.Run, 7420, Office).Then(Move.Run, 7520, Office).Then(Move.Boss, 7640, Office);
     }
 }

@@ -52,10 +52,6 @@ public sealed partial class SyndicateTower : LevelRecipe
             ZuviroOffice,
         ];
 
-    /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
-    static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
-        members.Select((member, i) => Runner(member.Key, member.X, y).Ambush(pastX, i * 25));
-
     /// <summary>Rings and watches on velvet steps in a jeweller's window.</summary>
     static void Jewels(Canvas window, Form glass)
     {
@@ -82,11 +78,13 @@ public sealed partial class SyndicateTower : LevelRecipe
         back.Shopfront(376, Avenue, 176, Gold, Jewels);
         back.Awning(20, Avenue - 72, 168, Red).Awning(204, Avenue - 72, 152, Gold).Awning(372, Avenue - 72, 184, Red);
         back.TowerBase(576, 1264, Avenue);
-        back.Portal(1120, Avenue);
+        back.Portal(1600, Avenue);
         plan.Road(0, 1840, Avenue).Fill(0, 16, 0, Avenue, Tile.PeopleWall);
+        // The lamps stand clear of the great portal, before which the hunters get out of their cars.
         for (int x = 120; x < 1840; x += 260)
-            back.StreetLamp(x, Avenue, color: Gold);
-        back.Bollards(1560, Avenue, 240, 48);
+            if (Math.Abs(x - 1600) > 110)
+                back.StreetLamp(x, Avenue, color: Gold);
+        back.Bollards(1720, Avenue, 96, 48);
         plan.Front.Foreground(0, 1840, Avenue, seed: 51, density: 0.5f);
 
         plan.Place([

@@ -75,8 +75,11 @@ static class TowerSights
         }
         // The red sky's reflection slides down the glass in a long diagonal, brighter near the top of each pane.
         bool sheen = (along / 64 + storey) % 3 == 0 && ((along + up * 2) % 90 + 90) % 90 < 3;
-        return sheen ? Wine[1] : level > storeyHeight - 8 ? Wine[0] : Glass[0];
+        return sheen ? Wine[1]
+            : level > storeyHeight - 8 ? Wine[0]
+            : Glass[0];
     }
+
     /// <summary>
     /// The tower's great entrance: a portal of white stone three storeys high, its gilded canopy on two chains, the
     /// syndicate's crest in crimson and gold over it, and the lobby's light pouring out through its glass.
@@ -88,7 +91,10 @@ static class TowerSights
         canvas.Solid(Box(x - 90, top, 180, floor - top), Bone[2], depth: 3);
         canvas.Solid(Polygon(x - 100, top, x, top - 40, x + 100, top), Bone[3], depth: 2);
         stage.Snow(x - 100, top, 200, floor: false, seed: x);
-        canvas.Paint(RoundBox(x - 64, top + 24, 128, floor - top - 24, 40), (_, row) => Gold[Math.Clamp((row - top - 24) / 30, 0, 4)].Lit);
+        canvas.Paint(
+            RoundBox(x - 64, top + 24, 128, floor - top - 24, 40),
+            (_, row) => Gold[Math.Clamp((row - top - 24) / 30, 0, 4)].Lit
+        );
         for (int mullion = x - 48; mullion <= x + 48; mullion += 24)
             canvas.Rect(mullion, top + 30, 2, floor - top - 30, Gold[1]);
         canvas.Rect(x - 64, floor - 104, 128, 3, Gold[1]);
@@ -283,6 +289,24 @@ static class TowerSights
             stage.HoodLamp(door, floor - 108, Sodium, 6);
         }
         stage.Dress(left, 40, right - left, floor, AreaLook.Syndicate, seed: left, Pieces.Yard, 0.7f);
+        // Between the doors, the syndicate's wine stacked on pallets for the lift, crimson-stencilled crates with gold
+        // labels, and its crest painted large on the wall above them.
+        for (int stack = left + 270; stack < right - 120; stack += 300)
+        {
+            canvas.Solid(Box(stack - 40, floor - 6, 80, 6), Wood[1]);
+            for (int row = 0; row < 3; row++)
+            for (int crate = 0; crate < 3 - row; crate++)
+            {
+                int cx = stack - 36 + row * 12 + crate * 24;
+                int cy = floor - 6 - (row + 1) * 18;
+                canvas.Solid(Box(cx, cy, 22, 18), Wood[2], depth: 2);
+                canvas.Rect(cx + 3, cy + 5, 16, 6, Red[1]).Rect(cx + 8, cy + 7, 6, 2, Gold[3]);
+            }
+            canvas
+                .Solid(Disc(V(stack, floor - 170), 18), Red[1], depth: 2)
+                .Flat(Disc(V(stack, floor - 170), 12), Gold[1]);
+            canvas.Flat(Polygon(stack - 7, floor - 164, stack, floor - 182, stack + 7, floor - 164), Red[2]);
+        }
         return stage;
     }
 
@@ -353,6 +377,7 @@ static class TowerSights
         stage.Shade(left, floor - 24, right - left, 24, upward: true);
         return stage;
     }
+
     /// <summary>A setback's edge of white stone with a gold coping and snow on it, solid to the bottom.</summary>
     public static Plan Ledgework(this Plan plan, int left, int right, int floor)
     {
@@ -364,11 +389,19 @@ static class TowerSights
             {
                 int u = ((column - left) % 48 + 48) % 48;
                 int v = (row - floor) % 40;
-                bool window = u > 10 && u < 38 && v > 12 && v < 34;
+                bool window = u > 14 && u < 34 && v > 14 && v < 32;
                 bool lit = ((column - left) / 48 * 3 + (row - floor) / 40 * 5 + left / 16) % 7 == 0;
-                return window ? (lit ? Gold[v < 18 ? 3 : 2].Lit : v < 15 ? Leather[0] : Glass[0])
-                    : v == 0 ? Gold[1]
-                    : Bone[(u + v) % 31 == 0 ? 1 : 2];
+                if (window)
+                    return lit ? Gold[v < 19 ? 3 : 2].Lit
+                        : v < 17 ? Leather[0]
+                        : Glass[0];
+                // The stone's courses, and the shadow that each sill casts.
+                bool sill = u > 12 && u < 36;
+                return v == 0 ? Gold[1]
+                    : v == 32 && sill ? Bone[3]
+                    : v == 33 && sill ? Bone[0]
+                    : v % 10 == 0 ? Bone[1]
+                    : Bone[2];
             }
         );
         plan.Back.Canvas.Paint(
@@ -408,22 +441,75 @@ static class TowerSights
         return canvas;
     }
 
-    /// <summary>A glass pavilion on the terrace, gold ribs over frosted panes; its flat roof is a ledge.</summary>
+    /// <summary>
+    /// A pavilion of frosted glass on the terrace, warm inside, gold ribs over its panes and a cornice of white stone;
+    /// its flat roof is a ledge.
+    /// </summary>
     public static Plan Pavilion(this Plan plan, int left, int right, int roof, int floor)
     {
         var back = plan.Back;
         var canvas = back.Canvas;
         canvas.Paint(
             Box(left, roof, right - left, floor - roof),
-            (column, row) => (column - left) % 32 < 2 ? Gold[2] : Ice[(row + column / 8) % 9 == 0 ? 3 : 1]
+            (column, row) =>
+            {
+                int u = column - left;
+                int down = row - roof;
+                if (u % 32 < 2 || down < 8)
+                    return down < 8 ? Bone[down < 2 ? 4 : 2] : Gold[2];
+                bool frost = (column * 5 + row * 3) % 11 == 0;
+                return frost ? Sandstone[3].Lit : Sandstone[down < 30 ? 2 : 1].Lit;
+            }
         );
-        canvas
-            .Solid(Box(left - 4, roof, right - left + 8, 6), Gold[2], depth: 2)
-            .Rect(left - 4, roof, right - left + 8, 1, Gold[4]);
-        canvas.Flat(Box(left + 40, floor - 34, 48, 34), Gold[1].Lit);
-        back.Light((left + right) / 2, floor - 20, 80, 40, Gold, 0.8f);
-        back.Snow(left - 4, roof, right - left + 8, seed: left);
+        // Shadows through the frost: a table, its lamp, two chairs.
+        int middle = (left + right) / 2;
+        canvas.Flat(Box(middle - 18, floor - 20, 36, 3) | Box(middle - 2, floor - 17, 4, 17), Leather[1]);
+        canvas.Flat(Box(middle - 30, floor - 26, 4, 26) | Box(middle + 26, floor - 26, 4, 26), Leather[1]);
+        canvas.Flat(Oval(middle, floor - 28, 6, 4), Gold[4].Lit);
+        canvas.Rect(left, roof + 8, right - left, 1, Gold[3]);
+        back.Light(middle, floor - 24, 80, 44, Gold, 0.9f);
+        back.Snow(left, roof, right - left, seed: left);
         return plan.Ledge(left, right, roof);
+    }
+
+    /// <summary>
+    /// The upper lobby's front on the terrace: two storeys of glass in gold frames, warm inside, a chandelier hung
+    /// in its height and the shapes of palms in tubs, with a string of crimson lanterns along the terrace before it.
+    /// </summary>
+    public static Stage LobbyFront(this Stage stage, int left, int right, int floor)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - 150;
+        canvas.Paint(
+            Box(left, top, right - left, floor - top),
+            (column, row) =>
+            {
+                int u = column - left;
+                int down = row - top;
+                if (u % 48 < 3 || down % 75 < 3)
+                    return Gold[down % 75 < 1 ? 3 : 2];
+                float glow = 0.5f + down / 70f + Noise.At(column / 6, row / 8) * 0.5f;
+                return Gold[Math.Clamp((int)glow, 0, 2)].Lit;
+            }
+        );
+        int middle = (left + right) / 2;
+        canvas.Rect(middle, top, 1, 40, Gold[1]);
+        canvas.Solid(Oval(middle, top + 46, 22, 7), Gold[2]).Flat(Box(middle - 20, top + 40, 40, 2), Bone[4].Lit);
+        for (int drop = middle - 18; drop <= middle + 18; drop += 4)
+            canvas.Rect(drop, top + 52, 1, 5 + (drop - middle + 18) % 12 / 3, Ice[4].Lit);
+        foreach (int palm in (int[])[left + 36, right - 40])
+        {
+            canvas.Flat(Box(palm - 8, floor - 18, 16, 18), Leather[1]).Rect(palm - 1, floor - 60, 3, 42, Leather[1]);
+            foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(-22, 8), (-16, -6), (0, -14), (16, -6), (22, 8)])
+                canvas.Line(V(palm, floor - 60), V(palm + dx, floor - 60 + dy), Leather[1]);
+        }
+        canvas
+            .Solid(Box(left - 4, top - 10, right - left + 8, 10), Bone[3], depth: 2)
+            .Rect(left - 4, top - 2, right - left + 8, 1, Gold[3]);
+        stage.Snow(left - 4, top - 10, right - left + 8, floor: false, seed: left);
+        stage.Light(middle, top + 60, right - left, 120, Gold, 0.9f);
+        stage.LanternString(left - 200, right, top + 16, apart: 48);
+        return stage;
     }
 
     /// <summary>A gold brazier on three legs, its coals burning against the snow.</summary>
