@@ -21,7 +21,7 @@ static class TowerSights
             Box(x, y, width, height),
             (column, row) =>
                 (row - y) % 16 == 0 || ((column - x) + (row - y) / 16 * 16) % 32 == 0 ? Bone[1]
-                : Noise.At(column / 4, row / 4, 5) < 0.12f ? Bone[2]
+                : Noise.At(column / 8, row / 6, 5) < 0.05f ? Bone[2]
                 : Bone[3]
         );
         for (int band = y + Storey - 8; band < y + height; band += Storey)
@@ -54,6 +54,38 @@ static class TowerSights
                 .Rect(pilaster - 6, y, 2, height, Bone[4])
                 .Rect(pilaster + 4, y, 2, height, Bone[1]);
         return stage;
+    }
+
+    /// <summary>
+    /// A long crimson banner of the Zuviro's house hung down the face from a gilt rod, his crest on it in gold at
+    /// intervals, stirring at its foot; centred on x.
+    /// </summary>
+    public static Stage Banner(this Stage stage, int x, int top, int bottom)
+    {
+        var canvas = stage.Canvas;
+        canvas
+            .Slab(x - 16, top - 4, 32, 4, Gold[3])
+            .Flat(Disc(V(x - 16, top - 2), 3), Gold[4])
+            .Flat(Disc(V(x + 16, top - 2), 3), Gold[4]);
+        canvas.Paint(
+            Box(x - 12, top, 24, bottom - top),
+            (column, row) =>
+                (column - x + 12) is 0 or 1 ? Red[2]
+                : (column - x + 12) is 22 or 23 ? Wine[0]
+                : Red[1]
+        );
+        canvas.Rect(x - 12, top, 2, bottom - top, Gold[2]).Rect(x + 10, top, 2, bottom - top, Gold[1]);
+        for (int crest = top + 40; crest < bottom - 30; crest += 120)
+        {
+            canvas.Flat(Polygon(x, crest - 10, x + 8, crest, x, crest + 10, x - 8, crest), Gold[3]);
+            canvas.Flat(Polygon(x, crest - 6, x + 4, crest, x, crest + 6, x - 4, crest), Red[1]);
+            canvas.Flat(Disc(V(x, crest), 1.5f), Gold[4]);
+        }
+        canvas.Flat(
+            Polygon(x - 12, bottom, x + 12, bottom, x + 12, bottom + 10, x, bottom + 4, x - 12, bottom + 10),
+            Red[1]
+        );
+        return stage.Shade(x + 12, top, 3, bottom - top, tones: 1);
     }
 
     /// <summary>The drop beside the tower: snow whirling over the city's lights far below.</summary>
@@ -339,6 +371,19 @@ static class TowerSights
 
     /// <summary>The crown lift's open shaft up the crown to the roof.</summary>
     public static Stage CrownShaft(this Stage stage, int x, int top, int bottom) => stage.CradleShaft(x, top, bottom);
+
+    /// <summary>The gilt frame over the crown lift's head, where its cables run.</summary>
+    public static Stage LiftHead(this Stage stage, int x, int roof)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x, 6, 5, roof - 6), Gold[2]).Solid(Box(x + 75, 6, 5, roof - 6), Gold[2]);
+        canvas
+            .Solid(Box(x - 2, 4, 84, 5), Gold[3])
+            .Rect(x + 38, 9, 1, roof - 9, Steel[3])
+            .Rect(x + 42, 9, 1, roof - 9, Steel[3]);
+        canvas.Flat(Disc(V(x + 40, 12), 3), Steel[2]).Lamp(Box(x + 38, 2, 4, 2), Red);
+        return stage.Light(x + 40, 3, 20, 14, Red, 0.5f);
+    }
 
     /// <summary>
     /// The roof's deck: white stone flags with a gold edge where it is walked, and the lids of the hatches set into
