@@ -155,7 +155,7 @@ static class TowerSights
         for (int bay = x; bay < x + width; bay += 96)
         {
             canvas.Rect(bay, floor - 60, 3, 60, Bone[2]);
-            stage.Words($"{(bay - x) / 96 + 11}", bay + 48, floor - 78, 7, Gold[1]);
+            stage.Words($"{(bay - x) / 96 + 11}", bay + 48, floor - 84, 10, Gold[1], 0.9f);
         }
         return stage;
     }
@@ -221,7 +221,7 @@ static class TowerSights
         for (int bumper = x; bumper < x + width; bumper += 40)
             canvas.Solid(Box(bumper, floor - 18, 12, 14), Leather[1]);
         canvas.HazardStripes(Box(x, floor - 3, width, 3));
-        return stage.Words("KEEP CLEAR", x + width / 2, floor - 40, 6, Red[3]);
+        return stage;
     }
 
     /// <summary>The goods crane's rail across the dock, hung from the ceiling; its top can be walked.</summary>
@@ -344,7 +344,6 @@ static class TowerSights
     {
         stage.Interior(x, ceiling, width, floor, Concrete, Facing.Blocks);
         stage.Canvas.Glaze(Box(x + width / 2 - 5, ceiling + 50, 10, 60), 0);
-        stage.Words("STAIRS", x + width / 2, floor - 66, 5, Gold[2]);
         return stage.Light(x + width / 2, ceiling + 60, 40, 80, Mercury, 0.5f);
     }
 
@@ -352,7 +351,6 @@ static class TowerSights
     public static Stage Core(this Stage stage, int x, int top, int width, int floor)
     {
         stage.Interior(x, top, width, floor, Concrete, Facing.Blocks);
-        stage.Words("SERVICE", x + width / 2 + 20, floor - 150, 6, Gold[2]);
         stage.Canvas.HazardStripes(Box(x, floor - 4, width, 4));
         return stage.CageLamp(x + 60, top + 40, Sodium, 110);
     }
