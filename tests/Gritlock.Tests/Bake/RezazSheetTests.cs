@@ -20,6 +20,8 @@ public sealed class RezazSheetTests
             { typeof(CarCrateSheets), "LevelObjects/CarCrate", [.. Span(8, 13), .. Span(15, 41)] },
             { typeof(CarCrateSheets), "LevelObjects/CarCrate_1", [.. Span(8, 13), .. Span(15, 41)] },
             { typeof(CarCrateSheets), "LevelObjects/CarCrate_2", [.. Span(8, 13), .. Span(15, 41)] },
+            { typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", [.. Span(0, 12), .. Span(15, 34), .. Span(36, 72)] },
+            { typeof(EndingSheet), "LevelObjects/Anims/Ending", [.. Span(0, 44), .. Span(57, 61)] },
         };
 
     [Theory]

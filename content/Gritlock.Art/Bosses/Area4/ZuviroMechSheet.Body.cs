@@ -194,7 +194,7 @@ public sealed partial class ZuviroMechSheet
     }
 
     /// <summary>The Zuviro's head and shoulders, his face looking ahead, at his nose.</summary>
-    static void Pilot(Canvas canvas, int x, int y) =>
+    internal static void Pilot(Canvas canvas, int x, int y) =>
         canvas.Stamp(
             """
             ..hhhhh..
