@@ -37,11 +37,11 @@ public sealed partial class TowerFace
         var back = plan.Back;
         const int Ceiling = Dock + 32;
         back.Interior(WestWall, Ceiling, 928 - WestWall, Garage, Concrete, Facing.Blocks);
-        back.Bays(WestWall + 16, Garage, 640);
+        back.Bays(WestWall + 112, Garage, 576).PrivateLift(150, Garage);
         back.CarParkCeiling(WestWall, Ceiling, 928 - WestWall);
         foreach (int lamp in (int[])[200, 392, 584, 776])
             back.StripLamp(lamp, Ceiling + 4);
-        back.Parked(250, Garage, Wine, 3).Parked(440, Garage, Bone, 7).Parked(640, Garage, Steel, 11);
+        back.Parked(352, Garage, Wine, 3).Parked(544, Garage, Bone, 7).Parked(728, Garage, Steel, 11);
         back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
         back.Pillar(WestWall + 544, Ceiling, Garage);
         back.Words("B2", 130, Garage - 110, 14, Gold[2], 0.9f).Words("B2", 720, Garage - 110, 14, Gold[2], 0.9f);

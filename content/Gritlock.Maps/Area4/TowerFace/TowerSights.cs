@@ -160,6 +160,26 @@ static class TowerSights
         return stage;
     }
 
+    /// <summary>
+    /// The Zuviro's own lift from the car park: doors of brushed steel in a gilt frame under his crest, a lit call
+    /// panel beside them, and a crimson mat before them; centred on x.
+    /// </summary>
+    public static Stage PrivateLift(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 26, floor - 74, 52, 74), Gold[2], depth: 2);
+        canvas.Paint(
+            Box(x - 21, floor - 66, 42, 66),
+            (column, _) => Steel[(column - x) is 0 or -1 ? 0 : (column % 5 == 0 ? 3 : 2)]
+        );
+        canvas
+            .Flat(Polygon(x - 8, floor - 88, x + 8, floor - 88, x, floor - 76), Gold[3])
+            .Flat(Disc(V(x, floor - 84), 2), Red[3].Lit);
+        canvas.Solid(Box(x + 32, floor - 40, 6, 12), Steel[1]).Lamp(Box(x + 34, floor - 37, 2, 2), Gold);
+        canvas.Rect(x - 30, floor - 2, 60, 2, Red[1]).Rect(x - 30, floor - 2, 60, 1, Red[2]);
+        return stage.Light(x, floor - 50, 50, 60, Gold, 0.6f);
+    }
+
     /// <summary>A square concrete pillar, banded at the foot in crimson and white.</summary>
     public static Stage Pillar(this Stage stage, int x, int top, int floor)
     {
