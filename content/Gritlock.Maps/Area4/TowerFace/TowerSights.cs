@@ -419,7 +419,11 @@ static class TowerSights
                     < 3 => Bone[3],
                     < 10 => Bone[(column % 48 == 0) ? 0 : 2],
                     < 13 => Gold[2],
-                    _ => Bone[1],
+                    13 or 14 => Bone[0],
+                    30 => Bone[0],
+                    31 => Bone[3],
+                    var down when (column + (down > 30 ? 24 : 0)) % 48 == 0 => Bone[0],
+                    var down => Bone[down > 30 ? 1 : 2],
                 }
         );
         // The crown's balustrade along the back of the deck, gilt rails on white posts.
