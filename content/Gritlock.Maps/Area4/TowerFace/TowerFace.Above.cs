@@ -78,7 +78,7 @@ public sealed partial class TowerFace
         var back = plan.Back;
         plan.CleanersGantry(544, 768, CradleHead).CleanersGantry(480, 576, 640).CleanersGantry(576, 672, 592);
         plan.CleanersGantry(480, 576, 544).CleanersGantry(576, 672, 496).CleanersGantry(432, 640, CrownFoot);
-        back.CrownShaft(352, 0, CrownFoot);
+        back.CrownShaft(352, Roof + 16, CrownFoot).LiftHead(352, Roof);
         plan.Fill(352, 432, CrownFoot, CrownFoot + 16, Tile.PeopleWall);
         plan.Place([
             Runner(Blade, 520, CrownFoot).Ambush(600, 30, Entrance.FromInFront),

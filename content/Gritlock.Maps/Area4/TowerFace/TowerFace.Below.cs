@@ -15,7 +15,8 @@ public sealed partial class TowerFace
         // The plinth's concrete under everything below the offices, cut into by the car park, the dock and the lobby.
         back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
             .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
-        back.StoneFace(0, 0, Width, Lower + 32);
+        back.StoneFace(0, Roof + 48, Width, Lower + 32 - Roof - 48);
+        back.Banner(60, 128, 1140).Banner(252, 128, 380).Banner(700, 128, 380).Banner(990, 128, 900);
         back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
         // The plinth's concrete under the drop, down to the car park's east wall.
         back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)
@@ -36,14 +37,14 @@ public sealed partial class TowerFace
         var back = plan.Back;
         const int Ceiling = Dock + 32;
         back.Interior(WestWall, Ceiling, 928 - WestWall, Garage, Concrete, Facing.Blocks);
-        back.Bays(WestWall + 16, Garage, 640);
+        back.Bays(WestWall + 112, Garage, 576).PrivateLift(150, Garage);
         back.CarParkCeiling(WestWall, Ceiling, 928 - WestWall);
         foreach (int lamp in (int[])[200, 392, 584, 776])
             back.StripLamp(lamp, Ceiling + 4);
-        back.Parked(250, Garage, Wine, 3).Parked(440, Garage, Bone, 7).Parked(640, Garage, Steel, 11);
+        back.Parked(352, Garage, Wine, 3).Parked(544, Garage, Bone, 7).Parked(728, Garage, Steel, 11);
         back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
         back.Pillar(WestWall + 544, Ceiling, Garage);
-        back.Words("B2", 130, Garage - 96, 12, Gold[2]).Words("B2", 720, Garage - 96, 12, Gold[2]);
+        back.Words("B2", 130, Garage - 110, 14, Gold[2], 0.9f).Words("B2", 720, Garage - 110, 14, Gold[2], 0.9f);
         back.FloorSlab(WestWall, Garage, 928 - WestWall, 16, Concrete);
         back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));
         plan.Fill(WestWall, 928, Garage, plan.Bottom, Tile.Wall);
@@ -81,7 +82,7 @@ public sealed partial class TowerFace
         back.CarParkCeiling(WestWall, Street + 48, 832 - WestWall);
         foreach (int lamp in (int[])[180, 420, 660])
             back.StripLamp(lamp, Street + 52);
-        back.Words("B1", 480, Dock - 150, 12, Gold[2]);
+        back.Words("B1", 480, Dock - 160, 14, Gold[2], 0.9f);
         plan.CraneRail(560, 784, 1920, Street + 48);
 
         // The stairs to the street, which comes out through the pavement's grating.

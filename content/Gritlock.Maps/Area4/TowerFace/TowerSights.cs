@@ -21,7 +21,7 @@ static class TowerSights
             Box(x, y, width, height),
             (column, row) =>
                 (row - y) % 16 == 0 || ((column - x) + (row - y) / 16 * 16) % 32 == 0 ? Bone[1]
-                : Noise.At(column / 4, row / 4, 5) < 0.12f ? Bone[2]
+                : Noise.At(column / 8, row / 6, 5) < 0.05f ? Bone[2]
                 : Bone[3]
         );
         for (int band = y + Storey - 8; band < y + height; band += Storey)
@@ -54,6 +54,38 @@ static class TowerSights
                 .Rect(pilaster - 6, y, 2, height, Bone[4])
                 .Rect(pilaster + 4, y, 2, height, Bone[1]);
         return stage;
+    }
+
+    /// <summary>
+    /// A long crimson banner of the Zuviro's house hung down the face from a gilt rod, his crest on it in gold at
+    /// intervals, stirring at its foot; centred on x.
+    /// </summary>
+    public static Stage Banner(this Stage stage, int x, int top, int bottom)
+    {
+        var canvas = stage.Canvas;
+        canvas
+            .Slab(x - 16, top - 4, 32, 4, Gold[3])
+            .Flat(Disc(V(x - 16, top - 2), 3), Gold[4])
+            .Flat(Disc(V(x + 16, top - 2), 3), Gold[4]);
+        canvas.Paint(
+            Box(x - 12, top, 24, bottom - top),
+            (column, row) =>
+                (column - x + 12) is 0 or 1 ? Red[2]
+                : (column - x + 12) is 22 or 23 ? Wine[0]
+                : Red[1]
+        );
+        canvas.Rect(x - 12, top, 2, bottom - top, Gold[2]).Rect(x + 10, top, 2, bottom - top, Gold[1]);
+        for (int crest = top + 40; crest < bottom - 30; crest += 120)
+        {
+            canvas.Flat(Polygon(x, crest - 10, x + 8, crest, x, crest + 10, x - 8, crest), Gold[3]);
+            canvas.Flat(Polygon(x, crest - 6, x + 4, crest, x, crest + 6, x - 4, crest), Red[1]);
+            canvas.Flat(Disc(V(x, crest), 1.5f), Gold[4]);
+        }
+        canvas.Flat(
+            Polygon(x - 12, bottom, x + 12, bottom, x + 12, bottom + 10, x, bottom + 4, x - 12, bottom + 10),
+            Red[1]
+        );
+        return stage.Shade(x + 12, top, 3, bottom - top, tones: 1);
     }
 
     /// <summary>The drop beside the tower: snow whirling over the city's lights far below.</summary>
@@ -123,9 +155,29 @@ static class TowerSights
         for (int bay = x; bay < x + width; bay += 96)
         {
             canvas.Rect(bay, floor - 60, 3, 60, Bone[2]);
-            stage.Words($"{(bay - x) / 96 + 11}", bay + 48, floor - 78, 7, Gold[1]);
+            stage.Words($"{(bay - x) / 96 + 11}", bay + 48, floor - 84, 10, Gold[1], 0.9f);
         }
         return stage;
+    }
+
+    /// <summary>
+    /// The Zuviro's own lift from the car park: doors of brushed steel in a gilt frame under his crest, a lit call
+    /// panel beside them, and a crimson mat before them; centred on x.
+    /// </summary>
+    public static Stage PrivateLift(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x - 26, floor - 74, 52, 74), Gold[2], depth: 2);
+        canvas.Paint(
+            Box(x - 21, floor - 66, 42, 66),
+            (column, _) => Steel[(column - x) is 0 or -1 ? 0 : (column % 5 == 0 ? 3 : 2)]
+        );
+        canvas
+            .Flat(Polygon(x - 8, floor - 88, x + 8, floor - 88, x, floor - 76), Gold[3])
+            .Flat(Disc(V(x, floor - 84), 2), Red[3].Lit);
+        canvas.Solid(Box(x + 32, floor - 40, 6, 12), Steel[1]).Lamp(Box(x + 34, floor - 37, 2, 2), Gold);
+        canvas.Rect(x - 30, floor - 2, 60, 2, Red[1]).Rect(x - 30, floor - 2, 60, 1, Red[2]);
+        return stage.Light(x, floor - 50, 50, 60, Gold, 0.6f);
     }
 
     /// <summary>A square concrete pillar, banded at the foot in crimson and white.</summary>
@@ -189,7 +241,7 @@ static class TowerSights
         for (int bumper = x; bumper < x + width; bumper += 40)
             canvas.Solid(Box(bumper, floor - 18, 12, 14), Leather[1]);
         canvas.HazardStripes(Box(x, floor - 3, width, 3));
-        return stage.Words("KEEP CLEAR", x + width / 2, floor - 40, 6, Red[3]);
+        return stage;
     }
 
     /// <summary>The goods crane's rail across the dock, hung from the ceiling; its top can be walked.</summary>
@@ -312,7 +364,6 @@ static class TowerSights
     {
         stage.Interior(x, ceiling, width, floor, Concrete, Facing.Blocks);
         stage.Canvas.Glaze(Box(x + width / 2 - 5, ceiling + 50, 10, 60), 0);
-        stage.Words("STAIRS", x + width / 2, floor - 66, 5, Gold[2]);
         return stage.Light(x + width / 2, ceiling + 60, 40, 80, Mercury, 0.5f);
     }
 
@@ -320,7 +371,6 @@ static class TowerSights
     public static Stage Core(this Stage stage, int x, int top, int width, int floor)
     {
         stage.Interior(x, top, width, floor, Concrete, Facing.Blocks);
-        stage.Words("SERVICE", x + width / 2 + 20, floor - 150, 6, Gold[2]);
         stage.Canvas.HazardStripes(Box(x, floor - 4, width, 4));
         return stage.CageLamp(x + 60, top + 40, Sodium, 110);
     }
@@ -340,6 +390,19 @@ static class TowerSights
     /// <summary>The crown lift's open shaft up the crown to the roof.</summary>
     public static Stage CrownShaft(this Stage stage, int x, int top, int bottom) => stage.CradleShaft(x, top, bottom);
 
+    /// <summary>The gilt frame over the crown lift's head, where its cables run.</summary>
+    public static Stage LiftHead(this Stage stage, int x, int roof)
+    {
+        var canvas = stage.Canvas;
+        canvas.Solid(Box(x, 6, 5, roof - 6), Gold[2]).Solid(Box(x + 75, 6, 5, roof - 6), Gold[2]);
+        canvas
+            .Solid(Box(x - 2, 4, 84, 5), Gold[3])
+            .Rect(x + 38, 9, 1, roof - 9, Steel[3])
+            .Rect(x + 42, 9, 1, roof - 9, Steel[3]);
+        canvas.Flat(Disc(V(x + 40, 12), 3), Steel[2]).Lamp(Box(x + 38, 2, 4, 2), Red);
+        return stage.Light(x + 40, 3, 20, 14, Red, 0.5f);
+    }
+
     /// <summary>
     /// The roof's deck: white stone flags with a gold edge where it is walked, and the lids of the hatches set into
     /// it, whose left edges are given.
@@ -356,7 +419,11 @@ static class TowerSights
                     < 3 => Bone[3],
                     < 10 => Bone[(column % 48 == 0) ? 0 : 2],
                     < 13 => Gold[2],
-                    _ => Bone[1],
+                    13 or 14 => Bone[0],
+                    30 => Bone[0],
+                    31 => Bone[3],
+                    var down when (column + (down > 30 ? 24 : 0)) % 48 == 0 => Bone[0],
+                    var down => Bone[down > 30 ? 1 : 2],
                 }
         );
         // The crown's balustrade along the back of the deck, gilt rails on white posts.
