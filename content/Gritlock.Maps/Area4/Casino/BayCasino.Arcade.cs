@@ -201,7 +201,7 @@ public sealed partial class BayCasino
     {
         var back = plan.Back;
         back.Salon(StairLeft, StairRight, SalonCeiling, Hall, Wine, seed: 5);
-        back.Chandelier(1312, SalonCeiling + 14, drop: 40, size: 1);
+        back.Lustre(1312, SalonCeiling + 14, drop: 40, size: 1);
         foreach (int floor in (int[])[576, 512, 448, 384])
             Landing(plan, StairLeft, StairRight, floor);
         plan.Fill(StairLeft, StairRight, 0, SalonCeiling, Tile.Wall);
@@ -222,7 +222,7 @@ public sealed partial class BayCasino
         back.Salon(StairRight, VizaLeft, SalonCeiling, Salon, Red, seed: 6);
         plan.Fill(StairRight, VizaLeft, 0, SalonCeiling, Tile.Wall);
         for (int mirror = 1460; mirror < 2600; mirror += 240)
-            back.Mirror(mirror, 190, 56, 70).Chandelier(mirror + 120, SalonCeiling + 14, drop: 16, size: 1);
+            back.Mirror(mirror, 190, 56, 70).Lustre(mirror + 120, SalonCeiling + 14, drop: 16, size: 1);
         back.CardTable(1620, Salon, seed: 3).CardTable(1880, Salon, seed: 5).Roulette(2140, Salon);
         back.CardTable(2380, Salon, seed: 6).Palm(1530, Salon, 70).Palm(2560, Salon, 76);
         back.Canvas.Rect(StairRight, Salon - 2, VizaLeft - StairRight, 2, Red[2]);

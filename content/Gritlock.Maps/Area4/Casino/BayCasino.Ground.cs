@@ -115,7 +115,7 @@ public sealed partial class BayCasino
         {
             back.GlassBay(bay, BayTop, 112, road, road + 12);
             back.Drape(bay - 20, BayTop - 6, Street - 46).Drape(bay + 116, BayTop - 6, Street - 46, cloth: Red);
-            back.Chandelier(bay + 56, Ceiling + 14, drop: 12);
+            back.Lustre(bay + 56, Ceiling + 14, drop: 12);
         }
     }
 
