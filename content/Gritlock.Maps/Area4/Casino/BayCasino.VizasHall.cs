@@ -1,5 +1,5 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 

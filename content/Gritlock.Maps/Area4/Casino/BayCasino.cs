@@ -1,5 +1,6 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+// The casino is kept by the same people as the museum.
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 

@@ -1,18 +1,5 @@
 namespace Gritlock.Maps.Casino;
 
-/// <summary>The syndicate's people who keep the casino, by what they carry.</summary>
-static class Crew
-{
-    public static readonly EnemyKey Blade = Brawler.Alt(5);
-    public static readonly EnemyKey Dancer = Brawler.Alt(8);
-    public static readonly EnemyKey Twins = TwinMachinePistols.Alt(3);
-    public static readonly EnemyKey Fedora = HeavyPistol.Alt(2);
-    public static readonly EnemyKey Duellist = Cautious;
-    public static readonly EnemyKey Marksman = Sniper;
-    public static readonly EnemyKey Drum = DrumShotgun;
-    public static readonly EnemyKey Torch = Blaster;
-}
-
 public static class CasinoMoods
 {
     /// <summary>
