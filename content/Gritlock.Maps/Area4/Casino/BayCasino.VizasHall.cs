@@ -9,7 +9,7 @@ public sealed partial class BayCasino
     /// <summary>The hall's right wall, where the snake's right hole is; its left one is at x 2757.</summary>
     const int VizaRight = 3232;
     const int VizaLeft = 2688;
-    const int VizaCeiling = 112;
+    const int VizaCeiling = 80;
     const int Upper = 208;
     const int Middle = 272;
 
