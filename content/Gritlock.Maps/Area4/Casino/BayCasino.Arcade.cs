@@ -64,7 +64,16 @@ public sealed partial class BayCasino
         // The lintel over the hall's right end, down to the column's top.
         plan.Fill(2560, CorridorLeft, GalleryCeiling, 480, Tile.Wall);
         canvas.Solid(Box(2560, GalleryCeiling, CorridorLeft - 2560, 480 - GalleryCeiling), Gold[1], depth: 2);
-        canvas.Rect(2560, 476, CorridorLeft - 2560, 4, Gold[3]);
+        canvas.Paint(
+            Box(2564, GalleryCeiling + 6, CorridorLeft - 2568, 480 - GalleryCeiling - 12),
+            (x, y) =>
+                (x - 2564) % 12 == (y - GalleryCeiling) % 12 || (x - 2564) % 12 == 11 - (y - GalleryCeiling) % 12
+                    ? Gold[3]
+                    : Gold[0]
+        );
+        canvas
+            .Rect(2560, 476, CorridorLeft - 2560, 4, Gold[3])
+            .Rect(2560, GalleryCeiling, CorridorLeft - 2560, 2, Gold[4]);
         canvas.Solid(Box(CorridorLeft - 8, 480, 8, Corridor - 480), Gold[2]);
         plan.Slab(StairRight, CorridorLeft, Salon, GalleryCeiling);
 
