@@ -22,7 +22,8 @@ public sealed partial class EnemyVizaSnake : Hurtable
         public int showNr;
     }
 
-    const int BodyLength = 80;
+    /// <summary>The balls of the body, the invisible neck point first.</summary>
+    internal const int BodyLength = 80;
     const int HeadFrame = 102;
     const int HeadCrawlFrame = 107;
     const int HeadLeaveFrame = 106;
