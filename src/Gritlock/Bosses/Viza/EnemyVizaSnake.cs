@@ -46,28 +46,7 @@ public sealed partial class EnemyVizaSnake : Hurtable
     /// <summary>How far a sound is set to one side: three fifths of the way.</summary>
     const float SidePan = 150;
 
-    // Segment i draws ball BallFrames[v] with v its size version; BallWidths[v] is how far behind the one in front it
-    // follows.
-    static readonly int[] BallFrames =
-    [
-        129,
-        135,
-        136,
-        137,
-        138,
-        119,
-        120,
-        121,
-        122,
-        123,
-        124,
-        230,
-        231,
-        232,
-        233,
-        234,
-        235,
-    ];
+    // Segment i draws the ball of its size version v; BallWidths[v] is how far behind the one in front it follows.
     static readonly int[] BallWidths = [6, 6, 5, 5, 4, 4, 4, 3, 3, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2];
     static readonly int[] LevelYArray = [214, 278, 342];
 
@@ -138,7 +117,7 @@ public sealed partial class EnemyVizaSnake : Hurtable
             body[i] = new SpriteObject(
                 main,
                 $"snakebody{i}",
-                i == 0 ? null : Frame(BallFrames[v]),
+                i == 0 ? null : Frame(VizaSnakeFrames.Balls[v]),
                 parent: gfx.levelSprite,
                 layer: Layers.Enemies2,
                 order: -100 - i,
