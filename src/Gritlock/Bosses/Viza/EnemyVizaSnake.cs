@@ -117,7 +117,7 @@ public sealed partial class EnemyVizaSnake : Hurtable
             body[i] = new SpriteObject(
                 main,
                 $"snakebody{i}",
-                i == 0 ? null : Frame(VizaSnakeFrames.Balls[v]),
+                i == 0 ? null : Frame(BallFrame(i)),
                 parent: gfx.levelSprite,
                 layer: Layers.Enemies2,
                 order: -100 - i,
@@ -149,6 +149,9 @@ public sealed partial class EnemyVizaSnake : Hurtable
 
     /// <summary>The balls grow from the neck to the middle of the body, and shrink again to the tail.</summary>
     internal static int SizeVersion(int segment) => Math.Clamp((segment - 16) / 4, 0, 16);
+
+    /// <summary>The sheet frame of a segment's ball, by its size.</summary>
+    static int BallFrame(int segment) => VizaSnakeFrames.Balls[SizeVersion(segment)];
 
     /// <summary>The neck balls are squashed; from the middle on every fourth one swells a little, like a crawl.</summary>
     internal static float BallScaleY(int segment) =>
