@@ -25,6 +25,10 @@ sealed partial class Pilot
             return false;
         if (Game.objectArray.OfType<EnemySisters>().FirstOrDefault() is { } twins)
             return FightSisters(twins);
+
+        // Viza cannot be hurt while her snakes fight for her, and then she is fought through them.
+        if (Game.objectArray.OfType<EnemyViza>().FirstOrDefault() is { } viza)
+            return FightViza(viza);
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),
