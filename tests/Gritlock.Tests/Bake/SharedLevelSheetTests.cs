@@ -3,7 +3,7 @@ using Gritlock.Recipes;
 
 namespace Gritlock.Tests;
 
-/// <summary>The sheets that several levels of areas 2 and 3 share hold every frame that their scenery shows.</summary>
+/// <summary>The sheets that several levels of areas 2 to 4 share hold every frame that their scenery shows.</summary>
 public sealed class SharedLevelSheetTests
 {
     static int[] From(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
@@ -36,6 +36,10 @@ public sealed class SharedLevelSheetTests
                     .. From(100, 115), .. From(123, 140),
                 ]
             },
+            // The casino's figure and bird, its glass, the area's hatches, and the arcade's machines and wrecks.
+            { typeof(CasinoAnims), "LevelObjects/Anims/level_4-4", [.. From(31, 42), .. From(74, 78), .. From(82, 91)] },
+            // The limousine.
+            { typeof(Area4Anims), "LevelObjects/Anims/area4anim", [161] },
             { typeof(SubwayTrain), "Enemies/Train1", From(0, 9) },
             { typeof(FoundryAnims), "LevelObjects/Anims/level_3-4", [6, .. From(45, 56)] },
             { typeof(FoundrySmog), "LevelObjects/Anims/CloudLoop3", [0] },

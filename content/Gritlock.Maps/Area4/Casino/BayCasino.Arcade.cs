@@ -1,5 +1,5 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 
@@ -64,7 +64,16 @@ public sealed partial class BayCasino
         // The lintel over the hall's right end, down to the column's top.
         plan.Fill(2560, CorridorLeft, GalleryCeiling, 480, Tile.Wall);
         canvas.Solid(Box(2560, GalleryCeiling, CorridorLeft - 2560, 480 - GalleryCeiling), Gold[1], depth: 2);
-        canvas.Rect(2560, 476, CorridorLeft - 2560, 4, Gold[3]);
+        canvas.Paint(
+            Box(2564, GalleryCeiling + 6, CorridorLeft - 2568, 480 - GalleryCeiling - 12),
+            (x, y) =>
+                (x - 2564) % 12 == (y - GalleryCeiling) % 12 || (x - 2564) % 12 == 11 - (y - GalleryCeiling) % 12
+                    ? Gold[3]
+                    : Gold[0]
+        );
+        canvas
+            .Rect(2560, 476, CorridorLeft - 2560, 4, Gold[3])
+            .Rect(2560, GalleryCeiling, CorridorLeft - 2560, 2, Gold[4]);
         canvas.Solid(Box(CorridorLeft - 8, 480, 8, Corridor - 480), Gold[2]);
         plan.Slab(StairRight, CorridorLeft, Salon, GalleryCeiling);
 
@@ -201,7 +210,7 @@ public sealed partial class BayCasino
     {
         var back = plan.Back;
         back.Salon(StairLeft, StairRight, SalonCeiling, Hall, Wine, seed: 5);
-        back.Chandelier(1312, SalonCeiling + 14, drop: 40, size: 1);
+        back.Lustre(1312, SalonCeiling + 14, drop: 40, size: 1);
         foreach (int floor in (int[])[576, 512, 448, 384])
             Landing(plan, StairLeft, StairRight, floor);
         plan.Fill(StairLeft, StairRight, 0, SalonCeiling, Tile.Wall);
@@ -213,16 +222,61 @@ public sealed partial class BayCasino
     }
 
     /// <summary>
+    /// The salon's bar against the back wall: a marble counter with a gold rail, and behind it shelves of bottles lit
+    /// from below under a crimson canopy.
+    /// </summary>
+    static void Bar(Stage back, int x, int floor)
+    {
+        var canvas = back.Canvas;
+        const int Width = 120;
+        canvas.Solid(Box(x, 176, Width, floor - 176 - 40), Wine[0], depth: 2);
+        canvas.Solid(Polygon(x - 8, 176, x + Width + 8, 176, x + Width, 166, x, 166), Red[2], depth: 2);
+        canvas.Rect(x - 8, 176, Width + 16, 2, Gold[3]);
+        for (int shelf = 200; shelf < floor - 50; shelf += 24)
+        {
+            canvas.Rect(x + 4, shelf, Width - 8, 2, Gold[2]);
+            for (int bottle = x + 8; bottle < x + Width - 8; bottle += 7)
+            {
+                var glass = ((bottle / 7 + shelf / 24) % 4) switch
+                {
+                    0 => Olive,
+                    1 => Gold,
+                    2 => Red,
+                    _ => Ice,
+                };
+                int tall = 8 + (bottle * 3 + shelf) % 5;
+                canvas
+                    .Solid(Box(bottle, shelf - tall, 4, tall), glass[2])
+                    .Rect(bottle + 1, shelf - tall - 3, 2, 3, glass[1]);
+                canvas.Rect(bottle, shelf - tall + 2, 1, tall - 3, glass[4].Lit);
+            }
+        }
+        back.Light(x + Width / 2, 230, Width / 2 + 20, 60, Gold, 0.6f);
+        canvas
+            .Solid(Box(x - 10, floor - 40, Width + 20, 40), Bone[2], depth: 2)
+            .Rect(x - 10, floor - 40, Width + 20, 2, Bone[4]);
+        canvas.Rect(x - 10, floor - 30, Width + 20, 2, Gold[3]).Rect(x - 10, floor - 4, Width + 20, 4, Wine[1]);
+    }
+
+    /// <summary>
     /// The high rollers' salon over the arcade: damask, mirrors and chandeliers, card tables where the syndicate's own
     /// play; its right end is the way into Viza's hall.
     /// </summary>
     static void HighRollers(Plan plan)
     {
         var back = plan.Back;
-        back.Salon(StairRight, VizaLeft, SalonCeiling, Salon, Red, seed: 6);
+        back.Salon(StairRight, VizaLeft, SalonCeiling, Salon, Wine, seed: 6);
         plan.Fill(StairRight, VizaLeft, 0, SalonCeiling, Tile.Wall);
-        for (int mirror = 1460; mirror < 2600; mirror += 240)
-            back.Mirror(mirror, 190, 56, 70).Chandelier(mirror + 120, SalonCeiling + 14, drop: 16, size: 1);
+        // Mirrors of three widths between the chandeliers, and the bar where the salon's middle mirror would be.
+        int[] widths = [56, 40, 72];
+        for (int mirror = 1460, i = 0; mirror < 2600; mirror += 240, i++)
+        {
+            if (i == 2)
+                Bar(back, mirror - 30, Salon);
+            else
+                back.Mirror(mirror + (56 - widths[i % 3]) / 2, 190, widths[i % 3], 70 - i % 2 * 12);
+            back.Lustre(mirror + 120, SalonCeiling + 14, drop: 12 + i % 3 * 6, size: 1 + i % 2);
+        }
         back.CardTable(1620, Salon, seed: 3).CardTable(1880, Salon, seed: 5).Roulette(2140, Salon);
         back.CardTable(2380, Salon, seed: 6).Palm(1530, Salon, 70).Palm(2560, Salon, 76);
         back.Canvas.Rect(StairRight, Salon - 2, VizaLeft - StairRight, 2, Red[2]);

@@ -1,5 +1,5 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 
@@ -108,15 +108,64 @@ public sealed partial class BayCasino
         plan.Then(Move.Fight, 3340, Street);
     }
 
-    /// <summary>The glass front's bays between two x, every 160 px, a velvet drape and a chandelier at each pier.</summary>
+    /// <summary>
+    /// The glass front's bays between two x, every 160 px, a velvet drape and a chandelier at each pier. No two
+    /// neighbours are dressed alike: the drapes change their velvet, the chandeliers their size, every fourth bay is a
+    /// blind one with a gilt mirror where the wall carries a flue, and urns and lamps stand on some of the sills.
+    /// </summary>
     static void Bays(Stage back, int left, int right, int road)
     {
-        for (int bay = left; bay + 112 <= right; bay += 160)
+        Ramp[] velvets = [Red, Wine, Velvet];
+        int i = 0;
+        for (int bay = left; bay + 112 <= right; bay += 160, i++)
         {
-            back.GlassBay(bay, BayTop, 112, road, road + 12);
-            back.Drape(bay - 20, BayTop - 6, Street - 46).Drape(bay + 116, BayTop - 6, Street - 46, cloth: Red);
-            back.Chandelier(bay + 56, Ceiling + 14, drop: 12);
+            int sill = road + 12;
+            if (i % 4 == 3)
+                back.Mirror(bay + 16, BayTop + 10, 80, sill - BayTop - 24);
+            else
+                back.GlassBay(bay, BayTop, 112, road, sill);
+            back.Drape(bay - 20, BayTop - 6, Street - 46, cloth: velvets[i % 3]);
+            back.Drape(bay + 116, BayTop - 6, Street - 46, cloth: velvets[(i + 1) % 3]);
+            back.Lustre(bay + 56, Ceiling + 14, drop: 8 + i % 3 * 6, size: i % 3);
+            if (i % 3 == 1)
+                SillUrn(back.Canvas, bay + 24, sill);
+            if (i % 5 == 2)
+                SillLamp(back, bay + 90, sill);
         }
+    }
+
+    /// <summary>A white porcelain urn with a gold band on a sill.</summary>
+    static void SillUrn(Canvas canvas, int x, int sill)
+    {
+        canvas.Solid(
+            Polygon(
+                x - 5,
+                sill - 2,
+                x + 5,
+                sill - 2,
+                x + 7,
+                sill - 12,
+                x + 4,
+                sill - 18,
+                x - 4,
+                sill - 18,
+                x - 7,
+                sill - 12
+            ),
+            Bone[3],
+            depth: 2
+        );
+        canvas.Rect(x - 6, sill - 12, 12, 2, Gold[3]).Rect(x - 4, sill - 20, 8, 2, Bone[2]);
+    }
+
+    /// <summary>A little gold lamp with a crimson shade on a sill, lit.</summary>
+    static void SillLamp(Stage back, int x, int sill)
+    {
+        var canvas = back.Canvas;
+        canvas.Rect(x, sill - 14, 1, 12, Gold[3]).Solid(Box(x - 3, sill - 4, 7, 2), Gold[2]);
+        canvas.Solid(Polygon(x - 5, sill - 14, x + 6, sill - 14, x + 4, sill - 21, x - 3, sill - 21), Red[3]);
+        canvas.Rect(x - 4, sill - 15, 10, 1, Gold[4].Lit);
+        back.Light(x, sill - 16, 24, 20, Gold, 0.5f);
     }
 
     /// <summary>A cashiers' kiosk of gold bars over a marble counter, lit from within.</summary>

@@ -1,5 +1,5 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 
@@ -74,7 +74,7 @@ public sealed partial class BayCasino
         // The landings up to it: marble on gilt brackets.
         Landing(plan, 3632, 3712, 464);
         Landing(plan, LiftRight, 3632, Nook);
-        back.Chandelier(3700, StairHallCeiling + 14, drop: 30, size: 2);
+        back.Lustre(3700, StairHallCeiling + 14, drop: 30, size: 2);
         back.Mirror(3580, 220, 48, 70);
         // The nook itself, dim, with a strongbox left open.
         canvas.Solid(Box(3558, 454, 60, Nook - 454), Wine[0], depth: 1);

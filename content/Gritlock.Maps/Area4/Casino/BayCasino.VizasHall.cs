@@ -1,5 +1,5 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 
@@ -9,7 +9,7 @@ public sealed partial class BayCasino
     /// <summary>The hall's right wall, where the snake's right hole is; its left one is at x 2757.</summary>
     const int VizaRight = 3232;
     const int VizaLeft = 2688;
-    const int VizaCeiling = 112;
+    const int VizaCeiling = 80;
     const int Upper = 208;
     const int Middle = 272;
 
@@ -52,7 +52,7 @@ public sealed partial class BayCasino
         canvas.Solid(Oval(3180, 160, 10, 7), Gold[3]).Flat(Disc(V(3184, 157), 1.5f), Red[4].Lit);
         back.Light(2980, 200, 220, 120, Red, 0.45f).Light(2980, 320, 260, 60, Gold, 0.4f);
         foreach (int lamp in (int[])[2780, 2980, 3180])
-            back.Chandelier(lamp, VizaCeiling + 10, drop: 10, size: 0);
+            back.Lustre(lamp, VizaCeiling + 10, drop: 10, size: 0);
         // The side walls: carved screens, a doorway under the left one, the right one solid to the map.
         Screen(canvas, 2700, VizaCeiling + 10, 2752, 292);
         Screen(canvas, 3200, VizaCeiling + 10, VizaRight, Salon);

@@ -1,5 +1,6 @@
 using Gritlock.Maps.Casino;
-using static Gritlock.Maps.Casino.Crew;
+// The casino is kept by the same people as the museum.
+using static Gritlock.Maps.Museum.Crew;
 
 namespace Gritlock.Maps;
 
@@ -67,7 +68,7 @@ public sealed partial class BayCasino : LevelRecipe
         var back = plan.Back;
         plan.Street(0, Front, Street);
         back.Boulevard(0, Front, OuterRoad, Street - 6);
-        back.Palm(120, OuterRoad, 96).Palm(430, OuterRoad, 84);
+        back.Palm(110, OuterRoad, 96).Palm(470, OuterRoad, 84).HouseSign(330, Street, 726);
         back.StreetLamp(40, Street, side: 1, Gold).StreetLamp(300, Street, side: 1, Gold);
         // The marquee: a deep canopy of gold bulbs on white columns, the crimson carpet run out under it.
         const int Canopy = 760;

@@ -1,18 +1,5 @@
 namespace Gritlock.Maps.Casino;
 
-/// <summary>The syndicate's people who keep the casino, by what they carry.</summary>
-static class Crew
-{
-    public static readonly EnemyKey Blade = Brawler.Alt(5);
-    public static readonly EnemyKey Dancer = Brawler.Alt(8);
-    public static readonly EnemyKey Twins = TwinMachinePistols.Alt(3);
-    public static readonly EnemyKey Fedora = HeavyPistol.Alt(2);
-    public static readonly EnemyKey Duellist = Cautious;
-    public static readonly EnemyKey Marksman = Sniper;
-    public static readonly EnemyKey Drum = DrumShotgun;
-    public static readonly EnemyKey Torch = Blaster;
-}
-
 public static class CasinoMoods
 {
     /// <summary>
@@ -135,7 +122,7 @@ static class CasinoSights
     }
 
     /// <summary>A crystal chandelier on a gold chain, its candles lit, and the warm pool of light it throws.</summary>
-    public static Stage Chandelier(this Stage stage, int x, int ceiling, int drop = 18, int size = 1)
+    public static Stage Lustre(this Stage stage, int x, int ceiling, int drop = 18, int size = 1)
     {
         var canvas = stage.Canvas;
         canvas.Rect(x, ceiling, 1, drop, Gold[2]);
@@ -337,6 +324,89 @@ static class CasinoSights
             canvas.Flat(Disc(V(bulb + 0.5f, y + height - 2.5f), 1.2f), (bulb / 5 % 2 == 1 ? Gold[4] : Bone[4]).Lit);
         }
         stage.Light(x + width / 2, y + height / 2, width / 2 + 20, height + 30, Gold, 0.6f);
+        return stage;
+    }
+
+    /// <summary>
+    /// The casino's pylon over the forecourt: a gilt mast carrying a crimson shield rimmed with chasing bulbs, a white
+    /// serpent coiled in neon about a pair of gold dice on it, and a crown on top. It bears no word, only the house's
+    /// sign, so nothing is lettered over the hunters.
+    /// </summary>
+    public static Stage HouseSign(this Stage stage, int x, int floor, int top)
+    {
+        var canvas = stage.Canvas;
+        int board = top + 14;
+        const int Half = 34;
+        const int Height = 78;
+        canvas.Solid(Box(x - 4, board + Height, 8, floor - board - Height), Gold[1], depth: 2);
+        canvas.Rect(x - 4, board + Height, 2, floor - board - Height, Gold[3]);
+        canvas.Solid(Box(x - 10, floor - 10, 20, 10), Bone[2], depth: 2);
+        var shield = Polygon(
+            x - Half,
+            board,
+            x + Half,
+            board,
+            x + Half,
+            board + Height - 24,
+            x,
+            board + Height,
+            x - Half,
+            board + Height - 24
+        );
+        canvas.Solid(shield, Wine[1], depth: 3);
+        canvas.Paint(shield, (px, py) => (py - board) % 6 == 0 ? Wine[0] : canvas[px, py]);
+        // The bulbs round the rim, alternately gold and white.
+        int bulb = 0;
+        foreach (var (px, py) in shield.Pixels())
+        {
+            bool rim =
+                !shield.Has(px - 3, py)
+                || !shield.Has(px + 3, py)
+                || !shield.Has(px, py - 3)
+                || !shield.Has(px, py + 3);
+            if (rim && (px + py) % 5 == 0 && bulb++ % 2 == 0)
+                canvas.Rect(px, py, 1, 1, ((px / 5) % 2 == 0 ? Gold[4] : Bone[4]).Lit);
+        }
+        // The dice, and the serpent coiled round them, its head raised.
+        canvas
+            .Solid(RoundBox(x - 14, board + 26, 14, 14, 2), Gold[3], depth: 2)
+            .Solid(RoundBox(x + 1, board + 30, 13, 13, 2), Gold[2], depth: 2);
+        canvas
+            .Flat(Disc(V(x - 7, board + 33), 1.2f), Wine[0])
+            .Flat(Disc(V(x + 5, board + 34), 1), Wine[0])
+            .Flat(Disc(V(x + 10, board + 39), 1), Wine[0]);
+        for (int i = 0; i < 90; i++)
+        {
+            float t = i / 90f;
+            float angle = t * MathF.Tau * 1.25f;
+            var at = V(x + MathF.Cos(angle) * (22 - t * 6), board + 36 + MathF.Sin(angle) * (14 - t * 4) - t * 14);
+            canvas.Flat(Disc(at, 1.6f), (i % 7 == 0 ? Red[4] : Bone[4]).Lit);
+        }
+        canvas.Solid(Oval(x + 14, board + 14, 4, 3), Bone[4]).Flat(Disc(V(x + 15, board + 13), 0.8f), Red[4].Lit);
+        // The crown.
+        canvas.Solid(
+            Polygon(
+                x - 16,
+                board - 2,
+                x + 16,
+                board - 2,
+                x + 18,
+                board - 16,
+                x + 8,
+                board - 8,
+                x,
+                board - 20,
+                x - 8,
+                board - 8,
+                x - 18,
+                board - 16
+            ),
+            Gold[2],
+            depth: 2
+        );
+        foreach (int point in (int[])[-18, 0, 18])
+            canvas.Flat(Disc(V(x + point, board - 16 - (point == 0 ? 4 : 0)), 1.6f), Red[4].Lit);
+        stage.Light(x, board + 36, 70, 80, Red, 0.8f).Light(x, board + 30, 50, 50, Gold, 0.5f);
         return stage;
     }
 
