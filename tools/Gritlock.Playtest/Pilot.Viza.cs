@@ -18,6 +18,9 @@ sealed partial class Pilot
     /// <summary>The standing snake's balls are slow: he sees them coming from further.</summary>
     const int BallLookAhead = 150;
 
+    /// <summary>Closer than this, his shots come out past her.</summary>
+    const int VizaTooClose = 40;
+
     /// <summary>A hunter's walk, in pixels a frame.</summary>
     const float WalkSpeed = 1.8f;
 
@@ -45,12 +48,29 @@ sealed partial class Pilot
         if (Hostiles.Any(thing => thing != viza && IsInLineOfFire(thing)))
             return false;
         int floor = NearestHallFloor(viza.y);
-        if (MathF.Abs(Hunter.locY - floor) <= 20 || !OnGround)
+        if (!OnGround)
             return false;
+        if (MathF.Abs(Hunter.locY - floor) <= 20)
+            return StandOffViza(viza);
         if (Hunter.locY < floor)
             GoDown();
         else
             ClimbTo(NearestHallFloor(Hunter.locY) - 64, viza.x);
+        return true;
+    }
+
+    /// <summary>
+    /// His bullets leave the gun beyond her when she stands on him, as she does after a teleport at a floor's end: he
+    /// walks clear, away from her where there is room, past her where there is not. False when she is far enough off.
+    /// </summary>
+    bool StandOffViza(EnemyViza viza)
+    {
+        if (MathF.Abs(viza.x - Hunter.locX) >= VizaTooClose)
+            return false;
+        int away = viza.x < Hunter.locX ? 1 : -1;
+        if (!Game.IsOkToGo(Hunter.locX + away * 24, Hunter.locY - 8))
+            away = -away;
+        hands.Walk = away;
         return true;
     }
 
