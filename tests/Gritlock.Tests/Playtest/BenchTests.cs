@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gritlock.Playtest;
 
 namespace Gritlock.Tests;
 
@@ -16,6 +17,39 @@ public class BenchTests
 
         Assert.Contains("System.GC.ConserveMemory", game.Keys);
         Assert.Equal(game, playtester);
+    }
+
+    public static TheoryData<string> LevelsAndArenas =>
+        [.. PlayableLevels.Baked.Concat(PlayableLevels.BakedArenas).Select(level => level.Id.Bundle)];
+
+    /// <summary>
+    /// No step of play allocates a large block, such as a music track read there, which costs that step a full
+    /// collection: whatever a level's scenes play is read while it loads. Allocation is counted exactly, unlike time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsAndArenas))]
+    public void No_step_of_play_allocates_a_large_block(string level)
+    {
+        const long LargeBlock = 85_000;
+        var large = new List<string>();
+        int steps = 0;
+        using var run = new Playthrough(new PlayOptions(level) { Players = 2 })
+        {
+            Stepper = runtime =>
+            {
+                var main = Main.Of(runtime);
+                bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                runtime.Step();
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                steps++;
+                if (playing && bytes >= LargeBlock)
+                    large.Add($"{main.devLevelName} step {steps}: {bytes} bytes, music {main.snd.MusicAddress}");
+            },
+        };
+
+        Assert.True(run.Play().Finished);
+        Assert.True(large.Count == 0, string.Join("\n", large));
     }
 
     static SortedDictionary<string, string> Settings(string program)
