@@ -18,6 +18,14 @@ public sealed class Settings
     bool changed;
     bool unreadable;
 
+    // Shared with the writer, under the gate: each file's newest settings that it has not yet taken, in the order
+    // handed over; whether it runs; and, for each file, whether the last write failed.
+    static readonly Lock Gate = new();
+    static readonly OrderedDictionary<Settings, byte[]> Pending = new(ReferenceEqualityComparer.Instance);
+    static bool writing;
+    static Thread? writer;
+    bool failed;
+
     public Settings(string path, Log log)
     {
         this.path = path;
@@ -59,29 +67,95 @@ public sealed class Settings
         changed = true;
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and gives false.</summary>
+    /// <summary>Writes the file if anything changed, and waits for it. A failure is logged, and gives false.</summary>
     public bool Save()
     {
-        if (!changed)
-            return true;
+        SaveLater();
+        WaitForSaves();
+        lock (Gate)
+            return !failed;
+    }
+
+    /// <summary>
+    /// Hands the settings as they stand to the writer, if anything changed, and returns at once: a write flushed to the
+    /// disk can take longer than a frame. One writer serves every settings file, and writes each one's newest settings,
+    /// in the order handed over; a write that fails is logged, and the next save writes again.
+    /// </summary>
+    public void SaveLater()
+    {
+        lock (Gate)
+        {
+            if (!changed && !failed)
+                return;
+            (changed, failed) = (false, false);
+            Pending.Remove(this);
+            Pending[this] = Serialize();
+            if (writing)
+                return;
+            writing = true;
+            writer = new Thread(WriteAll) { Name = "Settings writer", IsBackground = true };
+            writer.Start();
+        }
+    }
+
+    /// <summary>Waits until every save handed to the writer so far, of any settings file, is on the disk or has failed.</summary>
+    public static void WaitForSaves()
+    {
+        Thread? running;
+        lock (Gate)
+            running = writing ? writer : null;
+        running?.Join();
+    }
+
+    byte[] Serialize()
+    {
         var root = new JsonObject();
         foreach (var (key, value) in values)
             root[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
         using var bytes = new MemoryStream();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
             root.WriteTo(writer);
+        return bytes.ToArray();
+    }
+
+    // The writer's own thread. Only play decides what is saved and when it is handed over; the writer decides only
+    // when it lands on the disk, which nothing in the game reads back.
+    static void WriteAll()
+    {
+        while (true)
+        {
+            Settings settings;
+            byte[] bytes;
+            lock (Gate)
+            {
+                if (Pending.Count == 0)
+                {
+                    writing = false;
+                    return;
+                }
+                (settings, bytes) = Pending.GetAt(0);
+                Pending.RemoveAt(0);
+            }
+            bool written = settings.Write(bytes);
+            lock (Gate)
+                settings.failed = !written && !Pending.ContainsKey(settings);
+        }
+    }
+
+    bool Write(byte[] bytes)
+    {
         try
         {
             if (unreadable)
                 MoveUnreadableAside();
-            SafeFile.Write(path, bytes.ToArray());
-            changed = false;
+            SafeFile.Write(path, bytes);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Cannot save the settings: {e.Message}");
+            return false;
         }
-        return !changed;
     }
 
     void Set(string key, object value)
