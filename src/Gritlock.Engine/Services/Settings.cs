@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Gritlock.Engine;
 
@@ -20,8 +19,10 @@ public sealed class Settings
 
     // Shared with the writer, under the gate: each file's newest settings that it has not yet taken, in the order
     // handed over; whether it runs; and, for each file, whether the last write failed.
-    static readonly Lock Gate = new();
-    static readonly OrderedDictionary<Settings, byte[]> Pending = new(ReferenceEqualityComparer.Instance);
+    static readonly object Gate = new();
+    static readonly OrderedDictionary<Settings, KeyValuePair<string, object>[]> Pending = new(
+        ReferenceEqualityComparer.Instance
+    );
     static bool writing;
     static Thread? writer;
     bool failed;
@@ -31,6 +32,7 @@ public sealed class Settings
         this.path = path;
         this.log = log;
         Load();
+        StartWriter();
     }
 
     /// <summary>Why the stored file could not be read, if it could not.</summary>
@@ -89,32 +91,48 @@ public sealed class Settings
                 return;
             (changed, failed) = (false, false);
             Pending.Remove(this);
-            Pending[this] = Serialize();
-            if (writing)
-                return;
-            writing = true;
-            writer = new Thread(WriteAll) { Name = "Settings writer", IsBackground = true };
-            writer.Start();
+            Pending[this] = [.. values];
+            Monitor.PulseAll(Gate);
         }
     }
 
     /// <summary>Waits until every save handed to the writer so far, of any settings file, is on the disk or has failed.</summary>
     public static void WaitForSaves()
     {
-        Thread? running;
         lock (Gate)
-            running = writing ? writer : null;
-        running?.Join();
+        {
+            while (Pending.Count > 0 || writing)
+                Monitor.Wait(Gate);
+        }
     }
 
-    byte[] Serialize()
+    // Started as the settings load, so that neither the thread nor the writing's first run costs a step of play.
+    static void StartWriter()
     {
-        var root = new JsonObject();
-        foreach (var (key, value) in values)
-            root[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+        lock (Gate)
+        {
+            if (writer is not null)
+                return;
+            writer = new Thread(WriteAll) { Name = "Settings writer", IsBackground = true };
+            writer.Start();
+        }
+    }
+
+    static byte[] Serialize(KeyValuePair<string, object>[] values)
+    {
         using var bytes = new MemoryStream();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-            root.WriteTo(writer);
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+            writer.WriteEndObject();
+        }
         return bytes.ToArray();
     }
 
@@ -125,20 +143,22 @@ public sealed class Settings
         while (true)
         {
             Settings settings;
-            byte[] bytes;
+            KeyValuePair<string, object>[] values;
             lock (Gate)
             {
-                if (Pending.Count == 0)
-                {
-                    writing = false;
-                    return;
-                }
-                (settings, bytes) = Pending.GetAt(0);
+                while (Pending.Count == 0)
+                    Monitor.Wait(Gate);
+                (settings, values) = Pending.GetAt(0);
                 Pending.RemoveAt(0);
+                writing = true;
             }
-            bool written = settings.Write(bytes);
+            bool written = settings.Write(Serialize(values));
             lock (Gate)
+            {
+                writing = false;
                 settings.failed = !written && !Pending.ContainsKey(settings);
+                Monitor.PulseAll(Gate);
+            }
         }
     }
 
