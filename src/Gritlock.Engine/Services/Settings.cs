@@ -18,7 +18,7 @@ public sealed class Settings
     bool unreadable;
 
     // Shared with the writer, under the gate: each file's newest settings that it has not yet taken, in the order
-    // handed over; whether it runs; and, for each file, whether the last write failed.
+    // handed over; whether it is writing one out; and, for each file, whether its last write failed.
     static readonly object Gate = new();
     static readonly OrderedDictionary<Settings, KeyValuePair<string, object>[]> Pending = new(
         ReferenceEqualityComparer.Instance
