@@ -39,15 +39,16 @@ public sealed partial class Snd
     }
 
     // A track is the size of a few hundred of the level's other clips: read in play, it would cost a step a full
-    // collection. The table holds each one read here, so that the music channel finds it already there.
+    // collection. The table holds each one read here, as the level loads, so that the music channel finds it already
+    // there. They are read at once rather than queued with the level's clips, so that the load takes no more frames.
     void AddLevelTracks()
     {
         if (main.DeclaredLevel is not { } level)
             return;
         foreach (string track in TracksOf(level))
         {
-            if (Runtime.Assets.Exists(MusicFolder + track))
-                AddLevelClip("Track " + track, MusicFolder + track);
+            if (Runtime.Assets.Exists(MusicFolder + track) && Runtime.Assets.LoadClip(MusicFolder + track) is { } clip)
+                AddLevelClipFile("Track " + track, clip);
         }
     }
 
