@@ -23,6 +23,8 @@ sealed partial class Pilot
     {
         if (route.Next.Do != Move.Boss)
             return false;
+        if (Game.objectArray.OfType<EnemySisters>().FirstOrDefault() is { } twins)
+            return FightSisters(twins);
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),
@@ -35,6 +37,9 @@ sealed partial class Pilot
             EnemyChariot chariot => FightChariot(chariot),
             EnemyDazid dazid => FightDazid(dazid),
             RezazRoadRage rezaz => FightRezaz(rezaz),
+            EnemyVirid virid => FightVirid(virid),
+            EnemyDudedu dudedu => FightDudedu(dudedu),
+            ZuviroEndFight zuviro => FightZuviro(zuviro),
             _ => false,
         };
     }

@@ -35,7 +35,15 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         time++;
         if (Game.gameStatus == Game.PLAY && Game.IsPlayerOn(playerNr))
         {
-            if (!BreakFree() && !Hesitate() && !FightTruck() && !FightBoss() && !Fight())
+            if (
+                !BreakFree()
+                && !Hesitate()
+                && !FightTruck()
+                && !FightZuviroMech()
+                && !FightBoss()
+                && !Fight()
+                && !HoldInGallery()
+            )
                 Follow(route.Next);
             HopWhenBlocked();
             TakeRemoteBombs();

@@ -189,7 +189,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>
     /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed,
     /// but for the arcade's city map, where he steps to the area he came to play. A story starts at the first area
-    /// and ends when the one after the given area opens; arcade ends at the highscore entry.
+    /// and ends when the one after the given area opens, or, after the last area, when the credits roll; arcade ends
+    /// at the highscore entry.
     /// </summary>
     string? FlyArea(int area)
     {
@@ -199,7 +200,11 @@ public sealed class Playthrough : IDisposable
             var page = Main.mainMenu.active;
             if (page is SubmitScoreMenu && options.Arcade)
                 return null;
-            if (!options.Arcade && data.areaData.Length > area && data.areaData[area].state == "open")
+            // No area opens after the last: its story ends in the ending scene, the office and the credits.
+            if (
+                !options.Arcade
+                && (page is Credits || data.areaData.Length > area && data.areaData[area].state == "open")
+            )
             {
                 for (int i = 0; i < ResultFrames; i++)
                     Step();

@@ -55,7 +55,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
             return;
 
         // A long boss fight is progress too, for as long as the bounty keeps losing health.
-        int health = game.canBeHurtArray.OfType<Enemy2>().Sum(boss => Math.Max(boss.health, 0));
+        int health = game.canBeHurtArray.Sum(boss => boss is Enemy2 or EnemySister ? Math.Max(boss.health, 0) : 0);
         if (health < bossHealth)
             framesWithoutProgress = 0;
         bossHealth = health;

@@ -17,6 +17,8 @@ public sealed class ElevatorSheets : Recipe
                 .Add(1, Cabin(80, display: area == 3 ? 36 : 15, paint, displayY: area == 3 ? 39 : 0))
                 .Add(2, Cabin(80, display: 28, paint))
                 .Add(18, Cabin(64, display: 28, paint))
+                // The lift that brings the hunters up to the rooftops, its display by the nearer rider.
+                .Add(19, Cabin(64, display: 13, paint))
                 .Add(3, 5, i => Arrow(i, up: true))
                 .Add(9, Dot(Gold[4], 4, 4).Moved(2, 3))
                 .Add(12, Dot(Acid[4], 6, 2).Moved(1, 4))

@@ -29,6 +29,12 @@ public sealed class Plan
     /// <summary>Its kill targets, roofs, camera limits and the bounty's approach, which the game reads too.</summary>
     public LevelFacts Facts { get; init; } = new();
 
+    /// <summary>
+    /// The actors take their light from the lamps painted on the level; a level with none, lit by the open sky alone,
+    /// saves no tint and its actors keep their own colours.
+    /// </summary>
+    public bool Tinted { get; init; } = true;
+
     /// <summary>The picture behind the actors.</summary>
     public Stage Back { get; }
 
@@ -172,7 +178,7 @@ public sealed class Plan
         }
         var finished = map with
         {
-            Tint = Back.Lighting.TintGrid(map.Width, map.Height, TileSize),
+            Tint = Tinted ? Back.Lighting.TintGrid(map.Width, map.Height, TileSize) : null,
             Covers = [.. covers],
         };
         new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);

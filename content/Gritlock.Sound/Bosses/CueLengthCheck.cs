@@ -11,6 +11,8 @@ public sealed class CueLengthCheck : ContentCheck
     const string Voro = "Audio/Voices/EnemyVoroLawman/";
     const string Rezaz = "Audio/Voices/EnemyRezaz/";
     const string Keeper = "Audio/Voices/EnemyUnholyKeeper/";
+    const string Virid = "Audio/Voices/EnemyVirid/";
+    const string Heli = "Audio/Voices/PoliceHelicopter/";
 
     /// <summary>Each clip, and the frames its scene gives it before the next thing happens.</summary>
     // csharpier-ignore
@@ -22,6 +24,20 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/EnemyZizev/Intro", 270),
         ("Audio/Voices/EnemyZeza/Intro", 270), ("Audio/Voices/EnemyTbird/Intro", 270),
         ("Audio/Voices/EnemyTheCenturion/Intro", 270), ("Audio/Voices/EnemyDazid/Intro", 270),
+        ("Audio/Voices/EnemySisters/Sister1/Intro", 270), ("Audio/Voices/EnemyVirid/Intro", 270),
+        ("Audio/Voices/EnemyDudedu/Intro", 270),
+        // In the market Virid speaks at frames 218 and 783 of the opening and the officer at 698; the limousine
+        // opens at 1045.
+        (Virid + "LevelIntro1", 480), ("Audio/Voices/PoliceOfficers/Area4Intro", 85), (Virid + "LevelIntro2", 262),
+        // The police helicopter's opening: the pilot at frames 60, 510 and 800, Virid at 210 and 660; its rocket
+        // talk at 0, 99, 339 and 465 of its count; its leaving at 5, 144 and 260.
+        (Heli + "PilotIntroComment1", 150), (Heli + "ViridIntroComment1", 300), (Heli + "PilotIntroComment2", 150),
+        (Heli + "ViridIntroComment2", 140), (Heli + "PilotIntroComment3", 160), (Heli + "PilotIntroComment4", 160),
+        (Heli + "ViridRocketComment1", 99), (Heli + "ViridRocketComment2", 240), (Heli + "PoliceRocketComment1", 126),
+        (Heli + "PoliceRocketComment2", 126), (Heli + "PoliceRocketComment3", 126), (Heli + "PilotLandComment1", 139),
+        (Heli + "ViridLandComment", 116),
+        // Virid's pilot calls the lift at frame 110 of it, and the helicopter fight starts at 360.
+        (Virid + "PilotFlyComment1_1", 250), (Virid + "PilotFlyComment1_2", 250), (Virid + "PilotFlyComment1_3", 250),
         // Zizev answers his phone 110 frames before he speaks into it, and says his piece in 300 before his door opens.
         ("Audio/Voices/EnemyZizev/PhoneAnswer", 110), ("Audio/Voices/EnemyZizev/Intro2", 300),
         // The subway gang's welcome: Zizev, his gunner's answer before Zizev's look back, and Zizev before his jump.
@@ -62,6 +78,17 @@ public sealed class CueLengthCheck : ContentCheck
         ("Audio/Voices/StashCourier/HoodlumShotgun", 134),
         // The threat shares the screen with its speaker's portrait for 174 frames.
         ("Audio/Effects/Parts/G/GonnaPay", 174),
+        // Viza's line comes from her figure, whose bubble shows for 180 frames.
+        ("Audio/Voices/EnemyViza/Intro", 180),
+        // A saw drone on the roof spins for 13 units of 8 frames while its grind plays, and no longer.
+        ("Audio/Enemies/ZuviroMech/SawDroneGround", 104),
+    ];
+
+    /// <summary>Each clip, and the frames it must outlast: the courier's bubble is its length less 102 frames.</summary>
+    // csharpier-ignore
+    static readonly (string Clip, int Frames)[] Outlasting =
+    [
+        ("Audio/Voices/EnemyZuviroEndFight/DazuFlyBy", 102 + 60),
     ];
 
     static readonly string[] Loops =
@@ -86,6 +113,32 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Effects/Environment/engineloop",
         "Audio/Effects/Environment/AlarmIronWorks",
         "Audio/Enemies/Vehicles/MonsterTruckStuck",
+        "Audio/Voices/EnemySisters/Traps/TrapMove",
+        "Audio/Voices/EnemySisters/Traps/TrapSpinLoop",
+        "Audio/Enemies/Enemies/AutoblasterLoop",
+        "Audio/Enemies/Enemies/AutoblasterIdle",
+        "Audio/Enemies/Enemies/ViridPistolLoop",
+        "Audio/Enemies/Enemies/HeliGunsLoop",
+        "Audio/Effects/Environment/RicochetLoop",
+        "Audio/Enemies/Vehicles/HeliLoop",
+        "Audio/Effects/Environment/HelicopterIdle",
+        "Audio/Effects/Environment/AlarmMuseum",
+        "Audio/Effects/Environment/WoodBend",
+        "Audio/Voices/EnemyDudedu/DragonLoop",
+        "Audio/Voices/EnemyViza/SnakeLoop",
+        "Audio/Voices/EnemyViza/BigSnakeLoop",
+        "Audio/Voices/EnemyViza/BigSnakeCrawl",
+        "Audio/Voices/EnemyViza/MaelstromLoop",
+        "Audio/Voices/EnemyViza/BikeLoop",
+        "Audio/Voices/EnemyViza/BikeLaserLoop",
+        "Audio/Enemies/ZuviroMech/ChainswordLoop",
+        "Audio/Enemies/ZuviroMech/ChainswordIdle",
+        "Audio/Enemies/ZuviroMech/GunLoop",
+        "Audio/Enemies/ZuviroMech/GunBackLoop",
+        "Audio/Enemies/ZuviroMech/JetLoop",
+        "Audio/Enemies/ZuviroMech/SawDroneLoop",
+        "Audio/Enemies/ZuviroEndFight/Wind",
+        "Audio/Enemies/ZuviroEndFight/ZuviroWhirlLoop",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
@@ -96,6 +149,13 @@ public sealed class CueLengthCheck : ContentCheck
                 yield return $"{clip} is missing";
             else if (sound.Length > frames / 60f)
                 yield return $"{clip} runs past its cue, {frames} frames after it starts";
+        }
+        foreach (var (clip, frames) in Outlasting)
+        {
+            if (assets.LoadClip(SoundFolders.PathOf(clip)) is not { } sound)
+                yield return $"{clip} is missing";
+            else if (sound.Length < frames / 60f)
+                yield return $"{clip} ends before the {frames} frames its scene needs";
         }
         foreach (string loop in Loops)
         {

@@ -49,14 +49,14 @@ public sealed class EnergyWeapons : Recipe
         );
     }
 
-    static Signal Bolt(float halfTime, float hertz, int seed) =>
+    internal static Signal Bolt(float halfTime, float hertz, int seed) =>
         Saws(halfTime * 8, Fall(hertz, 110, halfTime * 0.7f), 3, 60, seed)
             .LowPass(Fall(9000, 900, halfTime), 3)
             .Decay(halfTime)
             .Add(Thud(90, halfTime * 0.7f, seed))
             .Drive(2);
 
-    static Signal Coil(float seconds, Curve hertz) =>
+    internal static Signal Coil(float seconds, Curve hertz) =>
         Saws(seconds, hertz, 2, 20)
             .BandPass(hertz * 3, 2)
             .Add(Sine(seconds, hertz * 0.5f), gain: 0.4f)

@@ -4,7 +4,7 @@ using static Gritlock.Sound.Instruments;
 
 namespace Gritlock.Sound;
 
-/// <summary>The drives to the levels of the second and third areas: each theme, half heard over an idling band.</summary>
+/// <summary>The drives to the levels of the second to fourth areas: each theme, half heard over an idling band.</summary>
 public sealed class AreaLoading : Recipe
 {
     public override void Bake(Output output)
@@ -26,5 +26,15 @@ public sealed class AreaLoading : Recipe
         song.Roots(Guitar with { Level = 0.08f }, 0, Road, "c3:16 |").Beat(Kick, 0, "x.......x.o.....", 8);
         song.Beat(Hat, 0, "..o.", 32).Beat(Snare, 0, "........o.......", 8);
         output.Music("Audio/Music/LoadArea3", song.MixLoop().Softer(3));
+
+        // The syndicate's city at night: its theme on a glassy bell over a slow, even pulse.
+        song = new Song(96, 8);
+        song.Chords(Pad, 0, Area4Theme.VerseChords)
+            .Roots(Bass, 0, Area4Theme.VerseChords, "c2:4 c2:2? c2:2 c2:4 c2:4 |")
+            .Play(Bell, 0, Area4Theme.Theme);
+        song.Arpeggio(Arp with { Level = 0.06f }, 0, Area4Theme.VerseChords, "1.3.5.3.")
+            .Beat(Kick, 0, "x.......x.......", 8);
+        song.Beat(Hat, 0, ".o.o", 32).Beat(Snare, 0, "....o.......o...", 8);
+        output.Music("Audio/Music/LoadArea4", song.MixLoop().Softer(3));
     }
 }

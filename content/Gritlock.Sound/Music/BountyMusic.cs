@@ -5,7 +5,7 @@ using static Gritlock.Sound.Instruments;
 namespace Gritlock.Sound;
 
 /// <summary>
-/// "Cold Cash" and "Road Kill": the bounties of the second and third areas. Each takes its area's theme faster, and
+/// "Cold Cash", "Road Kill" and "Hostile Takeover": the bounties of the second, third and fourth areas. Each takes its area's theme faster, and
 /// sours it with a flat second.
 /// </summary>
 public sealed class BountyMusic : Recipe
@@ -19,6 +19,8 @@ public sealed class BountyMusic : Recipe
         output.Music("Audio/Music/BountyArea2/BountyLoop", RinkLoop().MixLoop());
         output.Music("Audio/Music/BountyArea3/BountyIntro", Road().MixOnce(EntranceSeconds));
         output.Music("Audio/Music/BountyArea3/BountyLoop", RoadLoop().MixLoop());
+        output.Music("Audio/Music/BountyArea4/BountyIntro", Boardroom().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea4/BountyLoop", BoardroomLoop().MixLoop());
     }
 
     // Nine seconds at 120 are four and a half bars: the hits land on the banner at bar 0.5.
@@ -95,6 +97,39 @@ public sealed class BountyMusic : Recipe
         return song.BuildTo(32);
     }
 
+    static Song Boardroom()
+    {
+        var song = new Song(120, 4.5f);
+        song.Play(Riser, 0, "c4:8").Play(Tom, 0.25f, "f#3:1 c#3 a2 f#2").Hit(0.5f, "F#m", 14).Hit(1.5f, "G", 14);
+        song.Chords(Pad, 0.5f, "F#m G D C#")
+            .Play(Bell, 0.5f, "f#5:3 f#5 c#6:10 | g5:3 b5 d6:10 | a5:3 d6 f#5:10 | e#5:8 g#5:4 c#5 |");
+        return song.Roots(Bass, 2.5f, "D C#", Area4Theme.Pulse)
+            .Roots(Guitar, 2.5f, "D C#", "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 |")
+            .Arpeggio(Arp, 2.5f, "D C#", "01250125")
+            .Beat(Kick, 2.5f, "x...", 8)
+            .BuildTo(4.5f);
+    }
+
+    static Song BoardroomLoop()
+    {
+        const string Riff =
+            "f#2:2 f#2:1 g2 f#2:2 a2:1 f#2 c#3:2 f#2:1 f#2 d3:2 c#3 | f#2:2 f#2:1 g2 f#2:2 a2:1 f#2 e3:3 d3:1 c#3:4 |";
+        const string Verse = "F#m G F#m C# D G D C#";
+        const string Soured = """
+            f#4:3 c#5:3 a4:2 g4:4 f#4:2 e#4:2 | f#4:4 a4:2 c#5:2 d5:6 c#5:2 | b4:3 d5:3 g5:2 f#5:4 d5:2 c#5:2 | c#5:12 r:4 |
+            f#5:3 c#6:3 a5:2 g5:4 f#5:2 e#5:2 | d5:4 g5:2 b5:2 d6:6 c#6:2 | c#6:3 b5:3 a5:2 g5:4 e#5:4 | f#5:12 r:4 |
+            """;
+        var song = new Song(150, 40);
+        song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, 0, 0, 0, 0).Drum(0, Groove.Thrash);
+        song.Stabs(Brass, 4, "F#m G F#m G", "x..x..x.........");
+        Body(song, Verse, Groove.Drive, Area4Theme.ChorusChords, Area4Theme.Chorus, Soured, Area4Parts);
+
+        // The blades come out: keys and bell in half time, the pulse of the bass alone under them.
+        song.Chords(Pad, 24, Verse).Play(Keys, 24, Soured).Play(Bell, 24, Soured, 12);
+        song.Roots(Bass, 24, Verse, Area4Theme.Pulse).Drum(24, Groove.HalfTime);
+        return song.Play(Guitar, 28, Riff, 0, 0).BuildTo(32);
+    }
+
     /// <summary>How an area's bounty loop lays its bass, guitar and arpeggio over each chord.</summary>
     sealed record Parts(string Bass, string Guitar, string Arpeggio);
 
@@ -109,6 +144,8 @@ public sealed class BountyMusic : Recipe
         "c3:2 c3:1 c3 c3:2 c3:1 c3 c3:4 c3:4 |",
         "35635635"
     );
+
+    static readonly Parts Area4Parts = new(Area4Theme.Pulse, "c3:3 c3:1 c3:2 c3:2 c3:4 c3:4 |", "01250125");
 
     /// <summary>
     /// The body that every bounty loop shares: the soured theme over the area's verse from bar 8, then its chorus

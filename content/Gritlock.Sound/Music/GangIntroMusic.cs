@@ -14,6 +14,8 @@ public sealed class GangIntroMusic : Recipe
     {
         output.Music("Audio/Music/Area2Intro", Tunnels().MixOnce(22.4f));
         output.Music("Audio/Music/Area3Intro", Road().MixOnce(32.5f));
+        var (left, right) = Market().MixOnce(MarketSeconds);
+        output.Music("Audio/Music/Area4Intro", (left.Fade(0, 1), right.Fade(0, 1)));
     }
 
     /// <summary>
@@ -55,5 +57,29 @@ public sealed class GangIntroMusic : Recipe
             .Play(Guitar, 14.72f, "d2:2 d2:1 d2 f2:2 d2:1 d2 g2:2 ab2:1 g2 f2:2 d2:2 |")
             .Drum(15, Groove.Rock, 1);
         return song.Play(Bass, 14.72f, "d2:2 d2:1 d2 f2:2 d2:1 d2 g2:2 ab2:1 g2 f2:2 d2:2 |").BuildTo(16);
+    }
+
+    /// <summary>The market's scene runs to frame 1215 and its camera takes 241 more to get back to the hunters.</summary>
+    public const float MarketSeconds = (1215 + 241 + 30) / 60f;
+
+    /// <summary>
+    /// Virid's deal with the police in the rain, twelve bars that fill the scene: he speaks at bar 2, the officer
+    /// answers at 5.9 and Virid again at 6.6, the limousine door opens on the twins at 8.7, Rovud walks off at 9.2,
+    /// and the riff follows him out while the camera goes back.
+    /// </summary>
+    static Song Market()
+    {
+        var song = new Song(12 * 240 / MarketSeconds, 12);
+        const string Drone = "F#m F#m D D Bm Bm C# C#";
+        song.Chords(Pad with { Level = 0.08f }, 0, Drone).Roots(Bass with { Level = 0.28f }, 0, Drone, "c2:16 |");
+        song.Play(Keys with { Level = 0.13f }, 0, "f#4:8 c#5 | a4:16 | d5:8 a4 | f#4:16 |");
+        song.Beat(Hat, 1, "....o.......o...", 7).Beat(Kick, 2, "x...........o...", 6);
+
+        // Under the talk the bell only marks the bars, out of the words' way.
+        song.Play(Bell with { Level = 0.08f }, 4, "c#6:16 | b5:16 | e#5:16 | c#5:16 |");
+        song.Play(Riser, 7.7f, "c4:16").Hit(8.7f, "C#", 8).Play(Tom, 8.7f, "f#3:2 c#3 a2 f#2");
+        song.Play(Guitar, 9.2f, Area4Theme.Riff, 0).Play(Bass, 9.2f, Area4Theme.Riff, 0).Drum(9.2f, Groove.Rock, 2);
+        song.Hit(11.2f, "F#m", 12);
+        return song.Play(Lead with { Level = 0.18f }, 10, Area4Theme.Theme[..Area4Theme.Theme.IndexOf("| b4")]);
     }
 }

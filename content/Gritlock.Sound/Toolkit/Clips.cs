@@ -53,6 +53,29 @@ public static class Clips
         }
     }
 
+    /// <summary>
+    /// Cries of pain numbered from 1 after the stem, each a little higher and longer than the one before, so that a
+    /// run of hits does not repeat one yelp.
+    /// </summary>
+    /// <param name="cries">The sound of each cry, such as "ugh".</param>
+    /// <param name="pitch">How far above the speaker's own pitch the first cry goes.</param>
+    /// <param name="seconds">How long the first cry lasts.</param>
+    public static void Cries(
+        this Output output,
+        string stem,
+        Speaker speaker,
+        string[] cries,
+        float pitch,
+        float seconds
+    )
+    {
+        foreach (var (i, cry) in cries.Index())
+        {
+            var pain = Mood.Pain with { Pitch = pitch + 0.08f * i, Syllable = cry };
+            output.Line(stem + (i + 1), speaker.Say(cry, pain, seconds + 0.04f * i));
+        }
+    }
+
     public static void Music(this Output output, string path, (Signal Left, Signal Right) mix)
     {
         var both = new float[mix.Left.Samples.Length * 2];

@@ -94,6 +94,13 @@ public sealed partial class Signal
         return Fade(0, 0.01f);
     }
 
+    /// <summary>Drops the first seconds, while filters and motors find their feet, so that a loop starts as it goes on.</summary>
+    public Signal Settle(float seconds)
+    {
+        Samples = Samples[Math.Min(Frames(seconds), Samples.Length)..];
+        return this;
+    }
+
     public Signal Reverse()
     {
         Array.Reverse(Samples);

@@ -8,7 +8,7 @@ public sealed class DazuVoice : Recipe
 {
     const string Folder = "audio/voices/dazu";
 
-    static readonly Speaker Dazu = new(138, 1.04f)
+    internal static readonly Speaker Dazu = new(138, 1.04f)
     {
         Rasp = 0.55f,
         Breath = 0.14f,

@@ -23,6 +23,8 @@ public sealed partial class Gfx
     /// <summary>Black borders round the level.</summary>
     Node? levelFrame;
 
+    readonly Dictionary<Borders, Node> borderNodes = [];
+
     /// <summary>Scrolls the world to a point in screen pixels, y up.</summary>
     public void MoveLevel(float x, float y) => levelSprite.LocalPosition = OnWholePixels(x, y);
 
@@ -78,16 +80,24 @@ public sealed partial class Gfx
     {
         levelFrame?.Destroy();
         levelFrame = Runtime.Scene.Create("frame", levelSprite);
+        borderNodes.Clear();
         var borders = main.Level.Borders;
         var (wide, tall) = (levelWidth + 2 * FrameThickness, levelHeight + 2 * FrameThickness);
         if (borders.HasFlag(Borders.Top))
-            AddBorder(-FrameThickness, -FrameThickness, wide, FrameThickness);
+            AddBorder(Borders.Top, -FrameThickness, -FrameThickness, wide, FrameThickness);
         if (borders.HasFlag(Borders.Bottom))
-            AddBorder(-FrameThickness, levelHeight, wide, FrameThickness);
+            AddBorder(Borders.Bottom, -FrameThickness, levelHeight, wide, FrameThickness);
         if (borders.HasFlag(Borders.Left))
-            AddBorder(-FrameThickness, -FrameThickness, FrameThickness, tall);
+            AddBorder(Borders.Left, -FrameThickness, -FrameThickness, FrameThickness, tall);
         if (borders.HasFlag(Borders.Right))
-            AddBorder(levelWidth, -FrameThickness, FrameThickness, tall);
+            AddBorder(Borders.Right, levelWidth, -FrameThickness, FrameThickness, tall);
+    }
+
+    /// <summary>Lets the view look out past one side of the level, for a scene that leaves the map there.</summary>
+    public void HideLevelBorder(Borders side)
+    {
+        if (borderNodes.TryGetValue(side, out var border))
+            border.Active = false;
     }
 
     public void ClearLevelGfx()
@@ -103,11 +113,12 @@ public sealed partial class Gfx
         levelGfx = midSprite = bgFixedSprite = bgSprite = levelFrame = null;
     }
 
-    void AddBorder(int x, int y, int width, int height)
+    void AddBorder(Borders side, int x, int y, int width, int height)
     {
         var border = MakeWorldObject("border", "", x, y, levelFrame, Layers.Level, order: 10);
         border.Sprite = blackSprite;
         SetScale(border, width, height);
+        borderNodes[side] = border;
     }
 
     /// <summary>Builds a background layer on the game pixel nearest to a screen point. A missing one stays empty.</summary>

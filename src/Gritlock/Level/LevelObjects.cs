@@ -18,7 +18,7 @@ public sealed partial class LevelObjects : Component
     public IEnumerator<Wait> AddLevelObjects()
     {
         game.objectsLoaded = true;
-        main.gameValues.isBossLevel = main.Level.Id.Arena == "a";
+        main.gameValues.isBossLevel = main.Level.Id.IsArena;
         game.level.StartCoverObjects();
         still = new StillObjects(main);
         game.AddLevelObject(still);

@@ -36,6 +36,20 @@ public sealed class BossSheetTests
     [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 48, 49, 71 })]
     [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 40, 41, 42 })]
     [InlineData(typeof(DazidMoltenSheet), "Enemies/EnemyDazid2", new[] { 24, 25 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister1", new[] { 30, 31, 32 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister1", new[] { 19, 20, 21, 22 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister2", new[] { 30, 31, 32 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister2", new[] { 19, 20, 21, 22 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister2", new[] { 41, 44 })]
+    [InlineData(typeof(ViridSheet), "Enemies/EnemyVirid", new[] { 43, 44, 45 })]
+    [InlineData(typeof(DudeduSheet), "Enemies/EnemyDudedu", new[] { 3, 4, 5 })]
+    [InlineData(typeof(DudeduSheet), "Enemies/EnemyDudedu", new[] { 27, 30 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 36, 38 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 53, 60 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 12, 17 })]
+    [InlineData(typeof(Art.VizaSheet), "Enemies/EnemyViza", new[] { 148, 164 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 14, 13 })]
+    [InlineData(typeof(ZuviroMechSheet), "Enemies/EnemyZuviroMech", new[] { 21, 24 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

@@ -8,6 +8,8 @@ public sealed class CueLengthCheckTests
     [InlineData("Audio/Voices/EnemySid/BoomboxIntro.wav", 3, false, "BoomboxIntro runs past its cue")]
     [InlineData("Audio/Enemies/VoroLawman/VoroDrinking.wav", 0.9f, false, "VoroDrinking runs past its cue")]
     [InlineData("Audio/Enemies/Enemies/GasLeak.wav", 1, true, "GasLeak clicks where it loops")]
+    [InlineData("Audio/Enemies/ZuviroMech/SawDroneGround.wav", 2, false, "SawDroneGround runs past its cue")]
+    [InlineData("Audio/Voices/EnemyZuviroEndFight/DazuFlyBy.wav", 1.5f, false, "DazuFlyBy ends before")]
     public void A_clip_that_overruns_its_cue_or_clicks_at_its_seam_is_named(
         string file,
         float seconds,

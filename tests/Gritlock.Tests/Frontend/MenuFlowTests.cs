@@ -166,6 +166,38 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(("killed", true), (Profile.GetLevelState(0, 0), Profile.areaData[0].levels[0].survive));
     }
 
+    /// <summary>
+    /// After the last fight of the game the level runs on under its results, and the ending scene waits for the page
+    /// to fade: it stays there, faded, over the running level, until the ending moves on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_fights_results_fade_over_the_running_level_and_wait_for_the_ending(bool arcade)
+    {
+        Start(arcade);
+        // The results count the tower's kills, whatever its map holds.
+        world.Runtime.Assets.OverrideText("levels/4-5/Facts.json", "{}");
+        (Profile.areaNr, Profile.levelNr) = (3, 4);
+
+        world.Game.StartGameDone();
+        world.StepUntil(() => Menu.active!.status == "show");
+        // The first press skips the count, the next leaves the page.
+        for (int presses = 0; presses < 40 && Menu.active!.status != "fadeout"; presses++)
+        {
+            world.Tap(Key.Return);
+            world.Step(30);
+        }
+        world.Step(300);
+
+        Assert.True(
+            Menu.active is LevelCompleteBase { status: "fadeout" } page && page.menuId.Contains("LevelComplete")
+        );
+        Assert.Equal(Game.PLAY, world.Game.gameStatus);
+        if (!arcade)
+            Assert.Equal("gamecomplete", Profile.mapStatus);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

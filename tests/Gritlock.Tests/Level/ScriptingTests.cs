@@ -30,6 +30,21 @@ public class ScriptingTests
     }
 
     [Theory]
+    [InlineData("1-5_hoodlum", false)]
+    [InlineData("1-5a_hoodlum", true)]
+    [InlineData("4-5a_no1_aruvezoz", true)]
+    [InlineData("4-5b_no1_aruvezoz", true)]
+    public void Every_arena_is_a_boss_level_the_fall_through_the_sky_too(string level, bool boss)
+    {
+        using var world = new TestWorld();
+        world.Main.devLevelName = level;
+
+        world.Game.levelObjects.AddLevelObjects().MoveNext();
+
+        Assert.Equal(boss, world.Main.gameValues.isBossLevel);
+    }
+
+    [Theory]
     [InlineData(0, 0, false)]
     [InlineData(-1, 29, true)]
     [InlineData(-1, 30, false)]

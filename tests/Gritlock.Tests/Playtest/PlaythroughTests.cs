@@ -199,7 +199,7 @@ public class PlaythroughTests
                 framesInPlay = due ? framesInPlay + 1 : framesInPlay;
                 if (framesInPlay < 240)
                     return;
-                diedAtBounty |= game.checkpointList.ElementAtOrDefault(game.checkpointId) is Enemy2;
+                diedAtBounty |= game.atBounty;
                 foreach (var hunter in game.Players)
                 {
                     hunter.SetHealth(1);
@@ -220,7 +220,7 @@ public class PlaythroughTests
         Assert.True(diedAtBounty);
     }
 
-    static bool IsArena(string bundle) => bundle.EndsWith('a');
+    static bool IsArena(string bundle) => LevelId.Parse(bundle)?.IsArena == true;
 
     static bool AllInPlay(Game game)
     {
@@ -333,6 +333,27 @@ public class PlaythroughTests
     }
 
     /// <summary>
+    /// The museum's secret is the frozen floor of the boat slip behind it: down through the walkway's loose boards from
+    /// the level's own route, and out again onto the far quay.
+    /// </summary>
+    [Fact]
+    public void The_secret_of_the_museum_is_reached_and_left_by_its_own_way()
+    {
+        var content = new Assets(ContentFolder.Locate()!, new Log(), new Clock());
+        var route = LevelFiles.Read(content, "4-3").Route;
+        int climbOut = Array.FindIndex(route, waypoint => waypoint is { X: > 5056, Y: 384, Do: Move.Jump });
+        using var run = new Playthrough(new("4-3"))
+        {
+            Route = route[..(climbOut + 1)],
+            Goal = game => game.main.gameData.secretsFound != 0 && game.player is { locY: 384, locX: > 5056 },
+        };
+
+        var report = run.Play();
+
+        AssertFinished(report, "the boat slip and the way out");
+    }
+
+    /// <summary>
     /// A fight can carry a hunter past his waypoint and off the works' gallery into the undercroft, from where no way
     /// leads back to it: held at the wall, he takes up the route again on the walkway he stands on.
     /// </summary>
@@ -359,6 +380,28 @@ public class PlaythroughTests
         var report = run.Play();
 
         AssertFinished(report, "the undercroft");
+    }
+
+    /// <summary>
+    /// On the small arena of the last fight, whose art and sounds are still to come, the pilot shoots the Zuviro down
+    /// and the results open over the ending, in both modes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pilot_beats_the_Zuviro_on_the_falling_rocks(bool arcade)
+    {
+        using var run = new Playthrough(new("4-5b") { Arcade = arcade, SkipCutscenes = true })
+        {
+            Route = [new(344, ZuviroEndFightArena.Ground, Move.Run), new(344, ZuviroEndFightArena.Ground, Move.Boss)],
+        };
+        ZuviroEndFightArena.LayRocks(run.Main.Runtime.Assets);
+
+        var report = run.Play();
+
+        Assert.True(report.Finished, $"stalled at {report.StalledAt}.");
+        Assert.All(report.Errors, error => Assert.Contains("missing", error, StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(["4-5b"], report.Levels);
     }
 
     /// <summary>

@@ -108,15 +108,7 @@ public sealed class HoverTruckSheet : Recipe
     /// <summary>A frame narrowed about its origin, the front end turning towards us.</summary>
     static Canvas Squeezed(Canvas frame, float squeeze)
     {
-        var canvas = new Canvas(frame.Width, frame.Height, -frame.Left, -frame.Top);
-        canvas.Paint(
-            canvas.All,
-            (x, y) =>
-            {
-                int from = (int)MathF.Round(x / squeeze);
-                return from < frame.Left || from >= frame.Left + frame.Width ? default : frame[from, y];
-            }
-        );
+        var canvas = Narrowed(frame, squeeze);
         // Seen end on, the cab's front shows: its grille and lamps across the middle.
         int half = (int)(HalfLength * squeeze);
         canvas
@@ -215,7 +207,22 @@ public sealed class HoverTruckSheet : Recipe
         return truck.Trimmed().Turned(-4).Trimmed().Moved(0, 20);
     }
 
-    static void AddTumble(Sheet sheet, int first, int count, Canvas piece) =>
+    /// <summary>A frame narrowed about its origin, as a craft seen turning; the hovercraft of the syndicate turns so too.</summary>
+    internal static Canvas Narrowed(Canvas frame, float squeeze)
+    {
+        var canvas = new Canvas(frame.Width, frame.Height, -frame.Left, -frame.Top);
+        return canvas.Paint(
+            canvas.All,
+            (x, y) =>
+            {
+                int from = (int)MathF.Round(x / squeeze);
+                return from < frame.Left || from >= frame.Left + frame.Width ? default : frame[from, y];
+            }
+        );
+    }
+
+    /// <summary>A piece tumbling end over end through its own run of frames.</summary>
+    internal static void AddTumble(Sheet sheet, int first, int count, Canvas piece) =>
         sheet.Add(first, count, i => piece.Turned(360f * i / count).Trimmed(), $"piece{first}");
 
     static Canvas Hatch() =>

@@ -226,20 +226,23 @@ public partial class Enemy2
     }
 
     /// <summary>Types the name from frame 120 of the stage, and fills the bar from 180 to 270.</summary>
-    protected void DoIntroNameAndBar()
+    protected void DoIntroNameAndBar() => PresentNameAndBar(snd, bountyName, enemyHealthbar, time, x, y - healthbarY);
+
+    /// <summary>The bounty's name and bar coming in, at a frame of the intro's last stage; the bar shows at (x, y).</summary>
+    public static void PresentNameAndBar(Snd snd, BountyName name, EnemyHealthbar bar, int time, float x, float y)
     {
         if (time == 120)
-            bountyName.StartMessage();
+            name.StartMessage();
         if (time == 180)
-            enemyHealthbar.Show(0, x, y - healthbarY, hit: false);
+            bar.Show(0, x, y, hit: false);
         if (time is >= 180 and <= 190)
-            enemyHealthbar.SetAlpha((time - 180) / 10f);
+            bar.SetAlpha((time - 180) / 10f);
         if (time == 191)
-            StartHealthBoostSound();
+            snd.PlayMenuSound("HealthBoost", 1);
         if (time is >= 191 and <= 270 && time % 4 == 2)
-            enemyHealthbar.SetPart((time - 190) / 80f, 25, countUp: true);
-        bountyName.FrameEvent();
-        enemyHealthbar.BossFrameEvent();
+            bar.SetPart((time - 190) / 80f, 25, countUp: true);
+        name.FrameEvent();
+        bar.BossFrameEvent();
     }
 
     void DoIntroHandOver(int cue)

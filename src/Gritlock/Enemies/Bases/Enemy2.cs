@@ -235,6 +235,13 @@ public partial class Enemy2 : Combatant
     protected bool CheckCloseAttack(float distX, float distY, float midY, float midX = 0) =>
         PlayerNear(x + midX, y + midY, distX, distY);
 
+    /// <summary>Shows his animations from another sheet from now on, such as the vehicle he has climbed into.</summary>
+    protected void SwapSheet(string sheet)
+    {
+        sheetName = sheet;
+        frames = gfx.GetLevelGfx(sheet);
+    }
+
     /// <summary>Takes on the animations and speech-bubble places that were baked with the boss's sheet.</summary>
     protected void LoadDrawnTables(string sheet)
     {

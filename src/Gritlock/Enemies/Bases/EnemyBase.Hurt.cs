@@ -181,6 +181,51 @@ public partial class EnemyBase
 
     protected virtual void CheckLeaveHealthPickup() => DropMedkit(-dir);
 
+    /// <summary>A wrecked machine's scrap flies from its middle, a piece of each set in turn.</summary>
+    protected void ScatterScrap(Sprite?[][] sets, int count, bool spin)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var piece = game.flyingObjects.StartLargeDebris(
+                sets[i % sets.Length],
+                x + Random.Range(-40, 40),
+                y - Random.Range(0, 30),
+                Random.Range(-3f, 3f),
+                Random.Range(-3f, -1f),
+                1,
+                3,
+                8,
+                4,
+                0.6f
+            );
+            if (spin)
+                piece.SetAnimation(5, loop: true, randomStart: true, stopOnLanding: true);
+        }
+    }
+
+    /// <summary>
+    /// A big machine's bounty in arcade mode, for whoever shot it down or else the nearest hunter: skulls left behind
+    /// it and a hundred points for each, then the kill's own score and a burst of cash.
+    /// </summary>
+    protected void PayMachineBounty(
+        ReadOnlySpan<(float Aside, ScoreType Skull)> skulls,
+        ReadOnlySpan<(float Aside, float Rise)> popups,
+        ScoreType[] cash
+    )
+    {
+        CreditClosestPlayer();
+        if (pickupScore != ScoreType.None)
+        {
+            foreach (var (aside, skull) in skulls)
+                gfx.GetPickup("score", x - dir * aside, y, skull, "", 0, 1, 1);
+            game.AddToGameScore((int)killSource, 300);
+            foreach (var (aside, rise) in popups)
+                game.ShowScorePopup("100", x - dir * aside, y - rise);
+        }
+        CheckScore();
+        gfx.GetCashExplosion(x + dir * 30, y, cash.Length, cash);
+    }
+
     void StartDecay(string decay, int startTime, Sprite picture)
     {
         status = decay;

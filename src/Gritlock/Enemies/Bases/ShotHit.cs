@@ -5,6 +5,7 @@ public readonly struct ShotHit(int[] hit)
 {
     public int Damage => hit[Shot.Damage];
     public int Dir => hit[Shot.Dir];
+    public int X => hit[Shot.X];
     public int Y => hit[Shot.Y];
     public int Weapon => hit[Shot.Weapon];
     public int Owner => hit[Shot.Owner];

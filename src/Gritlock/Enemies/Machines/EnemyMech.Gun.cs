@@ -7,7 +7,7 @@ public sealed partial class EnemyMech
     const int WindUpFrames = 41;
 
     /// <summary>By frame of the wind-up, whether the barrels stand a half turn on: they flicker faster and faster.</summary>
-    const string BarrelTurns = "11111000001111100001111000111001100110101";
+    internal const string BarrelTurns = "11111000001111100001111000111001100110101";
 
     readonly SpriteObject gun;
     Channel? gunSource;

@@ -101,41 +101,17 @@ public sealed partial class EnemyGarbageVehicle
         game.flyingObjects.StartLargeDebris([frames[WreckFrame]], x, y - 20, 0, 0, dir, 1000, 90, 20, 0)
             .SetLayer(Layers.Level, 10);
         game.AddLevelObject(new AnimObject(main, "globalspark2", (int)x - dir * 14, (int)y - 38));
-        for (int i = 0; i < 16; i++)
-            game.flyingObjects.StartLargeDebris(
-                debris[i % 4],
-                x + Random.Range(-40, 40),
-                y - Random.Range(0, 30),
-                Random.Range(-3f, 3f),
-                Random.Range(-3f, -1f),
-                1,
-                3,
-                8,
-                4,
-                0.6f
-            );
+        ScatterScrap(debris, 16, spin: false);
         snd.StopMusic();
         snd.StartGameMusic(false);
         Kill();
     }
 
     /// <summary>The bounty's skulls and points go to whoever shot it down, or else to the nearest hunter.</summary>
-    void PayBounty()
-    {
-        CreditClosestPlayer();
-        if (pickupScore != ScoreType.None)
-        {
-            gfx.GetPickup("score", x - dir * 20, y, ScoreType.BronzeSkull, "", 0, 1, 1);
-            gfx.GetPickup("score", x - dir * 40, y, ScoreType.SilverSkull, "", 0, 1, 1);
-            game.AddToGameScore((int)killSource, 300);
-            game.ShowScorePopup("100", x - dir * 10, y - 40);
-            game.ShowScorePopup("100", x - dir * 25, y - 36);
-        }
-        CheckScore();
-        gfx.GetCashExplosion(
-            x + dir * 30,
-            y,
-            5,
+    void PayBounty() =>
+        PayMachineBounty(
+            [(20, ScoreType.BronzeSkull), (40, ScoreType.SilverSkull)],
+            [(10, 40), (25, 36)],
             [
                 ScoreType.BronzeCash,
                 ScoreType.BronzeCash,
@@ -144,5 +120,4 @@ public sealed partial class EnemyGarbageVehicle
                 ScoreType.BronzeCash,
             ]
         );
-    }
 }

@@ -1,7 +1,6 @@
 namespace Gritlock;
 
 /// <summary>The syndicate's levels: the market, the rooftops, the museum, the casino and the tower.</summary>
-// TODO(areas): each level's script, and the two arenas' fights.
 public static class Area4
 {
     const float ReactionTime = 1;
@@ -19,6 +18,7 @@ public static class Area4
     [
         Level(1, City, 260) with
         {
+            Script = level => level.Level41(),
             GangIntro = true,
             Weather = Weather.SlantedRain,
             Medic = MedicLines.Hailing((1, "DazuHail4-1A")),
@@ -28,6 +28,7 @@ public static class Area4
         },
         Level(2, City with { Middle = false }, 280) with
         {
+            Script = level => level.Level42(),
             Weather = Weather.SlantedRain,
             Entrance = (main, _, _) => new LevelIntroElevator(main, 4),
             Medic = MedicLines.Hailing((1, "DazuHail4-2A")) with
@@ -41,6 +42,7 @@ public static class Area4
         },
         Level(3, new("area4/level3"), 340) with
         {
+            Script = level => level.Level43(),
             Music = "Area4_1",
             Weather = Weather.Snow,
             Medic = new() { Paint = "Area4" },
@@ -52,6 +54,7 @@ public static class Area4
             Medic = MedicLines.Hailing((1, "DazuHail4-4A"), (2, "DazuHail4-4B")) with { Paint = "Area4" },
             SecretBit = 5,
             CourierParksInFront = true,
+            Script = level => level.Level44(),
         },
         Level(5, Tower, 690) with
         {
@@ -60,6 +63,7 @@ public static class Area4
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 4),
             ExitToArena = "No1_Aruvezoz",
             Medic = TowerMedic,
+            Script = level => level.Level45(),
         },
         new(new(4, 5, "a"))
         {
@@ -72,12 +76,14 @@ public static class Area4
             ArenaFor = "No1_Aruvezoz",
             Medic = MedicLines.Hailing((1, "DazuHail4-5A")) with { Paint = "Area4", Farewells = true },
             CheatEvent = true,
+            Script = level => level.ZuviroMechArena(),
             Borders = Borders.Bottom,
             EnemyReactionTime = ReactionTime,
             Platforms = Plates,
         },
         new(new(4, 5, "b"))
         {
+            Script = level => level.ZuviroEndFightArena(),
             Backdrop = new Backdrop("area4/level5b") { Far = false, Middle = false },
             Music = "ZuviroFalling",
             Ambience = "Area4",
