@@ -18,19 +18,22 @@ public sealed class Settings
     bool unreadable;
 
     // Shared with the writer, under the gate: each file's newest settings that it has not yet taken, in the order
-    // handed over; whether it is writing one out; and, for each file, whether its last write failed.
+    // handed over; the one it is writing out; and, for each file, whether its last write failed. There is one writer
+    // for the process, as there is one disk: two games in one process that keep the same file see each other's saves
+    // in order, since a file is read only once the saves handed over for it are written.
     static readonly object Gate = new();
     static readonly OrderedDictionary<Settings, KeyValuePair<string, object>[]> Pending = new(
         ReferenceEqualityComparer.Instance
     );
-    static bool writing;
+    static Settings? writing;
     static Thread? writer;
     bool failed;
 
     public Settings(string path, Log log)
     {
-        this.path = path;
+        this.path = Path.GetFullPath(path);
         this.log = log;
+        WaitForSavesOf(this.path);
         Load();
         StartWriter();
     }
@@ -101,7 +104,17 @@ public sealed class Settings
     {
         lock (Gate)
         {
-            while (Pending.Count > 0 || writing)
+            while (Pending.Count > 0 || writing is not null)
+                Monitor.Wait(Gate);
+        }
+    }
+
+    // A file is read back as it was last saved, even where the writer has not yet written it.
+    static void WaitForSavesOf(string path)
+    {
+        lock (Gate)
+        {
+            while (writing?.path == path || Pending.Keys.Any(settings => settings.path == path))
                 Monitor.Wait(Gate);
         }
     }
@@ -137,7 +150,7 @@ public sealed class Settings
     }
 
     // The writer's own thread. Only play decides what is saved and when it is handed over; the writer decides only
-    // when it lands on the disk, which nothing in the game reads back.
+    // when it lands on the disk, and a new reader of the file waits for that.
     static void WriteAll()
     {
         while (true)
@@ -150,12 +163,12 @@ public sealed class Settings
                     Monitor.Wait(Gate);
                 (settings, values) = Pending.GetAt(0);
                 Pending.RemoveAt(0);
-                writing = true;
+                writing = settings;
             }
             bool written = settings.Write(Serialize(values));
             lock (Gate)
             {
-                writing = false;
+                writing = null;
                 settings.failed = !written && !Pending.ContainsKey(settings);
                 Monitor.PulseAll(Gate);
             }
