@@ -119,14 +119,25 @@ public sealed class Settings
         }
     }
 
-    // Started as the settings load, so that neither the thread nor the writing's first run costs a step of play.
-    static void StartWriter()
+    // Started as the settings load, so that neither the thread nor the first run of the hand-over and the writing
+    // costs a step of play: code run for the first time may first be compiled, which took a secret's step past 6 ms.
+    void StartWriter()
     {
         lock (Gate)
         {
             if (writer is not null)
                 return;
-            writer = new Thread(WriteAll) { Name = "Settings writer", IsBackground = true };
+            // As a save hands them over, and written out with a number and a string that needs escaping.
+            KeyValuePair<string, object>[] handedOver = [.. values];
+            writer = new Thread(() =>
+            {
+                _ = Serialize([.. handedOver, new("warm", 1.5), new("up", "\"\u00e9\"")]);
+                WriteAll();
+            })
+            {
+                Name = "Settings writer",
+                IsBackground = true,
+            };
             writer.Start();
         }
     }
