@@ -56,7 +56,8 @@ public sealed class Bench
     }
 
     /// <param name="draw">Also draws, in a hidden window at each of the sizes in turn; that needs a display.</param>
-    /// <param name="samples">Where to write each step of play: its number, milliseconds, bytes and full collections.</param>
+    /// <param name="samples">Where to write each step of play: its number, its length and the game thread's processor
+    /// time in milliseconds, its bytes and its full collections.</param>
     public static BenchReport Run(string level, bool draw = false, string? samples = null)
     {
         if (!draw)
@@ -110,15 +111,17 @@ public sealed class Bench
         int gen2Before = GC.CollectionCount(2);
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        double cpuBefore = ThreadProcessorMs();
         runtime.Step();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double cpuMs = ThreadProcessorMs() - cpuBefore;
 
         if (playing)
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             int collections = GC.CollectionCount(2) - gen2Before;
             (allocated, gen2) = (allocated + bytes, gen2 + collections);
-            samples?.Add(new StepSample(ms, bytes, collections, main.devLevelName, main.snd.MusicAddress));
+            samples?.Add(new StepSample(ms, cpuMs, bytes, collections, main.devLevelName, main.snd.MusicAddress));
             stepMs.Add(ms);
             if (screen is not null && bare is not null && stepMs.Count % StepsPerDrawing == 0)
             {
@@ -150,7 +153,17 @@ public sealed class Bench
         return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
     }
 
+    /// <summary>The calling thread's processor time, where the system gives it; elsewhere none is counted.</summary>
+    static double ThreadProcessorMs()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        _ = clock_gettime(ThreadClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
     const int ProcessClock = 2;
+    const int ThreadClock = 3;
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct TimeSpec(long Seconds, long Nanoseconds);
@@ -177,15 +190,17 @@ public sealed class Bench
     void WriteSamples(string file)
     {
         using var writer = new StreamWriter(file);
-        writer.WriteLine("step\tms\tbytes\tgen2\tlevel\tmusic");
+        writer.WriteLine("step\tms\tcpuMs\tbytes\tgen2\tlevel\tmusic");
         for (int step = 0; step < samples!.Count; step++)
         {
-            var (ms, bytes, collections, level, music) = samples[step];
-            writer.WriteLine($"{step}\t{ms:0.000}\t{bytes}\t{collections}\t{level}\t{music}");
+            var (ms, cpuMs, bytes, collections, level, music) = samples[step];
+            writer.WriteLine($"{step}\t{ms:0.000}\t{cpuMs:0.000}\t{bytes}\t{collections}\t{level}\t{music}");
         }
     }
 
-    readonly record struct StepSample(double Ms, long Bytes, int Gen2, string Level, string? Music);
+    /// <param name="CpuMs">The game thread's own processor time in the step: unlike its length, it leaves out the
+    /// time that other work on a busy machine took the core away, and counts no waiting.</param>
+    readonly record struct StepSample(double Ms, double CpuMs, long Bytes, int Gen2, string Level, string? Music);
 
     static double Percentile(List<double> times, int rank)
     {

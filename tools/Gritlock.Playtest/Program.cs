@@ -141,7 +141,7 @@ static Command Measure()
     var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
     var samples = new Option<string?>("--samples")
     {
-        Description = "Write each step of play to this file: its time, bytes and full collections.",
+        Description = "Write each step of play to this file: its time, processor time, bytes and full collections.",
     };
     var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads, samples };
     bench.Validators.Add(given =>
