@@ -95,7 +95,8 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
-        Settings.Save();
+        Settings.SaveLater();
+        Settings.WaitForSaves();
         Web.Dispose();
     }
 

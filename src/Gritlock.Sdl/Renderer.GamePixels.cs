@@ -49,7 +49,7 @@ sealed unsafe partial class Renderer
         foreach (ref readonly var quad in inWorld)
             Draw(quad);
         SDL_SetRenderTarget(sdl, output);
-        picture.Show(corner, scale);
+        picture.Show(corner, scale, width, height);
 
         space = Space.Screen;
         foreach (ref readonly var quad in quads[(last + 1)..])
@@ -170,18 +170,74 @@ sealed unsafe partial class Renderer
             SDL_RenderClear(sdl);
         }
 
-        /// <summary>Copies the picture to the screen, its top-left corner at a point in screen pixels.</summary>
-        public void Show(Vector2 corner, int scale)
+        /// <summary>Copies the picture to the view, its top-left corner at a point in screen pixels.</summary>
+        /// <remarks>
+        /// The picture overhangs the view by up to a game pixel each way. SDL's software renderer scales a copy that
+        /// overhangs its target into a scratch picture of the whole size first, and then copies that: a window-sized
+        /// allocation and two passes a frame. So only what the view shows is copied, in up to three pieces each way:
+        /// the whole game pixels, and a cut game pixel at either edge, a single column or row of the picture that is
+        /// stretched to the width that shows, which gives the very pixels of the whole copy.
+        /// </remarks>
+        public void Show(Vector2 corner, int scale, int viewWidth, int viewHeight)
         {
-            var place = new SDL_FRect
+            // A copy lands on whole pixels, the fraction dropped, as the software renderer places it.
+            Span<Piece> across = stackalloc Piece[3];
+            Span<Piece> down = stackalloc Piece[3];
+            across = across[..Split((int)corner.X, width, scale, viewWidth, across)];
+            down = down[..Split((int)corner.Y, height, scale, viewHeight, down)];
+            foreach (var row in down)
             {
-                x = corner.X,
-                y = corner.Y,
-                w = width * scale,
-                h = height * scale,
-            };
-            SDL_RenderTexture(sdl, target, null, &place);
+                foreach (var column in across)
+                {
+                    var from = new SDL_FRect
+                    {
+                        x = column.From,
+                        y = row.From,
+                        w = column.Count,
+                        h = row.Count,
+                    };
+                    var to = new SDL_FRect
+                    {
+                        x = column.At,
+                        y = row.At,
+                        w = column.Size,
+                        h = row.Size,
+                    };
+                    SDL_RenderTexture(sdl, target, &from, &to);
+                }
+            }
         }
+
+        /// <summary>
+        /// Cuts one axis of the picture, whose first game pixel begins at a screen pixel, into the pieces that the view
+        /// shows, and gives how many there are.
+        /// </summary>
+        static int Split(int start, int count, int scale, int view, Span<Piece> pieces)
+        {
+            int pieceCount = 0;
+            int first = Math.Clamp(-start / scale, 0, count);
+            int at = start + first * scale;
+            if (at < 0 && first < count)
+            {
+                pieces[pieceCount++] = new Piece(first, 1, 0, Math.Min(at + scale, view));
+                (first, at) = (first + 1, at + scale);
+            }
+            int whole = Math.Clamp((view - at) / scale, 0, count - first);
+            if (whole > 0)
+            {
+                pieces[pieceCount++] = new Piece(first, whole, at, whole * scale);
+                (first, at) = (first + whole, at + whole * scale);
+            }
+            if (first < count && at < view)
+                pieces[pieceCount++] = new Piece(first, 1, at, view - at);
+            return pieceCount;
+        }
+
+        /// <param name="From">The first game pixel of the piece.</param>
+        /// <param name="Count">Its game pixels.</param>
+        /// <param name="At">The screen pixel where it begins.</param>
+        /// <param name="Size">Its screen pixels.</param>
+        readonly record struct Piece(int From, int Count, int At, int Size);
 
         public void Dispose()
         {

@@ -12,6 +12,7 @@ public sealed record BenchReport(
     bool Finished,
     double StepMsP50,
     double StepMsP99,
+    double StepMsMax,
     long AllocBytesPerStep,
     int Gen2,
     double LoadMs,
@@ -38,6 +39,7 @@ public sealed class Bench
     static readonly DisplayMode[] DrawSizes = [new(1280, 720), new(1920, 1080)];
 
     readonly List<double> stepMs = new(capacity: 1 << 16);
+    readonly List<StepSample>? samples;
     readonly List<double> drawMs = [];
     readonly List<double> bareMs = [];
     readonly Offscreen? screen;
@@ -46,30 +48,33 @@ public sealed class Bench
     long allocated;
     int gen2;
 
-    Bench(DisplayMode? draw)
+    Bench(DisplayMode? draw, bool sampled)
     {
+        samples = sampled ? new(capacity: 1 << 16) : null;
         if (draw is { } size)
             (screen, bare) = (new Offscreen(inWindow: true), new BareScene(size.Width, size.Height));
     }
 
     /// <param name="draw">Also draws, in a hidden window at each of the sizes in turn; that needs a display.</param>
-    public static BenchReport Run(string level, bool draw = false)
+    /// <param name="samples">Where to write each step of play: its number, its length and the game thread's processor
+    /// time in milliseconds, its bytes and its full collections.</param>
+    public static BenchReport Run(string level, bool draw = false, string? samples = null)
     {
         if (!draw)
-            return Run(level, screen: null).Report;
+            return Run(level, screen: null, samples).Report;
         var (first, sizes) = (default(BenchReport), new List<DrawReport>());
         foreach (var size in DrawSizes)
         {
-            var (report, drawing) = Run(level, size);
+            var (report, drawing) = Run(level, size, first is null ? samples : null);
             first ??= report;
             sizes.Add(drawing!);
         }
         return first! with { Drawing = [.. sizes] };
     }
 
-    static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen)
+    static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen, string? samples)
     {
-        var bench = new Bench(screen);
+        var bench = new Bench(screen, samples is not null);
         try
         {
             using var run = new Playthrough(new PlayOptions(level) { Players = 2, Screen = screen })
@@ -77,6 +82,8 @@ public sealed class Bench
                 Stepper = bench.Measure,
             };
             var report = bench.Report(run.Play().Finished);
+            if (samples is not null)
+                bench.WriteSamples(samples);
             return (
                 report,
                 screen is { } size
@@ -104,13 +111,17 @@ public sealed class Bench
         int gen2Before = GC.CollectionCount(2);
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        double cpuBefore = ThreadProcessorMs();
         runtime.Step();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double cpuMs = ThreadProcessorMs() - cpuBefore;
 
         if (playing)
         {
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            gen2 += GC.CollectionCount(2) - gen2Before;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            int collections = GC.CollectionCount(2) - gen2Before;
+            (allocated, gen2) = (allocated + bytes, gen2 + collections);
+            samples?.Add(new StepSample(ms, cpuMs, bytes, collections, main.devLevelName, main.snd.MusicAddress));
             stepMs.Add(ms);
             if (screen is not null && bare is not null && stepMs.Count % StepsPerDrawing == 0)
             {
@@ -142,7 +153,17 @@ public sealed class Bench
         return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
     }
 
+    /// <summary>The calling thread's processor time, where the system gives it; elsewhere none is counted.</summary>
+    static double ThreadProcessorMs()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        _ = clock_gettime(ThreadClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
     const int ProcessClock = 2;
+    const int ThreadClock = 3;
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct TimeSpec(long Seconds, long Nanoseconds);
@@ -157,12 +178,29 @@ public sealed class Bench
             finished,
             Percentile(stepMs, 50),
             Percentile(stepMs, 99),
+            Math.Round(stepMs.DefaultIfEmpty().Max(), 3),
             allocated / Math.Max(stepMs.Count, 1),
             gen2,
             Math.Round(loadMs),
             process.PeakWorkingSet64 >> 20
         );
     }
+
+    // One line a step of play, in order, so that a long or wasteful step can be found and played again.
+    void WriteSamples(string file)
+    {
+        using var writer = new StreamWriter(file);
+        writer.WriteLine("step\tms\tcpuMs\tbytes\tgen2\tlevel\tmusic");
+        for (int step = 0; step < samples!.Count; step++)
+        {
+            var (ms, cpuMs, bytes, collections, level, music) = samples[step];
+            writer.WriteLine($"{step}\t{ms:0.000}\t{cpuMs:0.000}\t{bytes}\t{collections}\t{level}\t{music}");
+        }
+    }
+
+    /// <param name="CpuMs">The game thread's own processor time in the step: unlike its length, it leaves out the
+    /// time that other work on a busy machine took the core away, and counts no waiting.</param>
+    readonly record struct StepSample(double Ms, double CpuMs, long Bytes, int Gen2, string Level, string? Music);
 
     static double Percentile(List<double> times, int rank)
     {

@@ -139,7 +139,16 @@ static Command Measure()
         Description = "Also draw in a hidden window at 1280x720 and 1920x1080, beside a bare scene of SDL's.",
     };
     var loads = new Option<int>("--loads") { Description = "In place of playing, load the level this often." };
-    var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads };
+    var samples = new Option<string?>("--samples")
+    {
+        Description = "Write each step of play to this file: its time, processor time, bytes and full collections.",
+    };
+    var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads, samples };
+    bench.Validators.Add(given =>
+    {
+        if (given.GetValue(samples) is not null && given.GetValue(level) is null)
+            given.AddError("--samples needs a level.");
+    });
     bench.SetAction(given =>
     {
         string[] levels = given.GetValue(level) is { } one ? [one] : [.. PlayableLevels.Baked.Select(l => l.Id.Bundle)];
@@ -148,7 +157,7 @@ static Command Measure()
             var loaded = levels.Select(name => Reloads.Run(name, count)).ToArray();
             return levels.Length == 1 ? Report(loaded[0], true) : Report(levels.Zip(loaded).ToDictionary(), true);
         }
-        var reports = levels.Select(name => Bench.Run(name, given.GetValue(draw))).ToArray();
+        var reports = levels.Select(name => Bench.Run(name, given.GetValue(draw), given.GetValue(samples))).ToArray();
         bool finished = reports.All(report => report.Finished);
         return levels.Length == 1 ? Report(reports[0], finished) : Report(levels.Zip(reports).ToDictionary(), finished);
     });

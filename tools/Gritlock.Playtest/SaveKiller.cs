@@ -14,6 +14,9 @@ public sealed class SaveKiller(int kills, int seed)
 
     const string SavedLine = "saved ";
 
+    /// <summary>The setting that each save raises with the slot, through the settings' own writer.</summary>
+    const string CountSetting = "saveKillerCount";
+
     public SaveKillReport Run()
     {
         var dataFolder = Directory.CreateTempSubdirectory("gritlock-saves-");
@@ -38,7 +41,10 @@ public sealed class SaveKiller(int kills, int seed)
         return new SaveKillReport(kills, lastSaved, [.. problems]);
     }
 
-    /// <summary>The writer of the child process: it saves the slot with a higher count each time, and says so.</summary>
+    /// <summary>
+    /// The writer of the child process: it saves the slot and the settings with a higher count each time, and says so
+    /// once both are written.
+    /// </summary>
     public static int Write(string dataFolder, int from)
     {
         using var runtime = Boot(dataFolder);
@@ -55,6 +61,9 @@ public sealed class SaveKiller(int kills, int seed)
         {
             FirstLevel(data).time = count;
             data.StartSaveSlot();
+            runtime.Settings.SetInt(CountSetting, count);
+            runtime.Settings.SaveLater();
+            Settings.WaitForSaves();
             Console.Out.WriteLine(SavedLine + count);
             Console.Out.Flush();
         }
@@ -126,7 +135,7 @@ public sealed class SaveKiller(int kills, int seed)
             return lines.Count > 0;
     }
 
-    /// <summary>Loads the slot as the next launch would, and gives its score.</summary>
+    /// <summary>Loads the slot and the settings as the next launch would, and gives the lower of their counts.</summary>
     static int ReadBack(string dataFolder, List<string> problems)
     {
         using var runtime = Boot(dataFolder);
@@ -145,10 +154,12 @@ public sealed class SaveKiller(int kills, int seed)
         }
         data.StartLoadSlot(0);
         problems.AddRange(warnings);
+        if (runtime.Settings.LoadProblem is { } problem)
+            problems.Add(problem);
         problems.AddRange(
             Directory.GetFiles(dataFolder, "*.unreadable*").Select(file => $"{Path.GetFileName(file)} was set aside")
         );
-        return FirstLevel(data).time;
+        return Math.Min(FirstLevel(data).time, runtime.Settings.GetInt(CountSetting));
     }
 
     /// <summary>The best time of the first level stands for the whole save: each save writes a higher one.</summary>

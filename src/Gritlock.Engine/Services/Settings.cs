@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Gritlock.Engine;
 
@@ -18,11 +17,25 @@ public sealed class Settings
     bool changed;
     bool unreadable;
 
+    // Shared with the writer, under the gate: each file's newest settings that it has not yet taken, in the order
+    // handed over; the one it is writing out; and, for each file, whether its last write failed. There is one writer
+    // for the process, as there is one disk: two games in one process that keep the same file see each other's saves
+    // in order, since a file is read only once the saves handed over for it are written.
+    static readonly object Gate = new();
+    static readonly OrderedDictionary<Settings, KeyValuePair<string, object>[]> Pending = new(
+        ReferenceEqualityComparer.Instance
+    );
+    static Settings? writing;
+    static Thread? writer;
+    bool failed;
+
     public Settings(string path, Log log)
     {
-        this.path = path;
+        this.path = Path.GetFullPath(path);
         this.log = log;
+        WaitForSavesOf(this.path);
         Load();
+        StartWriter();
     }
 
     /// <summary>Why the stored file could not be read, if it could not.</summary>
@@ -59,29 +72,134 @@ public sealed class Settings
         changed = true;
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and gives false.</summary>
+    /// <summary>Writes the file if anything changed, and waits for it. A failure is logged, and gives false.</summary>
     public bool Save()
     {
-        if (!changed)
-            return true;
-        var root = new JsonObject();
-        foreach (var (key, value) in values)
-            root[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+        SaveLater();
+        WaitForSaves();
+        lock (Gate)
+            return !failed;
+    }
+
+    /// <summary>
+    /// Hands the settings as they stand to the writer, if anything changed, and returns at once: a write flushed to the
+    /// disk can take longer than a frame. One writer serves every settings file, and writes each one's newest settings,
+    /// in the order handed over; a write that fails is logged, and the next save writes again.
+    /// </summary>
+    public void SaveLater()
+    {
+        lock (Gate)
+        {
+            if (!changed && !failed)
+                return;
+            (changed, failed) = (false, false);
+            Pending.Remove(this);
+            Pending[this] = [.. values];
+            Monitor.PulseAll(Gate);
+        }
+    }
+
+    /// <summary>Waits until every save handed to the writer so far, of any settings file, is on the disk or has failed.</summary>
+    public static void WaitForSaves()
+    {
+        lock (Gate)
+        {
+            while (Pending.Count > 0 || writing is not null)
+                Monitor.Wait(Gate);
+        }
+    }
+
+    // A file is read back as it was last saved, even where the writer has not yet written it.
+    static void WaitForSavesOf(string path)
+    {
+        lock (Gate)
+        {
+            while (writing?.path == path || Pending.Keys.Any(settings => settings.path == path))
+                Monitor.Wait(Gate);
+        }
+    }
+
+    // Started as the settings load, so that neither the thread nor the first run of the hand-over and the writing
+    // costs a step of play: code run for the first time may first be compiled, which took a secret's step past 6 ms.
+    void StartWriter()
+    {
+        lock (Gate)
+        {
+            if (writer is not null)
+                return;
+            // As a save hands them over, and written out with a number and a string that needs escaping.
+            KeyValuePair<string, object>[] handedOver = [.. values];
+            writer = new Thread(() =>
+            {
+                _ = Serialize([.. handedOver, new("warm", 1.5), new("up", "\"\u00e9\"")]);
+                WriteAll();
+            })
+            {
+                Name = "Settings writer",
+                IsBackground = true,
+            };
+            writer.Start();
+        }
+    }
+
+    static byte[] Serialize(KeyValuePair<string, object>[] values)
+    {
         using var bytes = new MemoryStream();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-            root.WriteTo(writer);
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+            writer.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    // The writer's own thread. Only play decides what is saved and when it is handed over; the writer decides only
+    // when it lands on the disk, and a new reader of the file waits for that.
+    static void WriteAll()
+    {
+        while (true)
+        {
+            Settings settings;
+            KeyValuePair<string, object>[] values;
+            lock (Gate)
+            {
+                while (Pending.Count == 0)
+                    Monitor.Wait(Gate);
+                (settings, values) = Pending.GetAt(0);
+                Pending.RemoveAt(0);
+                writing = settings;
+            }
+            bool written = settings.Write(Serialize(values));
+            lock (Gate)
+            {
+                writing = null;
+                settings.failed = !written && !Pending.ContainsKey(settings);
+                Monitor.PulseAll(Gate);
+            }
+        }
+    }
+
+    bool Write(byte[] bytes)
+    {
         try
         {
             if (unreadable)
                 MoveUnreadableAside();
-            SafeFile.Write(path, bytes.ToArray());
-            changed = false;
+            SafeFile.Write(path, bytes);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Cannot save the settings: {e.Message}");
+            return false;
         }
-        return !changed;
     }
 
     void Set(string key, object value)

@@ -18,6 +18,38 @@ public sealed partial class Snd
         if (main.gameData.players == 2)
             InitTwoPlayerSound();
         InitCharacterSound();
+        AddLevelTracks();
+    }
+
+    /// <summary>
+    /// Every track that the level may play, by its name under the music folder: its own, with its intro part and its
+    /// ambience, those that any level may change to (a big moment, a frenzy, a bounty), and the ones it declares.
+    /// </summary>
+    public static IEnumerable<string> TracksOf(LevelDeclaration level)
+    {
+        yield return level.Music;
+        if (IntroTracks.Contains(level.Music))
+            yield return level.Music + "Start";
+        yield return "Ambience/" + level.Ambience;
+        yield return "EpicEvents";
+        yield return "Berserk";
+        yield return $"BountyArea{level.Id.Area}/BountyLoop";
+        foreach (string track in level.Tracks)
+            yield return track;
+    }
+
+    // A track is the size of a few hundred of the level's other clips: read in play, it would cost a step a full
+    // collection. The table holds each one read here, as the level loads, so that the music channel finds it already
+    // there. They are read at once rather than queued with the level's clips, so that the load takes no more frames.
+    void AddLevelTracks()
+    {
+        if (main.DeclaredLevel is not { } level)
+            return;
+        foreach (string track in TracksOf(level))
+        {
+            if (Runtime.Assets.Exists(MusicFolder + track) && Runtime.Assets.LoadClip(MusicFolder + track) is { } clip)
+                AddLevelClipFile("Track " + track, clip);
+        }
     }
 
     public void InitTwoPlayerSound()

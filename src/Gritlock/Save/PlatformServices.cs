@@ -62,7 +62,8 @@ public sealed class PlatformServices(Runtime runtime)
         if (value <= records.GetInt(id))
             return;
         records.SetInt(id, value);
-        records.Save();
+        // A record is set in play, where a write to the disk would hold up the step.
+        records.SaveLater();
     }
 }
 

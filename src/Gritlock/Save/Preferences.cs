@@ -30,11 +30,11 @@ public sealed class Preferences(Main main)
         main.mainMenu.LanguageUpdated();
     }
 
-    /// <summary>Writes the settings to disk if any has changed.</summary>
+    /// <summary>Hands the settings to their writer if any has changed; the game waits for it as it closes.</summary>
     public void SaveCheck()
     {
         if (IsInitialized)
-            Store.Save();
+            Store.SaveLater();
     }
 
     public bool HasKey(string key) => Store.Has(key);

@@ -125,6 +125,21 @@ public sealed class ServiceTests : BareEngine
         Assert.Equal(9, loaded.GetInt("language", 9));
     }
 
+    [Fact]
+    public void Settings_handed_to_the_writer_are_what_the_next_reader_of_the_file_finds()
+    {
+        // The write is flushed to the disk, far slower than opening the file again, so each round would read the one
+        // before if the reader did not wait for it.
+        var settings = Runtime.Settings;
+        for (int round = 1; round <= 20; round++)
+        {
+            settings.SetInt("gore", round);
+            settings.SaveLater();
+            var loaded = new Settings(Folder["data/settings.json"], Runtime.Log);
+            Assert.Equal(round, loaded.GetInt("gore"));
+        }
+    }
+
     [Theory]
     [InlineData("""{ "Language": "german", "MusicVolume": 0.5""")]
     [InlineData("[1, 2]")]

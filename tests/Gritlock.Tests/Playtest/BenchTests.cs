@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gritlock.Playtest;
 
 namespace Gritlock.Tests;
 
@@ -16,6 +17,45 @@ public class BenchTests
 
         Assert.Contains("System.GC.ConserveMemory", game.Keys);
         Assert.Equal(game, playtester);
+    }
+
+    public static TheoryData<string> LevelsAndArenas =>
+        [.. PlayableLevels.Baked.Concat(PlayableLevels.BakedArenas).Select(level => level.Id.Bundle)];
+
+    /// <summary>
+    /// Play allocates under 200 bytes a step, so that the collector seldom runs, and no step allocates a large block,
+    /// such as a music track read there, which costs that step a full collection: whatever a level's scenes play is
+    /// read while it loads. Allocation is counted exactly, unlike time, which the bench keeps.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsAndArenas))]
+    public void Play_allocates_under_200_bytes_a_step_and_no_large_block(string level)
+    {
+        const long LargeBlock = 85_000;
+        const long MostBytesPerStep = 200;
+        var large = new List<string>();
+        var (steps, playSteps, playBytes) = (0, 0, 0L);
+        using var run = new Playthrough(new PlayOptions(level) { Players = 2 })
+        {
+            Stepper = runtime =>
+            {
+                var main = Main.Of(runtime);
+                bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                runtime.Step();
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                steps++;
+                if (!playing)
+                    return;
+                (playSteps, playBytes) = (playSteps + 1, playBytes + bytes);
+                if (bytes >= LargeBlock)
+                    large.Add($"{main.devLevelName} step {steps}: {bytes} bytes, music {main.snd.MusicAddress}");
+            },
+        };
+
+        Assert.True(run.Play().Finished);
+        Assert.True(large.Count == 0, string.Join("\n", large));
+        Assert.InRange(playBytes / Math.Max(playSteps, 1), 0, MostBytesPerStep - 1);
     }
 
     static SortedDictionary<string, string> Settings(string program)

@@ -83,6 +83,34 @@ public sealed class GamePixelTests : BareEngine
     }
 
     [Fact]
+    public void The_game_pixels_cut_by_the_edges_of_the_view_show_the_part_of_them_that_lies_inside()
+    {
+        // Scrolled by an odd screen pixel each way, the view cuts a game pixel at each of its four edges.
+        world.Position = new(1, 1);
+        var shades = new Texture(10, 10);
+        for (int x = 0; x < 10; x++)
+        {
+            for (int y = 0; y < 10; y++)
+                shades.SetPixel(x, y, new Color(x / 9f, y / 9f, 0.5f));
+        }
+        Sprite(shades, x: -2, y: 0, parent: world);
+
+        var picture = screen.Capture(Runtime);
+
+        var (expected, drawn) = (new List<Pixel>(), new List<Pixel>());
+        for (int row = 0; row < 16; row++)
+        {
+            for (int column = 0; column < 16; column++)
+            {
+                // A texture's rows count up from its foot.
+                expected.Add(shades.GetPixel((column + 1) / 2, 9 - (row + 1) / 2).ToPixel());
+                drawn.Add(picture[column, row]);
+            }
+        }
+        Assert.Equal(expected, drawn);
+    }
+
+    [Fact]
     public void The_hud_stands_on_its_own_screen_pixel()
     {
         var dot = new Texture(1, 1);

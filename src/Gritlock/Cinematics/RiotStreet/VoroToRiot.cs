@@ -22,9 +22,12 @@ public sealed class VoroToRiot : GeneralObject
         SetGeneralVars(main, 7360, 208);
         snd.AddLevelClip("Riot", "Audio/Effects/Environment/Riot");
 
-        // The last wave is made long after the level's clips have loaded, and nothing would load its own.
+        // The last wave is made long after the level has loaded, and nothing would load its clips and sheets; a sheet
+        // read in play would cost that step a large block.
         EnemyHammer.RequestClips(snd);
         EnemyTaxi.RequestClips(snd);
+        gfx.GetLevelGfx(EnemyKind.Brute.Sheet());
+        gfx.GetLevelGfx(EnemyKind.Taxi.Sheet());
         game.AddLevelObject(
             new Trigger(
                 main,

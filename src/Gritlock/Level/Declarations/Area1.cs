@@ -30,6 +30,8 @@ public static class Area1
             Ambience = "Area1",
             Weather = Weather.Ash,
             Medic = new() { InFront = true, OpeningLine = 3 },
+            // Sid plays his own.
+            Tracks = ["Boombox"],
             StingerComment = true,
             CourierParksInFront = true,
             Time = 200,

@@ -61,6 +61,8 @@ public static class Area2
             Script = level => level.RinkApproach(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 2),
             Medic = RinkMedic,
+            // The Keeper's speech starts on the way to the lift.
+            Tracks = ["UnholySpeech"],
         },
         new(new(2, 5, "a"))
         {
@@ -71,6 +73,7 @@ public static class Area2
             Weather = Weather.Rain,
             Entrance = null,
             ArenaFor = "UnholyKeeper",
+            Tracks = ["UnholySpeech", "UnholyLoop", "UnholyCrazy"],
             Medic = RinkMedic,
             EnemyReactionTime = ReactionTime,
             AreaDonePicture = DonePicture,

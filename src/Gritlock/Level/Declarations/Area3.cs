@@ -39,6 +39,8 @@ public static class Area3
         {
             Script = level => level.Level33(),
             Music = "Area3_1",
+            // The dukes' show.
+            Tracks = ["Duke"],
             Medic = new() { Paint = "Area3" },
             SecretBit = 2,
         },
@@ -54,6 +56,8 @@ public static class Area3
             Script = level => level.Level35(),
             Entrance = (main, x, y) => new LevelIntroRacing(main, x, y, 3),
             ExitToArena = "Rivazozodiv",
+            // The boss's intro plays over the map and again as the arena opens.
+            Tracks = ["RezazIntro1", "RezazIntro2"],
             Medic = FoundryMedic,
             SecretBit = 3,
         },
@@ -73,6 +77,7 @@ public static class Area3
             Weather = Weather.Wind,
             Entrance = null,
             ArenaFor = "Rivazozodiv",
+            Tracks = ["RezazIntro2"],
             Medic = FoundryMedic,
             SecretBit = 3,
             EnemyReactionTime = ReactionTime,

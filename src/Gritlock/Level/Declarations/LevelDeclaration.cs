@@ -55,6 +55,12 @@ public sealed record LevelDeclaration(LevelId Id)
     /// <inheritdoc cref="Music"/>
     public required string Ambience { get; init; }
 
+    /// <summary>
+    /// Other tracks under "Audio/Music/" that the level's scenes change to, beyond those that every level may play
+    /// (<see cref="Snd.TracksOf"/>). They load with the level's clips, so that no step of play waits on a read.
+    /// </summary>
+    public IReadOnlyList<string> Tracks { get; init; } = [];
+
     public Weather Weather { get; init; }
 
     /// <summary>None for an arena, which the hunters walk into under its bounty's intro.</summary>
