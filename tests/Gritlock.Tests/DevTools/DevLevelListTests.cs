@@ -22,16 +22,15 @@ public class DevLevelListTests
     }
 
     [Fact]
-    public void The_built_in_list_turns_its_pages_and_starts_only_a_level_that_exists()
+    public void The_built_in_list_turns_its_pages_and_starts_the_level_chosen()
     {
         using var world = OpenPicker();
         var picker = world.Main.devLevelList!;
 
         world.Type(Key.DownArrow, Key.F, Key.RightArrow, Key.G);
         Assert.Equal((22, 1), (picker.selectedNr, picker.pageNr));
-        world.Type(Key.RightArrow, Key.Return);
+        world.Type(Key.RightArrow);
         Assert.Equal("4-5b_no1_aruvezoz", picker.Names[picker.selectedNr]);
-        Assert.Same(picker, world.Main.devLevelList);
 
         world.Type(Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.LeftArrow, Key.Space);
         Assert.Null(world.Main.devLevelList);

@@ -45,7 +45,8 @@ public class BenchTests
                 runtime.Step();
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 steps++;
-                if (!playing)
+                // The ending holds the results page open over the level: the page is no step of play.
+                if (!playing || main.mainMenu.active is not null)
                     return;
                 (playSteps, playBytes) = (playSteps + 1, playBytes + bytes);
                 if (bytes >= LargeBlock)

@@ -69,6 +69,8 @@ public static class Area4
         {
             Backdrop = Tower,
             Music = "Area4_2",
+            // The mech's arrival, its fight and its fall.
+            Tracks = ["ZuviroIntro2", "Zuviro", "Crash"],
             Ambience = "Area4-5a",
             Weather = Weather.RedSnow,
             Entrance = null,
@@ -86,6 +88,8 @@ public static class Area4
             Script = level => level.ZuviroEndFightArena(),
             Backdrop = new Backdrop("area4/level5b") { Far = false, Middle = false },
             Music = "ZuviroFalling",
+            // Dazu's rescue, which the ending plays.
+            Tracks = ["DazuRescue"],
             Ambience = "Area4",
             Weather = Weather.RedSnow,
             Entrance = null,
