@@ -223,6 +223,8 @@ public sealed class ZuviroEndFightBeatenTests
             world.Step(30);
         }
         world.StepUntil(() => outro.status == "dazu2", 900);
+        // Aboard the surgery the hunter is its rider, no longer a figure left standing on the rock.
+        Assert.False(world.Game.player.avatar.playerTop.Active || world.Game.player.avatar.playerLegs.Active);
         world.StepUntil(() => outro.status == "done", 1500);
         world.Step(2);
         Assert.True(arcade ? world.Main.mainMenu.active is SubmitScoreMenu : world.Main.mainMenu.active is ComputerMap);

@@ -303,6 +303,12 @@ public sealed class ZuviroEndFightOutro
         dazu.SetSprite(Frame(41 + playerCount));
         for (int i = 0; i < 2 * playerCount; i++)
             playerSprites[i].SetActive(true);
+        // The hunters have climbed aboard: they ride on the surgery now, not on the rock (Kill shows them again).
+        foreach (var hunter in game.Players)
+        {
+            if (hunter.InPlay())
+                hunter.avatar.playerTop.Active = hunter.avatar.playerLegs.Active = false;
+        }
         foreach (var lamp in (SpriteObject[])[bluelamp, redlamp, biglamp])
             lamp.SetActive(true);
         dazuEaseX.Start(100, 1100, 2000, linear: true);
