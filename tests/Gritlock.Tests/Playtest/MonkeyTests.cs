@@ -6,7 +6,8 @@ public class MonkeyTests
 {
     /// <summary>
     /// From the first page, and in each level. A level with an arena is sampled for longer, on a seed that reaches it;
-    /// the first level's tutorials take a long sample to get through.
+    /// the first level's tutorials take a long sample to get through. The syndicate's two arenas, which no door leads
+    /// to, are sampled from their own starts.
     /// </summary>
     public static TheoryData<string?, string, string?, int, int> Samples
     {
@@ -18,7 +19,9 @@ public class MonkeyTests
             };
             foreach (var level in PlayableLevels.Baked)
             {
-                var arena = PlayableLevels.ArenaAfter(level);
+                // The tower's arena lies behind the office's two mechs, which random keys do not beat: it is sampled
+                // from its own start below, with the fall after it.
+                var arena = level.Id == new LevelId(4, 5) ? null : PlayableLevels.ArenaAfter(level);
                 bool lasts = arena is not null || level.Id == new LevelId(1, 1);
                 samples.Add(
                     level.Id.Bundle,
@@ -28,6 +31,8 @@ public class MonkeyTests
                     arena is null ? 1 : 6
                 );
             }
+            foreach (var arena in PlayableLevels.BakedArenas.Where(arena => arena.Id.Area == 4))
+                samples.Add(arena.Id.Bundle, nameof(PauseMenu), arena.Name, 30_000, 1);
             return samples;
         }
     }
