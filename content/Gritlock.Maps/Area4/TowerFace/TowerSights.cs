@@ -60,7 +60,7 @@ static class TowerSights
     /// A long crimson banner of the Zuviro's house hung down the face from a gilt rod, his crest on it in gold at
     /// intervals, stirring at its foot; centred on x.
     /// </summary>
-    public static Stage Banner(this Stage stage, int x, int top, int bottom)
+    public static Stage HouseBanner(this Stage stage, int x, int top, int bottom)
     {
         var canvas = stage.Canvas;
         canvas
@@ -215,6 +215,14 @@ static class TowerSights
         for (int post = left; post <= right - 2; post += (width - 2) / 2)
             canvas.Rect(post, floor - 16, 2, 16, Steel[2]);
         return plan.Fill(left, right, floor, floor + TileMap.TileSize, Tile.Platform);
+    }
+
+    /// <summary>Jumps from landing to landing up a flight, each to the next point of the route.</summary>
+    public static Plan Jumps(this Plan plan, params (int X, int Y)[] landings)
+    {
+        foreach (var (x, y) in landings)
+            plan.Then(Move.Jump, x, y);
+        return plan;
     }
 
     /// <summary>A gantry of steel grating with a handrail, bracketed to the tower's face.</summary>
