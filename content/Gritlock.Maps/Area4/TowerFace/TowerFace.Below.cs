@@ -16,7 +16,10 @@ public sealed partial class TowerFace
         back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
             .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
         back.StoneFace(0, Roof + 48, Width, Lower + 32 - Roof - 48);
-        back.HouseBanner(60, 128, 1140).HouseBanner(252, 128, 380).HouseBanner(700, 128, 380).HouseBanner(990, 128, 900);
+        back.HouseBanner(60, 128, 1140)
+            .HouseBanner(252, 128, 380)
+            .HouseBanner(700, 128, 380)
+            .HouseBanner(990, 128, 900);
         back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
         // The plinth's concrete under the drop, down to the car park's east wall.
         back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)

@@ -301,7 +301,17 @@ static class TowerSights
     {
         var canvas = stage.Canvas;
         canvas.Solid(Box(x - 22, floor - 24, 44, 24), Bone[2], depth: 2).Rect(x - 22, floor - 24, 44, 2, Gold[3]);
-        canvas.Solid(Oval(x, floor - 34, 18, 12), Moss[1], depth: 2);
+        // A clipped box shrub, its leaves catching the lobby's gold light on top.
+        var shrub = Oval(x, floor - 34, 18, 11);
+        canvas.Paint(
+            shrub,
+            (column, row) =>
+                !shrub.Has(column, row - 2) ? Moss[4]
+                : Noise.At(column / 2, row / 2, 11) < 0.3f ? Moss[1]
+                : row < floor - 36 ? Moss[3]
+                : Moss[2]
+        );
+        canvas.Paint(shrub - shrub.Moved(0, -1), (_, _) => Moss[0]);
         return stage.Shade(x - 22, floor - 6, 44, 6, upward: true);
     }
 
