@@ -6,8 +6,8 @@ namespace Gritlock.Maps;
 public sealed partial class TowerFace
 {
     /// <summary>
-    /// The tower's white face over everything, its stone down to the plinth, and east of the lobby the sheer drop to
-    /// the city that the mech rises out of.
+    /// The tower's white face over everything, its stone down to the plinth, and east of the lobby the sheer drop
+    /// that the mech rises out of.
     /// </summary>
     static void Outside(Plan plan)
     {
@@ -20,7 +20,8 @@ public sealed partial class TowerFace
             .HouseBanner(252, 128, 380)
             .HouseBanner(700, 128, 380)
             .HouseBanner(990, 128, 900);
-        back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
+        // The drop is open air: the district's towers show through it, as they do past the tower's sides.
+        back.Canvas.Erase(Box(832, Lower + 32, Width - 832, 1848 - Lower - 32));
         // The plinth's concrete under the drop, down to the car park's east wall.
         back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)
             .Shade(832, 1848, Width - 832, 20, tones: 2);

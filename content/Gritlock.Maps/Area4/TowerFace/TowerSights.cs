@@ -88,36 +88,6 @@ static class TowerSights
         return stage.Shade(x + 12, top, 3, bottom - top, tones: 1);
     }
 
-    /// <summary>The drop beside the tower: snow whirling over the city's lights far below.</summary>
-    public static Stage Drop(this Stage stage, int x, int y, int width, int height)
-    {
-        var canvas = stage.Canvas;
-        canvas.Paint(
-            Box(x, y, width, height),
-            (column, row) =>
-            {
-                float down = (row - y) / (float)height;
-                return NightSky[Noise.Band(0.8f + down * 2.2f + Noise.At(column / 5, row / 3) * 0.4f, column, row)];
-            }
-        );
-        var dice = new Dice(7);
-        for (int light = 0; light < width * height / 300; light++)
-        {
-            int lx = x + dice.Range(0, width);
-            int ly = y + height / 2 + dice.Range(0, height / 2);
-            var ink = dice.Range(0, 4) switch
-            {
-                0 => Red[3].Lit,
-                1 => Gold[3].Lit,
-                _ => Sodium[2].Lit,
-            };
-            canvas.Rect(lx, ly, 1 + dice.Range(0, 2), 1, ink);
-        }
-        for (int flake = 0; flake < width * height / 90; flake++)
-            canvas.Rect(x + dice.Range(0, width), y + dice.Range(0, height), 1, 1, Red[4]);
-        return stage.Light(x + width / 2, y + height, width, 60, Red, 0.5f);
-    }
-
     /// <summary>A floor's slab in section: a lit top edge where it is walked, and its thickness below.</summary>
     public static Stage FloorSlab(this Stage stage, int x, int floor, int width, int depth, Ramp ramp)
     {
