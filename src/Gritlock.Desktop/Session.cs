@@ -9,6 +9,11 @@ static class Session
     {
         if (ContentFolder.Locate() is not { } content)
             return Fail("The game's content folder is missing.");
+        if (Refusal(options, content) is { } refusal)
+        {
+            Console.Error.WriteLine($"gritlock: {refusal}");
+            return 2;
+        }
 
         using var logFile = new LogFile(options.DataFolder);
         try
@@ -35,6 +40,15 @@ static class Session
             return Fail($"The game crashed: {e.Message} The details are in {logFile.KeepAsCrashReport()}.");
         }
     }
+
+    /// <summary>
+    /// What the command line asks for that this build cannot give, before a window opens: a level that is declared
+    /// but whose map is not baked would otherwise load into the page that says it is missing or damaged.
+    /// </summary>
+    internal static string? Refusal(Options options, string content) =>
+        options.Launch.Level is { } level && !Launch.IsBaked(content, level)
+            ? $"Level {level} is not in this build of the game: its content is not baked."
+            : null;
 
     static void Play(Options options, string content, LogFile logFile)
     {

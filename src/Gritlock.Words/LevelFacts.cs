@@ -12,8 +12,11 @@ public sealed record LevelFacts
     /// <summary>The kills that a full bounty asks for, in each mode. An arena has none: it counts with its level.</summary>
     public KillTargets Kills { get; init; }
 
-    /// <summary>Where the weather does not fall: under roofs and indoors.</summary>
+    /// <summary>Where no rain or snow falls: under roofs and indoors. Ash drifts in there as well.</summary>
     public MapRect[] Roofs { get; init; } = [];
+
+    /// <summary>Weather comes back into view in front of the level picture everywhere, as a blizzard does.</summary>
+    public bool WeatherInFront { get; init; }
 
     /// <summary>How far left of the map the camera may go, in game pixels (so 0 or less).</summary>
     public int CameraLeft { get; init; }

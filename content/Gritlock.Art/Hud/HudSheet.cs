@@ -61,16 +61,22 @@ public sealed partial class HudSheet : Recipe
         for (int i = 0; i < 3; i++)
             backing.Rect(1 + i * 13, 1, 12, 7, Wine[0]).Rect(1 + i * 13, 7, 12, 1, Wine[1]);
         sheet.Add(153, backing, "wideBacking").Add(84, Pip(7), "pip").Add(154, Pip(12), "widePip");
+        sheet.Add(155, AlarmPip(7), "pipAlarm").Add(156, AlarmPip(12), "widePipAlarm");
         sheet.Add(85, Critical(Red[2], Bone[4]), "criticalA").Add(86, Critical(Red[0], Red[3]), "criticalB");
         sheet.Add(28, Icons.Draw(Icons.Skull, Gold), "goldSkull").Add(29, Icons.Draw(Icons.Skull, Bone), "skull");
     }
 
-    static Canvas Pip(int width) =>
+    static Canvas Pip(int width) => Pip(width, Red[3], Red[2], Red[1], Bone[4]);
+
+    /// <summary>The last pip's other look as it blinks: still lit, so that a last sliver never reads as none.</summary>
+    static Canvas AlarmPip(int width) => Pip(width, Flame[2], Red[4], Red[3], Flame[4]);
+
+    static Canvas Pip(int width, Ink body, Ink lower, Ink foot, Ink glint) =>
         new Canvas(width, 7)
-            .Slab(0, 0, width, 7, Red[3])
-            .Rect(0, 4, width, 2, Red[2])
-            .Rect(0, 6, width, 1, Red[1])
-            .Rect(1, 1, 2, 1, Bone[4]);
+            .Slab(0, 0, width, 7, body)
+            .Rect(0, 4, width, 2, lower)
+            .Rect(0, 6, width, 1, foot)
+            .Rect(1, 1, 2, 1, glint);
 
     static Canvas Critical(Ink back, Ink text) =>
         new Canvas(41, 9).Slab(0, 0, 41, 9, back).Draw(Lettering.Small("down", text, text), 21, 2);

@@ -6,9 +6,6 @@ namespace Gritlock.Maps;
 /// </summary>
 public static class Area4Facts
 {
-    // The tower stands in a blizzard, which falls everywhere.
-    static readonly MapRect[] Everywhere = [new(-1000, -1000, 8000, 8000)];
-
     public static readonly LevelFacts Level1 = new()
     {
         Kills = new(48, 85),
@@ -37,17 +34,18 @@ public static class Area4Facts
     public static readonly LevelFacts Level5 = new()
     {
         Kills = new(99, 99),
-        Roofs = Everywhere,
+        // The tower stands in a blizzard, which blows in front of everything.
+        WeatherInFront = true,
         BountyApproach = new(6802, 368),
     };
 
     // The first arena has no walls: the camera may go a screen past either side.
     public static readonly LevelFacts Arena5a = new()
     {
-        Roofs = Everywhere,
+        WeatherInFront = true,
         BountyApproach = new(380, 48),
         CameraWide = true,
     };
 
-    public static readonly LevelFacts Arena5b = new() { Roofs = Everywhere };
+    public static readonly LevelFacts Arena5b = new() { WeatherInFront = true };
 }

@@ -11,4 +11,9 @@ public sealed record Launch
     /// <summary>A declared level or arena by its short name, such as "1-3" or "2-5a".</summary>
     public static bool IsLevel(string name) =>
         LevelId.Parse(name) is { } id && id.Bundle == name && Levels.Find(id) is not null;
+
+    /// <summary>Whether the baked content holds a declared level's map, as the game finds it when the level loads.</summary>
+    public static bool IsBaked(string contentFolder, string name) =>
+        LevelId.Parse(name) is { } id
+        && LevelMap.LoadFacts(new Assets(contentFolder, new Log(), new Clock()), id.Bundle) is not null;
 }

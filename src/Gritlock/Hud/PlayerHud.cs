@@ -12,6 +12,8 @@ sealed partial class PlayerHud
     const int GoldSkullFrame = 28;
     const int SmallPipFrame = 84;
     const int WidePipFrame = 154;
+    const int AlarmPipFrame = 155;
+    const int WideAlarmPipFrame = 156;
     const int WideBackingFrame = 153;
     const int BlinkPeriod = 14;
 
@@ -36,6 +38,9 @@ sealed partial class PlayerHud
     readonly Node[] flashing;
 
     Sprite? healthSprite;
+
+    /// <summary>The last pip blinks between its own look and this one: it never goes out while he lives.</summary>
+    Sprite? alarmSprite;
     int health,
         killTimer,
         animTime;
@@ -81,6 +86,7 @@ sealed partial class PlayerHud
     {
         bool narrow = hud.maxHealth == 5;
         healthSprite = hud.GetGfxFrame(narrow ? SmallPipFrame : WidePipFrame);
+        alarmSprite = hud.GetGfxFrame(narrow ? AlarmPipFrame : WideAlarmPipFrame);
         pipBacking.Sprite = narrow ? null : hud.GetGfxFrame(WideBackingFrame);
         var (first, step) = narrow ? (playerNr == 1 ? 32 : -64, 8) : (playerNr == 1 ? 33 : -59, 13);
         for (int i = 0; i < healthObj.Length; i++)
@@ -158,7 +164,7 @@ sealed partial class PlayerHud
 
         bool blinkOn = ++animTime % BlinkPeriod >= BlinkPeriod / 2;
         if (health == 1 && main.gameData.Difficulty != GameData.Badass)
-            healthObj[0].Sprite = blinkOn ? healthSprite : null;
+            healthObj[0].Sprite = blinkOn ? healthSprite : alarmSprite;
         bool down = game.revivePlayer?.playerNr == playerNr;
         criticalObj.Sprite = down ? hud.GetGfx(blinkOn ? "criticalA" : "criticalB") : null;
 

@@ -92,6 +92,34 @@ public sealed class DudeduTests : IDisposable
     [Fact]
     public void A_bullet_in_the_middle_of_a_volley_drops_him_into_the_splits_and_the_volley_goes_on_low()
     {
+        ShootIntoHisVolley();
+        Assert.True(dudedu.Split);
+        Assert.Equal("split", dudedu.playStatus);
+        world.StepUnhurtUntil(() => dudedu.animVer == "shoot2", limit: 60);
+        world.StepUnhurtUntil(() => dudedu.playStatus == "fromsplit", limit: 200);
+        Assert.False(dudedu.Split);
+    }
+
+    // Two hunters who kept walking into his kicks once held him low for good, and their shots passed over him.
+    [Fact]
+    public void A_hunter_who_walks_into_his_low_volley_is_kicked_by_him_standing_and_shots_at_the_chest_hit_him()
+    {
+        ShootIntoHisVolley();
+        world.StepUnhurtUntil(() => dudedu.animVer == "shoot2", limit: 60);
+
+        int side = dudedu.x < 7240 ? 1 : -1;
+        Hunter.MoveToPoint(dudedu.x + 30 * side, dudedu.y, -side);
+        world.StepUnhurtUntil(() => dudedu.playStatus == "closeattack", limit: 30);
+        world.Step();
+
+        Assert.False(dudedu.Split);
+        var body = dudedu.GetBulletColliderRect();
+        Assert.InRange(dudedu.y - 30, body.yMin, body.yMax);
+    }
+
+    /// <summary>His first volley from the floor, and a bullet in the middle of it.</summary>
+    void ShootIntoHisVolley()
+    {
         Engage();
         world.StepUnhurtUntil(
             () =>
@@ -101,13 +129,7 @@ public sealed class DudeduTests : IDisposable
             },
             limit: 2000
         );
-        int[] hit = [10, 1, (int)dudedu.x, (int)dudedu.y - 20, -1, 10, 1, 0, 1, 0, 0];
-        dudedu.DoHurtShot(hit);
-        Assert.True(dudedu.Split);
-        Assert.Equal("split", dudedu.playStatus);
-        world.StepUnhurtUntil(() => dudedu.animVer == "shoot2", limit: 60);
-        world.StepUnhurtUntil(() => dudedu.playStatus == "fromsplit", limit: 200);
-        Assert.False(dudedu.Split);
+        dudedu.DoHurtShot([10, 1, (int)dudedu.x, (int)dudedu.y - 20, -1, 10, 1, 0, 1, 0, 0]);
     }
 
     [Fact]

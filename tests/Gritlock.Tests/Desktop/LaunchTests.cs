@@ -106,4 +106,23 @@ public class LaunchTests
         Assert.Equal(taken, ran);
         Assert.Equal(taken ? 0 : 2, exit);
     }
+
+    // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not.
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("1-3", null)]
+    [InlineData("2-5a", "Level 2-5a is not in this build of the game: its content is not baked.")]
+    public void A_declared_level_whose_map_is_not_baked_is_refused_before_the_window_opens(
+        string? level,
+        string? refusal
+    )
+    {
+        using var content = new TempFolder();
+        File.WriteAllText(content[ContentFolder.Manifest], "");
+        Directory.CreateDirectory(content["levels/1-3"]);
+        File.WriteAllText(content["levels/1-3/Facts.json"], """{ "kills": { "story": 40, "arcade": 60 } }""");
+        var options = new Options(null, Fullscreen: false, content.Path, new Launch { Level = level });
+
+        Assert.Equal(refusal, Session.Refusal(options, content.Path));
+    }
 }

@@ -36,6 +36,24 @@ public sealed class HudTests : HudScene
         Assert.Equal(health, pieces.Count(node => node.Name.StartsWith("health") && node.Sprite is not null));
     }
 
+    // A blink that went out left five empty cells on a hunter who still lived.
+    [Fact]
+    public void The_last_sliver_of_health_blinks_but_never_goes_out()
+    {
+        Load();
+        Hud.ShowHealth(1, 1);
+        var pip = Find("HUD_0").Find("block")!.Children.Single(node => node.Name == "health0");
+
+        var looks = new HashSet<Sprite?>();
+        for (int frame = 0; frame < 14; frame++)
+        {
+            Hud.FrameEvent();
+            looks.Add(pip.Sprite);
+        }
+        Assert.Equal(2, looks.Count);
+        Assert.DoesNotContain(null, looks);
+    }
+
     [Theory]
     [InlineData("42", "42")]
     [InlineData("1234567", "12345")]

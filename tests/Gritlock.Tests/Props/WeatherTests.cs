@@ -27,6 +27,44 @@ public class WeatherTests
         Assert.DoesNotContain(world.Logged, line => line.Contains("Rain Pool"));
     }
 
+    [Theory]
+    [InlineData(Weather.SlantedRain)]
+    [InlineData(Weather.Rain)]
+    [InlineData(Weather.Snow)]
+    public void No_rain_or_snow_is_drawn_inside_a_roofed_hall(Weather weather)
+    {
+        using var world = new TestWorld();
+        var flying = world.Game.flyingObjects;
+        int scale = world.Gfx.myRes;
+
+        // The hall fills the left half of the view, from far above it to far below.
+        int left = (int)world.Game.CamLeft;
+        flying.Reset();
+        flying.StartWeather(weather, new LevelFacts { Roofs = [new(left, -1000, 240, 3000)] });
+        world.Step(90);
+
+        var indoors = flying.items.FindAll(item => item.x < 236 * scale);
+        var outdoors = flying.items.FindAll(item => item.x > 244 * scale && item.x < 480 * scale);
+        Assert.NotEmpty(indoors);
+        Assert.NotEmpty(outdoors);
+        Assert.All(indoors, item => Assert.False(item.node.Active));
+        Assert.All(outdoors, item => Assert.True(item.node.Active));
+    }
+
+    [Fact]
+    public void A_blizzard_that_blows_in_front_of_the_level_shows_everywhere_and_stays_in_front()
+    {
+        using var world = new TestWorld();
+        var flying = world.Game.flyingObjects;
+        flying.Reset();
+        flying.StartWeather(Weather.Snow, new LevelFacts { WeatherInFront = true });
+
+        // Snow starts behind the walls; every flake that wraps round the view comes back in front.
+        world.Step(600);
+        Assert.All(flying.items, flake => Assert.True(flake.node.Active));
+        Assert.All(flying.items, flake => Assert.Equal(Layers.Enemies3, flake.node.Layer));
+    }
+
     [Fact]
     public void A_scene_can_hold_a_storm_in_the_middle_of_a_flash()
     {

@@ -4,8 +4,8 @@ namespace Gritlock.Maps;
 /// The arena 2-5a: the gang's ice rink under the city, where the Unholy Keeper minds his goal. The lift from the
 /// subway comes up in the concrete at the left; the hunters step off onto the ice at y 400, which runs between the
 /// boards at x 91 and 525. Over each end a players' box stands on a walkway at y 336, glazed along its top, and the
-/// fans pack the tier behind the boards. The rain that gets in through the broken roof splashes on the boxes and
-/// the ice. The backup comes in three waves as the goalie's "bounty" value falls through 90, 80 and 70 hundredths.
+/// fans pack the tier behind the boards. The hall is roofed from end to end, so the night's rain stays outside. The
+/// backup comes in three waves as the goalie's "bounty" value falls through 90, 80 and 70 hundredths.
 /// </summary>
 public sealed class IceRink : Recipe
 {
@@ -15,7 +15,7 @@ public sealed class IceRink : Recipe
     const int RightBoard = 525;
     const int Width = 576;
 
-    /// <summary>Cold light off the ice, and the drizzle that comes through the roof.</summary>
+    /// <summary>Cold light off the ice, and the damp of the night outside.</summary>
     static readonly Mood RinkLight = new(IceSky, Mercury, Ice)
     {
         Horizon = 6,
@@ -28,7 +28,11 @@ public sealed class IceRink : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("2-5a", columns: 36, rows: 32, startX: 152, startY: IceFloor, RinkLight);
+        var plan = new Plan("2-5a", columns: 36, rows: 32, startX: 152, startY: IceFloor, RinkLight)
+        {
+            // The whole hall is under its roof.
+            Facts = new() { Roofs = [new(0, 0, Width, 32 * 16)] },
+        };
         LiftLanding(plan);
         Boards(plan);
         PlayersBoxes(plan);

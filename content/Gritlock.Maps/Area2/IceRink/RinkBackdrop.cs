@@ -5,7 +5,7 @@ namespace Gritlock.Maps;
 
 /// <summary>
 /// 2-5a: the hall around the rink. Only its middle layer shows: a vault of concrete ribs with floodlights, the roof
-/// broken open over the ice where the rain gets in, the scoreboard on its chains, the gang's banners, and the stepped
+/// broken open over the ice to the night sky, the scoreboard on its chains, the gang's banners, and the stepped
 /// stands that the back crowd fills from x 16, y 231.
 /// </summary>
 public sealed class RinkBackdrop() : BackdropRecipe("area2/bosslevel", RinkHall)

@@ -305,6 +305,9 @@ public sealed partial class EnemyDudedu
     {
         if (CloseToTarget(50, 30))
         {
+            // He kicks standing up, so a kick ends the splits; kept low, he would be out of reach of every shot
+            // fired from the hip while he stands over the hunters.
+            split = false;
             SetAnimAndStatus("closeattack");
             return;
         }

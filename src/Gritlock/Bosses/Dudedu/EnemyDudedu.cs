@@ -139,6 +139,8 @@ public sealed partial class EnemyDudedu : Enemy2
         base.StartFromCheckpoint();
         camPos = GetCamPos(instant: true);
         SetAnim("intro", restart: true);
+        // He starts again on his feet, whatever stance the hunters' fall caught him in.
+        split = false;
     }
 
     public override bool FrameEvent()

@@ -15,11 +15,20 @@ public sealed partial class FlyingObjects
     ];
     static readonly int[] SnowFrames = [174, 173, 172, 171, 170];
 
+    /// <summary>Wider than any level: weather comes back into view in front of the level picture anywhere.</summary>
+    static readonly Rect[] WholeLevel = [new(-1000, -1000, 8000, 8000)];
+
     public readonly List<FlyingObject> items = [];
     readonly Queue<SpriteObject> rainPool = [];
 
-    /// <summary>Roofed parts of the level, where weather that comes into view passes behind the walls.</summary>
+    /// <summary>Where weather that comes back into view goes in front of the level picture, not behind walls.</summary>
     Rect[] hiddenAreas = [];
+
+    /// <summary>
+    /// The level's roofed halls. No rain or snow falls in them: our halls are painted into the level picture with no
+    /// front layer over them, so a drop drawn there would fall through the ceiling onto the floor.
+    /// </summary>
+    Rect[] roofs = [];
     Action<FlyingObject>? moveItem;
 
     // Like the camera itself, these are in screen pixels across and game pixels down.
@@ -82,10 +91,12 @@ public sealed partial class FlyingObjects
             sprite.Kill();
     }
 
-    void StartLevelWeather(LevelDeclaration level, LevelFacts facts)
+    /// <summary>Starts a level's weather, with the roofs and the layering that its map gives.</summary>
+    internal void StartWeather(Weather weather, LevelFacts facts)
     {
-        hiddenAreas = Array.ConvertAll(facts.Roofs, roof => new Rect(roof.X, roof.Y, roof.Width, roof.Height));
-        switch (level.Weather)
+        roofs = Array.ConvertAll(facts.Roofs, roof => new Rect(roof.X, roof.Y, roof.Width, roof.Height));
+        hiddenAreas = facts.WeatherInFront ? WholeLevel : roofs;
+        switch (weather)
         {
             case Weather.Ash:
                 StartAsh();
@@ -203,6 +214,7 @@ public sealed partial class FlyingObjects
             (drop.x, drop.y) = (random.Value() * Width - 1, drop.y - fall);
         if (Wrap(ref drop.x, Width) || landed)
             ChooseLayer(drop, drop.x, drop.y);
+        drop.node.Active = !IsUnderRoof(drop.x, drop.y);
     }
 
     void StartSnow(string layer, Color color)
@@ -225,6 +237,7 @@ public sealed partial class FlyingObjects
         flake.y += wind.Y + 1.6f - camMove.Y * gfx.myRes;
         if (Wrap(ref flake.x, Width) | Wrap(ref flake.y, Height))
             ChooseLayer(flake, Width / 2, Height / 2);
+        flake.node.Active = !IsUnderRoof(flake.x, flake.y);
     }
 
     void StartWind()
@@ -271,11 +284,22 @@ public sealed partial class FlyingObjects
     /// <summary>Picks a particle's layer by what lies in the level at a point of the screen.</summary>
     void ChooseLayer(FlyingObject item, float screenX, float screenY)
     {
+        bool hidden = IsInside(hiddenAreas, screenX, screenY);
+        item.node.Layer = hidden || random.Value() < 0.3f ? Layers.Enemies3 : Layers.Walls;
+    }
+
+    bool IsUnderRoof(float screenX, float screenY) => roofs.Length > 0 && IsInside(roofs, screenX, screenY);
+
+    /// <summary>Whether the level's point under a point of the screen lies in one of the areas.</summary>
+    bool IsInside(Rect[] areas, float screenX, float screenY)
+    {
         var root = gfx.levelSprite.LocalPosition;
         var (x, y) = ((screenX - root.X) / gfx.myRes, (root.Y + screenY) / gfx.myRes);
-        bool hidden = false;
-        foreach (var area in hiddenAreas)
-            hidden |= area.Contains(x, y);
-        item.node.Layer = hidden || random.Value() < 0.3f ? Layers.Enemies3 : Layers.Walls;
+        foreach (var area in areas)
+        {
+            if (area.Contains(x, y))
+                return true;
+        }
+        return false;
     }
 }

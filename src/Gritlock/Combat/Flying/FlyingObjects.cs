@@ -47,7 +47,7 @@ public sealed partial class FlyingObjects
     public void StartLevel()
     {
         Reset();
-        StartLevelWeather(main.Level, main.Facts);
+        StartWeather(main.Level.Weather, main.Facts);
         lastCam = new Vector2(game.camX, game.camY);
     }
 
