@@ -43,6 +43,9 @@ public static class Area4Facts
     public static readonly LevelFacts Arena5a = new()
     {
         WeatherInFront = true,
+        // Indoors no snow falls: under the street and in the lobby, bar the open drop east of it; the office floors
+        // with their stairwell; and the service core.
+        Roofs = [new(0, 1488, 832, 976), new(832, 1848, 192, 616), new(128, 1200, 656, 288), new(784, 992, 160, 336)],
         BountyApproach = new(380, 48),
         CameraWide = true,
     };

@@ -35,14 +35,13 @@ public sealed partial class TowerFace
         plan.Landing(Stairwell, 176, 1408).Landing(176, 224, 1360);
 
         plan.InArcade([.. Loot(2, 380, Lower, 3), .. Loot(3, 600, Upper, 3)]);
-        plan.Place(Pickup("medkitmini", 500, Upper));
+        // Half way up, at the head of the stairwell: the way back down is shut behind.
+        plan.Place(Checkpoint(240, Upper), Pickup("medkitmini", 500, Upper));
         // East to the far end, where the mech rises outside the glass, and back west under its sweep.
         plan.Then(Move.Run, 712, Lower)
             .Then(Move.Run, 520, Lower)
             .Then(Move.Run, 160, Lower)
-            .Then(Move.Jump, 152, 1408)
-            .Then(Move.Jump, 200, 1360)
-            .Then(Move.Jump, 240, Upper)
+            .Jumps((152, 1408), (200, 1360), (240, Upper))
             .Then(Move.Run, 800, Upper);
     }
 
@@ -63,11 +62,7 @@ public sealed partial class TowerFace
         // The cradle's head: a ledge the hunters ride up through and step off from.
         plan.Fill(768, 848, CradleHead, CradleHead + 16, Tile.Platform);
 
-        plan.Then(Move.Jump, 840, 1280)
-            .Then(Move.Jump, 880, 1232)
-            .Then(Move.Jump, 848, 1184)
-            .Then(Move.Jump, 880, 1136)
-            .Then(Move.Jump, 896, CradleFoot)
+        plan.Jumps((840, 1280), (880, 1232), (848, 1184), (880, 1136), (896, CradleFoot))
             .Then(Move.Ride, 808, CradleFoot)
             .Then(Move.Ride, 808, CradleHead);
     }
@@ -86,11 +81,7 @@ public sealed partial class TowerFace
         ]);
         plan.InArcade([Runner(Tong, 700, CradleHead).Ambush(640, 20), .. Loot(2, 520, 544, 2)]);
         plan.Then(Move.Run, 600, CradleHead)
-            .Then(Move.Jump, 560, 640)
-            .Then(Move.Jump, 592, 592)
-            .Then(Move.Jump, 560, 544)
-            .Then(Move.Jump, 592, 496)
-            .Then(Move.Jump, 600, CrownFoot)
+            .Jumps((560, 640), (592, 592), (560, 544), (592, 496), (600, CrownFoot))
             .Then(Move.Fight, 560, CrownFoot)
             .Then(Move.Ride, 392, CrownFoot)
             .Then(Move.Ride, 392, Roof);

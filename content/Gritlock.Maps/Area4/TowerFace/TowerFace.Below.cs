@@ -6,8 +6,8 @@ namespace Gritlock.Maps;
 public sealed partial class TowerFace
 {
     /// <summary>
-    /// The tower's white face over everything, its stone down to the plinth, and east of the lobby the sheer drop to
-    /// the city that the mech rises out of.
+    /// The tower's white face over everything, its stone down to the plinth, and east of the lobby the sheer drop
+    /// that the mech rises out of.
     /// </summary>
     static void Outside(Plan plan)
     {
@@ -16,8 +16,12 @@ public sealed partial class TowerFace
         back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
             .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
         back.StoneFace(0, Roof + 48, Width, Lower + 32 - Roof - 48);
-        back.Banner(60, 128, 1140).Banner(252, 128, 380).Banner(700, 128, 380).Banner(990, 128, 900);
-        back.Drop(832, Lower + 32, Width - 832, 1848 - Lower - 32);
+        back.HouseBanner(60, 128, 1140)
+            .HouseBanner(252, 128, 380)
+            .HouseBanner(700, 128, 380)
+            .HouseBanner(990, 128, 900);
+        // The drop is open air: the district's towers show through it, as they do past the tower's sides.
+        back.Canvas.Erase(Box(832, Lower + 32, Width - 832, 1848 - Lower - 32));
         // The plinth's concrete under the drop, down to the car park's east wall.
         back.Wall(832, 1848, Width - 832, Dock - 1848 + 32, Concrete, Facing.Blocks)
             .Shade(832, 1848, Width - 832, 20, tones: 2);
@@ -62,11 +66,7 @@ public sealed partial class TowerFace
         plan.InArcade([Runner(Blade, 300, Garage).Ambush(480, 20), .. Loot(1, 600, Garage, 3)]);
         plan.Then(Move.Fight, 600, Garage)
             .Then(Move.Run, 792, Garage)
-            .Then(Move.Jump, 824, 2160)
-            .Then(Move.Jump, 888, 2112)
-            .Then(Move.Jump, 824, 2064)
-            .Then(Move.Jump, 888, 2016)
-            .Then(Move.Jump, 856, Dock);
+            .Jumps((824, 2160), (888, 2112), (824, 2064), (888, 2016), (856, Dock));
     }
 
     /// <summary>
@@ -102,17 +102,14 @@ public sealed partial class TowerFace
             .Then(Move.Run, 500, Dock)
             .Then(Move.Fight, 420, Dock)
             .Then(Move.Run, 264, Dock)
-            .Then(Move.Jump, 216, 1920)
-            .Then(Move.Jump, 152, 1872)
-            .Then(Move.Jump, 208, 1824)
+            .Jumps((216, 1920), (152, 1872), (208, 1824))
             .Then(Move.Run, 184, 1824)
-            .Then(Move.Jump, 160, 1776)
-            .Then(Move.Jump, 152, Street);
+            .Jumps((160, 1776), (152, Street));
     }
 
     /// <summary>
     /// The lobby at street level, glass doors to the west and the east wall that the mech breaks, whose picture the
-    /// game hangs; a marble planter to hide behind from its stream, and the stairs to the offices at the east end.
+    /// game hangs; a marble planter to hide behind from its stream, and the stairs to the offices at the west end.
     /// </summary>
     static void Lobby(Plan plan)
     {
@@ -136,8 +133,6 @@ public sealed partial class TowerFace
             .Then(Move.Run, 232, 1664)
             .Then(Move.Jump, 192, 1616)
             .Then(Move.Run, 160, 1616)
-            .Then(Move.Jump, 200, 1568)
-            .Then(Move.Jump, 168, 1520)
-            .Then(Move.Jump, 184, Lower);
+            .Jumps((200, 1568), (168, 1520), (184, Lower));
     }
 }

@@ -60,7 +60,7 @@ static class TowerSights
     /// A long crimson banner of the Zuviro's house hung down the face from a gilt rod, his crest on it in gold at
     /// intervals, stirring at its foot; centred on x.
     /// </summary>
-    public static Stage Banner(this Stage stage, int x, int top, int bottom)
+    public static Stage HouseBanner(this Stage stage, int x, int top, int bottom)
     {
         var canvas = stage.Canvas;
         canvas
@@ -86,36 +86,6 @@ static class TowerSights
             Red[1]
         );
         return stage.Shade(x + 12, top, 3, bottom - top, tones: 1);
-    }
-
-    /// <summary>The drop beside the tower: snow whirling over the city's lights far below.</summary>
-    public static Stage Drop(this Stage stage, int x, int y, int width, int height)
-    {
-        var canvas = stage.Canvas;
-        canvas.Paint(
-            Box(x, y, width, height),
-            (column, row) =>
-            {
-                float down = (row - y) / (float)height;
-                return NightSky[Noise.Band(0.8f + down * 2.2f + Noise.At(column / 5, row / 3) * 0.4f, column, row)];
-            }
-        );
-        var dice = new Dice(7);
-        for (int light = 0; light < width * height / 300; light++)
-        {
-            int lx = x + dice.Range(0, width);
-            int ly = y + height / 2 + dice.Range(0, height / 2);
-            var ink = dice.Range(0, 4) switch
-            {
-                0 => Red[3].Lit,
-                1 => Gold[3].Lit,
-                _ => Sodium[2].Lit,
-            };
-            canvas.Rect(lx, ly, 1 + dice.Range(0, 2), 1, ink);
-        }
-        for (int flake = 0; flake < width * height / 90; flake++)
-            canvas.Rect(x + dice.Range(0, width), y + dice.Range(0, height), 1, 1, Red[4]);
-        return stage.Light(x + width / 2, y + height, width, 60, Red, 0.5f);
     }
 
     /// <summary>A floor's slab in section: a lit top edge where it is walked, and its thickness below.</summary>
@@ -217,6 +187,14 @@ static class TowerSights
         return plan.Fill(left, right, floor, floor + TileMap.TileSize, Tile.Platform);
     }
 
+    /// <summary>Jumps from landing to landing up a flight, each to the next point of the route.</summary>
+    public static Plan Jumps(this Plan plan, params (int X, int Y)[] landings)
+    {
+        foreach (var (x, y) in landings)
+            plan.Then(Move.Jump, x, y);
+        return plan;
+    }
+
     /// <summary>A gantry of steel grating with a handrail, bracketed to the tower's face.</summary>
     public static Plan CleanersGantry(this Plan plan, int left, int right, int floor) =>
         plan.Landing(left, right, floor);
@@ -293,7 +271,17 @@ static class TowerSights
     {
         var canvas = stage.Canvas;
         canvas.Solid(Box(x - 22, floor - 24, 44, 24), Bone[2], depth: 2).Rect(x - 22, floor - 24, 44, 2, Gold[3]);
-        canvas.Solid(Oval(x, floor - 34, 18, 12), Moss[1], depth: 2);
+        // A clipped box shrub, its leaves catching the lobby's gold light on top.
+        var shrub = Oval(x, floor - 34, 18, 11);
+        canvas.Paint(
+            shrub,
+            (column, row) =>
+                !shrub.Has(column, row - 2) ? Moss[4]
+                : Noise.At(column / 2, row / 2, 11) < 0.3f ? Moss[1]
+                : row < floor - 36 ? Moss[3]
+                : Moss[2]
+        );
+        canvas.Paint(shrub - shrub.Moved(0, -1), (_, _) => Moss[0]);
         return stage.Shade(x - 22, floor - 6, 44, 6, upward: true);
     }
 
