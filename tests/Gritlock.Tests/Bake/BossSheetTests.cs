@@ -55,7 +55,7 @@ public sealed class BossSheetTests
     [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 18, 19 })]
     [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 4, 22, 24 })]
     [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 63, 66, 68 })]
-    [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 38, 70 })]
+    [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 38, 70, 72 })]
     public void Each_step_of_an_attack_has_an_outline_of_its_own(Type recipe, string path, int[] steps)
     {
         var outlines = Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

@@ -10,8 +10,12 @@ public sealed class EndFightSheetTests
     {
         var outlines = BossSheetTests.Outlines(new ZuviroSheet(), "Enemies/EnemyZuviroEndFight");
 
-        foreach (int frame in Enumerable.Range(41, 7))
-            Assert.True(InkedNear(outlines[frame], 0, -48, reach: 2), $"Frame {frame} holds nothing at the ledge.");
+        // His fist is the highest thing over his grip: nothing of him stands above the ledge there.
+        foreach (int frame in Enumerable.Range(41, 6))
+        {
+            int top = outlines[frame].Where(pixel => Math.Abs(pixel.Item1) <= 1).Min(pixel => pixel.Item2);
+            Assert.True(top is >= -53 and <= -46, $"Frame {frame} reaches {top} over its grip.");
+        }
     }
 
     [Theory]

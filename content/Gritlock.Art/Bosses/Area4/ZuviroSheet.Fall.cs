@@ -142,7 +142,7 @@ public sealed partial class ZuviroSheet
         hilt.Solid(Capsule(V(3, -0.5f), V(9, -2.5f), 1.3f, 0.8f), Steel[3]);
         hilt.Flat(Disc(V(-5, 1), 1.3f), Gold[4]);
         hilt.Outline();
-        return Stack(At(hilt.Trimmed(), at), At(Breakage.Shards(Sandstone[2], 8, 0.4f, 4, seed: 9), at + V(9, -2)));
+        return Stack(At(hilt.Trimmed(), at), At(Breakage.Shards(Smoke[2], 8, 0.4f, 4, seed: 9), at + V(9, -2)));
     }
 
     /// <summary>

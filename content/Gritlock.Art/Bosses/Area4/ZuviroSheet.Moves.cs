@@ -158,9 +158,25 @@ public sealed partial class ZuviroSheet
         sheet.Add(9, WhirlDisc(1, 0.8f).Moved((int)WhirlHub.X - 10, (int)WhirlHub.Y));
         sheet.Add(10, WhirlDisc(2, 0.8f).Moved((int)WhirlHub.X - 13, (int)WhirlHub.Y));
 
-        // Out of the mech: crouched in the open cockpit, then up on its knee with the sword drawn, set to spring.
-        sheet.Add(39, Draw(Poses.Duck with { Lean = 24, Hand = V(7, 5), Aim = -10, OffHand = V(8, 6), Slump = 1 }));
-        sheet.Add(40, Draw(Landed with { Lean = 14, Hand = V(-3, 2), Aim = -150, OffHand = V(9, 1), Wind = 0.5f }));
+        // Out of the mech: he bursts from the open cockpit already in the air, then gathers himself for the leap down.
+        sheet.Add(
+            39,
+            Draw(Poses.Jump[0] with { Lift = 0, Lean = -6, Hand = V(4, -9), Aim = 120, OffHand = V(-6, -4), Wind = 1 })
+        );
+        sheet.Add(
+            40,
+            Draw(
+                Poses.Jump[1] with
+                {
+                    Lift = 0,
+                    Lean = 18,
+                    Hand = V(-3, 4),
+                    Aim = -160,
+                    OffHand = V(8, 1),
+                    Wind = 0.8f,
+                }
+            )
+        );
     }
 
     static Vector2 WhirlHub => Vector2.Round(new Skeleton(Zuviro.Build, Whirl(0), Sword).NearArm.End);
@@ -215,7 +231,7 @@ public sealed partial class ZuviroSheet
         // The blade goes into the rock: what would show under its face is cut away.
         var planted = Draw(Planted);
         planted.Erase(Box(point.X - 12, 1, 24, 40));
-        sheet.Add(19, Stack(planted, Arena.Cracked(34, Sandstone, seed: 3).Moved((int)point.X, 0)));
+        sheet.Add(19, Stack(planted, Arena.Cracked(34, Smoke, seed: 3).Moved((int)point.X, 0)));
         sheet.Add(20, Draw(Pose.Blend(Planted, Stance, 0.5f) with { Hand = V(7, 6), Aim = -50, Lean = 14 }));
     }
 
@@ -310,7 +326,16 @@ public sealed partial class ZuviroSheet
         sheet.Add(69, Draw(Pose.Blend(aimUp, spring, 0.5f) with { Hand = V(8, -6), Aim = 40 }));
         sheet.Add(70, Stack(Tells.Smear(TrailOf(spring, 30), Bone, 4), Draw(spring)));
         sheet.Add(71, Streak(spring, heading: 40));
-        sheet.Add(72, Stack(Draw(Landed with { Lean = 4, Hand = V(5, -7), Aim = 70 }), Tells.Scuff(12, 0.5f, seed: 7)));
+        // Up on the ledge he straightens at once, the point still raised where the dash carried it.
+        var arrived = Stance with
+        {
+            Lean = -4,
+            Near = new(-18, -26),
+            Far = new(30, 8),
+            Hand = V(8, -5),
+            Aim = 55,
+        };
+        sheet.Add(72, Stack(Draw(arrived), Tells.Scuff(12, 0.5f, seed: 7)));
     }
 
     /// <summary>A smear from some way back along his line of travel to his fist, behind a body on the move.</summary>

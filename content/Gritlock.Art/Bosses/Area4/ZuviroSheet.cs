@@ -15,9 +15,9 @@ public sealed partial class ZuviroSheet : Recipe
         .khHHHHHHGG.
         khHHHHHHHHh.
         khhHhdsSSLS.
-        .khhdsSkkSk.
-        .khhdsaA*AS.
-        ..khdsSaASSS
+        .khhdsSkAAk.
+        .khhdsSwe*A.
+        ..khdsSSaASS
         ..kddsSSSSd.
         ...ddhHHHG..
         ....dhHHG...
@@ -109,15 +109,21 @@ public sealed partial class ZuviroSheet : Recipe
         canvas.Line(body.OnTrunk(-1, 10), body.OnTrunk(-4 - 6 * wind, -6 + 5 * wind), Red[3]);
     }
 
-    /// <summary>Gold frogging down the coat's front over the crimson waistcoat, and the syndicate's gold crest.</summary>
+    /// <summary>
+    /// The crimson lining along the coat's front edge with its gold buttons, gold frogging over the crimson waistcoat,
+    /// the syndicate's gold crest and an epaulette on each shoulder.
+    /// </summary>
     static void Braid(Canvas canvas, Skeleton body)
     {
+        canvas.Line(body.OnTrunk(4.2f, 8.5f), body.OnTrunk(0.8f, 0), Red[2]);
+        canvas.Line(body.OnTrunk(3.4f, 8.2f), body.OnTrunk(0.1f, 0), Red[3]);
+        foreach (float up in (float[])[6.5f, 3.5f])
+            canvas.Flat(Disc(body.OnTrunk(2.9f - (6.5f - up) * 0.35f, up), 0.7f), Gold[4]);
         for (int row = 0; row < 3; row++)
             canvas.Flat(body.OnTrunk(Box(-0.5f, -10 + 2.6f * row, 3, 0.8f)), Gold[3]);
         canvas.Flat(Disc(body.OnTrunk(2.4f, 9.5f), 1.1f), Gold[4].Lit);
         canvas.Line(body.OnTrunk(3.3f, 10.5f), body.OnTrunk(-2.5f, 1.5f), Red[3]);
 
-        // A gold epaulette on each shoulder, fringed, standing out past the line of the coat.
         foreach (var shoulder in (Vector2[])[body.FarArm.Root, body.NearArm.Root])
         {
             canvas.Solid(Oval(shoulder.X, shoulder.Y - 1, 3.6f, 1.8f), Gold[3]);
