@@ -29,6 +29,9 @@ sealed partial class Pilot
         // would lead off the rock.
         if (Game.objectArray.OfType<ZuviroEndFightSystem>().FirstOrDefault() is { zuviro: { } zuviro })
             return FightZuviro(zuviro);
+        // Viza cannot be hurt while her snakes fight for her, and then she is fought through them.
+        if (Game.objectArray.OfType<EnemyViza>().FirstOrDefault() is { } viza)
+            return FightViza(viza);
         return FindBoss() switch
         {
             EnemySid sid when OnGround && !IsInLineOfFire(sid) => FollowUpOrDown(sid),

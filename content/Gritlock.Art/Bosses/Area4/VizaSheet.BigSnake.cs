@@ -5,28 +5,6 @@ namespace Gritlock.Art;
 // The giant snake that tunnels through the arena's walls: its hooded head, its body's balls and the holes it leaves.
 public sealed partial class VizaSheet
 {
-    /// <summary>The body's balls from the largest behind the head to the smallest at the tail, by size step.</summary>
-    static readonly int[] BallFrames =
-    [
-        129,
-        135,
-        136,
-        137,
-        138,
-        119,
-        120,
-        121,
-        122,
-        123,
-        124,
-        230,
-        231,
-        232,
-        233,
-        234,
-        235,
-    ];
-
     static void AddBigSnake(Sheet sheet)
     {
         // The head crawls at full strength; before that it comes up dark out of the hole and takes its colours.
@@ -39,8 +17,8 @@ public sealed partial class VizaSheet
             sheet.Add(103 + i, Stack(shade, GiantHead(1).Recolor(ink => ink.IsNone ? ink : ink.Faded(seen))));
         }
 
-        for (int v = 0; v < BallFrames.Length; v++)
-            sheet.Add(BallFrames[v], Segment(13 - 0.55f * v, v));
+        for (int v = 0; v < VizaSnakeFrames.Balls.Length; v++)
+            sheet.Add(VizaSnakeFrames.Balls[v], Segment(13 - 0.55f * v, v));
 
         for (int i = 0; i < 5; i++)
             sheet.Add(139 + i, Hole(i));

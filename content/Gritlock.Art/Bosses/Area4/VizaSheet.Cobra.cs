@@ -162,8 +162,11 @@ public sealed partial class VizaSheet
         (Red, Flame, [211, 212, 213, 214, 215, 216, 217, 224, 225, 226, 227, 228, 229]),
     ];
 
-    /// <summary>The orb's size through its frames: gathering, swelling to full, and the three it pulses through.</summary>
-    static readonly float[] OrbRadii = [1.5f, 3, 5.5f, 8, 10.5f, 13, 15, 14, 15.5f, 16.5f];
+    /// <summary>
+    /// The orb's size through its frames: gathering, swelling to full, and the three it pulses through. The first two
+    /// are also the small balls that it fires, which must read against the hall's dark lacquer.
+    /// </summary>
+    static readonly float[] OrbRadii = [2.5f, 3.5f, 5.5f, 8, 10.5f, 13, 15, 14, 15.5f, 16.5f];
 
     static void AddOrbs(Sheet sheet)
     {

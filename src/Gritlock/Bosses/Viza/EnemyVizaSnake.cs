@@ -22,7 +22,8 @@ public sealed partial class EnemyVizaSnake : Hurtable
         public int showNr;
     }
 
-    const int BodyLength = 80;
+    /// <summary>The balls of the body, the invisible neck point first.</summary>
+    internal const int BodyLength = 80;
     const int HeadFrame = 102;
     const int HeadCrawlFrame = 107;
     const int HeadLeaveFrame = 106;
@@ -45,28 +46,7 @@ public sealed partial class EnemyVizaSnake : Hurtable
     /// <summary>How far a sound is set to one side: three fifths of the way.</summary>
     const float SidePan = 150;
 
-    // Segment i draws ball BallFrames[v] with v its size version; BallWidths[v] is how far behind the one in front it
-    // follows.
-    static readonly int[] BallFrames =
-    [
-        129,
-        135,
-        136,
-        137,
-        138,
-        119,
-        120,
-        121,
-        122,
-        123,
-        124,
-        230,
-        231,
-        232,
-        233,
-        234,
-        235,
-    ];
+    // Segment i draws the ball of its size version v; BallWidths[v] is how far behind the one in front it follows.
     static readonly int[] BallWidths = [6, 6, 5, 5, 4, 4, 4, 3, 3, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2];
     static readonly int[] LevelYArray = [214, 278, 342];
 
@@ -137,7 +117,7 @@ public sealed partial class EnemyVizaSnake : Hurtable
             body[i] = new SpriteObject(
                 main,
                 $"snakebody{i}",
-                i == 0 ? null : Frame(BallFrames[v]),
+                i == 0 ? null : Frame(BallFrame(i)),
                 parent: gfx.levelSprite,
                 layer: Layers.Enemies2,
                 order: -100 - i,
@@ -169,6 +149,9 @@ public sealed partial class EnemyVizaSnake : Hurtable
 
     /// <summary>The balls grow from the neck to the middle of the body, and shrink again to the tail.</summary>
     internal static int SizeVersion(int segment) => Math.Clamp((segment - 16) / 4, 0, 16);
+
+    /// <summary>The sheet frame of a segment's ball, by its size.</summary>
+    static int BallFrame(int segment) => VizaSnakeFrames.Balls[SizeVersion(segment)];
 
     /// <summary>The neck balls are squashed; from the middle on every fourth one swells a little, like a crawl.</summary>
     internal static float BallScaleY(int segment) =>

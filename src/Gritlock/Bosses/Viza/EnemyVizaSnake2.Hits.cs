@@ -106,22 +106,25 @@ public sealed partial class EnemyVizaSnake2
         player.SetHit(player.locX < flying.x ? -1 : 1, 3, -3, 20);
     }
 
-    /// <summary>Walking into the coils, or up against the neck, throws a hunter back with a shock.</summary>
     void CheckSnakeHitPlayers()
     {
         foreach (var player in game.Players)
-        {
-            if (!TouchesSnake(player.locX, player.locY))
-                continue;
-            player.SetHit(-1, 5, -4, 20);
-            StartBzz(0);
-        }
+            CheckSnakeHitPlayer(player);
     }
 
-    static bool TouchesSnake(float atX, float atY) =>
-        atX >= 3040 && atY is >= 297 and <= 537
-        || atX >= 3126 && atY is >= 194 and <= 354
-        || atX >= 3090 && atY is >= 156 and <= 244;
+    /// <summary>Walking into the coils, or up against the neck, throws a hunter back with a shock.</summary>
+    void CheckSnakeHitPlayer(Player player)
+    {
+        var (atX, atY) = (player.locX, player.locY);
+        bool touches =
+            atX >= 3040 && atY is >= 297 and <= 537
+            || atX >= 3126 && atY is >= 194 and <= 354
+            || atX >= 3090 && atY is >= 156 and <= 244;
+        if (!touches)
+            return;
+        player.SetHit(-1, 5, -4, 20);
+        StartBzz(0);
+    }
 
     public override void DoHurtShot(int[] hit)
     {

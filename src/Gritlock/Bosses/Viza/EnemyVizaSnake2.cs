@@ -160,6 +160,9 @@ public sealed partial class EnemyVizaSnake2 : Hurtable
 
     internal int BallNr => ballNr;
 
+    /// <summary>The balls there are to fire, none once they have been let go.</summary>
+    internal int BallCount => ballLength;
+
     internal bool Released => released;
 
     public void StartIntro()
