@@ -10,9 +10,10 @@ sealed partial class Pilot
     const int ZuviroFar = 160;
 
     /// <summary>
-    /// The low bridge between the two rocks, where he comes down with a smash on whoever stands on it: y, left, right.
+    /// The low bridge between the two rocks, where he comes down with a smash on whoever stands on it, with the notches
+    /// under the rocks' ends either side of it: y, left, right.
     /// </summary>
-    static readonly (int Y, int Left, int Right) ZuviroBridge = (448, 432, 560);
+    static readonly (int Y, int Left, int Right) ZuviroBridge = (448, 384, 608);
 
     /// <summary>
     /// The ways up off the bridge: a jump from under the end of a rock, whose floor lets a hunter up through it, and
@@ -65,12 +66,17 @@ sealed partial class Pilot
             StartJump();
             zuviroHop = true;
         }
-        if (gap < ZuviroNear && rockBehind)
+        // His shots' kick and the Zuviro's blows throw him back, so he keeps rock behind him.
+        bool edgeBehind = !Game.IsLocGround(Hunter.locX - side * 20, Hunter.locY + 1);
+        if (edgeBehind && rockAhead && gap > ZuviroNear / 2)
+            hands.Walk = side;
+        else if (gap < ZuviroNear && rockBehind)
             hands.Walk = -side;
         else if (gap > ZuviroFar && MathF.Abs(zuviro.y - Hunter.locY) < 40 && rockAhead)
             hands.Walk = side;
+        // A turn takes a step, so at the end of the rock it is taken from a step further in.
         else if (Hunter.playerDir != side)
-            hands.Walk = side;
+            hands.Walk = rockAhead ? side : -side;
         hands.Fire =
             Hunter.playerDir == side && (Tapping || Hunter.weaponId is WeaponId.Minigun or WeaponId.GatlingLaser);
         return true;

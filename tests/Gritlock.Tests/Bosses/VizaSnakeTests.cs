@@ -176,6 +176,23 @@ public sealed class VizaSnakeTests : IDisposable
     }
 
     [Fact]
+    public void After_five_entries_the_big_snake_leaves_at_the_end_of_its_next_pass_to_the_right()
+    {
+        ToBigSnake();
+        world.StepUnhurtUntil(
+            () =>
+            {
+                Park();
+                return viza.SnakeOn == 2;
+            },
+            limit: 6000
+        );
+        Assert.Equal((6, 1), (BigSnake.moves, BigSnake.Dir));
+        Assert.True(viza.GetHealthPercentage() > 0.355f);
+        Assert.Equal("intro", Standing.status);
+    }
+
+    [Fact]
     public void The_standing_snake_spits_blue_maelstrom_and_red_orbs_in_turn()
     {
         ToStandingSnake();
