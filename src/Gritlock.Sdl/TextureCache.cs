@@ -14,6 +14,18 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     const int SmallPixels = 128 * 128;
 
     readonly Dictionary<Texture, Entry> entries = [];
+
+    /// <summary>
+    /// SDL's software renderer keeps a picture that is never to change as runs of its pixels, and encodes those anew
+    /// whenever the picture is drawn with another colour, fade or blending than the time before, as the sprites of one
+    /// sheet are from one to the next: a sixth of a frame's processor time went to that. A picture that may change it
+    /// blends as it stands. Other renderers may keep a second copy of a picture that may change, so they keep theirs.
+    /// </summary>
+    readonly SDL_TextureAccess access =
+        SDL_GetRendererName(renderer) == "software"
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+
     long frame;
 
     /// <summary>How many pictures are held on the renderer's side, silhouettes and mirrored copies counted apart.</summary>
@@ -140,13 +152,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror)
     {
         var handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(
-                renderer,
-                Renderer.PixelFormat,
-                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                texture.Width,
-                texture.Height
-            ),
+            SDL_CreateTexture(renderer, Renderer.PixelFormat, access, texture.Width, texture.Height),
             "Cannot make a texture"
         );
         SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
