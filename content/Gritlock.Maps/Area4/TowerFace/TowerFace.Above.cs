@@ -21,6 +21,8 @@ public sealed partial class TowerFace
     {
         var back = plan.Back;
         back.Offices(224, Lower, OfficeEnd - 224, seed: 1).Offices(224, Upper, OfficeEnd - 224, seed: 2);
+        // Behind the lower floor's second pane from the east end, the bottles that go up when the sweep breaks it.
+        back.GasBottles(662, Lower);
         back.Curtain(Panes, Upper - 96).Curtain(Panes, Lower - 96);
         back.Stairwell(Stairwell, 1200, 224 - Stairwell, Lower);
         back.FloorSlab(Stairwell, Lower, OfficeEnd - Stairwell, 32, Bone).FloorSlab(224, Upper, 720, 32, Bone);

@@ -323,6 +323,24 @@ static class TowerSights
         return stage;
     }
 
+    /// <summary>Two gas bottles chained to the wall behind the glass, red with a hazard diamond; centred on x.</summary>
+    public static Stage GasBottles(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        foreach (int bottle in (int[])[x - 7, x + 7])
+        {
+            canvas
+                .Cylinder(RoundBox(bottle - 5, floor - 40, 10, 40, 4), Red[2])
+                .Rect(bottle - 2, floor - 45, 4, 5, Gold[2]);
+            canvas.Flat(
+                Polygon(bottle, floor - 30, bottle + 3, floor - 26, bottle, floor - 22, bottle - 3, floor - 26),
+                Gold[4]
+            );
+        }
+        canvas.Rect(x - 13, floor - 32, 26, 1, Steel[3]);
+        return stage.Shade(x - 13, floor - 6, 26, 6, upward: true);
+    }
+
     /// <summary>
     /// The wall of glass in front of a floor: panes 64 wide and 96 high whose left edges are given, in slim gold
     /// frames, with the reflections of the snow across them; a pier of white stone between the two halves.
