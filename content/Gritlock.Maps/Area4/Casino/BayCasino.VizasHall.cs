@@ -40,6 +40,22 @@ public sealed partial class BayCasino
             }
         );
         back.Shade(VizaLeft, VizaCeiling, width, 40, tones: 2);
+        // Over the hall, which the camera shows when a hunter stands on its upper floor: coffers of black lacquer in
+        // gold frames, each with a crimson boss.
+        canvas.Paint(
+            Box(VizaLeft, 0, width, VizaCeiling),
+            (x, y) =>
+            {
+                int u = (x - VizaLeft) % 40;
+                int v = (VizaCeiling - 1 - y) % 40;
+                bool frame = u < 3 || v < 3;
+                bool boss = Math.Abs(u - 21) + Math.Abs(v - 21) < 4;
+                return frame ? Gold[u == 0 || v == 0 ? 3 : 1]
+                    : boss ? Red[2]
+                    : u < 6 || v < 6 ? NightSky[1]
+                    : NightSky[0];
+            }
+        );
         canvas.Solid(Box(VizaLeft, VizaCeiling, width, 10), Gold[2]).Rect(VizaLeft, VizaCeiling + 9, width, 1, Gold[4]);
         plan.Fill(VizaLeft, VizaRight, 0, VizaCeiling, Tile.Wall);
         // A great coiled serpent in gold across the back wall, behind the floors.
