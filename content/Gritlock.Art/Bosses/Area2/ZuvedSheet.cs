@@ -24,7 +24,7 @@ public sealed class ZuvedSheet : Recipe
 
     static readonly Costume Zuved = new Costume(FlatTop, Teal[2], Leather[3])
     {
-        Build = new Build(1.02f, 1.3f, 1.15f, 1.12f),
+        Build = new Build(1.2f, 1.55f, 1.3f, 1.28f),
         Skin = Skin,
         Hair = Ice,
         Accent = Red,
@@ -35,6 +35,7 @@ public sealed class ZuvedSheet : Recipe
         KneePads = Acid[2],
         ShoulderPad = Acid[3],
     }
+        .WithYoke(Teal[2], bulk: 1.3f)
         .WithBandolier(Red)
         .WithFront(Vuvidid.Blades);
 
@@ -43,9 +44,11 @@ public sealed class ZuvedSheet : Recipe
     {
         Behind = (canvas, body) =>
         {
-            var (top, bottom) = (body.OnTrunk(-6, 18), body.OnTrunk(3, 2));
-            canvas.Solid(Capsule(top, bottom, 2.6f, 2.6f), Olive[2], depth: 2);
-            canvas.Flat(Disc(top, 1.6f), Steel[1]);
+            // Long enough to stand up past his shoulder, so that he is known by it from behind.
+            var (top, bottom) = (body.OnTrunk(-8, 25), body.OnTrunk(4, 0));
+            canvas.Solid(Capsule(top, bottom, 3.2f, 3.2f), Olive[2], depth: 2);
+            canvas.Flat(Disc(top, 2), Steel[1]);
+            canvas.Line(Vector2.Lerp(top, bottom, 0.3f) + V(-3, 0), Vector2.Lerp(top, bottom, 0.3f) + V(3, 0), Red[2]);
         },
     };
 
@@ -197,13 +200,13 @@ public sealed class ZuvedSheet : Recipe
         sheet.Add(
             58,
             Stack(
-                Tells.Strain(Red, 6).Moved(-2, -46),
+                Tells.Strain(Red, 6).Moved(-2, -54),
                 Draw(both).Draw(StickAt(both)).Draw(StickAt(both with { Hand = both.OffHand!.Value }))
             )
         );
         sheet.Add(
             59,
-            Stack(Draw(Thrown with { OffHand = V(10, -3) }), Tells.Smear(Tells.Arc(V(-6, -44), V(20, -28), 8), Red, 4))
+            Stack(Draw(Thrown with { OffHand = V(10, -3) }), Tells.Smear(Tells.Arc(V(-7, -52), V(23, -33), 8), Red, 4))
         );
 
         sheet.Add(19, Bare.WindUp(ShoveBlow)).Add(20, Bare.Strike(ShoveBlow)).Add(21, Bare.Recovery(ShoveBlow));
@@ -245,7 +248,7 @@ public sealed class ZuvedSheet : Recipe
     {
         var toss = Stand with { Lean = 0, Hand = V(6, 1), OffHand = V(-2, 4) };
         sheet.Add(82, Draw(toss).Draw(StickAt(toss)));
-        sheet.Add(83, Draw(toss with { Hand = V(4, -4) }).Draw(Dynamite(30).Moved(8, -44)));
+        sheet.Add(83, Draw(toss with { Hand = V(4, -4) }).Draw(Dynamite(30).Moved(9, -52)));
         sheet.Add(
             89,
             Draw(toss with { Hand = V(2, 2), OffHand = V(6, -2) }).Draw(StickAt(toss with { Hand = V(6, -2) }))
