@@ -95,7 +95,10 @@ public sealed class BossSizeTests
             return new(height, breadth);
         }
 
-        /// <summary>The inked pixels that lie in some square of them <see cref="Thickness"/> wide.</summary>
+        /// <summary>
+        /// The inked pixels that lie in some square of them <see cref="Thickness"/> wide, and of those only the
+        /// largest piece: his body with what is strapped to it, not a flag or a blade held out on a thin shaft.
+        /// </summary>
         static HashSet<(int X, int Y)> Mass(HashSet<(int X, int Y)> inked)
         {
             const int w = Thickness;
@@ -112,7 +115,30 @@ public sealed class BossSizeTests
                 for (int dx = 0; dx < w; dx++)
                     mass.Add((x + dx, y + dy));
             }
-            return mass;
+            return Largest(mass);
+        }
+
+        static HashSet<(int X, int Y)> Largest(HashSet<(int X, int Y)> pixels)
+        {
+            var (left, largest) = (new HashSet<(int X, int Y)>(pixels), new HashSet<(int X, int Y)>());
+            while (left.Count > 0)
+            {
+                var piece = new HashSet<(int X, int Y)>();
+                var next = new Stack<(int X, int Y)>([left.First()]);
+                while (next.TryPop(out var at))
+                {
+                    if (!left.Remove(at))
+                        continue;
+                    piece.Add(at);
+                    next.Push((at.X + 1, at.Y));
+                    next.Push((at.X - 1, at.Y));
+                    next.Push((at.X, at.Y + 1));
+                    next.Push((at.X, at.Y - 1));
+                }
+                if (piece.Count > largest.Count)
+                    largest = piece;
+            }
+            return largest;
         }
     }
 }

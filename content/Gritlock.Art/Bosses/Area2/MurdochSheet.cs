@@ -25,7 +25,7 @@ public sealed class MurdochSheet : Recipe
 
     static readonly Costume Murdoch = new Costume(LampHelmet, Olive[2], Teal[1])
     {
-        Build = new Build(1.28f, 1.22f, 0.95f, 1.22f),
+        Build = new Build(1.32f, 1.24f, 0.95f, 1.24f),
         Skin = SkinBrown,
         Hair = Smoke,
         Accent = Gold,
@@ -54,9 +54,9 @@ public sealed class MurdochSheet : Recipe
     );
 
     // Braced forward, so that the muzzle stands where his rounds leave it, 29 ahead and 27 up.
-    static readonly Pose Aim = Poses.Aim with { Hand = V(6, 7), Advance = 2, Lean = 9, Wind = 0.2f };
-    static readonly Pose AimUp = Aim with { Aim = 24, Lean = 0, Hand = V(5, 5) };
-    static readonly Pose AimDown = Aim with { Aim = -22, Lean = 12, Hand = V(6, 9) };
+    static readonly Pose Aim = Poses.Aim with { Hand = V(6, 8), Advance = 2, Lean = 9, Wind = 0.2f };
+    static readonly Pose AimUp = Aim with { Aim = 24, Lean = 0, Hand = V(5, 6) };
+    static readonly Pose AimDown = Aim with { Aim = -22, Lean = 12, Hand = V(6, 10) };
 
     // The kick: knee drawn up with the rifle across his chest, the boot driven out, and back down into his stance.
     static readonly Pose Chamber = Poses.Kick[0] with { Hand = V(3, 0), Aim = 40, Lean = -8 };
