@@ -35,7 +35,7 @@ public sealed class ZizevSheet : Recipe
         Boots = Leather[3],
         Details = Captain,
     }
-        .WithGut(Ice[3], size: 1.0f)
+        .WithGut(Ice[2], size: 1.0f)
         .WithYoke(Bone[3], bulk: 1.5f);
 
     static readonly Weapon Gun = Weapons.SawedOff;
