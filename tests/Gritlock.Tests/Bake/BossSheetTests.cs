@@ -90,6 +90,12 @@ public sealed class BossSheetTests
     {
         var output = new Output("");
         recipe.Bake(output);
+        return Outlines(output, path);
+    }
+
+    /// <summary>The same for a sheet that is already baked.</summary>
+    internal static Dictionary<int, HashSet<(int, int)>> Outlines(Output output, string path)
+    {
         var picture = output.Files[path + FileKinds.Picture];
         var (width, _) = Png.ReadSize(picture);
         var pixels = Png.Decode(picture);

@@ -25,7 +25,7 @@ public sealed class MurdochSheet : Recipe
 
     static readonly Costume Murdoch = new Costume(LampHelmet, Olive[2], Teal[1])
     {
-        Build = new Build(1.08f, 0.9f, 0.8f, 1.02f),
+        Build = new Build(1.32f, 1.24f, 0.95f, 1.24f),
         Skin = SkinBrown,
         Hair = Smoke,
         Accent = Gold,
@@ -36,7 +36,9 @@ public sealed class MurdochSheet : Recipe
         Boots = Teal[2],
         BootHeight = 0.95f,
         Belt = Leather[2],
-    }.WithPack(Steel[2], height: 13, depth: 8, dress: Drum);
+    }
+        .WithYoke(Olive[3], bulk: 0.9f)
+        .WithPack(Steel[2], height: 16, depth: 10, dress: Drum);
 
     /// <summary>A rifle with a fat launcher tube slung under its barrel, both firing from the muzzle's end.</summary>
     static readonly Weapon LauncherRifle = new(
@@ -52,9 +54,9 @@ public sealed class MurdochSheet : Recipe
     );
 
     // Braced forward, so that the muzzle stands where his rounds leave it, 29 ahead and 27 up.
-    static readonly Pose Aim = Poses.Aim with { Hand = V(7, 2), Advance = 2, Lean = 9, Wind = 0.2f };
-    static readonly Pose AimUp = Aim with { Aim = 24, Lean = 0, Hand = V(5, 0) };
-    static readonly Pose AimDown = Aim with { Aim = -22, Lean = 12, Hand = V(6, 4) };
+    static readonly Pose Aim = Poses.Aim with { Hand = V(6, 8), Advance = 2, Lean = 9, Wind = 0.2f };
+    static readonly Pose AimUp = Aim with { Aim = 24, Lean = 0, Hand = V(5, 6) };
+    static readonly Pose AimDown = Aim with { Aim = -22, Lean = 12, Hand = V(6, 10) };
 
     // The kick: knee drawn up with the rifle across his chest, the boot driven out, and back down into his stance.
     static readonly Pose Chamber = Poses.Kick[0] with { Hand = V(3, 0), Aim = 40, Lean = -8 };
@@ -152,10 +154,10 @@ public sealed class MurdochSheet : Recipe
     /// <summary>The drum of grenades on his back, ribbed, with the feed hose over his shoulder.</summary>
     static void Drum(Canvas canvas, Skeleton body, Form shell)
     {
-        for (float up = 3; up < 13; up += 3)
-            canvas.Shift(body.OnTrunk(Box(-12, -up - 1, 8, 0.8f)), -1);
-        canvas.Flat(body.OnTrunk(Box(-11, -12, 2, 2)), Acid[3].Lit);
-        canvas.Line(body.OnTrunk(-5, 12), body.OnTrunk(1, 14), Leather[3]);
+        for (float up = 3; up < 16; up += 3)
+            canvas.Shift(body.OnTrunk(Box(-14, -up - 1, 10, 0.8f)), -1);
+        canvas.Flat(body.OnTrunk(Box(-13, -15, 2, 2)), Acid[3].Lit);
+        canvas.Line(body.OnTrunk(-5, 15), body.OnTrunk(1, 17), Leather[3]);
     }
 
     /// <summary>

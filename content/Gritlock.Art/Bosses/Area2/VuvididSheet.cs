@@ -72,7 +72,7 @@ static class Vuvidid
         .#.
         """;
 
-    static readonly Build Tall = new(1.24f, 1.18f, 0.82f, 1.14f);
+    static readonly Build Tall = new(1.36f, 1.35f, 0.9f, 1.22f);
 
     static readonly Costume Skater = new Costume(Braided, Acid[2], Denim[2])
     {

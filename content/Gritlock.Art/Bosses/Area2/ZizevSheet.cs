@@ -24,7 +24,7 @@ public sealed class ZizevSheet : Recipe
 
     static readonly Costume Zizev = new Costume(Slicked, Ice[3], Leather[2])
     {
-        Build = new Build(1.06f, 1.25f, 1.4f, 1.1f),
+        Build = new Build(1.34f, 1.55f, 1.6f, 1.3f),
         Skin = Skin,
         Hair = Leather,
         Accent = Gold,
@@ -35,15 +35,15 @@ public sealed class ZizevSheet : Recipe
         Boots = Leather[3],
         Details = Captain,
     }
-        .WithGut(Ice[3], size: 0.9f)
-        .WithYoke(Bone[3], bulk: 1.15f);
+        .WithGut(Ice[2], size: 1.0f)
+        .WithYoke(Bone[3], bulk: 1.5f);
 
     static readonly Weapon Gun = Weapons.SawedOff;
 
     static readonly Pose Stand = Poses.Rest with { Hand = V(3, 6), Aim = -30, Lean = -2 };
 
     // Braced forward, so that the muzzle stands where his shot leaves it, 25 ahead and 27 up.
-    static readonly Pose Aimed = Poses.Aim with { Hand = V(8, 1), Advance = 2, Lean = 6 };
+    static readonly Pose Aimed = Poses.Aim with { Hand = V(7, 9), Advance = 2, Lean = 6 };
 
     // The butt stroke: the gun drawn back to his shoulder, driven out at the face, and let down.
     static readonly Pose Drawn = Poses.Aim with { Hand = V(-3, -5), Aim = 120, Lean = -10, Advance = -2 };
@@ -72,10 +72,10 @@ public sealed class ZizevSheet : Recipe
         sheet.Add(6, Draw(Stand));
         sheet.Add(7, 3, i => Draw(Poses.Breathe(Stand, i / 3f) with { Aim = -30 + 4 * i }), "idle");
 
-        sheet.Add(10, Draw(Aimed with { Aim = 20, Hand = V(5, 0) }));
+        sheet.Add(10, Draw(Aimed with { Aim = 20, Hand = V(5, 8) }));
         sheet.Add(11, Draw(Aimed));
         sheet.Add(12, Fired());
-        sheet.Add(13, Draw(Aimed with { Aim = 14, Hand = V(4, 0), Lean = -4 }));
+        sheet.Add(13, Draw(Aimed with { Aim = 14, Hand = V(4, 8), Lean = -4 }));
         AddReload(sheet);
         sheet.Add(18, Bout.WindUp(ButtStroke)).Add(19, Bout.Strike(ButtStroke)).Add(20, Bout.Recovery(ButtStroke));
 

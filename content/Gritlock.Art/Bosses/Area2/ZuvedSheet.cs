@@ -4,7 +4,7 @@ namespace Gritlock.Art;
 
 /// <summary>
 /// Zuved, the demolition man of the subway yard: a thickset skater with a flat-top of ice-blue hair, red sticks of
-/// dynamite strapped across his chest and a rocket tube slung on his back, which he swings onto his shoulder to fire.
+/// dynamite strapped across his chest and a rocket tube slung on his back, which he levels at his hip to fire.
 /// His plank shelter, his rocket and its flame, and his dynamite spinning, lying and fizzing are here too.
 /// </summary>
 public sealed class ZuvedSheet : Recipe
@@ -24,7 +24,7 @@ public sealed class ZuvedSheet : Recipe
 
     static readonly Costume Zuved = new Costume(FlatTop, Teal[2], Leather[3])
     {
-        Build = new Build(1.02f, 1.3f, 1.15f, 1.12f),
+        Build = new Build(1.2f, 1.55f, 1.3f, 1.28f),
         Skin = Skin,
         Hair = Ice,
         Accent = Red,
@@ -35,6 +35,7 @@ public sealed class ZuvedSheet : Recipe
         KneePads = Acid[2],
         ShoulderPad = Acid[3],
     }
+        .WithYoke(Teal[2], bulk: 1.3f)
         .WithBandolier(Red)
         .WithFront(Vuvidid.Blades);
 
@@ -43,16 +44,20 @@ public sealed class ZuvedSheet : Recipe
     {
         Behind = (canvas, body) =>
         {
-            var (top, bottom) = (body.OnTrunk(-6, 18), body.OnTrunk(3, 2));
-            canvas.Solid(Capsule(top, bottom, 2.6f, 2.6f), Olive[2], depth: 2);
-            canvas.Flat(Disc(top, 1.6f), Steel[1]);
+            // Long enough to stand up past his shoulder, so that he is known by it from behind.
+            var (top, bottom) = (body.OnTrunk(-7, 19), body.OnTrunk(4, -1));
+            canvas.Solid(Capsule(top, bottom, 3.2f, 3.2f), Olive[2], depth: 2);
+            canvas.Flat(Disc(top, 2), Steel[1]);
+            canvas.Line(Vector2.Lerp(top, bottom, 0.3f) + V(-3, 0), Vector2.Lerp(top, bottom, 0.3f) + V(3, 0), Red[2]);
         },
     };
 
     static readonly Weapon Tube = Weapons.RocketTube;
 
     static readonly Pose Stand = Poses.Stand with { Hand = V(2, 7), OffHand = V(4, 8), Unarmed = true, Lean = 6 };
-    static readonly Pose Shoulder = Poses.Aim with { Hand = V(2, -2), Lean = 4 };
+
+    // Levelled at the hip, so that the rocket leaves the tube where it starts, 22 up.
+    static readonly Pose Hip = Poses.Aim with { Hand = V(3, 12), Aim = -6, Lean = 4 };
     static readonly Pose Crouch = Poses.Duck with { Hand = V(4, 4), OffHand = V(7, 2), Unarmed = true };
 
     // The lob: a hand into the bag, the stick drawn back over his head, and thrown long.
@@ -197,30 +202,30 @@ public sealed class ZuvedSheet : Recipe
         sheet.Add(
             58,
             Stack(
-                Tells.Strain(Red, 6).Moved(-2, -46),
+                Tells.Strain(Red, 6).Moved(-2, -54),
                 Draw(both).Draw(StickAt(both)).Draw(StickAt(both with { Hand = both.OffHand!.Value }))
             )
         );
         sheet.Add(
             59,
-            Stack(Draw(Thrown with { OffHand = V(10, -3) }), Tells.Smear(Tells.Arc(V(-6, -44), V(20, -28), 8), Red, 4))
+            Stack(Draw(Thrown with { OffHand = V(10, -3) }), Tells.Smear(Tells.Arc(V(-7, -52), V(23, -33), 8), Red, 4))
         );
 
         sheet.Add(19, Bare.WindUp(ShoveBlow)).Add(20, Bare.Strike(ShoveBlow)).Add(21, Bare.Recovery(ShoveBlow));
     }
 
-    /// <summary>The tube comes off his back, onto his shoulder, fires with a blast out of its back end, and goes back.</summary>
+    /// <summary>The tube comes off his back, down to his hip, fires with a blast out of its back end, and goes back.</summary>
     static void AddShots(Sheet sheet)
     {
         sheet.Add(23, Draw(Stand with { Hand = V(-3, -4), OffHand = V(5, 6), Lean = 0 }));
-        sheet.Add(29, Armed(Shoulder with { Aim = 30, Hand = V(1, -3) }));
-        sheet.Add(35, Armed(Shoulder with { Aim = 6 }));
-        var mouth = Vector2.Round(new Skeleton(Zuved.Build, Shoulder, Tube).Muzzle);
-        sheet.Add(36, Stack(Armed(Shoulder), Glint(2, Red).Moved((int)mouth.X, (int)mouth.Y)));
+        sheet.Add(29, Armed(Hip with { Aim = 30, Hand = V(2, 8) }));
+        sheet.Add(35, Armed(Hip with { Aim = 6 }));
+        var mouth = Vector2.Round(new Skeleton(Zuved.Build, Hip, Tube).Muzzle);
+        sheet.Add(36, Stack(Armed(Hip), Glint(2, Red).Moved((int)mouth.X, (int)mouth.Y)));
         sheet.Add(37, Fired(0));
         for (int i = 0; i < 6; i++)
             sheet.Add(38 + i, Fired(i + 1));
-        sheet.Add(44, Armed(Shoulder with { Aim = 20, Lean = 0 }));
+        sheet.Add(44, Armed(Hip with { Aim = 20, Lean = 0 }));
     }
 
     /// <summary>Behind his shelter: crouched, up with a stick, and up with the tube.</summary>
@@ -245,7 +250,7 @@ public sealed class ZuvedSheet : Recipe
     {
         var toss = Stand with { Lean = 0, Hand = V(6, 1), OffHand = V(-2, 4) };
         sheet.Add(82, Draw(toss).Draw(StickAt(toss)));
-        sheet.Add(83, Draw(toss with { Hand = V(4, -4) }).Draw(Dynamite(30).Moved(8, -44)));
+        sheet.Add(83, Draw(toss with { Hand = V(4, -4) }).Draw(Dynamite(30).Moved(9, -52)));
         sheet.Add(
             89,
             Draw(toss with { Hand = V(2, 2), OffHand = V(6, -2) }).Draw(StickAt(toss with { Hand = V(6, -2) }))
@@ -266,11 +271,7 @@ public sealed class ZuvedSheet : Recipe
     /// <summary>The rocket away: a blast from the tube's back end that thins to smoke while the recoil settles.</summary>
     static Canvas Fired(int after, Pose? stance = null)
     {
-        var pose = (stance ?? Shoulder) with
-        {
-            Hand = (stance ?? Shoulder).Hand - V(after == 0 ? 2 : 1, 0),
-            Unarmed = false,
-        };
+        var pose = (stance ?? Hip) with { Hand = (stance ?? Hip).Hand - V(after == 0 ? 2 : 1, 0), Unarmed = false };
         var body = new Skeleton(Zuved.Build, pose, Tube);
         // The tube's back end sits eleven pixels behind the grip and three above it.
         var back = Vector2.Round(body.NearArm.End + Turn(V(-11, -3), -pose.Aim));
