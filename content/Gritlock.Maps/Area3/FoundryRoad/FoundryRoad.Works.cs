@@ -212,6 +212,7 @@ public sealed partial class FoundryRoad
         back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
         back.Words("ORE  TRACK", 7220, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
+        back.Grime(6800, 80, 920, OreLedge, seed: 42);
 
         plan.Place([
             Checkpoint(7100, OreLedge),
@@ -235,6 +236,21 @@ public sealed partial class FoundryRoad
         var back = plan.Back;
         back.Wall(7728, 80, 464, Track - 80, Sandstone, Facing.Blocks).Shade(7720, 80, 472, 60, tones: 2);
         back.Canvas.Solid(Box(7728, Track - 4, 464, 4), Steel[2]).Rect(7728, Track - 4, 464, 1, Silver[3]);
+
+        // The wall over the track is the mine's own: buttressed, hung with its pipes, boxes and plates, grimed at
+        // its foot, and lit by two lamps over the rails.
+        back.Buttress(7790, 80, Track).Buttress(8010, 80, Track);
+        back.Dress(
+            7820,
+            100,
+            340,
+            Track,
+            AreaLook.Industry,
+            seed: 43,
+            Pieces.Pipes | Pieces.Signs | Pieces.Boxes,
+            0.9f
+        );
+        back.Grime(7728, 80, 464, Track, seed: 44).YardLamp(7900, Track).YardLamp(8120, Track);
         plan.Slag(7728, 8192, Track).Fill(8176, 8192, 0, Track, Tile.PeopleWall);
     }
 }
