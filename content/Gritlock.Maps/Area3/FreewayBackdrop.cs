@@ -179,19 +179,29 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         }
     }
 
-    /// <summary>What the gantries over the near carriageway point to, with the arrow of the lane and a route's shield.</summary>
-    static readonly (string Place, int Arrow, string Route)[] Boards =
+    enum Pictogram
+    {
+        Ship,
+        Works,
+        Towers,
+    }
+
+    /// <summary>
+    /// What the gantries over the near carriageway point to, with the arrow of the lane. The boards carry pictures and
+    /// no words: seen from the shaft of 3-2 this far road stands in the rows of the HUD and the bounty's bar.
+    /// </summary>
+    static readonly (Pictogram Place, int Arrow)[] Boards =
     [
-        ("DOCKS", 0, "3"),
-        ("FOUNDRY", 1, "7"),
-        ("CITY", -1, "1"),
+        (Pictogram.Ship, 0),
+        (Pictogram.Works, 1),
+        (Pictogram.Towers, -1),
     ];
 
     /// <summary>
     /// A green board, 84 by 20, with its white border, the arrow of its lane (0 straight on, 1 off to the right, -1
-    /// down to the left), a place's name and a red route shield, lit by the two lamps under it.
+    /// down to the left), a picture of where it leads and a red route shield, lit by the two lamps under it.
     /// </summary>
-    static void RoadSign(Stage stage, int middle, int top, (string Place, int Arrow, string Route) board)
+    static void RoadSign(Stage stage, int middle, int top, (Pictogram Place, int Arrow) board)
     {
         const int Width = 84;
         const int Height = 20;
@@ -216,7 +226,7 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         };
         canvas.Flat(shaft | head, Bone[4]);
 
-        stage.Words(board.Place, middle + 1, top + 7, 7, Bone[4], 0.5f);
+        canvas.Flat(Picture(board.Place).Placed(V(middle + 1, top + 10)), Bone[4]);
 
         var shield = V(left + Width - 10, top + 5);
         canvas.Flat(
@@ -249,12 +259,38 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
             ),
             Red[1]
         );
-        stage.Words(board.Route, (int)shield.X, (int)shield.Y + 2, 5, Bone[4], 0.5f);
+        canvas
+            .Rect((int)shield.X - 3, (int)shield.Y + 3, 7, 1, Bone[4])
+            .Rect((int)shield.X - 1, (int)shield.Y + 5, 3, 2, Bone[4]);
 
         foreach (int lamp in (ReadOnlySpan<int>)[left + 18, left + Width - 18])
             canvas.Rect(lamp - 2, top + Height, 5, 2, Steel[2]).Rect(lamp - 1, top + Height + 1, 3, 1, Sodium[4].Lit);
         stage.Light(middle, top + Height / 2, Width / 2f, 16, Sodium, 0.3f);
     }
+
+    /// <summary>A board's picture of a place, about 18 by 12 round its middle.</summary>
+    static Form Picture(Pictogram place) =>
+        place switch
+        {
+            Pictogram.Ship => Polygon(-9, 1, 9, 1, 6, 5, -6, 5)
+                | Box(-5, -3, 8, 4)
+                | Box(1, -6, 3, 3)
+                | Box(-9, 7, 4, 1)
+                | Box(-2, 7, 4, 1)
+                | Box(5, 7, 4, 1),
+            Pictogram.Works => (Polygon(-9, 5, -9, -1, -5, -4, -5, -1, -1, -4, -1, -1, 3, -4, 3, 5) | Box(5, -6, 3, 11))
+                - Box(-7, 1, 2, 2)
+                - Box(-3, 1, 2, 2)
+                | Disc(V(8, -8), 1.5f)
+                | Disc(V(10, -10), 1.2f),
+            _ => (Box(-9, -2, 5, 8) | Box(-3, -7, 5, 13) | Box(3, -4, 6, 10))
+                - Box(-7, 0, 1, 1)
+                - Box(-1, -5, 1, 1)
+                - Box(-1, -2, 1, 1)
+                - Box(-1, 1, 1, 1)
+                - Box(5, -2, 1, 1)
+                - Box(5, 1, 1, 1),
+        };
 
     /// <summary>The back of a hoarding over the far barrier: its steel sheets, their bracing, the legs and the light that spills past its edges.</summary>
     static void Hoarding(Stage stage, int x, int foot)
