@@ -82,7 +82,7 @@ public sealed partial class EffectSheet : Recipe
     /// </summary>
     static Canvas Exhaust(float age)
     {
-        var cloud = Blaze.Cloud(4 + age * 4.5f, age * 0.9f, Smoke, seed: 4 + (int)(age * 7) * 3);
+        var cloud = Blaze.Cloud(5.5f + age * 5, age * 0.9f, Smoke, seed: 4 + (int)(age * 7) * 3);
         return age > 0.45f ? cloud.Recolor(ink => ink.Faded(1 - (age - 0.45f) * 1.1f)) : cloud;
     }
 

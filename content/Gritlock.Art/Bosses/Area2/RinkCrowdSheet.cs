@@ -78,7 +78,7 @@ public sealed class RinkCrowdSheet : Recipe
         {
             float x = 7 + i * 13.5f;
             var jersey = Jerseys[fan.Jersey];
-            float y = -23 + fan.Sit - rise * 4 + ((i + bob) % 3 == 0 ? 1 : 0);
+            float y = -19 + fan.Sit - rise * 5 + ((i + bob) % 3 == 0 ? 1 : 0);
             bool shouting = cheer >= 0 && (i + cheer) % 2 == 0;
             float lift = arms * (cheer < 0 || shouting ? 1 : 0.7f);
             float half = fan.Build;
