@@ -68,12 +68,22 @@ public sealed partial class EffectSheet : Recipe
         sheet.Run(299, 301, age => Blaze.Cloud(10, age * 0.4f, Smoke, 2));
         sheet.Run(302, 303, age => Blaze.Cloud(10, 0.5f + age * 0.45f, Smoke, 2));
         sheet.Run(304, 310, age => Blaze.Cloud(11 + age * 4, 0.38f + age * 0.55f, Smoke, 2));
-        sheet.Run(314, 321, age => Blaze.Cloud(4.5f + age * 2, age * 0.9f, Smoke, 4));
+        sheet.Run(314, 321, Exhaust);
         sheet.Run([313, 312, 311], age => GroundDust(20, age));
         sheet.Run(368, 372, age => Stack(GroundDust(14, age), GroundDust(14, age, 4).Mirrored()));
         sheet.Run(373, 377, age => GroundDust(16, age, 2).Mirrored());
         sheet.Run(617, 624, age => Stack(Blaze.Cloud(8, age, Ice, 3), Blaze.Sparks(14, age, 7, Ice)));
         sheet.Run(650, 657, age => Stack(Blaze.Cloud(8, age, Acid, 5), Blaze.Sparks(14, age, 7, Acid)));
+    }
+
+    /// <summary>
+    /// A puff from an exhaust or a jet, blown every frame or two: tight as it leaves the pipe, then swelling,
+    /// turning over and thinning out, its shape changing as it goes so that a stream of them never repeats one blob.
+    /// </summary>
+    static Canvas Exhaust(float age)
+    {
+        var cloud = Blaze.Cloud(5.5f + age * 5, age * 0.9f, Smoke, seed: 4 + (int)(age * 7) * 3);
+        return age > 0.45f ? cloud.Recolor(ink => ink.Faded(1 - (age - 0.45f) * 1.1f)) : cloud;
     }
 
     static void AddWeather(Sheet sheet)

@@ -32,8 +32,11 @@ public sealed partial class HudSheet : Recipe
             sheet.Add(zero, 10, digit => Icons.Digit(digit, ramp[4], ramp[3]));
             sheet.Add(placeholder, Icons.Digit(0, Steel[1], Steel[1]));
         }
-        // It stands in the counter's first place, between the weapon's icon and the throwable's, touching neither.
-        sheet.Add(21, Icons.Draw(Icons.Endless, Gold, 1).PivotedAt(1, 1), "eternal");
+        // It stands in the counter's first place, between the weapon's icon, which ends 5 pixels short of the counter,
+        // and the throwable's, whose widest (a charge) reaches 8 pixels left of its place: three dark pixels part it
+        // from each, and it stands level with the middle of the digits.
+        var endless = Icons.Draw(Icons.Endless, Gold, 1);
+        sheet.Add(21, endless.PivotedAt(endless.Left + 3, endless.Top), "eternal");
     }
 
     static void AddPlayerBlock(Sheet sheet)

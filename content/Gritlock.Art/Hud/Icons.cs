@@ -6,7 +6,7 @@ static class Icons
     public const string Skull = ".34443. 3444443 3003003 3003003 2330332 .23332. .3.3.3.";
     public const string Heart = ".33...33. 3443.3332 343333332 333333322 .3333322. ..33322.. ...322... ....2....";
     public const string Case = "..2332.. ..2..2.. 44444444 33333333 22244222 33311333 33333333 22222222";
-    public const string Endless = ".44....44. 4..4..4..4 4...44...4 3..3..3..3 .33....33.";
+    public const string Endless = ".44..44. 4..44..4 3..33..3 .33..33.";
 
     // csharpier-ignore
     static readonly string[] DigitRows =

@@ -13,12 +13,15 @@ public sealed class CrateSheets : Recipe
     public override void Bake(Output output)
     {
         Ramp[] gangColors = [Violet, Teal, Rust, Wine];
+
+        // Each area's breakable wooden box: the punks' slatted crate, the skaters' kit trunk, the bikers' bottle crate.
+        Func<Canvas>[] woodenBoxes = [Wooden, KitTrunk, BottleCrate, Wooden];
         foreach (var (area, paint) in gangColors.Index())
         {
             var sheet = new Sheet();
             Canvas[] types =
             [
-                Wooden(),
+                woodenBoxes[area](),
                 Composite(paint),
                 Barrels(Gold, flame: true),
                 Barrels(Red, flame: false),
@@ -66,6 +69,54 @@ public sealed class CrateSheets : Recipe
             .Panel(11, -Height, 5, Height, Wood[3])
             .Slab(-16, -Height, 32, 3, Wood[3])
             .Slab(-16, -3, 32, 3, Wood[2]);
+    }
+
+    /// <summary>
+    /// A hockey team's kit trunk, left on the platform: boards under a painted lid, two leather straps with steel
+    /// buckles, steel corners, and crossed sticks stencilled on its side.
+    /// </summary>
+    static Canvas KitTrunk()
+    {
+        var canvas = Blank();
+        for (int y = -19; y < 0; y += 6)
+            canvas.Slab(-16, y, 32, Math.Min(6, -y), Wood[1]);
+        canvas.Shift(canvas.All.Where((x, y) => Noise.Smooth(x / 5f, y * 1.2f, seed: 3) > 0.8f), -1);
+        canvas.Line(V(-8, -4), V(2, -15), Bone[2]).Line(V(-7, -4), V(3, -15), Bone[2]);
+        canvas.Line(V(8, -4), V(-2, -15), Bone[2]).Line(V(7, -4), V(-3, -15), Bone[2]);
+        canvas.Rect(-9, -5, 4, 2, Bone[2]).Rect(6, -5, 4, 2, Bone[2]);
+        canvas.Solid(RoundBox(-17, -Height, 34, 5, 2), Teal[2], depth: 2).Rect(-15, -Height + 1, 30, 1, Teal[3]);
+        foreach (int strap in (ReadOnlySpan<int>)[-12, 9])
+        {
+            canvas.Solid(Box(strap, -Height + 1, 3, Height - 1), Leather[2]);
+            canvas.Solid(Box(strap - 1, -12, 5, 4) - Box(strap, -11, 3, 2), Steel[3]);
+        }
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            canvas.Solid(Box(side < 0 ? -16 : 13, -4, 3, 4) | Box(side < 0 ? -16 : 13, -18, 3, 3), Steel[2]);
+        return canvas;
+    }
+
+    /// <summary>
+    /// A bikers' crate of beer: a low open box of rough boards with rope handles, and the necks and caps of amber
+    /// bottles standing out of it in two rows.
+    /// </summary>
+    static Canvas BottleCrate()
+    {
+        var canvas = Blank();
+        for (int x = -14; x <= 12; x += 4)
+        {
+            int back = x / 4 % 2 == 0 ? 1 : 0;
+            canvas.Cylinder(Box(x - 1, -21 + back, 3, 8), Gold[1 + back]);
+            canvas.Rect(x - 1, -Height + back, 3, 2, x % 8 == 2 ? Red[2] : Steel[3]);
+        }
+        for (int y = -15; y < 0; y += 5)
+            canvas.Slab(-16, y, 32, Math.Min(5, -y), Wood[2]);
+        canvas.Shift(canvas.All.Where((x, y) => y > -15 && Noise.Smooth(x / 4f, y * 2f, seed: 5) > 0.74f), -1);
+        canvas.Panel(-16, -15, 4, 15, Wood[3]).Panel(12, -15, 4, 15, Wood[3]);
+        canvas.Slab(-16, -15, 32, 2, Wood[3]);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            canvas.Flat(Oval(side * 8, -10, 3, 1.6f) - Oval(side * 8, -10, 1.8f, 0.6f), Bone[1]);
+        canvas.Flat(Polygon(0, -12, 3, -8.5f, 0, -5, -3, -8.5f), Red[2]).Rect(0, -9, 1, 1, Gold[3]);
+        return canvas;
     }
 
     /// <summary>A roadie's flight case.</summary>

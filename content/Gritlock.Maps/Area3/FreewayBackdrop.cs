@@ -168,20 +168,129 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         }
         for (int x = 560; x < 2304; x += 1152)
             Hoarding(stage, x, FarKerb - 6);
-        // Sign gantries span it here and there.
-        for (int x = 300; x < 2304; x += 760)
+        // Sign gantries span it here and there, each with its own board.
+        for (int i = 0, x = 300; x < 2304; i++, x += 760)
         {
             stage
                 .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
                 .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
-            stage
-                .Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1])
-                .Flat(RoundBox(x + 30, FarKerb - 26, 84, 20, 2), Moss[1]);
-            stage
-                .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
-                .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
+            stage.Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1]).Rect(x, FarKerb - 30, 144, 1, Steel[2]);
+            RoadSign(stage, x + 72, FarKerb - 26, Boards[i % Boards.Length]);
         }
     }
+
+    enum Pictogram
+    {
+        Ship,
+        Works,
+        Towers,
+    }
+
+    /// <summary>
+    /// What the gantries over the near carriageway point to, with the arrow of the lane. The boards carry pictures and
+    /// no words: seen from the shaft of 3-2 this far road stands in the rows of the HUD and the bounty's bar.
+    /// </summary>
+    static readonly (Pictogram Place, int Arrow)[] Boards =
+    [
+        (Pictogram.Ship, 0),
+        (Pictogram.Works, 1),
+        (Pictogram.Towers, -1),
+    ];
+
+    /// <summary>
+    /// A green board, 84 by 20, with its white border, the arrow of its lane (0 straight on, 1 off to the right, -1
+    /// down to the left), a picture of where it leads and a red route shield, lit by the two lamps under it.
+    /// </summary>
+    static void RoadSign(Stage stage, int middle, int top, (Pictogram Place, int Arrow) board)
+    {
+        const int Width = 84;
+        const int Height = 20;
+        int left = middle - Width / 2;
+        var canvas = stage.Canvas;
+        canvas.Flat(RoundBox(left, top, Width, Height, 2), Bone[2]);
+        canvas.Flat(RoundBox(left + 1, top + 1, Width - 2, Height - 2, 2), Moss[2]);
+        canvas.Rect(left + 2, top + 2, Width - 4, 1, Moss[3]).Rect(left + 2, top + Height - 3, Width - 4, 1, Moss[1]);
+
+        var arrow = V(left + 9, top + 10);
+        var shaft = board.Arrow switch
+        {
+            0 => Capsule(arrow + V(0, 6), arrow + V(0, 0), 1, 1),
+            1 => Capsule(arrow + V(-2, 5), arrow + V(-2, 1), 1, 1) | Capsule(arrow + V(-2, 1), arrow + V(2, -2), 1, 1),
+            _ => Capsule(arrow + V(3, -4), arrow + V(-1, 1), 1, 1),
+        };
+        var head = board.Arrow switch
+        {
+            0 => Polygon(arrow.X - 4, arrow.Y + 1, arrow.X + 4, arrow.Y + 1, arrow.X, arrow.Y - 6),
+            1 => Polygon(arrow.X, arrow.Y - 5, arrow.X + 5, arrow.Y - 5, arrow.X + 5, arrow.Y),
+            _ => Polygon(arrow.X - 4, arrow.Y + 5, arrow.X - 4, arrow.Y, arrow.X + 1, arrow.Y + 5),
+        };
+        canvas.Flat(shaft | head, Bone[4]);
+
+        canvas.Flat(Picture(board.Place).Placed(V(middle + 1, top + 10)), Bone[4]);
+
+        var shield = V(left + Width - 10, top + 5);
+        canvas.Flat(
+            Polygon(
+                shield.X - 5,
+                shield.Y,
+                shield.X + 5,
+                shield.Y,
+                shield.X + 5,
+                shield.Y + 6,
+                shield.X,
+                shield.Y + 10,
+                shield.X - 5,
+                shield.Y + 6
+            ),
+            Bone[4]
+        );
+        canvas.Flat(
+            Polygon(
+                shield.X - 4,
+                shield.Y + 1,
+                shield.X + 4,
+                shield.Y + 1,
+                shield.X + 4,
+                shield.Y + 6,
+                shield.X,
+                shield.Y + 9,
+                shield.X - 4,
+                shield.Y + 6
+            ),
+            Red[1]
+        );
+        canvas
+            .Rect((int)shield.X - 3, (int)shield.Y + 3, 7, 1, Bone[4])
+            .Rect((int)shield.X - 1, (int)shield.Y + 5, 3, 2, Bone[4]);
+
+        foreach (int lamp in (ReadOnlySpan<int>)[left + 18, left + Width - 18])
+            canvas.Rect(lamp - 2, top + Height, 5, 2, Steel[2]).Rect(lamp - 1, top + Height + 1, 3, 1, Sodium[4].Lit);
+        stage.Light(middle, top + Height / 2, Width / 2f, 16, Sodium, 0.3f);
+    }
+
+    /// <summary>A board's picture of a place, about 18 by 12 round its middle.</summary>
+    static Form Picture(Pictogram place) =>
+        place switch
+        {
+            Pictogram.Ship => Polygon(-9, 1, 9, 1, 6, 5, -6, 5)
+                | Box(-5, -3, 8, 4)
+                | Box(1, -6, 3, 3)
+                | Box(-9, 7, 4, 1)
+                | Box(-2, 7, 4, 1)
+                | Box(5, 7, 4, 1),
+            Pictogram.Works => (Polygon(-9, 5, -9, -1, -5, -4, -5, -1, -1, -4, -1, -1, 3, -4, 3, 5) | Box(5, -6, 3, 11))
+                - Box(-7, 1, 2, 2)
+                - Box(-3, 1, 2, 2)
+                | Disc(V(8, -8), 1.5f)
+                | Disc(V(10, -10), 1.2f),
+            _ => (Box(-9, -2, 5, 8) | Box(-3, -7, 5, 13) | Box(3, -4, 6, 10))
+                - Box(-7, 0, 1, 1)
+                - Box(-1, -5, 1, 1)
+                - Box(-1, -2, 1, 1)
+                - Box(-1, 1, 1, 1)
+                - Box(5, -2, 1, 1)
+                - Box(5, 1, 1, 1),
+        };
 
     /// <summary>The back of a hoarding over the far barrier: its steel sheets, their bracing, the legs and the light that spills past its edges.</summary>
     static void Hoarding(Stage stage, int x, int foot)

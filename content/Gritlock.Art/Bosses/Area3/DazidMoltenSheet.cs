@@ -166,7 +166,10 @@ public sealed class DazidMoltenSheet : Recipe
         return canvas.Trimmed();
     }
 
-    /// <summary>The frame's every ink turned to glowing iron, light tones hottest, with cool dark crust in patches.</summary>
+    /// <summary>
+    /// The frame's every ink turned to iron: a skin of it glows under a near-black outline, while deeper in he has
+    /// cooled to dark crust split by glowing seams, so he reads against the lava-lit walls and the red-coated hunter.
+    /// </summary>
     static Canvas Molten(Canvas frame)
     {
         var molten = Canvas.Around(80).Draw(frame);
@@ -178,11 +181,34 @@ public sealed class DazidMoltenSheet : Recipe
                 if (ink.IsNone)
                     return ink;
                 if (ink.Tone < 0)
-                    return Rust[-1];
-                bool crust = Noise.Smooth(x / 4f, y / 4f, seed: 17) > 0.62f;
-                return crust ? Rust[Math.Min((int)ink.Tone, 1)] : Flame[Math.Clamp(ink.Tone - 1, 0, 4)].Lit;
+                    return Leather[-1];
+                float vein = Noise.Smooth(x / 3f, y / 3f, seed: 17);
+                bool seam = MathF.Abs(vein - 0.5f) < 0.07f;
+                int depth = DepthInside(molten, x, y);
+                if (depth >= 3 && !seam)
+                    return ink.Tone >= 3 ? Rust[1] : Steel[Math.Min((int)ink.Tone, 1)];
+                if (depth >= 3)
+                    return Flame[2].Lit;
+                return depth == 1
+                    ? Flame[Math.Clamp((int)ink.Tone, 1, 3)].Lit
+                    : Flame[Math.Clamp(ink.Tone - 1, 0, 2)].Lit;
             }
         );
+    }
+
+    /// <summary>How many pixels a point lies inside his body, counting up to 3, along the four straight ways out.</summary>
+    static int DepthInside(Canvas canvas, int x, int y)
+    {
+        for (int d = 1; d <= 3; d++)
+        {
+            if (!InBody(canvas[x - d, y]) || !InBody(canvas[x + d, y]))
+                return d;
+            if (!InBody(canvas[x, y - d]) || !InBody(canvas[x, y + d]))
+                return d;
+        }
+        return 3;
+
+        static bool InBody(Ink ink) => !ink.IsNone && ink.Tone >= 0;
     }
 
     /// <summary>Rising from the pool, in five steps from a swell of lava (0) to his head and chest above it (4).</summary>

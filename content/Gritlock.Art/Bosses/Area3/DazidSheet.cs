@@ -1,7 +1,8 @@
 namespace Gritlock.Art;
 
 /// <summary>
-/// Dazid, the foundry's rocker: a broad man with a towering black quiff, amber shades and a sleeveless leather vest,
+/// Dazid, the foundry's rocker: a huge man, a head over any biker and half as broad again, with a towering black
+/// quiff, amber shades, a neck lost in muscle, a sleeveless leather vest studded with steel and a spiked pauldron,
 /// who swings a flame-red axe guitar by its neck like a club. He rides the melt pot standing on its rim between the
 /// arms of its bail, so every pose keeps his legs and reads as well on a platform. The pot, its latch, the chain
 /// links, the fireball and the pieces that break away are frames of their own that the boss hangs on the pot's chain.
@@ -9,6 +10,8 @@ namespace Gritlock.Art;
 public sealed class DazidSheet : Recipe
 {
     const string Quiff = """
+        ......hHHH..
+        ....hhHHHHG.
         ...hHHGGGGGG
         .khHHHHHHHGG
         khhhHHHHHhh.
@@ -24,7 +27,7 @@ public sealed class DazidSheet : Recipe
 
     internal static readonly Costume Dazid = new Costume(Quiff, Red[1], Leather[1])
     {
-        Build = Build.Broad with { Height = 1.24f },
+        Build = new Build(1.36f, 1.6f, 1.1f, 1.32f),
         Hair = Leather,
         Accent = Gold,
         Jacket = Leather[2],
@@ -36,10 +39,37 @@ public sealed class DazidSheet : Recipe
         ShoulderPad = Steel[3],
         Details = (canvas, body) =>
         {
-            canvas.Flat(body.OnTrunk(Box(-2, 11, 4, 2)), Gold[3]);
+            canvas.Flat(body.OnTrunk(Box(-1.5f, -1, 3, 1.5f)), Gold[3]);
             canvas.Flat(body.OnTrunk(Box(1, 4, 1, 1) | Box(1, 7, 1, 1)), Steel[4]);
         },
-    }.WithYoke(Skin[2], 0.8f);
+    }
+        .WithYoke(Skin[2], 1.3f)
+        .WithFront(HipChain);
+
+    /// <summary>A steel chain slung from the belt across his hip.</summary>
+    static void HipChain(Canvas canvas, Skeleton body)
+    {
+        canvas.Line(body.OnTrunk(-3, 1), body.OnTrunk(2, -2), Steel[3]);
+        canvas.Line(body.OnTrunk(2, -2), body.OnTrunk(4, 1), Steel[2]);
+    }
+
+    /// <summary>Three steel spikes standing out of the pad on his swinging shoulder, where no biker wears any.</summary>
+    static Canvas Spikes(Skeleton body)
+    {
+        var canvas = Canvas.Around(80);
+        var up = Toward(body.TrunkAngle + 165, 1);
+        var pad = body.NearArm.Root + Toward(body.TrunkAngle + 180, 2.4f * body.Scale);
+        foreach (float along in (ReadOnlySpan<float>)[-2.2f, 0, 2.2f])
+        {
+            var root = pad + Toward(body.TrunkAngle + 90, along * body.Scale);
+            var tip = root + up * (along == 0 ? 5 : 3.5f) + Toward(body.TrunkAngle + 90, along * 0.6f);
+            canvas.Solid(
+                Polygon(root - Toward(body.TrunkAngle + 90, 1.3f), root + Toward(body.TrunkAngle + 90, 1.3f), tip),
+                Steel[3]
+            );
+        }
+        return canvas.Outline();
+    }
 
     /// <summary>An axe guitar held by the neck: headstock, a long neck and a pointed, horned body at the far end.</summary>
     static readonly Weapon Guitar = new(
@@ -279,7 +309,12 @@ public sealed class DazidSheet : Recipe
             Wind = 1,
         };
 
-    internal static Canvas Draw(Pose pose) => Figure.Draw(Dazid, pose, pose.Unarmed ? null : Guitar).Trimmed();
+    internal static Canvas Draw(Pose pose)
+    {
+        var guitar = pose.Unarmed ? null : Guitar;
+        var canvas = Canvas.Around(80).Draw(Figure.Draw(Dazid, pose, guitar));
+        return canvas.Draw(Spikes(new Skeleton(Dazid.Build, pose, guitar))).Trimmed();
+    }
 
     /// <summary>Head first in the lava: only his legs above its surface, sinking by some pixels.</summary>
     static Canvas Sinking(int depth)

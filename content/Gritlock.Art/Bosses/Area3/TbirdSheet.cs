@@ -1,8 +1,9 @@
 namespace Gritlock.Art;
 
 /// <summary>
-/// Tbird, the sniper of the lift shaft: a long, thin man in a flying cap and goggles, a smog-grey duster streaming
-/// from a twin-nozzle jet pack, with a heavy rifle as long as he is tall and a launcher slung for his missiles. He
+/// Tbird, the sniper of the lift shaft: a tall, rangy man a head over any biker, in a flying cap and goggles, a
+/// shearling collar and armoured shoulders, a duster streaming from a big twin-tank jet pack that rises over his head,
+/// with a heavy rifle as long as he is tall and a launcher slung for his missiles. He
 /// hovers with his origin under his boots; the game lights the jets under the pack's nozzles, draws the laser from his
 /// muzzle and fires from just behind it, so the frames that aim hold the muzzle on that spot.
 /// </summary>
@@ -14,7 +15,7 @@ public sealed class TbirdSheet : Recipe
     /// <summary>Where the missiles leave the launcher.</summary>
     static readonly Vector2 LauncherMouth = V(15, -53);
 
-    static readonly Vector2 Hips = V(4, -19);
+    static readonly Vector2 Hips = V(4, -22);
 
     const string FlyingCap = """
         ...hhHHHh...
@@ -33,7 +34,7 @@ public sealed class TbirdSheet : Recipe
 
     static readonly Costume Tbird = new Costume(FlyingCap, Bone[2], Leather[2])
     {
-        Build = Build.Wiry with { Height = 1.2f, Chest = 0.9f },
+        Build = new Build(1.38f, 1.15f, 0.95f, 1.08f),
         Hair = Leather,
         Accent = Gold,
         Jacket = Wood[3],
@@ -42,16 +43,36 @@ public sealed class TbirdSheet : Recipe
         Gloves = Leather[1],
         Boots = Leather[1],
         BootHeight = 0.8f,
+        ShoulderPad = Steel[3],
         Streamer = Gold[3],
-    }.WithPack(Steel[2], height: 17, depth: 8, dress: (canvas, body, pack) => Dress(canvas, body));
+    }
+        .WithPack(Steel[2], height: 21, depth: 9, dress: (canvas, body, pack) => Dress(canvas, body))
+        .WithYoke(Bone[3], bulk: 1.1f)
+        .WithFront(Harness);
 
-    /// <summary>Nozzles under the pack, a hazard band and an amber lamp.</summary>
+    /// <summary>
+    /// Nozzles under the pack where the game lights its jets, two fuel tanks standing over his shoulders, a hazard
+    /// band, an amber lamp and an exhaust stack.
+    /// </summary>
     static void Dress(Canvas canvas, Skeleton body)
     {
-        canvas.Solid(body.OnTrunk(Box(-12, -2, 4, 4) | Box(-7, -2, 4, 4)), Steel[1]);
-        canvas.HazardStripes(body.OnTrunk(Box(-11, 9, 7, 2)));
-        canvas.Lamp(body.OnTrunk(Box(-6, 13, 2, 2)), Gold);
-        canvas.Solid(body.OnTrunk(Box(-4, 5, 2, 6)), Leather[2]);
+        canvas.Cylinder(body.OnTrunk(RoundBox(-11.5f, -26, 3, 6, 1)), Steel[1]);
+        canvas.Flat(body.OnTrunk(Box(-11.5f, -26, 3, 1)), Leather[0]);
+        canvas.Solid(body.OnTrunk(RoundBox(-12, -2, 4, 4, 1) | RoundBox(-7.5f, -2, 4, 4, 1)), Steel[1]);
+        canvas.Flat(body.OnTrunk(Box(-11, 1, 2, 1) | Box(-6.5f, 1, 2, 1)), Flame[2].Lit);
+        canvas.Cylinder(body.OnTrunk(RoundBox(-15, -19, 4, 15, 2)), Olive[2]);
+        canvas.Flat(body.OnTrunk(Box(-15, -14, 4, 1) | Box(-15, -9, 4, 1)), Olive[0]);
+        canvas.HazardStripes(body.OnTrunk(Box(-11, -7, 7, 2)));
+        canvas.Lamp(body.OnTrunk(Box(-7, -15, 2, 2)), Gold);
+        canvas.Solid(body.OnTrunk(Box(-4, -17, 2, 12)), Leather[2]);
+    }
+
+    /// <summary>The harness of the flight rig, buckled over the duster.</summary>
+    static void Harness(Canvas canvas, Skeleton body)
+    {
+        canvas.Solid(body.OnTrunk(Box(-3, -8, 7, 2)), Leather[1]);
+        canvas.Solid(body.OnTrunk(Box(0, -12, 2, 10)), Leather[1]);
+        canvas.Flat(body.OnTrunk(Box(0, -8, 2, 2)), Gold[3]);
     }
 
     /// <summary>A heavy rifle with a muzzle brake, a long scope and a bipod folded under.</summary>
@@ -61,7 +82,7 @@ public sealed class TbirdSheet : Recipe
         .....mmnnnnnm........mm...
         mmmmmmMMMMMMMMWWWWWWWMMMMX
         .mnnnmmmmmmmmmmmmmmmmmm...
-        .mn.nGnmF..mnnnnnnm.......
+        .mn.nGnmm..mnnFnnnm.......
         ....nmm...................
         """,
         Gold
@@ -89,7 +110,7 @@ public sealed class TbirdSheet : Recipe
         for (int pass = 0; pass < 3; pass++)
         {
             var body = new Skeleton(Tbird.Build, pose, Rifle);
-            pose = pose with { Hand = pose.Hand + (Muzzle - body.Muzzle) / body.Scale };
+            pose = pose with { Hand = pose.Hand + (Muzzle - body.Muzzle) / body.Scale, OffHand = null };
         }
         return pose;
     }

@@ -325,16 +325,80 @@ static class WorksSights
         var canvas = stage.Canvas;
         var hub = V(x, floor - 190);
         canvas.Slab(x - 110, floor - 60, 220, 60, Concrete[1]);
-        canvas.Shift(Disc(hub, 80), -1).Solid(Disc(hub, 92) - Disc(hub, 80), Rust[1], depth: 3);
-        canvas.Solid(Disc(hub, 14), Steel[2]);
+        var rim = Disc(hub, 92) - Disc(hub, 80);
+        canvas.Shift(Disc(hub, 80), -1).Shift(rim.Placed(V(5, 7)) - rim, -1);
         for (int spoke = 0; spoke < 6; spoke++)
-            canvas.Solid(Capsule(hub, hub + Toward(spoke * 60 + 15, 80), 4, 3), Rust[1]);
+            Spoke(canvas, hub, spoke * 60 + 15);
+        FlywheelRim(canvas, hub);
         canvas.Wear(Disc(hub, 92), 0.6f, seed: x);
+
+        // The bearing pedestal stands in front of the wheel, bolted to the bed.
+        var pedestal = Polygon(x - 26, floor - 60, x + 26, floor - 60, x + 9, hub.Y + 8, x - 9, hub.Y + 8);
+        canvas.Solid(pedestal, Steel[1], depth: 3);
+        canvas.Solid(RoundBox(x - 30, floor - 66, 60, 7, 2), Steel[1]);
+        foreach (int bolt in (ReadOnlySpan<int>)[-24, -12, 11, 23])
+            canvas.Rect(x + bolt, floor - 64, 2, 2, Steel[3]);
+        canvas.Ball(hub, 15, Steel[2]);
+        canvas.Solid(Disc(hub, 6), Steel[1]).Rect((int)hub.X - 1, (int)hub.Y - 6, 2, 3, Steel[0]);
+        for (int bolt = 0; bolt < 6; bolt++)
+            canvas.Rect(
+                (int)(hub.X + MathF.Cos(bolt * MathF.PI / 3) * 10),
+                (int)(hub.Y + MathF.Sin(bolt * MathF.PI / 3) * 10),
+                2,
+                2,
+                Steel[4]
+            );
         canvas
             .Solid(Capsule(hub, V(x + 120, floor - 120), 5, 5), Steel[1])
             .Solid(Box(x + 100, floor - 170, 40, 110), Olive[1], depth: 2);
         canvas.Vent(x + 106, floor - 160, 28, 40, Olive[2]);
         stage.Pipe(x - 130, 48, 26, floor - 108, Teal);
         return stage.Light(x, floor - 190, 160, 140, Mercury, 0.3f);
+    }
+
+    /// <summary>
+    /// The flywheel's cast rim, lit by the lamp over it: its outer lip bright to the upper left and dark below, its
+    /// inner lip the other way about, and a turned groove round its face.
+    /// </summary>
+    static void FlywheelRim(Canvas canvas, Vector2 hub)
+    {
+        var light = Vector2.Normalize(V(-0.6f, -1));
+        canvas.Paint(
+            Disc(hub, 92) - Disc(hub, 80),
+            (x, y) =>
+            {
+                var outward = V(x + 0.5f, y + 0.5f) - hub;
+                float radius = outward.Length();
+                float facing = Vector2.Dot(outward / radius, light);
+                int tone =
+                    radius > 89.5f
+                        ? (
+                            facing > 0.2f ? 3
+                            : facing < -0.4f ? 0
+                            : 1
+                        )
+                    : radius < 82
+                        ? (
+                            facing < -0.2f ? 3
+                            : facing > 0.4f ? 0
+                            : 1
+                        )
+                    : MathF.Abs(radius - 86) < 0.8f ? 0
+                    : facing > 0.5f ? 2
+                    : 1;
+                return Rust[tone];
+            }
+        );
+    }
+
+    /// <summary>A spoke tapering out from the hub, its edge towards the lamp lit.</summary>
+    static void Spoke(Canvas canvas, Vector2 hub, float degrees)
+    {
+        var end = hub + Toward(degrees, 82);
+        canvas.Solid(Capsule(hub, end, 5, 3), Rust[1], depth: 2);
+        var side = Toward(degrees + 90, 1);
+        var lit = Vector2.Dot(side, V(-0.6f, -1)) > 0 ? side : -side;
+        canvas.Line(hub + lit * 4 + Toward(degrees, 16), end + lit * 2, Rust[2]);
+        canvas.Line(hub - lit * 4 + Toward(degrees, 16), end - lit * 2, Rust[0]);
     }
 }

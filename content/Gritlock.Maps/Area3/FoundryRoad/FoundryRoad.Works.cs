@@ -10,7 +10,7 @@ public sealed partial class FoundryRoad
     static void CastingYard(Plan plan)
     {
         var back = plan.Back;
-        back.Wall(1120, 150, 1520, Yard - 150, Rust, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
+        back.Wall(1120, 150, 1520, Yard - 150, Steel, Facing.Corrugated).Shade(1120, 150, 1520, 282, tones: 2);
         back.Dress(
             1120,
             170,
@@ -22,6 +22,9 @@ public sealed partial class FoundryRoad
             0.7f
         );
         back.HotDoorway(1330, Yard, 96, 110).HotDoorway(2010, Yard, 120, 124);
+        // Grey sheeting, so that the heat of the doorways and the pot reddens only the wall round them.
+        back.Light(1378, Yard - 50, 120, 100, Flame, 0.7f).Light(2070, Yard - 55, 130, 110, Flame, 0.7f);
+        back.Light(2470, Yard - 30, 90, 80, Flame, 0.6f);
         back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
@@ -212,6 +215,7 @@ public sealed partial class FoundryRoad
         back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
         back.Words("ORE  TRACK", 7220, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
+        back.Grime(6800, 80, 920, OreLedge, seed: 42);
 
         plan.Place([
             Checkpoint(7100, OreLedge),
@@ -235,6 +239,21 @@ public sealed partial class FoundryRoad
         var back = plan.Back;
         back.Wall(7728, 80, 464, Track - 80, Sandstone, Facing.Blocks).Shade(7720, 80, 472, 60, tones: 2);
         back.Canvas.Solid(Box(7728, Track - 4, 464, 4), Steel[2]).Rect(7728, Track - 4, 464, 1, Silver[3]);
+
+        // The wall over the track is the mine's own: buttressed, hung with its pipes, boxes and plates, grimed at
+        // its foot, and lit by two lamps over the rails.
+        back.Buttress(7790, 80, Track).Buttress(8010, 80, Track);
+        back.Dress(
+            7820,
+            100,
+            340,
+            Track,
+            AreaLook.Industry,
+            seed: 43,
+            Pieces.Pipes | Pieces.Signs | Pieces.Boxes,
+            0.9f
+        );
+        back.Grime(7728, 80, 464, Track, seed: 44).YardLamp(7900, Track).YardLamp(8120, Track);
         plan.Slag(7728, 8192, Track).Fill(8176, 8192, 0, Track, Tile.PeopleWall);
     }
 }

@@ -25,15 +25,18 @@ static class PitSights
                 if (down % 16 == 0 || across == 0)
                     return heat > 0.8f && Noise.At(px, py, 3) > 0.6f ? Flame[1].Lit : Smoke[0];
                 if (down % 16 == 1 || across == 1)
-                    return Sandstone[2];
+                    return Sandstone[1];
                 // A crack that wanders down a block; near the pool it still glows.
                 if (Noise.At(block, 0, 5) > 0.7f && across == 6 + (int)(Noise.Smooth(0, py / 3f, block) * 14))
                     return heat > 0.7f ? Flame[2].Lit : Smoke[0];
                 int tone =
                     1 + (Noise.At(block, 1, 9) > 0.5f ? 1 : 0) - (Noise.Smooth(px / 9f, py / 7f, 2) > 0.68f ? 1 : 0);
-                if (heat > 0.62f + Noise.Smooth(px / 12f, 0, 4) * 0.15f)
+                if (heat > 0.76f + Noise.Smooth(px / 12f, 0, 4) * 0.12f)
                     return Rust[Math.Max(tone - 1, 0)];
-                return Sandstone[tone];
+
+                // Above the heat the firebrick is black with the soot of years, so that whatever glows in the
+                // pit stands out against it.
+                return tone > 1 ? Sandstone[1] : Smoke[tone];
             }
         );
         stage.Shade(x, top, width, 70, tones: 1);
@@ -41,6 +44,45 @@ static class PitSights
         canvas.Slab(x, belt, width, 10, Smoke[2]).Rect(x, belt + 10, width, 1, Smoke[0]);
         for (int rivet = x + 5; rivet < x + width; rivet += 10)
             canvas.Rect(rivet, belt + 3, 1, 1, Bone[2]).Rect(rivet, belt + 6, 1, 1, Bone[2]);
+        return stage;
+    }
+
+    /// <summary>
+    /// What hangs on the pit's walls: cast-iron anchor plates where the tie bars hold the lining, lit from below on
+    /// their lower rims, and chains with hooks let down from the girder, none of them low enough to hang among the
+    /// slabs.
+    /// </summary>
+    public static Stage PitDressing(this Stage stage, int x, int width, int girder, int belt, int seed)
+    {
+        var canvas = stage.Canvas;
+        var dice = new Dice(seed);
+        for (int across = x + 64; across < x + width - 32; across += 128)
+        {
+            foreach (int y in (ReadOnlySpan<int>)[belt + 44, belt + 124])
+            {
+                var plate = V(across, y);
+                canvas.Solid(Disc(plate, 7), Smoke[2], depth: 2).Flat(Disc(plate, 2.5f), Smoke[1]);
+                for (int bolt = 0; bolt < 4; bolt++)
+                    canvas.Rect(
+                        (int)(plate.X + (bolt % 2 * 2 - 1) * 4),
+                        (int)(plate.Y + (bolt / 2 * 2 - 1) * 4),
+                        1,
+                        1,
+                        Bone[1]
+                    );
+                canvas.Flat(Disc(plate, 7) - Disc(plate - V(0, 1), 7), Flame[1].Lit);
+            }
+            int chain = girder + dice.Range(60, 130);
+            int hang = across + dice.Range(-40, 40);
+            for (int link = girder; link < chain; link += 4)
+                canvas
+                    .Rect(hang, link, 1, 3, Steel[2])
+                    .Rect(hang + (link / 4 % 2 == 0 ? -1 : 1), link + 1, 1, 1, Steel[1]);
+            canvas.Flat(
+                Disc(V(hang + 2, chain + 3), 3) - Disc(V(hang + 2, chain + 3), 1.5f) - Box(hang + 2, chain, 4, 3),
+                Steel[3]
+            );
+        }
         return stage;
     }
 

@@ -166,6 +166,7 @@ public sealed partial class ScrapFoundry
     {
         var back = plan.Back;
         back.SheetIron(7360, 40, 704, 232).PitLining(7360, 232, 704, 464, belt: 240);
+        back.PitDressing(7360, 704, girder: 52, belt: 240, seed: 35);
         back.Girder(7360, 40, 704, 12, Steel).Girder(7700, 52, 10, 140, Steel);
         back.Column(7600, 52, 464, Smoke, 12).Column(7776, 52, 464, Smoke, 12).Spatter(7360, 458, 700, seed: 34);
         // The pool lights the pit's walls from below, hottest just over the metal.

@@ -4,6 +4,9 @@ public abstract partial class LevelCompleteBase
 {
     const int FirstGlimmer = 9;
 
+    /// <summary>How much larger a trophy is drawn for each frame before it lands.</summary>
+    const float TrophyDrop = 0.15f;
+
     // Each trophy has two frames that blink, then the loop that it plays once won.
     static readonly (int First, int LoopLength)[] TrophyFrames = [(17, 8), (33, 4), (27, 4)];
 
@@ -204,7 +207,9 @@ public abstract partial class LevelCompleteBase
         var trophy = trophies[goal];
         if (frame is >= -20 and <= 0)
         {
-            int scale = 1 - frame;
+            // It drops over the same 21 frames from four times its size, not twenty-one, so that the medal never
+            // shows as a screenful of blocks.
+            float scale = 1 - frame * TrophyDrop;
             trophy.SetScale(scale);
             trophy.SetPosY(TrophyPos(goal).Y - 16 * scale + 16);
             trophy.SetSortingOrder(scale == 1 ? 2 : 70);
