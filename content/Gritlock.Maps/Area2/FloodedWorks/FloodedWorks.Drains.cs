@@ -68,7 +68,7 @@ public sealed partial class FloodedWorks
         back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
         back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
         back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
-        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 330, 13, Teal);
+        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
         plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
         plan.Mass(2048, 2320, Works, Concrete, Facing.Blocks);

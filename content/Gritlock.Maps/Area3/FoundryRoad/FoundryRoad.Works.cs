@@ -22,7 +22,7 @@ public sealed partial class FoundryRoad
             0.7f
         );
         back.HotDoorway(1330, Yard, 96, 110).HotDoorway(2010, Yard, 120, 124);
-        back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 330, 14, Flame);
+        back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 334, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
             back.YardLamp(x, Yard);
