@@ -323,7 +323,7 @@ static class LastStopSights
     {
         stage.Interior(x, ceiling, width, floor, Concrete, Facing.Blocks);
         stage.Canvas.Rect(x, floor - 40, width, 3, Ice[2]);
-        stage.Neon("ICE PALACE", x + 420, ceiling + 30, 11, Ice).Neon("LIFT UP", x + width - 90, ceiling + 30, 9, Acid);
+        stage.Neon("ICE PALACE", x + 420, ceiling + 58, 11, Ice).Neon("LIFT UP", x + width - 90, ceiling + 58, 9, Acid);
         return stage.Dress(
             x,
             ceiling + 50,
