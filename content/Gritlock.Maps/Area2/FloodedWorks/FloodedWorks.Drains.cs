@@ -167,7 +167,7 @@ public sealed partial class FloodedWorks
         back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
         foreach (int x in (int[])[3340, 3560, 3800, 4040])
             back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
-        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 320, 12, Ice);
+        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 339, 12, Ice);
         back.Pipe(3560, 260, 600, 10, Steel).Valve(3700, 282, Teal).Valve(4100, 282, Red);
         plan.Fill(3296, 4224, 0, 208, Tile.Wall);
         plan.Mass(3264, 3520, Channel, Concrete, Facing.Blocks);
