@@ -182,6 +182,7 @@ public sealed class Plan
             Covers = [.. covers],
         };
         new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
+        LevelSigns.Write(output, name, [.. Back.Signs, .. Front.Signs]);
         output.Template(
             $"levels/{name}/Level_{name}",
             Back.Save(output, $"levels/{name}/Back", Layers.Level, order: -1000)

@@ -51,8 +51,9 @@ public static class Signage
     /// <summary>Words painted straight onto whatever is there.</summary>
     public static Stage Words(this Stage stage, string text, int x, int y, int height, Ink ink, float pen = 0.55f)
     {
-        stage.Canvas.Flat(Lettering(text, x, y, height, pen), ink);
-        return stage;
+        var letters = Lettering(text, x, y, height, pen);
+        stage.Canvas.Flat(letters, ink);
+        return stage.Lettered(text, letters);
     }
 
     /// <summary>Any thin form as a glowing tube, with the light that it throws.</summary>
@@ -71,8 +72,10 @@ public static class Signage
     public static Stage Neon(this Stage stage, string text, int x, int y, int height, Ramp color)
     {
         int width = WidthOf(text, height, 1.1f) + 12;
-        stage.Canvas.Solid(RoundBox(x - width / 2, y - 5, width, height + 10, 3), Leather[1]);
-        return stage.Neon(Lettering(text, x, y, height, height > 17 ? 1.1f : 0.6f), color);
+        var board = RoundBox(x - width / 2, y - 5, width, height + 10, 3);
+        var letters = Lettering(text, x, y, height, height > 17 ? 1.1f : 0.6f);
+        stage.Canvas.Solid(board, Leather[1]);
+        return stage.Neon(letters, color).Lettered(text, letters, board);
     }
 
     /// <summary>A tall sign that sticks out from a wall, one letter under another.</summary>
@@ -88,8 +91,9 @@ public static class Signage
                 board - RoundBox(x - 9, y + 1, 19, height - 2, 3),
                 (column, row) => trim[(column + row) % 4 == 0 ? 4 : 2].Lit
             );
-        var letters = text.Select((letter, i) => Lettering($"{letter}", x + 1, y + 7 + i * 15, 10, 0.6f));
-        return stage.Neon(letters.Aggregate((a, b) => a | b), color);
+        var letters = text.Select((letter, i) => Lettering($"{letter}", x + 1, y + 7 + i * 15, 10, 0.6f))
+            .Aggregate((a, b) => a | b);
+        return stage.Neon(letters, color).Lettered(text, letters, board);
     }
 
     /// <summary>
@@ -119,7 +123,7 @@ public static class Signage
             .Rect(x - width / 2 + 2, y + 15, width - 4, 1, board[2])
             .Flat(words.Moved(-1, 1), board[0])
             .Flat(words, letters);
-        return stage;
+        return stage.Lettered(text, words | words.Moved(-1, 1), Box(x - width / 2, y, width, 17));
     }
 
     /// <summary>A floodlit hoarding on legs that reach down to a roof. The advert is painted within its face.</summary>
@@ -194,7 +198,7 @@ public static class Signage
         );
         foreach (var (column, row) in words.Pixels().Where(p => Noise.At(p.X, p.Y, 3) < 0.012f))
             stage.Canvas.Rect(column, row, 1, 4 + column % 6, paint[1]);
-        return stage;
+        return stage.Lettered(text, words);
     }
 
     // At three pixels across, round letters would close up.

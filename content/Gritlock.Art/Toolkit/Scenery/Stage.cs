@@ -23,6 +23,7 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     )> wet = [];
     readonly List<Face> faces = [];
     readonly List<(int X, int Y, int Width, int Height)> fires = [];
+    readonly List<SignPlacement> signs = [];
 
     public Stage(int width, int height, Mood? mood = null)
         : this(new Canvas(width, height), new Lighting(mood?.Shadow))
@@ -60,6 +61,30 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     {
         fires.Add((x, y, width, height));
         return this;
+    }
+
+    /// <summary>The lettering painted so far, with the plates that it sits on, for the content check.</summary>
+    public IReadOnlyList<SignPlacement> Signs => signs;
+
+    /// <summary>
+    /// Notes where a line of lettering was inked, and the plate that holds it; none when it is painted straight onto a
+    /// wall.
+    /// </summary>
+    public Stage Lettered(string text, Form letters, Form? plate = null)
+    {
+        var inked = letters.Pixels().ToList();
+        if (inked.Count == 0)
+            return this;
+        var (left, top) = (inked.Min(pixel => pixel.X), inked.Min(pixel => pixel.Y));
+        var box = new MapRect(left, top, inked.Max(pixel => pixel.X) + 1 - left, inked.Max(pixel => pixel.Y) + 1 - top);
+        signs.Add(new SignPlacement(text, box, plate is { } under ? Around(under) : null));
+        return this;
+    }
+
+    static MapRect Around(Form form)
+    {
+        var (left, top) = ((int)MathF.Floor(form.Min.X), (int)MathF.Floor(form.Min.Y));
+        return new MapRect(left, top, (int)MathF.Ceiling(form.Max.X) - left, (int)MathF.Ceiling(form.Max.Y) - top);
     }
 
     /// <summary>Throws an oval pool of light.</summary>
@@ -203,3 +228,6 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
         return new Pixel((byte)color.X, (byte)color.Y, (byte)color.Z, alpha);
     }
 }
+
+/// <summary>A line of lettering on a level's picture and the plate under it, in the level's pixels.</summary>
+public readonly record struct SignPlacement(string Text, MapRect Letters, MapRect? Plate);

@@ -68,7 +68,7 @@ public sealed partial class FloodedWorks
         back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
         back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
         back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
-        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 330, 13, Teal);
+        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
         plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
         plan.Mass(2048, 2320, Works, Concrete, Facing.Blocks);
@@ -167,7 +167,7 @@ public sealed partial class FloodedWorks
         back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
         foreach (int x in (int[])[3340, 3560, 3800, 4040])
             back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
-        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 320, 12, Ice);
+        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 339, 12, Ice);
         back.Pipe(3560, 260, 600, 10, Steel).Valve(3700, 282, Teal).Valve(4100, 282, Red);
         plan.Fill(3296, 4224, 0, 208, Tile.Wall);
         plan.Mass(3264, 3520, Channel, Concrete, Facing.Blocks);

@@ -18,7 +18,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Rock(4224, 0, 688, 48).Drain(4224, 48, 480, FloodBed, 0, Moss, Facing.Blocks).GreatPump(4464, FloodBed);
-        back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4470, 120, 7, Gold);
+        back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4470, 158, 7, Gold);
         plan.Fill(4224, 4912, 0, 48, Tile.Wall).Fill(5296, 5440, 0, 48, Tile.Wall);
         int[] steps = [400, 352, 304, 256, 208, Landing];
         foreach (var (i, top) in steps.Index())
@@ -140,7 +140,7 @@ public sealed partial class FloodedWorks
         back.DepositBoxes(6960, 100, 140, 130, seed: 1).DepositBoxes(7160, 100, 150, 130, seed: 2);
         back.VaultDoor(7127, Strongroom - 100).WatchBooth(7127, 200);
         back.Bulkhead(6990, 250, Gold, 0.8f).Bulkhead(7270, 250, Gold, 0.8f);
-        back.Stencil("RESERVE", 7040, 84, 7, Gold);
+        back.Stencil("RESERVE", 7040, 252, 7, Gold);
         back.DrainMouth(LeftDrain + 10, Strongroom).DrainMouth(RightDrain - 10, Strongroom);
         back.Wall(6928, 0, 16, Strongroom, Concrete, Facing.Blocks)
             .Wall(7328, 0, 128, plan.Bottom, Concrete, Facing.Blocks);

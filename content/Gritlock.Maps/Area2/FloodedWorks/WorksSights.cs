@@ -221,9 +221,18 @@ static class WorksSights
         return stage.Light(x + 21, floor - 37, 20, 14, Acid, 0.5f);
     }
 
-    /// <summary>Stencilled signs of the works: a gauge board, a number, a warning.</summary>
-    public static Stage Stencil(this Stage stage, string text, int x, int y, int height, Ramp paint) =>
-        stage.Words(text, x, y, height, paint[2]);
+    /// <summary>Stencilled signs of the works, sprayed on a steel plate bolted to the wall: a gauge, a number, a warning.</summary>
+    public static Stage Stencil(this Stage stage, string text, int x, int y, int height, Ramp paint)
+    {
+        var letters = Signage.Lettering(text, x, y, height, 0.8f);
+        var (left, width) = ((int)letters.Min.X - 1, (int)(letters.Max.X - letters.Min.X) + 2);
+        var plate = Box(left, y - 4, width, height + 8);
+        stage.Canvas.Solid(plate, Steel[1], depth: 2).Rect(left + 1, y - 4, width - 2, 1, Steel[3]);
+        foreach (int bolt in (int[])[left + 2, left + width - 3])
+            stage.Canvas.Rect(bolt, y - 2, 1, 1, Steel[4]).Rect(bolt, y + height + 1, 1, 1, Steel[4]);
+        stage.Canvas.Flat(letters.Moved(0, 1), Steel[0]).Flat(letters, paint[3]);
+        return stage.Lettered(text, letters | letters.Moved(0, 1), plate);
+    }
 
     /// <summary>The round steel door of a strongroom set in the back wall, its bolts shot home and its wheel chained.</summary>
     public static Stage VaultDoor(this Stage stage, int x, int floor)

@@ -23,7 +23,7 @@ public sealed partial class LastStop
         back.Building(24, 20, 230, Road, SlateBrick, Facing.Bricks).Windows(40, 50, 200, 2, wrecked: true);
         back.Building(254, 60, 250, Road, Brick, Facing.Bricks).Windows(268, 84, 220, 1);
         back.Shutter(300, Road, 90, 48, Concrete, raised: 10).Graffiti("PUCK OFF", 345, 150, 10, Acid);
-        back.Blade("ICE", 470, 70, Ice, Teal).StreetLamp(210, Road, 1, Mercury).Hydrant(430, Road);
+        back.Blade("ICE", 470, 100, Ice, Teal).StreetLamp(210, Road, 1, Mercury).Hydrant(430, Road);
         back.BlownWall(0, Road);
         back.Pavement(0, Road, 1328, Road + 40).Wet(0, 520, Road, Road + 1, Road + 40);
         plan.Fill(0, 1328, 0, Road, Tile.Empty).Fill(0, 16, 0, Road, Tile.PeopleWall);

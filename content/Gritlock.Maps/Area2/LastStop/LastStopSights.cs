@@ -188,7 +188,7 @@ static class LastStopSights
                 .Canvas.Flat(Disc(V(pump + 10, floor - 36), 4), Bone[3])
                 .Line(V(pump + 10, floor - 36), V(pump + 12, floor - 39), Blood[2]);
         }
-        stage.Fascia("PUMPS 4-6", x + width - 120, ceiling + 40, 70, Gold, Leather[0]);
+        stage.Fascia("PUMPS 4-6", x + width - 120, ceiling + 40, 82, Gold, Leather[0]);
         return stage.Dress(x, ceiling + 34, width, floor, AreaLook.Underground, seed, Pieces.Yard, 0.5f);
     }
 
@@ -323,7 +323,7 @@ static class LastStopSights
     {
         stage.Interior(x, ceiling, width, floor, Concrete, Facing.Blocks);
         stage.Canvas.Rect(x, floor - 40, width, 3, Ice[2]);
-        stage.Neon("ICE PALACE", x + 420, ceiling + 30, 11, Ice).Neon("LIFT UP", x + width - 90, ceiling + 30, 9, Acid);
+        stage.Neon("ICE PALACE", x + 420, ceiling + 58, 11, Ice).Neon("LIFT UP", x + width - 90, ceiling + 58, 9, Acid);
         return stage.Dress(
             x,
             ceiling + 50,

@@ -68,7 +68,7 @@ public sealed partial class NightLine
         var back = plan.Back;
         back.PlatformHall(2320, 1472, Vault, Tracks, Line, seed: 212);
         back.PlatformEdge(2240, 1552, Tracks);
-        back.NameBoard("MARROW ST", 2640, 300, Line).NameBoard("MARROW ST", 3280, 300, Line);
+        back.NameBoard("MARROW ST", 2640, 310, Line).NameBoard("MARROW ST", 3280, 310, Line);
         back.LineMap(2930, 286, Line).Posters(3530, 296, 3).Bench(2460, Tracks).Bench(3080, Tracks);
         back.VendingMachine(2700, Tracks, Teal).VendingMachine(3500, Tracks, Acid);
         plan.Mass(2240, 3792, Tracks, Concrete, Facing.Blocks);
@@ -187,8 +187,8 @@ public sealed partial class NightLine
         var back = plan.Back;
         back.PlatformHall(4400, 1552, Vault, Tracks, Teal, seed: 214);
         back.PlatformEdge(3920, 2032, Tracks);
-        back.NameBoard("SALT QUAY", 4700, 300, Teal).NameBoard("SALT QUAY", 5360, 300, Teal);
-        back.Graffiti("ZUVED", 5680, 310, 16, Acid).Posters(5000, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);
+        back.NameBoard("SALT QUAY", 4700, 310, Teal).NameBoard("SALT QUAY", 5360, 310, Teal);
+        back.Graffiti("ZUVED", 5680, 316, 16, Acid).Posters(5000, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);
         back.ServiceDoor(5560, Tracks).VendingMachine(5000, Tracks, Ice);
         plan.Mass(3920, 5952, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(5120, Tracks).Doorway(5680, Tracks);

@@ -21,7 +21,7 @@ public sealed partial class NightLine
         back.Wall(6176, 48, 432, YardBottom - 48, SlateBrick, Facing.Bricks).Shade(6176, 48, 432, 60, tones: 2);
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
         // His name goes low on the wall, clear of the band where his bar shows.
-        back.Graffiti("ZUVED", 6544, 246, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
+        back.Graffiti("ZUVED", 6544, 252, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
         // The shed's crane rail and its hooks, lamps on long flexes, and the old bay number painted on the brick.
         back.Girder(6176, 60, 432, 8, Steel).Words("BAY 9", 6250, 140, 14, Bone[2]);
         back.Chains(6330, 68, 70).Chains(6470, 68, 50);

@@ -259,7 +259,7 @@ static class SubwaySights
         canvas.Rect(6880, 128, 120, walkway - 128, Concrete[1]).Rect(6880, 128, 120, 2, Concrete[3]);
         canvas.Rect(6894, 142, 30, 50, Steel[1]).Rect(6896, 144, 26, 48, Steel[2]).Rect(6918, 166, 2, 4, Steel[4]);
         canvas.Rect(6938, 141, 44, 30, Steel[1]).Rect(6940, 143, 40, 26, Leather[0]).Glaze(Box(6940, 143, 40, 26), 1);
-        stage.Words("STAFF", 6909, 134, 5, Bone[3]);
+        stage.Words("STAFF", 6909, 154, 5, Bone[3]);
         // The walkway, on posts down to the boards, with its railing behind the skaters.
         canvas.Solid(Box(6574, walkway, 420, 6), Steel[2], depth: 2).Rect(6574, walkway, 420, 1, Silver[3]);
         stage.Railing(6574, walkway, 420, 20);

@@ -75,7 +75,7 @@ public sealed partial class SewerWorks : LevelRecipe
             .Light(165, Floor, 60, 14, Ice, 0.6f);
         back.Culvert(300, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 340, 196, 12, Acid);
         back.CageLamp(96, 176, Mercury).CageLamp(380, 176, Mercury);
-        back.Words("STORM DRAIN 7", 96, 200, 6, Bone[2]);
+        back.Fascia("STORM DRAIN 7", 96, 202, 112, Concrete, Bone[3]);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
         back.Wall(0, 0, 32, plan.Bottom, Moss, Facing.Bricks)
             .Shade(0, 0, 32, plan.Bottom, tones: 3)

@@ -149,7 +149,7 @@ public sealed partial class Interchange
         back.Canvas.HazardStripes(Box(5376, 214, 592, 4));
         foreach (int post in (int[])[5380, 5660, 5960])
             back.Girder(post, 222, 8, 34, Steel);
-        back.Fascia("TOLL   PAY HERE", 5672, 191, 200, Gold, Asphalt[0]).Light(5672, 240, 300, 60, Sodium, 0.6f);
+        back.Fascia("TOLL   PAY HERE", 5672, 198, 200, Gold, Asphalt[0]).Light(5672, 240, 300, 60, Sodium, 0.6f);
         foreach (int booth in (int[])[5392, 5648, 5904])
         {
             plan.Mass(booth, booth + 48, 256, Steel, Facing.Panels, bottom: Plaza);

@@ -142,7 +142,7 @@ public sealed partial class Interchange : LevelRecipe
         back.Deck(1408, HoistX - 1408, Deck, thickness: 40);
         back.StreetLamp(1520, Deck, color: Sodium).Wreck(1600, Deck).StreetLamp(2060, Deck, -1, Sodium);
         back.Gantry(1700, 240, 70, Deck, "HARBOUR  EXIT 4", Moss);
-        back.Wall(1664, 160, 80, 32, Rust, Facing.Corrugated).Words("GRIT HAULAGE", 1704, 168, 6, Bone[1]);
+        back.Wall(1664, 160, 80, 32, Rust, Facing.Corrugated).Words("GRIT HAULAGE", 1704, 172, 6, Bone[1]);
         plan.Fill(1664, 1744, 160, Deck, Tile.Wall).Balcony(1744, 1904, 128);
         back.RoadBlocks(1960, Deck, 90, seed: 7).Wreck(2120, Deck);
         back.Hoist(2270, 96, Pit).Canvas.Line(V(HoistX - 2, Deck), V(HoistX - 14, Deck + 30), Rust[2]);

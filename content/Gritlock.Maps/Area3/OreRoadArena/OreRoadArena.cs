@@ -66,6 +66,6 @@ public sealed class OreRoadArena : Recipe
         var back = plan.Back;
         plan.Gantry(2960, 3040, 208, Deck).Gantry(3360, 3440, 224, Deck);
         back.YardLamp(2880, Deck, 130).YardLamp(3300, Deck, 130).YardLamp(3700, Deck, 130);
-        back.Words("ORE ROAD", Right + 40, 150, 10, Bone[2], 0.6f);
+        back.Words("ORE ROAD", Right + 40, 155, 10, Bone[2], 0.6f);
     }
 }

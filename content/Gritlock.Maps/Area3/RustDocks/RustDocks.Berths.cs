@@ -139,7 +139,7 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         back.Building(5120, 196, 760, Quay, Rust, Facing.Corrugated).Shade(5120, 196, 760, 30, tones: 2);
-        back.Fascia("FISH MARKET  OPEN 4AM", 5400, 214, 220, Teal, Bone[3])
+        back.Fascia("FISH MARKET  OPEN 4AM", 5400, 248, 220, Teal, Bone[3])
             .HoodLamp(5260, 300, Sodium)
             .HoodLamp(5520, 300, Sodium);
         back.Counter(5330, Quay, 90, Teal).Counter(5460, Quay, 90, Teal).OilDrums(4900, Quay, 2).Mast(5060, Quay);

@@ -79,7 +79,7 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         back.Railing(7040, Walk, 592, 20).Mast(7180, Walk, 1, 120);
-        back.Fascia("TRANSIT SHED  NO FOOT TRAFFIC", 7340, 84, 230, Rust, Bone[3]).HoodLamp(7340, 110, Sodium, 8);
+        back.Fascia("TRANSIT SHED  NO FOOT TRAFFIC", 7340, 84, 244, Rust, Bone[3]).HoodLamp(7340, 110, Sodium, 8);
         // The shed's west end: riveted sheets, streaked where the rain runs off the catwalk.
         plan.Mass(7040, 7632, Walk, Rust, Facing.Panels, on: plan.Front);
         plan.Front.Shade(7040, Walk, 592, 24, tones: 2);

@@ -39,7 +39,7 @@ public sealed partial class RustDocks : LevelRecipe
         back.Fence(0, Quay, 880, 64).Mast(40, Quay).Bollard(160, Quay).Bollard(470, Quay);
         back.Wall(300, 282, 84, 70, Concrete, Facing.Blocks).Window(312, 296, Pane.Blinds, 60, 24);
         back.Canvas.Slab(296, 276, 92, 6, Rust[2]);
-        back.Fascia("PIER 9  BERTHS 1-6", 342, 262, 120, Rust, Bone[3]).HoodLamp(342, 286, Sodium);
+        back.Fascia("PIER 9  BERTHS 1-6", 342, 262, 152, Rust, Bone[3]).HoodLamp(342, 286, Sodium);
         back.Canvas.Solid(Box(388, Quay - 30, 6, 30), Steel[2])
             .Paint(
                 Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f),

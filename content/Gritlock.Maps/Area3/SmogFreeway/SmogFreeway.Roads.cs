@@ -54,7 +54,7 @@ public sealed partial class SmogFreeway
             .HighwayLamp(4420, Floor)
             .Gantry(4780, Deck, 200, "DOCKS 4", "CITY 9");
         back.Girder(4470, 222, 8, 130, Steel).Girder(4570, 222, 8, 130, Steel).Railing(4432, 288, 160, 14);
-        back.Wall(5056, 176, 144, 128, Concrete, Facing.Blocks).Words("CONTROL", 5128, 190, 9, Bone[2], 0.7f);
+        back.Wall(5056, 176, 144, 128, Concrete, Facing.Blocks).Words("CONTROL", 5128, 202, 9, Bone[2], 0.7f);
         back.Canvas.Slab(5050, 172, 156, 6, Rust[2]);
         plan.Roadway(4368, 4656, Floor).Mass(4656, 4720, 320, Concrete, Facing.Blocks).Roadway(4720, 5296, Deck);
         plan.Ledge(4432, 4592, 288).Fill(5136, 5152, 0, 256, Tile.Wall);

@@ -16,7 +16,7 @@ public sealed partial class SmogFreeway
         back.Poured(1420, 176, 400, Deck - 176).Shade(1420, 176, 400, 24, tones: 2);
         back.Canvas.Rect(1420, 176, 2, Deck - 176, Concrete[2]).Rect(1818, 176, 2, Deck - 176, Asphalt[0]);
         back.Grime(1420, 176, 400, Deck, seed: 31);
-        back.Graffiti("HOGS RULE", 1520, 232, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
+        back.Graffiti("HOGS RULE", 1520, 271, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
         back.Girder(1592, 240, 8, 64, Steel).Girder(1696, 240, 8, 64, Steel).Ladder(1604, 244, 304);
         plan.Mass(1264, 1328, 336, Rust, Facing.Corrugated).Roadway(1328, 1952, Deck).Balcony(1584, 1712, 240);
         back.Guardrail(1328, Deck, 240, Gold);
@@ -94,7 +94,7 @@ public sealed partial class SmogFreeway
             .Rect(3060, 208, 1, 5, Steel[2]);
         // The yard's board stands on its own posts inside the fence.
         back.Canvas.Solid(Box(3244, 226, 4, Floor - 226), Steel[1]).Solid(Box(3352, 226, 4, Floor - 226), Steel[1]);
-        back.Fascia("SCRAP  CASH PAID", 3300, 212, 146, Rust, Gold[3]).Light(3300, 220, 80, 30, Sodium, 0.5f);
+        back.Fascia("SCRAP  CASH PAID", 3300, 246, 146, Rust, Gold[3]).Light(3300, 254, 80, 30, Sodium, 0.5f);
         for (int x = 2560; x < 3440; x += 112)
             back.Wreck(x, Floor);
         plan.Lot(2528, 3456, Floor);

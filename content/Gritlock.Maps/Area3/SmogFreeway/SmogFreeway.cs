@@ -56,7 +56,7 @@ public sealed partial class SmogFreeway : LevelRecipe
         const int Floor = 368;
         var back = plan.Back;
         back.Building(1010, 226, 240, Floor, Sandstone, Facing.Stucco).Windows(1030, 262, 200);
-        back.Fascia("DIESEL  EATS  BEDS", 1130, 238, 200, Rust, Bone[3]).Neon("OPEN", 1196, 300, 9, Flame);
+        back.Fascia("DIESEL  EATS  BEDS", 1130, 262, 200, Rust, Bone[3]).Neon("OPEN", 1196, 300, 9, Flame);
         back.Door(1060, Floor, Rust, Gold).Shutter(1100, Floor, 70, 52, Rust, raised: 8).HoodLamp(1150, 302, Sodium);
         back.Wall(864, 304, 112, 64, Rust, Facing.Corrugated).Words("HOG HAUL", 928, 326, 9, Bone[2], 0.6f);
         back.Drums(990, Floor, 3).Tyres(760, Floor, 3).Tyres(790, Floor, 2).HighwayLamp(700, Floor, 1);
