@@ -48,7 +48,7 @@ public sealed partial class TowerFace
         back.Parked(352, Garage, Wine, 3).Parked(544, Garage, Bone, 7).Parked(728, Garage, Steel, 11);
         back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
         back.Pillar(WestWall + 544, Ceiling, Garage);
-        back.Words("B2", 130, Garage - 110, 14, Gold[2], 0.9f).Words("B2", 720, Garage - 110, 14, Gold[2], 0.9f);
+        back.Words("B2", 130, Garage - 62, 14, Gold[2], 0.9f).Words("B2", 720, Garage - 62, 14, Gold[2], 0.9f);
         back.FloorSlab(WestWall, Garage, 928 - WestWall, 16, Concrete);
         back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));
         plan.Fill(WestWall, 928, Garage, plan.Bottom, Tile.Wall);
@@ -82,7 +82,7 @@ public sealed partial class TowerFace
         back.CarParkCeiling(WestWall, Street + 48, 832 - WestWall);
         foreach (int lamp in (int[])[180, 420, 660])
             back.StripLamp(lamp, Street + 52);
-        back.Words("B1", 480, Dock - 160, 14, Gold[2], 0.9f);
+        back.Words("B1", 360, Dock - 62, 14, Gold[2], 0.9f);
         plan.CraneRail(560, 784, 1920, Street + 48);
 
         // The stairs to the street, which comes out through the pavement's grating.
