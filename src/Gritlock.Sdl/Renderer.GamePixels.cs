@@ -48,8 +48,11 @@ sealed unsafe partial class Renderer
         }
         foreach (ref readonly var quad in inWorld)
             Draw(quad);
-        SDL_SetRenderTarget(sdl, output);
-        picture.Show(corner, scale, width, height);
+        if (!picture.Repeat(output, corner, scale, width, height))
+        {
+            SDL_SetRenderTarget(sdl, output);
+            picture.Show(corner, scale, width, height);
+        }
 
         space = Space.Screen;
         foreach (ref readonly var quad in quads[(last + 1)..])
@@ -147,6 +150,7 @@ sealed unsafe partial class Renderer
     /// <summary>A picture in game pixels that is drawn into, then shown scaled up without smoothing.</summary>
     sealed class GamePicture(SDL_Renderer* sdl) : IDisposable
     {
+        readonly bool software = SDL_GetRendererName(sdl) == "software";
         SDL_Texture* target;
         int width;
         int height;
@@ -206,6 +210,132 @@ sealed unsafe partial class Renderer
                     SDL_RenderTexture(sdl, target, &from, &to);
                 }
             }
+        }
+
+        /// <summary>
+        /// Copies the picture straight into the window's own pixels, where the software renderer draws on those one for
+        /// one: each row of game pixels is widened once and copied down for the rows of screen pixels that repeat it,
+        /// where SDL scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
+        /// </summary>
+        public bool Repeat(SDL_Texture* output, Vector2 corner, int scale, int viewWidth, int viewHeight)
+        {
+            if (!software || output is not null)
+                return false;
+            // What the window shows is asked of the window, not of the picture being drawn.
+            SDL_SetRenderTarget(sdl, output);
+            var window = WindowPixels();
+            if (window is null)
+                return false;
+            SDL_Rect viewport;
+            if (
+                !SDL_GetRenderViewport(sdl, &viewport)
+                || viewport is not { x: >= 0, y: >= 0 }
+                || viewport.w != viewWidth
+                || viewport.h != viewHeight
+                || viewport.x + viewport.w > window->w
+                || viewport.y + viewport.h > window->h
+            )
+                return false;
+            SDL_SetRenderTarget(sdl, target);
+            var read = SdlException.ThrowIfNull(SDL_RenderReadPixels(sdl, null), "Cannot read the picture");
+            SDL_SetRenderTarget(sdl, output);
+            var drawn = SDL_ConvertSurface(read, window->format);
+            SDL_DestroySurface(read);
+            SdlException.ThrowIfNull(drawn, "Cannot read the picture");
+            SDL_FlushRenderer(sdl);
+            try
+            {
+                Span<Piece> across = stackalloc Piece[3];
+                Span<Piece> down = stackalloc Piece[3];
+                across = across[..Split((int)corner.X, width, scale, viewWidth, across)];
+                down = down[..Split((int)corner.Y, height, scale, viewHeight, down)];
+                if (across.IsEmpty || down.IsEmpty)
+                    return true;
+                int x0 = viewport.x + across[0].At;
+                int rowWidth = across[^1].At + across[^1].Size - across[0].At;
+                foreach (var piece in down)
+                {
+                    for (int row = 0; row < piece.Count; row++)
+                    {
+                        int at = viewport.y + piece.At + row * scale;
+                        int repeats = Math.Min(scale, piece.Size - row * scale);
+                        var first = new Span<uint>((void*)(window->pixels + at * window->pitch + x0 * 4), rowWidth);
+                        var from = new ReadOnlySpan<uint>(
+                            (void*)(drawn->pixels + (piece.From + row) * drawn->pitch),
+                            width
+                        );
+                        Widen(from, across, scale, first);
+                        for (int again = 1; again < repeats; again++)
+                            first.CopyTo(
+                                new Span<uint>(
+                                    (void*)(window->pixels + (at + again) * window->pitch + x0 * 4),
+                                    rowWidth
+                                )
+                            );
+                    }
+                }
+            }
+            finally
+            {
+                SDL_DestroySurface(drawn);
+            }
+            return true;
+        }
+
+        /// <summary>One row of game pixels at the width that the view shows.</summary>
+        static void Widen(ReadOnlySpan<uint> from, ReadOnlySpan<Piece> across, int scale, Span<uint> to)
+        {
+            int at = 0;
+            foreach (var piece in across)
+            {
+                for (int column = 0; column < piece.Count; column++)
+                {
+                    int size = Math.Min(scale, piece.Size - column * scale);
+                    to.Slice(at, size).Fill(from[piece.From + column]);
+                    at += size;
+                }
+            }
+        }
+
+        /// <summary>
+        /// The window's pixels, where the software renderer draws on them one for one and in a format of four bytes;
+        /// null anywhere else.
+        /// </summary>
+        SDL_Surface* WindowPixels()
+        {
+            var window = SDL_GetRenderWindow(sdl);
+            if (window is null)
+                return null;
+            float scaleX;
+            float scaleY;
+            int outputWidth;
+            int outputHeight;
+            int logicalWidth;
+            int logicalHeight;
+            SDL_RendererLogicalPresentation presentation;
+            SDL_FRect shown;
+            if (
+                !SDL_GetRenderScale(sdl, &scaleX, &scaleY)
+                || scaleX != 1
+                || scaleY != 1
+                || !SDL_GetCurrentRenderOutputSize(sdl, &outputWidth, &outputHeight)
+                || !SDL_GetRenderLogicalPresentation(sdl, &logicalWidth, &logicalHeight, &presentation)
+                || !SDL_GetRenderLogicalPresentationRect(sdl, &shown)
+            )
+                return null;
+            // A window of the game's own size shows the picture one for one; a window dragged to another size scales it.
+            bool unscaled =
+                presentation == SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_DISABLED
+                || (logicalWidth == outputWidth && logicalHeight == outputHeight && shown is { x: 0, y: 0 });
+            var surface = SDL_GetWindowSurface(window);
+            bool oneForOne =
+                unscaled
+                && surface is not null
+                && surface->w == outputWidth
+                && surface->h == outputHeight
+                && SDL_BYTESPERPIXEL(surface->format) == 4
+                && !SDL_MUSTLOCK(surface);
+            return oneForOne ? surface : null;
         }
 
         /// <summary>

@@ -145,8 +145,9 @@ sealed unsafe partial class Renderer : IDisposable
             : SDL_FlipMode.SDL_FLIP_NONE;
         bool mirrored = mirrorsCopied && flip != 0 && Magnified(sprite.Rect, origin, origin + across + down);
         var mirror = mirrored ? flip : SDL_FlipMode.SDL_FLIP_NONE;
-        var texture = Textures.Get(sprite.Texture, silhouette, mirror);
         var (r, g, b, a) = color.ToPixel();
+        bool plain = !add && (r & g & b & a) == 255;
+        var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
         SDL_SetTextureColorMod(texture, r, g, b);
         SDL_SetTextureAlphaMod(texture, a);
         SDL_SetTextureBlendMode(texture, add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);

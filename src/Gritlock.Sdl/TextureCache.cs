@@ -16,31 +16,39 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     readonly Dictionary<Texture, Entry> entries = [];
 
     /// <summary>
-    /// SDL's software renderer keeps a picture that is never to change as runs of its pixels, and encodes those anew
-    /// whenever the picture is drawn with another colour, fade or blending than the time before, as the sprites of one
-    /// sheet are from one to the next: a sixth of a frame's processor time went to that. A picture that may change it
-    /// blends as it stands. Other renderers may keep a second copy of a picture that may change, so they keep theirs.
+    /// Whether a picture drawn with a colour, a fade or added light gets a copy of its own. SDL's software renderer
+    /// keeps a picture that is never to change as runs of its pixels for plain blending, and throws the runs away and
+    /// encodes them anew whenever the picture is drawn otherwise than the time before, as the sprites of one sheet are
+    /// from one to the next: a sixth of a frame's processor time went to that. The runs are kept for plain drawing,
+    /// whose pixels they give, and a picture that may change, which it blends as it stands, takes the rest: the pixels
+    /// are those of the one copy, with no encoding between sprites. Other renderers have no runs to keep.
     /// </summary>
-    readonly SDL_TextureAccess access =
-        SDL_GetRendererName(renderer) == "software"
-            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
-            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+    readonly bool tintedApart = SDL_GetRendererName(renderer) == "software";
 
     long frame;
 
-    /// <summary>How many pictures are held on the renderer's side, silhouettes and mirrored copies counted apart.</summary>
+    /// <summary>
+    /// How many pictures are held on the renderer's side, silhouettes, mirrored and tinted copies counted apart.
+    /// </summary>
     public int Count => entries.Values.Sum(entry => entry.Count);
 
     /// <param name="texture">The picture.</param>
     /// <param name="silhouette">Gives the picture's shape in white instead.</param>
     /// <param name="mirror">Gives the picture mirrored, across, down or both.</param>
-    public SDL_Texture* Get(Texture texture, bool silhouette, SDL_FlipMode mirror = SDL_FlipMode.SDL_FLIP_NONE)
+    /// <param name="plain">Whether it is drawn blended as it is, with no colour, fade or added light.</param>
+    public SDL_Texture* Get(
+        Texture texture,
+        bool silhouette,
+        SDL_FlipMode mirror = SDL_FlipMode.SDL_FLIP_NONE,
+        bool plain = true
+    )
     {
         var entry = Current(texture);
-        ref var handle = ref entry.Handles[(silhouette ? Entry.Mirrors : 0) + (int)mirror];
+        bool tinted = tintedApart && !plain;
+        ref var handle = ref entry.Handles[(tinted ? Entry.Kinds : 0) + (silhouette ? Entry.Mirrors : 0) + (int)mirror];
         if (handle is not null)
             return handle;
-        handle = Upload(texture, silhouette, mirror);
+        handle = Upload(texture, silhouette, mirror, tinted);
         texture.Forget();
         return handle;
     }
@@ -149,8 +157,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry;
     }
 
-    SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror)
+    SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror, bool tinted)
     {
+        var access = tinted
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(renderer, Renderer.PixelFormat, access, texture.Width, texture.Height),
             "Cannot make a texture"
@@ -189,8 +200,14 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// <summary>The ways of mirroring a picture: as it is, across, down, and both.</summary>
         public const int Mirrors = 4;
 
-        /// <summary>The picture and its mirrored copies, then its silhouette and the silhouette's copies.</summary>
-        public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Mirrors];
+        /// <summary>The picture and its silhouette, each with its mirrored copies.</summary>
+        public const int Kinds = 2 * Mirrors;
+
+        /// <summary>
+        /// The picture and its mirrored copies, then its silhouette and the silhouette's copies; then the same again
+        /// for drawing tinted, where those are kept apart.
+        /// </summary>
+        public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Kinds];
         public int Revision;
         public long LastUsed;
 
