@@ -11,13 +11,27 @@ sealed class Route(Game game, Waypoint[] waypoints)
     /// <summary>How long a hunter may be on the wrong floor before the party goes back for another try.</summary>
     const int LostFrames = 150;
 
+    /// <summary>
+    /// The share of the bounties' health that a fight must take off within the stall time to count as getting on: a
+    /// fight in which a sliver now and then is all that the party can take off goes nowhere.
+    /// </summary>
+    const int BossShare = 20;
+
+    /// <summary>Far longer than the pilot takes over any bounty: a fight that runs longer goes nowhere, however it goes.</summary>
+    const int BossFightFrames = 20 * 60 * 60;
+
     readonly bool[] arrived = new bool[2];
     int index;
     int furthest;
     int framesWithoutProgress;
     int framesLost;
     int deaths;
+
+    /// <summary>The bounties' health when the fight last got on, and the most that they have had.</summary>
+    int bossMark;
+    int bossTop;
     int bossHealth;
+    int bossFightFrames;
 
     /// <summary>The game's checkpoint, and how far along the route the party was when it was reached.</summary>
     int checkpoint = -1;
@@ -25,7 +39,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
 
     public Waypoint Next => waypoints[index];
     public Waypoint Previous => waypoints[Math.Max(index - 1, 0)];
-    public bool IsStalled => framesWithoutProgress > StallFrames;
+    public bool IsStalled => framesWithoutProgress > StallFrames || bossFightFrames > BossFightFrames;
 
     /// <summary>The floor that the way to the next waypoint starts on.</summary>
     int StartY => waypoints[Math.Max(index - 1, 0)].Y;
@@ -54,11 +68,16 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (party.Length == 0)
             return;
 
-        // A long boss fight is progress too, for as long as the bounty keeps losing health.
+        // A long boss fight is progress too, for as long as the bounty keeps losing a fair share of his health. A boss
+        // that comes, or a bar that fills again, sets the mark anew.
         int health = game.canBeHurtArray.Sum(boss => boss is Enemy2 or EnemySister ? Math.Max(boss.health, 0) : 0);
-        if (health < bossHealth)
-            framesWithoutProgress = 0;
-        bossHealth = health;
+        (bossHealth, bossTop) = (health, Math.Max(bossTop, health));
+        if (health > 0 && game.atBounty)
+            bossFightFrames++;
+        if (health > bossMark)
+            bossMark = health;
+        else if (bossMark - health >= Math.Max(bossTop / BossShare, 1))
+            (bossMark, framesWithoutProgress) = (health, 0);
         // A bounty's intro takes the party in to his fight, and a death there starts it over where he puts them, on
         // the way to the route's end: the route catches up, however far behind it had fallen on the way.
         if (game.checkpointId != checkpoint)
@@ -101,6 +120,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
 
     public override string ToString() =>
         $"waypoint {index} {Next}, game {game.gameStatus}, "
+        + (bossHealth > 0 ? $"bounty at {bossHealth} of {bossTop} health after {bossFightFrames / 60} s, " : "")
         + string.Join(", ", Party.Select(hunter => $"hunter {hunter.gameStatus} at {hunter.locX:0} {hunter.locY:0}"));
 
     /// <summary>He has fallen below both ends of this stretch. Jumping at a floor out of reach from there counts too.</summary>

@@ -91,6 +91,17 @@ public static class Things
     /// <summary>Where the camera follows a hunter's height closely, as on a climb.</summary>
     public static Thing CameraGuide(int x, int y, int width, int height) => Zone("cam", x, y, width, height);
 
+    /// <summary>Where the camera looks higher by so many pixels while every hunter is inside, easing in and out.</summary>
+    public static Thing CameraLift(int x, int y, int width, int height, int lift) =>
+        Zone("poi", x, y, width, height) with
+        {
+            mode = "1",
+            ver = 1,
+            py = -lift,
+            leftx = x,
+            rightx = x + width,
+        };
+
     public static Thing Echo(int reverb, int x, int y, int width, int height) =>
         Zone("reverb", x, y, width, height) with
         {

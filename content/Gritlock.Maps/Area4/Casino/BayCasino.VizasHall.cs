@@ -97,6 +97,9 @@ public sealed partial class BayCasino
             Wave(Twins, 3160, Salon),
             Wave(Fedora, 2860, Middle),
             Wave(Dancer, 3100, Middle),
+            // On the lower floor the view rises, so that her standing snake is seen whole, head and all, over the
+            // floor it coils on.
+            CameraLift(VizaLeft, Salon - 46, width, 60, lift: 44),
         ]);
         plan.Then(Move.Enter, 2670, Salon).Then(Move.Boss, 2960, Salon);
     }

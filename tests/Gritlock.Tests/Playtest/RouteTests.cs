@@ -1,0 +1,38 @@
+using Gritlock.Maps;
+using Gritlock.Playtest;
+
+namespace Gritlock.Tests;
+
+public sealed class RouteTests
+{
+    /// <summary>
+    /// A boss fight goes on as long as the bounty keeps losing a fair share of his health; one in which he loses a
+    /// sliver now and then, or that runs on far past any fight's length, is reported as stalled, with his health.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5, true)]
+    [InlineData(10, 5, true)]
+    [InlineData(200, 5, false)]
+    [InlineData(50, 25, true)]
+    public void A_boss_fight_stalls_unless_the_bounty_loses_a_fair_share_in_time(
+        int lossEachMinute,
+        int minutes,
+        bool stalls
+    )
+    {
+        using var world = new TestWorld(new TestLevel { Map = VizaTests.Hall() });
+        var viza = world.Add(new EnemyViza(world.Main));
+        world.Game.atBounty = true;
+        var route = new Route(world.Game, [new Waypoint(2780, 336, Move.Boss)]);
+        int start = viza.health;
+        for (int frame = 1; frame <= minutes * 60 * 60 && !route.IsStalled; frame++)
+        {
+            if (frame % 3600 == 0)
+                viza.health -= lossEachMinute;
+            route.Step();
+        }
+        Assert.Equal(stalls, route.IsStalled);
+        if (stalls)
+            Assert.Contains($"bounty at {viza.health} of {start} health", route.ToString());
+    }
+}
