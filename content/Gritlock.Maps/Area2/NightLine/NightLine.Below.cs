@@ -37,7 +37,10 @@ public sealed partial class NightLine
             Runner(TwinMachinePistols.Alt(2), 1940, Street).Ambush(1780, 60).OnFloor(Street),
             Sentry(TwinMachinePistols.Alt(2), 2200, Landing).Heals(),
         ]);
-        plan.InArcade([Runner(TwinMachinePistols.Alt(2), 2080, Street), .. Loot(2, 1900, Street, 4)]);
+        plan.InArcade([
+            Runner(TwinMachinePistols.Alt(2), 2080, Street).Ambush(1820, 90).OnFloor(Street),
+            .. Loot(2, 1900, Street, 4),
+        ]);
         plan.Place(
             Runner(Brawler.Alt(3), 2100, Street).Ambush(1980, 30),
             Runner(Brawler.Alt(6), 2050, Street).Ambush(2000, 60),
@@ -226,7 +229,8 @@ public sealed partial class NightLine
             TrainRiders("train2", SecondStop - 30, [Brawler.Alt(4), HockeyPlayer, HockeyPlayer.Alt(2), Brawler.Alt(6)])
         );
         plan.Place([
-            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5400),
+            // He opens up only once a hunter is close enough to see where the grenades come from.
+            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5460),
             Emplaced(GrenadeLauncher, 5560, 352).Ambush(5380),
             Runner(Brawler.Alt(3), 5800, Tracks).Ambush(5500, 40),
             Skater(HockeyPlayer, 5850, Tracks).Ambush(5560, 70),
