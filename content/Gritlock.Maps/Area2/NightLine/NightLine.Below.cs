@@ -229,8 +229,7 @@ public sealed partial class NightLine
             TrainRiders("train2", SecondStop - 30, [Brawler.Alt(4), HockeyPlayer, HockeyPlayer.Alt(2), Brawler.Alt(6)])
         );
         plan.Place([
-            // He opens up only once a hunter is close enough to see where the grenades come from.
-            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5460),
+            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5400),
             Emplaced(GrenadeLauncher, 5560, 352).Ambush(5380),
             Runner(Brawler.Alt(3), 5800, Tracks).Ambush(5500, 40),
             Skater(HockeyPlayer, 5850, Tracks).Ambush(5560, 70),

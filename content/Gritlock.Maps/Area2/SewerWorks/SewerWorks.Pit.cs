@@ -98,10 +98,10 @@ public sealed partial class SewerWorks
         // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.
         plan.Place([
             Checkpoint(3880, Grating),
-            // Nobody waits in reach of the checkpoint: they show themselves once a hunter walks on from it.
+            // The gunman on the grating shows himself once a hunter walks on from the checkpoint.
             Sentry(Twins, 4000, Grating).Ambush(3920),
-            Runner(Crowbar, 4080, Walk).Ambush(3940, 30),
-            Runner(Goalie, 4060, Walk).Ambush(3940, 60),
+            Runner(Crowbar, 4080, Walk),
+            Runner(Goalie, 4060, Walk),
         ]);
         plan.InArcade([Sentry(Twins, 3850, Grating).Ambush(3760), .. Loot(2, 3840, Grating, 5)]);
         plan.Then(Move.Run, 3756, Walk).Then(Move.Jump, 3796, Grating).Then(Move.Fight, 3900, Grating);

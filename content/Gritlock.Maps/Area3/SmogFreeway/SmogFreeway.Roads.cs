@@ -76,7 +76,7 @@ public sealed partial class SmogFreeway
         ]);
         plan.InArcade([
             .. Loot(3, 4460, 288, 4),
-            Runner(Lobber, 4990, Deck).Ambush(4840, 60),
+            Runner(Lobber, 4990, Deck),
             Runner(Moll, 5280, Deck),
             Runner(Hog, 4600, Floor).Ambush(4450),
             Runner(Twins, 5200, Deck).Ambush(5110, 30),

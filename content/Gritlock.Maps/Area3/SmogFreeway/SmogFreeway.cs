@@ -75,7 +75,7 @@ public sealed partial class SmogFreeway : LevelRecipe
         ]);
         plan.InArcade([
             .. Loot(2, 880, 304, 4),
-            Runner(Magnum, 1240, Floor).Ambush(990, 130).OnFloor(Floor),
+            Runner(Magnum, 1220, Floor).Ambush(990, 130).OnFloor(Floor),
             Sentry(Magnum, 1160, Floor).Ambush(990, 50).OnFloor(Floor),
             Runner(Hog, 1200, Floor).Ambush(1100, 70),
         ]);
