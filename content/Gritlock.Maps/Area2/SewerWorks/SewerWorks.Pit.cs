@@ -98,8 +98,7 @@ public sealed partial class SewerWorks
         // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.
         plan.Place([
             Checkpoint(3880, Grating),
-            // The gunman on the grating shows himself once a hunter walks on from the checkpoint.
-            Sentry(Twins, 4000, Grating).Ambush(3920),
+            Sentry(Twins, 4000, Grating),
             Runner(Crowbar, 4080, Walk),
             Runner(Goalie, 4060, Walk),
         ]);
