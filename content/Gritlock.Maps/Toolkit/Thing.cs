@@ -32,6 +32,9 @@ public static class ThingChanges
             appearheight = 400,
             appeartime = delay,
         };
+
+    /// <summary>Narrows an ambush to hunters who stand on the floor at y, or jump from it, and not above or below it.</summary>
+    public static Thing OnFloor(this Thing ambush, int y) => ambush with { appeary = y - 64, appearheight = 80 };
 }
 
 /// <summary>How an enemy that was waiting shows itself.</summary>

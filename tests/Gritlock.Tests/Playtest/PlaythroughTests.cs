@@ -83,7 +83,13 @@ public class PlaythroughTests
     [InlineData("1-3")]
     [InlineData("1-4")]
     [InlineData("1-5")]
-    public void Checkpoints_in_the_first_area_are_at_most_about_a_minute_apart(string level)
+    [InlineData("2-1")]
+    [InlineData("2-4")]
+    [InlineData("3-1")]
+    [InlineData("3-2")]
+    [InlineData("3-4")]
+    [InlineData("3-5")]
+    public void Checkpoints_are_at_most_about_a_minute_apart(string level)
     {
         const float AboutAMinute = 62;
         PlayOptions[] runs = [new(level), new(level) { Arcade = true, Seed = 2 }];

@@ -185,7 +185,7 @@ public sealed partial class RiotNight : LevelRecipe
             Pickup("medkitmini", 2920, Yard),
             // The first shotgun comes out of the hall once a hunter is down in the yard and past the checkpoint, with
             // room to see him coming; were he woken from the balcony, he would walk in under the hunter's feet.
-            OnFloor(Runner(Shotgun.Alt(2), 3040, Yard).Ambush(2890, entrance: Entrance.FromInFront), Yard),
+            Runner(Shotgun.Alt(2), 3040, Yard).Ambush(2890, entrance: Entrance.FromInFront).OnFloor(Yard),
             .. Birds(2760, 272, 2),
         ]);
         plan.InArcade([
@@ -205,10 +205,7 @@ public sealed partial class RiotNight : LevelRecipe
 
         // Shows an enemy of the top ledge once a hunter stands on it past an x, and not while he climbs below.
         static Thing OnTop(Thing gunman, int pastX) =>
-            OnFloor(gunman.Ambush(pastX, entrance: Entrance.FromInFront), 272);
-
-        // Narrows an ambush to hunters who stand on the floor at y, and not above or below it.
-        static Thing OnFloor(Thing ambush, int y) => ambush with { appeary = y - 64, appearheight = 80 };
+            gunman.Ambush(pastX, entrance: Entrance.FromInFront).OnFloor(272);
 
         static Form Arrow(int x, int y) =>
             Box(x, y, 34, 1)

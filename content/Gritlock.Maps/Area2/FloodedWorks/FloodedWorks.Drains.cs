@@ -29,7 +29,7 @@ public sealed partial class FloodedWorks
         plan.Place(
             Echo(2, 832, 240, 960, 144),
             Checkpoint(900, Works),
-            Runner(TwinMachinePistols.Alt(2), 1080, Works),
+            Runner(TwinMachinePistols.Alt(2), 1080, Works).Ambush(940, 30),
             Runner(TwinMachinePistols.Alt(2), 1040, Works).Ambush(940, 90),
             Sentry(TwinMachinePistols.Alt(2), 1160, 320),
             Stash(1200, 320),
@@ -77,7 +77,7 @@ public sealed partial class FloodedWorks
             Runner(Brawler.Alt(4), 2010, Chamber).Ambush(1860),
             Runner(Brawler.Alt(6), 1860, Chamber).Ambush(1800, 60),
             Checkpoint(2100, Works),
-            Skater(HockeyPlayer, 2170, Works),
+            Skater(HockeyPlayer, 2300, Works).Ambush(2130),
             Skater(HockeyPlayer, 2270, Works).Ambush(2100, 30)
         );
         plan.InArcade([Skater(HockeyPlayer, 2230, Works).Ambush(2100, 70), .. Loot(1, 1900, Chamber, 3)]);

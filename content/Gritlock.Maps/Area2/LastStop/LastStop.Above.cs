@@ -112,9 +112,10 @@ public sealed partial class LastStop
         plan.Cover(1584, 1616, Corridor);
 
         plan.Place([
+            // They show themselves once a hunter walks on from the checkpoint, and not to one still getting up on it.
             Checkpoint(1560, Corridor),
-            Hider(TwinMachinePistols.Alt(2), 1700, Corridor).Drops("uzi", 40),
-            Runner(TwinMachinePistols.Alt(2), 1800, Corridor).Ambush(1560, 20),
+            Hider(TwinMachinePistols.Alt(2), 1700, Corridor).Drops("uzi", 40).Ambush(1600),
+            Runner(TwinMachinePistols.Alt(2), 1800, Corridor).Ambush(1610, 20),
             Runner(TwinMachinePistols.Alt(2), 1840, Corridor).Ambush(1680, 40),
         ]);
         plan.InArcade([

@@ -137,13 +137,15 @@ public sealed partial class LastStop
             // The last checkpoint: the rink's lead-in at x 2450 wakes only when it comes into view, so no hunter may
             // start again beyond it, or his ride up would never end.
             Checkpoint(2300, Tracks),
+            // The pistol behind the crate shows himself once a hunter walks on from the checkpoint.
             Crate(Composite, 2380, Tracks),
-            Hider(TwinMachinePistols.Alt(2), 2400, Tracks),
+            Hider(TwinMachinePistols.Alt(2), 2400, Tracks).Ambush(2330),
             .. Wave(Tracks, 2250, (Brawler.Alt(3), 2560), (HockeyPlayer, 2620), (Brawler.Alt(6), 2680)),
             Gunner(GrenadeLauncher, 2740, Tracks),
             Skater(HockeyPlayer.Alt(2), 2820, Tracks).Ambush(2500, 40),
         ]);
-        plan.InStory([Runner(Brawler.Alt(4), 2300, Tracks).Ambush(2200, 120)]);
+        // He comes in ahead of the checkpoint, never onto its spot.
+        plan.InStory([Runner(Brawler.Alt(4), 2500, Tracks).Ambush(2200, 120)]);
         plan.Place(Wave(Tracks, 2450, (HockeyPlayer, 2840), (Brawler.Alt(4), 2860), (HockeyPlayer.Alt(2), 2870)));
         plan.InArcade([
             .. Loot(2, 2440, Tracks, 4),

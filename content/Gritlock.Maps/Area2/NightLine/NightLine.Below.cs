@@ -28,12 +28,19 @@ public sealed partial class NightLine
         plan.Front.Canvas.HazardStripes(Box(2144, Landing, 96, 3));
         plan.Doorway(1800, Street);
 
+        // A death in the hall starts again inside it, and not back at the kiosks. The first gunman keeps to his
+        // doorway, where a hunter on the floor can answer him, and shows himself only once a hunter is down past the
+        // checkpoint: woken earlier, he would climb the stair head's roof and fire down at a hunter below it.
         plan.Place([
-            Runner(TwinMachinePistols.Alt(2), 1800, Street),
-            Runner(TwinMachinePistols.Alt(2), 1940, Street).Ambush(1700),
+            Checkpoint(1650, Street),
+            Sentry(TwinMachinePistols.Alt(2), 1800, Street).Ambush(1700).OnFloor(Street),
+            Runner(TwinMachinePistols.Alt(2), 1940, Street).Ambush(1780, 60).OnFloor(Street),
             Sentry(TwinMachinePistols.Alt(2), 2200, Landing).Heals(),
         ]);
-        plan.InArcade([Runner(TwinMachinePistols.Alt(2), 2080, Street), .. Loot(2, 1900, Street, 4)]);
+        plan.InArcade([
+            Runner(TwinMachinePistols.Alt(2), 2080, Street).Ambush(1820, 90).OnFloor(Street),
+            .. Loot(2, 1900, Street, 4),
+        ]);
         plan.Place(
             Runner(Brawler.Alt(3), 2100, Street).Ambush(1980, 30),
             Runner(Brawler.Alt(6), 2050, Street).Ambush(2000, 60),

@@ -86,11 +86,12 @@ public sealed partial class ScrapFoundry : LevelRecipe
         back.Tyres(1330, Yard, 2).Wreck(1740, Yard).Tyres(2000, Yard, 3).HoodLamp(1460, 150, Sodium);
         back.Graffiti("SCRAP OR DIE", 1940, 262, 12, Red);
 
-        // The pistol riders hold the stacks, met on their own.
+        // The pistol riders hold the stacks, met on their own. Each shows himself once a hunter stands level with
+        // him: woken from below, he would fire down at a hunter whose shots pass under his feet.
         plan.Place([
             Checkpoint(1048, Yard),
-            Sentry(Magnum, 1230, 256).Heals(),
-            Sentry(Magnum, 1480, 208),
+            Sentry(Magnum, 1230, 256).Heals().Ambush(1180, entrance: Entrance.FromInFront).OnFloor(256),
+            Sentry(Magnum, 1480, 208).Ambush(1400, entrance: Entrance.FromInFront).OnFloor(208),
             Runner(Magnum, 1350, Yard).Ambush(1220, 30),
             Stash(1456, 208),
         ]);

@@ -24,7 +24,9 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(3500, Floor),
-            Sentry(Scope, 3980, Canopy),
+            // The rifles on the canopy show themselves only to a hunter who has climbed up to them: one who woke them
+            // from the road would be shot from above his reach.
+            Sentry(Scope, 3980, Canopy).Ambush(3700, entrance: Entrance.FromInFront).OnFloor(Canopy),
             Runner(Scope, 4100, Floor).Ambush(3760, 40),
             Runner(Hog, 4300, Floor).Ambush(4120),
             Runner(Moll, 4330, Floor).Ambush(4140, 50),
@@ -34,7 +36,7 @@ public sealed partial class SmogFreeway
         ]);
         plan.InArcade([
             .. Loot(2, 3700, Canopy, 5),
-            Sentry(Scope, 3740, Canopy),
+            Sentry(Scope, 3740, Canopy).Ambush(3640, entrance: Entrance.FromInFront).OnFloor(Canopy),
             Runner(Hog, 3900, Floor).Ambush(3700),
             Runner(Sawn, 4200, Floor),
             Runner(Magnum, 3620, Floor).Ambush(3540),
@@ -65,8 +67,9 @@ public sealed partial class SmogFreeway
             // He idles under the hoarding, out of sight of the canopy fight, whose stray shots would send him off.
             Courier(4440, Floor, (4630, Floor), (4420, Floor), (4620, Floor)),
             Pickup("medkitmini", 4540, 288),
-            Sentry(Lobber, 4930, Deck),
-            Runner(Lobber, 5040, Deck).Ambush(4800, 30),
+            // Nobody waits in reach of the checkpoint: the lobbers come up once a hunter walks on from it.
+            Sentry(Lobber, 4930, Deck).Ambush(4810),
+            Runner(Lobber, 5040, Deck).Ambush(4840, 30),
             Runner(Hog, 5240, Deck).Ambush(5100, entrance: Entrance.FromInFront),
             Runner(Moll, 5270, Deck).Ambush(5120, 40, Entrance.FromInFront),
             Runner(Magnum, 4380, Floor).Ambush(4300, 40),
@@ -98,8 +101,8 @@ public sealed partial class SmogFreeway
         plan.Roadway(5296, 5552, Floor);
         // The traffic's first mask stands from x 5292 under y 351: the deck's dark underside, which the lane runs into.
         plan.Back.ShadowMouth(5292, 5542, 351, plan.Bottom, pierSide: -1);
-        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor)]);
-        plan.InArcade(Sentry(Sawn, 5500, Floor));
+        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor).Ambush(5390)]);
+        plan.InArcade(Sentry(Sawn, 5500, Floor).Ambush(5390));
         plan.Then(Move.Run, 5360, Floor);
     }
 
@@ -131,7 +134,16 @@ public sealed partial class SmogFreeway
             // Thin enough to jump up through from the catwalks below.
             plan.Fill(left, right, Deck, Deck + 16, Tile.Platform);
         }
-        foreach (int gap in (int[])[5744, 5968, 6432])
+        int[] caught = [5744, 5968, 6432];
+        // Each gap between the decks is striped at both lips and lit from above, so that it reads against the dark
+        // underside of the overpass; the one with no catwalk under it, which drops to the road, burns red.
+        foreach (var (left, right) in spans.Zip(spans.Skip(1), (before, after) => (before.Right, after.Left)))
+        {
+            back.Canvas.HazardStripes(Box(left - 24, Deck, 24, 3)).HazardStripes(Box(right, Deck, 24, 3));
+            bool open = !caught.Contains(left);
+            back.Light((left + right) / 2, Deck - 20, 40, open ? 120 : 60, open ? Red : Sodium, open ? 1 : 0.6f);
+        }
+        foreach (int gap in caught)
         {
             var (left, right) = (gap - 16, gap + 64);
             back.Canvas.Slab(left, Catwalk, right - left, 3, Steel[2])

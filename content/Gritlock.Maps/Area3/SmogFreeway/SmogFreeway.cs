@@ -62,10 +62,12 @@ public sealed partial class SmogFreeway : LevelRecipe
         back.Drums(990, Floor, 3).Tyres(760, Floor, 3).Tyres(790, Floor, 2).HighwayLamp(700, Floor, 1);
         plan.Lot(656, 1264, Floor).Ledge(864, 976, 304);
 
+        // The lot's two pistols come out only once a hunter is down on the lot past the container: woken while he
+        // stood on its roof, they would shoot up at him from its foot, where his shots pass over their heads.
         plan.Place([
             Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
-            Runner(Magnum, 1180, Floor).Ambush(880, 30),
-            Runner(Magnum, 1120, Floor).Ambush(900, 80),
+            Runner(Magnum, 1180, Floor).Ambush(990, 30).OnFloor(Floor),
+            Runner(Magnum, 1220, Floor).Ambush(990, 80).OnFloor(Floor),
             Runner(Moll, 1240, Floor).Ambush(1060),
             Runner(Hog, 1230, Floor).Ambush(1080, 40),
             Crate(Wooden, 1010, Floor),
@@ -73,8 +75,8 @@ public sealed partial class SmogFreeway : LevelRecipe
         ]);
         plan.InArcade([
             .. Loot(2, 880, 304, 4),
-            Runner(Magnum, 1220, Floor),
-            Sentry(Magnum, 1100, Floor),
+            Runner(Magnum, 1220, Floor).Ambush(990, 130).OnFloor(Floor),
+            Sentry(Magnum, 1160, Floor).Ambush(990, 50).OnFloor(Floor),
             Runner(Hog, 1200, Floor).Ambush(1100, 70),
         ]);
         plan.Then(Move.Run, 720, Floor)
