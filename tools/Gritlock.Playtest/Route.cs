@@ -20,6 +20,9 @@ sealed class Route(Game game, Waypoint[] waypoints)
     /// <summary>Far longer than the pilot takes over any bounty: a fight that runs longer goes nowhere, however it goes.</summary>
     const int BossFightFrames = 20 * 60 * 60;
 
+    /// <summary>A sign's wall stands two tiles wide, 32 to 48 pixels behind it.</summary>
+    const int WallBehindSign = 40;
+
     readonly bool[] arrived = new bool[2];
     int index;
     int furthest;
@@ -36,6 +39,9 @@ sealed class Route(Game game, Waypoint[] waypoints)
     /// <summary>The game's checkpoint, and how far along the route the party was when it was reached.</summary>
     int checkpoint = -1;
     int checkpointWaypoint;
+
+    /// <summary>How far along the route the party was at the last checkpoint that has shut the way back.</summary>
+    int walledWaypoint;
 
     public Waypoint Next => waypoints[index];
     public Waypoint Previous => waypoints[Math.Max(index - 1, 0)];
@@ -86,6 +92,8 @@ sealed class Route(Game game, Waypoint[] waypoints)
                 GoTo(Nearest(party[0], index, waypoints.Length - 1));
             (checkpoint, checkpointWaypoint) = (game.checkpointId, index);
         }
+        if (HasWalledOff(checkpoint))
+            walledWaypoint = checkpointWaypoint;
         if (game.deaths != deaths)
         {
             deaths = game.deaths;
@@ -127,11 +135,23 @@ sealed class Route(Game game, Waypoint[] waypoints)
     bool IsLost(Player hunter) => hunter.InPlay() && hunter.locY > Math.Max(StartY, Next.Y) + 20;
 
     /// <summary>
-    /// A lost hunter goes back no further than where the party stood at the last checkpoint, which walls the way back
+    /// A lost hunter goes back no further than where the party stood at the last checkpoint that walls the way back
     /// off: a hunter thrown ahead onto a lower floor is nearer a waypoint of that floor far behind than the one he
-    /// missed.
+    /// missed. One blown back down the stairs that a checkpoint heads, before it has shut them, takes them again.
     /// </summary>
-    void GoBackTo(Player hunter) => GoTo(Nearest(hunter, Math.Min(checkpointWaypoint, index), index));
+    void GoBackTo(Player hunter) => GoTo(Nearest(hunter, Math.Min(walledWaypoint, index), index));
+
+    /// <summary>
+    /// A sign builds its wall only once the party has left it behind, while a script's checkpoint shuts its own way
+    /// at once.
+    /// </summary>
+    bool HasWalledOff(int id) =>
+        id >= 0
+        && game.checkpointList[id] is var place
+        && (
+            place is not Checkpoint sign
+            || game.IsLocWall(sign.x - sign.vehicleDir * WallBehindSign, sign.y - 8, people: true)
+        );
 
     int Nearest(Player hunter, int first, int last) =>
         Enumerable

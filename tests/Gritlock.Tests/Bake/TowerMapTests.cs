@@ -7,7 +7,9 @@ public sealed class TowerMapTests
 {
     static readonly Assets Content = new(ContentFolder.Locate()!, new Log(), new Clock());
 
-    static TileMap Map => LevelFiles.Read(Content, "4-5a").Map;
+    static LevelFiles Level => LevelFiles.Read(Content, "4-5a");
+
+    static TileMap Map => Level.Map;
 
     [Theory]
     [InlineData(1712, 650, 796)] // the street by the side wall, where the mech breaks in and sprays
@@ -43,5 +45,19 @@ public sealed class TowerMapTests
         var map = Map;
 
         Assert.All(Enumerable.Range(0, 751), x => Assert.Contains(Enumerable.Range(1200, 120), y => map.IsWall(x, y)));
+    }
+
+    /// <summary>
+    /// A sign's wall rises from its own floor, two tiles wide, 32 to 48 pixels behind it. Over the stairwell's head it
+    /// would stand in the air over the top landing and shut the stairs for a hunter the sweep blows back down them.
+    /// </summary>
+    [Fact]
+    public void The_office_checkpoints_wall_stands_on_the_upper_floor_clear_of_the_stairs()
+    {
+        var level = Level;
+        var sign = Assert.Single(level.Story, thing => thing is { type: "checkpoint", y: 1328 });
+
+        foreach (int behind in (int[])[32, 48])
+            Assert.True(level.Map.IsWall(sign.x - sign.vehicledir * behind, sign.y), $"{behind} px behind the sign");
     }
 }

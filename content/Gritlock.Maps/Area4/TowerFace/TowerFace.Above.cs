@@ -37,8 +37,9 @@ public sealed partial class TowerFace
         plan.Landing(Stairwell, 176, 1408).Landing(176, 224, 1360);
 
         plan.InArcade([.. Loot(2, 380, Lower, 3), .. Loot(3, 600, Upper, 3)]);
-        // Half way up, at the head of the stairwell: the way back down is shut behind.
-        plan.Place(Checkpoint(240, Upper), Pickup("medkitmini", 500, Upper));
+        // Half way up, just past the head of the stairwell: the wall that shuts the way back down stands on the upper
+        // floor's own slab, so that a hunter blown back down the stairs before it rises can still climb them.
+        plan.Place(Checkpoint(288, Upper), Pickup("medkitmini", 500, Upper));
         // East to the far end, where the mech rises outside the glass, and back west under its sweep.
         plan.Then(Move.Run, 712, Lower)
             .Then(Move.Run, 520, Lower)
