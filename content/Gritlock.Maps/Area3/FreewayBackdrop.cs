@@ -98,9 +98,57 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     /// </summary>
     protected override void PaintMiddle(Stage stage)
     {
-        const int FarKerb = MiddleHorizon - 162;
-        const int NearKerb = MiddleHorizon - 30;
-        const int Width = 2304;
+        Carriageway(stage);
+        for (int x = 80; x < Width; x += 240)
+        {
+            stage
+                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
+                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
+            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
+        }
+        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
+        // line from end to end.
+        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
+        {
+            stage
+                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
+                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
+            for (int joint = from; joint < to; joint += 32)
+                stage
+                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
+                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
+            stage.Streaks(from, FarKerb - 31, to - from, 14);
+        }
+        for (int x = 560; x < 2304; x += 1152)
+            Hoarding(stage, x, FarKerb - 6);
+        // Sign gantries span it here and there.
+        for (int x = 300; x < 2304; x += 760)
+        {
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
+                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1])
+                .Flat(RoundBox(x + 30, FarKerb - 26, 84, 20, 2), Moss[1]);
+            stage
+                .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
+                .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
+        }
+    }
+
+    /// <summary>Where the middle layer's carriageway starts, at its far barrier, and ends, at its near one.</summary>
+    internal const int FarKerb = MiddleHorizon - 162;
+
+    internal const int NearKerb = MiddleHorizon - 30;
+
+    const int Width = 2304;
+
+    /// <summary>
+    /// The tilted carriageway that the fast near cars drive along, its two barriers, and the deck's edge and piers
+    /// under it: 3-1's freeway and 3-2's interchange light and dress it each in their own way.
+    /// </summary>
+    internal static void Carriageway(Stage stage)
+    {
         stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb));
 
         // The far barrier, whose reflectors catch the lamps, and the lit smog that lies along it.
@@ -146,41 +194,6 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Flat(Box(pier, NearKerb + 21, 2, 160), Concrete[2])
                 .Flat(Box(pier + 13, NearKerb + 21, 5, 160), Concrete[0])
                 .Flat(Box(pier - 4, NearKerb + 21, 26, 4), Concrete[0]);
-        for (int x = 80; x < Width; x += 240)
-        {
-            stage
-                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
-                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
-            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
-        }
-        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
-        // line from end to end.
-        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
-        {
-            stage
-                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
-                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
-            for (int joint = from; joint < to; joint += 32)
-                stage
-                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
-                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
-            stage.Streaks(from, FarKerb - 31, to - from, 14);
-        }
-        for (int x = 560; x < 2304; x += 1152)
-            Hoarding(stage, x, FarKerb - 6);
-        // Sign gantries span it here and there.
-        for (int x = 300; x < 2304; x += 760)
-        {
-            stage
-                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
-                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
-            stage
-                .Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1])
-                .Flat(RoundBox(x + 30, FarKerb - 26, 84, 20, 2), Moss[1]);
-            stage
-                .Canvas.Flat(Box(x + 36, FarKerb - 20, 72, 1), Bone[1])
-                .Flat(Box(x + 36, FarKerb - 14, 50, 1), Bone[1]);
-        }
     }
 
     /// <summary>The back of a hoarding over the far barrier: its steel sheets, their bracing, the legs and the light that spills past its edges.</summary>

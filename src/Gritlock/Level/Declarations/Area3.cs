@@ -7,6 +7,7 @@ public static class Area3
     const string DonePicture = "area3bg3";
 
     static readonly Backdrop Freeway = new("area3/level1");
+    static readonly Backdrop Interchange = new("area3/level2");
     static readonly Backdrop Docks = new("area3/level3");
     static readonly Backdrop Foundry = new("area3/bosslevel");
 
@@ -27,7 +28,7 @@ public static class Area3
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail3-1A")),
         },
-        Level(2, Freeway, 320) with
+        Level(2, Interchange, 320) with
         {
             Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
