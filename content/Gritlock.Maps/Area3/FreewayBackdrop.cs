@@ -98,7 +98,7 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     /// </summary>
     protected override void PaintMiddle(Stage stage)
     {
-        Carriageway(stage);
+        Carriageway(stage, SmogSky);
         for (int x = 80; x < Width; x += 240)
         {
             stage
@@ -147,9 +147,9 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     /// The tilted carriageway that the fast near cars drive along, its two barriers, and the deck's edge and piers
     /// under it: 3-1's freeway and 3-2's interchange light and dress it each in their own way.
     /// </summary>
-    internal static void Carriageway(Stage stage)
+    internal static void Carriageway(Stage stage, Ramp haze)
     {
-        stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb));
+        stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb, haze));
 
         // The far barrier, whose reflectors catch the lamps, and the lit smog that lies along it.
         stage.Canvas.Flat(Box(0, FarKerb - 6, Width, 6), Concrete[1]).Flat(Box(0, FarKerb - 6, Width, 1), Concrete[3]);
@@ -219,10 +219,10 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     }
 
     /// <summary>
-    /// The carriageway's surface at a depth below its far kerb: smog-lit and pale far off, dark tarmac near by, with
+    /// The carriageway's surface at a depth below its far kerb: pale with the haze far off, dark tarmac near by, with
     /// lane marks that lengthen toward us, the dark tracks that the wheels have worn, and bays of newer tarmac.
     /// </summary>
-    static Ink Road(int x, int depth)
+    static Ink Road(int x, int depth, Ramp haze)
     {
         const int Depth = 132;
         if (depth < 3)
@@ -244,7 +244,7 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
             tone--;
         return tone switch
         {
-            >= 3 => SmogSky[3],
+            >= 3 => haze[3],
             2 => Concrete[1],
             1 => Asphalt[2],
             _ => Asphalt[1],

@@ -13,8 +13,8 @@ public static class InterchangeMoods
         Horizon = 6.2f,
         Clouds = 0.35f,
         Dry = true,
-        Fog = 0.4f,
-        Cast = new(0.92f, 0.94f, 1.06f),
+        Fog = 0.25f,
+        Cast = new(0.84f, 0.88f, 1.08f),
         Shadow = new(112, 110, 130),
     };
 }
@@ -149,19 +149,19 @@ public sealed class InterchangeBackdrop() : BackdropRecipe("area3/level2", Inter
     /// </summary>
     protected override void PaintMiddle(Stage stage)
     {
-        FreewayBackdrop.Carriageway(stage);
+        FreewayBackdrop.Carriageway(stage, NightSky);
         const int Width = 2304;
         int far = FreewayBackdrop.FarKerb;
         for (int x = 120; x < Width; x += 200)
         {
             // A tall mast on the far barrier with a double arm, its heads over the lanes and their pools on the tarmac.
             stage
-                .Canvas.Flat(Box(x, far - 84, 3, 84), Steel[0])
-                .Flat(Box(x + 1, far - 84, 1, 84), Steel[1])
+                .Canvas.Flat(Box(x, far - 44, 3, 44), Steel[0])
+                .Flat(Box(x + 1, far - 44, 1, 44), Steel[1])
                 .Flat(Box(x - 1, far - 4, 5, 4), Concrete[0])
-                .Flat(Box(x - 14, far - 84, 31, 2), Steel[0])
-                .Flat(Box(x - 16, far - 82, 6, 2), Sodium[4].Lit)
-                .Flat(Box(x + 13, far - 82, 6, 2), Sodium[4].Lit);
+                .Flat(Box(x - 14, far - 44, 31, 2), Steel[0])
+                .Flat(Box(x - 16, far - 42, 6, 2), Sodium[4].Lit)
+                .Flat(Box(x + 13, far - 42, 6, 2), Sodium[4].Lit);
             stage.Light(x - 13, far + 30, 46, 70, Sodium, 0.75f).Light(x + 16, far + 30, 46, 70, Sodium, 0.75f);
         }
     }
