@@ -234,19 +234,33 @@ static class StationSights
         return stage.Railing(x, floor, width, 16);
     }
 
-    /// <summary>A gantry of girders across the tracks, with its handrail.</summary>
-    public static Stage Gantry(this Stage stage, int x, int floor, int width)
+    /// <summary>
+    /// A gantry of girders across the tracks, with its handrail; hung from the vault by rods where it is given a
+    /// <paramref name="ceiling"/>, since the trains run under it.
+    /// </summary>
+    public static Stage TrackGantry(this Stage stage, int x, int floor, int width, int? ceiling = null)
     {
         var canvas = stage.Canvas;
+        if (ceiling is { } top)
+            for (int rod = x + 40; rod < x + width; rod += 120)
+                canvas
+                    .Rect(rod, top, 2, floor - top, Steel[1])
+                    .Rect(rod, top, 1, floor - top, Steel[3])
+                    .Solid(Box(rod - 3, top, 8, 4), Steel[0])
+                    .Solid(Box(rod - 2, floor - 22, 6, 4), Steel[2]);
+        // The deck's edge: a lit tread, a kick plate striped where the gang's boots scuff it, and a truss under it.
         canvas
-            .Solid(Box(x, floor, width, 8), Steel[1])
+            .Solid(Box(x, floor, width, 8), Steel[2])
             .Rect(x, floor, width, 1, Steel[4])
             .Rect(x, floor + 7, width, 1, Steel[0]);
+        canvas.HazardStripes(Box(x + 4, floor + 3, width - 8, 2));
         for (int brace = x; brace < x + width - 16; brace += 32)
             canvas
-                .Line(V(brace, floor + 8), V(brace + 16, floor + 20), Steel[1])
-                .Line(V(brace + 16, floor + 20), V(brace + 32, floor + 8), Steel[1]);
-        canvas.Rect(x, floor + 20, width, 2, Steel[1]);
+                .Line(V(brace, floor + 8), V(brace + 16, floor + 20), Steel[2])
+                .Line(V(brace + 1, floor + 8), V(brace + 17, floor + 20), Steel[1])
+                .Line(V(brace + 16, floor + 20), V(brace + 32, floor + 8), Steel[2])
+                .Line(V(brace + 17, floor + 20), V(brace + 33, floor + 8), Steel[1]);
+        canvas.Solid(Box(x, floor + 20, width, 3), Steel[1]).Rect(x, floor + 20, width, 1, Steel[3]);
         return stage.Railing(x, floor, width, 18);
     }
 
