@@ -26,11 +26,6 @@ public static class InterchangeMoods
 /// </summary>
 public sealed class InterchangeBackdrop() : BackdropRecipe("area3/level2", InterchangeMoods.Dusk)
 {
-    /// <summary>The deck of the far traffic: its far edge, where its lamps stand, and its near parapet.</summary>
-    const int DeckTop = 52;
-
-    const int Parapet = 118;
-
     protected override void PaintSky(Stage stage)
     {
         stage.Sky(Mood, Horizon + 10);
@@ -69,51 +64,7 @@ public sealed class InterchangeBackdrop() : BackdropRecipe("area3/level2", Inter
         for (int pier = 8; pier < 1152; pier += 72)
             stage.Canvas.Flat(Box(pier, 162, 6, 52), NightSky[2]);
 
-        Deck(stage);
-    }
-
-    /// <summary>
-    /// The deck that the far traffic drives, tilted towards us so that its lanes show, from its far edge at y 52 to its
-    /// parapet at y 118, under which its underside, its beams and its piers are in shadow.
-    /// </summary>
-    static void Deck(Stage stage)
-    {
-        stage.Canvas.Paint(
-            Box(0, DeckTop, 1152, Parapet - DeckTop),
-            (x, y) =>
-                y < DeckTop + 3 ? Concrete[2]
-                : (y is 66 or 82 or 98 or 110) && x % 40 < 16 ? Sodium[2]
-                : Asphalt[Noise.At(x / 4, y / 2, 79) < 0.12f ? 0 : 1]
-        );
-        // The parapet, with its reflectors, and the lip of the deck's slab.
-        stage.Canvas.Flat(Box(0, Parapet, 1152, 6), Concrete[1]).Flat(Box(0, Parapet, 1152, 1), Concrete[3]);
-        for (int x = 20; x < 1152; x += 36)
-            stage.Canvas.Flat(Box(x, Parapet + 2, 2, 1), Sodium[3].Lit);
-        stage.Canvas.Flat(Box(0, Parapet + 6, 1152, 4), Concrete[0]);
-        // The underside: a box girder's shadowed web, its ribs, and the piers that carry it down past the causeway.
-        stage.Canvas.Paint(
-            Box(0, Parapet + 10, 1152, 12),
-            (x, y) =>
-                x % 48 < 3 ? Concrete[0]
-                : y < Parapet + 13 ? Asphalt[1]
-                : Asphalt[0]
-        );
-        for (int pier = 60; pier < 1152; pier += 150)
-            stage
-                .Canvas.Flat(Box(pier - 6, Parapet + 22, 24, 4), Concrete[0])
-                .Flat(Box(pier, Parapet + 26, 12, 90), Concrete[1])
-                .Flat(Box(pier, Parapet + 26, 2, 90), Concrete[2])
-                .Flat(Box(pier + 9, Parapet + 26, 3, 90), Asphalt[0]);
-
-        // Its lamps stand on the far edge and pool their light over the lanes.
-        for (int lamp = 30; lamp < 1152; lamp += 120)
-        {
-            stage
-                .Canvas.Flat(Box(lamp, 26, 2, DeckTop - 26), Steel[0])
-                .Flat(Box(lamp, 26, 9, 2), Steel[0])
-                .Flat(Box(lamp + 6, 28, 5, 2), Sodium[4].Lit);
-            stage.Light(lamp + 8, 70, 40, 46, Sodium, 0.8f);
-        }
+        FreewayBackdrop.FarDeck(stage, Asphalt);
     }
 
     /// <summary>
