@@ -9,7 +9,8 @@ static class StationSights
     /// <summary>A glazed wall from the ceiling to the floor, with its band of line colour at head height.</summary>
     public static Stage TiledWall(this Stage stage, int x, int ceiling, int width, int floor, Ramp band, int seed)
     {
-        stage.Wall(x, ceiling, width, floor - ceiling, Moss, Facing.Tiles).Shade(x, ceiling, width, 40, tones: 2);
+        stage.Wall(Box(x, ceiling, width, floor - ceiling), Moss, Facing.Tiles).Dry(x, ceiling, width, floor - ceiling);
+        stage.Shade(x, ceiling, width, 40, tones: 2);
         var canvas = stage.Canvas;
         int bandTop = floor - 62;
         canvas
@@ -19,7 +20,9 @@ static class StationSights
         canvas.Rect(x, bandTop + 3, width, 1, band[2]);
         // The dado: darker tiles below hand height, where the glaze has worn.
         canvas.Shift(Box(x, floor - 30, width, 30), -1).Rect(x, floor - 31, width, 1, Moss[3]);
-        return stage.Grime(x, ceiling, width, floor, seed);
+        stage.Grime(x, ceiling, width, floor, seed);
+        // Faced last, so that the joint with a wall of another band stands over this one's band and dado.
+        return stage.Faced(new Face(x, ceiling, x + width, floor, Moss, Facing.Tiles, Inside: false) { Band = band });
     }
 
     /// <summary>The vault over a platform: ribs every so often and a strip of lamps that light the tiles below.</summary>
