@@ -17,7 +17,7 @@ public sealed class OreRoadArena : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("3-5a", columns: 256, rows: 32, startX: 280, startY: Deck, FoundryMoods.Pour);
+        var plan = new Plan("3-5a", columns: 256, rows: 32, startX: 280, startY: Deck, FoundryMoods.Dawn);
         EndWalls(plan);
         Flatcars(plan);
         FightStretch(plan);

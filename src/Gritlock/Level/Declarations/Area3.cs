@@ -10,6 +10,7 @@ public static class Area3
     static readonly Backdrop Interchange = new("area3/level2");
     static readonly Backdrop Docks = new("area3/level3");
     static readonly Backdrop Foundry = new("area3/bosslevel");
+    static readonly Backdrop OreRoad = new("area3/oreroad");
 
     static readonly MedicLines FoundryMedic = MedicLines.Hailing(
         (1, "DazuHail4-5B"),
@@ -61,8 +62,8 @@ public static class Area3
         new(new(3, 5, "a"))
         {
             Script = level => level.RezazArena(),
-            // The foundry rushes by the lorry that the fight is on.
-            Backdrop = Foundry with
+            // The foundry rushes by the lorry that the fight is on, at dawn.
+            Backdrop = OreRoad with
             {
                 MiddleParts = new(1, 5),
                 FarParts = new(1, 20),
