@@ -3,7 +3,7 @@ namespace Gritlock.Art;
 /// <summary>
 /// The ore train of the arena behind the foundry: the wheels under its flatcars, the ore tub on a car and the wreck
 /// it leaves when it blows, the track bed that rushes by under the train, and what stands beside the track. Wheels
-/// turn about their hub; the tub stands on the deck from its left end; the track bed hangs from its rails' line,
+/// turn about their hub; the tub stands on the deck from its left end, set back behind the running board; the track bed hangs from its rails' line,
 /// 102 px over its origin, and repeats every 512 px; the lineside things stand on their foot.
 /// </summary>
 public sealed class OreRoadAnims : Recipe
@@ -41,21 +41,41 @@ public sealed class OreRoadAnims : Recipe
         return wheel.Flat(Disc(V(0, 0), 3), Steel[3]).Flat(Disc(V(0, 0), 1), Rust[2]).Outlined();
     }
 
-    /// <summary>An ore tub 256 px long, heaped with glowing sinter, chained down to its car.</summary>
+    /// <summary>
+    /// An ore tub 256 px long, heaped with glowing sinter, chained down to its car. It stands on the car's far side,
+    /// behind the running board that the hunters walk along in front of it, whose tread is the car's deck.
+    /// </summary>
     static Canvas Tub()
     {
-        var tub = new Canvas(260, 90, 2, 86);
-        tub.Flat(Polygon(0, -58, 256, -58, 240, 0, 16, 0), Rust[1]).Shift(Box(0, -20, 256, 20), -1);
-        tub.Solid(Box(0, -62, 256, 6), Steel[2]).Rect(0, -62, 256, 1, Steel[4]);
+        const int Board = RunningBoard;
+        var tub = new Canvas(260, 100, 2, 96);
+        tub.Flat(Polygon(0, -58 - Board, 256, -58 - Board, 240, -Board, 16, -Board), Rust[1])
+            .Shift(Box(0, -20 - Board, 256, 20), -1);
+        tub.Solid(Box(0, -62 - Board, 256, 6), Steel[2]).Rect(0, -62 - Board, 256, 1, Steel[4]);
         foreach (int rib in (int[])[40, 96, 160, 216])
-            tub.Solid(Box(rib, -56, 6, 54), Rust[2]);
-        tub.Flat(Polygon(10, -62, 60, -78, 130, -84, 200, -76, 246, -62), Leather[1]);
+            tub.Solid(Box(rib, -56 - Board, 6, 54), Rust[2]);
+        tub.Flat(
+            Polygon(10, -62 - Board, 60, -78 - Board, 130, -84 - Board, 200, -76 - Board, 246, -62 - Board),
+            Leather[1]
+        );
         for (int x = 30; x < 230; x += 23)
-            tub.Flat(Disc(V(x, -70 + x % 7), 3), Flame[3].Lit);
-        tub.HazardStripes(Box(20, -30, 40, 5)).HazardStripes(Box(196, -30, 40, 5));
-        tub.Line(V(16, -40), V(4, 0), Steel[3]).Line(V(240, -40), V(252, 0), Steel[3]);
+            tub.Flat(Disc(V(x, -70 - Board + x % 7), 3), Flame[3].Lit);
+        tub.HazardStripes(Box(20, -30 - Board, 40, 5)).HazardStripes(Box(196, -30 - Board, 40, 5));
+        tub.Line(V(16, -40 - Board), V(4, -Board), Steel[3]).Line(V(240, -40 - Board), V(252, -Board), Steel[3]);
+        // The tub's shadow on the board, then the board's chequered tread, lit towards its near edge.
+        tub.Flat(Box(12, -Board, 232, 1), Asphalt[0]);
+        tub.Paint(
+            Box(0, 1 - Board, 256, Board - 1),
+            (x, y) =>
+                y == -1 ? Steel[4]
+                : (x + 2 * y) % 6 == 0 ? Steel[1]
+                : Steel[y < 2 - Board ? 2 : 3]
+        );
         return tub.Outlined();
     }
+
+    /// <summary>How deep the car's deck shows in front of the tub, in pixels.</summary>
+    const int RunningBoard = 6;
 
     /// <summary>A burst side of the tub, torn and scorched, that flies off when it blows.</summary>
     static Canvas Wreck()

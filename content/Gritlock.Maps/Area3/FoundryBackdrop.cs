@@ -14,14 +14,28 @@ public static class FoundryMoods
         Cast = new(1.08f, 0.93f, 0.84f),
         Shadow = new(120, 100, 92),
     };
+
+    /// <summary>3-5a: the ore train rolls out at first light, the pour's glow low behind it under a pale, cold dawn.</summary>
+    public static readonly Mood Dawn = new(DawnSky, Sodium, Gold)
+    {
+        Horizon = 8.4f,
+        Clouds = 0.55f,
+        Dry = true,
+        Fog = 0.35f,
+        Cast = new(0.96f, 0.95f, 1.04f),
+        Shadow = new(116, 110, 122),
+    };
 }
 
 /// <summary>
-/// 3-5 and its arena: the foundry's blast furnaces and stacks stand black against the glow of the pour, with the ore
+/// 3-5, and its arena at dawn: the foundry's blast furnaces and stacks stand black against the glow of the pour, with the ore
 /// bridges between them, and nearer the sheds and hoppers of the works that the arena's lorry rushes past.
 /// </summary>
-public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", FoundryMoods.Pour)
+public class FoundryBackdrop(string bundle, Mood mood) : BackdropRecipe(bundle, mood)
 {
+    public FoundryBackdrop()
+        : this("area3/bosslevel", FoundryMoods.Pour) { }
+
     protected override void PaintSky(Stage stage)
     {
         stage.Sky(Mood, Horizon + 20);
@@ -30,7 +44,7 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
     }
 
     /// <summary>Fumes from the stacks that roll over the sky, their undersides lit by the pour.</summary>
-    protected override Canvas SkyLoop(Canvas band) => DowntownBackdrop.Smoke(band, FireSky, top: 60, bottom: 130);
+    protected override Canvas SkyLoop(Canvas band) => DowntownBackdrop.Smoke(band, Mood.Sky, top: 60, bottom: 130);
 
     protected override void PaintFar(Stage stage)
     {
@@ -121,3 +135,6 @@ public sealed class FoundryBackdrop() : BackdropRecipe("area3/bosslevel", Foundr
         canvas.Flat(Box(0, foot, 2304, 480 - foot), body);
     }
 }
+
+/// <summary>The same works behind the ore train of 3-5a, seen at dawn once the night's pour is done.</summary>
+public sealed class OreRoadBackdrop() : FoundryBackdrop("area3/oreroad", FoundryMoods.Dawn);

@@ -72,23 +72,57 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
             stage.Canvas.Flat(Box(pier, 154, 8, 60), SmogSky[2]);
         stage.Canvas.Flat(Box(0, 150, 1152, 1), Sodium[2]);
 
-        // Over it all the flyover, tilted towards us so that its lanes show: the nearer cars drive its width,
-        // from y 56 at its far edge to y 120 at its near one.
-        var deck = Box(0, 52, 1152, 72);
+        // Over it all the flyover.
+        FarDeck(stage, SmogSky);
+    }
+
+    /// <summary>The far flyover: its far edge, where its lamps stand, and its near parapet.</summary>
+    const int DeckTop = 52;
+
+    const int Parapet = 118;
+
+    /// <summary>
+    /// The flyover that the far traffic drives, tilted towards us so that its lanes show, from its far edge at y 52 to
+    /// its parapet at y 118, under which its underside, its beams and its piers are in shadow: the cars that the game
+    /// sends along it keep their wheels on its lanes.
+    /// </summary>
+    internal static void FarDeck(Stage stage, Ramp surface)
+    {
         stage.Canvas.Paint(
-            deck,
+            Box(0, DeckTop, 1152, Parapet - DeckTop),
             (x, y) =>
-                y < 55 ? SmogSky[4]
-                : (y is 66 or 82 or 98 or 112) && x % 40 < 16 ? Sodium[1]
-                : SmogSky[Noise.At(x / 4, y / 2, 33) < 0.1f ? 1 : 2]
+                y < DeckTop + 3 ? Concrete[2]
+                : (y is 66 or 82 or 98 or 110) && x % 40 < 16 ? Sodium[2]
+                : surface[Noise.At(x / 4, y / 2, 79) < 0.12f ? 0 : 1]
         );
-        stage.Canvas.Flat(Box(0, 124, 1152, 6), SmogSky[3]).Flat(Box(0, 130, 1152, 4), SmogSky[1]);
+        // The parapet, with its reflectors, and the lip of the deck's slab.
+        stage.Canvas.Flat(Box(0, Parapet, 1152, 6), Concrete[1]).Flat(Box(0, Parapet, 1152, 1), Concrete[3]);
+        for (int x = 20; x < 1152; x += 36)
+            stage.Canvas.Flat(Box(x, Parapet + 2, 2, 1), Sodium[3].Lit);
+        stage.Canvas.Flat(Box(0, Parapet + 6, 1152, 4), Concrete[0]);
+        // The underside: a box girder's shadowed web, its ribs, and the piers that carry it down past the causeway.
+        stage.Canvas.Paint(
+            Box(0, Parapet + 10, 1152, 12),
+            (x, y) =>
+                x % 48 < 3 ? Concrete[0]
+                : y < Parapet + 13 ? Asphalt[1]
+                : Asphalt[0]
+        );
         for (int pier = 60; pier < 1152; pier += 150)
-            stage.Canvas.Flat(Box(pier, 134, 12, 90), SmogSky[2]).Flat(Box(pier + 9, 134, 3, 90), SmogSky[1]);
-        for (int lamp = 30; lamp < 1152; lamp += 96)
+            stage
+                .Canvas.Flat(Box(pier - 6, Parapet + 22, 24, 4), Concrete[0])
+                .Flat(Box(pier, Parapet + 26, 12, 90), Concrete[1])
+                .Flat(Box(pier, Parapet + 26, 2, 90), Concrete[2])
+                .Flat(Box(pier + 9, Parapet + 26, 3, 90), Asphalt[0]);
+
+        // Its lamps stand on the far edge and pool their light over the lanes.
+        for (int lamp = 30; lamp < 1152; lamp += 120)
         {
-            stage.Canvas.Flat(Box(lamp, 34, 1, 18), SmogSky[3]).Flat(Box(lamp - 1, 33, 4, 1), Sodium[4].Lit);
-            stage.Light(lamp, 40, 18, 26, Sodium, 0.5f);
+            stage
+                .Canvas.Flat(Box(lamp, 26, 2, DeckTop - 26), Steel[0])
+                .Flat(Box(lamp, 26, 9, 2), Steel[0])
+                .Flat(Box(lamp + 6, 28, 5, 2), Sodium[4].Lit);
+            stage.Light(lamp + 8, 70, 40, 46, Sodium, 0.8f);
         }
     }
 
@@ -98,10 +132,54 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     /// </summary>
     protected override void PaintMiddle(Stage stage)
     {
-        const int FarKerb = MiddleHorizon - 162;
-        const int NearKerb = MiddleHorizon - 30;
-        const int Width = 2304;
-        stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb));
+        Carriageway(stage, SmogSky);
+        for (int x = 80; x < Width; x += 240)
+        {
+            stage
+                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
+                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
+            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
+        }
+        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
+        // line from end to end.
+        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
+        {
+            stage
+                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
+                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
+            for (int joint = from; joint < to; joint += 32)
+                stage
+                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
+                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
+            stage.Streaks(from, FarKerb - 31, to - from, 14);
+        }
+        for (int x = 560; x < 2304; x += 1152)
+            Hoarding(stage, x, FarKerb - 6);
+        // Sign gantries span it here and there, each with its own board.
+        for (int i = 0, x = 300; x < 2304; i++, x += 760)
+        {
+            stage
+                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
+                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
+            stage.Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1]).Rect(x, FarKerb - 30, 144, 1, Steel[2]);
+            RoadSign(stage, x + 72, FarKerb - 26, Boards[i % Boards.Length]);
+        }
+    }
+
+    /// <summary>Where the middle layer's carriageway starts, at its far barrier, and ends, at its near one.</summary>
+    internal const int FarKerb = MiddleHorizon - 162;
+
+    internal const int NearKerb = MiddleHorizon - 30;
+
+    const int Width = 2304;
+
+    /// <summary>
+    /// The tilted carriageway that the fast near cars drive along, its two barriers, and the deck's edge and piers
+    /// under it: 3-1's freeway and 3-2's interchange light and dress it each in their own way.
+    /// </summary>
+    internal static void Carriageway(Stage stage, Ramp haze)
+    {
+        stage.Canvas.Paint(Box(0, FarKerb, Width, NearKerb - FarKerb), (x, y) => Road(x, y - FarKerb, haze));
 
         // The far barrier, whose reflectors catch the lamps, and the lit smog that lies along it.
         stage.Canvas.Flat(Box(0, FarKerb - 6, Width, 6), Concrete[1]).Flat(Box(0, FarKerb - 6, Width, 1), Concrete[3]);
@@ -146,37 +224,6 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Flat(Box(pier, NearKerb + 21, 2, 160), Concrete[2])
                 .Flat(Box(pier + 13, NearKerb + 21, 5, 160), Concrete[0])
                 .Flat(Box(pier - 4, NearKerb + 21, 26, 4), Concrete[0]);
-        for (int x = 80; x < Width; x += 240)
-        {
-            stage
-                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
-                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
-            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
-        }
-        // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
-        // line from end to end.
-        foreach (var (from, to) in ((int, int)[])[(1240, 1760), (1960, 2288)])
-        {
-            stage
-                .Canvas.Flat(Box(from, FarKerb - 34, to - from, 28), Concrete[1])
-                .Rect(from, FarKerb - 34, to - from, 2, Concrete[2]);
-            for (int joint = from; joint < to; joint += 32)
-                stage
-                    .Canvas.Rect(joint, FarKerb - 32, 1, 26, Concrete[0])
-                    .Rect(joint + 1, FarKerb - 32, 1, 26, Concrete[2]);
-            stage.Streaks(from, FarKerb - 31, to - from, 14);
-        }
-        for (int x = 560; x < 2304; x += 1152)
-            Hoarding(stage, x, FarKerb - 6);
-        // Sign gantries span it here and there, each with its own board.
-        for (int i = 0, x = 300; x < 2304; i++, x += 760)
-        {
-            stage
-                .Canvas.Flat(Box(x, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1])
-                .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
-            stage.Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1]).Rect(x, FarKerb - 30, 144, 1, Steel[2]);
-            RoadSign(stage, x + 72, FarKerb - 26, Boards[i % Boards.Length]);
-        }
     }
 
     enum Pictogram
@@ -315,10 +362,10 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     }
 
     /// <summary>
-    /// The carriageway's surface at a depth below its far kerb: smog-lit and pale far off, dark tarmac near by, with
+    /// The carriageway's surface at a depth below its far kerb: pale with the haze far off, dark tarmac near by, with
     /// lane marks that lengthen toward us, the dark tracks that the wheels have worn, and bays of newer tarmac.
     /// </summary>
-    static Ink Road(int x, int depth)
+    static Ink Road(int x, int depth, Ramp haze)
     {
         const int Depth = 132;
         if (depth < 3)
@@ -340,7 +387,7 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
             tone--;
         return tone switch
         {
-            >= 3 => SmogSky[3],
+            >= 3 => haze[3],
             2 => Concrete[1],
             1 => Asphalt[2],
             _ => Asphalt[1],

@@ -39,6 +39,26 @@ public sealed class SceneryKitTests
     }
 
     [Fact]
+    public void Two_runs_of_tile_meet_at_a_cased_joint_where_their_bands_differ_and_run_on_where_they_agree()
+    {
+        Canvas Platform(Ramp right)
+        {
+            var stage = Bare();
+            foreach (var (x, band) in ((int, Ramp)[])[(0, Olive), (160, right)])
+                stage
+                    .Wall(Box(x, 20, 160, Floor - 20), Moss, Facing.Tiles)
+                    .Faced(
+                        new Art.Scenery.Face(x, 20, x + 160, Floor, Moss, Facing.Tiles, Inside: false) { Band = band }
+                    );
+            return stage.Canvas;
+        }
+        Canvas Alone() => Bare().Wall(Box(160, 20, 160, Floor - 20), Moss, Facing.Tiles).Canvas;
+
+        Assert.True(Differences(Platform(Teal), Alone(), 160, 172) > 200);
+        Assert.Equal(0, Differences(Platform(Olive), Alone(), 160, 172));
+    }
+
+    [Fact]
     public void A_room_is_cut_open_where_nothing_meets_it_and_left_alone_where_a_front_does()
     {
         Stage Room(bool neighbour)

@@ -163,7 +163,10 @@ public class SpriteTests
     [InlineData("1-4_hoodlum", "area1/level4")]
     [InlineData("1-5a_hoodlum", "area1/level5a")]
     [InlineData("2-1_rorirozudov", "area2/level2")]
-    [InlineData("3-5a_rivazozodiv", "area3/bosslevel")]
+    [InlineData("3-1", "area3/level1")]
+    [InlineData("3-2", "area3/level2")]
+    [InlineData("3-5", "area3/bosslevel")]
+    [InlineData("3-5a_rivazozodiv", "area3/oreroad")]
     [InlineData("4-3_no1_aruvezoz", "area4/level3")]
     [InlineData("4-5b_no1_aruvezoz", "area4/level5b")]
     public void Each_level_has_its_own_backdrop(string name, string bundle) =>

@@ -3,7 +3,11 @@ namespace Gritlock.Art.Scenery;
 /// <summary>A wall that has been painted: where it stands, what it is made of, and whether it is the inside of a room.</summary>
 public sealed record Face(int Left, int Top, int Right, int Bottom, Ramp Ramp, Facing Facing, bool Inside)
 {
-    public bool Matches(Face other) => other.Ramp == Ramp && other.Facing == Facing && other.Inside == Inside;
+    /// <summary>The colour of the band that runs along a tiled wall, if it has one: walls of two bands do not match.</summary>
+    public Ramp? Band { get; init; }
+
+    public bool Matches(Face other) =>
+        other.Ramp == Ramp && other.Facing == Facing && other.Inside == Inside && Equals(other.Band, Band);
 }
 
 /// <summary>
@@ -66,7 +70,9 @@ public static class Seams
     static void Seam(this Stage stage, int x, int top, int bottom, Face left, Face right)
     {
         int seed = x * 7 + top;
-        if (left.Inside && right.Inside)
+        if (left.Facing == Facing.Tiles && right.Facing == Facing.Tiles)
+            stage.TileJoint(x, top, bottom);
+        else if (left.Inside && right.Inside)
             stage.Pier(x, top, bottom, left.Ramp.Equals(right.Ramp) ? left.Ramp : Darker(left, right).Ramp);
         else if (left.Inside || right.Inside)
         {
@@ -102,6 +108,32 @@ public static class Seams
             stage.Canvas.Rect(left, course, width, 1, ramp[1]);
         stage.Canvas.Slab(left - 2, top, width + 4, 5, ramp[3]).Slab(left - 2, floor - 12, width + 4, 12, ramp[2]);
         return stage.Streaks(left, top + 5, width, 30);
+    }
+
+    /// <summary>
+    /// Where one run of glazed tiles meets another: a column cased in enamelled steel, edged with round-nosed tiles
+    /// on both sides, on a plinth and under a cap, casting a shadow to its right.
+    /// </summary>
+    public static Stage TileJoint(this Stage stage, int x, int top, int floor, int width = 12)
+    {
+        int left = x - width / 2;
+        stage
+            .Canvas.Shift(Box(left + width + 2, top, 3, floor - top), -1)
+            .Slab(left - 2, top, 2, floor - top, Bone[1])
+            .Slab(left + width, top, 2, floor - top, Bone[0])
+            .Slab(left, top, width, floor - top, Steel[1])
+            .Rect(left + 2, top, 1, floor - top, Steel[3])
+            .Rect(left + width - 2, top, 1, floor - top, Steel[0]);
+        // The casing's bolted joints, and the dark edges of the trim tiles every course.
+        for (int course = top + 16; course < floor - 14; course += 16)
+            stage
+                .Canvas.Rect(left, course, width, 1, Steel[1])
+                .Rect(left + 3, course + 3, 1, 1, Steel[3])
+                .Rect(left + width - 4, course + 3, 1, 1, Steel[3])
+                .Rect(left - 2, course - 8, 2, 1, Bone[0])
+                .Rect(left + width, course - 8, 2, 1, Bone[0]);
+        stage.Canvas.Slab(left - 3, top, width + 6, 4, Steel[2]).Slab(left - 3, floor - 10, width + 6, 10, Steel[1]);
+        return stage.Streaks(left, top + 4, width, 24);
     }
 
     /// <summary>A downpipe with its hopper under the eaves, its brackets and the shoe that spills onto the ground.</summary>

@@ -170,7 +170,7 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.TiledWall(3920, Vault, 480, Tracks, Line, seed: 213).Vault(3920, 480, Vault - 40, Vault + 6, Mercury);
-        back.Gantry(3920, 304, 480).HangingSign("SIDINGS", 4250, Vault, 240, Ice);
+        back.TrackGantry(3920, 304, 480, ceiling: Vault).HangingSign("SIDINGS", 4250, Vault, 240, Ice);
         plan.Fill(3920, 4400, 304, 320, Tile.Platform);
         back.CableDrum(4348, 304);
         plan.Cover(4336, 4368, 304);

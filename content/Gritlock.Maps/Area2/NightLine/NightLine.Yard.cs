@@ -39,7 +39,7 @@ public sealed partial class NightLine
         back.Canvas.Rect(6144, 0, 32, YardBottom, SlateBrick[1]);
 
         plan.Balcony(6176, 6272, YardMiddle).Balcony(6480, 6608, YardMiddle);
-        back.Gantry(6208, YardTop, 368);
+        back.TrackGantry(6208, YardTop, 368);
         plan.Fill(6208, 6576, YardTop, YardTop + 16, Tile.Platform);
 
         // The last of the gang meet the hunters below the steps, so that no fight pushes anyone up to the gate.

@@ -9,7 +9,8 @@ static class StationSights
     /// <summary>A glazed wall from the ceiling to the floor, with its band of line colour at head height.</summary>
     public static Stage TiledWall(this Stage stage, int x, int ceiling, int width, int floor, Ramp band, int seed)
     {
-        stage.Wall(x, ceiling, width, floor - ceiling, Moss, Facing.Tiles).Shade(x, ceiling, width, 40, tones: 2);
+        stage.Wall(Box(x, ceiling, width, floor - ceiling), Moss, Facing.Tiles).Dry(x, ceiling, width, floor - ceiling);
+        stage.Shade(x, ceiling, width, 40, tones: 2);
         var canvas = stage.Canvas;
         int bandTop = floor - 62;
         canvas
@@ -19,7 +20,9 @@ static class StationSights
         canvas.Rect(x, bandTop + 3, width, 1, band[2]);
         // The dado: darker tiles below hand height, where the glaze has worn.
         canvas.Shift(Box(x, floor - 30, width, 30), -1).Rect(x, floor - 31, width, 1, Moss[3]);
-        return stage.Grime(x, ceiling, width, floor, seed);
+        stage.Grime(x, ceiling, width, floor, seed);
+        // Faced last, so that the joint with a wall of another band stands over this one's band and dado.
+        return stage.Faced(new Face(x, ceiling, x + width, floor, Moss, Facing.Tiles, Inside: false) { Band = band });
     }
 
     /// <summary>The vault over a platform: ribs every so often and a strip of lamps that light the tiles below.</summary>
@@ -234,19 +237,33 @@ static class StationSights
         return stage.Railing(x, floor, width, 16);
     }
 
-    /// <summary>A gantry of girders across the tracks, with its handrail.</summary>
-    public static Stage Gantry(this Stage stage, int x, int floor, int width)
+    /// <summary>
+    /// A gantry of girders across the tracks, with its handrail; hung from the vault by rods where it is given a
+    /// <paramref name="ceiling"/>, since the trains run under it.
+    /// </summary>
+    public static Stage TrackGantry(this Stage stage, int x, int floor, int width, int? ceiling = null)
     {
         var canvas = stage.Canvas;
+        if (ceiling is { } top)
+            for (int rod = x + 40; rod < x + width; rod += 120)
+                canvas
+                    .Rect(rod, top, 2, floor - top, Steel[1])
+                    .Rect(rod, top, 1, floor - top, Steel[3])
+                    .Solid(Box(rod - 3, top, 8, 4), Steel[0])
+                    .Solid(Box(rod - 2, floor - 22, 6, 4), Steel[2]);
+        // The deck's edge: a lit tread, a kick plate striped where the gang's boots scuff it, and a truss under it.
         canvas
-            .Solid(Box(x, floor, width, 8), Steel[1])
+            .Solid(Box(x, floor, width, 8), Steel[2])
             .Rect(x, floor, width, 1, Steel[4])
             .Rect(x, floor + 7, width, 1, Steel[0]);
+        canvas.HazardStripes(Box(x + 4, floor + 3, width - 8, 2));
         for (int brace = x; brace < x + width - 16; brace += 32)
             canvas
-                .Line(V(brace, floor + 8), V(brace + 16, floor + 20), Steel[1])
-                .Line(V(brace + 16, floor + 20), V(brace + 32, floor + 8), Steel[1]);
-        canvas.Rect(x, floor + 20, width, 2, Steel[1]);
+                .Line(V(brace, floor + 8), V(brace + 16, floor + 20), Steel[2])
+                .Line(V(brace + 1, floor + 8), V(brace + 17, floor + 20), Steel[1])
+                .Line(V(brace + 16, floor + 20), V(brace + 32, floor + 8), Steel[2])
+                .Line(V(brace + 17, floor + 20), V(brace + 33, floor + 8), Steel[1]);
+        canvas.Solid(Box(x, floor + 20, width, 3), Steel[1]).Rect(x, floor + 20, width, 1, Steel[3]);
         return stage.Railing(x, floor, width, 18);
     }
 

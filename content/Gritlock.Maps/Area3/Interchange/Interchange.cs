@@ -22,10 +22,10 @@ public sealed partial class Interchange : LevelRecipe
     /// <summary>The waste ground far under the flyover, which catches whoever is knocked off a ramp.</summary>
     const int Waste = 464;
 
-    // Lit by the smog of the freeway, whose backdrop it shares. The camera may look 64 px past the map's left end,
+    // Lit by the dusk over the interchange, its own backdrop. The camera may look 64 px past the map's left end,
     // to the lift's shaft.
     protected override Plan Start() =>
-        new("3-2", columns: 512, rows: 32, startX: 184, startY: Ground, FreewayMoods.Smog)
+        new("3-2", columns: 512, rows: 32, startX: 184, startY: Ground, InterchangeMoods.Dusk)
         {
             Facts = new() { Kills = new(50, 60), CameraLeft = -64 },
         };

@@ -17,7 +17,7 @@ public sealed class OreRoadArena : Recipe
 
     public override void Bake(Output output)
     {
-        var plan = new Plan("3-5a", columns: 256, rows: 32, startX: 280, startY: Deck, FoundryMoods.Pour);
+        var plan = new Plan("3-5a", columns: 256, rows: 32, startX: 280, startY: Deck, FoundryMoods.Dawn);
         EndWalls(plan);
         Flatcars(plan);
         FightStretch(plan);
@@ -56,8 +56,25 @@ public sealed class OreRoadArena : Recipe
             for (int x = car + 10; x < car + length - 6; x += 20)
                 canvas.Flat(Disc(V(x, Deck + 12), 1), Rust[3]);
             canvas.Solid(Box(car + length, Deck + 6, 257 - length, 4), Steel[1]);
+            if (length == 225)
+                foreach (int axles in (int[])[30, 140])
+                    Bogie(canvas, car + axles);
         }
         plan.Fill(Left, Right, Deck, plan.Bottom, Tile.Wall);
+    }
+
+    /// <summary>
+    /// The truck under two of the game's wheels, the first of them at <paramref name="axle"/> and the second 55 px on:
+    /// a cast side frame between their hubs and the spring pack under the bolster.
+    /// </summary>
+    static void Bogie(Canvas canvas, int axle)
+    {
+        const int Hub = 269;
+        canvas.Solid(Polygon(axle, Hub - 3, axle + 55, Hub - 3, axle + 47, Hub + 6, axle + 8, Hub + 6), Steel[1]);
+        canvas.Rect(axle + 8, Hub - 3, 39, 1, Steel[3]);
+        canvas.Solid(Box(axle + 17, Deck + 16, 21, 3), Steel[2]);
+        for (int coil = axle + 18; coil < axle + 38; coil += 5)
+            canvas.Rect(coil, Deck + 19, 3, 4, Rust[3]).Rect(coil, Deck + 20, 3, 1, Rust[1]);
     }
 
     /// <summary>Where Rezaz's truck is caught: two ledges over the deck, lamps, and the road's name on the far abutment.</summary>

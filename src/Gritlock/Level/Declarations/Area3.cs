@@ -7,8 +7,10 @@ public static class Area3
     const string DonePicture = "area3bg3";
 
     static readonly Backdrop Freeway = new("area3/level1");
+    static readonly Backdrop Interchange = new("area3/level2");
     static readonly Backdrop Docks = new("area3/level3");
     static readonly Backdrop Foundry = new("area3/bosslevel");
+    static readonly Backdrop OreRoad = new("area3/oreroad");
 
     static readonly MedicLines FoundryMedic = MedicLines.Hailing(
         (1, "DazuHail4-5B"),
@@ -27,7 +29,7 @@ public static class Area3
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail3-1A")),
         },
-        Level(2, Freeway, 320) with
+        Level(2, Interchange, 320) with
         {
             Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
@@ -64,8 +66,8 @@ public static class Area3
         new(new(3, 5, "a"))
         {
             Script = level => level.RezazArena(),
-            // The foundry rushes by the lorry that the fight is on.
-            Backdrop = Foundry with
+            // The foundry rushes by the lorry that the fight is on, at dawn.
+            Backdrop = OreRoad with
             {
                 MiddleParts = new(1, 5),
                 FarParts = new(1, 20),
