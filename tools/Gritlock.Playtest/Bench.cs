@@ -116,7 +116,8 @@ public sealed class Bench
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double cpuMs = ThreadProcessorMs() - cpuBefore;
 
-        if (playing)
+        // The ending holds the results page open over the level: the page is no step of play, as in the tests.
+        if (playing && main.mainMenu.active is null)
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             int collections = GC.CollectionCount(2) - gen2Before;
