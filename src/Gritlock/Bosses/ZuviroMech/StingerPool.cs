@@ -20,8 +20,8 @@ public sealed class StingerPool
 
     public int InFlight => inUse.Count;
 
-    /// <summary>Launches a rocket, paused until <see cref="UnPause"/>, with a longer fuse than a gunman's.</summary>
-    public void Start(float x, float y, float speedX, float speedY, float angle)
+    /// <summary>Launches a rocket, paused until <see cref="UnPauseStingers"/>, with a longer fuse than a gunman's.</summary>
+    public void StartStinger(float x, float y, float speedX, float speedY, float angle)
     {
         Stinger stinger;
         if (idle.Count > 0)
@@ -51,31 +51,31 @@ public sealed class StingerPool
         }
     }
 
-    public void SetVolume(float volume)
+    public void SetStingerVolume(float volume)
     {
         foreach (var stinger in inUse)
             stinger.SetVolume(volume);
     }
 
-    public void SetNormalVolume()
+    public void SetNormalStingerVolume()
     {
         foreach (var stinger in inUse)
             stinger.SetRegularVolume();
     }
 
-    public void UnPause()
+    public void UnPauseStingers()
     {
         foreach (var stinger in inUse)
             stinger.paused = false;
     }
 
-    public void SetLayers(string layer, string smokeLayer)
+    public void SetStingerLayer(string layer, string smokeLayer)
     {
         foreach (var stinger in inUse)
             stinger.SetLayers(layer, smokeLayer);
     }
 
-    public void Stop()
+    public void StopStingers()
     {
         foreach (var stinger in inUse)
             stinger.StopStinger();

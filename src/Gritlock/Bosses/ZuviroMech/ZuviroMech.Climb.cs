@@ -159,16 +159,16 @@ public sealed partial class ZuviroMech
             t = time;
         if (t0 == 0)
         {
-            stingers.Start(1030, 1628, 0, 0, 180);
-            stingers.Start(1030, 1678, 0, 0, 170);
-            stingers.SetVolume(0);
-            stingers.UnPause();
-            stingers.SetLayers(Layers.Enemies3, Layers.Enemies3);
+            stingers.StartStinger(1030, 1628, 0, 0, 180);
+            stingers.StartStinger(1030, 1678, 0, 0, 170);
+            stingers.SetStingerVolume(0);
+            stingers.UnPauseStingers();
+            stingers.SetStingerLayer(Layers.Enemies3, Layers.Enemies3);
         }
         if (t <= 39)
-            stingers.SetVolume(t / 40f);
+            stingers.SetStingerVolume(t / 40f);
         if (t == 40)
-            stingers.SetNormalVolume();
+            stingers.SetNormalStingerVolume();
         switch (t)
         {
             case 10:
@@ -216,7 +216,7 @@ public sealed partial class ZuviroMech
 
     void BreakWallFirst()
     {
-        stingers.Stop();
+        stingers.StopStingers();
         foreach (var (nr, stoneY, speedX, speedY) in FirstStones)
             wallStones[nr].Start(WallX, stoneY, Street, -1, speedX, speedY);
         game.StartBigExplosion(WallX, WallY, 1, -1, 0, Layers.Effects, sound: true);
