@@ -106,7 +106,6 @@ public sealed partial class SyndicateTower
         plan.Dock(3360, 4704, Yard);
 
         plan.Place([
-            Checkpoint(3420, Yard),
             Runner(Blade, 3560, Yard).Ambush(3420, 30),
             Runner(Twins, 3600, Yard).Ambush(3440, 60),
             Hider(Fedora, 3520, Yard),
@@ -130,6 +129,7 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.ChargingPad(3920, Yard).ChargingPad(4160, Yard).ChargingPad(4340, Yard);
         plan.Place([
+            Checkpoint(3760, Yard),
             Runner(Speaker, 3920, Yard).Ambush(3700),
             Crate(Metal, 3840, Yard),
             Runner(Guard, 4160, Yard).Ambush(3880, 60),
