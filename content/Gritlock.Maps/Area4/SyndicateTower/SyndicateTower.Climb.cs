@@ -8,13 +8,15 @@ namespace Gritlock.Maps;
 public sealed partial class SyndicateTower
 {
     /// <summary>
-    /// The forecourt: granite planters to crouch behind, and the frozen fountain in its middle, whose rim at y 384 and
+    /// The forecourt: the syndicate's standards streaming in the blizzard along its back, granite planters to crouch
+    /// behind, and the frozen fountain in its middle, whose rim at y 384 and
     /// the gilded crane on its plinth at 336 are the way to the first stash.
     /// </summary>
     static void Forecourt(Plan plan)
     {
         var back = plan.Back;
         back.TowerBase(1840, 720, Court, doors: false);
+        back.Standards(1840, 2560, Court);
         plan.Paving(1840, 2560, Court);
         plan.Planter(1920, Court).Planter(2400, Court);
         plan.Fountain(2120, Court);

@@ -131,6 +131,34 @@ static partial class TowerSights
         return stage;
     }
 
+    /// <summary>
+    /// A row of tall gilt flagpoles along the back of the forecourt, the syndicate's crimson standards streaming out
+    /// in the blizzard, and a low gilt railing between their stone feet.
+    /// </summary>
+    public static Stage Standards(this Stage stage, int left, int right, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Rect(left, floor - 26, right - left, 2, Gold[3]).Rect(left, floor - 14, right - left, 1, Gold[1]);
+        for (int rail = left; rail < right; rail += 8)
+            canvas.Rect(rail, floor - 26, 1, 26, Gold[1]);
+        for (int pole = left + 40; pole < right; pole += 160)
+        {
+            int top = floor - 176;
+            canvas.Solid(Box(pole - 6, floor - 14, 12, 14), Bone[2], depth: 2);
+            canvas.Cylinder(Box(pole - 1, top, 3, floor - 14 - top), Gold[2]);
+            canvas.Flat(Disc(V(pole, top - 2), 2.5f), Gold[4]);
+            // The standard streams left before the wind, its hem rippling.
+            var flag = Box(pole - 62, top + 6, 60, 34)
+                .Where(
+                    (column, row) => row - (top + 6) < 34 - (pole - column) / 10 + MathF.Sin((pole - column) / 7f) * 2
+                );
+            canvas.Paint(flag, (column, _) => Red[MathF.Sin((pole - column) / 5f) > 0.2f ? 2 : 1]);
+            canvas.Solid(Disc(V(pole - 26, top + 20), 7), Gold[2]).Flat(Disc(V(pole - 26, top + 20), 3), Red[3]);
+            stage.Light(pole - 26, top + 20, 40, 30, Red, 0.4f);
+        }
+        return stage;
+    }
+
     /// <summary>The avenue: a kerb of white stone, then the road's black asphalt under trodden snow, gold lines in it.</summary>
     public static Plan Road(this Plan plan, int left, int right, int floor)
     {
