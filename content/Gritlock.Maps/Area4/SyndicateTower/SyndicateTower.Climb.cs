@@ -8,13 +8,15 @@ namespace Gritlock.Maps;
 public sealed partial class SyndicateTower
 {
     /// <summary>
-    /// The forecourt: granite planters to crouch behind, and the frozen fountain in its middle, whose rim at y 384 and
+    /// The forecourt: the syndicate's standards streaming in the blizzard along its back, granite planters to crouch
+    /// behind, and the frozen fountain in its middle, whose rim at y 384 and
     /// the gilded crane on its plinth at 336 are the way to the first stash.
     /// </summary>
     static void Forecourt(Plan plan)
     {
         var back = plan.Back;
         back.TowerBase(1840, 720, Court, doors: false);
+        back.Standards(1840, 2560, Court);
         plan.Paving(1840, 2560, Court);
         plan.Planter(1920, Court).Planter(2400, Court);
         plan.Fountain(2120, Court);
@@ -106,7 +108,6 @@ public sealed partial class SyndicateTower
         plan.Dock(3360, 4704, Yard);
 
         plan.Place([
-            Checkpoint(3420, Yard),
             Runner(Blade, 3560, Yard).Ambush(3420, 30),
             Runner(Twins, 3600, Yard).Ambush(3440, 60),
             Hider(Fedora, 3520, Yard),
@@ -130,6 +131,7 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.ChargingPad(3920, Yard).ChargingPad(4160, Yard).ChargingPad(4340, Yard);
         plan.Place([
+            Checkpoint(3760, Yard),
             Runner(Speaker, 3920, Yard).Ambush(3700),
             Crate(Metal, 3840, Yard),
             Runner(Guard, 4160, Yard).Ambush(3880, 60),
