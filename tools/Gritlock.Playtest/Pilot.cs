@@ -116,9 +116,13 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
             hands.Fire = Tapping;
     }
 
-    /// <summary>Standing on a crate or a car is as good as the floor under it.</summary>
+    /// <summary>
+    /// Standing on a crate or a car is as good as the floor under it; but a drop is only made once he stands on the floor
+    /// below, since the floor that he drops through is not ground either.
+    /// </summary>
     bool IsOnFloorOf(Waypoint next) =>
-        Route.StandsAt(Hunter, next.Y) || (Hunter.locY < next.Y && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1));
+        Route.StandsAt(Hunter, next.Y)
+        || (next.Do != Move.Drop && Hunter.locY < next.Y && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1));
 
     bool IsTimeToJump(Waypoint next)
     {
