@@ -156,7 +156,14 @@ public sealed partial class RustDocks
 
         // Remote bombs for a hunter who comes back to the chariot from its checkpoint, at his feet on the top lane,
         // where the intro and a restart both set him down: the only way to hurt the chariot, so never out of sight.
-        plan.Place(Pickup("c4", 7712, 288, 3));
+        // Six bombs cannot take his 2000 of health, so more wait by the mouths of the lower lanes, where a hunter
+        // stands off the rig's lane as it comes back out of a tunnel.
+        plan.Place(
+            Pickup("c4", 7712, 288, 3),
+            Pickup("c4", 7712, 416, 3),
+            Pickup("c4", 8080, 352, 3),
+            Pickup("c4", 8080, 416, 3)
+        );
         // The intro brings the hunters down to the top lane, where a restart at the chariot puts them too. The fight's
         // waypoint is on the bottom lane, so that a hunter changing lanes is never below it.
         plan.Then(Move.Enter, 7570, Walk)
