@@ -41,9 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-2 BAIT", "1-2 VOLTAGE", "1-2 THIS WAY", "1-2 STAFF ONLY", "1-2 DOCK", "1-2 LOADING", "1-2 NO REFUNDS",
-        "1-2 ROOM 1", "1-2 ROOM 2", "1-2 QUIET!", "1-2 TATTOO", "1-2 IRON TEMPLE", "1-2 THE YARD", "1-2 NO PAIN",
-        "1-2 SID",
         "1-3 KEEP OUT", "1-3 SUBURBS SUCK", "1-3 LEGION HALL", "1-3 BOB", "1-3 NO RULES", "1-3 FRIDAY FIGHT",
         "1-4 LUMEN", "1-4 SNACKS", "1-4 PAY HERE", "1-4 PROJECTION", "1-4 EXIT", "1-4 BOO", "1-4 NO REFUNDS",
         "1-4 HOT SEATS",
