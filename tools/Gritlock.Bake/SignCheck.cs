@@ -41,7 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-3 KEEP OUT", "1-3 SUBURBS SUCK", "1-3 LEGION HALL", "1-3 BOB", "1-3 NO RULES", "1-3 FRIDAY FIGHT",
         "1-4 LUMEN", "1-4 SNACKS", "1-4 PAY HERE", "1-4 PROJECTION", "1-4 EXIT", "1-4 BOO", "1-4 NO REFUNDS",
         "1-4 HOT SEATS",
         "1-5 HALCYON MALL", "1-5 HALCYON", "1-5 NO REFUNDS", "1-5 KIXX", "1-5 BUN RUN", "1-5 SUDZ", "1-5 FOOD COURT",
