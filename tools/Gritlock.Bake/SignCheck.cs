@@ -41,8 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-4 LUMEN", "1-4 SNACKS", "1-4 PAY HERE", "1-4 PROJECTION", "1-4 EXIT", "1-4 BOO", "1-4 NO REFUNDS",
-        "1-4 HOT SEATS",
         "1-5 HALCYON MALL", "1-5 HALCYON", "1-5 NO REFUNDS", "1-5 KIXX", "1-5 BUN RUN", "1-5 SUDZ", "1-5 FOOD COURT",
         "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
         "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",
