@@ -41,15 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-1 EAT", "1-1 NITE OWL", "1-1 ZERO", "1-1 WAKE UP", "1-1 NO FARE", "1-1 POLICE", "1-1 HOTEL", "1-1 GAMES",
-        "1-1 HI SCORE", "1-1 LIQUOR", "1-1 OPEN", "1-1 THE PIT", "1-1 GAS", "1-1 EMPTY", "1-1 SALE", "1-1 BROKEN",
-        "1-1 HALO",
-        "1-2 BAIT", "1-2 VOLTAGE", "1-2 THIS WAY", "1-2 STAFF ONLY", "1-2 DOCK", "1-2 LOADING", "1-2 NO REFUNDS",
-        "1-2 ROOM 1", "1-2 ROOM 2", "1-2 QUIET!", "1-2 TATTOO", "1-2 IRON TEMPLE", "1-2 THE YARD", "1-2 NO PAIN",
-        "1-2 SID",
-        "1-3 KEEP OUT", "1-3 SUBURBS SUCK", "1-3 LEGION HALL", "1-3 BOB", "1-3 NO RULES", "1-3 FRIDAY FIGHT",
-        "1-4 LUMEN", "1-4 SNACKS", "1-4 PAY HERE", "1-4 PROJECTION", "1-4 EXIT", "1-4 BOO", "1-4 NO REFUNDS",
-        "1-4 HOT SEATS",
         "1-5 HALCYON MALL", "1-5 HALCYON", "1-5 NO REFUNDS", "1-5 KIXX", "1-5 BUN RUN", "1-5 SUDZ", "1-5 FOOD COURT",
         "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
         "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",

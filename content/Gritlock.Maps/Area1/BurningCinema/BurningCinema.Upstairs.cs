@@ -27,8 +27,8 @@ public sealed partial class BurningCinema
             back.HoodLamp(x, 470, Gold, 3);
         back.Posters(1300, 480, 2)
             .Posters(1560, 476, 3)
-            .Neon("EXIT", 1840, 500, 7, Acid)
-            .Graffiti("BOO", 1660, 520, 12, Pink);
+            .ExitSign(1840, 496)
+            .Ghost(1660, 524, Pink);
         plan.Place(
             Runner(Brawler, 1800, Circle).Ambush(2000),
             Runner(Knife.Alt(2), 1700, Circle).Ambush(1900, 30),
@@ -52,7 +52,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.Wall(336, 352, 752, Circle - 352, Brick, Facing.Bricks).Windows(380, 380, 680, 2, wrecked: true);
-        back.Shade(336, 352, 752, 40, tones: 2).Posters(860, 500, 3).Graffiti("NO REFUNDS", 560, 520, 12, Acid);
+        back.Shade(336, 352, 752, 40, tones: 2).Posters(860, 500, 3).Graffiti("NO REFUNDS", 560, 462, 12, Acid);
         foreach (int x in (int[])[360, 520, 680, 840, 1000])
             back.Column(x, 352, Circle, Sandstone, 12);
         back.LiftShaft(Lift, Roof, Circle);
@@ -156,7 +156,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.RoofTop(2192, Tower, 208).WaterTower(2300, Tower).Fire(2370, Tower - 60, 24);
-        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).RoofSign("HOT SEATS", 2760, 368, 9, Pink, rise: 68);
+        back.Billboard(2520, 150, 120, 56, Roof, Adverts.Soda).RoofSign("HOT SEATS", 2760, 368, 9, Pink, rise: 38);
         back.Building(2864, 330, 192, House, Brick, Facing.Bricks).Windows(2880, 350, 160, wrecked: true);
         back.StreetLamp(2980, House, -1).Rubble(3010, House, 40);
         plan.Mass(2176, 2400, Tower, Sandstone, Facing.Blocks)

@@ -68,7 +68,7 @@ public sealed partial class BurningCinema : LevelRecipe
     {
         const int Marquee = 752;
         var back = plan.Back;
-        back.Facade(288, Circle, 480, Street).Marquee(320, Marquee, 320).Blade("LUMEN", 700, 600, Flame, Gold);
+        back.Facade(288, Circle, 480, Street).Marquee(320, Marquee, 320).Chaser(700, 600, 84);
         back.Door(730, Street, Wine, Gold).Posters(400, 814, 4).Neon("TICKETS", 600, 830, 7, Gold);
         plan.Ledge(320, 640, Marquee);
         plan.Place(
@@ -92,7 +92,7 @@ public sealed partial class BurningCinema : LevelRecipe
     {
         var back = plan.Back;
         back.Interior(768, 576, 336, Street, Velvet, Facing.Wallpaper).Chandelier(936, 600);
-        back.Counter(880, Street, 96, Gold).Neon("SNACKS", 880, 800, 9, Pink).Posters(960, 790, 3);
+        back.Counter(880, Street, 96, Gold).Neon("SNACKS", 880, 826, 9, Pink).Posters(960, 790, 3);
         back.Kiosk(1030, Street).Window(800, 780, Pane.Burning, 40, 40).Light(900, 820, 160, 70, Flame, 0.6f);
         plan.Hall(768, 1104, Street, Wine).Fill(768, 1104, Circle, 576, Tile.Wall);
         plan.Doorway(1072, Street);

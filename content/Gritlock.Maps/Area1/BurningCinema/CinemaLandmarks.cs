@@ -66,7 +66,8 @@ static class CinemaLandmarks
         stage
             .Canvas.Flat(RoundBox(x - 18, floor - 58, 36, 26, 4), Gold[3].Lit)
             .Slab(x - 22, floor - 32, 44, 4, Gold[1]);
-        return stage.Words("PAY HERE", x, floor - 68, 5, Gold[3]).Light(x, floor - 45, 50, 40, Gold, 0.6f);
+        // Painted on the glass, low enough to stay clear of the banners' rows from the stalls and the foyer.
+        return stage.Words("PAY HERE", x, floor - 39, 5, Wine[0]).Light(x, floor - 45, 50, 40, Gold, 0.6f);
     }
 
     /// <summary>The screen, its curtains scorched, still showing the last reel.</summary>
@@ -171,7 +172,67 @@ static class CinemaLandmarks
         stage.Canvas.Solid(Box(x - 40, y, 80, 36), Concrete[1], depth: 2);
         foreach (int port in (int[])[x - 24, x + 8])
             stage.Canvas.Flat(Box(port, y + 10, 16, 12), Bone[3].Lit);
-        return stage.Words("PROJECTION", x, y + 26, 5, Concrete[3]);
+        // A reel on each side says what the booth is for: words up here would sit in the banners' rows.
+        foreach (int reel in (int[])[x - 34, x + 34])
+        {
+            var spokes = Enumerable
+                .Range(0, 3)
+                .Select(i => Disc(V(reel, y + 18) + Toward(i * 120 + 30, 2.6f), 1.1f))
+                .Aggregate((a, b) => a | b);
+            stage.Canvas.Flat(Disc(V(reel, y + 18), 5) - spokes - Disc(V(reel, y + 18), 0.8f), Concrete[3]);
+        }
+        stage.Canvas.Rect(x - 29, y + 23, 58, 1, Concrete[3]);
+        return stage;
+    }
+
+    /// <summary>
+    /// A column of chasing bulbs down the front, on a dark board with a gold trim. The name is on the roof; a blade
+    /// down here would sit in the banners' rows for the hunters on the street.
+    /// </summary>
+    public static Stage Chaser(this Stage stage, int x, int y, int height)
+    {
+        var board = RoundBox(x - 10, y, 21, height, 4);
+        stage
+            .Canvas.Slab(x - 17, y + 8, 35, 2, Steel[1])
+            .Slab(x - 17, y + height - 10, 35, 2, Steel[1])
+            .Flat(board, Leather[0])
+            .Paint(board - RoundBox(x - 9, y + 1, 19, height - 2, 3), (column, row) => Gold[(column + row) % 4 == 0 ? 4 : 2].Lit);
+        for (int row = y + 6; row < y + height - 6; row += 6)
+        {
+            foreach (int side in (int[])[-4, 4])
+                stage.Canvas.Rect(x + side, row, 2, 2, Gold[(row / 6 + side) % 3 == 0 ? 2 : 4].Lit);
+        }
+        var star = Blaze.Star(5, 2, 5).Moved(x + 1, y + height / 2);
+        return stage.Neon(star, Flame, 0.6f);
+    }
+
+    /// <summary>The green exit sign over the circle's doors: a neon figure running out through a door.</summary>
+    public static Stage ExitSign(this Stage stage, int x, int y)
+    {
+        Form Tube(float x1, float y1, float x2, float y2) => Capsule(V(x1, y1), V(x2, y2), 0.6f, 0.6f);
+        var runner =
+            Disc(V(x - 4, y + 3), 1.6f)
+            | Tube(x - 5, y + 6, x - 7, y + 11)
+            | Tube(x - 7, y + 11, x - 3, y + 15)
+            | Tube(x - 7, y + 11, x - 11, y + 14)
+            | Tube(x - 5, y + 7, x - 1, y + 9)
+            | Tube(x - 5, y + 7, x - 10, y + 8);
+        var door = Tube(x + 3, y + 15, x + 3, y + 1) | Tube(x + 3, y + 1, x + 11, y + 1) | Tube(x + 11, y + 1, x + 11, y + 15);
+        stage.Canvas.Solid(RoundBox(x - 16, y - 4, 32, 24, 3), Leather[1]);
+        return stage.Neon(runner | door, Acid);
+    }
+
+    /// <summary>A ghost sprayed on the wall by a kid who sneaked in, with hollow eyes and a wavy hem.</summary>
+    public static Stage Ghost(this Stage stage, int x, int y, Ramp paint)
+    {
+        var hem = Enumerable.Range(0, 4).Select(i => Disc(V(x - 6 + i * 4, y + 14), 2)).Aggregate((a, b) => a | b);
+        var body = Oval(x, y + 4, 8, 7) | Box(x - 8, y + 4, 16, 9) | hem;
+        var outline = body - (Oval(x, y + 4, 6.8f, 5.8f) | Box(x - 6.8f, y + 4, 13.6f, 8.6f));
+        var eyes = Oval(x - 3, y + 3, 1.4f, 2) | Oval(x + 3, y + 3, 1.4f, 2);
+        stage.Canvas.Paint(outline | eyes, (column, row) => Noise.At(column, row) < 0.04f ? default : paint[2]);
+        foreach (int drip in (int[])[x - 6, x + 5])
+            stage.Canvas.Rect(drip, y + 16, 1, 3 + drip % 3, paint[1]);
+        return stage;
     }
 
     /// <summary>An open steel cage for the goods lift, from the roof down to the gallery.</summary>

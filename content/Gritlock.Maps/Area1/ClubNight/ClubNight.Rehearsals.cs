@@ -14,7 +14,7 @@ public sealed partial class ClubNight
         back.Storeys(3328, 1568, ShopCeiling, SlateBrick, Facing.Bricks);
         back.Interior(3328, ShopCeiling, 768, Floor, Plaster, Facing.Planks).Pipe(3328, 182, 768, 4);
         back.RecordBins(3380, Floor, 200).RecordBins(3850, Floor, 200).GuitarWall(3640, 190, 7);
-        back.Neon("VINYL VAULT", 3500, 238, 12, Pink).Neon("NO REFUNDS", 3980, 212, 7, Gold);
+        back.Neon("VINYL VAULT", 3500, 238, 12, Pink).Neon("NO REFUNDS", 3980, 236, 7, Gold);
         back.Counter(3720, Floor, 110, Teal).Railing(3600, Gallery, 240, 14);
         back.HoodLamp(3440, 190, Gold, 20).HoodLamp(3920, 190, Gold, 20).Posters(3420, 290, 4);
         plan.Fill(3328, 4896, 0, ShopCeiling, Tile.Wall).Hall(3328, 4096, Floor, Plaster);
@@ -55,10 +55,10 @@ public sealed partial class ClubNight
         var back = plan.Back;
         back.Interior(4096, ShopCeiling, 800, Floor, Velvet, Facing.Panels).Pipe(4096, 182, 800, 4);
         back.Wall(4176, Upstairs, 384, 16, Concrete, Facing.Blocks);
-        back.Speakers(4260, Upstairs, 2).Speakers(4460, Upstairs, 2).Neon("ROOM 1", 4300, 196, 7, Acid);
-        back.Neon("ROOM 2", 4500, 196, 7, Ice).GuitarWall(4340, 196, 3).HoodLamp(4400, 182, Pink, 6);
+        back.Speakers(4260, Upstairs, 2).Speakers(4460, Upstairs, 2).Notes(4300, 192, 1, Acid);
+        back.Notes(4500, 192, 2, Ice).GuitarWall(4340, 196, 3).HoodLamp(4400, 182, Pink, 6);
         back.Door(4640, Floor, Leather, Red).Door(4780, Floor, Leather, Red).Speakers(4700, Floor, 3);
-        back.Neon("QUIET!", 4710, 230, 11, Red).Graffiti("LOUDER", 4230, 300, 9, Pink).Posters(4600, 260, 3);
+        back.Neon("QUIET!", 4710, 238, 11, Red).Graffiti("LOUDER", 4230, 300, 9, Pink).Posters(4600, 260, 3);
         back.HoodLamp(4250, 256, Gold, 8).HoodLamp(4700, 190, Gold, 20);
         plan.Hall(4096, 4896, Floor, Velvet)
             .Mass(4128, 4176, 288, Concrete, Facing.Blocks, bottom: Floor)
@@ -102,14 +102,14 @@ public sealed partial class ClubNight
         var back = plan.Back;
         back.Building(4896, 150, 300, Floor, Brick, Facing.Bricks).Windows(4916, 180, 260, 2);
         back.Shopfront(4930, Floor, 110, Red, Displays.Dummies).Neon("NEEDLES", 4985, 262, 11, Red);
-        back.Blade("TATTOO", 5100, 200, Pink, Gold).Door(5160, Floor, Violet, Pink).Course(4896, 250, 300, Brick);
+        back.Neon("TATTOO", 5100, 278, 9, Pink).Door(5160, Floor, Violet, Pink).Course(4896, 250, 300, Brick);
         back.Wreck(5260, Floor).Rubble(5330, Floor, 60).Light(5260, Floor - 20, 90, 40, Flame, 0.7f);
         back.Billboard(5300, 150, 130, 56, Floor, ClubSights.GymAdvert);
         back.Building(5440, 180, 240, Low, Plaster, Facing.Stucco).Windows(5456, 200, 210, 2);
         back.Shopfront(5460, Low, 100, Teal, Displays.Televisions(2)).Neon("PHONE FIX", 5510, 282, 9, Ice);
         back.Railing(5580, Low, 100, 24).StreetLamp(5620, Low).Hydrant(5660, Low);
         back.Building(5680, 120, 304, Low, SlateBrick, Facing.Blocks).Windows(5700, 150, 260, 2, wrecked: true);
-        back.Neon("IRON TEMPLE", 5810, 236, 16, Gold).Recess(5810, Low, 60).Neon("GYM", 5810, 266, 9, Red);
+        back.Neon("IRON TEMPLE", 5810, 251, 16, Gold).Recess(5810, Low, 60).Neon("GYM", 5810, 279, 9, Red);
         plan.Street(4896, 5440, Floor).Street(5440, 5936, Low).Balcony(5040, 5200, 272);
 
         plan.Place(
@@ -153,8 +153,8 @@ public sealed partial class ClubNight
         const int Low = 352;
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
-        // On a blade by the gate, so that the bounty's bar at the top of the screen never lies across it.
-        back.Blade("THE YARD", 6024, 194, Gold, Rust).Light(6024, 250, 60, 120, Gold, 0.6f);
+        // On a board over the fence by the gate, low enough that the bounty's bar and the banners never lie across it.
+        back.Neon("THE YARD", 6104, 256, 11, Gold).Light(6104, 270, 70, 60, Gold, 0.6f);
         back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
 
         // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
@@ -163,7 +163,7 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 236, 10, Red).Graffiti("SID", 6352, 198, 12, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6230, 252, 10, Red).Graffiti("SID", 6290, 256, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
             .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)

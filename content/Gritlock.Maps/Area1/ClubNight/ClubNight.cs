@@ -47,7 +47,7 @@ public sealed partial class ClubNight : LevelRecipe
             .Shopfront(330, Floor, 120, Gold, Displays.Clocks)
             .Neon("REPAIRS", 390, 258, 11, Gold);
         back.Shutter(486, Floor, 80, 56, Concrete).Graffiti("SID RULES", 526, 298, 12, Acid);
-        back.Blade("BAIT", 600, 200, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
+        back.Blade("BAIT", 600, 228, Teal, Bone).Door(626, Floor, Denim, Teal).HoodLamp(626, 270, Teal);
         back.Pipe(660, 130, 4, 200).Rubbish(580, Floor, 2);
         plan.Quay(0, 304, Floor, Glass).Street(304, 672, Floor).Fill(0, 16, 0, Floor, Tile.PeopleWall);
 
@@ -108,7 +108,7 @@ public sealed partial class ClubNight : LevelRecipe
         back.Interior(1056, Ceiling, 448, Floor, Velvet, Facing.Wallpaper).Pipe(1056, 166, 448, 5);
         back.Counter(1160, Floor, 120, Wine).Neon("COATS", 1160, 248, 9, Ice).Posters(1240, 282, 3);
         back.Window(1440, 190, Pane.Curtains, 30, 40).HoodLamp(1320, 176, Pink, 20).HoodLamp(1440, 176, Gold, 20);
-        back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 196, 7, Acid);
+        back.Railing(1264, Gallery, 160, 14).Neon("THIS WAY", 1370, 236, 7, Acid);
         plan.Fill(1056, 2560, 0, Ceiling, Tile.Wall).Hall(1056, 1504, Floor, Wine).Balcony(1264, 1424, Gallery);
         plan.Doorway(1376, Floor).Place(Sign("area1musicneon", 1466, 214), Sign("area1musicneon2", 1080, 206));
 
@@ -145,7 +145,7 @@ public sealed partial class ClubNight : LevelRecipe
         var back = plan.Back;
         back.Interior(1504, Ceiling, 576, Floor, Violet, Facing.Panels).Pipe(1504, 166, 576, 5);
         back.DjBooth(1600, Floor).MirrorBall(1760, 190, 150).MirrorBall(1890, 200, 90);
-        back.Neon("VOLTAGE", 1770, 230, 18, Red).VipBooth(1955, Floor);
+        back.Neon("VOLTAGE", 1770, 236, 18, Red).VipBooth(1955, Floor);
         back.Speakers(2050, Floor, 4).Light(1760, 320, 220, 40, Violet, 0.8f);
         plan.Hall(1504, 2080, Floor, Violet).Cover(1520, 1552, Floor).Cover(1648, 1680, Floor);
 
@@ -183,9 +183,9 @@ public sealed partial class ClubNight : LevelRecipe
         const int Ceiling = 160;
         var back = plan.Back;
         back.Interior(2080, Ceiling, 480, Floor, Plaster, Facing.Tiles).Pipe(2080, 170, 480, 4);
-        back.Door(2176, Floor, Wood, Gold).Door(2256, Floor, Wood, Gold).Neon("STAFF ONLY", 2216, 230, 7, Red);
+        back.Door(2176, Floor, Wood, Gold).Door(2256, Floor, Wood, Gold).Neon("STAFF ONLY", 2216, 236, 7, Red);
         back.Window(2300, 230, Pane.Blinds, 28, 24).HoodLamp(2216, 176, Ice, 10).HoodLamp(2470, 176, Ice, 10);
-        back.Neon("DOCK", 2520, 196, 9, Gold).Graffiti("NO WAY OUT", 2460, 238, 8, Acid);
+        back.Neon("DOCK", 2532, 240, 9, Gold).Graffiti("NO WAY OUT", 2460, 238, 8, Acid);
         plan.Hall(2080, 2336, Floor, Plaster)
             .Mass(2336, 2400, 304, Concrete, Facing.Blocks)
             .Mass(2400, 2560, 272, Concrete, Facing.Blocks);
@@ -217,7 +217,7 @@ public sealed partial class ClubNight : LevelRecipe
         var back = plan.Back;
         back.Building(2560, 60, 768, Floor, Brick, Facing.Bricks).Windows(2580, 90, 720, 2, wrecked: true);
         back.Windows(2780, 202, 520, wrecked: true);
-        back.Neon("LOADING", 2660, 190, 11, Gold).Shutter(2660, 272, 120, 60, Steel, raised: 16);
+        back.Neon("LOADING", 2608, 238, 11, Gold).Shutter(2660, 272, 120, 60, Steel, raised: 16);
         back.Shutter(3120, Floor, 96, 60, Concrete).Graffiti("OWE SID", 3168, 296, 10, Red);
         back.HoodLamp(2620, 210, Gold).HoodLamp(2760, 210, Gold).Ladder(2880, 208, Floor);
         back.StreetLamp(3260, Floor, -1).Rubbish(3060, Floor, 3);

@@ -11,7 +11,8 @@ static class ClubSights
     {
         int roof = floor - 230;
         stage.Building(x, roof, width, floor, Velvet, Facing.Tiles).Windows(x + 14, roof + 24, width - 28, 2);
-        int marquee = floor - 96;
+        // The name and the marquee sit low over the doors, under the rows that the banners sweep.
+        int marquee = floor - 74;
         stage
             .Canvas.Solid(Box(x + 20, marquee, width - 40, 26), Leather[1], depth: 2)
             .Rect(x + 22, marquee + 2, width - 44, 22, Leather[0]);
@@ -23,11 +24,23 @@ static class ClubSights
         }
         stage.Words("TONIGHT - LIVE - LOUD", x + width / 2, marquee + 9, 8, Bone[3], 0.7f);
         stage.Light(x + width / 2, marquee + 30, width / 2, 60, Gold, 0.7f);
-        stage.Neon("VOLTAGE", x + width / 2, roof + 96, 30, Red).Light(x + width / 2, roof + 110, 150, 70, Red, 0.8f);
-        stage.Neon(Capsule(V(x + width / 2 - 6, roof + 52), V(x + width / 2 + 6, roof + 74), 1, 1), Gold, 0.6f);
+        stage.Neon("VOLTAGE", x + width / 2, floor - 102, 22, Red).Light(x + width / 2, floor - 90, 150, 70, Red, 0.8f);
+        stage.Neon(Capsule(V(x + width / 2 - 5, roof + 106), V(x + width / 2 + 5, roof + 122), 1, 1), Gold, 0.6f);
         foreach (int door in (int[])[x + width / 2 - 44, x + width / 2 + 44])
             stage.Door(door, floor, Wine, Pink);
-        return stage.Posters(x + 26, floor - 58, 2).Posters(x + width - 64, floor - 58, 2);
+        return stage.Posters(x + 26, floor - 48, 2).Posters(x + width - 64, floor - 48, 2);
+    }
+
+    /// <summary>A rehearsal room's board: one neon note for the first room, a pair for the second.</summary>
+    public static Stage Notes(this Stage stage, int x, int y, int count, Ramp color)
+    {
+        Form Note(float across) =>
+            Oval(across - 3, y + 13, 3, 2.2f)
+            | Capsule(V(across, y + 13), V(across, y + 2), 0.6f, 0.6f)
+            | Capsule(V(across, y + 2), V(across + 5, y + 5), 0.7f, 0.5f);
+        var notes = count == 1 ? Note(x + 2) : Note(x - 5) | Note(x + 8) | Box(x - 5, y + 2, 13, 1.4f);
+        stage.Canvas.Solid(RoundBox(x - 16, y - 2, 32, 21, 3), Leather[1]);
+        return stage.Neon(notes, color);
     }
 
     /// <summary>Brass posts and a velvet rope to keep the queue in line.</summary>

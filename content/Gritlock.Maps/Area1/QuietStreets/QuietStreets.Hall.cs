@@ -26,13 +26,15 @@ public sealed partial class QuietStreets
         back.Building(2260, 240, 150, Ridge, Plaster, Facing.Stucco).Windows(2272, 250, 126);
         back.House(2440, 170, Ridge, Plaster, Red).House(2640, 150, Ridge, SlateBrick, Gold, storeys: 1);
         back.Cable(V(2240, 220), V(2800, 200), 26, bulbs: true).StreetLamp(2600, Ridge, color: Gold);
-        back.Graffiti("SUBURBS SUCK", 2520, 276, 8, Pink).Mailbox(2620, Ridge, Red);
+        back.Mailbox(2620, Ridge, Red);
         plan.Mass(2048, 2112, 496, Brick, Facing.Bricks)
             .Mass(2112, 2176, 432, Brick, Facing.Bricks)
             .Mass(2176, 2240, 368, Brick, Facing.Bricks)
             .Mass(2240, 2800, Ridge, Sandstone, Facing.Blocks)
             .Balcony(2272, 2400, 240);
         back.Pavement(2240, Ridge, 560, Ridge + 40);
+        // Sprayed on the ridge's wall under the kerb, where the streets below see it clear of the banners.
+        back.Graffiti("SUBURBS SUCK", 2520, Ridge + 48, 9, Pink);
 
         plan.Place([
             Checkpoint(2264, Ridge),
@@ -186,9 +188,10 @@ public sealed partial class QuietStreets
         back.Bleachers(2776, HallFloor, 120, 4).Bleachers(3136, HallFloor, 120, 4).Bunting(2770, 748, 480);
         plan.Place(Sign("area1ringcrowd1", 2792, 864), Sign("area1ringcrowd2", 2802, 828));
         plan.Place(Sign("area1ringcrowd2", 3152, 864), Sign("area1ringcrowd1", 3162, 828));
-        back.Neon("BOB", 3010, 800, 14, Gold).Graffiti("NO RULES", 2860, 790, 8, Acid);
+        // The names hang low over the ring and the bleachers, clear of the bounty's bar and the banners.
+        back.Neon("BOB", 3010, 812, 14, Gold).Graffiti("NO RULES", 2850, 814, 8, Acid);
         back.Chairs(2830, HallFloor, 4).Chairs(3140, HallFloor, 6).Drums(2752, HallFloor, 1).Drums(3230, HallFloor, 3);
-        back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3010, 760, 11, Pink);
+        back.Ring(2918, 3102, Canvas, HallFloor).Neon("FRIDAY FIGHT", 3180, 812, 11, Pink);
         back.Beam(2960, 740, 160, Bone, 0, 0.3f).Beam(3060, 740, 160, Bone, 0, 0.3f);
         back.Wall(3264, 736, 400, 176, Brick, Facing.Bricks).Posters(3280, 800, 3);
         plan.Fill(2752, 3264, 736, HallFloor, Tile.Empty)

@@ -28,7 +28,7 @@ public sealed partial class QuietStreets : LevelRecipe
         var back = plan.Back;
         back.House(20, 150, Yard, Plaster, Teal).Hedge(0, Yard, 190).StreetLamp(190, Yard, -1, Gold);
         back.House(300, 180, Yard, SlateBrick, Bone).Pickets(290, Yard, 200).Mailbox(486, Yard, Red);
-        back.Hedge(500, Yard, 90, 20).Graffiti("KEEP OUT", 390, 420, 9, Red);
+        back.Hedge(500, Yard, 90, 20).Graffiti("KEEP OUT", 390, 460, 9, Red);
         plan.Street(0, 592, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
 
         plan.Place([

@@ -76,9 +76,10 @@ static class SuburbSights
     public static Stage Hall(this Stage stage, int x, int width, int top, int floor)
     {
         stage.Building(x, top, width, floor, Sandstone, Facing.Blocks).Windows(x + 20, top + 30, width - 40, 2);
-        stage.Fascia("LEGION HALL", x + width / 2, top + 150, 160, Wine, Gold[3]);
+        // The name runs under the cornice, out of sight above the rows of the banners from the floors around it.
+        stage.Fascia("LEGION HALL", x + width / 2, top + 10, 160, Wine, Gold[3]);
         stage.Billboard(x + width / 2, top - 70, 120, 50, top, Bingo);
-        return stage.Light(x + width / 2, top + 160, 120, 50, Gold, 0.6f);
+        return stage.Light(x + width / 2, top + 20, 120, 40, Gold, 0.6f);
     }
 
     static void Bingo(Canvas canvas, Form face)

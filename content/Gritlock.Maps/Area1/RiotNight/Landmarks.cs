@@ -40,8 +40,8 @@ static class Landmarks
         stage
             .Shopfront(x + 18, floor, 160, Gold, Displays.Patrons)
             .Door(x + 204, floor, Red, Gold)
-            .Neon("EAT", x + 240, floor - 44, 7, Red);
-        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Neon("NITE OWL", x + 146, roof - 20, 14, Pink);
+            .Neon("EAT", x + 240, floor - 39, 7, Red);
+        stage.Neon(Box(x + 14, roof + 9, 232, 1), Teal, 0.3f).Coffee(x + 146, roof - 25);
 
         var perch = V(x + 44, roof - 26);
         Form Ring(float across, float down, float radiusX, float radiusY) =>
@@ -66,10 +66,87 @@ static class Landmarks
             .Neon(eyes.Placed(perch), Gold, 0.2f);
     }
 
+    /// <summary>
+    /// The board on the diner's roof: a steaming neon cup under the moon. Lettering up there would sit in the
+    /// banners' rows for a hunter down on the street below.
+    /// </summary>
+    static Stage Coffee(this Stage stage, int x, int top)
+    {
+        Form Tube(float x1, float y1, float x2, float y2) => Capsule(V(x1, y1), V(x2, y2), 0.6f, 0.6f);
+        int y = top + 4;
+        var cup =
+            Tube(x - 26, y + 5, x - 6, y + 5)
+            | Tube(x - 25, y + 5, x - 22, y + 14)
+            | Tube(x - 22, y + 14, x - 10, y + 14)
+            | Tube(x - 10, y + 14, x - 7, y + 5)
+            | (Oval(x - 5, y + 9, 3.5f, 3) - Oval(x - 5, y + 9, 2.4f, 1.9f) - Box(x - 9, y + 4, 4, 10))
+            | Tube(x - 29, y + 17, x - 3, y + 17);
+        var steam = Enumerable
+            .Range(0, 3)
+            .Select(i => x - 21 + i * 5)
+            .Select(s => Tube(s, y + 2, s + 2, y - 1) | Tube(s + 2, y - 1, s, y - 3))
+            .Aggregate((a, b) => a | b);
+        var moon = Oval(x + 18, y + 7, 8, 8) - Oval(x + 22, y + 5, 7, 7.5f);
+        var stars = Box(x + 34, y + 1, 1, 1) | Box(x + 40, y + 9, 1, 1) | Box(x + 31, y + 14, 1, 1);
+        stage.Canvas.Solid(RoundBox(x - 52, top, 105, 24, 3), Leather[1]);
+        return stage.Neon(cup | steam, Pink).Neon(moon, Gold, 0.5f).Neon(stars, Ice, 0.2f);
+    }
+
+    /// <summary>An off-licence's board over its window: a neon bottle beside a cocktail glass, centred on x.</summary>
+    public static Stage Bottle(this Stage stage, int x, int top)
+    {
+        static Form Outline(params Vector2[] corners) =>
+            corners
+                .Zip(corners.Skip(1))
+                .Select(pair => Capsule(pair.First, pair.Second, 0.6f, 0.6f))
+                .Aggregate((a, b) => a | b);
+        var (bottle, glass) = (x - 12, x + 13);
+        var body = Outline(
+            V(bottle - 2, top),
+            V(bottle - 2, top + 5),
+            V(bottle - 5, top + 9),
+            V(bottle - 5, top + 19),
+            V(bottle + 5, top + 19),
+            V(bottle + 5, top + 9),
+            V(bottle + 2, top + 5),
+            V(bottle + 2, top),
+            V(bottle - 2, top)
+        );
+        var label = Box(bottle - 3, top + 12, 7, 1);
+        var cocktail =
+            Outline(V(glass - 8, top + 4), V(glass + 8, top + 4), V(glass, top + 12), V(glass - 8, top + 4))
+            | Outline(V(glass, top + 12), V(glass, top + 18))
+            | Outline(V(glass - 4, top + 19), V(glass + 4, top + 19));
+        stage.Canvas.Solid(RoundBox(x - 30, top - 5, 60, 30, 3), Leather[1]);
+        return stage
+            .Neon(body, Red)
+            .Neon(label, Gold, 0.2f)
+            .Neon(cocktail, Gold, 0.4f)
+            .Neon(Disc(V(glass + 3, top + 6), 1.2f), Acid, 0.1f);
+    }
+
+    /// <summary>
+    /// A tagger's throw-up on the side of a train car: a crown, a star or an eye, with a drip-line under it.
+    /// Pictures, not words, since the cars run through the banners' rows.
+    /// </summary>
+    static Stage ThrowUp(this Stage stage, int kind, int x, int y, Ramp paint)
+    {
+        var shape = kind switch
+        {
+            0 => Polygon(-10, 4, -10, -4, -5, 0, 0, -6, 5, 0, 10, -4, 10, 4),
+            1 => Blaze.Star(7, 3, 5),
+            _ => (Oval(0, 0, 11, 5) - Oval(0, 0, 9.5f, 3.6f)) | Disc(V(0, 0), 2.5f),
+        };
+        var swoosh = Capsule(V(-26, 5), V(-12, 2), 1.4f, 0.6f) | Capsule(V(12, 2), V(27, -3), 0.6f, 1.4f);
+        var piece = (shape.Placed(V(0, 0), scale: 1.4f) | swoosh).Moved(x, y);
+        stage.Canvas.Flat(piece.Moved(-1, 1) | piece.Moved(1, 0), Leather[0]);
+        stage.Canvas.Paint(piece, (column, row) => Noise.At(column, row) < 0.03f ? default : paint[row < y ? 2 : 1]);
+        return stage;
+    }
+
     /// <summary>A steel viaduct with a stalled train on it.</summary>
     public static Stage ElevatedRail(this Stage stage, int left, int right, int deck, int floor)
     {
-        string[] tags = ["ZERO", "WAKE UP", "NO FARE"];
         for (int x = left + 14; x < right - 150; x += 150)
         {
             var car = RoundBox(x, deck - 46, 146, 42, 6);
@@ -93,7 +170,7 @@ static class Landmarks
             foreach (int axle in (int[])[16, 30, 116, 130])
                 stage.Canvas.Solid(Disc(V(x + axle, deck - 3), 4), Leather[1]);
             stage
-                .Graffiti(tags[(x - left) / 150 % tags.Length], x + 70, deck - 18, 10, x % 4 == 0 ? Teal : Gold)
+                .ThrowUp((x - left) / 150 % 3, x + 73, deck - 16, x % 4 == 0 ? Teal : Gold)
                 .Light(x + 73, deck - 28, 90, 34, Olive, 0.4f);
         }
         for (int x = left + 60; x < right; x += 190)
@@ -118,24 +195,24 @@ static class Landmarks
             .Windows(x + 310, 250, 110, 3)
             .Windows(x + 125, 232, 180);
         stage
-            .Wall(middle - 90, 330, 180, floor - 330, SlateBrick, Facing.Blocks)
-            .Shade(middle - 90, 330, 180, 70, tones: 2);
+            .Wall(middle - 90, 342, 180, floor - 342, SlateBrick, Facing.Blocks)
+            .Shade(middle - 90, 342, 180, 58, tones: 2);
         stage
-            .Canvas.Solid(Polygon(middle - 102, 312, middle, 272, middle + 102, 312), Plaster[3], depth: 2)
-            .Flat(Polygon(middle - 80, 308, middle, 278, middle + 80, 308), Plaster[1])
-            .Solid(Polygon(-9, -10, 0, -12, 9, -10, 8, 4, 0, 11, -8, 4).Moved(middle, 295), Gold[1])
-            .Flat(Blaze.Star(7, 3, 5).Moved(middle, 294), Gold[3])
-            .Slab(middle - 98, 312, 196, 24, Plaster[2]);
+            .Canvas.Solid(Polygon(middle - 102, 324, middle, 284, middle + 102, 324), Plaster[3], depth: 2)
+            .Flat(Polygon(middle - 80, 320, middle, 290, middle + 80, 320), Plaster[1])
+            .Solid(Polygon(-9, -10, 0, -12, 9, -10, 8, 4, 0, 11, -8, 4).Moved(middle, 307), Gold[1])
+            .Flat(Blaze.Star(7, 3, 5).Moved(middle, 306), Gold[3])
+            .Slab(middle - 98, 324, 196, 24, Plaster[2]);
         stage
-            .Neon("POLICE", middle, 318, 13, Ice)
+            .Neon("POLICE", middle, 330, 13, Ice)
             .Door(middle - 15, floor, Denim, Gold)
             .Door(middle + 15, floor, Denim, Gold);
-        stage.Words("NINTH PRECINCT", middle, 364, 5, Gold[2]);
+        stage.Words("NINTH PRECINCT", middle, 368, 5, Gold[2]);
         foreach (int side in (int[])[-1, 1])
         {
             stage
-                .Column(middle + side * 86, 336, floor, Plaster, 16)
-                .Column(middle + side * 54, 336, floor, Plaster, 16);
+                .Column(middle + side * 86, 348, floor, Plaster, 16)
+                .Column(middle + side * 54, 348, floor, Plaster, 16);
             stage
                 .Canvas.Lamp(Disc(V(middle + side * 38, 378), 4), Ice)
                 .Rect(middle + side * 38 - 1, 382, 2, 8, Steel[1]);
@@ -215,9 +292,9 @@ static class Landmarks
     public static Stage Forecourt(this Stage stage, int x, int roof, int width, int floor)
     {
         stage
-            .Girder(x + width + 30, roof - 60, 10, floor - roof + 60, Concrete)
-            .Neon("GAS", x + width + 35, roof - 86, 22, Gold)
-            .Neon("EMPTY", x + width + 35, roof - 48, 7, Red);
+            .Girder(x + width + 30, roof - 10, 10, floor - roof + 10, Concrete)
+            .Neon("GAS", x + width + 35, roof - 16, 22, Gold)
+            .Neon("EMPTY", x + width + 35, roof + 18, 7, Red);
         for (int post = x + 48; post < x + width; post += 80)
         {
             stage.Canvas.Cylinder(Box(post - 3, roof, 7, floor - roof), Plaster[3]);
@@ -353,13 +430,11 @@ static class Landmarks
             V(middle, 146),
             10
         );
-        // The name hangs in two blades at the corners, clear of the bounty's bar at the top of the screen and of the
-        // results that stand over the middle of it when she is beaten.
+        // The name hangs under the deck, between the doors, so that it stays in sight below the bounty's bar and the
+        // results that stand over the screen when she is beaten; the halo and wings over the roof carry no words.
         stage
             .Girder(middle - 60, 180, 10, 18, Concrete)
             .Girder(middle + 50, 180, 10, 18, Concrete)
-            .Blade("BROKEN", x + 14, 202, Pink, Wine)
-            .Blade("HALO", x + 354, 202, Pink, Wine)
             .Neon(halo, Gold);
         foreach (int side in (int[])[-1, 1])
         {
@@ -381,6 +456,6 @@ static class Landmarks
         stage
             .Canvas.Slab(x + 8, deck, 352, 7, Wood[2])
             .Shift(Box(x + 8, deck, 352, 7).Where((column, _) => column % 11 == 0), -1);
-        return stage.Light(middle, floor - 20, 200, 50, Pink, 0.5f);
+        return stage.Neon("BROKEN HALO", middle, deck + 10, 9, Pink).Light(middle, floor - 20, 200, 50, Pink, 0.5f);
     }
 }

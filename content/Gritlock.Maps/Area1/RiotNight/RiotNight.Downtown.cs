@@ -15,9 +15,9 @@ public sealed partial class RiotNight
             .Windows(4030, 178, 240, wrecked: true);
         back.Course(3990, 222, 286, Brick)
             .Shopfront(4060, Floor, 128, Olive, Displays.Shoes)
-            .Neon("LIQUOR", 4124, 240, 13, Red);
-        back.Blade("OPEN", 4010, 170, Teal, Pink)
-            .VendingMachine(4240, Floor, Violet)
+            .Bottle(4124, 234)
+            .Words("LIQUOR", 4124, 268, 7, Red[4].Lit);
+        back.VendingMachine(4240, Floor, Violet)
             .Posters(4010, 274, 2)
             .Hydrant(3968, Floor);
 
@@ -104,11 +104,9 @@ public sealed partial class RiotNight
             .Building(5440, 130, 384, Floor, Velvet, Facing.Bricks)
             .Windows(5450, 160, 100, 2)
             .Windows(5730, 160, 90, 2);
-        back.Skull(5640, 168)
-            .Neon("THE PIT", 5640, 206, 20, Red)
-            .Speakers(5560, 288)
-            .Speakers(5722, 288)
-            .Door(5640, 288, Leather, Pink);
+        // The name stands on the balcony between the stacks, low enough to stay in sight of the street under the
+        // banners' rows, and the skull rides over it.
+        back.Skull(5640, 200).Neon("THE PIT", 5640, 250, 18, Red).Speakers(5560, 288).Speakers(5722, 288);
         back.Posters(5630, 310, 4)
             .Graffiti("LOUD", 5540, 318, 9, Acid)
             .HoodLamp(5490, 276, Pink)
@@ -184,7 +182,7 @@ public sealed partial class RiotNight
         back.Shopfront(6440, Floor, 90, Rust, Displays.Dummies, smashed: true)
             .Shutter(6550, Floor, 80, 54, Sandstone, raised: 10);
         back.Graffiti("OURS NOW", 6590, 310, 8, Acid).Rubble(6660, Floor, 50).Cable(V(6786, 170), V(7060, 210), 24);
-        back.Blade("SALE", 6640, 166, Red, Gold)
+        back.Words("SALE", 6485, 300, 7, Gold[3].Lit)
             .HoodLamp(6720, 286, Gold)
             .Window(6490, 204, Pane.Burning)
             .Light(6520, 300, 190, 130, Flame, 0.6f);

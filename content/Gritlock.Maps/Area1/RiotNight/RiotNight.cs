@@ -116,7 +116,7 @@ public sealed partial class RiotNight : LevelRecipe
         back.Building(2132, 170, 300, Floor, SlateBrick, Facing.Bricks)
             .Windows(2176, 200, 250, 3)
             .Course(2132, 350, 300, SlateBrick);
-        back.Blade("HOTEL", 2152, 252, Pink, Gold)
+        back.Neon("HOTEL", 2250, 342, 9, Pink)
             .Door(2250, Floor, Wine, Gold)
             .Awning(2222, 366, 56, Wine)
             .Posters(2170, 386, 2);
@@ -162,7 +162,7 @@ public sealed partial class RiotNight : LevelRecipe
         back.Window(2884, 226, Pane.Watcher, 26, 32).Cable(V(2432, 250), V(2502, 236), 10, washing: true);
         back.Cable(V(2560, 196), V(2760, 208), 16, washing: true).Ladder(2596, 304, 352).Ladder(2836, 170, 254);
         back.HoodLamp(2620, 246, Gold).HoodLamp(2810, 312, Pink).Posters(2760, 346, 3).Pipe(2728, 72, 4, 200);
-        back.Neon("GAMES", 2890, 318, 9, Acid).Neon(Arrow(2872, 342), Acid, 0.3f).Rubbish(2850, Yard, 2);
+        back.Neon("GAMES", 2890, 329, 9, Acid).Neon(Arrow(2872, 353), Acid, 0.3f).Rubbish(2850, Yard, 2);
         back.Shade(2688, 336, 48, 64, tones: 2).Light(2712, 380, 30, 30, Gold, 0.6f);
         plan.Street(2432, 2656, Floor).Dumpster(2448, Floor, Acid).Balcony(2512, 2608, 352).Balcony(2592, 2656, 304);
         plan.Mass(2656, 2688, 272, Concrete, Facing.Blocks).Mass(2656, 2736, 272, Concrete, Facing.Blocks, bottom: 336);
@@ -221,7 +221,7 @@ public sealed partial class RiotNight : LevelRecipe
         back.Interior(2944, Ceiling, 512, Floor, Velvet, Facing.Wallpaper).Pipe(2944, 292, 512, 5);
         back.Neon("ZAP ZONE", 3200, 314, 18, Pink)
             .Neon("TOKENS", 3392, 318, 7, Gold)
-            .Neon("HI SCORE", 3030, 326, 7, Acid);
+            .Neon("HI SCORE", 3030, 329, 7, Acid);
         Ramp[] paints = [Red, Teal, Violet, Gold, Ice, Acid, Pink];
         foreach (var (i, x) in ((int[])[2984, 3010, 3036, 3062, 3172, 3198, 3224, 3250]).Index())
             back.Cabinet(x, Floor, paints[i % paints.Length]);
