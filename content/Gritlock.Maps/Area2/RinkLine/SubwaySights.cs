@@ -36,7 +36,8 @@ static class SubwaySights
 
     /// <summary>
     /// The back wall of a platform: tiles down to a dark trench where the rails run at the floor's height, so that the
-    /// trains pass behind whoever stands on the platform. The name boards hang on the band between them.
+    /// trains pass behind whoever stands on the platform. The name boards hang on the band between them, none from
+    /// <paramref name="boardsBefore"/> on.
     /// </summary>
     public static Stage Trackside(
         this Stage stage,
@@ -46,7 +47,8 @@ static class SubwaySights
         int floor,
         string name,
         Ramp band,
-        Ramp? tiles = null
+        Ramp? tiles = null,
+        int boardsBefore = int.MaxValue
     )
     {
         stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band);
@@ -59,7 +61,7 @@ static class SubwaySights
         canvas.Rect(x, floor - 5, width, 2, Steel[3]).Rect(x, floor - 3, width, 1, Steel[1]);
         for (int sleeper = x; sleeper < x + width; sleeper += 12)
             canvas.Rect(sleeper, floor - 2, 7, 2, Wood[0]);
-        for (int board = x + 80; board < x + width - 60; board += 300)
+        for (int board = x + 80; board < Math.Min(x + width - 60, boardsBefore); board += 300)
             stage.NameBoard(name, board, floor - Trench - 46, band);
         return stage;
     }
@@ -217,8 +219,34 @@ static class SubwaySights
         canvas.Rect(x + 4, roof + 10, 56, 22, Teal[0].Lit).Glaze(Box(x + 4, roof + 10, 56, 22), 2);
         canvas.Rect(x + 6, roof + 26, 20, 6, Leather[1]).Rect(x + 34, roof + 22, 12, 10, Bone[1]);
         canvas.Rect(x, roof, 64, 1, Silver[3]).Rect(x, roof + 1, 64, 2, Steel[3]);
-        stage.Words("TICKETS", x + 32, roof + 4, 5, Acid[4].Lit);
+        // The name is lit along the counter's front, low enough to read from the passage below the hall.
+        canvas.Solid(Box(x + 12, roof + 34, 40, 10), Leather[1]).Rect(x + 13, roof + 42, 38, 1, Acid[2].Lit);
+        stage.Words("TICKETS", x + 32, roof + 36, 5, Acid[4].Lit);
         return stage.Light(x + 32, roof + 22, 40, 30, Teal, 0.5f);
+    }
+
+    /// <summary>The gang's stencil: two hockey sticks crossed over a puck, sprayed through a card, dripping.</summary>
+    public static Stage GangMark(this Stage stage, int x, int y, Ramp paint)
+    {
+        var canvas = stage.Canvas;
+        var sticks =
+            Capsule(V(x - 14, y), V(x + 8, y + 26), 1.6f, 1.6f)
+            | Capsule(V(x + 8, y + 26), V(x + 16, y + 26), 1.8f, 1.8f)
+            | Capsule(V(x + 14, y), V(x - 8, y + 26), 1.6f, 1.6f)
+            | Capsule(V(x - 8, y + 26), V(x - 16, y + 26), 1.8f, 1.8f);
+        var puck = Oval(x, y + 34, 9, 3.5f);
+        canvas.Flat((sticks | puck).Moved(-1, 1), Leather[0]);
+        canvas.Paint(
+            sticks | puck,
+            (column, row) =>
+                Noise.At(column, row, 5) < 0.05f ? canvas[column, row]
+                : row < y + 14 ? paint[2]
+                : paint[1]
+        );
+        canvas.Rect(x - 6, y + 32, 12, 1, paint[3]);
+        foreach (int drip in (int[])[x - 13, x + 3, x + 15])
+            canvas.Rect(drip, y + 28, 1, 5 + drip % 4, paint[1]);
+        return stage;
     }
 
     /// <summary>A poster frame in steel, with a skater's face scratched out and the gang's stencil over it.</summary>
