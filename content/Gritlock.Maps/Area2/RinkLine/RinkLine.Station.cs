@@ -69,6 +69,9 @@ public sealed partial class RinkLine
         back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive);
         back.Canvas.Shift(Box(3792, 160, 450, Track - 58 - 160), -1);
         back.Grime(3792, 160, 450, Track - 58, seed: 41).Drips(3800, 176, 430, seed: 41);
+        // The depot's throat: its signal cabin looks down on the roads the trains come in by, under the signals that
+        // hold them and the cables that feed them.
+        back.Cables(3800, 168, 360).SignalCabin(3944, 184, 136).SignalHead(3830, 160, 8).SignalHead(4120, 160, 8);
         back.Canvas.Solid(Box(Door + 4, 160, 60, Track - 160 - 64), Steel[1], depth: 2)
             .HazardStripes(Box(Door + 8, Track - 70, 52, 4));
         back.Words("NO ENTRY", Door + 34, 272, 5, Red[3].Lit);
