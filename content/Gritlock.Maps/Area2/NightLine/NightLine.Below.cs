@@ -17,8 +17,10 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.TiledWall(1616, HallCeiling, 624, Street, Teal, seed: 211).Vault(1616, 736, 0, HallCeiling, Mercury);
-        back.HangingSign("TRAINS", 1720, HallCeiling, 128, Ice).HangingSign("WAY OUT", 2040, HallCeiling, 128, Line);
-        back.TicketOffice(1880, Street, 90).Turnstiles(1990, Street, 4).LineMap(1700, 176, Line);
+        // The signs hang low on long rods: any higher, and a hunter on the hall's floor reads them under the banners;
+        // any lower, and one on the tracks reads them under the HUD.
+        back.HangingSign("TRAINS", 1720, HallCeiling, 167, Ice).HangingSign("WAY OUT", 2040, HallCeiling, 167, Line);
+        back.TicketOffice(1880, Street, 90).Turnstiles(1990, Street, 4).LineMap(1700, 196, Line);
         back.Posters(2110, 206, 2).ServiceDoor(1800, Street);
         plan.Fill(1616, 2352, 0, HallCeiling, Tile.Wall);
         plan.Mass(1616, 2144, Street, Concrete, Facing.Blocks, on: plan.Front);
@@ -170,7 +172,8 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.TiledWall(3920, Vault, 480, Tracks, Line, seed: 213).Vault(3920, 480, Vault - 40, Vault + 6, Mercury);
-        back.TrackGantry(3920, 304, 480, ceiling: Vault).HangingSign("SIDINGS", 4250, Vault, 240, Ice);
+        // The way on is signed under the walkway, where it reads from the tracks.
+        back.TrackGantry(3920, 304, 480, ceiling: Vault).HangingSign("SIDINGS", 4250, 327, 333, Ice);
         plan.Fill(3920, 4400, 304, 320, Tile.Platform);
         back.CableDrum(4348, 304);
         plan.Cover(4336, 4368, 304);

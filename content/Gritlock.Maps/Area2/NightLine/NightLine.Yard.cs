@@ -22,8 +22,9 @@ public sealed partial class NightLine
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
         // His name goes low on the wall, clear of the band where his bar shows.
         back.Graffiti("ZUVED", 6544, 252, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);
-        // The shed's crane rail and its hooks, lamps on long flexes, and the old bay number painted on the brick.
-        back.Girder(6176, 60, 432, 8, Steel).Words("BAY 9", 6250, 140, 14, Bone[2]);
+        // The shed's crane rail and its hooks, lamps on long flexes, and the old bay number painted on a panel over
+        // the car that stands in it.
+        back.Girder(6176, 60, 432, 8, Steel).BayNumber("BAY 9", 6400, 250);
         back.Chains(6330, 68, 70).Chains(6470, 68, 50);
         back.HoodLamp(6260, 120, Acid, 40).HoodLamp(6392, 120, Ice, 30).HoodLamp(6524, 120, Acid, 40);
         back.Pipe(6186, 70, 4, 280, Steel).Pipe(6596, 70, 4, 280, Steel).Grime(6176, 48, 432, YardBottom, seed: 222);
@@ -39,7 +40,8 @@ public sealed partial class NightLine
         back.Canvas.Rect(6144, 0, 32, YardBottom, SlateBrick[1]);
 
         plan.Balcony(6176, 6272, YardMiddle).Balcony(6480, 6608, YardMiddle);
-        back.TrackGantry(6208, YardTop, 368);
+        // The walkway hangs from the crane rail on rods, as the one over the tracks hangs from the vault.
+        back.TrackGantry(6208, YardTop, 368, ceiling: 68);
         plan.Fill(6208, 6576, YardTop, YardTop + 16, Tile.Platform);
 
         // The last of the gang meet the hunters below the steps, so that no fight pushes anyone up to the gate.

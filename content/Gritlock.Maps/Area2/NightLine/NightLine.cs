@@ -15,6 +15,9 @@ public sealed partial class NightLine : LevelRecipe
     const int Street = 272;
     const int Tracks = 416;
 
+    /// <summary>The elevated deck over the street, whose girder hangs from here, just under the top of the view.</summary>
+    const int Deck = 104;
+
     /// <summary>The platforms' ceiling, high enough for the trains and for a jump off the gantry.</summary>
     const int Vault = 208;
 
@@ -63,10 +66,11 @@ public sealed partial class NightLine : LevelRecipe
     static void Aftermath(Plan plan)
     {
         var back = plan.Back;
-        back.Building(0, 60, 330, Street, SlateBrick, Facing.Bricks).Windows(14, 86, 300, 3);
+        back.Building(0, 60, 330, Street, SlateBrick, Facing.Bricks).EmptiedWindows(14, 86, 300, 3);
         back.Course(0, 176, 330, SlateBrick).Shutter(40, Street, 90, 54, Concrete, raised: 8);
-        back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).Roundel(250, Street, Line);
         back.Building(330, 110, 280, Street, Concrete, Facing.Blocks).EmptiedWindows(344, 136, 250, 2);
+        back.Viaduct(0, 610, Deck, Street);
+        back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).Roundel(250, Street, Line);
         back.Shopfront(350, Street, 130, Teal, Displays.Washers, smashed: true).Awning(344, 200, 144, Teal);
         back.Door(520, Street, Moss, Acid).Posters(556, 214, 2).Rubble(400, Street, 40);
         back.Wreck(470, Street).Scorch(470, Street - 20, 60, 26).PoliceTape(396, Street, 190);
@@ -88,8 +92,8 @@ public sealed partial class NightLine : LevelRecipe
     static void GangCorner(Plan plan)
     {
         var back = plan.Back;
-        back.Building(610, 40, 320, Street, Moss, Facing.Tiles).Windows(630, 70, 280, 3);
-        back.Course(610, 160, 320, Moss);
+        back.Building(610, 40, 320, Street, Moss, Facing.Tiles).EmptiedWindows(630, 70, 280, 3);
+        back.Course(610, 160, 320, Moss).Viaduct(610, 320, Deck, Street);
         back.SubwayEntrance(700, Street, 150, Line);
         back.VentGrate(860, Street, 26);
         back.StreetLamp(960, Street, -1, Mercury).Bollards(900, Street, 120);
@@ -101,10 +105,11 @@ public sealed partial class NightLine : LevelRecipe
     static void KioskRow(Plan plan)
     {
         var back = plan.Back;
-        back.Building(930, 90, 340, Street, Concrete, Facing.Blocks).Windows(946, 116, 300, 2);
-        back.Shopfront(1130, Street, 110, Acid, Displays.Clocks).Neon("ALL NITE", 1184, 196, 9, Ice);
+        back.Building(930, 90, 340, Street, Concrete, Facing.Blocks).EmptiedWindows(946, 116, 300, 2);
+        back.Shopfront(1130, Street, 110, Ice, StationSights.Skates).Neon("SKATES", 1184, 196, 9, Acid);
         back.Kiosk(1056, 1120, 224, Street);
         back.Building(1270, 130, 270, Street, SlateBrick, Facing.Bricks).EmptiedWindows(1284, 156, 240, 2);
+        back.Viaduct(930, 606, Deck, Street);
         back.Shutter(1300, Street, 100, 54, Steel, raised: 4)
             .Graffiti("ROLL", 1350, 236, 12, Teal)
             .Rubbish(1420, Street, 3);
@@ -136,10 +141,11 @@ public sealed partial class NightLine : LevelRecipe
     static void StairHead(Plan plan)
     {
         var back = plan.Back;
-        back.Building(1536, 120, 80, Street, Moss, Facing.Tiles);
+        // The station's tiled front, which the elevated deck runs into; the stair's name is on its enclosure.
+        back.Building(1536, 60, 80, Street, Moss, Facing.Tiles);
         plan.Mass(1536, 1616, 208, Concrete, Facing.Blocks);
         back.Canvas.HazardStripes(Box(1536, 208, 80, 3));
-        back.Blade("DOWN", 1600, 120, Line, Bone).Light(1576, 180, 50, 40, Line, 0.5f);
+        back.NameBoard("DOWN", 1576, 218, Line).Light(1576, 226, 50, 40, Line, 0.5f);
         plan.Dumpster(1488, Street, Teal);
         plan.Place(Checkpoint(980, Street));
         plan.Then(Move.Jump, 1500, 240).Then(Move.Jump, 1560, 208).Then(Move.Run, 1606, 208);

@@ -95,17 +95,171 @@ static class StationSights
         return stage;
     }
 
-    /// <summary>The line's sign on a tall post: a big glowing roundel that can be seen from the end of the street.</summary>
+    /// <summary>
+    /// The line's sign on its post: a glowing roundel under the elevated deck, low enough that its name reads over
+    /// the heads of whoever walks past.
+    /// </summary>
     public static Stage Roundel(this Stage stage, int x, int floor, Ramp line)
     {
         var canvas = stage.Canvas;
-        canvas.Solid(Box(x - 2, floor - 120, 5, 120), Steel[2]).Solid(Box(x - 6, floor - 6, 13, 6), Steel[1]);
-        var centre = V(x, floor - 136);
+        canvas.Solid(Box(x - 2, floor - 76, 5, 76), Steel[2]).Solid(Box(x - 6, floor - 6, 13, 6), Steel[1]);
+        var centre = V(x, floor - 92);
         canvas.Flat(Disc(centre, 19), Leather[0]);
         stage.Neon(Disc(centre, 16) - Disc(centre, 12), line, 0.8f);
-        canvas.Solid(Box(x - 24, floor - 141, 49, 11), Denim[1]).Rect(x - 24, floor - 141, 49, 1, Denim[3]);
-        stage.Words("NIGHT", x, floor - 139, 7, Bone[4].Lit);
+        var plate = Box(x - 24, floor - 97, 49, 11);
+        canvas.Solid(plate, Denim[1]).Rect(x - 24, floor - 97, 49, 1, Denim[3]);
+        return stage.Plated("NIGHT", x, floor - 95, 7, Bone[4].Lit, plate);
+    }
+
+    /// <summary>A bay's number stencilled in white on a painted panel, its paint flaking at the edges.</summary>
+    public static Stage BayNumber(this Stage stage, string text, int x, int y)
+    {
+        var canvas = stage.Canvas;
+        var letters = Signage.Lettering(text, x, y + 3, 12, 1.1f);
+        int width = (int)(letters.Max.X - letters.Min.X) + 12;
+        var panel = Box(x - width / 2, y, width, 19);
+        canvas.Paint(panel, (column, row) => Noise.At(column, row, 23) < 0.08f ? canvas[column, row] : Teal[1]);
+        canvas.Rect(x - width / 2, y, width, 1, Teal[2]).Rect(x - width / 2, y + 18, width, 1, Teal[0]);
+        canvas.Paint(letters, (column, row) => Noise.At(column, row, 29) < 0.06f ? Teal[1] : Bone[3]);
+        return stage.Lettered(text, letters, panel);
+    }
+
+    /// <summary>Words on the plate that carries them, noted with it.</summary>
+    static Stage Plated(this Stage stage, string text, int x, int y, int height, Ink ink, Form plate, float pen = 0.55f)
+    {
+        var letters = Signage.Lettering(text, x, y, height, pen);
+        stage.Canvas.Flat(letters, ink);
+        return stage.Lettered(text, letters, plate);
+    }
+
+    /// <summary>
+    /// Where the elevated deck's piers stand on the street, clear of the stair down and the kiosk; a lamp hangs half
+    /// way between each two.
+    /// </summary>
+    static readonly int[] Piers = [0, 296, 592, 888, 1256, 1536];
+
+    /// <summary>
+    /// The line's elevated deck over the street, before it dives below: plate girders on lattice piers with their
+    /// knee braces, the ties and the rail's shadow along the top, lamps hung under it that throw its cold light on the
+    /// pavement, and the shade it casts on the house fronts. Drawn a place at a time, after the houses; its piers
+    /// fall on the same x whatever place draws them.
+    /// </summary>
+    public static Stage Viaduct(this Stage stage, int x, int width, int deck, int floor)
+    {
+        const int Depth = 26;
+        var canvas = stage.Canvas;
+        int bottom = deck + Depth;
+        // The shade under the deck, deepest against it, and the rail bed's dark strip over it.
+        stage.Shade(x, bottom, width, 44, tones: 2);
+        canvas.Rect(x, deck - 8, width, 8, Asphalt[0]).Rect(x, deck - 9, width, 1, Steel[1]);
+        for (int tie = x - x % 6; tie < x + width; tie += 6)
+            canvas.Rect(Math.Max(tie, x), deck - 4, 3, 4, Wood[0]);
+        canvas.Rect(x, deck - 6, width, 1, Steel[3]);
+        // The plate girder: a web with its stiffeners and rivets between the two flanges.
+        canvas
+            .Rect(x, deck, width, Depth, Steel[1])
+            .Rect(x, deck, width, 3, Steel[3])
+            .Rect(x, deck + 3, width, 1, Steel[2]);
+        canvas.Rect(x, bottom - 3, width, 3, Steel[2]).Rect(x, bottom - 1, width, 1, Steel[0]);
+        for (int stiffener = x - x % 32; stiffener < x + width; stiffener += 32)
+        {
+            if (stiffener < x)
+                continue;
+            canvas
+                .Rect(stiffener, deck + 4, 2, Depth - 7, Steel[2])
+                .Rect(stiffener + 2, deck + 4, 1, Depth - 7, Steel[0]);
+            for (int rivet = deck + 7; rivet < bottom - 4; rivet += 5)
+                canvas.Rect(stiffener - 3, rivet, 1, 1, Steel[3]).Rect(stiffener + 5, rivet, 1, 1, Steel[3]);
+        }
+        // The line's colour on a band along the fascia, and rust weeping from it here and there.
+        canvas.Rect(x, deck + 10, width, 5, Acid[0]).Rect(x, deck + 10, width, 1, Acid[1]);
+        for (int weep = x - x % 23; weep < x + width; weep += 23)
+        {
+            int length = 3 + (int)(Noise.At(weep, deck, 31) * 9);
+            if (weep >= x && Noise.At(weep, deck, 37) < 0.5f)
+                canvas.Rect(weep, deck + 15, 1, length, Rust[1]);
+        }
+        // The deck's underside in shadow, its cross beams' ends showing.
+        canvas.Rect(x, bottom, width, 4, Asphalt[0]);
+        for (int beam = x - x % 16; beam < x + width; beam += 16)
+            if (beam >= x)
+                canvas.Rect(beam, bottom, 3, 4, Steel[0]);
+
+        foreach (int pier in Piers[1..^1].Where(pier => pier >= x && pier < x + width))
+            stage.Pier(pier, bottom + 4, floor);
+        // A lamp in a cage under the deck half way between the piers.
+        foreach (int lamp in Piers.Zip(Piers[1..], (a, b) => (a + b) / 2).Where(lamp => lamp >= x && lamp < x + width))
+        {
+            canvas.Rect(lamp - 1, bottom + 4, 2, 2, Steel[1]).Solid(RoundBox(lamp - 7, bottom + 6, 14, 5, 2), Steel[2]);
+            canvas.Rect(lamp - 5, bottom + 11, 10, 1, Mercury[4].Lit);
+            stage
+                .Light(lamp, bottom + 40, 70, 90, Mercury, 0.45f)
+                .Beam(lamp, bottom + 12, floor - bottom - 12, Mercury, 0, 0.3f);
+        }
         return stage;
+    }
+
+    /// <summary>One of the deck's piers: a latticed steel column on a concrete footing, braced into the girder.</summary>
+    static void Pier(this Stage stage, int x, int bottom, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Shift(Box(x + 7, bottom, 4, floor - bottom), -1);
+        stage.Girder(x - 6, bottom, 12, floor - 10 - bottom, Steel);
+        canvas
+            .Line(V(x - 6, bottom + 18), V(x - 24, bottom), Steel[2])
+            .Line(V(x - 6, bottom + 19), V(x - 25, bottom), Steel[1])
+            .Line(V(x + 5, bottom + 18), V(x + 23, bottom), Steel[2])
+            .Line(V(x + 5, bottom + 19), V(x + 24, bottom), Steel[1]);
+        canvas.Slab(x - 9, floor - 10, 18, 10, Concrete[2]).Rect(x - 9, floor - 10, 18, 1, Concrete[3]);
+        stage.Streaks(x - 6, bottom + 4, 12, 60);
+    }
+
+    /// <summary>
+    /// The skate shop the gang has made its own: blades hung by their laces, sticks in a rack, and pucks along the
+    /// sill, behind glass taped over where a brick went through.
+    /// </summary>
+    public static void Skates(Canvas canvas, Form glass)
+    {
+        var (left, top, right, bottom) = ((int)glass.Min.X, (int)glass.Min.Y, (int)glass.Max.X, (int)glass.Max.Y);
+        // The stick rack along the back, leaning.
+        for (int stick = left + 4; stick < right - 4; stick += 7)
+            canvas
+                .Line(V(stick, top + 4), V(stick + 3, bottom - 6), Wood[2])
+                .Line(V(stick + 3, bottom - 6), V(stick + 7, bottom - 5), Wood[3]);
+        // Boots hung by the laces from a rail: each a boot, its blade and the loop of lace.
+        canvas.Rect(left, top + 5, right - left, 1, Steel[3]);
+        Ramp[] leather = [Bone, Leather, Teal, Bone, Red];
+        for (int boot = left + 8, n = 0; boot < right - 12; boot += 15, n++)
+        {
+            int drop = top + 9 + n % 2 * 6;
+            var paint = leather[n % leather.Length];
+            canvas.Line(V(boot + 3, top + 5), V(boot + 3, drop), Bone[3]);
+            canvas.Solid(
+                Polygon(
+                    boot,
+                    drop,
+                    boot + 6,
+                    drop,
+                    boot + 7,
+                    drop + 8,
+                    boot + 11,
+                    drop + 10,
+                    boot + 11,
+                    drop + 12,
+                    boot,
+                    drop + 12
+                ),
+                paint[2]
+            );
+            canvas.Rect(boot + 1, drop + 1, 4, 1, paint[3]).Rect(boot - 1, drop + 14, 13, 1, Silver[3]);
+            canvas.Rect(boot + 1, drop + 12, 1, 2, Steel[2]).Rect(boot + 9, drop + 12, 1, 2, Steel[2]);
+        }
+        for (int puck = left + 6; puck < right - 6; puck += 11)
+            canvas.Flat(Oval(puck, bottom - 3, 3.5f, 1.5f), Asphalt[0]).Rect(puck - 3, bottom - 4, 6, 1, Steel[2]);
+        // Tape in a cross over the crack.
+        canvas
+            .Line(V(right - 30, top + 6), V(right - 10, top + 26), Bone[2])
+            .Line(V(right - 10, top + 6), V(right - 30, top + 26), Bone[2]);
     }
 
     /// <summary>Police tape strung between two posts, sagging, with a trestle knocked over under it.</summary>
@@ -212,7 +366,14 @@ static class StationSights
         canvas.Rect(x + 6, floor - 52, width - 12, 1, Bone[2]).Rect(x + 4, floor - 30, width - 8, 3, Steel[3]);
         for (int slat = floor - 64; slat < floor - 52; slat += 3)
             canvas.Rect(x + 6, slat, width - 12, 1, Bone[2]);
-        stage.Words("TICKETS", x + width / 2, floor - 88, 7, Ice[4].Lit);
+        // Its name on a lit board over the booth, held by two stays: no higher, or a hunter on the tracks would read
+        // it under the HUD.
+        var board = Box(x + width / 2 - 29, floor - 105, 58, 12);
+        canvas
+            .Rect(x + width / 2 - 20, floor - 93, 1, 15, Steel[2])
+            .Rect(x + width / 2 + 19, floor - 93, 1, 15, Steel[2]);
+        canvas.Solid(board, Leather[1]).Rect(x + width / 2 - 28, floor - 95, 56, 1, Ice[2].Lit);
+        stage.Plated("TICKETS", x + width / 2, floor - 102, 7, Ice[4].Lit, board);
         return stage.Light(x + width / 2, floor - 40, width / 2 + 20, 40, Ice, 0.5f);
     }
 

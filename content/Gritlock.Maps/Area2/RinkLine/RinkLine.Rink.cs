@@ -18,13 +18,14 @@ public sealed partial class RinkLine
         back.Canvas.Rect(6240, 0, 912, 512, Denim[0]);
         back.Wall(6240, 64, 240, RinkFloor - 64, Concrete, Facing.Blocks).Shade(6240, 64, 240, 40, tones: 2);
         back.Ceiling(6240, 64, 240, apart: 120);
-        back.Fascia("RINK", 6340, 150, 44, Moss, Bone[4]).Light(6340, 180, 60, 50, Ice, 0.5f);
         back.Rink(6480, 592, RinkFloor, Walkway);
         // The rink's lights go out as far as x 6566 when she cuts them; short of it the players' end lies in the shade
         // of the stand's concrete, under the gate they come in by.
         back.Canvas.Shift(Box(6480, 64, 86, 448), -2);
         back.Girder(6488, 64, 10, RinkFloor - 64, Steel).Girder(6552, 64, 10, RinkFloor - 64, Steel);
         back.Girder(6488, 120, 74, 8, Steel);
+        // The rink's name over the gate the players come in by, out of sight of the platform below.
+        back.Fascia("RINK", 6525, 158, 44, Moss, Bone[4]).Light(6525, 188, 60, 50, Ice, 0.5f);
 
         // The corridor's floor is the lift's far landing; its front edge hides the end of the train below.
         plan.Front.Canvas.Rect(6240, RinkFloor + 4, 60, 512 - RinkFloor - 4, Concrete[1])

@@ -50,7 +50,8 @@ public sealed partial class RinkLine
             .TunnelMouth(3376, 48, Crossing + 12, Track, Acid);
         front.TunnelMouth(3744, 48, Crossing + 12, Track, Red);
         front.Canvas.Rect(3424, Crossing + 30, 320, 60, Asphalt[0]).Rect(3424, Crossing + 30, 320, 1, Steel[1]);
-        plan.Back.TiledHall(3472, 176, 770, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
+        // The bridge's hall stops where the depot's tiles begin, so that the two meet at a cased joint.
+        plan.Back.TiledHall(3472, 176, 320, Crossing, Denim, Ice).Railing(3376, Crossing, 416, 22);
         plan.Fill(3376, 3792, Crossing, 512, Tile.Wall).Fill(3472, 4240, 0, 160, Tile.Wall);
         plan.Place(Checkpoint(3480, Crossing));
         plan.Then(Move.Run, 3560, Crossing).Then(Move.Run, 3760, Crossing);
@@ -68,9 +69,12 @@ public sealed partial class RinkLine
         back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive);
         back.Canvas.Shift(Box(3792, 160, 450, Track - 58 - 160), -1);
         back.Grime(3792, 160, 450, Track - 58, seed: 41).Drips(3800, 176, 430, seed: 41);
+        // The depot's throat: its signal cabin looks down on the roads the trains come in by, under the signals that
+        // hold them and the cables that feed them.
+        back.Cables(3800, 168, 360).SignalCabin(3944, 184, 136).SignalHead(3830, 160, 8).SignalHead(4120, 160, 8);
         back.Canvas.Solid(Box(Door + 4, 160, 60, Track - 160 - 64), Steel[1], depth: 2)
             .HazardStripes(Box(Door + 8, Track - 70, 52, 4));
-        back.Words("NO ENTRY", Door + 34, 200, 5, Red[3].Lit);
+        back.Words("NO ENTRY", Door + 34, 272, 5, Red[3].Lit);
         back.Light(Door + 32, Track - 80, 50, 40, Red, 0.6f)
             .Door(3880, Track, Steel, Red)
             .Door(4060, Track, Steel, Red);
@@ -134,7 +138,9 @@ public sealed partial class RinkLine
     {
         const int Gallery = 304;
         var back = plan.Back;
-        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice, Denim).Frost(4520, 250, 1576, 60, seed: 45);
+        // No board stands within sight of the lift's landing, where it would show under the banners.
+        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice, Denim, boardsBefore: 5700)
+            .Frost(4520, 250, 1576, 60, seed: 45);
         for (int pillar = 4680; pillar < 6080; pillar += 192)
         {
             back.Girder(pillar - 6, 176, 12, Track - 58 - 176, Steel);
@@ -144,10 +150,11 @@ public sealed partial class RinkLine
         back.Bench(4900, Track).Bench(5300, Track).Bench(5700, Track).VendingMachine(5500, Track, Acid);
         back.Billposter(4850, 196, Ice, 8).Billposter(5160, 196, Teal, 9).Billposter(5620, 196, Ice, 10);
         back.LineMap(5340, 198, here: 4).Clock(5060, 222, seed: 47).Clock(5780, 222, seed: 9).Rubbish(5560, Track, 3);
-        back.Graffiti("VUVIDID", 5900, 236, 14, Ice).Graffiti("NO REFS", 5420, 246, 10, Acid);
+        back.Graffiti("VUVIDID", 5686, 272, 13, Ice).Graffiti("NO REFS", 5320, 270, 10, Acid);
         back.Balcony(4704, Gallery, 112);
         back.Canvas.Rect(4716, Gallery - 60, 88, 58, Leather[0]).Glaze(Box(4720, Gallery - 56, 80, 30), 1);
-        back.Words("STAFF", 4760, Gallery - 66, 5, Bone[3]);
+        back.Canvas.Solid(Box(4742, Gallery - 22, 36, 11), Bone[2], depth: 1);
+        back.Words("STAFF", 4760, Gallery - 19, 5, Leather[0]);
         back.PlatformEdge(4520, 1576, Track, 512);
         plan.Fill(4528, 6096, Track, 512, Tile.Wall).Fill(4528, 6144, 0, 160, Tile.Wall).Ledge(4704, 4816, Gallery);
 
@@ -217,7 +224,11 @@ public sealed partial class RinkLine
             back.Canvas.Rect(Shaft + 4, rung, 72, 2, Steel[1]);
         back.Canvas.Rect(Shaft + 2, 96, 2, Landing - 96, Steel[2]).Rect(Shaft + 76, 96, 2, Landing - 96, Steel[2]);
         back.Canvas.Solid(Box(6096, Landing, 144, 96), Concrete[1]).Rect(6096, Landing, 64, 1, Silver[3]);
-        back.Words("RINK", Shaft + 40, 120, 7, Ice[4].Lit).Light(Shaft + 40, 140, 50, 40, Ice, 0.7f);
+        // The way up is signed at the shaft's foot, over where the car waits.
+        back.Canvas.Solid(RoundBox(Shaft + 16, 328, 48, 15, 2), Leather[1], depth: 1)
+            .Rect(Shaft + 18, 340, 44, 1, Ice[2].Lit)
+            .Flat(Polygon(Shaft + 56, 331, Shaft + 60, 336, Shaft + 52, 336), Ice[4].Lit);
+        back.Words("RINK", Shaft + 34, 332, 7, Ice[4].Lit).Light(Shaft + 40, 336, 50, 40, Ice, 0.7f);
         plan.Fill(6096, 6160, Landing, 512, Tile.Wall)
             .Fill(Shaft, Shaft + 80, Landing, 512, Tile.Wall)
             .Fill(6144, Shaft, 96, Track, Tile.Wall)

@@ -76,17 +76,21 @@ public sealed partial class RinkLine : LevelRecipe
             back.Canvas.Line(V(lamp, lamp - 38), V(lamp + 12, lamp - 26), Mercury[4].Lit);
             back.Light(lamp + 6, lamp - 10, 40, 40, Mercury, 0.5f);
         }
-        // The line's roundel hangs from the soffit over the riders' heads, pointing the way back up.
-        back.Canvas.Rect(103, 62, 2, 8, Steel[1]);
-        back.Canvas.Flat(Polygon(104, 68, 114, 78, 104, 88, 94, 78), Bone[3])
-            .Flat(Polygon(104, 71, 111, 78, 104, 85, 97, 78), Moss[2]);
-        back.Words("2", 104, 75, 6, Bone[4]).Light(104, 78, 30, 24, Teal, 0.5f).Words("WAY OUT", 104, 92, 5, Acid[3]);
+        // The line's roundel hangs low from the soffit near the foot, where the riders read it stepping off, pointing
+        // the way back up; its plate carries the way out under it.
+        back.Canvas.Rect(149, 110, 2, 20, Steel[1]);
+        back.Canvas.Flat(Polygon(150, 130, 160, 140, 150, 150, 140, 140), Bone[3])
+            .Flat(Polygon(150, 133, 157, 140, 150, 147, 143, 140), Moss[2]);
+        back.Words("2", 150, 137, 6, Bone[4]).Light(150, 140, 30, 24, Teal, 0.5f);
+        back.Canvas.Rect(149, 150, 2, 2, Steel[1]).Solid(RoundBox(130, 152, 41, 10, 2), Leather[1], depth: 1);
+        back.Words("WAY OUT", 150, 154, 5, Acid[3].Lit);
         Escalator.Steps(back.Canvas);
         back.Canvas.Draw(Escalator.FrontSide(), 0, 0);
         back.Canvas.Rect(0, 230, 200, 282, Concrete[1]);
         back.Kiosk(432, Hall, 192).Turnstile(560, Hall).Turnstile(592, Hall).Turnstile(624, Hall);
         back.Billposter(300, 150, Acid, 1).Billposter(660, 142, Ice, 2).VendingMachine(372, Hall, Teal);
-        back.Graffiti("ICE", 520, 170, 14, Acid).Dress(176, 56, 560, Hall, Look, seed: 221, Pieces.Room, 0.6f);
+        back.Graffiti("SKATE OR DIE", 300, 188, 10, Acid);
+        back.Graffiti("ICE", 520, 208, 14, Acid).Dress(176, 56, 560, Hall, Look, seed: 221, Pieces.Room, 0.6f);
         back.PlatformEdge(200, 536, Hall, 512);
 
         plan.Fill(0, 736, Hall, 512, Tile.Wall)
@@ -149,7 +153,9 @@ public sealed partial class RinkLine : LevelRecipe
         var back = plan.Back;
         back.TiledHall(992, 112, 976, Passage, Ice, Acid).Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
         back.Billposter(1040, 186, Teal, 3).Billposter(1520, 186, Acid, 4).Billposter(1730, 186, Ice, 5);
-        back.Graffiti("SKATE OR DIE", 1340, 170, 12, Acid).Graffiti("RINK", 1800, 176, 16, Ice);
+        // The gang's mark, crossed sticks over a puck, where their tags would be: no words stand in sight of the
+        // culvert below, where a hunter would read them under the HUD or the banners.
+        back.GangMark(1340, 184, Acid).GangMark(1800, 176, Ice);
         back.Dress(992, 112, 976, Passage, Look, seed: 223, Pieces.Room | Pieces.Pipes, 0.7f);
         back.Bench(1160, Passage).Bench(1640, Passage).VendingMachine(1270, Passage, Acid);
         back.PlatformEdge(992, 976, Passage, Passage + 64);
@@ -239,6 +245,7 @@ public sealed partial class RinkLine : LevelRecipe
         back.Bench(2200, Track).Bench(2520, Track).Bench(2840, Track).VendingMachine(2680, Track, Ice);
         back.Billposter(2200, 196, Teal, 6).Billposter(2600, 196, Acid, 7).LineMap(2944, 200, here: 1);
         back.Clock(2440, 222, seed: 22).Clock(2920, 222, seed: 35).Rubbish(2470, Track, 2);
+        back.Graffiti("RINK", 2500, 272, 14, Ice);
         back.PlatformEdge(1968, 1408, Track, 512);
         back.Canvas.Solid(Box(1968, Track - 32, 32, 32), Concrete[2]).Rect(1968, Track - 32, 32, 1, Silver[3]);
         plan.Fill(1968, 3376, Track, 512, Tile.Wall).Fill(1968, 2000, Track - 32, Track, Tile.Wall);

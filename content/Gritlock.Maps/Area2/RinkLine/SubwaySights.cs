@@ -36,7 +36,8 @@ static class SubwaySights
 
     /// <summary>
     /// The back wall of a platform: tiles down to a dark trench where the rails run at the floor's height, so that the
-    /// trains pass behind whoever stands on the platform. The name boards hang on the band between them.
+    /// trains pass behind whoever stands on the platform. The name boards hang on the band between them, none from
+    /// <paramref name="boardsBefore"/> on.
     /// </summary>
     public static Stage Trackside(
         this Stage stage,
@@ -46,7 +47,8 @@ static class SubwaySights
         int floor,
         string name,
         Ramp band,
-        Ramp? tiles = null
+        Ramp? tiles = null,
+        int boardsBefore = int.MaxValue
     )
     {
         stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band);
@@ -59,7 +61,7 @@ static class SubwaySights
         canvas.Rect(x, floor - 5, width, 2, Steel[3]).Rect(x, floor - 3, width, 1, Steel[1]);
         for (int sleeper = x; sleeper < x + width; sleeper += 12)
             canvas.Rect(sleeper, floor - 2, 7, 2, Wood[0]);
-        for (int board = x + 80; board < x + width - 60; board += 300)
+        for (int board = x + 80; board < Math.Min(x + width - 60, boardsBefore); board += 300)
             stage.NameBoard(name, board, floor - Trench - 46, band);
         return stage;
     }
@@ -217,8 +219,103 @@ static class SubwaySights
         canvas.Rect(x + 4, roof + 10, 56, 22, Teal[0].Lit).Glaze(Box(x + 4, roof + 10, 56, 22), 2);
         canvas.Rect(x + 6, roof + 26, 20, 6, Leather[1]).Rect(x + 34, roof + 22, 12, 10, Bone[1]);
         canvas.Rect(x, roof, 64, 1, Silver[3]).Rect(x, roof + 1, 64, 2, Steel[3]);
-        stage.Words("TICKETS", x + 32, roof + 4, 5, Acid[4].Lit);
+        // The name is lit along the counter's front, low enough to read from the passage below the hall.
+        canvas.Solid(Box(x + 12, roof + 34, 40, 10), Leather[1]).Rect(x + 13, roof + 42, 38, 1, Acid[2].Lit);
+        stage.Words("TICKETS", x + 32, roof + 36, 5, Acid[4].Lit);
         return stage.Light(x + 32, roof + 22, 40, 30, Teal, 0.5f);
+    }
+
+    /// <summary>
+    /// The depot's signal cabin, its long window set in the tiles over the tracks: inside, the diagram of the depot's
+    /// roads with a lamp lit on every road a train holds, the lever frame under it, and the cabin's own lamp.
+    /// </summary>
+    public static Stage SignalCabin(this Stage stage, int x, int y, int width)
+    {
+        const int Height = 46;
+        var canvas = stage.Canvas;
+        canvas
+            .Solid(Box(x - 4, y - 4, width + 8, Height + 10), Steel[1], depth: 2)
+            .Rect(x - 4, y - 4, width + 8, 1, Silver[3]);
+        canvas.Rect(x, y, width, Height, Teal[0].Lit);
+        // The diagram: the roads as pale lines fanning out from the throat, each with its lamp.
+        canvas.Rect(x + 6, y + 4, width - 12, 20, Leather[0].Lit).Rect(x + 6, y + 4, width - 12, 1, Steel[2].Lit);
+        int throat = x + 14;
+        for (int road = 0; road < 4; road++)
+        {
+            int level = y + 8 + road * 4;
+            canvas
+                .Line(V(throat, y + 14), V(throat + 14, level), Bone[2].Lit)
+                .Rect(throat + 14, level, width - 40, 1, Bone[2].Lit);
+            var lamp = V(throat + 24 + road * 17, level);
+            canvas.Flat(Disc(lamp, 1.5f), road == 3 ? Acid[4].Lit : Red[4].Lit);
+        }
+        // The lever frame, the levers pulled for the roads in use leaning over.
+        canvas.Rect(x + 4, y + Height - 10, width - 8, 3, Steel[2].Lit);
+        for (int lever = x + 8, n = 0; lever < x + width - 6; lever += 6, n++)
+        {
+            int lean = n % 3 == 1 ? 2 : 0;
+            canvas.Line(V(lever, y + Height - 10), V(lever + lean, y + Height - 19), (n % 2 == 0 ? Red : Steel)[3].Lit);
+        }
+        // Two streaks of reflection across the glass, and the grime of its lower corners.
+        foreach (int streak in (int[])[x + 18, x + width - 40])
+            canvas.Shift(Polygon(streak, y, streak + 8, y, streak - 12, y + Height, streak - 20, y + Height), 1);
+        canvas.Shift(Box(x, y + Height - 4, width, 4), -1);
+        // Glazing bars, and the cabin's lamp hanging inside.
+        for (int bar = x + width / 3; bar < x + width - 4; bar += width / 3)
+            canvas.Rect(bar, y, 2, Height, Steel[1]);
+        canvas.Rect(x, y + Height, width, 3, Steel[2]).Rect(x, y + Height, width, 1, Silver[3]);
+        stage.Light(x + width / 2, y + Height / 2, width / 2 + 30, Height, Teal, 0.5f);
+        return stage.Light(x + width / 2, y + Height + 20, width / 2 + 10, 30, Ice, 0.3f);
+    }
+
+    /// <summary>A signal hung from the soffit: a black head with its lamps, the top one lit red.</summary>
+    public static Stage SignalHead(this Stage stage, int x, int ceiling, int drop)
+    {
+        var canvas = stage.Canvas;
+        canvas.Rect(x - 1, ceiling, 2, drop, Steel[1]);
+        canvas.Solid(RoundBox(x - 6, ceiling + drop, 12, 24, 3), Leather[0], depth: 2);
+        canvas.Flat(Disc(V(x, ceiling + drop + 6), 3), Red[4].Lit).Flat(Disc(V(x, ceiling + drop + 15), 3), Moss[0]);
+        canvas.Rect(x - 5, ceiling + drop + 2, 10, 1, Leather[1]);
+        return stage.Light(x, ceiling + drop + 6, 20, 20, Red, 0.6f);
+    }
+
+    /// <summary>Cables run along a wall on hooks, sagging between them.</summary>
+    public static Stage Cables(this Stage stage, int x, int y, int width, int apart = 40)
+    {
+        var canvas = stage.Canvas;
+        for (int cable = 0; cable < 3; cable++)
+        for (int column = 0; column < width; column++)
+        {
+            float sag = (2 + cable) * MathF.Sin(MathF.PI * (column % apart) / apart);
+            canvas[x + column, y + cable * 3 + (int)sag] = (cable == 1 ? Rust : Leather)[1];
+        }
+        for (int hook = x; hook <= x + width; hook += apart)
+            canvas.Rect(hook - 1, y - 2, 3, 10, Steel[2]);
+        return stage;
+    }
+
+    /// <summary>The gang's stencil: two hockey sticks crossed over a puck, sprayed through a card, dripping.</summary>
+    public static Stage GangMark(this Stage stage, int x, int y, Ramp paint)
+    {
+        var canvas = stage.Canvas;
+        var sticks =
+            Capsule(V(x - 14, y), V(x + 8, y + 26), 1.6f, 1.6f)
+            | Capsule(V(x + 8, y + 26), V(x + 16, y + 26), 1.8f, 1.8f)
+            | Capsule(V(x + 14, y), V(x - 8, y + 26), 1.6f, 1.6f)
+            | Capsule(V(x - 8, y + 26), V(x - 16, y + 26), 1.8f, 1.8f);
+        var puck = Oval(x, y + 34, 9, 3.5f);
+        canvas.Flat((sticks | puck).Moved(-1, 1), Leather[0]);
+        canvas.Paint(
+            sticks | puck,
+            (column, row) =>
+                Noise.At(column, row, 5) < 0.05f ? canvas[column, row]
+                : row < y + 14 ? paint[2]
+                : paint[1]
+        );
+        canvas.Rect(x - 6, y + 32, 12, 1, paint[3]);
+        foreach (int drip in (int[])[x - 13, x + 3, x + 15])
+            canvas.Rect(drip, y + 28, 1, 5 + drip % 4, paint[1]);
+        return stage;
     }
 
     /// <summary>A poster frame in steel, with a skater's face scratched out and the gang's stencil over it.</summary>
