@@ -22,7 +22,7 @@ public sealed partial class FloodedWorks
             .Bulkhead(1180, 262, Acid)
             .Bulkhead(1480, 262, Mercury)
             .Bulkhead(1740, 262, Acid);
-        back.Stencil("PUMP HOUSE B", 1460, 276, 7, Bone).Graffiti("ICE THEM", 1100, 356, 11, Ice);
+        back.Stencil("PUMP HOUSE B", 1488, 332, 7, Bone).Graffiti("ICE THEM", 1100, 356, 11, Ice);
         back.Pipe(1090, 296, 180, 10, Steel).Valve(1600, 300, Gold).Posters(1560, 300, 1);
         plan.Fill(832, 1792, 0, 240, Tile.Wall).Mass(752, 1792, Works, Concrete, Facing.Blocks);
         plan.Balcony(1120, 1232, 320).Doorway(1408, Works).Doorway(1568, Works);
@@ -68,7 +68,7 @@ public sealed partial class FloodedWorks
         back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
         back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
         back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
-        back.Stencil("OVERFLOW", 2200, 250, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
+        back.Stencil("OVERFLOW", 2290, 334, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
         plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
         plan.Mass(2048, 2320, Works, Concrete, Facing.Blocks);
@@ -112,8 +112,8 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Bulkhead(2640, 120, Acid).Bulkhead(2880, 120, Ice).Bulkhead(3060, 120, Acid);
-        back.Stencil("GALLERY", 2760, 110, 7, Gold).Graffiti("NO REF", 2940, 150, 13, Acid).Posters(2700, 170, 2);
-        back.Pipe(2560, 140, 540, 8, Teal).Valve(2820, 160, Red);
+        back.Stencil("GALLERY", 2980, 137, 7, Gold).Posters(2700, 170, 2);
+        back.Pipe(2560, 158, 540, 8, Teal).Valve(2820, 176, Red);
         plan.Mass(2512, 3072, Deck, Concrete, Facing.Blocks);
         plan.Balcony(3072, 3104, Deck).Doorway(2864, Deck).Doorway(3008, Deck);
         plan.Place(
@@ -167,7 +167,9 @@ public sealed partial class FloodedWorks
         back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
         foreach (int x in (int[])[3340, 3560, 3800, 4040])
             back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
-        back.Stencil("MAIN 4", 3420, 246, 7, Bone).Graffiti("SKATE OR DROWN", 3980, 339, 12, Ice);
+        back.Stencil("MAIN 4", 3400, 340, 7, Bone)
+            .Graffiti("NO REF", 3620, 345, 13, Acid)
+            .Graffiti("SKATE OR DROWN", 3980, 339, 12, Ice);
         back.Pipe(3560, 260, 600, 10, Steel).Valve(3700, 282, Teal).Valve(4100, 282, Red);
         plan.Fill(3296, 4224, 0, 208, Tile.Wall);
         plan.Mass(3264, 3520, Channel, Concrete, Facing.Blocks);

@@ -18,7 +18,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Rock(4224, 0, 688, 48).Drain(4224, 48, 480, FloodBed, 0, Moss, Facing.Blocks).GreatPump(4464, FloodBed);
-        back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4470, 158, 7, Gold);
+        back.Bulkhead(4300, 200, Acid).Bulkhead(4620, 90, Mercury).Stencil("NO 1 PUMP", 4262, 342, 7, Gold);
         plan.Fill(4224, 4912, 0, 48, Tile.Wall).Fill(5296, 5440, 0, 48, Tile.Wall);
         int[] steps = [400, 352, 304, 256, 208, Landing];
         foreach (var (i, top) in steps.Index())
@@ -49,9 +49,11 @@ public sealed partial class FloodedWorks
         back.Drain(4704, 48, 736, Mains, 0, Concrete, Facing.Blocks).Shade(4704, 48, 736, 20, tones: 2);
         back.Drain(4912, 0, 384, Mains, 0, Concrete, Facing.Blocks).Rock(5296, 0, 144, 48);
         back.Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
-        back.Pipe(4912, 112, 528, 8, Teal).Valve(5080, 100, Gold).SteamMain(4704, 48, 208, 4733, 4869);
+        back.Pipe(4912, 112, 528, 8, Teal)
+            .Stencil("HIGH MAIN", 4920, 108, 6, Bone)
+            .Valve(5080, 100, Gold)
+            .SteamMain(4704, 48, 208, 4733, 4869);
         back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);
-        back.Stencil("HIGH MAIN", 5130, 62, 6, Bone).Graffiti("BENCHED", 4980, 104, 10, Teal);
         back.Rock(4704, Mains, 736, plan.Bottom - Mains);
         plan.Mass(4704, 5296, Mains, Concrete, Facing.Blocks);
         plan.Place(
@@ -77,7 +79,9 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Rock(5440, 0, 592, 192).Drain(5296, 192, 736, Steam, 40, Plaster, Facing.Tiles);
         back.Sump(5408, 272, 576, Steam);
-        back.SteamMain(5440, 192, 544, 5575, 5695).Stencil("DANGER STEAM", 5635, 214, 6, Red);
+        back.SteamMain(5440, 192, 544, 5575, 5695)
+            .Stencil("DANGER STEAM", 5635, 214, 6, Red)
+            .Graffiti("BENCHED", 5520, 224, 10, Teal);
         back.Bulkhead(5480, 212, Mercury).Bulkhead(5800, 212, Acid).Bulkhead(5940, 212, Ice);
         plan.Fill(5440, 6032, 0, 192, Tile.Wall);
         plan.Mass(5296, 5360, 192, Concrete, Facing.Blocks).Mass(5360, 5408, 240, Concrete, Facing.Blocks);
@@ -106,7 +110,7 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Rock(6032, 0, 896, 144).Drain(6032, 144, 896, 400, tide: 46);
         back.Sump(6032, 368, 448, 400).Bulkhead(6160, 168, Acid).Bulkhead(6600, 168, Gold, 0.8f);
-        back.Stencil("STRONGROOM", 6700, 190, 8, Gold).StrongroomGate(6860, Strongroom);
+        back.StrongroomGate(6860, Strongroom).Stencil("STRONGROOM", 6872, 252, 8, Gold);
         plan.Fill(6032, 6928, 0, 144, Tile.Wall);
         plan.Mass(6032, 6480, 400, Moss, Facing.Blocks).Fill(6032, 6480, 368, 400, Tile.Water);
         plan.Mass(6480, 6944, Strongroom, Concrete, Facing.Blocks);
@@ -140,7 +144,7 @@ public sealed partial class FloodedWorks
         back.DepositBoxes(6960, 100, 140, 130, seed: 1).DepositBoxes(7160, 100, 150, 130, seed: 2);
         back.VaultDoor(7127, Strongroom - 100).WatchBooth(7127, 200);
         back.Bulkhead(6990, 250, Gold, 0.8f).Bulkhead(7270, 250, Gold, 0.8f);
-        back.Stencil("RESERVE", 7040, 252, 7, Gold);
+        back.Stencil("RESERVE", 7040, 262, 7, Gold);
         back.DrainMouth(LeftDrain + 10, Strongroom).DrainMouth(RightDrain - 10, Strongroom);
         back.Wall(6928, 0, 16, Strongroom, Concrete, Facing.Blocks)
             .Wall(7328, 0, 128, plan.Bottom, Concrete, Facing.Blocks);

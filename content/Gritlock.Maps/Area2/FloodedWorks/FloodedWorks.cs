@@ -99,7 +99,7 @@ public sealed partial class FloodedWorks : LevelRecipe
         back.Canvas.Slab(748, 64, 4, Works - 64, Steel[1]).Slab(832, 64, 4, Works - 64, Steel[1]);
         for (int y = 80; y < Works; y += 24)
             back.Canvas.Line(V(752, y), V(832, y + 24), Steel[1]).Line(V(832, y), V(752, y + 24), Steel[1]);
-        back.Stencil("LIFT 2", 792, 74, 6, Gold);
+        back.Stencil("LIFT 2", 792, 322, 6, Gold);
         // The lift's own floor as it sets it while it waits at the top, and the works' floor it comes down to.
         plan.Fill(752, 832, Landing, Landing + 16, Tile.PeopleWall);
         plan.Then(Move.Ride, 792, Landing).Then(Move.Ride, 860, Works);

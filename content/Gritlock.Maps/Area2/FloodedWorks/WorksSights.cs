@@ -132,7 +132,7 @@ static class WorksSights
         for (int key = 0; key < 6; key++)
             canvas.Rect(x + 48 + key % 3 * 3, top + 59 + key / 3 * 4, 2, 2, Steel[3]);
         stage.Bulkhead(x - 52, top + 10, Red, 0.8f).Bulkhead(x + 52, top + 10, Red, 0.8f);
-        return stage.Words("VAULT 2", x, top - 26, 7, Gold[3]);
+        return stage.Words("VAULT 2", x, floor - 50, 7, Gold[3]);
     }
 
     /// <summary>A warning band painted along a step or a lintel.</summary>

@@ -22,8 +22,34 @@ static class SewerSights
         canvas.Solid(Box(Door + 14, floor - 46, 10, 46), Steel[2]).Shift(Box(Door + 15, floor - 40, 8, 1), -2);
         // The step the skeleton sits on, with the dead man's lamp gone cold beside it.
         canvas.Solid(Box(x + 8, floor - 25, 40, 25), Concrete[2]).Rect(x + 8, floor - 25, 40, 1, Concrete[3]);
-        stage.Words("KEEP OUT", Door, top + 5, 6, Red[2]);
+        // The warning hangs from the gantry's edge under the door, where it reads from the works' floor.
+        stage.Enamel("KEEP OUT", Door, floor + 30, 7, Red, hanger: 20);
         return stage.CageLamp(Door + 34, top + 16, Sodium, 60).Drips(x, top + 4, Width, seed: 5);
+    }
+
+    /// <summary>
+    /// The drainage board's enamel name plate, white letters fired on a coloured ground inside a white rim, screwed to
+    /// the wall at each corner or, with a hanger, hung on two chains from whatever is above it. Its middle is x and its
+    /// letters' top y.
+    /// </summary>
+    public static Stage Enamel(this Stage stage, string text, int x, int y, int height, Ramp ground, int hanger = 0)
+    {
+        var letters = Signage.Lettering(text, x, y, height, 1.1f);
+        var (left, right) = ((int)letters.Min.X - 4, (int)letters.Max.X + 5);
+        var plate = RoundBox(left, y - 4, right - left, height + 8, 2);
+        var canvas = stage.Canvas;
+        foreach (int chain in (int[])[left + 4, right - 5])
+        {
+            for (int link = y - 4 - hanger; link < y - 4; link += 2)
+                canvas.Rect(chain, link, 1, 1, Steel[2]);
+        }
+        canvas.Solid(plate.Placed(V(1, 2)), Asphalt[0]).Solid(plate, Bone[3]);
+        canvas.Flat(RoundBox(left + 1, y - 3, right - left - 2, height + 6, 2), ground[1]);
+        canvas.Wear(plate, 0.25f, seed: x + y);
+        foreach (int screw in (int[])[left + 1, right - 2])
+            canvas.Rect(screw, y - 3, 1, 1, Steel[3]).Rect(screw, y + height + 2, 1, 1, Steel[3]);
+        canvas.Flat(letters.Moved(0, 1), ground[0]).Flat(letters, Bone[4]);
+        return stage.Lettered(text, letters | letters.Moved(0, 1), plate);
     }
 
     /// <summary>An old steam pump with its flywheel, pipes running up into the vault; it stands on a floor and its middle.</summary>

@@ -16,10 +16,12 @@ public sealed partial class SewerWorks
         const int Step = 384;
         var back = plan.Back;
         back.Vault(2048, 112, 192, Step, Moss, bay: 96).Vault(2240, 64, 144, PitFloor, Moss, bay: 144);
-        back.CageLamp(2140, 170, Mercury).Words("DANGER DEEP WATER", 2310, 300, 6, Gold[2]);
-        back.Pipe(2080, 200, 8, Step - 200, Teal).Valve(2084, 250, 9, Red).Blade("PIT 4", 2200, 190, Acid, Steel);
+        back.CageLamp(2140, 170, Mercury)
+            .Enamel("PIT 4", 2310, 338, 7, Denim)
+            .Words("DANGER DEEP WATER", 2310, 354, 6, Gold[2]);
+        back.Pipe(2080, 200, 8, Step - 200, Teal).Valve(2084, 250, 9, Red);
         back.Culvert(2140, 300, 16, Step).Pipe(2250, 150, 120, 6, Rust).Pipe(2360, 150, 6, 160, Rust);
-        back.Canvas.HazardStripes(Box(2250, 310, 104, 5));
+        back.Canvas.HazardStripes(Box(2250, 364, 120, 4));
         Ceiling(plan, 2048, 2240, 112, Moss);
         Ceiling(plan, 2240, 2384, 64, Moss);
         plan.Mass(2048, 2240, Step, Concrete, Facing.Blocks).Mass(2240, 2384, PitFloor, Concrete, Facing.Blocks);
@@ -62,10 +64,12 @@ public sealed partial class SewerWorks
         back.Vault(3232, 96, 224, PitFloor, SlateBrick, bay: 112)
             .Vault(3456, 96, 128, Stair, SlateBrick, bay: 128)
             .Vault(3584, 96, 128, Walk, SlateBrick, bay: 128);
-        back.Culvert(3330, 300, 20, PitFloor).CageLamp(3300, 180, Acid).CageLamp(3620, 170, Mercury);
+        back.Culvert(3330, 300, 20, PitFloor, grille: true, spill: false)
+            .CageLamp(3300, 180, Acid)
+            .CageLamp(3620, 170, Mercury);
         back.Culvert(3540, 250, 26, Stair, grille: true).Culvert(3660, 270, 14, Walk);
         back.Pipe(3232, 130, 480, 8, Teal).Pipe(3400, 138, 8, 240, Teal).Valve(3404, 300, 10, Acid);
-        back.Tag("SKATE OR DROWN", 3470, 200, 10, Teal).Words("WEIR 2", 3300, 236, 7, Bone[2]);
+        back.Tag("SKATE OR DROWN", 3336, 352, 10, Teal).Enamel("WEIR 2", 3450, 338, 7, Denim);
         Ceiling(plan, 3232, 3712, 96, SlateBrick);
         plan.Mass(3232, 3456, PitFloor, Concrete, Facing.Blocks)
             .Mass(3456, 3584, Stair, Concrete, Facing.Blocks)
@@ -91,7 +95,9 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(3712, 96, 384, Walk, SlateBrick, bay: 128);
         back.Walkway(3776, Grating, 272).CageLamp(3840, 150, Acid).CageLamp(4000, 150, Acid);
-        back.Words("MINED", 3880, 180, 12, Red[2]).Canvas.HazardStripes(Box(3712, 192, 384, 4));
+        // The warnings hang from the grating over the mines, at the eye of whoever walks the floor under them.
+        back.Enamel("MINED", 3846, 316, 7, Red, hanger: 6).Enamel("MINED", 3962, 316, 7, Red, hanger: 6);
+        back.Canvas.HazardStripes(Box(3712, 192, 384, 4));
         Ceiling(plan, 3712, 4096, 96, SlateBrick);
         plan.Mass(3712, 4096, Walk, Concrete, Facing.Blocks).Ledge(3776, 4048, Grating);
         plan.Place([.. ((int[])[3808, 3864, 3920, 3976]).Select(x => new Thing("mine", x, Walk) { ver = 1 })]);

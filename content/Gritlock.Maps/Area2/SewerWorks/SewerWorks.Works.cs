@@ -14,12 +14,12 @@ public sealed partial class SewerWorks
         const int High = 240;
         var back = plan.Back;
         back.Vault(4096, 80, 704, HallFloor, Concrete, bay: 176, open: true);
-        back.Sluice(4620, HallFloor, 112, 150, raised: 20).Words("SLUICE 3", 4640, 150, 8, Bone[1]);
+        back.Sluice(4620, HallFloor, 112, 150, raised: 20).Enamel("SLUICE 3", 4620, 272, 7, Teal);
         back.Walkway(4256, Low, 160).Walkway(4448, High, 128);
-        back.Pipe(4096, 100, 704, 10, Teal).Pipe(4200, 100, 8, 268, Teal).Valve(4204, 320, 10, Teal);
+        back.Pipe(4096, 100, 704, 10, Teal).Pipe(4240, 100, 8, 268, Teal).Valve(4244, 320, 10, Teal);
         foreach (int x in (int[])[4180, 4360, 4540, 4760])
             back.CageLamp(x, 130, x % 360 == 100 ? Acid : Mercury, 90);
-        back.Tag("NORTH SIDE ICE", 4300, 200, 10, Ice);
+        back.Tag("NORTH SIDE ICE", 4164, 278, 10, Ice);
         Ceiling(plan, 4096, 4800, 80, Concrete);
         plan.Mass(4096, 4800, HallFloor, Concrete, Facing.Blocks).Ledge(4256, 4416, Low).Ledge(4448, 4576, High);
         plan.Place([
@@ -65,7 +65,7 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(4800, 80, 128, HallFloor, Concrete, bay: 128).Vault(4928, 80, 288, Landing, Concrete, bay: 144);
         back.CageLamp(4860, 150, Mercury).CageLamp(5090, 150, Acid).Valve(5000, 250, 12, Rust);
-        back.Words("PUMP HOUSE", 4990, 120, 8, Bone[2]).Tag("MURDOCH", 5040, 214, 12, Acid);
+        back.Enamel("PUMP HOUSE", 4834, 270, 7, Teal).Tag("MURDOCH", 5250, 284, 12, Acid);
         Ceiling(plan, 4800, 5216, 80, Concrete);
         plan.Mass(4800, 4864, HallFloor, Concrete, Facing.Blocks)
             .Mass(4864, 4928, Stair, Concrete, Facing.Blocks)

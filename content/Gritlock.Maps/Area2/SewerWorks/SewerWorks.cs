@@ -73,9 +73,9 @@ public sealed partial class SewerWorks : LevelRecipe
         back.Beam(165, 0, 300, Ice, spread: 0.18f)
             .Light(165, 30, 40, 80, Ice, 0.8f)
             .Light(165, Floor, 60, 14, Ice, 0.6f);
-        back.Culvert(300, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 340, 196, 12, Acid);
+        back.Culvert(300, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 246, 236, 12, Acid);
         back.CageLamp(96, 176, Mercury).CageLamp(380, 176, Mercury);
-        back.Fascia("STORM DRAIN 7", 96, 202, 112, Concrete, Bone[3]);
+        back.Enamel("STORM DRAIN 7", 92, 238, 7, Denim);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
         back.Wall(0, 0, 32, plan.Bottom, Moss, Facing.Bricks)
             .Shade(0, 0, 32, plan.Bottom, tones: 3)
@@ -95,7 +95,7 @@ public sealed partial class SewerWorks : LevelRecipe
         var back = plan.Back;
         back.Vault(416, 144, 320, Surface, Moss, bay: 112);
         back.Culvert(576, 226, 26, Surface).Culvert(690, 250, 14, Surface);
-        back.CageLamp(480, 176, Acid).Tag("ICE", 630, 190, 14, Ice);
+        back.CageLamp(480, 176, Acid).Tag("ICE", 632, 238, 14, Ice);
         back.Channel(416, Surface, 320, Bed);
         Ceiling(plan, 416, 736, 144, Moss);
         plan.Fill(416, 736, Surface, Bed, Tile.Water).Mass(416, 736, Bed, Moss, Facing.Blocks);
@@ -141,7 +141,7 @@ public sealed partial class SewerWorks : LevelRecipe
         back.Culvert(1560, 200, 30, Towpath, grille: true).Culvert(1990, 224, 18, Towpath);
         back.Walkway(1616, Ledge, 144).Walkway(1856, Ledge, 112);
         back.CageLamp(1690, 180, Acid).CageLamp(1910, 180, Mercury).CageLamp(1520, 260, Teal, 50);
-        back.Tag("NO REFS", 1780, 300, 10, Acid).Words("OVERFLOW", 1650, 160, 8, Bone[1]);
+        back.Tag("NO REFS", 1780, 300, 10, Acid).Enamel("OVERFLOW", 1630, 238, 7, Teal);
         Ceiling(plan, 1472, 2048, 112, Moss);
         plan.Mass(1472, 2048, Towpath, Moss, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
         plan.Place([
