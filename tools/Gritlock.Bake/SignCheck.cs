@@ -62,8 +62,6 @@ public sealed class SignCheck : ContentCheck
         "2-3 MURDOCH", "2-3 KEEP OUT",
         "2-4 LIFT 2", "2-4 PUMP HOUSE B", "2-4 OVERFLOW", "2-4 GALLERY", "2-4 NO REF", "2-4 MAIN 4", "2-4 NO 1 PUMP",
         "2-4 HIGH MAIN", "2-4 BENCHED", "2-4 STRONGROOM", "2-4 VAULT 2",
-        "2-5 SUBWAY", "2-5 GONE", "2-5 SKATE OR BLEED", "2-5 KEEP OUT", "2-5 LINE 4 CLOSED", "2-5 LIFT",
-        "2-5a LIFT 2", "2-5a HOME", "2-5a AWAY",
         "3-1 EXIT 31", "3-1 TRUCK STOP", "3-1 RIDE OR RUST  BODY  PAINT  TYRES", "3-1 TOLL  PAY HERE", "3-1 DOCKS 4",
         "3-1 CITY 9", "3-1 KEEP LEFT", "3-1 NO EXIT",
         "3-2 32", "3-2 SERVICE LIFT", "3-2 HARBOUR  EXIT 4", "3-2 P47", "3-2 ALL LANES CLOSED",
