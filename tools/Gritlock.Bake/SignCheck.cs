@@ -45,8 +45,6 @@ public sealed class SignCheck : ContentCheck
         "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
         "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",
         "1-5a PIGS", "1-5a NO MORE",
-        "2-5 SUBWAY", "2-5 GONE", "2-5 SKATE OR BLEED", "2-5 KEEP OUT", "2-5 LINE 4 CLOSED", "2-5 LIFT",
-        "2-5a LIFT 2", "2-5a HOME", "2-5a AWAY",
         "3-1 EXIT 31", "3-1 TRUCK STOP", "3-1 RIDE OR RUST  BODY  PAINT  TYRES", "3-1 TOLL  PAY HERE", "3-1 DOCKS 4",
         "3-1 CITY 9", "3-1 KEEP LEFT", "3-1 NO EXIT",
         "3-2 32", "3-2 SERVICE LIFT", "3-2 HARBOUR  EXIT 4", "3-2 P47", "3-2 ALL LANES CLOSED", "3-2 TOP OF THE WORLD",

@@ -98,8 +98,12 @@ static class RinkSights
         canvas.Slab(left, deck, right - left, 6, Steel[2]).Rect(left, deck, right - left, 1, Silver[3]);
         foreach (int leg in (int[])[left + 6, middle - 2, right - 10])
             canvas.Solid(Box(leg, deck + 6, 4, 58 - 4), Steel[1]);
-        stage.Neon(name, middle, deck - 52, 9, team).Light(middle, deck - 30, 60, 40, team, 0.6f);
-        return stage;
+        // The team's name hangs under the deck on two chains, over the heads of whoever fights below and out of the
+        // way of the fans, who stand up in front of everything above the rail.
+        foreach (int chain in (int[])[middle - 18, middle + 17])
+            canvas.Rect(chain, deck + 6, 1, 6, Steel[2]);
+        stage.Neon(name, middle, deck + 16, 7, team);
+        return stage.Light(middle, deck - 30, 60, 40, team, 0.6f);
     }
 
     /// <summary>The head of the lift that the hunters rode up from the subway: its cage, its lamp and its sign.</summary>
@@ -112,6 +116,8 @@ static class RinkSights
         canvas.Slab(x - 4, floor - 126, 72, 6, Steel[2]).HazardStripes(Box(x - 4, floor - 8, 72, 8));
         canvas.Lamp(Disc(V(x + 32, floor - 136), 3), Gold);
         stage.Light(x + 32, floor - 130, 50, 60, Gold, 0.8f);
-        return stage.Words("LIFT 2", x + 32, floor - 150, 6, Bone[3]);
+        // The lift's number is on a plate wired to the bars at eye height.
+        canvas.Panel(x + 12, floor - 52, 40, 14, Gold[1]);
+        return stage.Words("LIFT 2", x + 32, floor - 48, 6, Leather[0]);
     }
 }

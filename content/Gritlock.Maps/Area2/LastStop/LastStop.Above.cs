@@ -20,10 +20,9 @@ public sealed partial class LastStop
     {
         var back = plan.Back;
         back.StormSky(0, 520, 130, StormNight);
-        back.Building(24, 20, 230, Road, SlateBrick, Facing.Bricks).Windows(40, 50, 200, 2, wrecked: true);
-        back.Building(254, 60, 250, Road, Brick, Facing.Bricks).Windows(268, 84, 220, 1);
+        back.ColdStore(24, 30, 226, Road).ProShop(254, 60, 242, Road);
         back.Shutter(300, Road, 90, 48, Concrete, raised: 10).Graffiti("PUCK OFF", 345, 150, 10, Acid);
-        back.Blade("ICE", 470, 100, Ice, Teal).StreetLamp(210, Road, 1, Mercury).Hydrant(430, Road);
+        back.Slush(24, 472, Road).StreetLamp(210, Road, 1, Mercury).Hydrant(262, Road);
         back.BlownWall(0, Road);
         back.Pavement(0, Road, 1328, Road + 40).Wet(0, 520, Road, Road + 1, Road + 40);
         plan.Fill(0, 1328, 0, Road, Tile.Empty).Fill(0, 16, 0, Road, Tile.PeopleWall);
@@ -49,7 +48,7 @@ public sealed partial class LastStop
     {
         var back = plan.Back;
         back.Overpass(496, 832, 96, Road);
-        back.RinkPoster(760, 110).BrickedEntrance(980, Road).Graffiti("SKATE OR BLEED", 1160, 130, 11, Teal);
+        back.RinkPoster(760, 110).BrickedEntrance(940, Road).Graffiti("SKATE OR BLEED", 600, 118, 11, Teal);
         back.HoodLamp(640, 110, Mercury).HoodLamp(900, 110, Acid).HoodLamp(1190, 110, Mercury);
         back.Rubbish(880, Road, 3).Tyres(1240, Road, 2);
 

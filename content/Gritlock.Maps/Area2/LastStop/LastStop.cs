@@ -26,8 +26,11 @@ public sealed partial class LastStop : LevelRecipe
     protected override Plan Start() =>
         new("2-5", columns: 256, rows: 64, startX: 360, startY: Road, StormNight) { Facts = Facts };
 
-    /// <summary>A cold night of hard rain under cloud, lit by mercury lamps and the gang's teal neon.</summary>
-    static readonly Mood StormNight = new(NightSky, Mercury, Teal)
+    /// <summary>
+    /// A cold night of hard rain under cloud that the rink's lights stain green, lit by mercury lamps and the gang's
+    /// teal neon.
+    /// </summary>
+    static readonly Mood StormNight = new(IceSky, Mercury, Teal)
     {
         Horizon = 5,
         Clouds = 0.8f,

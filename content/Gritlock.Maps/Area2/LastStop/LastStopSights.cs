@@ -3,7 +3,7 @@ using static Gritlock.Art.Scenery.Signage;
 namespace Gritlock.Maps.LastStopKit;
 
 /// <summary>The pieces of the way down to the rink: the ground it is dug through, its rooms, the line and its lifts.</summary>
-static class LastStopSights
+static partial class LastStopSights
 {
     /// <summary>
     /// The ground between the rooms: beds of clay and gravel lying in bands, the courses of old brick vaults buried in
@@ -105,10 +105,10 @@ static class LastStopSights
     /// <summary>The old way down to the subway, bricked up long ago and sprayed over.</summary>
     public static Stage BrickedEntrance(this Stage stage, int x, int floor)
     {
-        stage.Canvas.Solid(Box(x - 50, floor - 80, 100, 80), Steel[1]);
-        stage.Wall(x - 44, floor - 72, 88, 72, Brick, Facing.Bricks);
-        stage.Fascia("SUBWAY", x, floor - 92, 90, Denim, Bone[4]);
-        return stage.Graffiti("GONE", x, floor - 50, 12, Acid);
+        stage.Canvas.Solid(Box(x - 50, floor - 68, 100, 68), Steel[1]);
+        stage.Wall(x - 44, floor - 62, 88, 62, Brick, Facing.Bricks);
+        stage.Fascia("SUBWAY", x, floor - 84, 90, Denim, Bone[4]);
+        return stage.Graffiti("GONE", x, floor - 58, 10, Acid);
     }
 
     /// <summary>The open light well: wet brick on three sides, the sky above, and rain glinting all down it.</summary>
@@ -192,11 +192,14 @@ static class LastStopSights
         return stage.Dress(x, ceiling + 34, width, floor, AreaLook.Underground, seed, Pieces.Yard, 0.5f);
     }
 
-    /// <summary>The frame around the gang's steel door, which faces left; the door's own sprite stands in it.</summary>
+    /// <summary>
+    /// The frame around the gang's steel door, which faces left; the door's own sprite stands in it. Their warning is
+    /// sprayed on the pumps' side, where whoever comes to kick it in reads it first.
+    /// </summary>
     public static Stage KitDoorFrame(this Stage stage, int x, int floor)
     {
         stage.Canvas.Solid(Box(x - 72, floor - 80, 80, 8), Steel[1]).HazardStripes(Box(x - 72, floor - 80, 80, 4));
-        return stage.Graffiti("KEEP OUT", x - 30, floor - 100, 8, Acid).HoodLamp(x - 30, floor - 76, Acid, 2);
+        return stage.Graffiti("KEEP OUT", x + 46, floor - 92, 8, Acid).HoodLamp(x - 30, floor - 76, Acid, 2);
     }
 
     /// <summary>The gang's kit room: racks of sticks and pads on pegboard, a welding bench and a lamp over it.</summary>
@@ -215,7 +218,7 @@ static class LastStopSights
         return stage.Light(x + width - 60, floor - 40, 80, 50, Gold, 0.7f);
     }
 
-    /// <summary>The ticket hall: arches of cream tile, a painted-out line map and the board of the last trains.</summary>
+    /// <summary>The ticket hall: arches of cream tile and the line's map, its last stop crossed out in red.</summary>
     public static Stage TicketHall(this Stage stage, int x, int ceiling, int width, int floor, int seed)
     {
         stage.Interior(x, ceiling, width, floor, Plaster, Facing.Tiles);
@@ -228,18 +231,32 @@ static class LastStopSights
         for (int stop = 0; stop < 6; stop++)
             stage.Canvas.Flat(Disc(V(x + 314 + stop * 22, ceiling + 84), 3), stop == 5 ? Blood[3] : Teal[2]);
         stage.Canvas.Rect(x + 310, ceiling + 83, 112, 2, Teal[2]);
-        stage.Words("LINE 4 CLOSED", x + 370, ceiling + 66, 6, Leather[1]);
+        var cross = V(x + 314 + 5 * 22, ceiling + 84);
+        stage
+            .Canvas.Line(cross + V(-6, -6), cross + V(6, 6), Blood[3])
+            .Line(cross + V(-6, 6), cross + V(6, -6), Blood[3])
+            .Line(cross + V(-5, -6), cross + V(7, 6), Blood[2])
+            .Line(cross + V(-5, 6), cross + V(7, -6), Blood[2]);
         return stage.Dress(x, ceiling + 40, width, floor, AreaLook.Underground, seed, Pieces.Room, 0.5f);
     }
 
-    /// <summary>The cage of the old hall lift, open at the front, and its shaft down to the tracks.</summary>
+    /// <summary>
+    /// The cage of the old hall lift, open at the front, and its shaft down to the tracks. Over it hang the enamel
+    /// arrows that once lit for up and down.
+    /// </summary>
     public static Stage LiftCage(this Stage stage, int x, int top, int bottom)
     {
-        stage.Canvas.Rect(x, top, 80, bottom - top, Asphalt[0]);
+        var canvas = stage.Canvas;
+        canvas.Rect(x, top, 80, bottom - top, Asphalt[0]);
         for (int bar = x; bar <= x + 80; bar += 8)
-            stage.Canvas.Rect(bar, top, 1, bottom - top, Steel[1]);
-        stage.Canvas.Slab(x - 4, top - 6, 88, 6, Steel[2]);
-        return stage.Words("LIFT", x + 40, top - 18, 6, Bone[3]);
+            canvas.Rect(bar, top, 1, bottom - top, Steel[1]);
+        canvas.Slab(x - 4, top - 6, 88, 6, Steel[2]);
+        int middle = x + 40;
+        canvas.Solid(RoundBox(middle - 16, top - 22, 32, 14, 2), Denim[1]).Rect(middle - 1, top - 8, 2, 2, Steel[1]);
+        canvas
+            .Flat(Polygon(middle - 11, top - 12, middle - 7, top - 19, middle - 3, top - 12), Bone[3])
+            .Flat(Polygon(middle + 3, top - 18, middle + 11, top - 18, middle + 7, top - 11), Blood[3].Lit);
+        return stage.Light(middle + 7, top - 15, 14, 12, Blood, 0.6f);
     }
 
     /// <summary>A ticket booth with its window shot out.</summary>
@@ -314,6 +331,13 @@ static class LastStopSights
     /// <summary>The station's name on a blue enamel board.</summary>
     public static Stage StationName(this Stage stage, int x, int y, string name) =>
         stage.Fascia(name, x, y, name.Length * 8 + 20, Denim, Bone[4]).Light(x, y + 10, 70, 40, Mercury, 0.5f);
+
+    /// <summary>The line's notice of closure, pasted on the platform wall in red, and torn.</summary>
+    public static Stage ClosureNotice(this Stage stage, int x, int y)
+    {
+        stage.Fascia("LINE 4 CLOSED", x, y, 112, Blood, Bone[4]);
+        return stage.Peeling(x + 30, y + 2, 24, 15, Bone, seed: x);
+    }
 
     /// <summary>Two platform benches back to back, to take cover behind.</summary>
     public static Stage Benches(this Stage stage, int x, int floor) => stage.Bench(x - 12, floor).Bench(x + 12, floor);
