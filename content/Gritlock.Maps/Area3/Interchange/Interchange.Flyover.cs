@@ -60,8 +60,9 @@ public sealed partial class Interchange
         plan.Mass(2896, 3520, Summit, Concrete, Facing.Panels, bottom: 96);
         back.Deck(2896, 624, Summit);
         back.StreetLamp(3140, Summit, color: Sodium).RoadBlocks(3240, Summit, 84, seed: 11);
-        back.Girder(3356, 12, 6, Summit - 12, Steel).Girder(3480, 12, 6, Summit - 12, Steel);
-        back.Fascia("ALL LANES CLOSED", 3421, 8, 150, Rust, Bone[3]).Graffiti("TOP OF THE WORLD", 3080, 76, 9, Gold);
+        // The works' notice hangs under the flyover's edge between its piers, for the lanes below that it shut.
+        back.Canvas.Rect(3264, 96, 2, 6, Steel[1]).Rect(3366, 96, 2, 6, Steel[1]);
+        back.Fascia("ALL LANES CLOSED", 3316, 102, 140, Rust, Bone[3]);
         plan.Mass(2896, 5120, Waste, Asphalt, Facing.Blocks);
 
         plan.Place([
@@ -83,12 +84,18 @@ public sealed partial class Interchange
             for (int x = left + 120; x < right - 60; x += 300)
                 back.Pylon(x, top + 57, Waste, width: 30);
         }
-        back.Gantry(4060, 200, 40, 160, "FOUNDRY RD", Moss).Balcony(4096, 4224, 112);
+        // The catwalk runs off the gantry's leg to a post of its own.
+        back.Gantry(3930, 170, 90, 160, "FOUNDRY RD", Moss).Girder(4216, 112, 8, 48, Steel).Balcony(4096, 4224, 112);
         plan.Ledge(4096, 4224, 112);
-        back.Wreck(3700, 112).StreetLamp(4000, 160, -1, Sodium).Wreck(4500, 208).StreetLamp(4900, 256, color: Sodium);
-        back.RoadBlocks(4620, 208, 120, seed: 12).Graffiti("SLOW", 4980, 279, 12, Gold);
+        back.Wreck(3700, 112).StreetLamp(4300, 160, -1, Sodium).Wreck(4500, 208).StreetLamp(4900, 256, color: Sodium);
+        back.RoadBlocks(4620, 208, 120, seed: 12);
+        // The warning to slow stands on a post at the end of the ramp, before it drops to the next.
+        back.Canvas.Solid(Box(4735, 167, 3, 41), Steel[1]);
+        back.Fascia("SLOW", 4736, 150, 40, Gold, Asphalt[0]);
         back.Tyres(3600, 112, 3).Graffiti("RIVAZ", 3760, 136, 12, Rust).Chopper(4388, 208, Gold).BarrelFire(4436, 208);
         back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4330, 184, 9, Bone);
+        // The gang's boast is sprayed on the face of the first ramp down from the summit.
+        back.Graffiti("TOP OF THE WORLD", 3620, 122, 9, Gold);
 
         // Each ramp meets the next with a broken joint: rebar sticks out of the higher slab's end.
         foreach (var (_, right, top) in Slabs[..^1])
@@ -235,8 +242,8 @@ public sealed partial class Interchange
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
         back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
-        back.Graffiti("LOOK", 7578, 276, 11, Red)
-            .Graffiti("UP", 7580, 292, 11, Red)
+        back.Graffiti("LOOK", 7578, 318, 11, Red)
+            .Graffiti("UP", 7580, 336, 11, Red)
             .Sandbags(7650, Ground, 3)
             .Tyres(8020, Ground, 2);
         back.Cable(V(7600, 110), V(7860, 140), 14, bulbs: true).Cable(V(7860, 140), V(8110, 110), 14, bulbs: true);

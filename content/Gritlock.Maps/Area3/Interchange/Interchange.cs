@@ -54,14 +54,15 @@ public sealed partial class Interchange : LevelRecipe
         var back = plan.Back;
         back.Deck(-64, 1184, 196).Pylon(420, 253, Ground).Pylon(860, 253, Ground);
         back.CrashWall(448, 150, 326, Ground);
-        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 522, 340, 14, Rust).Graffiti("32", 412, 300, 12, Gold);
-        back.Girder(112, 262, 10, Ground - 262, Gold)
-            .Girder(294, 262, 10, Ground - 262, Gold)
-            .Girder(112, 254, 192, 10, Gold)
-            .HoodLamp(208, 266, Sodium, 6);
-        back.Canvas.HazardStripes(Box(122, 254, 172, 4));
-        back.Canvas.Flat(RoundBox(166, 263, 84, 13, 2), Gold[2]).Rect(166, 275, 84, 1, Gold[0]);
-        back.Words("SERVICE LIFT", 208, 266, 7, Asphalt[0]);
+        back.Fence(330, Ground, 60).Graffiti("RIDE OR ROT", 522, 340, 14, Rust).Graffiti("32", 400, 330, 12, Gold);
+        // The lift's frame is only as tall as its cage needs, so that its plate reads over the hunters' heads.
+        back.Girder(112, 310, 10, Ground - 310, Gold)
+            .Girder(294, 310, 10, Ground - 310, Gold)
+            .Girder(112, 302, 192, 10, Gold)
+            .HoodLamp(208, 314, Sodium, 6);
+        back.Canvas.HazardStripes(Box(122, 302, 172, 4));
+        back.Canvas.Flat(RoundBox(166, 311, 84, 13, 2), Gold[2]).Rect(166, 323, 84, 1, Gold[0]);
+        back.Words("SERVICE LIFT", 208, 314, 7, Asphalt[0]);
         plan.Street(0, 704, Ground).Fill(0, 16, 0, Ground, Tile.PeopleWall);
         back.LiftPit(128, 160, Ground, plan.Bottom);
         back.StreetLamp(360, Ground, color: Sodium).RoadBlocks(460, Ground, 130, seed: 3).Chopper(640, Ground, Rust);
@@ -141,9 +142,10 @@ public sealed partial class Interchange : LevelRecipe
         plan.Fill(1408, HoistX, Deck, plan.Bottom, Tile.Wall);
         back.Deck(1408, HoistX - 1408, Deck, thickness: 40);
         back.StreetLamp(1520, Deck, color: Sodium).Wreck(1600, Deck).StreetLamp(2060, Deck, -1, Sodium);
-        back.Gantry(1700, 240, 70, Deck, "HARBOUR  EXIT 4", Moss);
         back.Wall(1664, 160, 80, 32, Rust, Facing.Corrugated).Words("GRIT HAULAGE", 1704, 172, 6, Bone[1]);
         plan.Fill(1664, 1744, 160, Deck, Tile.Wall).Balcony(1744, 1904, 128);
+        // The gantry's truss carries the catwalk, and its board hangs in front of the catwalk's edge.
+        back.Gantry(1744, 196, 118, Deck, "HARBOUR  EXIT 4", Moss);
         back.RoadBlocks(1960, Deck, 90, seed: 7).Wreck(2120, Deck);
         back.Hoist(2270, 96, Pit).Canvas.Line(V(HoistX - 2, Deck), V(HoistX - 14, Deck + 30), Rust[2]);
         plan.Fill(HoistX, HoistX + 80, Deck, Deck + 16, Tile.Platform);

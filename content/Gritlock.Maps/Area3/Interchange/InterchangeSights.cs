@@ -1,3 +1,5 @@
+using static Gritlock.Art.Scenery.Signage;
+
 namespace Gritlock.Maps;
 
 /// <summary>
@@ -130,7 +132,7 @@ static class InterchangeSights
             .Rect(left + 6, under + 40, width - 12, 1, Concrete[1]);
 
         // The highway board's number, stencilled on every pier at eye height.
-        stage.Words($"P{x / 64}", x, Math.Min(under + 60, floor - 60), 7, Bone[1]);
+        stage.Words($"P{x / 64}", x, floor - 60, 7, Bone[1]);
         return stage
             .Streaks(left, under + 26, width, 90)
             .Shade(left, floor - 90, width, 90, upward: true, tones: 2)
@@ -188,20 +190,24 @@ static class InterchangeSights
         return stage.Light(x + width / 2, floor + 10, width / 2f, 30, Sodium, 0.4f);
     }
 
-    /// <summary>A sign over the lanes on a lattice gantry, lit from below by its own lamps.</summary>
+    /// <summary>
+    /// A sign over the lanes on a lattice gantry, lit from below by its own lamps. The board is a shallow one, so that
+    /// hung low from its truss its words still clear a hunter's head.
+    /// </summary>
     public static Stage Gantry(this Stage stage, int x, int width, int beam, int floor, string words, Ramp board)
     {
         stage.Girder(x, beam, 10, floor - beam, Steel).Girder(x + width - 10, beam, 10, floor - beam, Steel);
         stage.Girder(x, beam, width, 10, Steel);
         int signX = x + width / 2;
-        int wide = Math.Min(width - 40, words.Length * 10 + 30);
-        stage
-            .Canvas.Flat(RoundBox(signX - wide / 2, beam + 10, wide, 34, 3), Bone[1])
-            .Flat(RoundBox(signX - wide / 2 + 1, beam + 11, wide - 2, 32, 2), board[2]);
-        stage.Words(words, signX, beam + 18, 11, Bone[3], 0.8f);
+        int wide = Math.Min(width - 40, words.Length * 9 + 24);
+        var plate = RoundBox(signX - wide / 2, beam + 10, wide, 21, 3);
+        stage.Canvas.Flat(plate, Bone[1]).Flat(RoundBox(signX - wide / 2 + 1, beam + 11, wide - 2, 19, 2), board[2]);
+        var letters = Lettering(words, signX, beam + 15, 9, 0.8f);
+        stage.Canvas.Flat(letters, Bone[3]);
+        stage.Lettered(words, letters, plate);
         for (int lamp = signX - wide / 2 + 12; lamp < signX + wide / 2; lamp += 40)
-            stage.Canvas.Rect(lamp - 3, beam + 44, 7, 2, Sodium[4]);
-        return stage.Light(signX, beam + 30, wide / 2f + 20, 40, Sodium, 0.5f);
+            stage.Canvas.Rect(lamp - 3, beam + 31, 7, 2, Sodium[4]);
+        return stage.Light(signX, beam + 24, wide / 2f + 20, 34, Sodium, 0.5f);
     }
 
     /// <summary>An oil drum burning, the bikers' campfire, that lights what stands round it.</summary>

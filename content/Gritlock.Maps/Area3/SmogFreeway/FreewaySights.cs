@@ -93,10 +93,12 @@ static class FreewaySights
         return stage;
     }
 
-    /// <summary>A sign gantry over the road: two lattice legs, a truss, and green boards with white words.</summary>
-    public static Stage Gantry(this Stage stage, int x, int floor, int width, params string[] boards)
+    /// <summary>
+    /// A sign gantry over the road: two lattice legs, a truss at <paramref name="top"/>, and green boards with white
+    /// words hung from it. The truss stands low enough that the words read just over a hunter's head.
+    /// </summary>
+    public static Stage Gantry(this Stage stage, int x, int floor, int width, int top, params string[] boards)
     {
-        int top = floor - 150;
         stage.Girder(x, top, 8, floor - top, Steel).Girder(x + width - 8, top, 8, floor - top, Steel);
         stage.Girder(x, top + 4, width, 8, Steel).Girder(x, top + 34, width, 6, Steel);
         int across = (width - 24) / Math.Max(boards.Length, 1);

@@ -11,10 +11,13 @@ public sealed partial class SmogFreeway
         const int Floor = 352;
         const int Canopy = 224;
         var back = plan.Back;
-        back.Wall(3584, Canopy - 24, 560, 24, Steel, Facing.Panels)
-            .Words("TOLL  PAY HERE", 3860, Canopy - 18, 9, Gold[3], 0.8f);
+        back.Wall(3584, Canopy - 24, 560, 24, Steel, Facing.Panels).Canvas.HazardStripes(Box(3584, Canopy - 5, 560, 3));
         for (int x = 3616; x < 4140; x += 128)
             back.Girder(x, Canopy, 8, Floor - Canopy, Steel);
+        // The plaza's board hangs on rods under the canopy between two of its columns, low over the lanes.
+        back.Canvas.Rect(3768, Canopy, 2, 23, Steel[1]).Rect(3850, Canopy, 2, 23, Steel[1]);
+        back.Fascia("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss, Bone[3])
+            .Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
         back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
         foreach (int x in (int[])[3656, 3848, 4040])
             back.TollBooth(x, Floor, raised: x == 3848).Light(x, Canopy + 8, 60, 60, Sodium, 0.7f);
@@ -54,7 +57,7 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Billboard(4520, 150, 180, 72, 280, FreewayAdverts.Chrome)
             .HighwayLamp(4420, Floor)
-            .Gantry(4780, Deck, 200, "DOCKS 4", "CITY 9");
+            .Gantry(4590, Floor, 170, 229, "DOCKS 4", "CITY 9");
         back.Girder(4470, 222, 8, 130, Steel).Girder(4570, 222, 8, 130, Steel).Railing(4432, 288, 160, 14);
         back.Wall(5056, 176, 144, 128, Concrete, Facing.Blocks).Words("CONTROL", 5128, 202, 9, Bone[2], 0.7f);
         back.Canvas.Slab(5050, 172, 156, 6, Rust[2]);
@@ -153,7 +156,9 @@ public sealed partial class SmogFreeway
             back.Railing(left, Catwalk, right - left, 10);
             plan.Fill(left, right, Catwalk, Catwalk + TileMap.TileSize, Tile.Platform);
         }
-        back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1).Gantry(6030, Deck, 170, "KEEP LEFT");
+        back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1);
+        // The warning is bolted to the pier under a deck, where the drivers below see it.
+        back.Fascia("KEEP LEFT", 6112, Deck + 18, 80, Moss, Bone[3]).Light(6112, Deck + 30, 50, 24, Sodium, 0.4f);
 
         // They hold their decks: a biker who fell to the road would sit out the fight under the traffic.
         plan.Place([
@@ -190,7 +195,7 @@ public sealed partial class SmogFreeway
         const int Floor = 352;
         const int Deck = 304;
         var back = plan.Back;
-        back.Gantry(6700, Deck, 150, "NO EXIT").HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
+        back.HighwayLamp(6980, Floor, -1).HighwayLamp(7240, Floor, 1);
         back.Guardrail(6608, Deck, 272, Gold).Guardrail(6880, Floor, 512, Gold);
         back.Wreck(7060, Floor).Drums(7150, Floor, 3, seed: 2);
         // Their bikes stand by the fire they keep on the hard shoulder.
@@ -198,6 +203,8 @@ public sealed partial class SmogFreeway
         plan.Roadway(6608, 6880, Deck).Roadway(6880, 7392, Floor);
         // And the second from x 6616, under the far deck.
         back.ShadowMouth(6616, 6866, 351, plan.Bottom, pierSide: 1);
+        // The far deck's end is signed on its face, over the lane that runs into the dark under it.
+        back.Fascia("NO EXIT", 6744, Deck + 21, 70, Red, Bone[3]);
 
         plan.Place([
             Checkpoint(6660, Deck),

@@ -53,13 +53,14 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Building(1952, 120, 560, Floor, Steel, Facing.Corrugated).Course(1952, 130, 560, Rust);
         back.Interior(2020, 168, 420, Floor, Concrete, Facing.Panels).CutAway(2020, 168, Floor, Steel, 1);
-        back.Fascia("RIDE OR RUST  BODY  PAINT  TYRES", 2230, 136, 360, Rust, Bone[3]);
+        // The shop's board hangs inside on its back wall, under the lamps, where a hunter on the floor can read it.
+        back.Fascia("RIDE OR RUST  BODY  PAINT  TYRES", 2230, 200, 300, Rust, Bone[3]);
         back.HoodLamp(2110, 188, Sodium, 30)
             .HoodLamp(2330, 188, Sodium, 30)
             .Tyres(2060, Floor, 4)
             .Tyres(2090, Floor, 3);
-        back.Drums(2400, Floor, 2, seed: 1).Words("NO CREDIT", 2360, 220, 9, Gold[2], 0.6f);
-        back.Pipe(2030, 196, 400, 4, Rust).Cable(V(2040, 174), V(2420, 174), 10, bulbs: true);
+        back.Drums(2400, Floor, 2, seed: 1).Words("NO CREDIT", 2330, 236, 9, Gold[2], 0.6f);
+        back.Pipe(2030, 254, 400, 4, Rust).Cable(V(2040, 174), V(2420, 174), 10, bulbs: true);
         plan.Roadway(1952, 2528, Floor);
 
         plan.Place([

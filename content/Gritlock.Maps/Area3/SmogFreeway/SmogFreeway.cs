@@ -39,7 +39,9 @@ public sealed partial class SmogFreeway : LevelRecipe
     {
         const int Deck = 304;
         plan.Back.Overpass(0, 660, 96, Deck, piers: false);
-        plan.Back.HighwayLamp(40, Deck).Gantry(236, Deck, 230, "EXIT 31", "TRUCK STOP").HighwayLamp(560, Deck, -1);
+        // The exit's gantry stands over the car as it pulls up, its boards clear of the lot below.
+        plan.Back.Gantry(24, Deck, 232, Deck - 120, "EXIT 31", "TRUCK STOP").HighwayLamp(340, Deck);
+        plan.Back.HighwayLamp(560, Deck, -1);
         plan.Roadway(0, 656, Deck).Fill(0, 16, 0, Deck, Tile.PeopleWall);
         plan.Back.Guardrail(0, Deck, 656, Gold).Canvas.Slab(640, Deck, 16, 4, Sandstone[3]);
         plan.Place(
