@@ -69,10 +69,6 @@ public sealed class SignCheck : ContentCheck
         "3-2 32", "3-2 SERVICE LIFT", "3-2 HARBOUR  EXIT 4", "3-2 P47", "3-2 ALL LANES CLOSED",
         "3-2 TOP OF THE WORLD", "3-2 P56", "3-2 P62", "3-2 P69", "3-2 FOUNDRY RD", "3-2 SLOW", "3-2 P103",
         "3-2 P109", "3-2 P118", "3-2 P127", "3-2 LOOK", "3-2 UP",
-        "3-3 SHED 7", "3-3 ROLL OR DIE", "3-3 TRANSIT 12", "3-3 RIVA", "3-3 TRANSIT SHED  NO FOOT TRAFFIC",
-        "3-3 CHARIOT", "3-3 RUN", "3-3 NO BRAKES", "3-3 1", "3-3 WEST BAY",
-        "3-4 CRUSHER 2", "3-4 IRON WORKS 3", "3-4 KEEP OUT",
-        "3-5 NO STOPPING", "3-5 CASTING  3", "3-5 BAY 2", "3-5 ORE  TRACK",
         "4-2 AURELIA", "4-2 HOTEL", "4-2 ORO",
     ];
 
