@@ -45,10 +45,6 @@ public sealed class SignCheck : ContentCheck
         "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
         "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",
         "1-5a PIGS", "1-5a NO MORE",
-        "3-3 SHED 7", "3-3 ROLL OR DIE", "3-3 TRANSIT 12", "3-3 RIVA", "3-3 TRANSIT SHED  NO FOOT TRAFFIC",
-        "3-3 CHARIOT", "3-3 RUN", "3-3 NO BRAKES", "3-3 1", "3-3 WEST BAY",
-        "3-4 CRUSHER 2", "3-4 IRON WORKS 3", "3-4 KEEP OUT",
-        "3-5 NO STOPPING", "3-5 CASTING  3", "3-5 BAY 2", "3-5 ORE  TRACK",
         "4-2 AURELIA", "4-2 HOTEL", "4-2 ORO",
     ];
 

@@ -25,7 +25,7 @@ public sealed partial class FoundryRoad
         // Grey sheeting, so that the heat of the doorways and the pot reddens only the wall round them.
         back.Light(1378, Yard - 50, 120, 100, Flame, 0.7f).Light(2070, Yard - 55, 130, 110, Flame, 0.7f);
         back.Light(2470, Yard - 30, 90, 80, Flame, 0.6f);
-        back.Words("CASTING  3", 1700, 290, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 334, 14, Flame);
+        back.Words("CASTING  3", 1810, 342, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 334, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
             back.YardLamp(x, Yard);
@@ -131,7 +131,7 @@ public sealed partial class FoundryRoad
         back.SlagPot(4600, Tips).SlagPot(5160, Tips).SlagPot(5720, Tips);
         back.YardLamp(4500, Tips).YardLamp(4980, Tips).YardLamp(5460, Tips).YardLamp(5940, Tips);
         // The gang's word for the tips is sprayed on the hoarding that holds the last of them back.
-        back.Hoarding(5530, Tips, 150, 60, "NO MERCY").TipBoard("TIP 7", 4830, Tips);
+        back.Hoarding(5530, Tips, 150, 96, "NO MERCY").TipBoard("TIP 7", 4830, Tips);
         plan.Mass(4400, 4416, Tips, Brick, Facing.Blocks);
         plan.Slag(4416, 6000, Tips);
         plan.Ingots(4752, Tips).Ingots(5312, Tips).Cover(4720, 4752, Tips).Cover(5280, 5312, Tips);
@@ -171,7 +171,7 @@ public sealed partial class FoundryRoad
         back.Interior(6000, 100, 800, Bay, Rust, Facing.Corrugated).Shade(6000, 100, 800, 50, tones: 2);
         back.Dress(6016, 130, 784, Bay, AreaLook.Industry, seed: 37, Pieces.Pipes | Pieces.Signs, 0.6f);
         back.CraneBeam(6000, 110, 800, 6560).Ladle(6560, 220, 96).Ladle(6200, 200, 76);
-        back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 170, 10, Bone[2], 0.6f);
+        back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 272, 10, Bone[2], 0.6f);
         plan.Mass(6000, 6016, Bay, Brick, Facing.Blocks);
         plan.Slag(6016, 6800, Bay).Gantry(6320, 6480, Walkway, Bay).Gantry(6240, 6304, 304, Bay);
         back.Runnel(6500, Bay, 120);
@@ -213,7 +213,7 @@ public sealed partial class FoundryRoad
         for (int x = 6840; x < 7700; x += 184)
             back.Buttress(x, 80, x < 6880 ? Bay : OreLedge);
         back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
-        back.Words("ORE  TRACK", 7220, 150, 10, Bone[2], 0.6f).YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
+        back.YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
         back.Grime(6800, 80, 920, OreLedge, seed: 42);
 
@@ -254,6 +254,7 @@ public sealed partial class FoundryRoad
             0.9f
         );
         back.Grime(7728, 80, 464, Track, seed: 44).YardLamp(7900, Track).YardLamp(8120, Track);
+        back.Words("ORE  TRACK", 8010, 312, 10, Bone[2], 0.6f);
         plan.Slag(7728, 8192, Track).Fill(8176, 8192, 0, Track, Tile.PeopleWall);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class FoundryRoad : LevelRecipe
         );
         back.Guardrail(0, Road, 864, Gold).Guardrail(928, Road, 192, Gold);
         back.Words("FOUNDRY ROAD", 300, Road + 14, 9, Bone[2], 0.6f)
-            .Words("NO STOPPING", 1000, Road + 23, 7, Bone[1], 0.5f);
+            .Words("NO STOPPING", 640, Road + 15, 7, Bone[1], 0.5f);
         back.Canvas.HazardStripes(Box(864, Road + 16, 64, 4));
         plan.Fill(0, 1120, Road, plan.Bottom, Tile.Wall).Fill(0, 16, 0, Road, Tile.PeopleWall);
         plan.Fill(864, 928, Road, Vault, Tile.Empty).Gantry(864, 928, Road, Road + 30);

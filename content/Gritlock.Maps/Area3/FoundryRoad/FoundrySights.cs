@@ -297,7 +297,7 @@ static class FoundrySights
 
     /// <summary>
     /// A hoarding of rusted sheets that holds back a tip, its top torn ragged so that nobody would take it for a
-    /// ledge, with words sprayed across it.
+    /// ledge, with words sprayed across its upper part.
     /// </summary>
     public static Stage Hoarding(this Stage stage, int x, int floor, int width, int height, string words)
     {
@@ -308,7 +308,8 @@ static class FoundrySights
         stage.Canvas.Shift(sheets & Box(x, top, width, 16), -1);
         for (int post = x + 4; post < x + width; post += 40)
             stage.Canvas.Solid(Box(post, floor - height + 6, 4, height - 6), Wood[1]);
-        return stage.Graffiti(words, x + width / 2, floor - height / 2 - 8, 16, Flame);
+        // High on the sheets, over the heads of whoever stands in front of them.
+        return stage.Graffiti(words, x + width / 2, top + 12, 16, Flame);
     }
 
     /// <summary>

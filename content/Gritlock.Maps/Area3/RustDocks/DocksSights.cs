@@ -145,12 +145,16 @@ static class DocksSights
         return plan.Fill(left, right, deck, bottom, Tile.Wall);
     }
 
-    /// <summary>A corrugated shed on the quay: its wall, a roller door, a lamp over it and its number in paint.</summary>
-    public static Stage Shed(this Stage stage, int x, int roof, int width, int floor, Ramp paint, string number)
+    /// <summary>
+    /// A corrugated shed on the quay: its wall, a roller door, a lamp over it and, if it has one, its number painted
+    /// beside the door, low enough to read from the quay under the game's banners.
+    /// </summary>
+    public static Stage Shed(this Stage stage, int x, int roof, int width, int floor, Ramp paint, string? number = null)
     {
         stage.Building(x, roof, width, floor, paint, Facing.Corrugated).Shade(x, roof, width, 20, tones: 2);
         stage.Shutter(x + width / 2 - 40, floor, 80, 64, Steel, raised: 10);
-        stage.Words(number, x + width / 2, roof + 20, 18, Bone[2], 0.9f);
+        if (number is not null)
+            stage.Words(number, x + (width / 2 - 40) / 2, floor - 94, 11, Bone[2], 0.8f);
         return stage.HoodLamp(x + width / 2, floor - 74, Sodium, 10);
     }
 
@@ -222,10 +226,14 @@ static class DocksSights
         return stage;
     }
 
-    /// <summary>A lane's number stencilled on a wall, with the arrows that send the traffic on its way.</summary>
+    /// <summary>
+    /// A lane's number painted on a wall as a row of bars, which no banner can garble, with the arrows that send
+    /// the traffic on its way.
+    /// </summary>
     public static Stage LaneMark(this Stage stage, int x, int floor, int number, int side)
     {
-        stage.Words($"{number}", x, floor - 36, 14, Bone[1], 0.9f);
+        for (int bar = 0; bar < number; bar++)
+            stage.Canvas.Slab(x - number * 3 + bar * 6 + 1, floor - 38, 3, 13, Bone[1]);
         for (int arrow = 0; arrow < 3; arrow++)
         {
             int tip = x + side * (16 + arrow * 8);
@@ -243,6 +251,43 @@ static class DocksSights
                 Gold[1]
             );
         }
+        return stage;
+    }
+
+    /// <summary>
+    /// The gang's tag sprayed on a wall: a spoked wheel, with wings of flame swept back from it, in a dark outline so
+    /// that it holds on rusted sheeting. Its middle is at x and y.
+    /// </summary>
+    public static Stage WheelTag(this Stage stage, int x, int y, int radius, Ramp paint)
+    {
+        var canvas = stage.Canvas;
+        var rim = Disc(V(x, y), radius) - Disc(V(x, y), radius - 3);
+        var hub = Disc(V(x, y), 3);
+        var spokes =
+            Capsule(V(x - radius + 2, y), V(x + radius - 2, y), 1, 1)
+            | Capsule(V(x, y - radius + 2), V(x, y + radius - 2), 1, 1)
+            | Capsule(V(x - radius * 0.7f, y - radius * 0.7f), V(x + radius * 0.7f, y + radius * 0.7f), 0.8f, 0.8f)
+            | Capsule(V(x - radius * 0.7f, y + radius * 0.7f), V(x + radius * 0.7f, y - radius * 0.7f), 0.8f, 0.8f);
+        // Three tongues of flame off each side, longest in the middle, swept back and up.
+        var wings =
+            Capsule(V(x - radius, y - 4), V(x - radius - 22, y - 14), 3, 0.6f)
+            | Capsule(V(x - radius, y + 1), V(x - radius - 28, y - 3), 3, 0.6f)
+            | Capsule(V(x - radius + 1, y + 6), V(x - radius - 18, y + 8), 2.6f, 0.6f)
+            | Capsule(V(x + radius, y - 4), V(x + radius + 22, y - 14), 3, 0.6f)
+            | Capsule(V(x + radius, y + 1), V(x + radius + 28, y - 3), 3, 0.6f)
+            | Capsule(V(x + radius - 1, y + 6), V(x + radius + 18, y + 8), 2.6f, 0.6f);
+        var tag = rim | hub | spokes | wings;
+        canvas.Flat(tag.Moved(-2, 2) | tag.Moved(1, 0) | tag.Moved(0, -1) | tag.Moved(-1, 0), Leather[0]);
+        canvas.Paint(
+            tag,
+            (column, row) =>
+                Noise.At(column, row) < 0.03f ? default
+                : row < y - 2 + column % 3 ? paint[3]
+                : paint[2]
+        );
+        // The paint ran where it was laid on thickest, under the rim.
+        for (int run = -2; run <= 2; run++)
+            canvas.Rect(x + run * radius / 3, y + radius - 1, 1, 4 + (run + 7) * 3 % 7, paint[1]);
         return stage;
     }
 

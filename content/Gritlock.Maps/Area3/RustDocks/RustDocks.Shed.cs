@@ -29,7 +29,7 @@ public sealed partial class RustDocks
                 Siding - box * 48,
                 80,
                 paints[(step + box) % paints.Length],
-                box == step && step % 2 == 1 ? "RIVA" : null
+                box == 1 && step % 2 == 1 ? "RIVA" : null
             );
 
         plan.Place([
@@ -79,15 +79,17 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         back.Railing(7040, Walk, 592, 20).Mast(7180, Walk, 1, 120);
-        back.Fascia("TRANSIT SHED  NO FOOT TRAFFIC", 7340, 84, 244, Rust, Bone[3]).HoodLamp(7340, 110, Sodium, 8);
         // The shed's west end: riveted sheets, streaked where the rain runs off the catwalk.
         plan.Mass(7040, 7632, Walk, Rust, Facing.Panels, on: plan.Front);
         plan.Front.Shade(7040, Walk, 592, 24, tones: 2);
         plan.Front.Dress(7040, Walk + 24, 592, 416, AreaLook.Industry, seed: 33, Pieces.Pipes | Pieces.Boxes, 0.8f);
         foreach (int x in (int[])[7110, 7510])
             plan.Front.Canvas.Panel(x, Walk + 40, 44, 28, Rust[1]).Vent(x + 4, Walk + 44, 36, 20, Rust[0]);
-        plan.Front.Words("WEST BAY", 7330, Walk + 64, 18, Bone[2], 0.9f);
-        plan.Front.Graffiti("RVZ", 7180, Walk + 150, 16, Gold).Posters(7440, Walk + 120, 2);
+        // The shed's name and its warning go low on the bay's end, where they read from the sidings below.
+        plan.Front.Fascia("TRANSIT SHED  NO FOOT TRAFFIC", 7340, Walk + 148, 244, Rust, Bone[3])
+            .HoodLamp(7340, Walk + 145, Sodium, 8);
+        plan.Front.Words("WEST BAY", 7340, Walk + 178, 16, Bone[2], 0.9f);
+        plan.Front.Graffiti("RVZ", 7150, Walk + 160, 16, Gold).Posters(7500, Walk + 90, 2);
         foreach (int lane in (int[])[288, 352, 416])
             plan.Front.TunnelMouth(7584, lane, 48);
 
@@ -127,9 +129,8 @@ public sealed partial class RustDocks
         foreach (var (i, bay) in bays.Index())
             back.ShedWindow(bay + 12, 160, bay == 8052 ? 84 : 96, 26, seed: i);
         back.ChainHoist(7856, 58, 226);
-        // The gang's name for the shed goes on its last bay, clear of the bounty's bar and of the truss.
-        back.Graffiti("CHARIOT", 8106, 206, 14, Gold).Graffiti("RUN", 8106, 228, 14, Gold);
-        back.Graffiti("NO BRAKES", 7730, 212, 12, Bone);
+        // The gang's mark on its last bay: a wheel with wings of fire, sprayed where the bounty's bar leaves it be.
+        back.WheelTag(8104, 222, 15, Gold);
         for (int truss = 7660; truss < 8176; truss += 128)
             back.Girder(truss, 40, 8, 376, Steel).Light(truss + 4, 70, 50, 120, Sodium, 0.5f);
         back.Girder(7632, 48, 544, 10, Steel);
@@ -144,6 +145,9 @@ public sealed partial class RustDocks
             back.Canvas.Slab(7632, lane, 528, 14, Steel[1]).Rect(7632, lane, 528, 1, Sandstone[4]);
             back.Canvas.HazardStripes(Box(7632, lane + 10, 528, 4));
         }
+        // Their words for the shed are stencilled along the middle lane's edge, under the hunters' feet and clear of
+        // the banners wherever the fight takes them.
+        back.Words("NO BRAKES", 7730, 355, 7, Bone[2], 0.6f).Words("CHARIOT RUN", 7990, 355, 7, Gold[2], 0.6f);
         foreach (var (i, lane) in Lanes.Index())
             back.LaneMark(8112, lane, i + 1, side: -1);
         back.Pavement(7632, 416, 544, plan.Bottom);

@@ -42,7 +42,7 @@ public sealed partial class RustDocks : LevelRecipe
         back.Fascia("PIER 9  BERTHS 1-6", 342, 262, 152, Rust, Bone[3]).HoodLamp(342, 286, Sodium);
         back.Canvas.Solid(Box(388, Quay - 30, 6, 30), Steel[2])
             .Paint(
-                Capsule(V(392, Quay - 27), V(392 + 24, Quay - 86), 1.2f, 1.2f),
+                Capsule(V(392, Quay - 27), V(392 + 22, Quay - 70), 1.2f, 1.2f),
                 (column, y) => (column + y) / 6 % 2 == 0 ? Red[2] : Bone[2]
             );
         // A sheet of ply wired over a hole in the fence, which the gang has tagged.
@@ -134,18 +134,20 @@ public sealed partial class RustDocks : LevelRecipe
     static void PierShed(Plan plan)
     {
         var back = plan.Back;
-        back.Shed(1904, 150, 440, PierDeck, Rust, "SHED 7")
-            .Posters(1960, 230, 2)
-            .Graffiti("ROLL OR DIE", 2262, 234, 13, Bone);
+        back.Shed(1904, 150, 440, PierDeck, Rust).Posters(1960, 230, 2);
         back.Mast(2400, PierDeck, -1, 130);
 
         // Under the deck: the old road in the dark between the pier's legs, lit by one lamp near its far end.
         back.Wall(1856, 304, 672, OldRoad - 304, SlateBrick, Facing.Bricks).Shade(1856, 304, 672, 60, tones: 3);
         back.Shade(1856, 304, 220, OldRoad - 304, tones: 3);
+        // The gang's slogan on the back wall, which the pier's legs stand in front of.
+        back.Graffiti("ROLL OR DIE", 1956, 328, 13, Bone);
         back.Pavement(1856, OldRoad, 672, plan.Bottom);
         for (int leg = 1952; leg < 2448; leg += 112)
             back.Pier(leg, 304, OldRoad, Concrete, 12);
         back.HoodLamp(2300, 318, Rust, 6).Graffiti("CRUISE NITE", 2130, 360, 10, Pink).Tyres(1880, OldRoad, 2);
+        // The shed's number is stencilled down here on the pier's wall, where the lorries backed in to load.
+        back.Words("SHED 7", 2350, 324, 12, Bone[2], 0.8f);
         back.Canvas.Slab(1840, PierDeck, 608, 16, Wood[1]).Rect(1840, PierDeck, 608, 1, Sandstone[4]);
         back.Canvas.Flat(Box(1872, PierDeck + 1, 32, 14).Where((column, _) => column % 4 != 0), Wood[2]);
         back.Canvas.Shift(Box(1872, PierDeck + 13, 32, 3), -2);

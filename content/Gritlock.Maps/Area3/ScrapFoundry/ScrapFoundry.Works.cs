@@ -20,7 +20,9 @@ public sealed partial class ScrapFoundry
         back.Wall(3120, 40, 560, Yard - 40, Rust, Facing.Bricks).Shade(3120, 40, 560, 70, tones: 2);
         back.Canvas.Shift(Box(3120, 40, 560, Yard - 40), -1);
         back.WorksWindows(92, 48, 3150, 3220, 3470, 3540).Streaks(3120, 46, 560, 60);
-        back.Fascia("IRON WORKS 3", 3300, 60, 130, Smoke, Flame[3].Lit).HoodLamp(3240, 200, Sodium);
+        // The works' name board stands by its door, low, where the stairs leave room for it.
+        back.Fascia("IRON", 3153, 204, 58, Smoke, Flame[3].Lit).Fascia("WORKS 3", 3153, 221, 58, Smoke, Flame[3].Lit);
+        back.HoodLamp(3153, 202, Sodium).HoodLamp(3240, 200, Sodium);
         back.Scorch(3560, 250, 60, 50).Floodlight(3100, Yard, 25);
         // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
         plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208).Stack(3392, 3424, Yard, 256);
@@ -77,7 +79,7 @@ public sealed partial class ScrapFoundry
         // The works' stacks stand up off the roof against the smog, each with its fumes.
         back.Chimney(3730, Roof, 66, width: 20).Chimney(3930, Roof, 50).Chimney(4036, Roof, 72, width: 22);
         back.Canvas.Slab(3680, Roof, 384, 16, Steel[1]).Rect(3680, Roof, 384, 1, Silver[3]);
-        back.Railing(3700, Roof, 360).Graffiti("KEEP OUT", 3840, 170, 12, Gold);
+        back.Railing(3700, Roof, 360);
         plan.Fill(3792, 4064, Roof, Roof + 16, Tile.Wall).Fill(3984, 4000, Roof + 16, Hall, Tile.PeopleWall);
 
         // The garage has the hall's floor, on which the truck waits and from which it bursts out level with the
@@ -103,6 +105,8 @@ public sealed partial class ScrapFoundry
         var back = plan.Back;
         back.HallWall(4064, 40, 3296, Yard, brickTop: 136);
         back.Pipe(4064, 74, 3296, 8, Steel).Girder(4064, 40, 3296, 12, Steel);
+        // The gang warns off whoever comes down past the garage, where the truck is kept.
+        back.Graffiti("KEEP OUT", 4086, 112, 12, Gold);
         for (int x = 4160; x < 6960; x += 320)
             back.Column(x, 40, Yard, Steel, 16).HoodLamp(x + 160, 90, Sodium);
 

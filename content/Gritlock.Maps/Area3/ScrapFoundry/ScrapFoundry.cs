@@ -39,7 +39,9 @@ public sealed partial class ScrapFoundry : LevelRecipe
         back.Heap(560, 620, 226, 196).Heap(820, 960, Yard, 240).Heap(860, 920, 240, 212);
         back.Light(600, 200, 400, 140, Flame, 0.5f);
         back.PatchFence(0, Yard, 980).Tyres(40, Yard, 3).Tyres(300, Yard, 2);
-        back.Fascia("BONEYARD SALVAGE", 240, 258, 150, Rust, Bone[3]).HoodLamp(240, 250, Sodium);
+        // The yard's board stands up over the fence on two posts, high enough to read over the bikers' heads.
+        back.Canvas.Solid(Box(176, 236, 3, Yard - 236), Steel[1]).Solid(Box(301, 236, 3, Yard - 236), Steel[1]);
+        back.Fascia("BONEYARD SALVAGE", 240, 222, 150, Rust, Bone[3]).HoodLamp(240, 220, Sodium);
         back.Wreck(420, Yard).Graffiti("RVZ", 620, 268, 16, Gold).Wreck(760, Yard).Tyres(880, Yard, 4);
         back.Floodlight(520, Yard, -20);
         plan.YardGround(0, 1040, Yard).Fill(0, 16, 0, Yard, Tile.PeopleWall);
@@ -139,8 +141,9 @@ public sealed partial class ScrapFoundry : LevelRecipe
             .Heap(2730, 2820, 236, 206)
             .Crane(2960, Yard, tipX: 2820, tipY: 130, hang: 34);
         back.Girder(2240, 160, 400, 12, Steel).Column(2240, 160, Yard, Steel).Column(2624, 160, Yard, Steel);
-        back.Fascia("CRUSHER 2", 2432, 150, 90, Gold, Smoke[1]).HoodLamp(2432, 176, Sodium);
         back.Wreck(2310, Yard).Press(2420, Yard, 150).Tyres(2660, Yard, 3).Rubble(2880, Yard, 120);
+        // The press's number plate is bolted on its ram, under the gantry's lamp, where it reads from the yard.
+        back.Fascia("CRUSHER 2", 2432, 224, 90, Gold, Smoke[1]).HoodLamp(2432, 216, Sodium);
         // The gantry's deck, a grating slung between its legs, and the step up to it.
         back.Walkway(2240, 208, 400).Walkway(2176, 256, 64, rail: 12);
         plan.Ledge(2240, 2640, 208).Ledge(2176, 2240, 256);
