@@ -178,8 +178,9 @@ public sealed partial class FloodedWorks
         plan.Place(
             Echo(3, 3264, 208, 960, 240),
             Checkpoint(3300, Channel),
-            Gunner(GrenadeLauncher, 3440, Channel),
-            Gunner(GrenadeLauncher, 3500, Channel),
+            // The grenadiers come out one at a time once a hunter has left the checkpoint, the first on his own.
+            Gunner(GrenadeLauncher, 3470, Channel).Ambush(3340, entrance: Entrance.FromInFront),
+            Gunner(GrenadeLauncher, 3510, Channel).Ambush(3420, 60, Entrance.FromInFront),
             Runner(TwinMachinePistols.Alt(2), 3890, FloodBed),
             Runner(Brawler.Alt(4), 3940, FloodBed).Ambush(3800),
             Skater(HockeyPlayer, 4020, FloodBed),

@@ -65,21 +65,23 @@ public sealed partial class SmogFreeway : LevelRecipe
         plan.Lot(656, 1264, Floor).Ledge(864, 976, 304);
 
         // The lot's two pistols come out only once a hunter is down on the lot past the container: woken while he
-        // stood on its roof, they would shoot up at him from its foot, where his shots pass over their heads.
+        // stood on its roof, they would shoot up at him from its foot, where his shots pass over their heads. Those
+        // beyond the checkpoint wait for a hunter who has walked on from it, so that one brought back there after a
+        // fall is on his feet before they come.
         plan.Place([
             Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
-            Runner(Magnum, 1180, Floor).Ambush(990, 30).OnFloor(Floor),
-            Runner(Magnum, 1220, Floor).Ambush(990, 80).OnFloor(Floor),
-            Runner(Moll, 1240, Floor).Ambush(1060),
-            Runner(Hog, 1230, Floor).Ambush(1080, 40),
+            Runner(Magnum, 1180, Floor).Ambush(1110, 30).OnFloor(Floor),
+            Runner(Magnum, 1220, Floor).Ambush(1110, 80).OnFloor(Floor),
+            Runner(Moll, 1240, Floor).Ambush(1120),
+            Runner(Hog, 1230, Floor).Ambush(1130, 40),
             Crate(Wooden, 1010, Floor),
             Checkpoint(1080, Floor),
         ]);
         plan.InArcade([
             .. Loot(2, 880, 304, 4),
-            Runner(Magnum, 1220, Floor).Ambush(990, 130).OnFloor(Floor),
-            Sentry(Magnum, 1160, Floor).Ambush(990, 50).OnFloor(Floor),
-            Runner(Hog, 1200, Floor).Ambush(1100, 70),
+            Runner(Magnum, 1220, Floor).Ambush(1110, 130).OnFloor(Floor),
+            Sentry(Magnum, 1160, Floor).Ambush(1110, 50).OnFloor(Floor),
+            Runner(Hog, 1200, Floor).Ambush(1130, 70),
         ]);
         plan.Then(Move.Run, 720, Floor)
             .Then(Move.Fight, 860, Floor)
