@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Gritlock.Sdl;
 
@@ -167,6 +168,9 @@ sealed unsafe partial class Renderer
         int width;
         int height;
 
+        /// <summary>A row of the picture at the width that the view shows, which is copied down the window.</summary>
+        uint[] row = [];
+
         public GamePicture(SDL_Renderer* sdl)
         {
             this.sdl = sdl;
@@ -275,27 +279,26 @@ sealed unsafe partial class Renderer
                     return true;
                 int x0 = viewport.x + across[0].At;
                 int rowWidth = across[^1].At + across[^1].Size - across[0].At;
+                if (row.Length < rowWidth)
+                    row = new uint[rowWidth];
+                var widened = row.AsSpan(0, rowWidth);
                 foreach (var piece in down)
                 {
-                    for (int row = 0; row < piece.Count; row++)
+                    for (int line = 0; line < piece.Count; line++)
                     {
-                        int at = viewport.y + piece.At + row * scale;
-                        int repeats = Math.Min(scale, piece.Size - row * scale);
-                        var first = new Span<uint>((void*)(window->pixels + at * window->pitch + x0 * 4), rowWidth);
+                        int at = viewport.y + piece.At + line * scale;
+                        int repeats = Math.Min(scale, piece.Size - line * scale);
                         var from = new ReadOnlySpan<uint>(
-                            (void*)(drawn->pixels + (piece.From + row) * drawn->pitch),
+                            (void*)(drawn->pixels + (piece.From + line) * drawn->pitch),
                             width
                         );
-                        Widen(from, across, scale, swapped, first);
-                        for (int again = 1; again < repeats; again++)
-                            first.CopyTo(
-                                new Span<uint>(
-                                    (void*)(window->pixels + (at + again) * window->pitch + x0 * 4),
-                                    rowWidth
-                                )
-                            );
+                        Widen(from, across, scale, swapped, widened);
+                        for (int again = 0; again < repeats; again++)
+                            Stream(widened, (uint*)(window->pixels + (at + again) * window->pitch) + x0);
                     }
                 }
+                if (Sse.IsSupported)
+                    Sse.StoreFence();
             }
             finally
             {
@@ -356,6 +359,25 @@ sealed unsafe partial class Renderer
                         Unsafe.Add(ref at, k) = pixel;
                 }
             }
+        }
+
+        /// <summary>
+        /// Writes a row of screen pixels into the window without reading the window's memory first. Eight megabytes a
+        /// frame at 1920x1080 are far more than the processor's caches hold, and the game never reads them back: an
+        /// ordinary store would fetch each line of the window into the cache before overwriting it.
+        /// </summary>
+        static void Stream(ReadOnlySpan<uint> from, uint* to)
+        {
+            int at = 0;
+            if (Sse2.IsSupported)
+            {
+                // Streaming stores go sixteen bytes at a time, to addresses that are a multiple of sixteen.
+                for (; at < from.Length && ((nuint)(to + at) & 15) != 0; at++)
+                    to[at] = from[at];
+                for (; at + 4 <= from.Length; at += 4)
+                    Sse2.StoreAlignedNonTemporal(to + at, Vector128.Create(from.Slice(at, 4)));
+            }
+            from[at..].CopyTo(new Span<uint>(to + at, from.Length - at));
         }
 
         static uint Swap(uint pixel) => (pixel & 0xFF00FF00) | (pixel & 0xFF) << 16 | (pixel >> 16) & 0xFF;

@@ -92,11 +92,24 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             return;
         }
         int start = row * texture.Width + x;
-        for (int i = 0; i < marks.Length; i++)
+        // A word of the mask at a time: a backdrop's tiles are mostly wholly opaque or wholly clear.
+        for (int i = 0; i < marks.Length; )
         {
             int at = start + i;
-            if ((entry.Opaque[at >> 6] & 1ul << at) != 0)
-                marks[backwards ? marks.Length - 1 - i : i] = true;
+            int count = Math.Min(64 - (at & 63), marks.Length - i);
+            ulong bits = entry.Opaque[at >> 6] >> (at & 63);
+            ulong all = count == 64 ? ~0ul : (1ul << count) - 1;
+            if ((bits & all) == all)
+                marks.Slice(backwards ? marks.Length - i - count : i, count).Fill(true);
+            else
+            {
+                for (int k = 0; k < count; k++, bits >>= 1)
+                {
+                    if ((bits & 1) != 0)
+                        marks[backwards ? marks.Length - 1 - i - k : i + k] = true;
+                }
+            }
+            i += count;
         }
     }
 
