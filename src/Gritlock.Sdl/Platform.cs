@@ -41,5 +41,10 @@ public static unsafe class Platform
     }
 
     /// <summary>Sleeps without burning a core, to within a fraction of a millisecond.</summary>
-    public static void Sleep(TimeSpan time) => SDL_DelayPrecise((ulong)Math.Max(time.Ticks, 0) * 100);
+    /// <remarks>
+    /// The systems' own sleep wakes within a tenth of a millisecond or so. SDL's precise delay spins through the last
+    /// millisecond instead, which with no graphics card was a twentieth of the processor time of a frame; the frame
+    /// loop counts from when each frame was due, so a late wake-up is not carried on to the next.
+    /// </remarks>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.Ticks, 0) * 100);
 }

@@ -1,3 +1,8 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
 namespace Gritlock.Sdl;
 
 // The scene drawn at the game's own resolution and scaled up once. Every sprite of the game is pixel art at one
@@ -148,12 +153,30 @@ sealed unsafe partial class Renderer
     }
 
     /// <summary>A picture in game pixels that is drawn into, then shown scaled up without smoothing.</summary>
-    sealed class GamePicture(SDL_Renderer* sdl) : IDisposable
+    sealed class GamePicture : IDisposable
     {
-        readonly bool software = SDL_GetRendererName(sdl) == "software";
+        readonly SDL_Renderer* sdl;
+        readonly bool software;
+
+        /// <summary>
+        /// The picture's layout of its pixels. SDL's software renderer draws in its own order of channels, and keeps a
+        /// picture of any other as a stand-in, converting it as it is read back.
+        /// </summary>
+        readonly SDL_PixelFormat format;
+
         SDL_Texture* target;
         int width;
         int height;
+
+        /// <summary>A row of the picture at the width that the view shows, which is copied down the window.</summary>
+        uint[] row = [];
+
+        public GamePicture(SDL_Renderer* sdl)
+        {
+            this.sdl = sdl;
+            software = SDL_GetRendererName(sdl) == "software";
+            format = software ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : PixelFormat;
+        }
 
         /// <summary>Sends what is drawn next into the picture, cleared to black.</summary>
         public void Begin(int columns, int rows)
@@ -162,7 +185,7 @@ sealed unsafe partial class Renderer
             {
                 Dispose();
                 target = SdlException.ThrowIfNull(
-                    SDL_CreateTexture(sdl, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, columns, rows),
+                    SDL_CreateTexture(sdl, format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, columns, rows),
                     "Cannot make the picture in game pixels"
                 );
                 SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
@@ -224,7 +247,7 @@ sealed unsafe partial class Renderer
             // What the window shows is asked of the window, not of the picture being drawn.
             SDL_SetRenderTarget(sdl, output);
             var window = WindowPixels();
-            if (window is null)
+            if (window is null || Swapped(format, window->format) is not { } swapped)
                 return false;
             SDL_Rect viewport;
             if (
@@ -237,11 +260,14 @@ sealed unsafe partial class Renderer
             )
                 return false;
             SDL_SetRenderTarget(sdl, target);
-            var read = SdlException.ThrowIfNull(SDL_RenderReadPixels(sdl, null), "Cannot read the picture");
+            var drawn = SdlException.ThrowIfNull(SDL_RenderReadPixels(sdl, null), "Cannot read the picture");
             SDL_SetRenderTarget(sdl, output);
-            var drawn = SDL_ConvertSurface(read, window->format);
-            SDL_DestroySurface(read);
-            SdlException.ThrowIfNull(drawn, "Cannot read the picture");
+            if (drawn->format != format)
+            {
+                var converted = SDL_ConvertSurface(drawn, format);
+                SDL_DestroySurface(drawn);
+                drawn = SdlException.ThrowIfNull(converted, "Cannot read the picture");
+            }
             SDL_FlushRenderer(sdl);
             try
             {
@@ -253,27 +279,26 @@ sealed unsafe partial class Renderer
                     return true;
                 int x0 = viewport.x + across[0].At;
                 int rowWidth = across[^1].At + across[^1].Size - across[0].At;
+                if (row.Length < rowWidth)
+                    row = new uint[rowWidth];
+                var widened = row.AsSpan(0, rowWidth);
                 foreach (var piece in down)
                 {
-                    for (int row = 0; row < piece.Count; row++)
+                    for (int line = 0; line < piece.Count; line++)
                     {
-                        int at = viewport.y + piece.At + row * scale;
-                        int repeats = Math.Min(scale, piece.Size - row * scale);
-                        var first = new Span<uint>((void*)(window->pixels + at * window->pitch + x0 * 4), rowWidth);
+                        int at = viewport.y + piece.At + line * scale;
+                        int repeats = Math.Min(scale, piece.Size - line * scale);
                         var from = new ReadOnlySpan<uint>(
-                            (void*)(drawn->pixels + (piece.From + row) * drawn->pitch),
+                            (void*)(drawn->pixels + (piece.From + line) * drawn->pitch),
                             width
                         );
-                        Widen(from, across, scale, first);
-                        for (int again = 1; again < repeats; again++)
-                            first.CopyTo(
-                                new Span<uint>(
-                                    (void*)(window->pixels + (at + again) * window->pitch + x0 * 4),
-                                    rowWidth
-                                )
-                            );
+                        Widen(from, across, scale, swapped, widened);
+                        for (int again = 0; again < repeats; again++)
+                            Stream(widened, (uint*)(window->pixels + (at + again) * window->pitch) + x0);
                     }
                 }
+                if (Sse.IsSupported)
+                    Sse.StoreFence();
             }
             finally
             {
@@ -282,20 +307,80 @@ sealed unsafe partial class Renderer
             return true;
         }
 
-        /// <summary>One row of game pixels at the width that the view shows.</summary>
-        static void Widen(ReadOnlySpan<uint> from, ReadOnlySpan<Piece> across, int scale, Span<uint> to)
+        /// <summary>
+        /// Whether the window's pixels hold red and blue the other way round from the picture's; null for a format of
+        /// the window's that is left to SDL. The fourth byte goes along as it is, as SDL's own conversion carries it.
+        /// </summary>
+        static bool? Swapped(SDL_PixelFormat picture, SDL_PixelFormat window) =>
+            (RedFirst(picture), RedFirst(window)) is (bool a, bool b) ? a != b : null;
+
+        /// <summary>Whether a format of four bytes holds red at the low end; null for any other format.</summary>
+        static bool? RedFirst(SDL_PixelFormat format) =>
+            format switch
+            {
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 => true,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 => false,
+                _ => null,
+            };
+
+        /// <summary>One row of game pixels at the width that the view shows, red and blue swapped if asked.</summary>
+        static void Widen(ReadOnlySpan<uint> from, ReadOnlySpan<Piece> across, int scale, bool swapped, Span<uint> to)
         {
             int at = 0;
             foreach (var piece in across)
             {
-                for (int column = 0; column < piece.Count; column++)
+                if (piece.Size == piece.Count * scale)
+                    WidenWhole(from.Slice(piece.From, piece.Count), scale, swapped, to.Slice(at, piece.Size));
+                else
                 {
-                    int size = Math.Min(scale, piece.Size - column * scale);
-                    to.Slice(at, size).Fill(from[piece.From + column]);
-                    at += size;
+                    // A cut game pixel at an edge of the view.
+                    uint pixel = from[piece.From];
+                    to.Slice(at, piece.Size).Fill(swapped ? Swap(pixel) : pixel);
+                }
+                at += piece.Size;
+            }
+        }
+
+        /// <summary>Game pixels each written a whole game pixel wide: most of a row, so written a pixel at a time.</summary>
+        static void WidenWhole(ReadOnlySpan<uint> from, int scale, bool swapped, Span<uint> to)
+        {
+            if (to.Length != from.Length * scale)
+                throw new ArgumentException("The row is not the width of its game pixels", nameof(to));
+            ref uint start = ref MemoryMarshal.GetReference(to);
+            for (int i = 0; i < from.Length; i++)
+            {
+                uint pixel = swapped ? Swap(from[i]) : from[i];
+                ref uint at = ref Unsafe.Add(ref start, i * scale);
+                if (scale == 4)
+                    Vector128.Create(pixel).StoreUnsafe(ref at);
+                else
+                {
+                    for (int k = 0; k < scale; k++)
+                        Unsafe.Add(ref at, k) = pixel;
                 }
             }
         }
+
+        /// <summary>
+        /// Writes a row of screen pixels into the window without reading the window's memory first. Eight megabytes a
+        /// frame at 1920x1080 are far more than the processor's caches hold, and the game never reads them back: an
+        /// ordinary store would fetch each line of the window into the cache before overwriting it.
+        /// </summary>
+        static void Stream(ReadOnlySpan<uint> from, uint* to)
+        {
+            int at = 0;
+            if (Sse2.IsSupported)
+            {
+                // Streaming stores go sixteen bytes at a time, to addresses that are a multiple of sixteen.
+                for (; at < from.Length && ((nuint)(to + at) & 15) != 0; at++)
+                    to[at] = from[at];
+                for (; at + 4 <= from.Length; at += 4)
+                    Sse2.StoreAlignedNonTemporal(to + at, Vector128.Create(from.Slice(at, 4)));
+            }
+            from[at..].CopyTo(new Span<uint>(to + at, from.Length - at));
+        }
+
+        static uint Swap(uint pixel) => (pixel & 0xFF00FF00) | (pixel & 0xFF) << 16 | (pixel >> 16) & 0xFF;
 
         /// <summary>
         /// The window's pixels, where the software renderer draws on them one for one and in a format of four bytes;

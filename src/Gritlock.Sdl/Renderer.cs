@@ -146,7 +146,9 @@ sealed unsafe partial class Renderer : IDisposable
         bool mirrored = mirrorsCopied && flip != 0 && Magnified(sprite.Rect, origin, origin + across + down);
         var mirror = mirrored ? flip : SDL_FlipMode.SDL_FLIP_NONE;
         var (r, g, b, a) = color.ToPixel();
-        bool plain = !add && (r & g & b & a) == 255;
+        // Runs serve a sprite blended as it is, one pixel to one; a sprite scaled or turned is read pixel by pixel.
+        bool plain =
+            !add && (r & g & b & a) == 255 && upright && OneForOne(sprite.Rect, origin, origin + across + down);
         var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
         SDL_SetTextureColorMod(texture, r, g, b);
         SDL_SetTextureAlphaMod(texture, a);
@@ -177,6 +179,10 @@ sealed unsafe partial class Renderer : IDisposable
             return false;
         return box.w % rect.Width == 0 && box.h % rect.Height == 0;
     }
+
+    /// <summary>Whether an upright sprite is drawn at its own size, a pixel of the target to each of its own.</summary>
+    static bool OneForOne(PixelRect rect, Vector2 corner, Vector2 opposite) =>
+        Box(corner, opposite) is { } box && box.w == rect.Width && box.h == rect.Height;
 
     void BlitUpright(SDL_Texture* texture, SDL_FRect source, Vector2 corner, Vector2 opposite, SDL_FlipMode flip)
     {

@@ -16,14 +16,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     readonly Dictionary<Texture, Entry> entries = [];
 
     /// <summary>
-    /// Whether a picture drawn with a colour, a fade or added light gets a copy of its own. SDL's software renderer
-    /// keeps a picture that is never to change as runs of its pixels for plain blending, and throws the runs away and
-    /// encodes them anew whenever the picture is drawn otherwise than the time before, as the sprites of one sheet are
-    /// from one to the next: a sixth of a frame's processor time went to that. The runs are kept for plain drawing,
-    /// whose pixels they give, and a picture that may change, which it blends as it stands, takes the rest: the pixels
-    /// are those of the one copy, with no encoding between sprites. Other renderers have no runs to keep.
+    /// Whether a picture drawn otherwise than plain gets a copy of its own. SDL's software renderer keeps a picture
+    /// that is never to change as runs of its pixels for plain blending one pixel to one, and throws the runs away and
+    /// encodes them anew whenever the picture is drawn otherwise than the time before: with a colour, a fade or added
+    /// light, as the sprites of one sheet are from one to the next, or scaled or turned, as the HUD's sheets are drawn
+    /// at the window's size while the world draws the same sheets in game pixels. A sixth of a frame's processor time
+    /// went to the encoding, and a fifth again once the tinted sprites had their copies. The runs are kept for plain
+    /// drawing, whose pixels they give, and a picture that may change, which it blends as it stands, takes the rest:
+    /// the pixels are those of the one copy, with no encoding between sprites. Other renderers have no runs to keep.
     /// </summary>
-    readonly bool tintedApart = SDL_GetRendererName(renderer) == "software";
+    readonly bool keptApart = SDL_GetRendererName(renderer) == "software";
 
     long frame;
 
@@ -35,7 +37,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <param name="texture">The picture.</param>
     /// <param name="silhouette">Gives the picture's shape in white instead.</param>
     /// <param name="mirror">Gives the picture mirrored, across, down or both.</param>
-    /// <param name="plain">Whether it is drawn blended as it is, with no colour, fade or added light.</param>
+    /// <param name="plain">
+    /// Whether it is drawn blended as it is, with no colour, fade or added light, upright and one pixel to one.
+    /// </param>
     public SDL_Texture* Get(
         Texture texture,
         bool silhouette,
@@ -44,11 +48,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     )
     {
         var entry = Current(texture);
-        bool tinted = tintedApart && !plain;
-        ref var handle = ref entry.Handles[(tinted ? Entry.Kinds : 0) + (silhouette ? Entry.Mirrors : 0) + (int)mirror];
+        bool apart = keptApart && !plain;
+        ref var handle = ref entry.Handles[(apart ? Entry.Kinds : 0) + (silhouette ? Entry.Mirrors : 0) + (int)mirror];
         if (handle is not null)
             return handle;
-        handle = Upload(texture, silhouette, mirror, tinted);
+        handle = Upload(texture, silhouette, mirror, apart);
         texture.Forget();
         return handle;
     }
@@ -88,11 +92,24 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             return;
         }
         int start = row * texture.Width + x;
-        for (int i = 0; i < marks.Length; i++)
+        // A word of the mask at a time: a backdrop's tiles are mostly wholly opaque or wholly clear.
+        for (int i = 0; i < marks.Length; )
         {
             int at = start + i;
-            if ((entry.Opaque[at >> 6] & 1ul << at) != 0)
-                marks[backwards ? marks.Length - 1 - i : i] = true;
+            int count = Math.Min(64 - (at & 63), marks.Length - i);
+            ulong bits = entry.Opaque[at >> 6] >> (at & 63);
+            ulong all = count == 64 ? ~0ul : (1ul << count) - 1;
+            if ((bits & all) == all)
+                marks.Slice(backwards ? marks.Length - i - count : i, count).Fill(true);
+            else
+            {
+                for (int k = 0; k < count; k++, bits >>= 1)
+                {
+                    if ((bits & 1) != 0)
+                        marks[backwards ? marks.Length - 1 - i - k : i + k] = true;
+                }
+            }
+            i += count;
         }
     }
 
@@ -157,11 +174,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry;
     }
 
-    SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror, bool tinted)
+    SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror, bool apart)
     {
-        var access = tinted
-            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
-            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var access = apart ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(renderer, Renderer.PixelFormat, access, texture.Width, texture.Height),
             "Cannot make a texture"
@@ -205,7 +220,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         /// <summary>
         /// The picture and its mirrored copies, then its silhouette and the silhouette's copies; then the same again
-        /// for drawing tinted, where those are kept apart.
+        /// for drawing otherwise than plain, where those are kept apart.
         /// </summary>
         public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Kinds];
         public int Revision;

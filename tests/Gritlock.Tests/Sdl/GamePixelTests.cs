@@ -82,6 +82,28 @@ public sealed class GamePixelTests : BareEngine
         Assert.Equal(Red.ToPixel(), picture[0, 10]);
     }
 
+    [Theory]
+    [InlineData(false, -122)]
+    [InlineData(true, 136)]
+    public void A_backdrop_shows_through_a_hole_that_begins_a_word_of_a_wide_wall(bool mirrored, float x)
+    {
+        // The wall's opaque pixels are read 64 at a time, and each of its rows is two words; the first column of the
+        // second word, holed, lands at screen pixels 7 and 8.
+        var wall = new Texture(128, 9);
+        wall.Fill(Red);
+        wall.SetPixel(64, 3, Color.Clear);
+        Sprite(wall, x, y: -2, parent: world).LocalScale = new(mirrored ? -2 : 2, 2);
+
+        var picture = screen.Capture(Runtime);
+
+        var red = Red.ToPixel();
+        Assert.Equal(
+            [red, Blue.ToPixel(), Blue.ToPixel(), red],
+            [picture[6, 8], picture[7, 8], picture[8, 8], picture[9, 8]]
+        );
+        Assert.Equal(red, picture[7, 10]);
+    }
+
     [Fact]
     public void The_game_pixels_cut_by_the_edges_of_the_view_show_the_part_of_them_that_lies_inside()
     {
