@@ -117,12 +117,26 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     }
 
     /// <summary>
-    /// Standing on a crate or a car is as good as the floor under it; but a drop is only made once he stands on the floor
-    /// below, since the floor that he drops through is not ground either.
+    /// Standing on a crate or a car is as good as the floor under it, but only where that floor is the waypoint's: on
+    /// a body lying over a hatch, a drop is not made yet.
     /// </summary>
     bool IsOnFloorOf(Waypoint next) =>
         Route.StandsAt(Hunter, next.Y)
-        || (next.Do != Move.Drop && Hunter.locY < next.Y && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1));
+        || (
+            Hunter.locY < next.Y
+            && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1)
+            && !IsGroundBetween(Hunter.locY + 1, next.Y - 1)
+        );
+
+    bool IsGroundBetween(float top, float bottom)
+    {
+        for (float y = top; y < bottom; y += Game.tileSize)
+        {
+            if (Game.IsLocGround(Hunter.locX, y))
+                return true;
+        }
+        return false;
+    }
 
     bool IsTimeToJump(Waypoint next)
     {
