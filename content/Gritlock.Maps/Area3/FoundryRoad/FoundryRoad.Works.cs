@@ -168,9 +168,14 @@ public sealed partial class FoundryRoad
     {
         const int Walkway = 272;
         var back = plan.Back;
-        back.Interior(6000, 100, 800, Bay, Rust, Facing.Corrugated).Shade(6000, 100, 800, 50, tones: 2);
-        back.Dress(6016, 130, 784, Bay, AreaLook.Industry, seed: 37, Pieces.Pipes | Pieces.Signs, 0.6f);
+        // Blackened plate and scorched firebrick, lit by the pour through the clerestory and by the ladles' glow,
+        // under the cold lamps of the crane.
+        back.BayWall(6000, 100, 800, Bay);
+        back.Dress(6016, 150, 784, Bay - 70, AreaLook.Industry, seed: 37, Pieces.Pipes, 0.5f);
         back.CraneBeam(6000, 110, 800, 6560).Ladle(6560, 220, 96).Ladle(6200, 200, 76);
+        foreach (int lamp in (int[])[6100, 6380, 6640])
+            back.HoodLamp(lamp, 128, Silver, 4);
+        back.Shade(6000, Bay - 40, 800, 40, upward: true, tones: 1);
         back.Furnace(6700, Bay, 140).Words("BAY 2", 6120, 272, 10, Bone[2], 0.6f);
         plan.Mass(6000, 6016, Bay, Brick, Facing.Blocks);
         plan.Slag(6016, 6800, Bay).Gantry(6320, 6480, Walkway, Bay).Gantry(6240, 6304, 304, Bay);

@@ -80,14 +80,15 @@ public sealed partial class FoundryRoad : LevelRecipe
     {
         var back = plan.Back;
         plan.Fill(544, 1120, Vault - 112, Vault, Tile.Empty);
-        back.Wall(544, Vault - 112, 576, 112, Brick, Facing.Bricks).Shade(544, Vault - 112, 576, 40, tones: 2);
+        // The culvert's raw concrete, warmed only by the gang's fire and the glow of the yard at its mouth.
+        back.Culvert(544, Vault - 112, 576, Vault);
         back.Wall(864, Road + 16, 64, Vault - 112 - Road - 16, Steel, Facing.Panels).Ladder(896, Road + 20, Vault);
-        back.Rubbish(620, Vault, 3)
-            .Rubbish(700, Vault, 2)
-            .Tyres(760, Vault, 3)
-            .Canvas.Solid(Box(560, Vault - 70, 40, 70), Wood[1]);
+        back.Rubbish(620, Vault, 3).Rubbish(700, Vault, 2).Tyres(760, Vault, 3);
+        // The gang's door into the works, boarded and barred.
+        back.Wall(560, Vault - 70, 40, 70, Wood, Facing.Planks).Canvas.Rect(556, Vault - 74, 48, 4, Steel[1]);
+        back.Canvas.Slab(558, Vault - 44, 44, 4, Steel[2]).Rect(594, Vault - 38, 3, 3, Gold[2]);
         back.Graffiti("OURS", 640, Vault - 60, 14, Flame).Graffiti("KEEP OUT", 1000, Vault - 70, 10, Acid);
-        back.HoodLamp(660, Vault - 100, Sodium).HoodLamp(980, Vault - 100, Sodium);
+        back.DrumFire(720, Vault).CageLamp(980, Vault - 96, Sodium).Light(1100, Vault - 40, 90, 80, Flame, 0.6f);
         plan.Slag(544, 1120, Vault);
         plan.Place([
             Stash(600, Vault),

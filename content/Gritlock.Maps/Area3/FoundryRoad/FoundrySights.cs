@@ -379,6 +379,90 @@ static class FoundrySights
         return stage.Light(x, floor - height + 4, 110, 120, Sodium, 0.8f);
     }
 
+    /// <summary>
+    /// The ladle bay's long wall: riveted steel plate gone blue-black with the fumes, over a firebrick splash wall
+    /// that the spills have scorched, between steel stanchions that carry the crane rail. High up between them the
+    /// clerestory glows with the pour outside and lets it fall across the plates in long slanting shafts.
+    /// </summary>
+    public static Stage BayWall(this Stage stage, int x, int ceiling, int width, int floor, int bay = 160)
+    {
+        const int Dado = 64;
+        var canvas = stage.Canvas;
+        stage.Interior(x, ceiling, width, floor, Steel, Facing.Panels).Shade(x, ceiling, width, 70, tones: 2);
+        canvas.Shift(Box(x, ceiling, width, floor - ceiling), -1);
+        stage.Wall(x, floor - Dado, width, Dado, Brick, Facing.Bricks).Shade(x, floor - Dado, width, 20, tones: 1);
+        canvas.Shift(Box(x, floor - Dado, width, Dado), -1);
+        canvas.Slab(x, floor - Dado - 4, width, 4, Steel[2]).Rect(x, floor - Dado - 4, width, 1, Steel[3]);
+        for (int left = x + 24; left + bay - 24 <= x + width; left += bay)
+        {
+            int glass = bay - 56;
+            int sill = ceiling + 96;
+            canvas.Slab(left + 16, ceiling + 36, glass + 8, sill - ceiling - 34, Asphalt[0]);
+            canvas.Paint(
+                Box(left + 20, ceiling + 40, glass, sill - ceiling - 40),
+                (column, row) =>
+                    (column - left - 20) % 16 == 15 || (row - ceiling - 40) % 14 == 13 ? Asphalt[0]
+                    : Noise.At(column / 16, (row - ceiling) / 14, left) > 0.86f ? Steel[0]
+                    : FireSky[Math.Clamp(6 - (row - ceiling - 40) / 12, 2, 6)].Lit
+            );
+            canvas.Slab(left + 14, sill, glass + 12, 3, Steel[2]);
+            stage.Beam(left + 20 + glass / 2, sill - 20, 190, Flame, degrees: 24, spread: 0.28f);
+            // The stanchion between this bay and the next, its shadow thrown on the plates beside it.
+            int post = left + bay - 24;
+            if (post < x + width - 8)
+            {
+                canvas.Shift(Box(post + 8, ceiling, 10, floor - ceiling), -1);
+                stage.Girder(post - 6, ceiling, 14, floor - ceiling, Steel);
+                canvas.Slab(post - 10, ceiling + 26, 22, 6, Steel[2]);
+            }
+        }
+        // Metal that slopped from the ladles has burnt the splash wall black in tongues.
+        for (int scorch = x + 70; scorch < x + width - 40; scorch += 190)
+            stage.Scorch(scorch, floor - Dado + 8, 30, 26);
+        return stage.Grime(x, ceiling, width, floor, seed: x + 5);
+    }
+
+    /// <summary>
+    /// The concrete of the culvert under the causeway: cast in lifts, its ribs arching over, stained where the road
+    /// above has leaked through for years.
+    /// </summary>
+    public static Stage Culvert(this Stage stage, int x, int ceiling, int width, int floor)
+    {
+        var canvas = stage.Canvas;
+        stage.Wall(x, ceiling, width, floor - ceiling, Concrete, Facing.Blocks).Shade(x, ceiling, width, 50, tones: 2);
+        canvas.Shift(Box(x, ceiling, width, floor - ceiling), -1);
+        for (int rib = x + 40; rib < x + width - 20; rib += 128)
+        {
+            canvas
+                .Slab(rib, ceiling + 20, 14, floor - ceiling - 20, Concrete[1])
+                .Rect(rib, ceiling + 20, 1, floor - ceiling - 20, Concrete[3]);
+            canvas.Flat(
+                Polygon(rib - 24, ceiling, rib + 38, ceiling, rib + 14, ceiling + 22, rib, ceiling + 22),
+                Concrete[1]
+            );
+            canvas.Shift(Box(rib + 14, ceiling + 20, 6, floor - ceiling - 20), -1);
+        }
+        // The road's water comes through the joints and runs down, leaving rust and lime behind.
+        for (int leak = x + 90; leak < x + width; leak += 128)
+        {
+            canvas.Rect(leak, ceiling, 1, floor - ceiling - 30, Rust[1]).Rect(leak + 1, ceiling, 1, 40, Concrete[3]);
+            canvas.Rect(leak + 3, ceiling, 1, 26 + leak % 30, Rust[0]);
+        }
+        return stage.Grime(x, ceiling, width, floor, seed: x + 3);
+    }
+
+    /// <summary>An oil drum with a fire in it, for warmth: its flames, the glow on its rim and the light it throws.</summary>
+    public static Stage DrumFire(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Cylinder(Box(x - 8, floor - 22, 16, 22), Rust[1]).Rect(x - 8, floor - 15, 16, 1, Rust[0]);
+        canvas.Rect(x - 8, floor - 7, 16, 1, Rust[0]).Rect(x - 8, floor - 22, 16, 1, Flame[2].Lit);
+        for (int hole = x - 5; hole < x + 6; hole += 5)
+            canvas.Rect(hole, floor - 12, 2, 2, Flame[3].Lit);
+        canvas.Draw(Blaze.Fire(16, 18, 0.6f, seed: x), x, floor - 22);
+        return stage.Light(x, floor - 30, 120, 70, Flame, 1.1f);
+    }
+
     /// <summary>A crane's girder across the top of a bay, with its trolley.</summary>
     public static Stage CraneBeam(this Stage stage, int x, int y, int width, int trolley)
     {

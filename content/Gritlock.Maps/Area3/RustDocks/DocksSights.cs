@@ -282,8 +282,8 @@ static class DocksSights
             tag,
             (column, row) =>
                 Noise.At(column, row) < 0.03f ? default
-                : row < y - 2 + column % 3 ? paint[3]
-                : paint[2]
+                : row < y - 2 + column % 3 ? paint[2]
+                : paint[1]
         );
         // The paint ran where it was laid on thickest, under the rim.
         for (int run = -2; run <= 2; run++)

@@ -139,9 +139,10 @@ public sealed partial class RustDocks
     {
         var back = plan.Back;
         back.Building(5120, 196, 760, Quay, Rust, Facing.Corrugated).Shade(5120, 196, 760, 30, tones: 2);
-        back.Fascia("FISH MARKET  OPEN 4AM", 5400, 248, 220, Teal, Bone[3])
-            .HoodLamp(5260, 300, Sodium)
-            .HoodLamp(5520, 300, Sodium);
+        // The market's name hangs at its west end, by the door, below the banners and clear of the gallery.
+        back.Fascia("FISH", 5160, 258, 72, Teal, Bone[3]).Fascia("MARKET", 5160, 275, 72, Teal, Bone[3]);
+        back.Words("OPEN 4AM", 5160, 295, 6, Bone[2], 0.5f).HoodLamp(5160, 256, Sodium);
+        back.HoodLamp(5260, 300, Sodium).HoodLamp(5520, 300, Sodium);
         back.Counter(5330, Quay, 90, Teal).Counter(5460, Quay, 90, Teal).OilDrums(4900, Quay, 2).Mast(5060, Quay);
         back.Shutter(5560, Quay, 80, 54, Steel).Graffiti("NO SCABS", 5600, 320, 9, Gold).Mast(5980, Quay, -1);
         plan.Quay(4816, 6064, Quay, Olive).Container(5200, Quay, 64, Olive).Balcony(5264, 5600, 272);

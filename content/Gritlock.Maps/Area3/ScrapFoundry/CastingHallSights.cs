@@ -68,6 +68,59 @@ static class CastingHallSights
     }
 
     /// <summary>
+    /// A bay of the hall's wall between two columns, dressed as the casters left it: the soot that the columns'
+    /// shadows keep off the brick, a rack of the tongs and skimmers they pour with, and a switchboard for the crane
+    /// with its lamps still lit. The bay runs from x for its width; its floor is given.
+    /// </summary>
+    public static Stage CastersBay(this Stage stage, int x, int width, int floor, int seed)
+    {
+        var canvas = stage.Canvas;
+        // Each column throws its shadow on the wall to either side, so that the lamps' pools stand out between.
+        canvas.Shift(Box(x, 136, 36, floor - 136), -1).Shift(Box(x + width - 36, 136, 36, floor - 136), -1);
+        var dice = new Dice(seed);
+        int rack = x + dice.Range(50, 90);
+        canvas.Slab(rack, floor - 96, 64, 5, Wood[1]).Rect(rack, floor - 96, 64, 1, Wood[3]);
+        for (int peg = rack + 6; peg < rack + 60; peg += 12)
+        {
+            canvas.Rect(peg, floor - 93, 2, 3, Steel[2]);
+            switch ((peg - rack) / 12 % 3)
+            {
+                case 0:
+                    // Tongs, their jaws open.
+                    canvas.Line(V(peg, floor - 92), V(peg - 3, floor - 52), Steel[1]);
+                    canvas.Line(V(peg + 1, floor - 92), V(peg + 4, floor - 52), Steel[1]);
+                    canvas.Rect(peg - 4, floor - 53, 3, 2, Steel[2]).Rect(peg + 3, floor - 53, 3, 2, Steel[2]);
+                    break;
+                case 1:
+                    // A skimmer, its dish crusted with slag.
+                    canvas.Rect(peg, floor - 92, 1, 34, Steel[2]);
+                    canvas.Flat(Oval(peg, floor - 56, 4, 2.5f), Smoke[1]).Rect(peg - 2, floor - 57, 3, 1, Rust[1]);
+                    break;
+                default:
+                    // A shovel, its blade worn bright.
+                    canvas.Rect(peg, floor - 92, 1, 28, Wood[2]);
+                    canvas.Flat(
+                        Polygon(peg - 4, floor - 64, peg + 5, floor - 64, peg + 3, floor - 52, peg - 2, floor - 52),
+                        Steel[2]
+                    );
+                    canvas.Rect(peg - 3, floor - 63, 7, 1, Silver[3]);
+                    break;
+            }
+        }
+        int board = x + width - dice.Range(90, 120);
+        canvas.Solid(Box(board, floor - 110, 34, 44), Olive[1]).Rect(board + 1, floor - 110, 32, 1, Olive[3]);
+        for (int dial = 0; dial < 2; dial++)
+            canvas
+                .Flat(Disc(V(board + 10 + dial * 14, floor - 100), 4), Bone[2])
+                .Line(V(board + 10 + dial * 14, floor - 100), V(board + 12 + dial * 14, floor - 103), Asphalt[0]);
+        canvas.Rect(board + 6, floor - 88, 3, 3, Red[3].Lit).Rect(board + 14, floor - 88, 3, 3, Acid[3].Lit);
+        canvas.Rect(board + 24, floor - 90, 4, 12, Smoke[0]).Rect(board + 25, floor - 86, 2, 4, Steel[3]);
+        canvas.Rect(board + 16, floor - 66, 2, 60, Smoke[0]);
+        stage.Light(board + 10, floor - 87, 14, 10, Red, 0.5f);
+        return stage.Streaks(x + 40, 139, width - 80, 30);
+    }
+
+    /// <summary>
     /// Sheet iron under the roof, black with the years of smoke and lit through a row of high windows by the smog
     /// outside.
     /// </summary>

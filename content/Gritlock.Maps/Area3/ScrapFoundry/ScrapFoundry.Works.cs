@@ -107,6 +107,9 @@ public sealed partial class ScrapFoundry
         back.Pipe(4064, 74, 3296, 8, Steel).Girder(4064, 40, 3296, 12, Steel);
         // The gang warns off whoever comes down past the garage, where the truck is kept.
         back.Graffiti("KEEP OUT", 4086, 112, 12, Gold);
+        // The bays without a furnace are where the casters keep their tools and the crane's switchboard.
+        foreach (var (x, floor) in (ReadOnlySpan<(int, int)>)[(4480, Hall), (5120, 240), (5760, 272), (6400, Yard)])
+            back.CastersBay(x, 320, floor, seed: x);
         for (int x = 4160; x < 6960; x += 320)
             back.Column(x, 40, Yard, Steel, 16).HoodLamp(x + 160, 90, Sodium);
 
