@@ -97,7 +97,8 @@ static class SewerSights
         );
         canvas.Slab(left - 5, soffit - 3, width + 10, 3, Steel[1]);
         int drop = floor - soffit;
-        var shafts = Box(left - 2, soffit, width + (int)(drop * slant) + 4, drop)
+        int lean = (int)(drop * slant);
+        var shafts = Box(left + Math.Min(lean, 0) - 2, soffit, width + Math.Abs(lean) + 4, drop)
             .Where(
                 (column, row) =>
                 {
