@@ -135,6 +135,36 @@ static class SewerSights
         return stage.Light(x - 24, floor - 38, 16, 10, Acid, 0.6f);
     }
 
+    /// <summary>
+    /// One of the works' gauge boards on the back wall: a riveted steel panel of pressure dials, their needles where
+    /// the pumps left them, a pilot lamp that still burns and the conduit that feeds it down from the soffit. Its top
+    /// left is x, y.
+    /// </summary>
+    public static Stage GaugeBoard(this Stage stage, int x, int y, int soffit, int dials, Ramp pilot)
+    {
+        const int Pitch = 16;
+        int width = dials * Pitch + 8;
+        var canvas = stage.Canvas;
+        stage.Pipe(x + width - 8, soffit, 4, y - soffit, Steel);
+        canvas.Solid(Box(x, y, width, 30), Steel[1], depth: 2).Rect(x + 1, y + 1, width - 2, 1, Steel[3]);
+        foreach (int rivet in (int[])[x + 2, x + width - 3])
+            canvas.Rect(rivet, y + 3, 1, 1, Steel[4]).Rect(rivet, y + 26, 1, 1, Steel[4]);
+        for (int dial = 0; dial < dials; dial++)
+        {
+            var middle = V(x + 8 + dial * Pitch + 4, y + 11);
+            // Glass gone yellow over the faces keeps them under the actors in front.
+            canvas.Solid(Disc(middle, 6), Steel[2]).Flat(Disc(middle, 5), Bone[2]);
+            canvas
+                .Flat(Disc(middle, 5) - Disc(middle, 4), Bone[1])
+                .Rect((int)middle.X, (int)middle.Y - 4, 1, 1, Red[2]);
+            float reading = 200 + 140 * Noise.At(dial, x, y);
+            canvas.Line(middle, middle + Toward(reading, 4), Leather[0]);
+        }
+        canvas.Rect(x + 4, y + 21, width - 8, 5, Leather[0]).Lamp(Box(x + 6, y + 22, 3, 3), pilot);
+        canvas.Lamp(Box(x + 11, y + 22, 3, 3), Red).Rect(x + 16, y + 23, width - 22, 1, Steel[2]);
+        return stage.Light(x + width / 2, y + 14, width * 0.8f, 24, pilot, 0.35f);
+    }
+
     /// <summary>Oil drums stood together, to duck behind; three wide, with one on top.</summary>
     public static Stage Drums(this Stage stage, int x, int floor)
     {

@@ -105,6 +105,9 @@ public sealed partial class SewerWorks
         foreach (int x in (int[])[5300, 5470, 5760, 5960])
             back.CageLamp(x, 120, x == 5760 ? Acid : Mercury, 110);
         back.Drums(5634, Bottom).Drums(5768, Bottom).Drums(5976, Middle);
+        back.GaugeBoard(5300, 252, 64, 2, Acid)
+            .GaugeBoard(5476, 166, 64, 3, Mercury)
+            .GaugeBoard(5452, 322, 304, 3, Acid);
         Ceiling(plan, 5216, 6016, 64, Concrete);
         // A gully in the street over the works lets its lamp down across all three floors of his fight.
         back.StreetGrate(5740, 64, 56, Bottom, slant: -0.26f);
