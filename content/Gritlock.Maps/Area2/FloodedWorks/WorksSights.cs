@@ -167,6 +167,39 @@ static class WorksSights
         return stage.Words("VAULT 2", x, floor - 50, 7, Gold[3]);
     }
 
+    /// <summary>
+    /// One of the great cast mains the high gallery is named for, lying along the wall on saddles: flanged every
+    /// length, bolted at each flange, its top lit by the lamps and its belly dark. Its top left is x, y.
+    /// </summary>
+    public static Stage GreatMain(this Stage stage, int x, int y, int width, int bore, Ramp paint)
+    {
+        const int Length = 64;
+        var canvas = stage.Canvas;
+        canvas.Cylinder(Box(x, y, width, bore), paint[1], lying: true);
+        canvas.Wear(Box(x, y, width, bore), 0.35f, seed: x + y);
+        for (int flange = x + Length / 2; flange < x + width - 4; flange += Length)
+        {
+            canvas.Cylinder(Box(flange - 2, y - 2, 5, bore + 4), paint[2]).Rect(flange + 3, y, 1, bore, paint[0]);
+            for (int bolt = y; bolt < y + bore; bolt += 4)
+                canvas.Rect(flange - 1, bolt, 1, 1, Steel[3]);
+            // Each length rests on a saddle bolted to the wall under it.
+            canvas.Solid(
+                Polygon(
+                    flange + 14,
+                    y + bore,
+                    flange + 26,
+                    y + bore,
+                    flange + 22,
+                    y + bore + 9,
+                    flange + 18,
+                    y + bore + 9
+                ),
+                Steel[1]
+            );
+        }
+        return stage;
+    }
+
     /// <summary>A warning band painted along a step or a lintel.</summary>
     public static Stage HazardBand(this Stage stage, int x, int y, int width)
     {
