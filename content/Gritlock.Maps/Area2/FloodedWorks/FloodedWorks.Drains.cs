@@ -112,7 +112,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Bulkhead(2640, 120, Acid).Bulkhead(2880, 120, Ice).Bulkhead(3060, 120, Acid);
-        back.Stencil("GALLERY", 2980, 137, 7, Gold).Posters(2700, 170, 2);
+        back.Stencil("GALLERY", 2980, 138, 6, Gold).Posters(2700, 170, 2);
         back.Pipe(2560, 158, 540, 8, Teal).Valve(2820, 176, Red);
         plan.Mass(2512, 3072, Deck, Concrete, Facing.Blocks);
         plan.Balcony(3072, 3104, Deck).Doorway(2864, Deck).Doorway(3008, Deck);

@@ -48,9 +48,9 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Drain(4704, 48, 736, Mains, 0, Concrete, Facing.Blocks).Shade(4704, 48, 736, 20, tones: 2);
         back.Drain(4912, 0, 384, Mains, 0, Concrete, Facing.Blocks).Rock(5296, 0, 144, 48);
-        back.Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
+        back.GreatMain(4912, 82, 528, 16, Teal).Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
         back.Pipe(4912, 112, 528, 8, Teal)
-            .Stencil("HIGH MAIN", 4920, 108, 6, Bone)
+            .Stencil("HIGH MAIN", 4926, 108, 6, Bone)
             .Valve(5080, 100, Gold)
             .SteamMain(4704, 48, 208, 4733, 4869);
         back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);

@@ -57,11 +57,11 @@ public sealed partial class FloodedWorks : LevelRecipe
     static void CulvertMouth(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(0, 0, 752, 64).Drain(32, 64, 576, Outfall, tide: 34);
+        back.Rock(0, 0, 752, 64).EngineRoom(32, 64, 576, Outfall, tide: 34);
         back.Wall(0, 64, 40, 448, Concrete, Facing.Blocks).Shade(0, 64, 40, 448, tones: 2);
         back.Sump(32, 192, 512, Outfall);
-        back.Bulkhead(300, 104, Acid).Bulkhead(520, 104, Mercury).Stencil("OUTFALL 7", 310, 150, 7, Bone);
-        back.Pipe(330, 70, 270, 10, Teal).Valve(420, 96, Red).Graffiti("PUCK OFF", 420, 130, 10, Acid);
+        back.Bulkhead(300, 104, Ice).Bulkhead(520, 104, Ice).Stencil("OUTFALL 7", 310, 150, 7, Bone);
+        back.Pipe(330, 70, 270, 10, Teal).Valve(420, 96, Red).Graffiti("PUCK OFF", 420, 130, 10, Red);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.PeopleWall).Fill(0, 752, 0, 64, Tile.Wall);
         plan.Mass(64, 240, Culvert, Concrete, Facing.Blocks, bottom: 176);
         back.Culvert(32, Culvert, 192);
@@ -85,7 +85,7 @@ public sealed partial class FloodedWorks : LevelRecipe
     static void PumpLanding(Plan plan)
     {
         var back = plan.Back;
-        back.Drain(608, 64, 144, Landing, tide: 30).Bulkhead(640, 96, Acid);
+        back.EngineRoom(608, 64, 144, Landing, tide: 30).Bulkhead(640, 96, Ice);
         back.SteamMain(612, 64, 140, 680, 720).HazardBand(670, 150, 64);
         plan.Mass(608, 752, Landing, Concrete, Facing.Blocks);
         plan.Then(Move.Jump, 630, Landing).Then(Move.Run, 740, Landing);

@@ -43,6 +43,38 @@ static class WorksSights
     }
 
     /// <summary>
+    /// One of the works' engine rooms, where the drains run in under the old pump house: white glazed tiles gone grey
+    /// with a century of damp between brick ribs, a dado of the works' teal tiles capped with a bullnose, and below
+    /// it the slime of the flood that fills it now.
+    /// </summary>
+    public static Stage EngineRoom(this Stage stage, int x, int ceiling, int width, int floor, int tide)
+    {
+        stage.Drain(x, ceiling, width, floor, tide, Bone, Facing.Tiles);
+        var canvas = stage.Canvas;
+        canvas.Shift(Box(x, ceiling, width, floor - ceiling), -1);
+        int dado = floor - tide - 28;
+        canvas.Paint(
+            Box(x, dado, width, 24),
+            (column, row) =>
+                canvas[column, row].Glows ? default
+                : column % 8 == 0 || (row - dado) % 8 == 7 ? Teal[0]
+                : Teal[Noise.At(column / 8, row / 8, 3) < 0.2f ? 2 : 1]
+                    + ((column % 8 == 2 && (row - dado) % 8 == 1) ? 1 : 0)
+        );
+        canvas.Slab(x, dado - 3, width, 3, Teal[2]).Rect(x, dado - 3, width, 1, Bone[2]);
+        canvas.Rect(x, dado + 24, width, 1, Teal[0]);
+        // Rust weeps down the tiles from the brackets of whatever was once bolted along the wall.
+        for (int weep = x + 23; weep < x + width; weep += 61)
+            canvas.Dye(
+                Box(weep, ceiling + 10, 3, dado - ceiling - 10)
+                    .Where((column, row) => Noise.Smooth(column, row / 14f, weep) > 0.35f),
+                Rust,
+                0
+            );
+        return stage.Shade(x, ceiling, width, 40, tones: 2);
+    }
+
+    /// <summary>
     /// The far half of the culvert that the hunters come out of, dark inside, with a trickle running from its mouth
     /// into the sump. Its near half lies over the actors during their entrance and matches it.
     /// </summary>
@@ -135,6 +167,39 @@ static class WorksSights
         return stage.Words("VAULT 2", x, floor - 50, 7, Gold[3]);
     }
 
+    /// <summary>
+    /// One of the great cast mains the high gallery is named for, lying along the wall on saddles: flanged every
+    /// length, bolted at each flange, its top lit by the lamps and its belly dark. Its top left is x, y.
+    /// </summary>
+    public static Stage GreatMain(this Stage stage, int x, int y, int width, int bore, Ramp paint)
+    {
+        const int Length = 64;
+        var canvas = stage.Canvas;
+        canvas.Cylinder(Box(x, y, width, bore), paint[1], lying: true);
+        canvas.Wear(Box(x, y, width, bore), 0.35f, seed: x + y);
+        for (int flange = x + Length / 2; flange < x + width - 4; flange += Length)
+        {
+            canvas.Cylinder(Box(flange - 2, y - 2, 5, bore + 4), paint[2]).Rect(flange + 3, y, 1, bore, paint[0]);
+            for (int bolt = y; bolt < y + bore; bolt += 4)
+                canvas.Rect(flange - 1, bolt, 1, 1, Steel[3]);
+            // Each length rests on a saddle bolted to the wall under it.
+            canvas.Solid(
+                Polygon(
+                    flange + 14,
+                    y + bore,
+                    flange + 26,
+                    y + bore,
+                    flange + 22,
+                    y + bore + 9,
+                    flange + 18,
+                    y + bore + 9
+                ),
+                Steel[1]
+            );
+        }
+        return stage;
+    }
+
     /// <summary>A warning band painted along a step or a lintel.</summary>
     public static Stage HazardBand(this Stage stage, int x, int y, int width)
     {
@@ -224,11 +289,11 @@ static class WorksSights
     /// <summary>Stencilled signs of the works, sprayed on a steel plate bolted to the wall: a gauge, a number, a warning.</summary>
     public static Stage Stencil(this Stage stage, string text, int x, int y, int height, Ramp paint)
     {
-        var letters = Signage.Lettering(text, x, y, height, 0.8f);
+        var letters = Signage.Lettering(text, x, y, height, 1.1f);
         var (left, width) = ((int)letters.Min.X - 1, (int)(letters.Max.X - letters.Min.X) + 2);
-        var plate = Box(left, y - 4, width, height + 8);
-        stage.Canvas.Solid(plate, Steel[1], depth: 2).Rect(left + 1, y - 4, width - 2, 1, Steel[3]);
-        foreach (int bolt in (int[])[left + 2, left + width - 3])
+        var plate = Box(left - 2, y - 4, width + 4, height + 8);
+        stage.Canvas.Solid(plate, Steel[1], depth: 2).Rect(left - 1, y - 4, width + 2, 1, Steel[3]);
+        foreach (int bolt in (int[])[left, left + width - 1])
             stage.Canvas.Rect(bolt, y - 2, 1, 1, Steel[4]).Rect(bolt, y + height + 1, 1, 1, Steel[4]);
         stage.Canvas.Flat(letters.Moved(0, 1), Steel[0]).Flat(letters, paint[3]);
         return stage.Lettered(text, letters | letters.Moved(0, 1), plate);

@@ -52,6 +52,69 @@ static class SewerSights
         return stage.Lettered(text, letters | letters.Moved(0, 1), plate);
     }
 
+    /// <summary>
+    /// The storm drain's box culvert from its soffit to its floor: cast concrete in segments a little under a hunter's
+    /// run of a second apart, each joint weeping a stain, the lifting sockets of each segment, the pale chamfer where
+    /// the roof slab meets the wall and the flood's tide line along the foot.
+    /// </summary>
+    public static Stage BoxCulvert(this Stage stage, int x, int soffit, int width, int floor)
+    {
+        const int Segment = 96;
+        int height = floor - soffit;
+        stage.Wall(x, soffit, width, height, Concrete, Facing.Panels).Shade(x, soffit, width, 50, tones: 2);
+        var canvas = stage.Canvas;
+        canvas.Slab(x, soffit, width, 5, Concrete[2]).Shift(Box(x, soffit + 5, width, 3), -1);
+        for (int joint = x + Segment - x % Segment; joint < x + width; joint += Segment)
+        {
+            canvas.Rect(joint, soffit, 1, height, Concrete[0]).Rect(joint + 1, soffit + 5, 1, height - 5, Concrete[2]);
+            canvas.Dye(
+                Box(joint - 7, soffit + 8, 16, height - 8)
+                    .Where((column, row) => Noise.Smooth(column / 3f, row / 30f, joint) > 0.58f),
+                Moss,
+                -1
+            );
+            foreach (int socket in (int[])[joint + Segment / 3, joint + Segment * 2 / 3])
+                canvas.Rect(socket, soffit + 22, 3, 3, Concrete[0]).Rect(socket, soffit + 25, 3, 1, Concrete[2]);
+        }
+        return stage.TideLine(x, width, floor, 18).Drips(x, soffit + 8, width, seed: x);
+    }
+
+    /// <summary>
+    /// A storm grating in the roof slab, black bars against the street lamp above it, and that lamp's light falling
+    /// through in bars of its own across the wall to the floor, slanting away from the kerb. Its middle is x.
+    /// </summary>
+    public static Stage StreetGrate(this Stage stage, int x, int soffit, int width, int floor, float slant = 0.3f)
+    {
+        const int Pitch = 8;
+        const int Bar = 3;
+        var canvas = stage.Canvas;
+        int left = x - width / 2;
+        canvas.Solid(Box(left - 5, soffit - 24, width + 10, 24), Concrete[1], depth: 2);
+        canvas.Paint(
+            Box(left, soffit - 20, width, 18),
+            (column, row) =>
+                (column - left) % Pitch < Bar ? Steel[row < soffit - 16 ? 1 : 0] : Sodium[row < soffit - 12 ? 4 : 3].Lit
+        );
+        canvas.Slab(left - 5, soffit - 3, width + 10, 3, Steel[1]);
+        int drop = floor - soffit;
+        int lean = (int)(drop * slant);
+        var shafts = Box(left + Math.Min(lean, 0) - 2, soffit, width + Math.Abs(lean) + 4, drop)
+            .Where(
+                (column, row) =>
+                {
+                    float along = column - left - (row - soffit) * slant;
+                    bool open = along >= 0 && along < width && (int)along % Pitch >= Bar;
+                    // The bars blur as they fall, so the light thins to a dither low on the wall.
+                    return open && (row - soffit < drop * 0.55f || (column + row) % 2 == 0);
+                }
+            );
+        canvas.Shift(shafts, 1);
+        float spread = MathF.Atan(slant) * 180 / MathF.PI;
+        return stage
+            .Beam(x, soffit, drop + 30, Sodium, degrees: spread, spread: 0.22f)
+            .Light(x + drop * slant, floor - 4, width * 0.8f, 14, Sodium, 0.7f);
+    }
+
     /// <summary>An old steam pump with its flywheel, pipes running up into the vault; it stands on a floor and its middle.</summary>
     public static Stage Pump(this Stage stage, int x, int floor)
     {
@@ -70,6 +133,36 @@ static class SewerSights
         stage.Pipe(x - 16, 96, 8, floor - 192, Teal).Valve(x - 40, floor - 62, 8, Red);
         canvas.Lamp(Box(x - 28, floor - 40, 4, 3), Acid).Lamp(Box(x - 20, floor - 40, 4, 3), Red);
         return stage.Light(x - 24, floor - 38, 16, 10, Acid, 0.6f);
+    }
+
+    /// <summary>
+    /// One of the works' gauge boards on the back wall: a riveted steel panel of pressure dials, their needles where
+    /// the pumps left them, a pilot lamp that still burns and the conduit that feeds it down from the soffit. Its top
+    /// left is x, y.
+    /// </summary>
+    public static Stage GaugeBoard(this Stage stage, int x, int y, int soffit, int dials, Ramp pilot)
+    {
+        const int Pitch = 16;
+        int width = dials * Pitch + 8;
+        var canvas = stage.Canvas;
+        stage.Pipe(x + width - 8, soffit, 4, y - soffit, Steel);
+        canvas.Solid(Box(x, y, width, 30), Steel[1], depth: 2).Rect(x + 1, y + 1, width - 2, 1, Steel[3]);
+        foreach (int rivet in (int[])[x + 2, x + width - 3])
+            canvas.Rect(rivet, y + 3, 1, 1, Steel[4]).Rect(rivet, y + 26, 1, 1, Steel[4]);
+        for (int dial = 0; dial < dials; dial++)
+        {
+            var middle = V(x + 8 + dial * Pitch + 4, y + 11);
+            // Glass gone yellow over the faces keeps them under the actors in front.
+            canvas.Solid(Disc(middle, 6), Steel[2]).Flat(Disc(middle, 5), Bone[2]);
+            canvas
+                .Flat(Disc(middle, 5) - Disc(middle, 4), Bone[1])
+                .Rect((int)middle.X, (int)middle.Y - 4, 1, 1, Red[2]);
+            float reading = 200 + 140 * Noise.At(dial, x, y);
+            canvas.Line(middle, middle + Toward(reading, 4), Leather[0]);
+        }
+        canvas.Rect(x + 4, y + 21, width - 8, 5, Leather[0]).Lamp(Box(x + 6, y + 22, 3, 3), pilot);
+        canvas.Lamp(Box(x + 11, y + 22, 3, 3), Red).Rect(x + 16, y + 23, width - 22, 1, Steel[2]);
+        return stage.Light(x + width / 2, y + 14, width * 0.8f, 24, pilot, 0.35f);
     }
 
     /// <summary>Oil drums stood together, to duck behind; three wide, with one on top.</summary>

@@ -17,11 +17,11 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(2048, 112, 192, Step, Moss, bay: 96).Vault(2240, 64, 144, PitFloor, Moss, bay: 144);
         back.CageLamp(2140, 170, Mercury)
-            .Enamel("PIT 4", 2310, 338, 7, Denim)
-            .Words("DANGER DEEP WATER", 2310, 354, 6, Gold[2]);
+            .Enamel("PIT 4", 2342, 338, 7, Denim)
+            .Words("DANGER DEEP WATER", 2342, 354, 6, Gold[2]);
         back.Pipe(2080, 200, 8, Step - 200, Teal).Valve(2084, 250, 9, Red);
         back.Culvert(2140, 300, 16, Step).Pipe(2250, 150, 120, 6, Rust).Pipe(2360, 150, 6, 160, Rust);
-        back.Canvas.HazardStripes(Box(2250, 364, 120, 4));
+        back.Canvas.HazardStripes(Box(2290, 364, 104, 4));
         Ceiling(plan, 2048, 2240, 112, Moss);
         Ceiling(plan, 2240, 2384, 64, Moss);
         plan.Mass(2048, 2240, Step, Concrete, Facing.Blocks).Mass(2240, 2384, PitFloor, Concrete, Facing.Blocks);

@@ -21,6 +21,7 @@ public sealed partial class SewerWorks
             back.CageLamp(x, 130, x % 360 == 100 ? Acid : Mercury, 90);
         back.Tag("NORTH SIDE ICE", 4164, 278, 10, Ice);
         Ceiling(plan, 4096, 4800, 80, Concrete);
+        back.StreetGrate(4380, 80, 64, HallFloor, slant: 0.22f);
         plan.Mass(4096, 4800, HallFloor, Concrete, Facing.Blocks).Ledge(4256, 4416, Low).Ledge(4448, 4576, High);
         plan.Place([
             Runner(Goalie, 4330, HallFloor),
@@ -104,7 +105,12 @@ public sealed partial class SewerWorks
         foreach (int x in (int[])[5300, 5470, 5760, 5960])
             back.CageLamp(x, 120, x == 5760 ? Acid : Mercury, 110);
         back.Drums(5634, Bottom).Drums(5768, Bottom).Drums(5976, Middle);
+        back.GaugeBoard(5300, 252, 64, 2, Acid)
+            .GaugeBoard(5476, 166, 64, 3, Mercury)
+            .GaugeBoard(5452, 322, 304, 3, Acid);
         Ceiling(plan, 5216, 6016, 64, Concrete);
+        // A gully in the street over the works lets its lamp down across all three floors of his fight.
+        back.StreetGrate(5740, 64, 56, Bottom, slant: -0.26f);
         plan.Fill(6016, 6048, 0, plan.Bottom, Tile.Wall);
         back.Wall(6016, 0, 32, plan.Bottom, Concrete, Facing.Blocks).Shade(6016, 0, 32, plan.Bottom, tones: 2);
         plan.Mass(5216, 6016, Bottom, Concrete, Facing.Blocks).Ledge(5280, 6016, Middle).Ledge(5408, 5824, Top);

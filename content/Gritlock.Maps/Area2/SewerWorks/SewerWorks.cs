@@ -31,12 +31,11 @@ public sealed partial class SewerWorks : LevelRecipe
     /// The crown of the vault down to a soffit, solid for shots and heads: brick gone black with age over a concrete
     /// beam, and the mains that hang under it.
     /// </summary>
-    static void Ceiling(Plan plan, int left, int right, int bottom, Ramp ramp)
+    static void Ceiling(Plan plan, int left, int right, int bottom, Ramp ramp, Facing facing = Facing.Bricks)
     {
         int width = right - left;
         plan.Fill(left, right, 0, bottom, Tile.Wall);
-        plan.Back.Wall(left, 0, width, bottom, ramp, Facing.Bricks)
-            .Shade(left, 0, width, bottom, upward: true, tones: 3);
+        plan.Back.Wall(left, 0, width, bottom, ramp, facing).Shade(left, 0, width, bottom, upward: true, tones: 3);
         plan.Back.Canvas.Shift(Box(left, 0, width, bottom), -1)
             .Slab(left, bottom - 8, width, 8, Concrete[1])
             .Rect(left, bottom - 8, width, 1, Concrete[2])
@@ -64,7 +63,7 @@ public sealed partial class SewerWorks : LevelRecipe
     {
         const int Floor = 304;
         var back = plan.Back;
-        back.Vault(32, 144, 384, Floor, Moss, bay: 112);
+        back.BoxCulvert(32, 144, 384, Floor);
         // The shaft: a round of rings up to the street, with daylight's sodium glow far above.
         back.Wall(140, 0, 50, 215, Concrete, Facing.Blocks).Shade(140, 0, 50, 215, upward: false, tones: 2);
         for (int ring = 8; ring < 215; ring += 26)
@@ -73,15 +72,17 @@ public sealed partial class SewerWorks : LevelRecipe
         back.Beam(165, 0, 300, Ice, spread: 0.18f)
             .Light(165, 30, 40, 80, Ice, 0.8f)
             .Light(165, Floor, 60, 14, Ice, 0.6f);
-        back.Culvert(300, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 246, 236, 12, Acid);
-        back.CageLamp(96, 176, Mercury).CageLamp(380, 176, Mercury);
-        back.Enamel("STORM DRAIN 7", 92, 238, 7, Denim);
+        back.Culvert(332, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 436, 236, 12, Acid);
+        back.CageLamp(96, 176, Ice);
+        back.Enamel("STORM DRAIN 7", 240, 238, 7, Denim);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
         back.Wall(0, 0, 32, plan.Bottom, Moss, Facing.Bricks)
             .Shade(0, 0, 32, plan.Bottom, tones: 3)
             .Canvas.Shift(Box(0, 0, 32, plan.Bottom), -1);
-        Ceiling(plan, 32, 144, 144, Moss);
-        Ceiling(plan, 192, 416, 144, Moss);
+        Ceiling(plan, 32, 144, 144, Concrete, Facing.Blocks);
+        Ceiling(plan, 192, 416, 144, Concrete, Facing.Blocks);
+        // The street's gully grating, its lamp's light falling in across the drain's mouth.
+        back.StreetGrate(300, 144, 56, Floor);
         plan.Mass(32, 416, Floor, Concrete, Facing.Blocks);
         plan.Then(Move.Run, 400, Floor);
     }
@@ -93,11 +94,12 @@ public sealed partial class SewerWorks : LevelRecipe
         const int Surface = 320;
         const int Bed = 336;
         var back = plan.Back;
-        back.Vault(416, 144, 320, Surface, Moss, bay: 112);
+        back.BoxCulvert(416, 144, 320, Surface);
         back.Culvert(576, 226, 26, Surface).Culvert(690, 250, 14, Surface);
-        back.CageLamp(480, 176, Acid).Tag("ICE", 632, 238, 14, Ice);
+        back.Tag("ICE", 632, 238, 14, Ice);
         back.Channel(416, Surface, 320, Bed);
-        Ceiling(plan, 416, 736, 144, Moss);
+        Ceiling(plan, 416, 736, 144, Concrete, Facing.Blocks);
+        back.StreetGrate(470, 144, 40, Surface, slant: 0.24f);
         plan.Fill(416, 736, Surface, Bed, Tile.Water).Mass(416, 736, Bed, Moss, Facing.Blocks);
         plan.Place(Runner(Crowbar, 790, Floor));
         plan.InArcade(Loot(1, 520, Bed, 4));
