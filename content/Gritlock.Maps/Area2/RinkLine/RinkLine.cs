@@ -151,7 +151,9 @@ public sealed partial class RinkLine : LevelRecipe
     static void Passageway(Plan plan)
     {
         var back = plan.Back;
-        back.TiledHall(992, 112, 976, Passage, Ice, Acid).Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
+        // Past the second grating the passage runs on under an older street, in the line's first teal tiles.
+        back.TiledHall(992, 112, 480, Passage, Ice, Acid).TiledHall(1472, 112, 496, Passage, Teal, Moss);
+        back.Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
         back.Billposter(1040, 186, Teal, 3).Billposter(1520, 186, Acid, 4).Billposter(1730, 186, Ice, 5);
         // The gang's mark, crossed sticks over a puck, where their tags would be: no words stand in sight of the
         // culvert below, where a hunter would read them under the HUD or the banners.
