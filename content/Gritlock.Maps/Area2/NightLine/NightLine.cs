@@ -16,7 +16,7 @@ public sealed partial class NightLine : LevelRecipe
     const int Tracks = 416;
 
     /// <summary>The elevated deck over the street, whose girder hangs from here, just under the top of the view.</summary>
-    const int Deck = 104;
+    const int Deck = 120;
 
     /// <summary>The platforms' ceiling, high enough for the trains and for a jump off the gantry.</summary>
     const int Vault = 208;
