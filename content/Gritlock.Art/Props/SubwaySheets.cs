@@ -182,6 +182,11 @@ public sealed class HiddenWallSheet : Recipe
 
     const int CoverHeight = 97;
 
+    /// <summary>Where the level hangs the cover, and the floor of the platform it stands on, whose tiles it matches.</summary>
+    static readonly (int X, int Y) HungAt = (3821, 319);
+
+    const int Floor = 416;
+
     public override void Bake(Output output) =>
         new Sheet().Add(0, 4, Wall).Add(4, Cover()).Save(output, "LevelObjects/Obstacles/HiddenWall");
 
@@ -228,7 +233,11 @@ public sealed class HiddenWallSheet : Recipe
         return canvas.Outline();
     }
 
-    /// <summary>The station's tiled wall with a map board, laid over the room beyond the arch.</summary>
+    /// <summary>
+    /// The station's tiled wall with a map board, laid over the room beyond the arch. Its tiles, its band of the line's
+    /// colour and its worn dado fall on the same rows and joints as those of the walls on either side of it, so that
+    /// nothing shows where it hangs until it falls.
+    /// </summary>
     static Canvas Cover()
     {
         var canvas = new Canvas(CoverWidth, CoverHeight);
@@ -236,26 +245,31 @@ public sealed class HiddenWallSheet : Recipe
             canvas.All,
             (x, y) =>
             {
-                bool joint = x % 8 == 0 || y % 6 == 0;
-                var tile = y is >= 50 and < 56 ? Acid[1] : Teal[1];
-                return joint ? tile - 1 : tile + (Noise.At(x / 8, y / 6, 3) > 0.95f ? 1 : 0) - (y > 80 ? 1 : 0);
+                var (column, row) = (x + HungAt.X, y + HungAt.Y);
+                bool joint = column % 8 == 0 || row % 8 == 0;
+                var tile = joint
+                    ? Moss[1]
+                    : Moss[Noise.At(column / 8, row / 8) < 0.07f ? 1 : 2] + (column % 8 > 4 && row % 8 == 1 ? 1 : 0);
+                int band = row - (Floor - 62);
+                return band switch
+                {
+                    0 or 3 => Acid[2],
+                    9 => Acid[0],
+                    > 0 and < 9 => Acid[1],
+                    _ when row == Floor - 31 => Moss[3],
+                    _ when row > Floor - 31 => tile - 1,
+                    _ => tile,
+                };
             }
         );
-        canvas.Flat(Box(0, 56, CoverWidth, 1), Teal[2]);
-        canvas.Panel(30, 14, 52, 28, Steel[1]);
-        canvas.Rect(33, 17, 46, 22, Bone[1]);
+        canvas.Panel(30, 48, 52, 24, Steel[1]);
+        canvas.Rect(33, 51, 46, 18, Bone[1]);
         canvas
-            .Line(V(36, 30), V(76, 30), Acid[2])
-            .Line(V(50, 20), V(50, 36), Ice[2])
-            .Line(V(40, 22), V(70, 36), Red[2]);
+            .Line(V(36, 62), V(76, 62), Acid[2])
+            .Line(V(50, 53), V(50, 67), Ice[2])
+            .Line(V(40, 54), V(70, 67), Red[2]);
         foreach (int x in (int[])[40, 50, 60, 70])
-            canvas.Rect(x, 29, 2, 2, Bone[4]);
-        // Damp rises from the floor, and a skirting of dark tiles runs along it.
-        canvas.Paint(
-            Box(0, 70, CoverWidth, CoverHeight - 70),
-            (x, y) => Noise.Rough(x / 6f, y / 3f, 8) < (y - 70) / 40f ? Moss[1] : default
-        );
-        canvas.Flat(Box(0, CoverHeight - 5, CoverWidth, 5), Teal[0]);
+            canvas.Rect(x, 61, 2, 2, Bone[4]);
         canvas.Wear(canvas.All, 0.2f, seed: 5);
         return canvas;
     }

@@ -195,7 +195,8 @@ public sealed partial class NightLine
     static void SidingPlatform(Plan plan)
     {
         var back = plan.Back;
-        back.PlatformHall(4400, 1552, Vault, Tracks, Teal, seed: 214);
+        // Salt Quay was tiled in the harbour's teal, with a band of ice blue, so that nobody takes it for Marrow Street.
+        back.PlatformHall(4400, 1552, Vault, Tracks, Ice, seed: 214, tiles: Teal);
         back.PlatformEdge(3920, 2032, Tracks);
         back.NameBoard("SALT QUAY", 4700, 310, Teal).NameBoard("SALT QUAY", 5360, 310, Teal);
         back.Graffiti("ZUVED", 5680, 316, 16, Acid).Posters(5000, 296, 2).Bench(4620, Tracks).Bench(5240, Tracks);

@@ -17,7 +17,7 @@ public sealed partial class NightLine
     {
         var back = plan.Back;
         back.Overhead(5952, 192, Vault, seed: 220).Overhead(6176, 432, 48, seed: 221);
-        back.TiledWall(5952, Vault, 192, 384, Teal, seed: 215);
+        back.TiledWall(5952, Vault, 192, 384, Ice, seed: 215, tiles: Teal);
         back.Wall(6176, 48, 432, YardBottom - 48, SlateBrick, Facing.Bricks).Shade(6176, 48, 432, 60, tones: 2);
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
         // His name goes low on the wall, clear of the band where his bar shows.

@@ -16,7 +16,7 @@ public sealed partial class NightLine : LevelRecipe
     const int Tracks = 416;
 
     /// <summary>The elevated deck over the street, whose girder hangs from here, just under the top of the view.</summary>
-    const int Deck = 104;
+    const int Deck = 120;
 
     /// <summary>The platforms' ceiling, high enough for the trains and for a jump off the gantry.</summary>
     const int Vault = 208;
@@ -71,7 +71,7 @@ public sealed partial class NightLine : LevelRecipe
         back.Building(330, 110, 280, Street, Concrete, Facing.Blocks).EmptiedWindows(344, 136, 250, 2);
         back.Viaduct(0, 610, Deck, Street);
         back.Graffiti("SKATE OR DIE", 86, 228, 10, Acid).Roundel(250, Street, Line);
-        back.Shopfront(350, Street, 130, Teal, Displays.Washers, smashed: true).Awning(344, 200, 144, Teal);
+        back.Shopfront(350, Street, 130, Teal, StationSights.LostProperty, smashed: true).Awning(344, 200, 144, Teal);
         back.Door(520, Street, Moss, Acid).Posters(556, 214, 2).Rubble(400, Street, 40);
         back.Wreck(470, Street).Scorch(470, Street - 20, 60, 26).PoliceTape(396, Street, 190);
         back.ChalkOutline(420, Street).ChalkOutline(560, Street).Casings(500, Street, 9);

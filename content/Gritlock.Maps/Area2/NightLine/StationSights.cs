@@ -6,10 +6,25 @@ namespace Gritlock.Maps.NightLineKit;
 /// </summary>
 static class StationSights
 {
-    /// <summary>A glazed wall from the ceiling to the floor, with its band of line colour at head height.</summary>
-    public static Stage TiledWall(this Stage stage, int x, int ceiling, int width, int floor, Ramp band, int seed)
+    /// <summary>
+    /// A glazed wall from the ceiling to the floor, with its band of line colour at head height; the line's green
+    /// tiles unless a station has its own, laid a tone darker where they are brighter than the green.
+    /// </summary>
+    public static Stage TiledWall(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        Ramp band,
+        int seed,
+        Ramp? tiles = null
+    )
     {
-        stage.Wall(Box(x, ceiling, width, floor - ceiling), Moss, Facing.Tiles).Dry(x, ceiling, width, floor - ceiling);
+        var glaze = tiles ?? Moss;
+        stage
+            .Wall(Box(x, ceiling, width, floor - ceiling), glaze, Facing.Tiles, tones: tiles is null ? 0 : -1)
+            .Dry(x, ceiling, width, floor - ceiling);
         stage.Shade(x, ceiling, width, 40, tones: 2);
         var canvas = stage.Canvas;
         int bandTop = floor - 62;
@@ -19,10 +34,10 @@ static class StationSights
             .Rect(x, bandTop + 9, width, 1, band[0]);
         canvas.Rect(x, bandTop + 3, width, 1, band[2]);
         // The dado: darker tiles below hand height, where the glaze has worn.
-        canvas.Shift(Box(x, floor - 30, width, 30), -1).Rect(x, floor - 31, width, 1, Moss[3]);
+        canvas.Shift(Box(x, floor - 30, width, 30), -1).Rect(x, floor - 31, width, 1, glaze[3]);
         stage.Grime(x, ceiling, width, floor, seed);
         // Faced last, so that the joint with a wall of another band stands over this one's band and dado.
-        return stage.Faced(new Face(x, ceiling, x + width, floor, Moss, Facing.Tiles, Inside: false) { Band = band });
+        return stage.Faced(new Face(x, ceiling, x + width, floor, glaze, Facing.Tiles, Inside: false) { Band = band });
     }
 
     /// <summary>The vault over a platform: ribs every so often and a strip of lamps that light the tiles below.</summary>
@@ -61,10 +76,21 @@ static class StationSights
     /// A platform's hall: its glazed wall under the vault, arches through it every 320 pixels onto the express tunnel,
     /// and a column just before each arch.
     /// </summary>
-    public static Stage PlatformHall(this Stage stage, int x, int width, int ceiling, int floor, Ramp band, int seed)
+    public static Stage PlatformHall(
+        this Stage stage,
+        int x,
+        int width,
+        int ceiling,
+        int floor,
+        Ramp band,
+        int seed,
+        Ramp? tiles = null
+    )
     {
         const int Apart = 320;
-        stage.TiledWall(x, ceiling, width, floor, band, seed).Vault(x, width, ceiling - 40, ceiling + 6, Mercury);
+        stage
+            .TiledWall(x, ceiling, width, floor, band, seed, tiles)
+            .Vault(x, width, ceiling - 40, ceiling + 6, Mercury);
         stage.Arches(x, width, ceiling + 32, floor - 66, Apart);
         for (int column = x + Apart / 2 - 86; column < x + width; column += Apart)
             stage.Column(column, ceiling + 6, floor, Concrete, width: 12);
@@ -212,6 +238,59 @@ static class StationSights
             .Line(V(x + 5, bottom + 19), V(x + 24, bottom), Steel[1]);
         canvas.Slab(x - 9, floor - 10, 18, 10, Concrete[2]).Rect(x - 9, floor - 10, 18, 1, Concrete[3]);
         stage.Streaks(x - 6, bottom + 4, 12, 60);
+    }
+
+    /// <summary>
+    /// The line's lost property office, looted: what riders left behind on shelves, suitcases and umbrellas and a
+    /// lone skate, and the gaps where the gang helped themselves.
+    /// </summary>
+    public static void LostProperty(Canvas canvas, Form glass)
+    {
+        var (left, top, right, bottom) = ((int)glass.Min.X, (int)glass.Min.Y, (int)glass.Max.X, (int)glass.Max.Y);
+        Ramp[] cases = [Leather, Rust, Denim, Olive, Wine];
+        foreach (int shelf in (int[])[top + 16, bottom - 4])
+        {
+            canvas.Rect(left, shelf, right - left, 2, Wood[2]).Rect(left, shelf + 2, right - left, 1, Wood[0]);
+            for (int item = left + 4, n = shelf; item < right - 14; item += 17, n += 7)
+            {
+                // Every third place on a shelf is empty: taken.
+                if (n % 3 == 0)
+                    continue;
+                var paint = cases[n % cases.Length];
+                int height = 8 + n % 5;
+                canvas.Solid(RoundBox(item, shelf - height, 14, height, 2), paint[2]);
+                canvas
+                    .Rect(item + 5, shelf - height - 2, 4, 2, paint[1])
+                    .Rect(item + 1, shelf - height / 2, 12, 1, paint[1]);
+            }
+        }
+        // Umbrellas hung from the top rail by their handles.
+        for (int brolly = left + 10; brolly < right - 8; brolly += 23)
+            canvas
+                .Line(V(brolly, top + 2), V(brolly, top + 13), Steel[2])
+                .Solid(
+                    Polygon(brolly - 3, top + 6, brolly + 3, top + 6, brolly + 1, top + 13, brolly - 1, top + 13),
+                    Asphalt[1]
+                );
+        // A single skate on the counter, its blade catching the light.
+        canvas.Solid(
+            Polygon(
+                right - 22,
+                bottom - 16,
+                right - 16,
+                bottom - 16,
+                right - 15,
+                bottom - 10,
+                right - 9,
+                bottom - 8,
+                right - 9,
+                bottom - 6,
+                right - 22,
+                bottom - 6
+            ),
+            Bone[2]
+        );
+        canvas.Rect(right - 24, bottom - 5, 16, 1, Silver[3]);
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed partial class RinkLine
         back.Canvas.Rect(6240, 0, 912, 512, Denim[0]);
         back.Wall(6240, 64, 240, RinkFloor - 64, Concrete, Facing.Blocks).Shade(6240, 64, 240, 40, tones: 2);
         back.Ceiling(6240, 64, 240, apart: 120);
+        // The players' corridor: the home side's pennants, the team's bills and a bench where they lace up.
+        back.Pennants(6252, 150, 216).Billposter(6292, 172, Ice, 11).Billposter(6404, 172, Teal, 12);
+        back.Posters(6348, 180, 2).Bench(6360, RinkFloor);
         back.Rink(6480, 592, RinkFloor, Walkway);
         // The rink's lights go out as far as x 6566 when she cuts them; short of it the players' end lies in the shade
         // of the stand's concrete, under the gate they come in by.

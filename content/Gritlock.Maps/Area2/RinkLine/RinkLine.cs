@@ -76,14 +76,14 @@ public sealed partial class RinkLine : LevelRecipe
             back.Canvas.Line(V(lamp, lamp - 38), V(lamp + 12, lamp - 26), Mercury[4].Lit);
             back.Light(lamp + 6, lamp - 10, 40, 40, Mercury, 0.5f);
         }
-        // The line's roundel hangs low from the soffit near the foot, where the riders read it stepping off, pointing
-        // the way back up; its plate carries the way out under it.
-        back.Canvas.Rect(149, 110, 2, 20, Steel[1]);
-        back.Canvas.Flat(Polygon(150, 130, 160, 140, 150, 150, 140, 140), Bone[3])
-            .Flat(Polygon(150, 133, 157, 140, 150, 147, 143, 140), Moss[2]);
-        back.Words("2", 150, 137, 6, Bone[4]).Light(150, 140, 30, 24, Teal, 0.5f);
-        back.Canvas.Rect(149, 150, 2, 2, Steel[1]).Solid(RoundBox(130, 152, 41, 10, 2), Leather[1], depth: 1);
-        back.Words("WAY OUT", 150, 154, 5, Acid[3].Lit);
+        // The line's roundel hangs low from the hall's ceiling past the escalator's foot, where the riders read it
+        // stepping off, pointing the way back up; its plate carries the way out under it.
+        back.Canvas.Rect(273, 56, 2, 74, Steel[1]);
+        back.Canvas.Flat(Polygon(274, 130, 284, 140, 274, 150, 264, 140), Bone[3])
+            .Flat(Polygon(274, 133, 281, 140, 274, 147, 267, 140), Moss[2]);
+        back.Words("2", 274, 137, 6, Bone[4]).Light(274, 140, 30, 24, Teal, 0.5f);
+        back.Canvas.Rect(273, 150, 2, 2, Steel[1]).Solid(RoundBox(256, 152, 37, 10, 2), Leather[1], depth: 1);
+        back.Words("WAY OUT", 274, 154, 5, Acid[3].Lit);
         Escalator.Steps(back.Canvas);
         back.Canvas.Draw(Escalator.FrontSide(), 0, 0);
         back.Canvas.Rect(0, 230, 200, 282, Concrete[1]);
@@ -151,7 +151,9 @@ public sealed partial class RinkLine : LevelRecipe
     static void Passageway(Plan plan)
     {
         var back = plan.Back;
-        back.TiledHall(992, 112, 976, Passage, Ice, Acid).Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
+        // Past the second grating the passage runs on under an older street, in the line's first teal tiles.
+        back.TiledHall(992, 112, 480, Passage, Ice, Acid).TiledHall(1472, 112, 496, Passage, Teal, Moss);
+        back.Canvas.Shift(Box(992, 112, 976, Passage - 112), -1);
         back.Billposter(1040, 186, Teal, 3).Billposter(1520, 186, Acid, 4).Billposter(1730, 186, Ice, 5);
         // The gang's mark, crossed sticks over a puck, where their tags would be: no words stand in sight of the
         // culvert below, where a hunter would read them under the HUD or the banners.
