@@ -19,8 +19,9 @@ public sealed partial class SmogFreeway
         back.Fascia("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss, Bone[3])
             .Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
         back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
+        // The canopy is lit by tubes over each lane, cold against the sodium of the road.
         foreach (int x in (int[])[3656, 3848, 4040])
-            back.TollBooth(x, Floor, raised: x == 3848).Light(x, Canopy + 8, 60, 60, Sodium, 0.7f);
+            back.TollBooth(x, Floor, raised: x == 3848).Tube(x, Canopy + 9, 120, Mercury);
         plan.Roadway(3456, 4368, Floor).Ledge(3584, 4144, Canopy);
         foreach (int x in (int[])[3656, 3848, 4040])
             plan.Ledge(x - 24, x + 24, 288);
@@ -264,7 +265,10 @@ public sealed partial class SmogFreeway
                 from = pieces[i + 1];
         }
         for (int x = 7460; x < 8140; x += 170)
+        {
             back.Light(x, Roof + 10, 70, 120, Sodium, 0.8f).Canvas.Flat(Box(x - 8, Roof, 16, 3), Sodium[4].Lit);
+            back.Beam(x, Roof + 3, 170, Sodium, spread: 0.4f);
+        }
         plan.Fill(7392, 8160, Strip, Strip + 16, Tile.OneWay).Fill(7392, 8192, Lane, plan.Bottom, Tile.Wall);
         plan.Fill(8160, 8192, 0, Lane, Tile.Wall);
         plan.Then(Move.Boss, 7420, Strip);
