@@ -170,7 +170,8 @@ static class FreewaySights
     public static Stage YardMast(this Stage stage, int x, int floor, int height)
     {
         int top = floor - height;
-        stage.Girder(x - 3, top, 6, height, Steel).Girder(x - 14, top - 4, 28, 5, Steel);
+        stage.Canvas.Cylinder(Box(x - 2, top, 4, height), Steel[0]);
+        stage.Girder(x - 14, top - 4, 28, 5, Steel);
         // The two heads are aimed out to either side, so that the mast itself stands dark between their pools.
         foreach (int side in (int[])[-1, 1])
         {
@@ -178,7 +179,7 @@ static class FreewaySights
             stage
                 .Canvas.Solid(RoundBox(head - 5, top + 1, 10, 6, 2), Steel[2])
                 .Rect(head - 4, top + 6, 8, 1, Mercury[4].Lit);
-            stage.Beam(head, top + 7, height * 1.1f, Mercury, degrees: side * 28, spread: 0.38f);
+            stage.Beam(head, top + 7, height * 1.1f, Mercury, degrees: side * 38, spread: 0.34f);
         }
         return stage.Light(x, top + 4, 30, 16, Mercury, 0.8f).Light(x, floor - 10, 90, 26, Mercury, 0.45f);
     }

@@ -264,11 +264,22 @@ public sealed partial class SmogFreeway
             if (i < pieces.Length)
                 from = pieces[i + 1];
         }
+        // The lamps under the soffit pool their light on the strip; the middle one is smashed, so that the fight
+        // crosses a stretch of dark, and a red beacon warns the traffic off the last column.
         for (int x = 7460; x < 8140; x += 170)
         {
+            if (x == 7800)
+            {
+                back.Canvas.Flat(Box(x - 8, Roof, 16, 3), Steel[0]).Rect(x - 6, Roof + 3, 3, 1, Sodium[1]);
+                back.Cable(V(x - 2, Roof + 3), V(x + 10, Roof + 3), 22);
+                continue;
+            }
             back.Light(x, Roof + 10, 70, 120, Sodium, 0.8f).Canvas.Flat(Box(x - 8, Roof, 16, 3), Sodium[4].Lit);
             back.Beam(x, Roof + 3, 170, Sodium, spread: 0.4f);
         }
+        back.Canvas.Flat(RoundBox(8056, Roof + 12, 9, 6, 2), Red[4].Lit);
+        back.Light(8060, Roof + 16, 50, 70, Red, 0.7f);
+        back.Cable(V(7540, Roof + 4), V(7700, Roof + 4), 14).Cable(V(7860, Roof + 4), V(8000, Roof + 4), 10);
         plan.Fill(7392, 8160, Strip, Strip + 16, Tile.OneWay).Fill(7392, 8192, Lane, plan.Bottom, Tile.Wall);
         plan.Fill(8160, 8192, 0, Lane, Tile.Wall);
         plan.Then(Move.Boss, 7420, Strip);
