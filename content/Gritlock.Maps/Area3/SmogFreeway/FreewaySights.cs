@@ -191,6 +191,13 @@ static class FreewaySights
         return stage.Beam(x, y + 3, reach, color, spread: 0.55f).Light(x, y + 3, 22, 10, color, 0.7f);
     }
 
+    /// <summary>A road authority's plate, its words on a coloured board inside a white border, bolted where it is seen.</summary>
+    public static Stage RoadPlate(this Stage stage, string text, int x, int y, int width, Ramp board)
+    {
+        stage.Canvas.Solid(Box(x - width / 2 - 1, y - 1, width + 2, 19), Bone[2]);
+        return stage.Fascia(text, x, y, width, board, Bone[3]);
+    }
+
     /// <summary>Oil drums, some rusted through, stood together.</summary>
     public static Stage Drums(this Stage stage, int x, int floor, int count, int seed = 0)
     {

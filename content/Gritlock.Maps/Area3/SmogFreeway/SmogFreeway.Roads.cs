@@ -16,8 +16,7 @@ public sealed partial class SmogFreeway
             back.Girder(x, Canopy, 8, Floor - Canopy, Steel);
         // The plaza's board hangs on rods under the canopy between two of its columns, low over the lanes.
         back.Canvas.Rect(3768, Canopy, 2, 23, Steel[1]).Rect(3850, Canopy, 2, 23, Steel[1]);
-        back.Fascia("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss, Bone[3])
-            .Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
+        back.RoadPlate("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss).Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
         back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
         // The canopy is lit by tubes over each lane, cold against the sodium of the road.
         foreach (int x in (int[])[3656, 3848, 4040])
@@ -159,7 +158,7 @@ public sealed partial class SmogFreeway
         }
         back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1);
         // The warning is bolted to the pier under a deck, where the drivers below see it.
-        back.Fascia("KEEP LEFT", 6112, Deck + 18, 80, Moss, Bone[3]).Light(6112, Deck + 30, 50, 24, Sodium, 0.4f);
+        back.RoadPlate("KEEP LEFT", 6112, Deck + 18, 80, Moss).Light(6112, Deck + 30, 50, 24, Sodium, 0.4f);
 
         // They hold their decks: a biker who fell to the road would sit out the fight under the traffic.
         plan.Place([
@@ -205,7 +204,7 @@ public sealed partial class SmogFreeway
         // And the second from x 6616, under the far deck.
         back.ShadowMouth(6616, 6866, 351, plan.Bottom, pierSide: 1);
         // The far deck's end is signed on its face, over the lane that runs into the dark under it.
-        back.Fascia("NO EXIT", 6744, Deck + 21, 70, Red, Bone[3]);
+        back.RoadPlate("NO EXIT", 6744, Deck + 21, 70, Red);
 
         plan.Place([
             Checkpoint(6660, Deck),
