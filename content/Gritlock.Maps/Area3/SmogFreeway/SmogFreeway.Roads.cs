@@ -245,6 +245,15 @@ public sealed partial class SmogFreeway
         back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
         // The overpass stands on columns along the median beyond the lane, behind the strip and its traffic.
         back.Canvas.Slab(7336, Lane - 8, 856, 8, Concrete[0]);
+        // The overpass keeps the smog's light off the stretch under it: the road beyond is seen through its shadow,
+        // deepest under the soffit, so that the lamps' pools are the light the fight is seen by.
+        back.Canvas.Paint(
+            Box(7336, Roof + 2, 856, Lane - Roof - 10),
+            (column, row) =>
+                back.Canvas[column, row] is { Ramp: null }
+                    ? Asphalt[0].Faded(0.62f - 0.4f * (row - Roof) / (Lane - Roof))
+                    : back.Canvas[column, row]
+        );
         foreach (int x in (int[])[7480, 7770, 8060])
             back.OverpassColumn(x, Roof + 2, Lane - 8);
         back.Carriageway(7392, Lane, 800)
