@@ -243,6 +243,20 @@ public sealed partial class Interchange
         foreach (int board in boards)
             plan.Ledge(7776, 7936, board);
         plan.Street(6400, 8192, Ground).Fill(8176, 8192, 0, Ground, Tile.Wall);
+        // The pile itself: slabs of the last span that came down, tipped against each other either side of the
+        // scaffold, and the gang's fires at their feet, whose red light is the one warm thing under the deck.
+        back.TippedSlab(
+            Polygon(7598, Ground, 7608, 366, 7742, 334, 7756, 348, 7690, Ground),
+            V(7608, 366),
+            V(7742, 334)
+        );
+        back.TippedSlab(
+            Polygon(7946, Ground, 7956, 344, 8104, 376, 8110, 390, 8010, Ground),
+            V(7956, 344),
+            V(8104, 376)
+        );
+        back.Shade(7598, 380, 512, 36, upward: true, tones: 2);
+        back.BarrelFire(7750, Ground).BarrelFire(7966, Ground);
         back.Floodlight(7640, Ground, 150).Floodlight(8080, Ground, -150);
         back.Graffiti("LOOK", 7578, 318, 11, Red)
             .Graffiti("UP", 7580, 336, 11, Red)

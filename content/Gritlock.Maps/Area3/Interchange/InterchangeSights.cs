@@ -218,7 +218,40 @@ static class InterchangeSights
             .Canvas.Cylinder(drum, Rust[1])
             .Rect(x - 9, floor - 17, 18, 1, Rust[0])
             .Rect(x - 9, floor - 8, 18, 1, Rust[0]);
-        stage.Canvas.Flat(Oval(x, floor - 26, 8, 3), Flame[4]).Flat(Oval(x - 2, floor - 31, 5, 6), Flame[3]);
+        // Tongues of flame over the rim, red at their edges, yellow inside, white only where the fire is hottest.
+        var tongues = Polygon(
+            x - 8,
+            floor - 24,
+            x - 6,
+            floor - 33,
+            x - 3,
+            floor - 29,
+            x,
+            floor - 40,
+            x + 3,
+            floor - 30,
+            x + 6,
+            floor - 35,
+            x + 8,
+            floor - 24
+        );
+        var heart = Polygon(
+            x - 5,
+            floor - 24,
+            x - 2,
+            floor - 31,
+            x + 1,
+            floor - 35,
+            x + 4,
+            floor - 29,
+            x + 5,
+            floor - 24
+        );
+        stage
+            .Canvas.Flat(tongues, Flame[2].Lit)
+            .Flat(heart, Flame[3].Lit)
+            .Flat(Oval(x, floor - 26, 3, 2), Flame[4].Lit)
+            .Flat(Oval(x, floor - 24, 8, 2), Rust[0]);
         return stage.Scorch(x, floor - 60, 14, 30).Light(x, floor - 30, 90, 60, Flame, 0.9f);
     }
 

@@ -163,6 +163,41 @@ static class FreewaySights
         return stage;
     }
 
+    /// <summary>
+    /// A lattice mast over a yard, with a bank of two mercury lamps at its head: the one cold light on the freeway,
+    /// which leaves the wrecks under it blue-white in the brown smog.
+    /// </summary>
+    public static Stage YardMast(this Stage stage, int x, int floor, int height)
+    {
+        int top = floor - height;
+        stage.Canvas.Cylinder(Box(x - 2, top, 4, height), Steel[0]);
+        stage.Girder(x - 14, top - 4, 28, 5, Steel);
+        // The two heads are aimed out to either side, so that the mast itself stands dark between their pools.
+        foreach (int side in (int[])[-1, 1])
+        {
+            int head = x + side * 9;
+            stage
+                .Canvas.Solid(RoundBox(head - 5, top + 1, 10, 6, 2), Steel[2])
+                .Rect(head - 4, top + 6, 8, 1, Mercury[4].Lit);
+            stage.Beam(head, top + 7, height * 1.1f, Mercury, degrees: side * 38, spread: 0.34f);
+        }
+        return stage.Light(x, top + 4, 30, 16, Mercury, 0.8f).Light(x, floor - 10, 90, 26, Mercury, 0.45f);
+    }
+
+    /// <summary>A strip lamp under a canopy or a soffit, a tube of cold light and the pool it throws below.</summary>
+    public static Stage Tube(this Stage stage, int x, int y, int reach, Ramp color)
+    {
+        stage.Canvas.Rect(x - 9, y, 18, 2, Steel[1]).Rect(x - 8, y + 2, 16, 1, color[4].Lit);
+        return stage.Beam(x, y + 3, reach, color, spread: 0.55f).Light(x, y + 3, 22, 10, color, 0.7f);
+    }
+
+    /// <summary>A road authority's plate, its words on a coloured board inside a white border, bolted where it is seen.</summary>
+    public static Stage RoadPlate(this Stage stage, string text, int x, int y, int width, Ramp board)
+    {
+        stage.Canvas.Solid(Box(x - width / 2 - 1, y - 1, width + 2, 19), Bone[2]);
+        return stage.Fascia(text, x, y, width, board, Bone[3]);
+    }
+
     /// <summary>Oil drums, some rusted through, stood together.</summary>
     public static Stage Drums(this Stage stage, int x, int floor, int count, int seed = 0)
     {

@@ -16,11 +16,11 @@ public sealed partial class SmogFreeway
             back.Girder(x, Canopy, 8, Floor - Canopy, Steel);
         // The plaza's board hangs on rods under the canopy between two of its columns, low over the lanes.
         back.Canvas.Rect(3768, Canopy, 2, 23, Steel[1]).Rect(3850, Canopy, 2, 23, Steel[1]);
-        back.Fascia("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss, Bone[3])
-            .Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
+        back.RoadPlate("TOLL  PAY HERE", 3810, Canopy + 23, 120, Moss).Light(3810, Canopy + 44, 70, 24, Sodium, 0.4f);
         back.Canvas.Rect(3584, Canopy, 560, 1, Sandstone[4]);
+        // The canopy is lit by tubes over each lane, cold against the sodium of the road.
         foreach (int x in (int[])[3656, 3848, 4040])
-            back.TollBooth(x, Floor, raised: x == 3848).Light(x, Canopy + 8, 60, 60, Sodium, 0.7f);
+            back.TollBooth(x, Floor, raised: x == 3848).Tube(x, Canopy + 9, 120, Mercury);
         plan.Roadway(3456, 4368, Floor).Ledge(3584, 4144, Canopy);
         foreach (int x in (int[])[3656, 3848, 4040])
             plan.Ledge(x - 24, x + 24, 288);
@@ -158,7 +158,7 @@ public sealed partial class SmogFreeway
         }
         back.HighwayLamp(5880, Deck, -1).HighwayLamp(6330, Deck, 1);
         // The warning is bolted to the pier under a deck, where the drivers below see it.
-        back.Fascia("KEEP LEFT", 6112, Deck + 18, 80, Moss, Bone[3]).Light(6112, Deck + 30, 50, 24, Sodium, 0.4f);
+        back.RoadPlate("KEEP LEFT", 6112, Deck + 18, 80, Moss).Light(6112, Deck + 30, 50, 24, Sodium, 0.4f);
 
         // They hold their decks: a biker who fell to the road would sit out the fight under the traffic.
         plan.Place([
@@ -204,7 +204,7 @@ public sealed partial class SmogFreeway
         // And the second from x 6616, under the far deck.
         back.ShadowMouth(6616, 6866, 351, plan.Bottom, pierSide: 1);
         // The far deck's end is signed on its face, over the lane that runs into the dark under it.
-        back.Fascia("NO EXIT", 6744, Deck + 21, 70, Red, Bone[3]);
+        back.RoadPlate("NO EXIT", 6744, Deck + 21, 70, Red);
 
         plan.Place([
             Checkpoint(6660, Deck),
@@ -245,6 +245,15 @@ public sealed partial class SmogFreeway
         back.Shade(7336, Roof - 80, 856, 46, upward: true, tones: 2);
         // The overpass stands on columns along the median beyond the lane, behind the strip and its traffic.
         back.Canvas.Slab(7336, Lane - 8, 856, 8, Concrete[0]);
+        // The overpass keeps the smog's light off the stretch under it: the road beyond is seen through its shadow,
+        // deepest under the soffit, so that the lamps' pools are the light the fight is seen by.
+        back.Canvas.Paint(
+            Box(7336, Roof + 2, 856, Lane - Roof - 10),
+            (column, row) =>
+                back.Canvas[column, row] is { Ramp: null }
+                    ? Asphalt[0].Faded(0.62f - 0.4f * (row - Roof) / (Lane - Roof))
+                    : back.Canvas[column, row]
+        );
         foreach (int x in (int[])[7480, 7770, 8060])
             back.OverpassColumn(x, Roof + 2, Lane - 8);
         back.Carriageway(7392, Lane, 800)
@@ -263,8 +272,22 @@ public sealed partial class SmogFreeway
             if (i < pieces.Length)
                 from = pieces[i + 1];
         }
+        // The lamps under the soffit pool their light on the strip; the middle one is smashed, so that the fight
+        // crosses a stretch of dark, and a red beacon warns the traffic off the last column.
         for (int x = 7460; x < 8140; x += 170)
+        {
+            if (x == 7800)
+            {
+                back.Canvas.Flat(Box(x - 8, Roof, 16, 3), Steel[0]).Rect(x - 6, Roof + 3, 3, 1, Sodium[1]);
+                back.Cable(V(x - 2, Roof + 3), V(x + 10, Roof + 3), 22);
+                continue;
+            }
             back.Light(x, Roof + 10, 70, 120, Sodium, 0.8f).Canvas.Flat(Box(x - 8, Roof, 16, 3), Sodium[4].Lit);
+            back.Beam(x, Roof + 3, 170, Sodium, spread: 0.4f);
+        }
+        back.Canvas.Flat(RoundBox(8056, Roof + 12, 9, 6, 2), Red[4].Lit);
+        back.Light(8060, Roof + 16, 50, 70, Red, 0.7f);
+        back.Cable(V(7540, Roof + 4), V(7700, Roof + 4), 14).Cable(V(7860, Roof + 4), V(8000, Roof + 4), 10);
         plan.Fill(7392, 8160, Strip, Strip + 16, Tile.OneWay).Fill(7392, 8192, Lane, plan.Bottom, Tile.Wall);
         plan.Fill(8160, 8192, 0, Lane, Tile.Wall);
         plan.Then(Move.Boss, 7420, Strip);

@@ -98,6 +98,8 @@ public sealed partial class SmogFreeway
         back.Fascia("SCRAP  CASH PAID", 3300, 246, 146, Rust, Gold[3]).Light(3300, 254, 80, 30, Sodium, 0.5f);
         for (int x = 2560; x < 3440; x += 112)
             back.Wreck(x, Floor);
+        // The yard is lit for the night shift by masts inside its fence.
+        back.YardMast(2660, Floor, 150).YardMast(3200, Floor, 160);
         plan.Lot(2528, 3456, Floor);
         plan.Mass(2752, 2816, 256, Rust, Facing.Corrugated);
         back.Wall(2864, 208, 96, 36, Steel, Facing.Panels).Window(2900, 216, Pane.Dark, 30, 16);
