@@ -41,9 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-5 HALCYON MALL", "1-5 HALCYON", "1-5 NO REFUNDS", "1-5 KIXX", "1-5 BUN RUN", "1-5 SUDZ", "1-5 FOOD COURT",
-        "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
-        "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",
         "1-5a PIGS", "1-5a NO MORE",
         "2-1 NIGHT", "2-1 DOWN", "2-1 TRAINS", "2-1 WAY OUT", "2-1 TICKETS", "2-1 SIDINGS", "2-1 BAY 9",
         "2-2 2", "2-2 WAY OUT", "2-2 TICKETS", "2-2 ICE", "2-2 SKATE OR DIE", "2-2 RINK", "2-2 NO ENTRY",
