@@ -41,7 +41,6 @@ public sealed class SignCheck : ContentCheck
     // csharpier-ignore
     static readonly HashSet<string> SignsToMove =
     [
-        "1-5a PIGS", "1-5a NO MORE",
         "2-1 NIGHT", "2-1 DOWN", "2-1 TRAINS", "2-1 WAY OUT", "2-1 TICKETS", "2-1 SIDINGS", "2-1 BAY 9",
         "2-2 2", "2-2 WAY OUT", "2-2 TICKETS", "2-2 ICE", "2-2 SKATE OR DIE", "2-2 RINK", "2-2 NO ENTRY",
         "2-2 ARENA", "2-2 VUVIDID", "2-2 NO REFS", "2-2 STAFF",
