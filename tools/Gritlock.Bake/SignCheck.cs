@@ -60,7 +60,6 @@ public sealed class SignCheck : ContentCheck
         "3-3 CHARIOT", "3-3 RUN", "3-3 NO BRAKES", "3-3 1", "3-3 WEST BAY",
         "3-4 CRUSHER 2", "3-4 IRON WORKS 3", "3-4 KEEP OUT",
         "3-5 NO STOPPING", "3-5 CASTING  3", "3-5 BAY 2", "3-5 ORE  TRACK",
-        "4-2 AURELIA", "4-2 HOTEL", "4-2 ORO",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
