@@ -51,7 +51,8 @@ static partial class MallLandmarks
             | Tube(x - 12, y, x - 12, y + 5)
             | Tube(x - 16, y + 5, x - 12, y + 5)
             | Tube(x - 14, y + 5, x - 14, y + 15);
-        var knife = Tube(x + 14, y, x + 14, y + 15) | Tube(x + 14, y, x + 16, y + 3) | Tube(x + 16, y + 3, x + 16, y + 8);
+        var knife =
+            Tube(x + 14, y, x + 14, y + 15) | Tube(x + 14, y, x + 16, y + 3) | Tube(x + 16, y + 3, x + 16, y + 8);
         stage.Canvas.Solid(RoundBox(x - 24, y - 5, 48, 26, 3), Leather[1]);
         return stage.Neon(plate, Bone, 0.4f).Neon(fork | knife, Gold);
     }

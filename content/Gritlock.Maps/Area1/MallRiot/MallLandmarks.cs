@@ -202,8 +202,22 @@ static partial class MallLandmarks
         stage.Canvas.Solid(Box(x, floor - 60, 10, 60), Concrete[2]).Solid(Box(x, floor - 68, width + 6, 8), Teal[1]);
         stage.Canvas.HazardStripes(Box(x + width - 30, floor + 2, 30, 4));
         // An arrow points up to the roof: words here would sit in the banners' rows for the service road below.
-        var arrow = Polygon(x + 40, floor - 67, x + 44, floor - 63, x + 41, floor - 63, x + 41, floor - 61, x + 39,
-            floor - 61, x + 39, floor - 63, x + 36, floor - 63);
+        var arrow = Polygon(
+            x + 40,
+            floor - 67,
+            x + 44,
+            floor - 63,
+            x + 41,
+            floor - 63,
+            x + 41,
+            floor - 61,
+            x + 39,
+            floor - 61,
+            x + 39,
+            floor - 63,
+            x + 36,
+            floor - 63
+        );
         stage.Canvas.Flat(arrow, Bone[3]);
         return stage;
     }

@@ -26,7 +26,8 @@ public sealed partial class MallRiot
         plan.Fill(4304, 5008, Forecourt, 336, Tile.Wall);
         back.Deck(4304, 5008, Forecourt);
         // Painted on the deck's edge, where the service road below reads them under the banners' rows.
-        back.Words("LEVEL 2  VISITORS", 4620, Forecourt + 9, 7, Bone[1]).Graffiti("BURN THE MALL", 4850, 307, 13, Pink);
+        back.Words("LEVEL 2  VISITORS", 4620, Forecourt + 9, 7, Bone[1])
+            .Graffiti("BURN THE MALL", 4850, 307, 13, Pink);
         plan.Place(
             Runner(Brawler, 4480, Forecourt).Ambush(4360),
             Runner(Knife, 4560, Forecourt).Ambush(4380, 30),

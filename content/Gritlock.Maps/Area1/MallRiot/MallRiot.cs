@@ -146,8 +146,10 @@ public sealed partial class MallRiot : LevelRecipe
             .Grin(3606, 244, Pink)
             .PictureBoard(3606, 200, 60, Violet, Bone[3], MallLandmarks.Trainer(3606, 203));
         back.Escalator(3560, Road, Gallery).Escalator(3880, Gallery, Upper);
-        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons).PictureBoard(3500, 200, 72, Red, Gold[3], MallLandmarks.Burger(3500, 202));
-        back.Shopfront(3700, Gallery, 120, Teal, Displays.Washers).PictureBoard(3760, 200, 60, Teal, Bone[3], MallLandmarks.Bubbles(3760, 201));
+        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons)
+            .PictureBoard(3500, 200, 72, Red, Gold[3], MallLandmarks.Burger(3500, 202));
+        back.Shopfront(3700, Gallery, 120, Teal, Displays.Washers)
+            .PictureBoard(3760, 200, 60, Teal, Bone[3], MallLandmarks.Bubbles(3760, 201));
         back.Fern(3846, Gallery);
         back.Canvas.Line(V(3752, Ceiling), V(3752, 166), Steel[2]).Line(V(3808, Ceiling), V(3808, 166), Steel[2]);
         back.Cutlery(3780, 166).Lightbox(3862, 104, 66, 44);

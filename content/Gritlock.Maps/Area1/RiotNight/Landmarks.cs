@@ -432,10 +432,7 @@ static class Landmarks
         );
         // The name hangs under the deck, between the doors, so that it stays in sight below the bounty's bar and the
         // results that stand over the screen when she is beaten; the halo and wings over the roof carry no words.
-        stage
-            .Girder(middle - 60, 180, 10, 18, Concrete)
-            .Girder(middle + 50, 180, 10, 18, Concrete)
-            .Neon(halo, Gold);
+        stage.Girder(middle - 60, 180, 10, 18, Concrete).Girder(middle + 50, 180, 10, 18, Concrete).Neon(halo, Gold);
         foreach (int side in (int[])[-1, 1])
         {
             var root = V(middle + side * 100, 190);

@@ -17,9 +17,7 @@ public sealed partial class RiotNight
             .Shopfront(4060, Floor, 128, Olive, Displays.Shoes)
             .Bottle(4124, 234)
             .Words("LIQUOR", 4124, 268, 7, Red[4].Lit);
-        back.VendingMachine(4240, Floor, Violet)
-            .Posters(4010, 274, 2)
-            .Hydrant(3968, Floor);
+        back.VendingMachine(4240, Floor, Violet).Posters(4010, 274, 2).Hydrant(3968, Floor);
 
         back.Building(4276, 96, 226, Floor, Concrete, Facing.Panels).Windows(4286, 126, 206, 2, wrecked: true);
         back.Shopfront(4352, Floor, 80, Denim, Displays.Televisions(1), smashed: true)
