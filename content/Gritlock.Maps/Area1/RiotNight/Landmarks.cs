@@ -125,24 +125,6 @@ static class Landmarks
             .Neon(Disc(V(glass + 3, top + 6), 1.2f), Acid, 0.1f);
     }
 
-    /// <summary>
-    /// A blade sign with neon pictures down it in place of letters, which may hang as high as a blade should: only
-    /// lettering has to keep out of the banners' rows.
-    /// </summary>
-    public static Stage PictureBlade(
-        this Stage stage,
-        int x,
-        int y,
-        int height,
-        Ramp color,
-        Ramp trim,
-        Func<int, int, int, Form> pictures
-    )
-    {
-        stage.BladeBoard(x, y, height, trim);
-        return stage.Neon(pictures(x + 1, y + 8, height - 16), color);
-    }
-
     /// <summary>Halos one under another, down a column from its top.</summary>
     public static Form Halos(int x, int top, int height) =>
         Enumerable
