@@ -39,14 +39,7 @@ public sealed class SignCheck : ContentCheck
     /// Nothing may join the list; a sign leaves it when it is moved.
     /// </summary>
     // csharpier-ignore
-    static readonly HashSet<string> SignsToMove =
-    [
-        "1-5 HALCYON MALL", "1-5 HALCYON", "1-5 NO REFUNDS", "1-5 KIXX", "1-5 BUN RUN", "1-5 SUDZ", "1-5 FOOD COURT",
-        "1-5 LEVEL 2  VISITORS", "1-5 BURN THE MALL", "1-5 ROOF", "1-5 MERIDIAN HOUSE", "1-5 DEAD END", "1-5 RIOT",
-        "1-5 HOTEL", "1-5 THEIRS", "1-5 DISCS", "1-5 BAR",
-        "1-5a PIGS", "1-5a NO MORE",
-        "4-2 AURELIA", "4-2 HOTEL", "4-2 ORO",
-    ];
+    static readonly HashSet<string> SignsToMove = [];
 
     public override IEnumerable<string> Problems(Assets assets)
     {

@@ -81,7 +81,15 @@ public static class Signage
     /// <summary>A tall sign that sticks out from a wall, one letter under another.</summary>
     public static Stage Blade(this Stage stage, string text, int x, int y, Ramp color, Ramp trim)
     {
-        int height = text.Length * 15 + 9;
+        var board = stage.BladeBoard(x, y, text.Length * 15 + 9, trim);
+        var letters = text.Select((letter, i) => Lettering($"{letter}", x + 1, y + 7 + i * 15, 10, 0.6f))
+            .Aggregate((a, b) => a | b);
+        return stage.Neon(letters, color).Lettered(text, letters, board);
+    }
+
+    /// <summary>The board of a blade sign, on its two brackets, with a trim of lit beads; gives the board's shape.</summary>
+    public static Form BladeBoard(this Stage stage, int x, int y, int height, Ramp trim)
+    {
         var board = RoundBox(x - 10, y, 21, height, 4);
         stage
             .Canvas.Slab(x - 17, y + 8, 35, 2, Steel[1])
@@ -91,9 +99,7 @@ public static class Signage
                 board - RoundBox(x - 9, y + 1, 19, height - 2, 3),
                 (column, row) => trim[(column + row) % 4 == 0 ? 4 : 2].Lit
             );
-        var letters = text.Select((letter, i) => Lettering($"{letter}", x + 1, y + 7 + i * 15, 10, 0.6f))
-            .Aggregate((a, b) => a | b);
-        return stage.Neon(letters, color).Lettered(text, letters, board);
+        return board;
     }
 
     /// <summary>

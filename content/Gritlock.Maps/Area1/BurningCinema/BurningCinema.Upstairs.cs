@@ -25,10 +25,7 @@ public sealed partial class BurningCinema
         plan.Doorway(1520, Circle).Doorway(1264, Circle);
         foreach (int x in (int[])[1180, 1390, 1640, 1830])
             back.HoodLamp(x, 470, Gold, 3);
-        back.Posters(1300, 480, 2)
-            .Posters(1560, 476, 3)
-            .ExitSign(1840, 496)
-            .Ghost(1660, 524, Pink);
+        back.Posters(1300, 480, 2).Posters(1560, 476, 3).ExitSign(1840, 496).Ghost(1660, 524, Pink);
         plan.Place(
             Runner(Brawler, 1800, Circle).Ambush(2000),
             Runner(Knife.Alt(2), 1700, Circle).Ambush(1900, 30),

@@ -191,12 +191,7 @@ static class CinemaLandmarks
     /// </summary>
     public static Stage Chaser(this Stage stage, int x, int y, int height)
     {
-        var board = RoundBox(x - 10, y, 21, height, 4);
-        stage
-            .Canvas.Slab(x - 17, y + 8, 35, 2, Steel[1])
-            .Slab(x - 17, y + height - 10, 35, 2, Steel[1])
-            .Flat(board, Leather[0])
-            .Paint(board - RoundBox(x - 9, y + 1, 19, height - 2, 3), (column, row) => Gold[(column + row) % 4 == 0 ? 4 : 2].Lit);
+        stage.BladeBoard(x, y, height, Gold);
         for (int row = y + 6; row < y + height - 6; row += 6)
         {
             foreach (int side in (int[])[-4, 4])
@@ -217,7 +212,8 @@ static class CinemaLandmarks
             | Tube(x - 7, y + 11, x - 11, y + 14)
             | Tube(x - 5, y + 7, x - 1, y + 9)
             | Tube(x - 5, y + 7, x - 10, y + 8);
-        var door = Tube(x + 3, y + 15, x + 3, y + 1) | Tube(x + 3, y + 1, x + 11, y + 1) | Tube(x + 11, y + 1, x + 11, y + 15);
+        var door =
+            Tube(x + 3, y + 15, x + 3, y + 1) | Tube(x + 3, y + 1, x + 11, y + 1) | Tube(x + 11, y + 1, x + 11, y + 15);
         stage.Canvas.Solid(RoundBox(x - 16, y - 4, 32, 24, 3), Leather[1]);
         return stage.Neon(runner | door, Acid);
     }

@@ -160,8 +160,8 @@ static class CityHallLandmarks
             );
         stage.Plume(x + 60, roof, 200, FireSky).Plume(x + width - 50, roof, 180, FireSky);
         return stage
-            .Graffiti("PIGS", middle + 125, floor - 110, 12, Acid)
-            .Graffiti("NO MORE", middle - 125, floor - 104, 10, Pink);
+            .Graffiti("PIGS", middle + 125, floor - 98, 12, Acid)
+            .Graffiti("NO MORE", middle - 125, floor - 97, 10, Pink);
     }
 
     /// <summary>The riot police's crowd barrier at the far side of the square.</summary>

@@ -31,6 +31,37 @@ static class ClubSights
         return stage.Posters(x + 26, floor - 48, 2).Posters(x + width - 64, floor - 48, 2);
     }
 
+    /// <summary>A tattooist's flash, one under another: a heart, an anchor and a star.</summary>
+    public static Form Flash(int x, int top, int height)
+    {
+        Form Tube(float x1, float y1, float x2, float y2) => Capsule(V(x1, y1), V(x2, y2), 0.6f, 0.6f);
+        int step = height / 3;
+        var heart =
+            Tube(x - 5, top + 2, x, top + 9)
+            | Tube(x + 5, top + 2, x, top + 9)
+            | Tube(x - 5, top + 2, x - 3, top)
+            | Tube(x - 3, top, x, top + 2)
+            | Tube(x, top + 2, x + 3, top)
+            | Tube(x + 3, top, x + 5, top + 2);
+        int y = top + step;
+        var anchor =
+            Tube(x, y, x, y + 11)
+            | Tube(x - 3, y + 3, x + 3, y + 3)
+            | Tube(x - 5, y + 8, x, y + 11)
+            | Tube(x + 5, y + 8, x, y + 11);
+        var star =
+            Blaze.Star(5, 2, 5).Moved(x, top + step * 2 + 6) - Blaze.Star(3.8f, 1.2f, 5).Moved(x, top + step * 2 + 6);
+        return heart | anchor | star;
+    }
+
+    /// <summary>Dumbbells one under another, for the yard's blade.</summary>
+    public static Form Dumbbells(int x, int top, int height) =>
+        Enumerable
+            .Range(0, height / 17)
+            .Select(i => top + 3 + i * 17)
+            .Select(y => Box(x - 4, y + 3, 9, 1) | Box(x - 7, y, 3, 7) | Box(x + 5, y, 3, 7))
+            .Aggregate((a, b) => a | b);
+
     /// <summary>A rehearsal room's board: one neon note for the first room, a pair for the second.</summary>
     public static Stage Notes(this Stage stage, int x, int y, int count, Ramp color)
     {

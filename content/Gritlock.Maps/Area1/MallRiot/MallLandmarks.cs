@@ -201,7 +201,25 @@ static partial class MallLandmarks
     {
         stage.Canvas.Solid(Box(x, floor - 60, 10, 60), Concrete[2]).Solid(Box(x, floor - 68, width + 6, 8), Teal[1]);
         stage.Canvas.HazardStripes(Box(x + width - 30, floor + 2, 30, 4));
-        return stage.Words("ROOF", x + 40, floor - 62, 5, Bone[3]);
+        // An arrow points up to the roof: words here would sit in the banners' rows for the service road below.
+        var arrow = Polygon(
+            x + 40,
+            floor - 67,
+            x + 44,
+            floor - 63,
+            x + 41,
+            floor - 63,
+            x + 41,
+            floor - 61,
+            x + 39,
+            floor - 61,
+            x + 39,
+            floor - 63,
+            x + 36,
+            floor - 63
+        );
+        stage.Canvas.Flat(arrow, Bone[3]);
+        return stage;
     }
 
     /// <summary>The forecourt's deck: a concrete slab on beams, striped for parking.</summary>
@@ -259,8 +277,8 @@ static partial class MallLandmarks
                 .Canvas.Line(V(x + 12, floor), V(x + 30, floor - 34), Wood[1])
                 .Line(V(x + 13, floor), V(x + 31, floor - 34), Wood[2]);
         }
-        stage.Graffiti("THEIRS", left + 140, top + 70, 12, Pink);
-        return stage.Light(left + 140, top + 60, 120, 80, Flame, 0.8f);
+        stage.Graffiti("THEIRS", left + 140, top + 104, 12, Pink);
+        return stage.Light(left + 140, top + 94, 120, 80, Flame, 0.8f);
     }
 }
 

@@ -17,8 +17,6 @@ public sealed partial class MallRiot
         back.Wall(Box(4256, 150, 752, Forecourt - 150), Haze, Facing.Panels, tones: -1);
         back.DeckPillars(Forecourt, (4330, "2A"), (4510, "2B"), (4760, "2C"), (4920, "2D"));
         back.ParkingSign(4460, Forecourt).Lamps(4400, 4980, Forecourt, 145).Wreck(4780, Forecourt);
-        back.Words("LEVEL 2  VISITORS", 4650, Forecourt - 60, 7, Bone[1])
-            .Graffiti("BURN THE MALL", 4620, 250, 13, Pink);
         back.Wall(4256, Upper + 16, 48, Service - Upper - 16, Concrete, Facing.Blocks)
             .Shade(4256, Upper + 16, 48, 120, tones: 2);
         for (int step = 0; step < 6; step++)
@@ -27,6 +25,9 @@ public sealed partial class MallRiot
         plan.Balcony(4256, 4352, Upper);
         plan.Fill(4304, 5008, Forecourt, 336, Tile.Wall);
         back.Deck(4304, 5008, Forecourt);
+        // Painted on the deck's edge, where the service road below reads them under the banners' rows.
+        back.Words("LEVEL 2  VISITORS", 4620, Forecourt + 9, 7, Bone[1])
+            .Graffiti("BURN THE MALL", 4850, 307, 13, Pink);
         plan.Place(
             Runner(Brawler, 4480, Forecourt).Ambush(4360),
             Runner(Knife, 4560, Forecourt).Ambush(4380, 30),
@@ -55,10 +56,12 @@ public sealed partial class MallRiot
     {
         var back = plan.Back;
         back.Building(5008, 60, 448, 336, Concrete, Facing.Panels).Windows(5030, 80, 410, 2, wrecked: true);
-        back.Fascia("MERIDIAN HOUSE", 5250, 170, 150, Denim, Bone[3]).HoodLamp(5250, 192, Ice);
-        back.Wall(5456, 0, 80, 336, SlateBrick, Facing.Blocks).Graffiti("DEAD END", 5400, 170, 11, Red);
+        back.Wall(5456, 0, 80, 336, SlateBrick, Facing.Blocks);
         plan.Mass(5008, 5104, 256, Concrete, Facing.Blocks, bottom: 336);
         plan.Mass(5104, 5456, Upper, Concrete, Facing.Blocks, bottom: 336).Fill(5456, 5536, 0, 336, Tile.Wall);
+        // The block's name and the tag on its base face the service road, low enough to stay clear of the banners.
+        back.Fascia("MERIDIAN HOUSE", 5250, 302, 150, Denim, Bone[3]).HoodLamp(5250, 298, Ice);
+        back.Graffiti("DEAD END", 5404, 304, 11, Red);
         plan.Place(
             Runner(Brawler, 5040, 256).Ambush(4900),
             Sentry(Pistol, 5180, Upper),
@@ -134,9 +137,9 @@ public sealed partial class MallRiot
         back.Shopfront(5580, Service, 140, Red, Displays.Televisions(5), smashed: true)
             .Neon("PAWN", 5650, 320, 11, Gold);
         back.Building(5836, 170, 280, Service, Sandstone, Facing.Blocks).Windows(5850, 190, 250, 2, wrecked: true);
-        back.Wreck(5980, Service).Rubble(6060, Service, 60).Graffiti("RIOT", 5980, 300, 18, Acid);
+        back.Wreck(5980, Service).Rubble(6060, Service, 60).Graffiti("RIOT", 5980, 304, 18, Acid);
         back.Building(6116, 100, 300, Service, SlateBrick, Facing.Bricks).Windows(6130, 130, 270, 3, wrecked: true);
-        back.Blade("HOTEL", 6380, 150, Violet, Gold).Window(6200, 220, Pane.Burning, 40, 40);
+        back.Neon("HOTEL", 6370, 302, 11, Violet).Window(6200, 220, Pane.Burning, 40, 40);
         plan.Street(5456, 6416, Service).Balcony(5600, 5696, 352);
         plan.Mass(6416, 6512, 352, Rust, Facing.Corrugated)
             .Mass(6512, 6608, Forecourt, Rust, Facing.Corrugated)
@@ -189,11 +192,11 @@ public sealed partial class MallRiot
     {
         var back = plan.Back;
         back.Building(6704, -120, 360, Upper, Brick, Facing.Bricks).Windows(6724, -90, 320, 4, wrecked: true);
-        back.Shopfront(6730, Upper, 150, Gold, Displays.Records, smashed: true).Neon("DISCS", 6800, 130, 11, Red);
+        back.Shopfront(6730, Upper, 150, Gold, Displays.Records, smashed: true).Record(6800, 128, Red);
         back.Building(7064, -60, 300, Upper, Plaster, Facing.Stucco).Windows(7080, -40, 270, 3, wrecked: true);
         back.Fascia("CITY SAVINGS", 7210, 110, 140, Olive, Gold[2]).Window(7150, 30, Pane.Burning, 40, 40);
         back.Building(7364, -140, 340, Upper, SlateBrick, Facing.Blocks).Windows(7380, -110, 310, 4, wrecked: true);
-        back.Blade("BAR", 7700, 40, Pink, Gold).Window(7450, 60, Pane.Burning, 30, 40);
+        back.Blade("BAR", 7700, 100, Pink, Gold).Window(7450, 60, Pane.Burning, 30, 40);
         back.Building(7704, -100, 488, Upper, Velvet, Facing.Bricks).Windows(7720, -70, 450, 3, wrecked: true);
         back.Riot(7760, 8192, Upper);
         plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.PeopleWall);

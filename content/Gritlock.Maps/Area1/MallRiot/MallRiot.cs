@@ -42,8 +42,9 @@ public sealed partial class MallRiot : LevelRecipe
         back.Billboard(420, 200, 150, 64, Road - 24, MallAdverts.Sale)
             .Billboard(1500, 190, 140, 62, Road - 24, Adverts.Curfew);
         back.Wreck(900, Road - 24).Wreck(1230, Road - 24).Wreck(1860, Road - 24);
-        back.Neon("HALCYON MALL", 1160, 250, 18, Teal).Neon(Box(1062, 272, 196, 1), Teal, 0.3f);
-        back.Girder(1080, 280, 10, Road - 24 - 280, Concrete).Girder(1230, 280, 10, Road - 24 - 280, Concrete);
+        // Low on its legs, under the banners' rows, with the burning window behind it still flickering over its top.
+        back.Neon("HALCYON MALL", 1160, 266, 18, Teal).Neon(Box(1062, 288, 196, 1), Teal, 0.3f);
+        back.Girder(1080, 296, 10, Road - 24 - 296, Concrete).Girder(1230, 296, 10, Road - 24 - 296, Concrete);
         back.Words("EXIT 4  MALL", 1720, 300, 6, Bone[2]);
         plan.Street(0, 2400, Road).Fill(0, 16, 0, Road, Tile.PeopleWall);
         plan.Front.Foreground(300, 2000, Road, seed: 15);
@@ -77,7 +78,7 @@ public sealed partial class MallRiot : LevelRecipe
     {
         var back = plan.Back;
         back.MallFacade(2400, 120, 1000, Road).Fountain(2720, Road).Planter(2520, Road).Planter(2920, Road);
-        back.Neon("HALCYON", 2900, 150, 22, Pink).Neon("OPEN LATE", 3120, 300, 9, Gold);
+        back.Neon("HALCYON", 2900, 266, 22, Pink).Neon("OPEN LATE", 3120, 300, 9, Gold);
         back.Graffiti("LOOT IT", 2620, 300, 14, Acid).Graffiti("NO FUTURE", 3250, 320, 12, Red);
         plan.Street(2400, 3392, Road).Cover(2512, 2528, Road).Cover(2912, 2928, Road);
         plan.Place(
@@ -142,14 +143,16 @@ public sealed partial class MallRiot : LevelRecipe
             .BrokenNeon("DRINX", 3990, 300, 11, Acid, 3);
         back.Scorch(3985, 292, 60, 46).Bench(3735, Road).VendingMachine(3910, Road, Red);
         back.Shutter(3566, Gallery, 80, 46, Rust)
-            .Graffiti("NO REFUNDS", 3606, 238, 9, Pink)
-            .Fascia("KIXX", 3606, 200, 60, Violet, Bone[3]);
+            .Grin(3606, 244, Pink)
+            .PictureBoard(3606, 200, 60, Violet, Bone[3], MallLandmarks.Trainer(3606, 203));
         back.Escalator(3560, Road, Gallery).Escalator(3880, Gallery, Upper);
-        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons).Fascia("BUN RUN", 3500, 200, 72, Red, Gold[3]);
-        back.Shopfront(3700, Gallery, 120, Teal, Displays.Washers).Fascia("SUDZ", 3760, 200, 60, Teal, Bone[3]);
+        back.Shopfront(3460, Gallery, 80, Violet, Displays.Patrons)
+            .PictureBoard(3500, 200, 72, Red, Gold[3], MallLandmarks.Burger(3500, 202));
+        back.Shopfront(3700, Gallery, 120, Teal, Displays.Washers)
+            .PictureBoard(3760, 200, 60, Teal, Bone[3], MallLandmarks.Bubbles(3760, 201));
         back.Fern(3846, Gallery);
         back.Canvas.Line(V(3752, Ceiling), V(3752, 166), Steel[2]).Line(V(3808, Ceiling), V(3808, 166), Steel[2]);
-        back.Neon("FOOD COURT", 3780, 170, 9, Gold).Lightbox(3862, 104, 66, 44);
+        back.Cutlery(3780, 166).Lightbox(3862, 104, 66, 44);
         back.Kingfisher(3650, Ceiling, 120, 10);
         back.Banner(3420, 72, Teal, "HALCYON").Banner(3960, 70, Pink, "SALE", torn: true);
         back.Pendant(3490, Ceiling, 24, "111").Pendant(3900, Ceiling, 34, "101");

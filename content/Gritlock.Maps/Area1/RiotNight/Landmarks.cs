@@ -125,6 +125,51 @@ static class Landmarks
             .Neon(Disc(V(glass + 3, top + 6), 1.2f), Acid, 0.1f);
     }
 
+    /// <summary>Halos one under another, down a column from its top.</summary>
+    public static Form Halos(int x, int top, int height) =>
+        Enumerable
+            .Range(0, height / 14)
+            .Select(i => Oval(x, top + 4 + i * 14, 6, 2.5f) - Oval(x, top + 4 + i * 14, 4.8f, 1.4f))
+            .Aggregate((a, b) => a | b);
+
+    /// <summary>A stemmed glass, a tumbler and a bottle, one under another.</summary>
+    public static Form Glasses(int x, int top, int height)
+    {
+        Form Tube(float x1, float y1, float x2, float y2) => Capsule(V(x1, y1), V(x2, y2), 0.6f, 0.6f);
+        int step = height / 3;
+        var stemmed =
+            Tube(x - 5, top, x + 5, top)
+            | Tube(x - 5, top, x, top + 6)
+            | Tube(x + 5, top, x, top + 6)
+            | Tube(x, top + 6, x, top + 11)
+            | Tube(x - 3, top + 11, x + 3, top + 11);
+        int y = top + step;
+        var tumbler = Tube(x - 4, y, x - 3, y + 9) | Tube(x - 3, y + 9, x + 3, y + 9) | Tube(x + 3, y + 9, x + 4, y);
+        y = top + step * 2;
+        var bottle =
+            Tube(x - 1, y, x - 1, y + 3)
+            | Tube(x + 1, y, x + 1, y + 3)
+            | Tube(x - 1, y + 3, x - 4, y + 6)
+            | Tube(x + 1, y + 3, x + 4, y + 6)
+            | Tube(x - 4, y + 6, x - 4, y + 13)
+            | Tube(x + 4, y + 6, x + 4, y + 13)
+            | Tube(x - 4, y + 13, x + 4, y + 13);
+        return stemmed | tumbler | bottle;
+    }
+
+    /// <summary>Price tags on their strings, one under another.</summary>
+    public static Form Tags(int x, int top, int height) =>
+        Enumerable
+            .Range(0, height / 16)
+            .Select(i => top + i * 16)
+            .Select(y =>
+                (
+                    Polygon(x - 4, y + 4, x, y, x + 4, y + 4, x + 4, y + 13, x - 4, y + 13)
+                    - Polygon(x - 3, y + 5, x, y + 1.5f, x + 3, y + 5, x + 3, y + 12, x - 3, y + 12)
+                ) | Disc(V(x, y + 5), 0.9f)
+            )
+            .Aggregate((a, b) => a | b);
+
     /// <summary>
     /// A tagger's throw-up on the side of a train car: a crown, a star or an eye, with a drip-line under it.
     /// Pictures, not words, since the cars run through the banners' rows.
@@ -432,10 +477,8 @@ static class Landmarks
         );
         // The name hangs under the deck, between the doors, so that it stays in sight below the bounty's bar and the
         // results that stand over the screen when she is beaten; the halo and wings over the roof carry no words.
-        stage
-            .Girder(middle - 60, 180, 10, 18, Concrete)
-            .Girder(middle + 50, 180, 10, 18, Concrete)
-            .Neon(halo, Gold);
+        stage.Girder(middle - 60, 180, 10, 18, Concrete).Girder(middle + 50, 180, 10, 18, Concrete).Neon(halo, Gold);
+        stage.PictureBlade(x + 14, 202, 99, Pink, Wine, Halos).PictureBlade(x + 354, 202, 69, Pink, Wine, Halos);
         foreach (int side in (int[])[-1, 1])
         {
             var root = V(middle + side * 100, 190);

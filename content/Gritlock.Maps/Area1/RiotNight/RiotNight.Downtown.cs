@@ -17,7 +17,8 @@ public sealed partial class RiotNight
             .Shopfront(4060, Floor, 128, Olive, Displays.Shoes)
             .Bottle(4124, 234)
             .Words("LIQUOR", 4124, 268, 7, Red[4].Lit);
-        back.VendingMachine(4240, Floor, Violet)
+        back.PictureBlade(4010, 170, 69, Teal, Pink, Landmarks.Glasses)
+            .VendingMachine(4240, Floor, Violet)
             .Posters(4010, 274, 2)
             .Hydrant(3968, Floor);
 
@@ -183,6 +184,7 @@ public sealed partial class RiotNight
             .Shutter(6550, Floor, 80, 54, Sandstone, raised: 10);
         back.Graffiti("OURS NOW", 6590, 310, 8, Acid).Rubble(6660, Floor, 50).Cable(V(6786, 170), V(7060, 210), 24);
         back.Words("SALE", 6485, 300, 7, Gold[3].Lit)
+            .PictureBlade(6640, 166, 69, Red, Gold, Landmarks.Tags)
             .HoodLamp(6720, 286, Gold)
             .Window(6490, 204, Pane.Burning)
             .Light(6520, 300, 190, 130, Flame, 0.6f);

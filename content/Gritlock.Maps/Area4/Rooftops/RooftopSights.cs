@@ -164,10 +164,21 @@ static class RooftopSights
 
     /// <summary>
     /// Gold neon letters on the steel lattice over a roof, in a box of crimson lacquer. The letters stand high over
-    /// the roof, clear of the hunters' heads and of the screen's top band.
+    /// the roof, clear of the hunters' heads, and low enough to stay under the banners' rows.
     /// </summary>
     public static Stage Sign(this Stage stage, string text, int x, int roof, int height, Ramp color, int rise) =>
         stage.RoofSign(text, x, roof, height, color, rise).Light(x, roof - rise + height / 2, 110, 70, color, 0.8f);
+
+    /// <summary>
+    /// Neon letters hung on two rods under a catwalk's deck, centred on x with their top at y: under a deck that the
+    /// hunters stand on, a sign over it would sit in the banners' rows for those on the roof below.
+    /// </summary>
+    public static Stage HangingSign(this Stage stage, string text, int x, int deck, int y, int height, Ramp color)
+    {
+        foreach (int rod in (int[])[x - 50, x + 46])
+            stage.Girder(rod, deck + 6, 5, y - deck - 8, Steel);
+        return stage.Neon(text, x, y, height, color).Light(x, y + height / 2, 110, 60, color, 0.8f);
+    }
 
     /// <summary>
     /// The syndicate's crown in neon tube on a lattice over a roof, centred on x, its foot <paramref name="rise"/> over

@@ -17,8 +17,8 @@ public sealed partial class Rooftops
         plan.Roof(1088, 1440, Lift, Plaster, Facing.Stucco, seed: 3);
         plan.Roof(1440, 1552, 432, Concrete, Facing.Blocks, seed: 4);
         plan.Plant(1088, 1184, 336, Lift);
-        back.Sign("AURELIA", 1300, Gantry, 24, Gold, rise: 112);
         plan.Catwalk(1088, 1552, Gantry, Lift);
+        back.HangingSign("AURELIA", 1300, Gantry, 331, 24, Gold);
         back.RoofLight(1220, Lift, 70).RoofLight(1320, Lift, 48);
 
         plan.Place([
@@ -101,7 +101,7 @@ public sealed partial class Rooftops
         foreach (int pier in (int[])[2448, 2864])
             back.Pier(pier + 8, 204, Sky, Sandstone, 16);
         plan.Balcony(2832, 2880, 176);
-        back.Blade("HOTEL", 2436, 180, Red, Gold).Light(2436, 222, 50, 80, Red, 0.7f);
+        back.Blade("HOTEL", 2436, 210, Red, Gold).Light(2436, 252, 50, 80, Red, 0.7f);
 
         plan.Place([
             Runner(Tong, 2700, Sky).Ambush(2520, 20),
@@ -130,7 +130,7 @@ public sealed partial class Rooftops
         plan.Tank(3248, 3344, 208, Sky);
         back.RoofLight(3400, Sky, 72);
         plan.Mast(2920, Sky, 70);
-        back.Sign("ORO", 3110, Sky, 22, Red, rise: 108);
+        back.Sign("ORO", 3110, Sky, 22, Red, rise: 100);
 
         plan.Place(Stash(3300, 208));
         plan.Place([Runner(Blade, 3440, Sky).Ambush(3200, 30), Runner(Tong, 3480, Sky).Ambush(3260, 80)]);
