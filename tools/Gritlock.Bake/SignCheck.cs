@@ -34,13 +34,6 @@ public sealed class SignCheck : ContentCheck
     /// <summary>Rows of the view, from the top, that something of the game's own covers.</summary>
     public readonly record struct Band(string Name, float Top, float Bottom);
 
-    /// <summary>
-    /// Lettering that was painted before this rule and still has to move, by level and text.
-    /// Nothing may join the list; a sign leaves it when it is moved.
-    /// </summary>
-    // csharpier-ignore
-    static readonly HashSet<string> SignsToMove = [];
-
     public override IEnumerable<string> Problems(Assets assets)
     {
         var bands = Bands(assets);
@@ -80,7 +73,7 @@ public sealed class SignCheck : ContentCheck
         IReadOnlyDictionary<int, Band[]> bands
     )
     {
-        foreach (var sign in signs.Where(sign => !SignsToMove.Contains($"{level} {sign.Text}")))
+        foreach (var sign in signs)
         {
             var (letters, plate) = (sign.Letters, sign.Plate);
             if (
