@@ -18,10 +18,12 @@ public sealed partial class FloodedWorks
         var back = plan.Back;
         back.Rock(832, 0, 960, 240).Drain(832, 240, 960, Works, 46, Moss, Facing.Tiles);
         back.Pump(1010, Works, Teal, 240).Pump(1320, Works, Teal, 240).Pump(1660, Works, Olive, 240);
-        back.Bulkhead(900, 262, Mercury)
-            .Bulkhead(1180, 262, Acid)
-            .Bulkhead(1480, 262, Mercury)
-            .Bulkhead(1740, 262, Acid);
+        // Tubes along the pump room's spine, one of them dead, and a bulkhead over each door the hiders keep.
+        back.TubeFitting(900, 240, 252, Works, Mercury)
+            .TubeFitting(1180, 240, 252, Works, Mercury, dead: true)
+            .TubeFitting(1300, 240, 252, Works, Mercury)
+            .TubeFitting(1740, 240, 252, Works, Mercury);
+        back.Bulkhead(1408, 318, Sodium, 0.5f).Bulkhead(1568, 318, Sodium, 0.5f);
         back.Stencil("PUMP HOUSE B", 1488, 332, 7, Bone).Graffiti("ICE THEM", 1100, 356, 11, Ice);
         back.Pipe(1090, 296, 180, 10, Steel).Valve(1600, 300, Gold).Posters(1560, 300, 1);
         plan.Fill(832, 1792, 0, 240, Tile.Wall).Mass(752, 1792, Works, Concrete, Facing.Blocks);
@@ -65,9 +67,11 @@ public sealed partial class FloodedWorks
     static void DrownedChamber(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(1792, 0, 528, 208).Drain(1792, 208, 528, Chamber, tide: 60);
+        back.Rock(1792, 0, 528, 208).EngineRoom(1792, 208, 528, Chamber, tide: 60, dado: Olive);
         back.Sump(1792, 400, 256, Chamber).Spout(1920, 300, 400);
-        back.Bulkhead(1880, 232, Acid, 0.9f).Bulkhead(2200, 232, Ice).Rubble(1960, Chamber, 70);
+        back.TubeFitting(1880, 208, 222, Chamber, Ice, dead: true)
+            .TubeFitting(2200, 208, 226, Works, Ice)
+            .Rubble(1960, Chamber, 70);
         back.Stencil("OVERFLOW", 2290, 334, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
         plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
@@ -90,7 +94,7 @@ public sealed partial class FloodedWorks
     {
         var back = plan.Back;
         back.Rock(2320, 0, 816, 96)
-            .Drain(2320, 96, 192, Works, tide: 0)
+            .Drain(2320, 96, 192, Works, 0, Concrete, Facing.Panels)
             .Drain(2512, 96, 624, Deck, 0, Concrete, Facing.Panels);
         back.Bulkhead(2400, 120, Mercury).Ladder(2470, 120, 288);
         plan.Fill(2320, 3136, 0, 96, Tile.Wall);
@@ -111,7 +115,9 @@ public sealed partial class FloodedWorks
     static void Gallery(Plan plan)
     {
         var back = plan.Back;
-        back.Bulkhead(2640, 120, Acid).Bulkhead(2880, 120, Ice).Bulkhead(3060, 120, Acid);
+        back.TubeFitting(2640, 96, 108, Deck, Ice)
+            .TubeFitting(2860, 96, 108, Deck, Ice)
+            .TubeFitting(3040, 96, 112, Deck, Ice);
         back.Stencil("GALLERY", 2980, 138, 6, Gold).Posters(2700, 170, 2);
         back.Pipe(2560, 158, 540, 8, Teal).Valve(2820, 176, Red);
         plan.Mass(2512, 3072, Deck, Concrete, Facing.Blocks);
@@ -146,7 +152,7 @@ public sealed partial class FloodedWorks
     static void Undercroft(Plan plan)
     {
         var back = plan.Back;
-        back.Drain(3072, 240, 224, Channel, tide: 0).Rock(3136, 0, 160, 288);
+        back.Drain(3072, 240, 224, Channel, 0, Concrete, Facing.Panels).Rock(3136, 0, 160, 288);
         back.Sump(3072, Channel, 192, FloodBed).Grating(3072, Walkway, 192);
         back.Bulkhead(3150, 310, Acid, 0.8f).SteamMain(3136, 288, 160, 3208);
         plan.Fill(3136, 3296, 96, 288, Tile.Wall);
@@ -157,16 +163,18 @@ public sealed partial class FloodedWorks
     }
 
     /// <summary>
-    /// The flood: dry stone to x 3520, where the grenadiers are first met, then water to the knee as far as the pump
-    /// stairs at x 4224.
+    /// The flood in the old boiler hall, tiled to its ceiling over an ox-blood dado: dry to x 3520, where the
+    /// grenadiers are first met, then water to the knee as far as the pump stairs at x 4224.
     /// </summary>
     static void Flood(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(3296, 0, 928, 208).Drain(3264, 208, 960, FloodBed, tide: 70);
+        back.Rock(3296, 0, 928, 208).EngineRoom(3264, 208, 960, FloodBed, tide: 70, dado: Rust);
         back.Sump(3520, Channel, 704, FloodBed).Grating(3760, 400, 96).Spout(4060, 300, Channel);
-        foreach (int x in (int[])[3340, 3560, 3800, 4040])
-            back.Bulkhead(x, 232, x % 3 == 0 ? Ice : Acid, 0.8f);
+        back.TubeFitting(3340, 208, 222, Channel, Ice)
+            .TubeFitting(3600, 208, 226, FloodBed, Ice)
+            .TubeFitting(3820, 208, 222, FloodBed, Ice, dead: true)
+            .TubeFitting(4060, 208, 224, FloodBed, Ice);
         back.Stencil("MAIN 4", 3400, 340, 7, Bone)
             .Graffiti("NO REF", 3620, 345, 13, Acid)
             .Graffiti("SKATE OR DROWN", 3980, 339, 12, Ice);

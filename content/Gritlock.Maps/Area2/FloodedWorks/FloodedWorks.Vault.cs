@@ -53,7 +53,7 @@ public sealed partial class FloodedWorks
             .Stencil("HIGH MAIN", 4926, 108, 6, Bone)
             .Valve(5080, 100, Gold)
             .SteamMain(4704, 48, 208, 4733, 4869);
-        back.Bulkhead(4800, 72, Acid).Bulkhead(5000, 72, Ice).Bulkhead(5240, 72, Acid);
+        back.TubeFitting(4800, 48, 62, Mains, Ice).Bulkhead(5000, 72, Ice).TubeFitting(5240, 48, 60, Mains, Ice);
         back.Rock(4704, Mains, 736, plan.Bottom - Mains);
         plan.Mass(4704, 5296, Mains, Concrete, Facing.Blocks);
         plan.Place(
@@ -108,8 +108,11 @@ public sealed partial class FloodedWorks
     static void Approach(Plan plan)
     {
         var back = plan.Back;
-        back.Rock(6032, 0, 896, 144).Drain(6032, 144, 896, 400, tide: 46);
+        back.Rock(6032, 0, 896, 144).EngineRoom(6032, 144, 896, 400, tide: 46, dado: Denim);
         back.Sump(6032, 368, 448, 400).Bulkhead(6160, 168, Acid).Bulkhead(6600, 168, Gold, 0.8f);
+        // The bank's own water main runs in along the wall to the strongroom, under the works' last tube.
+        back.Pipe(6060, 236, 780, 8, Steel).Valve(6300, 226, Teal).Valve(6740, 226, Red);
+        back.TubeFitting(6390, 144, 156, 368, Ice);
         back.StrongroomGate(6860, Strongroom).Stencil("STRONGROOM", 6872, 252, 8, Gold);
         plan.Fill(6032, 6928, 0, 144, Tile.Wall);
         plan.Mass(6032, 6480, 400, Moss, Facing.Blocks).Fill(6032, 6480, 368, 400, Tile.Water);

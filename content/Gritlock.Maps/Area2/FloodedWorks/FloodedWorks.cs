@@ -60,7 +60,9 @@ public sealed partial class FloodedWorks : LevelRecipe
         back.Rock(0, 0, 752, 64).EngineRoom(32, 64, 576, Outfall, tide: 34);
         back.Wall(0, 64, 40, 448, Concrete, Facing.Blocks).Shade(0, 64, 40, 448, tones: 2);
         back.Sump(32, 192, 512, Outfall);
-        back.Bulkhead(300, 104, Ice).Bulkhead(520, 104, Ice).Stencil("OUTFALL 7", 310, 150, 7, Bone);
+        back.TubeFitting(300, 64, 90, Outfall, Ice)
+            .TubeFitting(520, 64, 84, Outfall, Ice)
+            .Stencil("OUTFALL 7", 310, 150, 7, Bone);
         back.Pipe(330, 70, 270, 10, Teal).Valve(420, 96, Red).Graffiti("PUCK OFF", 420, 130, 10, Red);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.PeopleWall).Fill(0, 752, 0, 64, Tile.Wall);
         plan.Mass(64, 240, Culvert, Concrete, Facing.Blocks, bottom: 176);

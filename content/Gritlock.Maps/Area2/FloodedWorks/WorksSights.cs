@@ -44,29 +44,38 @@ static class WorksSights
 
     /// <summary>
     /// One of the works' engine rooms, where the drains run in under the old pump house: white glazed tiles gone grey
-    /// with a century of damp between brick ribs, a dado of the works' teal tiles capped with a bullnose, and below
-    /// it the slime of the flood that fills it now.
+    /// with a century of damp between brick ribs, a dado of the works' glazed tiles capped with a bullnose (teal in
+    /// the engine rooms, another colour in each hall), and below it the slime of the flood that fills it now.
     /// </summary>
-    public static Stage EngineRoom(this Stage stage, int x, int ceiling, int width, int floor, int tide)
+    public static Stage EngineRoom(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        int tide,
+        Ramp? dado = null
+    )
     {
+        var glaze = dado ?? Teal;
         stage.Drain(x, ceiling, width, floor, tide, Bone, Facing.Tiles);
         var canvas = stage.Canvas;
         canvas.Shift(Box(x, ceiling, width, floor - ceiling), -1);
-        int dado = floor - tide - 28;
+        int top = floor - tide - 28;
         canvas.Paint(
-            Box(x, dado, width, 24),
+            Box(x, top, width, 24),
             (column, row) =>
                 canvas[column, row].Glows ? default
-                : column % 8 == 0 || (row - dado) % 8 == 7 ? Teal[0]
-                : Teal[Noise.At(column / 8, row / 8, 3) < 0.2f ? 2 : 1]
-                    + ((column % 8 == 2 && (row - dado) % 8 == 1) ? 1 : 0)
+                : column % 8 == 0 || (row - top) % 8 == 7 ? glaze[0]
+                : glaze[Noise.At(column / 8, row / 8, 3) < 0.2f ? 2 : 1]
+                    + ((column % 8 == 2 && (row - top) % 8 == 1) ? 1 : 0)
         );
-        canvas.Slab(x, dado - 3, width, 3, Teal[2]).Rect(x, dado - 3, width, 1, Bone[2]);
-        canvas.Rect(x, dado + 24, width, 1, Teal[0]);
+        canvas.Slab(x, top - 3, width, 3, glaze[2]).Rect(x, top - 3, width, 1, Bone[2]);
+        canvas.Rect(x, top + 24, width, 1, glaze[0]);
         // Rust weeps down the tiles from the brackets of whatever was once bolted along the wall.
         for (int weep = x + 23; weep < x + width; weep += 61)
             canvas.Dye(
-                Box(weep, ceiling + 10, 3, dado - ceiling - 10)
+                Box(weep, ceiling + 10, 3, top - ceiling - 10)
                     .Where((column, row) => Noise.Smooth(column, row / 14f, weep) > 0.35f),
                 Rust,
                 0
@@ -246,6 +255,40 @@ static class WorksSights
             }
         );
         return stage;
+    }
+
+    /// <summary>
+    /// A tube fitting the works put up in its last years: a steel batten on two drop rods from the ceiling, its tube
+    /// burning cold, or dead where the flood got into it. Its middle is x and the batten's top y.
+    /// </summary>
+    public static Stage TubeFitting(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int y,
+        int floor,
+        Ramp color,
+        bool dead = false
+    )
+    {
+        const int Length = 44;
+        int left = x - Length / 2;
+        var canvas = stage.Canvas;
+        foreach (int rod in (int[])[left + 6, left + Length - 7])
+            canvas.Rect(rod, ceiling, 1, y - ceiling, Steel[1]).Rect(rod - 1, y - 1, 3, 1, Steel[2]);
+        canvas.Slab(left, y, Length, 3, Steel[1]).Rect(left, y, Length, 1, Steel[3]);
+        canvas.Rect(left - 1, y + 1, 2, 5, Steel[0]).Rect(left + Length - 1, y + 1, 2, 5, Steel[0]);
+        if (dead)
+        {
+            // The dead tube hangs from one clip, its end dropped out of the holder.
+            canvas.Line(V(left + 2, y + 4), V(left + Length - 4, y + 9), Bone[1]);
+            return stage;
+        }
+        canvas.Lamp(Box(left + 1, y + 3, Length - 2, 2), color);
+        return stage
+            .Beam(x, y + 4, floor - y + 20, color, spread: 0.75f)
+            .Light(x, y + 4, Length * 0.8f, 12, color, 1.1f)
+            .Light(x, floor - 2, Length * 1.4f, 12, color, 0.5f);
     }
 
     /// <summary>A caged bulkhead lamp on the wall and its pool of light.</summary>

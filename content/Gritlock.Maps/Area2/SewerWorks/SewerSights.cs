@@ -115,6 +115,37 @@ static class SewerSights
             .Light(x + drop * slant, floor - 4, width * 0.8f, 14, Sodium, 0.7f);
     }
 
+    /// <summary>
+    /// The maintenance gang's festoon: a run of cable clipped along the soffit, and at each of the given points a work
+    /// lamp dropped from it on its own length of flex, a green enamel dish over a bare bulb throwing a cone to the
+    /// floor. The lengths differ as the gang left them, so no two lamps hang alike.
+    /// </summary>
+    public static Stage WorkLamps(this Stage stage, int soffit, int floor, Ramp color, params int[] xs)
+    {
+        var canvas = stage.Canvas;
+        int from = xs.Min() - 24;
+        int to = xs.Max() + 24;
+        canvas.Rect(from, soffit + 2, to - from, 1, Asphalt[0]);
+        for (int clip = from; clip < to; clip += 40)
+            canvas.Rect(clip, soffit + 1, 2, 3, Steel[2]);
+        foreach (int x in xs)
+        {
+            int drop = 14 + (int)(Noise.At(x, soffit, 3) * 30);
+            int y = soffit + 3 + drop;
+            // The flex kinks once where the gang knotted it to shorten it.
+            canvas
+                .Rect(x, soffit + 3, 1, drop / 2, Asphalt[0])
+                .Rect(x + 1, soffit + 3 + drop / 2, 1, drop - drop / 2, Asphalt[0]);
+            canvas.Rect(x - 1, y - 2, 4, 2, Steel[1]);
+            canvas.Solid(Polygon(x - 7, y + 5, x - 2, y, x + 3, y, x + 8, y + 5), Olive[1]);
+            canvas.Rect(x - 6, y + 1, 6, 1, Olive[3]).Rect(x - 7, y + 5, 16, 1, Olive[0]);
+            canvas.Lamp(Box(x - 1, y + 5, 4, 3), color);
+            stage.Beam(x + 1, y + 6, floor - y + 10, color, spread: 0.5f).Light(x + 1, y + 6, 18, 12, color, 1.1f);
+            stage.Light(x + 1, floor - 2, 44, 10, color, 0.55f);
+        }
+        return stage;
+    }
+
     /// <summary>An old steam pump with its flywheel, pipes running up into the vault; it stands on a floor and its middle.</summary>
     public static Stage Pump(this Stage stage, int x, int floor)
     {

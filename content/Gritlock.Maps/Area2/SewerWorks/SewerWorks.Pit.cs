@@ -15,15 +15,15 @@ public sealed partial class SewerWorks
     {
         const int Step = 384;
         var back = plan.Back;
-        back.Vault(2048, 112, 192, Step, Moss, bay: 96).Vault(2240, 64, 144, PitFloor, Moss, bay: 144);
-        back.CageLamp(2140, 170, Mercury)
+        back.BoxCulvert(2048, 112, 192, Step).BoxCulvert(2240, 64, 144, PitFloor);
+        back.WorkLamps(112, Step, Mercury, 2150)
             .Enamel("PIT 4", 2342, 338, 7, Denim)
             .Words("DANGER DEEP WATER", 2342, 354, 6, Gold[2]);
         back.Pipe(2080, 200, 8, Step - 200, Teal).Valve(2084, 250, 9, Red);
         back.Culvert(2140, 300, 16, Step).Pipe(2250, 150, 120, 6, Rust).Pipe(2360, 150, 6, 160, Rust);
         back.Canvas.HazardStripes(Box(2290, 364, 104, 4));
-        Ceiling(plan, 2048, 2240, 112, Moss);
-        Ceiling(plan, 2240, 2384, 64, Moss);
+        Ceiling(plan, 2048, 2240, 112, Concrete, Facing.Blocks);
+        Ceiling(plan, 2240, 2384, 64, Concrete, Facing.Blocks);
         plan.Mass(2048, 2240, Step, Concrete, Facing.Blocks).Mass(2240, 2384, PitFloor, Concrete, Facing.Blocks);
         plan.Place(Checkpoint(2240, PitFloor));
         plan.InArcade(Loot(3, 2270, PitFloor, 3));
@@ -37,15 +37,16 @@ public sealed partial class SewerWorks
     static void Pit(Plan plan)
     {
         var back = plan.Back;
-        back.Vault(2384, 64, 848, PoolSurface, Moss, bay: 160, open: true);
+        back.Vault(2384, 64, 848, PoolSurface, Concrete, bay: 160, open: true);
         back.Culvert(2790, 150, 40, PitFloor, grille: true, spill: false);
-        foreach (int x in (int[])[2464, 2624, 2944, 3104])
-            back.CageLamp(x, 120, Mercury, 110);
         back.Girder(2384, 64, 848, 12, Steel).Tag("TRASH DAY", 2740, 96, 12, Acid);
+        back.WorkLamps(76, PitFloor, Mercury, 2464, 2624, 2944, 3104);
         back.Channel(2384, PoolSurface, 320, PoolBed).Channel(2880, PoolSurface, 256, PoolBed);
-        Ceiling(plan, 2384, 3232, 64, Moss);
-        plan.Fill(2384, 2704, PoolSurface, PoolBed, Tile.Water).Mass(2384, 2704, PoolBed, Moss, Facing.Blocks);
-        plan.Fill(2880, 3136, PoolSurface, PoolBed, Tile.Water).Mass(2880, 3136, PoolBed, Moss, Facing.Blocks);
+        Ceiling(plan, 2384, 3232, 64, Concrete, Facing.Blocks);
+        // Two gullies in the yard above let the street in over the pools.
+        back.StreetGrate(2560, 64, 48, PoolSurface, slant: 0.16f).StreetGrate(3190, 64, 32, PitFloor, slant: -0.2f);
+        plan.Fill(2384, 2704, PoolSurface, PoolBed, Tile.Water).Mass(2384, 2704, PoolBed, Concrete, Facing.Blocks);
+        plan.Fill(2880, 3136, PoolSurface, PoolBed, Tile.Water).Mass(2880, 3136, PoolBed, Concrete, Facing.Blocks);
         plan.Mass(2704, 2880, PitFloor, Concrete, Facing.Blocks).Mass(3136, 3232, PitFloor, Concrete, Facing.Blocks);
         plan.Front.Foreground(2384, 848, PoolBed - 40, seed: 23, density: 0.6f);
         plan.Then(Move.Run, 2600, PoolBed)
@@ -61,16 +62,12 @@ public sealed partial class SewerWorks
         const int Stair = 400;
         const int Walk = 368;
         var back = plan.Back;
-        back.Vault(3232, 96, 224, PitFloor, SlateBrick, bay: 112)
-            .Vault(3456, 96, 128, Stair, SlateBrick, bay: 128)
-            .Vault(3584, 96, 128, Walk, SlateBrick, bay: 128);
-        back.Culvert(3330, 300, 20, PitFloor, grille: true, spill: false)
-            .CageLamp(3300, 180, Acid)
-            .CageLamp(3620, 170, Mercury);
+        back.BoxCulvert(3232, 96, 224, PitFloor).BoxCulvert(3456, 96, 128, Stair).BoxCulvert(3584, 96, 128, Walk);
+        back.Culvert(3330, 300, 20, PitFloor, grille: true, spill: false).WorkLamps(96, PitFloor, Mercury, 3290, 3640);
         back.Culvert(3540, 250, 26, Stair, grille: true).Culvert(3660, 270, 14, Walk);
         back.Pipe(3232, 130, 480, 8, Teal).Pipe(3400, 138, 8, 240, Teal).Valve(3404, 300, 10, Acid);
         back.Tag("SKATE OR DROWN", 3336, 352, 10, Teal).Enamel("WEIR 2", 3450, 338, 7, Denim);
-        Ceiling(plan, 3232, 3712, 96, SlateBrick);
+        Ceiling(plan, 3232, 3712, 96, Concrete, Facing.Blocks);
         plan.Mass(3232, 3456, PitFloor, Concrete, Facing.Blocks)
             .Mass(3456, 3584, Stair, Concrete, Facing.Blocks)
             .Mass(3584, 3712, Walk, Concrete, Facing.Blocks);
@@ -93,12 +90,14 @@ public sealed partial class SewerWorks
         const int Walk = 368;
         const int Grating = 304;
         var back = plan.Back;
-        back.Vault(3712, 96, 384, Walk, SlateBrick, bay: 128);
-        back.Walkway(3776, Grating, 272).CageLamp(3840, 150, Acid).CageLamp(4000, 150, Acid);
+        back.BoxCulvert(3712, 96, 384, Walk);
+        back.Walkway(3776, Grating, 272).WorkLamps(96, Grating, Mercury, 4010);
         // The warnings hang from the grating over the mines, at the eye of whoever walks the floor under them.
         back.Enamel("MINED", 3846, 316, 7, Red, hanger: 6).Enamel("MINED", 3962, 316, 7, Red, hanger: 6);
         back.Canvas.HazardStripes(Box(3712, 192, 384, 4));
-        Ceiling(plan, 3712, 4096, 96, SlateBrick);
+        Ceiling(plan, 3712, 4096, 96, Concrete, Facing.Blocks);
+        // The light of a gully falls across the mines, so the walk shows what is sown on it.
+        back.StreetGrate(3880, 96, 40, Walk, slant: 0.12f);
         plan.Mass(3712, 4096, Walk, Concrete, Facing.Blocks).Ledge(3776, 4048, Grating);
         plan.Place([.. ((int[])[3808, 3864, 3920, 3976]).Select(x => new Thing("mine", x, Walk) { ver = 1 })]);
         // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.

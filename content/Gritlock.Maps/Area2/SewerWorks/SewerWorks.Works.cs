@@ -17,8 +17,7 @@ public sealed partial class SewerWorks
         back.Sluice(4620, HallFloor, 112, 150, raised: 20).Enamel("SLUICE 3", 4620, 272, 7, Teal);
         back.Walkway(4256, Low, 160).Walkway(4448, High, 128);
         back.Pipe(4096, 100, 704, 10, Teal).Pipe(4240, 100, 8, 268, Teal).Valve(4244, 320, 10, Teal);
-        foreach (int x in (int[])[4180, 4360, 4540, 4760])
-            back.CageLamp(x, 130, x % 360 == 100 ? Acid : Mercury, 90);
+        back.WorkLamps(110, HallFloor, Mercury, 4180, 4540, 4760);
         back.Tag("NORTH SIDE ICE", 4164, 278, 10, Ice);
         Ceiling(plan, 4096, 4800, 80, Concrete);
         back.StreetGrate(4380, 80, 64, HallFloor, slant: 0.22f);
@@ -65,7 +64,7 @@ public sealed partial class SewerWorks
         const int Landing = 288;
         var back = plan.Back;
         back.Vault(4800, 80, 128, HallFloor, Concrete, bay: 128).Vault(4928, 80, 288, Landing, Concrete, bay: 144);
-        back.CageLamp(4860, 150, Mercury).CageLamp(5090, 150, Acid).Valve(5000, 250, 12, Rust);
+        back.WorkLamps(80, Landing, Mercury, 4870, 5100).Valve(5000, 250, 12, Rust);
         back.Enamel("PUMP HOUSE", 4834, 270, 7, Teal).Tag("MURDOCH", 5250, 284, 12, Acid);
         Ceiling(plan, 4800, 5216, 80, Concrete);
         plan.Mass(4800, 4864, HallFloor, Concrete, Facing.Blocks)
@@ -102,8 +101,7 @@ public sealed partial class SewerWorks
         back.Walkway(5280, Middle, 736).Walkway(5408, Top, 416);
         back.Canvas.Solid(Box(5296, Middle + 6, 47, Bottom - Middle - 6), Concrete[1]);
         back.Girder(5216, 64, 800, 12, Steel).Pipe(5216, 90, 800, 8, Rust);
-        foreach (int x in (int[])[5300, 5470, 5760, 5960])
-            back.CageLamp(x, 120, x == 5760 ? Acid : Mercury, 110);
+        back.WorkLamps(76, Top, Mercury, 5300, 5470, 5960);
         back.Drums(5634, Bottom).Drums(5768, Bottom).Drums(5976, Middle);
         back.GaugeBoard(5300, 252, 64, 2, Acid)
             .GaugeBoard(5476, 166, 64, 3, Mercury)

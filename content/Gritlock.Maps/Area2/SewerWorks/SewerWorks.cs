@@ -107,19 +107,21 @@ public sealed partial class SewerWorks : LevelRecipe
     }
 
     /// <summary>
-    /// Old brick galleries whose arches look out over the cistern, with a catwalk overhead. The first skater on
-    /// blades comes down them alone.
+    /// The trunk culvert, its catwalk slung along the wall for the inspectors and the gang's work lamps strung from the
+    /// soffit, a second street gully at its far end. The first skater on blades comes down it alone.
     /// </summary>
     static void Galleries(Plan plan)
     {
         const int Floor = 304;
         const int Catwalk = 240;
         var back = plan.Back;
-        back.Vault(736, 112, 736, Floor, SlateBrick, bay: 128, open: true);
-        back.Walkway(912, Catwalk, 208).CageLamp(880, 150, Mercury).CageLamp(1168, 150, Mercury);
-        back.CageLamp(1392, 150, Acid).Tag("RINK RATS", 1290, 262, 11, Teal).Valve(1240, 276, 8, Teal);
-        Ceiling(plan, 736, 1472, 112, SlateBrick);
-        plan.Mass(736, 1472, Floor, SlateBrick, Facing.Bricks).Ledge(912, 1120, Catwalk);
+        back.BoxCulvert(736, 112, 736, Floor);
+        back.Culvert(820, 236, 16, Floor, grille: true, spill: false).Culvert(1260, 214, 24, Floor);
+        back.Walkway(912, Catwalk, 208).WorkLamps(112, Floor, Mercury, 862, 1046, 1180);
+        back.Tag("RINK RATS", 1330, 262, 11, Teal).Valve(1120, 276, 8, Teal);
+        Ceiling(plan, 736, 1472, 112, Concrete, Facing.Blocks);
+        back.StreetGrate(1400, 112, 40, Floor, slant: 0.18f);
+        plan.Mass(736, 1472, Floor, Concrete, Facing.Blocks).Ledge(912, 1120, Catwalk);
         plan.Place([
             Runner(Crowbar, 960, Floor),
             Sentry(Crowbar, 1040, Catwalk),
@@ -133,19 +135,24 @@ public sealed partial class SewerWorks : LevelRecipe
         plan.Place(Checkpoint(1160, Floor));
     }
 
-    /// <summary>The channels where the crews gather: a low towpath at y 336 and two ledges over it.</summary>
+    /// <summary>
+    /// The relief culvert where the crews gather: a low towpath at y 336 and two ledges over it, the overflow pipes
+    /// of the streets above discharging down its wall.
+    /// </summary>
     static void Channels(Plan plan)
     {
         const int Towpath = 336;
         const int Ledge = 272;
         var back = plan.Back;
-        back.Vault(1472, 112, 576, Towpath, Moss, bay: 144);
+        back.BoxCulvert(1472, 112, 576, Towpath);
         back.Culvert(1560, 200, 30, Towpath, grille: true).Culvert(1990, 224, 18, Towpath);
         back.Walkway(1616, Ledge, 144).Walkway(1856, Ledge, 112);
-        back.CageLamp(1690, 180, Acid).CageLamp(1910, 180, Mercury).CageLamp(1520, 260, Teal, 50);
-        back.Tag("NO REFS", 1780, 300, 10, Acid).Enamel("OVERFLOW", 1630, 238, 7, Teal);
-        Ceiling(plan, 1472, 2048, 112, Moss);
-        plan.Mass(1472, 2048, Towpath, Moss, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
+        back.WorkLamps(112, Towpath, Mercury, 1660, 1902).CageLamp(1504, 222, Sodium, 50);
+        // The plate is fixed under its own lamp at the culvert's mouth, clear of the stash on the ledge.
+        back.Tag("NO REFS", 1780, 300, 10, Acid).Enamel("OVERFLOW", 1504, 240, 7, Teal);
+        Ceiling(plan, 1472, 2048, 112, Concrete, Facing.Blocks);
+        back.StreetGrate(1800, 112, 40, Towpath, slant: -0.2f);
+        plan.Mass(1472, 2048, Towpath, Concrete, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
         plan.Place([
             Sentry(Twins, 1700, Ledge),
             Runner(Goalie, 1810, Towpath),
