@@ -22,6 +22,7 @@ public sealed partial class SmogFreeway
         back.Guardrail(1328, Deck, 240, Gold);
 
         plan.Place([
+            Checkpoint(1360, Deck),
             Stash(1650, 240),
             Runner(Sawn, 1820, Deck).Ambush(1560),
             Runner(Sawn, 1880, Deck).Ambush(1600, 40),
@@ -105,7 +106,8 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(2560, Floor),
-            Runner(Moll, 2660, Floor).Ambush(2580, 40),
+            // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
+            Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
             Runner(Twins, 3240, Floor).Ambush(3000, 30),
             Stash(2920, 208),
@@ -119,7 +121,7 @@ public sealed partial class SmogFreeway
             .. Loot(3, 2872, 208, 2),
             Runner(Twins, 3300, Floor),
             Sentry(Hog, 2790, 256),
-            Runner(Moll, 2700, Floor).Ambush(2620, entrance: Entrance.FromInFront),
+            Runner(Moll, 2850, Floor).Ambush(2740, entrance: Entrance.FromInFront),
             Runner(Sawn, 3420, Floor),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
         ]);
