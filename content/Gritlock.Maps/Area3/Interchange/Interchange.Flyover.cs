@@ -25,19 +25,15 @@ public sealed partial class Interchange
         plan.Roadway(HoistX, 2896, Pit);
         plan.Front.Foreground(2256, 600, Pit, seed: 33, density: 0.5f);
 
-        // The machine gunners show themselves one after the other once a hunter has stepped off the hoist: waiting
-        // in the open, they fired into the cabin before it touched the ground. The checkpoint stands past the whole
-        // fight, at the scaffold's foot, since a hunter brought back by the ambulance is set down well ahead of the
-        // post, which by the hoist was among the gunners.
         plan.Place([
-            Gunner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60).Ambush(2330, entrance: Entrance.FromInFront),
-            Gunner(MachineGunner.Alt(2), 2380, Pit).Ambush(2320, 90, Entrance.FromInFront),
+            Checkpoint(2290, Pit),
+            Gunner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60),
+            Gunner(MachineGunner.Alt(2), 2380, Pit),
             Runner(SawnOff.Alt(2), 2560, Pit),
-            Runner(SawnOff.Alt(2), 2580, Pit).Ambush(2480, 20),
-            Checkpoint(2600, Pit),
+            Runner(SawnOff.Alt(2), 2620, Pit).Ambush(2480, 20),
         ]);
-        plan.Place(Runner(SawnOff.Alt(2), 2590, Pit).Ambush(2540, 30));
-        plan.InArcade([Runner(SawnOff.Alt(2), 2520, Pit).Ambush(2540, 20), .. Loot(1, 2360, Pit, 4)]);
+        plan.Place(Runner(SawnOff.Alt(2), 2680, Pit).Ambush(2560, 30));
+        plan.InArcade([Runner(SawnOff.Alt(2), 2520, Pit).Ambush(2600, 20), .. Loot(1, 2360, Pit, 4)]);
         plan.Then(Move.Fight, 2400, Pit).Then(Move.Fight, 2660, Pit).Then(Move.Run, 2700, Pit);
     }
 

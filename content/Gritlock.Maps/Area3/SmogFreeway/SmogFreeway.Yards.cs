@@ -68,7 +68,8 @@ public sealed partial class SmogFreeway
             Runner(Moll, 2400, Floor).Ambush(2200, 60),
             Runner(Hog, 2450, Floor).Ambush(2220, 90),
             Crate(Metal, 2360, Floor),
-            Sentry(Magnum, 2460, Floor),
+            // The shop's pistol shows himself once a hunter is well inside, where he can be seen and answered.
+            Sentry(Magnum, 2460, Floor).Ambush(2300, entrance: Entrance.FromInFront),
             Runner(Sawn, 2500, Floor).Ambush(2300, 60),
         ]);
         plan.InArcade([
@@ -76,7 +77,8 @@ public sealed partial class SmogFreeway
             Runner(Moll, 2460, Floor),
             Runner(Hog, 2500, Floor),
             Runner(Magnum, 2510, Floor).Ambush(2350),
-            Runner(Sawn, 2040, Floor).Ambush(2200),
+            // Close behind, inside the view: from x 2040 he fired on the hunter's back from past its edge.
+            Runner(Sawn, 2110, Floor).Ambush(2200),
         ]);
         plan.Then(Move.Fight, 2150, Floor).Then(Move.Fight, 2420, Floor);
     }
@@ -109,7 +111,8 @@ public sealed partial class SmogFreeway
             // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
             Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
-            Runner(Twins, 3240, Floor).Ambush(3000, 30),
+            // From in front: coming from behind, he opened up on the hunter's back from past the view's left edge.
+            Runner(Twins, 3240, Floor).Ambush(3000, 30, Entrance.FromInFront),
             Stash(2920, 208),
             Crate(BlastBarrel, 3300, Floor),
             Runner(Hog, 3400, Floor).Ambush(3250),
@@ -122,7 +125,7 @@ public sealed partial class SmogFreeway
             Runner(Twins, 3300, Floor),
             Sentry(Hog, 2790, 256),
             Runner(Moll, 2850, Floor).Ambush(2740, entrance: Entrance.FromInFront),
-            Runner(Sawn, 3420, Floor),
+            Runner(Sawn, 3420, Floor).Ambush(3280),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
         ]);
         plan.Then(Move.Fight, 2700, Floor)
