@@ -111,8 +111,7 @@ public sealed partial class SmogFreeway
             // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
             Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
-            // From in front: coming from behind, he opened up on the hunter's back from past the view's left edge.
-            Runner(Twins, 3240, Floor).Ambush(3000, 30, Entrance.FromInFront),
+            Runner(Twins, 3240, Floor).Ambush(3000, 30),
             Stash(2920, 208),
             Crate(BlastBarrel, 3300, Floor),
             Runner(Hog, 3400, Floor).Ambush(3250),
