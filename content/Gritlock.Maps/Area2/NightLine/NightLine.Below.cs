@@ -134,9 +134,10 @@ public sealed partial class NightLine
             )
         );
         plan.Place(Sentry(TwinMachinePistols.Alt(2), 3440, Tracks).Ambush(3200), Crate(CrateKind.Metal, 3360, Tracks));
+        // The skater's gun opens up only within the view: woken from x 3340, he fired from past its right edge.
         plan.Place(
             Runner(Brawler.Alt(4), 3560, Tracks).Ambush(3300, 40),
-            Skater(HockeyPlayer.Alt(2), 3600, Tracks).Ambush(3340, 80)
+            Skater(HockeyPlayer.Alt(2), 3600, Tracks).Ambush(3450, 80)
         );
         plan.InArcade([.. Loot(2, 3000, Tracks, 5), Crate(CrateKind.BlastBarrel, 3540, Tracks)]);
         plan.Then(Move.Fight, 2960, Tracks).Then(Move.Fight, 3200, Tracks).Then(Move.Fight, 3420, Tracks);
@@ -232,9 +233,11 @@ public sealed partial class NightLine
         plan.InArcade(
             TrainRiders("train2", SecondStop - 30, [Brawler.Alt(4), HockeyPlayer, HockeyPlayer.Alt(2), Brawler.Alt(6)])
         );
+        // The sidings' launchers open up once a hunter is near enough to see them: woken from x 5400, the far one
+        // lobbed his first shells from past the view's edge.
         plan.Place([
-            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5400),
-            Emplaced(GrenadeLauncher, 5560, 352).Ambush(5380),
+            Emplaced(GrenadeLauncher, 5680, Tracks).Ambush(5520),
+            Emplaced(GrenadeLauncher, 5560, 352).Ambush(5420),
             Runner(Brawler.Alt(3), 5800, Tracks).Ambush(5500, 40),
             Skater(HockeyPlayer, 5850, Tracks).Ambush(5560, 70),
             Runner(Brawler.Alt(6), 5300, Tracks).Ambush(5500, 20),

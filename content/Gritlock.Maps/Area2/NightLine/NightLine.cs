@@ -115,12 +115,13 @@ public sealed partial class NightLine : LevelRecipe
             .Rubbish(1420, Street, 3);
         plan.Street(1040, 1536, Street).Ledge(1056, 1120, 224);
 
-        // Nobody waits in reach of the checkpoint at x 980: the first two show themselves once a hunter walks on.
+        // Nobody waits in reach of the checkpoint at x 980: the first two show themselves once a hunter walks on
+        // from where the ambulance sets a fallen one down, well ahead of the post, and stand clear of that spot.
         // Those at the crate come one at a time, well apart, so that a hunter behind it is never ringed, and none
         // stands on the dumpster, where he would perch at head height over a hunter in the street.
         plan.Place([
-            Runner(Brawler.Alt(4), 1180, Street).Drops("baseball", 4).Ambush(1060),
-            Runner(Brawler.Alt(3), 1250, Street).Ambush(1060, 60),
+            Runner(Brawler.Alt(4), 1260, Street).Drops("baseball", 4).Ambush(1150),
+            Runner(Brawler.Alt(3), 1320, Street).Ambush(1150, 60),
             Stash(1100, 224),
             Crate(Wooden, 1380, Street),
             Runner(Brawler.Alt(6), 1460, Street).Ambush(1240, 30),

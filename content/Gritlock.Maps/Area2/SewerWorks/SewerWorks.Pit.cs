@@ -101,13 +101,14 @@ public sealed partial class SewerWorks
         plan.Mass(3712, 4096, Walk, Concrete, Facing.Blocks).Ledge(3776, 4048, Grating);
         plan.Place([.. ((int[])[3808, 3864, 3920, 3976]).Select(x => new Thing("mine", x, Walk) { ver = 1 })]);
         // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.
-        // The grating's gunman shows himself only once a hunter has taken the checkpoint and stands level with him.
         plan.Place([
             Checkpoint(3880, Grating),
-            Sentry(Twins, 4010, Grating).Ambush(3920, entrance: Entrance.FromInFront).OnFloor(Grating),
+            Sentry(Twins, 4000, Grating),
             Runner(Crowbar, 4080, Walk),
             Runner(Goalie, 4060, Walk),
         ]);
+        // The arcade's second gunman on the grating shows himself once a hunter stands on it past the checkpoint,
+        // not beside the post while he is still climbing up from the mines.
         plan.InArcade([
             Sentry(Twins, 3980, Grating).Ambush(3940, 40, Entrance.FromInFront).OnFloor(Grating),
             .. Loot(2, 3840, Grating, 5),

@@ -25,12 +25,10 @@ public sealed partial class Interchange
         plan.Roadway(HoistX, 2896, Pit);
         plan.Front.Foreground(2256, 600, Pit, seed: 33, density: 0.5f);
 
-        // The machine gunners stand clear of the hoist and show themselves one after the other once a hunter has
-        // stepped off it: waiting by the checkpoint, they fired into the cabin before it touched the ground.
         plan.Place([
             Checkpoint(2290, Pit),
-            Gunner(MachineGunner.Alt(2), 2420, Pit).Drops("m60", 60).Ambush(2320, entrance: Entrance.FromInFront),
-            Gunner(MachineGunner.Alt(2), 2450, Pit).Ambush(2370, 90, Entrance.FromInFront),
+            Gunner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60),
+            Gunner(MachineGunner.Alt(2), 2380, Pit),
             Runner(SawnOff.Alt(2), 2560, Pit),
             Runner(SawnOff.Alt(2), 2620, Pit).Ambush(2480, 20),
         ]);

@@ -150,8 +150,9 @@ public sealed partial class ScrapFoundry : LevelRecipe
 
         plan.Place([
             Checkpoint(2120, Yard),
-            // The sawn-off riders, met on their own, hold the gantry.
-            Sentry(Sawn, 2400, 208),
+            // The sawn-off riders, met on their own, hold the gantry. The first shows himself once a hunter is up
+            // on the grating with him: woken from the yard below, he fired down where shots could not reach him.
+            Sentry(Sawn, 2400, 208).Ambush(2270, 30, Entrance.FromInFront).OnFloor(208),
             Runner(Sawn, 2560, 208).Ambush(2300, 40),
             Stash(2680, Yard),
         ]);

@@ -22,6 +22,7 @@ public sealed partial class SmogFreeway
         back.Guardrail(1328, Deck, 240, Gold);
 
         plan.Place([
+            Checkpoint(1360, Deck),
             Stash(1650, 240),
             Runner(Sawn, 1820, Deck).Ambush(1560),
             Runner(Sawn, 1880, Deck).Ambush(1600, 40),
@@ -68,7 +69,8 @@ public sealed partial class SmogFreeway
             Runner(Moll, 2400, Floor).Ambush(2200, 60),
             Runner(Hog, 2450, Floor).Ambush(2220, 90),
             Crate(Metal, 2360, Floor),
-            Sentry(Magnum, 2460, Floor),
+            // The shop's pistol shows himself once a hunter is well inside, where he can be seen and answered.
+            Sentry(Magnum, 2460, Floor).Ambush(2300, entrance: Entrance.FromInFront),
             Runner(Sawn, 2500, Floor).Ambush(2300, 60),
         ]);
         plan.InArcade([
@@ -76,7 +78,8 @@ public sealed partial class SmogFreeway
             Runner(Moll, 2460, Floor),
             Runner(Hog, 2500, Floor),
             Runner(Magnum, 2510, Floor).Ambush(2350),
-            Runner(Sawn, 2040, Floor).Ambush(2200),
+            // Close behind, inside the view: from x 2040 he fired on the hunter's back from past its edge.
+            Runner(Sawn, 2110, Floor).Ambush(2200),
         ]);
         plan.Then(Move.Fight, 2150, Floor).Then(Move.Fight, 2420, Floor);
     }
@@ -108,7 +111,8 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(2560, Floor),
-            Runner(Moll, 2660, Floor).Ambush(2580, 40),
+            // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
+            Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
             Runner(Twins, 3240, Floor).Ambush(3000, 30),
             Stash(2920, 208),
@@ -122,8 +126,8 @@ public sealed partial class SmogFreeway
             .. Loot(3, 2872, 208, 2),
             Runner(Twins, 3300, Floor),
             Sentry(Hog, 2790, 256),
-            Runner(Moll, 2700, Floor).Ambush(2620, entrance: Entrance.FromInFront),
-            Runner(Sawn, 3420, Floor),
+            Runner(Moll, 2850, Floor).Ambush(2740, entrance: Entrance.FromInFront),
+            Runner(Sawn, 3420, Floor).Ambush(3280),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
         ]);
         plan.Then(Move.Fight, 2700, Floor)

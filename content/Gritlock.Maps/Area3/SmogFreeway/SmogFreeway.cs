@@ -44,8 +44,10 @@ public sealed partial class SmogFreeway : LevelRecipe
         plan.Back.HighwayLamp(560, Deck, -1);
         plan.Roadway(0, 656, Deck).Fill(0, 16, 0, Deck, Tile.PeopleWall);
         plan.Back.Guardrail(0, Deck, 656, Gold).Canvas.Slab(640, Deck, 16, 4, Sandstone[3]);
+        // The first moll waits for a hunter who walks on from the car: left standing at the lot's edge, she came
+        // up the ramp while the gang's opening still played and was on him as it ended.
         plan.Place(
-            Runner(Moll, 600, Deck).Drops("baseball", 4),
+            Runner(Moll, 600, Deck).Drops("baseball", 4).Ambush(260, entrance: Entrance.FromInFront),
             Runner(Moll, 650, Deck).Ambush(420, 40, Entrance.FromInFront)
         );
         plan.InArcade([.. Loot(1, 360, Deck, 4), Runner(Moll, 640, Deck).Ambush(380, entrance: Entrance.FromInFront)]);
@@ -65,23 +67,22 @@ public sealed partial class SmogFreeway : LevelRecipe
         plan.Lot(656, 1264, Floor).Ledge(864, 976, 304);
 
         // The lot's two pistols come out only once a hunter is down on the lot past the container: woken while he
-        // stood on its roof, they would shoot up at him from its foot, where his shots pass over their heads. Those
-        // beyond the checkpoint wait for a hunter who has walked on from it, so that one brought back there after a
-        // fall is on his feet before they come.
+        // stood on its roof, they would shoot up at him from its foot, where his shots pass over their heads. The
+        // lot is too short for a checkpoint: a hunter brought back by the ambulance is set down well ahead of the
+        // post, which on the lot was among its riders, so the checkpoint waits on the road above, past the fight.
         plan.Place([
             Sentry(Magnum, 930, 304).Ambush(700, entrance: Entrance.RoundACorner),
-            Runner(Magnum, 1180, Floor).Ambush(1110, 30).OnFloor(Floor),
-            Runner(Magnum, 1220, Floor).Ambush(1110, 80).OnFloor(Floor),
-            Runner(Moll, 1240, Floor).Ambush(1120),
-            Runner(Hog, 1230, Floor).Ambush(1130, 40),
+            Runner(Magnum, 1180, Floor).Ambush(990, 30).OnFloor(Floor),
+            Runner(Magnum, 1220, Floor).Ambush(990, 80).OnFloor(Floor),
+            Runner(Moll, 1240, Floor).Ambush(1060),
+            Runner(Hog, 1230, Floor).Ambush(1080, 40),
             Crate(Wooden, 1010, Floor),
-            Checkpoint(1080, Floor),
         ]);
         plan.InArcade([
             .. Loot(2, 880, 304, 4),
-            Runner(Magnum, 1220, Floor).Ambush(1110, 130).OnFloor(Floor),
-            Sentry(Magnum, 1160, Floor).Ambush(1110, 50).OnFloor(Floor),
-            Runner(Hog, 1200, Floor).Ambush(1130, 70),
+            Runner(Magnum, 1220, Floor).Ambush(990, 130).OnFloor(Floor),
+            Sentry(Magnum, 1160, Floor).Ambush(990, 50).OnFloor(Floor),
+            Runner(Hog, 1200, Floor).Ambush(1100, 70),
         ]);
         plan.Then(Move.Run, 720, Floor)
             .Then(Move.Fight, 860, Floor)
