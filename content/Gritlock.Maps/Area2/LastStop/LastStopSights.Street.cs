@@ -149,14 +149,17 @@ static partial class LastStopSights
     {
         var canvas = stage.Canvas;
         stage.Building(x, roof, width, floor, Moss, Facing.Bricks);
-        stage.Windows(x + 14, roof + 14, width - 28, 1);
+        // The flats over the shop: blinds down, a set left on, one window dark.
+        Pane[] flats = [Pane.Blinds, Pane.Television, Pane.Dark, Pane.Blinds];
+        for (int i = 0; i < flats.Length; i++)
+            stage.Window(x + 14 + (width - 28) * (2 * i + 1) / (2 * flats.Length) - 11, roof + 14, flats[i]);
         stage.Icicles(x, roof + 8, width, seed: x + 1);
 
         // The shop front: teal tiles to the height of the fascia.
         const int Front = 62;
         // A tone down, so that the shop front stays behind whoever fights in front of it.
-        stage.Wall(Box(x + 4, floor - Front, width - 8, Front), Teal, Facing.Tiles, tones: -1);
-        canvas.Slab(x, floor - Front - 6, width, 6, Teal[2]).Rect(x, floor - Front - 6, width, 1, Teal[4]);
+        stage.Wall(Box(x + 4, floor - Front, width - 8, Front), Teal, Facing.Tiles, tones: -2);
+        canvas.Slab(x, floor - Front - 6, width, 6, Teal[1]).Rect(x, floor - Front - 6, width, 1, Teal[3]);
         stage.Icicles(x + 2, floor - Front, width - 4, seed: x + 2);
 
         int window = x + width - 100;
