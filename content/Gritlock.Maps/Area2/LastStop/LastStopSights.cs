@@ -77,8 +77,11 @@ static partial class LastStopSights
                 ]
         );
         for (int rib = x; rib < x + width; rib += 64)
-            canvas.Solid(Box(rib, deck - 30, 6, 30), Concrete[1]);
+            canvas.Solid(Box(rib, deck - 30, 6, 30), Concrete[2]).Rect(rib, deck - 30, 6, 1, Concrete[3]);
         stage.Girder(x, deck - 14, width, 14, Concrete);
+        // The gang have strung their own teal tubes along the edge girder, one to every other bay.
+        for (int tube = x + 20; tube + 40 < x + width; tube += 128)
+            stage.Neon(Box(tube, deck - 3, 40, 1), Teal, 0.45f);
         canvas.Rect(x, deck, width, 2, Asphalt[0]);
         stage.Drips(x, deck, width, seed: 9);
         stage
@@ -102,11 +105,11 @@ static partial class LastStopSights
         return stage.Light(x + 45, y + 20, 60, 40, Mercury, 0.5f);
     }
 
-    /// <summary>The old way down to the subway, bricked up long ago and sprayed over.</summary>
+    /// <summary>The old way down to the subway, blocked up long ago and sprayed over.</summary>
     public static Stage BrickedEntrance(this Stage stage, int x, int floor)
     {
         stage.Canvas.Solid(Box(x - 50, floor - 68, 100, 68), Steel[1]);
-        stage.Wall(x - 44, floor - 62, 88, 62, Brick, Facing.Bricks);
+        stage.Wall(x - 44, floor - 62, 88, 62, Concrete, Facing.Blocks).Shade(x - 44, floor - 62, 88, 20, tones: 1);
         stage.Fascia("SUBWAY", x, floor - 84, 90, Denim, Bone[4]);
         return stage.Graffiti("GONE", x, floor - 58, 10, Acid);
     }
@@ -366,6 +369,13 @@ static partial class LastStopSights
     /// </summary>
     public static Stage RinkShaft(this Stage stage, int x, int width, int floor)
     {
+        // The shaft's near wall over the service road, raw concrete in lifts, with the power to the rink run up it.
+        int wall = floor - 160;
+        stage.Wall(x - 72, 0, 72, wall, Concrete, Facing.Blocks).Shade(x - 72, 0, 40, wall, tones: 2);
+        stage.Pipe(x - 22, 0, 6, wall, Steel).Pipe(x - 12, 0, 4, wall, Acid);
+        for (int lamp = 120; lamp < wall - 40; lamp += 220)
+            stage.CageLamp(x - 40, lamp, Ice, 50);
+        stage.Streaks(x - 72, 0, 72, wall);
         stage.Canvas.Erase(Box(x, 0, width + 256, floor - 80));
         foreach (int guide in (int[])[x, x + width - 6])
             stage.Girder(guide, 0, 6, floor, Steel);
