@@ -64,7 +64,7 @@ static partial class LastStopSights
     /// The overpass over the road: its deck across the top, seen from under, with the ribs of its beams, its edge girder
     /// and the rain dripping off it, and its piers; the road runs on under it to the light well.
     /// </summary>
-    public static Stage Overpass(this Stage stage, int x, int width, int deck, int floor)
+    public static Stage Flyover(this Stage stage, int x, int width, int deck, int floor)
     {
         var canvas = stage.Canvas;
         canvas.Paint(
@@ -114,11 +114,11 @@ static partial class LastStopSights
         return stage.Graffiti("GONE", x, floor - 58, 10, Acid);
     }
 
-    /// <summary>The open light well: wet brick on three sides, the sky above, and rain glinting all down it.</summary>
+    /// <summary>The open light well: wet green glazed brick on three sides, the sky above, and rain glinting all down it.</summary>
     public static Stage WellShaft(this Stage stage, int x, int width, int floor, Mood mood)
     {
         stage.StormSky(x, width, 60, mood);
-        stage.Wall(x, 60, width, floor - 60, Brick, Facing.Bricks).Shade(x, 60, width, floor - 60, tones: 2);
+        stage.Wall(x, 60, width, floor - 60, Moss, Facing.Bricks).Shade(x, 60, width, floor - 60, tones: 2);
         stage.Streaks(x, 60, width, floor - 60).Drips(x, 200, width, seed: 7);
         return stage.Light(x + width / 2, 20, 60, 160, Mercury, 0.4f);
     }
