@@ -50,7 +50,12 @@ public sealed class RinkArenaPicture : Recipe
         // The roof: dark deck and purlins, fading into the hall's own ceiling below.
         canvas.Paint(
             Box(left, -Roof, right - left, Roof),
-            (x, y) => Steel[(x - left) % 30 < 3 ? 1 : y > -12 && Noise.Dither(x, y) < (y + 12) / 12f ? 1 : 0]
+            (x, y) =>
+                Steel[
+                    (x - left) % 30 < 3 ? 1
+                    : y > -12 && Noise.Dither(x, y) < (y + 12) / 12f ? 1
+                    : 0
+                ]
         );
         stage.Girder(left, -44, right - left, 18, Steel);
         canvas.Rect(left, -26, right - left, 2, Steel[0]);
@@ -70,7 +75,15 @@ public sealed class RinkArenaPicture : Recipe
         canvas.Shift(Box(0, 0, 12, IceTop), -1).Shift(Box(Width - 12, 0, 12, IceTop), -1);
 
         // Under the ice: the floor slab in section, its lit nosing, and the shaft going down into the dark.
-        canvas.Paint(Box(left, Height, right - left, 18), (x, y) => Concrete[y - Height < 2 ? 3 : (x / 24 + y) % 7 == 0 ? 1 : 2]);
+        canvas.Paint(
+            Box(left, Height, right - left, 18),
+            (x, y) =>
+                Concrete[
+                    y - Height < 2 ? 3
+                    : (x / 24 + y) % 7 == 0 ? 1
+                    : 2
+                ]
+        );
         canvas.Rect(left, Height + 17, right - left, 1, Concrete[0]);
         canvas.HazardStripes(Box(left, Height + 12, right - left, 3));
         canvas.Paint(

@@ -87,7 +87,10 @@ public sealed class RinkBackdrop() : BackdropRecipe("area2/bosslevel", RinkHall)
             int line = RoofLine(x);
             int fromHole = Math.Abs(x - HoleMiddle) - HoleHalf;
             // The torn sheets curl down at the hole's lips, deepest right at the edge.
-            int torn = fromHole < 0 ? 40 : fromHole < 14 ? (14 - fromHole) / 2 + (int)(Noise.At(x, 3, 61) * 4) : 0;
+            int torn =
+                fromHole < 0 ? 40
+                : fromHole < 14 ? (14 - fromHole) / 2 + (int)(Noise.At(x, 3, 61) * 4)
+                : 0;
             canvas.Erase(Box(x, 0, 1, line + (fromHole < 0 ? 0 : torn)));
             if (fromHole < 0)
                 continue;
