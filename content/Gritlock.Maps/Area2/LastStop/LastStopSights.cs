@@ -221,16 +221,26 @@ static partial class LastStopSights
         return stage.Light(x + width - 60, floor - 40, 80, 50, Gold, 0.7f);
     }
 
-    /// <summary>The ticket hall: arches of cream tile and the line's map, its last stop crossed out in red.</summary>
+    /// <summary>The ticket hall: green tile under teal arches, and the line's map with its last stop crossed out in red.</summary>
     public static Stage TicketHall(this Stage stage, int x, int ceiling, int width, int floor, int seed)
     {
-        stage.Interior(x, ceiling, width, floor, Plaster, Facing.Tiles);
+        stage.Interior(x, ceiling, width, floor, Moss, Facing.Tiles);
+        // A dado of cream tile at hand height, the old line's colour, under the green.
+        stage.Canvas.Rect(x, floor - 44, width, 3, Bone[2]).Rect(x, floor - 41, width, 1, Teal[1]);
         for (int arch = x + 80; arch < x + width; arch += 200)
             stage.Canvas.Flat(
                 Oval(arch, ceiling + 20, 80, 40) - Oval(arch, ceiling + 20, 74, 34) & Box(arch - 80, ceiling, 160, 60),
                 Teal[1]
             );
-        stage.Canvas.Solid(Box(x + 300, ceiling + 60, 140, 50), Bone[2]);
+        // The line's map in its steel frame, under a teal head strip with the line's diamond on it.
+        stage.Canvas.Solid(Box(x + 296, ceiling + 56, 148, 58), Steel[1]);
+        stage.Canvas.Solid(Box(x + 300, ceiling + 60, 140, 50), Bone[2]).Rect(x + 300, ceiling + 60, 140, 8, Teal[1]);
+        int diamond = x + 310;
+        stage.Canvas.Flat(
+            Polygon(diamond, ceiling + 60, diamond + 4, ceiling + 64, diamond, ceiling + 68, diamond - 4, ceiling + 64),
+            Teal[3]
+        );
+        stage.Peeling(x + 380, ceiling + 92, 50, 18, Bone, seed: x + 5);
         for (int stop = 0; stop < 6; stop++)
             stage.Canvas.Flat(Disc(V(x + 314 + stop * 22, ceiling + 84), 3), stop == 5 ? Blood[3] : Teal[2]);
         stage.Canvas.Rect(x + 310, ceiling + 83, 112, 2, Teal[2]);
