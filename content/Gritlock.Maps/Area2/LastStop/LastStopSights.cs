@@ -1,3 +1,4 @@
+using Gritlock.Engine;
 using static Gritlock.Art.Scenery.Signage;
 
 namespace Gritlock.Maps.LastStopKit;
@@ -345,11 +346,42 @@ static partial class LastStopSights
     public static Stage StationName(this Stage stage, int x, int y, string name) =>
         stage.Fascia(name, x, y, name.Length * 8 + 20, Denim, Bone[4]).Light(x, y + 10, 70, 40, Mercury, 0.5f);
 
-    /// <summary>The line's notice of closure, pasted on the platform wall in red, and torn.</summary>
+    /// <summary>
+    /// The gang's keeper sprayed big across the platform wall, where the trains' passengers would see him: a white
+    /// mask with its cage and its empty eyes, on a splash of teal, the paint run down the tiles under it.
+    /// </summary>
+    public static Stage KeeperMural(this Stage stage, int x, int y)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Oval(x, y + 24, 52, 28),
+            (column, row) => Noise.Smooth(column / 9f, row / 7f, 71) > 0.32f ? Teal[1] : default
+        );
+        var mask = Oval(x, y + 22, 17, 22) - Box(x - 20, y + 38, 40, 10);
+        canvas.Flat(mask.Moved(2, 2), Leather[0]).Flat(mask, Bone[3]);
+        canvas.Flat(Oval(x, y + 14, 13, 6) & mask, Bone[4]);
+        foreach (int side in (int[])[-1, 1])
+            canvas.Flat(
+                Polygon(x + side * 3, y + 18, x + side * 12, y + 15, x + side * 11, y + 22, x + side * 4, y + 22),
+                Leather[0]
+            );
+        for (int bar = 0; bar < 4; bar++)
+            canvas.Rect(x - 10, y + 27 + bar * 3, 20, 1, Steel[2]);
+        canvas.Rect(x - 1, y + 26, 2, 12, Steel[2]);
+        canvas.Line(V(x - 6, y + 4), V(x + 2, y + 12), Blood[2]).Line(V(x + 2, y + 12), V(x - 1, y + 20), Blood[2]);
+        var dice = new Dice(x);
+        for (int run = x - 40; run < x + 40; run += dice.Range(5, 12))
+            canvas.Rect(run, y + 40, 1, dice.Range(4, 14), Teal[1]);
+        return stage;
+    }
+
+    /// <summary>The line's notice of closure, screwed to the platform wall in red enamel, its corners rusting.</summary>
     public static Stage ClosureNotice(this Stage stage, int x, int y)
     {
         stage.Fascia("LINE 4 CLOSED", x, y, 112, Blood, Bone[4]);
-        return stage.Peeling(x + 30, y + 2, 24, 15, Bone, seed: x);
+        foreach (int corner in (int[])[x - 54, x + 52])
+            stage.Canvas.Rect(corner, y + 1, 2, 2, Rust[2]).Rect(corner, y + 14, 2, 2, Rust[1]);
+        return stage;
     }
 
     /// <summary>Two platform benches back to back, to take cover behind.</summary>
