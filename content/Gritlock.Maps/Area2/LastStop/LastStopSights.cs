@@ -411,13 +411,19 @@ static partial class LastStopSights
     /// </summary>
     public static Stage RinkShaft(this Stage stage, int x, int width, int floor)
     {
-        // The shaft's near wall over the service road, raw concrete in lifts, with the power to the rink run up it.
+        // The shaft's near wall over the service road, raw concrete in lifts held to the rock by anchor plates, with
+        // the power to the rink run up it.
         int wall = floor - 160;
-        stage.Wall(x - 72, 0, 72, wall, Concrete, Facing.Blocks).Shade(x - 72, 0, 40, wall, tones: 2);
+        stage.Wall(x - 240, 0, 240, wall, Concrete, Facing.Blocks).Shade(x - 240, 0, 200, wall, tones: 2);
+        for (int row = 40; row < wall - 20; row += 96)
+        {
+            for (int anchor = x - 216; anchor < x - 30; anchor += 64)
+                stage.Canvas.Panel(anchor, row + anchor / 64 % 2 * 48, 10, 10, Steel[1]);
+        }
         stage.Pipe(x - 22, 0, 6, wall, Steel).Pipe(x - 12, 0, 4, wall, Acid);
         for (int lamp = 120; lamp < wall - 40; lamp += 220)
             stage.CageLamp(x - 40, lamp, Ice, 50);
-        stage.Streaks(x - 72, 0, 72, wall);
+        stage.Streaks(x - 240, 0, 240, wall);
         stage.Canvas.Erase(Box(x, 0, width + 256, floor - 80));
         foreach (int guide in (int[])[x, x + width - 6])
             stage.Girder(guide, 0, 6, floor, Steel);
