@@ -175,8 +175,8 @@ static partial class LastStopSights
     {
         var canvas = stage.Canvas;
         stage.Building(x, roof, width, floor, Moss, Facing.Bricks);
-        // The flats over the shop: blinds down, a set left on, one window dark.
-        Pane[] flats = [Pane.Blinds, Pane.Television, Pane.Dark, Pane.Blinds];
+        // The flats over the shop: blinds down in one, a cold box in the next, the rest dark.
+        Pane[] flats = [Pane.Blinds, Pane.Cooler, Pane.Dark, Pane.Dark];
         for (int i = 0; i < flats.Length; i++)
             stage.Window(x + 14 + (width - 28) * (2 * i + 1) / (2 * flats.Length) - 11, roof + 14, flats[i]);
         stage.Icicles(x, roof + 8, width, seed: x + 1);
