@@ -1,24 +1,117 @@
+using Gritlock.Art.Scenery;
+
 namespace Gritlock.Art;
 
 /// <summary>
 /// The rink as the lift climbs into it: a vaulted hall under the city, floodlights along its ribs, the gang's
-/// scoreboard hanging over the ice, stands full of fans and the ice glowing pale at the bottom.
+/// scoreboard hanging over the ice, stands full of fans and the ice glowing pale at the bottom. The hall's steel
+/// portal frames it, trussed columns and a trussed rafter hung with floodlight banks, and under the ice the slab
+/// and the head of the lift's shaft go down into the dark, so that nothing of it ends in a hard edge.
 /// </summary>
 public sealed class RinkArenaPicture : Recipe
 {
     const int Width = 420;
     const int Height = 260;
 
+    /// <summary>How far the portal reaches past the hall: the roof over it, a column at each side, the shaft under it.</summary>
+    const int Roof = 76;
+
+    const int Jamb = 40;
+    const int Shaft = 150;
+
+    /// <summary>Where the ice's top lies, which the lift's floor comes up level with.</summary>
+    const int IceTop = 226;
+
     static readonly Ramp[] Jerseys = [Teal, Acid, Ice, Denim, Olive];
 
     public override void Bake(Output output)
     {
-        var canvas = new Canvas(Width, Height, 0, 0);
+        // The origin stays at the hall's top left corner, where the level hangs the picture.
+        var canvas = new Canvas(Width + 2 * Jamb, Roof + Height + Shaft, Jamb, Roof);
         Vault(canvas);
         Stands(canvas);
         Rink(canvas);
         Scoreboard(canvas);
+        Portal(canvas);
         new Sheet().Add(0, canvas).Save(output, "LevelObjects/Level2-4_ArenaBg");
+    }
+
+    /// <summary>
+    /// The portal frame of the hall around the picture: its trussed rafter under the dark roof with three banks of
+    /// floodlights, a trussed column at each side on a concrete footing, and under the ice the floor slab, its lit
+    /// edge and the lift's shaft falling away into the dark.
+    /// </summary>
+    static void Portal(Canvas canvas)
+    {
+        var stage = new Stage(canvas, new Lighting());
+        int left = -Jamb;
+        int right = Width + Jamb;
+
+        // The roof: dark deck and purlins, fading into the hall's own ceiling below.
+        canvas.Paint(
+            Box(left, -Roof, right - left, Roof),
+            (x, y) =>
+                Steel[
+                    (x - left) % 30 < 3 ? 1
+                    : y > -12 && Noise.Dither(x, y) < (y + 12) / 12f ? 1
+                    : 0
+                ]
+        );
+        stage.Girder(left, -44, right - left, 18, Steel);
+        canvas.Rect(left, -26, right - left, 2, Steel[0]);
+        foreach (int bank in (int[])[70, Width / 2, Width - 70])
+            FloodBank(canvas, bank, -24);
+
+        // The columns, and the dark hall wall outside them, which the rink's light does not reach.
+        foreach (int jamb in (int[])[left, Width])
+        {
+            canvas.Paint(Box(jamb, -26, Jamb, IceTop + 26), (x, y) => Concrete[(y / 12 + x / 20) % 5 == 0 ? 1 : 0]);
+            stage.Girder(jamb + 10, -26, 18, IceTop + 8, Steel);
+            canvas.Solid(Box(jamb + 6, IceTop - 18, 26, 18), Concrete[2]);
+            canvas.Paint(Box(jamb, IceTop, Jamb, Height - IceTop), (_, y) => Concrete[y == IceTop ? 3 : 1]);
+            canvas.HazardStripes(Box(jamb + 6, IceTop - 6, 26, 3));
+        }
+        // The columns throw their shadow on the ends of the stands.
+        canvas.Shift(Box(0, 0, 12, IceTop), -1).Shift(Box(Width - 12, 0, 12, IceTop), -1);
+
+        // Under the ice: the floor slab in section, its lit nosing, and the shaft going down into the dark.
+        canvas.Paint(
+            Box(left, Height, right - left, 18),
+            (x, y) =>
+                Concrete[
+                    y - Height < 2 ? 3
+                    : (x / 24 + y) % 7 == 0 ? 1
+                    : 2
+                ]
+        );
+        canvas.Rect(left, Height + 17, right - left, 1, Concrete[0]);
+        canvas.HazardStripes(Box(left, Height + 12, right - left, 3));
+        canvas.Paint(
+            Box(left, Height + 18, right - left, Shaft - 18),
+            (x, y) =>
+            {
+                float down = (y - Height - 18) / (float)(Shaft - 18);
+                if (Noise.Dither(x, y) < down * 1.15f)
+                    return default;
+                bool guide = (x - left) % 150 is < 5;
+                return guide ? Steel[down < 0.4f ? 2 : 1] : Concrete[down < 0.25f ? 1 : 0];
+            }
+        );
+    }
+
+    /// <summary>A bank of three floodlights hung from the rafter, and the cones they throw down into the hall.</summary>
+    static void FloodBank(Canvas canvas, int x, int y)
+    {
+        canvas.Rect(x - 1, y, 2, 6, Steel[2]);
+        canvas.Solid(Box(x - 16, y + 6, 32, 9), Steel[1]);
+        for (int lamp = -1; lamp <= 1; lamp++)
+        {
+            int at = x + lamp * 10;
+            canvas.Flat(Disc(V(at, y + 12), 3), Bone[4].Lit).Flat(Disc(V(at, y + 12), 1.5f), Ice[4].Lit);
+            // The cone lifts what it falls on by a tone, thinning out as it spreads.
+            var cone = Polygon(at - 3, y + 15, at + 3, y + 15, at + 14 + lamp * 8, y + 90, at - 14 + lamp * 8, y + 90);
+            canvas.Shift(cone.Where((column, row) => Noise.Dither(column, row) < 1.1f - (row - y) / 80f), 1);
+        }
     }
 
     /// <summary>The roof: dark concrete ribs that curve down to the walls, each hung with a row of floodlights.</summary>

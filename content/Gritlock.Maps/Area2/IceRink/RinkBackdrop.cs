@@ -45,16 +45,7 @@ public sealed class RinkBackdrop() : BackdropRecipe("area2/bosslevel", RinkHall)
                 stage.Beam(at.X, at.Y + 3, 160, Ice, 0, 0.25f);
             }
         }
-        // The hole in the roof over the middle of the ice, its edges ragged and its rebar hanging.
-        // Only this layer shows behind the rink, so the cloud over the city is painted into the hole itself.
-        var hole = Oval(330, -10, 150, 60) & Box(0, 0, width, 60);
-        canvas.Paint(
-            hole,
-            (x, y) => IceSky[Math.Clamp(Noise.Band(2 + y / 20f + Noise.Rough(x / 50f, y / 12f, 9), x, y, 0.5f), 0, 9)]
-        );
-        canvas.Flat(Oval(330, -10, 154, 64) - Oval(330, -10, 150, 60) & Box(0, 0, width, 64), Steel[0]);
-        for (int bar = 190; bar < 470; bar += 23)
-            canvas.Line(V(bar, 50 - Math.Abs(bar - 330) / 6), V(bar + 3, 62 - Math.Abs(bar - 330) / 8), Rust[1]);
+        Roof(canvas, width);
 
         Scoreboard(canvas, 330, 70);
         for (int banner = 110; banner < width; banner += 250)
@@ -72,11 +63,81 @@ public sealed class RinkBackdrop() : BackdropRecipe("area2/bosslevel", RinkHall)
         stage.Light(330, StandsTop, 400, 80, Ice, 0.5f);
     }
 
+    /// <summary>The crown of the rink's barrel roof, over the middle of the ice; it falls away to the eaves.</summary>
+    const int Crown = 50;
+
+    /// <summary>The roof's edge at a column: lowest at the eaves, highest over the ice.</summary>
+    static int RoofLine(int x) => Crown + (int)(MathF.Pow((x - HoleMiddle) / 330f, 2) * 16);
+
+    /// <summary>Where the hole in the roof is, over the middle of the ice.</summary>
+    const int HoleMiddle = 330;
+
+    const int HoleHalf = 78;
+
+    /// <summary>
+    /// The rink's barrel roof in section, seen from the storm that the goalie's show comes down out of: wet sheeting
+    /// catching the city's light along its back, the deck under it and the trusses inside, and over the ice the hole
+    /// that the gang blew through it, its sheets torn back and its rebar hanging into the hall. Above the roof the
+    /// layer is left clear for the sky and the towers behind.
+    /// </summary>
+    static void Roof(Canvas canvas, int width)
+    {
+        for (int x = 0; x < width; x++)
+        {
+            int line = RoofLine(x);
+            int fromHole = Math.Abs(x - HoleMiddle) - HoleHalf;
+            // The torn sheets curl down at the hole's lips, deepest right at the edge.
+            int torn =
+                fromHole < 0 ? 40
+                : fromHole < 14 ? (14 - fromHole) / 2 + (int)(Noise.At(x, 3, 61) * 4)
+                : 0;
+            canvas.Erase(Box(x, 0, 1, line + (fromHole < 0 ? 0 : torn)));
+            if (fromHole < 0)
+                continue;
+            int top = line + torn;
+            canvas.Rect(x, top, 1, 1, Steel[x % 9 == 0 ? 2 : 4]).Rect(x, top + 1, 1, 2, Steel[3]);
+            canvas.Rect(x, top + 3, 1, 6, Steel[x % 6 < 3 ? 1 : 2]).Rect(x, top + 9, 1, 1, Steel[0]);
+        }
+        // The trusses inside the roof, in a dark band under the deck, broken off where the hole is.
+        canvas.Paint(
+            Box(0, Crown + 8, width, 22),
+            (x, y) =>
+            {
+                int top = RoofLine(x) + 10;
+                if (y < top || y >= top + 16 || Math.Abs(x - HoleMiddle) < HoleHalf + 4)
+                    return default;
+                int along = x % 24;
+                int across = y - top;
+                return across is 0 or 15 ? Steel[1]
+                    : Math.Abs(along - across * 1.5f) < 1.2f || Math.Abs(24 - along - across * 1.5f) < 1.2f ? Steel[1]
+                    : Steel[0];
+            }
+        );
+        // One girder survived across the hole, and the scoreboard still hangs from it.
+        canvas.Rect(HoleMiddle - HoleHalf - 4, Crown + 12, HoleHalf * 2 + 8, 5, Steel[1]);
+        canvas.Rect(HoleMiddle - HoleHalf - 4, Crown + 12, HoleHalf * 2 + 8, 1, Steel[3]);
+        // Rebar and torn cable hanging into the hall from the hole's lips.
+        var dice = new Dice(62);
+        foreach (int side in (int[])[-1, 1])
+        {
+            for (int bar = 0; bar < 6; bar++)
+            {
+                int x = HoleMiddle + side * (HoleHalf - 2 - bar * 3);
+                int top = RoofLine(x) + 8;
+                var end = V(x - side * dice.Range(2, 9), top + dice.Range(8, 26));
+                canvas.Line(V(x, top), end, bar % 3 == 0 ? Steel[2] : Rust[1]);
+            }
+        }
+        // The eaves' warning lamps, for whatever flies over the city at night.
+        foreach (int lamp in (int[])[24, 150, 510, 636])
+            canvas.Lamp(Box(lamp, RoofLine(lamp) - 2, 2, 2), Blood);
+    }
+
     /// <summary>The gang's scoreboard on its chains: two faces that score nothing but the home side.</summary>
     static void Scoreboard(Canvas canvas, int middle, int top)
     {
         foreach (int chain in (int[])[middle - 30, middle + 30])
-            canvas.Line(V(chain, 0), V(chain, top), Steel[2]);
+            canvas.Line(V(chain, Crown + 17), V(chain, top), Steel[2]);
         canvas.Solid(Box(middle - 46, top, 92, 40), Steel[1]);
         foreach (int face in (int[])[middle - 42, middle + 2])
             canvas.Flat(Box(face, top + 4, 40, 22), Leather[0]);

@@ -91,6 +91,18 @@ static class RinkSights
         var canvas = stage.Canvas;
         int middle = (left + right) / 2;
         canvas.Solid(Box(left - 6, deck - 62, right - left + 12, 62), Steel[0]);
+        // The box's back wall is glass in the team's colour, lit from within, with the players' seats in a row
+        // along it and their sticks racked over them.
+        var back = Box(left - 2, deck - 58, right - left + 4, 40);
+        canvas.Paint(back, (x, y) => (y - deck + 58) < 14 ? Steel[0] : team[0]);
+        canvas.Paint(back.Where((x, y) => ((x + y) % 17 + 17) % 17 < 2), (_, _) => team[1]);
+        for (int mullion = left + 22; mullion < right - 4; mullion += 24)
+            canvas.Rect(mullion, deck - 58, 2, 40, Steel[1]);
+        for (int seat = left + 4; seat < right - 8; seat += 12)
+        {
+            canvas.Solid(RoundBox(seat, deck - 30, 9, 10, 2), team[1]);
+            canvas.Line(V(seat + 2, deck - 54), V(seat + 6, deck - 32), Wood[1]);
+        }
         canvas.Slab(left + 6, deck - 20, right - left - 12, 8, Wood[1]);
         canvas
             .Glaze(Box(left - 14, deck - 16, right - left + 28, 16), 2)

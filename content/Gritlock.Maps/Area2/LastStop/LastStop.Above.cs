@@ -47,7 +47,7 @@ public sealed partial class LastStop
     static void Underpass(Plan plan)
     {
         var back = plan.Back;
-        back.Overpass(496, 832, 96, Road);
+        back.Flyover(496, 832, 96, Road);
         back.RinkPoster(760, 110).BrickedEntrance(940, Road).Graffiti("SKATE OR BLEED", 600, 118, 11, Teal);
         back.HoodLamp(640, 110, Mercury).HoodLamp(900, 110, Acid).HoodLamp(1190, 110, Mercury);
         back.Rubbish(880, Road, 3).Tyres(1240, Road, 2);

@@ -81,7 +81,7 @@ public sealed partial class LastStop
         }
         plan.Front.DeadLineMouth(446, Vault, Tracks);
         back.StationName(1400, Vault + 61, "RINK ROAD").StationName(2300, Vault + 61, "RINK ROAD");
-        back.ClosureNotice(1640, Vault + 82);
+        back.ClosureNotice(1640, Vault + 82).KeeperMural(1880, Vault + 58);
         back.Benches(1200, Tracks).Benches(2000, Tracks);
         // The gang has taken the far end of the platform for its own.
         back.Graffiti("ICE OR DIE", 2560, 872, 12, Teal).Graffiti("NO REFS", 2780, 880, 10, Acid);

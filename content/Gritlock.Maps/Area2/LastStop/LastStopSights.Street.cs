@@ -16,9 +16,28 @@ static partial class LastStopSights
         var canvas = stage.Canvas;
         stage.Wall(x, roof, width, floor - roof, Concrete, Facing.Panels);
         stage.Cornice(x - 3, roof, width + 6, Concrete);
-        canvas.Rect(x, roof + 14, width, 9, Teal[1]).Rect(x, roof + 14, width, 1, Teal[3]).Rect(x, roof + 23, width, 1, Teal[0]);
+        canvas
+            .Rect(x, roof + 14, width, 9, Teal[1])
+            .Rect(x, roof + 14, width, 1, Teal[3])
+            .Rect(x, roof + 23, width, 1, Teal[0]);
         for (int chevron = x + 8; chevron < x + width - 10; chevron += 18)
-            canvas.Flat(Polygon(chevron, roof + 16, chevron + 5, roof + 16, chevron + 9, roof + 18.5f, chevron + 5, roof + 21, chevron, roof + 21, chevron + 4, roof + 18.5f), Teal[2]);
+            canvas.Flat(
+                Polygon(
+                    chevron,
+                    roof + 16,
+                    chevron + 5,
+                    roof + 16,
+                    chevron + 9,
+                    roof + 18.5f,
+                    chevron + 5,
+                    roof + 21,
+                    chevron,
+                    roof + 21,
+                    chevron + 4,
+                    roof + 18.5f
+                ),
+                Teal[2]
+            );
 
         // Glass-block windows high up, where nobody could reach the stock.
         for (int pane = x + 14; pane + 22 < x + width; pane += 34)
@@ -71,7 +90,10 @@ static partial class LastStopSights
         for (int at = x + dice.Range(1, 5); at < x + width; at += dice.Range(3, 9))
         {
             int length = dice.Range(2, 10);
-            stage.Canvas.Rect(at, y, 1, length, Ice[3]).Rect(at + 1, y, 1, length / 2, Ice[1]).Rect(at, y, 1, 1, Bone[4]);
+            stage
+                .Canvas.Rect(at, y, 1, length, Ice[3])
+                .Rect(at + 1, y, 1, length / 2, Ice[1])
+                .Rect(at, y, 1, 1, Bone[4]);
         }
         return stage;
     }
@@ -121,7 +143,11 @@ static partial class LastStopSights
         for (int blade = 0; blade < 3; blade++)
         {
             float turn = blade * MathF.Tau / 3;
-            canvas.Line(V(x + 42, roof - 11), V(x + 42 + MathF.Cos(turn) * 7, roof - 11 + MathF.Sin(turn) * 7), Steel[3]);
+            canvas.Line(
+                V(x + 42, roof - 11),
+                V(x + 42 + MathF.Cos(turn) * 7, roof - 11 + MathF.Sin(turn) * 7),
+                Steel[3]
+            );
         }
         canvas.Rect(x, roof - 22, 58, 1, Steel[3]);
         Frost(canvas, x, roof - 22, 58, seed: x);
@@ -149,14 +175,17 @@ static partial class LastStopSights
     {
         var canvas = stage.Canvas;
         stage.Building(x, roof, width, floor, Moss, Facing.Bricks);
-        stage.Windows(x + 14, roof + 14, width - 28, 1);
+        // The flats over the shop: blinds down in one, a cold box in the next, the rest dark.
+        Pane[] flats = [Pane.Blinds, Pane.Cooler, Pane.Dark, Pane.Dark];
+        for (int i = 0; i < flats.Length; i++)
+            stage.Window(x + 14 + (width - 28) * (2 * i + 1) / (2 * flats.Length) - 11, roof + 14, flats[i]);
         stage.Icicles(x, roof + 8, width, seed: x + 1);
 
         // The shop front: teal tiles to the height of the fascia.
         const int Front = 62;
         // A tone down, so that the shop front stays behind whoever fights in front of it.
-        stage.Wall(Box(x + 4, floor - Front, width - 8, Front), Teal, Facing.Tiles, tones: -1);
-        canvas.Slab(x, floor - Front - 6, width, 6, Teal[2]).Rect(x, floor - Front - 6, width, 1, Teal[4]);
+        stage.Wall(Box(x + 4, floor - Front, width - 8, Front), Teal, Facing.Tiles, tones: -2);
+        canvas.Slab(x, floor - Front - 6, width, 6, Teal[1]).Rect(x, floor - Front - 6, width, 1, Teal[3]);
         stage.Icicles(x + 2, floor - Front, width - 4, seed: x + 2);
 
         int window = x + width - 100;
@@ -176,13 +205,31 @@ static partial class LastStopSights
         for (int stick = 0; stick < 5; stick++)
         {
             float foot = x + 10 + stick * 6;
-            canvas.Line(V(foot, y + height - 4), V(foot + 10, y + 4), Wood[3]).Line(V(foot, y + height - 4), V(foot - 5, y + height - 4), Bone[3]);
+            canvas
+                .Line(V(foot, y + height - 4), V(foot + 10, y + 4), Wood[3])
+                .Line(V(foot, y + height - 4), V(foot - 5, y + height - 4), Bone[3]);
         }
         for (int skate = 0; skate < 2; skate++)
         {
             int left = x + 48 + skate * 16;
             canvas.Line(V(left + 4, y + 2), V(left + 4, y + 12), Bone[2]);
-            canvas.Solid(Polygon(left, y + 12, left + 7, y + 12, left + 7, y + 18, left + 12, y + 20, left + 12, y + 23, left, y + 23), skate == 0 ? Bone[3] : Leather[2]);
+            canvas.Solid(
+                Polygon(
+                    left,
+                    y + 12,
+                    left + 7,
+                    y + 12,
+                    left + 7,
+                    y + 18,
+                    left + 12,
+                    y + 20,
+                    left + 12,
+                    y + 23,
+                    left,
+                    y + 23
+                ),
+                skate == 0 ? Bone[3] : Leather[2]
+            );
             canvas.Rect(left - 1, y + 24, 14, 1, Silver[4]);
         }
         canvas.Solid(Oval(x + 62, y + height - 10, 8, 6), Acid[2]).Rect(x + 55, y + height - 9, 14, 2, Leather[0]);

@@ -1,3 +1,4 @@
+using Gritlock.Engine;
 using static Gritlock.Art.Scenery.Signage;
 
 namespace Gritlock.Maps.LastStopKit;
@@ -64,7 +65,7 @@ static partial class LastStopSights
     /// The overpass over the road: its deck across the top, seen from under, with the ribs of its beams, its edge girder
     /// and the rain dripping off it, and its piers; the road runs on under it to the light well.
     /// </summary>
-    public static Stage Overpass(this Stage stage, int x, int width, int deck, int floor)
+    public static Stage Flyover(this Stage stage, int x, int width, int deck, int floor)
     {
         var canvas = stage.Canvas;
         canvas.Paint(
@@ -77,8 +78,11 @@ static partial class LastStopSights
                 ]
         );
         for (int rib = x; rib < x + width; rib += 64)
-            canvas.Solid(Box(rib, deck - 30, 6, 30), Concrete[1]);
+            canvas.Solid(Box(rib, deck - 30, 6, 30), Concrete[2]).Rect(rib, deck - 30, 6, 1, Concrete[3]);
         stage.Girder(x, deck - 14, width, 14, Concrete);
+        // The gang have strung their own teal tubes along the edge girder, one to every other bay.
+        for (int tube = x + 20; tube + 40 < x + width; tube += 128)
+            stage.Neon(Box(tube, deck - 3, 40, 1), Teal, 0.45f);
         canvas.Rect(x, deck, width, 2, Asphalt[0]);
         stage.Drips(x, deck, width, seed: 9);
         stage
@@ -102,20 +106,20 @@ static partial class LastStopSights
         return stage.Light(x + 45, y + 20, 60, 40, Mercury, 0.5f);
     }
 
-    /// <summary>The old way down to the subway, bricked up long ago and sprayed over.</summary>
+    /// <summary>The old way down to the subway, blocked up long ago and sprayed over.</summary>
     public static Stage BrickedEntrance(this Stage stage, int x, int floor)
     {
         stage.Canvas.Solid(Box(x - 50, floor - 68, 100, 68), Steel[1]);
-        stage.Wall(x - 44, floor - 62, 88, 62, Brick, Facing.Bricks);
+        stage.Wall(x - 44, floor - 62, 88, 62, Concrete, Facing.Blocks).Shade(x - 44, floor - 62, 88, 20, tones: 1);
         stage.Fascia("SUBWAY", x, floor - 84, 90, Denim, Bone[4]);
         return stage.Graffiti("GONE", x, floor - 58, 10, Acid);
     }
 
-    /// <summary>The open light well: wet brick on three sides, the sky above, and rain glinting all down it.</summary>
+    /// <summary>The open light well: wet green glazed brick on three sides, the sky above, and rain glinting all down it.</summary>
     public static Stage WellShaft(this Stage stage, int x, int width, int floor, Mood mood)
     {
         stage.StormSky(x, width, 60, mood);
-        stage.Wall(x, 60, width, floor - 60, Brick, Facing.Bricks).Shade(x, 60, width, floor - 60, tones: 2);
+        stage.Wall(x, 60, width, floor - 60, Moss, Facing.Bricks).Shade(x, 60, width, floor - 60, tones: 2);
         stage.Streaks(x, 60, width, floor - 60).Drips(x, 200, width, seed: 7);
         return stage.Light(x + width / 2, 20, 60, 160, Mercury, 0.4f);
     }
@@ -218,16 +222,26 @@ static partial class LastStopSights
         return stage.Light(x + width - 60, floor - 40, 80, 50, Gold, 0.7f);
     }
 
-    /// <summary>The ticket hall: arches of cream tile and the line's map, its last stop crossed out in red.</summary>
+    /// <summary>The ticket hall: green tile under teal arches, and the line's map with its last stop crossed out in red.</summary>
     public static Stage TicketHall(this Stage stage, int x, int ceiling, int width, int floor, int seed)
     {
-        stage.Interior(x, ceiling, width, floor, Plaster, Facing.Tiles);
+        stage.Interior(x, ceiling, width, floor, Moss, Facing.Tiles);
+        // A dado of cream tile at hand height, the old line's colour, under the green.
+        stage.Canvas.Rect(x, floor - 44, width, 3, Bone[2]).Rect(x, floor - 41, width, 1, Teal[1]);
         for (int arch = x + 80; arch < x + width; arch += 200)
             stage.Canvas.Flat(
                 Oval(arch, ceiling + 20, 80, 40) - Oval(arch, ceiling + 20, 74, 34) & Box(arch - 80, ceiling, 160, 60),
                 Teal[1]
             );
-        stage.Canvas.Solid(Box(x + 300, ceiling + 60, 140, 50), Bone[2]);
+        // The line's map in its steel frame, under a teal head strip with the line's diamond on it.
+        stage.Canvas.Solid(Box(x + 296, ceiling + 56, 148, 58), Steel[1]);
+        stage.Canvas.Solid(Box(x + 300, ceiling + 60, 140, 50), Bone[2]).Rect(x + 300, ceiling + 60, 140, 8, Teal[1]);
+        int diamond = x + 310;
+        stage.Canvas.Flat(
+            Polygon(diamond, ceiling + 60, diamond + 4, ceiling + 64, diamond, ceiling + 68, diamond - 4, ceiling + 64),
+            Teal[3]
+        );
+        stage.Peeling(x + 380, ceiling + 92, 50, 18, Bone, seed: x + 5);
         for (int stop = 0; stop < 6; stop++)
             stage.Canvas.Flat(Disc(V(x + 314 + stop * 22, ceiling + 84), 3), stop == 5 ? Blood[3] : Teal[2]);
         stage.Canvas.Rect(x + 310, ceiling + 83, 112, 2, Teal[2]);
@@ -332,11 +346,42 @@ static partial class LastStopSights
     public static Stage StationName(this Stage stage, int x, int y, string name) =>
         stage.Fascia(name, x, y, name.Length * 8 + 20, Denim, Bone[4]).Light(x, y + 10, 70, 40, Mercury, 0.5f);
 
-    /// <summary>The line's notice of closure, pasted on the platform wall in red, and torn.</summary>
+    /// <summary>
+    /// The gang's keeper sprayed big across the platform wall, where the trains' passengers would see him: a white
+    /// mask with its cage and its empty eyes, on a splash of teal, the paint run down the tiles under it.
+    /// </summary>
+    public static Stage KeeperMural(this Stage stage, int x, int y)
+    {
+        var canvas = stage.Canvas;
+        canvas.Paint(
+            Oval(x, y + 24, 52, 28),
+            (column, row) => Noise.Smooth(column / 9f, row / 7f, 71) > 0.32f ? Teal[1] : default
+        );
+        var mask = Oval(x, y + 22, 17, 22) - Box(x - 20, y + 38, 40, 10);
+        canvas.Flat(mask.Moved(2, 2), Leather[0]).Flat(mask, Bone[3]);
+        canvas.Flat(Oval(x, y + 14, 13, 6) & mask, Bone[4]);
+        foreach (int side in (int[])[-1, 1])
+            canvas.Flat(
+                Polygon(x + side * 3, y + 18, x + side * 12, y + 15, x + side * 11, y + 22, x + side * 4, y + 22),
+                Leather[0]
+            );
+        for (int bar = 0; bar < 4; bar++)
+            canvas.Rect(x - 10, y + 27 + bar * 3, 20, 1, Steel[2]);
+        canvas.Rect(x - 1, y + 26, 2, 12, Steel[2]);
+        canvas.Line(V(x - 6, y + 4), V(x + 2, y + 12), Blood[2]).Line(V(x + 2, y + 12), V(x - 1, y + 20), Blood[2]);
+        var dice = new Dice(x);
+        for (int run = x - 40; run < x + 40; run += dice.Range(5, 12))
+            canvas.Rect(run, y + 40, 1, dice.Range(4, 14), Teal[1]);
+        return stage;
+    }
+
+    /// <summary>The line's notice of closure, screwed to the platform wall in red enamel, its corners rusting.</summary>
     public static Stage ClosureNotice(this Stage stage, int x, int y)
     {
         stage.Fascia("LINE 4 CLOSED", x, y, 112, Blood, Bone[4]);
-        return stage.Peeling(x + 30, y + 2, 24, 15, Bone, seed: x);
+        foreach (int corner in (int[])[x - 54, x + 52])
+            stage.Canvas.Rect(corner, y + 1, 2, 2, Rust[2]).Rect(corner, y + 14, 2, 2, Rust[1]);
+        return stage;
     }
 
     /// <summary>Two platform benches back to back, to take cover behind.</summary>
@@ -366,6 +411,19 @@ static partial class LastStopSights
     /// </summary>
     public static Stage RinkShaft(this Stage stage, int x, int width, int floor)
     {
+        // The shaft's near wall over the service road, raw concrete in lifts held to the rock by anchor plates, with
+        // the power to the rink run up it.
+        int wall = floor - 160;
+        stage.Wall(x - 240, 0, 240, wall, Concrete, Facing.Blocks).Shade(x - 240, 0, 200, wall, tones: 2);
+        for (int row = 40; row < wall - 20; row += 96)
+        {
+            for (int anchor = x - 216; anchor < x - 30; anchor += 64)
+                stage.Canvas.Panel(anchor, row + anchor / 64 % 2 * 48, 10, 10, Steel[1]);
+        }
+        stage.Pipe(x - 22, 0, 6, wall, Steel).Pipe(x - 12, 0, 4, wall, Acid);
+        for (int lamp = 120; lamp < wall - 40; lamp += 220)
+            stage.CageLamp(x - 40, lamp, Ice, 50);
+        stage.Streaks(x - 240, 0, 240, wall);
         stage.Canvas.Erase(Box(x, 0, width + 256, floor - 80));
         foreach (int guide in (int[])[x, x + width - 6])
             stage.Girder(guide, 0, 6, floor, Steel);

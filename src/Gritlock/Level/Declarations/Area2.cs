@@ -67,7 +67,14 @@ public static class Area2
         new(new(2, 5, "a"))
         {
             Script = level => level.UnholyArena(),
-            Backdrop = Subway with { Bundle = "area2/bosslevel", Fixed = false, MiddleParts = new(1.4f, 1.2f) },
+            // The goalie's show comes down out of the storm through the rink's broken roof, so its sky and the
+            // towers round it stand behind the hall.
+            Backdrop = Subway with
+            {
+                Bundle = "area2/bosslevel",
+                Far = true,
+                MiddleParts = new(1.4f, 1.2f),
+            },
             Music = "Area2",
             Ambience = "Area2",
             Weather = Weather.Rain,
