@@ -176,10 +176,11 @@ public sealed partial class ScrapFoundry
         back.PitDressing(7360, 704, girder: 52, belt: 240, seed: 35);
         back.Girder(7360, 40, 704, 12, Steel).Girder(7700, 52, 10, 140, Steel);
         back.Column(7600, 52, 464, Smoke, 12).Column(7776, 52, 464, Smoke, 12).Spatter(7360, 458, 700, seed: 34);
-        // The pool lights the pit's walls from below, hottest just over the metal.
+        // The pool lights the pit's walls from below, hottest just over the metal; held low enough that the bounty's
+        // own rim of fire still stands off the glow at his feet.
         for (int x = 7400; x < 8064; x += 160)
-            back.Light(x, 476, 110, 130, Flame, 0.6f).HeatHaze(x - 30, 404, 60, 50);
-        back.Light(7800, 460, 500, 100, Flame, 0.6f);
+            back.Light(x, 476, 110, 130, Flame, 0.45f).HeatHaze(x - 30, 404, 60, 50);
+        back.Light(7800, 460, 500, 100, Flame, 0.45f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
                 [(352, 7456, 7584), (288, 7616, 7760), (352, 7792, 7920), (416, 7568, 7808)]
