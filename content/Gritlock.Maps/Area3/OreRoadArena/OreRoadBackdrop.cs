@@ -17,8 +17,14 @@ public sealed class OreRoadBackdrop() : BackdropRecipe("area3/oreroad", FoundryM
         stage.Light(470, Horizon + 24, 300, 60, Gold, 0.45f).Light(40, Horizon + 30, 160, 50, Flame, 0.35f);
     }
 
-    /// <summary>The mine's shafts breathe a thin steam into the dawn, far thinner than the foundry's fumes.</summary>
-    protected override Canvas SkyLoop(Canvas band) => DowntownBackdrop.Smoke(band, Mood.Sky, top: 50, bottom: 100);
+    /// <summary>
+    /// The last of the works' fumes drifting out over the road, their undersides caught by the dawn, not by the fire
+    /// that lights them over the foundry.
+    /// </summary>
+    protected override Canvas SkyLoop(Canvas band) =>
+        DowntownBackdrop
+            .Smoke(band, Mood.Sky, top: 50, bottom: 100)
+            .Recolor(ink => ink.Ramp == FireSky ? ink with { Ramp = DawnSky, Tone = 6 } : ink);
 
     protected override void PaintFar(Stage stage)
     {

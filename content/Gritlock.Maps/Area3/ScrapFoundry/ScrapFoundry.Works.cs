@@ -179,7 +179,7 @@ public sealed partial class ScrapFoundry
         // The pool lights the pit's walls from below, hottest just over the metal; held low enough that the bounty's
         // own rim of fire still stands off the glow at his feet.
         for (int x = 7400; x < 8064; x += 160)
-            back.Light(x, 476, 110, 130, Flame, 0.45f).HeatHaze(x - 30, 404, 60, 50);
+            back.Light(x, 476, 110, 110, Flame, 0.45f).HeatHaze(x - 30, 404, 60, 50);
         back.Light(7800, 460, 500, 100, Flame, 0.45f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
