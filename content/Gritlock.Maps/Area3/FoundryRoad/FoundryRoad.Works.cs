@@ -220,7 +220,21 @@ public sealed partial class FoundryRoad
         back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
         back.YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
+        // The mine's pipes and boxes along the wall between the buttresses, as on the wall over its track.
+        back.Dress(6860, 96, 820, OreLedge, AreaLook.Industry, seed: 45, Pieces.Pipes | Pieces.Boxes, 0.8f);
         back.Grime(6800, 80, 920, OreLedge, seed: 42);
+        // Each step of the tip shows its broken face where it drops to the one below, caught by the lamps above.
+        foreach (
+            var (x, top, below) in (ReadOnlySpan<(int, int, int)>)
+                [(6880, 304, Bay), (6960, 272, 304), (7040, OreLedge, 272)]
+        )
+            back.Canvas.Paint(
+                Box(x, top + 1, 3, below - top),
+                (column, row) =>
+                    Noise.At(column, row, 47) < 0.3f ? Leather[1]
+                    : column == x ? Rust[2]
+                    : Leather[2]
+            );
 
         plan.Place([
             Checkpoint(7100, OreLedge),

@@ -24,6 +24,11 @@ public sealed partial class ScrapFoundry
         back.Fascia("IRON", 3153, 204, 58, Smoke, Flame[3].Lit).Fascia("WORKS 3", 3153, 221, 58, Smoke, Flame[3].Lit);
         back.HoodLamp(3153, 202, Sodium).HoodLamp(3240, 200, Sodium);
         back.Scorch(3560, 250, 60, 50).Floodlight(3100, Yard, 25);
+        // The works' wall under its windows: a flue from the furnaces behind it, their meters, and lamps over the
+        // yard and the balcony, so that the brick is lit in pools and not evenly.
+        back.Pipe(3236, 190, 420, 8, Smoke).Pipe(3420, 198, 8, 100, Smoke).Pipe(3600, 198, 8, 106, Smoke);
+        back.Meters(3470, 262, Red, 3).HoodLamp(3462, 232, Sodium).HoodLamp(3630, 232, Sodium, 8);
+        back.Dress(3270, 236, 400, Yard, AreaLook.Industry, seed: 36, Pieces.Pipes | Pieces.Boxes, 0.9f);
         // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
         plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208).Stack(3392, 3424, Yard, 256);
         plan.Balcony(3440, 3536, 160).Balcony(3584, 3680, 128);
