@@ -368,4 +368,34 @@ static class DocksSights
                 .Line(V(column + 30, deck + 17), V(column + 4, deck + 30), Steel[1]);
         return stage;
     }
+
+    /// <summary>
+    /// The gang's bench where the chariot is kept running: a steel top on trestle legs with a vice and a spare
+    /// wheel on it, and the board of its tools on the wall above, each hung in its painted outline.
+    /// </summary>
+    public static Stage Workbench(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x, floor - 24, 64, 4, Steel[2]).Rect(x, floor - 24, 64, 1, Steel[3]);
+        canvas.Flat(
+            Box(x + 3, floor - 20, 3, 20) | Box(x + 58, floor - 20, 3, 20) | Box(x + 3, floor - 8, 58, 2),
+            Steel[0]
+        );
+        canvas.Solid(Box(x + 8, floor - 31, 10, 7), Olive[1]).Rect(x + 6, floor - 33, 14, 2, Steel[2]);
+        canvas.Flat(Disc(V(x + 44, floor - 34), 9) - Disc(V(x + 44, floor - 34), 5), Asphalt[1]);
+        canvas.Flat(Disc(V(x + 44, floor - 34), 5) - Disc(V(x + 44, floor - 34), 2), Steel[2]);
+        int board = floor - 70;
+        canvas.Slab(x + 2, board, 60, 30, Wood[1]);
+        for (int peg = x + 6; peg < x + 60; peg += 6)
+        for (int row = board + 4; row < board + 28; row += 6)
+            canvas.Rect(peg, row, 1, 1, Wood[0]);
+        // Spanners, a hammer and a saw, and the outline of the one that is missing.
+        canvas.Flat(Box(x + 8, board + 4, 2, 18) | Box(x + 7, board + 3, 4, 3), Steel[3]);
+        canvas.Flat(Box(x + 15, board + 4, 2, 15) | Box(x + 14, board + 3, 4, 3), Steel[3]);
+        canvas.Flat(Box(x + 23, board + 8, 2, 16) | Box(x + 20, board + 5, 8, 4), Steel[2]);
+        canvas.Flat(Polygon(x + 34, board + 5, x + 50, board + 5, x + 50, board + 10, x + 34, board + 14), Steel[3]);
+        canvas.Rect(x + 50, board + 4, 6, 8, Red[1]);
+        canvas.Flat(Box(x + 56, board + 6, 1, 16) | Box(x + 59, board + 6, 1, 16), Bone[1]);
+        return stage.Shade(x, floor - 20, 64, 20, upward: true, tones: 2);
+    }
 }

@@ -127,11 +127,14 @@ public sealed partial class RustDocks
         int[] bays = [7668, 7796, 7924, 8052];
         foreach (var (i, bay) in bays.Index())
             back.ShedWindow(bay + 12, 160, bay == 8052 ? 84 : 96, 26, seed: i);
-        back.ChainHoist(7856, 58, 226);
-        // Off the top lane the gang's store stands open in the first bay and a shutter is down in the third. Under
+        back.Workbench(7834, 288).ChainHoist(7856, 58, 226);
+        // Off the top lane the gang's store stands open in the first bay, its bench stands under the hoist and a
+        // shutter is down in the third. Under
         // the top lane, in the deck's shadow, one shutter is down and one left part raised, with the shed's meters
         // beside them; the last bay keeps its wall for the lanes' numbers.
-        back.ShedDoorway(7700, 288, 56, 62).Shutter(7944, 288, 80, 60, Steel).Shade(7944, 222, 80, 66, upward: true);
+        back.ShedDoorway(7700, 288, 56, 62)
+            .Shutter(7944, 288, 80, 60, Steel)
+            .Shade(7944, 222, 80, 66, upward: true);
         back.Shutter(7686, 352, 76, 36, Steel).Shutter(7814, 352, 76, 36, Olive, raised: 9);
         back.Meters(7990, 318, Red, 3).Pipe(7930, 312, 6, 40).Pipe(7938, 312, 100, 4);
         back.Shade(7632, 304, 528, 48, tones: 2);
