@@ -28,8 +28,8 @@ public static class FoundryMoods
 }
 
 /// <summary>
-/// 3-5, and its arena at dawn: the foundry's blast furnaces and stacks stand black against the glow of the pour, with the ore
-/// bridges between them, and nearer the sheds and hoppers of the works that the arena's lorry rushes past.
+/// 3-5: the foundry's blast furnaces and stacks stand black against the glow of the pour, with the ore bridges between
+/// them, and nearer the sheds and hoppers of the works.
 /// </summary>
 public class FoundryBackdrop(string bundle, Mood mood) : BackdropRecipe(bundle, mood)
 {
@@ -135,6 +135,3 @@ public class FoundryBackdrop(string bundle, Mood mood) : BackdropRecipe(bundle, 
         canvas.Flat(Box(0, foot, 2304, 480 - foot), body);
     }
 }
-
-/// <summary>The same works behind the ore train of 3-5a, seen at dawn once the night's pour is done.</summary>
-public sealed class OreRoadBackdrop() : FoundryBackdrop("area3/oreroad", FoundryMoods.Dawn);

@@ -72,6 +72,10 @@ public sealed partial class FoundryRoad
         const int Gallery = 320;
         var back = plan.Back;
         back.Interior(2640, 120, 1760, Hall, Brick, Facing.Bricks).Shade(2640, 120, 1760, 60, tones: 2);
+        // Piers carry the crane's beam down the hall, dividing its long wall into bays; the furnaces throw their
+        // glow up the brick between them.
+        for (int pier = 2780; pier < 4400; pier += 240)
+            back.Column(pier, 146, Hall, Brick, 16).Shade(pier - 6, 146, 6, Hall - 146, tones: 1);
         back.Dress(
             2656,
             140,
@@ -83,6 +87,8 @@ public sealed partial class FoundryRoad
             0.6f
         );
         back.Furnace(2900, Hall).Furnace(3400, Hall, 170).Furnace(3900, Hall);
+        foreach (int furnace in (int[])[2900, 3400, 3900])
+            back.Light(furnace, Hall - 60, 110, 150, Flame, 0.35f);
         back.CraneBeam(2640, 130, 1760, 3150).Ladle(3150, 250, 106).CraneBeam(2640, 130, 0, 3650);
         back.Words("KEEP CLEAR OF POUR", 3620, 336, 8, Gold[3], 0.55f).Graffiti("HOT", 4200, 340, 18, Flame);
         plan.Mass(2640, 2656, Hall, Brick, Facing.Blocks);
@@ -220,7 +226,21 @@ public sealed partial class FoundryRoad
         back.Conveyor(6800, 68, 920).OreChute(7000, 120, OreLedge).OreChute(7420, 116, OreLedge);
         back.YardLamp(7100, OreLedge).YardLamp(7500, OreLedge);
         back.Canvas.HazardStripes(Box(7708, OreLedge, 20, 4));
+        // The mine's pipes and boxes along the wall between the buttresses, as on the wall over its track.
+        back.Dress(6860, 96, 820, OreLedge, AreaLook.Industry, seed: 45, Pieces.Pipes | Pieces.Boxes, 0.8f);
         back.Grime(6800, 80, 920, OreLedge, seed: 42);
+        // Each step of the tip shows its broken face where it drops to the one below, caught by the lamps above.
+        foreach (
+            var (x, top, below) in (ReadOnlySpan<(int, int, int)>)
+                [(6880, 304, Bay), (6960, 272, 304), (7040, OreLedge, 272)]
+        )
+            back.Canvas.Paint(
+                Box(x, top + 1, 3, below - top),
+                (column, row) =>
+                    Noise.At(column, row, 47) < 0.3f ? Leather[1]
+                    : column == x ? Rust[2]
+                    : Leather[2]
+            );
 
         plan.Place([
             Checkpoint(7100, OreLedge),

@@ -315,4 +315,87 @@ static class DocksSights
         stage.Canvas.Flat(Disc(V(x, y - 1), 4), Red[0]).Rect(x - 5, y + 5, 10, 2, Steel[1]);
         return stage;
     }
+
+    /// <summary>
+    /// A sliding door pushed aside in a shed's wall, and the store behind it: its far wall and floor fading into the
+    /// dark, a bulb burning at the back, so that the wall has a room behind it and is no flat sheet.
+    /// </summary>
+    public static Stage ShedDoorway(this Stage stage, int x, int floor, int width, int height)
+    {
+        var canvas = stage.Canvas;
+        int top = floor - height;
+        canvas.Slab(x - 3, top - 4, width + 6, 4, Steel[1]).Rect(x - 3, top, 3, height, Steel[0]);
+        canvas.Rect(x + width, top, 3, height, Steel[0]);
+        // The store: its back wall in the bulb's light, the floor running back to it, its racks in silhouette.
+        canvas.Paint(
+            Box(x, top, width, height),
+            (column, row) =>
+                row > floor - 12 ? Asphalt[row - (floor - 12) < 5 ? 0 : 1]
+                : Noise.Dither(column, row) < 0.2f * (row - top) / height ? Rust[0]
+                : Asphalt[0]
+        );
+        canvas.Rect(x, floor - 12, width, 1, Concrete[0]);
+        for (int rack = x + 6; rack < x + width - 12; rack += 22)
+            canvas.Flat(
+                Box(rack, top + 10, 2, height - 22) | Box(rack, top + 22, 14, 1) | Box(rack, top + 38, 14, 1),
+                Steel[0]
+            );
+        stage.CageLamp(x + width / 2, top + 8, Sodium, 26);
+        // The door itself, run back on its track past the opening, its sheets ribbed like the wall's.
+        canvas.Slab(x - 4, top - 8, width * 2, 3, Steel[2]);
+        canvas.Paint(
+            Box(x + width + 3, top - 2, width * 2 / 3, height + 2),
+            (column, row) =>
+                (column - x) % 4 == 0 ? Olive[0]
+                : (column - x) % 4 == 1 ? Olive[2]
+                : Olive[1]
+        );
+        return stage.Streaks(x + width + 3, top, width * 2 / 3, height);
+    }
+
+    /// <summary>
+    /// The underside of a lane's deck where it runs across a shed: the shadow it throws on the wall under it and the
+    /// braced steel that carries it from column to column, the first column at <paramref name="column"/>.
+    /// </summary>
+    public static Stage DeckUnderside(this Stage stage, int x, int deck, int width, int column, int every)
+    {
+        var canvas = stage.Canvas;
+        stage.Shade(x, deck + 14, width, 18, tones: 3);
+        canvas.Slab(x, deck + 14, width, 4, Steel[0]);
+        for (; column < x + width; column += every)
+            canvas
+                .Line(V(column - 30, deck + 17), V(column - 4, deck + 30), Steel[1])
+                .Line(V(column + 30, deck + 17), V(column + 4, deck + 30), Steel[1]);
+        return stage;
+    }
+
+    /// <summary>
+    /// The gang's bench where the chariot is kept running: a steel top on trestle legs with a vice and a spare
+    /// wheel on it, and the board of its tools on the wall above, each hung in its painted outline.
+    /// </summary>
+    public static Stage Workbench(this Stage stage, int x, int floor)
+    {
+        var canvas = stage.Canvas;
+        canvas.Slab(x, floor - 24, 64, 4, Steel[2]).Rect(x, floor - 24, 64, 1, Steel[3]);
+        canvas.Flat(
+            Box(x + 3, floor - 20, 3, 20) | Box(x + 58, floor - 20, 3, 20) | Box(x + 3, floor - 8, 58, 2),
+            Steel[0]
+        );
+        canvas.Solid(Box(x + 8, floor - 31, 10, 7), Olive[1]).Rect(x + 6, floor - 33, 14, 2, Steel[2]);
+        canvas.Flat(Disc(V(x + 44, floor - 34), 9) - Disc(V(x + 44, floor - 34), 5), Asphalt[1]);
+        canvas.Flat(Disc(V(x + 44, floor - 34), 5) - Disc(V(x + 44, floor - 34), 2), Steel[2]);
+        int board = floor - 70;
+        canvas.Slab(x + 2, board, 60, 30, Wood[1]);
+        for (int peg = x + 6; peg < x + 60; peg += 6)
+        for (int row = board + 4; row < board + 28; row += 6)
+            canvas.Rect(peg, row, 1, 1, Wood[0]);
+        // Spanners, a hammer and a saw, and the outline of the one that is missing.
+        canvas.Flat(Box(x + 8, board + 4, 2, 18) | Box(x + 7, board + 3, 4, 3), Steel[3]);
+        canvas.Flat(Box(x + 15, board + 4, 2, 15) | Box(x + 14, board + 3, 4, 3), Steel[3]);
+        canvas.Flat(Box(x + 23, board + 8, 2, 16) | Box(x + 20, board + 5, 8, 4), Steel[2]);
+        canvas.Flat(Polygon(x + 34, board + 5, x + 50, board + 5, x + 50, board + 10, x + 34, board + 14), Steel[3]);
+        canvas.Rect(x + 50, board + 4, 6, 8, Red[1]);
+        canvas.Flat(Box(x + 56, board + 6, 1, 16) | Box(x + 59, board + 6, 1, 16), Bone[1]);
+        return stage.Shade(x, floor - 20, 64, 20, upward: true, tones: 2);
+    }
 }

@@ -122,13 +122,22 @@ public sealed partial class RustDocks
         back.Shade(7632, 180, 544, 160, upward: true, tones: 2);
         back.Wall(7632, 340, 544, 76, Brick, Facing.Bricks).Shade(7632, 340, 544, 12, tones: 2);
         // Sheets that were replaced, in the paint of whatever the gang had to hand.
-        back.Canvas.Dye(Box(7948, 196, 24, 84), Olive, -1).Dye(Box(8000, 304, 28, 36), Teal, -1);
-        back.Canvas.Dye(Box(7700, 300, 22, 40), Olive, -1).Dye(Box(7812, 226, 20, 54), Rust, -1);
+        back.Canvas.Dye(Box(7812, 226, 20, 54), Rust, -1).Dye(Box(8000, 200, 24, 40), Olive, -1);
         // Each bay between the trusses has its high window, and the wide one in the middle its hoist.
         int[] bays = [7668, 7796, 7924, 8052];
         foreach (var (i, bay) in bays.Index())
             back.ShedWindow(bay + 12, 160, bay == 8052 ? 84 : 96, 26, seed: i);
-        back.ChainHoist(7856, 58, 226);
+        back.Workbench(7834, 288).ChainHoist(7856, 58, 226);
+        // Off the top lane the gang's store stands open in the first bay, its bench stands under the hoist and a
+        // shutter is down in the third. Under
+        // the top lane, in the deck's shadow, one shutter is down and one left part raised, with the shed's meters
+        // beside them; the last bay keeps its wall for the lanes' numbers.
+        back.ShedDoorway(7700, 288, 56, 62)
+            .Shutter(7944, 288, 80, 60, Steel)
+            .Shade(7944, 222, 80, 66, upward: true);
+        back.Shutter(7686, 352, 76, 36, Steel).Shutter(7814, 352, 76, 36, Olive, raised: 9);
+        back.Meters(7990, 318, Red, 3).Pipe(7930, 312, 6, 40).Pipe(7938, 312, 100, 4);
+        back.Shade(7632, 304, 528, 48, tones: 2);
         // The gang's mark on its last bay: a wheel with wings of fire, sprayed where the bounty's bar leaves it be.
         back.WheelTag(8104, 222, 15, Gold);
         for (int truss = 7660; truss < 8176; truss += 128)
@@ -142,9 +151,14 @@ public sealed partial class RustDocks
         }
         foreach (int lane in (int[])[288, 352])
         {
+            back.DeckUnderside(7632, lane, 528, column: 7664, every: 128);
             back.Canvas.Slab(7632, lane, 528, 14, Steel[1]).Rect(7632, lane, 528, 1, Sandstone[4]);
             back.Canvas.HazardStripes(Box(7632, lane + 10, 528, 4));
         }
+        // A lamp hangs inside each mouth, so that the chariot's lanes are lit where it comes out of the dark.
+        foreach (int lane in Lanes)
+            back.HoodLamp(7650, lane - 50, Sodium).HoodLamp(8128, lane - 50, Sodium);
+        back.OilDrums(7760, 416, 3).Tyres(7990, 416, 3);
         // Their words for the shed are stencilled along the middle lane's edge, under the hunters' feet and clear of
         // the banners wherever the fight takes them.
         back.Words("NO BRAKES", 7730, 355, 7, Bone[2], 0.6f).Words("CHARIOT RUN", 7990, 355, 7, Gold[2], 0.6f);

@@ -24,6 +24,11 @@ public sealed partial class ScrapFoundry
         back.Fascia("IRON", 3153, 204, 58, Smoke, Flame[3].Lit).Fascia("WORKS 3", 3153, 221, 58, Smoke, Flame[3].Lit);
         back.HoodLamp(3153, 202, Sodium).HoodLamp(3240, 200, Sodium);
         back.Scorch(3560, 250, 60, 50).Floodlight(3100, Yard, 25);
+        // The works' wall under its windows: a flue from the furnaces behind it, their meters, and lamps over the
+        // yard and the balcony, so that the brick is lit in pools and not evenly.
+        back.Pipe(3236, 190, 420, 8, Smoke).Pipe(3420, 198, 8, 100, Smoke).Pipe(3600, 198, 8, 106, Smoke);
+        back.Meters(3470, 262, Red, 3).HoodLamp(3462, 232, Sodium).HoodLamp(3630, 232, Sodium, 8);
+        back.Dress(3270, 236, 400, Yard, AreaLook.Industry, seed: 36, Pieces.Pipes | Pieces.Boxes, 0.9f);
         // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
         plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208).Stack(3392, 3424, Yard, 256);
         plan.Balcony(3440, 3536, 160).Balcony(3584, 3680, 128);
@@ -176,10 +181,11 @@ public sealed partial class ScrapFoundry
         back.PitDressing(7360, 704, girder: 52, belt: 240, seed: 35);
         back.Girder(7360, 40, 704, 12, Steel).Girder(7700, 52, 10, 140, Steel);
         back.Column(7600, 52, 464, Smoke, 12).Column(7776, 52, 464, Smoke, 12).Spatter(7360, 458, 700, seed: 34);
-        // The pool lights the pit's walls from below, hottest just over the metal.
+        // The pool lights the pit's walls from below, hottest just over the metal; held low enough that the bounty's
+        // own rim of fire still stands off the glow at his feet.
         for (int x = 7400; x < 8064; x += 160)
-            back.Light(x, 476, 110, 130, Flame, 0.6f).HeatHaze(x - 30, 404, 60, 50);
-        back.Light(7800, 460, 500, 100, Flame, 0.6f);
+            back.Light(x, 476, 110, 110, Flame, 0.45f).HeatHaze(x - 30, 404, 60, 50);
+        back.Light(7800, 460, 500, 100, Flame, 0.45f);
         foreach (
             var (y, left, right) in (ReadOnlySpan<(int, int, int)>)
                 [(352, 7456, 7584), (288, 7616, 7760), (352, 7792, 7920), (416, 7568, 7808)]
