@@ -53,6 +53,7 @@ sealed unsafe partial class Renderer : IDisposable
         {
             SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
             SDL_RenderClear(sdl);
+            picture.ForgetShown();
         }
         SDL_SetRenderViewport(sdl, &viewport);
         if (camera.Crt)
@@ -188,6 +189,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
+        Overdraw(target.y, target.y + target.h);
         // A plain copy, where nothing is flipped, is the cheap path of every renderer.
         if (flip == SDL_FlipMode.SDL_FLIP_NONE)
             SDL_RenderTexture(sdl, texture, &source, &target);
@@ -199,6 +201,11 @@ sealed unsafe partial class Renderer : IDisposable
     {
         origin = Snap(origin);
         var (topLeft, topRight, bottomLeft) = (Point(origin), Point(origin + across), Point(origin + down));
+        var (top, bottom) = (
+            origin.Y + MathF.Min(across.Y, 0) + MathF.Min(down.Y, 0),
+            origin.Y + MathF.Max(across.Y, 0) + MathF.Max(down.Y, 0)
+        );
+        Overdraw(top - 1, bottom + 1);
         SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
     }
 
@@ -206,6 +213,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
+        Overdraw(target.y, target.y + target.h);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetRenderDrawColor(sdl, r, g, b, a);
         SDL_SetRenderDrawBlendMode(
