@@ -205,16 +205,45 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry;
     }
 
+    /// <remarks>
+    /// A copy kept apart is made in the software renderer's own order of channels, which it blends in whatever order
+    /// a picture comes: one of another order that may change would keep a second copy of its pixels beside it.
+    /// </remarks>
     SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror, bool apart)
     {
         var access = apart ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var format = apart ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : Renderer.PixelFormat;
         var handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(renderer, Renderer.PixelFormat, access, texture.Width, texture.Height),
+            SDL_CreateTexture(renderer, format, access, texture.Width, texture.Height),
             "Cannot make a texture"
         );
         SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        int pitch = texture.Width * sizeof(Pixel);
         fixed (Pixel* pixels = Prepare(texture, silhouette, mirror))
-            SDL_UpdateTexture(handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
+        {
+            if (!apart)
+                SDL_UpdateTexture(handle, null, (nint)pixels, pitch);
+            else
+            {
+                nint into;
+                int intoPitch;
+                if (!SDL_LockTexture(handle, null, &into, &intoPitch))
+                    throw new SdlException("Cannot fill a texture");
+                bool converted = SDL_ConvertPixels(
+                    texture.Width,
+                    texture.Height,
+                    Renderer.PixelFormat,
+                    (nint)pixels,
+                    pitch,
+                    format,
+                    into,
+                    intoPitch
+                );
+                SDL_UnlockTexture(handle);
+                if (!converted)
+                    throw new SdlException("Cannot fill a texture");
+            }
+        }
         return handle;
     }
 
