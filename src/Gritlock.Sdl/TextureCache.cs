@@ -3,8 +3,8 @@ namespace Gritlock.Sdl;
 /// <summary>
 /// The renderer's copies of the engine's textures. A copy is refreshed when its picture has been edited, and freed
 /// when it has not been drawn for a while, so the game never has to free anything. Once a picture from a file has
-/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette or a mirrored copy asked
-/// for later decodes the picture again, once.
+/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette, a mirrored or a magnified
+/// copy asked for later decodes the picture again, once.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
@@ -33,7 +33,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     long frame;
 
     /// <summary>
-    /// How many pictures are held on the renderer's side, silhouettes, mirrored and tinted copies counted apart.
+    /// How many pictures are held on the renderer's side, silhouettes, mirrored, tinted and magnified copies counted
+    /// apart.
     /// </summary>
     public int Count => entries.Values.Sum(entry => entry.Count);
 
