@@ -14,6 +14,15 @@ sealed unsafe partial class Renderer
     /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
+    /// <summary>
+    /// Which rows of the view the HUD and menus were drawn over, straight in the window, in the last frame, and then
+    /// in this one; the window's pixels there are not the picture's.
+    /// </summary>
+    bool[] drawnOver = [];
+
+    /// <summary>Whether what is drawn now goes over the picture in the window, and is noted in <see cref="drawnOver"/>.</summary>
+    bool overdrawing;
+
     /// <remarks>
     /// The world scrolls to the screen pixel, so the picture is one game pixel larger than the view and is moved by
     /// what the scroll has beyond whole game pixels. The backdrops behind the world are drawn in it too, where the
@@ -53,15 +62,29 @@ sealed unsafe partial class Renderer
         }
         foreach (ref readonly var quad in inWorld)
             Draw(quad);
-        if (!picture.Repeat(output, corner, scale, width, height))
+        if (drawnOver.Length != height)
+            drawnOver = new bool[height];
+        if (!picture.Repeat(output, corner, scale, width, height, drawnOver))
         {
             SDL_SetRenderTarget(sdl, output);
             picture.Show(corner, scale, width, height);
         }
 
-        space = Space.Screen;
+        Array.Clear(drawnOver);
+        (space, overdrawing) = (Space.Screen, true);
         foreach (ref readonly var quad in quads[(last + 1)..])
             Draw(quad);
+        overdrawing = false;
+    }
+
+    /// <summary>Notes the rows of the view that something drawn straight to the window covers in this frame.</summary>
+    void Overdraw(float top, float bottom)
+    {
+        if (!overdrawing)
+            return;
+        int from = Math.Clamp((int)MathF.Floor(top), 0, drawnOver.Length);
+        int to = Math.Clamp((int)MathF.Ceiling(bottom), from, drawnOver.Length);
+        drawnOver.AsSpan(from, to - from).Fill(true);
     }
 
     static Vector2 Remainder(Vector2 point, int scale) =>
@@ -171,6 +194,10 @@ sealed unsafe partial class Renderer
         /// <summary>A row of the picture at the width that the view shows, which is copied down the window.</summary>
         uint[] row = [];
 
+        /// <summary>The picture that the window holds from the last frame, as it was read back, and where it stands.</summary>
+        uint[] shown = [];
+        Shown where;
+
         public GamePicture(SDL_Renderer* sdl)
         {
             this.sdl = sdl;
@@ -196,6 +223,9 @@ sealed unsafe partial class Renderer
             SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
             SDL_RenderClear(sdl);
         }
+
+        /// <summary>Notes that the window's pixels were drawn on otherwise, so that none of them is left as it stands.</summary>
+        public void ForgetShown() => where = default;
 
         /// <summary>Copies the picture to the view, its top-left corner at a point in screen pixels.</summary>
         /// <remarks>
@@ -240,8 +270,17 @@ sealed unsafe partial class Renderer
         /// one: each row of game pixels is widened once and copied down for the rows of screen pixels that repeat it,
         /// where SDL scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
         /// </summary>
-        public bool Repeat(SDL_Texture* output, Vector2 corner, int scale, int viewWidth, int viewHeight)
+        public bool Repeat(
+            SDL_Texture* output,
+            Vector2 corner,
+            int scale,
+            int viewWidth,
+            int viewHeight,
+            ReadOnlySpan<bool> drawnOver
+        )
         {
+            var before = where;
+            where = default;
             if (!software || output is not null)
                 return false;
             // What the window shows is asked of the window, not of the picture being drawn.
@@ -282,6 +321,12 @@ sealed unsafe partial class Renderer
                 if (row.Length < rowWidth)
                     row = new uint[rowWidth];
                 var widened = row.AsSpan(0, rowWidth);
+                var now = new Shown((nint)window, (nint)window->pixels, viewport, corner, scale, width, height);
+                if (shown.Length != width * height)
+                    shown = new uint[width * height];
+                // Where the window still holds the last frame's picture in the same place, a row that has not
+                // changed and that nothing was drawn over is left as it stands: with the view at rest, most are.
+                bool inPlace = before == now;
                 foreach (var piece in down)
                 {
                     for (int line = 0; line < piece.Count; line++)
@@ -292,13 +337,22 @@ sealed unsafe partial class Renderer
                             (void*)(drawn->pixels + (piece.From + line) * drawn->pitch),
                             width
                         );
+                        var last = shown.AsSpan((piece.From + line) * width, width);
+                        if (
+                            inPlace
+                            && from.SequenceEqual(last)
+                            && !drawnOver.Slice(at - viewport.y, repeats).Contains(true)
+                        )
+                            continue;
                         Widen(from, across, scale, swapped, widened);
                         for (int again = 0; again < repeats; again++)
                             Stream(widened, (uint*)(window->pixels + (at + again) * window->pitch) + x0);
+                        from.CopyTo(last);
                     }
                 }
                 if (Sse.IsSupported)
                     Sse.StoreFence();
+                where = now;
             }
             finally
             {
@@ -447,6 +501,17 @@ sealed unsafe partial class Renderer
                 pieces[pieceCount++] = new Piece(first, 1, at, view - at);
             return pieceCount;
         }
+
+        /// <summary>Where a picture was copied into the window's pixels, and at what size.</summary>
+        readonly record struct Shown(
+            nint Window,
+            nint Pixels,
+            SDL_Rect Viewport,
+            Vector2 Corner,
+            int Scale,
+            int Width,
+            int Height
+        );
 
         /// <param name="From">The first game pixel of the piece.</param>
         /// <param name="Count">Its game pixels.</param>

@@ -53,6 +53,7 @@ sealed unsafe partial class Renderer : IDisposable
         {
             SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
             SDL_RenderClear(sdl);
+            picture.ForgetShown();
         }
         SDL_SetRenderViewport(sdl, &viewport);
         if (camera.Crt)
@@ -146,6 +147,16 @@ sealed unsafe partial class Renderer : IDisposable
         bool mirrored = mirrorsCopied && flip != 0 && Magnified(sprite.Rect, origin, origin + across + down);
         var mirror = mirrored ? flip : SDL_FlipMode.SDL_FLIP_NONE;
         var (r, g, b, a) = color.ToPixel();
+        if (
+            space.Scale == 1
+            && upright
+            && flip == SDL_FlipMode.SDL_FLIP_NONE
+            && !silhouette
+            && !add
+            && (r & g & b & a) == 255
+            && BlitMagnified(sprite, origin, origin + across + down)
+        )
+            return;
         // Runs serve a sprite blended as it is, one pixel to one; a sprite scaled or turned is read pixel by pixel.
         bool plain =
             !add && (r & g & b & a) == 255 && upright && OneForOne(sprite.Rect, origin, origin + across + down);
@@ -180,6 +191,47 @@ sealed unsafe partial class Renderer : IDisposable
         return box.w % rect.Width == 0 && box.h % rect.Height == 0;
     }
 
+    /// <summary>
+    /// Draws a plain sprite scaled up a whole number of times from a copy magnified beforehand, where the texture
+    /// cache keeps one; false, with nothing drawn, where it does not.
+    /// </summary>
+    bool BlitMagnified(Sprite sprite, Vector2 corner, Vector2 opposite)
+    {
+        if (Box(corner, opposite) is not { } target)
+            return false;
+        var (rect, width, height) = (sprite.Rect, (int)target.w, (int)target.h);
+        if (width % rect.Width != 0 || height % rect.Height != 0 || (width == rect.Width && height == rect.Height))
+            return false;
+        var (across, down) = (width / rect.Width, height / rect.Height);
+        if (Textures.Magnified(sprite, across, down) is not { } magnified)
+            return false;
+        Overdraw(target.y, target.y + target.h);
+        SDL_RenderTexture(sdl, (SDL_Texture*)magnified.Handle, null, &target);
+        if (magnified.SeeThrough is not { Width: > 0 } part)
+            return true;
+
+        var texture = Textures.Get(sprite.Texture, silhouette: false, plain: false);
+        SDL_SetTextureColorMod(texture, 255, 255, 255);
+        SDL_SetTextureAlphaMod(texture, 255);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        var source = new SDL_FRect
+        {
+            x = rect.X + part.X,
+            y = sprite.Texture.Height - rect.Y - rect.Height + part.Y,
+            w = part.Width,
+            h = part.Height,
+        };
+        var over = new SDL_FRect
+        {
+            x = target.x + part.X * across,
+            y = target.y + part.Y * down,
+            w = part.Width * across,
+            h = part.Height * down,
+        };
+        SDL_RenderTexture(sdl, texture, &source, &over);
+        return true;
+    }
+
     /// <summary>Whether an upright sprite is drawn at its own size, a pixel of the target to each of its own.</summary>
     static bool OneForOne(PixelRect rect, Vector2 corner, Vector2 opposite) =>
         Box(corner, opposite) is { } box && box.w == rect.Width && box.h == rect.Height;
@@ -188,6 +240,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
+        Overdraw(target.y, target.y + target.h);
         // A plain copy, where nothing is flipped, is the cheap path of every renderer.
         if (flip == SDL_FlipMode.SDL_FLIP_NONE)
             SDL_RenderTexture(sdl, texture, &source, &target);
@@ -199,6 +252,11 @@ sealed unsafe partial class Renderer : IDisposable
     {
         origin = Snap(origin);
         var (topLeft, topRight, bottomLeft) = (Point(origin), Point(origin + across), Point(origin + down));
+        var (top, bottom) = (
+            origin.Y + MathF.Min(across.Y, 0) + MathF.Min(down.Y, 0),
+            origin.Y + MathF.Max(across.Y, 0) + MathF.Max(down.Y, 0)
+        );
+        Overdraw(top - 1, bottom + 1);
         SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
     }
 
@@ -206,6 +264,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
+        Overdraw(target.y, target.y + target.h);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetRenderDrawColor(sdl, r, g, b, a);
         SDL_SetRenderDrawBlendMode(

@@ -3,8 +3,8 @@ namespace Gritlock.Sdl;
 /// <summary>
 /// The renderer's copies of the engine's textures. A copy is refreshed when its picture has been edited, and freed
 /// when it has not been drawn for a while, so the game never has to free anything. Once a picture from a file has
-/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette or a mirrored copy asked
-/// for later decodes the picture again, once.
+/// its copy, its decoded pixels are let go: the copy is all that drawing needs. A silhouette, a mirrored or a magnified
+/// copy asked for later decodes the picture again, once.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
@@ -12,6 +12,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     const int IdleFramesOfSmall = 300;
     const int IdleFramesOfLarge = 900;
     const int SmallPixels = 128 * 128;
+
+    /// <summary>The largest magnified copy of a sprite that is kept, a megabyte.</summary>
+    const int MagnifiedPixelsAtMost = 512 * 512;
 
     readonly Dictionary<Texture, Entry> entries = [];
 
@@ -30,7 +33,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     long frame;
 
     /// <summary>
-    /// How many pictures are held on the renderer's side, silhouettes, mirrored and tinted copies counted apart.
+    /// How many pictures are held on the renderer's side, silhouettes, mirrored, tinted and magnified copies counted
+    /// apart.
     /// </summary>
     public int Count => entries.Values.Sum(entry => entry.Count);
 
@@ -55,6 +59,34 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         handle = Upload(texture, silhouette, mirror, apart);
         texture.Forget();
         return handle;
+    }
+
+    /// <summary>
+    /// A sprite magnified a whole number of times each way, for drawing blended one pixel to one, with the part of it
+    /// that must still be drawn scaled over it; null where it would take too much memory.
+    /// </summary>
+    /// <remarks>
+    /// SDL's software renderer scales a sprite through its slowest blending, pixel by pixel, and the HUD is drawn so
+    /// at the window's size every frame: a fifth of a frame's processor time. A pixel that is opaque or clear blends to
+    /// the same whichever way it is drawn, so those pixels of a sprite are magnified once, and their copy is drawn
+    /// through the runs. A pixel partly see-through rounds otherwise there, so it is left clear in the copy and the
+    /// box around all such pixels is drawn scaled as before, over the copy: the opaque pixels in that box give the
+    /// same pixels again, and the clear ones leave what lies under them.
+    /// </remarks>
+    public Magnification? Magnified(Sprite sprite, int across, int down)
+    {
+        var entry = Current(sprite.Texture);
+        var rect = sprite.Rect;
+        if (!keptApart || entry.Solid is not null || rect.Width * across * rect.Height * down > MagnifiedPixelsAtMost)
+            return null;
+        var key = (rect, across, down);
+        if (!entry.Magnified.TryGetValue(key, out var magnification))
+        {
+            magnification = Magnify(sprite, across, down);
+            entry.Magnified[key] = magnification;
+            sprite.Texture.Forget();
+        }
+        return magnification;
     }
 
     /// <summary>The one colour of a picture that has no other; null for any other picture.</summary>
@@ -174,17 +206,89 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry;
     }
 
+    /// <remarks>
+    /// A copy kept apart is made in the software renderer's own order of channels, which it blends in whatever order
+    /// a picture comes: one of another order that may change would keep a second copy of its pixels beside it.
+    /// </remarks>
     SDL_Texture* Upload(Texture texture, bool silhouette, SDL_FlipMode mirror, bool apart)
     {
         var access = apart ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var format = apart ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : Renderer.PixelFormat;
         var handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(renderer, Renderer.PixelFormat, access, texture.Width, texture.Height),
+            SDL_CreateTexture(renderer, format, access, texture.Width, texture.Height),
             "Cannot make a texture"
         );
         SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        int pitch = texture.Width * sizeof(Pixel);
         fixed (Pixel* pixels = Prepare(texture, silhouette, mirror))
-            SDL_UpdateTexture(handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
+        {
+            if (!apart)
+                SDL_UpdateTexture(handle, null, (nint)pixels, pitch);
+            else
+            {
+                nint into;
+                int intoPitch;
+                if (!SDL_LockTexture(handle, null, &into, &intoPitch))
+                    throw new SdlException("Cannot fill a texture");
+                bool converted = SDL_ConvertPixels(
+                    texture.Width,
+                    texture.Height,
+                    Renderer.PixelFormat,
+                    (nint)pixels,
+                    pitch,
+                    format,
+                    into,
+                    intoPitch
+                );
+                SDL_UnlockTexture(handle);
+                if (!converted)
+                    throw new SdlException("Cannot fill a texture");
+            }
+        }
         return handle;
+    }
+
+    /// <summary>The sprite's opaque and clear pixels magnified and uploaded to be kept as runs.</summary>
+    Magnification Magnify(Sprite sprite, int across, int down)
+    {
+        var rect = sprite.Rect;
+        var pixels = sprite.Texture.Rows;
+        int top = sprite.Texture.Height - rect.Y - rect.Height;
+        var (width, height) = (rect.Width * across, rect.Height * down);
+        var magnified = new Pixel[width * height];
+        var (left, right, first, last) = (rect.Width, -1, rect.Height, -1);
+        for (int y = 0; y < rect.Height; y++)
+        {
+            var from = pixels.Slice((top + y) * sprite.Texture.Width + rect.X, rect.Width);
+            var to = magnified.AsSpan(y * down * width, width);
+            for (int x = 0; x < rect.Width; x++)
+            {
+                if (from[x].A is 0 or 255)
+                {
+                    to.Slice(x * across, across).Fill(from[x]);
+                    continue;
+                }
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (first, last) = (Math.Min(first, y), Math.Max(last, y));
+            }
+            for (int again = 1; again < down; again++)
+                to.CopyTo(magnified.AsSpan((y * down + again) * width, width));
+        }
+        var handle = SdlException.ThrowIfNull(
+            SDL_CreateTexture(
+                renderer,
+                Renderer.PixelFormat,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                width,
+                height
+            ),
+            "Cannot make a texture"
+        );
+        SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        fixed (Pixel* start = magnified)
+            SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
+        var seeThrough = right < 0 ? default : new PixelRect(left, first, right - left + 1, last - first + 1);
+        return new Magnification((nint)handle, seeThrough);
     }
 
     /// <summary>The picture's pixels as they are uploaded: whitened for a silhouette, mirrored for a mirrored copy.</summary>
@@ -235,6 +339,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// <summary>What <see cref="IsOpaque"/> found for each rectangle that was asked about.</summary>
         public readonly Dictionary<PixelRect, bool> OpaqueRects = [];
 
+        /// <summary>The magnified copies of sprites, by rectangle and how many times across and down.</summary>
+        public readonly Dictionary<(PixelRect, int, int), Magnification> Magnified = [];
+
         public int Count
         {
             get
@@ -242,6 +349,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 int count = 0;
                 foreach (var handle in Handles)
                     count += handle is null ? 0 : 1;
+                count += Magnified.Count;
                 return count;
             }
         }
@@ -254,6 +362,17 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                     SDL_DestroyTexture(Handles[i]);
                 Handles[i] = null;
             }
+            foreach (var magnification in Magnified.Values)
+                SDL_DestroyTexture((SDL_Texture*)magnification.Handle);
+            Magnified.Clear();
         }
     }
 }
+
+/// <summary>A sprite's copy magnified for drawing one pixel to one, and the box of it that is still drawn scaled.</summary>
+/// <param name="Handle">The copy on the renderer's side, its partly see-through pixels left clear.</param>
+/// <param name="SeeThrough">
+/// The box around the sprite's partly see-through pixels, in its own pixels from its top-left corner; empty if it has
+/// none.
+/// </param>
+readonly record struct Magnification(nint Handle, PixelRect SeeThrough);

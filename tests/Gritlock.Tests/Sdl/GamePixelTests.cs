@@ -149,6 +149,37 @@ public sealed class GamePixelTests : BareEngine
     }
 
     [Fact]
+    public void A_magnified_hud_sprite_blends_each_of_its_pixels_once()
+    {
+        // Something in the world, so that the HUD goes over it at the screen's size.
+        var dot = new Texture(1, 1);
+        dot.Fill(Green);
+        Sprite(dot, x: 0, y: 0, parent: world);
+        var under = screen.Capture(Runtime);
+        // Opaque, half see-through and clear pixels; the see-through ones' box holds opaque ones too.
+        var badge = new Texture(3, 2);
+        var half = Color.White with { A = 0.5f };
+        badge.SetPixel(0, 1, Red);
+        badge.SetPixel(1, 1, half);
+        badge.SetPixel(0, 0, half);
+        badge.SetPixel(1, 0, Red);
+        var hud = Sprite(badge, x: 4, y: 6, parent: null);
+        hud.Layer = "Front";
+
+        var picture = screen.Capture(Runtime);
+
+        var red = Red.ToPixel();
+        Assert.Equal([red, red, red], [picture[4, 6], picture[5, 7], picture[6, 9]]);
+        Assert.Equal([under[8, 6], under[9, 9]], [picture[8, 6], picture[9, 9]]);
+        foreach (var (x, y) in new[] { (6, 6), (7, 7), (4, 8), (5, 9) })
+        {
+            var (blended, below) = (picture[x, y], under[x, y]);
+            Assert.InRange(blended.R, (below.R + 255) / 2 - 2, (below.R + 255) / 2 + 2);
+            Assert.InRange(blended.B, (below.B + 255) / 2 - 2, (below.B + 255) / 2 + 2);
+        }
+    }
+
+    [Fact]
     public void Bars_beside_a_narrower_view_are_black_where_a_wider_one_drew_before()
     {
         screen.Capture(Runtime);
