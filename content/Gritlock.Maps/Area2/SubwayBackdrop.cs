@@ -69,7 +69,13 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
 
     protected override void PaintFar(Stage stage) { }
 
-    protected override void PaintMiddle(Stage stage)
+    protected override void PaintMiddle(Stage stage) => ExpressTunnel(stage);
+
+    /// <summary>
+    /// The express tunnel that the platforms' arches look into, with its near train's rail, welders and signals; the
+    /// Night Line's street level shares it, for its platforms look into the same tube.
+    /// </summary>
+    public static void ExpressTunnel(Stage stage)
     {
         var canvas = stage.Canvas;
         for (int left = 0; left < canvas.Width; left += Repeat)
