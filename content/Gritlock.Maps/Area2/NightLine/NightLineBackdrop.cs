@@ -145,9 +145,22 @@ public sealed class NightLineBackdrop() : BackdropRecipe("area2/level1", Street)
             for (int row = top + 5; row < TubeTop - 16; row += 10)
             for (int column = left + 4; column < left + width - 5; column += 9)
             {
+                // Lit rooms glow under a paler blind; dark panes catch a little of the sky.
                 bool lit = Noise.At(column, row, 22) < 0.3f;
                 canvas.Rect(column, row, 4, 6, lit ? Sodium[Noise.At(row, column) < 0.5f ? 2 : 3].Lit : Asphalt[0]);
+                canvas.Rect(column, row, 4, 1, lit ? Sodium[4].Lit : NightSky[2]);
                 canvas.Rect(column - 1, row + 6, 6, 1, Brick[1]);
+            }
+            // Every other block has its fire escape down the front: landings on each storey, ladders between.
+            if (dice.Range(0, 2) == 0)
+            {
+                int escape = left + width / 2 - 8;
+                for (int landing = top + 11; landing < TubeTop - 16; landing += 10)
+                    canvas
+                        .Rect(escape, landing, 16, 1, Steel[2])
+                        .Rect(escape, landing - 3, 1, 3, Steel[1])
+                        .Rect(escape + 15, landing - 3, 1, 3, Steel[1])
+                        .Line(V(escape + 3, landing + 1), V(escape + 12, landing + 9), Steel[1]);
             }
             // A water tower or a chimney stack on each roof, against the sky.
             int at = left + dice.Range(6, width - 20);
