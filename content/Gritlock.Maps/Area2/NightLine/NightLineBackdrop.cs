@@ -76,12 +76,7 @@ public sealed class NightLineBackdrop() : BackdropRecipe("area2/level1", Street)
         stage.Light(ScaffoldX, 150, 30, 24, Ice, 0.3f);
 
         // The hoist tower up a block's flank, whose cage the game runs along its guide rails.
-        canvas.Flat(Box(HoistX - 14, -40, 28, FarRail + 40), NightSky[0]);
-        canvas.Rect(HoistX - 14, -40, 2, FarRail + 40, Steel[1]).Rect(HoistX + 12, -40, 2, FarRail + 40, Steel[1]);
-        for (int y = -30; y < FarRail; y += 16)
-            canvas
-                .Line(V(HoistX - 12, y), V(HoistX + 12, y + 16), Steel[0])
-                .Line(V(HoistX + 12, y), V(HoistX - 12, y + 16), Steel[0]);
+        SubwayBackdrop.LiftShaft(canvas, HoistX, FarRail, NightSky[0]);
         canvas.Flat(Disc(V(HoistX, -36), 1.5f), Red[4].Lit);
         stage.Light(HoistX, -36, 10, 10, Red, 0.6f);
 
