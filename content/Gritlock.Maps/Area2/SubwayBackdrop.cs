@@ -46,13 +46,7 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
         for (int lamp = 10; lamp < 580; lamp += 96)
             stage.Light(lamp, 120, 30, 40, Mercury, 0.35f);
 
-        // The lift shaft: a lattice tower with the cabin's guide rails.
-        canvas.Flat(Box(ShaftX - 14, -40, 28, FarRail + 40), Asphalt[0]);
-        canvas.Rect(ShaftX - 14, -40, 2, FarRail + 40, Steel[1]).Rect(ShaftX + 12, -40, 2, FarRail + 40, Steel[1]);
-        for (int y = -30; y < FarRail; y += 16)
-            canvas
-                .Line(V(ShaftX - 12, y), V(ShaftX + 12, y + 16), Steel[0])
-                .Line(V(ShaftX + 12, y), V(ShaftX - 12, y + 16), Steel[0]);
+        LiftShaft(canvas, ShaftX, FarRail, Asphalt[0]);
 
         // The welders' scaffold at (390, 152) on the far wall.
         canvas.Slab(360, 154, 60, 3, Steel[1]).Rect(364, 157, 2, 55, Steel[0]).Rect(414, 157, 2, 55, Steel[0]);
@@ -67,9 +61,26 @@ public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
         stage.Light(300, FarRail - 8, 260, 20, Teal, 0.25f);
     }
 
+    /// <summary>
+    /// The lattice tower that a lift cabin rides, with its guide rails, from above the screen's top down to its foot.
+    /// </summary>
+    public static void LiftShaft(Canvas canvas, int x, int foot, Ink body)
+    {
+        canvas.Flat(Box(x - 14, -40, 28, foot + 40), body);
+        canvas.Rect(x - 14, -40, 2, foot + 40, Steel[1]).Rect(x + 12, -40, 2, foot + 40, Steel[1]);
+        for (int y = -30; y < foot; y += 16)
+            canvas.Line(V(x - 12, y), V(x + 12, y + 16), Steel[0]).Line(V(x + 12, y), V(x - 12, y + 16), Steel[0]);
+    }
+
     protected override void PaintFar(Stage stage) { }
 
-    protected override void PaintMiddle(Stage stage)
+    protected override void PaintMiddle(Stage stage) => ExpressTunnel(stage);
+
+    /// <summary>
+    /// The express tunnel that the platforms' arches look into, with its near train's rail, welders and signals; the
+    /// Night Line's street level shares it, for its platforms look into the same tube.
+    /// </summary>
+    public static void ExpressTunnel(Stage stage)
     {
         var canvas = stage.Canvas;
         for (int left = 0; left < canvas.Width; left += Repeat)

@@ -19,6 +19,17 @@ public sealed partial class NightLine
         back.Overhead(5952, 192, Vault, seed: 220).Overhead(6176, 432, 48, seed: 221);
         back.TiledWall(5952, Vault, 192, 384, Ice, seed: 215, tiles: Teal);
         back.Wall(6176, 48, 432, YardBottom - 48, SlateBrick, Facing.Bricks).Shade(6176, 48, 432, 60, tones: 2);
+        // The shed's lower wall is painted oxblood to shoulder height, worn at its top edge, and brick piers
+        // carry the crane rail between the windows.
+        back.Wall(6176, YardBottom - 64, 432, 64, Wine, Facing.Bricks)
+            .Shade(6176, YardBottom - 64, 432, 64, tones: 2);
+        back.Canvas.Rect(6176, YardBottom - 66, 432, 2, Steel[2]).Rect(6176, YardBottom - 64, 432, 1, Wine[3]);
+        foreach (int pier in (ReadOnlySpan<int>)[6262, 6390, 6518])
+        {
+            back.Wall(pier, 68, 12, YardBottom - 68 - 66, SlateBrick, Facing.Bricks)
+                .Shade(pier + 8, 68, 4, YardBottom - 68 - 66, tones: 2);
+            back.Canvas.Rect(pier, 68, 1, YardBottom - 68 - 66, SlateBrick[3]);
+        }
         back.ShedWindows(6200, 80, 384).RetiredCar(6280, YardBottom, Teal);
         // His name goes low on the wall, clear of the band where his bar shows.
         back.Graffiti("ZUVED", 6544, 252, 12, Acid).Graffiti("NO REFS", 6226, 318, 7, Ice);

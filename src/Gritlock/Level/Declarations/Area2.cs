@@ -23,6 +23,11 @@ public static class Area2
         // The surgery is repainted for the tunnels only from the third level on.
         Level(1, 220) with
         {
+            // The street runs under the open night; its platforms look into the line's express tunnel all the same.
+            Backdrop = Subway with
+            {
+                Bundle = "area2/level1",
+            },
             Script = level => level.Level21(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail2-1A")),
