@@ -208,20 +208,20 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     static void Pylons(Stage stage)
     {
         const int Foot = FarKerb - 6;
-        const int Head = 26;
+        const int Head = FarKerb - 84;
         var canvas = stage.Canvas;
         foreach (int x in PylonAt)
         {
             for (int y = Head; y < Foot; y++)
             {
-                // The legs splay from 5 pixels apart at the head to 30 at the foot, braced by crossing struts.
-                int half = 3 + (y - Head) * 12 / (Foot - Head);
+                // The legs splay from 5 pixels apart at the head to 24 at the foot, braced by crossing struts.
+                int half = 3 + (y - Head) * 9 / (Foot - Head);
                 canvas.Rect(x - half, y, 2, 1, Asphalt[0]).Rect(x + half - 1, y, 2, 1, Asphalt[0]);
-                int bay = (y - Head) % 18;
-                int across = bay * (2 * half) / 18;
+                int bay = (y - Head) % 14;
+                int across = bay * (2 * half) / 14;
                 canvas.Rect(x - half + across, y, 1, 1, Asphalt[1]).Rect(x + half - across, y, 1, 1, Asphalt[1]);
             }
-            foreach (var (arm, reach) in ((int, int)[])[(Head + 6, 22), (Head + 22, 16)])
+            foreach (var (arm, reach) in ((int, int)[])[(Head + 6, 18), (Head + 20, 13)])
             {
                 canvas.Rect(x - reach, arm, reach * 2 + 1, 2, Asphalt[0]);
                 canvas.Rect(x - reach, arm + 2, 1, 4, Steel[0]).Rect(x + reach, arm + 2, 1, 4, Steel[0]);
@@ -234,12 +234,12 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
         {
             int from = PylonAt[i];
             int to = i + 1 < PylonAt.Length ? PylonAt[i + 1] : PylonAt[0] + Width;
-            foreach (var (arm, reach) in ((int, int)[])[(Head + 12, 22), (Head + 28, 16)])
+            foreach (var (arm, reach) in ((int, int)[])[(Head + 12, 18), (Head + 26, 13)])
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                 for (int x = from + side * reach; x <= to + side * reach; x++)
                 {
                     float t = (x - from - side * reach) / (float)(to - from);
-                    int sag = (int)(34 * 4 * t * (1 - t));
+                    int sag = (int)(22 * 4 * t * (1 - t));
                     canvas.Rect(x % Width, arm + sag, 1, 1, Asphalt[1]);
                 }
         }
