@@ -37,7 +37,11 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
 
     protected override void PaintFar(Stage stage)
     {
-        stage.Towers(Horizon + 24, 50, 130, SmogSky[4], 0.03f, seed: 31);
+        // The city's towers, far off in the smog, stand tall enough to show over the flyover; the nearer rank, darker,
+        // only where the flyover's lamps leave sky between them.
+        stage.Towers(Horizon + 24, 160, 236, SmogSky[6], 0.02f, seed: 37);
+        stage.Mist(Horizon - 150, 40, Gold, 0.5f);
+        stage.Towers(Horizon + 24, 130, 200, SmogSky[4], 0.04f, seed: 31);
         for (int x = 60; x < 1152; x += 190)
         {
             // A refinery's stacks with their flares, and a cooling tower between them.
@@ -133,12 +137,22 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
     protected override void PaintMiddle(Stage stage)
     {
         Carriageway(stage, SmogSky);
-        for (int x = 80; x < Width; x += 240)
+        Pylons(stage);
+        // The lamps along the near barrier: a run of sodium, a run whose lamps the gangs have shot out, and a run of
+        // the authority's newer mercury heads, so that the road's light changes as the hunters go.
+        foreach (var (x, light) in Lamps)
         {
-            stage
-                .Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0])
-                .Flat(Box(x - 2, NearKerb - 41, 8, 2), Sodium[3].Lit);
-            stage.Light(x + 2, NearKerb - 30, 50, 50, Sodium, 0.7f);
+            stage.Canvas.Flat(Box(x, NearKerb - 40, 2, 40), Asphalt[0]);
+            if (light is not { } ramp)
+            {
+                stage
+                    .Canvas.Flat(Box(x - 2, NearKerb - 41, 8, 2), Steel[0])
+                    .Flat(Box(x + 3, NearKerb - 39, 2, 1), Steel[1]);
+                continue;
+            }
+            stage.Canvas.Flat(Box(x - 2, NearKerb - 41, 8, 2), ramp[3].Lit);
+            stage.Light(x + 2, NearKerb - 34, 84, 84, ramp, 1.1f);
+            stage.Light(x + 2, FarKerb + 60, 110, 60, ramp, 0.5f);
         }
         // Beyond the far barrier, stretches of sound wall and the back of a hoarding, so that the kerb is not one
         // line from end to end.
@@ -163,6 +177,71 @@ public sealed class FreewayBackdrop() : BackdropRecipe("area3/level1", FreewayMo
                 .Flat(Box(x + 140, FarKerb - 30, 4, NearKerb - FarKerb + 30), Steel[1]);
             stage.Canvas.Flat(Box(x, FarKerb - 30, 144, 4), Steel[1]).Rect(x, FarKerb - 30, 144, 1, Steel[2]);
             RoadSign(stage, x + 72, FarKerb - 26, Boards[i % Boards.Length]);
+        }
+    }
+
+    /// <summary>The near barrier's lamps, left to right over the loop of the middle layer, and what each burns (none: shot out).</summary>
+    static readonly (int X, Ramp? Light)[] Lamps =
+    [
+        (80, Sodium),
+        (250, Sodium),
+        (420, Sodium),
+        (600, Sodium),
+        (800, null),
+        (1000, null),
+        (1180, null),
+        (1360, Mercury),
+        (1520, Mercury),
+        (1680, Mercury),
+        (1840, Mercury),
+        (2000, Sodium),
+        (2160, Sodium),
+    ];
+
+    /// <summary>Where the pylons of the power line over the freeway stand, their feet behind the far barrier.</summary>
+    static readonly int[] PylonAt = [140, 716, 1292, 1868];
+
+    /// <summary>
+    /// Lattice pylons that carry a power line across the smog behind the far barrier, in front of the far flyover,
+    /// with their cables sagging from arm to arm and a red lamp on every head.
+    /// </summary>
+    static void Pylons(Stage stage)
+    {
+        const int Foot = FarKerb - 6;
+        const int Head = FarKerb - 84;
+        var canvas = stage.Canvas;
+        foreach (int x in PylonAt)
+        {
+            for (int y = Head; y < Foot; y++)
+            {
+                // The legs splay from 5 pixels apart at the head to 24 at the foot, braced by crossing struts.
+                int half = 3 + (y - Head) * 9 / (Foot - Head);
+                canvas.Rect(x - half, y, 2, 1, Asphalt[0]).Rect(x + half - 1, y, 2, 1, Asphalt[0]);
+                int bay = (y - Head) % 14;
+                int across = bay * (2 * half) / 14;
+                canvas.Rect(x - half + across, y, 1, 1, Asphalt[1]).Rect(x + half - across, y, 1, 1, Asphalt[1]);
+            }
+            foreach (var (arm, reach) in ((int, int)[])[(Head + 6, 18), (Head + 20, 13)])
+            {
+                canvas.Rect(x - reach, arm, reach * 2 + 1, 2, Asphalt[0]);
+                canvas.Rect(x - reach, arm + 2, 1, 4, Steel[0]).Rect(x + reach, arm + 2, 1, 4, Steel[0]);
+            }
+            canvas.Rect(x - 1, Head - 4, 3, 4, Asphalt[0]).Rect(x, Head - 5, 1, 1, Red[3].Lit);
+            stage.Light(x, Head - 5, 8, 8, Flame, 0.6f);
+        }
+        // The cables sag between neighbouring arms, and wrap round the loop from the last pylon to the first.
+        for (int i = 0; i < PylonAt.Length; i++)
+        {
+            int from = PylonAt[i];
+            int to = i + 1 < PylonAt.Length ? PylonAt[i + 1] : PylonAt[0] + Width;
+            foreach (var (arm, reach) in ((int, int)[])[(Head + 12, 18), (Head + 26, 13)])
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                for (int x = from + side * reach; x <= to + side * reach; x++)
+                {
+                    float t = (x - from - side * reach) / (float)(to - from);
+                    int sag = (int)(22 * 4 * t * (1 - t));
+                    canvas.Rect(x % Width, arm + sag, 1, 1, Asphalt[1]);
+                }
         }
     }
 

@@ -53,10 +53,11 @@ public sealed class InterchangeBackdrop() : BackdropRecipe("area3/level2", Inter
         stage.Rooftops(Horizon + 24, 40, 120, NightSky[2], Sodium, seed: 77);
         stage.Mist(Horizon + 24, 40, Gold, 0.45f);
 
-        // Ramps sweep up from the flats towards the far deck, narrowing as they go, each on its own piers.
-        Ramp(stage, from: -40, to: 420, low: Horizon + 20, high: 150, near: 14, far: 7);
-        Ramp(stage, from: 380, to: 760, low: 150, high: Horizon + 16, near: 7, far: 12);
-        Ramp(stage, from: 700, to: 1200, low: Horizon + 26, high: 140, near: 16, far: 6);
+        // Ramps sweep up from the flats and over the far deck on their tall piers, narrowing as they go away from us, so
+        // that their lit crests stand against the smog band above the deck's lamps.
+        Ramp(stage, from: -40, to: 420, low: Horizon + 20, high: 18, near: 16, far: 7);
+        Ramp(stage, from: 380, to: 760, low: 30, high: Horizon + 16, near: 7, far: 12);
+        Ramp(stage, from: 700, to: 1200, low: Horizon + 26, high: 8, near: 18, far: 6);
 
         // The far causeway, whose smallest cars run along its top.
         stage.Canvas.Flat(Box(0, 150, 1152, 4), Concrete[1]).Flat(Box(0, 154, 1152, 8), NightSky[1]);
