@@ -140,10 +140,10 @@ public sealed partial class RustDocks : LevelRecipe
         // Under the deck: the old road in the dark between the pier's legs, lit by one lamp near its far end.
         back.Wall(1856, 304, 672, OldRoad - 304, SlateBrick, Facing.Bricks).Shade(1856, 304, 672, 60, tones: 3);
         back.Shade(1856, 304, 220, OldRoad - 304, tones: 3);
-        // The gang's slogan on the back wall, which the pier's legs stand in front of.
-        back.Graffiti("ROLL OR DIE", 1956, 328, 13, Bone);
+        // The gang's slogan on the back wall, whole between two of the pier's legs, which stand in front of it.
+        back.Graffiti("ROLL OR DIE", 2044, 328, 13, Bone);
         back.Pavement(1856, OldRoad, 672, plan.Bottom);
-        for (int leg = 1952; leg < 2448; leg += 112)
+        for (int leg = 1952; leg < 2448; leg += 184)
             back.Pier(leg, 304, OldRoad, Concrete, 12);
         back.HoodLamp(2300, 318, Rust, 6).Graffiti("CRUISE NITE", 2130, 360, 10, Pink).Tyres(1880, OldRoad, 2);
         // The shed's number is stencilled down here on the pier's wall, where the lorries backed in to load.
