@@ -22,11 +22,11 @@ public sealed partial class RustDocks
 
         plan.Place([
             Checkpoint(2600, Quay),
-            Runner(Hog, 2760, Quay).Ambush(2640, 20),
-            Runner(Moll, 2830, Quay),
-            Runner(Moll, 2790, Quay).Ambush(2700, 110),
+            Runner(Hog, 2860, Quay).Ambush(2750, 20),
+            Runner(Moll, 2850, Quay).Ambush(2760),
+            Runner(Moll, 2870, Quay).Ambush(2770, 110),
             Runner(Hog, 3200, Quay).Ambush(3080, 100),
-            Runner(Hog, 2800, Quay).Ambush(2680, 70),
+            Runner(Hog, 2860, Quay).Ambush(2760, 70),
             Sentry(Magnum, 2950, 304),
             Runner(Lobber, 3120, Quay).Ambush(3000, 30),
             Runner(Hog, 3160, Quay).Ambush(3040, 40),

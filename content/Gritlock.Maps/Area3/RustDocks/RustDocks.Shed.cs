@@ -34,14 +34,14 @@ public sealed partial class RustDocks
 
         plan.Place([
             Checkpoint(6090, Siding),
-            Sentry(Magnum, 6330, 368),
+            Sentry(Magnum, 6400, 368),
             Runner(Twins, 6460, Siding).Ambush(6300, 30),
             Runner(Sawn, 6650, Siding).Ambush(6400, 30),
             Runner(Moll, 6690, Siding).Ambush(6440, 60),
-            Runner(Sawn, 6440, Siding).Ambush(6250, 100),
+            Runner(Sawn, 6440, Siding).Ambush(6290, 100),
             Runner(Twins, 6680, Siding).Ambush(6520, 120),
-            Runner(Hog, 6445, Siding).Ambush(6200, 40),
-            Runner(Twins, 6180, Siding).Ambush(6100, 60),
+            Runner(Hog, 6445, Siding).Ambush(6300, 40),
+            Runner(Twins, 6470, Siding).Ambush(6320, 60),
             Runner(Hog, 6665, Siding).Ambush(6480, 90),
             Runner(Lobber, 7380, Walk).Ambush(7220, 60),
             Sentry(Twins, 6840, 320),
@@ -97,13 +97,13 @@ public sealed partial class RustDocks
             Checkpoint(7100, Walk),
             Pickup("c4", 7270, Walk, 3),
             Pickup("medkitfull", 7330, Walk),
-            Runner(Moll, 7360, Walk).Ambush(7150, 20),
-            Runner(Hog, 7420, Walk).Ambush(7180, 50),
-            Runner(Twins, 7300, Walk).Ambush(7120, 90),
-            Runner(Moll, 7200, Walk).Ambush(7100, 120),
-            Runner(Hog, 7260, Walk).Ambush(7140, 150),
+            Runner(Moll, 7360, Walk).Ambush(7240, 20),
+            Runner(Hog, 7420, Walk).Ambush(7260, 50),
+            Runner(Twins, 7400, Walk).Ambush(7250, 90),
+            Runner(Moll, 7380, Walk).Ambush(7240, 120),
+            Runner(Hog, 7440, Walk).Ambush(7280, 150),
         ]);
-        plan.InArcade([.. Loot(3, 7200, Walk, 4), Runner(Twins, 7440, Walk).Ambush(7200, 80)]);
+        plan.InArcade([.. Loot(3, 7200, Walk, 4), Runner(Twins, 7460, Walk).Ambush(7300, 80)]);
         plan.Then(Move.Fight, 7240, Walk).Then(Move.Run, 7330, Walk).Then(Move.Fight, 7440, Walk);
     }
 

@@ -71,15 +71,15 @@ public sealed partial class SmogFreeway
             Courier(4440, Floor, (4630, Floor), (4420, Floor), (4620, Floor)),
             Pickup("medkitmini", 4540, 288),
             // Nobody waits in reach of the checkpoint: the lobbers come up once a hunter walks on from it.
-            Sentry(Lobber, 4930, Deck).Ambush(4810),
-            Runner(Lobber, 5040, Deck).Ambush(4840, 30),
+            Sentry(Lobber, 5060, Deck).Ambush(4920),
+            Runner(Lobber, 5100, Deck).Ambush(4950, 30),
             Runner(Hog, 5240, Deck).Ambush(5100, entrance: Entrance.FromInFront),
             Runner(Moll, 5270, Deck).Ambush(5120, 40, Entrance.FromInFront),
             Runner(Magnum, 4380, Floor).Ambush(4300, 40),
         ]);
         plan.InArcade([
             .. Loot(3, 4460, 288, 4),
-            Runner(Lobber, 4990, Deck),
+            Runner(Lobber, 5080, Deck).Ambush(4930),
             Runner(Moll, 5280, Deck),
             Runner(Hog, 4600, Floor).Ambush(4450),
             Runner(Twins, 5200, Deck).Ambush(5110, 30),
@@ -104,8 +104,8 @@ public sealed partial class SmogFreeway
         plan.Roadway(5296, 5552, Floor);
         // The traffic's first mask stands from x 5292 under y 351: the deck's dark underside, which the lane runs into.
         plan.Back.ShadowMouth(5292, 5542, 351, plan.Bottom, pierSide: -1);
-        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor).Ambush(5390)]);
-        plan.InArcade(Sentry(Sawn, 5500, Floor).Ambush(5390));
+        plan.Place([Checkpoint(5330, Floor), Pickup("grenade", 5480, Floor, 3), Sentry(Hog, 5530, Floor).Ambush(5470)]);
+        plan.InArcade(Sentry(Sawn, 5500, Floor).Ambush(5470));
         plan.Then(Move.Run, 5360, Floor);
     }
 
@@ -208,7 +208,7 @@ public sealed partial class SmogFreeway
 
         plan.Place([
             Checkpoint(6660, Deck),
-            Runner(Magnum, 6960, Floor).Ambush(6800),
+            Runner(Magnum, 6960, Floor).Ambush(6830),
             Runner(Sawn, 7040, Floor).Ambush(6820, 30),
             Runner(Twins, 7120, Floor).Ambush(6900, 60),
             Runner(Lobber, 7160, Floor),
@@ -216,7 +216,7 @@ public sealed partial class SmogFreeway
             Runner(Hog, 7060, Floor).Ambush(6960, 40),
             Runner(Scope, 7100, Floor).Ambush(6980, 90),
             Runner(Sawn, 6760, Deck).Ambush(6860, 30),
-            Runner(Twins, 6900, Floor).Ambush(6760, 90),
+            Runner(Twins, 6980, Floor).Ambush(6840, 90),
             Pickup("medkitfull", 7300, Floor),
         ]);
         plan.InArcade([

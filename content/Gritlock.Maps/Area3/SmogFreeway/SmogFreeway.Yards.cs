@@ -24,8 +24,8 @@ public sealed partial class SmogFreeway
         plan.Place([
             Checkpoint(1360, Deck),
             Stash(1650, 240),
-            Runner(Sawn, 1820, Deck).Ambush(1560),
-            Runner(Sawn, 1880, Deck).Ambush(1600, 40),
+            Runner(Sawn, 1820, Deck).Ambush(1670),
+            Runner(Sawn, 1880, Deck).Ambush(1730, 40),
             Runner(Hog, 1930, Deck).Ambush(1760),
             Runner(Moll, 1940, Deck).Ambush(1780, 50),
             Runner(Sawn, 1780, Deck).Ambush(1700, 20),
