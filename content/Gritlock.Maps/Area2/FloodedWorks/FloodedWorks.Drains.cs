@@ -30,10 +30,12 @@ public sealed partial class FloodedWorks
         plan.Balcony(1120, 1232, 320).Doorway(1408, Works).Doorway(1568, Works);
         plan.Place(
             Echo(2, 832, 240, 960, 144),
+            // The pump house's gunmen wait clear of where the ambulance sets a fallen hunter down, at x 1024, and
+            // come out once he walks on from it.
             Checkpoint(900, Works),
-            Runner(TwinMachinePistols.Alt(2), 1080, Works).Ambush(940, 30),
-            Runner(TwinMachinePistols.Alt(2), 1040, Works).Ambush(940, 90),
-            Sentry(TwinMachinePistols.Alt(2), 1160, 320),
+            Runner(TwinMachinePistols.Alt(2), 1200, Works).Ambush(1060, 30),
+            Runner(TwinMachinePistols.Alt(2), 1220, Works).Ambush(1060, 90),
+            Sentry(TwinMachinePistols.Alt(2), 1210, 320),
             Stash(1200, 320),
             Runner(Brawler.Alt(3), 1300, Works).Ambush(1200),
             Runner(Brawler.Alt(6), 1350, Works).Ambush(1200, 30),
@@ -80,11 +82,12 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 1950, Chamber),
             Runner(Brawler.Alt(4), 2010, Chamber).Ambush(1860),
             Runner(Brawler.Alt(6), 1860, Chamber).Ambush(1800, 60),
+            // The skaters come on once a hunter walks on from where the ambulance sets him down, at x 2224.
             Checkpoint(2100, Works),
-            Skater(HockeyPlayer, 2300, Works).Ambush(2130),
-            Skater(HockeyPlayer, 2270, Works).Ambush(2100, 30)
+            Skater(HockeyPlayer, 2300, Works).Ambush(2240),
+            Skater(HockeyPlayer, 2300, Works).Ambush(2250, 30)
         );
-        plan.InArcade([Skater(HockeyPlayer, 2230, Works).Ambush(2100, 70), .. Loot(1, 1900, Chamber, 3)]);
+        plan.InArcade([Skater(HockeyPlayer, 2290, Works).Ambush(2250, 70), .. Loot(1, 1900, Chamber, 3)]);
         plan.Then(Move.Fight, 1900, Chamber).Then(Move.Run, 2030, Chamber).Then(Move.Jump, 2070, Works);
         plan.Then(Move.Fight, 2230, Works);
     }
@@ -186,9 +189,10 @@ public sealed partial class FloodedWorks
         plan.Place(
             Echo(3, 3264, 208, 960, 240),
             Checkpoint(3300, Channel),
-            // The grenadiers come out one at a time once a hunter has left the checkpoint, the first on his own.
-            Gunner(GrenadeLauncher, 3470, Channel).Ambush(3340, entrance: Entrance.FromInFront),
-            Gunner(GrenadeLauncher, 3510, Channel).Ambush(3420, 60, Entrance.FromInFront),
+            // The grenadiers come out one at a time once a hunter has walked on from where the ambulance sets him
+            // down, at x 3424, the first on his own.
+            Gunner(GrenadeLauncher, 3470, Channel).Ambush(3440, entrance: Entrance.FromInFront),
+            Gunner(GrenadeLauncher, 3510, Channel).Ambush(3460, 60, Entrance.FromInFront),
             Runner(TwinMachinePistols.Alt(2), 3890, FloodBed),
             Runner(Brawler.Alt(4), 3940, FloodBed).Ambush(3800),
             Skater(HockeyPlayer, 4020, FloodBed),

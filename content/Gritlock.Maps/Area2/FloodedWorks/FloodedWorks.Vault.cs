@@ -59,14 +59,15 @@ public sealed partial class FloodedWorks
         plan.Place(
             Runner(TwinMachinePistols.Alt(2), 4800, Mains),
             Runner(Brawler.Alt(6), 4840, Mains).Ambush(4730, 20),
+            // Nobody shows himself until a hunter walks on from where the ambulance sets him down, at x 5084.
             Checkpoint(4960, Mains),
-            Skater(HockeyPlayer.Alt(2), 5130, Mains).Ambush(4980),
+            Skater(HockeyPlayer.Alt(2), 5130, Mains).Ambush(5100),
             Courier(5150, Mains, (5250, Mains), (5170, Mains), (5270, Mains), (5190, Mains), (5280, Mains)),
-            Runner(Brawler.Alt(4), 5200, Mains).Ambush(5000, 40),
+            Runner(Brawler.Alt(4), 5200, Mains).Ambush(5100, 40),
             Gunner(GrenadeLauncher, 5270, Mains),
-            Runner(TwinMachinePistols.Alt(2), 5020, Mains).Ambush(4900, 60)
+            Runner(TwinMachinePistols.Alt(2), 5240, Mains).Ambush(5100, 60)
         );
-        plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5240, Mains).Ambush(5040, 80), .. Loot(2, 5000, Mains, 4)]);
+        plan.InArcade([Runner(TwinMachinePistols.Alt(2), 5250, Mains).Ambush(5100, 80), .. Loot(2, 5000, Mains, 4)]);
         // Nothing to stop at between the traps and past the van, which walls off the way back.
         plan.Then(Move.Run, 4760, Mains).Then(Move.Fight, 5120, Mains);
         plan.Then(Move.Courier, 5180, Mains);
@@ -122,12 +123,14 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 6300, 400).Ambush(6140, 30),
             Runner(Brawler.Alt(4), 6420, 400),
             Runner(TwinMachinePistols.Alt(2), 6350, 400).Ambush(6200, 60),
+            // The strongroom's guard, his grenadier on his own spot, shows himself once a hunter walks on from where
+            // the ambulance sets him down, at x 6684.
             Checkpoint(6560, Strongroom),
-            Gunner(GrenadeLauncher, 6760, Strongroom),
-            Runner(Brawler.Alt(6), 6820, Strongroom).Ambush(6620),
-            Runner(TwinMachinePistols.Alt(2), 6700, Strongroom).Ambush(6600, 40)
+            Gunner(GrenadeLauncher, 6760, Strongroom).Ambush(6700, entrance: Entrance.FromInFront),
+            Runner(Brawler.Alt(6), 6820, Strongroom).Ambush(6710),
+            Runner(TwinMachinePistols.Alt(2), 6800, Strongroom).Ambush(6710, 40)
         );
-        plan.InArcade([Skater(HockeyPlayer, 6700, Strongroom).Ambush(6600, 30), .. Loot(2, 6640, Strongroom, 3)]);
+        plan.InArcade([Skater(HockeyPlayer, 6800, Strongroom).Ambush(6710, 30), .. Loot(2, 6640, Strongroom, 3)]);
         plan.Then(Move.Fight, 6200, 400)
             .Then(Move.Fight, 6400, 400)
             .Then(Move.Run, 6460, 400)

@@ -111,15 +111,16 @@ public sealed partial class LastStop
         plan.Cover(1584, 1616, Corridor);
 
         plan.Place([
-            // They show themselves once a hunter walks on from the checkpoint, and not to one still getting up on it.
+            // They show themselves once a hunter walks on from where the ambulance sets him down, at x 1684, and not
+            // to one still getting up there.
             Checkpoint(1560, Corridor),
-            Hider(TwinMachinePistols.Alt(2), 1700, Corridor).Drops("uzi", 40).Ambush(1600),
-            Runner(TwinMachinePistols.Alt(2), 1800, Corridor).Ambush(1610, 20),
-            Runner(TwinMachinePistols.Alt(2), 1840, Corridor).Ambush(1680, 40),
+            Hider(TwinMachinePistols.Alt(2), 1770, Corridor).Drops("uzi", 40).Ambush(1700),
+            Runner(TwinMachinePistols.Alt(2), 1810, Corridor).Ambush(1700, 20),
+            Runner(TwinMachinePistols.Alt(2), 1840, Corridor).Ambush(1710, 40),
         ]);
         plan.InArcade([
             .. Loot(2, 1620, Corridor, 3),
-            Runner(TwinMachinePistols.Alt(2), 1760, Corridor).Ambush(1600, 60),
+            Runner(TwinMachinePistols.Alt(2), 1820, Corridor).Ambush(1700, 60),
         ]);
         plan.Then(Move.Fight, 1640, Corridor).Then(Move.Ride, 1896, Corridor).Then(Move.Ride, 1896, Pumps);
     }
@@ -140,12 +141,17 @@ public sealed partial class LastStop
             {
                 vehicledir = -1,
             },
-            Gunner(GrenadeLauncher, 1440, Pumps),
+            // He keeps to his pumps, but shows himself only once a hunter walks on from where the ambulance sets him
+            // down, at x 1576, and is in view of him.
+            Gunner(GrenadeLauncher, 1440, Pumps).Ambush(1200, entrance: Entrance.FromInFront),
             // They come down the pumps' ladders behind the lift as it lands.
             Runner(Brawler.Alt(4), 1780, Pumps).Ambush(1860, 30),
             Skater(HockeyPlayer, 1820, Pumps).Ambush(1860, 70),
         ]);
-        plan.InArcade([.. Loot(2, 1520, Pumps, 3), Gunner(GrenadeLauncher, 1400, Pumps)]);
+        plan.InArcade([
+            .. Loot(2, 1520, Pumps, 3),
+            Gunner(GrenadeLauncher, 1400, Pumps).Ambush(1160, entrance: Entrance.FromInFront),
+        ]);
         plan.Then(Move.Fight, 1600, Pumps).Then(Move.Kick, 1350, Pumps);
     }
 

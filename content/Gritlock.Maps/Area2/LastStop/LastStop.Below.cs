@@ -29,7 +29,9 @@ public sealed partial class LastStop
         plan.Cover(496, 544, Hall).Cover(596, 644, Hall);
 
         plan.Place([
-            Checkpoint(760, Hall) with
+            // The checkpoint stands by the hall's way in, so that the ambulance sets a fallen hunter down at x 716,
+            // well clear of the booths' gang, who wake again as he lands and have the hall to cross.
+            Checkpoint(840, Hall) with
             {
                 vehicledir = -1,
             },
@@ -37,7 +39,7 @@ public sealed partial class LastStop
             Runner(Brawler.Alt(4), 440, Hall).Ambush(700, 20),
             Skater(HockeyPlayer.Alt(2), 360, Hall).Ambush(640, 50),
             Gunner(GrenadeLauncher, 280, Hall),
-            Skater(HockeyPlayer, 620, Hall),
+            Skater(HockeyPlayer, 480, Hall),
             Runner(Brawler.Alt(3), 300, Hall).Ambush(560, 80),
             .. Wave(
                 Hall,
@@ -138,15 +140,16 @@ public sealed partial class LastStop
             // The last checkpoint: the rink's lead-in at x 2450 wakes only when it comes into view, so no hunter may
             // start again beyond it, or his ride up would never end.
             Checkpoint(2300, Tracks),
-            // The pistol behind the crate shows himself once a hunter walks on from the checkpoint.
-            Crate(Composite, 2380, Tracks),
-            Hider(TwinMachinePistols.Alt(2), 2400, Tracks).Ambush(2330),
-            .. Wave(Tracks, 2250, (Brawler.Alt(3), 2560), (HockeyPlayer, 2620), (Brawler.Alt(6), 2680)),
+            // The pistol behind the crate shows himself once a hunter walks on from where the ambulance sets him
+            // down, at x 2424, and the gang comes up the platform after him.
+            Crate(Composite, 2560, Tracks),
+            Hider(TwinMachinePistols.Alt(2), 2580, Tracks).Ambush(2440),
+            .. Wave(Tracks, 2440, (Brawler.Alt(3), 2600), (HockeyPlayer, 2640), (Brawler.Alt(6), 2690)),
             Gunner(GrenadeLauncher, 2740, Tracks),
             Skater(HockeyPlayer.Alt(2), 2820, Tracks).Ambush(2500, 40),
         ]);
         // He comes in ahead of the checkpoint, never onto its spot.
-        plan.InStory([Runner(Brawler.Alt(4), 2500, Tracks).Ambush(2200, 120)]);
+        plan.InStory([Runner(Brawler.Alt(4), 2620, Tracks).Ambush(2460, 120)]);
         plan.Place(Wave(Tracks, 2450, (HockeyPlayer, 2840), (Brawler.Alt(4), 2860), (HockeyPlayer.Alt(2), 2870)));
         plan.InArcade([
             .. Loot(2, 2440, Tracks, 4),

@@ -32,11 +32,12 @@ public sealed partial class NightLine
 
         // A death in the hall starts again inside it, and not back at the kiosks. The first gunman keeps to his
         // doorway, where a hunter on the floor can answer him, and shows himself only once a hunter is down past the
-        // checkpoint: woken earlier, he would climb the stair head's roof and fire down at a hunter below it.
+        // checkpoint: woken earlier, he would climb the stair head's roof and fire down at a hunter below it. Both
+        // wait until a hunter walks on from where the ambulance sets him down, at x 1774, and not while he lies there.
         plan.Place([
             Checkpoint(1650, Street),
-            Sentry(TwinMachinePistols.Alt(2), 1800, Street).Ambush(1700).OnFloor(Street),
-            Runner(TwinMachinePistols.Alt(2), 1940, Street).Ambush(1780, 60).OnFloor(Street),
+            Sentry(TwinMachinePistols.Alt(2), 1800, Street).Ambush(1790).OnFloor(Street),
+            Runner(TwinMachinePistols.Alt(2), 1940, Street).Ambush(1800, 60).OnFloor(Street),
             Sentry(TwinMachinePistols.Alt(2), 2200, Landing).Heals(),
         ]);
         plan.InArcade([
@@ -83,9 +84,13 @@ public sealed partial class NightLine
         plan.Mass(2240, 3792, Tracks, Concrete, Facing.Blocks);
         plan.Doorway(2624, Tracks).Doorway(3440, Tracks);
 
-        // The skaters come on alone first: two of them, before the train.
-        plan.Place(Skater(HockeyPlayer, 2480, Tracks), Skater(HockeyPlayer, 2520, Tracks).Ambush(2380, 40));
-        plan.InArcade([Skater(HockeyPlayer.Alt(2), 2500, Tracks).Ambush(2400, 70), .. Loot(1, 2500, Tracks, 4)]);
+        // The skaters come on alone first: two of them, before the train, and only once a hunter walks on from where
+        // the ambulance sets him down at x 2484.
+        plan.Place(
+            Skater(HockeyPlayer, 2520, Tracks).Ambush(2500),
+            Skater(HockeyPlayer, 2540, Tracks).Ambush(2500, 40)
+        );
+        plan.InArcade([Skater(HockeyPlayer.Alt(2), 2530, Tracks).Ambush(2500, 70), .. Loot(1, 2500, Tracks, 4)]);
         plan.Then(Move.Fight, 2640, Tracks);
 
         // Standing at x 2920 brings the train in; each door seen lets its riders out.
@@ -209,15 +214,16 @@ public sealed partial class NightLine
         back.CableDrum(5564, 352);
         plan.Cover(5552, 5584, 352);
 
+        // The platform's crew shows itself once a hunter walks on from where the ambulance sets him down at x 4604.
         plan.Place([
-            Runner(Brawler.Alt(4), 4700, Tracks),
-            Runner(Brawler.Alt(6), 4660, Tracks).Ambush(4560, 50, Entrance.FromInFront),
+            Runner(Brawler.Alt(4), 4790, Tracks).Ambush(4640),
+            Runner(Brawler.Alt(6), 4780, Tracks).Ambush(4640, 50, Entrance.FromInFront),
             Sentry(TwinMachinePistols.Alt(2), 4800, 352),
-            Skater(HockeyPlayer.Alt(2), 4880, Tracks).Ambush(4620, 30),
+            Skater(HockeyPlayer.Alt(2), 4880, Tracks).Ambush(4720, 30),
             Runner(Brawler.Alt(3), 4560, Tracks).Ambush(4700, 40),
             Courier(4960, Tracks, (5300, Tracks), (5620, Tracks), (5840, Tracks)),
         ]);
-        plan.InArcade([Runner(Brawler.Alt(3), 4760, Tracks).Ambush(4560), .. Loot(1, 4600, Tracks, 4)]);
+        plan.InArcade([Runner(Brawler.Alt(3), 4800, Tracks).Ambush(4650), .. Loot(1, 4600, Tracks, 4)]);
         plan.Then(Move.Fight, 4600, Tracks).Then(Move.Courier, 4900, Tracks);
 
         plan.Place(

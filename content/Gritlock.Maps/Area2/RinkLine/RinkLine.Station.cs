@@ -119,9 +119,11 @@ public sealed partial class RinkLine
         back.Wall(4242, 0, 12, 120, SlateBrick, Facing.Blocks).Wall(4508, 0, 12, 120, SlateBrick, Facing.Blocks);
         back.PlatformEdge(4242, 278, Track, 512);
         plan.Fill(4240, 4528, Track, 512, Tile.Wall);
+        // The grenadiers keep their spots, but show themselves only once a hunter walks on from where the ambulance
+        // sets him down, at x 4380.
         plan.Place([
-            Gunner(GrenadeLauncher, 4456, Track),
-            Gunner(GrenadeLauncher, 4510, Track),
+            Gunner(GrenadeLauncher, 4456, Track).Ambush(4400, entrance: Entrance.FromInFront),
+            Gunner(GrenadeLauncher, 4510, Track).Ambush(4420, 60, Entrance.FromInFront),
             Crate(Composite, 4400, Track),
             Checkpoint(4256, Track),
         ]);

@@ -189,9 +189,10 @@ public sealed partial class RinkLine : LevelRecipe
             .Fill(1408, 1472, Passage, Passage + 16, Tile.Platform);
         plan.Doorway(1200, Passage).Cover(1264, 1296, Passage);
 
+        // The doorway's skaters come out once a hunter walks on from where the ambulance sets him down, at x 1164.
         plan.Place([
-            Skater(HockeyPlayer, 1250, Passage),
-            Skater(HockeyPlayer.Alt(2), 1200, Passage),
+            Skater(HockeyPlayer, 1340, Passage).Ambush(1190),
+            Skater(HockeyPlayer.Alt(2), 1360, Passage).Ambush(1200, 20),
             Runner(Brawler.Alt(6), 1340, Passage).Ambush(1180, 20),
             Skater(HockeyPlayer, 1420, Passage).Ambush(1220, 40),
             Skater(HockeyPlayer, 1500, Passage),

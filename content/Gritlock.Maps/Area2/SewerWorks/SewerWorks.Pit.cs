@@ -100,17 +100,19 @@ public sealed partial class SewerWorks
         back.StreetGrate(3880, 96, 40, Walk, slant: 0.12f);
         plan.Mass(3712, 4096, Walk, Concrete, Facing.Blocks).Ledge(3776, 4048, Grating);
         plan.Place([.. ((int[])[3808, 3864, 3920, 3976]).Select(x => new Thing("mine", x, Walk) { ver = 1 })]);
-        // The way back over the mines is shut behind the grating's middle, so a restart never walks into them.
+        // The way back over the mines is shut behind the grating's middle, so a restart never walks into them. The
+        // ambulance sets a fallen hunter down on the gunman's spot, at x 4004: he and the floor's pair show themselves
+        // only once a hunter walks on from it.
         plan.Place([
             Checkpoint(3880, Grating),
-            Sentry(Twins, 4000, Grating),
-            Runner(Crowbar, 4080, Walk),
-            Runner(Goalie, 4060, Walk),
+            Sentry(Twins, 4000, Grating).Ambush(4020, entrance: Entrance.FromInFront).OnFloor(Grating),
+            Runner(Crowbar, 4080, Walk).Ambush(4020),
+            Runner(Goalie, 4060, Walk).Ambush(4020, 20),
         ]);
         // The arcade's second gunman on the grating shows himself once a hunter stands on it past the checkpoint,
         // not beside the post while he is still climbing up from the mines.
         plan.InArcade([
-            Sentry(Twins, 3980, Grating).Ambush(3940, 40, Entrance.FromInFront).OnFloor(Grating),
+            Sentry(Twins, 3980, Grating).Ambush(4020, 40, Entrance.FromInFront).OnFloor(Grating),
             .. Loot(2, 3840, Grating, 5),
         ]);
         plan.Then(Move.Run, 3756, Walk).Then(Move.Jump, 3796, Grating).Then(Move.Fight, 3900, Grating);

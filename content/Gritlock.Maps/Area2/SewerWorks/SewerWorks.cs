@@ -126,7 +126,8 @@ public sealed partial class SewerWorks : LevelRecipe
             Runner(Crowbar, 960, Floor),
             Sentry(Crowbar, 1040, Catwalk),
             Runner(Goalie, 1060, Floor),
-            Skater(Rusher, 1400, Floor),
+            // Shown only once a hunter walks on from where the ambulance sets him down, at x 1284.
+            Skater(Rusher, 1440, Floor).Ambush(1300),
         ]);
         plan.InArcade([.. Loot(2, 940, Catwalk, 4), Runner(Crowbar, 1100, Floor).Ambush(980)]);
         plan.InStory(Pickup("medkitmini", 1100, Catwalk));
