@@ -117,15 +117,15 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     }
 
     /// <summary>
-    /// Standing on a crate or a car is as good as the floor under it, but only where that floor is the waypoint's: on
-    /// a body lying over a hatch, a drop is not made yet.
+    /// Standing on a crate or a car is as good as the floor under it; for a drop, only where that floor is the
+    /// waypoint's: on a body lying over a hatch, the drop is not made yet.
     /// </summary>
     bool IsOnFloorOf(Waypoint next) =>
         Route.StandsAt(Hunter, next.Y)
         || (
             Hunter.locY < next.Y
             && !Game.IsLocGround(Hunter.locX, Hunter.locY + 1)
-            && !IsGroundBetween(Hunter.locY + 1, next.Y - 1)
+            && (next.Do != Move.Drop || !IsGroundBetween(Hunter.locY + 1, next.Y - 1))
         );
 
     bool IsGroundBetween(float top, float bottom)
