@@ -9,9 +9,12 @@ namespace Gritlock.Maps;
 /// </summary>
 public sealed class SubwayBackdrop() : BackdropRecipe("area2/level2", Tunnels)
 {
-    /// <summary>The far train runs on this rail, and the lift cabin goes between y 30 and 197 at x 91.</summary>
-    const int FarRail = 212;
-    const int ShaftX = 91;
+    /// <summary>
+    /// The far train runs on this rail, and the lift cabin goes between y 30 and 197 at x 91, behind every level of
+    /// the line, 2-1's street included.
+    /// </summary>
+    public const int FarRail = 212;
+    public const int ShaftX = 91;
 
     /// <summary>The middle layer repeats every 512 pixels, as its welders do; its near train runs at y 166.</summary>
     const int Repeat = 512;

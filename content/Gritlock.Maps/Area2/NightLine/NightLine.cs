@@ -30,8 +30,11 @@ public sealed partial class NightLine : LevelRecipe
             Facts = new() { Kills = new(40, 55), Roofs = [new(1616, 0, 5040, 512)] },
         };
 
-    /// <summary>The street is the riot's, under its searchlit sky; below it the tiles take the line's cold mercury.</summary>
-    static readonly Mood Night = new(IceSky, Mercury, Teal)
+    /// <summary>
+    /// The street is the riot's, under its searchlit sky; below it the tiles take the line's cold mercury. The street's
+    /// backdrop takes it too.
+    /// </summary>
+    internal static readonly Mood Night = new(IceSky, Mercury, Teal)
     {
         Horizon = 5,
         Fog = 0.2f,

@@ -8,22 +8,14 @@ namespace Gritlock.Maps;
 /// rides up and down a block's flank, and the on-ramp that the small car climbs. The platforms inside look into the
 /// same express tunnel as the rest of the line.
 /// </summary>
-public sealed class NightLineBackdrop() : BackdropRecipe("area2/level1", Street)
+public sealed class NightLineBackdrop() : BackdropRecipe("area2/level1", NightLine.Night)
 {
-    /// <summary>The far train runs on the viaduct's deck at y 212; the hoist's cage goes between y 30 and 197 at x 91.</summary>
-    const int FarRail = 212;
-
-    const int HoistX = 91;
+    // The far train runs on the viaduct's deck and the hoist's cage rides where the cavern's lift does.
+    const int FarRail = SubwayBackdrop.FarRail;
+    const int HoistX = SubwayBackdrop.ShaftX;
 
     /// <summary>The welder's sparks light on the roof scaffold at (390, 152).</summary>
     const int ScaffoldX = 390;
-
-    static readonly Mood Street = new(IceSky, Mercury, Teal)
-    {
-        Horizon = 5,
-        Fog = 0.2f,
-        Cast = new(0.9f, 1.02f, 1.04f),
-    };
 
     protected override void PaintSky(Stage stage)
     {
