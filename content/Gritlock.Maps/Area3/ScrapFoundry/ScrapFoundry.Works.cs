@@ -35,18 +35,20 @@ public sealed partial class ScrapFoundry
 
         plan.Place([
             Checkpoint(3040, Yard),
-            Runner(Hog, 3350, 208).Ambush(3100, 30),
+            // The stairs' riders wake once a hunter is up on the first stack, past the spot where the ambulance sets
+            // him down, so that he stands before they come.
+            Runner(Hog, 3350, 208).Ambush(3240, 30),
             Sentry(Magnum, 3500, 160),
             Stash(3470, 160),
             Runner(Moll, 3600, Yard).Ambush(3200, 60),
             Runner(Sawn, 3640, 128).Ambush(3400, 40),
-            Runner(Moll, 3440, Yard).Ambush(3150, 90),
+            Runner(Moll, 3440, Yard).Ambush(3260, 90),
             Hider(Magnum, 3620, Yard),
             Runner(Hog, 3560, Yard).Ambush(3300, 140),
             Runner(Moll, 3650, Yard).Ambush(3380, 180),
-            Runner(Hog, 3290, Yard).Ambush(3170, 40),
-            Runner(Moll, 3300, Yard).Ambush(3170, 90),
-            Runner(Moll, 3280, Yard).Ambush(3170, 150),
+            Runner(Hog, 3290, Yard).Ambush(3230, 40),
+            Runner(Moll, 3300, Yard).Ambush(3230, 90),
+            Runner(Moll, 3280, Yard).Ambush(3230, 150),
         ]);
         plan.InArcade([
             .. Loot(2, 3220, 256, 4),
@@ -91,12 +93,14 @@ public sealed partial class ScrapFoundry
         // hunters; without it the truck fell through and came up at them from below.
         plan.IronFloor(3792, 4064, Hall);
 
+        // The roof's riders come out as a hunter climbs onto it and are fought short of the checkpoint: the roof
+        // ends a few steps past the spot where the ambulance sets a hunter down, with no room ahead of it for them.
         plan.Place([
             Checkpoint(3900, Roof),
-            Runner(Moll, 4020, Roof).Ambush(3800, 30),
-            Runner(Hog, 4040, Roof).Ambush(3820, 70),
+            Runner(Moll, 3820, Roof).Ambush(3680, 30),
+            Runner(Hog, 3840, Roof).Ambush(3680, 70),
         ]);
-        plan.InArcade(Runner(Moll, 4000, Roof).Ambush(3800, 100));
+        plan.InArcade(Runner(Moll, 3860, Roof).Ambush(3680, 100));
         plan.Then(Move.Fight, 3900, Roof).Then(Move.Run, 4050, Roof);
     }
 

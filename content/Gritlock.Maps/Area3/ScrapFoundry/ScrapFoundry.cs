@@ -106,9 +106,11 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Hider(Magnum, 1740, Yard),
             Runner(Hog, 1990, Yard).Ambush(1800, 50),
             Crate(Wooden, 1960, Yard),
-            Runner(Moll, 2070, Yard).Ambush(1960, 60),
-            Runner(Hog, 2075, Yard).Ambush(1960, 110),
-            Runner(Moll, 2078, Yard).Ambush(1960, 170),
+            // The last three wake far enough back that a hunter set down ahead of the crusher's checkpoint lies
+            // outside their reach, and they do not come out behind him.
+            Runner(Moll, 2070, Yard).Ambush(1900, 60),
+            Runner(Hog, 2050, Yard).Ambush(1900, 110),
+            Runner(Moll, 2078, Yard).Ambush(1900, 170),
         ]);
         plan.InStory(Runner(Magnum, 1700, Yard).Ambush(1560, 60));
         plan.InArcade([
@@ -156,6 +158,8 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Runner(Sawn, 2560, 208).Ambush(2300, 40),
             Stash(2680, Yard),
         ]);
+        // The yard's riders all wake short of the works' checkpoint, so that none is set off again behind a hunter
+        // whom the ambulance brings back there.
         plan.Place([
             Runner(Hog, 2860, Yard).Ambush(2700, 30),
             Runner(Moll, 2920, Yard).Ambush(2740, 60),
@@ -164,12 +168,12 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Runner(Moll, 3000, Yard).Ambush(2800, 140),
             Runner(Hog, 3020, Yard).Ambush(2820, 180),
             Runner(Magnum, 2700, Yard).Ambush(2600, 60),
-            Runner(Moll, 3030, Yard).Ambush(2840, 220),
+            Runner(Moll, 3030, Yard).Ambush(2820, 220),
             Runner(Sawn, 2620, 208).Ambush(2420, 80),
-            Runner(Hog, 2900, Yard).Ambush(2840, 60),
-            Runner(Moll, 2940, Yard).Ambush(2840, 110),
-            Runner(Magnum, 2980, Yard).Ambush(2840, 160),
-            Runner(Moll, 3020, Yard).Ambush(2840, 210),
+            Runner(Hog, 2900, Yard).Ambush(2820, 60),
+            Runner(Moll, 2940, Yard).Ambush(2820, 110),
+            Runner(Magnum, 2970, Yard).Ambush(2820, 160),
+            Runner(Moll, 3020, Yard).Ambush(2820, 210),
         ]);
         plan.InArcade([
             .. Loot(1, 2300, 208, 5),
