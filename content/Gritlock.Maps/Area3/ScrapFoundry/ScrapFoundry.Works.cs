@@ -52,7 +52,8 @@ public sealed partial class ScrapFoundry
         ]);
         plan.InArcade([
             .. Loot(2, 3220, 256, 4),
-            Runner(Hog, 3580, Yard),
+            // Woken from the stairs, where he is in view; standing there from the first, he fired from past its edge.
+            Runner(Hog, 3580, Yard).Ambush(3420, 60),
             Runner(Magnum, 3650, 128).Ambush(3450),
             Runner(Moll, 3620, Yard).Ambush(3420, 160),
             Runner(Sawn, 3520, 160).Ambush(3440, 60),

@@ -177,7 +177,8 @@ public sealed partial class ScrapFoundry : LevelRecipe
         ]);
         plan.InArcade([
             .. Loot(1, 2300, 208, 5),
-            Runner(Sawn, 2500, 208),
+            // Up on the grating, as the first, and not already walking down to the ambulance's spot.
+            Runner(Sawn, 2500, 208).Ambush(2340, 40, Entrance.FromInFront).OnFloor(208),
             Runner(Moll, 2900, Yard),
             Runner(Hog, 2950, Yard).Ambush(2760, 100),
             Runner(Moll, 2990, Yard).Ambush(2780, 130),
