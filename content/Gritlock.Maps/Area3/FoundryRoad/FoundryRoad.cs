@@ -93,7 +93,10 @@ public sealed partial class FoundryRoad : LevelRecipe
         plan.Place([
             Stash(600, Vault),
             Pickup("medkitfull", 680, Vault),
-            Checkpoint(880, Vault),
+            // The post stands by the gang's door, reached on the way to the stash: the ambulance sets a hunter down
+            // at 744, short of the vault's ambush lines and on this side of the wall it raises behind the post, so
+            // that the stash is still his to take.
+            Checkpoint(610, Vault),
             Runner(Moll, 1040, Vault).Ambush(900, 30),
             Hider(Hog, 1080, Vault).Ambush(920, 60),
         ]);
