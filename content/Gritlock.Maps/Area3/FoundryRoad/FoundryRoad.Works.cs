@@ -205,7 +205,7 @@ public sealed partial class FoundryRoad
             Runner(Hog, 6700, Bay).Ambush(6420, 40),
         ]);
         plan.Place([.. Wave(Bay, 6400, (Moll, 6700), (Magnum, 6740), (Hog, 6780))]);
-        plan.InArcade([.. Wave(Bay, 6270, (Hog, 6440), (Moll, 6480))]);
+        plan.InArcade([.. Wave(Bay, 6330, (Hog, 6440), (Moll, 6480))]);
         plan.Then(Move.Jump, 6040, Bay)
             .Then(Move.Fight, 6200, Bay)
             .Then(Move.Run, 6236, Bay)

@@ -114,6 +114,7 @@ public sealed partial class FoundryRoad : LevelRecipe
         foreach (var (left, floor) in ((int, int)[])[(1136, 96), (1216, 160), (1296, 224), (1376, 288), (1456, 352)])
             plan.Gantry(left, left + 64, floor, Yard);
         plan.Back.Canvas.Solid(Box(1104, Road, 16, 16), Steel[1]);
-        plan.Place(Sentry(Magnum, 1400, 288).Ambush(1180, entrance: Entrance.FromInFront));
+        // He shows himself over a hunter who has walked on from where the ambulance of the yard's post sets him down.
+        plan.Place(Sentry(Magnum, 1400, 288).Ambush(1400, entrance: Entrance.FromInFront));
     }
 }
