@@ -35,8 +35,9 @@ public sealed partial class FoundryRoad
 
         plan.Place([
             Checkpoint(1240, Yard),
-            Runner(Moll, 1560, Yard).Ambush(1300),
-            Runner(Hog, 1600, Yard).Ambush(1320, 30),
+            // Their lines lie ahead of where the ambulance sets a hunter down, at 1374.
+            Runner(Moll, 1560, Yard).Ambush(1400),
+            Runner(Hog, 1600, Yard).Ambush(1420, 30),
             Runner(Magnum, 1700, Yard).Ambush(1400),
             Sentry(Magnum, 1664, Yard - 32).Ambush(1420, 40),
             Runner(Moll, 1820, Yard).Ambush(1500, 20),
@@ -98,9 +99,11 @@ public sealed partial class FoundryRoad
 
         plan.Place([
             Checkpoint(2760, Hall),
-            Sentry(Scope, 3000, Hall).Ambush(2780),
-            Runner(Moll, 3280, Hall).Ambush(2860),
-            Runner(Hog, 3300, Hall).Ambush(2900, 40),
+            // The rifle stands back from where the ambulance sets a hunter down, at 2894, and shows himself only to
+            // one who walks on; the first runners wait for him too.
+            Sentry(Scope, 3080, Hall).Ambush(2920),
+            Runner(Moll, 3280, Hall).Ambush(2930),
+            Runner(Hog, 3300, Hall).Ambush(2940, 40),
             Sentry(Scope, 3360, Gallery).Ambush(3000),
             Runner(Magnum, 3300, Hall).Ambush(3040, 30),
             Runner(Moll, 3500, Gallery).Ambush(3200),
@@ -144,7 +147,8 @@ public sealed partial class FoundryRoad
 
         plan.Place([
             Checkpoint(4500, Tips),
-            Sentry(Lobber, 4900, Tips).Ambush(4560),
+            // The grenadier keeps his heap and shows himself to a hunter who has walked on from the ambulance's spot.
+            Sentry(Lobber, 4900, Tips).Ambush(4740),
             Runner(Moll, 5080, Tips).Ambush(4640, 60),
             Runner(Hog, 5000, Tips).Ambush(4700),
             Runner(Magnum, 5060, Tips).Ambush(4720, 30),
@@ -189,9 +193,11 @@ public sealed partial class FoundryRoad
 
         plan.Place([
             Checkpoint(6100, Bay),
-            Runner(Moll, 6300, Bay).Ambush(6120),
-            Runner(Hog, 6360, Bay).Ambush(6140, 30),
-            Sentry(Scope, 6440, Walkway).Ambush(6160),
+            // Nobody waits within reach of where the ambulance sets a hunter down, at 6234: the bay's first pair
+            // stand past the steps and the walkway's rifle shows himself to one who has walked on to them.
+            Runner(Moll, 6420, Bay).Ambush(6260),
+            Runner(Hog, 6470, Bay).Ambush(6280, 30),
+            Sentry(Scope, 6440, Walkway).Ambush(6280),
             Stash(6460, Walkway),
             Runner(Magnum, 6560, Bay).Ambush(6260),
             Runner(Moll, 6620, Bay).Ambush(6280, 30),
@@ -199,7 +205,7 @@ public sealed partial class FoundryRoad
             Runner(Hog, 6700, Bay).Ambush(6420, 40),
         ]);
         plan.Place([.. Wave(Bay, 6400, (Moll, 6700), (Magnum, 6740), (Hog, 6780))]);
-        plan.InArcade([.. Wave(Bay, 6200, (Hog, 6440), (Moll, 6480))]);
+        plan.InArcade([.. Wave(Bay, 6330, (Hog, 6440), (Moll, 6480))]);
         plan.Then(Move.Jump, 6040, Bay)
             .Then(Move.Fight, 6200, Bay)
             .Then(Move.Run, 6236, Bay)
@@ -245,14 +251,16 @@ public sealed partial class FoundryRoad
         plan.Place([
             Checkpoint(7100, OreLedge),
             Runner(Moll, 7000, 272).Ambush(6820),
-            Runner(Hog, 7200, OreLedge).Ambush(6900, 20),
-            Runner(Magnum, 7260, OreLedge).Ambush(6940, 50),
-            Runner(Moll, 7320, OreLedge).Ambush(6980, 70),
-            Runner(Hog, 7360, OreLedge).Ambush(7000, 90),
-            Runner(Moll, 7400, OreLedge).Ambush(7020, 110),
+            // The ledge's gang charge from past where the ambulance sets a hunter down, at 7234, once he has walked
+            // on toward them; the moll on the step stays behind the post.
+            Runner(Hog, 7410, OreLedge).Ambush(7250, 20),
+            Runner(Magnum, 7430, OreLedge).Ambush(7270, 50),
+            Runner(Moll, 7480, OreLedge).Ambush(7280, 70),
+            Runner(Hog, 7520, OreLedge).Ambush(7290, 90),
+            Runner(Moll, 7560, OreLedge).Ambush(7300, 110),
         ]);
-        plan.Place([.. Wave(OreLedge, 6900, (Moll, 7240), (Hog, 7280))]);
-        plan.InArcade([.. Wave(OreLedge, 7000, (Magnum, 7300), (Moll, 7330))]);
+        plan.Place([.. Wave(OreLedge, 7260, (Moll, 7450), (Hog, 7500))]);
+        plan.InArcade([.. Wave(OreLedge, 7290, (Magnum, 7460), (Moll, 7540))]);
         plan.Then(Move.Run, 6860, Bay).Then(Move.Jump, 6920, 304).Then(Move.Jump, 6975, 272);
         plan.Then(Move.Jump, 7045, OreLedge).Then(Move.Fight, 7200, OreLedge);
         plan.Then(Move.Boss, 7660, OreLedge);

@@ -93,7 +93,10 @@ public sealed partial class FoundryRoad : LevelRecipe
         plan.Place([
             Stash(600, Vault),
             Pickup("medkitfull", 680, Vault),
-            Checkpoint(880, Vault),
+            // The post stands by the gang's door, reached on the way to the stash: the ambulance sets a hunter down
+            // at 744, short of the vault's ambush lines and on this side of the wall it raises behind the post, so
+            // that the stash is still his to take.
+            Checkpoint(610, Vault),
             Runner(Moll, 1040, Vault).Ambush(900, 30),
             Hider(Hog, 1080, Vault).Ambush(920, 60),
         ]);
@@ -111,6 +114,7 @@ public sealed partial class FoundryRoad : LevelRecipe
         foreach (var (left, floor) in ((int, int)[])[(1136, 96), (1216, 160), (1296, 224), (1376, 288), (1456, 352)])
             plan.Gantry(left, left + 64, floor, Yard);
         plan.Back.Canvas.Solid(Box(1104, Road, 16, 16), Steel[1]);
-        plan.Place(Sentry(Magnum, 1400, 288).Ambush(1180, entrance: Entrance.FromInFront));
+        // He shows himself over a hunter who has walked on from where the ambulance of the yard's post sets him down.
+        plan.Place(Sentry(Magnum, 1400, 288).Ambush(1400, entrance: Entrance.FromInFront));
     }
 }
