@@ -131,10 +131,11 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(4380, 208),
-            Runner(TwinMachinePistols.Alt(4), 4620, 208),
+            // The twins come out on the ramp only once a hunter set down by the ambulance, at about 4514, walks on.
+            Runner(TwinMachinePistols.Alt(4), 4640, 208).Ambush(4550),
             Runner(TwinMachinePistols.Alt(4), 4700, 208).Ambush(4560, 30),
         ]);
-        plan.Place(Runner(TwinMachinePistols.Alt(4), 4760, 208));
+        plan.Place(Runner(TwinMachinePistols.Alt(4), 4760, 208).Ambush(4610, 20));
         plan.InArcade(Runner(TwinMachinePistols.Alt(4), 4560, 208).Ambush(4600, 40));
         plan.Then(Move.Run, 4330, 160).Then(Move.Run, 4470, 208).Then(Move.Fight, 4640, 208);
 
@@ -181,7 +182,8 @@ public sealed partial class Interchange
             Runner(Shotgun.Alt(3), 6200, Plaza).Ambush(5980, 40),
         ]);
         plan.InArcade([
-            Runner(SawnOff.Alt(2), 5480, Plaza),
+            // Out of the booths' way until a hunter brought back to the plaza's checkpoint walks on.
+            Runner(SawnOff.Alt(2), 5480, Plaza).Ambush(5300),
             Runner(TwinMachinePistols.Alt(4), 5980, Plaza),
             .. Loot(2, 5700, 208, 4),
         ]);
