@@ -109,8 +109,9 @@ public sealed partial class Interchange
         plan.Place([
             // Low enough under the sky for a hunter to jump the medics' van where it parks.
             Checkpoint(3540, 112),
-            Runner(Grenadier.Alt(2), 3820, 112),
-            Runner(Grenadier.Alt(2), 3870, 112).Ambush(3700, 40),
+            // The lobbers get up on the ramp once a hunter set down by the ambulance, at about 3674, walks on.
+            Runner(Grenadier.Alt(2), 3820, 112).Ambush(3710),
+            Runner(Grenadier.Alt(2), 3870, 112).Ambush(3720, 40),
             Runner(Shotgun.Alt(3), 4180, 160),
             Runner(Shotgun.Alt(3), 4120, 160).Ambush(3990, 30),
             Sentry(Rifleman, 4200, 112),
