@@ -27,12 +27,14 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(2290, Pit),
-            Gunner(MachineGunner.Alt(2), 2440, Pit).Drops("m60", 60),
-            Gunner(MachineGunner.Alt(2), 2380, Pit),
-            Runner(SawnOff.Alt(2), 2560, Pit),
+            // A hunter brought back lies at about 2424, so the sawn-offs come out a few steps on from there, and the
+            // machine gunners, first met here, dig in by the wreck past them, out of reach of the hoist's cabin.
+            Runner(SawnOff.Alt(2), 2580, Pit).Ambush(2450),
             Runner(SawnOff.Alt(2), 2620, Pit).Ambush(2480, 20),
+            Gunner(MachineGunner.Alt(2), 2680, Pit).Ambush(2540, entrance: Entrance.FromInFront).Drops("m60", 60),
+            Gunner(MachineGunner.Alt(2), 2720, Pit).Ambush(2570, 30, Entrance.FromInFront),
         ]);
-        plan.Place(Runner(SawnOff.Alt(2), 2680, Pit).Ambush(2560, 30));
+        plan.Place(Runner(SawnOff.Alt(2), 2640, Pit).Ambush(2520, 30));
         plan.InArcade([Runner(SawnOff.Alt(2), 2520, Pit).Ambush(2600, 20), .. Loot(1, 2360, Pit, 4)]);
         plan.Then(Move.Fight, 2400, Pit).Then(Move.Fight, 2660, Pit).Then(Move.Run, 2700, Pit);
     }
@@ -107,8 +109,9 @@ public sealed partial class Interchange
         plan.Place([
             // Low enough under the sky for a hunter to jump the medics' van where it parks.
             Checkpoint(3540, 112),
-            Runner(Grenadier.Alt(2), 3820, 112),
-            Runner(Grenadier.Alt(2), 3870, 112).Ambush(3700, 40),
+            // The lobbers get up on the ramp once a hunter set down by the ambulance, at about 3674, walks on.
+            Runner(Grenadier.Alt(2), 3820, 112).Ambush(3710),
+            Runner(Grenadier.Alt(2), 3870, 112).Ambush(3720, 40),
             Runner(Shotgun.Alt(3), 4180, 160),
             Runner(Shotgun.Alt(3), 4120, 160).Ambush(3990, 30),
             Sentry(Rifleman, 4200, 112),
@@ -129,10 +132,11 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(4380, 208),
-            Runner(TwinMachinePistols.Alt(4), 4620, 208),
+            // The twins come out on the ramp only once a hunter set down by the ambulance, at about 4514, walks on.
+            Runner(TwinMachinePistols.Alt(4), 4640, 208).Ambush(4550),
             Runner(TwinMachinePistols.Alt(4), 4700, 208).Ambush(4560, 30),
         ]);
-        plan.Place(Runner(TwinMachinePistols.Alt(4), 4760, 208));
+        plan.Place(Runner(TwinMachinePistols.Alt(4), 4760, 208).Ambush(4610, 20));
         plan.InArcade(Runner(TwinMachinePistols.Alt(4), 4560, 208).Ambush(4600, 40));
         plan.Then(Move.Run, 4330, 160).Then(Move.Run, 4470, 208).Then(Move.Fight, 4640, 208);
 
@@ -179,7 +183,8 @@ public sealed partial class Interchange
             Runner(Shotgun.Alt(3), 6200, Plaza).Ambush(5980, 40),
         ]);
         plan.InArcade([
-            Runner(SawnOff.Alt(2), 5480, Plaza),
+            // Out of the booths' way until a hunter brought back to the plaza's checkpoint walks on.
+            Runner(SawnOff.Alt(2), 5480, Plaza).Ambush(5300),
             Runner(TwinMachinePistols.Alt(4), 5980, Plaza),
             .. Loot(2, 5700, 208, 4),
         ]);
@@ -204,16 +209,18 @@ public sealed partial class Interchange
 
         plan.Place([
             Checkpoint(6420, Ground),
-            Runner(Shotgun.Alt(3), 6700, Ground).Ambush(6480),
-            Runner(Brawler.Alt(7), 6760, Ground).Ambush(6560, 20),
-            Runner(SawnOff.Alt(2), 6820, Ground).Ambush(6560, 40),
-            Gunner(MachineGunner.Alt(2), 6940, Ground),
+            // A hunter brought back lies at about 6554: the camp's first riders wait until he walks on from there.
+            Runner(Shotgun.Alt(3), 6700, Ground).Ambush(6600),
+            Runner(Brawler.Alt(7), 6760, Ground).Ambush(6620, 20),
+            Runner(SawnOff.Alt(2), 6820, Ground).Ambush(6660, 40),
+            // The camp's machine gunner digs in only once a hunter is close enough to see him and answer.
+            Gunner(MachineGunner.Alt(2), 6940, Ground).Ambush(6800, entrance: Entrance.FromInFront),
             Hider(HeavyPistol, 7060, Ground),
             Runner(Grenadier.Alt(2), 7160, Ground).Ambush(6980),
             Runner(Brawler.Alt(7), 7240, Ground).Ambush(7040, 30),
             Runner(TwinMachinePistols.Alt(4), 7300, Ground),
             Runner(Shotgun.Alt(3), 7340, Ground).Ambush(7120, 50),
-            Runner(SawnOff.Alt(2), 6600, Ground).Ambush(6480, 20),
+            Runner(SawnOff.Alt(2), 6740, Ground).Ambush(6610, 20),
             Runner(Brawler.Alt(7), 7000, Ground).Ambush(6860, 30),
             Hider(Shotgun.Alt(3), 7420, Ground),
             Crate(BlastBarrel, 6880, Ground),

@@ -152,8 +152,9 @@ public sealed partial class Interchange : LevelRecipe
 
         plan.Place([
             Checkpoint(1440, Deck),
+            // The ambulance sets a fallen hunter down at about 1574: the deck's riders come out once he walks on.
             Runner(Shotgun.Alt(3), 1800, Deck).Ambush(1640),
-            Runner(Brawler.Alt(7), 1640, Deck).Ambush(1520, 30),
+            Runner(Brawler.Alt(7), 1650, Deck).Ambush(1610, 20),
             Runner(Brawler.Alt(7), 1860, 128).Ambush(1720, 20),
             Stash(1880, 128),
             Runner(Brawler.Alt(7), 1990, Deck),
@@ -163,7 +164,7 @@ public sealed partial class Interchange : LevelRecipe
             Runner(Shotgun.Alt(3), 2000, Deck).Ambush(1900, 50),
         ]);
         plan.InArcade([
-            Runner(Brawler.Alt(7), 1600, Deck).Ambush(1500, entrance: Entrance.FromInFront),
+            Runner(Brawler.Alt(7), 1700, 160).Ambush(1605, entrance: Entrance.FromInFront),
             Runner(HeavyPistol, 2100, Deck),
             .. Loot(2, 1820, 128, 3),
         ]);
