@@ -125,7 +125,8 @@ public sealed partial class SmogFreeway
         plan.InArcade([
             .. Loot(3, 2872, 208, 2),
             Runner(Twins, 3300, Floor),
-            Sentry(Hog, 2790, 256),
+            // On the step over where the ambulance sets a fallen hunter down: he shows only once the hunter walks on.
+            Sentry(Hog, 2790, 256).Ambush(2740),
             Runner(Moll, 2850, Floor).Ambush(2740, entrance: Entrance.FromInFront),
             Runner(Sawn, 3420, Floor).Ambush(3280),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
