@@ -114,7 +114,9 @@ public sealed partial class SmogFreeway
             // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
             Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
-            Runner(Twins, 3240, Floor).Ambush(3000, 30),
+            // Woken from under the crane, he was left behind by a hunter who climbed on over the stack, and fired on
+            // his back from past the view's edge; he comes out once the hunter is at the stack.
+            Runner(Twins, 3240, Floor).Ambush(3140, 30),
             Stash(2920, 208),
             Crate(BlastBarrel, 3300, Floor),
             Runner(Hog, 3400, Floor).Ambush(3250),
