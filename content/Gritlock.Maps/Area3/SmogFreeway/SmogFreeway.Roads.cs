@@ -34,15 +34,19 @@ public sealed partial class SmogFreeway
             Runner(Hog, 4300, Floor).Ambush(4120),
             Runner(Moll, 4330, Floor).Ambush(4140, 50),
             Runner(Sawn, 4340, Floor).Ambush(4160, 90),
-            Runner(Twins, 3720, Floor).Ambush(3560, entrance: Entrance.FromInFront),
-            Runner(Hog, 3760, Floor).Ambush(3600, 30),
+            // The ambulance sets a fallen hunter down at x 3624: the twins, the hog and the arcade pistol come out
+            // only once he has stood and walked on from there, far enough ahead to be answered.
+            Runner(Twins, 3800, Floor).Ambush(3680, entrance: Entrance.FromInFront),
+            Runner(Hog, 3840, Floor).Ambush(3690, 30),
         ]);
         plan.InArcade([
             .. Loot(2, 3700, Canopy, 5),
             Sentry(Scope, 3740, Canopy).Ambush(3640, entrance: Entrance.FromInFront).OnFloor(Canopy),
             Runner(Hog, 3900, Floor).Ambush(3700),
-            Runner(Sawn, 4200, Floor),
-            Runner(Magnum, 3620, Floor).Ambush(3540),
+            // He waits for a hunter who has come down off the canopy: one who ran over his head drew his fire from
+            // past the view's edge.
+            Runner(Sawn, 4260, Floor).Ambush(4150).OnFloor(Floor),
+            Runner(Magnum, 3780, Floor).Ambush(3670),
             Runner(Twins, 4340, Floor).Ambush(4150, 30),
         ]);
         plan.Then(Move.Run, 3600, Floor).Then(Move.Jump, 3640, 288).Then(Move.Jump, 3680, Canopy);
@@ -81,8 +85,10 @@ public sealed partial class SmogFreeway
             .. Loot(3, 4460, 288, 4),
             Runner(Lobber, 5080, Deck).Ambush(4930),
             Runner(Moll, 5280, Deck),
-            Runner(Hog, 4600, Floor).Ambush(4450),
             Runner(Twins, 5200, Deck).Ambush(5110, 30),
+            // Not on the courier's run under the hoarding, where he took the shots meant for the courier until the
+            // van was gone.
+            Runner(Hog, 5160, Deck).Ambush(5040, 40),
         ]);
         plan.Then(Move.Courier, 4520, Floor)
             .Then(Move.Run, 4420, Floor)

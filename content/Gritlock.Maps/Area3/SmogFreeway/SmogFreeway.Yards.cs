@@ -114,7 +114,9 @@ public sealed partial class SmogFreeway
             // Clear of where the ambulance sets a fallen hunter down, well ahead of the post.
             Runner(Moll, 2830, Floor).Ambush(2720, 40),
             Sentry(Twins, 3140, 272),
-            Runner(Twins, 3240, Floor).Ambush(3000, 30),
+            // Woken from under the crane, he was left behind by a hunter who climbed on over the stack, and fired on
+            // his back from past the view's edge; he comes out once the hunter is at the stack.
+            Runner(Twins, 3240, Floor).Ambush(3140, 30),
             Stash(2920, 208),
             Crate(BlastBarrel, 3300, Floor),
             Runner(Hog, 3400, Floor).Ambush(3250),
@@ -125,7 +127,8 @@ public sealed partial class SmogFreeway
         plan.InArcade([
             .. Loot(3, 2872, 208, 2),
             Runner(Twins, 3300, Floor),
-            Sentry(Hog, 2790, 256),
+            // On the step over where the ambulance sets a fallen hunter down: he shows only once the hunter walks on.
+            Sentry(Hog, 2790, 256).Ambush(2740),
             Runner(Moll, 2850, Floor).Ambush(2740, entrance: Entrance.FromInFront),
             Runner(Sawn, 3420, Floor).Ambush(3280),
             Runner(Magnum, 3440, Floor).Ambush(3300, 50),
