@@ -39,6 +39,7 @@ public sealed record PlayOptions(string Level)
 
 /// <summary>How a playthrough went.</summary>
 /// <param name="StalledAt">Where the pilot gave up, when he did.</param>
+/// <param name="OffScreenShotsByLevel">The off-screen shots of each level and arena played, which sum to the whole.</param>
 /// <param name="Peak">The loudest sample of the mix, when it was recorded.</param>
 /// <param name="StateHash">Sums up every frame; equal for two runs that went the same way.</param>
 /// <param name="Levels">The levels and arenas played, by bundle ("2-1", "2-5a"), in the order they were entered.</param>
@@ -53,6 +54,7 @@ public sealed record PlayReport(
     string[] MissingAssets,
     string? StalledAt,
     int OffScreenShots,
+    Dictionary<string, int> OffScreenShotsByLevel,
     float LongestWithoutCheckpoint,
     float? Peak,
     string StateHash,

@@ -35,6 +35,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Enemy bullets that began outside the view: shots from a shooter the player cannot see.</summary>
     int offScreenShots;
 
+    /// <summary>The same shots, by the level or arena in play: a fifth level's run goes on into its arena.</summary>
+    readonly Dictionary<string, int> offScreenShotsByLevel = [];
+
     /// <summary>
     /// The longest play without a checkpoint, from the level's start, between two, or on to its end. A boss fight,
     /// which is its own checkpoint, is not counted.
@@ -114,6 +117,7 @@ public sealed class Playthrough : IDisposable
             [.. runtime.Assets.Missing],
             stalledAt,
             offScreenShots,
+            new(offScreenShotsByLevel),
             longestStretch / 60f,
             mix.Count > 0 ? mix.Max(MathF.Abs) : null,
             $"{hash:x16}",
@@ -144,7 +148,7 @@ public sealed class Playthrough : IDisposable
         (stretchStart, stretchIsBossFight, lastCheckpoint) = (frames, Game.atBounty, Game.checkpointId);
         var whim = new Dice(options.Seed);
         string level = Main.gameData.GetLevelAssetBundleName();
-        levelsPlayed.Add(level);
+        Enter(level);
         var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         // A bounty's death opens the results at once, so that "levelDone" may never be seen between two frames.
@@ -156,7 +160,7 @@ public sealed class Playthrough : IDisposable
                 // Its results count the level and the arena together.
                 Array.ForEach(pilots, pilot => pilot.LetGo());
                 level = Main.gameData.GetLevelAssetBundleName();
-                levelsPlayed.Add(level);
+                Enter(level);
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
@@ -276,7 +280,10 @@ public sealed class Playthrough : IDisposable
                 continue;
             bulletsNow.Add(bullet);
             if (!bulletsSeen.Contains(bullet) && !IsInView(bullet.x, bullet.y))
+            {
                 offScreenShots++;
+                offScreenShotsByLevel[levelsPlayed[^1]]++;
+            }
         }
         bulletsSeen.Clear();
         bulletsSeen.UnionWith(bulletsNow);
@@ -286,6 +293,12 @@ public sealed class Playthrough : IDisposable
             EndStretch();
             lastCheckpoint = Game.checkpointId;
         }
+    }
+
+    void Enter(string level)
+    {
+        levelsPlayed.Add(level);
+        offScreenShotsByLevel.TryAdd(level, 0);
     }
 
     bool IsInView(float x, float y) =>

@@ -128,6 +128,14 @@ public class PlaythroughTests
                 // A story runs from the first area on; the arcade plays the area that it was given, and no other.
                 string[] played = options.Arcade ? report.Levels : [.. report.Levels.Where(own.Contains)];
                 var faults = Faults(report, $"{options}", stashes: 0);
+                // Each level's off-screen shots are told apart, and together they are the run's.
+                if (
+                    !report.OffScreenShotsByLevel.Keys.Order().SequenceEqual(report.Levels.Distinct().Order())
+                    || report.OffScreenShotsByLevel.Values.Sum() != report.OffScreenShots
+                )
+                    faults = faults.Append(
+                        $"{options}: off-screen shots {report.OffScreenShots} by level {string.Join(", ", report.OffScreenShotsByLevel)}"
+                    );
                 return played.SequenceEqual(own)
                     ? faults
                     : faults.Append(

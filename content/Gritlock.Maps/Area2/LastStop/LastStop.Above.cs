@@ -53,14 +53,16 @@ public sealed partial class LastStop
         back.Rubbish(880, Road, 3).Tyres(1240, Road, 2);
 
         plan.Place([
+            // The ambulance sets a fallen hunter down at x 834: the first skaters skate out only once he has stood
+            // and walked on past it, from far enough down the road that he sees them coming.
             Checkpoint(700, Road),
             Crate(BlastBarrel, 860, Road),
-            .. Wave(Road, 720, (HockeyPlayer, 900), (HockeyPlayer, 960)),
+            .. Wave(Road, 850, (HockeyPlayer, 960), (HockeyPlayer, 1010)),
             Runner(Brawler.Alt(3), 1120, Road).Ambush(900),
         ]);
         plan.InArcade([
             .. Loot(1, 1000, Road, 3),
-            Skater(HockeyPlayer, 1040, Road).Ambush(760, 40),
+            Skater(HockeyPlayer, 1040, Road).Ambush(880, 40),
             Runner(Brawler.Alt(4), 1180, Road).Ambush(960, 30),
         ]);
         plan.InStory(Skater(HockeyPlayer.Alt(2), 1240, Road).Ambush(1000));

@@ -29,21 +29,24 @@ public sealed partial class LastStop
         plan.Cover(496, 544, Hall).Cover(596, 644, Hall);
 
         plan.Place([
-            // The checkpoint stands by the hall's way in, so that the ambulance sets a fallen hunter down at x 716,
-            // well clear of the booths' gang, who wake again as he lands and have the hall to cross.
+            // The checkpoint stands by the hall's way in, so that the ambulance sets a fallen hunter down at x 706,
+            // well clear of the booths' gang. They come out only once a hunter has walked on past x 690, whether he
+            // came in from the kit room or was brought back, so that one just set down stands up before they reach
+            // him.
             Checkpoint(840, Hall) with
             {
                 vehicledir = -1,
             },
-            Hider(TwinMachinePistols.Alt(2), 520, Hall),
-            Runner(Brawler.Alt(4), 440, Hall).Ambush(700, 20),
-            Skater(HockeyPlayer.Alt(2), 360, Hall).Ambush(640, 50),
-            Gunner(GrenadeLauncher, 280, Hall),
-            Skater(HockeyPlayer, 480, Hall),
-            Runner(Brawler.Alt(3), 300, Hall).Ambush(560, 80),
+            Hider(TwinMachinePistols.Alt(2), 520, Hall).Ambush(370),
+            Runner(Brawler.Alt(4), 440, Hall).Ambush(370, 20),
+            Skater(HockeyPlayer.Alt(2), 360, Hall).Ambush(360, 50),
+            // He keeps to the hall's far end, and shows himself only to a hunter near enough to answer him.
+            Gunner(GrenadeLauncher, 280, Hall).Ambush(120, entrance: Entrance.FromInFront),
+            Skater(HockeyPlayer, 480, Hall).Ambush(360),
+            Runner(Brawler.Alt(3), 300, Hall).Ambush(340, 80),
             .. Wave(
                 Hall,
-                600,
+                330,
                 (HockeyPlayer, 220),
                 (Brawler.Alt(6), 260),
                 (HockeyPlayer.Alt(2), 200),
@@ -52,9 +55,9 @@ public sealed partial class LastStop
         ]);
         plan.InArcade([
             .. Loot(2, 400, Hall, 4),
-            Skater(HockeyPlayer, 250, Hall).Ambush(600, 30),
-            Runner(Brawler.Alt(6), 330, Hall).Ambush(520, 60),
-            Runner(TwinMachinePistols.Alt(2), 460, Hall).Ambush(480, 90),
+            Skater(HockeyPlayer, 250, Hall).Ambush(330, 30),
+            Runner(Brawler.Alt(6), 330, Hall).Ambush(320, 60),
+            Runner(TwinMachinePistols.Alt(2), 460, Hall).Ambush(360, 90),
         ]);
         plan.Then(Move.Fight, 700, Hall).Then(Move.Fight, 420, Hall);
         plan.Then(Move.Ride, HallLift + 40, Hall).Then(Move.Ride, HallLift + 40, Tracks);
@@ -151,11 +154,13 @@ public sealed partial class LastStop
         // He comes in ahead of the checkpoint, never onto its spot.
         plan.InStory([Runner(Brawler.Alt(4), 2620, Tracks).Ambush(2460, 120)]);
         plan.Place(Wave(Tracks, 2450, (HockeyPlayer, 2840), (Brawler.Alt(4), 2860), (HockeyPlayer.Alt(2), 2870)));
+        // Arcade's extra riders too wait for a hunter who has walked on from the ambulance's spot, and the pistol
+        // comes from near enough to be seen.
         plan.InArcade([
             .. Loot(2, 2440, Tracks, 4),
-            Runner(Brawler.Alt(4), 2500, Tracks).Ambush(2300, 60),
-            Skater(HockeyPlayer, 2600, Tracks).Ambush(2350, 90),
-            Runner(TwinMachinePistols.Alt(2), 2760, Tracks).Ambush(2400, 30),
+            Runner(Brawler.Alt(4), 2560, Tracks).Ambush(2450, 60),
+            Skater(HockeyPlayer, 2600, Tracks).Ambush(2460, 90),
+            Runner(TwinMachinePistols.Alt(2), 2700, Tracks).Ambush(2470, 30),
         ]);
         plan.Then(Move.Fight, 2350, Tracks).Then(Move.Fight, 2650, Tracks);
     }
