@@ -72,6 +72,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Runs before each frame of play, for a test that wants to interfere.</summary>
     public Action<Game>? BeforeFrame { get; init; }
 
+    /// <summary>Runs after each frame of play, before the pilot's liberty undoes what the frame did to the hunters.</summary>
+    public Action<Game>? AfterFrame { get; init; }
+
     /// <summary>A way of its own to follow, in place of the level's route.</summary>
     public Waypoint[]? Route { get; init; }
 
@@ -175,6 +178,7 @@ public sealed class Playthrough : IDisposable
             route.Step();
             Array.ForEach(pilots, pilot => pilot.Step());
             Step();
+            AfterFrame?.Invoke(Game);
             AddToHash();
             Watch();
             mostKills = Math.Max(mostKills, Game.PlayersKills);

@@ -7,6 +7,7 @@ using Gritlock.Playtest;
 return new RootCommand("Plays Gritlock without a window.")
 {
     Play(),
+    ComeBack(),
     Monkey(),
     Measure(),
     Visit(),
@@ -109,6 +110,45 @@ static Command Play()
         return Report(report, report.Passed);
     });
     return play;
+}
+
+static Command ComeBack()
+{
+    var level = new Argument<string>("level")
+    {
+        Description = "Area and level, such as 1-1; a fifth goes on into its arena.",
+    };
+    level.Validators.Add(RequireLevel);
+    var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
+    var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
+    var hunter = new Option<Character>("--hunter") { Description = "Player one; player two is the next in line." };
+    var seed = new Option<int>("--seed");
+    var returns = new Command(
+        "returns",
+        "Die at every checkpoint, and say for each return what the hunters met: a line for each, a summary last."
+    )
+    {
+        level,
+        arcade,
+        players,
+        hunter,
+        seed,
+    };
+    returns.SetAction(given =>
+    {
+        var options = new PlayOptions(given.GetRequiredValue(level))
+        {
+            Arcade = given.GetValue(arcade),
+            Players = given.GetValue(players),
+            Hunter = given.GetValue(hunter),
+            Seed = given.GetValue(seed),
+        };
+        var report = new Returns(options).Run(record =>
+            Console.WriteLine(JsonSerializer.Serialize(record, JsonSerializerOptions.Web))
+        );
+        return Report(report, report.Play.Passed);
+    });
+    return returns;
 }
 
 static Command Monkey()
