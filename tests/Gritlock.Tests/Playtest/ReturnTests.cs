@@ -1,0 +1,61 @@
+using Gritlock.Playtest;
+
+namespace Gritlock.Tests;
+
+public class ReturnTests
+{
+    /// <summary>
+    /// Returns where the riders about the spot still take two or three cells off a hunter as he lands, until their
+    /// placement is mended: the level and the checkpoint's post.
+    /// </summary>
+    static readonly (string Level, int X)[] NotYetMended =
+    [
+        ("3-1", 3500),
+        ("3-2", 5136),
+        ("3-2", 6420),
+        ("3-5", 6100),
+        ("3-5", 7100),
+    ];
+
+    /// <summary>Each level of the first three areas, with its arena, in both modes.</summary>
+    public static TheoryData<string, bool> FirstThreeAreas
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var level in PlayableLevels.Baked.Where(level => level.Id.Area <= 3))
+            foreach (bool arcade in (bool[])[false, true])
+                cases.Add(level.Id.Bundle, arcade);
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// What area 1 holds at every checkpoint, the hunter dying there as the checkpoint test has him: nothing hurts him
+    /// while the ambulance holds him, and whoever waits about his spot costs him at most a cell in the first second on
+    /// his feet, where a new player lost two or three before he found his keys.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FirstThreeAreas))]
+    public void A_hunter_the_ambulance_brings_back_loses_at_most_a_cell_before_he_can_answer(string level, bool arcade)
+    {
+        var returns = new List<ReturnRecord>();
+
+        var report = new Returns(new(level) { Arcade = arcade, Seed = 4 }).Run(returns.Add);
+
+        Assert.True(report.Play.Finished, $"stalled at {report.Play.StalledAt}");
+        string[] faults =
+        [
+            .. from record in returns
+            from hunter in record.Hunters
+            where hunter.Ambulance
+            where
+                hunter.LostWhileDown > 0
+                || (hunter.LostInFirstSecond > 1 && !NotYetMended.Contains((record.Level, record.X)))
+            select $"{record.Level} at {record.X}: hunter {hunter.Player} lost {hunter.LostWhileDown} while held and "
+                + $"{hunter.LostInFirstSecond} in his first second, near {string.Join(", ", hunter.Near.Select(enemy => $"{enemy.Kind} at {enemy.X}"))}",
+        ];
+        Assert.Contains(returns, record => record.Hunters.Any(hunter => hunter.Ambulance));
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
+}
