@@ -4,19 +4,6 @@ namespace Gritlock.Tests;
 
 public class ReturnTests
 {
-    /// <summary>
-    /// Returns where the riders about the spot still take two or three cells off a hunter as he lands, until their
-    /// placement is mended: the level and the checkpoint's post.
-    /// </summary>
-    static readonly (string Level, int X)[] NotYetMended =
-    [
-        ("3-1", 3500),
-        ("3-2", 5136),
-        ("3-2", 6420),
-        ("3-5", 6100),
-        ("3-5", 7100),
-    ];
-
     /// <summary>Each level of the first three areas, with its arena, in both modes.</summary>
     public static TheoryData<string, bool> FirstThreeAreas
     {
@@ -49,9 +36,7 @@ public class ReturnTests
             .. from record in returns
             from hunter in record.Hunters
             where hunter.Ambulance
-            where
-                hunter.LostWhileDown > 0
-                || (hunter.LostInFirstSecond > 1 && !NotYetMended.Contains((record.Level, record.X)))
+            where hunter.LostWhileDown > 0 || hunter.LostInFirstSecond > 1
             select $"{record.Level} at {record.X}: hunter {hunter.Player} lost {hunter.LostWhileDown} while held and "
                 + $"{hunter.LostInFirstSecond} in his first second, near {string.Join(", ", hunter.Near.Select(enemy => $"{enemy.Kind} at {enemy.X}"))}",
         ];
