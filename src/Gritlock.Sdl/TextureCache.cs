@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Gritlock.Sdl;
 
 /// <summary>
@@ -131,15 +133,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             int count = Math.Min(64 - (at & 63), marks.Length - i);
             ulong bits = entry.Opaque[at >> 6] >> (at & 63);
             ulong all = count == 64 ? ~0ul : (1ul << count) - 1;
-            if ((bits & all) == all)
-                marks.Slice(backwards ? marks.Length - i - count : i, count).Fill(true);
-            else
+            // A sprite's row is a few runs of opaque pixels among clear ones, each marked whole.
+            for (bits &= all; bits != 0; )
             {
-                for (int k = 0; k < count; k++, bits >>= 1)
-                {
-                    if ((bits & 1) != 0)
-                        marks[backwards ? marks.Length - 1 - i - k : i + k] = true;
-                }
+                int clear = BitOperations.TrailingZeroCount(bits);
+                int run = BitOperations.TrailingZeroCount(~(bits >> clear));
+                marks.Slice(backwards ? marks.Length - i - clear - run : i + clear, run).Fill(true);
+                bits = clear + run >= 64 ? 0 : bits & ~0ul << (clear + run);
             }
             i += count;
         }
