@@ -1,8 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
-
 namespace Gritlock.Sdl;
 
 // The scene drawn at the game's own resolution and scaled up once. Every sprite of the game is pixel art at one
@@ -191,8 +186,8 @@ sealed unsafe partial class Renderer
         int width;
         int height;
 
-        /// <summary>A row of the picture at the width that the view shows, which is copied down the window.</summary>
-        uint[] row = [];
+        /// <summary>Writes the picture's rows into the window.</summary>
+        readonly WidenedRows rows = new();
 
         /// <summary>The picture that the window holds from the last frame, as it was read back, and where it stands.</summary>
         uint[] shown = [];
@@ -238,10 +233,10 @@ sealed unsafe partial class Renderer
         public void Show(Vector2 corner, int scale, int viewWidth, int viewHeight)
         {
             // A copy lands on whole pixels, the fraction dropped, as the software renderer places it.
-            Span<Piece> across = stackalloc Piece[3];
-            Span<Piece> down = stackalloc Piece[3];
-            across = across[..Split((int)corner.X, width, scale, viewWidth, across)];
-            down = down[..Split((int)corner.Y, height, scale, viewHeight, down)];
+            Span<WidenedRows.Piece> across = stackalloc WidenedRows.Piece[3];
+            Span<WidenedRows.Piece> down = stackalloc WidenedRows.Piece[3];
+            across = across[..WidenedRows.Split((int)corner.X, width, scale, viewWidth, across)];
+            down = down[..WidenedRows.Split((int)corner.Y, height, scale, viewHeight, down)];
             foreach (var row in down)
             {
                 foreach (var column in across)
@@ -310,22 +305,17 @@ sealed unsafe partial class Renderer
             SDL_FlushRenderer(sdl);
             try
             {
-                Span<Piece> across = stackalloc Piece[3];
-                Span<Piece> down = stackalloc Piece[3];
-                across = across[..Split((int)corner.X, width, scale, viewWidth, across)];
-                down = down[..Split((int)corner.Y, height, scale, viewHeight, down)];
-                if (across.IsEmpty || down.IsEmpty)
+                Span<WidenedRows.Piece> down = stackalloc WidenedRows.Piece[3];
+                down = down[..WidenedRows.Split((int)corner.Y, height, scale, viewHeight, down)];
+                rows.Begin((int)corner.X, width, scale, viewWidth, swapped);
+                if (rows.IsEmpty || down.IsEmpty)
                     return true;
-                int x0 = viewport.x + across[0].At;
-                int rowWidth = across[^1].At + across[^1].Size - across[0].At;
-                if (row.Length < rowWidth)
-                    row = new uint[rowWidth];
-                var widened = row.AsSpan(0, rowWidth);
+                int x0 = viewport.x + rows.At;
                 var now = new Shown((nint)window, (nint)window->pixels, viewport, corner, scale, width, height);
                 if (shown.Length != width * height)
                     shown = new uint[width * height];
-                // Where the window still holds the last frame's picture in the same place, a row that has not
-                // changed and that nothing was drawn over is left as it stands: with the view at rest, most are.
+                // Where the window still holds the last frame's picture in the same place, what has not changed of a
+                // row that nothing was drawn over is left as it stands: with the view at rest, most of the picture.
                 bool inPlace = before == now;
                 foreach (var piece in down)
                 {
@@ -338,20 +328,12 @@ sealed unsafe partial class Renderer
                             width
                         );
                         var last = shown.AsSpan((piece.From + line) * width, width);
-                        if (
-                            inPlace
-                            && from.SequenceEqual(last)
-                            && !drawnOver.Slice(at - viewport.y, repeats).Contains(true)
-                        )
-                            continue;
-                        Widen(from, across, scale, swapped, widened);
-                        for (int again = 0; again < repeats; again++)
-                            Stream(widened, (uint*)(window->pixels + (at + again) * window->pitch) + x0);
-                        from.CopyTo(last);
+                        bool changesOnly = inPlace && !drawnOver.Slice(at - viewport.y, repeats).Contains(true);
+                        var to = (uint*)(window->pixels + at * window->pitch) + x0;
+                        rows.Write(from, last, changesOnly, to, window->pitch, repeats);
                     }
                 }
-                if (Sse.IsSupported)
-                    Sse.StoreFence();
+                WidenedRows.Finish();
                 where = now;
             }
             finally
@@ -376,65 +358,6 @@ sealed unsafe partial class Renderer
                 SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 => false,
                 _ => null,
             };
-
-        /// <summary>One row of game pixels at the width that the view shows, red and blue swapped if asked.</summary>
-        static void Widen(ReadOnlySpan<uint> from, ReadOnlySpan<Piece> across, int scale, bool swapped, Span<uint> to)
-        {
-            int at = 0;
-            foreach (var piece in across)
-            {
-                if (piece.Size == piece.Count * scale)
-                    WidenWhole(from.Slice(piece.From, piece.Count), scale, swapped, to.Slice(at, piece.Size));
-                else
-                {
-                    // A cut game pixel at an edge of the view.
-                    uint pixel = from[piece.From];
-                    to.Slice(at, piece.Size).Fill(swapped ? Swap(pixel) : pixel);
-                }
-                at += piece.Size;
-            }
-        }
-
-        /// <summary>Game pixels each written a whole game pixel wide: most of a row, so written a pixel at a time.</summary>
-        static void WidenWhole(ReadOnlySpan<uint> from, int scale, bool swapped, Span<uint> to)
-        {
-            if (to.Length != from.Length * scale)
-                throw new ArgumentException("The row is not the width of its game pixels", nameof(to));
-            ref uint start = ref MemoryMarshal.GetReference(to);
-            for (int i = 0; i < from.Length; i++)
-            {
-                uint pixel = swapped ? Swap(from[i]) : from[i];
-                ref uint at = ref Unsafe.Add(ref start, i * scale);
-                if (scale == 4)
-                    Vector128.Create(pixel).StoreUnsafe(ref at);
-                else
-                {
-                    for (int k = 0; k < scale; k++)
-                        Unsafe.Add(ref at, k) = pixel;
-                }
-            }
-        }
-
-        /// <summary>
-        /// Writes a row of screen pixels into the window without reading the window's memory first. Eight megabytes a
-        /// frame at 1920x1080 are far more than the processor's caches hold, and the game never reads them back: an
-        /// ordinary store would fetch each line of the window into the cache before overwriting it.
-        /// </summary>
-        static void Stream(ReadOnlySpan<uint> from, uint* to)
-        {
-            int at = 0;
-            if (Sse2.IsSupported)
-            {
-                // Streaming stores go sixteen bytes at a time, to addresses that are a multiple of sixteen.
-                for (; at < from.Length && ((nuint)(to + at) & 15) != 0; at++)
-                    to[at] = from[at];
-                for (; at + 4 <= from.Length; at += 4)
-                    Sse2.StoreAlignedNonTemporal(to + at, Vector128.Create(from.Slice(at, 4)));
-            }
-            from[at..].CopyTo(new Span<uint>(to + at, from.Length - at));
-        }
-
-        static uint Swap(uint pixel) => (pixel & 0xFF00FF00) | (pixel & 0xFF) << 16 | (pixel >> 16) & 0xFF;
 
         /// <summary>
         /// The window's pixels, where the software renderer draws on them one for one and in a format of four bytes;
@@ -477,31 +400,6 @@ sealed unsafe partial class Renderer
             return oneForOne ? surface : null;
         }
 
-        /// <summary>
-        /// Cuts one axis of the picture, whose first game pixel begins at a screen pixel, into the pieces that the view
-        /// shows, and gives how many there are.
-        /// </summary>
-        static int Split(int start, int count, int scale, int view, Span<Piece> pieces)
-        {
-            int pieceCount = 0;
-            int first = Math.Clamp(-start / scale, 0, count);
-            int at = start + first * scale;
-            if (at < 0 && first < count)
-            {
-                pieces[pieceCount++] = new Piece(first, 1, 0, Math.Min(at + scale, view));
-                (first, at) = (first + 1, at + scale);
-            }
-            int whole = Math.Clamp((view - at) / scale, 0, count - first);
-            if (whole > 0)
-            {
-                pieces[pieceCount++] = new Piece(first, whole, at, whole * scale);
-                (first, at) = (first + whole, at + whole * scale);
-            }
-            if (first < count && at < view)
-                pieces[pieceCount++] = new Piece(first, 1, at, view - at);
-            return pieceCount;
-        }
-
         /// <summary>Where a picture was copied into the window's pixels, and at what size.</summary>
         readonly record struct Shown(
             nint Window,
@@ -512,12 +410,6 @@ sealed unsafe partial class Renderer
             int Width,
             int Height
         );
-
-        /// <param name="From">The first game pixel of the piece.</param>
-        /// <param name="Count">Its game pixels.</param>
-        /// <param name="At">The screen pixel where it begins.</param>
-        /// <param name="Size">Its screen pixels.</param>
-        readonly record struct Piece(int From, int Count, int At, int Size);
 
         public void Dispose()
         {

@@ -207,28 +207,31 @@ sealed unsafe partial class Renderer : IDisposable
             return false;
         Overdraw(target.y, target.y + target.h);
         SDL_RenderTexture(sdl, (SDL_Texture*)magnified.Handle, null, &target);
-        if (magnified.SeeThrough is not { Width: > 0 } part)
+        if (magnified.SeeThrough.Length == 0)
             return true;
 
         var texture = Textures.Get(sprite.Texture, silhouette: false, plain: false);
         SDL_SetTextureColorMod(texture, 255, 255, 255);
         SDL_SetTextureAlphaMod(texture, 255);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        var source = new SDL_FRect
+        foreach (var part in magnified.SeeThrough)
         {
-            x = rect.X + part.X,
-            y = sprite.Texture.Height - rect.Y - rect.Height + part.Y,
-            w = part.Width,
-            h = part.Height,
-        };
-        var over = new SDL_FRect
-        {
-            x = target.x + part.X * across,
-            y = target.y + part.Y * down,
-            w = part.Width * across,
-            h = part.Height * down,
-        };
-        SDL_RenderTexture(sdl, texture, &source, &over);
+            var source = new SDL_FRect
+            {
+                x = rect.X + part.X,
+                y = sprite.Texture.Height - rect.Y - rect.Height + part.Y,
+                w = part.Width,
+                h = part.Height,
+            };
+            var over = new SDL_FRect
+            {
+                x = target.x + part.X * across,
+                y = target.y + part.Y * down,
+                w = part.Width * across,
+                h = part.Height * down,
+            };
+            SDL_RenderTexture(sdl, texture, &source, &over);
+        }
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Gritlock.Sdl;
 
 /// <summary>
@@ -131,15 +133,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             int count = Math.Min(64 - (at & 63), marks.Length - i);
             ulong bits = entry.Opaque[at >> 6] >> (at & 63);
             ulong all = count == 64 ? ~0ul : (1ul << count) - 1;
-            if ((bits & all) == all)
-                marks.Slice(backwards ? marks.Length - i - count : i, count).Fill(true);
-            else
+            // A sprite's row is a few runs of opaque pixels among clear ones, each marked whole.
+            for (bits &= all; bits != 0; )
             {
-                for (int k = 0; k < count; k++, bits >>= 1)
-                {
-                    if ((bits & 1) != 0)
-                        marks[backwards ? marks.Length - 1 - i - k : i + k] = true;
-                }
+                int clear = BitOperations.TrailingZeroCount(bits);
+                int run = BitOperations.TrailingZeroCount(~(bits >> clear));
+                marks.Slice(backwards ? marks.Length - i - clear - run : i + clear, run).Fill(true);
+                bits = clear + run >= 64 ? 0 : bits & ~0ul << (clear + run);
             }
             i += count;
         }
@@ -256,11 +256,12 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         int top = sprite.Texture.Height - rect.Y - rect.Height;
         var (width, height) = (rect.Width * across, rect.Height * down);
         var magnified = new Pixel[width * height];
-        var (left, right, first, last) = (rect.Width, -1, rect.Height, -1);
+        var seeThrough = new List<PixelRect>();
         for (int y = 0; y < rect.Height; y++)
         {
             var from = pixels.Slice((top + y) * sprite.Texture.Width + rect.X, rect.Width);
             var to = magnified.AsSpan(y * down * width, width);
+            var (left, right) = (rect.Width, -1);
             for (int x = 0; x < rect.Width; x++)
             {
                 if (from[x].A is 0 or 255)
@@ -269,10 +270,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                     continue;
                 }
                 (left, right) = (Math.Min(left, x), Math.Max(right, x));
-                (first, last) = (Math.Min(first, y), Math.Max(last, y));
             }
             for (int again = 1; again < down; again++)
                 to.CopyTo(magnified.AsSpan((y * down + again) * width, width));
+            if (right >= 0)
+                AddSeeThrough(seeThrough, new PixelRect(left, y, right - left + 1, 1));
         }
         var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(
@@ -287,8 +289,28 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         fixed (Pixel* start = magnified)
             SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
-        var seeThrough = right < 0 ? default : new PixelRect(left, first, right - left + 1, last - first + 1);
-        return new Magnification((nint)handle, seeThrough);
+        return new Magnification((nint)handle, [.. seeThrough]);
+    }
+
+    /// <summary>
+    /// Adds a row's span of partly see-through pixels to the boxes that are drawn scaled. A row joins the box above it
+    /// where that box grows by little for it: every pixel of a box is blended scaled, pixel by pixel, and each box is
+    /// a draw of its own.
+    /// </summary>
+    static void AddSeeThrough(List<PixelRect> boxes, PixelRect row)
+    {
+        if (boxes.Count > 0 && boxes[^1] is var box && box.Y + box.Height == row.Y)
+        {
+            int left = Math.Min(box.X, row.X);
+            int right = Math.Max(box.X + box.Width, row.X + row.Width);
+            // Up to four pixels more a row is cheaper than another draw.
+            if ((right - left) * (box.Height + 1) <= box.Width * box.Height + row.Width + 4 * (box.Height + 1))
+            {
+                boxes[^1] = new PixelRect(left, box.Y, right - left, box.Height + 1);
+                return;
+            }
+        }
+        boxes.Add(row);
     }
 
     /// <summary>The picture's pixels as they are uploaded: whitened for a silhouette, mirrored for a mirrored copy.</summary>
@@ -369,10 +391,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     }
 }
 
-/// <summary>A sprite's copy magnified for drawing one pixel to one, and the box of it that is still drawn scaled.</summary>
+/// <summary>A sprite's copy magnified for drawing one pixel to one, and the boxes of it that are still drawn scaled.</summary>
 /// <param name="Handle">The copy on the renderer's side, its partly see-through pixels left clear.</param>
 /// <param name="SeeThrough">
-/// The box around the sprite's partly see-through pixels, in its own pixels from its top-left corner; empty if it has
-/// none.
+/// Boxes that hold the sprite's partly see-through pixels between them, none over another, in its own pixels from its
+/// top-left corner; none if it has none.
 /// </param>
-readonly record struct Magnification(nint Handle, PixelRect SeeThrough);
+readonly record struct Magnification(nint Handle, PixelRect[] SeeThrough);
