@@ -74,8 +74,20 @@ sealed partial class Pilot
             return true;
         }
         if (!inShed)
-            WalkTo(rigSide < 0 ? ShedLeft + MouthInside : ShedRight - MouthInside);
+            WalkTo(WaitX());
         return true;
+    }
+
+    /// <summary>
+    /// Inside the mouth, unless his own charge lies within its blast of there: the rig comes back over it while he
+    /// waits, and he would never dare set it off, so he waits out of its reach, further into the mouth.
+    /// </summary>
+    float WaitX()
+    {
+        float waitX = rigSide < 0 ? ShedLeft + MouthInside : ShedRight - MouthInside;
+        if (!Hunter.holdRemote || LaidCharge() is not { } charge || MathF.Abs(charge.x - waitX) > RemoteBlastReach)
+            return waitX;
+        return Math.Clamp(charge.x + rigSide * (RemoteBlastReach + 16), ShedLeft + 8, ShedRight - 8);
     }
 
     /// <summary>
@@ -87,7 +99,7 @@ sealed partial class Pilot
     {
         if (Hunter.holdRemote)
         {
-            if (LaidCharge() is { } charge && IsOverCharge(chariot, rod, charge))
+            if (LaidCharge() is { } charge && (IsOverCharge(chariot, rod, charge) || HasLeftShed(charge)))
                 hands.Throw = Tapping;
             return false;
         }
@@ -135,8 +147,11 @@ sealed partial class Pilot
     bool IsOverCharge(EnemyChariot chariot, EnemySlaveV8 rod, ThrowableBase charge)
     {
         float soon = chariot.x + RemoteBeepFrames * rod.speedX;
-        if (MathF.Abs(chariot.y - charge.y) > 8 || MathF.Abs(soon - charge.x) >= 24)
-            return false;
+        return MathF.Abs(chariot.y - charge.y) <= 8 && MathF.Abs(soon - charge.x) < 24 && IsClearOfBlast(charge);
+    }
+
+    bool IsClearOfBlast(ThrowableBase charge)
+    {
         foreach (var hunter in Game.Players)
         {
             if (Vector2.Distance(new(hunter.locX, hunter.locY - 24), new(charge.x, charge.y)) <= RemoteBlastReach)
@@ -144,6 +159,12 @@ sealed partial class Pilot
         }
         return true;
     }
+
+    /// <summary>
+    /// A charge carried out of the shed lies where the chariot may never come over it, and the detonator in his hand
+    /// would keep him from laying the next one; he sets it off where it is, as long as the blast reaches no hunter.
+    /// </summary>
+    bool HasLeftShed(ThrowableBase charge) => charge.x is <= ShedLeft or >= ShedRight && IsClearOfBlast(charge);
 
     static int ChariotLane(float y) => Array.FindIndex(ChariotLanes, lane => y <= lane + 8) is var i and >= 0 ? i : 2;
 }
