@@ -54,8 +54,9 @@ public sealed partial class SmogFreeway
         var back = plan.Back;
         back.Building(1952, 120, 560, Floor, Steel, Facing.Corrugated).Course(1952, 130, 560, Rust);
         back.Interior(2020, 168, 420, Floor, Concrete, Facing.Panels).CutAway(2020, 168, Floor, Steel, 1);
-        // The shop's board hangs inside on its back wall, under the lamps, where a hunter on the floor can read it.
-        back.Fascia("RIDE OR RUST  BODY  PAINT  TYRES", 2230, 200, 300, Rust, Bone[3]);
+        // The shop's board hangs inside on its back wall, under the lamps, where a hunter on the floor can read it, and
+        // right of the lift's post (x 2176), which would cross its words.
+        back.Fascia("RIDE OR RUST  BODY  TYRES", 2318, 200, 226, Rust, Bone[3]);
         back.HoodLamp(2110, 188, Sodium, 30)
             .HoodLamp(2330, 188, Sodium, 30)
             .Tyres(2060, Floor, 4)
