@@ -6,6 +6,9 @@ sealed unsafe partial class Renderer
 {
     readonly GamePicture picture;
 
+    /// <summary>How much of the picture begins as the last frame's did, which a kept copy holds.</summary>
+    readonly UnchangedStart unchanged = new();
+
     /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
@@ -50,13 +53,33 @@ sealed unsafe partial class Renderer
         var output = SDL_GetRenderTarget(sdl);
         picture.Begin(view.Columns, view.Rows);
         space = new Space(scale, corner);
+        unchanged.Begin(view.Columns, view.Rows, corner);
         foreach (ref readonly var quad in behind)
-        {
-            if (Shows(quad, view))
-                Draw(quad);
-        }
+            unchanged.Add(quad, Shows(quad, view));
         foreach (ref readonly var quad in inWorld)
-            Draw(quad);
+            unchanged.Add(quad, drawn: true);
+        var (from, keepAfter) = picture.KeepsCopies ? unchanged.Plan() : (0, -1);
+        if (from == 0 || !picture.Restore())
+        {
+            picture.Clear();
+            from = 0;
+        }
+        var quadsDrawn = unchanged.Quads;
+        for (int i = 0; i < quadsDrawn.Length; i++)
+        {
+            ref readonly var drawn = ref quadsDrawn[i];
+            if (i == keepAfter)
+                picture.Keep();
+            if (!drawn.Shown)
+                continue;
+            // A picture shown from the copy is still in use, and keeps its place on the renderer's side.
+            if (i < from)
+                Textures.Touch(drawn.Quad.Sprite.Texture);
+            else
+                Draw(drawn.Quad);
+        }
+        if (keepAfter == quadsDrawn.Length)
+            picture.Keep();
         if (drawnOver.Length != height)
             drawnOver = new bool[height];
         if (!picture.Repeat(output, corner, scale, width, height, drawnOver))
@@ -183,6 +206,9 @@ sealed unsafe partial class Renderer
         readonly SDL_PixelFormat format;
 
         SDL_Texture* target;
+
+        /// <summary>A copy of the picture as the first quads of the last frame left it; null while none is kept.</summary>
+        SDL_Texture* kept;
         int width;
         int height;
 
@@ -200,7 +226,7 @@ sealed unsafe partial class Renderer
             format = software ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : PixelFormat;
         }
 
-        /// <summary>Sends what is drawn next into the picture, cleared to black.</summary>
+        /// <summary>Sends what is drawn next into the picture, which holds what it held.</summary>
         public void Begin(int columns, int rows)
         {
             if (target is null || width != columns || height != rows)
@@ -215,8 +241,46 @@ sealed unsafe partial class Renderer
                 (width, height) = (columns, rows);
             }
             SDL_SetRenderTarget(sdl, target);
+        }
+
+        /// <summary>
+        /// Whether the picture keeps copies of itself to start later frames from. SDL's software renderer draws a
+        /// copy for a fraction of what blending the sprites again costs, and never loses a picture drawn into, as a
+        /// graphics card's renderer may; a graphics card has no need of the copy.
+        /// </summary>
+        public bool KeepsCopies => software;
+
+        /// <summary>Clears the picture to black.</summary>
+        public void Clear()
+        {
             SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
             SDL_RenderClear(sdl);
+        }
+
+        /// <summary>Makes the picture the copy kept last; false, with nothing drawn, where none is kept.</summary>
+        public bool Restore()
+        {
+            if (kept is null)
+                return false;
+            SDL_RenderTexture(sdl, kept, null, null);
+            return true;
+        }
+
+        /// <summary>Keeps a copy of the picture as it stands, for a later frame to start from.</summary>
+        public void Keep()
+        {
+            if (kept is null)
+            {
+                kept = SdlException.ThrowIfNull(
+                    SDL_CreateTexture(sdl, format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height),
+                    "Cannot keep a copy of the picture in game pixels"
+                );
+                SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            }
+            SDL_SetRenderTarget(sdl, kept);
+            SDL_RenderTexture(sdl, target, null, null);
+            SDL_SetRenderTarget(sdl, target);
         }
 
         /// <summary>Notes that the window's pixels were drawn on otherwise, so that none of them is left as it stands.</summary>
@@ -415,7 +479,10 @@ sealed unsafe partial class Renderer
         {
             if (target is not null)
                 SDL_DestroyTexture(target);
+            if (kept is not null)
+                SDL_DestroyTexture(kept);
             target = null;
+            kept = null;
         }
     }
 }

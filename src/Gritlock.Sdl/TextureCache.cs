@@ -91,6 +91,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return magnification;
     }
 
+    /// <summary>Notes that a picture is in use, though not drawn now: it is shown from a copy of what it drew.</summary>
+    public void Touch(Texture texture) => Current(texture);
+
     /// <summary>The one colour of a picture that has no other; null for any other picture.</summary>
     public Pixel? SolidColor(Texture texture) => Current(texture).Solid;
 

@@ -11,6 +11,7 @@ public sealed class GamePixelTests : BareEngine
 
     readonly Offscreen screen = new();
     readonly Node world;
+    readonly Texture sky;
 
     public GamePixelTests()
     {
@@ -22,7 +23,7 @@ public sealed class GamePixelTests : BareEngine
         Scene.Camera.Scroll = world;
 
         // Two shades, so that the backdrop is drawn as a picture and not filled in as one colour.
-        var sky = new Texture(1, 2);
+        sky = new Texture(1, 2);
         sky.SetPixel(0, 0, Blue);
         sky.SetPixel(0, 1, Blue with { G = 0.2f });
         // Larger than the view, as a level's backdrops are, since it lands on the world's game pixels.
@@ -190,6 +191,50 @@ public sealed class GamePixelTests : BareEngine
         var black = new Pixel(0, 0, 0, 255);
         Assert.Equal([black, black], [picture[1, 8], picture[14, 8]]);
         Assert.NotEqual(black, picture[8, 8]);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the backdrop's picture edited")]
+    [InlineData("a sprite in the middle moved")]
+    [InlineData("the backdrop uncovered")]
+    public void A_frame_begun_from_the_last_one_is_the_picture_drawn_afresh(string change)
+    {
+        // Three frames that begin as the one before: the second keeps a copy of the picture, the third starts from
+        // it. The last sprite runs on in every frame, as the crowd in a fight does.
+        var wall = new Texture(1, 1);
+        wall.Fill(Red);
+        var cover = Sprite(wall, x: -2, y: -2, parent: world);
+        var dot = new Texture(1, 1);
+        dot.Fill(Green);
+        var middle = Sprite(dot, x: 4, y: 4, parent: world);
+        var runner = Sprite(wall, x: 10, y: 10, parent: world);
+        bool uncovering = change == "the backdrop uncovered";
+        // A wall that hides the backdrop and shakes, so that only the backdrop, not drawn, is as it was.
+        cover.LocalScale = uncovering ? new(40) : new(2);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            runner.LocalPosition += new Vector2(0, 2);
+            cover.LocalPosition += uncovering ? new Vector2(frame % 2 == 0 ? 1 : -1, 0) : Vector2.Zero;
+            screen.Capture(Runtime);
+        }
+
+        switch (change)
+        {
+            case "the backdrop's picture edited":
+                sky.SetPixel(0, 1, Green);
+                break;
+            case "a sprite in the middle moved":
+                middle.LocalPosition += new Vector2(2, 0);
+                break;
+            case "the backdrop uncovered":
+                cover.LocalScale = new(2);
+                break;
+        }
+        var drawn = screen.Capture(Runtime);
+
+        using var fresh = new Offscreen();
+        Assert.Equal(fresh.Capture(Runtime).Pixels, drawn.Pixels);
     }
 
     Node Sprite(Texture texture, float x, float y, Node? parent)
