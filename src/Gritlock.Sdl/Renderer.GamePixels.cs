@@ -12,11 +12,21 @@ sealed unsafe partial class Renderer
     /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
+    /// <summary>Which rows of <see cref="covered"/> are marked for this frame.</summary>
+    bool[] rowsCovered = [];
+
+    /// <summary>The world's opaque sprites of this frame, which fill the game pixels of <see cref="covered"/>.</summary>
+    readonly List<OpaqueSprite> opaque = [];
+
     /// <summary>
-    /// Which rows of the view the HUD and menus were drawn over, straight in the window, in the last frame, and then
-    /// in this one; the window's pixels there are not the picture's.
+    /// Which stretches of each row of the view the HUD and menus were drawn over, straight in the window, in the last
+    /// frame, and then in this one, a bit for each stretch of <see cref="WidenedRows.StretchPixels"/> game pixels; the
+    /// window's pixels there are not the picture's.
     /// </summary>
-    bool[] drawnOver = [];
+    ulong[] drawnOver = [];
+
+    /// <summary>The picture in game pixels of this frame, whose stretches <see cref="drawnOver"/> counts.</summary>
+    GameView shownView;
 
     /// <summary>Whether what is drawn now goes over the picture in the window, and is noted in <see cref="drawnOver"/>.</summary>
     bool overdrawing;
@@ -81,7 +91,8 @@ sealed unsafe partial class Renderer
         if (keepAfter == quadsDrawn.Length)
             picture.Keep();
         if (drawnOver.Length != height)
-            drawnOver = new bool[height];
+            drawnOver = new ulong[height];
+        shownView = view;
         if (!picture.Repeat(output, corner, scale, width, height, drawnOver))
         {
             SDL_SetRenderTarget(sdl, output);
@@ -95,26 +106,39 @@ sealed unsafe partial class Renderer
         overdrawing = false;
     }
 
-    /// <summary>Notes the rows of the view that something drawn straight to the window covers in this frame.</summary>
-    void Overdraw(float top, float bottom)
+    /// <summary>Notes the stretches of the view's rows that something drawn straight to the window covers in this frame.</summary>
+    void Overdraw(SDL_FRect box) => Overdraw(box.x, box.y, box.x + box.w, box.y + box.h);
+
+    void Overdraw(float left, float top, float right, float bottom)
     {
         if (!overdrawing)
             return;
         int from = Math.Clamp((int)MathF.Floor(top), 0, drawnOver.Length);
         int to = Math.Clamp((int)MathF.Ceiling(bottom), from, drawnOver.Length);
-        drawnOver.AsSpan(from, to - from).Fill(true);
+        int first = shownView.ColumnAt(MathF.Floor(left)) / WidenedRows.StretchPixels;
+        int last = shownView.ColumnAt(MathF.Ceiling(right) - 1) / WidenedRows.StretchPixels;
+        ulong stretches = WidenedRows.Stretches(first, last);
+        foreach (ref var row in drawnOver.AsSpan(from, to - from))
+            row |= stretches;
     }
 
     static Vector2 Remainder(Vector2 point, int scale) =>
         new(point.X - scale * MathF.Floor(point.X / scale), point.Y - scale * MathF.Floor(point.Y / scale));
 
-    /// <summary>Marks the game pixels that the world's opaque sprites fill.</summary>
+    /// <summary>
+    /// Sets out where the world's opaque sprites lie, so that <see cref="Shows"/> can find which game pixels they
+    /// fill. A row is marked only when it is first asked about: a backdrop that shows at all mostly shows in the first
+    /// rows that it covers.
+    /// </summary>
     void Cover(ReadOnlySpan<Quad> quads, in GameView view)
     {
         var (columns, rows) = (view.Columns, view.Rows);
         if (covered.Length < columns * rows)
             covered = new bool[columns * rows];
-        Array.Clear(covered);
+        if (rowsCovered.Length < rows)
+            rowsCovered = new bool[rows];
+        Array.Clear(rowsCovered);
+        opaque.Clear();
         var inWorld = new Space(view.Scale, view.Corner);
         foreach (ref readonly var quad in quads)
         {
@@ -134,25 +158,53 @@ sealed unsafe partial class Renderer
                 continue;
             int from = Math.Max(left, 0);
             int to = Math.Min(right, columns);
-            if (to <= from)
-                continue;
-            for (int row = Math.Max(top, 0); row < Math.Min(bottom, rows); row++)
-            {
-                var marks = covered.AsSpan(row * columns + from, to - from);
-                if (!pixelForPixel)
-                {
-                    marks.Fill(true);
-                    continue;
-                }
-                bool mirrored = across.X < 0;
-                int spriteRow = down.Y < 0 ? bottom - 1 - row : row - top;
-                int spriteX = mirrored ? right - to : from - left;
-                var texture = quad.Sprite.Texture;
-                int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
-                Textures.MarkOpaque(texture, textureRow, rect.X + spriteX, marks, mirrored);
-            }
+            if (to > from && top < rows && bottom > 0)
+                opaque.Add(
+                    new OpaqueSprite(quad.Sprite, left, top, right, bottom, pixelForPixel, across.X < 0, down.Y < 0)
+                );
         }
     }
+
+    /// <summary>The game pixels of a row that the world's opaque sprites fill, marked when first asked for.</summary>
+    ReadOnlySpan<bool> CoveredRow(int row, int columns)
+    {
+        var marks = covered.AsSpan(row * columns, columns);
+        if (rowsCovered[row])
+            return marks;
+        rowsCovered[row] = true;
+        marks.Clear();
+        foreach (var sprite in opaque)
+        {
+            if (row < sprite.Top || row >= sprite.Bottom)
+                continue;
+            int from = Math.Max(sprite.Left, 0);
+            int to = Math.Min(sprite.Right, columns);
+            var filled = marks[from..to];
+            if (!sprite.PixelForPixel)
+            {
+                filled.Fill(true);
+                continue;
+            }
+            var (texture, rect) = (sprite.Sprite.Texture, sprite.Sprite.Rect);
+            int spriteRow = sprite.FlippedDown ? sprite.Bottom - 1 - row : row - sprite.Top;
+            int spriteX = sprite.Mirrored ? sprite.Right - to : from - sprite.Left;
+            int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
+            Textures.MarkOpaque(texture, textureRow, rect.X + spriteX, filled, sprite.Mirrored);
+        }
+        return marks;
+    }
+
+    /// <summary>An opaque sprite of the world, in game pixels of the picture.</summary>
+    readonly record struct OpaqueSprite(
+        Sprite Sprite,
+        int Left,
+        int Top,
+        int Right,
+        int Bottom,
+        bool PixelForPixel,
+        bool Mirrored,
+        bool FlippedDown
+    );
 
     /// <summary>Whether any of a backdrop's sprite, within the view, is left showing by the world in front.</summary>
     bool Shows(in Quad quad, in GameView view)
@@ -169,7 +221,7 @@ sealed unsafe partial class Renderer
         int right = view.ColumnAt(MathF.Ceiling(max.X) - 1) + 1;
         for (int row = view.RowAt(min.Y); row <= view.RowAt(MathF.Ceiling(max.Y) - 1); row++)
         {
-            if (covered.AsSpan(row * view.Columns + left, right - left).Contains(false))
+            if (CoveredRow(row, view.Columns)[left..right].Contains(false))
                 return true;
         }
         return false;
@@ -335,7 +387,7 @@ sealed unsafe partial class Renderer
             int scale,
             int viewWidth,
             int viewHeight,
-            ReadOnlySpan<bool> drawnOver
+            ReadOnlySpan<ulong> drawnOver
         )
         {
             var before = where;
@@ -379,7 +431,7 @@ sealed unsafe partial class Renderer
                 if (shown.Length != width * height)
                     shown = new uint[width * height];
                 // Where the window still holds the last frame's picture in the same place, what has not changed of a
-                // row that nothing was drawn over is left as it stands: with the view at rest, most of the picture.
+                // row, and was not drawn over, is left as it stands: with the view at rest, most of the picture.
                 bool inPlace = before == now;
                 foreach (var piece in down)
                 {
@@ -392,9 +444,11 @@ sealed unsafe partial class Renderer
                             width
                         );
                         var last = shown.AsSpan((piece.From + line) * width, width);
-                        bool changesOnly = inPlace && !drawnOver.Slice(at - viewport.y, repeats).Contains(true);
+                        ulong covered = 0;
+                        foreach (ulong stretches in drawnOver.Slice(at - viewport.y, repeats))
+                            covered |= stretches;
                         var to = (uint*)(window->pixels + at * window->pitch) + x0;
-                        rows.Write(from, last, changesOnly, to, window->pitch, repeats);
+                        rows.Write(from, last, inPlace, covered, to, window->pitch, repeats);
                     }
                 }
                 WidenedRows.Finish();

@@ -205,7 +205,7 @@ sealed unsafe partial class Renderer : IDisposable
         var (across, down) = (width / rect.Width, height / rect.Height);
         if (Textures.Magnified(sprite, across, down) is not { } magnified)
             return false;
-        Overdraw(target.y, target.y + target.h);
+        Overdraw(target);
         SDL_RenderTexture(sdl, (SDL_Texture*)magnified.Handle, null, &target);
         if (magnified.SeeThrough.Length == 0)
             return true;
@@ -243,7 +243,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
-        Overdraw(target.y, target.y + target.h);
+        Overdraw(target);
         // A plain copy, where nothing is flipped, is the cheap path of every renderer.
         if (flip == SDL_FlipMode.SDL_FLIP_NONE)
             SDL_RenderTexture(sdl, texture, &source, &target);
@@ -259,7 +259,11 @@ sealed unsafe partial class Renderer : IDisposable
             origin.Y + MathF.Min(across.Y, 0) + MathF.Min(down.Y, 0),
             origin.Y + MathF.Max(across.Y, 0) + MathF.Max(down.Y, 0)
         );
-        Overdraw(top - 1, bottom + 1);
+        var (left, right) = (
+            origin.X + MathF.Min(across.X, 0) + MathF.Min(down.X, 0),
+            origin.X + MathF.Max(across.X, 0) + MathF.Max(down.X, 0)
+        );
+        Overdraw(left - 1, top - 1, right + 1, bottom + 1);
         SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
     }
 
@@ -267,7 +271,7 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
-        Overdraw(target.y, target.y + target.h);
+        Overdraw(target);
         var (r, g, b, a) = color.ToPixel();
         SDL_SetRenderDrawColor(sdl, r, g, b, a);
         SDL_SetRenderDrawBlendMode(

@@ -66,17 +66,27 @@ sealed unsafe class WidenedRows
 
     /// <summary>
     /// Writes a row of game pixels to the rows of screen pixels that repeat it, and keeps it as the last frame's. With
-    /// <paramref name="changesOnly"/> the stretches that are as they were in the last frame are left as they stand.
+    /// <paramref name="inPlace"/> the stretches that are as they were in the last frame, and were not drawn over, are
+    /// left as they stand.
     /// </summary>
     /// <param name="from">The row of game pixels.</param>
     /// <param name="last">The same row as it was last written, made the same as <paramref name="from"/>.</param>
-    /// <param name="changesOnly">Whether the window still holds the last frame's row.</param>
+    /// <param name="inPlace">Whether the window still holds the last frame's row.</param>
+    /// <param name="drawnOver">The stretches that were drawn over since, as <see cref="Stretches"/> gives them.</param>
     /// <param name="to">The first screen pixel of the widened row, in the first row of screen pixels.</param>
     /// <param name="pitch">Bytes from one row of screen pixels to the next.</param>
     /// <param name="repeats">The rows of screen pixels that show the row.</param>
-    public void Write(ReadOnlySpan<uint> from, Span<uint> last, bool changesOnly, uint* to, int pitch, int repeats)
+    public void Write(
+        ReadOnlySpan<uint> from,
+        Span<uint> last,
+        bool inPlace,
+        ulong drawnOver,
+        uint* to,
+        int pitch,
+        int repeats
+    )
     {
-        if (!changesOnly)
+        if (!inPlace || drawnOver == ~0ul)
         {
             Write(from, 0, from.Length, to, pitch, repeats);
             from.CopyTo(last);
@@ -85,14 +95,14 @@ sealed unsafe class WidenedRows
         int column = 0;
         while (column < from.Length)
         {
-            if (Same(from, last, column))
+            if (Kept(from, last, drawnOver, column))
             {
                 column += StretchPixels;
                 continue;
             }
             // Neighbouring stretches that changed are written as one.
             int first = column;
-            for (column += StretchPixels; column < from.Length && !Same(from, last, column); )
+            for (column += StretchPixels; column < from.Length && !Kept(from, last, drawnOver, column); )
                 column += StretchPixels;
             column = Math.Min(column, from.Length);
             Write(from, first, column, to, pitch, repeats);
@@ -100,8 +110,25 @@ sealed unsafe class WidenedRows
         }
     }
 
-    static bool Same(ReadOnlySpan<uint> from, ReadOnlySpan<uint> last, int column)
+    /// <summary>
+    /// The stretches from one to another, both included, as <see cref="Write"/> takes them: a bit for each, and the
+    /// last bit for that stretch and every one after it.
+    /// </summary>
+    public static ulong Stretches(int first, int last)
     {
+        (first, last) = (Math.Min(first, 63), Math.Min(last, 63));
+        if (last < first)
+            return 0;
+        ulong upTo = last == 63 ? ~0ul : (1ul << (last + 1)) - 1;
+        return upTo & ~((1ul << first) - 1);
+    }
+
+    /// <summary>Whether the stretch that begins at a column can be left as it stands in the window.</summary>
+    static bool Kept(ReadOnlySpan<uint> from, ReadOnlySpan<uint> last, ulong drawnOver, int column)
+    {
+        int stretch = Math.Min(column / StretchPixels, 63);
+        if ((drawnOver >> stretch & 1) != 0)
+            return false;
         int count = Math.Min(StretchPixels, from.Length - column);
         return from.Slice(column, count).SequenceEqual(last.Slice(column, count));
     }

@@ -65,10 +65,32 @@ public sealed unsafe class WidenedRowTests
         Assert.All(window, pixel => Assert.Equal(Untouched, pixel));
     }
 
-    void Write(bool changesOnly)
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 2)]
+    [InlineData(2, 80)]
+    public void A_stretch_drawn_over_is_written_again_though_it_is_as_it_was(int first, int lastDrawnOver)
+    {
+        rows.Begin(Start, Columns, Scale, View, swapped: false);
+        Write(changesOnly: false);
+        Array.Fill(window, Untouched);
+
+        Write(changesOnly: true, WidenedRows.Stretches(first, lastDrawnOver));
+
+        var expected = Expected(swapped: false);
+        for (int x = 0; x < View; x++)
+        {
+            int stretch = Math.Clamp((x - Start) / Scale, 0, Columns - 1) / WidenedRows.StretchPixels;
+            bool drawnOver = stretch >= first && stretch <= lastDrawnOver;
+            for (int again = 0; again < Repeats; again++)
+                Assert.Equal(drawnOver ? expected[again * View + x] : Untouched, window[again * View + x]);
+        }
+    }
+
+    void Write(bool changesOnly, ulong drawnOver = 0)
     {
         fixed (uint* to = window)
-            rows.Write(row, last, changesOnly, to + rows.At, View * sizeof(uint), Repeats);
+            rows.Write(row, last, changesOnly, drawnOver, to + rows.At, View * sizeof(uint), Repeats);
         WidenedRows.Finish();
     }
 
