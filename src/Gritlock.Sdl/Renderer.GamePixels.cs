@@ -335,6 +335,12 @@ sealed unsafe partial class Renderer
             SDL_SetRenderTarget(sdl, target);
         }
 
+        /// <summary>
+        /// The window's pixels, where the picture of this frame went straight into them and what is drawn over it may
+        /// be blended there too; null anywhere else.
+        /// </summary>
+        public WindowPixels? Straight { get; private set; }
+
         /// <summary>Notes that the window's pixels were drawn on otherwise, so that none of them is left as it stands.</summary>
         public void ForgetShown() => where = default;
 
@@ -392,6 +398,7 @@ sealed unsafe partial class Renderer
         {
             var before = where;
             where = default;
+            Straight = null;
             if (!software || output is not null)
                 return false;
             // What the window shows is asked of the window, not of the picture being drawn.
@@ -453,6 +460,18 @@ sealed unsafe partial class Renderer
                 }
                 WidenedRows.Finish();
                 where = now;
+                // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
+                if (
+                    window->format
+                    is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+                        or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
+                )
+                    Straight = new WindowPixels(
+                        (nint)window->pixels,
+                        window->pitch,
+                        viewport,
+                        RedFirst(window->format) == true
+                    );
             }
             finally
             {

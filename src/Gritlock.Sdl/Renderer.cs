@@ -9,6 +9,7 @@ sealed unsafe partial class Renderer : IDisposable
     readonly SDL_Renderer* sdl;
     readonly DrawList drawList = new();
     readonly CrtPass crt;
+    readonly SeeThroughBlend seeThrough = new();
 
     /// <summary>
     /// Whether sprites drawn flipped come from mirrored copies of their pictures. SDL's software renderer flips a
@@ -209,26 +210,43 @@ sealed unsafe partial class Renderer : IDisposable
         SDL_RenderTexture(sdl, (SDL_Texture*)magnified.Handle, null, &target);
         if (magnified.SeeThrough.Length == 0)
             return true;
-
-        var texture = Textures.Get(sprite.Texture, silhouette: false, plain: false);
-        SDL_SetTextureColorMod(texture, 255, 255, 255);
-        SDL_SetTextureAlphaMod(texture, 255);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        // Where the picture went straight into the window, the see-through pixels are blended there too, as SDL
+        // would blend them: what SDL has queued goes first, the copy just drawn included.
+        var window = overdrawing ? picture.Straight : null;
+        if (window is not null)
+            SDL_FlushRenderer(sdl);
+        SDL_Texture* texture = null;
+        int at = 0;
         foreach (var part in magnified.SeeThrough)
         {
-            var source = new SDL_FRect
-            {
-                x = rect.X + part.X,
-                y = sprite.Texture.Height - rect.Y - rect.Height + part.Y,
-                w = part.Width,
-                h = part.Height,
-            };
+            var box = magnified.SeeThroughPixels.AsSpan(at, part.Width * part.Height);
+            at += box.Length;
             var over = new SDL_FRect
             {
                 x = target.x + part.X * across,
                 y = target.y + part.Y * down,
                 w = part.Width * across,
                 h = part.Height * down,
+            };
+            if (window is { View: var view } into)
+            {
+                var (x, y) = (view.x + (int)over.x, view.y + (int)over.y);
+                if (seeThrough.Blend(box, part.Width, across, down, into, x, y))
+                    continue;
+            }
+            if (texture is null)
+            {
+                texture = Textures.Get(sprite.Texture, silhouette: false, plain: false);
+                SDL_SetTextureColorMod(texture, 255, 255, 255);
+                SDL_SetTextureAlphaMod(texture, 255);
+                SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            }
+            var source = new SDL_FRect
+            {
+                x = rect.X + part.X,
+                y = sprite.Texture.Height - rect.Y - rect.Height + part.Y,
+                w = part.Width,
+                h = part.Height,
             };
             SDL_RenderTexture(sdl, texture, &source, &over);
         }

@@ -292,7 +292,15 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         fixed (Pixel* start = magnified)
             SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
-        return new Magnification((nint)handle, [.. seeThrough]);
+        // The boxes' own pixels, for blending them straight into the window.
+        var boxes = new Pixel[seeThrough.Sum(box => box.Width * box.Height)];
+        int at = 0;
+        foreach (var box in seeThrough)
+        {
+            for (int y = box.Y; y < box.Y + box.Height; y++, at += box.Width)
+                pixels.Slice((top + y) * sprite.Texture.Width + rect.X + box.X, box.Width).CopyTo(boxes.AsSpan(at));
+        }
+        return new Magnification((nint)handle, [.. seeThrough], boxes);
     }
 
     /// <summary>
@@ -400,4 +408,5 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 /// Boxes that hold the sprite's partly see-through pixels between them, none over another, in its own pixels from its
 /// top-left corner; none if it has none.
 /// </param>
-readonly record struct Magnification(nint Handle, PixelRect[] SeeThrough);
+/// <param name="SeeThroughPixels">The pixels of those boxes, box by box, each row by row from its top.</param>
+readonly record struct Magnification(nint Handle, PixelRect[] SeeThrough, Pixel[] SeeThroughPixels);

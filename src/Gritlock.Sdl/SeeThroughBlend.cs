@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Gritlock.Sdl;
+
+/// <summary>
+/// Blends a box of a sprite's pixels, magnified a whole number of times, straight into the window's pixels, as SDL's
+/// software renderer blends a sprite that it scales: each channel is the sprite's times its alpha plus the window's
+/// times what the alpha leaves, each product divided by 255 as SDL rounds it, and the window's fourth byte is left 0.
+/// SDL works a pixel at a time there, and the HUD's see-through pixels cost a twelfth of a frame; here each row of
+/// the box is made ready once, for all the rows of screen pixels that repeat it, and blended many pixels at a time.
+/// </summary>
+sealed unsafe class SeeThroughBlend
+{
+    /// <summary>Each screen pixel of a row's sprite pixels times their alpha, in the window's order of channels.</summary>
+    uint[] premultiplied = [];
+
+    /// <summary>What each sprite pixel's alpha leaves of the window's, in every channel but the fourth.</summary>
+    uint[] rest = [];
+
+    /// <summary>
+    /// Blends a box of pixels into the window, its top-left corner at a window pixel; false, with nothing drawn, where
+    /// the box is not wholly within the view. SDL scales a sprite that the view cuts into a picture of its own first,
+    /// and blends that one pixel to one, which rounds otherwise.
+    /// </summary>
+    /// <param name="box">The box's pixels, row by row from its top.</param>
+    /// <param name="width">The box's width in its own pixels.</param>
+    /// <param name="across">Screen pixels to one of the box's across.</param>
+    /// <param name="down">Screen pixels to one of the box's down.</param>
+    /// <param name="into">The window's pixels.</param>
+    /// <param name="x">The window pixel where the box's left edge lands.</param>
+    /// <param name="y">The window pixel where its top edge lands.</param>
+    public bool Blend(ReadOnlySpan<Pixel> box, int width, int across, int down, in WindowPixels into, int x, int y)
+    {
+        int height = box.Length / width;
+        var (count, view) = (width * across, into.View);
+        if (x < view.x || y < view.y || x + count > view.x + view.w || y + height * down > view.y + view.h)
+            return false;
+        if (premultiplied.Length < count)
+            (premultiplied, rest) = (new uint[count], new uint[count]);
+        for (int row = 0; row < height; row++)
+        {
+            Prepare(box.Slice(row * width, width), across, count, into.RedFirst);
+            for (int line = y + row * down; line < y + (row + 1) * down; line++)
+                BlendRow(new Span<uint>((uint*)(into.Pixels + line * into.Pitch) + x, count));
+        }
+        return true;
+    }
+
+    /// <summary>Works out a row of the box for the screen pixels that show it.</summary>
+    void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var pixel = pixels[i / across];
+            var (r, g, b) = (Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A));
+            premultiplied[i] = redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b;
+            rest[i] = (255u - pixel.A) * 0x010101u;
+        }
+    }
+
+    void BlendRow(Span<uint> row)
+    {
+        int i = 0;
+        ref byte window = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+        ref byte sprite = ref Unsafe.As<uint, byte>(ref premultiplied[0]);
+        ref byte left = ref Unsafe.As<uint, byte>(ref rest[0]);
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var one = Vector256.Create((ushort)1);
+            for (; i + 8 <= row.Length; i += 8)
+            {
+                var (under, lower) = Vector256.Widen(Vector256.LoadUnsafe(ref window, (nuint)i * 4));
+                var (keep, keepLower) = Vector256.Widen(Vector256.LoadUnsafe(ref left, (nuint)i * 4));
+                var blended =
+                    Vector256.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
+                    + Vector256.LoadUnsafe(ref sprite, (nuint)i * 4);
+                blended.StoreUnsafe(ref window, (nuint)i * 4);
+            }
+        }
+        for (; i < row.Length; i++)
+        {
+            uint under = row[i];
+            uint kept = rest[i] & 0xFF;
+            row[i] =
+                premultiplied[i]
+                + (
+                    Times(under >> 16 & 0xFF, kept) << 16
+                    | Times(under >> 8 & 0xFF, kept) << 8
+                    | Times(under & 0xFF, kept)
+                );
+        }
+    }
+
+    /// <summary>A channel times an alpha, divided by 255 as SDL rounds it.</summary>
+    static uint Times(uint channel, uint alpha)
+    {
+        uint product = channel * alpha + 1;
+        return (product + (product >> 8)) >> 8;
+    }
+
+    /// <summary><see cref="Times"/>'s division, of products that have had their one added.</summary>
+    static Vector256<ushort> Divided(Vector256<ushort> product) => (product + (product >> 8)) >> 8;
+}
+
+/// <summary>The window's own pixels, where SDL's software renderer draws on them one for one.</summary>
+/// <param name="Pixels">The first pixel.</param>
+/// <param name="Pitch">Bytes from one row to the next.</param>
+/// <param name="View">Where the view lies, in window pixels.</param>
+/// <param name="RedFirst">Whether a pixel holds red in its low byte and blue in its third.</param>
+readonly record struct WindowPixels(nint Pixels, int Pitch, SDL_Rect View, bool RedFirst);
