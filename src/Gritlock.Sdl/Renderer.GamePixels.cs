@@ -68,28 +68,28 @@ sealed unsafe partial class Renderer
             unchanged.Add(quad, Shows(quad, view));
         foreach (ref readonly var quad in inWorld)
             unchanged.Add(quad, drawn: true);
-        var (from, keepAfter) = picture.KeepsCopies ? unchanged.Plan() : (0, -1);
-        if (from == 0 || !picture.Restore())
+        var plan = picture.KeepsCopies ? unchanged.Plan() : new Plan(0, -1, -1, -1);
+        if (plan.Restore < 0 || !picture.Restore(plan.Restore))
         {
             picture.Clear();
-            from = 0;
+            plan = plan with { From = 0 };
         }
         var quadsDrawn = unchanged.Quads;
         for (int i = 0; i < quadsDrawn.Length; i++)
         {
             ref readonly var drawn = ref quadsDrawn[i];
-            if (i == keepAfter)
-                picture.Keep();
+            if (i == plan.KeepAfter)
+                picture.Keep(plan.Keep);
             if (!drawn.Shown)
                 continue;
             // A picture shown from the copy is still in use, and keeps its place on the renderer's side.
-            if (i < from)
+            if (i < plan.From)
                 Textures.Touch(drawn.Quad.Sprite.Texture);
             else
                 Draw(drawn.Quad);
         }
-        if (keepAfter == quadsDrawn.Length)
-            picture.Keep();
+        if (plan.KeepAfter == quadsDrawn.Length)
+            picture.Keep(plan.Keep);
         if (drawnOver.Length != height)
             drawnOver = new ulong[height];
         shownView = view;
@@ -259,8 +259,8 @@ sealed unsafe partial class Renderer
 
         SDL_Texture* target;
 
-        /// <summary>A copy of the picture as the first quads of the last frame left it; null while none is kept.</summary>
-        SDL_Texture* kept;
+        /// <summary>Copies of the picture as the first quads of the last frame left it; null while none is kept.</summary>
+        readonly SDL_Texture*[] kept = new SDL_Texture*[2];
         int width;
         int height;
 
@@ -309,28 +309,28 @@ sealed unsafe partial class Renderer
             SDL_RenderClear(sdl);
         }
 
-        /// <summary>Makes the picture the copy kept last; false, with nothing drawn, where none is kept.</summary>
-        public bool Restore()
+        /// <summary>Makes the picture a kept copy; false, with nothing drawn, where that copy is not kept.</summary>
+        public bool Restore(int copy)
         {
-            if (kept is null)
+            if (kept[copy] is null)
                 return false;
-            SDL_RenderTexture(sdl, kept, null, null);
+            SDL_RenderTexture(sdl, kept[copy], null, null);
             return true;
         }
 
         /// <summary>Keeps a copy of the picture as it stands, for a later frame to start from.</summary>
-        public void Keep()
+        public void Keep(int copy)
         {
-            if (kept is null)
+            if (kept[copy] is null)
             {
-                kept = SdlException.ThrowIfNull(
+                kept[copy] = SdlException.ThrowIfNull(
                     SDL_CreateTexture(sdl, format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height),
                     "Cannot keep a copy of the picture in game pixels"
                 );
-                SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-                SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
+                SDL_SetTextureScaleMode(kept[copy], SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                SDL_SetTextureBlendMode(kept[copy], SDL_BlendMode.SDL_BLENDMODE_NONE);
             }
-            SDL_SetRenderTarget(sdl, kept);
+            SDL_SetRenderTarget(sdl, kept[copy]);
             SDL_RenderTexture(sdl, target, null, null);
             SDL_SetRenderTarget(sdl, target);
         }
@@ -552,10 +552,13 @@ sealed unsafe partial class Renderer
         {
             if (target is not null)
                 SDL_DestroyTexture(target);
-            if (kept is not null)
-                SDL_DestroyTexture(kept);
             target = null;
-            kept = null;
+            for (int copy = 0; copy < kept.Length; copy++)
+            {
+                if (kept[copy] is not null)
+                    SDL_DestroyTexture(kept[copy]);
+                kept[copy] = null;
+            }
         }
     }
 }

@@ -19,8 +19,16 @@ sealed class UnchangedStart
     Frame lastFrame;
     Frame frame;
 
-    /// <summary>How many of the last frame's first quads the kept copy of the picture holds; 0 with no copy.</summary>
-    public int Kept { get; private set; }
+    /// <summary>
+    /// How many of the last frame's first quads each kept copy of the picture holds, 0 for none: the first copy is
+    /// made where a frame had to be drawn whole, the second further on, where later frames begin as the last more
+    /// often. A sprite early in the list that changes now and then, such as a sign that flickers, then costs a
+    /// redrawing from the first copy, not from nothing.
+    /// </summary>
+    readonly int[] kept = new int[2];
+
+    /// <summary>How many of the last frame's first quads a kept copy holds; 0 with none.</summary>
+    public int Kept(int copy) => kept[copy];
 
     /// <summary>Starts a frame's list of quads, drawn into a picture of a size whose corner lies at a screen point.</summary>
     public void Begin(int columns, int rows, Vector2 corner)
@@ -42,14 +50,10 @@ sealed class UnchangedStart
     public ReadOnlySpan<Drawn> Quads => now.AsSpan(0, nowCount);
 
     /// <summary>
-    /// Settles how the frame is drawn, once all its quads are added: from the kept copy or from nothing, and after
-    /// how many quads the picture is copied to be kept for the next frame.
+    /// Settles how the frame is drawn, once all its quads are added: from which kept copy, if any, and after how
+    /// many quads the picture is copied, into which copy, for the frames after.
     /// </summary>
-    /// <returns>
-    /// The quads that the kept copy holds, to be drawn from the next one on, or 0 to draw them all on a cleared
-    /// picture; and the count of quads after which the picture is copied, or -1 for none.
-    /// </returns>
-    public (int From, int KeepAfter) Plan()
+    public Plan Plan()
     {
         int same = 0;
         if (frame == lastFrame)
@@ -58,15 +62,29 @@ sealed class UnchangedStart
             while (same < most && now[same] == last[same])
                 same++;
         }
-        // The copy always holds the first quads of the last frame, so it serves as far as this frame begins as that.
-        int from = Kept <= same ? Kept : 0;
-        int keepAfter = same > from ? same : -1;
-        Kept = keepAfter >= 0 ? keepAfter : from;
-        return (from, keepAfter);
+        // A copy holds the first quads of the last frame, so it serves as far as this frame begins as that.
+        int restore =
+            kept[1] is > 0 and var longer && longer <= same ? 1
+            : kept[0] is > 0 and var shorter && shorter <= same ? 0
+            : -1;
+        for (int copy = 0; copy < kept.Length; copy++)
+        {
+            if (kept[copy] > same)
+                kept[copy] = 0;
+        }
+        int from = restore >= 0 ? kept[restore] : 0;
+        if (same <= from)
+            return new Plan(from, restore, -1, -1);
+        // Drawn whole, the frame makes the first copy; drawn from a copy, it makes or extends the second.
+        int into = restore < 0 ? 0 : 1;
+        kept[into] = same;
+        if (into == 0)
+            kept[1] = 0;
+        return new Plan(from, restore, same, into);
     }
 
-    /// <summary>Forgets the kept copy, as when its picture is gone.</summary>
-    public void Forget() => Kept = 0;
+    /// <summary>Forgets the kept copies, as when their pictures are gone.</summary>
+    public void Forget() => Array.Clear(kept);
 
     /// <param name="Quad">The quad.</param>
     /// <param name="Revision">The edit of its picture that it draws.</param>
@@ -75,3 +93,10 @@ sealed class UnchangedStart
 
     readonly record struct Frame(int Columns, int Rows, Vector2 Corner);
 }
+
+/// <summary>How a frame is drawn into the picture in game pixels.</summary>
+/// <param name="From">The quads that the copy restored holds, to be drawn from the next one on; 0 with none.</param>
+/// <param name="Restore">The kept copy that the picture begins as, or -1 to begin cleared.</param>
+/// <param name="KeepAfter">The count of quads after which the picture is copied, or -1 for none.</param>
+/// <param name="Keep">The copy that it goes into, or -1.</param>
+readonly record struct Plan(int From, int Restore, int KeepAfter, int Keep);
