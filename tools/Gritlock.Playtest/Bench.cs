@@ -155,7 +155,7 @@ public sealed class Bench
     }
 
     /// <summary>The calling thread's processor time, where the system gives it; elsewhere none is counted.</summary>
-    static double ThreadProcessorMs()
+    internal static double ThreadProcessorMs()
     {
         if (!OperatingSystem.IsLinux())
             return 0;

@@ -10,6 +10,7 @@ return new RootCommand("Plays Gritlock without a window.")
     ComeBack(),
     Monkey(),
     Measure(),
+    MeasureMixing(),
     Visit(),
     KillSaves(),
     WriteSaves(),
@@ -202,6 +203,19 @@ static Command Measure()
         return levels.Length == 1 ? Report(reports[0], finished) : Report(levels.Zip(reports).ToDictionary(), finished);
     });
     return bench;
+}
+
+static Command MeasureMixing()
+{
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
+    level.Validators.Add(RequireLevel);
+    var mixing = new Command("mixing", "Time the sound's mixing over a playthrough, and hash every sample.") { level };
+    mixing.SetAction(given =>
+    {
+        var report = Mixing.Run(given.GetRequiredValue(level));
+        return Report(report, report.Finished);
+    });
+    return mixing;
 }
 
 static Command KillSaves()

@@ -32,9 +32,26 @@ sealed class ClipReader
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return Vector2.Zero;
-        int index = (frame - windowStart) * clip.Channels;
-        return new Vector2(window[index], window[index + clip.Channels - 1]) / 32768f;
+        return Sample(window, (frame - windowStart) * clip.Channels, clip.Channels);
     }
+
+    /// <summary>
+    /// The samples from a frame to the end of the stretch that is decoded, interleaved when there are two channels,
+    /// so that playing at the clip's own speed reads them without a call for each one. Empty where the clip has none.
+    /// </summary>
+    public ReadOnlySpan<short> ReadOn(int frame)
+    {
+        if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
+            return [];
+        return window.AsSpan(
+            (frame - windowStart) * clip.Channels,
+            (windowStart + windowLength - frame) * clip.Channels
+        );
+    }
+
+    /// <summary>The left and right sample at an index into interleaved samples; a mono one is heard on both sides.</summary>
+    public static Vector2 Sample(ReadOnlySpan<short> samples, int index, int channels) =>
+        new Vector2(samples[index], samples[index + channels - 1]) / 32768f;
 
     bool Decode(int frame)
     {

@@ -64,13 +64,29 @@ public sealed class Mixer
 
     void Limit(Span<Vector2> mix)
     {
-        foreach (ref var sample in mix)
+        // Once the gain has settled, where a step back towards full gain no longer moves it, it stays until a sample
+        // would go over the ceiling: up to there the samples are only scaled, and at full gain not even that.
+        int settled = 0;
+        float gain = limiterGain;
+        if (gain + (1 - gain) * LimiterRelease == gain)
         {
-            float peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+            while (settled < mix.Length && Peak(mix[settled]) * gain <= Ceiling)
+                settled++;
+            if (gain != 1)
+            {
+                foreach (ref var sample in mix[..settled])
+                    sample *= gain;
+            }
+        }
+        foreach (ref var sample in mix[settled..])
+        {
+            float peak = Peak(sample);
             limiterGain += (1 - limiterGain) * LimiterRelease;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;
             sample *= limiterGain;
         }
     }
+
+    static float Peak(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
 }

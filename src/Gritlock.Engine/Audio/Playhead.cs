@@ -44,6 +44,11 @@ sealed class Playhead
 
     void Render(int length, double step, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)
     {
+        if (step == 1 && Position == Math.Floor(Position))
+        {
+            RenderFrameByFrame(length, loop, mix, gainFrom, gainTo);
+            return;
+        }
         for (int i = 0; i < mix.Length; i++)
         {
             double position = Position + i * step;
@@ -59,6 +64,39 @@ sealed class Playhead
             if (between > 0 && frame + 1 < length)
                 sample = Vector2.Lerp(sample, reader.Read(frame + 1), between);
             mix[i] += sample * Vector2.Lerp(gainFrom, gainTo, (float)i / mix.Length);
+        }
+    }
+
+    /// <summary>
+    /// At the clip's own speed each frame of the mix is a whole frame of the clip, with nothing to interpolate, so the
+    /// samples are read a decoded stretch at a time. The sums are those of <see cref="Render"/>, to the bit.
+    /// </summary>
+    void RenderFrameByFrame(int length, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)
+    {
+        int channels = Clip!.Channels;
+        long start = (long)Position;
+        for (int i = 0; i < mix.Length; )
+        {
+            long position = start + i;
+            if (position >= length)
+            {
+                if (!loop)
+                    return;
+                position %= length;
+            }
+            int frame = (int)position;
+            var samples = reader.ReadOn(frame);
+            if (samples.IsEmpty)
+            {
+                // A frame that the clip cannot give adds silence, as reading it alone does.
+                mix[i] += reader.Read(frame) * Vector2.Lerp(gainFrom, gainTo, (float)i / mix.Length);
+                i++;
+                continue;
+            }
+            int end = i + Math.Min(Math.Min(samples.Length / channels, length - frame), mix.Length - i);
+            for (int index = 0; i < end; i++, index += channels)
+                mix[i] +=
+                    ClipReader.Sample(samples, index, channels) * Vector2.Lerp(gainFrom, gainTo, (float)i / mix.Length);
         }
     }
 }

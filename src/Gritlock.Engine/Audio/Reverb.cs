@@ -69,36 +69,44 @@ public sealed class Reverb
         // A longer tail is not a louder one: the level is that of all its echoes together.
         float tail = room * Gain(ReverbParameter.Tail) * MathF.Sqrt(1 - feedback.Y * feedback.Y);
 
+        // The filters' state and the lines are taken into locals for the loop, which runs for every sample.
+        var (near, far) = (diffusers[0], diffusers[1]);
+        var (line0, line1, line2, line3) = (lines[0], lines[1], lines[2], lines[3]);
+        var (filteredHigh, filteredLow, dampedNow) = (belowHigh, belowLow, damped);
+        float against = -spread;
         for (int i = 0; i < source.Length; i++)
         {
             // The tiny offset keeps the filters clear of denormal numbers, which are slow.
             float sample = (source[i].X + source[i].Y) / 2 + 1e-15f;
-            belowHigh += (sample - belowHigh) * highCut;
-            belowLow += (belowHigh - belowLow) * lowCut;
-            input.Write(belowLow * low + (belowHigh - belowLow) + (sample - belowHigh) * high);
+            filteredHigh += (sample - filteredHigh) * highCut;
+            filteredLow += (filteredHigh - filteredLow) * lowCut;
+            input.Write(filteredLow * low + (filteredHigh - filteredLow) + (sample - filteredHigh) * high);
 
             var reflections = new Vector2(
                 input.Ago(earlyDelay) + input.Ago(earlyDelay + 523) * 0.6f,
                 input.Ago(earlyDelay + 197) + input.Ago(earlyDelay + 811) * 0.6f
             );
             float feed = input.Ago(tailDelay);
-            foreach (var diffuser in diffusers)
-            {
-                float stored = feed + diffuser.Oldest * diffusion;
-                feed = diffuser.Oldest - stored * diffusion;
-                diffuser.Write(stored);
-            }
+            float stored = feed + near.Oldest * diffusion;
+            feed = near.Oldest - stored * diffusion;
+            near.Write(stored);
+            stored = feed + far.Oldest * diffusion;
+            feed = far.Oldest - stored * diffusion;
+            far.Write(stored);
 
-            var echo = new Vector4(lines[0].Oldest, lines[1].Oldest, lines[2].Oldest, lines[3].Oldest);
-            damped += (echo - damped) * highCut;
-            var back = damped * feedback + (echo - damped) * highFeedback;
+            var echo = new Vector4(line0.Oldest, line1.Oldest, line2.Oldest, line3.Oldest);
+            dampedNow += (echo - dampedNow) * highCut;
+            var back = dampedNow * feedback + (echo - dampedNow) * highFeedback;
             back -= new Vector4(Vector4.Sum(back) / 2);
-            for (int line = 0; line < lines.Length; line++)
-                lines[line].Write(back[line] + feed * (line % 2 == 0 ? 0.5f : -spread));
+            line0.Write(back.X + feed * 0.5f);
+            line1.Write(back.Y + feed * against);
+            line2.Write(back.Z + feed * 0.5f);
+            line3.Write(back.W + feed * against);
 
             var wet = reflections * early + new Vector2(echo.X + echo.W, echo.Y + echo.Z) * tail;
             mix[i] += source[i] * dry + (wet.LengthSquared() > 1e-18f ? wet : Vector2.Zero);
         }
+        (belowHigh, belowLow, damped) = (filteredHigh, filteredLow, dampedNow);
     }
 
     /// <summary>What is left after one trip round each line, for a fall of 60 dB in that time.</summary>

@@ -78,6 +78,66 @@ public sealed class MixerTests : BareEngine
         );
     }
 
+    /// <summary>A short loop wraps within one frame of the mix; the packets of compressed sound end across frames.</summary>
+    [Theory]
+    [InlineData("mono", 300, true)]
+    [InlineData("stereo", 1000, false)]
+    [InlineData("compressed", 3000, true)]
+    public void At_its_own_speed_a_clip_is_heard_sample_for_sample(string kind, int frames, bool loop) =>
+        AClipIsHeardSampleForSample(kind, frames, loop, pitch: 1);
+
+    /// <summary>Between two frames the sample is the blend of both, and a frame may come from the packet before.</summary>
+    [Theory]
+    [InlineData("stereo", 9000, 0.75f)]
+    [InlineData("compressed", 9000, 1.5f)]
+    public void At_another_pitch_a_clip_is_heard_between_its_samples(string kind, int frames, float pitch) =>
+        AClipIsHeardSampleForSample(kind, frames, loop: false, pitch);
+
+    void AClipIsHeardSampleForSample(string kind, int frames, bool loop, float pitch)
+    {
+        const int FramesPerStep = Mixer.SampleRate / 60;
+        float[] tone = [.. Enumerable.Range(0, frames).Select(i => 0.5f * MathF.Sin(i * 0.05f))];
+        short[] wave = [.. tone.Select(sample => (short)(sample * 32767))];
+        var clip = kind switch
+        {
+            "mono" => new Clip(kind, wave),
+            // Left and right differ, so that a slip of one channel shows.
+            "stereo" => new Clip(kind, [.. wave.SelectMany(sample => new[] { sample, (short)(-sample / 2) })], 2),
+            _ => OggOpus.Read(kind, OggOpus.Encode(tone, 1, 96_000)),
+        };
+        Vector2[] samples = kind switch
+        {
+            "mono" => [.. wave.Select(sample => new Vector2(sample / 32768f))],
+            "stereo" => [.. wave.Select(sample => new Vector2(sample, (short)(-sample / 2)) / 32768f)],
+            _ => [.. clip.ReadSamples().Select(sample => new Vector2(sample))],
+        };
+
+        Listen();
+        (channel.Clip, channel.Loop, channel.Volume, channel.Pitch) = (clip, loop, 0.5f, pitch);
+        channel.Play();
+        Step(2);
+        channel.Volume = 0.25f;
+        Step(3);
+
+        // The third frame glides from the old volume to the new one.
+        float[] volumes = [0.5f, 0.5f, 0.5f, 0.25f, 0.25f, 0.25f];
+        var expected = Enumerable
+            .Range(0, heard.Count)
+            .Select(i =>
+            {
+                var (step, within) = Math.DivRem(i, FramesPerStep);
+                var from = new Vector2(volumes[step] * Mixer.MasterGain);
+                var to = new Vector2(volumes[step + 1] * Mixer.MasterGain);
+                double position = step * FramesPerStep * (double)pitch + within * (double)pitch;
+                var (frame, between) = ((int)position, (float)(position - (int)position));
+                var sample = loop || frame < frames ? samples[frame % frames] : Vector2.Zero;
+                if (between > 0 && frame + 1 < frames)
+                    sample = Vector2.Lerp(sample, samples[frame + 1], between);
+                return sample * Vector2.Lerp(from, to, (float)within / FramesPerStep);
+            });
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void A_longer_decay_rings_for_longer()
     {
