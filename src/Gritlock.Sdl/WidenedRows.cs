@@ -88,7 +88,7 @@ sealed unsafe class WidenedRows
     {
         if (!inPlace || drawnOver == ~0ul)
         {
-            Write(from, 0, from.Length, to, pitch, repeats);
+            Write(from, 0, from.Length, to, pitch, repeats, cached: drawnOver != 0);
             from.CopyTo(last);
             return;
         }
@@ -105,7 +105,8 @@ sealed unsafe class WidenedRows
             for (column += StretchPixels; column < from.Length && !Kept(from, last, drawnOver, column); )
                 column += StretchPixels;
             column = Math.Min(column, from.Length);
-            Write(from, first, column, to, pitch, repeats);
+            bool under = (Stretches(first / StretchPixels, (column - 1) / StretchPixels) & drawnOver) != 0;
+            Write(from, first, column, to, pitch, repeats, cached: under);
             from[first..column].CopyTo(last[first..column]);
         }
     }
@@ -134,7 +135,12 @@ sealed unsafe class WidenedRows
     }
 
     /// <summary>Writes game pixels from one to before another of a row.</summary>
-    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats)
+    /// <remarks>
+    /// What the HUD was drawn over is likely to be drawn over again straight after, and blending reads the window's
+    /// pixels back: there they are written through the caches, which streaming would have them fetched again from
+    /// memory.
+    /// </remarks>
+    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats, bool cached)
     {
         var (left, right) = (starts[first], starts[end]);
         if (right <= left)
@@ -142,7 +148,13 @@ sealed unsafe class WidenedRows
         Widen(from, first, end);
         var row = widened.AsSpan(left, right - left);
         for (int again = 0; again < repeats; again++)
-            Stream(row, (uint*)((byte*)to + again * pitch) + left);
+        {
+            var at = (uint*)((byte*)to + again * pitch) + left;
+            if (cached)
+                row.CopyTo(new Span<uint>(at, row.Length));
+            else
+                Stream(row, at);
+        }
     }
 
     /// <summary>Widens game pixels from one to before another of a row into their place in the widened row.</summary>
