@@ -161,11 +161,6 @@ sealed unsafe partial class Renderer : IDisposable
         // Runs serve a sprite blended as it is, one pixel to one; a sprite scaled or turned is read pixel by pixel.
         bool plain =
             !add && (r & g & b & a) == 255 && upright && OneForOne(sprite.Rect, origin, origin + across + down);
-        var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
-        SDL_SetTextureColorMod(texture, r, g, b);
-        SDL_SetTextureAlphaMod(texture, a);
-        SDL_SetTextureBlendMode(texture, add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
-
         var (rect, width, height) = (sprite.Rect, sprite.Texture.Width, sprite.Texture.Height);
         var source = new SDL_FRect
         {
@@ -174,6 +169,15 @@ sealed unsafe partial class Renderer : IDisposable
             w = rect.Width,
             h = rect.Height,
         };
+        if (plain && (flip & ~mirror) == 0 && Textures.Banded(sprite.Texture, silhouette, mirror) is { } bands)
+        {
+            BlitBands(bands, source, origin, origin + across + down);
+            return;
+        }
+        var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
+        SDL_SetTextureColorMod(texture, r, g, b);
+        SDL_SetTextureAlphaMod(texture, a);
+        SDL_SetTextureBlendMode(texture, add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         if (upright)
             BlitUpright(texture, source, origin, origin + across + down, flip & ~mirror);
         else
@@ -256,6 +260,35 @@ sealed unsafe partial class Renderer : IDisposable
     /// <summary>Whether an upright sprite is drawn at its own size, a pixel of the target to each of its own.</summary>
     static bool OneForOne(PixelRect rect, Vector2 corner, Vector2 opposite) =>
         Box(corner, opposite) is { } box && box.w == rect.Width && box.h == rect.Height;
+
+    /// <summary>Draws a plain sprite one pixel to one from the bands of its picture that it spans.</summary>
+    void BlitBands(nint[] bands, SDL_FRect source, Vector2 corner, Vector2 opposite)
+    {
+        if (Box(corner, opposite) is not { } target)
+            return;
+        Overdraw(target);
+        var (top, bottom) = ((int)source.y, (int)(source.y + source.h));
+        for (int band = top / TextureCache.BandRows; band * TextureCache.BandRows < bottom; band++)
+        {
+            int first = Math.Max(top, band * TextureCache.BandRows);
+            int end = Math.Min(bottom, (band + 1) * TextureCache.BandRows);
+            var from = new SDL_FRect
+            {
+                x = source.x,
+                y = first - band * TextureCache.BandRows,
+                w = source.w,
+                h = end - first,
+            };
+            var to = new SDL_FRect
+            {
+                x = target.x,
+                y = target.y + first - top,
+                w = target.w,
+                h = end - first,
+            };
+            SDL_RenderTexture(sdl, (SDL_Texture*)bands[band], &from, &to);
+        }
+    }
 
     void BlitUpright(SDL_Texture* texture, SDL_FRect source, Vector2 corner, Vector2 opposite, SDL_FlipMode flip)
     {

@@ -15,6 +15,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     const int IdleFramesOfLarge = 900;
     const int SmallPixels = 128 * 128;
 
+    /// <summary>The rows of each band of a picture kept as runs: see <see cref="Banded"/>.</summary>
+    public const int BandRows = 32;
+
     /// <summary>The largest magnified copy of a sprite that is kept, a megabyte.</summary>
     const int MagnifiedPixelsAtMost = 512 * 512;
 
@@ -61,6 +64,31 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         handle = Upload(texture, silhouette, mirror, apart);
         texture.Forget();
         return handle;
+    }
+
+    /// <summary>
+    /// The picture cut into bands of <see cref="BandRows"/> rows, each a picture of its own, for sprites drawn blended as
+    /// they are, upright and one pixel to one; null where the renderer keeps no runs. SDL's software renderer reads a
+    /// picture's runs from its top row down to the first row that a sprite takes from it, whatever its size: a spark
+    /// of three pixels near the foot of a sheet of effects 500 rows high walked through the runs of every row above
+    /// it, and a frame with a few dozen of them spent more on that than on all its backdrops. From a band, at most a
+    /// band's rows are passed over, and a sprite that spans bands is drawn a band at a time, which blends each pixel as
+    /// the whole picture would.
+    /// </summary>
+    /// <param name="texture">The picture.</param>
+    /// <param name="silhouette">Gives the picture's shape in white instead.</param>
+    /// <param name="mirror">Gives the picture mirrored, across, down or both.</param>
+    public nint[]? Banded(Texture texture, bool silhouette, SDL_FlipMode mirror = SDL_FlipMode.SDL_FLIP_NONE)
+    {
+        if (!keptApart)
+            return null;
+        var entry = Current(texture);
+        ref var bands = ref entry.Bands[(silhouette ? Entry.Mirrors : 0) + (int)mirror];
+        if (bands is not null)
+            return bands;
+        bands = UploadBands(texture, silhouette, mirror);
+        texture.Forget();
+        return bands;
     }
 
     /// <summary>
@@ -251,6 +279,35 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return handle;
     }
 
+    nint[] UploadBands(Texture texture, bool silhouette, SDL_FlipMode mirror)
+    {
+        var bands = new nint[(texture.Height + BandRows - 1) / BandRows];
+        int pitch = texture.Width * sizeof(Pixel);
+        fixed (Pixel* pixels = Prepare(texture, silhouette, mirror))
+        {
+            for (int band = 0; band < bands.Length; band++)
+            {
+                int rows = Math.Min(BandRows, texture.Height - band * BandRows);
+                var handle = SdlException.ThrowIfNull(
+                    SDL_CreateTexture(
+                        renderer,
+                        Renderer.PixelFormat,
+                        SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                        texture.Width,
+                        rows
+                    ),
+                    "Cannot make a texture"
+                );
+                // Drawn blended as it is, and never otherwise.
+                SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+                SDL_UpdateTexture(handle, null, (nint)(pixels + band * BandRows * texture.Width), pitch);
+                bands[band] = (nint)handle;
+            }
+        }
+        return bands;
+    }
+
     /// <summary>The sprite's opaque and clear pixels magnified and uploaded to be kept as runs.</summary>
     Magnification Magnify(Sprite sprite, int across, int down)
     {
@@ -360,6 +417,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// for drawing otherwise than plain, where those are kept apart.
         /// </summary>
         public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Kinds];
+
+        /// <summary>The picture's bands for plain drawing, in the order of <see cref="Handles"/>' first kinds.</summary>
+        public readonly nint[]?[] Bands = new nint[]?[Kinds];
         public int Revision;
         public long LastUsed;
 
@@ -382,6 +442,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 int count = 0;
                 foreach (var handle in Handles)
                     count += handle is null ? 0 : 1;
+                foreach (var bands in Bands)
+                    count += bands is null ? 0 : 1;
                 count += Magnified.Count;
                 return count;
             }
@@ -394,6 +456,12 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 if (Handles[i] is not null)
                     SDL_DestroyTexture(Handles[i]);
                 Handles[i] = null;
+            }
+            for (int i = 0; i < Bands.Length; i++)
+            {
+                foreach (var band in Bands[i] ?? [])
+                    SDL_DestroyTexture((SDL_Texture*)band);
+                Bands[i] = null;
             }
             foreach (var magnification in Magnified.Values)
                 SDL_DestroyTexture((SDL_Texture*)magnification.Handle);

@@ -134,6 +134,37 @@ public sealed class GamePixelTests : BareEngine
     }
 
     [Fact]
+    public void A_sprite_from_a_tall_sheet_shows_its_rows_across_the_sheet_s_bands()
+    {
+        // The sheet is kept as bands of rows, and the sprite's rows run from one band into the next in the view.
+        world.Position = new(1, 1);
+        var sheet = new Texture(10, 70);
+        for (int x = 0; x < 10; x++)
+        {
+            for (int y = 0; y < 70; y++)
+                sheet.SetPixel(x, y, new Color(x / 9f, y / 69f, 0.5f));
+        }
+        var node = Scene.Create("sprite", world);
+        (node.Sprite, node.LocalScale) = (new Sprite(sheet, new PixelRect(0, 20, 10, 26), new Vector2(0, 1)), new(2));
+        node.LocalPosition = new Vector2(-2, 8);
+
+        var picture = screen.Capture(Runtime);
+
+        var (expected, drawn) = (new List<Pixel>(), new List<Pixel>());
+        for (int row = 0; row < 16; row++)
+        {
+            for (int column = 0; column < 16; column++)
+            {
+                expected.Add(sheet.GetPixel((column + 1) / 2, 45 - 4 - (row + 1) / 2).ToPixel());
+                drawn.Add(picture[column, row]);
+            }
+        }
+        // The view shows the sheet's rows 28 to 35, counted from its top.
+        Assert.InRange(TextureCache.BandRows, 29, 35);
+        Assert.Equal(expected, drawn);
+    }
+
+    [Fact]
     public void The_hud_stands_on_its_own_screen_pixel()
     {
         var dot = new Texture(1, 1);
