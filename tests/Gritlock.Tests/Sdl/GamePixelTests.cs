@@ -110,27 +110,13 @@ public sealed class GamePixelTests : BareEngine
     {
         // Scrolled by an odd screen pixel each way, the view cuts a game pixel at each of its four edges.
         world.Position = new(1, 1);
-        var shades = new Texture(10, 10);
-        for (int x = 0; x < 10; x++)
-        {
-            for (int y = 0; y < 10; y++)
-                shades.SetPixel(x, y, new Color(x / 9f, y / 9f, 0.5f));
-        }
+        var shades = Shades(10, 10);
         Sprite(shades, x: -2, y: 0, parent: world);
 
         var picture = screen.Capture(Runtime);
 
-        var (expected, drawn) = (new List<Pixel>(), new List<Pixel>());
-        for (int row = 0; row < 16; row++)
-        {
-            for (int column = 0; column < 16; column++)
-            {
-                // A texture's rows count up from its foot.
-                expected.Add(shades.GetPixel((column + 1) / 2, 9 - (row + 1) / 2).ToPixel());
-                drawn.Add(picture[column, row]);
-            }
-        }
-        Assert.Equal(expected, drawn);
+        // A texture's rows count up from its foot.
+        AssertShows(picture, (column, row) => shades.GetPixel((column + 1) / 2, 9 - (row + 1) / 2));
     }
 
     [Fact]
@@ -138,30 +124,43 @@ public sealed class GamePixelTests : BareEngine
     {
         // The sheet is kept as bands of rows, and the sprite's rows run from one band into the next in the view.
         world.Position = new(1, 1);
-        var sheet = new Texture(10, 70);
-        for (int x = 0; x < 10; x++)
-        {
-            for (int y = 0; y < 70; y++)
-                sheet.SetPixel(x, y, new Color(x / 9f, y / 69f, 0.5f));
-        }
+        var sheet = Shades(10, 70);
         var node = Scene.Create("sprite", world);
         (node.Sprite, node.LocalScale) = (new Sprite(sheet, new PixelRect(0, 20, 10, 26), new Vector2(0, 1)), new(2));
         node.LocalPosition = new Vector2(-2, 8);
 
         var picture = screen.Capture(Runtime);
 
-        var (expected, drawn) = (new List<Pixel>(), new List<Pixel>());
+        // The view shows the sheet's rows 28 to 35, counted from its top.
+        Assert.InRange(TextureCache.BandRows, 29, 35);
+        AssertShows(picture, (column, row) => sheet.GetPixel((column + 1) / 2, 45 - 4 - (row + 1) / 2));
+    }
+
+    /// <summary>A picture whose every pixel differs: red across, green up.</summary>
+    static Texture Shades(int width, int height)
+    {
+        var shades = new Texture(width, height);
+        for (int x = 0; x < width; x++)
+        {
+            for (int y = 0; y < height; y++)
+                shades.SetPixel(x, y, new Color(x / (width - 1f), y / (height - 1f), 0.5f));
+        }
+        return shades;
+    }
+
+    /// <summary>Asserts that every pixel of the screen is the one that a texture's pixel, picked for it, gives.</summary>
+    static void AssertShows(Screenshot picture, Func<int, int, Color> expected)
+    {
+        var (wanted, drawn) = (new List<Pixel>(), new List<Pixel>());
         for (int row = 0; row < 16; row++)
         {
             for (int column = 0; column < 16; column++)
             {
-                expected.Add(sheet.GetPixel((column + 1) / 2, 45 - 4 - (row + 1) / 2).ToPixel());
+                wanted.Add(expected(column, row).ToPixel());
                 drawn.Add(picture[column, row]);
             }
         }
-        // The view shows the sheet's rows 28 to 35, counted from its top.
-        Assert.InRange(TextureCache.BandRows, 29, 35);
-        Assert.Equal(expected, drawn);
+        Assert.Equal(wanted, drawn);
     }
 
     [Fact]
