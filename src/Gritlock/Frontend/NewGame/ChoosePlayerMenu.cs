@@ -149,6 +149,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
     {
         mainMenu.PromptPlayerTwo(true);
         players = gameData.players;
+        ShowKeyHint();
         foreach (var seat in seats)
             seat.preview?.ClearGunFire();
         if (players == 1)
