@@ -80,10 +80,21 @@ sealed class LocalStorage(string folder, Log log)
         return new(false);
     }
 
-    void GuardSlots() =>
-        unreadable.UnionWith(
-            Directory.EnumerateFileSystemEntries(folder, SlotPrefix + "?").Select(path => Path.GetFileName(path))
-        );
+    void GuardSlots()
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            unreadable.UnionWith(
+                Directory.EnumerateFileSystemEntries(folder, SlotPrefix + "?").Select(path => Path.GetFileName(path))
+            );
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            log.Warn($"Could not look for the slots beside the list of slots: {e.Message}");
+        }
+    }
 
     public StorageResult Delete(string file)
     {

@@ -232,6 +232,15 @@ public class StorageTests : SaveTest
             Assert.Equal([7], File.ReadAllBytes(PathOf("Save.unreadable1/kept")));
     }
 
+    [Fact]
+    public void With_no_data_folder_there_is_nothing_to_load()
+    {
+        Directory.Delete(World.Runtime.DataFolder, recursive: true);
+        Data.StartLoadInfo();
+        Assert.Empty(Data.saveSlots);
+        Assert.IsNotType<MessageMenu>(Page);
+    }
+
     [Theory]
     [InlineData(new byte[] { 9, 0, 0, 0, 0 })] // a version that this game did not write
     [InlineData(new byte[] { 0, 2, 0, 0, 0 })] // two slots listed, none there
