@@ -46,6 +46,26 @@ public sealed class SistersTests : IDisposable
         world.StepUnhurtUntil(() => Two.PlayStatus == "run", limit: 32);
     }
 
+    // A quit or a restart chosen on the pause page while the screen is black for the twins, before their scene lights
+    // it again: the fader is the quit's until the level has gone, and the scene asks it for nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_or_a_restart_in_the_black_before_the_twins_leaves_the_fader_to_it(bool quit)
+    {
+        world.StepUntil(() => sisters.Status == "intro", limit: 300);
+        world.StepUntil(() => sisters.time == 100, limit: 120);
+        if (quit)
+            world.Game.ClickResetGame();
+        else
+            world.Game.ClickRestartLevel();
+        Assert.Equal("gameover", world.Game.gameStatus);
+        world.StepUntil(
+            () => quit ? world.Main.mainMenu.active is LogoMenu : world.Game.gameStatus == "waitplay",
+            limit: 300
+        );
+    }
+
     [Fact]
     public void Each_twin_runs_both_rounds_of_the_route_past_the_wall_and_the_roof()
     {
