@@ -124,6 +124,9 @@ public sealed partial class NightMarket
             Runner(Magnum, 6040, 448).Ambush(5860, 120, Entrance.FromInFront),
             Runner(Dancer, 4760, Lane).Ambush(4950, 60),
         ]);
+        // The porters' stages hang from the roof's trusses over the first canal and sway in the draught from the
+        // broken lantern: a dry way across, over the heads of those who wade it, for a hunter who times his jumps.
+        plan.Place(SwayingPlatform(5120, Lane - 16), SwayingPlatform(5256, Lane - 16));
         plan.Cover(4996, 5028, Lane);
         back.Canvas.Solid(Box(4994, Lane - 30, 36, 30), Wood[2]).Rect(4994, Lane - 30, 36, 1, Wood[4]);
         plan.InArcade([
