@@ -75,6 +75,7 @@ public sealed partial class BayCasino : LevelRecipe
         back.Chasers(560, Canopy, Front - 560, 14);
         back.Canvas.Solid(Box(560, Canopy + 14, Front - 560, 6), Bone[3], depth: 2)
             .Rect(560, Canopy + 19, Front - 560, 1, Gold[4]);
+        back.UnderRoof(560, Canopy, Front - 560, Street);
         foreach (int column in (int[])[576, 700, 830])
             back.Column(column, Canopy + 20, Street, Bone, 12);
         back.Canvas.Rect(600, Street - 2, Front - 600, 2, Red[2]);
