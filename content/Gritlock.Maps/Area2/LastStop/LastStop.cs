@@ -21,13 +21,14 @@ public sealed partial class LastStop : LevelRecipe
     const int ServiceRoad = 944;
 
     /// <summary>
-    /// The level's kill targets, the pump room's roof, which the rain down the shaft over its far end stops on, and
-    /// where the developer's jump to the bounty lands, which the game reads too.
+    /// The level's kill targets; the roofs of the pump room, which the rain down the shaft over its far end stops on,
+    /// and of the rink, whose hall shows up its lift's shaft; and where the developer's jump to the bounty lands,
+    /// which the game reads too.
     /// </summary>
     public static readonly LevelFacts Facts = new()
     {
         Kills = new(60, 85),
-        Roofs = [new(1344, 464, 592, 128)],
+        Roofs = [new(1344, 464, 592, 128), new(3840, 0, 256, 944)],
         BountyApproach = new(2450, 832),
     };
 
