@@ -60,7 +60,7 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.Colonnade(2560, 3360, Terrace);
         plan.Stair(2560, 2640, Court, Terrace);
-        plan.Paving(2640, 3360, Terrace);
+        plan.Paving(2640, 3360, Terrace, roofed: true);
         plan.Mezzanine(2880, 3120, 320, Terrace);
         plan.Planter(3200, Terrace);
 
