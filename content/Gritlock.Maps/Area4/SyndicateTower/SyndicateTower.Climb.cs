@@ -148,7 +148,7 @@ public sealed partial class SyndicateTower
             Checkpoint(4300, Yard),
             Runner(Blade, 4580, Yard).Ambush(4440, 20),
             Runner(Twins, 4600, Yard).Ambush(4440, 50),
-            Hider(Drum, 4640, Yard),
+            Hider(Drum, 4640, Yard).Ambush(4450, 30, Entrance.FromInFront),
             Runner(Dancer, 4660, Yard).Ambush(4460, 80),
             Runner(Fedora, 4680, Yard).Ambush(4480, 110),
         ]);
