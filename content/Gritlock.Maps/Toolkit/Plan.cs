@@ -194,6 +194,15 @@ public sealed class Plan
         {
             Tint = Tinted ? Back.Lighting.TintGrid(map.Width, map.Height, TileSize) : null,
             Covers = [.. covers],
+            Indoors =
+            [
+                .. Back
+                    .Faces.Concat(Front.Faces)
+                    .Where(face => face.Inside)
+                    .Select(face => new MapRect(face.Left, face.Top, face.Right - face.Left, face.Bottom - face.Top)),
+                .. Back.Roofed,
+                .. Front.Roofed,
+            ],
         };
         new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
         LevelSigns.Write(output, name, [.. Back.Signs, .. Front.Signs]);
