@@ -128,6 +128,8 @@ public sealed partial class SewerWorks : LevelRecipe
             Runner(Goalie, 1060, Floor),
             // Shown only once a hunter walks on from where the ambulance sets him down, at x 1284.
             Skater(Rusher, 1440, Floor).Ambush(1300),
+            // A real one under the gang's tag, running on ahead to what the gully washed down.
+            Rat(1392, Floor, from: 1),
         ]);
         plan.InArcade([.. Loot(2, 940, Catwalk, 4), Runner(Crowbar, 1100, Floor).Ambush(980)]);
         plan.InStory(Pickup("medkitmini", 1100, Catwalk));
