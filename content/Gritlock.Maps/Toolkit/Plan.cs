@@ -132,6 +132,20 @@ public sealed class Plan
             .Place(new Thing("door", x - TileSize, floor) { ver = doorVersion });
     }
 
+    /// <summary>
+    /// A hatch three tiles wide from x in the floor, on the level's clock: shut for its solid frames, then open for its
+    /// gap over a pit three tiles deep, out of which a hunter who drops in can jump.
+    /// </summary>
+    public Plan Hatch(int x, int floor, int solid, int gap, int start = 0)
+    {
+        Back.Canvas.Solid(Box(x, floor + 3, HatchSize, HatchSize - 3), Asphalt[0])
+            .Solid(Box(x - 2, floor, HatchSize + 4, 3), Steel[1]);
+        return Fill(x, x + HatchSize, floor + TileSize, floor + HatchSize, Tile.Empty)
+            .Place(Things.Hatch(x, floor, solid, gap, start));
+    }
+
+    public const int HatchSize = 3 * TileSize;
+
     /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>
     public Plan Cover(int left, int right, int floor)
     {
