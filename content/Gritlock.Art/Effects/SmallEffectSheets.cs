@@ -45,11 +45,11 @@ public sealed class SmallEffectSheets : Recipe
         foreach (var (x, y) in inked)
         {
             if (figure[x, y - 1].IsNone)
-                rim.Add((x, y, Silver[3]));
+                rim.Add((x, y, Silver[3].Lit));
             else if (figure[x, y - 2].IsNone)
                 rim.Add((x, y, Silver[1]));
             else if (y < chest && (figure[x - 1, y].IsNone || figure[x + 1, y].IsNone))
-                rim.Add((x, y, y < chest - 8 ? Silver[2] : Silver[1]));
+                rim.Add((x, y, y < chest - 8 ? Silver[2].Lit : Silver[1]));
         }
         foreach (var (x, y, ink) in rim)
             figure[x, y] = ink;
