@@ -62,7 +62,7 @@ public sealed partial class SyndicateTower
         plan.Stair(2560, 2640, Court, Terrace);
         plan.Paving(2640, 3360, Terrace, roofed: true);
         plan.Mezzanine(2880, 3120, 320, Terrace);
-        plan.Planter(3200, Terrace);
+        plan.Planter(3200, Terrace, roofed: true);
 
         plan.Place([
             Checkpoint(2680, Terrace),
