@@ -8,7 +8,7 @@ public static class Loudness
     public const float Voice = -14;
 
     /// <summary>A line that is spoken, which the music must not cover.</summary>
-    public const float Line = -13;
+    public const float Line = -12;
     public const float Impact = -19;
     public const float Menu = -20;
     public const float Footstep = -30;
