@@ -86,6 +86,9 @@ public static class Things
 
     public static Thing GroundFire(int x, int y, int length = 1) => new("firearea", x, y) { ver = length };
 
+    /// <summary>A piece of the place that moves by itself (a tube, a fan, a lamp, steam), by its record's name.</summary>
+    public static Thing Scenery(string animation, int x, int y) => new("animation", x, y) { animid = animation };
+
     public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { vehicledir = 1 };
 
     /// <summary>Where the camera follows a hunter's height closely, as on a climb.</summary>
