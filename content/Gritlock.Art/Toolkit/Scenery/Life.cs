@@ -223,34 +223,35 @@ public static class Life
 
     /// <summary>
     /// A cloth on a pole or line, rippling in the wind from the left edge: a flag, a banner, washing. The cloth hangs from
-    /// its top-left corner at the origin; <paramref name="stripe"/> draws its pattern in cloth coordinates.
+    /// its top-left corner at the origin; <paramref name="mark"/> gives the ink of its device, in cloth coordinates, where
+    /// it has one.
     /// </summary>
     public static Canvas Flag(
         int width,
         int height,
         float phase,
         Ramp cloth,
-        Func<int, int, int>? stripe = null,
+        Func<int, int, Ink>? mark = null,
         float gust = 1
     )
     {
         var canvas = new Canvas(width + 4, height + 12, 1, 5);
         for (int x = 0; x < width; x++)
         {
-            float wave = MathF.Sin(x * 0.42f - phase * MathF.Tau) * (x / (float)width) * 2.6f * gust;
-            float slope = MathF.Cos(x * 0.42f - phase * MathF.Tau);
-            int droop = (int)MathF.Round(wave + x * x / (float)(width * width) * 2 * (1.2f - gust));
+            float wave = MathF.Sin(x * 0.2f - phase * MathF.Tau) * (x / (float)width) * 2.6f * gust;
+            float slope = MathF.Cos(x * 0.2f - phase * MathF.Tau) * x / width;
+            int droop = (int)MathF.Round(wave);
             int shade =
-                slope > 0.45f ? 1
-                : slope < -0.45f ? -1
+                slope > 0.35f ? 1
+                : slope < -0.35f ? -1
                 : 0;
             for (int y = 0; y < height; y++)
             {
-                int tone = 2 + shade + (stripe?.Invoke(x, y) ?? 0);
-                canvas[x, y + droop] = cloth[Math.Clamp(tone, 0, 3)];
+                var device = mark?.Invoke(x, y) ?? default;
+                canvas[x, y + droop] = device.IsNone ? cloth[2 + shade - (y == height - 1 ? 1 : 0)] : device + shade;
             }
         }
-        return canvas.Outline().Trimmed();
+        return canvas.Trimmed();
     }
 
     /// <summary>A string of pennants between two points, swinging; placed by its left end.</summary>
@@ -411,14 +412,20 @@ public sealed class LifeSheet(Sheet sheet)
         return this;
     }
 
-    /// <summary>Frames drawn once, and a table of (frame from the first, duration) pairs that plays them.</summary>
+    /// <summary>
+    /// Frames drawn once, and a table of (frame from the first, duration) pairs that plays them; a blank entry stays
+    /// blank.
+    /// </summary>
     public LifeSheet Timed(string key, int count, Func<int, Canvas> draw, params int[] steps)
     {
         int first = sheet.Next;
         sheet.Add(first, count, draw);
         var anim = (int[])steps.Clone();
         for (int i = 0; i < anim.Length; i += 2)
-            anim[i] += first;
+        {
+            if (anim[i] >= 0)
+                anim[i] += first;
+        }
         Records[key] = new { anim };
         return this;
     }
