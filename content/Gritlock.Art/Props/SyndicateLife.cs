@@ -36,6 +36,27 @@ static class SyndicateLife
         return life.Records;
     }
 
+    /// <summary>
+    /// Level 4-3's: the galleries' cameras on their brackets under the cornice (by the bracket's top), panning to and fro
+    /// with their lamps blinking, and the harbour sheds' paper lanterns swinging from their eaves (by the hook).
+    /// </summary>
+    public static Dictionary<string, object> Museum(Sheet sheet)
+    {
+        int camera = sheet.Next;
+        float[] pans = [-28, -14, 0, 14, 28];
+        foreach (var (i, pan) in pans.Index())
+            sheet.Add(camera + 2 * i, Camera(pan, lamp: true)).Add(camera + 2 * i + 1, Camera(pan, lamp: false));
+        // Out along the wall and back, pausing at each end; its lamp blinks all the while.
+        List<int> sweep = [];
+        foreach (int i in (ReadOnlySpan<int>)[0, 0, 0, 1, 2, 3, 4, 4, 4, 3, 2, 1])
+            sweep.AddRange([camera + 2 * i, 18, camera + 2 * i + 1, 18]);
+        var life = new LifeSheet(sheet);
+        life.Loop("area4lantern", 8, 7, phase => Lantern(MathF.Sin(phase * MathF.Tau) * 9));
+        var records = life.Records;
+        records["museumcamera"] = new { anim = sweep.ToArray() };
+        return records;
+    }
+
     /// <summary>Level 4-5's: the syndicate's flags (62 by 33) flying left from their poles' tops in the blizzard.</summary>
     public static Dictionary<string, object> Tower(Sheet sheet)
     {
@@ -72,6 +93,34 @@ static class SyndicateLife
             phase => Life.Steam(60, phase, Smoke, drift: -0.6f, thickness: 1.1f, seed: 12)
         );
         return life.Records;
+    }
+
+    static Canvas Camera(float pan, bool lamp)
+    {
+        var canvas = Canvas.Around(16);
+        canvas.Solid(Box(-3, 0, 6, 3), Steel[1]).Rect(0, 3, 1, 4, Steel[2]);
+        var hinge = V(0.5f, 7.5f);
+        Vector2 At(float x, float y) => hinge + Turn(V(x, y), pan);
+        canvas.Solid(Polygon(At(-6, -1), At(7, -2), At(8, 3), At(-6, 3)), Bone[1], shadow: false);
+        canvas.Flat(Polygon(At(7, -2), At(9, -2), At(9, 3), At(8, 3)), Asphalt[0]);
+        canvas.Flat(Disc(At(-4, 1), 0.8f), lamp ? Red[4].Lit : Wine[1]);
+        return canvas.Outline().Trimmed();
+    }
+
+    static Canvas Lantern(float swing)
+    {
+        var canvas = Canvas.Around(16);
+        var hook = V(0.5f, 0.5f);
+        Vector2 At(float x, float y) => hook + Turn(V(x, y), swing);
+        canvas.Line(At(0, 0), At(0, 5), Leather[1]);
+        var middle = At(0, 10);
+        canvas.Paint(Disc(middle, 9), (x, y) => Red[2].Lit.Faded(0.22f - Vector2.Distance(V(x, y), middle) / 60));
+        canvas
+            .Flat(Oval(middle.X, middle.Y, 4, 5), Red[3].Lit)
+            .Flat(Oval(middle.X - 1, middle.Y - 1, 2, 3), Red[4].Lit);
+        canvas.Flat(Box(At(-2, 5).X, At(-2, 5).Y, 5, 1), Gold[2]).Flat(Box(At(-2, 15).X, At(-2, 15).Y, 5, 1), Gold[2]);
+        canvas.Line(At(0, 16), At(0, 19), Red[1]);
+        return canvas.Trimmed();
     }
 
     static Ink Device(int x, int y)

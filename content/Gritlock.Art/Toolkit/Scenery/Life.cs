@@ -2,7 +2,7 @@ namespace Gritlock.Art.Scenery;
 
 /// <summary>
 /// The small moving things that keep a place alive behind the fight: tubes that flicker, fans, warning lamps, steam,
-/// cloth in the wind, drips and lit windows. Each draws one frame at a phase from 0 to 1, so a loop of n frames is
+/// cloth in the wind and drips. Each draws one frame at a phase from 0 to 1, so a loop of n frames is
 /// <c>i / n</c>; all of it is held darker and duller than the actors, and no glow is more than half clear.
 /// </summary>
 public static class Life
@@ -11,12 +11,12 @@ public static class Life
     /// A neon tube in a form: lit with its halo, at half (a tube that stutters), or dead, the glass grey over its
     /// board. The board, if any, is drawn behind whatever the strength.
     /// </summary>
-    public static Canvas Neon(Form tube, Ramp color, float strength, Form? board = null, Ink boardInk = default)
+    public static Canvas Neon(Form tube, Ramp color, float strength, Form? board = null)
     {
         var reach = (int)MathF.Max(MathF.Max(-tube.Min.X, tube.Max.X), MathF.Max(-tube.Min.Y, tube.Max.Y)) + 8;
         var canvas = Canvas.Around(reach);
         if (board is { } plate)
-            canvas.Solid(plate, boardInk.IsNone ? Leather[1] : boardInk);
+            canvas.Solid(plate, Leather[1]);
         var pixels = tube.Pixels().ToList();
         if (strength > 0.75f)
         {
@@ -103,14 +103,7 @@ public static class Life
     }
 
     /// <summary>A wall extractor: a square housing, its fan turning behind a grille. Placed by its middle.</summary>
-    public static Canvas Fan(
-        int radius,
-        float phase,
-        Ramp housing,
-        int blades = 4,
-        bool grille = true,
-        Ink behind = default
-    )
+    public static Canvas Fan(int radius, float phase, Ramp housing, int blades = 4, Ink behind = default)
     {
         int half = radius + 3;
         var canvas = Canvas.Around(half + 2);
@@ -122,11 +115,8 @@ public static class Life
             canvas.Solid(Capsule(V(0, 0), tip, 1, radius * 0.3f), Steel[1], shadow: false);
         }
         canvas.Ball(V(0, 0), radius * 0.22f + 0.6f, Steel[2]);
-        if (grille)
-        {
-            for (int bar = -radius + 2; bar < radius; bar += 3)
-                canvas.Paint(Box(bar, -radius, 1, radius * 2) & Disc(V(0, 0), radius + 0.5f), (_, _) => housing[0]);
-        }
+        for (int bar = -radius + 2; bar < radius; bar += 3)
+            canvas.Paint(Box(bar, -radius, 1, radius * 2) & Disc(V(0, 0), radius + 0.5f), (_, _) => housing[0]);
         foreach (
             var (x, y) in new[]
             {
@@ -254,26 +244,6 @@ public static class Life
         return canvas.Trimmed();
     }
 
-    /// <summary>A string of pennants between two points, swinging; placed by its left end.</summary>
-    public static Canvas Bunting(int length, int sag, float phase, Ramp[] colours)
-    {
-        var canvas = new Canvas(length + 4, sag + 16, 2, 4);
-        float swing = MathF.Sin(phase * MathF.Tau);
-        int Sag(int x) => (int)MathF.Round(sag * 4f * x * (length - x) / (length * length) * (1 + swing * 0.08f));
-        for (int x = 0; x <= length; x++)
-            canvas[x, Sag(x)] = Leather[1];
-        int count = 0;
-        for (int x = 4; x < length - 4; x += 8, count++)
-        {
-            int top = Sag(x + 2);
-            float lean = swing * 2 * MathF.Sin(x * 0.7f + 1);
-            var pennant = Polygon(x, top, x + 5, top, x + 2.5f + lean, top + 6);
-            canvas.Flat(pennant, colours[count % colours.Length][1]);
-            canvas.Flat(Box(x, top, 5, 1), colours[count % colours.Length][2]);
-        }
-        return canvas.Trimmed();
-    }
-
     /// <summary>
     /// A drop that swells at the lip, falls <paramref name="fall"/> pixels and splashes; the phase runs through one
     /// drop, and frames past <c>0.85</c> show only the wet lip. Placed at the lip.
@@ -300,44 +270,6 @@ public static class Life
             canvas.Rect(-spread, y - 1, 1, 1, water[3]).Rect(spread, y - 1, 1, 1, water[3]);
             canvas.Rect(-spread / 2, y - 2, 1, 1, water[2]).Rect(spread / 2, y - 2, 1, 1, water[2]);
             canvas.Rect(-spread + 1, y, spread * 2 - 1, 1, water[1]);
-        }
-        return canvas;
-    }
-
-    /// <summary>
-    /// The light in a window that someone is home behind: a pane of warm glow with the shape of a room inside (a lamp,
-    /// a curtain, a figure passing), or the blue of a set. Placed by the pane's top-left corner.
-    /// </summary>
-    public static Canvas Pane(int width, int height, Ramp light, float phase, PaneInside inside)
-    {
-        var canvas = new Canvas(width, height);
-        canvas.Paint(Box(0, 0, width, height), (_, y) => light[y < height / 3 ? 2 : 1].Lit.Faded(0.8f));
-        switch (inside)
-        {
-            case PaneInside.Curtains:
-                canvas
-                    .Rect(0, 0, Math.Max(2, width / 4), height, light[0])
-                    .Rect(width - Math.Max(2, width / 4), 0, Math.Max(2, width / 4), height, light[0]);
-                break;
-            case PaneInside.Figure:
-                int x = (int)(phase * (width + 8)) - 4;
-                canvas.Flat(
-                    Oval(x, height / 2f - 1, 2.5f, 3) | Box(x - 3, height / 2f + 1, 7, height),
-                    Asphalt[0].Faded(0.85f)
-                );
-                break;
-            case PaneInside.Set:
-                float flicker = Noise.Rough(phase * 9, 2, 5);
-                canvas.Paint(
-                    Box(0, 0, width, height),
-                    (px, py) => Ice[flicker > 0.5f ? 2 : 1].Lit.Faded(0.55f + flicker * 0.3f)
-                );
-                canvas.Rect(1, height - 3, width - 2, 3, Asphalt[0]);
-                break;
-            case PaneInside.Blinds:
-                for (int y = 1; y < height; y += 3)
-                    canvas.Rect(0, y, width, 1, light[0]);
-                break;
         }
         return canvas;
     }
@@ -377,16 +309,6 @@ public static class Life
         canvas.Flat(Disc(V(0, 0), size), lit ? color[4].Lit : color[0]);
         return canvas.Trimmed();
     }
-}
-
-/// <summary>What shows through a lit window.</summary>
-public enum PaneInside
-{
-    Plain,
-    Curtains,
-    Figure,
-    Set,
-    Blinds,
 }
 
 /// <summary>
