@@ -127,6 +127,9 @@ public static class Things
     public static Thing SwayingPlatform(int x, int floor, bool wide = true) =>
         new(ObjectTypes.SwayingPlatform, x, floor - 53) { ver = wide ? 1 : 2 };
 
+    /// <summary>A piece of the place that moves by itself (a tube, a fan, a lamp, steam), by its record's name.</summary>
+    public static Thing Scenery(string animation, int x, int y) => new("animation", x, y) { animid = animation };
+
     public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { vehicledir = 1 };
 
     /// <summary>Where the camera follows a hunter's height closely, as on a climb.</summary>

@@ -30,6 +30,7 @@ public sealed partial class RiotNight : LevelRecipe
             Barricade,
             ChurchStreet,
             BrokenHalo,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>

@@ -25,7 +25,20 @@ public sealed partial class SewerWorks : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [Manhole, Outfall, Galleries, Channels, Descent, Pit, Overflow, Minefield, SluiceHall, PumpStairs, PumpWorks];
+        [
+            Manhole,
+            Outfall,
+            Galleries,
+            Channels,
+            Descent,
+            Pit,
+            Overflow,
+            Minefield,
+            SluiceHall,
+            PumpStairs,
+            PumpWorks,
+            Life,
+        ];
 
     /// <summary>
     /// The crown of the vault down to a soffit, solid for shots and heads: brick gone black with age over a concrete

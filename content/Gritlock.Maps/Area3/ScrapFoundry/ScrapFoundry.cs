@@ -25,7 +25,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [YardGate, WreckStacks, Crusher, FurnaceStairs, GarageRoof, CastingHall, Gantry, Pit];
+        [YardGate, WreckStacks, Crusher, FurnaceStairs, GarageRoof, CastingHall, Gantry, Pit, Life];
 
     /// <summary>The hunters' car pulls up at the yard's gate, under the salvage sign; nothing stands before x 560.</summary>
     static void YardGate(Plan plan)
