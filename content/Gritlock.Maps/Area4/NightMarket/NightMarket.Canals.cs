@@ -124,6 +124,9 @@ public sealed partial class NightMarket
             Runner(Magnum, 6040, 448).Ambush(5860, 120, Entrance.FromInFront),
             Runner(Dancer, 4760, Lane).Ambush(4950, 60),
         ]);
+        // The porters' stages hang from the roof's trusses over the first canal and sway in the draught from the
+        // broken lantern: a dry way across, over the heads of those who wade it, for a hunter who times his jumps.
+        plan.Place(SwayingPlatform(5120, Lane - 16), SwayingPlatform(5256, Lane - 16));
         plan.Cover(4996, 5028, Lane);
         back.Canvas.Solid(Box(4994, Lane - 30, 36, 30), Wood[2]).Rect(4994, Lane - 30, 36, 1, Wood[4]);
         plan.InArcade([
@@ -266,10 +269,7 @@ public sealed partial class NightMarket
         back.Interior(7552, 100, 432, Lane, Wood, Facing.Planks);
         for (int bay = 7560; bay < 7976; bay += 52)
         {
-            canvas.Paint(
-                Box(bay + 6, 170, 40, 110),
-                (column, row) => (column - bay - 6) % 10 == 9 || (row - 170) % 14 == 13 ? Wood[0] : Bone[2].Lit
-            );
+            PaperScreen(canvas, bay + 6, 170, seed: bay / 52);
             back.Light(bay + 26, 225, 40, 60, Gold, 0.3f);
         }
         back.Shade(7552, 100, 432, 60, tones: 2).Shade(7552, 330, 432, 86, upward: true);
@@ -308,5 +308,49 @@ public sealed partial class NightMarket
             .Then(Move.Run, 7380, Lane)
             .Then(Move.Enter, 7420, Lane)
             .Then(Move.Boss, 7580, Lane);
+    }
+
+    /// <summary>
+    /// A paper screen 40 by 110 in the twins' hall, lit by a lamp behind it: warm and bright at its heart, falling off
+    /// to tan at its frame, each cell of the lattice lit a little unevenly, and on some the shadow of a bamboo stem
+    /// standing in the lamplight beyond.
+    /// </summary>
+    static void PaperScreen(Canvas canvas, int left, int top, int seed)
+    {
+        const int Width = 40;
+        const int Height = 110;
+        var heart = V(left + Width / 2f, top + Height * 0.45f);
+        int stem = seed % 3 == 1 ? left + 9 + seed % 4 * 5 : -1;
+        canvas.Paint(
+            Box(left, top, Width, Height),
+            (column, row) =>
+            {
+                int u = (column - left) % 10;
+                int v = (row - top) % 14;
+                if (u == 9 || v == 13)
+                    return Wood[0];
+                // The bars' lit edge, on the side toward the lamp.
+                if (u == 0 || v == 0)
+                    return Wood[1];
+                var off = (V(column, row) - heart) / V(Width * 0.62f, Height * 0.55f);
+                float glow = 1 - off.Length() + Noise.At(column / 10 + seed, (row - top) / 14) * 0.12f;
+                bool dither = (column + row) % 2 == 0;
+                // The stem and its leaves, in shadow on the paper.
+                int stemX = stem + (row - top) / 18;
+                bool shadow =
+                    stem > 0
+                    && (
+                        Math.Abs(column - stemX) < 1
+                        || (row - top) % 27 is > 4 and < 9
+                            && column - stemX > 0
+                            && column - stemX < 8 - (row - top) % 27
+                    );
+                float lit = glow - (shadow ? 0.3f : 0);
+                return lit > 0.72f || (lit > 0.62f && dither) ? Bone[4].Lit
+                    : lit > 0.5f || (lit > 0.42f && dither) ? Gold[4].Lit
+                    : lit > 0.25f || (lit > 0.17f && dither) ? Wood[4].Lit
+                    : Wood[3];
+            }
+        );
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.Colonnade(2560, 3360, Terrace);
         plan.Stair(2560, 2640, Court, Terrace);
-        plan.Paving(2640, 3360, Terrace);
+        plan.Paving(2640, 3360, Terrace, roofed: true);
         plan.Mezzanine(2880, 3120, 320, Terrace);
         plan.Planter(3200, Terrace);
 
@@ -106,6 +106,9 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.YardWall(3360, 4704, Yard);
         plan.Dock(3360, 4704, Yard);
+        // The cellar's goods hatches open and shut on the kitchens' timer across the way to the mechs' end of the
+        // yard, out of step, so that the gunmen's rush meets a floor that gives way under whoever stands still.
+        plan.Hatch(3568, Yard, solid: 160, gap: 80).Hatch(3648, Yard, solid: 160, gap: 80, start: 100);
 
         plan.Place([
             Runner(Blade, 3560, Yard).Ambush(3420, 30),
