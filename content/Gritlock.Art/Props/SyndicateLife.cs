@@ -37,7 +37,7 @@ static class SyndicateLife
     }
 
     /// <summary>
-    /// Level 4-3's: the galleries' cameras on their brackets under the cornice (by the bracket's top), panning to and fro
+    /// Level 4-3's: the galleries' cameras on their brackets on the pilasters (by the bracket's top), panning to and fro
     /// with their lamps blinking, and the harbour sheds' paper lanterns swinging from their eaves (by the hook).
     /// </summary>
     public static Dictionary<string, object> Museum(Sheet sheet)
