@@ -14,7 +14,13 @@ public static class CastFaces
         Shirt = Teal,
     };
 
-    /// <summary>By area × 5 + level.</summary>
+    /// <summary>The bounty of a level, from 0.</summary>
+    public static Sitter BountyOf(int area, int level) => Bounties[LevelId.Of(area, level).Ordinal];
+
+    /// <summary>The boss who ends an area, from 0.</summary>
+    public static Sitter BossOf(int area) => BountyOf(area, Campaign.LevelsPerArea - 1);
+
+    /// <summary>Each level's bounty, in the campaign's order (<see cref="LevelId.Ordinal"/>).</summary>
     public static readonly Sitter[] Bounties =
     [
         Man(SkinPale, Bone, Long, Leather, 0.2f, WarPaint(Pink) + Earring(Silver)) with

@@ -47,7 +47,7 @@ public sealed class CrawlPictures : Recipe
 
     static Canvas Gangs(int flicker) =>
         Panels(
-            [.. Enumerable.Range(0, 4).Select(area => CastFaces.Bounties[area * 5 + 4])],
+            [.. Enumerable.Range(0, Campaign.Areas.Count).Select(CastFaces.BossOf)],
             [Pink, Teal, Rust, Red],
             flicker
         );

@@ -94,7 +94,7 @@ public sealed class Recorder : Component
 
         Runtime.Log.Info("Loading recording: " + id);
         var recording = Recording.Parse(File.ReadAllBytes(PathOf(id)));
-        int area = Math.Min(recording.AreaNr, GameData.AreaCount - 1);
+        int area = Math.Min(recording.AreaNr, GameData.SavedAreas - 1);
         if (!main.HasLevel(GameData.GetLevelName(area, recording.LevelNr)))
             throw new InvalidDataException("The recording's level is not in the game.");
 

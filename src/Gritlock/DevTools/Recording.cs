@@ -20,11 +20,11 @@ public sealed record Recording(
     const int SegmentBytes = sizeof(int) + KeyCount;
 
     /// <summary>The test levels come after the last area.</summary>
-    const int TestArea = GameData.AreaCount;
+    const int TestArea = GameData.SavedAreas;
 
     bool HasSoundHeader =>
         this is { ViewWidth: > 0, ViewHeight: > 0, Difficulty: >= GameData.Easy and <= GameData.Badass }
-        && this is { AreaNr: >= 0 and <= TestArea, LevelNr: >= 0 and < GameData.LevelsPerArea, Players: 1 or 2 }
+        && this is { AreaNr: >= 0 and <= TestArea, LevelNr: >= 0 and < Campaign.LevelsPerArea, Players: 1 or 2 }
         && IsHunter(Player1)
         && (IsHunter(Player2) || (Player2 == Character.None && Players == 1));
 

@@ -81,7 +81,7 @@ public sealed partial class GameData
                 areas.Add((false, false, false, []));
                 continue;
             }
-            if (!file.Has(2 + LevelRecordSize * LevelsPerArea))
+            if (!file.Has(2 + LevelRecordSize * Campaign.LevelsPerArea))
                 return CutShort($"Failed to load area {index}");
             if (!Flag(file, out bool briefPlayed) || !Flag(file, out bool areaShown))
                 return Damaged($"area {index}");
@@ -192,8 +192,8 @@ public sealed partial class GameData
                 : second == Character.Zevev ? Character.DidOve
                 : Character.Zevev,
             player2Character = Enum.IsDefined(second) ? second : Character.None,
-            area = Math.Clamp((int)file.Byte(), 1, AreaCount),
-            level = Math.Clamp((int)file.Byte(), 1, LevelsPerArea),
+            area = Math.Clamp((int)file.Byte(), 1, SavedAreas),
+            level = Math.Clamp((int)file.Byte(), 1, Campaign.LevelsPerArea),
             difficulty = Math.Min((int)file.Byte(), Badass),
             lastPlay = new DateTime(Math.Clamp(file.Number(8), 0, DateTime.MaxValue.Ticks)),
         };
