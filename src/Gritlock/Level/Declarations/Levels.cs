@@ -3,7 +3,8 @@ namespace Gritlock;
 /// <summary>Every level that the game declares, in the order that a story plays them, each arena after its level.</summary>
 public static class Levels
 {
-    public static readonly IReadOnlyList<LevelDeclaration> All =
+    /// <summary>What each area's file declares, before it is held up against the campaign.</summary>
+    public static readonly IReadOnlyList<LevelDeclaration> Declared =
     [
         .. Area1.Levels,
         .. Area2.Levels,
@@ -11,7 +12,10 @@ public static class Levels
         .. Area4.Levels,
     ];
 
-    static readonly Dictionary<LevelId, LevelDeclaration> byId = Checked(All).ToDictionary(level => level.Id);
+    /// <exception cref="TypeInitializationException">The declarations do not answer to the campaign.</exception>
+    public static readonly IReadOnlyList<LevelDeclaration> All = Checked(Declared);
+
+    static readonly Dictionary<LevelId, LevelDeclaration> byId = All.ToDictionary(level => level.Id);
 
     static IReadOnlyList<LevelDeclaration> Checked(IReadOnlyList<LevelDeclaration> levels) =>
         Disagreement([.. levels.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem
@@ -22,7 +26,7 @@ public static class Levels
     /// What keeps the declarations from answering to the campaign, each of its levels by one declaration in its order
     /// and nothing beyond it; null when they do.
     /// </summary>
-    internal static string? Disagreement(IReadOnlyList<LevelId> declared, IReadOnlyList<LevelId> campaign)
+    public static string? Disagreement(IReadOnlyList<LevelId> declared, IReadOnlyList<LevelId> campaign)
     {
         if (declared.SequenceEqual(campaign))
             return null;

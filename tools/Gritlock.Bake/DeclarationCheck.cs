@@ -1,0 +1,149 @@
+using System.Text.Json;
+using Gritlock.Art;
+using Gritlock.Maps;
+
+namespace Gritlock.Bake;
+
+/// <summary>
+/// What the game declares has its content, and no content is left without a declaration: the campaign's levels and
+/// their maps, the game's level declarations, each bounty's face and texts, each area's pictures, and the sheets of the
+/// enemy kinds that the maps place. A half-made addition is named with what it still lacks.
+/// </summary>
+public sealed class DeclarationCheck : ContentCheck
+{
+    /// <summary>What a level's bundle holds beside its map, as the game loads it.</summary>
+    static readonly string[] BundleFiles = [LevelFacts.File, "Objects_{0}", "Arcade_Objects_{0}", "Level_{0}"];
+
+    /// <summary>The pictures of an area, by its number from 1, that its turf and its menus show.</summary>
+    static readonly string[] AreaPictures =
+    [
+        "Menu/ComputerMap/LevelsArea{0}",
+        "Menu/ComputerMap/BriefArea{0}",
+        "Menu/LoadArea{0}",
+    ];
+
+    public override IEnumerable<string> Problems(Assets assets)
+    {
+        return
+        [
+            .. LevelProblems(assets.Exists, [.. LevelFiles.NamesIn(assets)]),
+            .. DeclaredProblems(assets.Exists),
+            .. BountyProblems(assets),
+            .. AreaProblems(assets.Exists),
+            .. KindProblems(assets),
+        ];
+    }
+
+    /// <summary>Each level of the campaign has its bundle, and each baked map is one of the campaign's levels.</summary>
+    public static IEnumerable<string> LevelProblems(Func<string, bool> has, IReadOnlyList<string> baked)
+    {
+        var campaign = Campaign.Levels.ToList();
+        foreach (var id in campaign)
+        {
+            string bundle = id.Bundle;
+            if (!has($"levels/{bundle}/Map"))
+            {
+                yield return $"Level {bundle} is in the campaign but has no map: nothing bakes levels/{bundle}";
+                continue;
+            }
+            foreach (string file in BundleFiles.Select(file => string.Format(file, bundle)))
+            {
+                if (!has($"levels/{bundle}/{file}"))
+                    yield return $"Level {bundle} has a map but no {file}";
+            }
+        }
+        foreach (string name in baked.Where(name => !campaign.Exists(id => id.Bundle == name)))
+            yield return $"The map levels/{name} is of no level in the campaign";
+    }
+
+    /// <summary>Each level has one declaration in the game, whose backdrop and music are baked.</summary>
+    static IEnumerable<string> DeclaredProblems(Func<string, bool> has)
+    {
+        if (Levels.Disagreement([.. Levels.Declared.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem)
+            yield return problem;
+        foreach (var level in Levels.Declared)
+        {
+            if (level.Backdrop.Bundle is { } backdrop && !has($"{backdrop}/FixedBg"))
+                yield return $"Level {level.Id}: its backdrop {backdrop} is not baked";
+            if (!has($"Audio/Music/{level.Music}"))
+                yield return $"Level {level.Id}: its music {level.Music} is not baked";
+        }
+    }
+
+    /// <summary>Each bounty has a face to be drawn by, and the texts that the computer's intelligence page shows.</summary>
+    static IEnumerable<string> BountyProblems(Assets assets)
+    {
+        using var english = JsonDocument.Parse(assets.LoadText("language/english") ?? "{}");
+        var texts = english
+            .RootElement.GetProperty("data")
+            .EnumerateArray()
+            .Select(text => text.GetProperty("key").GetString())
+            .ToHashSet();
+        foreach (var (index, area) in Campaign.Areas.Index())
+        {
+            if (area.Bounties.Count != Campaign.LevelsPerArea)
+                yield return $"Area {index + 1} has {area.Bounties.Count} bounties, not one for each of its {Campaign.LevelsPerArea} levels";
+        }
+        foreach (var id in Campaign.Levels.Where(id => !id.IsArena))
+        {
+            if (id.Ordinal >= CastFaces.Bounties.Length)
+                yield return $"Level {id}: its bounty has no face (CastFaces.Bounties holds {CastFaces.Bounties.Length})";
+            foreach (string key in (string[])[$"crimes{id}", $"remarks{id}"])
+            {
+                if (!texts.Contains(key))
+                    yield return $"Level {id}: its bounty has no \"{key}\" in the English texts";
+            }
+        }
+        if (CastFaces.Bounties.Length > Campaign.Levels.Count(id => !id.IsArena))
+            yield return $"CastFaces.Bounties holds {CastFaces.Bounties.Length} faces, more than the campaign has bounties";
+    }
+
+    static IEnumerable<string> AreaProblems(Func<string, bool> has) =>
+        from area in Enumerable.Range(1, Campaign.Areas.Count)
+        from picture in AreaPictures.Select(picture => string.Format(picture, area))
+        where !has(picture)
+        select $"Area {area} has no picture {picture}";
+
+    /// <summary>Each enemy that a map places has the sheet of his kind, and the animations that his class plays.</summary>
+    static IEnumerable<string> KindProblems(Assets assets) =>
+        KindProblems(
+            from name in LevelFiles.NamesIn(assets)
+            let level = LevelFiles.Read(assets, name)
+            from thing in level.Story.Concat(level.Arcade)
+            // The courier's kind is his mode's.
+            where thing.type == "enemy" && thing.ver > 0
+            select (new EnemyKey((EnemyKind)thing.ver, thing.alt), name),
+            assets.Exists,
+            tables => assets.Exists(tables) ? assets.LoadTables(tables) : []
+        );
+
+    /// <param name="placed">Each enemy placed, and the level that places him.</param>
+    /// <param name="exists">Whether an asset lies at a path.</param>
+    /// <param name="tables">The animations that a sheet's tables hold; none when it has none.</param>
+    public static IEnumerable<string> KindProblems(
+        IEnumerable<(EnemyKey Key, string Level)> placed,
+        Func<string, bool> exists,
+        Func<string, IReadOnlyDictionary<string, int[]>> tables
+    )
+    {
+        var kinds =
+            from enemy in placed
+            group enemy.Level by enemy.Key into found
+            orderby found.Key.Kind, found.Key.Alternative
+            select (Key: found.Key, Level: found.Min(StringComparer.Ordinal)!);
+        foreach (var (key, level) in kinds)
+        {
+            string sheet = key.Kind.Sheet(key.Alternative);
+            if (!Enum.IsDefined(key.Kind))
+                yield return $"Level {level} places an enemy of kind {(int)key.Kind}, which EnemyKind does not have";
+            else if (!exists(sheet))
+                yield return $"Level {level} places a {key.Kind} ({key}) whose sheet {sheet} is not baked";
+            else if (EnemyKinds.DrawnAnims.GetValueOrDefault(key.Kind) is { } plays)
+            {
+                var drawn = tables(key.Kind.Tables());
+                if (plays.Where(anim => !drawn.ContainsKey(anim)).ToList() is [_, ..] undrawn)
+                    yield return $"Level {level} places a {key.Kind}, whose sheet's tables {key.Kind.Tables()} lack {string.Join(", ", undrawn)}";
+            }
+        }
+    }
+}
