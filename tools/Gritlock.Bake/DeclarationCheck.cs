@@ -31,6 +31,7 @@ public sealed class DeclarationCheck : ContentCheck
             .. BountyProblems(assets),
             .. AreaProblems(assets.Exists),
             .. KindProblems(assets),
+            .. WeaponProblems(assets.Exists, EnglishKeys(assets, "weaponData")),
         ];
     }
 
@@ -70,15 +71,20 @@ public sealed class DeclarationCheck : ContentCheck
         }
     }
 
+    /// <summary>The keys of one table of the English texts, which every other language follows.</summary>
+    /// <param name="table">"data" for the texts, "weaponData" for the weapons' names.</param>
+    static HashSet<string> EnglishKeys(Assets assets, string table)
+    {
+        using var english = JsonDocument.Parse(assets.LoadText("language/english") ?? "{}");
+        if (!english.RootElement.TryGetProperty(table, out var texts))
+            return [];
+        return [.. texts.EnumerateArray().Select(text => text.GetProperty("key").GetString() ?? "")];
+    }
+
     /// <summary>Each bounty has a face to be drawn by, and the texts that the computer's intelligence page shows.</summary>
     static IEnumerable<string> BountyProblems(Assets assets)
     {
-        using var english = JsonDocument.Parse(assets.LoadText("language/english") ?? "{}");
-        var texts = english
-            .RootElement.GetProperty("data")
-            .EnumerateArray()
-            .Select(text => text.GetProperty("key").GetString())
-            .ToHashSet();
+        var texts = EnglishKeys(assets, "data");
         foreach (var (index, area) in Campaign.Areas.Index())
         {
             if (area.Bounties.Count != Campaign.LevelsPerArea)
@@ -145,5 +151,46 @@ public sealed class DeclarationCheck : ContentCheck
                     yield return $"Level {level} places a {key.Kind}, whose sheet's tables {key.Kind.Tables()} lack {string.Join(", ", undrawn)}";
             }
         }
+    }
+
+    /// <summary>
+    /// Each weapon row has its sheet in every hunter's folder, its pickup, its name in the texts, the numbers that it
+    /// fires by and the clips that it plays.
+    /// </summary>
+    public static IEnumerable<string> WeaponProblems(Func<string, bool> exists, IReadOnlySet<string> texts)
+    {
+        foreach (var weapon in HunterWeapons.All)
+        {
+            string name = weapon.Name;
+            foreach (string hunter in Enum.GetNames<Character>().Where(hunter => hunter != nameof(Character.None)))
+            {
+                if (!exists($"Players/{hunter}/{weapon.Sheet}"))
+                    yield return $"The weapon {name} has no sheet Players/{hunter}/{weapon.Sheet}";
+            }
+            if (weapon != HunterWeapons.MainGun && !exists($"Pickups/{name}"))
+                yield return $"The weapon {name} has no pickup Pickups/{name}";
+            if (!texts.Contains(name))
+                yield return $"The weapon {name} has no name in the English texts";
+            if (weapon.Fires && weapon != HunterWeapons.MainGun && !GameValues.HasStats(name))
+                yield return $"The weapon {name} cannot fire: GameValues gives it no rate, power and knockback";
+            if (weapon.Fires && weapon.Clips.Fire is null)
+                yield return $"The weapon {name} cannot fire: its clips have no shot";
+            foreach (string problem in ClipProblems(weapon, exists))
+                yield return $"The weapon {name} {problem}";
+        }
+    }
+
+    /// <summary>A weapon's own clips are among the level clips that it loads, and those are baked.</summary>
+    static IEnumerable<string> ClipProblems(WeaponRow weapon, Func<string, bool> exists)
+    {
+        var clips = weapon.Clips;
+        IEnumerable<string?> own = clips.IsGlobal
+            ? []
+            : [clips.Fire, clips.Second, clips.Stop, clips.ClaimIsGlobal ? null : clips.Claim];
+        var loaded = weapon.Sounds ?? [];
+        foreach (string clip in own.OfType<string>().Where(clip => clip != "" && !loaded.Contains(clip)))
+            yield return $"plays {clip}, which is not among the clips that it loads";
+        foreach (string clip in loaded.Where(clip => !exists(SoundSets.AddressOf(clip))))
+            yield return $"loads {clip}, which is not baked at {SoundSets.AddressOf(clip)}";
     }
 }

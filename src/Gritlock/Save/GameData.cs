@@ -47,7 +47,7 @@ public sealed partial class GameData
     public bool godMode;
     public bool unlimitedAmmo;
     public bool canSkipCutscenes;
-    public string startWeapon = "maingun";
+    public string startWeapon = HunterWeapons.MainGun.Name;
 
     /// <summary>The hunters duck into cover by themselves.</summary>
     public bool autoControl = true;
@@ -112,7 +112,8 @@ public sealed partial class GameData
 
     public PlayerData GetPlayerData(int index) => playerData[index];
 
-    public void ClearCheats() => (startWeapon, godMode, unlimitedAmmo, hideHud) = ("maingun", false, false, false);
+    public void ClearCheats() =>
+        (startWeapon, godMode, unlimitedAmmo, hideHud) = (HunterWeapons.MainGun.Name, false, false, false);
 
     public void CheckCheatEnabled() => cheatEnabled = godMode || unlimitedAmmo || hideHud;
 

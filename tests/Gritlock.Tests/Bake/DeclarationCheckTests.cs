@@ -57,4 +57,31 @@ public sealed class DeclarationCheckTests
             problems
         );
     }
+
+    /// <summary>Half a weapon: a row whose sheets, pickup or clips were never drawn or recorded.</summary>
+    [Theory]
+    [InlineData("Players/VivUdo/GatlingLaser", "The weapon gatlinglaser has no sheet Players/VivUdo/GatlingLaser")]
+    [InlineData("Pickups/mac", "The weapon mac has no pickup Pickups/mac")]
+    [InlineData(
+        "Audio/Weapons/AutoblasterLoop",
+        "The weapon gatlinglaser loads AutoblasterLoop, which is not baked at Audio/Weapons/AutoblasterLoop"
+    )]
+    public void A_weapon_row_is_refused_until_its_content_is_made(string missing, string problem)
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(path => path != missing && Baked.Exists(path), texts);
+
+        Assert.Equal(problem, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_weapon_row_with_no_name_in_the_texts_is_refused()
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).Where(name => name != "aug").ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(Baked.Exists, texts);
+
+        Assert.Equal("The weapon aug has no name in the English texts", Assert.Single(problems));
+    }
 }
