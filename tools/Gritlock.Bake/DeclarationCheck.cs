@@ -39,6 +39,8 @@ public sealed class DeclarationCheck : ContentCheck
     public static IEnumerable<string> LevelProblems(Func<string, bool> has, IReadOnlyList<string> baked)
     {
         var campaign = Campaign.Levels.ToList();
+        if (Campaign.Areas.Count > GameData.SavedAreas)
+            yield return $"The campaign has {Campaign.Areas.Count} areas, more than the {GameData.SavedAreas} that a save file holds";
         foreach (var id in campaign)
         {
             string bundle = id.Bundle;
