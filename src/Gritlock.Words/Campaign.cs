@@ -9,6 +9,12 @@ public static class Campaign
     /// <summary>Each area's levels are played from 1 to this; the last is where its boss is fought.</summary>
     public const int LevelsPerArea = 5;
 
+    /// <summary>
+    /// The areas that a save file holds, each of <see cref="LevelsPerArea"/> levels: the campaign's, and room for one
+    /// that nothing opens (<see cref="SpareGang"/>). Part of the files' format.
+    /// </summary>
+    public const int SavedAreas = 5;
+
     /// <summary>The name that the save keeps for its spare area, which no game opens.</summary>
     public const string SpareGang = "the warlords";
 
@@ -87,7 +93,10 @@ public static class Campaign
         select new LevelId(area, number, arena);
 
     /// <summary>The gang of each area that the save has room for, by its area from 0: the spare one last.</summary>
-    public static readonly IReadOnlyList<string> SavedGangNames = [.. Areas.Select(area => area.GangName), SpareGang];
+    public static readonly IReadOnlyList<string> SavedGangNames =
+    [
+        .. Areas.Select(area => area.GangName).Append(SpareGang).Take(Math.Max(SavedAreas, Areas.Count)),
+    ];
 
     /// <summary>The bounty of a level, both from 0.</summary>
     public static BountyRow Bounty(int area, int level) => Areas[area].Bounties[level];

@@ -106,11 +106,22 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"CastFaces.Bounties holds {CastFaces.Bounties.Length} faces, more than the campaign has bounties";
     }
 
-    static IEnumerable<string> AreaProblems(Func<string, bool> has) =>
-        from area in Enumerable.Range(1, Campaign.Areas.Count)
-        from picture in AreaPictures.Select(picture => string.Format(picture, area))
-        where !has(picture)
-        select $"Area {area} has no picture {picture}";
+    static IEnumerable<string> AreaProblems(Func<string, bool> has)
+    {
+        foreach (var (index, area) in Campaign.Areas.Index())
+        {
+            int number = index + 1;
+            foreach (string picture in AreaPictures.Select(picture => string.Format(picture, number)))
+            {
+                if (!has(picture))
+                    yield return $"Area {number} has no picture {picture}";
+            }
+            if (index >= AreaMapFrames.GangColours.Length)
+                yield return $"Area {number} has no colour in AreaMapFrames.GangColours";
+            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Length != area.Turf.Pieces.Count)
+                yield return $"Area {number}'s turf has {area.Turf.Pieces.Count} pieces, and LevelMaps no district for each";
+        }
+    }
 
     /// <summary>Each enemy that a map places has the sheet of his kind, and the animations that his class plays.</summary>
     static IEnumerable<string> KindProblems(Assets assets) =>

@@ -3,7 +3,7 @@ using Gritlock.Art.Scenery;
 namespace Gritlock.Art;
 
 /// <summary>The computer's map of the whole city: the four turfs, their little animations, and their info windows.</summary>
-static class AreaMapFrames
+public static class AreaMapFrames
 {
     /// <summary>Each turf, and the point from which the area screen hangs its picture.</summary>
     // csharpier-ignore

@@ -17,7 +17,7 @@ public sealed class LevelMaps : Recipe
     /// is the turf's (<see cref="TurfLayout.Pieces"/>).
     /// </summary>
     // csharpier-ignore
-    static readonly (District District, int Decorations)[][] Areas =
+    public static readonly (District District, int Decorations)[][] Areas =
     [
         [
             (new(286, 178, Quarter.Blocks, Wine, Flame, "riot"), 3),
@@ -79,7 +79,13 @@ public sealed class LevelMaps : Recipe
 
     static void BakeArea(Output output, int area)
     {
-        var (pieces, turf) = (Areas[area], Campaign.Areas[area].Turf);
+        var turf = Campaign.Areas[area].Turf;
+        var pieces =
+            Areas.ElementAtOrDefault(area) is { Length: var count } districts && count == turf.Pieces.Count
+                ? districts
+                : throw new InvalidOperationException(
+                    $"Area {area + 1}'s turf has {turf.Pieces.Count} pieces, and LevelMaps no district for each"
+                );
 
         // In arcade mode the map fills the whole view, so it reaches well past the computer's screen.
         var map = new CityMap(new Canvas(1270, 450, 110, 70), [.. pieces.Select(piece => piece.District)], area);

@@ -8,11 +8,8 @@ public sealed partial class GameData
     public const int Hard = 2;
     public const int Badass = 3;
 
-    /// <summary>
-    /// The areas that a save file holds, each of <see cref="Campaign.LevelsPerArea"/> levels: the campaign's, and room
-    /// for one that nothing opens (<see cref="Campaign.SpareGang"/>). Part of the files' format.
-    /// </summary>
-    public const int SavedAreas = 5;
+    /// <inheritdoc cref="Campaign.SavedAreas"/>
+    public const int SavedAreas = Campaign.SavedAreas;
 
     /// <summary>0 until the story has been finished; then the highest difficulty it was finished at, plus 1.</summary>
     public int gameCompletion;
