@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Gritlock.Art;
 using Gritlock.Maps;
@@ -172,6 +173,8 @@ public sealed class DeclarationCheck : ContentCheck
     /// </summary>
     public static IEnumerable<string> WeaponProblems(Func<string, bool> exists, IReadOnlySet<string> texts)
     {
+        foreach (string problem in UnlistedWeapons())
+            yield return problem;
         foreach (var weapon in HunterWeapons.All)
         {
             string name = weapon.Name;
@@ -205,5 +208,22 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"plays {clip}, which is not among the clips that it loads";
         foreach (string clip in loaded.Where(clip => !exists(SoundSets.AddressOf(clip))))
             yield return $"loads {clip}, which is not baked at {SoundSets.AddressOf(clip)}";
+    }
+
+    /// <summary>Each row and each id of a hunter's weapon is in the list that the game goes by.</summary>
+    static IEnumerable<string> UnlistedWeapons()
+    {
+        var rows = typeof(HunterWeapons)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(WeaponRow))
+            .Select(field => (WeaponRow)field.GetValue(null)!);
+        foreach (var row in rows.Where(row => !HunterWeapons.All.Contains(row)))
+            yield return $"The weapon {row.Name} is declared but not listed in HunterWeapons.All";
+        var ids = typeof(WeaponId)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && (int)field.GetRawConstantValue()! < WeaponId.EnemyPistol)
+            .Select(field => (field.Name, Id: (int)field.GetRawConstantValue()!));
+        foreach (var (name, id) in ids.Where(id => HunterWeapons.Of(id.Id) is null))
+            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons.All";
     }
 }
