@@ -157,12 +157,12 @@ public sealed class DeclarationCheck : ContentCheck
             if (!Enum.IsDefined(key.Kind))
                 yield return $"Level {level} places an enemy of kind {(int)key.Kind}, which EnemyKind does not have";
             else if (!exists(sheet))
-                yield return $"Level {level} places a {key.Kind} ({key}) whose sheet {sheet} is not baked";
+                yield return $"Level {level} places an enemy of kind {key.Kind} ({key}) whose sheet {sheet} is not baked";
             else if (EnemyKinds.DrawnAnims.GetValueOrDefault(key.Kind) is { } plays)
             {
                 var drawn = tables(key.Kind.Tables());
                 if (plays.Where(anim => !drawn.ContainsKey(anim)).ToList() is [_, ..] undrawn)
-                    yield return $"Level {level} places a {key.Kind}, whose sheet's tables {key.Kind.Tables()} lack {string.Join(", ", undrawn)}";
+                    yield return $"Level {level} places an enemy of kind {key.Kind}, whose sheet's tables {key.Kind.Tables()} lack {string.Join(", ", undrawn)}";
             }
         }
     }

@@ -49,9 +49,9 @@ public sealed class DeclarationCheckTests
 
         Assert.Equal(
             [
-                "Level 1-1 places a Pistol (1_7) whose sheet Enemies/Enemy1_7 is not baked",
-                "Level 2-2 places a Ninja (22) whose sheet Enemies/Enemy22 is not baked",
-                "Level 1-3 places a Brute, whose sheet's tables Tables/Enemies/Enemy38 lack hturn",
+                "Level 1-1 places an enemy of kind Pistol (1_7) whose sheet Enemies/Enemy1_7 is not baked",
+                "Level 2-2 places an enemy of kind Ninja (22) whose sheet Enemies/Enemy22 is not baked",
+                "Level 1-3 places an enemy of kind Brute, whose sheet's tables Tables/Enemies/Enemy38 lack hturn",
                 "Level 3-1 places an enemy of kind 77, which EnemyKind does not have",
             ],
             problems
