@@ -15,7 +15,11 @@ public static class CastFaces
     };
 
     /// <summary>The bounty of a level, from 0.</summary>
-    public static Sitter BountyOf(int area, int level) => Bounties[LevelId.Of(area, level).Ordinal];
+    /// <exception cref="InvalidOperationException">The campaign has the level, but its bounty has no face yet.</exception>
+    public static Sitter BountyOf(int area, int level) =>
+        LevelId.Of(area, level) is var id && id.Ordinal < Bounties.Length
+            ? Bounties[id.Ordinal]
+            : throw new InvalidOperationException($"Level {id}'s bounty has no face in CastFaces.Bounties");
 
     /// <summary>The boss who ends an area, from 0.</summary>
     public static Sitter BossOf(int area) => BountyOf(area, Campaign.LevelsPerArea - 1);
