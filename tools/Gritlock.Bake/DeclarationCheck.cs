@@ -63,9 +63,9 @@ public sealed class DeclarationCheck : ContentCheck
     /// <summary>Each level has one declaration in the game, whose backdrop and music are baked.</summary>
     static IEnumerable<string> DeclaredProblems(Func<string, bool> has)
     {
-        if (Levels.Disagreement([.. Levels.Declared.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem)
+        if (Levels.Disagreement([.. DeclaredLevels.All.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem)
             yield return problem;
-        foreach (var level in Levels.Declared)
+        foreach (var level in DeclaredLevels.All)
         {
             if (level.Backdrop.Bundle is { } backdrop && !has($"{backdrop}/FixedBg"))
                 yield return $"Level {level.Id}: its backdrop {backdrop} is not baked";

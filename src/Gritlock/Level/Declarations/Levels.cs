@@ -3,17 +3,8 @@ namespace Gritlock;
 /// <summary>Every level that the game declares, in the order that a story plays them, each arena after its level.</summary>
 public static class Levels
 {
-    /// <summary>What each area's file declares, before it is held up against the campaign.</summary>
-    public static readonly IReadOnlyList<LevelDeclaration> Declared =
-    [
-        .. Area1.Levels,
-        .. Area2.Levels,
-        .. Area3.Levels,
-        .. Area4.Levels,
-    ];
-
     /// <exception cref="TypeInitializationException">The declarations do not answer to the campaign.</exception>
-    public static readonly IReadOnlyList<LevelDeclaration> All = Checked(Declared);
+    public static readonly IReadOnlyList<LevelDeclaration> All = Checked(DeclaredLevels.All);
 
     static readonly Dictionary<LevelId, LevelDeclaration> byId = All.ToDictionary(level => level.Id);
 
@@ -67,6 +58,21 @@ public static class Levels
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
+}
+
+/// <summary>
+/// What each area's file declares, before <see cref="Levels"/> holds it up against the campaign; the content check reads
+/// it even when the two disagree.
+/// </summary>
+public static class DeclaredLevels
+{
+    public static readonly IReadOnlyList<LevelDeclaration> All =
+    [
+        .. Area1.Levels,
+        .. Area2.Levels,
+        .. Area3.Levels,
+        .. Area4.Levels,
+    ];
 }
 
 /// <summary>A level was asked for whose map has not been baked into the content.</summary>
