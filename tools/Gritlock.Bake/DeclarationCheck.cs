@@ -15,12 +15,18 @@ public sealed class DeclarationCheck : ContentCheck
     /// <summary>What a level's bundle holds beside its map, as the game loads it.</summary>
     static readonly string[] BundleFiles = [LevelFacts.File, "Objects_{0}", "Arcade_Objects_{0}", "Level_{0}"];
 
-    /// <summary>The pictures of an area, by its number from 1, that its turf and its menus show.</summary>
+    /// <summary>What the game loads for an area by its number from 1: its turf, its menus, its crates and its music.</summary>
     static readonly string[] AreaPictures =
     [
         "Menu/ComputerMap/LevelsArea{0}",
+        "Tables/LevelsArea{0}",
         "Menu/ComputerMap/BriefArea{0}",
+        "Menu/ComputerMap/FacesArea{0}",
         "Menu/LoadArea{0}",
+        "LevelObjects/Crates/CratesArea{0}",
+        "Audio/Music/LoadArea{0}",
+        "Audio/Music/BountyArea{0}/BountyLoop",
+        "Audio/Music/BountyArea{0}/BountyIntro",
     ];
 
     public override IEnumerable<string> Problems(Assets assets)
@@ -115,7 +121,7 @@ public sealed class DeclarationCheck : ContentCheck
             foreach (string picture in AreaPictures.Select(picture => string.Format(picture, number)))
             {
                 if (!has(picture))
-                    yield return $"Area {number} has no picture {picture}";
+                    yield return $"Area {number} has no {picture}";
             }
             if (index >= AreaMapFrames.GangColours.Length)
                 yield return $"Area {number} has no colour in AreaMapFrames.GangColours";
