@@ -6,7 +6,7 @@ namespace Gritlock.Desktop;
 /// <summary>What the command line asks for.</summary>
 sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, Launch Launch)
 {
-    const int SmallestSide = 120;
+    const int SmallestSide = Gfx.SmallestViewSide;
     const int LargestSide = 16384;
 
     /// <summary>Reads the command line and runs the game, or answers --help, --version or a mistake.</summary>

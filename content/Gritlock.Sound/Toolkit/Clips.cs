@@ -20,9 +20,12 @@ public static class Clips
     public static void Effect(this Output output, string path, Signal sound, float loudness) =>
         output.Wave(SoundFolders.PathOf(path), sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples);
 
-    /// <summary>Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>.</summary>
+    /// <summary>
+    /// Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>, its lowest lows
+    /// taken off round the seam as well, so that no loop leans to one side of silence.
+    /// </summary>
     public static void Loop(this Output output, string path, Signal sound, float loudness) =>
-        output.Wave(SoundFolders.PathOf(path), sound.Master(loudness).Samples);
+        output.Wave(SoundFolders.PathOf(path), sound.LoopedThrough(loop => loop.HighPass(25)).Master(loudness).Samples);
 
     public static void Line(this Output output, string path, Signal speech) =>
         output.Opus(

@@ -4,7 +4,8 @@ namespace Gritlock.Engine;
 
 /// <summary>
 /// Mixes every channel into one stereo stream, a frame's worth at a time. Playback advances with the frames; samples
-/// are only worked out while something listens to <see cref="Mixed"/>.
+/// are only worked out while something listens to <see cref="Mixed"/>. A clip starts once a frame at most: a second
+/// start of it in the same frame would only double it, so the first takes the louder volume of the two instead.
 /// </summary>
 public sealed class Mixer
 {
@@ -13,37 +14,77 @@ public sealed class Mixer
     /// <summary>Room for many sounds at once before the limiter has to work.</summary>
     public const float MasterGain = 0.7f;
 
-    const float Ceiling = 0.89f;
-    const float LimiterRelease = 1f / (0.15f * SampleRate);
+    /// <summary>Samples that the stream is heard late by, for the limiter to see its peaks coming.</summary>
+    public const int Latency = Limiter.Latency;
 
     readonly List<Channel> channels = [];
+    readonly List<Playhead> startedThisFrame = [];
+    readonly List<(string Bus, Action<ReadOnlySpan<float>> Heard)> taps = [];
+    readonly Limiter limiter = new();
     Vector2[] dry = [];
     Vector2[] wet = [];
-    float limiterGain = 1;
+    Vector2[] alone = [];
+    Vector2[] tapped = [];
 
     /// <summary>Each frame's samples: left, right, left, right.</summary>
     public event Action<ReadOnlySpan<float>>? Mixed;
 
+    /// <summary>Each start of a clip or a one-shot, for a tool that logs them.</summary>
+    public event Action<Channel, Clip>? Started;
+
+    /// <summary>The least gain that the limiter gave a sample of the last frame: 1 when it cut nothing.</summary>
+    public float LimiterGain => limiter.LeastGain;
+
     public Reverb Reverb { get; } = new();
+
+    /// <summary>Enough for the voices, the music, the ambience and a fight's compressed clips at once.</summary>
+    internal Decoders Decoders { get; } = new(mono: 12, stereo: 6);
 
     public IReadOnlyList<Channel> Channels => channels;
 
     /// <summary>Makes a channel that lasts until the scene is reloaded.</summary>
     public Channel CreateChannel(Bus bus)
     {
-        channels.Add(new Channel(bus));
+        channels.Add(new Channel(bus, this));
         return channels[^1];
     }
+
+    /// <summary>
+    /// Hands on, each frame, what the channels of the buses of a name give before the reverb and the limiter, for a
+    /// tool that measures a part of the mix on its own. Only heard while something listens to <see cref="Mixed"/>; a
+    /// tap outlasts a reload, as the buses that the game makes anew keep their names.
+    /// </summary>
+    public void Tap(string bus, Action<ReadOnlySpan<float>> heard) => taps.Add((bus, heard));
 
     internal void Reset()
     {
         foreach (var channel in channels)
             channel.Stop();
         channels.Clear();
+        startedThisFrame.Clear();
+    }
+
+    /// <summary>The one-shot that started a clip this frame, if one did.</summary>
+    internal Playhead? StartedThisFrame(Clip clip)
+    {
+        foreach (var shot in startedThisFrame)
+        {
+            if (shot.Clip == clip && shot.Position == 0)
+                return shot;
+        }
+        return null;
+    }
+
+    internal void NoteStart(Channel channel, Clip clip, Playhead? shot)
+    {
+        if (shot is not null)
+            startedThisFrame.Add(shot);
+        Started?.Invoke(channel, clip);
     }
 
     internal void Advance(int frames)
     {
+        startedThisFrame.Clear();
         if (Mixed is null)
         {
             foreach (var channel in channels)
@@ -55,38 +96,56 @@ public sealed class Mixer
             (dry, wet) = (new Vector2[frames], new Vector2[frames]);
         Array.Clear(dry);
         Array.Clear(wet);
-        foreach (var channel in channels)
-            channel.Advance(frames, channel.Bus.HasReverb ? wet : dry, channel.Bus.Gain * MasterGain);
+        if (taps.Count > 0)
+            AdvanceTapped(frames);
+        else
+        {
+            foreach (var channel in channels)
+                channel.Advance(frames, channel.Bus.HasReverb ? wet : dry, channel.Bus.Gain * MasterGain);
+        }
         Reverb.Process(wet, dry);
-        Limit(dry);
+        limiter.Process(dry);
         Mixed(MemoryMarshal.Cast<Vector2, float>(dry));
     }
 
-    void Limit(Span<Vector2> mix)
+    void AdvanceTapped(int frames)
     {
-        // Once the gain has settled, where a step back towards full gain no longer moves it, it stays until a sample
-        // would go over the ceiling: up to there the samples are only scaled, and at full gain not even that.
-        int settled = 0;
-        float gain = limiterGain;
-        if (gain + (1 - gain) * LimiterRelease == gain)
+        if (alone.Length != frames)
+            (alone, tapped) = (new Vector2[frames], new Vector2[frames]);
+        foreach (var (bus, heard) in taps)
         {
-            while (settled < mix.Length && Peak(mix[settled]) * gain <= Ceiling)
-                settled++;
-            if (gain != 1)
+            Array.Clear(tapped);
+            foreach (var channel in channels)
             {
-                foreach (ref var sample in mix[..settled])
-                    sample *= gain;
+                if (channel.Bus.Name != bus)
+                    continue;
+                Array.Clear(alone);
+                channel.Advance(frames, alone, channel.Bus.Gain * MasterGain);
+                Add(alone, tapped);
+                Add(alone, channel.Bus.HasReverb ? wet : dry);
             }
+            heard(MemoryMarshal.Cast<Vector2, float>(tapped.AsSpan()));
         }
-        foreach (ref var sample in mix[settled..])
+        foreach (var channel in channels)
         {
-            float peak = Peak(sample);
-            limiterGain += (1 - limiterGain) * LimiterRelease;
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
-            sample *= limiterGain;
+            if (!IsTapped(channel.Bus))
+                channel.Advance(frames, channel.Bus.HasReverb ? wet : dry, channel.Bus.Gain * MasterGain);
         }
     }
 
-    static float Peak(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+    bool IsTapped(Bus bus)
+    {
+        foreach (var tap in taps)
+        {
+            if (tap.Bus == bus.Name)
+                return true;
+        }
+        return false;
+    }
+
+    static void Add(ReadOnlySpan<Vector2> from, Span<Vector2> to)
+    {
+        for (int i = 0; i < from.Length; i++)
+            to[i] += from[i];
+    }
 }

@@ -1,9 +1,9 @@
 namespace Gritlock.Engine;
 
 /// <summary>One clip being played. Its state moves the same whether or not anything is listening.</summary>
-sealed class Playhead
+sealed class Playhead(Decoders decoders)
 {
-    readonly ClipReader reader = new();
+    readonly ClipReader reader = new(decoders);
 
     public Clip? Clip { get; private set; }
 
@@ -20,7 +20,13 @@ sealed class Playhead
         reader.Open(clip);
     }
 
-    public void Stop() => Clip = null;
+    public void Stop()
+    {
+        Clip = null;
+        reader.Close();
+    }
+
+    public void Louden(float volume) => Volume = MathF.Max(Volume, volume);
 
     /// <summary>Moves on by <paramref name="frames"/>, adding what is heard to the mix unless that is empty.</summary>
     public void Advance(int frames, float pitch, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)

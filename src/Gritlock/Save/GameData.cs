@@ -11,6 +11,9 @@ public sealed partial class GameData
     /// <inheritdoc cref="Campaign.SavedAreas"/>
     public const int SavedAreas = Campaign.SavedAreas;
 
+    /// <summary>In percent: every level of the four areas finished with its three awards.</summary>
+    public const int FullCompletion = 100;
+
     /// <summary>0 until the story has been finished; then the highest difficulty it was finished at, plus 1.</summary>
     public int gameCompletion;
     public bool promptUnlockedDifficulty;
@@ -225,9 +228,9 @@ public sealed partial class GameData
             DateTime.Now
         );
         if (Difficulty is >= Normal and <= Badass)
-            UnlockAchievement((Achievement)Difficulty, Math.Min(slot.completion, 100));
+            UnlockAchievement((Achievement)Difficulty, Math.Min(slot.completion, FullCompletion));
 
-        bool complete = slot.completion >= 100;
+        bool complete = slot.completion >= FullCompletion;
         if (complete && !CheatAllowed)
             AnnounceCheats();
         if (complete || CheatAllowed)

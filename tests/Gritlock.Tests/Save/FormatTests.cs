@@ -65,13 +65,15 @@ public class FormatTests : SaveTest
         Assert.Equal(file, Data.BufferHighscore());
     }
 
+    // No slot can open the fifth area or go past full completion: the slot page and the cheats take what it shows.
     [Theory]
-    [InlineData("07 00 09 09 09 7FFFFFFFFFFFFFFF", "01 00 05 05 03 2BCA2875F4373FFF")]
-    [InlineData("07 09 00 00 00 FFFFFFFFFFFFFFFF", "00 FF 01 01 00 0000000000000000")]
+    [InlineData("FF 07 00 09 09 09 7FFFFFFFFFFFFFFF", "64 01 00 04 05 03 2BCA2875F4373FFF")]
+    [InlineData("09 07 09 00 00 00 FFFFFFFFFFFFFFFF", "09 00 FF 01 01 00 0000000000000000")]
+    [InlineData("64 00 FF 05 05 03 0000000000000000", "64 00 FF 04 05 03 0000000000000000")]
     public void A_slot_header_is_brought_into_range(string stored, string mended)
     {
-        Assert.True(Data.LoadInfo(Hex("00 01 00 00 00 00 00" + stored)));
-        Assert.Equal(Hex("00 01 00 00 00 00 00" + mended), Data.BufferInfo());
+        Assert.True(Data.LoadInfo(Hex("00 01 00 00 00 00" + stored)));
+        Assert.Equal(Hex("00 01 00 00 00 00" + mended), Data.BufferInfo());
     }
 
     [Theory]

@@ -154,6 +154,11 @@ public sealed partial class SewerWorks : LevelRecipe
         Ceiling(plan, 1472, 2048, 112, Concrete, Facing.Blocks);
         back.StreetGrate(1800, 112, 40, Towpath, slant: -0.2f);
         plan.Mass(1472, 2048, Towpath, Concrete, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
+        // The crews keep their blasting powder slung from a main across the gap between the ledges, over the towpath
+        // where they gather: a shot from a ledge at a padlock drops a barrel among them.
+        back.Canvas.Rect(1780, 112, 2, 74, Steel[1]).Rect(1852, 112, 2, 74, Steel[1]);
+        back.Pipe(1774, 186, 84, 8, Rust);
+        plan.Place(HangingBarrel(1782, 194), HangingBarrel(1814, 194));
         plan.Place([
             Sentry(Twins, 1700, Ledge),
             Runner(Goalie, 1810, Towpath),

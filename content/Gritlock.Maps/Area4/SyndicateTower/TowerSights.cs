@@ -183,8 +183,11 @@ static partial class TowerSights
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
-    /// <summary>Granite paving under snow, solid to the bottom, its slabs laid in courses.</summary>
-    public static Plan Paving(this Plan plan, int left, int right, int floor)
+    /// <summary>
+    /// Granite paving under snow, solid to the bottom, its slabs laid in courses. Under a roof it is swept: the bare
+    /// granite's worn edge, and no drifts.
+    /// </summary>
+    public static Plan Paving(this Plan plan, int left, int right, int floor, bool roofed = false)
     {
         var canvas = plan.Back.Canvas;
         canvas.Paint(
@@ -193,14 +196,17 @@ static partial class TowerSights
             {
                 int down = row - floor;
                 if (down < 4)
-                    return down == 0 ? Bone[4] : Bone[3];
+                    return roofed ? (down == 0 ? Asphalt[3] : Asphalt[2])
+                        : down == 0 ? Bone[4]
+                        : Bone[3];
                 if (down < 10)
                     return down == 9 ? Gold[1] : Asphalt[2];
                 bool joint = (column + down / 16 * 24) % 48 == 0 || down % 16 == 0;
                 return joint ? Asphalt[0] : Asphalt[down < 40 ? 2 : 1];
             }
         );
-        plan.Back.Snow(left, floor, right - left, seed: left + 3);
+        if (!roofed)
+            plan.Back.Snow(left, floor, right - left, seed: left + 3);
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
@@ -292,6 +298,7 @@ static partial class TowerSights
         canvas.Solid(Box(left, top - 22, right - left, 22), Bone[3], depth: 3);
         canvas.Rect(left, top - 8, right - left, 2, Gold[3]).Rect(left, top - 22, right - left, 1, Bone[4]);
         stage.Snow(left, top - 22, right - left, floor: false, seed: left);
+        stage.UnderRoof(left, top, right - left, floor);
         for (int column = left + 40; column < right; column += 120)
         {
             stage.Column(column, top, floor, Bone, 16);

@@ -58,12 +58,14 @@ public sealed partial class TowerFace
         plan.Fill(WestWall, 768, Dock, Ceiling, Tile.Wall).Fill(768, 928, Dock, Dock + 16, Tile.Platform);
         back.FloorSlab(WestWall, Dock, 672, 32, Concrete);
 
+        // The hunters come to with the screen still dark, so nobody waits near them or behind them: the car park's
+        // men all come out once a hunter walks on east, and the magnum keeps to the far bay.
         plan.Place([
             Runner(Tong, 700, Garage).Ambush(560, 40),
             Runner(Twins, 860, Garage).Ambush(600, 80),
-            Hider(Magnum, 380, Garage),
+            Hider(Magnum, 740, Garage).Ambush(600, 30, Entrance.FromInFront),
         ]);
-        plan.InArcade([Runner(Blade, 300, Garage).Ambush(480, 20), .. Loot(1, 600, Garage, 3)]);
+        plan.InArcade([Runner(Blade, 420, Garage).Ambush(580, 20), .. Loot(1, 600, Garage, 3)]);
         plan.Then(Move.Fight, 600, Garage)
             .Then(Move.Run, 792, Garage)
             .Jumps((824, 2160), (888, 2112), (824, 2064), (888, 2016), (856, Dock));
