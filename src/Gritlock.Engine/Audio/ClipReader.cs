@@ -21,7 +21,8 @@ sealed class ClipReader
     public void Open(Clip clip)
     {
         this.clip = clip;
-        window = clip.Samples ?? (decoded ??= new short[(MaxPacketFrames + 1) * 2]);
+        // A compressed clip's stretch is set aside when it is first decoded, which only listening asks for.
+        window = clip.Samples ?? decoded ?? [];
         windowStart = 0;
         windowLength = clip.Samples is null ? 0 : clip.FrameCount;
         nextPacket = -1;
@@ -59,6 +60,7 @@ sealed class ClipReader
             return false;
         int channels = clip.Channels;
         var decoder = decoders[channels - 1] ??= OggOpus.CreateDecoder(channels);
+        window = decoded ??= new short[(MaxPacketFrames + 1) * 2];
         if (wanted != nextPacket)
         {
             decoder.ResetState();
