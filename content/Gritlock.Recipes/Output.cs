@@ -50,15 +50,13 @@ public sealed class Output(string repository)
     /// <summary>JSON that is already text.</summary>
     public void JsonText(string path, string json) => Add(path + FileKinds.Json, Encoding.UTF8.GetBytes(json));
 
-    /// <summary>A compressed 48 kHz clip. Two channels are interleaved.</summary>
-    /// <param name="loop">The clip is played round and round, and its end is to run on into its start unheard.</param>
-    public void Opus(
-        string path,
-        ReadOnlySpan<float> samples,
-        int channels = 1,
-        int bitratePerChannel = 48000,
-        bool loop = false
-    ) => Add(path + FileKinds.Opus, OggOpus.Encode(samples, channels, bitratePerChannel * channels, loop));
+    /// <summary>An uncompressed clip, for seamless loops. Two channels are interleaved.</summary>
+    public void Wave(string path, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = Mixer.SampleRate) =>
+        Add(path + FileKinds.Wave, Engine.Wave.Encode(samples, channels, sampleRate));
+
+    /// <summary>A compressed 48 kHz clip, for effects, music and voices. Two channels are interleaved.</summary>
+    public void Opus(string path, ReadOnlySpan<float> samples, int channels = 1, int bitratePerChannel = 48000) =>
+        Add(path + FileKinds.Opus, OggOpus.Encode(samples, channels, bitratePerChannel * channels));
 
     // Folders are lower case, so that two spellings cannot become two folders on one system and one on another.
     void Add(string file, byte[] bytes)

@@ -43,12 +43,17 @@ static class Session
 
     /// <summary>
     /// What the command line asks for that this build cannot give, before a window opens: a level that is declared
-    /// but whose map is not baked would otherwise load into the page that says it is missing or damaged.
+    /// but whose map is not baked, or is damaged, would otherwise load into the page that says so.
     /// </summary>
     internal static string? Refusal(Options options, string content) =>
-        options.Launch.Level is { } level && !Launch.IsBaked(content, level)
-            ? $"Level {level} is not in this build of the game: its content is not baked."
-            : null;
+        options.Launch.Level is not { } level
+            ? null
+            : Launch.Baked(content, level) switch
+            {
+                LevelContent.Missing => $"Level {level} is not in this build of the game: its content is not baked.",
+                LevelContent.Damaged => $"Cannot load level {level}: its facts are missing or damaged.",
+                _ => null,
+            };
 
     static void Play(Options options, string content, LogFile logFile)
     {

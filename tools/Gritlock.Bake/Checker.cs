@@ -15,11 +15,14 @@ public static class Checker
     }
 }
 
-/// <summary>No clip is silent, and none is clipped.</summary>
+/// <summary>No clip is silent, none is clipped, and none leans to one side of silence.</summary>
 public sealed class ClipCheck : ContentCheck
 {
     const float Quietest = 0.01f;
     const float Loudest = 0.995f;
+
+    /// <summary>A mean this far off nought is a DC offset: it eats the mix's headroom and thumps as a sound starts.</summary>
+    const float MostOffset = 0.002f;
 
     public override IEnumerable<string> Problems(Assets assets) =>
         assets
@@ -27,8 +30,18 @@ public sealed class ClipCheck : ContentCheck
             .Select(file => (File: file, Clip: assets.LoadClip(Path.ChangeExtension(file, null))))
             .ToList()
             .AsParallel()
-            .Select(found => (found.File, Peak: found.Clip?.ReadSamples().DefaultIfEmpty().Max(MathF.Abs)))
-            .Where(found => found.Peak is < Quietest or > Loudest)
-            .Select(found => $"{found.File} is {(found.Peak < Quietest ? "silent" : "clipped")}")
+            .SelectMany(found => Faults(found.File, found.Clip?.ReadSamples() ?? []))
             .Order();
+
+    public static IEnumerable<string> Faults(string file, float[] samples)
+    {
+        float peak = samples.DefaultIfEmpty().Max(MathF.Abs);
+        if (peak < Quietest)
+            yield return $"{file} is silent";
+        else if (peak > Loudest)
+            yield return $"{file} is clipped";
+        double mean = samples.Length == 0 ? 0 : samples.Sum(sample => (double)sample) / samples.Length;
+        if (Math.Abs(mean) > MostOffset)
+            yield return $"{file} has a DC offset of {mean:0.0000}";
+    }
 }

@@ -11,6 +11,7 @@ return new RootCommand("Plays Gritlock without a window.")
     Monkey(),
     Measure(),
     MeasureMixing(),
+    Listen(),
     Visit(),
     KillSaves(),
     WriteSaves(),
@@ -203,6 +204,32 @@ static Command Measure()
         return levels.Length == 1 ? Report(reports[0], finished) : Report(levels.Zip(reports).ToDictionary(), finished);
     });
     return bench;
+}
+
+static Command Listen()
+{
+    var level = new Argument<string>("level") { Description = "Area and level, such as 1-1." };
+    level.Validators.Add(RequireLevel);
+    var wav = new Option<string>("--wav") { Description = "A file for the mix." };
+    var listen = new Command(
+        "listen",
+        "Play a level and measure its mix: loudness, true peak, the limiter's cuts and the clips' starts."
+    )
+    {
+        level,
+        wav,
+    };
+    listen.SetAction(given =>
+    {
+        var report = Listening.Run(given.GetRequiredValue(level), given.GetValue(wav));
+        var options = new JsonSerializerOptions(JsonSerializerOptions.Web)
+        {
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report, options));
+        return report.Finished ? 0 : 1;
+    });
+    return listen;
 }
 
 static Command MeasureMixing()

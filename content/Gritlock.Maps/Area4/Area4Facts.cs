@@ -16,7 +16,7 @@ public static class Area4Facts
     public static readonly LevelFacts Level2 = new()
     {
         Kills = new(32, 80),
-        Roofs = [new(2490, -200, 390, 1000), new(4300, -200, 400, 1000), new(5230, -200, 1020, 1000)],
+        Roofs = [new(2448, -200, 432, 1000), new(4300, -200, 400, 1000), new(5230, -200, 1020, 1000)],
     };
 
     public static readonly LevelFacts Level3 = new()
@@ -28,14 +28,23 @@ public static class Area4Facts
     public static readonly LevelFacts Level4 = new()
     {
         Kills = new(50, 60),
-        Roofs = [new(858, 314, 3000, 2000), new(1190, -200, 1800, 800), new(2640, -200, 2000, 2000)],
+        // The marquee over the forecourt's entrance, then the casino itself.
+        Roofs =
+        [
+            new(560, 760, 298, 152),
+            new(858, 314, 3000, 2000),
+            new(1190, -200, 1800, 800),
+            new(2640, -200, 2000, 2000),
+        ],
     };
 
     public static readonly LevelFacts Level5 = new()
     {
         Kills = new(99, 99),
-        // The tower stands in a blizzard, which blows in front of everything.
+        // The tower stands in a blizzard, which blows in front of everything but the colonnade's portico and the
+        // ante-room of the Zuviro's floor.
         WeatherInFront = true,
+        Roofs = [new(2560, 146, 800, 222), new(6992, 224, 352, 144)],
         BountyApproach = new(6802, 368),
     };
 

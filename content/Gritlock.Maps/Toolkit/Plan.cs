@@ -132,6 +132,20 @@ public sealed class Plan
             .Place(new Thing("door", x - TileSize, floor) { ver = doorVersion });
     }
 
+    /// <summary>
+    /// A hatch three tiles wide from x in the floor, on the level's clock: shut for its solid frames, then open for its
+    /// gap over a pit three tiles deep, out of which a hunter who drops in can jump.
+    /// </summary>
+    public Plan Hatch(int x, int floor, int solid, int gap, int start = 0)
+    {
+        Back.Canvas.Solid(Box(x, floor + 3, HatchSize, HatchSize - 3), Asphalt[0])
+            .Solid(Box(x - 2, floor, HatchSize + 4, 3), Steel[1]);
+        return Fill(x, x + HatchSize, floor + TileSize, floor + HatchSize, Tile.Empty)
+            .Place(Things.Hatch(x, floor, solid, gap, start));
+    }
+
+    public const int HatchSize = 3 * TileSize;
+
     /// <summary>Makes cover spots along a floor, where something to hide in is already painted.</summary>
     public Plan Cover(int left, int right, int floor)
     {
@@ -180,6 +194,15 @@ public sealed class Plan
         {
             Tint = Tinted ? Back.Lighting.TintGrid(map.Width, map.Height, TileSize) : null,
             Covers = [.. covers],
+            Indoors =
+            [
+                .. Back
+                    .Faces.Concat(Front.Faces)
+                    .Where(face => face.Inside)
+                    .Select(face => new MapRect(face.Left, face.Top, face.Right - face.Left, face.Bottom - face.Top)),
+                .. Back.Roofed,
+                .. Front.Roofed,
+            ],
         };
         new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
         LevelSigns.Write(output, name, [.. Back.Signs, .. Front.Signs]);

@@ -84,7 +84,51 @@ public static class Things
                 dir = i % 2 * 2 - 1,
             });
 
-    public static Thing GroundFire(int x, int y, int length = 1) => new("firearea", x, y) { ver = length };
+    /// <summary>A row of fires that burn for as long as they are in view: two ends, and so many fires between.</summary>
+    public static Thing GroundFire(int x, int y, int length = 1) => new(ObjectTypes.GroundFire, x, y) { ver = length };
+
+    /// <summary>A weapon lying where it was dropped, with so much ammunition.</summary>
+    public static Thing Weapon(string kind, int x, int y, int ammo) =>
+        new(ObjectTypes.Weapon, x, y) { mode = kind, ammo = ammo };
+
+    /// <summary>A spot on a floor where a rat comes out to feed, running in from the left (1) or the right (-1).</summary>
+    public static Thing Rat(int x, int floor, int from) => new(ObjectTypes.Rat, x, floor) { dir = from };
+
+    /// <summary>A barrel of explosive hung by a padlock under a beam whose underside is at y; the barrel is 64 deep.</summary>
+    public static Thing HangingBarrel(int x, int y) => new(ObjectTypes.HangingBarrel, x, y) { ver = 1 };
+
+    /// <summary>A chain of links 5 px apart, hung from a point; one that reaches within 40 px of a floor swings as a hunter runs through.</summary>
+    public static Thing Chain(int x, int y, int links) => new(ObjectTypes.Chain, x, y) { alt = links };
+
+    /// <summary>A flame jet on the level's clock, quiet for its safe frames and then alight for its burn, 100 px long.</summary>
+    /// <param name="turn">Which way it points, in degrees clockwise from up.</param>
+    public static Thing FireTrap(int x, int y, int turn, int start = 0, int burn = 60, int safe = 120) =>
+        new(ObjectTypes.FireTrap, x, y)
+        {
+            ver = 1,
+            rot = turn,
+            start = start,
+            open = burn,
+            close = safe,
+        };
+
+    /// <summary>A hatch three tiles wide from x in the floor at y, shut for its solid frames and then open for its gap.</summary>
+    public static Thing Hatch(int x, int y, int solid, int gap, int start = 0) =>
+        new(ObjectTypes.Hatch, x, y)
+        {
+            ver = 1,
+            start = start,
+            open = solid,
+            close = gap,
+        };
+
+    /// <summary>A platform slung on a line, that sways; it stands on a floor 53 px below its y.</summary>
+    /// <param name="wide">80 px across, or else 48.</param>
+    public static Thing SwayingPlatform(int x, int floor, bool wide = true) =>
+        new(ObjectTypes.SwayingPlatform, x, floor - 53) { ver = wide ? 1 : 2 };
+
+    /// <summary>A piece of the place that moves by itself (a tube, a fan, a lamp, steam), by its record's name.</summary>
+    public static Thing Scenery(string animation, int x, int y) => new("animation", x, y) { animid = animation };
 
     public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { vehicledir = 1 };
 

@@ -5,6 +5,9 @@ public sealed record TileMap(int Width, int Height, int StartX, int StartY, int[
 {
     public const int TileSize = 16;
 
+    /// <summary>The rooms painted on the level, with a ceiling over them, where no rain or snow may show.</summary>
+    public MapRect[] Indoors { get; init; } = [];
+
     /// <summary>The material at a pixel; beyond the map, that of its nearest edge.</summary>
     public int At(int x, int y) =>
         Tiles[Math.Clamp(y / TileSize, 0, Height - 1) * Width + Math.Clamp(x / TileSize, 0, Width - 1)];

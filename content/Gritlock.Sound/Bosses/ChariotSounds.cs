@@ -77,7 +77,7 @@ public sealed class ChariotSounds : Recipe
         v8.Put("V8_accelerating", Hotrod(3, rising, 101).Fade(0.03f, 0.15f));
         v8.Put("V8_accelerating_reverb", Tunnel(Hotrod(3, rising, 101).Fade(0.03f, 0.15f)), -5);
         v8.Loop("V8_full", Hotrod(2.2f, Wobble(0.9f, 0.02f) * 96, 102).Seam(0.2f));
-        v8.Loop("V8_full_reverb", Tunnel(Hotrod(2.6f, Wobble(0.9f, 0.02f) * 96, 103)).Seam(0.4f), -5);
+        v8.Loop("V8_full_reverb", Hotrod(2.6f, Wobble(0.9f, 0.02f) * 96, 103).Seam(0.4f).LoopedThrough(Tunnel), -5);
         v8.Put(
             "V8_stopping",
             Hotrod(1.6f, Glide(96, 26, 1.3f), 104)

@@ -4,7 +4,7 @@ namespace Gritlock.Sound;
 
 /// <summary>
 /// The bosses' scripts move on at fixed frames, not when a line ends: a line that runs past its cue talks over the
-/// next event, and a loop whose ends do not meet clicks every time round.
+/// next event, and a loop that falls silent at an end, or whose ends do not meet, has a hole or a click every time round.
 /// </summary>
 public sealed class CueLengthCheck : ContentCheck
 {
@@ -109,6 +109,9 @@ public sealed class CueLengthCheck : ContentCheck
         "Audio/Enemies/Vehicles/V8_idle",
         "Audio/Enemies/Vehicles/V8_full",
         "Audio/Enemies/Vehicles/V8_full_reverb",
+        "Audio/Voices/EnemyViza/RedSphere",
+        "Audio/Effects/Train/Subway_Train_Loop",
+        "Audio/Effects/Train/Subway_Train_Idle_Loop",
         "Audio/Effects/Environment/RivazozodivMechanic",
         "Audio/Effects/Environment/engineloop",
         "Audio/Effects/Environment/AlarmIronWorks",
@@ -161,17 +164,41 @@ public sealed class CueLengthCheck : ContentCheck
         {
             if (assets.LoadClip(SoundFolders.PathOf(loop))?.ReadSamples() is not { } samples)
                 yield return $"{loop} is missing";
-            else if (samples.Length > 1 && !Meets(samples))
-                yield return $"{loop} clicks where it loops";
+            else if (LoopFault(samples) is { } fault)
+                yield return $"{loop} {fault}";
         }
     }
 
-    /// <summary>The step from the last sample back to the first is no bigger than the steps within the sound.</summary>
-    static bool Meets(float[] samples)
+    /// <summary>A loop is heard over and over: a hush at either end is a hole in it, and a jump at the seam a click.</summary>
+    public static string? LoopFault(float[] samples)
     {
-        float largest = 0;
-        for (int i = 1; i < samples.Length; i++)
-            largest = MathF.Max(largest, MathF.Abs(samples[i] - samples[i - 1]));
-        return MathF.Abs(samples[0] - samples[^1]) <= largest;
+        const int End = Mixer.SampleRate / 10;
+        const float Hush = 0.01f;
+        const int Around = 32;
+        const float SmallestJump = 0.002f;
+
+        float peak = samples.DefaultIfEmpty().Max(MathF.Abs);
+        int end = Math.Min(End, samples.Length);
+        if (samples.Length < 3)
+            return null;
+        if (samples.AsSpan(0, end).ToArray().Max(MathF.Abs) < peak * Hush)
+            return "falls silent at its start";
+        if (samples.AsSpan(samples.Length - end).ToArray().Max(MathF.Abs) < peak * Hush)
+            return "falls silent at its end";
+
+        // The step over the seam is held to the steps on either side of it, which a steady sound keeps to: a click
+        // is a step far over the ones just beside it, and over the run of the steps around.
+        double squares = 0;
+        int around = Math.Min(Around, samples.Length / 2);
+        for (int i = 1; i < around; i++)
+        {
+            squares += MathF.Pow(samples[i] - samples[i - 1], 2);
+            squares += MathF.Pow(samples[^i] - samples[^(i + 1)], 2);
+        }
+        float usual = (float)Math.Sqrt(squares / Math.Max(2 * (around - 1), 1));
+        float beside = MathF.Max(MathF.Abs(samples[1] - samples[0]), MathF.Abs(samples[^1] - samples[^2]));
+        float jump = MathF.Abs(samples[0] - samples[^1]);
+        bool click = jump > SmallestJump && jump > 4 * beside && jump > 2.5f * usual;
+        return click ? $"jumps by {jump:0.000} where it loops" : null;
     }
 }

@@ -172,7 +172,7 @@ public sealed class SistersSounds : Recipe
         var whirl = new Signal(Seconds);
         for (int i = 0; i < 12; i++)
             whirl.Add(Whoosh(0.14f, 1500 + 90 * (i % 3), 181 + i % 3), i * Seconds / 12);
-        whirl.Add(Saw(Seconds, 64).LowPass(240), gain: 0.08f);
+        whirl.Add(Saw(Seconds, 64).LoopedThrough(hum => hum.LowPass(240)), gain: 0.08f);
         return whirl.Wrap(Seconds);
     }
 

@@ -112,7 +112,9 @@ public sealed class VizaSounds : Recipe
         orbs.Loop("MaelstromLoop", Vortex(2 + Overlap + Settling, 319).Settle(Settling).Seam(Overlap), -4);
         orbs.Put("MaelstromEnd", Vortex(0.8f, 320).Fade(0.01f, 0.6f), -4);
         orbs.Put("MaelstromHit", Whoosh(0.5f, 500, 321).Add(Thud(60, 0.08f, 321), gain: 0.8f));
-        orbs.Put("RedSphere", Orb(1.5f, 330, 322).Add(Fire(1.5f, 322).Fade(0.3f, 0.5f), gain: 0.4f), -4);
+        // The red sphere burns as long as it hangs in the air, so it loops with no breath in it.
+        var sphere = Sphere(1.5f + Overlap, 330, 322).Add(Fire(1.5f + Overlap, 322), gain: 0.4f).Seam(Overlap);
+        orbs.Loop("RedSphere", sphere.LoopedThrough(loop => loop.Room(0.6f, 0.3f)), -4);
         orbs.Put("RedShot", Zap(900, 250, 323).Add(Flare(0.4f, 323), gain: 0.6f));
         orbs.Put("RedSweep", Sweep(1.2f, 380, 324).Add(Fire(1.2f, 324).Fade(0.2f, 0.4f), gain: 0.3f), -2);
         orbs.Put("RedHit", Explosion(0.35f, 325).Add(Flare(0.6f, 325), gain: 0.4f), -2);
@@ -226,11 +228,13 @@ public sealed class VizaSounds : Recipe
     }
 
     static Signal Orb(float seconds, float hertz, int seed) =>
+        Sphere(seconds, hertz, seed).Fade(0.15f, 0.3f).Room(0.6f, 0.3f);
+
+    /// <summary>An orb's hum and crackle, steady from its first moment to its last.</summary>
+    static Signal Sphere(float seconds, float hertz, int seed) =>
         Fm(seconds, hertz, 1.5f, Wobble(5, 0.7f) * 2)
             .Add(Sine(seconds, Wobble(5, 0.05f) * (hertz / 2)), gain: 0.6f)
-            .Add(Crackle(seconds, 50, seed).HighPass(3000), gain: 0.3f)
-            .Fade(0.15f, 0.3f)
-            .Room(0.6f, 0.3f);
+            .Add(Crackle(seconds, 50, seed).HighPass(3000), gain: 0.3f);
 
     static Signal Zap(float from, float to, int seed) =>
         Saws(0.35f, Glide(from, to, 0.35f), 2, 20, seed)

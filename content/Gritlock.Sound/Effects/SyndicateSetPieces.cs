@@ -84,9 +84,11 @@ public sealed class SyndicateSetPieces : Recipe
     {
         const float Seconds = 2.4f;
         var strain = new Signal(Seconds);
-        foreach (var (i, at) in new[] { 0.0, 0.9, 1.5 }.Index())
+        // The loop comes round in the middle of the last creak, which rings on into the start, so that the seam is
+        // never the hush between two.
+        foreach (var (i, at) in new[] { 0.3, 1.2, 1.8 }.Index())
             strain.Add(Creak(0.55f + 0.1f * i, 244 + i), at, 1 - 0.2f * i);
-        return strain.Add(Knock(150, 247), 0.6, 0.3f).Wrap(Seconds);
+        return strain.Add(Knock(150, 247), 0.9, 0.3f).Wrap(Seconds);
     }
 
     /// <summary>A plank taking the strain before it gives.</summary>
@@ -113,12 +115,19 @@ public sealed class SyndicateSetPieces : Recipe
     static Signal Alarm()
     {
         const float Seconds = 1.6f;
-        var alarm = Pulse(Seconds, Through((0, 740), (0.79f, 740), (0.8f, 587), (1.59f, 587), (Seconds, 740)), 0.35f)
-            .BandPass(660, 0.7f)
+
+        // The low tone sits half a hertz over D, so that the two tones and the glides between them come to a whole
+        // number of waves and the loop comes round on the wave it started with.
+        var alarm = Pulse(
+                Seconds,
+                Through((0, 740), (0.79f, 740), (0.8f, 587.5f), (1.59f, 587.5f), (Seconds, 740)),
+                0.35f
+            )
+            .LoopedThrough(tone => tone.BandPass(660, 0.7f))
             .Gain(0.5f);
         for (int i = 0; i < 32; i++)
             alarm.Add(Struck(0.012f, 2350, 5600).Fit(0.05f), i * Seconds / 32, 0.3f);
-        return alarm.Room(0.8f, 0.3f).Wrap(Seconds);
+        return alarm.Wrap(Seconds).LoopedThrough(loop => loop.Room(0.8f, 0.3f));
     }
 
     /// <summary>A steel shutter dropping down its guides and slamming into the floor.</summary>

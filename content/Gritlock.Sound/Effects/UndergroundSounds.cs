@@ -32,28 +32,43 @@ public sealed class UndergroundSounds : Recipe
     }
 
     /// <summary>Traction motors whining under the floor and the wheels knocking over the joints of the rail.</summary>
+    /// <remarks>
+    /// The motors' hum runs on over the seam, blended into its own start; the knocks that ring past the end come round
+    /// at the start, and the tunnel's echo is that of a train that has been running all along.
+    /// </remarks>
     static Signal Running(float seconds)
     {
-        var run = Motor(seconds, 118, 81).Gain(0.35f).Add(Rumble(seconds, 240, 82), gain: 0.8f);
+        const float Overlap = 0.3f;
+        float hum = seconds + Overlap;
+        var run = Motor(hum, 118, 81)
+            .Gain(0.35f)
+            .Add(Rumble(hum, 240, 82), gain: 0.8f)
+            .Add(Hiss(hum, 3200, 85), gain: 0.08f)
+            .Seam(Overlap);
+        var joints = new Signal(seconds);
         for (float at = 0; at < seconds; at += 1 / JointsPerSecond)
         {
-            run.Add(Joint(83 + (int)(at * 10)), at, 0.8f);
-            run.Add(Joint(84 + (int)(at * 10)), at + 0.09, 0.6f);
+            joints.Add(Joint(83 + (int)(at * 10)), at, 0.8f);
+            joints.Add(Joint(84 + (int)(at * 10)), at + 0.09, 0.6f);
         }
-        return run.Add(Hiss(seconds, 3200, 85), gain: 0.08f).Room(0.5f, 0.3f).Wrap(seconds);
+        return run.Add(joints.Wrap(seconds)).Wrap(seconds).LoopedThrough(loop => loop.Room(0.5f, 0.3f));
     }
 
     /// <summary>One wheel over one joint: a dull knock with a little ring of steel.</summary>
     static Signal Joint(int seed) => Knock(150, seed).Add(Clang(620, 0.03f, seed), gain: 0.25f);
 
     /// <summary>Standing at the platform: the compressor ticking over and the motors' hum.</summary>
-    static Signal Idling(float seconds) =>
-        Sine(seconds, 50)
+    static Signal Idling(float seconds)
+    {
+        const float Overlap = 0.3f;
+        float hum = seconds + Overlap;
+        return Sine(hum, 50)
             .Gain(0.3f)
-            .Add(Motor(seconds, 60, 86), gain: 0.2f)
-            .Add(Noise(seconds, 87).BandPass(Wobble(1.5f, 0.3f) * 900, 1.2f).Shape(Wobble(1.5f, 0.6f)), gain: 0.4f)
-            .Add(Rumble(seconds, 160, 88), gain: 0.5f)
-            .Wrap(seconds);
+            .Add(Motor(hum, 60, 86), gain: 0.2f)
+            .Add(Noise(hum, 87).BandPass(Wobble(1.5f, 0.3f) * 900, 1.2f).Shape(Wobble(1.5f, 0.6f)), gain: 0.4f)
+            .Add(Rumble(hum, 160, 88), gain: 0.5f)
+            .Seam(Overlap);
+    }
 
     /// <summary>The brakes biting: the joints slow down under a long squeal that drops as the train stops.</summary>
     static Signal Braking(float seconds)

@@ -8,6 +8,9 @@ public static class Loudness
     public const float Blast = -9;
     public const float Gun = -14;
     public const float Voice = -14;
+
+    /// <summary>A line that is spoken, which the music must not cover.</summary>
+    public const float Line = -12;
     public const float Impact = -19;
     public const float Menu = -20;
     public const float Footstep = -30;
@@ -27,30 +30,32 @@ public static class Clips
 
     const float PeakRise = 1.122f;
 
-    public static void Effect(this Output output, string path, Signal sound, float loudness) =>
-        output.Sharp(path, sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples, loop: false);
-
-    /// <summary>Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>.</summary>
-    public static void Loop(this Output output, string path, Signal sound, float loudness) =>
-        output.Sharp(path, sound.Master(loudness).Samples, loop: true);
-
-    static void Sharp(this Output output, string path, float[] samples, bool loop)
+    public static void Effect(this Output output, string path, Signal sound, float loudness)
     {
+        var samples = sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples;
         float peak = Peak(samples);
         int bitrate = EffectBitrates.FirstOrDefault(
-            bitrate =>
-                Peak(OggOpus.Read(path, OggOpus.Encode(samples, 1, bitrate, loop)).ReadSamples()) <= peak * PeakRise,
+            bitrate => Peak(OggOpus.Read(path, OggOpus.Encode(samples, 1, bitrate)).ReadSamples()) <= peak * PeakRise,
             EffectBitrates[^1]
         );
-        output.Opus(SoundFolders.PathOf(path), samples, bitratePerChannel: bitrate, loop: loop);
+        output.Opus(SoundFolders.PathOf(path), samples, bitratePerChannel: bitrate);
     }
+
+    /// <summary>
+    /// Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>, its lowest lows
+    /// taken off round the seam as well, so that no loop leans to one side of silence. A loop stays uncompressed: the
+    /// codec's error differs on the two sides of the seam, and a steady hum or a rifle on full auto clicked there and
+    /// leant off silence by up to 0.005 once compressed.
+    /// </summary>
+    public static void Loop(this Output output, string path, Signal sound, float loudness) =>
+        output.Wave(SoundFolders.PathOf(path), sound.LoopedThrough(loop => loop.HighPass(25)).Master(loudness).Samples);
 
     static float Peak(float[] samples) => samples.Length == 0 ? 0 : samples.Max(MathF.Abs);
 
     public static void Line(this Output output, string path, Signal speech) =>
         output.Opus(
             SoundFolders.PathOf(path),
-            speech.Master(Loudness.Voice).Limit(0.7f).Samples,
+            speech.Master(Loudness.Line).Limit(0.7f).Samples,
             bitratePerChannel: 36000
         );
 

@@ -131,6 +131,21 @@ public sealed partial class Signal
         return this;
     }
 
+    /// <summary>
+    /// Puts a seamless loop through an effect as though it had always been playing, so that the effect's ring and the
+    /// settling of its filters cross the seam as they cross any other moment: three rounds of the loop go in, and the
+    /// middle one comes out with what rang on into it from the round before. The effect must ring out within a round.
+    /// </summary>
+    public Signal LoopedThrough(Func<Signal, Signal> effect)
+    {
+        int length = Samples.Length;
+        var rounds = new float[3 * length];
+        for (int round = 0; round < 3; round++)
+            Samples.CopyTo(rounds, round * length);
+        Samples = effect(new Signal(rounds)).Samples[length..(2 * length)];
+        return this;
+    }
+
     public Signal Normalize(float peakDecibels = 0) => Gain(Decibels(peakDecibels) / MathF.Max(Peak, 1e-9f));
 
     /// <summary>Brings the loudest tenth of a second to a level, rounding off any peak that would pass -2 dB.</summary>

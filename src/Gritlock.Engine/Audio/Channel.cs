@@ -9,13 +9,18 @@ public sealed class Channel
     const int MaxOneShots = 16;
     const float MaxPitch = 3;
 
+    readonly Mixer mixer;
     readonly List<Playhead> oneShots = [];
-    Playhead main = new();
+    Playhead main;
     double startSeconds;
     bool paused;
     Vector2? lastGain;
 
-    internal Channel(Bus bus) => Bus = bus;
+    internal Channel(Bus bus, Mixer mixer)
+    {
+        (Bus, this.mixer) = (bus, mixer);
+        main = new Playhead(mixer.Decoders);
+    }
 
     public Bus Bus { get; set; }
 
@@ -94,16 +99,28 @@ public sealed class Channel
         int delay = (int)Math.Round(Limit(seconds, 0, 3600) * (double)Mixer.SampleRate);
         main.Start(Clip, Math.Round(startSeconds * Clip.SampleRate), 1, delay);
         startSeconds = 0;
+        mixer.NoteStart(this, Clip, shot: null);
     }
 
-    /// <summary>Plays a clip once, over whatever else is playing. Null plays nothing.</summary>
+    /// <summary>
+    /// Plays a clip once, over whatever else is playing. Null plays nothing, and nor does a clip that a one-shot
+    /// started already this frame: that one plays at the louder of the two volumes.
+    /// </summary>
     public void PlayOnce(Clip? clip, float volume = 1)
     {
         if (clip is null)
             return;
+        volume = Limit(volume, 0, 2);
+        if (mixer.StartedThisFrame(clip) is { } twin)
+        {
+            twin.Louden(volume);
+            return;
+        }
         if (main.Clip is null)
             paused = false;
-        oneShots[FreeOneShot()].Start(clip, 0, Limit(volume, 0, 2), 0);
+        var shot = oneShots[FreeOneShot()];
+        shot.Start(clip, 0, volume, 0);
+        mixer.NoteStart(this, clip, shot);
     }
 
     /// <summary>Lets the running cycle of the clip ring out as a one-shot, leaving the channel free for another clip.</summary>
@@ -164,7 +181,7 @@ public sealed class Channel
         }
         if (oneShots.Count == MaxOneShots)
             return oldest;
-        oneShots.Add(new Playhead());
+        oneShots.Add(new Playhead(mixer.Decoders));
         return oneShots.Count - 1;
     }
 }

@@ -62,11 +62,7 @@ public static class OggOpus
     }
 
     /// <summary>Encodes 48 kHz samples from -1 to 1, interleaved when there are two channels.</summary>
-    /// <param name="loop">
-    /// The clip is played round and round. The codec then hears the clip's end before its start and its start after
-    /// its end, both left out again on decoding, so that the join sounds as the rest does and does not click.
-    /// </param>
-    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitrate, bool loop = false)
+    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitrate)
     {
         // The low-delay mode is the transform codec alone, which encodes several times faster than the speech one.
         var encoder = OpusCodecFactory.CreateEncoder(
@@ -76,16 +72,11 @@ public static class OggOpus
         );
         encoder.Bitrate = bitrate;
         encoder.Complexity = 2;
-        int frames = samples.Length / channels;
-        int wrap = loop && frames > 0 ? LoopContextFrames : 0;
-        var input = wrap == 0 ? samples : AroundTheLoop(samples, channels, wrap);
-        int skip = encoder.Lookahead + wrap;
-        int end = skip + frames;
-        int encoded = input.Length / channels + encoder.Lookahead;
+        int end = samples.Length / channels + encoder.Lookahead;
 
         using var file = new MemoryStream();
         byte[] head = [.. "OpusHead"u8, 1, (byte)channels, 0, 0, 0, 0, 0, 0, 0, 0, 0];
-        BinaryPrimitives.WriteUInt16LittleEndian(head.AsSpan(10), (ushort)skip);
+        BinaryPrimitives.WriteUInt16LittleEndian(head.AsSpan(10), (ushort)encoder.Lookahead);
         BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(12), SampleRate);
         int pageNumber = 0;
         WritePage(file, pageNumber++, FirstPage, 0, [head]);
@@ -102,40 +93,19 @@ public static class OggOpus
         var block = new float[PacketFrames * channels];
         var packet = new byte[1275];
         var page = new List<byte[]>();
-        for (int frame = 0; frame < encoded; frame += PacketFrames)
+        for (int frame = 0; frame < end; frame += PacketFrames)
         {
             Array.Clear(block);
-            var rest = input[Math.Min(frame * channels, input.Length)..];
+            var rest = samples[Math.Min(frame * channels, samples.Length)..];
             rest[..Math.Min(rest.Length, block.Length)].CopyTo(block);
             page.Add(packet[..encoder.Encode(block, PacketFrames, packet, packet.Length)]);
-            bool last = frame + PacketFrames >= encoded;
+            bool last = frame + PacketFrames >= end;
             if (!last && page.Count < 40)
                 continue;
-            // The last page's position ends the clip where its samples do, before what was heard only for the join.
-            long position = last ? end : Math.Min(frame + PacketFrames, end);
-            WritePage(file, pageNumber++, last ? LastPage : (byte)0, position, page);
+            WritePage(file, pageNumber++, last ? LastPage : (byte)0, Math.Min(frame + PacketFrames, end), page);
             page.Clear();
         }
         return file.ToArray();
-    }
-
-    /// <summary>
-    /// What the codec hears of a loop on either side of it: two packets, enough for its transform and for the
-    /// loudness of its bands, which it predicts from the packet before, to be what they are in the middle of the loop.
-    /// </summary>
-    const int LoopContextFrames = 2 * PacketFrames;
-
-    /// <summary>The loop with its last frames before it and its first after it, as often round as a short one needs.</summary>
-    static float[] AroundTheLoop(ReadOnlySpan<float> samples, int channels, int wrap)
-    {
-        int frames = samples.Length / channels;
-        var around = new float[(frames + 2 * wrap) * channels];
-        for (int frame = -wrap; frame < frames + wrap; frame++)
-        {
-            int from = ((frame % frames) + frames) % frames;
-            samples.Slice(from * channels, channels).CopyTo(around.AsSpan((frame + wrap) * channels));
-        }
-        return around;
     }
 
     internal static IOpusDecoder CreateDecoder(int channels) => OpusCodecFactory.CreateDecoder(SampleRate, channels);

@@ -1,9 +1,9 @@
 namespace Gritlock.Engine;
 
 /// <summary>One clip being played. Its state moves the same whether or not anything is listening.</summary>
-sealed class Playhead
+sealed class Playhead(Decoders decoders)
 {
-    readonly ClipReader reader = new();
+    readonly ClipReader reader = new(decoders);
 
     public Clip? Clip { get; private set; }
 
@@ -14,13 +14,24 @@ sealed class Playhead
 
     int delay;
 
+    /// <summary>Ends with the next frame, its volume sliding to nothing over it.</summary>
+    public bool IsFading { get; private set; }
+
     public void Start(Clip clip, double position, float volume, int delayFrames)
     {
-        (Clip, Position, Volume, delay) = (clip, position, volume, delayFrames);
+        (Clip, Position, Volume, delay, IsFading) = (clip, position, volume, delayFrames, false);
         reader.Open(clip);
     }
 
-    public void Stop() => Clip = null;
+    public void Stop()
+    {
+        Clip = null;
+        reader.Close();
+    }
+
+    public void Louden(float volume) => Volume = MathF.Max(Volume, volume);
+
+    public void FadeOut() => IsFading = true;
 
     /// <summary>Moves on by <paramref name="frames"/>, adding what is heard to the mix unless that is empty.</summary>
     public void Advance(int frames, float pitch, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)
@@ -29,11 +40,18 @@ sealed class Playhead
             return;
         int silent = Math.Min(delay, frames);
         delay -= silent;
+        if (IsFading)
+            gainTo = Vector2.Zero;
         double step = (double)pitch * Clip.SampleRate / Mixer.SampleRate;
         if (!mix.IsEmpty && step > 0 && Clip.FrameCount > 0 && (gainFrom != Vector2.Zero || gainTo != Vector2.Zero))
             Render(Clip.FrameCount, step, loop, mix[silent..], gainFrom * Volume, gainTo * Volume);
 
         Position += (frames - silent) * step;
+        if (IsFading)
+        {
+            Stop();
+            return;
+        }
         if (Position < Clip.FrameCount || delay > 0)
             return;
         if (loop && Clip.FrameCount > 0)

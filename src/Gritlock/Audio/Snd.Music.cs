@@ -23,9 +23,19 @@ public sealed partial class Snd
     /// <summary>Starts the level's own music and ambience; paused, it waits for <see cref="ContinueMusic"/>.</summary>
     public void StartGameMusic(bool pause = false)
     {
+        string track = main.Level.Music;
+
+        // The end fight's landing asks for the track that has played since the level began: it goes on, and so does
+        // the ambience, rather than start again from the top with no fade.
+        if (!pause && musicAddress == MusicFolder + track && musicSource.IsPlaying && musicStatus == "none")
+        {
+            playingSpecialMusic = playingBountyMusic = false;
+            if (!ambienceSource.IsPlaying)
+                StartLoadAmbience();
+            return;
+        }
         StopMusic();
         StartLoadAmbience();
-        string track = main.Level.Music;
         float delay = 0;
         if (IntroTracks.Contains(track))
         {

@@ -71,13 +71,12 @@ public abstract class CineMaticBase : SetPiece
     {
         skipTime++;
         introSource?.Volume = 1 - (float)skipTime / SkipFrames;
-        if (skipTime == 1 && !game.IsLeavingLevel)
-            main.GetFade().FadeIn(frames: SkipFrames);
+        if (skipTime == 1)
+            game.SceneFade?.FadeIn(frames: SkipFrames);
         if (skipTime != SkipFrames)
             return;
         Finish();
-        if (!game.IsLeavingLevel)
-            main.GetFade().FadeOut(frames: 40);
+        game.SceneFade?.FadeOut(frames: 40);
         snd.Release(ref introSource);
     }
 

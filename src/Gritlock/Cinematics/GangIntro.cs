@@ -41,8 +41,8 @@ public abstract class GangIntro : CineMaticBase
 
         if (++time < 30 && snd.IsMusicPlaying())
             snd.PauseMusic(pauseAmbience: false);
-        if (time == 1 && !game.IsLeavingLevel)
-            main.GetFade().FadeOut(frames: 60);
+        if (time == 1)
+            game.SceneFade?.FadeOut(frames: 60);
         DoScript();
         MoveCamera();
         return base.FrameEvent();
@@ -145,8 +145,7 @@ public abstract class GangIntro : CineMaticBase
         game.objectMoveCam = true;
         main.GetBlackbars().ShowBars();
         // A restart or a quit begun in the lead-in owns the fader, and its fade hides the scene's start as well.
-        if (!game.IsLeavingLevel)
-            main.GetFade().InstantFadeIn();
+        game.SceneFade?.InstantFadeIn();
         Begin();
         MoveCamera();
     }

@@ -12,8 +12,25 @@ public sealed record Launch
     public static bool IsLevel(string name) =>
         LevelId.Parse(name) is { } id && id.Bundle == name && Levels.Find(id) is not null;
 
-    /// <summary>Whether the baked content holds a declared level's map, as the game finds it when the level loads.</summary>
-    public static bool IsBaked(string contentFolder, string name) =>
-        LevelId.Parse(name) is { } id
-        && LevelMap.LoadFacts(new Assets(contentFolder, new Log(), new Clock()), id.Bundle) is not null;
+    /// <summary>What the baked content holds of a declared level, as the game finds it when the level loads.</summary>
+    public static LevelContent Baked(string contentFolder, string name)
+    {
+        if (LevelId.Parse(name) is not { } id)
+            return LevelContent.Missing;
+        var assets = new Assets(contentFolder, new Log(), new Clock());
+        if (LevelMap.LoadFacts(assets, id.Bundle) is not null)
+            return LevelContent.Whole;
+        return assets.List($"levels/{id.Bundle}").Length == 0 ? LevelContent.Missing : LevelContent.Damaged;
+    }
+}
+
+public enum LevelContent
+{
+    Whole,
+
+    /// <summary>Nothing of it is baked.</summary>
+    Missing,
+
+    /// <summary>Its facts are missing or damaged, which the level's load refuses.</summary>
+    Damaged,
 }

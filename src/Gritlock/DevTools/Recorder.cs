@@ -93,7 +93,10 @@ public sealed class Recorder : Component
             throw new ArgumentException($"Not a plain file name: {id}", nameof(id));
 
         Runtime.Log.Info("Loading recording: " + id);
-        var recording = Recording.Parse(File.ReadAllBytes(PathOf(id)));
+        var recording = Recording.Parse(
+            SafeFile.Read(PathOf(id), Recording.Largest)
+                ?? throw new InvalidDataException("The recording is damaged: it is longer than a recording can be.")
+        );
         int area = Math.Min(recording.AreaNr, GameData.AreaCount - 1);
         if (!main.HasLevel(GameData.GetLevelName(area, recording.LevelNr)))
             throw new InvalidDataException("The recording's level is not in the game.");

@@ -16,6 +16,9 @@ public sealed record Recording(
     IReadOnlyList<InputSegment> PlayerB
 )
 {
+    /// <summary>About half a day of play for two, with a key changed in every frame.</summary>
+    public const int Largest = 64 << 20;
+
     const int KeyCount = 9;
     const int SegmentBytes = sizeof(int) + KeyCount;
 
@@ -23,7 +26,9 @@ public sealed record Recording(
     const int TestArea = GameData.AreaCount;
 
     bool HasSoundHeader =>
-        this is { ViewWidth: > 0, ViewHeight: > 0, Difficulty: >= GameData.Easy and <= GameData.Badass }
+        ViewWidth is >= Gfx.SmallestViewSide and <= Gfx.MaxViewWidth
+        && ViewHeight is >= Gfx.SmallestViewSide and <= Gfx.MaxViewHeight
+        && Difficulty is >= GameData.Easy and <= GameData.Badass
         && this is { AreaNr: >= 0 and <= TestArea, LevelNr: >= 0 and < GameData.LevelsPerArea, Players: 1 or 2 }
         && IsHunter(Player1)
         && (IsHunter(Player2) || (Player2 == Character.None && Players == 1));

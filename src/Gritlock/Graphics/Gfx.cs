@@ -9,6 +9,9 @@ public sealed partial class Gfx : Component
 {
     public const int MaxViewWidth = 512;
     public const int MaxViewHeight = 310;
+
+    /// <summary>The smallest window that the game opens gives a view of this many game pixels across and down.</summary>
+    public const int SmallestViewSide = 120;
     const int WideViewWidth = 480;
     const int WideViewHeight = 270;
 

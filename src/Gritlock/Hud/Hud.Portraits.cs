@@ -31,6 +31,9 @@ public sealed partial class Hud
             playerHud[location].ShowPortrait(sprite, frames);
     }
 
+    /// <summary>A line of subtitles can be read, for the playtester's measure of the voices over the music.</summary>
+    internal bool ShowsSubtitle => subtitleObj.Active && subtitleObj.Alpha > 0;
+
     public void ClearPortraits()
     {
         foreach (var block in playerHud)

@@ -22,6 +22,9 @@ public sealed class InteractionSign(Main main, float signX, float signY)
         if (on == IsOffered(playerNr))
             return;
         interactOn[playerNr - 1] = on;
+
+        // The prompt shows player one's key whenever he may use it, so one who joins player two here sees his own.
+        UpdateSignSprite();
         if (on)
             main.game.actionButton.StartGeneralObject(owner, playerNr);
         else

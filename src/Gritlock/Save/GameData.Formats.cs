@@ -8,6 +8,13 @@ public sealed partial class GameData
     const int LevelRecordSize = 7;
     const int HighscoreHeaderSize = 8;
 
+    /// <summary>The most bytes that each file can hold. A longer one is not a file that the game wrote.</summary>
+    const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
+    const int SlotLargest = 2 + AreaCount * (3 + LevelRecordSize * LevelsPerArea);
+
+    /// <summary>Names have no length in the format; no table that the entry page makes comes near this.</summary>
+    const int HighscoreLargest = 1 << 20;
+
     /// <summary>By their codes in a slot file.</summary>
     static readonly string[] LevelStates = ["locked", "open", "killed"];
 
@@ -29,7 +36,7 @@ public sealed partial class GameData
     {
         var file = new ByteReader(bytes);
         if (!file.Has(5) || file.Byte() != SaveVersion)
-            return Refuse("Error: Incompatible save version");
+            return Refuse("Incompatible save version");
         int count = file.Byte();
         (gameCompletion, secretsFound, briefsWatched) = (file.Byte(), file.Byte(), file.Byte());
         for (int index = 0; index < count; index++)
@@ -64,11 +71,12 @@ public sealed partial class GameData
         if (!file.Has(2))
             return CutShort("Failed to load slot");
         if (file.Byte() != SaveVersion)
-            main.Runtime.Log.Warn("Warning: Attempting to load slot with a different save version");
+            main.Runtime.Log.Warn("Attempting to load slot with a different save version");
         int storedContinues = file.Byte();
 
         // Everything is read before anything is taken: a byte that the format cannot hold means the bytes after it
-        // are not what they seem, and a slot read on from there would lock what the player had opened.
+        // are not what they seem, and a slot read on from there would lock what the player had opened. Every slot
+        // is written with all its areas, so one that ends sooner has lost the areas after its end: it is unreadable.
         var areas = new List<(bool Open, bool BriefPlayed, bool AreaShown, LevelData[] Levels)>();
         foreach (var (index, area) in areaData.Index())
         {
@@ -90,9 +98,9 @@ public sealed partial class GameData
             {
                 int state = file.Byte();
                 if (state >= LevelStates.Length)
-                    return Damaged($"level state {index}-{nr + 1}");
+                    return Damaged($"level state {LevelId.Of(index, nr).Bundle}");
                 if (!Flag(file, out bool kills) || !Flag(file, out bool stash) || !Flag(file, out bool survive))
-                    return Damaged($"level {index}-{nr + 1}");
+                    return Damaged($"level {LevelId.Of(index, nr).Bundle}");
                 levels[nr] = new LevelData
                 {
                     state = LevelStates[state],
@@ -103,8 +111,6 @@ public sealed partial class GameData
                 };
             }
             areas.Add((true, briefPlayed, areaShown, levels));
-            if (!file.Has(1))
-                break;
         }
 
         continues = storedContinues;
@@ -155,7 +161,7 @@ public sealed partial class GameData
     internal bool LoadHighscore(byte[] bytes)
     {
         if (bytes is [not SaveVersion, ..])
-            main.Runtime.Log.Warn("Warning: Attempting to load highscore with a different highscore version");
+            main.Runtime.Log.Warn("Attempting to load highscore with a different highscore version");
         var file = new ByteReader(bytes, HighscoreHeaderSize);
         foreach (var (area, topScores) in highscoreData.levelTopScore.Index())
         {
@@ -174,7 +180,9 @@ public sealed partial class GameData
         return highscoreData.loaded = true;
     }
 
-    // Whatever the slot page would index a table with is brought into range.
+    // Whatever the slot page would index a table with is brought into range, and so is what it shows: no slot goes
+    // past the fourth area. A completion past the full one says nothing of the slot, and would open the cheats, so it
+    // reads as none; the slot's next save counts it again from its levels.
     static SaveSlot ReadSlotHeader(ByteReader file)
     {
         var (id, completion, first, second) = (
@@ -186,13 +194,13 @@ public sealed partial class GameData
         return new SaveSlot
         {
             id = id,
-            completion = completion,
+            completion = completion <= FullCompletion ? completion : 0,
             player1Character =
                 Enum.IsDefined(first) ? first
                 : second == Character.Zevev ? Character.DidOve
                 : Character.Zevev,
             player2Character = Enum.IsDefined(second) ? second : Character.None,
-            area = Math.Clamp((int)file.Byte(), 1, AreaCount),
+            area = Math.Clamp((int)file.Byte(), 1, Levels.All[^1].Id.Area),
             level = Math.Clamp((int)file.Byte(), 1, LevelsPerArea),
             difficulty = Math.Min((int)file.Byte(), Badass),
             lastPlay = new DateTime(Math.Clamp(file.Number(8), 0, DateTime.MaxValue.Ticks)),

@@ -12,6 +12,9 @@ public sealed partial class GameData
     public const int AreaCount = 5;
     public const int LevelsPerArea = 5;
 
+    /// <summary>In percent: every level of the four areas finished with its three awards.</summary>
+    public const int FullCompletion = 100;
+
     /// <summary>0 until the story has been finished; then the highest difficulty it was finished at, plus 1.</summary>
     public int gameCompletion;
     public bool promptUnlockedDifficulty;
@@ -233,9 +236,9 @@ public sealed partial class GameData
             DateTime.Now
         );
         if (Difficulty is >= Normal and <= Badass)
-            UnlockAchievement((Achievement)Difficulty, Math.Min(slot.completion, 100));
+            UnlockAchievement((Achievement)Difficulty, Math.Min(slot.completion, FullCompletion));
 
-        bool complete = slot.completion >= 100;
+        bool complete = slot.completion >= FullCompletion;
         if (complete && !CheatAllowed)
             AnnounceCheats();
         if (complete || CheatAllowed)

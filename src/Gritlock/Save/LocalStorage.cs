@@ -42,13 +42,24 @@ sealed class LocalStorage(string folder, Log log)
         }
     }
 
-    public StorageResult Read(string file, Func<byte[], bool> parse, string kind)
+    /// <param name="largest">The most bytes that its format can hold: a longer file is not one that the game wrote.</param>
+    public StorageResult Read(string file, Func<byte[], bool> parse, string kind, int largest)
     {
-        if (!File.Exists(PathOf(file)))
+        string path = PathOf(file);
+        if (!Path.Exists(path))
+        {
+            // Without their list the slots look free, and a new game would be written over a good one.
+            if (file == InfoFile)
+                GuardSlots();
             return new(false, AsyncReturnCode.NotFound);
+        }
         try
         {
-            if (parse(File.ReadAllBytes(PathOf(file))))
+            if (Directory.Exists(path))
+                log.Warn($"Cannot load {kind} data: {file} is a folder");
+            else if (SafeFile.Read(path, largest) is not { } bytes)
+                log.Warn($"Cannot load {kind} data: {file} holds more than the {largest} bytes that it can");
+            else if (parse(bytes))
                 return new(true);
         }
         catch (FileNotFoundException e)
@@ -63,11 +74,26 @@ sealed class LocalStorage(string folder, Log log)
             log.Warn($"Exception caught loading {kind} data:{e.Message}");
         }
 
-        // Without their list the slots look free, and a new game would be written over a good one.
         unreadable.Add(file);
         if (file == InfoFile)
-            unreadable.UnionWith(Directory.GetFiles(folder, SlotPrefix + "?").Select(path => Path.GetFileName(path)));
+            GuardSlots();
         return new(false);
+    }
+
+    void GuardSlots()
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            unreadable.UnionWith(
+                Directory.EnumerateFileSystemEntries(folder, SlotPrefix + "?").Select(path => Path.GetFileName(path))
+            );
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            log.Warn($"Could not look for the slots beside the list of slots: {e.Message}");
+        }
     }
 
     public StorageResult Delete(string file)
@@ -90,19 +116,23 @@ sealed class LocalStorage(string folder, Log log)
 
     // All of them at once: after the list of slots has been replaced, a later run sees nothing wrong. One that cannot
     // even be copied (it cannot be read at all) is moved aside whole instead, and one that cannot be moved is left
-    // where it is: it must never stop the other files from being saved.
+    // where it is: it must never stop the other files from being saved. A folder, and a file that says it is empty,
+    // which a pipe or a device does, are moved without being copied: a copy would never end, or keep nothing.
     void KeepUnreadableAside()
     {
-        foreach (string file in unreadable.Where(file => File.Exists(PathOf(file))).ToList())
+        foreach (string file in unreadable.Where(file => Path.Exists(PathOf(file))).ToList())
         {
             unreadable.Remove(file);
             int copy = 1;
-            while (File.Exists(PathOf($"{file}.unreadable{copy}")))
+            while (Path.Exists(PathOf($"{file}.unreadable{copy}")))
                 copy++;
             string aside = PathOf($"{file}.unreadable{copy}");
             try
             {
-                File.Copy(PathOf(file), aside);
+                if (Directory.Exists(PathOf(file)) || SafeFile.StatedLength(PathOf(file)) == 0)
+                    Move(file, aside);
+                else
+                    File.Copy(PathOf(file), aside);
             }
             catch (Exception e) when (IsFileError(e))
             {
@@ -111,11 +141,19 @@ sealed class LocalStorage(string folder, Log log)
         }
     }
 
+    void Move(string file, string aside)
+    {
+        if (Directory.Exists(PathOf(file)))
+            Directory.Move(PathOf(file), aside);
+        else
+            File.Move(PathOf(file), aside);
+    }
+
     void MoveAside(string file, string aside, Exception copyFailure)
     {
         try
         {
-            File.Move(PathOf(file), aside);
+            Move(file, aside);
             log.Warn($"Could not copy {file} aside ({copyFailure.Message}), so it was moved aside whole.");
         }
         catch (Exception e) when (IsFileError(e))

@@ -24,6 +24,21 @@ public class MusicTests : SoundScene
     }
 
     [Fact]
+    public void Asked_again_while_it_plays_the_level_music_goes_on_from_where_it_is()
+    {
+        Snd.StartGameMusic();
+        World.Step(120);
+        var ambience = Channels.Single(channel => channel.Bus.Name == "NoDuck" && channel.IsPlaying);
+        float ambienceTime = ambience.Time;
+        Snd.StartGameMusic();
+        World.Step(23 * 60 - 120 + 6);
+
+        Assert.False(Snd.IsMusicIntroPlaying());
+        Assert.Equal(0.1f, Snd.GetMusicTime(), 0.001f);
+        Assert.True(ambience.IsPlaying && ambience.Time > ambienceTime);
+    }
+
+    [Fact]
     public void Resuming_after_the_intro_was_cut_short_starts_the_loop_at_once()
     {
         Snd.StartGameMusic();

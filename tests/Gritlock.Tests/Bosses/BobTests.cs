@@ -86,6 +86,17 @@ public sealed class BobTests : IDisposable
     }
 
     [Fact]
+    public void An_intro_skipped_while_a_restart_fades_the_level_out_still_restarts()
+    {
+        // On a touch screen the skip is still read while the screen fades to the restart.
+        world.StepUntil(() => world.Game.hud.skipButton.GetEnabled(), limit: 300);
+        world.Game.ClickRestartLevel();
+        world.Step(10);
+        bob.SkipIntro();
+        world.StepUntil(() => world.Game.gameStatus == "waitplay", limit: 120);
+    }
+
+    [Fact]
     public void Outside_the_ring_he_bangs_his_shield_and_lobs_plain_barrels_that_burst()
     {
         WatchEntrance();

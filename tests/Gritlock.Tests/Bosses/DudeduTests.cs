@@ -171,24 +171,28 @@ public sealed class DudeduTests : IDisposable
     }
 
     [Fact]
-    public void A_dragon_that_flew_off_draws_no_aim_and_does_not_blow_up_off_screen_at_his_death()
+    public void A_dragon_that_flew_off_draws_no_aim_but_goes_up_where_it_vanished_at_his_death()
     {
         Engage();
         dudedu.DoGetHurt("bomb", dudedu.startHealth / 4, 1);
         var dragon = dudedu.Dragons[0];
         world.StepUnhurtUntil(() => !dragon.IsActive, limit: 2000);
-        Assert.False(dragon.isHostile);
-        Assert.DoesNotContain(dragon, world.Game.canBeHurtArray);
+        var (atX, atY) = (dragon.x, dragon.y);
+        int away = MathF.Sign(atX - Hunter.locX);
+
+        // Out there, unseen, it is nothing to throw at: an axe thrown its way from close behind it finds no target.
+        Assert.Null(world.Game.GetBestAimTarget(atX - 150 * away, atY, away));
         Assert.DoesNotContain(dragon, world.Game.aimObjectArray);
 
-        // Had it stayed hostile, his death would set it off where it vanished, out beyond the hunters.
-        int health = Hunter.health;
-        world.Main.gameData.godMode = false;
-        Hunter.MoveToPoint(dragon.x, dragon.y, 1);
+        // It keeps its health and hostility, and his death sets it off where it vanished.
+        Assert.True(dragon.isHostile && dragon.health > 0);
         dudedu.health = 1;
         dudedu.DoGetHurt("bomb", 100, 1);
         world.Step(2);
-        Assert.Equal(health, Hunter.health);
+        Assert.Contains(
+            world.Game.playArray,
+            thing => thing is BigExplosion { At: var (x, y) } && MathF.Abs(x - atX) < 40 && MathF.Abs(y - atY) < 40
+        );
     }
 
     [Fact]

@@ -46,6 +46,26 @@ public sealed class SistersTests : IDisposable
         world.StepUnhurtUntil(() => Two.PlayStatus == "run", limit: 32);
     }
 
+    // A quit or a restart chosen on the pause page while the screen is black for the twins, before their scene lights
+    // it again: the fader is the quit's until the level has gone, and the scene asks it for nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_or_a_restart_in_the_black_before_the_twins_leaves_the_fader_to_it(bool quit)
+    {
+        world.StepUntil(() => sisters.Status == "intro", limit: 300);
+        world.StepUntil(() => sisters.time == 100, limit: 120);
+        if (quit)
+            world.Game.ClickResetGame();
+        else
+            world.Game.ClickRestartLevel();
+        Assert.Equal("gameover", world.Game.gameStatus);
+        world.StepUntil(
+            () => quit ? world.Main.mainMenu.active is LogoMenu : world.Game.gameStatus == "waitplay",
+            limit: 300
+        );
+    }
+
     [Fact]
     public void Each_twin_runs_both_rounds_of_the_route_past_the_wall_and_the_roof()
     {
@@ -123,7 +143,7 @@ public sealed class SistersTests : IDisposable
     }
 
     [Fact]
-    public void A_twin_hidden_on_the_roof_takes_no_part_of_a_hit()
+    public void A_bullet_on_a_twin_hidden_on_the_roof_evens_the_pool_and_can_switch_the_stage_without_hurting_her()
     {
         StartFight();
         world.StepUnhurtUntil(
@@ -134,11 +154,35 @@ public sealed class SistersTests : IDisposable
             },
             limit: 2000
         );
-        int before = sisters.health;
-        Assert.False(One.DoGetHurt("bullet", before, 1));
-        Assert.Equal(before, sisters.health);
-        Assert.Equal(0, sisters.stageNr);
-        Assert.Equal(before, One.health + Two.health);
+        Assert.False(One.CheckIfHurtable());
+
+        // Uneven halves are evened by a bullet that passes her by.
+        int full = sisters.startHealth;
+        One.health -= 40;
+        int total = One.health + Two.health;
+        Assert.False(One.DoGetHurt("bullet", 10, 1));
+        Assert.Equal((total / 2, total / 2), (One.health, Two.health));
+
+        // One that would bring the pool to half switches the stage: her twin keeps half, and she is left at a point.
+        One.DoGetHurt("bullet", sisters.health - full / 2, 1);
+        Assert.Equal(1, sisters.stageNr);
+        Assert.Equal((1, full / 2), (One.health, Two.health));
+        Assert.Equal(EnemySister.PLAY, One.status);
+        Assert.False(Two.rageMode);
+
+        // Her next hit that lands ends her, and her twin rages.
+        world.StepUnhurtUntil(
+            () =>
+            {
+                Park();
+                return One.CheckIfHurtable();
+            },
+            limit: 4000
+        );
+        One.DoGetHurt("bullet", 1, 1);
+        Assert.Equal("dying", One.status);
+        world.StepUnhurt(2);
+        Assert.True(Two.rageMode);
     }
 
     [Fact]
@@ -182,16 +226,31 @@ public sealed class SistersTests : IDisposable
         int health = Hunter.health;
         world.StepUntil(() => Hunter.health < health, limit: 120);
 
-        // The dolls come in one by one; the sliding loop plays exactly while one of them still slides in.
+        // The dolls come in one by one, the sliding loop with each. The first stops it as she arrives; one that arrives
+        // while another spins leaves it playing.
+        bool wasSliding = false,
+            stopped = false,
+            playsOn = false;
         world.StepUnhurtUntil(
             () =>
             {
                 Park();
-                Assert.Equal(traps.Dolls.Any(doll => doll.isActive && doll.State == "start"), traps.MoveLoopOn);
+                bool sliding = traps.Dolls.Any(doll => doll.isActive && doll.State == "start");
+                bool spinning = traps.Dolls.Any(doll => doll.isActive && doll.State == "run");
+                if (sliding)
+                    Assert.True(traps.MoveLoopOn);
+                else if (wasSliding)
+                {
+                    stopped |= !spinning && !traps.MoveLoopOn;
+                    playsOn |= spinning && traps.MoveLoopOn;
+                }
+                wasSliding = sliding;
                 return traps.Dolls.All(doll => doll.isActive && doll.State == "run");
             },
             limit: 2400
         );
+        Assert.True(stopped);
+        Assert.True(playsOn);
 
         // Each sweeps 100 px either way of its rest, those left of the middle going right first.
         int[] rests = [7662, 7886, 7662, 7886];

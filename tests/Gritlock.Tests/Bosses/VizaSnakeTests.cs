@@ -237,18 +237,18 @@ public sealed class VizaSnakeTests : IDisposable
     }
 
     [Fact]
-    public void The_standing_snake_takes_one_hunter_bullet_a_frame_and_no_enemy_bullet()
+    public void The_standing_snake_takes_one_bullet_a_frame_an_enemy_s_as_well_as_a_hunter_s()
     {
         ToStandingSnake();
         int before = viza.health;
         Fire(3140, 250, null, damage: 80);
         world.StepUnhurt(1);
-        Assert.Equal(before, viza.health);
+        Assert.Equal(before - 20, viza.health);
 
         for (int n = 0; n < 3; n++)
             Fire(3140, 250, Hunter, damage: 40);
         world.StepUnhurt(1);
-        Assert.Equal(before - 10, viza.health);
+        Assert.Equal(before - 30, viza.health);
         Assert.Equal(2, world.Game.bulletArray.Count(bullet => bullet.owner == Hunter));
     }
 

@@ -77,18 +77,30 @@ public sealed class MarketSetPieceTests : IDisposable
         Assert.Equal(2, world.Game.objectArray.OfType<EnemyHide>().Count());
     }
 
-    [Theory]
-    [InlineData(6200, 304)]
-    // A hunter who comes over the crate from above: it breaks unseen, but the crab still comes out.
-    [InlineData(6300, 80)]
-    public void The_crab_crate_lets_its_drones_out_in_two_waves(float hunterX, float hunterY)
+    [Fact]
+    public void The_crab_crate_lets_its_drones_out_in_two_waves()
     {
         world.ExpectErrors = true;
         var crate = world.Add(new CrabIntro(world.Main));
-        Hunter.MoveToPoint(hunterX, hunterY, -1);
+        Hunter.MoveToPoint(6200, 304, -1);
         world.StepUntil(() => world.Game.GetBountyHurt("crabcrate") <= 0.5f, limit: 400);
         Assert.True(world.Game.GetBountyHurt("crabcrate") > 0.3f);
         world.StepUntil(() => world.Game.GetBountyHurt("crabcrate") <= 0.3f, limit: 40);
         Assert.Equal("done", crate.Status);
+    }
+
+    [Fact]
+    public void A_hunter_who_comes_over_the_crab_crate_by_the_roof_ends_it_and_the_crab_stays_in()
+    {
+        world.ExpectErrors = true;
+        var crate = world.Add(new CrabIntro(world.Main));
+        Hunter.MoveToPoint(6300, 80, -1);
+        world.StepUntil(() => crate.Status == "done", limit: 300);
+        Assert.False(crate.Creaking);
+
+        // Walking on under it afterwards changes nothing.
+        Hunter.MoveToPoint(6200, 304, -1);
+        world.Step(400);
+        Assert.Equal(1, world.Game.GetBountyHurt("crabcrate"));
     }
 }

@@ -200,7 +200,12 @@ public class ComputerTests
         var area = new AreaData();
         foreach (var level in area.levels)
             level.kills = level.stash = level.survive = true;
-        (area.levels[0].time, area.levels[1].time, area.levels[1].stash) = (900, 900, false);
+        foreach (var level in area.levels[..3])
+            (level.state, level.time) = ("killed", 900);
+        area.levels[1].stash = false;
+
+        // A time with the level still open, as a slot can hold: it was never finished.
+        area.levels[2].state = "open";
         Assert.Equal(36, StoryAreaWindow.Completion(area));
     }
 }

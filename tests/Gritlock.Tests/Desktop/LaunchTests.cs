@@ -107,12 +107,23 @@ public class LaunchTests
         Assert.Equal(taken ? 0 : 2, exit);
     }
 
-    // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not.
+    [Fact]
+    public void The_help_names_the_program_as_every_release_does()
+    {
+        var answer = new StringWriter();
+        Assert.Equal(0, Options.Parse(["--help"], _ => 1, answer));
+        Assert.Contains("Usage:\n  Gritlock [options]", answer.ToString().ReplaceLineEndings("\n"));
+    }
+
+    // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not. The
+    // facts of 1-4 are damaged and those of 1-5 are gone, beside their maps.
     [Theory]
     [InlineData(null, null)]
     [InlineData("1-3", null)]
     [InlineData("2-5a", "Level 2-5a is not in this build of the game: its content is not baked.")]
-    public void A_declared_level_whose_map_is_not_baked_is_refused_before_the_window_opens(
+    [InlineData("1-4", "Cannot load level 1-4: its facts are missing or damaged.")]
+    [InlineData("1-5", "Cannot load level 1-5: its facts are missing or damaged.")]
+    public void A_declared_level_whose_map_is_not_baked_or_is_damaged_is_refused_before_the_window_opens(
         string? level,
         string? refusal
     )
@@ -121,6 +132,12 @@ public class LaunchTests
         File.WriteAllText(content[ContentFolder.Manifest], "");
         Directory.CreateDirectory(content["levels/1-3"]);
         File.WriteAllText(content["levels/1-3/Facts.json"], """{ "kills": { "story": 40, "arcade": 60 } }""");
+        foreach (string damaged in (string[])["1-4", "1-5"])
+        {
+            Directory.CreateDirectory(content[$"levels/{damaged}"]);
+            File.WriteAllText(content[$"levels/{damaged}/Map.json"], "{}");
+        }
+        File.WriteAllText(content["levels/1-4/Facts.json"], """{ "kills": { "story": "forty" } }""");
         var options = new Options(null, Fullscreen: false, content.Path, new Launch { Level = level });
 
         Assert.Equal(refusal, Session.Refusal(options, content.Path));

@@ -137,6 +137,8 @@ public class RecorderTests
             files.Add(ExampleBytes);
             files[^1][offset] = value;
         }
+        foreach (int side in (int[])[1, 100_000])
+            files.Add((Recording.Parse(ExampleBytes) with { ViewWidth = side, ViewHeight = side }).ToBytes());
 
         foreach (byte[] file in files)
         {
@@ -165,7 +167,7 @@ public class RecorderTests
             }
         );
         world.ExpectErrors = true;
-        Store(world, (Recording.Parse(ExampleBytes) with { ViewWidth = 7 }).ToBytes());
+        Store(world, (Recording.Parse(ExampleBytes) with { ViewWidth = 501 }).ToBytes());
         world.Main.recorder!.LoadRecording("clip");
         Assert.EndsWith("failed to find matching view.", Assert.Single(world.Errors));
 
@@ -175,6 +177,24 @@ public class RecorderTests
 
         Assert.Equal((480, 270), (world.Gfx.viewWidth, world.Gfx.viewHeight));
         Assert.False(world.Main.recorder.playback);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_pipe_or_a_device_in_place_of_a_recording_is_refused(string kind)
+    {
+        using var world = Start();
+        string path = Path.Combine(world.Runtime.DataFolder, "clip.hrec");
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        // Run aside, so that a load that never ends fails the test rather than stopping it.
+        await Task.Run(() => Assert.Throws<InvalidDataException>(() => world.Main.recorder!.LoadRecording("clip")))
+            .WaitAsync(TimeSpan.FromSeconds(20));
     }
 
     [Fact]

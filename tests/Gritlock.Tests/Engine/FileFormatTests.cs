@@ -44,38 +44,4 @@ public sealed class FileFormatTests
         Assert.Equal(pixels, Png.Decode(file));
         Assert.Equal(3, file[25]);
     }
-
-    [Fact]
-    public void A_loop_joins_its_end_to_its_start_as_smoothly_as_it_plays_through()
-    {
-        // Two tones that each fit the half second exactly, so that the loop's end runs on into its start.
-        const int Frames = 24_000;
-        float[] loop =
-        [
-            .. Enumerable
-                .Range(0, Frames)
-                .Select(i =>
-                    0.5f * MathF.Sin(i * MathF.Tau * 25 / Frames) + 0.2f * MathF.Sin(i * MathF.Tau * 700 / Frames)
-                ),
-        ];
-
-        var asLoop = OggOpus.Read("loop", OggOpus.Encode(loop, 1, 48_000, loop: true)).ReadSamples();
-        var asEffect = OggOpus.Read("effect", OggOpus.Encode(loop, 1, 48_000)).ReadSamples();
-
-        Assert.Equal(Frames, asLoop.Length);
-        float middle = Error(asLoop, loop, Frames / 2, Frames / 2 + 240);
-        var (start, end) = (Error(asLoop, loop, 0, 240), Error(asLoop, loop, Frames - 240, Frames));
-        Assert.True(Math.Max(start, end) < 1.5f * middle, $"off by {start} and {end} at the join, {middle} midway");
-        // Heard from silence, as an effect is, the first packet comes out further off.
-        Assert.True(Error(asEffect, loop, 0, 240) > 1.5f * start);
-    }
-
-    /// <summary>The root of the mean square difference over a stretch.</summary>
-    static float Error(float[] decoded, float[] original, int from, int to)
-    {
-        double sum = 0;
-        for (int i = from; i < to; i++)
-            sum += (decoded[i] - original[i]) * (decoded[i] - original[i]);
-        return (float)Math.Sqrt(sum / (to - from));
-    }
 }

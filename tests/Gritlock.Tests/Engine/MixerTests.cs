@@ -169,9 +169,98 @@ public sealed class MixerTests : BareEngine
         Assert.InRange(heard.Max(sample => sample.X), 0.8, 0.9);
     }
 
+    /// <summary>
+    /// A tone at a quarter of the rate, its samples at 45 degrees: each sample is 0.71 of the wave's crest, which lies
+    /// between them. Read between the samples with a long filter, the stream stays a dB under full scale.
+    /// </summary>
+    [Fact]
+    public void Peaks_between_the_samples_stay_under_a_dB_below_full_scale()
+    {
+        short[] tone =
+        [
+            .. Enumerable.Range(0, 4800).Select(i => (short)(32767 * 0.75 * Math.Sin(Math.PI * (i / 2.0 + 0.25)))),
+        ];
+        Listen();
+        channel.PlayOnce(new Clip("crest", tone), volume: 2);
+        Step(6);
+
+        float[] left = [.. heard.Select(sample => sample.X)];
+        Assert.InRange(left.Max(MathF.Abs), 0.5, 0.891);
+        Assert.InRange(TruePeak(left), 0.75, 0.891);
+    }
+
+    [Fact]
+    public void A_clip_starts_once_a_frame_at_the_louder_volume()
+    {
+        var hit = Steady(100);
+        var other = Runtime.Mixer.CreateChannel(bus);
+        Listen();
+        channel.PlayOnce(hit, volume: 0.5f);
+        other.PlayOnce(hit, volume: 1);
+        channel.PlayOnce(hit, volume: 0.25f);
+        Step();
+        channel.PlayOnce(hit);
+        Step();
+
+        Assert.Equal(Level, heard[50].X, 5);
+        Assert.Equal(Level, heard[850].X, 5);
+        Assert.Equal(200, heard.Count(sample => sample.X > 0));
+    }
+
+    [Fact]
+    public void A_burst_of_one_clip_rings_out_as_four_copies_at_most()
+    {
+        var hum = Steady(48_000);
+        Listen();
+        for (int start = 0; start < 6; start++)
+        {
+            channel.PlayOnce(hum, volume: 0.25f);
+            Step();
+        }
+        Step();
+
+        // The fifth start's frame fades the first copy out as the fifth comes in, and the sixth's the second.
+        Assert.Equal(4 * Level / 4, heard[4 * 800 - 1].X, 5);
+        Assert.Equal(4.5f * Level / 4, heard[4 * 800 + 400].X, 3);
+        Assert.InRange(heard.Max(sample => sample.X), 4 * Level / 4, 5 * Level / 4 + 1e-5);
+        Assert.Equal(Mixer.MostCopies * Level / 4, heard[^1].X, 5);
+    }
+
+    /// <summary>The loudest point of a stream read eight times over through a long windowed sinc.</summary>
+    static float TruePeak(float[] samples)
+    {
+        const int Reach = 32;
+        float peak = 0;
+        for (int i = Reach; i < samples.Length - Reach; i++)
+        {
+            for (int step = 0; step < 8; step++)
+            {
+                double at = i + step / 8.0,
+                    point = 0;
+                for (int k = i - Reach + 1; k <= i + Reach; k++)
+                {
+                    double offset = k - at;
+                    double sinc = Math.Abs(offset) < 1e-9 ? 1 : Math.Sin(Math.PI * offset) / (Math.PI * offset);
+                    point += samples[k] * sinc * (0.5 + 0.5 * Math.Cos(Math.PI * offset / Reach));
+                }
+                peak = MathF.Max(peak, (float)Math.Abs(point));
+            }
+        }
+        return peak;
+    }
+
     static Clip Steady(int frames) => new("steady", [.. Enumerable.Repeat((short)16384, frames)]);
 
-    void Listen() =>
+    /// <summary>Collects the stream from the first sample of the first frame, which the limiter hands on late.</summary>
+    void Listen()
+    {
+        int late = Mixer.Latency;
         Runtime.Mixer.Mixed += samples =>
-            heard.AddRange(System.Runtime.InteropServices.MemoryMarshal.Cast<float, Vector2>(samples));
+        {
+            var stream = System.Runtime.InteropServices.MemoryMarshal.Cast<float, Vector2>(samples);
+            int skipped = Math.Min(late, stream.Length);
+            heard.AddRange(stream[skipped..]);
+            late -= skipped;
+        };
+    }
 }

@@ -103,6 +103,26 @@ public sealed class NewGameTests
     }
 
     [Fact]
+    public void Two_players_who_confirm_one_hunter_in_the_same_instant_leave_the_second_to_choose()
+    {
+        using var world = MenuWalk.OnStartPage();
+        world.Choose(1, 1, 0);
+        world.WaitFor<ChoosePlayerMenu>("choose");
+
+        // Both on the first hunter, then both confirm at once: the first takes him, the second is refused.
+        world.Type(Key.J);
+        world.Hold(1, Key.V, Key.R);
+        world.Step(30);
+        Assert.Equal("choose", world.Main.mainMenu.active!.status);
+
+        world.Type(Key.R);
+        world.WaitFor<CarIntro>();
+        var data = world.Main.gameData;
+        Assert.Equal(Character.Zevev, data.player1Character);
+        Assert.NotEqual(Character.Zevev, data.player2Character);
+    }
+
+    [Fact]
     public void A_highscore_goes_into_the_table_of_the_area_it_was_made_in()
     {
         using var world = MenuWalk.OnStartPage();

@@ -12,6 +12,7 @@ public abstract class HunterTest : IDisposable
     protected Game Game => world.Game;
     protected Player Hunter => world.Player;
     protected Input Input => world.Runtime.Input;
+    protected TestWorld World => world;
 
     public void Dispose()
     {

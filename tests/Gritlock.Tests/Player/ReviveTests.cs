@@ -106,6 +106,38 @@ public class ReviveTests : HunterTest
         Assert.Equal((534, FloorY, 5), (Hunter.locX, Hunter.locY, Hunter.health));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void A_partner_who_taps_as_he_reaches_the_body_revives_before_he_takes_a_weapon_beside_it(int dead)
+    {
+        Start(players: 2);
+        var (body, partner) = dead == 2 ? (Game.playerB, Hunter) : (Hunter, Game.playerB);
+        var (right, action) = dead == 2 ? (Key.RightArrow, Key.X) : (Key.L, Key.W);
+        body.SetHealth(1);
+        body.SetHit(1, 0, -2, 20);
+        StepUntil(() => Revive.playerNr == dead);
+        Main.gfx.GetPickup("uzi", Revive.x - 24, FloorY, ScoreType.None, "", 40, 1);
+        partner.SetPlayerPos(Revive.x - 120, FloorY);
+        Step(2);
+
+        // The weapon is offered a step before the body comes in reach; he taps as it does, still walking in.
+        Hold(right, 0);
+        StepUntil(() => partner.locX >= Revive.x - 48, limit: 120);
+        World.Tap(action);
+        Assert.Equal(WeaponId.MainGun, partner.weaponId);
+        StepUntil(() => partner.locX >= Revive.x - 16, limit: 60);
+        Release(right, 20);
+        for (int press = 0; press < 13; press++)
+        {
+            Tap(action);
+            Step(5);
+        }
+        StepUntil(() => dead == 2 ? Game.playerOnB : Game.playerOnA, limit: 110);
+        Assert.Equal(WeaponId.MainGun, partner.weaponId);
+        Assert.Single(World.All<Pickup>());
+    }
+
     void KillPlayerTwo(int score = 0)
     {
         Start(players: 2);

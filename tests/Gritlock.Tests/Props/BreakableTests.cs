@@ -90,6 +90,19 @@ public class BreakableTests
         Assert.Equal(status, car.status);
     }
 
+    [Fact]
+    public void A_door_asks_for_the_key_of_player_one_as_soon_as_he_joins_player_two_at_it()
+    {
+        using var world = new TestWorld(new TestLevel { Objects = [Thing("door", 304, 1)], Players = 2 });
+        Node Sign() => world.Nodes("InteractionSign").Single();
+        world.Player.SetPlayerPos(Start - 100, Floor);
+        world.Hold(120, world.Keys.RightKey_p1);
+        Assert.Same(world.Gfx.GetSignGfx("activate", 2, "Fire2"), Sign().Sprite);
+
+        world.Hold(200, world.Keys.RightKey_p0);
+        Assert.Same(world.Gfx.GetSignGfx("activate", 1, "Fire2"), Sign().Sprite);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]

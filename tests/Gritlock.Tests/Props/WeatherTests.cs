@@ -1,9 +1,81 @@
+using Gritlock.Maps;
 using static Gritlock.Tests.PropScenes;
 
 namespace Gritlock.Tests;
 
 public class WeatherTests
 {
+    static readonly Assets Content = new(ContentFolder.Locate()!, new Log(), new Clock());
+
+    /// <summary>Every level and arena but those of ash and wind, which drift indoors as well.</summary>
+    public static TheoryData<string> WetLevels =>
+        [
+            .. Levels
+                .All.Where(level => level.Weather is not (Weather.Ash or Weather.Wind))
+                .Select(level => level.Id.Bundle),
+        ];
+
+    /// <summary>
+    /// A level's weather falls over the whole of it, and the rain of a level without weather inside its rain areas.
+    /// Wherever either would fall, each room that the level paints with a ceiling over it is under the level's roofs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WetLevels))]
+    public void No_room_of_a_level_is_open_to_its_rain_or_snow(string name)
+    {
+        var level = LevelFiles.Read(Content, name);
+        var declaration = Levels.Of(name);
+        bool falls = declaration.Weather != Weather.None;
+        var rainAreas = declaration.Id.IsArena ? [] : RainAreasOf(name);
+        bool Roofed(int x, int y) =>
+            level.Facts.Roofs.Any(roof =>
+                x >= roof.X && x < roof.X + roof.Width && y >= roof.Y && y < roof.Y + roof.Height
+            );
+
+        var open = new List<string>();
+        foreach (var room in level.Map.Indoors)
+        {
+            var points =
+                from x in Enumerable.Range(0, room.Width / 16).Select(step => room.X + 8 + step * 16)
+                from y in Enumerable.Range(0, room.Height / 16).Select(step => room.Y + 8 + step * 16)
+                where (falls || rainAreas.Exists(rain => rain.Contains(x, y))) && !Roofed(x, y)
+                select (x, y);
+            if (points.Take(1).ToList() is [var (openX, openY)])
+                open.Add($"the room at ({room.X}, {room.Y}, {room.Width}, {room.Height}) at ({openX}, {openY})");
+        }
+        Assert.Empty(open);
+    }
+
+    /// <summary>The rain areas that a level's script places.</summary>
+    static List<Rect> RainAreasOf(string name)
+    {
+        using var world = new TestWorld(new TestLevel { Prepare = main => main.Declare(TestLevel.Borrowing(name)) })
+        {
+            ExpectErrors = true,
+        };
+        return world.All<RainArea>().ConvertAll(rain => rain.Area);
+    }
+
+    [Fact]
+    public void Rain_that_reaches_under_a_roof_shows_no_drop_there()
+    {
+        using var world = new TestWorld();
+        var flying = world.Game.flyingObjects;
+        flying.StartWeather(Weather.None, new LevelFacts { Roofs = [new(296, Floor - 400, 400, 800)] });
+        flying.StartRainPool(180);
+        world.Add(new RainArea(world.Main, new Rect(200, Floor - 160, 192, 160)));
+        var streak = world.Gfx.GetEffectFrame(180);
+
+        world.JumpTo(Start);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            world.Step(1);
+            var shown = world.Nodes("SpriteObject").FindAll(node => node.Active && node.Sprite == streak);
+            Assert.NotEmpty(shown);
+            Assert.All(shown, drop => Assert.InRange(drop.LocalPosition.X, 200, 296));
+        }
+    }
+
     [Fact]
     public void Rain_stays_in_its_rectangle_and_gives_its_drops_back_out_of_view()
     {

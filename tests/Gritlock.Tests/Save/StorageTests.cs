@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Gritlock.Tests;
 
 public class StorageTests : SaveTest
@@ -150,24 +152,152 @@ public class StorageTests : SaveTest
         Assert.Equal((false, false), (Data.CheatAllowed, Data.godMode));
     }
 
-    /// <summary>A slot with the first three areas open: each open area takes 38 bytes after the slot's two.</summary>
-    byte[] SaveThreeAreas()
+    [Fact]
+    public void A_damaged_level_is_named_as_the_game_names_it()
+    {
+        byte[] damaged = SaveAreas(4);
+        damaged[2 + 38 * 3 + 3] = 9;
+        File.WriteAllBytes(PathOf("Slot0"), damaged);
+        World.ExpectErrors = true;
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+        Assert.Equal(
+            "Failed to load slot: level state 4-1 holds a value that a slot cannot",
+            Assert.Single(World.Errors)
+        );
+    }
+
+    // Without the list the slots look free, and the first row's new game, or any other, would be written over them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Slots_that_no_list_names_are_kept_aside_whole_before_a_new_game_is_saved(bool folderInItsPlace)
+    {
+        byte[] first = SaveAreas(4);
+        Data.AddSaveSlot(1);
+        Data.StartSaveSlot();
+        byte[] second = File.ReadAllBytes(PathOf("Slot1"));
+        File.Delete(PathOf("Save"));
+        if (folderInItsPlace)
+            File.WriteAllBytes(Directory.CreateDirectory(PathOf("Save")).FullName + "/kept", [7]);
+        World.ExpectErrors = true;
+        Main.mainMenu.StartLogoMenu();
+
+        Data.SetCleanProgress();
+        Data.StartLoadInfo();
+        Assert.Empty(Data.saveSlots);
+        Assert.Equal(folderInItsPlace, Page is MessageMenu);
+        Data.AddSaveSlot(0);
+        Data.StartSaveSlot();
+
+        Assert.Equal(first, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
+        Assert.Equal(second, File.ReadAllBytes(PathOf("Slot1.unreadable1")));
+        Assert.Equal(Data.BufferInfo(), File.ReadAllBytes(PathOf("Save")));
+        if (folderInItsPlace)
+            Assert.Equal([7], File.ReadAllBytes(PathOf("Save.unreadable1/kept")));
+    }
+
+    [Fact]
+    public void With_no_data_folder_there_is_nothing_to_load()
+    {
+        Directory.Delete(World.Runtime.DataFolder, recursive: true);
+        Data.StartLoadInfo();
+        Assert.Empty(Data.saveSlots);
+        Assert.IsNotType<MessageMenu>(Page);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 9, 0, 0, 0, 0 })] // a version that this game did not write
+    [InlineData(new byte[] { 0, 2, 0, 0, 0 })] // two slots listed, none there
+    public void An_unreadable_list_of_slots_is_told_on_the_way_to_the_slot_page(byte[] list)
+    {
+        File.WriteAllBytes(PathOf("Save"), list);
+        World.ExpectErrors = true;
+        Main.mainMenu.StartGameModeMenu();
+        World.Step();
+
+        Assert.IsType<MessageMenu>(Page);
+        Assert.DoesNotContain(World.Errors, error => error.StartsWith("Error:", StringComparison.Ordinal));
+    }
+
+    // A pipe waits for a writer that never comes, and a device such as the one of endless zeros never ends.
+    [Theory]
+    [InlineData("Save", "pipe")]
+    [InlineData("Slot0", "pipe")]
+    [InlineData("Slot0", "/dev/zero")]
+    [InlineData("Highscore", "/dev/zero")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_pipe_or_a_device_in_place_of_a_save_is_unreadable_and_is_moved_aside(string name, string kind)
     {
         SaveEverything();
-        foreach (var area in Data.areaData[..3])
+        File.Delete(PathOf(name));
+        if (kind == "pipe")
+            Process.Start("mkfifo", PathOf(name)).WaitForExit();
+        else
+            File.CreateSymbolicLink(PathOf(name), kind);
+        World.ExpectErrors = true;
+        Main.mainMenu.StartLogoMenu();
+
+        // Run aside, so that a load that never ends fails the test rather than stopping it.
+        await Task.Run(() =>
+            {
+                Data.StartLoadInfo();
+                if (Data.saveSlots.Count > 0)
+                    Data.StartLoadSlot(0);
+                Data.StartLoadHighscore();
+            })
+            .WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.IsType<MessageMenu>(Page);
+        SaveEverything();
+        var aside = new FileInfo(PathOf($"{name}.unreadable1"));
+        Assert.Equal(kind == "pipe" ? null : kind, aside.LinkTarget);
+        Assert.True(aside.Exists);
+
+        // The list still names slot 0, so that new game went to the next free one.
+        Assert.True(new FileInfo(PathOf(name == "Slot0" ? "Slot1" : name)).Length > 0);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_full_disk_leaves_the_last_save_and_no_draft()
+    {
+        SaveEverything();
+        byte[] before = File.ReadAllBytes(PathOf("Save"));
+        File.CreateSymbolicLink(PathOf("Save.tmp"), "/dev/full");
+        Data.secretsFound = 7;
+        Data.StartSaveInfo();
+
+        Assert.Equal(before, File.ReadAllBytes(PathOf("Save")));
+        Assert.False(File.Exists(PathOf("Save.tmp")) || new FileInfo(PathOf("Save.tmp")).LinkTarget is not null);
+        Assert.IsType<RetryMessageMenu>(Page);
+    }
+
+    /// <summary>A slot with the first areas open: each open area takes 38 bytes after the slot's two.</summary>
+    byte[] SaveAreas(int open)
+    {
+        SaveEverything();
+        foreach (var area in Data.areaData[..open])
             (area.state, area.levels[0].state) = ("open", "killed");
         Data.StartSaveSlot();
         return File.ReadAllBytes(PathOf("Slot0"));
     }
 
+    // Every slot is written with all five of its areas, so one that ends after an open area has lost those after it.
     [Theory]
-    [InlineData(78, 7)] // the third area's "open" flag
-    [InlineData(2 + 38 + 3, 200)] // the state of the second area's first level
-    [InlineData(2 + 4, 2)] // the first level's kills award
-    public void A_byte_that_a_slot_cannot_hold_makes_it_unreadable_and_it_is_kept_aside_whole(int at, byte value)
+    [InlineData(78, 7, 0)] // the third area's "open" flag
+    [InlineData(2 + 38 + 3, 200, 0)] // the state of the second area's first level
+    [InlineData(2 + 4, 2, 0)] // the first level's kills award
+    [InlineData(0, 0, 2 + 38)] // cut at the end of the first area
+    [InlineData(0, 0, 2 + 38 * 2)] // of the second
+    [InlineData(0, 0, 2 + 38 * 4)] // of the fourth
+    [InlineData(0, 0, 2 + 38 * 5 + 1)] // longer than any slot
+    public void A_slot_that_its_format_cannot_hold_is_unreadable_and_is_kept_aside_whole(int at, byte value, int length)
     {
-        byte[] damaged = SaveThreeAreas();
-        damaged[at] = value;
+        byte[] padded = [.. SaveAreas(4), .. new byte[40]];
+        byte[] damaged = padded[..(length == 0 ? padded.Length - 40 : length)];
+        if (value != 0)
+            damaged[at] = value;
         File.WriteAllBytes(PathOf("Slot0"), damaged);
         World.ExpectErrors = true;
         Data.SetCleanProgress();

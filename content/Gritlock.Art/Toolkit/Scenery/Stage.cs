@@ -22,6 +22,7 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
         List<(int X, int Y, int Width, int Height)> Dry
     )> wet = [];
     readonly List<Face> faces = [];
+    readonly List<MapRect> roofed = [];
     readonly List<(int X, int Y, int Width, int Height)> fires = [];
     readonly List<SignPlacement> signs = [];
 
@@ -51,6 +52,19 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     {
         faces.Add(face);
         return this.Join(face);
+    }
+
+    /// <summary>
+    /// The stretches painted under a roof that are no room of a painted wall: a portico, a hall whose walls are in
+    /// the backdrop. With the rooms, no rain or snow may show in them.
+    /// </summary>
+    public IReadOnlyList<MapRect> Roofed => roofed;
+
+    /// <summary>Notes a stretch from a roof down to its floor.</summary>
+    public Stage UnderRoof(int x, int roof, int width, int floor)
+    {
+        roofed.Add(new MapRect(x, roof, width, floor - roof));
+        return this;
     }
 
     /// <summary>The windows painted burning so far, so that a level can set flames flickering in them.</summary>

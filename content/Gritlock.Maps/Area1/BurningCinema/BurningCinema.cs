@@ -45,6 +45,7 @@ public sealed partial class BurningCinema : LevelRecipe
             FlyTower,
             Rooftops,
             BurningHouse,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 240.</summary>
@@ -143,6 +144,8 @@ public sealed partial class BurningCinema : LevelRecipe
             Runner(Brawler.Alt(2), 1760, Stalls).Ambush(1520, 40),
             Runner(Shotgun, 1840, Stalls).Ambush(1600, 20).Heals(),
             new Thing("firelogs", 1776, 640) { start = 120 },
+            // The fire has caught the front row's last seats: the way down the stalls is jumped, or burnt through.
+            GroundFire(1470, Stalls, length: 2),
             Stash(1848, Stalls)
         );
         plan.InArcade([
@@ -153,7 +156,8 @@ public sealed partial class BurningCinema : LevelRecipe
         plan.InArcade(Loot(2, 1600, Stalls, 5));
         // The back stairs are a long climb from the foyer's sign.
         plan.Place(Checkpoint(1700, Stalls));
-        plan.Then(Move.Fight, 1300, Stalls).Then(Move.Fight, 1560, Stalls).Then(Move.Stash, 1848, Stalls);
+        plan.Then(Move.Fight, 1300, Stalls).Then(Move.Run, 1448, Stalls).Then(Move.Jump, 1534, Stalls);
+        plan.Then(Move.Fight, 1560, Stalls).Then(Move.Stash, 1848, Stalls);
     }
 
     /// <summary>Up the back stairs, one landing every three tiles, to the catwalk over the stalls at y 560.</summary>

@@ -163,7 +163,9 @@ public sealed partial class MallRiot
             Runner(MachinePistol.Alt(2), 6180, Service).Ambush(6080, 60),
             Runner(Knife, 6240, Service).Ambush(6100, 90),
             Runner(Pistol, 6100, Service).Ambush(5980, 40),
-            Stash(5620, 352)
+            Stash(5620, 352),
+            // Burning timbers come down off the hotel's front every few seconds, and set the pavement alight.
+            new Thing(ObjectTypes.FireLogs, 6228, Service - 256) { start = 150 }
         );
         plan.InArcade([
             .. Wave(Service, 5700, (Knife, 6000), (Brawler, 6060), (MachinePistol.Alt(2), 6100), (Pistol, 6160)),

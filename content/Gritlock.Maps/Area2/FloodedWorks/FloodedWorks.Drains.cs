@@ -28,6 +28,11 @@ public sealed partial class FloodedWorks
         back.Pipe(1090, 296, 180, 10, Steel).Valve(1600, 300, Gold).Posters(1560, 300, 1);
         plan.Fill(832, 1792, 0, 240, Tile.Wall).Mass(752, 1792, Works, Concrete, Facing.Blocks);
         plan.Balcony(1120, 1232, 320).Doorway(1408, Works).Doorway(1568, Works);
+        // Two inspection hatches in the floor between the hiders' doors open on the works' timer over the sumps under
+        // the pump room: whoever crosses waits for them to shut, or drops into the water and climbs out under fire.
+        plan.Hatch(1472, Works, solid: 150, gap: 90).Hatch(1616, Works, solid: 150, gap: 90, start: 120);
+        foreach (int hatch in (int[])[1472, 1616])
+            back.Sump(hatch, Works + Plan.HatchSize - 12, Plan.HatchSize, Works + Plan.HatchSize - 6);
         plan.Place(
             Echo(2, 832, 240, 960, 144),
             // The pump house's gunmen wait clear of where the ambulance sets a fallen hunter down, at x 1024, and
@@ -46,7 +51,10 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 1700, Works),
             Runner(Brawler.Alt(3), 1740, Works).Ambush(1560, 40),
             Runner(TwinMachinePistols.Alt(2), 1770, Works).Ambush(1600, 90),
-            Crate(Metal, 1250, Works)
+            Crate(Metal, 1250, Works),
+            // The pumps' lifting chains hang from the roof beside them, and swing as a hunter runs through.
+            Chain(1348, 240, links: 22),
+            Chain(1688, 240, links: 22)
         );
         plan.InArcade([
             Runner(Brawler.Alt(4), 1440, Works).Ambush(1300, 60),

@@ -167,15 +167,15 @@ public sealed partial class LastStop
 
     /// <summary>
     /// The service road at y 944, a kerb up from the platform at x 2880, where the rink's crowd starts to be heard;
-    /// the last of the gang hold it. The rink's lift at x 3840, 160 wide, climbs an open shaft out of the map into the
-    /// rain, and the rink's picture shows far up the shaft past x 3460.
+    /// the last of the gang hold it. The rink's lift at x 3840, 160 wide, climbs a shaft out of the map, and the rink's
+    /// picture shows far up the shaft past x 3460: the shaft is inside the rink's walls, so no rain falls in it.
     /// </summary>
     static void ServiceWay(Plan plan)
     {
         var back = plan.Back;
         back.ServiceRoad(2880, Vault, RinkLift - 2880, ServiceRoad, seed: 47);
         plan.Fill(2880, RinkLift, Vault, ServiceRoad, Tile.Empty).Fill(2880, RinkLift, ServiceRoad, Tracks, Tile.Wall);
-        back.RinkShaft(RinkLift, 160, ServiceRoad);
+        back.RinkShaft(RinkLift, 160, ServiceRoad).UnderRoof(RinkLift, 0, 4096 - RinkLift, ServiceRoad);
         plan.Fill(RinkLift, RinkLift + 160, 0, ServiceRoad, Tile.Empty).Fill(RinkLift + 160, 4096, 0, 720, Tile.Empty);
         // A grating at the very top of the shaft, where the ride would end if the hunters were not already at the rink.
         plan.Fill(RinkLift, RinkLift + 160, 0, 16, Tile.OneWay);

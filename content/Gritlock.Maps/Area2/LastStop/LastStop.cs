@@ -20,8 +20,17 @@ public sealed partial class LastStop : LevelRecipe
     const int Tracks = 960;
     const int ServiceRoad = 944;
 
-    /// <summary>The level's kill targets and where the developer's jump to the bounty lands, which the game reads too.</summary>
-    public static readonly LevelFacts Facts = new() { Kills = new(60, 85), BountyApproach = new(2450, 832) };
+    /// <summary>
+    /// The level's kill targets; the roofs of the pump room, which the rain down the shaft over its far end stops on,
+    /// and of the rink, whose hall shows up its lift's shaft; and where the developer's jump to the bounty lands,
+    /// which the game reads too.
+    /// </summary>
+    public static readonly LevelFacts Facts = new()
+    {
+        Kills = new(60, 85),
+        Roofs = [new(1344, 464, 592, 128), new(3840, 0, 256, 944)],
+        BountyApproach = new(2450, 832),
+    };
 
     protected override Plan Start() =>
         new("2-5", columns: 256, rows: 64, startX: 360, startY: Road, StormNight) { Facts = Facts };
@@ -52,6 +61,7 @@ public sealed partial class LastStop : LevelRecipe
             TicketHall,
             DeadLine,
             ServiceWay,
+            Life,
         ];
 
     /// <summary>Everything starts as earth and concrete; each place below digs out its own room.</summary>

@@ -13,7 +13,7 @@ public sealed partial class RinkLine
     {
         const int Girders = 240;
         var back = plan.Back;
-        back.Trackside(3056, 176, 420, Track, "RINK LINE", Teal);
+        back.Trackside(3056, 176, 420, Track, "RINK LINE", Teal, roofed: false);
         back.Canvas.Rect(3062, 0, 412, 176, Denim[0]).Shift(Box(3062, 0, 412, 40), 1);
         back.Wall(3062, 0, 16, 176, SlateBrick, Facing.Blocks).Wall(3458, 0, 16, 176, SlateBrick, Facing.Blocks);
         back.Grating(3078, 380, 24, Track).Ladder(3230, 100, Girders);
@@ -112,7 +112,7 @@ public sealed partial class RinkLine
     static void OpenCut(Plan plan)
     {
         var back = plan.Back;
-        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive)
+        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive, roofed: false)
             .Canvas.Shift(Box(4242, 120, 278, Track - 58 - 120), -1);
         back.Canvas.Rect(4242, 0, 278, 120, Denim[0]);
         back.Grating(4242, 278, 104, Track);

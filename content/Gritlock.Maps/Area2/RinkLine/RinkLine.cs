@@ -53,6 +53,7 @@ public sealed partial class RinkLine : LevelRecipe
             RinkPlatform,
             Lift,
             Rink,
+            Life,
         ];
 
     /// <summary>
@@ -242,7 +243,7 @@ public sealed partial class RinkLine : LevelRecipe
     static void FirstPlatform(Plan plan)
     {
         var back = plan.Back;
-        back.Trackside(1968, 208, 1400, Track, "RINK LINE", Teal);
+        back.Trackside(1968, 208, 1088, Track, "RINK LINE", Teal);
         for (int pillar = 2120; pillar < 3040; pillar += 160)
             back.Column(pillar, 208, Track - 58, Concrete, 12);
         back.Bench(2200, Track).Bench(2520, Track).Bench(2840, Track).VendingMachine(2680, Track, Ice);

@@ -11,13 +11,39 @@ static class SubwaySights
     /// <summary>How far above the platform the track's trench wall stands: the trains' cars fill it.</summary>
     const int Trench = 58;
 
-    /// <summary>A tiled hall wall from a concrete ceiling to the floor, with a band of the line's colour.</summary>
-    public static Stage TiledHall(this Stage stage, int x, int ceiling, int width, int floor, Ramp tiles, Ramp band)
+    /// <summary>
+    /// A tiled hall wall from a concrete ceiling to the floor, with a band of the line's colour. Where the hall is not
+    /// roofed it is the retaining wall of a cut open to the street: a coping along its top in place of the ceiling
+    /// and its strip lights, and the rain's dirt streaked down its face.
+    /// </summary>
+    public static Stage TiledHall(
+        this Stage stage,
+        int x,
+        int ceiling,
+        int width,
+        int floor,
+        Ramp tiles,
+        Ramp band,
+        bool roofed = true
+    )
     {
-        stage.Interior(x, ceiling, width, floor, tiles, Facing.Tiles);
+        if (roofed)
+            stage.Interior(x, ceiling, width, floor, tiles, Facing.Tiles);
+        else
+            stage
+                .Wall(x, ceiling, width, floor - ceiling, tiles, Facing.Tiles)
+                .Grime(x, ceiling, width, floor, seed: x);
         stage.Canvas.Rect(x, floor - 74, width, 8, band[1]).Rect(x, floor - 74, width, 1, band[3]);
         stage.Canvas.Rect(x, floor - 67, width, 1, band[0]);
-        return stage.Ceiling(x, ceiling, width);
+        if (roofed)
+            return stage.Ceiling(x, ceiling, width);
+        var dice = new Dice(x + ceiling);
+        for (int streak = x + dice.Range(6, 20); streak < x + width - 8; streak += dice.Range(14, 34))
+            stage.Streaks(streak, ceiling + 6, dice.Range(6, 14), dice.Range(30, floor - ceiling - 30));
+        stage
+            .Canvas.Slab(x - 2, ceiling - 6, width + 4, 6, Concrete[2])
+            .Rect(x - 2, ceiling - 6, width + 4, 1, Concrete[3]);
+        return stage.Shade(x, ceiling, width, 10);
     }
 
     /// <summary>A concrete soffit with a run of strip lights that throw pools down the wall.</summary>
@@ -48,10 +74,11 @@ static class SubwaySights
         string name,
         Ramp band,
         Ramp? tiles = null,
-        int boardsBefore = int.MaxValue
+        int boardsBefore = int.MaxValue,
+        bool roofed = true
     )
     {
-        stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band);
+        stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band, roofed);
         var canvas = stage.Canvas;
         canvas.Rect(x, floor - Trench, width, Trench, Asphalt[0]).Rect(x, floor - Trench, width, 2, Concrete[1]);
         canvas.Shift(Box(x, floor - Trench + 2, width, 10), 1);

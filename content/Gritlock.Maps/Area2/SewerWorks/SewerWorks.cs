@@ -25,7 +25,20 @@ public sealed partial class SewerWorks : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [Manhole, Outfall, Galleries, Channels, Descent, Pit, Overflow, Minefield, SluiceHall, PumpStairs, PumpWorks];
+        [
+            Manhole,
+            Outfall,
+            Galleries,
+            Channels,
+            Descent,
+            Pit,
+            Overflow,
+            Minefield,
+            SluiceHall,
+            PumpStairs,
+            PumpWorks,
+            Life,
+        ];
 
     /// <summary>
     /// The crown of the vault down to a soffit, solid for shots and heads: brick gone black with age over a concrete
@@ -128,6 +141,8 @@ public sealed partial class SewerWorks : LevelRecipe
             Runner(Goalie, 1060, Floor),
             // Shown only once a hunter walks on from where the ambulance sets him down, at x 1284.
             Skater(Rusher, 1440, Floor).Ambush(1300),
+            // A real one under the gang's tag, running on ahead to what the gully washed down.
+            Rat(1392, Floor, from: 1),
         ]);
         plan.InArcade([.. Loot(2, 940, Catwalk, 4), Runner(Crowbar, 1100, Floor).Ambush(980)]);
         plan.InStory(Pickup("medkitmini", 1100, Catwalk));
@@ -154,6 +169,11 @@ public sealed partial class SewerWorks : LevelRecipe
         Ceiling(plan, 1472, 2048, 112, Concrete, Facing.Blocks);
         back.StreetGrate(1800, 112, 40, Towpath, slant: -0.2f);
         plan.Mass(1472, 2048, Towpath, Concrete, Facing.Blocks).Ledge(1616, 1760, Ledge).Ledge(1856, 1968, Ledge);
+        // The crews keep their blasting powder slung from a main across the gap between the ledges, over the towpath
+        // where they gather: a shot from a ledge at a padlock drops a barrel among them.
+        back.Canvas.Rect(1780, 112, 2, 74, Steel[1]).Rect(1852, 112, 2, 74, Steel[1]);
+        back.Pipe(1774, 186, 84, 8, Rust);
+        plan.Place(HangingBarrel(1782, 194), HangingBarrel(1814, 194));
         plan.Place([
             Sentry(Twins, 1700, Ledge),
             Runner(Goalie, 1810, Towpath),

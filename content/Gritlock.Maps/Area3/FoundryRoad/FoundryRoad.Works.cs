@@ -119,6 +119,13 @@ public sealed partial class FoundryRoad
             Pickup("medkitfull", 3300, Gallery),
             Runner(Moll, 4360, Hall).Ambush(3860, 80),
             Runner(Hog, 4380, Hall).Ambush(3880, 110),
+            // Two furnaces blow back through their doors along the floor, in turn, so that the way under the gallery
+            // and the way past the last furnace are each crossed between blasts or jumped.
+            FireTrap(3424, Hall - 10, turn: 90),
+            FireTrap(3924, Hall - 10, turn: 90, start: 90),
+            // The trolley's hoist chain hangs by the stash, and a hook chain from the beam past the last furnace.
+            Chain(3650, 156, links: 29),
+            Chain(4170, 147, links: 46),
         ]);
         plan.Place([
             .. Wave(Hall, 3100, (Hog, 3400), (Moll, 3430), (Magnum, 3460)),

@@ -29,7 +29,18 @@ public sealed partial class FoundryRoad : LevelRecipe
         new("3-5", columns: 512, rows: 32, startX: 680, startY: Road, FoundryMoods.Pour) { Facts = Facts };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [CausewayRoad, SecretVault, GantryStairs, CastingYard, FurnaceHall, SlagTips, LadleBay, OreRoad, CartTrack];
+        [
+            CausewayRoad,
+            SecretVault,
+            GantryStairs,
+            CastingYard,
+            FurnaceHall,
+            SlagTips,
+            LadleBay,
+            OreRoad,
+            CartTrack,
+            Life,
+        ];
 
     /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
     static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>
@@ -99,6 +110,10 @@ public sealed partial class FoundryRoad : LevelRecipe
             Checkpoint(610, Vault),
             Runner(Moll, 1040, Vault).Ambush(900, 30),
             Hider(Hog, 1080, Vault).Ambush(920, 60),
+            // The gang keeps its blasting powder slung from the roof, over the heads of the two who guard the way
+            // out: a shot at a padlock drops a barrel on them.
+            HangingBarrel(1040, Vault - 112),
+            HangingBarrel(1084, Vault - 112),
         ]);
         plan.InArcade([.. Loot(2, 720, Vault, 4), Runner(Hog, 1060, Vault).Ambush(940, 90)]);
         plan.Then(Move.Drop, 896, Vault)

@@ -33,6 +33,9 @@ public sealed partial class RustDocks
             Runner(Moll, 3080, Quay).Ambush(2980, 30),
             Runner(Lobber, 3090, Quay).Ambush(2980, 80),
             Sentry(Magnum, 3000, 304).Ambush(2900, 60),
+            // The hoist chains under the crane's jib swing as a hunter runs through them.
+            Chain(3262, 98, links: 46),
+            Chain(3318, 98, links: 44),
             // The twin-gun riders come off the freighter's gangway on their own.
             Runner(Twins, 3500, Quay).Ambush(3380),
             Runner(Twins, 3560, Quay).Ambush(3400, 40),
@@ -111,6 +114,9 @@ public sealed partial class RustDocks
             Stash(4420, 176),
             Runner(Moll, 4600, ShipDeck).Ambush(4460, 20),
             Runner(Moll, 4740, ShipDeck).Ambush(4560, 60),
+            // A pallet slung from the derrick sways between the two stacks of deck cargo, a way over the brawl on the
+            // deck below for whoever times his jump.
+            SwayingPlatform(3888, 232),
         ]);
         plan.InArcade([
             .. Loot(3, 4380, 176, 3),
@@ -156,6 +162,9 @@ public sealed partial class RustDocks
             Runner(Sawn, 5380, Quay).Ambush(5160, 20),
             Runner(Sawn, 5440, Quay).Ambush(5180, 60),
             Pickup("medkitmini", 5500, 272),
+            // The rats have the run of the market's floor at night, under its counters.
+            Rat(5380, Quay, from: -1),
+            Rat(5470, Quay, from: 1),
         ]);
         plan.Place([
             Hider(Magnum, 5712, Quay),

@@ -73,6 +73,7 @@ public sealed partial class BayCasino
         Screen(canvas, 2700, VizaCeiling + 10, 2752, 292);
         Screen(canvas, 3200, VizaCeiling + 10, VizaRight, Salon);
         plan.Fill(VizaRight, LiftX, 0, Salon, Tile.Wall);
+        OuterWall(back, VizaRight, LiftX);
         canvas.Solid(Box(VizaRight, 0, 16, Salon), Gold[1]);
 
         // The floors, white marble on gold with a crimson runner.
@@ -102,6 +103,65 @@ public sealed partial class BayCasino
             CameraLift(VizaLeft, Salon - 46, width, 60, lift: 44),
         ]);
         plan.Then(Move.Enter, 2670, Salon).Then(Move.Boss, 2960, Salon);
+    }
+
+    /// <summary>
+    /// The thickness of the hall's wall beyond its right screen, which the camera shows through her fight: tall panels
+    /// of black lacquer in gold frames under the hall's coffers and its gold band, each with a crimson boss, on a dark
+    /// plinth, so that the marble pier of her snake's right hole stands in a wall of the hall's own make.
+    /// </summary>
+    static void OuterWall(Stage back, int left, int right)
+    {
+        var canvas = back.Canvas;
+        canvas.Paint(
+            Box(left, 0, right - left, VizaCeiling),
+            (x, y) =>
+            {
+                int u = (x - VizaLeft) % 40;
+                int v = (VizaCeiling - 1 - y) % 40;
+                bool boss = Math.Abs(u - 21) + Math.Abs(v - 21) < 4;
+                return u < 3 || v < 3 ? Gold[u == 0 || v == 0 ? 3 : 1]
+                    : boss ? Red[2]
+                    : u < 6 || v < 6 ? NightSky[1]
+                    : NightSky[0];
+            }
+        );
+        canvas
+            .Solid(Box(left, VizaCeiling, right - left, 10), Gold[2])
+            .Rect(left, VizaCeiling + 9, right - left, 1, Gold[4]);
+        const int Panel = 48;
+        int top = VizaCeiling + 18;
+        int plinth = Salon - 24;
+        canvas.Rect(left, VizaCeiling + 10, right - left, Salon - VizaCeiling - 10, NightSky[0]);
+        for (int x = left + 20; x + Panel - 8 <= right; x += Panel)
+        {
+            int width = Panel - 8;
+            canvas.Solid(Box(x, top, width, plinth - 8 - top), Gold[1], depth: 1);
+            canvas.Paint(
+                Box(x + 3, top + 3, width - 6, plinth - 14 - top),
+                (column, row) => (row - top + column / 3) % 29 == 0 ? NightSky[2] : NightSky[row < top + 40 ? 0 : 1]
+            );
+            int middle = (top + plinth) / 2;
+            canvas.Solid(
+                Polygon(
+                    x + width / 2,
+                    middle - 7,
+                    x + width / 2 + 6,
+                    middle,
+                    x + width / 2,
+                    middle + 7,
+                    x + width / 2 - 6,
+                    middle
+                ),
+                Red[2]
+            );
+            canvas.Flat(Disc(V(x + width / 2, middle), 1.5f), Gold[4]);
+        }
+        canvas
+            .Solid(Box(left, plinth, right - left, Salon - plinth), Wine[0], depth: 2)
+            .Rect(left, plinth, right - left, 2, Gold[3]);
+        back.Shade(left, VizaCeiling + 10, right - left, 50, tones: 2);
+        back.Light(left + 70, VizaCeiling + 24, 80, 50, Gold, 0.3f);
     }
 
     static Thing Wave(EnemyKey key, int x, int y) =>

@@ -42,6 +42,7 @@ public sealed partial class BayCasino : LevelRecipe
             Stair,
             HighRollers,
             VizasHall,
+            Life,
         ];
 
     /// <summary>
@@ -52,7 +53,11 @@ public sealed partial class BayCasino : LevelRecipe
     {
         var back = plan.Back;
         back.Wall(Front, 0, 4032 - Front, plan.Bottom, Sandstone, Facing.Blocks);
-        back.Building(Front, 40, 384, 720, Plaster, Facing.Stucco).Windows(Front + 24, 120, 336, storeys: 3);
+        // The front's windows run down to the marquee, so that the stucco is nowhere a bare field.
+        back.Building(Front, 40, 384, 720, Plaster, Facing.Stucco)
+            .Windows(Front + 24, 120, 336, storeys: 3)
+            .Windows(Front + 24, 336, 336, storeys: 3)
+            .Windows(Front + 24, 556, 336, storeys: 3);
         back.Cornice(Front, 40, 384, Gold).Course(Front, 300, 384, Gold).Course(Front, 520, 384, Red);
         plan.Fill(0, 16, 0, Street, Tile.PeopleWall).Fill(4016, 4032, 0, plan.Bottom, Tile.Wall);
         plan.Fill(Front, 1248, 0, 720, Tile.Wall);
@@ -75,6 +80,7 @@ public sealed partial class BayCasino : LevelRecipe
         back.Chasers(560, Canopy, Front - 560, 14);
         back.Canvas.Solid(Box(560, Canopy + 14, Front - 560, 6), Bone[3], depth: 2)
             .Rect(560, Canopy + 19, Front - 560, 1, Gold[4]);
+        back.UnderRoof(560, Canopy, Front - 560, Street);
         foreach (int column in (int[])[576, 700, 830])
             back.Column(column, Canopy + 20, Street, Bone, 12);
         back.Canvas.Rect(600, Street - 2, Front - 600, 2, Red[2]);

@@ -23,11 +23,12 @@ public sealed partial class NightMarket
         plan.Street(2352, 2848, Lane);
         plan.Front.Foreground(2352, 496, Lane, seed: 42, density: 0.6f);
 
+        // The drums come out once a hunter walks on from where the ambulance sets him down (x 2494 to 2514).
         plan.Place([
             Checkpoint(2380, Lane),
             Runner(Blade, 2840, Lane).Ambush(2700, 140, Entrance.FromInFront),
-            Runner(Drum, 2640, Lane).Ambush(2450, 20, Entrance.FromInFront),
-            Runner(Drum, 2720, Lane).Ambush(2500, 60, Entrance.FromInFront),
+            Runner(Drum, 2640, Lane).Ambush(2530, 20, Entrance.FromInFront),
+            Runner(Drum, 2720, Lane).Ambush(2560, 60, Entrance.FromInFront),
         ]);
         plan.Place(Runner(Blade, 2800, Lane).Ambush(2600, 90, Entrance.FromInFront));
         plan.InArcade([
@@ -98,7 +99,7 @@ public sealed partial class NightMarket
             Hider(Magnum, 3740, Lane),
             Runner(Dandy, 3940, Lane).Ambush(3760, 90, Entrance.FromInFront),
             Runner(Drum, 3900, Lane).Ambush(3800, 120, Entrance.FromInFront),
-            Runner(Dancer, 3700, Lane).Ambush(3860, 60),
+            Runner(Dancer, 3700, Lane).Ambush(3790, 60),
         ]);
         plan.Cover(3724, 3756, Lane);
         back.Canvas.Solid(Box(3722, Lane - 28, 36, 28), Wood[2]).Rect(3722, Lane - 28, 36, 1, Wood[4]);
@@ -109,7 +110,7 @@ public sealed partial class NightMarket
             Runner(Twins, 3880, Lane),
             Runner(Blade, 3960, Lane).Ambush(3780, 150, Entrance.FromInFront),
             Runner(Magnum, 3820, Lane).Ambush(3740, 180, Entrance.FromInFront),
-            Runner(Dandy, 3680, Lane).Ambush(3900, 90),
+            Runner(Dandy, 3680, Lane).Ambush(3790, 90),
         ]);
         plan.Then(Move.Run, 2960, Lane).Then(Move.Jump, 3000, 368).Then(Move.Jump, 3060, Gallery);
         plan.Then(Move.Fight, 3200, Gallery).Then(Move.Fight, 3420, Gallery).Then(Move.Stash, 3600, Gallery);
@@ -141,22 +142,24 @@ public sealed partial class NightMarket
         plan.Street(3984, 4656, Lane);
         plan.Front.Foreground(3984, 300, Lane, seed: 43, density: 0.6f);
 
+        // The tower's gang comes out once a hunter walks on from where the ambulance sets him down (x 4124 to 4144),
+        // and the arcade's gang wakes short of it.
         plan.Place([
             Checkpoint(4010, Lane),
-            Runner(Twins, 4200, Lane).Ambush(4060, 30, Entrance.FromInFront),
-            Runner(Blade, 4240, Lane).Ambush(4100, 60, Entrance.FromInFront),
-            Runner(Magnum, 4150, Lane).Ambush(4080, 90),
+            Runner(Twins, 4200, Lane).Ambush(4160, 30, Entrance.FromInFront),
+            Runner(Blade, 4240, Lane).Ambush(4170, 60, Entrance.FromInFront),
+            Runner(Magnum, 4250, Lane).Ambush(4170, 90),
             Runner(Dancer, 4720, Lane).Ambush(4560, 120, Entrance.FromInFront),
             // The rocket man holds the tower's top deck, alone.
             Gunner(Stinger, 4496, 224),
         ]);
-        plan.Place(Runner(Drum, 4760, Lane).Ambush(4600, 60, Entrance.FromInFront));
+        plan.Place(Runner(Drum, 4760, Lane).Ambush(4580, 60, Entrance.FromInFront));
         plan.InArcade([
             .. Loot(3, 4330, 160, 2),
-            Runner(Dancer, 4260, Lane).Ambush(4120, 40, Entrance.FromInFront),
-            Runner(Twins, 4230, Lane).Ambush(4140, 100, Entrance.FromInFront),
-            Runner(Blade, 4740, Lane).Ambush(4620, 90, Entrance.FromInFront),
-            Runner(Dandy, 4770, Lane).Ambush(4640, 140, Entrance.FromInFront),
+            Runner(Dancer, 4260, Lane).Ambush(4170, 40, Entrance.FromInFront),
+            Runner(Twins, 4230, Lane).Ambush(4160, 100, Entrance.FromInFront),
+            Runner(Blade, 4740, Lane).Ambush(4585, 90, Entrance.FromInFront),
+            Runner(Dandy, 4770, Lane).Ambush(4590, 140, Entrance.FromInFront),
             Runner(Magnum, 4460, 288).Ambush(4380, 60),
         ]);
         plan.Then(Move.Fight, 4150, Lane).Then(Move.Run, 4270, Lane).Then(Move.Jump, 4310, 352);

@@ -106,37 +106,42 @@ public sealed partial class NightMarket
         plan.Deck(5520, 5744, RoofWalk, Steel).Deck(5808, 5968, RoofWalk, Steel);
         back.Railing(5560, RoofWalk, 160, 12);
 
+        // Nobody wakes for a hunter where the ambulance sets him down, at x 4914 to 4934 and 5534 to 5554: the pier's
+        // men come out once he walks on, the magnum from behind his crate.
         plan.Place([
             Checkpoint(4800, Lane),
             Checkpoint(5420, Lane),
-            Runner(Blade, 4900, Lane).Ambush(4800, 20, Entrance.FromInFront),
-            Runner(Twins, 4980, Lane).Ambush(4820, 50, Entrance.FromInFront),
-            Hider(Magnum, 5012, Lane),
+            Runner(Blade, 5030, Lane).Ambush(4950, 20, Entrance.FromInFront),
+            Runner(Twins, 5050, Lane).Ambush(4960, 50, Entrance.FromInFront),
+            Hider(Magnum, 5012, Lane).Ambush(4950, 30, Entrance.FromInFront),
             Runner(Dancer, 5300, 448).Ambush(5100, 40),
-            Runner(Drum, 5600, Lane).Ambush(5440, 30, Entrance.FromInFront),
+            Runner(Drum, 5600, Lane).Ambush(5570, 30, Entrance.FromInFront),
             Sentry(Scope, 5620, HallGallery),
             Sentry(Dandy, 5860, HallGallery),
             Runner(Twins, 5900, 448).Ambush(5700, 30, Entrance.FromInFront),
             Runner(Blade, 6000, 448).Ambush(5780, 60, Entrance.FromInFront),
             Stash(5690, RoofWalk),
             Runner(Magnum, 6040, 448).Ambush(5860, 120, Entrance.FromInFront),
-            Runner(Dancer, 4760, Lane).Ambush(4900, 60),
+            Runner(Dancer, 4760, Lane).Ambush(4950, 60),
         ]);
+        // The porters' stages hang from the roof's trusses over the first canal and sway in the draught from the
+        // broken lantern: a dry way across, over the heads of those who wade it, for a hunter who times his jumps.
+        plan.Place(SwayingPlatform(5120, Lane - 16), SwayingPlatform(5256, Lane - 16));
         plan.Cover(4996, 5028, Lane);
         back.Canvas.Solid(Box(4994, Lane - 30, 36, 30), Wood[2]).Rect(4994, Lane - 30, 36, 1, Wood[4]);
         plan.InArcade([
             .. Loot(2, 5560, RoofWalk, 4),
             .. Loot(1, 5120, Bed, 6),
             Runner(Drum, 5150, 448).Ambush(5000, 80),
-            Runner(Blade, 5500, Lane).Ambush(5420, 60, Entrance.FromInFront),
+            Runner(Blade, 5650, Lane).Ambush(5570, 60, Entrance.FromInFront),
             Sentry(Twins, 5980, HallGallery),
             Runner(Dancer, 6060, 448).Ambush(5860, 90, Entrance.FromInFront),
-            Runner(Twins, 5040, Lane).Ambush(4880, 120, Entrance.FromInFront),
-            Runner(Dandy, 5620, Lane).Ambush(5460, 90, Entrance.FromInFront),
+            Runner(Twins, 5040, Lane).Ambush(4950, 120, Entrance.FromInFront),
+            Runner(Dandy, 5620, Lane).Ambush(5580, 90, Entrance.FromInFront),
             Sentry(Scope, 5700, HallGallery).Ambush(5600, 30),
             Runner(Blade, 5950, 448).Ambush(5760, 140, Entrance.FromInFront),
             Runner(Drum, 5500, Lane).Ambush(5600, 100),
-            Sentry(Magnum, 5420, HallGallery).Ambush(5380, 40),
+            Sentry(Magnum, 5420, HallGallery).Ambush(5570, 40),
         ]);
         plan.Then(Move.Fight, 4860, Lane)
             .Then(Move.Fight, 5000, Lane)
@@ -177,7 +182,7 @@ public sealed partial class NightMarket
         plan.InArcade(crab with { x = 6170, y = HallGallery }, crab with { x = 6250, y = HallGallery });
         plan.Then(Move.Run, 6190, HallGallery).Then(Move.Fight, 6230, HallGallery).Then(Move.Jump, 6270, Loft);
         plan.Then(Move.Fight, 6300, Loft).Then(Move.Run, 6360, Lane);
-        plan.Place(Runner(Blade, 6380, Lane).Ambush(6300, 60, Entrance.FromInFront));
+        plan.Place(Runner(Blade, 6380, Lane).Ambush(6220, 60, Entrance.FromInFront));
     }
 
     const int Balcony = 272;
@@ -201,31 +206,33 @@ public sealed partial class NightMarket
         plan.Street(6400, 7232, Lane);
         plan.Front.Foreground(6400, 832, Lane, seed: 44, density: 0.6f);
 
+        // The ambulance sets a fallen hunter down at x 6554 to 6574 and 7114 to 7134: the terrace's men wake short of
+        // those spots or once he walks on from them, and the rocket man waits on the porch steps.
         plan.Place([
             Checkpoint(6440, Lane),
             Checkpoint(7000, Lane),
-            Runner(Twins, 6500, Balcony).Ambush(6420, 30),
-            Sentry(Twins, 6700, Balcony),
+            Runner(Twins, 6500, Balcony).Ambush(6580, 30),
+            Sentry(Twins, 6700, Balcony).Ambush(6590),
             Sentry(Scope, 6860, Balcony),
             Runner(Drum, 6800, Lane).Ambush(6600, 30, Entrance.FromInFront),
             Runner(Blade, 6900, Lane).Ambush(6680, 60, Entrance.FromInFront),
             Runner(Dandy, 7000, Lane).Ambush(6760, 90, Entrance.FromInFront),
-            Runner(Dancer, 7100, Lane).Ambush(6900, 40, Entrance.FromInFront),
-            Gunner(Stinger, 7160, Lane),
+            Runner(Dancer, 7230, Lane).Ambush(7150, 40, Entrance.FromInFront),
+            Gunner(Stinger, 7220, Lane).Ambush(7150, 20, Entrance.FromInFront),
             Pickup("medkitfull", 7200, Lane),
-            Runner(Magnum, 6620, Lane).Ambush(6820, 60),
+            Runner(Magnum, 6620, Lane).Ambush(6790, 60),
         ]);
         plan.InArcade([
             .. Loot(3, 6440, 160, 2),
-            Runner(Magnum, 6760, Lane).Ambush(6560, 100),
-            Runner(Twins, 6980, Lane).Ambush(6820, 120, Entrance.FromInFront),
-            Runner(Drum, 7140, Lane).Ambush(6960, 60, Entrance.FromInFront),
-            Sentry(Dandy, 6560, Balcony).Ambush(6460, 40),
-            Runner(Blade, 7200, Lane).Ambush(7000, 150, Entrance.FromInFront),
-            Runner(Dancer, 6600, Lane).Ambush(6900, 80),
-            Runner(Twins, 7180, Lane).Ambush(7040, 100, Entrance.FromInFront),
+            Runner(Magnum, 6760, Lane).Ambush(6590, 100),
+            Runner(Twins, 6980, Lane).Ambush(6790, 120, Entrance.FromInFront),
+            Runner(Drum, 7230, Lane).Ambush(7150, 60, Entrance.FromInFront),
+            Sentry(Dandy, 6560, Balcony).Ambush(6590, 40),
+            Runner(Blade, 7200, Lane).Ambush(7150, 150, Entrance.FromInFront),
+            Runner(Dancer, 6600, Lane).Ambush(6790, 80),
+            Runner(Twins, 7180, Lane).Ambush(7160, 100, Entrance.FromInFront),
             Sentry(Scope, 6920, Balcony).Ambush(6700, 60),
-            Runner(Dandy, 7220, Lane).Ambush(7060, 160, Entrance.FromInFront),
+            Runner(Dandy, 7220, Lane).Ambush(7170, 160, Entrance.FromInFront),
         ]);
         plan.Then(Move.Fight, 6560, Lane)
             .Then(Move.Fight, 6760, Lane)
@@ -262,10 +269,7 @@ public sealed partial class NightMarket
         back.Interior(7552, 100, 432, Lane, Wood, Facing.Planks);
         for (int bay = 7560; bay < 7976; bay += 52)
         {
-            canvas.Paint(
-                Box(bay + 6, 170, 40, 110),
-                (column, row) => (column - bay - 6) % 10 == 9 || (row - 170) % 14 == 13 ? Wood[0] : Bone[2].Lit
-            );
+            PaperScreen(canvas, bay + 6, 170, seed: bay / 52);
             back.Light(bay + 26, 225, 40, 60, Gold, 0.3f);
         }
         back.Shade(7552, 100, 432, 60, tones: 2).Shade(7552, 330, 432, 86, upward: true);
@@ -304,5 +308,49 @@ public sealed partial class NightMarket
             .Then(Move.Run, 7380, Lane)
             .Then(Move.Enter, 7420, Lane)
             .Then(Move.Boss, 7580, Lane);
+    }
+
+    /// <summary>
+    /// A paper screen 40 by 110 in the twins' hall, lit by a lamp behind it: warm and bright at its heart, falling off
+    /// to tan at its frame, each cell of the lattice lit a little unevenly, and on some the shadow of a bamboo stem
+    /// standing in the lamplight beyond.
+    /// </summary>
+    static void PaperScreen(Canvas canvas, int left, int top, int seed)
+    {
+        const int Width = 40;
+        const int Height = 110;
+        var heart = V(left + Width / 2f, top + Height * 0.45f);
+        int stem = seed % 3 == 1 ? left + 9 + seed % 4 * 5 : -1;
+        canvas.Paint(
+            Box(left, top, Width, Height),
+            (column, row) =>
+            {
+                int u = (column - left) % 10;
+                int v = (row - top) % 14;
+                if (u == 9 || v == 13)
+                    return Wood[0];
+                // The bars' lit edge, on the side toward the lamp.
+                if (u == 0 || v == 0)
+                    return Wood[1];
+                var off = (V(column, row) - heart) / V(Width * 0.62f, Height * 0.55f);
+                float glow = 1 - off.Length() + Noise.At(column / 10 + seed, (row - top) / 14) * 0.12f;
+                bool dither = (column + row) % 2 == 0;
+                // The stem and its leaves, in shadow on the paper.
+                int stemX = stem + (row - top) / 18;
+                bool shadow =
+                    stem > 0
+                    && (
+                        Math.Abs(column - stemX) < 1
+                        || (row - top) % 27 is > 4 and < 9
+                            && column - stemX > 0
+                            && column - stemX < 8 - (row - top) % 27
+                    );
+                float lit = glow - (shadow ? 0.3f : 0);
+                return lit > 0.72f || (lit > 0.62f && dither) ? Bone[4].Lit
+                    : lit > 0.5f || (lit > 0.42f && dither) ? Gold[4].Lit
+                    : lit > 0.25f || (lit > 0.17f && dither) ? Wood[4].Lit
+                    : Wood[3];
+            }
+        );
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class NightMarket : LevelRecipe
             CrabLoft,
             Terrace,
             TeaHouse,
+            Life,
         ];
 
     /// <summary>
@@ -122,23 +123,25 @@ public sealed partial class NightMarket : LevelRecipe
         plan.Street(1040, 1808, Lane);
         plan.Front.Foreground(560, 1232, Lane, seed: 41, density: 0.6f);
 
+        // The ambulance sets a fallen hunter down at x 1404 to 1424, and the police stop is built again behind him:
+        // none of its ambushes wakes for a hunter standing there.
         plan.Place([
             Checkpoint(1290, Lane),
             Runner(Magnum, 1120, Lane).Ambush(1000, 30, Entrance.FromInFront),
             Sentry(Twins, 1060, 256),
             Runner(Blade, 1200, Lane).Ambush(1040, 50, Entrance.FromInFront),
             Sentry(Magnum, 1210, 288).Drops("uzi", 40),
-            Runner(Dancer, 1240, Lane).Ambush(1090, 80, Entrance.FromInFront),
+            Runner(Dancer, 1240, Lane).Ambush(1080, 80, Entrance.FromInFront),
             // Two more of the car's escort come back down the lane behind the hunters.
-            Runner(Blade, 980, Lane).Ambush(1150, 40),
-            Runner(Twins, 940, Lane).Ambush(1160, 90),
+            Runner(Blade, 980, Lane).Ambush(1075, 40),
+            Runner(Twins, 940, Lane).Ambush(1080, 90),
         ]);
         plan.InArcade([
             .. Loot(2, 1036, 256, 3),
             Runner(Blade, 960, Lane).Ambush(900, 30),
             Runner(Twins, 1180, Lane).Ambush(1020, 110, Entrance.FromInFront),
-            Runner(Dancer, 1150, Lane),
-            Runner(Magnum, 1250, Lane).Ambush(1100, 140, Entrance.FromInFront),
+            Runner(Dancer, 1150, Lane).Ambush(1040, 60, Entrance.FromInFront),
+            Runner(Magnum, 1250, Lane).Ambush(1080, 140, Entrance.FromInFront),
             Sentry(Twins, 1090, 256).Ambush(1000, 60),
         ]);
         plan.Then(Move.Fight, 880, Lane).Then(Move.Fight, 1060, Lane).Then(Move.Fight, 1180, Lane);
@@ -164,8 +167,9 @@ public sealed partial class NightMarket : LevelRecipe
 
         plan.Place([
             Stash(1440, 352),
-            // The dandies keep their distance and trade shots down the lane.
-            Runner(Dandy, 1600, Lane),
+            // The dandies keep their distance and trade shots down the lane. The first comes out only once a hunter
+            // walks on from where the ambulance sets him down, not at its back door.
+            Runner(Dandy, 1600, Lane).Ambush(1450, 20, Entrance.FromInFront),
             Runner(Dandy, 1660, Lane).Ambush(1460, 40, Entrance.FromInFront),
         ]);
         plan.Place(Runner(Blade, 1760, Lane).Ambush(1560, 60, Entrance.FromInFront));
@@ -233,7 +237,7 @@ public sealed partial class NightMarket : LevelRecipe
         );
         plan.InArcade(
             Runner(Blade, 2280, Dock).Ambush(2160, 40, Entrance.FromInFront),
-            Runner(Dancer, 2330, Dock).Ambush(2200, 120, Entrance.FromInFront),
+            Runner(Dancer, 2330, Dock).Ambush(2160, 120, Entrance.FromInFront),
             Runner(Magnum, 2200, Dock).Ambush(2140, 160, Entrance.FromInFront)
         );
         plan.Then(Move.Run, 1760, Lane)

@@ -60,9 +60,9 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.Colonnade(2560, 3360, Terrace);
         plan.Stair(2560, 2640, Court, Terrace);
-        plan.Paving(2640, 3360, Terrace);
+        plan.Paving(2640, 3360, Terrace, roofed: true);
         plan.Mezzanine(2880, 3120, 320, Terrace);
-        plan.Planter(3200, Terrace);
+        plan.Planter(3200, Terrace, roofed: true);
 
         plan.Place([
             Checkpoint(2680, Terrace),
@@ -106,6 +106,9 @@ public sealed partial class SyndicateTower
         var back = plan.Back;
         back.YardWall(3360, 4704, Yard);
         plan.Dock(3360, 4704, Yard);
+        // The cellar's goods hatches open and shut on the kitchens' timer across the way to the mechs' end of the
+        // yard, out of step, so that the gunmen's rush meets a floor that gives way under whoever stands still.
+        plan.Hatch(3568, Yard, solid: 160, gap: 80).Hatch(3648, Yard, solid: 160, gap: 80, start: 100);
 
         plan.Place([
             Runner(Blade, 3560, Yard).Ambush(3420, 30),
@@ -139,11 +142,13 @@ public sealed partial class SyndicateTower
             Runner(Speaker, 4340, Yard).Ambush(4000, 40),
             Pickup("medkitmini", 4240, Yard),
         ]);
+        // The checkpoint stands short of the yard's last gang, so that the ambulance sets a fallen hunter down at
+        // x 4414 to 4434, where none of them wakes until he walks on.
         plan.Place([
-            Checkpoint(4420, Yard),
+            Checkpoint(4300, Yard),
             Runner(Blade, 4580, Yard).Ambush(4440, 20),
             Runner(Twins, 4600, Yard).Ambush(4440, 50),
-            Hider(Drum, 4640, Yard),
+            Hider(Drum, 4640, Yard).Ambush(4450, 30, Entrance.FromInFront),
             Runner(Dancer, 4660, Yard).Ambush(4460, 80),
             Runner(Fedora, 4680, Yard).Ambush(4480, 110),
         ]);

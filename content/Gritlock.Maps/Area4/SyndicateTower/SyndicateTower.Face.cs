@@ -35,12 +35,13 @@ public sealed partial class SyndicateTower
         plan.Plant(5040, 5136, Setback - 32, Setback);
         plan.Mast(5300, Setback, 80, "area4roofbeacon2");
 
+        // The ambulance sets a fallen hunter down at x 4954 to 4974: the setback's first gang comes out once he walks on.
         plan.Place([
             Checkpoint(4840, Setback),
-            Runner(Blade, 5000, Setback).Ambush(4860, 20),
-            Runner(Twins, 5060, Setback).Ambush(4880, 50),
-            Sentry(Duellist, 5090, Setback - 32).Ambush(4900, 30),
-            Runner(Dancer, 5160, Setback).Ambush(4940, 80),
+            Runner(Blade, 5070, Setback).Ambush(4990, 20),
+            Runner(Twins, 5100, Setback).Ambush(4995, 50),
+            Sentry(Duellist, 5090, Setback - 32).Ambush(5000, 30),
+            Runner(Dancer, 5160, Setback).Ambush(5005, 80),
             Runner(Fedora, 5200, Setback).Ambush(4980, 110),
             Hider(Drum, 5260, Setback),
             Runner(Blade, 5320, Setback).Ambush(5060, 40),

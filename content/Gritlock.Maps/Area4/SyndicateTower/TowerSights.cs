@@ -183,8 +183,11 @@ static partial class TowerSights
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
-    /// <summary>Granite paving under snow, solid to the bottom, its slabs laid in courses.</summary>
-    public static Plan Paving(this Plan plan, int left, int right, int floor)
+    /// <summary>
+    /// Granite paving under snow, solid to the bottom, its slabs laid in courses. Under a roof it is swept: the bare
+    /// granite's worn edge, and no drifts.
+    /// </summary>
+    public static Plan Paving(this Plan plan, int left, int right, int floor, bool roofed = false)
     {
         var canvas = plan.Back.Canvas;
         canvas.Paint(
@@ -193,34 +196,39 @@ static partial class TowerSights
             {
                 int down = row - floor;
                 if (down < 4)
-                    return down == 0 ? Bone[4] : Bone[3];
+                    return roofed ? (down == 0 ? Asphalt[3] : Asphalt[2])
+                        : down == 0 ? Bone[4]
+                        : Bone[3];
                 if (down < 10)
                     return down == 9 ? Gold[1] : Asphalt[2];
                 bool joint = (column + down / 16 * 24) % 48 == 0 || down % 16 == 0;
                 return joint ? Asphalt[0] : Asphalt[down < 40 ? 2 : 1];
             }
         );
-        plan.Back.Snow(left, floor, right - left, seed: left + 3);
+        if (!roofed)
+            plan.Back.Snow(left, floor, right - left, seed: left + 3);
         return plan.Fill(left, right, floor, plan.Bottom, Tile.Wall);
     }
 
     /// <summary>
     /// A granite planter three tiles wide and two high with a clipped yew in it: its rim is a ledge, and the ground
-    /// in front of it is cover.
+    /// in front of it is cover. Under a roof no snow lies on it.
     /// </summary>
-    public static Plan Planter(this Plan plan, int left, int floor)
+    public static Plan Planter(this Plan plan, int left, int floor, bool roofed = false)
     {
         var canvas = plan.Back.Canvas;
         int top = floor - 32;
         canvas.Solid(Oval(left + 24, top - 18, 20, 22), Moss[1], depth: 3);
         canvas.Flat(Oval(left + 18, top - 28, 8, 6), Moss[2]).Flat(Oval(left + 30, top - 12, 9, 5), Moss[0]);
-        plan.Back.Snow(left + 8, top - 36, 32, floor: false, seed: left);
+        if (!roofed)
+            plan.Back.Snow(left + 8, top - 36, 32, floor: false, seed: left);
         canvas.Solid(Box(left, top, 48, 32), Asphalt[2], depth: 2);
         canvas
             .Rect(left, top, 48, 1, Bone[4])
             .Rect(left, top + 1, 48, 2, Bone[2])
             .Rect(left + 4, top + 8, 40, 1, Gold[2]);
-        plan.Back.Snow(left, top, 48, seed: left + 1);
+        if (!roofed)
+            plan.Back.Snow(left, top, 48, seed: left + 1);
         plan.Ledge(left, left + 48, top);
         return plan.Cover(left - 16, left, floor).Cover(left + 48, left + 64, floor);
     }
@@ -292,6 +300,7 @@ static partial class TowerSights
         canvas.Solid(Box(left, top - 22, right - left, 22), Bone[3], depth: 3);
         canvas.Rect(left, top - 8, right - left, 2, Gold[3]).Rect(left, top - 22, right - left, 1, Bone[4]);
         stage.Snow(left, top - 22, right - left, floor: false, seed: left);
+        stage.UnderRoof(left, top, right - left, floor);
         for (int column = left + 40; column < right; column += 120)
         {
             stage.Column(column, top, floor, Bone, 16);

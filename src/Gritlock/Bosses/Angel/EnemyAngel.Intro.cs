@@ -70,7 +70,7 @@ public sealed partial class EnemyAngel
         game.PauseGame(this, runPlayers: false);
         main.GetBlackbars().ShowBars();
         SetupPlayersAndWall();
-        main.GetFade().FadeOut(null, 30);
+        game.SceneFade?.FadeOut(null, 30);
         game.hud.skipButton.Enable();
         StartIntroStage("waitWindowCrash");
     }

@@ -87,7 +87,7 @@ public abstract class ArenaSystem : GeneralObject
     {
         if (++time != 60)
             return;
-        main.GetFade().FadeOut(null, 40, 0);
+        game.SceneFade?.FadeOut(null, 40, 0);
         StartIntro(inContinue: false);
     }
 

@@ -177,7 +177,10 @@ public sealed class EnemyDragon : Hurtable
             dragonPositions[i] = new DragonPosition { x = atX - dir * i, y = atY };
     }
 
-    /// <summary>Takes the dragon out of play, harmless: it no longer draws aim, and the boss's death leaves it be.</summary>
+    /// <summary>
+    /// Takes the dragon out of play. It keeps its health and its hostility, so that the boss's death sets it off where it
+    /// vanished; but it leaves the lists of things to hit and aim at, or a thrown axe would home on it out there, unseen.
+    /// </summary>
     public void SetInactive()
     {
         foreach (var piece in tail)
@@ -187,7 +190,6 @@ public sealed class EnemyDragon : Hurtable
         isActive = false;
         (status, time) = ("killed", 0);
         StopAttackLoop();
-        isHostile = false;
         SetCanBeHurt(false);
     }
 

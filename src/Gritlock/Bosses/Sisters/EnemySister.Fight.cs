@@ -184,13 +184,12 @@ public sealed partial class EnemySister
         && base.CheckIfHurtable();
 
     /// <summary>
-    /// A hit goes through the shared pool first. A bullet that meets her while she cannot be hurt is used up and does
-    /// nothing: it must not even out the pool or switch the stage, which would leave her at one point and no rage.
+    /// A hit goes through the shared pool first, and so does a bullet that meets her while she cannot be hurt: it
+    /// still evens the halves and may switch the stage, and the damage then passes her by, leaving her at one point
+    /// until a hit lands.
     /// </summary>
     public override bool DoGetHurt(string kind, int damage, int hitDir)
     {
-        if (!CheckIfHurtable())
-            return false;
         enemySisters.SisterGetHurt(version, damage);
         score.AddDamage(killSource, damage);
         bool hit = base.DoGetHurt(kind, damage, hitDir);

@@ -84,7 +84,7 @@ public sealed partial class EnemySisters
         main.GetBlackbars().ShowBars();
         AddStartWall();
         game.SetCheckpoint(checkpointId, storeItems: true, atBoss: true);
-        main.GetFade().FadeOut(null, 120);
+        game.SceneFade?.FadeOut(null, 120);
         StartIntroStage("moveIn");
         FollowCameraEases();
     }

@@ -177,7 +177,7 @@ public sealed partial class EnemySisters : GeneralObject
         game.revivePlayer.Reset();
         main.analytics.StartBoss();
         game.hud.skipButton.Enable();
-        main.GetFade().FadeIn(null, 100);
+        game.SceneFade?.FadeIn(null, 100);
     }
 
     void DoStartPlay()

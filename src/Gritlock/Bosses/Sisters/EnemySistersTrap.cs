@@ -337,14 +337,14 @@ public sealed class EnemySistersTrap : GeneralObject
     }
 
     /// <summary>
-    /// The dolls' sounds: the sliding loop stops once no doll still slides in, the spin loop once none spins or waits
-    /// to pop up.
+    /// The dolls' sounds: the sliding loop stops as a doll arrives while none spins, the spin loop once none spins or
+    /// waits to pop up.
     /// </summary>
     public void TrapSoundEvent(string name)
     {
         switch (name)
         {
-            case "StopMove" when !AnyDollIn("start"):
+            case "StopMove" when !AnyDollIn("run"):
                 StopLoop(ref loopTrapMove, ref loopTrapMoveStatus, ref loopTrapMoveTime);
                 break;
             case "StartSpin" when loopTrapSpinStatus != "run":

@@ -167,7 +167,7 @@ public sealed class UnholyIntro : ArenaIntro
         MakeBossTheCheckpoint();
         camEaseY = new Easing(PlayY - game.camHeight / 2f);
         SetCamera();
-        main.GetFade().FadeOut(null, 40, 0);
+        game.SceneFade?.FadeOut(null, 40, 0);
         unholyKeeper.StartBossContinueHealthbar();
         StandReady();
         (status, time) = ("gameon", -130);

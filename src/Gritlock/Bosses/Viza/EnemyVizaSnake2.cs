@@ -97,9 +97,9 @@ public sealed partial class EnemyVizaSnake2 : Hurtable
     {
         SetGeneralVars(main, 3140, 336);
 
-        // Hostile before the box is made, so that only the hunters' bullets reach her through it.
-        isHostile = true;
+        // The box is made before she is hostile, so that it takes a bullet from anyone, an enemy's too.
         SetHitSize(20, 20, 180, 0);
+        isHostile = true;
         this.viza = viza;
         frames = viza.frames;
         (headX, headY) = (x + 20, y - 180);

@@ -72,7 +72,7 @@ public sealed class VoroIntro : ArenaIntro
         camEaseY = new Easing(camYTarget);
         game.Controls(1).goXO = 0;
         game.Controls(2).goXO = 0;
-        main.GetFade().FadeOut(null, 40, 0);
+        game.SceneFade?.FadeOut(null, 40, 0);
         StartGameOn();
     }
 

@@ -172,7 +172,7 @@ public sealed partial class ZuviroEndFight
             snd.StopMusic();
         }
         if (time == 100)
-            main.GetFade().FadeIn(null, 20, 0);
+            game.SceneFade?.FadeIn(null, 20, 0);
         if (time == 160)
             HangOnForTheEnding();
         if (time > 40)
@@ -207,7 +207,7 @@ public sealed partial class ZuviroEndFight
             PlaceForTheEnding(game.playerB, PlayerTwoEndPos);
         game.InstantCam();
         system?.StartOutro();
-        main.GetFade().FadeOut(null, 30, 0);
+        game.SceneFade?.FadeOut(null, 30, 0);
 
         static void PlaceForTheEnding(Player hunter, Vector2 at) => hunter.MoveToPoint(at.X, at.Y, 1);
     }

@@ -332,7 +332,7 @@ public sealed class ZuviroEndFightOutro
         if (time is >= 101 and <= 300)
             zuviro.SetWindVolume(1 - (time - 100) / 200f);
         if (time == 1140)
-            main.GetFade().FadeIn(null, 200, 0);
+            game.SceneFade?.FadeIn(null, 200, 0);
 
         float bob = dazuEngine.FrameEvent();
         float atX = dazuEaseX.FrameEvent() - bob / 6;

@@ -174,9 +174,11 @@ public sealed partial class ZuviroMech
         if (time == 540)
         {
             game.BounceCam(10, 40);
-            var fade = main.GetFade();
-            fade.FadeIn(null, 20);
-            fade.UseWhite();
+            if (game.SceneFade is { } fade)
+            {
+                fade.FadeIn(null, 20);
+                fade.UseWhite();
+            }
         }
         if (time == DeathFrames)
         {

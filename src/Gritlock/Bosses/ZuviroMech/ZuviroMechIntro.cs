@@ -39,7 +39,7 @@ public sealed class ZuviroMechIntro : ArenaIntro
         if (main.gameData.canSkipCutscenes && status is "intro" or "showname" && game.hud.skipButton.FrameEvent())
         {
             KeepPlayersAtBoss();
-            main.GetFade().FadeOut(null, 40, 0);
+            game.SceneFade?.FadeOut(null, 40, 0);
             (status, time) = ("gameon", 0);
             zuviro.StartSkipIntro();
         }

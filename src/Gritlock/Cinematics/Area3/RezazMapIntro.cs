@@ -488,8 +488,7 @@ public sealed class RezazMapIntro : CineMaticBase
                 ShowRezaz(18);
                 break;
             case 90:
-                if (!game.IsLeavingLevel)
-                    main.GetFade().FadeIn(null, FadeFrames, 0);
+                game.SceneFade?.FadeIn(null, FadeFrames, 0);
                 break;
             case 94:
                 StartAnimation("walk");
@@ -521,8 +520,8 @@ public sealed class RezazMapIntro : CineMaticBase
     {
         base.DoOutro();
         // A quit or a restart begun meanwhile owns the fader, and its fade hides the cut as well.
-        if (outroTime == 1 && !game.IsLeavingLevel)
-            main.GetFade().FadeIn(null, FadeFrames, 0);
+        if (outroTime == 1)
+            game.SceneFade?.FadeIn(null, FadeFrames, 0);
         if (outroTime == FadeFrames + 1)
             Finish();
     }

@@ -2,7 +2,8 @@ namespace Gritlock;
 
 /// <summary>
 /// The crate up on the market's roofs that holds the crab drone: it creaks until a hunter comes near below it, then
-/// breaks open and lets the crab out, and with it the enemies that wait on the same id, in two waves.
+/// breaks open and lets the crab out, and with it the enemies that wait on the same id, in two waves. A hunter who
+/// comes over it by the roof above has gone past: the crate is gone and the crab stays where it is.
 /// </summary>
 public sealed class CrabIntro : CrateIntro
 {
@@ -47,21 +48,16 @@ public sealed class CrabIntro : CrateIntro
                 }
                 break;
             case "run":
-                DoBreak(showCrate: true);
-                break;
-            case "silent":
-                DoBreak(showCrate: false);
+                DoBreak();
                 break;
         }
     }
 
     void DoWaitPlayer()
     {
-        // A hunter who comes over the crate from above never sees it break, but the crab must still come out: the
-        // enemies that wait on its id would otherwise stay hidden for good.
         if (player.locY <= 80)
         {
-            (status, crate.time) = ("silent", 0);
+            status = "done";
             crate.SetSprite(null);
             StopLoop();
             return;
@@ -74,15 +70,14 @@ public sealed class CrabIntro : CrateIntro
         (status, time) = ("waitRelease", 0);
     }
 
-    void DoBreak(bool showCrate)
+    void DoBreak()
     {
         int count = crate.time++;
         foreach (var (at, frame) in Break)
         {
             if (count != at)
                 continue;
-            if (showCrate)
-                Anim(crate, frames, frame);
+            Anim(crate, frames, frame);
             if (count == 9)
                 game.SetBountyHurt(ReleaseId, 0.5f);
             if (count == 45)

@@ -89,7 +89,7 @@ public sealed class VoroToRiot : GeneralObject
         if (atX <= ExitX)
             return;
         (status, time) = ("fadeout", 0);
-        main.GetFade().FadeIn(null, 40, 0);
+        game.SceneFade?.FadeIn(null, 40, 0);
     }
 
     void DoFadeOut()

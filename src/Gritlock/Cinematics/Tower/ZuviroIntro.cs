@@ -520,7 +520,7 @@ public sealed class ZuviroIntro : GeneralObject
                 elevator.SetSprite(null);
                 break;
             case 690:
-                main.GetFade().FadeIn(null, 40);
+                game.SceneFade?.FadeIn(null, 40);
                 outro = true;
                 outroTime = time + 40;
                 break;

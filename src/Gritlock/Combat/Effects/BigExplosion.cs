@@ -32,6 +32,9 @@ public sealed partial class BigExplosion : PlayObject
         isOK = false;
     }
 
+    /// <summary>Where it goes off, in game pixels.</summary>
+    internal (float X, float Y) At => (x, y);
+
     /// <summary>Starts, or restarts, the explosion. Any speed along x makes it blow sideways.</summary>
     public void Start(
         float x,

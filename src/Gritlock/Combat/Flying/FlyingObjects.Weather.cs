@@ -290,6 +290,17 @@ public sealed partial class FlyingObjects
 
     bool IsUnderRoof(float screenX, float screenY) => roofs.Length > 0 && IsInside(roofs, screenX, screenY);
 
+    /// <summary>Whether a point of the level, in game pixels, lies under one of its roofs.</summary>
+    internal bool IsRoofed(float x, float y)
+    {
+        foreach (var roof in roofs)
+        {
+            if (roof.Contains(x, y))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the level's point under a point of the screen lies in one of the areas.</summary>
     bool IsInside(Rect[] areas, float screenX, float screenY)
     {

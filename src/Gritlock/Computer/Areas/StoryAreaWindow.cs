@@ -17,10 +17,13 @@ public sealed class StoryAreaWindow : ComputerAreaWindow
         completion = AddText("completionText", 86, main.gameText.UseSpecialSigns() ? 32 : 23);
     }
 
-    /// <summary>In percent: 8 for a finished level, and 4 for each of its awards.</summary>
+    /// <summary>
+    /// In percent: 8 for a finished level, and 4 for each of its awards. A time alone does not finish a level, as the
+    /// slot's own completion counts it.
+    /// </summary>
     public static int Completion(AreaData area) =>
         area
-            .levels.Where(level => level.time != 0)
+            .levels.Where(level => level.state == "killed")
             .Sum(level => 8 + (level.kills ? 4 : 0) + (level.survive ? 4 : 0) + (level.stash ? 4 : 0));
 
     public override void Show(int area, bool locked)

@@ -29,6 +29,12 @@ public sealed partial class Game
     /// </summary>
     public bool IsLeavingLevel => gameStatus is "gameover" or "gameoverfreeze" or "gamefreeze" or "restart";
 
+    /// <summary>
+    /// The fader, for a scene of the level to cover or uncover its cuts with. None while a restart or a quit fades the
+    /// level out: that fade owns the fader until it is through, and it hides the scene's cut as well.
+    /// </summary>
+    public Fade? SceneFade => IsLeavingLevel ? null : main.GetFade();
+
     /// <summary>A hunter has died. True when that was the last of them.</summary>
     public bool CheckGameOver(bool fall)
     {

@@ -103,7 +103,7 @@ public partial class Enemy2
             // He dies alone, in front of the fade.
             enemy.SetLayer(Layers.Menu);
             enemy.SetSortingOrder(1002);
-            main.GetFade().FadeIn(null, 90);
+            game.SceneFade?.FadeIn(null, 90);
             EaseCameraTo(centredX + BossCamCenterX * myRes, centredY + BossCamCenterY, 60);
         }
         else if (game.IsObjectInVisibleScreenRange(x, y, 30, 50))

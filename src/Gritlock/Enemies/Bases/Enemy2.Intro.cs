@@ -129,7 +129,7 @@ public partial class Enemy2
         if (time == 1)
             IntroStart();
         if (time == 90)
-            main.GetFade().FadeIn(null, 30);
+            game.SceneFade?.FadeIn(null, 30);
         if (time <= 119)
             snd.SetMusicVolume(1 - time / 120f);
         if (time < 150)
@@ -145,7 +145,7 @@ public partial class Enemy2
         game.PauseGame(this, runPlayersDuringIntro);
         main.GetBlackbars().ShowBars();
         SetupPlayersAndWall();
-        main.GetFade().FadeOut(null, 120);
+        game.SceneFade?.FadeOut(null, 120);
         StartIntroStage("moveIn");
         FollowCameraEases();
         game.hud.skipButton.Enable();
@@ -282,7 +282,7 @@ public partial class Enemy2
         game.objectMoveCam = controlCam;
         MovePlayersToStart();
         main.GetBlackbars().FadeOut(30);
-        main.GetFade().Kill();
+        game.SceneFade?.Kill();
 
         // A skip while the hunters still walk in comes before the intro has set them up at the fight: the fight's
         // checkpoint is set here then, or a death in it would go back to the one before.

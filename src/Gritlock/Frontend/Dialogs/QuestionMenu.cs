@@ -5,6 +5,10 @@ public sealed class QuestionMenu : MenuPage
 {
     protected override string KeyHintKey => "menuKeys";
 
+    /// <summary>A question about player two is his to answer as much as player one's, so the bar names both.</summary>
+    protected override int[] KeyHintPlayers =>
+        controller == 0 && callback is "JoinPl2" or "RemovePl2" ? [1, 2] : base.KeyHintPlayers;
+
     readonly string callback,
         yes,
         no;

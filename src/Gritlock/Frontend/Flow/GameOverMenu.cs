@@ -13,7 +13,7 @@ public sealed class GameOverMenu : MenuPage
     public override void Init(Main main)
     {
         menuId = "GameOverMenu";
-        menuChoices = ["retry?", "back to map?"];
+        menuChoices = [Text("gameoverRetry"), Text("gameoverBackToMap")];
         base.Init(main);
         AddFullScreen(
             "GameOverMenu",

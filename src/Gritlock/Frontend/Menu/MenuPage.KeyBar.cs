@@ -3,7 +3,11 @@ namespace Gritlock;
 // The bar at the foot of the screen that names the keys a page takes, in the player's own keys or buttons.
 public abstract partial class MenuPage
 {
-    SpriteObject? keyHint;
+    /// <summary>Gap between the two players' halves of the bar, in game pixels.</summary>
+    const int KeyHintGap = 24;
+
+    SpriteObject? keyHint,
+        keyHintTwo;
 
     /// <summary>The words of the key bar, with the placeholders of the controls; none for a page without one.</summary>
     protected virtual string? KeyHintKey => null;
@@ -14,29 +18,51 @@ public abstract partial class MenuPage
     /// </summary>
     protected virtual bool TakesKeys => true;
 
+    /// <summary>
+    /// Whose keys the bar names: the player the page listens to, or both players, each half with his mark, while a
+    /// page that either may answer has two players in it.
+    /// </summary>
+    protected virtual int[] KeyHintPlayers =>
+        controller switch
+        {
+            2 => [2],
+            0 when gameData.players == 2 => [1, 2],
+            _ => [1],
+        };
+
     /// <summary>Puts the bar under the page, once its nodes exist.</summary>
     void AddKeyHint()
     {
         if (KeyHintKey is null)
             return;
         keyHint = new(main, "KeyHint", null, 0, HalfHeight - 16, backdrop, Layers.Menu, order: orderOffset + 80);
+        keyHintTwo = new(main, "KeyHint", null, 0, HalfHeight - 16, backdrop, Layers.Menu, order: orderOffset + 80);
         ShowKeyHint();
     }
 
-    /// <summary>Redraws the bar, after the keys, what the page takes or whether it takes any have changed. A touch screen has buttons of its own on the page, so the bar is left empty there.</summary>
+    /// <summary>Redraws the bar, after the keys, what the page takes or whether it takes any have changed. A touch screen has buttons of its own on the page, so a player on one gets no half of the bar.</summary>
     protected void ShowKeyHint()
     {
-        if (keyHint is null)
+        if (keyHint is null || keyHintTwo is null)
             return;
-        var text =
-            KeyHintKey is not { } key || UsesTouch(1) || !TakesKeys
-                ? null
-                : gfx.GetSmallTextSprite(
-                    ControlTokens.ConvertKeyCodes(main, Text(key), inMenu: true),
-                    4,
-                    specialSigns: true
-                );
-        keyHint.SetSprite(text);
-        keyHint.SetPosX(-(text?.Width ?? 0) / 2);
+        int[] players = KeyHintPlayers;
+        var one = KeyHintOf(players[0], marked: players.Length > 1 || players[0] == 2);
+        var two = players.Length > 1 ? KeyHintOf(players[1], marked: true) : null;
+        int width = (one?.Width ?? 0) + (two?.Width ?? 0) + (one is not null && two is not null ? KeyHintGap : 0);
+        keyHint.SetSprite(one);
+        keyHint.SetPosX(-width / 2);
+        keyHintTwo.SetSprite(two);
+        keyHintTwo.SetPosX(width / 2 - (two?.Width ?? 0));
+    }
+
+    Sprite? KeyHintOf(int player, bool marked)
+    {
+        if (KeyHintKey is not { } key || UsesTouch(player) || !TakesKeys)
+            return null;
+        string text = ControlTokens.ConvertKeyCodes(main, Text(key), inMenu: true, playerNr: player);
+        gfx.SetPlayerButtonTexture(player);
+        var sprite = gfx.GetSmallTextSprite(marked ? $"p{player}   {text}" : text, 4, specialSigns: true);
+        gfx.ResetButtonTexture();
+        return sprite;
     }
 }

@@ -60,6 +60,7 @@ public abstract partial class MenuPage
     {
         headline?.SetVisible(visible);
         keyHint?.SetVisible(visible);
+        keyHintTwo?.SetVisible(visible);
         foreach (var piece in subheadingObjects.Concat(selectionObjects).Concat(selectionFrame).Concat(menuFrames))
             piece.SetVisible(visible);
     }

@@ -80,7 +80,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
             return false;
         if (button == FireButton)
             return seat.preview?.PullTrigger() ?? false;
-        if (button != Confirm || (other.locked && other.hunter == seat.hunter))
+        if (button != Confirm || (other.locked && other.hunter == seat.hunter) || seat.pushedAt == time)
             return false;
 
         seat.preview?.ClearGunFire();
@@ -101,7 +101,10 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
         if (players == 2 && !other.locked)
         {
             if (other.hunter == seat.hunter)
+            {
                 MoveList(3 - player, 1);
+                other.pushedAt = time;
+            }
             return false;
         }
         mainMenu.RemovePlayerTwoPrompt();
@@ -146,6 +149,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
     {
         mainMenu.PromptPlayerTwo(true);
         players = gameData.players;
+        ShowKeyHint();
         foreach (var seat in seats)
             seat.preview?.ClearGunFire();
         if (players == 1)
@@ -321,6 +325,12 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
     {
         public int hunter = Nobody;
         public bool locked;
+
+        /// <summary>
+        /// The frame on which the other player's choice pushed this cursor on. A confirm in that same frame was meant
+        /// for the hunter taken from under it, so it is refused as a confirm on a taken hunter is.
+        /// </summary>
+        public int pushedAt = int.MinValue;
         public SpriteObject square = null!,
             marker = null!,
             monitor = null!;

@@ -5,6 +5,9 @@ public sealed class SubChoosePlayerMenu : ScenePage
 {
     protected override string KeyHintKey => "menuKeysSideways";
 
+    /// <summary>Player two makes the choice here.</summary>
+    protected override int[] KeyHintPlayers => [2];
+
     const int PortraitY = -5;
 
     static readonly string[] Captions = ["zevev", "did ove", "viv udo"];

@@ -10,29 +10,29 @@ public sealed partial class DevLoader
     {
         switch (r.type)
         {
-            case "cam":
+            case ObjectTypes.Camera:
                 game.AddGuideCamRect(new Rect(r.appearx, r.appeary + 0.01f, r.appearwidth, r.appearheight - 0.01f));
                 break;
-            case "poi":
+            case ObjectTypes.CameraLift:
                 AddCamPoi(r);
                 break;
-            case "reverb":
+            case ObjectTypes.Echo:
                 var zone = new Rect(r.appearx - 1, r.appeary + 0.01f, r.appearwidth + 2, r.appearheight + 2);
                 game.AddReverbRect(zone, r.ver);
                 break;
-            case "enemy":
+            case ObjectTypes.Enemy:
                 AddLevelEnemy(r);
                 break;
-            case "weapon":
+            case ObjectTypes.Weapon:
                 ParkPickup(r, ScoreType.None, status: "", r.ammo, dir: 1);
                 break;
-            case "pickup":
+            case ObjectTypes.Pickup:
                 AddPickup(r);
                 break;
-            case "leveldone":
+            case ObjectTypes.LevelDone:
                 game.AddLevelObject(new LevelDone(main, r.x, r.y));
                 break;
-            case "checkpoint":
+            case ObjectTypes.Checkpoint:
                 game.AddLevelObject(new Checkpoint(main, r.x, r.y, 1, r.vehicledir, r.alt, r.appearheight));
                 break;
             default:

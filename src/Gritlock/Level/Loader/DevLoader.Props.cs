@@ -10,18 +10,18 @@ public sealed partial class DevLoader
     {
         GeneralObject? prop = r.type switch
         {
-            "door" => new Door(main, r.x, r.y, r.ver, Layers.Level)
+            ObjectTypes.Door => new Door(main, r.x, r.y, r.ver, Layers.Level)
             {
                 hiddenRect = new Rect(r.x + 72, r.y - 204, 290, 280),
             },
-            "mine" => new Mine(main, r.x, r.y),
-            "chain" => new Chain(main, r.x, r.y, length: r.alt),
-            "crate" => BuildCrate(r),
-            "carcrate" => new CarCrate(main, r.x, r.y, r.ver, alarmNr: r.alt),
-            "hangingcrate" => new HangingCrate(main, r.x, r.y),
-            "firearea" => new FireArea(main, r.x, r.y, length: r.ver),
-            "firelogs" => new FallingFireLogs(main, r.x, r.y, r.start),
-            "firetrap" => new FireTrap(
+            ObjectTypes.Mine => new Mine(main, r.x, r.y),
+            ObjectTypes.Chain => new Chain(main, r.x, r.y, length: r.alt),
+            ObjectTypes.Crate => BuildCrate(r),
+            ObjectTypes.ParkedCar => new CarCrate(main, r.x, r.y, r.ver, alarmNr: r.alt),
+            ObjectTypes.HangingBarrel => new HangingCrate(main, r.x, r.y),
+            ObjectTypes.GroundFire => new FireArea(main, r.x, r.y, length: r.ver),
+            ObjectTypes.FireLogs => new FallingFireLogs(main, r.x, r.y, r.start),
+            ObjectTypes.FireTrap => new FireTrap(
                 main,
                 r.x,
                 r.y,
@@ -30,11 +30,12 @@ public sealed partial class DevLoader
                 safeTime: r.close,
                 JetDirection(r.rot)
             ),
-            "platform" => new Platform(main, r.x, r.y, r.start, solidTime: r.open, gapTime: r.close),
-            "platformbounce" => new PlatformBounce(main, r.x, r.y, r.ver),
-            "bird" => BuildBird(r),
-            "still" => BuildStill(r),
-            "animation" => BuildAnimation(r),
+            ObjectTypes.Hatch => new Platform(main, r.x, r.y, r.start, solidTime: r.open, gapTime: r.close),
+            ObjectTypes.SwayingPlatform => new PlatformBounce(main, r.x, r.y, r.ver),
+            ObjectTypes.Bird => BuildBird(r),
+            ObjectTypes.Rat => BuildRat(r),
+            ObjectTypes.Still => BuildStill(r),
+            ObjectTypes.Animation => BuildAnimation(r),
             _ => null,
         };
         if (prop is not null)
@@ -63,6 +64,14 @@ public sealed partial class DevLoader
                 Skip(r, $"there is no crate of type {r.ver}.");
                 return null;
         }
+    }
+
+    RatHole? BuildRat(in DevLevelObject r)
+    {
+        if (r.dir is 1 or -1)
+            return new RatHole(main, r.x, r.y, r.dir);
+        Skip(r, $"a rat comes in from the left (dir 1) or the right (dir -1), not {r.dir}.");
+        return null;
     }
 
     Bird? BuildBird(in DevLevelObject r)

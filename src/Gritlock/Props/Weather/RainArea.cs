@@ -1,11 +1,17 @@
 namespace Gritlock;
 
-/// <summary>Rain falling inside a rectangle. It borrows its drops only while that rectangle is in view.</summary>
+/// <summary>
+/// Rain falling inside a rectangle. It borrows its drops only while that rectangle is in view, and like the level's
+/// weather it shows none under the level's roofs.
+/// </summary>
 public sealed class RainArea : GeneralObject
 {
     const int FallSpeed = 12;
 
     readonly Rect rainRect;
+
+    /// <summary>The rectangle, in game pixels.</summary>
+    internal Rect Area => rainRect;
     readonly List<SpriteObject> drops = [];
 
     public RainArea(Main main, Rect rainRect)
@@ -27,7 +33,7 @@ public sealed class RainArea : GeneralObject
         {
             var drop = game.flyingObjects.GetRainFromPool();
             drop.SetPos(RandomX, rainRect.y + main.Runtime.Random.Value() * rainRect.height);
-            drop.SetActive(true);
+            drop.SetActive(!game.flyingObjects.IsRoofed(drop.x, drop.y));
             drops.Add(drop);
         }
         game.ActivateObject(this);
@@ -47,6 +53,7 @@ public sealed class RainArea : GeneralObject
             drop.SetPosY(drop.y + FallSpeed);
             if (drop.y > (int)rainRect.yMax)
                 drop.SetPos(RandomX, drop.y - rainRect.height);
+            drop.SetActive(!game.flyingObjects.IsRoofed(drop.x, drop.y));
         }
         return isOK;
     }
