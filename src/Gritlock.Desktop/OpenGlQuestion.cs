@@ -6,7 +6,9 @@ namespace Gritlock.Desktop;
 /// <summary>
 /// Asks a short-lived copy of the program which OpenGL the machine has. Where it is the software rasteriser the game
 /// draws with SDL's own renderer instead, and the rasteriser's libraries, some 60 MB once loaded, never come into the
-/// game's own memory. Only Linux draws through OpenGL by default; Windows and the Mac have Direct3D and Metal.
+/// game's own memory. Linux draws through OpenGL by default. Windows draws through Direct3D, which on a machine
+/// whose OpenGL is the processor's, with no graphics driver or under Wine, is drawn on the processor too, at more
+/// than twice the processor time of SDL's renderer: Windows asks as well. The Mac has Metal.
 /// </summary>
 static class OpenGlQuestion
 {
@@ -19,7 +21,8 @@ static class OpenGlQuestion
     public static Process? Ask()
     {
         bool chosen = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER"));
-        if (!OperatingSystem.IsLinux() || chosen || Environment.ProcessPath is not { } program)
+        bool asks = OperatingSystem.IsLinux() || OperatingSystem.IsWindows();
+        if (!asks || chosen || Environment.ProcessPath is not { } program)
             return null;
         var start = new ProcessStartInfo(program)
         {

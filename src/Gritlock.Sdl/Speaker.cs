@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gritlock.Sdl;
 
 /// <summary>Feeds the mixer's samples to the sound card. Without one the game plays silently.</summary>
@@ -21,6 +23,7 @@ sealed unsafe class Speaker : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)
@@ -31,6 +34,24 @@ sealed unsafe class Speaker : IDisposable
         mixer.Mixed += Play;
         SDL_ResumeAudioStreamDevice(stream);
     }
+
+    /// <summary>
+    /// The ALSA library that SDL plays through on Linux writes every card that it looks for and does not find to the
+    /// console, eight lines on a machine with no sound card. What matters, that there is no sound, goes to the log.
+    /// </summary>
+    static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Unheard);
+    }
+
+    /// <summary>ALSA's handler of its complaints, which passes more arguments after these: none is read.</summary>
+    [UnmanagedCallersOnly]
+    static void Unheard(byte* file, int line, byte* function, int error, byte* format) { }
 
     public void Dispose()
     {

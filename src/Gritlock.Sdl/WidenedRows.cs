@@ -19,6 +19,14 @@ sealed unsafe class WidenedRows
     /// </summary>
     public const int StretchPixels = 16;
 
+    /// <summary>
+    /// Whether the rows go into the window with streaming stores. On Linux the window's pixels are ordinary memory,
+    /// which streaming spares a fetch into the caches; the Windows release under Wine took twice the processor time
+    /// a frame with them at 1920x1080 (16 ms against 7.6 on 4-5b), and neither Windows itself nor the Mac has been
+    /// measured, so there the rows are written as the rest of the picture is.
+    /// </summary>
+    static readonly bool StreamsToTheWindow = OperatingSystem.IsLinux();
+
     readonly Piece[] across = new Piece[3];
     int pieceCount;
     int scale;
@@ -150,7 +158,7 @@ sealed unsafe class WidenedRows
         for (int again = 0; again < repeats; again++)
         {
             var at = (uint*)((byte*)to + again * pitch) + left;
-            if (cached)
+            if (cached || !StreamsToTheWindow)
                 row.CopyTo(new Span<uint>(at, row.Length));
             else
                 Stream(row, at);

@@ -29,14 +29,19 @@ preview.SetAction(given =>
 var check = new Command("check", "Hold the content to its rules.");
 check.SetAction(_ => BakeAll(content, false) != 0 ? 1 : Report(Checker.Problems(content)));
 
-return new RootCommand("Bakes Gritlock's recipes into its content.") { all, preview, check }
+var shipTo = new Argument<string>("folder") { Description = "The content folder of a release, made anew." };
+var ship = new Command("ship", "Copy the baked content as the game ships it.") { shipTo };
+ship.SetAction(given => Shipping.Copy(content, given.GetRequiredValue(shipTo)));
+
+return new RootCommand("Bakes Gritlock's recipes into its content.") { all, preview, check, ship }
     .Parse(args)
     .Invoke();
 
 int BakeAll(string folder, bool ignoreCache)
 {
     var cache = new BakeCache(Path.Combine(repository, "artifacts", "bake-cache"));
-    var baker = new Baker(repository, folder, cache, Console.Out) { Fresh = ignoreCache };
+    using var terminal = Terminal.Open();
+    var baker = new Baker(repository, folder, cache, terminal ?? Console.Out) { Fresh = ignoreCache };
     return Report(baker.Bake(Repository.Discover<Recipe>(), new SourceIndex(repository).Fingerprint));
 }
 

@@ -47,7 +47,7 @@ public sealed record LevelFiles(
             Load<LevelFacts>(LevelFacts.File, Options),
             Load<ObjectList>($"Objects_{name}", ListOptions).Objects,
             Load<ObjectList>($"Arcade_Objects_{name}", ListOptions).Objects,
-            Load<LevelRoute>("Route", Options).Waypoints
+            Load<LevelRoute>(LevelRoute.File, Options).Waypoints
         );
     }
 
@@ -59,7 +59,7 @@ public sealed record LevelFiles(
         Save(LevelFacts.File, Facts, Options);
         Save($"Objects_{Name}", new ObjectList(Story), ListOptions);
         Save($"Arcade_Objects_{Name}", new ObjectList(Arcade), ListOptions);
-        Save("Route", new LevelRoute(Route), Options);
+        Save(LevelRoute.File, new LevelRoute(Route), Options);
     }
 
     sealed class LowerCase : JsonNamingPolicy

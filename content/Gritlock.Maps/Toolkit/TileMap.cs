@@ -74,8 +74,11 @@ public enum Move
 /// <summary>A place for the feet on the way through a level.</summary>
 public sealed record Waypoint(int X, int Y, Move Do);
 
-/// <summary>A level's "Route" file, which the test pilot follows.</summary>
-public sealed record LevelRoute(Waypoint[] Waypoints);
+/// <summary>A level's "Route" file, which the test pilot follows. The game never reads it.</summary>
+public sealed record LevelRoute(Waypoint[] Waypoints)
+{
+    public const string File = "Route";
+}
 
 /// <summary>One of a level's two object list files.</summary>
 public sealed record ObjectList(Thing[] Objects);

@@ -1,3 +1,5 @@
+using Gritlock.Engine;
+
 namespace Gritlock.Sound;
 
 /// <summary>One loudness for each family of sounds: that of the loudest tenth of a second, in decibels.</summary>
@@ -20,15 +22,35 @@ public static class Loudness
 /// </summary>
 public static class Clips
 {
-    public static void Effect(this Output output, string path, Signal sound, float loudness) =>
-        output.Wave(SoundFolders.PathOf(path), sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples);
+    /// <summary>
+    /// What an effect is compressed at, in bits a second, the first that keeps its loudest moment within a decibel of
+    /// what went in: a sharp attack, such as the Pounder's blow, comes out of too few bits smeared and far louder.
+    /// </summary>
+    static readonly int[] EffectBitrates = [48000, 64000, 96000];
+
+    const float PeakRise = 1.122f;
+
+    public static void Effect(this Output output, string path, Signal sound, float loudness)
+    {
+        var samples = sound.HighPass(25).Fade(0, 0.005f).Master(loudness).Samples;
+        float peak = Peak(samples);
+        int bitrate = EffectBitrates.FirstOrDefault(
+            bitrate => Peak(OggOpus.Read(path, OggOpus.Encode(samples, 1, bitrate)).ReadSamples()) <= peak * PeakRise,
+            EffectBitrates[^1]
+        );
+        output.Opus(SoundFolders.PathOf(path), samples, bitratePerChannel: bitrate);
+    }
 
     /// <summary>
     /// Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>, its lowest lows
-    /// taken off round the seam as well, so that no loop leans to one side of silence.
+    /// taken off round the seam as well, so that no loop leans to one side of silence. A loop stays uncompressed: the
+    /// codec's error differs on the two sides of the seam, and a steady hum or a rifle on full auto clicked there and
+    /// leant off silence by up to 0.005 once compressed.
     /// </summary>
     public static void Loop(this Output output, string path, Signal sound, float loudness) =>
         output.Wave(SoundFolders.PathOf(path), sound.LoopedThrough(loop => loop.HighPass(25)).Master(loudness).Samples);
+
+    static float Peak(float[] samples) => samples.Length == 0 ? 0 : samples.Max(MathF.Abs);
 
     public static void Line(this Output output, string path, Signal speech) =>
         output.Opus(

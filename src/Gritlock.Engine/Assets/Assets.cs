@@ -26,6 +26,8 @@ public sealed class Assets
         files = new ContentFiles(folder);
         this.log = log;
         this.clock = clock;
+        if (files.DamagedCopies is { } reason)
+            log.Error($"Cannot read {ContentFolder.Copies}: {Printable(reason)}");
     }
 
     /// <summary>Everything that was asked for and not found, including frames that were shown but never drawn.</summary>

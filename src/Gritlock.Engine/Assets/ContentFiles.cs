@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Gritlock.Engine;
 
 /// <summary>
@@ -16,9 +18,37 @@ sealed class ContentFiles
         root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         foreach (string file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
             Add(file[(root.Length + 1)..], () => File.ReadAllBytes(file));
+        AddCopies();
     }
 
     public IEnumerable<string> All => files.Keys;
+
+    /// <summary>Why the list of copies could not be read, when it could not.</summary>
+    public string? DamagedCopies { get; private set; }
+
+    /// <summary>
+    /// Names each copy that the shipped content stores once, after the file that holds it. A copy of a file that is
+    /// not there stays missing, and so does every copy when the list itself cannot be read: each is then reported as
+    /// missing when it is asked for.
+    /// </summary>
+    void AddCopies()
+    {
+        if (Read(ContentFolder.Copies) is not { } list)
+            return;
+        try
+        {
+            using var copies = JsonDocument.Parse(list);
+            foreach (var copy in copies.RootElement.EnumerateObject())
+            {
+                if (files.GetValueOrDefault(Tidy(copy.Value.GetString() ?? "")) is { } read)
+                    Add(copy.Name, read);
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            DamagedCopies = e.Message;
+        }
+    }
 
     public static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
 

@@ -6,6 +6,12 @@ public static class ContentFolder
     public const string Manifest = ".baked";
 
     /// <summary>
+    /// In the shipped content, the files that are the same as another and stored once: a JSON object of the path of
+    /// each copy to the path of the file that holds it, both with their endings.
+    /// </summary>
+    public const string Copies = ".copies";
+
+    /// <summary>
     /// The "content" folder beside the program, in the Resources of the macOS bundle that holds it or, in a build
     /// tree, above it. Null when there is none.
     /// </summary>

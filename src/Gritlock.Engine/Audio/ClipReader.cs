@@ -21,13 +21,9 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         Close();
         this.clip = clip;
-        if (clip.Samples is { } samples)
-            (window, windowLength) = (samples, clip.FrameCount);
-        else
-        {
-            decoding = decoders?.Take(clip.Channels) ?? new Decoding(clip.Channels);
-            (window, windowLength) = (decoding.Window, 0);
-        }
+        // A compressed clip takes a decoder when it is first heard, so that one started where nothing listens, as
+        // every effect is in a run with no speaker, takes none.
+        (window, windowLength) = clip.Samples is { } samples ? (samples, clip.FrameCount) : ([], 0);
         windowStart = 0;
         nextPacket = -1;
     }
@@ -69,9 +65,11 @@ sealed class ClipReader(Decoders? decoders = null)
 
     bool Decode(int frame)
     {
-        if (clip.Packets is not { } packets || decoding is null || packets.IndexOf(frame) is not (>= 0 and var wanted))
+        if (clip.Packets is not { } packets || packets.IndexOf(frame) is not (>= 0 and var wanted))
             return false;
         int channels = clip.Channels;
+        decoding ??= decoders?.Take(channels) ?? new Decoding(channels);
+        window = decoding.Window;
         var decoder = decoding.Decoder;
         if (wanted != nextPacket)
         {

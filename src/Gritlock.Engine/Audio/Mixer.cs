@@ -45,8 +45,11 @@ public sealed class Mixer
 
     public Reverb Reverb { get; } = new();
 
-    /// <summary>Enough for the voices, the music, the ambience and a fight's compressed clips at once.</summary>
-    internal Decoders Decoders { get; } = new(mono: 12, stereo: 6);
+    /// <summary>
+    /// Enough for the voices, the music, the ambience and the effects of a fight at once: every effect is compressed
+    /// too, and takes a decoder while it is heard.
+    /// </summary>
+    internal Decoders Decoders { get; } = new(mono: 32, stereo: 6);
 
     public IReadOnlyList<Channel> Channels => channels;
 
