@@ -144,10 +144,15 @@ public sealed partial class GameData
         areaData[^1].state = "locked";
     }
 
+    /// <summary>
+    /// Lets go of the slot in use, and of a free card chosen on the slot page for a new game that was then given up:
+    /// such a card names no slot yet, and a reload of the view would look for it in the list.
+    /// </summary>
     public void ClearActiveSlot()
     {
         if (slotIndex != -1)
             SetCleanProgress();
+        slotId = -1;
     }
 
     public void FillContinues(int extra) => continues = 4 + extra;

@@ -94,6 +94,33 @@ public sealed class OptionTests
         world.AssertOn<StartMenu>();
     }
 
+    /// <summary>A free card chosen on the slot page and then left is no slot to look for once the view has changed.</summary>
+    [Fact]
+    public void A_free_card_given_up_on_the_way_to_the_options_is_not_looked_for_after_the_reload()
+    {
+        using var world = MenuWalk.OnStartPage(width: 1280, height: 720);
+        var data = world.Main.gameData;
+        data.AddSaveSlot(0);
+        data.StartSaveSlot();
+        data.ClearActiveSlot();
+        world.Choose(0, 0);
+        world.WaitFor<SlotMenu>();
+        world.Choose(1);
+        world.WaitFor<DifficultyMenu>();
+        world.Type(Key.Backspace);
+        world.WaitFor<SlotMenu>();
+        world.Type(Key.Backspace);
+        world.WaitFor<GameModeMenu>();
+        world.Type(Key.Backspace);
+        world.WaitFor<StartMenu>();
+
+        var before = world.Main;
+        world.Choose(Options, Game, GameMenu.Force169Row);
+        world.StepUntil(() => world.Main != before && world.Main.mainMenu.active is GameMenu);
+        world.Main.gameData.StartLoadInfo();
+        Assert.Equal(0, Assert.Single(world.Main.gameData.saveSlots).id);
+    }
+
     [Fact]
     public void A_key_is_taken_from_whoever_had_it_and_menu_keys_are_refused()
     {
