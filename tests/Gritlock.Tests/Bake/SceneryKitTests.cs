@@ -85,6 +85,38 @@ public sealed class SceneryKitTests
     }
 
     [Fact]
+    public void A_room_or_a_run_of_tile_cut_into_a_larger_wall_is_joined_to_it_at_both_sides()
+    {
+        // The same picture with the inner wall noted as a face and with it only painted: the difference is the join.
+        int Joined(Ramp ramp, Facing facing, bool inside, Ramp? band = null, Ramp? innerBand = null)
+        {
+            Canvas Paint(bool noted)
+            {
+                var stage = Bare();
+                stage
+                    .Wall(Box(0, 10, 320, Floor - 10), ramp, facing)
+                    .Faced(new Art.Scenery.Face(0, 10, 320, Floor, ramp, facing, Inside: false) { Band = band });
+                stage.Wall(Box(100, 30, 120, Floor - 30), inside ? Wine : ramp, facing);
+                if (noted)
+                    stage.Faced(
+                        new Art.Scenery.Face(100, 30, 220, Floor, inside ? Wine : ramp, facing, inside)
+                        {
+                            Band = innerBand,
+                        }
+                    );
+                return stage.Canvas;
+            }
+            var (noted, painted) = (Paint(noted: true), Paint(noted: false));
+            return Math.Min(Differences(noted, painted, 96, 112), Differences(noted, painted, 208, 224));
+        }
+
+        Assert.True(Joined(Concrete, Facing.Blocks, inside: true) > 200, "a room in a wall");
+        Assert.True(Joined(Moss, Facing.Tiles, inside: false, Olive, Teal) > 200, "tiles of another band");
+        Assert.Equal(0, Joined(Moss, Facing.Tiles, inside: false, Olive, Olive));
+        Assert.Equal(0, Joined(Concrete, Facing.Blocks, inside: false));
+    }
+
+    [Fact]
     public void Dressing_is_the_same_for_a_seed_differs_between_seeds_and_keeps_off_the_floor()
     {
         Canvas Dressed(int seed, AreaLook look) =>

@@ -38,9 +38,24 @@ public static class Seams
                 stage.Seam(face.Left, top, bottom, other, face);
             else if (Math.Abs(face.Right - other.Left) <= Touching)
                 stage.Seam(face.Right, top, bottom, face, other);
+            else if (CutInto(face, other))
+            {
+                // Its own sides meet the wall it was cut into.
+                stage.Seam(face.Left, top, bottom, other, face);
+                stage.Seam(face.Right, top, bottom, face, other);
+            }
         }
         return stage;
     }
+
+    /// <summary>
+    /// Whether a wall stands inside a larger one painted before it, clear of its sides: a room cut into a building, or
+    /// a run of one tile set in a wall of another.
+    /// </summary>
+    static bool CutInto(Face face, Face wall) =>
+        (face.Inside || face.Facing == Facing.Tiles && wall.Facing == Facing.Tiles)
+        && face.Left > wall.Left + Touching
+        && face.Right < wall.Right - Touching;
 
     /// <summary>
     /// Cuts away the open sides of every room that no other wall meets, so that an interior never stops dead against

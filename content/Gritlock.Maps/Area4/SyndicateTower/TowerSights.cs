@@ -312,12 +312,23 @@ static partial class TowerSights
         return stage;
     }
 
-    /// <summary>The back wall of the service yard: concrete, roller doors under hooded lamps, and stencilled bays.</summary>
+    /// <summary>
+    /// The back wall of the service yard, open to the sky over its snowed coping: concrete, roller doors under hooded
+    /// lamps, and stencilled bays.
+    /// </summary>
     public static Stage YardWall(this Stage stage, int left, int right, int floor)
     {
+        const int Height = 140;
         var canvas = stage.Canvas;
-        stage.Wall(left, 0, right - left, floor, Concrete, Facing.Panels).Shade(left, 0, right - left, 120, tones: 2);
-        canvas.Rect(left, floor - 150, right - left, 3, Red[1]).Rect(left, floor - 146, right - left, 1, Gold[1]);
+        int top = floor - Height;
+        stage
+            .Wall(left, top, right - left, Height, Concrete, Facing.Panels)
+            .Shade(left, top, right - left, 40, tones: 2);
+        canvas
+            .Solid(Box(left, top - 6, right - left, 7), Concrete[2], depth: 2)
+            .Rect(left, top, right - left, 1, Concrete[0]);
+        stage.Snow(left, top - 6, right - left, floor: false, seed: left + 3);
+        canvas.Rect(left, top + 16, right - left, 3, Red[1]).Rect(left, top + 20, right - left, 1, Gold[1]);
         for (int door = left + 120; door < right - 100; door += 300)
         {
             canvas.Solid(Box(door - 40, floor - 92, 80, 92), Steel[1], depth: 2);
@@ -325,7 +336,7 @@ static partial class TowerSights
             canvas.HazardStripes(Box(door - 40, floor - 6, 80, 6));
             stage.HoodLamp(door, floor - 108, Sodium, 6);
         }
-        stage.Dress(left, 40, right - left, floor, AreaLook.Syndicate, seed: left, Pieces.Yard, 0.7f);
+        stage.Dress(left, top + 24, right - left, floor, AreaLook.Syndicate, seed: left, Pieces.Yard, 0.7f);
         // Between the doors, the syndicate's wine stacked on pallets for the lift, crimson-stencilled crates with gold
         // labels, and its crest painted large on the wall above them.
         for (int stack = left + 270; stack < right - 120; stack += 300)
@@ -340,9 +351,9 @@ static partial class TowerSights
                 canvas.Rect(cx + 3, cy + 5, 16, 6, Red[1]).Rect(cx + 8, cy + 7, 6, 2, Gold[3]);
             }
             canvas
-                .Solid(Disc(V(stack, floor - 170), 18), Red[1], depth: 2)
-                .Flat(Disc(V(stack, floor - 170), 12), Gold[1]);
-            canvas.Flat(Polygon(stack - 7, floor - 164, stack, floor - 182, stack + 7, floor - 164), Red[2]);
+                .Solid(Disc(V(stack, floor - 94), 18), Red[1], depth: 2)
+                .Flat(Disc(V(stack, floor - 94), 12), Gold[1]);
+            canvas.Flat(Polygon(stack - 7, floor - 88, stack, floor - 106, stack + 7, floor - 88), Red[2]);
         }
         return stage;
     }

@@ -59,8 +59,12 @@ public sealed partial class TowerFace
         back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));
         plan.Fill(WestWall, 928, Garage, plan.Bottom, Tile.Wall);
 
-        // The ramp stairs, up through a hole in the dock's floor.
-        plan.Landing(784, 864, 2160).Landing(848, 928, 2112).Landing(784, 864, 2064).Landing(848, 928, 2016);
+        // The ramp stairs, up through a hole in the dock's floor, on the posts of their steel tower: painted from
+        // the top down, so that each landing's deck lies over the posts of those above it.
+        plan.Landing(848, 928, 2016, Garage)
+            .Landing(784, 864, 2064, Garage)
+            .Landing(848, 928, 2112, Garage)
+            .Landing(784, 864, 2160, Garage);
         plan.Fill(WestWall, 768, Dock, Ceiling, Tile.Wall).Fill(768, 928, Dock, Dock + 16, Tile.Platform);
         back.FloorSlab(WestWall, Dock, 672, 32, Concrete);
 
