@@ -174,6 +174,15 @@ sealed unsafe partial class Renderer : IDisposable
             BlitBands(bands, source, origin, origin + across + down);
             return;
         }
+        if (
+            !plain
+            && upright
+            && flip == SDL_FlipMode.SDL_FLIP_NONE
+            && !silhouette
+            && !add
+            && BlendStraight(sprite, origin, origin + across + down, new Pixel(r, g, b, a))
+        )
+            return;
         var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
         SDL_SetTextureColorMod(texture, r, g, b);
         SDL_SetTextureAlphaMod(texture, a);
@@ -254,6 +263,34 @@ sealed unsafe partial class Renderer : IDisposable
             };
             SDL_RenderTexture(sdl, texture, &source, &over);
         }
+        return true;
+    }
+
+    /// <summary>
+    /// Blends a small sprite drawn with a colour or a fade, scaled up a whole number of times, straight into the
+    /// window's pixels, where the picture went there and the sprite lies wholly within the view; false, with nothing
+    /// drawn, anywhere else. SDL scales such a sprite pixel by pixel through its slowest blending: the rain over the
+    /// syndicate's streets, a hundred drops drawn at the window's size, cost a fifth of a frame so.
+    /// </summary>
+    bool BlendStraight(Sprite sprite, Vector2 corner, Vector2 opposite, Pixel tint)
+    {
+        if (
+            !overdrawing
+            || picture.Straight is not { View: var view } window
+            || Box(corner, opposite) is not { } target
+        )
+            return false;
+        var (rect, width, height) = (sprite.Rect, (int)target.w, (int)target.h);
+        if (width % rect.Width != 0 || height % rect.Height != 0 || (width == rect.Width && height == rect.Height))
+            return false;
+        if (Textures.SmallSpritePixels(sprite) is not { } pixels)
+            return false;
+        // What SDL has queued goes first.
+        SDL_FlushRenderer(sdl);
+        var (x, y) = (view.x + (int)target.x, view.y + (int)target.y);
+        if (!seeThrough.Blend(pixels, rect.Width, width / rect.Width, height / rect.Height, window, x, y, tint))
+            return false;
+        Overdraw(target);
         return true;
     }
 

@@ -8,11 +8,14 @@ namespace Gritlock.Sdl;
 /// Blends a box of a sprite's pixels, magnified a whole number of times, straight into the window's pixels, as SDL's
 /// software renderer blends a sprite that it scales: each channel is the sprite's times its alpha plus the window's
 /// times what the alpha leaves, each product divided by 255 as SDL rounds it, and the window's fourth byte is left 0.
+/// A sprite drawn with a colour or a fade has its channels and its alpha times those first, rounded the same way.
 /// SDL works a pixel at a time there, and the HUD's see-through pixels cost a twelfth of a frame; here each row of
 /// the box is made ready once, for all the rows of screen pixels that repeat it, and blended many pixels at a time.
 /// </summary>
 sealed unsafe class SeeThroughBlend
 {
+    static readonly Pixel Opaque = new(255, 255, 255, 255);
+
     /// <summary>Each screen pixel of a row's sprite pixels times their alpha, in the window's order of channels.</summary>
     uint[] premultiplied = [];
 
@@ -31,7 +34,17 @@ sealed unsafe class SeeThroughBlend
     /// <param name="into">The window's pixels.</param>
     /// <param name="x">The window pixel where the box's left edge lands.</param>
     /// <param name="y">The window pixel where its top edge lands.</param>
-    public bool Blend(ReadOnlySpan<Pixel> box, int width, int across, int down, in WindowPixels into, int x, int y)
+    /// <param name="tint">The colour and fade that the sprite is drawn with; white and opaque leave it as it is.</param>
+    public bool Blend(
+        ReadOnlySpan<Pixel> box,
+        int width,
+        int across,
+        int down,
+        in WindowPixels into,
+        int x,
+        int y,
+        Pixel? tint = null
+    )
     {
         int height = box.Length / width;
         var (count, view) = (width * across, into.View);
@@ -41,7 +54,7 @@ sealed unsafe class SeeThroughBlend
             (premultiplied, rest) = (new uint[count], new uint[count]);
         for (int row = 0; row < height; row++)
         {
-            Prepare(box.Slice(row * width, width), across, count, into.RedFirst);
+            Prepare(box.Slice(row * width, width), across, count, into.RedFirst, tint ?? Opaque);
             for (int line = y + row * down; line < y + (row + 1) * down; line++)
                 BlendRow(new Span<uint>((uint*)(into.Pixels + line * into.Pitch) + x, count));
         }
@@ -49,14 +62,19 @@ sealed unsafe class SeeThroughBlend
     }
 
     /// <summary>Works out a row of the box for the screen pixels that show it.</summary>
-    void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst)
+    void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst, Pixel tint)
     {
         for (int i = 0; i < count; i++)
         {
             var pixel = pixels[i / across];
-            var (r, g, b) = (Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A));
+            uint alpha = Times(pixel.A, tint.A);
+            var (r, g, b) = (
+                Times(Times(pixel.R, tint.R), alpha),
+                Times(Times(pixel.G, tint.G), alpha),
+                Times(Times(pixel.B, tint.B), alpha)
+            );
             premultiplied[i] = redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b;
-            rest[i] = (255u - pixel.A) * 0x010101u;
+            rest[i] = (255u - alpha) * 0x010101u;
         }
     }
 

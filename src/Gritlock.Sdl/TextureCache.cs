@@ -21,6 +21,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>The largest magnified copy of a sprite that is kept, a megabyte.</summary>
     const int MagnifiedPixelsAtMost = 512 * 512;
 
+    /// <summary>The largest sprite whose own pixels are kept for blending it straight into the window.</summary>
+    const int SpritePixelsAtMost = 64 * 64;
+
     readonly Dictionary<Texture, Entry> entries = [];
 
     /// <summary>
@@ -117,6 +120,29 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             sprite.Texture.Forget();
         }
         return magnification;
+    }
+
+    /// <summary>
+    /// A small sprite's own pixels, row by row from its top, kept for blending it straight into the window; null for a
+    /// sprite of more than <see cref="SpritePixelsAtMost"/> pixels, or of a picture of one colour, which is filled in.
+    /// </summary>
+    public Pixel[]? SmallSpritePixels(Sprite sprite)
+    {
+        var entry = Current(sprite.Texture);
+        var rect = sprite.Rect;
+        if (entry.Solid is not null || rect.Width * rect.Height > SpritePixelsAtMost)
+            return null;
+        if (!entry.SpritePixels.TryGetValue(rect, out var pixels))
+        {
+            var rows = sprite.Texture.Rows;
+            int top = sprite.Texture.Height - rect.Y - rect.Height;
+            pixels = new Pixel[rect.Width * rect.Height];
+            for (int y = 0; y < rect.Height; y++)
+                rows.Slice((top + y) * sprite.Texture.Width + rect.X, rect.Width).CopyTo(pixels.AsSpan(y * rect.Width));
+            entry.SpritePixels[rect] = pixels;
+            sprite.Texture.Forget();
+        }
+        return pixels;
     }
 
     /// <summary>Notes that a picture is in use, though not drawn now: it is shown from a copy of what it drew.</summary>
@@ -434,6 +460,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         /// <summary>The magnified copies of sprites, by rectangle and how many times across and down.</summary>
         public readonly Dictionary<(PixelRect, int, int), Magnification> Magnified = [];
+
+        /// <summary>The own pixels of small sprites, by rectangle: see <see cref="SmallSpritePixels"/>.</summary>
+        public readonly Dictionary<PixelRect, Pixel[]> SpritePixels = [];
 
         public int Count
         {

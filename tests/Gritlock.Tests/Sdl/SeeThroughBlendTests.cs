@@ -7,7 +7,7 @@ namespace Gritlock.Tests;
 /// <summary>
 /// A box of 13x3 pixels of every kind, opaque, clear and see-through, magnified three times across and twice down
 /// over a window of random pixels: blended straight into the window, it must give what SDL's software renderer gives,
-/// scaling it, to the byte.
+/// scaling it, to the byte, as it is and drawn with a colour or a fade, as the rain and the snow are.
 /// </summary>
 public sealed unsafe class SeeThroughBlendTests
 {
@@ -48,15 +48,26 @@ public sealed unsafe class SeeThroughBlendTests
     }
 
     [Theory]
-    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888)]
-    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888)]
-    public void A_box_within_the_view_blended_into_the_window_is_the_box_that_SDL_scales(SDL_PixelFormat format)
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 255, 255, 255, 255)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, 255, 255, 255, 255)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 255, 255, 255, 51)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, 255, 255, 255, 127)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 220, 93, 84, 255)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, 220, 93, 84, 204)]
+    public void A_box_within_the_view_blended_into_the_window_is_the_box_that_SDL_scales(
+        SDL_PixelFormat format,
+        byte r,
+        byte g,
+        byte b,
+        byte a
+    )
     {
+        var tint = new Pixel(r, g, b, a);
         var surface = SDL_CreateSurface(Width, Height, format);
         try
         {
             Fill(surface);
-            DrawWithSdl(surface);
+            DrawWithSdl(surface, tint);
             var drawn = Pixels(surface);
 
             Fill(surface);
@@ -73,7 +84,8 @@ public sealed unsafe class SeeThroughBlendTests
                 Down,
                 window,
                 View.x + Corner.X,
-                View.y + Corner.Y
+                View.y + Corner.Y,
+                tint
             );
 
             Assert.True(blended);
@@ -101,7 +113,7 @@ public sealed unsafe class SeeThroughBlendTests
         Assert.All(window, pixel => Assert.Equal(0u, pixel));
     }
 
-    void DrawWithSdl(SDL_Surface* surface)
+    void DrawWithSdl(SDL_Surface* surface, Pixel tint)
     {
         var renderer = SDL_CreateSoftwareRenderer(surface);
         // As the game's copy kept apart for scaling is made.
@@ -114,6 +126,8 @@ public sealed unsafe class SeeThroughBlendTests
         );
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetTextureColorMod(texture, tint.R, tint.G, tint.B);
+        SDL_SetTextureAlphaMod(texture, tint.A);
         var argb = box.Select(pixel => (uint)pixel.A << 24 | (uint)pixel.R << 16 | (uint)pixel.G << 8 | pixel.B)
             .ToArray();
         fixed (uint* pixels = argb)
