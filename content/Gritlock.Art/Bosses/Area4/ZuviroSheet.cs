@@ -70,8 +70,14 @@ public sealed partial class ZuviroSheet : Recipe
     /// <summary>Highest that the figure's canvas reaches over the floor; a sword raised past it is laid on afterwards.</summary>
     const float Headroom = 78;
 
-    /// <summary>The man in a pose with his sword. A blade raised past the figure's canvas is laid behind him instead.</summary>
-    static Canvas Draw(Pose pose)
+    /// <summary>
+    /// The man in a pose with his sword, his edges lit gold from behind so that he stands out of the storm's red as
+    /// his gunmen never do.
+    /// </summary>
+    static Canvas Draw(Pose pose) => Tells.Backlit(Drawn(pose), Gold);
+
+    /// <summary>A blade raised past the figure's canvas is laid behind him instead.</summary>
+    static Canvas Drawn(Pose pose)
     {
         if (pose.Unarmed)
             return Figure.Draw(Zuviro, pose);
