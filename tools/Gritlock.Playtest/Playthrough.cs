@@ -200,7 +200,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>
     /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed,
     /// but for the arcade's city map, where he steps to the area he came to play. A story starts at the first area
-    /// and ends when the one after the given area opens, or, after the last area, when the credits roll; arcade ends
+    /// and ends when the one after the given area opens, or, after the last area, once the credits have rolled; arcade ends
     /// at the highscore entry.
     /// </summary>
     string? FlyArea(int area)
