@@ -93,18 +93,18 @@ public sealed partial class ZuviroSheet : Recipe
     }
 
     /// <summary>
-    /// A half cape of crimson on the far shoulder, lined in gold at its hem, that hangs to his knees and streams out
+    /// A half cape of crimson on the far shoulder, lined in gold at its hem, that hangs past his knees and streams out
     /// behind him in the wind of the fall: no gunman has its outline.
     /// </summary>
     static void Cape(Canvas canvas, Skeleton body)
     {
         float wind = body.Pose.Wind;
         float sway = MathF.Sin(body.Pose.Flutter * MathF.Tau) * 2;
-        var (hemBack, hemFront) = (V(-7 - 9 * wind + sway, 9 - 6 * wind), V(-3 - 10 * wind + sway, 12 - 7 * wind));
+        var (hemBack, hemFront) = (V(-9 - 10 * wind + sway, 13 - 7 * wind), V(-4 - 11 * wind + sway, 16 - 8 * wind));
         var cape = Polygon(
             V(3, -12.5f),
-            V(-4, -12),
-            V(-6 - 3 * wind, -2),
+            V(-5, -12.5f),
+            V(-8 - 4 * wind, -2),
             hemBack,
             hemFront,
             V(1 - 6 * wind, 8 - 5 * wind),
