@@ -16,6 +16,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The results page is watched for a while, as it too can fail.</summary>
     const int ResultFrames = 300;
 
+    /// <summary>The credits roll for a few minutes; twice that and they have stuck.</summary>
+    const int CreditsFrameLimit = 60 * 60 * 8;
+
     /// <summary>A party that keeps dying gets nowhere, and a level is given up after so many deaths.</summary>
     const int MostDeaths = 50;
 
@@ -197,7 +200,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>
     /// From the boot pictures through every level of an area, as a player would: the menus are only ever confirmed,
     /// but for the arcade's city map, where he steps to the area he came to play. A story starts at the first area
-    /// and ends when the one after the given area opens, or, after the last area, when the credits roll; arcade ends
+    /// and ends when the one after the given area opens, or, after the last area, once the credits have rolled; arcade ends
     /// at the highscore entry.
     /// </summary>
     string? FlyArea(int area)
@@ -208,11 +211,11 @@ public sealed class Playthrough : IDisposable
             var page = Main.mainMenu.active;
             if (page is SubmitScoreMenu && options.Arcade)
                 return null;
-            // No area opens after the last: its story ends in the ending scene, the office and the credits.
-            if (
-                !options.Arcade
-                && (page is Credits || data.areaData.Length > area && data.areaData[area].state == "open")
-            )
+            // No area opens after the last: its story ends in the ending scene, the office and the credits, which
+            // are watched to their last line and the menu they hand back to.
+            if (!options.Arcade && page is Credits)
+                return WatchCredits();
+            if (!options.Arcade && data.areaData.Length > area && data.areaData[area].state == "open")
             {
                 for (int i = 0; i < ResultFrames; i++)
                     Step();
@@ -228,6 +231,18 @@ public sealed class Playthrough : IDisposable
                 return $"menus, on {page?.GetType().Name ?? "no page"} ({page?.status})";
             ChooseInMenus(data, area);
         }
+    }
+
+    /// <summary>Lets the credits roll without a key pressed, until they hand back to the menus.</summary>
+    string? WatchCredits()
+    {
+        for (int i = 0; i < CreditsFrameLimit && Main.mainMenu.active is Credits; i++)
+            Step();
+        if (Main.mainMenu.active is Credits)
+            return "credits, still rolling";
+        for (int i = 0; i < ResultFrames; i++)
+            Step();
+        return null;
     }
 
     /// <summary>Holds the confirm key for a few frames, then lets it go for as long.</summary>

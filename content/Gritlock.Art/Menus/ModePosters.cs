@@ -17,9 +17,7 @@ public sealed class ModePosters : Recipe
             .Save(output, "Menu/ArcadeCharacterSelect");
 
         Poster.Screen().Rect(-256, -156, Poster.Width, Poster.Height, Poster.Black).Save(output, "Menu/Black");
-        var dawn = new Stage(Poster.Width, Poster.Height).Sky(NightSky, 330, 6, clouds: 0.3f);
-        dawn.Towers(300, 20, 70, NightSky[2], 0.03f, seed: 31).Towers(312, 16, 50, NightSky[0], 0.08f, seed: 32);
-        dawn.Flatten().FromMiddle().Save(output, "Menu/CreditsBG");
+        CreditsPicture.Draw().Save(output, "Menu/CreditsBG");
 
         new Sheet().Add(0, 3, Difficulty).Save(output, "Menu/DifficultyOverlay");
     }

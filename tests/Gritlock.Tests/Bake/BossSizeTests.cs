@@ -26,6 +26,9 @@ public sealed class BossSizeTests
     [InlineData(typeof(UnholyKeeperSheet), "Enemies/EnemyUnholyKeeper", new[] { 13, 14, 15 })]
     [InlineData(typeof(TbirdSheet), "Enemies/EnemyTbird", new[] { 0, 1, 2, 3 })]
     [InlineData(typeof(DazidSheet), "Enemies/EnemyDazid", new[] { 13, 14, 15, 16 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister1", new[] { 6, 7, 8 })]
+    [InlineData(typeof(SistersSheet), "Enemies/EnemySister2", new[] { 6, 7, 8 })]
+    [InlineData(typeof(ZuviroSheet), "Enemies/EnemyZuviroEndFight", new[] { 0, 1, 2, 3 })]
     public void A_bounty_stands_taller_or_broader_than_any_gunman(Type recipe, string path, int[] idle)
     {
         var outlines = BossSheetTests.Outlines((Recipe)Activator.CreateInstance(recipe)!, path);

@@ -258,7 +258,8 @@ public sealed class ZuvedSheet : Recipe
         sheet.Add(84, Draw(Stand with { Hand = V(-4, -4), OffHand = V(3, 5), Lean = -4 }));
     }
 
-    static Canvas Draw(Pose pose) => Figure.Draw(Slung, pose);
+    /// <summary>Lit from behind in the fuse's orange, which no gunman of the line carries.</summary>
+    static Canvas Draw(Pose pose) => Tells.Backlit(Figure.Draw(Slung, pose), Flame);
 
     /// <summary>Him with the tube slung on his back, as other scenes show him, in a pose of theirs.</summary>
     internal static Canvas Skating(Pose pose) => Draw(pose);
@@ -266,7 +267,7 @@ public sealed class ZuvedSheet : Recipe
     /// <summary>How he stands when nothing is asked of him.</summary>
     internal static Pose Standing => Stand;
 
-    static Canvas Armed(Pose pose) => Figure.Draw(Zuved, pose with { Unarmed = false }, Tube);
+    static Canvas Armed(Pose pose) => Tells.Backlit(Figure.Draw(Zuved, pose with { Unarmed = false }, Tube), Flame);
 
     /// <summary>The rocket away: a blast from the tube's back end that thins to smoke while the recoil settles.</summary>
     static Canvas Fired(int after, Pose? stance = null)

@@ -247,7 +247,9 @@ public sealed partial class SistersSheet : Recipe
             );
     }
 
-    static Canvas Draw(Twin twin, Pose pose) => Figure.Draw(twin.Costume, pose, pose.Unarmed ? null : twin.Blade);
+    /// <summary>Every frame of her is lit from behind in her colour, the lanterns' red or the gilt of the hall.</summary>
+    static Canvas Draw(Twin twin, Pose pose) =>
+        Tells.Backlit(Figure.Draw(twin.Costume, pose, pose.Unarmed ? null : twin.Blade), twin.Tell);
 
     /// <summary>Her figure with fading copies of itself strung out behind her and lines along the way she goes.</summary>
     static Canvas Streak(Twin twin, Pose pose, Vector2 behind, Ramp tell)

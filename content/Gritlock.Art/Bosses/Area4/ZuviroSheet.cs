@@ -70,8 +70,14 @@ public sealed partial class ZuviroSheet : Recipe
     /// <summary>Highest that the figure's canvas reaches over the floor; a sword raised past it is laid on afterwards.</summary>
     const float Headroom = 78;
 
-    /// <summary>The man in a pose with his sword. A blade raised past the figure's canvas is laid behind him instead.</summary>
-    static Canvas Draw(Pose pose)
+    /// <summary>
+    /// The man in a pose with his sword, his edges lit gold from behind so that he stands out of the storm's red as
+    /// his gunmen never do.
+    /// </summary>
+    static Canvas Draw(Pose pose) => Tells.Backlit(Drawn(pose), Gold);
+
+    /// <summary>A blade raised past the figure's canvas is laid behind him instead.</summary>
+    static Canvas Drawn(Pose pose)
     {
         if (pose.Unarmed)
             return Figure.Draw(Zuviro, pose);
@@ -87,18 +93,18 @@ public sealed partial class ZuviroSheet : Recipe
     }
 
     /// <summary>
-    /// A half cape of crimson on the far shoulder, lined in gold at its hem, that hangs to his knees and streams out
+    /// A half cape of crimson on the far shoulder, lined in gold at its hem, that hangs past his knees and streams out
     /// behind him in the wind of the fall: no gunman has its outline.
     /// </summary>
     static void Cape(Canvas canvas, Skeleton body)
     {
         float wind = body.Pose.Wind;
         float sway = MathF.Sin(body.Pose.Flutter * MathF.Tau) * 2;
-        var (hemBack, hemFront) = (V(-7 - 9 * wind + sway, 9 - 6 * wind), V(-3 - 10 * wind + sway, 12 - 7 * wind));
+        var (hemBack, hemFront) = (V(-9 - 10 * wind + sway, 13 - 7 * wind), V(-4 - 11 * wind + sway, 16 - 8 * wind));
         var cape = Polygon(
             V(3, -12.5f),
-            V(-4, -12),
-            V(-6 - 3 * wind, -2),
+            V(-5, -12.5f),
+            V(-8 - 4 * wind, -2),
             hemBack,
             hemFront,
             V(1 - 6 * wind, 8 - 5 * wind),

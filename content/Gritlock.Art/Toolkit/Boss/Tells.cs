@@ -16,6 +16,27 @@ public static class Tells
         return lit;
     }
 
+    /// <summary>
+    /// A bounty's own light: the first pixel inside his outline along his back and his crown, lit in his colour, as if
+    /// a lamp stood behind him. Gunmen have none, so it marks him out at a glance; it leaves the outline as it was.
+    /// </summary>
+    public static Canvas Backlit(Canvas frame, Ramp ramp)
+    {
+        var before = frame.Cropped(frame.Left, frame.Top, frame.Width, frame.Height);
+        bool Inked(int x, int y) => !before[x, y].IsNone;
+        foreach (var (x, y) in before.All.Pixels())
+        {
+            if (!Inked(x, y) || before[x, y].Glows)
+                continue;
+            // Thin things, a blade or a strap, stay as they are: lit whole they would read as tells.
+            if (Inked(x + 1, y) && !Inked(x + 2, y) && Inked(x - 1, y) && Inked(x - 2, y))
+                frame[x, y] = ramp[3].Lit;
+            else if (Inked(x, y - 1) && !Inked(x, y - 2) && Inked(x, y + 1) && Inked(x, y + 2))
+                frame[x, y] = ramp[2].Lit;
+        }
+        return frame;
+    }
+
     /// <summary>Short ticks of strain round a point, with a glint at its heart: where a blow gathers.</summary>
     public static Canvas Strain(Ramp ramp, float reach)
     {

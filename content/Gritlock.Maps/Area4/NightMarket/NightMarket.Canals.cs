@@ -7,6 +7,7 @@ namespace Gritlock.Maps;
 public sealed partial class NightMarket
 {
     const int HallRoof = 130;
+    const int TwinsHallLift = 30;
     const int HallGallery = 224;
     const int Surface = 432;
     const int Bed = 448;
@@ -296,6 +297,9 @@ public sealed partial class NightMarket
             back.Light(bracket + 2, 318, 30, 30, Red, 0.5f);
         }
         back.Lanterns(7560, 200, 7976, 200, 30);
+        // Over the hall's floor the view rises, so that a twin on the stage stands clear of her name and bar at the
+        // top of the screen, and one on a lantern bracket clear of a hunter's panel.
+        plan.Place(CameraLift(7552, 100, 432, 330, lift: TwinsHallLift));
 
         // The twins' door wardens in the foyer.
         plan.Place(
