@@ -83,7 +83,10 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
 
     void Follow(Waypoint next)
     {
-        bool there = (MathF.Abs(next.X - Hunter.locX) <= 8 && OnGround && IsOnFloorOf(next)) || route.IsThrough(Hunter);
+        bool there =
+            (MathF.Abs(next.X - Hunter.locX) <= 8 && OnGround && IsOnFloorOf(next))
+            || route.IsThrough(Hunter)
+            || route.IsDroppedAhead(Hunter);
         if (there && (next.Do != Move.Fight || !SeesHostiles()))
             route.Arrive(Hunter);
         if (FindStash() is { } stash && next.Do is not Move.Jump)

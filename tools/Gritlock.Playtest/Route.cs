@@ -58,6 +58,16 @@ sealed class Route(Game game, Waypoint[] waypoints)
 
     public void Arrive(Player hunter) => arrived[hunter.playerNr - 1] = true;
 
+    /// <summary>
+    /// He already stands where the drop after the next waypoint lands, as when a blow or a crouch takes him through a
+    /// grating before he has walked its length: the walk is done with.
+    /// </summary>
+    public bool IsDroppedAhead(Player hunter) =>
+        index < waypoints.Length - 1
+        && waypoints[index + 1] is { Do: Move.Drop } drop
+        && MathF.Abs(hunter.locX - drop.X) <= 8
+        && StandsAt(hunter, drop.Y);
+
     /// <summary>He is on the far side of the gate that is the next waypoint, as the bounty's intro takes him in.</summary>
     public bool IsThrough(Player hunter) =>
         Next.Do == Move.Enter
