@@ -10,7 +10,8 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
     const int LargestSide = 16384;
 
     /// <summary>Reads the command line and runs the game, or answers --help, --version or a mistake.</summary>
-    public static int Parse(string[] args, Func<Options, int> run)
+    /// <param name="answers">Where --help and --version are answered; the console unless given.</param>
+    public static int Parse(string[] args, Func<Options, int> run, TextWriter? answers = null)
     {
         var window = new Option<DisplayMode?>("--window")
         {
@@ -42,6 +43,10 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
         });
 
         var command = new RootCommand("Gritlock: run, gun, collect.") { window, fullscreen, data, level, dev };
+
+        // Each release names its program Gritlock, but where .NET starts the game the program would be named after
+        // the code that it runs.
+        command.HelpName = "Gritlock";
         command.SetAction(given =>
             run(
                 new Options(
@@ -55,7 +60,7 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var mistake, ..])
-            return parsed.Invoke();
+            return parsed.Invoke(new InvocationConfiguration { Output = answers ?? Console.Out });
         Console.Error.WriteLine($"gritlock: {mistake.Message} Try --help.");
         return 2;
     }

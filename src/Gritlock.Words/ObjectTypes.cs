@@ -31,6 +31,7 @@ public static class ObjectTypes
     public const string Hatch = "platform";
     public const string SwayingPlatform = "platformbounce";
     public const string Bird = "bird";
+    public const string Rat = "rat";
     public const string Still = "still";
     public const string Animation = "animation";
 
@@ -56,6 +57,7 @@ public static class ObjectTypes
         Hatch,
         SwayingPlatform,
         Bird,
+        Rat,
         Still,
         Animation,
     ];

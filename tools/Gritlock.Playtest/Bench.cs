@@ -110,11 +110,14 @@ public sealed class Bench
         bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
         int gen2Before = GC.CollectionCount(2);
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
+        // The thread's processor clock is read outside the step's own time: each read is a call into the system
+        // that takes about a microsecond, a tenth of a step.
         double cpuBefore = ThreadProcessorMs();
+        long start = Stopwatch.GetTimestamp();
         runtime.Step();
-        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long end = Stopwatch.GetTimestamp();
         double cpuMs = ThreadProcessorMs() - cpuBefore;
+        double ms = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
 
         // The ending holds the results page open over the level: the page is no step of play, as in the tests.
         if (playing && main.mainMenu.active is null)

@@ -6,13 +6,17 @@ namespace Gritlock.Playtest;
 /// <param name="Lufs">The whole mix's loudness, pages before and after play included.</param>
 /// <param name="TruePeakDb">The loudest point, between the samples too, in dB of full scale.</param>
 /// <param name="DeepestCutDb">The most that the limiter took off, in dB, and when.</param>
-/// <param name="MostStartsInAFrame">The most starts of one clip in one frame, which clip, and when.</param>
+/// <param name="StartedBeforeTheCut">The clips started in the half second before it.</param>
+/// <param name="MostStartsInAFrame">The most starts of one clip as a one-shot in one frame, which clip, and when.</param>
+/// <param name="MostChannelsStartingAClip">The most channels that started one clip as their own in one frame, as two
+/// vehicles of a kind may, and which clip.</param>
 /// <param name="Burst">The clip started most often within half a second, how often, and when.</param>
 /// <param name="Lines">The stretches in which a subtitle was shown over both voices and music.</param>
 /// <param name="LeastVoiceOverMusicLu">Over the line where the voices stood least above the music, by how much.</param>
 /// <param name="MedianVoiceOverMusicLu">The same over the middle line.</param>
 public sealed record ListeningReport(
     bool Finished,
+    string[] Errors,
     string[] Levels,
     double Seconds,
     double? Lufs,
@@ -21,9 +25,12 @@ public sealed record ListeningReport(
     double TruePeakDb,
     double DeepestCutDb,
     double DeepestCutAt,
+    string[] StartedBeforeTheCut,
     int MostStartsInAFrame,
     string? MostStartedClip,
     double MostStartedAt,
+    int MostChannelsStartingAClip,
+    string? ClipOfMostChannels,
     string? Burst,
     int BurstStarts,
     double BurstAt,
@@ -46,12 +53,15 @@ public sealed class Listening
     readonly List<float> music = [];
     readonly List<float> voices = [];
     readonly List<bool> subtitled = [];
-    readonly List<string> startsThisFrame = [];
+    readonly List<(Clip Clip, bool OneShot)> startsThisFrame = [];
     readonly Dictionary<string, Queue<int>> recentStarts = [];
+    readonly Queue<(int Frame, string Clip)> lastStarts = [];
+    string[] beforeTheCut = [];
     int frame;
     float leastGain = 1;
     int leastGainFrame;
     (int Count, string? Clip, int Frame) mostInAFrame;
+    (int Count, string? Clip) mostChannels;
     (int Count, string? Clip, int Frame) burst;
 
     public static ListeningReport Run(string level, string? wavFile)
@@ -61,7 +71,7 @@ public sealed class Listening
         var mixer = run.Main.Runtime.Mixer;
         mixer.Tap("Music", listening.music.AddRange);
         mixer.Tap("Voices", listening.voices.AddRange);
-        mixer.Started += (_, clip) => listening.startsThisFrame.Add(clip.Name);
+        mixer.Started += (_, clip, oneShot) => listening.startsThisFrame.Add((clip, oneShot));
         mixer.Mixed += samples => listening.Hear(samples, mixer.LimiterGain, run.Main);
         var played = run.Play();
         return listening.Report(played);
@@ -70,22 +80,35 @@ public sealed class Listening
     void Hear(ReadOnlySpan<float> samples, float limiterGain, Main main)
     {
         mix.AddRange(samples);
-        subtitled.Add(main.HasGame && main.game.hud.ShowsSubtitle);
+        subtitled.Add(main.HasGame && main.game.hud is { } hud && hud.ShowsSubtitle);
+        foreach (var (clip, _) in startsThisFrame)
+            lastStarts.Enqueue((frame, clip.Name));
+        while (lastStarts.Count > 0 && lastStarts.Peek().Frame <= frame - BurstSeconds * 60)
+            lastStarts.Dequeue();
         if (limiterGain < leastGain)
-            (leastGain, leastGainFrame) = (limiterGain, frame);
-        foreach (string clip in startsThisFrame.Distinct())
         {
-            int count = startsThisFrame.Count(started => started == clip);
+            (leastGain, leastGainFrame) = (limiterGain, frame);
+            beforeTheCut = [.. lastStarts.Select(start => start.Clip)];
+        }
+        foreach (var (clip, oneShot) in startsThisFrame.Distinct())
+        {
+            int count = startsThisFrame.Count(started => started == (clip, oneShot));
+            if (!oneShot)
+            {
+                if (count > mostChannels.Count)
+                    mostChannels = (count, clip.Name);
+                continue;
+            }
             if (count > mostInAFrame.Count)
-                mostInAFrame = (count, clip, frame);
-            if (!recentStarts.TryGetValue(clip, out var recent))
-                recentStarts[clip] = recent = new();
+                mostInAFrame = (count, clip.Name, frame);
+            if (!recentStarts.TryGetValue(clip.Name, out var recent))
+                recentStarts[clip.Name] = recent = new();
             for (int i = 0; i < count; i++)
                 recent.Enqueue(frame);
             while (recent.Peek() <= frame - BurstSeconds * 60)
                 recent.Dequeue();
             if (recent.Count > burst.Count)
-                burst = (recent.Count, clip, frame);
+                burst = (recent.Count, clip.Name, frame);
         }
         startsThisFrame.Clear();
         frame++;
@@ -99,6 +122,7 @@ public sealed class Listening
         var least = lines.FirstOrDefault();
         return new ListeningReport(
             played.Finished,
+            played.Errors,
             played.Levels,
             Math.Round(frame / 60.0, 1),
             Lufs(all.Integrated),
@@ -107,9 +131,12 @@ public sealed class Listening
             Loudness.TruePeakDb(whole),
             -Loudness.Decibels(leastGain),
             At(leastGainFrame),
+            beforeTheCut,
             mostInAFrame.Count,
             mostInAFrame.Clip,
             At(mostInAFrame.Frame),
+            mostChannels.Count,
+            mostChannels.Clip,
             burst.Clip,
             burst.Count,
             At(burst.Frame),

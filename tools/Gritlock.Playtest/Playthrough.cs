@@ -255,6 +255,10 @@ public sealed class Playthrough : IDisposable
             }
         }
         Press(Main.keyboard.JumpKey_p0);
+
+        // Each player takes his hunter with his own key, and the page goes on once both have.
+        if (options.Players == 2 && Main.mainMenu.active is ChoosePlayerMenu)
+            Press(Main.keyboard.JumpKey_p1);
         options.ApplyTo(data, keepProgress: true);
     }
 

@@ -18,7 +18,7 @@ public sealed class SmallEffectSheets : Recipe
 
     static Sheet Appearances()
     {
-        static Canvas Dark(Pose pose) => Victim.Shape(pose, Asphalt, tones: 1);
+        static Canvas Dark(Pose pose) => RimLit(Victim.Shape(pose, Asphalt, tones: 1));
         static Canvas Rising(float age) =>
             Dark(Pose.Blend(Poses.Duck, Poses.Stand, age * 0.6f))
                 .Moved(0, (int)(22 * (1 - age)))
@@ -28,6 +28,32 @@ public sealed class SmallEffectSheets : Recipe
             .Run(3, 7, Rising)
             .Run(8, 9, age => Dark(Poses.Stand with { Lean = 12 + age * 25 }).Cropped(0, -48, 24, 48))
             .Run(10, 13, age => Dark(Poses.Walk(age)).Recolor(_ => Asphalt[0].Faded(0.2f + 0.4f * age)));
+    }
+
+    /// <summary>
+    /// The shape of someone about to come in, caught by the light behind him: a cold rim along his head, shoulders and
+    /// back, so that against a dark wall he reads as a man crouching in the shadow and not as part of the scenery.
+    /// </summary>
+    static Canvas RimLit(Canvas figure)
+    {
+        var inked = figure.All.Pixels().Where(pixel => !figure[pixel.X, pixel.Y].IsNone).ToList();
+        if (inked.Count == 0)
+            return figure;
+        // The light falls from above, so it catches his sides only as far down as his chest.
+        int chest = inked.Min(pixel => pixel.Y) + 20;
+        var rim = new List<(int X, int Y, Ink Ink)>();
+        foreach (var (x, y) in inked)
+        {
+            if (figure[x, y - 1].IsNone)
+                rim.Add((x, y, Silver[3].Lit));
+            else if (figure[x, y - 2].IsNone)
+                rim.Add((x, y, Silver[1]));
+            else if (y < chest && (figure[x - 1, y].IsNone || figure[x + 1, y].IsNone))
+                rim.Add((x, y, y < chest - 8 ? Silver[2].Lit : Silver[1]));
+        }
+        foreach (var (x, y, ink) in rim)
+            figure[x, y] = ink;
+        return figure;
     }
 
     // Far away it climbs on a column of smoke, which the game stretches; close up it falls nose first.

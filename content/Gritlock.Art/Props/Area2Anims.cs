@@ -43,7 +43,10 @@ public sealed class Area2Anims : Recipe
         );
         sheet.Add(152, 7, i => Sputter(i / 6f, seed: 4 + i));
 
+        var records = new Dictionary<string, object>();
+        UndergroundLife.AddTo(sheet, records);
         sheet.Save(output, "LevelObjects/Anims/area2anim");
+        output.Json("Tables/Anims/area2anim", records);
     }
 
     /// <summary>A train on the far line, small and dim, bound left.</summary>

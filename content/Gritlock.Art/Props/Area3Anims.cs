@@ -35,7 +35,10 @@ public sealed class Area3Anims : Recipe
             .Add(168, HangingDeck(48));
         AddFreeway(sheet);
         AddBurningCity(sheet);
+        var records = new Dictionary<string, object>();
+        IndustryLife.AddTo(sheet, records);
         sheet.Save(output, "LevelObjects/Anims/area3anim");
+        output.Json("Tables/Anims/area3anim", records);
     }
 
     /// <summary>Two leaves that swing down. Only shut do they show the bright edge of a floor.</summary>

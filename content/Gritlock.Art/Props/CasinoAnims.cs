@@ -48,7 +48,9 @@ public sealed class CasinoAnims : Recipe
             .Add(89, Tipped(Cabinet(lit: false, shattered: true), -4))
             .Add(90, Wreck(Tipped(Cabinet(lit: false, shattered: true), -9), sparks: false));
         sheet.Add(91, Topper());
+        var life = SyndicateLife.Casino(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-4");
+        output.Json("Tables/Anims/level_4-4", life);
     }
 
     /// <summary>

@@ -11,8 +11,12 @@ public sealed class BurningHouseAnims : Recipe
             .Add(4, 4, i => Beam(length: 30, degrees: 24, i / 3f))
             .Add(8, 4, i => Beam(length: 22, degrees: -38, i / 3f))
             .Add(23, 3, i => Stack(Blaze.Fire(6, 12, i / 3f, i), Chunk(Rust[1], 5 + i, 4, i * 50, i)));
-        PsychonautScene.AddTo(sheet).Save(output, "LevelObjects/Anims/level_1-4");
-        output.Json("Tables/Anims/level_1-4", PsychonautScene.Records());
+        PsychonautScene.AddTo(sheet);
+        var records = PsychonautScene.Records();
+        foreach (var (key, record) in StreetLife.BurningCinema(sheet))
+            records[key] = record;
+        sheet.Save(output, "LevelObjects/Anims/level_1-4");
+        output.Json("Tables/Anims/level_1-4", records);
     }
 
     /// <summary>A charred roof beam, split at both ends, with its flames trailing above it.</summary>

@@ -28,7 +28,9 @@ public sealed class MarketAnims : Recipe
             .Add(72, crab.Shut(1))
             // The front gives way first, for the crab to walk out to the left.
             .Add(73, 6, i => crab.Burst((i + 1) / 6f));
+        var life = SyndicateLife.Market(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-1");
+        output.Json("Tables/Anims/level_4-1", life);
     }
 
     /// <summary>A slatted crate banded in the syndicate's crimson, with a gold fan stencilled on its front.</summary>

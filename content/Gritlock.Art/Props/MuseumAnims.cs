@@ -34,11 +34,12 @@ public sealed class MuseumAnims : Recipe
         sheet.Add(Beacon, 4, i => AlarmBeacon(i));
         sheet.Add(Strobe, 3, i => AlarmStrobe(i));
         sheet.Add(Shards, Broken());
+        var records = SyndicateLife.Museum(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-3");
 
         output.Json(
             "Tables/Anims/level_4-3",
-            new Dictionary<string, object>
+            new Dictionary<string, object>(records)
             {
                 // The beacon's mirror turns, throwing its beam one way and then the other.
                 ["museumalarm1"] = new { anim = (int[])[Beacon, 4, Beacon + 1, 4, Beacon + 2, 4, Beacon + 3, 4] },

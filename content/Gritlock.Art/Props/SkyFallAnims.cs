@@ -37,11 +37,12 @@ public sealed class SkyFallAnims : Recipe
         sheet.Add(Stone, 5, step => TumblingStone(step * 72));
         sheet.Add(NearCloud, 3, i => Cloud(46 + i * 10, 14 + i * 3, 0.55f, seed: i));
         sheet.Add(FarCloud, 3, i => Cloud(90 + i * 18, 30 + i * 6, 0.35f, seed: 10 + i));
+        var records = SyndicateLife.SkyFall(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-5b");
 
         output.Json(
             "Tables/Anims/level_4-5b",
-            new Dictionary<string, object>
+            new Dictionary<string, object>(records)
             {
                 // The slabs shed grit and their seams pulse as they fall.
                 ["zuviroplatform02"] = new { anim = (int[])[19, 6, 20, 6, 21, 6] },

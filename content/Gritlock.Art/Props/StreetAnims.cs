@@ -43,6 +43,7 @@ public sealed class StreetAnims : Recipe
             hitRect = (int[])[0, 0, 19, 27],
             startAtKill = true,
         };
+        StreetLife.AddTo(sheet, records);
         sheet.Save(output, "LevelObjects/Anims/area1anim");
         output.Json("Tables/Anims/area1anim", records);
 

@@ -70,7 +70,9 @@ public sealed class TowerAnims : Recipe
             )
         );
         sheet.Add(41, FallingGlass());
+        var life = SyndicateLife.Tower(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-5");
+        output.Json("Tables/Anims/level_4-5", life);
     }
 
     /// <summary>

@@ -50,11 +50,12 @@ public sealed class TowerFaceAnims : Recipe
         sheet.Add(ChunkLarge, Chunk(12, 9)).Add(ChunkSmall, Chunk(6, 5));
         sheet.Add(Sparks, 8, i => SparkFountain(i));
         sheet.Add(Cracking, Pane(broken: false)).Add(Gone, Pane(broken: true)).Add(Falling, FallingGlass());
+        var records = SyndicateLife.TowerFace(sheet);
         sheet.Save(output, "LevelObjects/Anims/level_4-5a");
 
         output.Json(
             "Tables/Anims/level_4-5a",
-            new Dictionary<string, object>
+            new Dictionary<string, object>(records)
             {
                 // Where the minigun's stream meets a floor: dust along it, a puff and a wisp of smoke, the strike of a
                 // round and the chips it throws.

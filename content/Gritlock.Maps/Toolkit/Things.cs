@@ -87,6 +87,13 @@ public static class Things
     /// <summary>A row of fires that burn for as long as they are in view: two ends, and so many fires between.</summary>
     public static Thing GroundFire(int x, int y, int length = 1) => new(ObjectTypes.GroundFire, x, y) { ver = length };
 
+    /// <summary>A weapon lying where it was dropped, with so much ammunition.</summary>
+    public static Thing Weapon(string kind, int x, int y, int ammo) =>
+        new(ObjectTypes.Weapon, x, y) { mode = kind, ammo = ammo };
+
+    /// <summary>A spot on a floor where a rat comes out to feed, running in from the left (1) or the right (-1).</summary>
+    public static Thing Rat(int x, int floor, int from) => new(ObjectTypes.Rat, x, floor) { dir = from };
+
     /// <summary>A barrel of explosive hung by a padlock under a beam whose underside is at y; the barrel is 64 deep.</summary>
     public static Thing HangingBarrel(int x, int y) => new(ObjectTypes.HangingBarrel, x, y) { ver = 1 };
 
@@ -119,6 +126,9 @@ public static class Things
     /// <param name="wide">80 px across, or else 48.</param>
     public static Thing SwayingPlatform(int x, int floor, bool wide = true) =>
         new(ObjectTypes.SwayingPlatform, x, floor - 53) { ver = wide ? 1 : 2 };
+
+    /// <summary>A piece of the place that moves by itself (a tube, a fan, a lamp, steam), by its record's name.</summary>
+    public static Thing Scenery(string animation, int x, int y) => new("animation", x, y) { animid = animation };
 
     public static Thing Checkpoint(int x, int y) => new("checkpoint", x, y) { vehicledir = 1 };
 

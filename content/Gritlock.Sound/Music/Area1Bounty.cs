@@ -26,7 +26,7 @@ public sealed class Area1Bounty : Recipe
 
     public override void Bake(Output output)
     {
-        output.Music("Audio/Music/BountyArea1/BountyIntro", Entrance().MixOnce(9.4f));
+        output.Music("Audio/Music/BountyArea1/BountyIntro", Entrance().MixOnce(9.4f).Softer(BountyMusic.UnderTheBoss));
 
         var song = new Song(160, 40);
         song.Play(Guitar, 0, Riff, 0, 0, 0, 0).Play(Bass, 0, Riff, -12, -12, -12, -12).Drum(0, Groove.Thrash);

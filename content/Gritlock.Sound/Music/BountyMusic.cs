@@ -13,13 +13,19 @@ public sealed class BountyMusic : Recipe
     /// <summary>The banner falls one second into the entrance, and the fight's loop starts after nine.</summary>
     const float EntranceSeconds = 9.4f;
 
+    /// <summary>
+    /// An entrance plays on the boss's own channel, as loud as the effects, and his first line comes over it: it sits
+    /// this many dB under the tracks so that the line is heard.
+    /// </summary>
+    public const float UnderTheBoss = 4;
+
     public override void Bake(Output output)
     {
-        output.Music("Audio/Music/BountyArea2/BountyIntro", Rink().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea2/BountyIntro", Rink().MixOnce(EntranceSeconds).Softer(UnderTheBoss));
         output.Music("Audio/Music/BountyArea2/BountyLoop", RinkLoop().MixLoop());
-        output.Music("Audio/Music/BountyArea3/BountyIntro", Road().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea3/BountyIntro", Road().MixOnce(EntranceSeconds).Softer(UnderTheBoss));
         output.Music("Audio/Music/BountyArea3/BountyLoop", RoadLoop().MixLoop());
-        output.Music("Audio/Music/BountyArea4/BountyIntro", Boardroom().MixOnce(EntranceSeconds));
+        output.Music("Audio/Music/BountyArea4/BountyIntro", Boardroom().MixOnce(EntranceSeconds).Softer(UnderTheBoss));
         output.Music("Audio/Music/BountyArea4/BountyLoop", BoardroomLoop().MixLoop());
     }
 

@@ -30,6 +30,6 @@ public sealed class ComputerMusic : Recipe
         song.Beat(Kick, 0, "x.....o...o.....", 20)
             .Beat(Hat, 0, "o.o.o.oo", 40)
             .Beat(Snare with { Level = 0.3f }, 8, "....o...", 24);
-        output.Music("Audio/Music/ComputerTheme", song.MixLoop().Softer(4));
+        output.Music("Audio/Music/ComputerTheme", song.MixLoop().Softer(1));
     }
 }

@@ -32,6 +32,6 @@ public sealed class EmployerMusic : Recipe
             .Roots(Bass, 11, "Cm " + Sour, "c2:3 c2:13 |");
         song.Beat(Kick, 11, "x..o............", 9).Play(Whistle, 16, "eb4:16 | f4 | ab4 | g4 |").BuildTo(20);
         song.Hit(20, "Cm", 24).Chords(Pad, 20, "Cm Cm Cm").Play(Bell, 21, "eb5:6 g5:2 c6:24");
-        output.Music("Audio/Music/Zuzuvudava", song.MixOnce().Softer(6));
+        output.Music("Audio/Music/Zuzuvudava", song.MixOnce().Softer(3));
     }
 }

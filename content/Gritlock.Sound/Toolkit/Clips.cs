@@ -6,6 +6,9 @@ public static class Loudness
     public const float Blast = -9;
     public const float Gun = -14;
     public const float Voice = -14;
+
+    /// <summary>A line that is spoken, which the music must not cover.</summary>
+    public const float Line = -12;
     public const float Impact = -19;
     public const float Menu = -20;
     public const float Footstep = -30;
@@ -30,7 +33,7 @@ public static class Clips
     public static void Line(this Output output, string path, Signal speech) =>
         output.Opus(
             SoundFolders.PathOf(path),
-            speech.Master(Loudness.Voice).Limit(0.7f).Samples,
+            speech.Master(Loudness.Line).Limit(0.7f).Samples,
             bitratePerChannel: 36000
         );
 

@@ -25,7 +25,9 @@ public sealed record Instrument(Func<float, float, int, Signal> Voice, float Lev
 public sealed class Song(float tempo, float bars)
 {
     const float TailSeconds = 4;
-    const float MixLoudness = -13;
+
+    /// <summary>Four dB under the effects' own, so that the lines spoken over a track stand a few dB above it.</summary>
+    const float MixLoudness = -17;
 
     readonly List<(Instrument Instrument, Note Note)> notes = [];
 

@@ -8,8 +8,8 @@ namespace Gritlock.Engine;
 /// </summary>
 sealed class Limiter
 {
-    /// <summary>A dB and a half under full scale, to be sure of staying under one between the samples.</summary>
-    public const float Ceiling = 0.84f;
+    /// <summary>1.7 dB under full scale, to be sure of staying under one between the samples.</summary>
+    public const float Ceiling = 0.82f;
 
     /// <summary>Samples of each side of the point between two that it is read from.</summary>
     const int Reach = 6;

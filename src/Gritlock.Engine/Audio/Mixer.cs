@@ -5,20 +5,28 @@ namespace Gritlock.Engine;
 /// <summary>
 /// Mixes every channel into one stereo stream, a frame's worth at a time. Playback advances with the frames; samples
 /// are only worked out while something listens to <see cref="Mixed"/>. A clip starts once a frame at most: a second
-/// start of it in the same frame would only double it, so the first takes the louder volume of the two instead.
+/// start of it in the same frame would only double it, so the first takes the louder volume of the two instead. And
+/// a clip rings out as <see cref="MostCopies"/> copies at most: a burst of one hit would otherwise pile up into a roar
+/// that the limiter has to cut, so a further start fades the oldest copy out.
 /// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 48000;
 
-    /// <summary>Room for many sounds at once before the limiter has to work.</summary>
-    public const float MasterGain = 0.7f;
+    /// <summary>
+    /// Room for many sounds at once before the limiter has to work: the busiest moment of a fight, a burst of hits
+    /// over the gun and the music, is cut by less than 2 dB.
+    /// </summary>
+    public const float MasterGain = 0.52f;
+
+    public const int MostCopies = 4;
 
     /// <summary>Samples that the stream is heard late by, for the limiter to see its peaks coming.</summary>
     public const int Latency = Limiter.Latency;
 
     readonly List<Channel> channels = [];
     readonly List<Playhead> startedThisFrame = [];
+    readonly List<(Playhead Shot, Clip Clip)> shots = new(64);
     readonly List<(string Bus, Action<ReadOnlySpan<float>> Heard)> taps = [];
     readonly Limiter limiter = new();
     Vector2[] dry = [];
@@ -29,8 +37,8 @@ public sealed class Mixer
     /// <summary>Each frame's samples: left, right, left, right.</summary>
     public event Action<ReadOnlySpan<float>>? Mixed;
 
-    /// <summary>Each start of a clip or a one-shot, for a tool that logs them.</summary>
-    public event Action<Channel, Clip>? Started;
+    /// <summary>Each start of a clip, and whether it is a one-shot, for a tool that logs them.</summary>
+    public event Action<Channel, Clip, bool>? Started;
 
     /// <summary>The least gain that the limiter gave a sample of the last frame: 1 when it cut nothing.</summary>
     public float LimiterGain => limiter.LeastGain;
@@ -62,6 +70,7 @@ public sealed class Mixer
             channel.Stop();
         channels.Clear();
         startedThisFrame.Clear();
+        shots.Clear();
     }
 
     /// <summary>The one-shot that started a clip this frame, if one did.</summary>
@@ -78,8 +87,30 @@ public sealed class Mixer
     internal void NoteStart(Channel channel, Clip clip, Playhead? shot)
     {
         if (shot is not null)
+        {
             startedThisFrame.Add(shot);
-        Started?.Invoke(channel, clip);
+            FadeTheOldestCopy(clip);
+            shots.Add((shot, clip));
+        }
+        Started?.Invoke(channel, clip, shot is not null);
+    }
+
+    /// <summary>Once a clip rings out as many copies as it may, the oldest of them fades out over the next frame.</summary>
+    void FadeTheOldestCopy(Clip clip)
+    {
+        shots.RemoveAll(static copy => copy.Shot.Clip != copy.Clip || copy.Shot.IsFading);
+        int copies = 0;
+        int oldest = -1;
+        for (int i = 0; i < shots.Count; i++)
+        {
+            if (shots[i].Clip != clip)
+                continue;
+            copies++;
+            if (oldest < 0)
+                oldest = i;
+        }
+        if (copies >= MostCopies)
+            shots[oldest].Shot.FadeOut();
     }
 
     internal void Advance(int frames)

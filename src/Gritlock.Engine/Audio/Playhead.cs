@@ -14,9 +14,12 @@ sealed class Playhead(Decoders decoders)
 
     int delay;
 
+    /// <summary>Ends with the next frame, its volume sliding to nothing over it.</summary>
+    public bool IsFading { get; private set; }
+
     public void Start(Clip clip, double position, float volume, int delayFrames)
     {
-        (Clip, Position, Volume, delay) = (clip, position, volume, delayFrames);
+        (Clip, Position, Volume, delay, IsFading) = (clip, position, volume, delayFrames, false);
         reader.Open(clip);
     }
 
@@ -28,6 +31,8 @@ sealed class Playhead(Decoders decoders)
 
     public void Louden(float volume) => Volume = MathF.Max(Volume, volume);
 
+    public void FadeOut() => IsFading = true;
+
     /// <summary>Moves on by <paramref name="frames"/>, adding what is heard to the mix unless that is empty.</summary>
     public void Advance(int frames, float pitch, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)
     {
@@ -35,11 +40,18 @@ sealed class Playhead(Decoders decoders)
             return;
         int silent = Math.Min(delay, frames);
         delay -= silent;
+        if (IsFading)
+            gainTo = Vector2.Zero;
         double step = (double)pitch * Clip.SampleRate / Mixer.SampleRate;
         if (!mix.IsEmpty && step > 0 && Clip.FrameCount > 0 && (gainFrom != Vector2.Zero || gainTo != Vector2.Zero))
             Render(Clip.FrameCount, step, loop, mix[silent..], gainFrom * Volume, gainTo * Volume);
 
         Position += (frames - silent) * step;
+        if (IsFading)
+        {
+            Stop();
+            return;
+        }
         if (Position < Clip.FrameCount || delay > 0)
             return;
         if (loop && Clip.FrameCount > 0)

@@ -214,9 +214,10 @@ public sealed class Settings
             return;
         try
         {
-            if (new FileInfo(path).Length > LargestFile)
-                throw new InvalidDataException($"the file is larger than {LargestFile >> 20} MB");
-            using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
+            byte[] bytes =
+                SafeFile.Read(path, LargestFile)
+                ?? throw new InvalidDataException($"the file is larger than {LargestFile >> 20} MB");
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)

@@ -23,7 +23,8 @@ public sealed partial class Snd
 
     /// <summary>
     /// Every track that the level may play, by its name under the music folder: its own, with its intro part and its
-    /// ambience, those that any level may change to (a big moment, a frenzy, a bounty), and the ones it declares.
+    /// ambience, those that any level may change to (a big moment, a frenzy, a bounty's entrance and loop), and the ones
+    /// it declares.
     /// </summary>
     public static IEnumerable<string> TracksOf(LevelDeclaration level)
     {
@@ -33,6 +34,7 @@ public sealed partial class Snd
         yield return "Ambience/" + level.Ambience;
         yield return "EpicEvents";
         yield return "Berserk";
+        yield return $"BountyArea{level.Id.Area}/BountyIntro";
         yield return $"BountyArea{level.Id.Area}/BountyLoop";
         foreach (string track in level.Tracks)
             yield return track;

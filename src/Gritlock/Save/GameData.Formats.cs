@@ -180,7 +180,9 @@ public sealed partial class GameData
         return highscoreData.loaded = true;
     }
 
-    // Whatever the slot page would index a table with is brought into range.
+    // Whatever the slot page would index a table with is brought into range, and so is what it shows: no slot goes
+    // past the fourth area. A completion past the full one says nothing of the slot, and would open the cheats, so it
+    // reads as none; the slot's next save counts it again from its levels.
     static SaveSlot ReadSlotHeader(ByteReader file)
     {
         var (id, completion, first, second) = (
@@ -192,7 +194,7 @@ public sealed partial class GameData
         return new SaveSlot
         {
             id = id,
-            completion = Math.Min((int)completion, FullCompletion),
+            completion = completion <= FullCompletion ? completion : 0,
             player1Character =
                 Enum.IsDefined(first) ? first
                 : second == Character.Zevev ? Character.DidOve

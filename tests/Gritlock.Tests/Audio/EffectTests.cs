@@ -71,10 +71,12 @@ public class EffectTests : SoundScene
         for (int i = 0; i < 9; i++)
             Assert.NotSame(loop, Snd.GetEnemyAudioSource());
 
+        // The tone at full volume, through the mix.
+        const float Full = Mixer.MasterGain / 4;
         var peaks = Listen(40);
-        Assert.All(peaks[..20], peak => Assert.InRange(peak.X, 0.03f, 0.045f));
-        Assert.All(peaks[20..35], peak => Assert.InRange(peak.X, 0.16f, 0.2f));
-        Assert.True(peaks[^1].X < 0.02f);
+        Assert.All(peaks[..20], peak => Assert.InRange(peak.X, 0.85f * 0.2f * Full, 1.3f * 0.2f * Full));
+        Assert.All(peaks[20..35], peak => Assert.InRange(peak.X, 0.9f * Full, 1.15f * Full));
+        Assert.True(peaks[^1].X < 0.11f * Full);
         Assert.Same(loop, Snd.GetEnemyAudioSource());
     }
 

@@ -13,6 +13,20 @@ public sealed class LevelCheckTests
 
         Assert.Contains("1-1", LevelFiles.NamesIn(assets));
         Assert.Empty(new LevelCheck().Problems(assets));
+        Assert.Empty(new UnplacedCheck().Problems(assets));
+    }
+
+    [Fact]
+    public void A_type_that_the_loader_builds_and_no_level_places_is_named()
+    {
+        // One record of a type anywhere will do, and a type that the loader does not build is none of its business.
+        var placed = ObjectTypes.All.Where(type => type != ObjectTypes.Hatch).Select(type => new DevLevelObject(type));
+
+        Assert.Equal(
+            ["no level places a platform, which the loader builds"],
+            UnplacedCheck.Problems(placed.Append(new DevLevelObject("rubbish")))
+        );
+        Assert.Empty(UnplacedCheck.Problems(placed.Append(new DevLevelObject(ObjectTypes.Hatch))));
     }
 
     [Theory]

@@ -107,6 +107,14 @@ public class LaunchTests
         Assert.Equal(taken ? 0 : 2, exit);
     }
 
+    [Fact]
+    public void The_help_names_the_program_as_every_release_does()
+    {
+        var answer = new StringWriter();
+        Assert.Equal(0, Options.Parse(["--help"], _ => 1, answer));
+        Assert.Contains("Usage:\n  Gritlock [options]", answer.ToString().ReplaceLineEndings("\n"));
+    }
+
     // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not. The
     // facts of 1-4 are damaged and those of 1-5 are gone, beside their maps.
     [Theory]

@@ -207,6 +207,25 @@ public sealed class MixerTests : BareEngine
         Assert.Equal(200, heard.Count(sample => sample.X > 0));
     }
 
+    [Fact]
+    public void A_burst_of_one_clip_rings_out_as_four_copies_at_most()
+    {
+        var hum = Steady(48_000);
+        Listen();
+        for (int start = 0; start < 6; start++)
+        {
+            channel.PlayOnce(hum, volume: 0.25f);
+            Step();
+        }
+        Step();
+
+        // The fifth start's frame fades the first copy out as the fifth comes in, and the sixth's the second.
+        Assert.Equal(4 * Level / 4, heard[4 * 800 - 1].X, 5);
+        Assert.Equal(4.5f * Level / 4, heard[4 * 800 + 400].X, 3);
+        Assert.InRange(heard.Max(sample => sample.X), 4 * Level / 4, 5 * Level / 4 + 1e-5);
+        Assert.Equal(Mixer.MostCopies * Level / 4, heard[^1].X, 5);
+    }
+
     /// <summary>The loudest point of a stream read eight times over through a long windowed sinc.</summary>
     static float TruePeak(float[] samples)
     {

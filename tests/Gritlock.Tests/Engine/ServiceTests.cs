@@ -164,6 +164,27 @@ public sealed class ServiceTests : BareEngine
         }
     }
 
+    // A pipe would hold the game at its start, and the device of endless zeros fill its memory.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_pipe_or_a_device_in_place_of_the_settings_reads_as_the_defaults(string kind)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(Folder["data"]).FullName, "settings.json");
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        // Read aside, so that a read that never ends fails the test rather than stopping it.
+        var settings = await Task.Run(() => new Settings(path, Runtime.Log)).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.NotNull(settings.LoadProblem);
+        settings.SetInt("gore", 1);
+        Assert.True(settings.Save());
+        Assert.True(Path.Exists($"{path}.unreadable1"));
+    }
+
     [Fact]
     public void Settings_written_with_a_byte_order_mark_are_read()
     {

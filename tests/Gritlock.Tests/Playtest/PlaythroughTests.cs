@@ -106,14 +106,22 @@ public class PlaythroughTests
         }
     }
 
-    /// <summary>From a new save, only ever confirming in the menus: a story opens the next area, arcade asks for a name.</summary>
+    /// <summary>
+    /// From a new save, only ever confirming in the menus: a story opens the next area, arcade asks for a name. Two
+    /// players each take a hunter on the way.
+    /// </summary>
     [Theory]
-    [InlineData("area1")]
-    [InlineData("area2")]
-    [InlineData("area3")]
-    public void The_area_is_played_through_from_a_new_save_in_both_modes(string area)
+    [InlineData("area1", true)]
+    [InlineData("area2", false)]
+    [InlineData("area3", false)]
+    public void The_area_is_played_through_from_a_new_save_in_both_modes(string area, bool forTwoToo)
     {
-        PlayOptions[] runs = [new(area), new(area) { Arcade = true, Seed = 5 }];
+        PlayOptions[] runs =
+        [
+            new(area),
+            new(area) { Arcade = true, Seed = 5 },
+            .. forTwoToo ? [new PlayOptions(area) { Players = 2 }] : (PlayOptions[])[],
+        ];
         int number = area[^1] - '0';
         string[] own =
         [

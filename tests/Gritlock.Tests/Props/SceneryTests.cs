@@ -323,4 +323,39 @@ public class SceneryTests
         world.StepUntil(() => !world.Game.playArray.Contains(rat), 600);
         Assert.InRange(body.LocalPosition.X, 210, 214);
     }
+
+    [Fact]
+    public void A_rat_comes_out_to_its_spot_each_time_the_spot_comes_into_view_with_the_rat_at_home()
+    {
+        // The second spot names no side for its rat to come from, and has none.
+        using var world = new TestWorld(
+            new
+            {
+                type = "rat",
+                x = 330,
+                y = Floor,
+                dir = -1,
+            },
+            new
+            {
+                type = "rat",
+                x = 400,
+                y = Floor,
+            }
+        );
+        var body = Assert.Single(world.Nodes("rat"));
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            world.StepUntil(() => body.ActiveInScene, 120);
+            world.StepUntil(() => body.LocalPosition.X < 341, 600);
+            world.StepUntil(() => !body.ActiveInScene, 900);
+            Assert.InRange(body.LocalPosition.X, 446, 450);
+            world.Step(60);
+            Assert.False(body.ActiveInScene);
+
+            world.JumpTo(FarAway);
+            world.JumpTo(TestLevel.StartX);
+        }
+    }
 }

@@ -65,15 +65,20 @@ public class FormatTests : SaveTest
         Assert.Equal(file, Data.BufferHighscore());
     }
 
-    // No slot can open the fifth area or go past full completion: the slot page and the cheats take what it shows.
+    // No slot can open the fifth area or go past full completion: the slot page and the cheats take what it shows, and
+    // a completion that no slot can have opens no cheats.
     [Theory]
-    [InlineData("FF 07 00 09 09 09 7FFFFFFFFFFFFFFF", "64 01 00 04 05 03 2BCA2875F4373FFF")]
-    [InlineData("09 07 09 00 00 00 FFFFFFFFFFFFFFFF", "09 00 FF 01 01 00 0000000000000000")]
-    [InlineData("64 00 FF 05 05 03 0000000000000000", "64 00 FF 04 05 03 0000000000000000")]
-    public void A_slot_header_is_brought_into_range(string stored, string mended)
+    [InlineData("FF 07 00 09 09 09 7FFFFFFFFFFFFFFF", "00 01 00 04 05 03 2BCA2875F4373FFF", false)]
+    [InlineData("09 07 09 00 00 00 FFFFFFFFFFFFFFFF", "09 00 FF 01 01 00 0000000000000000", false)]
+    [InlineData("64 00 FF 05 05 03 0000000000000000", "64 00 FF 04 05 03 0000000000000000", true)]
+    public void A_slot_header_is_brought_into_range(string stored, string mended, bool cheats)
     {
-        Assert.True(Data.LoadInfo(Hex("00 01 00 00 00 00" + stored)));
+        File.WriteAllBytes(PathOf("Save"), Hex("00 01 00 00 00 00" + stored));
+        File.WriteAllBytes(PathOf("Slot0"), Data.BufferSlot());
+        Data.StartLoadInfo();
         Assert.Equal(Hex("00 01 00 00 00 00" + mended), Data.BufferInfo());
+        Data.StartLoadSlot(0);
+        Assert.Equal(cheats, Data.CheatAllowed);
     }
 
     [Theory]

@@ -152,41 +152,6 @@ public class StorageTests : SaveTest
         Assert.Equal((false, false), (Data.CheatAllowed, Data.godMode));
     }
 
-    // Every slot is written with all five of its areas, so one that ends after an open area has lost those after.
-    [Theory]
-    [InlineData(2 + 38)]
-    [InlineData(2 + 38 * 2)]
-    [InlineData(2 + 38 * 4)]
-    public void A_slot_cut_at_the_end_of_an_area_is_unreadable_and_is_kept_aside_whole(int length)
-    {
-        byte[] cut = SaveAreas(4)[..length];
-        File.WriteAllBytes(PathOf("Slot0"), cut);
-        World.ExpectErrors = true;
-        Data.SetCleanProgress();
-
-        Data.StartLoadInfo();
-        Data.StartLoadSlot(0);
-
-        Assert.IsType<MessageMenu>(Page);
-        Assert.Equal(["open", "locked"], Data.areaData[..2].Select(area => area.state));
-        Data.StartSaveSlot();
-        Assert.Equal(cut, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
-    }
-
-    [Fact]
-    public void A_slot_longer_than_any_slot_is_unreadable()
-    {
-        byte[] slot = [.. SaveAreas(4), .. new byte[40]];
-        File.WriteAllBytes(PathOf("Slot0"), slot);
-        World.ExpectErrors = true;
-        Data.StartLoadInfo();
-        Data.StartLoadSlot(0);
-
-        Assert.IsType<MessageMenu>(Page);
-        Data.StartSaveSlot();
-        Assert.Equal(slot, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
-    }
-
     [Fact]
     public void A_damaged_level_is_named_as_the_game_names_it()
     {
@@ -318,14 +283,21 @@ public class StorageTests : SaveTest
         return File.ReadAllBytes(PathOf("Slot0"));
     }
 
+    // Every slot is written with all five of its areas, so one that ends after an open area has lost those after it.
     [Theory]
-    [InlineData(78, 7)] // the third area's "open" flag
-    [InlineData(2 + 38 + 3, 200)] // the state of the second area's first level
-    [InlineData(2 + 4, 2)] // the first level's kills award
-    public void A_byte_that_a_slot_cannot_hold_makes_it_unreadable_and_it_is_kept_aside_whole(int at, byte value)
+    [InlineData(78, 7, 0)] // the third area's "open" flag
+    [InlineData(2 + 38 + 3, 200, 0)] // the state of the second area's first level
+    [InlineData(2 + 4, 2, 0)] // the first level's kills award
+    [InlineData(0, 0, 2 + 38)] // cut at the end of the first area
+    [InlineData(0, 0, 2 + 38 * 2)] // of the second
+    [InlineData(0, 0, 2 + 38 * 4)] // of the fourth
+    [InlineData(0, 0, 2 + 38 * 5 + 1)] // longer than any slot
+    public void A_slot_that_its_format_cannot_hold_is_unreadable_and_is_kept_aside_whole(int at, byte value, int length)
     {
-        byte[] damaged = SaveAreas(3);
-        damaged[at] = value;
+        byte[] padded = [.. SaveAreas(4), .. new byte[40]];
+        byte[] damaged = padded[..(length == 0 ? padded.Length - 40 : length)];
+        if (value != 0)
+            damaged[at] = value;
         File.WriteAllBytes(PathOf("Slot0"), damaged);
         World.ExpectErrors = true;
         Data.SetCleanProgress();

@@ -45,6 +45,7 @@ public sealed partial class BurningCinema : LevelRecipe
             FlyTower,
             Rooftops,
             BurningHouse,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 240.</summary>

@@ -8,7 +8,7 @@ namespace Gritlock.Maps;
 /// x 656. Nothing is built in the row at y 400, which his fallen shield fills, and the backup waves wait on the boss's
 /// "bounty" value: they enter as it falls through two thirds, one third and nothing.
 /// </summary>
-public sealed class CityHall : Recipe
+public sealed partial class CityHall : Recipe
 {
     const int Floor = 448;
     const int Rubble = 288;
@@ -60,6 +60,7 @@ public sealed class CityHall : Recipe
             .. Loot(3, 560, Floor, 4),
         ]);
         plan.Then(Move.Boss, 408, Floor);
+        Life(plan);
         plan.Save(output);
     }
 

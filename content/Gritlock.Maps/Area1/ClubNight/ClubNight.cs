@@ -189,10 +189,14 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Hall(2080, 2336, Floor, Plaster)
             .Mass(2336, 2400, 304, Concrete, Facing.Blocks)
             .Mass(2400, 2560, 272, Concrete, Facing.Blocks);
+        // The stairs to the dock lie behind the dressing rooms' own door, kicked in on the bouncer who waits there.
+        plan.Gate(2288, Floor, top: Ceiling, doorVersion: 11);
 
         plan.Place(
             Checkpoint(2096, Floor),
-            Runner(Brawler, 2300, Floor).BehindDoor(),
+            Runner(Brawler, 2320, Floor).BehindDoor(),
+            // The bouncer left his shotgun on the stairs behind the door.
+            Weapon("shotgun", 2368, 304, 12),
             Hider(Pistol, 2256, Floor),
             Sentry(MachinePistol.Alt(2), 2500, 272).Drops("uzi", 60),
             Runner(Knife, 2460, 272).Ambush(2300, 20),
@@ -205,7 +209,8 @@ public sealed partial class ClubNight : LevelRecipe
             Runner(Brawler, 2200, Floor).Ambush(2400, 20),
             .. Loot(1, 2140, Floor, 3),
         ]);
-        plan.Then(Move.Run, 2300, Floor)
+        plan.Then(Move.Kick, 2266, Floor)
+            .Then(Move.Run, 2310, Floor)
             .Then(Move.Jump, 2350, 304)
             .Then(Move.Jump, 2416, 272)
             .Then(Move.Fight, 2540, 272);

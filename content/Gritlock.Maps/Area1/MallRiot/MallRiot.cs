@@ -22,7 +22,7 @@ public sealed partial class MallRiot : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet];
+        [Causeway, MallFront, Concourse, ForecourtDeck, OfficeBlock, ServiceRoad, StreetOfFire, RiotStreet, Life];
 
     /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
     static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>

@@ -30,6 +30,7 @@ public sealed partial class RiotNight : LevelRecipe
             Barricade,
             ChurchStreet,
             BrokenHalo,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280.</summary>
@@ -170,6 +171,8 @@ public sealed partial class RiotNight : LevelRecipe
 
         plan.Place([
             CameraGuide(2440, 200, 500, 232),
+            // The alley lives up to its wall: a rat at the rubbish.
+            Rat(2624, Floor, from: 1),
             // Behind the gate the first pistols stand on the alley's floor, where a hunter at the gate can answer them.
             Runner(Pistol.Alt(2), 2600, Floor).BehindDoor(),
             Sentry(Pistol, 2640, Floor).BehindDoor(),

@@ -51,7 +51,10 @@ public sealed partial class FloodedWorks
             Runner(TwinMachinePistols.Alt(2), 1700, Works),
             Runner(Brawler.Alt(3), 1740, Works).Ambush(1560, 40),
             Runner(TwinMachinePistols.Alt(2), 1770, Works).Ambush(1600, 90),
-            Crate(Metal, 1250, Works)
+            Crate(Metal, 1250, Works),
+            // The pumps' lifting chains hang from the roof beside them, and swing as a hunter runs through.
+            Chain(1348, 240, links: 22),
+            Chain(1688, 240, links: 22)
         );
         plan.InArcade([
             Runner(Brawler.Alt(4), 1440, Works).Ambush(1300, 60),

@@ -48,6 +48,7 @@ public sealed partial class FloodedWorks : LevelRecipe
             SteamSump,
             Approach,
             Vault,
+            Life,
         ];
 
     /// <summary>

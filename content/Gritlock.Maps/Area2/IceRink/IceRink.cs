@@ -7,7 +7,7 @@ namespace Gritlock.Maps;
 /// fans pack the tier behind the boards. The hall is roofed from end to end, so the night's rain stays outside. The
 /// backup comes in three waves as the goalie's "bounty" value falls through 90, 80 and 70 hundredths.
 /// </summary>
-public sealed class IceRink : Recipe
+public sealed partial class IceRink : Recipe
 {
     const int IceFloor = 400;
     const int Walkway = 336;
@@ -38,6 +38,7 @@ public sealed class IceRink : Recipe
         PlayersBoxes(plan);
         FarEnd(plan);
         IceSheet(plan);
+        Life(plan);
 
         plan.Place([
             .. Backup(90, (HockeyPlayer, 470), (Brawler.Alt(4), 420)),

@@ -61,6 +61,7 @@ public sealed partial class LastStop : LevelRecipe
             TicketHall,
             DeadLine,
             ServiceWay,
+            Life,
         ];
 
     /// <summary>Everything starts as earth and concrete; each place below digs out its own room.</summary>

@@ -63,6 +63,7 @@ public sealed partial class NightLine : LevelRecipe
             Gantry,
             SidingPlatform,
             ZuvedsYard,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up here, so nothing stands in the road before x 280. From x 380 they pass what the gang left.</summary>

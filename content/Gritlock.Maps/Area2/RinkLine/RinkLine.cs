@@ -53,6 +53,7 @@ public sealed partial class RinkLine : LevelRecipe
             RinkPlatform,
             Lift,
             Rink,
+            Life,
         ];
 
     /// <summary>

@@ -25,7 +25,20 @@ public sealed partial class SewerWorks : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [Manhole, Outfall, Galleries, Channels, Descent, Pit, Overflow, Minefield, SluiceHall, PumpStairs, PumpWorks];
+        [
+            Manhole,
+            Outfall,
+            Galleries,
+            Channels,
+            Descent,
+            Pit,
+            Overflow,
+            Minefield,
+            SluiceHall,
+            PumpStairs,
+            PumpWorks,
+            Life,
+        ];
 
     /// <summary>
     /// The crown of the vault down to a soffit, solid for shots and heads: brick gone black with age over a concrete
@@ -128,6 +141,8 @@ public sealed partial class SewerWorks : LevelRecipe
             Runner(Goalie, 1060, Floor),
             // Shown only once a hunter walks on from where the ambulance sets him down, at x 1284.
             Skater(Rusher, 1440, Floor).Ambush(1300),
+            // A real one under the gang's tag, running on ahead to what the gully washed down.
+            Rat(1392, Floor, from: 1),
         ]);
         plan.InArcade([.. Loot(2, 940, Catwalk, 4), Runner(Crowbar, 1100, Floor).Ambush(980)]);
         plan.InStory(Pickup("medkitmini", 1100, Catwalk));

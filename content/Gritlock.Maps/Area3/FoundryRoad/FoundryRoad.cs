@@ -29,7 +29,18 @@ public sealed partial class FoundryRoad : LevelRecipe
         new("3-5", columns: 512, rows: 32, startX: 680, startY: Road, FoundryMoods.Pour) { Facts = Facts };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [CausewayRoad, SecretVault, GantryStairs, CastingYard, FurnaceHall, SlagTips, LadleBay, OreRoad, CartTrack];
+        [
+            CausewayRoad,
+            SecretVault,
+            GantryStairs,
+            CastingYard,
+            FurnaceHall,
+            SlagTips,
+            LadleBay,
+            OreRoad,
+            CartTrack,
+            Life,
+        ];
 
     /// <summary>Enemies in a row, each coming out as a hunter passes a point.</summary>
     static IEnumerable<Thing> Wave(int y, int pastX, params (EnemyKey Key, int X)[] members) =>

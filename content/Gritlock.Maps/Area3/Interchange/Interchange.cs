@@ -43,6 +43,7 @@ public sealed partial class Interchange : LevelRecipe
             TollPlaza,
             Camp,
             Nest,
+            Life,
         ];
 
     /// <summary>

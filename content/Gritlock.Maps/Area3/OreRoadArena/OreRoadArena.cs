@@ -8,7 +8,7 @@ namespace Gritlock.Maps;
 /// and the mines are the game's own, so the deck stays clear of them, with two ledges over the fight's stretch for
 /// the missiles to land on. The track bed under the train is the game's, as are its wheels.
 /// </summary>
-public sealed class OreRoadArena : Recipe
+public sealed partial class OreRoadArena : Recipe
 {
     const int Deck = 256;
     const int Left = 240;
@@ -23,6 +23,7 @@ public sealed class OreRoadArena : Recipe
         FightStretch(plan);
 
         plan.Place([Pickup("medkitfull", 420, Deck), Pickup("medkitmini", 2300, Deck)]);
+        Life(plan);
         plan.InArcade([.. Loot(2, 1200, Deck, 3), .. Loot(3, 2200, Deck, 3)]);
         plan.Then(Move.Run, 700, Deck).Then(Move.Run, 1700, Deck).Then(Move.Run, 2500, Deck);
         plan.Then(Move.Boss, 3215, Deck);

@@ -162,6 +162,9 @@ public sealed partial class RustDocks
             Runner(Sawn, 5380, Quay).Ambush(5160, 20),
             Runner(Sawn, 5440, Quay).Ambush(5180, 60),
             Pickup("medkitmini", 5500, 272),
+            // The rats have the run of the market's floor at night, under its counters.
+            Rat(5380, Quay, from: -1),
+            Rat(5470, Quay, from: 1),
         ]);
         plan.Place([
             Hider(Magnum, 5712, Quay),

@@ -25,7 +25,7 @@ public sealed partial class RustDocks : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [DockGate, ContainerYard, PierShed, Wharf, Freighter, FishMarket, Sidings, Catwalk, TransitShed];
+        [DockGate, ContainerYard, PierShed, Wharf, Freighter, FishMarket, Sidings, Catwalk, TransitShed, Life];
 
     /// <summary>The hunters' car pulls up at the dock gate; nothing stands in the road before x 560.</summary>
     static void DockGate(Plan plan)

@@ -29,6 +29,13 @@ public sealed partial class ScrapFoundry
         back.Pipe(3236, 190, 420, 8, Smoke).Pipe(3420, 198, 8, 100, Smoke).Pipe(3600, 198, 8, 106, Smoke);
         back.Meters(3470, 262, Red, 3).HoodLamp(3462, 232, Sodium).HoodLamp(3630, 232, Sodium, 8);
         back.Dress(3270, 236, 400, Yard, AreaLook.Industry, seed: 36, Pieces.Pipes | Pieces.Boxes, 0.9f);
+        // Two blow-off vents on the flue let the furnaces' fire out upward on their beat, across the jump up to the
+        // stash's balcony and the jump on to the top one.
+        foreach (int vent in (int[])[3424, 3560])
+        {
+            back.Canvas.Solid(Box(vent - 5, 178, 10, 8), Steel[1]).Rect(vent - 6, 178, 12, 2, Steel[2]);
+            back.Scorch(vent, 176, 16, 24);
+        }
         // A low step on the far side of the tall stack lets a hunter who chased a biker past it climb back.
         plan.Stack(3184, 3264, Yard, 256).Stack(3312, 3392, Yard, 208).Stack(3392, 3424, Yard, 256);
         plan.Balcony(3440, 3536, 160).Balcony(3584, 3680, 128);
@@ -49,6 +56,8 @@ public sealed partial class ScrapFoundry
             Runner(Hog, 3290, Yard).Ambush(3230, 40),
             Runner(Moll, 3300, Yard).Ambush(3230, 90),
             Runner(Moll, 3280, Yard).Ambush(3230, 150),
+            FireTrap(3424, 178, turn: 0),
+            FireTrap(3560, 178, turn: 0, start: 90),
         ]);
         plan.InArcade([
             .. Loot(2, 3220, 256, 4),

@@ -25,7 +25,7 @@ public sealed partial class ScrapFoundry : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [YardGate, WreckStacks, Crusher, FurnaceStairs, GarageRoof, CastingHall, Gantry, Pit];
+        [YardGate, WreckStacks, Crusher, FurnaceStairs, GarageRoof, CastingHall, Gantry, Pit, Life];
 
     /// <summary>The hunters' car pulls up at the yard's gate, under the salvage sign; nothing stands before x 560.</summary>
     static void YardGate(Plan plan)
@@ -68,7 +68,12 @@ public sealed partial class ScrapFoundry : LevelRecipe
             Runner(Moll, 960, Yard).Ambush(700, 260),
             Runner(Hog, 930, Yard).Ambush(740, 300),
         ]);
-        plan.Then(Move.Fight, 520, Yard).Then(Move.Fight, 760, Yard);
+        // The bikers have set the tyre stack at the yard's end alight: it is jumped, or run through in flames.
+        plan.Place(GroundFire(866, Yard));
+        plan.Then(Move.Fight, 520, Yard)
+            .Then(Move.Fight, 760, Yard)
+            .Then(Move.Run, 844, Yard)
+            .Then(Move.Jump, 918, Yard);
     }
 
     /// <summary>Crushed cars stacked three high to climb, and a stash on the top of the tallest stack.</summary>

@@ -32,6 +32,7 @@ public sealed partial class SmogFreeway : LevelRecipe
             Carriageways,
             Approach,
             Overpass,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up on the ramp, over the lot where the gang waits; nothing stands before x 520.</summary>

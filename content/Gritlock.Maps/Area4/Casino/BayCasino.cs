@@ -42,6 +42,7 @@ public sealed partial class BayCasino : LevelRecipe
             Stair,
             HighRollers,
             VizasHall,
+            Life,
         ];
 
     /// <summary>

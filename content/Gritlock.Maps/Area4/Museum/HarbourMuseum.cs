@@ -35,6 +35,7 @@ public sealed partial class HarbourMuseum : LevelRecipe
             BoatSlip,
             HarbourFront,
             Pier,
+            Life,
         ];
 
     /// <summary>The hunters' car pulls up on the quay before the museum's portico; the road is clear to x 360.</summary>

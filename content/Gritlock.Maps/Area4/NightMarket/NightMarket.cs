@@ -37,6 +37,7 @@ public sealed partial class NightMarket : LevelRecipe
             CrabLoft,
             Terrace,
             TeaHouse,
+            Life,
         ];
 
     /// <summary>

@@ -150,8 +150,9 @@ public sealed partial class Rooftops
         plan.Roof(7488, 7568, Pad, Plaster, Facing.Stucco, seed: 17);
         back.RoofLight(6880, Garden, 64).RoofLight(7260, Sky, 48);
 
+        // The garden's drums come out once a hunter walks on from where the ambulance sets him down (x 6754 to 6774).
         plan.Place([Checkpoint(6640, Garden)]);
-        plan.Place([Runner(Drum, 6900, Garden).Ambush(6760, 30), Runner(Drum, 6960, Garden).Ambush(6800, 80)]);
+        plan.Place([Runner(Drum, 6900, Garden).Ambush(6790, 30), Runner(Drum, 6960, Garden).Ambush(6800, 80)]);
         plan.Place([Checkpoint(7230, Sky)]);
         plan.Place([
             Runner(Blade, 7380, Sky).Ambush(7260, 20),
@@ -164,7 +165,7 @@ public sealed partial class Rooftops
             Runner(Drum, 7020, Garden).Ambush(6920, 90),
             Runner(Tong, 7280, Sky).Ambush(7240, 40),
             Runner(Twins, 7540, Pad).Ambush(7400, 70),
-            Runner(Blade, 6800, Garden).Ambush(6700, 20),
+            Runner(Blade, 6880, Garden).Ambush(6790, 20),
             .. Loot(3, 7300, Sky, 3),
         ]);
         plan.Then(Move.Run, 6760, Garden)

@@ -9,7 +9,7 @@ namespace Gritlock.Maps;
 /// two notches (y 448) flank the low bridge between them. The game's own three slabs carry his outer points and that
 /// bridge, and their tiles are the game's, so rows 20, 21 and 28 stay clear there. Row 30 is the fall, which the game empties at his death as it lays row 38.
 /// </summary>
-public sealed class SkyFall : Recipe
+public sealed partial class SkyFall : Recipe
 {
     const int Floor = 384;
     const int FallRow = 30;
@@ -47,6 +47,7 @@ public sealed class SkyFall : Recipe
         plan.Fill(288, 432, Floor + 16, Floor + 32, Tile.Chips).Fill(560, 640, Floor + 16, Floor + 32, Tile.Chips);
         plan.Fill(0, plan.Back.Canvas.Width, FallRow * 16, FallRow * 16 + 16, Tile.Fall);
         plan.Back.FallingRocks();
+        Life(plan);
 
         plan.Then(Move.Boss, 360, Floor);
         plan.Save(output);

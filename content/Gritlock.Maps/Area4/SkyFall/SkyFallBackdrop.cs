@@ -57,7 +57,8 @@ public sealed class SkyFallBackdrop : Recipe
                 float swirl = Noise.Rough(x / 90f + y / 260f, y / 34f - x / 400f, 7);
                 float band = MathF.Sin(y / 23f + swirl * 5 + x / 140f);
                 float depth = Math.Clamp((y + 40) / (float)(CloudFloor + 60), 0, 1);
-                float tone = 1.2f + depth * 4.2f + band * 1.1f + (swirl - 0.5f) * 2.4f;
+                // The bands stay a step darker than a red coat, so that the hunter who wears one is seen against them.
+                float tone = 1.0f + depth * 3.4f + band * 1.1f + (swirl - 0.5f) * 2.4f;
                 // Below the cloud's floor the cloud thins to the dark over the city.
                 if (y > CloudFloor)
                     tone -= (y - CloudFloor) / 24f * (0.6f + swirl);

@@ -62,7 +62,7 @@ public sealed partial class SyndicateTower
         plan.Stair(2560, 2640, Court, Terrace);
         plan.Paving(2640, 3360, Terrace, roofed: true);
         plan.Mezzanine(2880, 3120, 320, Terrace);
-        plan.Planter(3200, Terrace);
+        plan.Planter(3200, Terrace, roofed: true);
 
         plan.Place([
             Checkpoint(2680, Terrace),
@@ -148,7 +148,7 @@ public sealed partial class SyndicateTower
             Checkpoint(4300, Yard),
             Runner(Blade, 4580, Yard).Ambush(4440, 20),
             Runner(Twins, 4600, Yard).Ambush(4440, 50),
-            Hider(Drum, 4640, Yard),
+            Hider(Drum, 4640, Yard).Ambush(4450, 30, Entrance.FromInFront),
             Runner(Dancer, 4660, Yard).Ambush(4460, 80),
             Runner(Fedora, 4680, Yard).Ambush(4480, 110),
         ]);

@@ -50,6 +50,7 @@ public sealed partial class SyndicateTower : LevelRecipe
             SkyTerrace,
             AnteRoom,
             ZuviroOffice,
+            Life,
         ];
 
     /// <summary>Rings and watches on velvet steps in a jeweller's window.</summary>

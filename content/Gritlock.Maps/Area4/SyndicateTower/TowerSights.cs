@@ -212,21 +212,23 @@ static partial class TowerSights
 
     /// <summary>
     /// A granite planter three tiles wide and two high with a clipped yew in it: its rim is a ledge, and the ground
-    /// in front of it is cover.
+    /// in front of it is cover. Under a roof no snow lies on it.
     /// </summary>
-    public static Plan Planter(this Plan plan, int left, int floor)
+    public static Plan Planter(this Plan plan, int left, int floor, bool roofed = false)
     {
         var canvas = plan.Back.Canvas;
         int top = floor - 32;
         canvas.Solid(Oval(left + 24, top - 18, 20, 22), Moss[1], depth: 3);
         canvas.Flat(Oval(left + 18, top - 28, 8, 6), Moss[2]).Flat(Oval(left + 30, top - 12, 9, 5), Moss[0]);
-        plan.Back.Snow(left + 8, top - 36, 32, floor: false, seed: left);
+        if (!roofed)
+            plan.Back.Snow(left + 8, top - 36, 32, floor: false, seed: left);
         canvas.Solid(Box(left, top, 48, 32), Asphalt[2], depth: 2);
         canvas
             .Rect(left, top, 48, 1, Bone[4])
             .Rect(left, top + 1, 48, 2, Bone[2])
             .Rect(left + 4, top + 8, 40, 1, Gold[2]);
-        plan.Back.Snow(left, top, 48, seed: left + 1);
+        if (!roofed)
+            plan.Back.Snow(left, top, 48, seed: left + 1);
         plan.Ledge(left, left + 48, top);
         return plan.Cover(left - 16, left, floor).Cover(left + 48, left + 64, floor);
     }

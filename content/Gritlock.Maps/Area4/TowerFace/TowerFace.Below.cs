@@ -16,6 +16,12 @@ public sealed partial class TowerFace
         back.Wall(0, Lower + 32, Width, plan.Bottom - Lower - 32, Concrete, Facing.Blocks)
             .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
         back.StoneFace(0, Roof + 48, Width, Lower + 32 - Roof - 48);
+        // West of the lobby the tower's own stone runs on down to the street, and under it the rusticated stone of its
+        // foot to the ground, a pier at its edge, so that the rooms cut into the tower meet a wall of its make.
+        back.StoneFace(0, Lower + 32, WestWall, Street - Lower - 32)
+            .Wall(Box(0, Street, WestWall, plan.Bottom - Street), Bone, Facing.Blocks, tones: -1)
+            .Shade(0, Street, WestWall, plan.Bottom - Street, tones: 2)
+            .Pilaster(WestWall - 4, Lower + 32, plan.Bottom, Bone);
         back.HouseBanner(60, 128, 1140)
             .HouseBanner(252, 128, 380)
             .HouseBanner(700, 128, 380)
@@ -88,7 +94,10 @@ public sealed partial class TowerFace
         plan.CraneRail(560, 784, 1920, Street + 48);
 
         // The stairs to the street, which comes out through the pavement's grating.
-        plan.Landing(176, 256, 1920).Landing(112, 192, 1872).Landing(176, 256, 1824).Landing(112, 192, 1776);
+        plan.Landing(176, 256, 1920, Dock)
+            .Landing(112, 192, 1872, Dock)
+            .Landing(176, 256, 1824, Dock)
+            .Landing(112, 192, 1776, Dock);
         plan.Fill(208, 832, Street, Street + 48, Tile.Wall).Fill(WestWall, 208, Street, Street + 16, Tile.Platform);
 
         plan.Place([
@@ -124,7 +133,10 @@ public sealed partial class TowerFace
         plan.Fill(800, 832, Lower + 32, Street, Tile.ThrowWall);
 
         // The stairs to the offices at the west end, up through the lower floor into its stairwell.
-        plan.Landing(224, 304, 1664).Landing(144, 208, 1616).Landing(176, 224, 1568).Landing(144, 192, 1520);
+        plan.Landing(224, 304, 1664, Street)
+            .Landing(144, 208, 1616, Street)
+            .Landing(176, 224, 1568, Street)
+            .Landing(144, 192, 1520, Street);
         plan.Place([Runner(Twins, 540, Street).Ambush(300, 40), Runner(Tong, 600, Street).Ambush(360, 80)]);
         plan.InArcade([Runner(Blade, 520, Street).Ambush(280, 30), .. Loot(2, 360, Street, 4)]);
         // To the east wall, where the mech breaks in, then back to the stairs and up out of its stream.

@@ -42,5 +42,5 @@ public sealed partial class TowerFace : LevelRecipe
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
-        [Outside, CarPark, LoadingDock, Lobby, OfficeFloors, ServiceCore, Gantries, Crown];
+        [Outside, CarPark, LoadingDock, Lobby, OfficeFloors, ServiceCore, Gantries, Crown, Life];
 }

@@ -172,10 +172,23 @@ static class TowerSights
     }
 
     /// <summary>Steel landings one above the other: grating to stand on, brackets into the wall behind.</summary>
-    public static Plan Landing(this Plan plan, int left, int right, int floor)
+    public static Plan Landing(this Plan plan, int left, int right, int floor, int? ground = null)
     {
         var canvas = plan.Back.Canvas;
         int width = right - left;
+        // A landing out in the hall stands on the steel posts of its stair tower, braced, down to the floor.
+        if (ground is { } foot)
+        {
+            foreach (int post in (int[])[left + 2, right - 5])
+                canvas
+                    .Shift(Box(post + 3, floor + 7, 2, foot - floor - 7), -1)
+                    .Rect(post, floor + 7, 3, foot - floor - 7, Steel[1])
+                    .Rect(post, floor + 7, 1, foot - floor - 7, Steel[2]);
+            if (foot - floor > 24)
+                canvas
+                    .Line(V(left + 4, floor + 8), V(right - 6, foot - 2), Steel[0])
+                    .Line(V(right - 6, floor + 8), V(left + 4, foot - 2), Steel[0]);
+        }
         canvas.Rect(left, floor, width, 6, Steel[1]).Rect(left, floor, width, 1, Silver[3]);
         canvas.Flat(Box(left, floor + 2, width, 3).Where((column, _) => column % 3 == 0), Steel[0]);
         canvas.Rect(left, floor + 6, width, 1, Steel[0]);

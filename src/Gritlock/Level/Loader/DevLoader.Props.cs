@@ -33,6 +33,7 @@ public sealed partial class DevLoader
             ObjectTypes.Hatch => new Platform(main, r.x, r.y, r.start, solidTime: r.open, gapTime: r.close),
             ObjectTypes.SwayingPlatform => new PlatformBounce(main, r.x, r.y, r.ver),
             ObjectTypes.Bird => BuildBird(r),
+            ObjectTypes.Rat => BuildRat(r),
             ObjectTypes.Still => BuildStill(r),
             ObjectTypes.Animation => BuildAnimation(r),
             _ => null,
@@ -63,6 +64,14 @@ public sealed partial class DevLoader
                 Skip(r, $"there is no crate of type {r.ver}.");
                 return null;
         }
+    }
+
+    RatHole? BuildRat(in DevLevelObject r)
+    {
+        if (r.dir is 1 or -1)
+            return new RatHole(main, r.x, r.y, r.dir);
+        Skip(r, $"a rat comes in from the left (dir 1) or the right (dir -1), not {r.dir}.");
+        return null;
     }
 
     Bird? BuildBird(in DevLevelObject r)

@@ -19,6 +19,9 @@ public sealed class Rat : PlayObject
 
     Dice Dice => main.Runtime.Random;
 
+    /// <summary>It is on its way in, feeding or on its way out.</summary>
+    public bool IsOut => status != "killed";
+
     /// <summary>Sends it to a point, running in the given direction.</summary>
     public void Start(float x, float y, int dir)
     {
