@@ -6,13 +6,10 @@ public sealed class LevelIntroEscalator : GeneralObject
     /// <summary>Set once the ride has been shown in this level, so a second attempt has a shorter one.</summary>
     const string RiddenFlag = "levelIntro";
 
-    readonly PlayerEscalator p1;
-    readonly PlayerEscalator? p2;
+    readonly WalkIn<PlayerEscalator> hunters;
     readonly SpriteObject front;
     readonly AnimObject tv1;
     readonly AnimObject tv2;
-    bool p1on = true;
-    bool p2on;
     int time;
     string status = "run";
 
@@ -28,21 +25,17 @@ public sealed class LevelIntroEscalator : GeneralObject
         game.AddLevelObject(tv2);
         game.SetMoveOK(false, true);
 
-        p2on = game.playerOnB;
-        p1 = new PlayerEscalator(main, game.player, 92, 140);
-        if (p2on)
-            p2 = new PlayerEscalator(main, game.playerB, 72, 120);
+        hunters = new(
+            new PlayerEscalator(main, game.player, 92, 140),
+            game.playerOnB ? new PlayerEscalator(main, game.playerB, 72, 120) : null
+        );
     }
 
     public override void DoFrameEvent()
     {
         if (status == "run")
         {
-            if (p1on)
-                p1on = p1.FrameEvent();
-            if (p2on)
-                p2on = p2!.FrameEvent();
-            if (p1on || p2on)
+            if (hunters.Walking())
                 return;
             game.showMessage.Show("EngageMessage", 0);
             game.SetMoveOK(true, true);
@@ -64,7 +57,7 @@ public sealed class LevelIntroEscalator : GeneralObject
     public override void Kill() => front.Kill();
 
     /// <summary>One hunter riding down, who walks off at the bottom.</summary>
-    sealed class PlayerEscalator
+    sealed class PlayerEscalator : IWalkIn
     {
         const float BottomY = 240;
 

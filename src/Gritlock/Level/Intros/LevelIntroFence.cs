@@ -5,12 +5,9 @@ public sealed class LevelIntroFence : GeneralObject
 {
     const string Sheet = "LevelObjects/Anims/level_1-3";
 
-    readonly PlayerFence p1;
-    readonly PlayerFence? p2;
+    readonly WalkIn<PlayerFence> hunters;
     readonly SpriteObject fence;
     readonly Sprite?[] fenceFrames;
-    bool p1on = true;
-    bool p2on;
     string status = "run";
 
     /// <summary>Whether the wire still shakes from the climb.</summary>
@@ -26,10 +23,10 @@ public sealed class LevelIntroFence : GeneralObject
         fenceFrames = gfx.GetLevelGfxFrames(Sheet, 47, 48, 49);
         fence = new SpriteObject(main, "fence", fenceFrames[0], 207, 405, layer: Layers.Player, order: -10);
 
-        p2on = game.playerOnB;
-        p1 = new PlayerFence(main, game.player, p2on ? 222 : 232, 494, carX: 168, wait: 0);
-        if (p2on)
-            p2 = new PlayerFence(main, game.playerB, 242, 494, carX: 78, wait: 30);
+        hunters = new(
+            new PlayerFence(main, game.player, game.playerOnB ? 222 : 232, 494, carX: 168, wait: 0),
+            game.playerOnB ? new PlayerFence(main, game.playerB, 242, 494, carX: 78, wait: 30) : null
+        );
     }
 
     public override void ActivateObject() => Show(true);
@@ -40,11 +37,7 @@ public sealed class LevelIntroFence : GeneralObject
     {
         if (status == "run")
         {
-            if (p1on)
-                p1on = p1.FrameEvent();
-            if (p2on)
-                p2on = p2!.FrameEvent();
-            if (!p1on && !p2on)
+            if (!hunters.Walking())
             {
                 game.showMessage.Show("EngageMessage", 0);
                 game.objectMoveCam = false;
@@ -59,15 +52,15 @@ public sealed class LevelIntroFence : GeneralObject
     public override void Kill()
     {
         fence.Kill();
-        p1.Kill();
-        p2?.Kill();
+        hunters.First.Kill();
+        hunters.Second?.Kill();
     }
 
     void Show(bool shown)
     {
         fence.SetActive(shown);
-        p1.ShowCar(shown);
-        p2?.ShowCar(shown);
+        hunters.First.ShowCar(shown);
+        hunters.Second?.ShowCar(shown);
     }
 
     // The wire rattles fast while they climb, then wobbles to rest after they jump off.
@@ -116,7 +109,7 @@ public sealed class LevelIntroFence : GeneralObject
     }
 
     /// <summary>One hunter: from the parked car, up the fence, over the top and into the level.</summary>
-    sealed class PlayerFence
+    sealed class PlayerFence : IWalkIn
     {
         const int CarFrame = 0;
         const int FirstClimbFrame = 1;

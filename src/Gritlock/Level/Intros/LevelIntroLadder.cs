@@ -3,10 +3,7 @@ namespace Gritlock;
 /// <summary>An entrance from above: the hunters slide down a ladder into view while the camera comes down with them.</summary>
 public sealed class LevelIntroLadder : GeneralObject
 {
-    readonly PlayerLadder p1;
-    readonly PlayerLadder? p2;
-    bool p1on = true;
-    bool p2on;
+    readonly WalkIn<PlayerLadder> hunters;
     string status = "run";
     float camY;
 
@@ -15,10 +12,10 @@ public sealed class LevelIntroLadder : GeneralObject
         SetGeneralVars(main, 165, 304);
         keepActive = true;
         snd.AddLevelClip("LadderSlide", "Audio/Effects/Environment/LadderSlide");
-        p2on = game.playerOnB;
-        p1 = new PlayerLadder(main, game.player, 165, 0);
-        if (p2on)
-            p2 = new PlayerLadder(main, game.playerB, 165, -100);
+        hunters = new(
+            new PlayerLadder(main, game.player, 165, 0),
+            game.playerOnB ? new PlayerLadder(main, game.playerB, 165, -100) : null
+        );
         game.objectMoveCam = true;
     }
 
@@ -31,11 +28,7 @@ public sealed class LevelIntroLadder : GeneralObject
         game.camX = target.X + game.camBoingX.FrameEvent();
         game.camY = camY + game.camBoingY.FrameEvent();
 
-        if (p1on)
-            p1on = p1.FrameEvent();
-        if (p2on)
-            p2on = p2!.FrameEvent();
-        if (p1on || p2on)
+        if (hunters.Walking())
             return;
         game.showMessage.Show("EngageMessage", 0);
         game.objectMoveCam = false;
@@ -46,12 +39,12 @@ public sealed class LevelIntroLadder : GeneralObject
 
     public override void Kill()
     {
-        p1.Kill();
-        p2?.Kill();
+        hunters.First.Kill();
+        hunters.Second?.Kill();
     }
 
     /// <summary>One hunter sliding down, who drops off the last rungs.</summary>
-    sealed class PlayerLadder
+    sealed class PlayerLadder : IWalkIn
     {
         const int FirstSlideFrame = 12;
         const int SlideFrames = 3;

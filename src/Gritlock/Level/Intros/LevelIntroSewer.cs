@@ -3,22 +3,19 @@ namespace Gritlock;
 /// <summary>The sewers' entrance: the hunters step out of a tunnel mouth, one after the other, and walk in.</summary>
 public sealed class LevelIntroSewer : GeneralObject
 {
-    readonly PlayerSewer p1;
-    readonly PlayerSewer? p2;
+    readonly WalkIn<PlayerSewer> hunters;
     readonly SpriteObject foreground;
-    bool p1on = true;
-    bool p2on;
     string status = "run";
 
     public LevelIntroSewer(Main main)
     {
         SetGeneralVars(main, 88, 400);
         keepActive = true;
-        p2on = game.playerOnB;
         bool two = game.TwoActivePlayers();
-        p1 = new PlayerSewer(main, game.player, waitTime: 50, toX: two ? 240 : 210);
-        if (p2on)
-            p2 = new PlayerSewer(main, game.playerB, waitTime: 80, toX: 210);
+        hunters = new(
+            new PlayerSewer(main, game.player, waitTime: 50, toX: two ? 240 : 210),
+            game.playerOnB ? new PlayerSewer(main, game.playerB, waitTime: 80, toX: 210) : null
+        );
         var sheet = gfx.GetLevelGfx("LevelObjects/Anims/level_2-3");
         foreground = new SpriteObject(main, "foreground", sheet[40], 49, 110, layer: Layers.Walls, order: 1);
     }
@@ -27,11 +24,7 @@ public sealed class LevelIntroSewer : GeneralObject
     {
         if (status != "run")
             return;
-        if (p1on)
-            p1on = p1.FrameEvent();
-        if (p2on)
-            p2on = p2!.FrameEvent();
-        if (p1on || p2on)
+        if (hunters.Walking())
             return;
         game.showMessage.Show("EngageMessage", 0);
         status = "done";
@@ -42,7 +35,7 @@ public sealed class LevelIntroSewer : GeneralObject
     public override void Kill() => foreground.Kill();
 
     /// <summary>One hunter, who waits in the dark for a moment and then walks out.</summary>
-    sealed class PlayerSewer(Main main, Player player, int waitTime, int toX)
+    sealed class PlayerSewer(Main main, Player player, int waitTime, int toX) : IWalkIn
     {
         readonly Game game = main.game;
         string status = "wait";
