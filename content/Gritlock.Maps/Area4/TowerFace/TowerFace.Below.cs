@@ -17,11 +17,13 @@ public sealed partial class TowerFace
             .Shade(0, Lower + 32, Width, plan.Bottom - Lower - 32, tones: 2);
         back.StoneFace(0, Roof + 48, Width, Lower + 32 - Roof - 48);
         // West of the lobby the tower's own stone runs on down to the street, and under it the rusticated stone of its
-        // foot to the ground, a pier at its edge, so that the rooms cut into the tower meet a wall of its make.
+        // foot to the ground, a pier at its edge, so that the rooms cut into the tower meet a wall of its make, and
+        // another at the tower's corner, where it stands against the sky.
         back.StoneFace(0, Lower + 32, WestWall, Street - Lower - 32)
             .Wall(Box(0, Street, WestWall, plan.Bottom - Street), Bone, Facing.Blocks, tones: -1)
             .Shade(0, Street, WestWall, plan.Bottom - Street, tones: 2)
-            .Pilaster(WestWall - 4, Lower + 32, plan.Bottom, Bone);
+            .Pilaster(WestWall - 4, Lower + 32, plan.Bottom, Bone)
+            .Pilaster(5, Lower + 32, plan.Bottom, Bone);
         back.HouseBanner(60, 128, 1140)
             .HouseBanner(252, 128, 380)
             .HouseBanner(700, 128, 380)
