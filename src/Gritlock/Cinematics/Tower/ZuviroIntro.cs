@@ -113,7 +113,7 @@ public sealed class ZuviroIntro : GeneralObject
                 var stand = new SpriteObject(
                     main,
                     "bodyguard" + (Array.IndexOf(bodyguards, mech) + 1),
-                    gfx.FrameOf(mech.frames, "Enemies/Enemy25_2", 14),
+                    gfx.FrameOf(mech.frames, EnemyKind.Mech.Sheet(2), 14),
                     mech.x,
                     mech.y,
                     root,
