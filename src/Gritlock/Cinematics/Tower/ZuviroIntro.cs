@@ -210,8 +210,15 @@ public sealed class ZuviroIntro : GeneralObject
         isOK = false;
     }
 
-    bool CheckActivate() =>
-        (game.playerOnA && game.player.locX >= ActivateX) || (game.playerOnB && game.playerB.locX >= ActivateX);
+    bool CheckActivate()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (hunter.locX >= ActivateX)
+                return true;
+        }
+        return false;
+    }
 
     public override bool FrameEvent()
     {

@@ -92,15 +92,35 @@ public sealed partial class Game
 
     public bool IsInsideScreen(float x) => x >= CamLeft - 20 && x <= CamLeft + camWidth + 20;
 
-    public bool CheckPlayersHitRect(Rect rect) =>
-        (playerOnA && CheckPlayerHitRect(player, rect)) || (playerOnB && CheckPlayerHitRect(playerB, rect));
+    public bool CheckPlayersHitRect(Rect rect)
+    {
+        foreach (var hunter in Players)
+        {
+            if (CheckPlayerHitRect(hunter, rect))
+                return true;
+        }
+        return false;
+    }
 
-    public bool CheckRectCollidePlayers(Rect rect) =>
-        (playerOnA && CheckRectCollidePlayer(player, rect)) || (playerOnB && CheckRectCollidePlayer(playerB, rect));
+    public bool CheckRectCollidePlayers(Rect rect)
+    {
+        foreach (var hunter in Players)
+        {
+            if (CheckRectCollidePlayer(hunter, rect))
+                return true;
+        }
+        return false;
+    }
 
-    public bool CheckPointCollidePlayers(float x, float y, bool allowHiding = false, bool skipDash = false) =>
-        (playerOnA && CheckPointCollidePlayer(player, x, y, allowHiding, skipDash))
-        || (playerOnB && CheckPointCollidePlayer(playerB, x, y, allowHiding, skipDash));
+    public bool CheckPointCollidePlayers(float x, float y, bool allowHiding = false, bool skipDash = false)
+    {
+        foreach (var hunter in Players)
+        {
+            if (CheckPointCollidePlayer(hunter, x, y, allowHiding, skipDash))
+                return true;
+        }
+        return false;
+    }
 
     public bool CheckHitPlayers(
         float x1,
