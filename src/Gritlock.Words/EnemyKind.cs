@@ -62,6 +62,9 @@ public enum EnemyKind
     /// <summary>Zuved in an officer's coat; his sheet goes by his name.</summary>
     Zuved = 101,
 
+    /// <summary>A brawler with a death cry of his own; no map places him, so he has no sheet or row.</summary>
+    ScreamingBrawler = 103,
+
     /// <summary>The stash courier, who flees with the loot.</summary>
     Courier = 1000,
 }

@@ -1,20 +1,19 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock.Tests;
 
 public class MachineTests
 {
-    const int Mech = 25;
-    const int Crab = 40;
-    const int Hover = 41;
     const int Floor = TestLevel.FloorY;
 
     [Theory]
     [InlineData(Mech, 0, 330)]
     [InlineData(Mech, 2, 330)]
-    [InlineData(Crab, 0, 290)]
-    [InlineData(Hover, 0, 300)]
-    public void Its_gun_hurts_a_hunter_who_stands_still(int version, int alt, int x)
+    [InlineData(CrabDrone, 0, 290)]
+    [InlineData(HoverDrone, 0, 300)]
+    public void Its_gun_hurts_a_hunter_who_stands_still(EnemyKind kind, int alt, int x)
     {
-        using var world = new TestWorld(Robot(version, x, alt));
+        using var world = new TestWorld(Robot(kind, x, alt));
         int health = world.Player.health;
         world.StepUntil(() => world.Player.health < health);
         Assert.NotEqual("closeattack", world.All<EnemyMachine>().Single().playStatus);
@@ -23,11 +22,11 @@ public class MachineTests
 
     [Theory]
     [InlineData(Mech, 0)]
-    [InlineData(Crab, 0)]
-    [InlineData(Hover, -130)]
-    public void Touching_it_gives_a_shock(int version, int height)
+    [InlineData(CrabDrone, 0)]
+    [InlineData(HoverDrone, -130)]
+    public void Touching_it_gives_a_shock(EnemyKind kind, int height)
     {
-        using var world = new TestWorld(Robot(version, 400));
+        using var world = new TestWorld(Robot(kind, 400));
         var robot = world.All<EnemyMachine>().Single();
         int health = world.Player.health;
         world.Player.MoveToPoint(robot.x - 8, Floor + height, 1);
@@ -42,12 +41,12 @@ public class MachineTests
     [InlineData(Mech, "bullet", 1, 2)]
     [InlineData(Mech, "bomb", 1, 2)]
     [InlineData(Mech, "flame", 1, 2)]
-    [InlineData(Crab, "bullet", 0)]
-    [InlineData(Crab, "bomb", 0)]
-    [InlineData(Crab, "flame", 0)]
-    public void It_can_be_destroyed_and_falls_silent(int version, string how, int kills, int alt = 0)
+    [InlineData(CrabDrone, "bullet", 0)]
+    [InlineData(CrabDrone, "bomb", 0)]
+    [InlineData(CrabDrone, "flame", 0)]
+    public void It_can_be_destroyed_and_falls_silent(EnemyKind kind, string how, int kills, int alt = 0)
     {
-        using var world = new TestWorld(Robot(version, 330, alt));
+        using var world = new TestWorld(Robot(kind, 330, alt));
         world.Main.gameData.godMode = true;
         var robot = world.All<EnemyMachine>().Single();
         robot.health = 30;
@@ -90,7 +89,7 @@ public class MachineTests
     [Fact]
     public void The_hover_drone_survives_any_hit_and_gives_up_on_a_hunter_who_gets_away()
     {
-        using var world = new TestWorld(Robot(Hover, 420));
+        using var world = new TestWorld(Robot(HoverDrone, 420));
         var drone = world.All<EnemyHoverDrone>().Single();
         world.Game.DoBeHurt(new Hurt.Bomb(drone.x, drone.y, 9999, Hurt.Source.player1));
         Assert.Equal((drone.startHealth, "alarm"), (drone.health, drone.playStatus));
@@ -103,14 +102,14 @@ public class MachineTests
 
     [Theory]
     [InlineData(Mech)]
-    [InlineData(Crab)]
-    [InlineData(Hover)]
-    public void It_waits_unseen_and_unheard_until_a_hunter_enters_its_trigger(int version)
+    [InlineData(CrabDrone)]
+    [InlineData(HoverDrone)]
+    public void It_waits_unseen_and_unheard_until_a_hunter_enters_its_trigger(EnemyKind kind)
     {
         // csharpier-ignore
         using var world = new TestWorld(new
         {
-            type = "enemy", ver = version, x = 420, y = Floor, leftx = 380, rightx = 500,
+            type = "enemy", ver = (int)kind, x = 420, y = Floor, leftx = 380, rightx = 500,
             appear = 8, appearx = 220, appeary = Floor - 40, appearwidth = 60, appearheight = 60,
         });
         var robot = world.All<EnemyMachine>().Single();
@@ -125,11 +124,11 @@ public class MachineTests
 
     static bool IsEffectLoop(Channel channel) => channel is { Loop: true, IsPlaying: true, Bus.Name: "Effects" };
 
-    static object Robot(int version, int x, int alt = 0) =>
+    static object Robot(EnemyKind kind, int x, int alt = 0) =>
         new
         {
             type = "enemy",
-            ver = version,
+            ver = (int)kind,
             alt,
             x,
             y = Floor,

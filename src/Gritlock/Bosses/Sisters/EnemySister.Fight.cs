@@ -26,9 +26,15 @@ public sealed partial class EnemySister
     static bool PlayerAtRange(Player hunter, float x1, float x2, float y1, float y2) =>
         hunter.locX >= x1 && hunter.locX <= x2 && hunter.locY >= y1 && hunter.locY <= y2;
 
-    bool AnyPlayerAtRange(float x1, float x2, float y1, float y2) =>
-        (game.playerOnA && PlayerAtRange(game.player, x1, x2, y1, y2))
-        || (game.playerOnB && PlayerAtRange(game.playerB, x1, x2, y1, y2));
+    bool AnyPlayerAtRange(float x1, float x2, float y1, float y2)
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (PlayerAtRange(hunter, x1, x2, y1, y2))
+                return true;
+        }
+        return false;
+    }
 
     void DoSlice()
     {

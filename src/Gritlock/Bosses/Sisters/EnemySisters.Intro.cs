@@ -162,10 +162,8 @@ public sealed partial class EnemySisters
 
     void SetPlayersStatus(string gameStatus)
     {
-        if (game.playerOnA)
-            game.player.gameStatus = gameStatus;
-        if (game.playerOnB)
-            game.playerB.gameStatus = gameStatus;
+        foreach (var hunter in game.Players)
+            hunter.gameStatus = gameStatus;
     }
 
     void ReturnJingleSource()

@@ -115,10 +115,8 @@ public sealed partial class EnemyZeza
         }
         if (status != PLAY)
             return;
-        if (game.playerOnA)
-            CheckTrafficHit(game.player);
-        if (game.playerOnB)
-            CheckTrafficHit(game.playerB);
+        foreach (var hunter in game.Players)
+            CheckTrafficHit(hunter);
     }
 
     void CheckTrafficHit(Player hunter)

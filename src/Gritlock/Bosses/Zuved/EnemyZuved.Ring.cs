@@ -224,11 +224,21 @@ public sealed partial class EnemyZuved
     {
         if (Now - lastShoot < Share * 6)
             return false;
-        if (!(game.playerOnA && CheckShoot(game.player)) && !(game.playerOnB && CheckShoot(game.playerB)))
+        if (!AnyPlayerInShot())
             return false;
         statusAfter = after;
         SetAnimAndStatus("shoot");
         return true;
+    }
+
+    bool AnyPlayerInShot()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (CheckShoot(hunter))
+                return true;
+        }
+        return false;
     }
 
     bool CheckShoot(Player hunter) =>

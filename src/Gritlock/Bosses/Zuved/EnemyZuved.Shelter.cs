@@ -105,10 +105,8 @@ public sealed partial class EnemyZuved
     /// <summary>The planks throw back any hunter who climbs onto them, each hunter on his own.</summary>
     void CheckShelterHurt()
     {
-        if (game.playerOnA)
-            KnockOffShelter(game.player);
-        if (game.playerOnB)
-            KnockOffShelter(game.playerB);
+        foreach (var hunter in game.Players)
+            KnockOffShelter(hunter);
     }
 
     void KnockOffShelter(Player hunter)

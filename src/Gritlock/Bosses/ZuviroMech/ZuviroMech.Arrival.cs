@@ -183,7 +183,7 @@ public sealed partial class ZuviroMech
         if (time == DeathFrames)
         {
             main.gameValues.bossVersion = "ZuviroEndFight";
-            main.devLevelName = "4-5b_no1_aruvezoz";
+            main.devLevelName = main.gameValues.GetBossLevel();
             main.gameValues.playBossIntro = true;
             game.GoToBoss();
             return;

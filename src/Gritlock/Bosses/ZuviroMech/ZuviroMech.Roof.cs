@@ -1,3 +1,5 @@
+using static Gritlock.EnemyKind;
+
 namespace Gritlock;
 
 // The roof fight on the ground: take-off, landing, the chainsword, the wait for the drones, and the saw run.
@@ -7,16 +9,23 @@ public sealed partial class ZuviroMech
 
     // The gunmen that climb out of the hatches, in the order they come: kind, alternative, armour, ammunition.
     // csharpier-ignore
-    static readonly int[] GunmanRows =
+    static readonly (EnemyKind Kind, int Alternative, int Armor, int Ammo)[] GunmanRows =
     [
-        29,0,0,0, 29,0,0,50, 29,0,0,0, 24,0,0,0, 34,0,0,40, 24,2,1,0, 7,5,1,0, 7,8,0,0, 7,5,0,0, 29,0,1,0,
-        36,0,0,60, 29,0,0,0, 24,2,0,0, 24,0,0,0, 24,2,1,0, 29,0,0,0, 29,0,0,60, 29,0,0,0, 7,8,0,0, 7,5,1,0,
-        7,5,0,0, 29,0,0,50, 29,0,1,0, 36,0,0,0, 36,0,0,60, 29,0,0,0, 34,0,0,40, 29,0,0,40, 29,0,0,0, 29,0,1,0,
-        7,5,1,0, 7,8,0,0, 7,5,0,0, 29,0,0,0, 29,0,0,60, 29,0,1,0, 34,0,0,90, 36,0,0,0, 34,0,0,0, 29,0,0,0,
-        29,0,0,0, 29,0,0,0, 7,5,0,0, 7,8,0,0, 7,5,1,0, 29,0,0,0, 29,0,1,60, 29,0,0,0, 36,0,0,0, 29,0,1,0,
-        34,0,0,0, 7,5,1,0, 7,8,0,0, 7,5,0,0, 29,0,0,0, 29,0,1,0, 29,0,0,0, 7,5,1,0, 7,8,0,0, 7,5,0,0,
-        29,0,0,0, 36,0,0,0, 29,0,0,0, 34,0,0,0, 29,0,0,0, 34,0,0,0, 7,5,1,0, 7,8,0,0, 7,5,0,0, 29,0,0,0,
-        29,0,0,0, 29,0,0,0,
+        (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 50), (RiotCop, 0, 0, 0), (HeavyPistol, 0, 0, 0), (DrumShotgun, 0, 0, 40),
+        (HeavyPistol, 2, 1, 0), (Brawler, 5, 1, 0), (Brawler, 8, 0, 0), (Brawler, 5, 0, 0), (RiotCop, 0, 1, 0),
+        (Blaster, 0, 0, 60), (RiotCop, 0, 0, 0), (HeavyPistol, 2, 0, 0), (HeavyPistol, 0, 0, 0),
+        (HeavyPistol, 2, 1, 0), (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 60), (RiotCop, 0, 0, 0), (Brawler, 8, 0, 0),
+        (Brawler, 5, 1, 0), (Brawler, 5, 0, 0), (RiotCop, 0, 0, 50), (RiotCop, 0, 1, 0), (Blaster, 0, 0, 0),
+        (Blaster, 0, 0, 60), (RiotCop, 0, 0, 0), (DrumShotgun, 0, 0, 40), (RiotCop, 0, 0, 40), (RiotCop, 0, 0, 0),
+        (RiotCop, 0, 1, 0), (Brawler, 5, 1, 0), (Brawler, 8, 0, 0), (Brawler, 5, 0, 0), (RiotCop, 0, 0, 0),
+        (RiotCop, 0, 0, 60), (RiotCop, 0, 1, 0), (DrumShotgun, 0, 0, 90), (Blaster, 0, 0, 0), (DrumShotgun, 0, 0, 0),
+        (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 0), (Brawler, 5, 0, 0), (Brawler, 8, 0, 0),
+        (Brawler, 5, 1, 0), (RiotCop, 0, 0, 0), (RiotCop, 0, 1, 60), (RiotCop, 0, 0, 0), (Blaster, 0, 0, 0),
+        (RiotCop, 0, 1, 0), (DrumShotgun, 0, 0, 0), (Brawler, 5, 1, 0), (Brawler, 8, 0, 0), (Brawler, 5, 0, 0),
+        (RiotCop, 0, 0, 0), (RiotCop, 0, 1, 0), (RiotCop, 0, 0, 0), (Brawler, 5, 1, 0), (Brawler, 8, 0, 0),
+        (Brawler, 5, 0, 0), (RiotCop, 0, 0, 0), (Blaster, 0, 0, 0), (RiotCop, 0, 0, 0), (DrumShotgun, 0, 0, 0),
+        (RiotCop, 0, 0, 0), (DrumShotgun, 0, 0, 0), (Brawler, 5, 1, 0), (Brawler, 8, 0, 0), (Brawler, 5, 0, 0),
+        (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 0), (RiotCop, 0, 0, 0),
     ];
 
     /// <summary>"shootout" or "drones": the kind of the next cycle.</summary>
@@ -53,18 +62,16 @@ public sealed partial class ZuviroMech
 
     static Recruit GunmanOf(int index)
     {
-        var row = GunmanRows.AsSpan(index * 4, 4);
-        int kind = row[0],
-            ammo = row[3];
+        var (kind, alternative, armor, ammo) = GunmanRows[index];
         string? weapon =
             ammo <= 0 ? null
-            : kind == 29 ? "aug"
-            : kind == 34 ? "autoshotgun"
-            : kind == 36 ? "blaster"
+            : kind == RiotCop ? "aug"
+            : kind == DrumShotgun ? "autoshotgun"
+            : kind == Blaster ? "blaster"
             : null;
-        return new Recruit(200, Roof, (EnemyKind)kind, row[1])
+        return new Recruit(200, Roof, kind, alternative)
         {
-            Armor = row[2],
+            Armor = armor,
             Ammo = ammo,
             Weapon = weapon,
             Fallable = false,

@@ -78,10 +78,11 @@ public sealed class ZuviroMechHatch
                 DoClose();
                 break;
             case "on":
-                if (game.playerOnA && game.player.InPlay())
-                    CheckStopSlidePlayer(game.player);
-                if (game.playerOnB && game.playerB.InPlay())
-                    CheckStopSlidePlayer(game.playerB);
+                foreach (var hunter in game.Players)
+                {
+                    if (hunter.InPlay())
+                        CheckStopSlidePlayer(hunter);
+                }
                 break;
         }
         return isOK;

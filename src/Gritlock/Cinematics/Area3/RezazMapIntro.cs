@@ -84,8 +84,15 @@ public sealed class RezazMapIntro : CineMaticBase
         snd.PlayMusicIntroPart("RezazIntro1");
     }
 
-    internal bool CheckActivate() =>
-        (game.playerOnA && game.player.locX >= ActivateX) || (game.playerOnB && game.playerB.locX >= ActivateX);
+    internal bool CheckActivate()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (hunter.locX >= ActivateX)
+                return true;
+        }
+        return false;
+    }
 
     public override void ChangedPlayerNumber(int players)
     {

@@ -50,10 +50,10 @@ public sealed class No1Intro : GangIntro
         : base(main, (1015, 367), "Audio/Music/Area4Intro", "Virid", OutroFrames)
     {
         frames = gfx.GetLevelGfx("LevelObjects/Anims/area4Intro");
-        no1PistolFrames = gfx.GetSpriteFrames(gfx.GetLevelGfx("Enemies/Enemy24_2"), 30, 31, 32, 33);
-        no1ShotgunFrames = gfx.GetLevelGfx("Enemies/Enemy34");
-        copFrames = gfx.GetSpriteFrames(gfx.GetLevelGfx("Enemies/Enemy29"), 22, 23, 24, 25);
-        copFramesB = gfx.GetSpriteFrames(gfx.GetLevelGfx("Enemies/Enemy29_B"), 22, 23, 24, 25);
+        no1PistolFrames = gfx.GetSpriteFrames(gfx.GetLevelGfx(EnemyKind.HeavyPistol.Sheet(2)), 30, 31, 32, 33);
+        no1ShotgunFrames = gfx.GetLevelGfx(EnemyKind.DrumShotgun.Sheet());
+        copFrames = gfx.GetSpriteFrames(gfx.GetLevelGfx(EnemyKind.RiotCop.Sheet()), 22, 23, 24, 25);
+        copFramesB = gfx.GetSpriteFrames(gfx.GetLevelGfx(EnemyKind.RiotCop.Sheet() + "_B"), 22, 23, 24, 25);
         for (int n = 1; n <= 2; n++)
             snd.AddLevelClip($"ViridComment{n}", $"Audio/Voices/EnemyVirid/LevelIntro{n}");
         snd.AddLevelClip("CopComment", "Audio/Voices/PoliceOfficers/Area4Intro");

@@ -113,7 +113,7 @@ public sealed class ZuviroIntro : GeneralObject
                 var stand = new SpriteObject(
                     main,
                     "bodyguard" + (Array.IndexOf(bodyguards, mech) + 1),
-                    gfx.FrameOf(mech.frames, "Enemies/Enemy25_2", 14),
+                    gfx.FrameOf(mech.frames, EnemyKind.Mech.Sheet(2), 14),
                     mech.x,
                     mech.y,
                     root,
@@ -210,8 +210,15 @@ public sealed class ZuviroIntro : GeneralObject
         isOK = false;
     }
 
-    bool CheckActivate() =>
-        (game.playerOnA && game.player.locX >= ActivateX) || (game.playerOnB && game.playerB.locX >= ActivateX);
+    bool CheckActivate()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (hunter.locX >= ActivateX)
+                return true;
+        }
+        return false;
+    }
 
     public override bool FrameEvent()
     {

@@ -47,10 +47,17 @@ public sealed partial class Game
     /// <summary>Whether anything answers a probe, which changes nothing.</summary>
     public bool CheckIfDoBeHurt(Hurt.Standard probe) =>
         (probe.target != Hurt.Target.players && FirstToAnswer(probe) is not null)
-        || (
-            probe.target != Hurt.Target.nonPlayers
-            && ((playerOnA && player.CheckBeHurt(probe)) || (playerOnB && playerB.CheckBeHurt(probe)))
-        );
+        || (probe.target != Hurt.Target.nonPlayers && AnyPlayerWouldBeHurt(probe));
+
+    bool AnyPlayerWouldBeHurt(Hurt.Standard probe)
+    {
+        foreach (var hunter in Players)
+        {
+            if (hunter.CheckBeHurt(probe))
+                return true;
+        }
+        return false;
+    }
 
     public bool CheckIfDoBeHurt(float x, float y, string type) => CheckIfDoBeHurt(Probe(type, x, y));
 

@@ -163,8 +163,15 @@ public sealed partial class Game
         return false;
     }
 
-    public bool IsPlayerReviving() =>
-        (playerOnA && player.gameStatus == "revive") || (playerOnB && playerB.gameStatus == "revive");
+    public bool IsPlayerReviving()
+    {
+        foreach (var hunter in Players)
+        {
+            if (hunter.gameStatus == "revive")
+                return true;
+        }
+        return false;
+    }
 
     public float GetPlayerCenterX() =>
         TwoActivePlayers() ? (player.locX + playerB.locX) / 2 : GetSingleActivePlayer().locX;

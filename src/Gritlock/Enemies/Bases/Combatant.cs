@@ -91,7 +91,12 @@ public abstract class Combatant : Hurtable
     /// <summary>Targets the first hunter who is about level with him and within reach.</summary>
     protected bool SpotPlayer(bool groundOnly, float lengthX)
     {
-        return (game.playerOnA && Spot(game.player)) || (game.playerOnB && Spot(game.playerB));
+        foreach (var hunter in game.Players)
+        {
+            if (Spot(hunter))
+                return true;
+        }
+        return false;
 
         bool Spot(Player hunter)
         {

@@ -441,10 +441,8 @@ public partial class Enemy2
 
     protected void SetPlayersStatus(string gameStatus)
     {
-        if (game.playerOnA)
-            game.player.gameStatus = gameStatus;
-        if (game.playerOnB)
-            game.playerB.gameStatus = gameStatus;
+        foreach (var hunter in game.Players)
+            hunter.gameStatus = gameStatus;
     }
 
     protected float IntroCamX(int offset) =>

@@ -15,7 +15,7 @@ public partial class Enemy
         health = 0;
         if (hideBar)
             HideHealthbar();
-        if (enemyVersion == 103)
+        if (OwnKind == EnemyKind.ScreamingBrawler)
             PlayLevelSound("BrawlerDying");
         else if (flameLength <= 0)
             snd.PlayDeath(gender, SoundX);

@@ -228,8 +228,25 @@ public class Elevator : GeneralObject
 
     bool PlayerOnBoard(Player player) => !PlayerOffBoard(player) && player.locY >= y - 64 && player.status == "ground";
 
-    bool AllPlayersOnBoard() =>
-        (!game.playerOnA || PlayerOnBoard(game.player)) && (!game.playerOnB || PlayerOnBoard(game.playerB));
+    bool AnyPlayerAboard()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (!PlayerOffBoard(hunter))
+                return true;
+        }
+        return false;
+    }
+
+    bool AllPlayersOnBoard()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (!PlayerOnBoard(hunter))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The prompt comes when a hunter stands on board, and stays while he jumps.</summary>
     void CheckSign()
@@ -247,8 +264,7 @@ public class Elevator : GeneralObject
 
     void Refuse()
     {
-        interact =
-            (game.playerOnA && !PlayerOffBoard(game.player)) || (game.playerOnB && !PlayerOffBoard(game.playerB));
+        interact = AnyPlayerAboard();
         float now = main.Runtime.Clock.Seconds;
         if (now > lastElevatorClick + 0.5f)
         {
