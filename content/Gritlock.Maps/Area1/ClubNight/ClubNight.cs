@@ -137,7 +137,8 @@ public sealed partial class ClubNight : LevelRecipe
 
     /// <summary>
     /// The courier waits at his table, x 1930 to 1969. In story mode the camera visits him when a hunter passes x 1600,
-    /// and he is off as soon as the table goes over.
+    /// and he is off as soon as the table goes over. He dodges about the dance floor and boards by the speakers, short
+    /// of the backstage post, so that a hunter the ambulance brings back there does not land in his fire.
     /// </summary>
     static void DanceFloor(Plan plan)
     {
@@ -150,7 +151,7 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Hall(1504, 2080, Floor, Violet).Cover(1520, 1552, Floor).Cover(1648, 1680, Floor);
 
         plan.Place(
-            Courier(1975, Floor, (2200, Floor), (2100, Floor), (2260, Floor), (2160, Floor), (2280, Floor)),
+            Courier(1975, Floor, (2060, Floor), (1880, Floor), (2040, Floor), (1940, Floor), (2070, Floor)),
             Hider(MachinePistol, 1536, Floor).Drops("uzi", 70),
             Runner(Brawler, 1700, Floor).Ambush(1560),
             Runner(Knife, 1760, Floor).Ambush(1580, 40),
@@ -197,7 +198,8 @@ public sealed partial class ClubNight : LevelRecipe
             Runner(Brawler, 2320, Floor).BehindDoor(),
             // The bouncer left his shotgun on the stairs behind the door.
             Weapon("shotgun", 2368, 304, 12),
-            Hider(Pistol, 2256, Floor),
+            // His mate with the pistol waits up the stairs with him, out of the way of a hunter brought back to the post.
+            Runner(Pistol, 2390, 304).BehindDoor(),
             Sentry(MachinePistol.Alt(2), 2500, 272).Drops("uzi", 60),
             Runner(Knife, 2460, 272).Ambush(2300, 20),
             Crate(Wooden, 2430, 272)
