@@ -137,8 +137,7 @@ public sealed partial class ClubNight : LevelRecipe
 
     /// <summary>
     /// The courier waits at his table, x 1930 to 1969. In story mode the camera visits him when a hunter passes x 1600,
-    /// and he is off as soon as the table goes over. He dodges about the dance floor and boards by the speakers, short
-    /// of the backstage post, so that a hunter the ambulance brings back there does not land in his fire.
+    /// and he is off as soon as the table goes over.
     /// </summary>
     static void DanceFloor(Plan plan)
     {
@@ -151,7 +150,7 @@ public sealed partial class ClubNight : LevelRecipe
         plan.Hall(1504, 2080, Floor, Violet).Cover(1520, 1552, Floor).Cover(1648, 1680, Floor);
 
         plan.Place(
-            Courier(1975, Floor, (2060, Floor), (1880, Floor), (2040, Floor), (1940, Floor), (2070, Floor)),
+            Courier(1975, Floor, (2200, Floor), (2100, Floor), (2260, Floor), (2160, Floor), (2280, Floor)),
             Hider(MachinePistol, 1536, Floor).Drops("uzi", 70),
             Runner(Brawler, 1700, Floor).Ambush(1560),
             Runner(Knife, 1760, Floor).Ambush(1580, 40),
