@@ -197,7 +197,8 @@ public sealed partial class ClubNight : LevelRecipe
             Runner(Brawler, 2320, Floor).BehindDoor(),
             // The bouncer left his shotgun on the stairs behind the door.
             Weapon("shotgun", 2368, 304, 12),
-            Hider(Pistol, 2256, Floor),
+            // His mate with the pistol waits up the stairs with him, out of the way of a hunter brought back to the post.
+            Runner(Pistol, 2390, 304).BehindDoor(),
             Sentry(MachinePistol.Alt(2), 2500, 272).Drops("uzi", 60),
             Runner(Knife, 2460, 272).Ambush(2300, 20),
             Crate(Wooden, 2430, 272)
