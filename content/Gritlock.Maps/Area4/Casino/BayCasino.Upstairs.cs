@@ -38,6 +38,12 @@ public sealed partial class BayCasino
             .Fill(LiftX, LiftRight, Street + 16, plan.Bottom, Tile.Wall);
         plan.Ledge(LiftX, LiftRight, Corridor);
         plan.Fill(LiftRight, 4032, Corridor, plan.Bottom, Tile.Wall);
+        // Beside the shaft, under the stair hall's floor, the casino's mass is a lacquered wall down to the gaming
+        // floor's marble, which runs on under the cabin's pit to the east wall.
+        LacquerWall(back, LiftRight + 8, 4032, Ceiling, Street);
+        foreach (int lamp in (int[])[3760, 3920])
+            back.Light(lamp, Ceiling + 14, 80, 50, Gold, 0.3f);
+        back.Chequers(LiftX, Street, 4032 - LiftX, plan.Bottom, Red);
         plan.Then(Move.Ride, LiftX + 40, Street).Then(Move.Ride, LiftX + 40, Corridor);
     }
 
@@ -52,7 +58,8 @@ public sealed partial class BayCasino
         var canvas = back.Canvas;
         back.Salon(LiftX, 4016, StairHallCeiling, Corridor, Wine, seed: 7);
         plan.Fill(LiftX, 4032, 0, StairHallCeiling, Tile.Wall);
-        plan.Slab(LiftRight, 4016, Corridor, Corridor + 32);
+        // The stair hall's floor is as deep as the gallery's across the shaft, down to the gaming floor's ceiling.
+        plan.Slab(LiftRight, 4032, Corridor, Ceiling);
         // The great window: clear to the storm, its gold tracery, the sill in white marble on corbels.
         const int WindowLeft = 3776;
         const int WindowRight = 3968;

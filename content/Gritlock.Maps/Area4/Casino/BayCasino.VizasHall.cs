@@ -129,10 +129,20 @@ public sealed partial class BayCasino
         canvas
             .Solid(Box(left, VizaCeiling, right - left, 10), Gold[2])
             .Rect(left, VizaCeiling + 9, right - left, 1, Gold[4]);
+        LacquerWall(back, left, right, VizaCeiling + 10, Salon);
+    }
+
+    /// <summary>
+    /// A solid wall of the casino's make from a gold band down to a floor: tall panels of black lacquer in gold frames,
+    /// each with a crimson boss, on a dark plinth, under a lamp.
+    /// </summary>
+    static void LacquerWall(Stage back, int left, int right, int band, int floor)
+    {
+        var canvas = back.Canvas;
         const int Panel = 48;
-        int top = VizaCeiling + 18;
-        int plinth = Salon - 24;
-        canvas.Rect(left, VizaCeiling + 10, right - left, Salon - VizaCeiling - 10, NightSky[0]);
+        int top = band + 8;
+        int plinth = floor - 24;
+        canvas.Rect(left, band, right - left, floor - band, NightSky[0]);
         for (int x = left + 20; x + Panel - 8 <= right; x += Panel)
         {
             int width = Panel - 8;
@@ -158,10 +168,10 @@ public sealed partial class BayCasino
             canvas.Flat(Disc(V(x + width / 2, middle), 1.5f), Gold[4]);
         }
         canvas
-            .Solid(Box(left, plinth, right - left, Salon - plinth), Wine[0], depth: 2)
+            .Solid(Box(left, plinth, right - left, floor - plinth), Wine[0], depth: 2)
             .Rect(left, plinth, right - left, 2, Gold[3]);
-        back.Shade(left, VizaCeiling + 10, right - left, 50, tones: 2);
-        back.Light(left + 70, VizaCeiling + 24, 80, 50, Gold, 0.3f);
+        back.Shade(left, band, right - left, 50, tones: 2);
+        back.Light(left + 70, band + 14, 80, 50, Gold, 0.3f);
     }
 
     static Thing Wave(EnemyKey key, int x, int y) =>
