@@ -19,7 +19,14 @@ public sealed record PlayOptions(string Level)
     public bool ShotsInWindow { get; init; }
 
     /// <summary>The area, counted from 1, when a whole area is to be played, as "area1" asks.</summary>
-    public int? Area => Level is ['a', 'r', 'e', 'a', >= '1' and <= '4'] ? Level[^1] - '0' : null;
+    public int? Area =>
+        Level.StartsWith("area", StringComparison.Ordinal)
+        && int.TryParse(Level.AsSpan(4), out int area)
+        && area >= 1
+        && area <= Campaign.Areas.Count
+        && Level == $"area{area}"
+            ? area
+            : null;
 
     public static bool IsPlayable(string name) => Launch.IsLevel(name) || new PlayOptions(name).Area is not null;
 

@@ -51,7 +51,7 @@ static Command Play()
     level.Validators.Add(given =>
     {
         if (!given.Tokens.All(token => PlayOptions.IsPlayable(token.Value)))
-            given.AddError("A level is written as 1-1 to 4-5, an arena as 1-5a, and an area as area1 to area4.");
+            given.AddError($"{HowLevelsAreWritten()}, and an area as area1 to area{Campaign.Areas.Count}.");
     });
     var arcade = new Option<bool>("--arcade") { Description = "Play arcade mode in place of the story." };
     var players = new Option<int>("--players") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2");
@@ -273,7 +273,7 @@ static Command WriteSaves()
 static void RequireLevel(SymbolResult given)
 {
     if (!given.Tokens.All(token => Launch.IsLevel(token.Value)))
-        given.AddError("A level is written as 1-1 to 4-5, an arena as 1-5a.");
+        given.AddError($"{HowLevelsAreWritten()}.");
 }
 
 static DisplayMode? ParseSize(ArgumentResult given)
@@ -295,3 +295,7 @@ static int Report<T>(T report, bool passed)
     Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
     return passed ? 0 : 1;
 }
+
+/// <summary>How a level is named on the command line, from the campaign's first level to its last.</summary>
+static string HowLevelsAreWritten() =>
+    $"A level is written as 1-1 to {Campaign.Areas.Count}-{Campaign.LevelsPerArea}, an arena as 1-5a";

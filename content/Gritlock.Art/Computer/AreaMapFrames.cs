@@ -3,7 +3,7 @@ using Gritlock.Art.Scenery;
 namespace Gritlock.Art;
 
 /// <summary>The computer's map of the whole city: the four turfs, their little animations, and their info windows.</summary>
-static class AreaMapFrames
+public static class AreaMapFrames
 {
     /// <summary>Each turf, and the point from which the area screen hangs its picture.</summary>
     // csharpier-ignore
@@ -96,11 +96,7 @@ static class AreaMapFrames
         var colour = GangColours[area];
         stage.Canvas.Paint(stage.Canvas.All, (x, y) => colour[Noise.Band(0.6f + 2.6f * y / height, x, y)]);
         var picture = stage.Towers(height, height / 5, height * 3 / 5, Asphalt[0], 0.1f, seed: area).Canvas;
-        return picture.Draw(
-            Portrait.Draw(CastFaces.Bounties[area * 5 + 4], height + 6, new(Frown: 1)).Mirrored(),
-            width + 2,
-            -1
-        );
+        return picture.Draw(Portrait.Draw(CastFaces.BossOf(area), height + 6, new(Frown: 1)).Mirrored(), width + 2, -1);
     }
 
     static Canvas Button(int area) =>

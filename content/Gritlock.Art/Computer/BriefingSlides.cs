@@ -63,9 +63,9 @@ public sealed class BriefingSlides : Recipe
     static Canvas Bounties(int area)
     {
         var board = new Canvas(Width, Height).Rays(V(64, 42), AreaMapFrames.GangColours[area], 90, 1.6f);
-        for (int level = 0; level < 4; level++)
+        for (int level = 0; level < Campaign.LevelsPerArea - 1; level++)
         {
-            var face = Portrait.Draw(CastFaces.Bounties[area * 5 + level], 44, new(Frown: 1));
+            var face = Portrait.Draw(CastFaces.BountyOf(area, level), 44, new(Frown: 1));
             board.Draw(Icons.Framed(face, -2, 2, 48, 38, Steel, Bone[3]), 12 + level % 2 * 56, 3 + level / 2 * 40);
         }
         return board;

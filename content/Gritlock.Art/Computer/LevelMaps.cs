@@ -12,38 +12,41 @@ public sealed class LevelMaps : Recipe
     /// <summary>The district that the first area's arena, and the second's rink, add late.</summary>
     const int LatePiece = 5;
 
-    /// <summary>Each district, and the point from which the level screen hangs its picture.</summary>
+    /// <summary>
+    /// Each district, with the count of its decorations, by area. The point that the level screen hangs its picture from
+    /// is the turf's (<see cref="TurfLayout.Pieces"/>).
+    /// </summary>
     // csharpier-ignore
-    static readonly (District District, int X, int Y, int Decorations)[][] Areas =
+    public static readonly (District District, int Decorations)[][] Areas =
     [
         [
-            (new(286, 178, Quarter.Blocks, Wine, Flame, "riot"), 98, 119, 3),
-            (new(424, 94, Quarter.Blocks, Violet, Pink, "clubs"), 402, 14, 2),
-            (new(522, 178, Quarter.Houses, Bone, Acid, "suburb"), 428, 179, 1),
-            (new(674, 103, Quarter.Blocks, Rust, Flame, "cinema"), 582, 13, 2),
-            (new(829, 93, Quarter.Sheds, Pink, Ice, "mall"), 753, 29, 2),
+            (new(286, 178, Quarter.Blocks, Wine, Flame, "riot"), 3),
+            (new(424, 94, Quarter.Blocks, Violet, Pink, "clubs"), 2),
+            (new(522, 178, Quarter.Houses, Bone, Acid, "suburb"), 1),
+            (new(674, 103, Quarter.Blocks, Rust, Flame, "cinema"), 2),
+            (new(829, 93, Quarter.Sheds, Pink, Ice, "mall"), 2),
         ],
         [
-            (new(305, 122, Quarter.Sheds, Teal, Acid, "yards"), 174, 71, 8),
-            (new(463, 127, Quarter.Blocks, Olive, Teal, "line 9"), 377, 57, 5),
-            (new(595, 203, Quarter.Sheds, Olive, Acid, "drains"), 496, 49, 4),
-            (new(716, 116, Quarter.Works, Teal, Ice, "pumps"), 646, 3, 2),
-            (new(850, 118, Quarter.Blocks, Denim, Ice, ""), 781, 33, 4),
-            (new(945, 112, Quarter.Sheds, Ice, Ice, "rink") { SignAt = V(0, -30) }, 886, 39, 0),
+            (new(305, 122, Quarter.Sheds, Teal, Acid, "yards"), 8),
+            (new(463, 127, Quarter.Blocks, Olive, Teal, "line 9"), 5),
+            (new(595, 203, Quarter.Sheds, Olive, Acid, "drains"), 4),
+            (new(716, 116, Quarter.Works, Teal, Ice, "pumps"), 2),
+            (new(850, 118, Quarter.Blocks, Denim, Ice, ""), 4),
+            (new(945, 112, Quarter.Sheds, Ice, Ice, "rink") { SignAt = V(0, -30) }, 0),
         ],
         [
-            (new(230, 183, Quarter.Sheds, Steel, Gold, "exit 9"), 87, 88, 1),
-            (new(357, 75, Quarter.Sheds, Rust, Teal, "docks"), 197, 0, 1),
-            (new(464, 194, Quarter.Houses, Rust, Gold, "scrap"), 340, 95, 2),
-            (new(630, 106, Quarter.Works, Rust, Flame, "foundry"), 501, 0, 1),
-            (new(812, 169, Quarter.Works, Wood, Red, "ring road"), 706, 69, 1),
+            (new(230, 183, Quarter.Sheds, Steel, Gold, "exit 9"), 1),
+            (new(357, 75, Quarter.Sheds, Rust, Teal, "docks"), 1),
+            (new(464, 194, Quarter.Houses, Rust, Gold, "scrap"), 2),
+            (new(630, 106, Quarter.Works, Rust, Flame, "foundry"), 1),
+            (new(812, 169, Quarter.Works, Wood, Red, "ring road"), 1),
         ],
         [
-            (new(198, 193, Quarter.Houses, Gold, Red, "market"), 16, 50, 12),
-            (new(360, 105, Quarter.Towers, Denim, Ice, "roofs"), 224, 16, 10),
-            (new(535, 125, Quarter.Blocks, Bone, Gold, "museum"), 428, 34, 1),
-            (new(702, 164, Quarter.Blocks, Red, Gold, "casino"), 613, 35, 2),
-            (new(890, 104, Quarter.Towers, Silver, Red, "") { Landmark = 96 }, 789, 0, 1),
+            (new(198, 193, Quarter.Houses, Gold, Red, "market"), 12),
+            (new(360, 105, Quarter.Towers, Denim, Ice, "roofs"), 10),
+            (new(535, 125, Quarter.Blocks, Bone, Gold, "museum"), 1),
+            (new(702, 164, Quarter.Blocks, Red, Gold, "casino"), 2),
+            (new(890, 104, Quarter.Towers, Silver, Red, "") { Landmark = 96 }, 1),
         ],
     ];
 
@@ -63,9 +66,7 @@ public sealed class LevelMaps : Recipe
         ],
     ];
 
-    static readonly (int Frame, int X, int Y)[] Tapes = [(46, 68, 22), (70, 58, 0), (23, 68, 69), (40, 127, 55)];
-
-    public override void Bake(Output output) => Parallel.For(0, Areas.Length, area => BakeArea(output, area));
+    public override void Bake(Output output) => Parallel.For(0, Campaign.Areas.Count, area => BakeArea(output, area));
 
     /// <summary>A lamp with its halo.</summary>
     internal static Canvas Light(Ramp ramp, float reach = 4) =>
@@ -78,7 +79,13 @@ public sealed class LevelMaps : Recipe
 
     static void BakeArea(Output output, int area)
     {
-        var pieces = Areas[area];
+        var turf = Campaign.Areas[area].Turf;
+        var pieces =
+            Areas.ElementAtOrDefault(area) is { Length: var count } districts && count == turf.Pieces.Count
+                ? districts
+                : throw new InvalidOperationException(
+                    $"Area {area + 1}'s turf has {turf.Pieces.Count} pieces, and LevelMaps no district for each"
+                );
 
         // In arcade mode the map fills the whole view, so it reaches well past the computer's screen.
         var map = new CityMap(new Canvas(1270, 450, 110, 70), [.. pieces.Select(piece => piece.District)], area);
@@ -87,7 +94,7 @@ public sealed class LevelMaps : Recipe
             .Add(
                 1,
                 pieces.Length,
-                i => WithPlate(map.Piece(i), area, i).PivotedAt(pieces[i].X, pieces[i].Y),
+                i => WithPlate(map.Piece(i), area, i).PivotedAt(turf.Pieces[i].X, turf.Pieces[i].Y),
                 "district"
             );
         if (pieces.Length > LatePiece)
@@ -97,7 +104,7 @@ public sealed class LevelMaps : Recipe
         Ramp[] signals = [Red, Ice, Gold, Pink];
         sheet.Add(Lamp, Light(Gold)).Add(Signal, 4, i => Light(signals[i])).Add(Beacon, Light(Red));
         sheet.Add(Fumes, 4, i => Blaze.Cloud(5, i / 4f, Smoke).Moved(i, -i * 4), "fumes");
-        var (frame, x, y) = Tapes[area];
+        var (frame, x, y, _) = turf.Tape;
         sheet.Add(frame, Tape(area).PivotedAt(x, y), "tape").Save(output, $"Menu/ComputerMap/LevelsArea{area + 1}");
         output.Json(
             $"Tables/LevelsArea{area + 1}",
@@ -105,16 +112,13 @@ public sealed class LevelMaps : Recipe
         );
     }
 
-    /// <summary>Darkens the district where the screen puts the bounty's photo and types the name, so that both read.</summary>
+    /// <summary>
+    /// Darkens the district where the screen puts the bounty's photo and types the name, so that both read. A district
+    /// that the boss's arena adds late is the boss's too.
+    /// </summary>
     static Canvas WithPlate(Canvas piece, int area, int index)
     {
-        var district = Areas[area][index].District;
-        var (x, y) = (area, index) switch
-        {
-            (1, 4 or LatePiece) => (880, 133),
-            (3, 4) => (867, 104),
-            _ => (district.X, district.Y + 15),
-        };
+        var (x, y, _, _) = Campaign.Bounty(area, Math.Min(index, Campaign.LevelsPerArea - 1)).Stop;
         return piece.Dye(Box(x - 26, y - 50, 52, 52) | Box(x - 54, y + 2, 108, 10), Leather, -5);
     }
 
@@ -123,8 +127,9 @@ public sealed class LevelMaps : Recipe
         var dice = new Dice(area);
         int[] burning = [Fire, 6, Fire + 1, 6, Fire + 2, 6, Fire + 3, 6];
         int[] smoking = [Fumes, 12, Fumes + 1, 12, Fumes + 2, 12, Fumes + 3, 12];
-        foreach (var (index, (district, left, top, count)) in Areas[area].Index())
+        foreach (var (index, (district, count)) in Areas[area].Index())
         {
+            var (left, top, _, _) = Campaign.Areas[area].Turf.Pieces[index];
             int[][] timed = [.. Timed[area].Where(row => row[0] == index)];
             foreach (int[] row in timed)
                 yield return row;

@@ -14,7 +14,17 @@ public static class CastFaces
         Shirt = Teal,
     };
 
-    /// <summary>By area × 5 + level.</summary>
+    /// <summary>The bounty of a level, from 0.</summary>
+    /// <exception cref="InvalidOperationException">The campaign has the level, but its bounty has no face yet.</exception>
+    public static Sitter BountyOf(int area, int level) =>
+        LevelId.Of(area, level) is var id && id.Ordinal < Bounties.Length
+            ? Bounties[id.Ordinal]
+            : throw new InvalidOperationException($"Level {id}'s bounty has no face in CastFaces.Bounties");
+
+    /// <summary>The boss who ends an area, from 0.</summary>
+    public static Sitter BossOf(int area) => BountyOf(area, Campaign.LevelsPerArea - 1);
+
+    /// <summary>Each level's bounty, in the campaign's order (<see cref="LevelId.Ordinal"/>).</summary>
     public static readonly Sitter[] Bounties =
     [
         Man(SkinPale, Bone, Long, Leather, 0.2f, WarPaint(Pink) + Earring(Silver)) with

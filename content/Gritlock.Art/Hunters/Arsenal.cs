@@ -1,44 +1,49 @@
 namespace Gritlock.Art;
 
-/// <summary>A weapon that a hunter can pick up.</summary>
-/// <param name="Id">Its name in the tuning tables.</param>
-/// <param name="Sheet">The name of its sheet in each hunter's folder.</param>
-/// <param name="Weapon">Its picture.</param>
-/// <param name="Muzzle">Where the game starts its shots, from the hunter's feet. Hand weapons have none.</param>
-public sealed record Armament(string Id, string Sheet, Weapon Weapon, Vector2? Muzzle = null);
+/// <summary>A weapon that a hunter can carry, as its row declares it, and its picture.</summary>
+public sealed record Armament(WeaponRow Row, Weapon Weapon)
+{
+    /// <inheritdoc cref="WeaponRow.Name"/>
+    public string Id => Row.Name;
+
+    /// <inheritdoc cref="WeaponRow.Sheet"/>
+    public string Sheet => Row.Sheet;
+
+    /// <inheritdoc cref="WeaponRow.Muzzle"/>
+    public Vector2? Muzzle => Row.Muzzle;
+}
 
 public static class Arsenal
 {
-    public static readonly Vector2 MainGunMuzzle = V(20, -31);
-
+    /// <summary>Each weapon that lies in wait to be picked up: every row but the hunters' own gun.</summary>
     public static readonly Armament[] Pickups =
     [
-        new("shotgun", "Shotgun", Weapons.Shotgun, V(17, -25)),
-        new("uzi", "Uzi", Weapons.MachinePistol, V(13, -26)),
-        new("m60", "M60", Weapons.MachineGun, V(23, -28)),
-        new("ak47", "AK47", Weapons.AssaultRifle, V(20, -26)),
-        new("m2", "M2", Weapons.HeavyMachineGun, V(31, -22)),
-        new("sawedoff", "SawedOff", Weapons.SawedOff, V(17, -25)),
-        new("law", "LAW", Weapons.RocketTube, V(13, -30)),
-        new("flamer", "Flamer", Weapons.Flamethrower, V(24, -25)),
-        new("thumper", "Thumper", Weapons.Thumper, V(17, -26)),
-        new("baseball", "Baseball", Weapons.Bat),
-        new("crowbar", "Crowbar", Weapons.Crowbar),
-        new("hockeystick", "Hockeystick", Weapons.HockeyStick),
-        new("minigun", "Minigun", Weapons.Minigun, V(27, -21)),
-        new("aug", "SteyrAUG", Weapons.Bullpup, V(22, -29)),
-        new("pounder", "LilPounder", Weapons.Pounder, V(30, -25)),
-        new("howitzer", "PortableHowitzer", Weapons.Howitzer, V(27, -30)),
-        new("grenadelauncher", "GrenadeLauncher", Weapons.GrenadeLauncher, V(19, -27)),
-        new("blaster", "Blaster", Weapons.Blaster, V(24, -25)),
-        new("gatlinglaser", "GatlingLaser", Weapons.GatlingLaser, V(22, -23)),
-        new("wrench", "Wrench", Weapons.Wrench),
-        new("autoshotgun", "AutomaticShotgun", Weapons.AutoShotgun, V(18, -25)),
-        new("stratocaster", "Stratocaster", Weapons.Guitar),
-        new("katana", "Katana", Weapons.Katana),
-        new("katanamono", "KatanaMono", Weapons.MonoKatana),
-        new("wallgun", "WallGun", Weapons.WallGun, V(36, -25)),
-        new("mac", "Mac", Weapons.SilencedPistol, V(20, -26)),
-        new("arcadegun", "ArcadeGun", Weapons.ArcadeGun, V(26, -26)),
+        new(HunterWeapons.Shotgun, Weapons.Shotgun),
+        new(HunterWeapons.Uzi, Weapons.MachinePistol),
+        new(HunterWeapons.M60, Weapons.MachineGun),
+        new(HunterWeapons.Ak47, Weapons.AssaultRifle),
+        new(HunterWeapons.M2, Weapons.HeavyMachineGun),
+        new(HunterWeapons.SawedOff, Weapons.SawedOff),
+        new(HunterWeapons.Law, Weapons.RocketTube),
+        new(HunterWeapons.Flamer, Weapons.Flamethrower),
+        new(HunterWeapons.Thumper, Weapons.Thumper),
+        new(HunterWeapons.Baseball, Weapons.Bat),
+        new(HunterWeapons.Crowbar, Weapons.Crowbar),
+        new(HunterWeapons.HockeyStick, Weapons.HockeyStick),
+        new(HunterWeapons.Minigun, Weapons.Minigun),
+        new(HunterWeapons.Aug, Weapons.Bullpup),
+        new(HunterWeapons.Pounder, Weapons.Pounder),
+        new(HunterWeapons.Howitzer, Weapons.Howitzer),
+        new(HunterWeapons.GrenadeLauncher, Weapons.GrenadeLauncher),
+        new(HunterWeapons.Blaster, Weapons.Blaster),
+        new(HunterWeapons.GatlingLaser, Weapons.GatlingLaser),
+        new(HunterWeapons.Wrench, Weapons.Wrench),
+        new(HunterWeapons.AutoShotgun, Weapons.AutoShotgun),
+        new(HunterWeapons.Stratocaster, Weapons.Guitar),
+        new(HunterWeapons.Katana, Weapons.Katana),
+        new(HunterWeapons.KatanaMono, Weapons.MonoKatana),
+        new(HunterWeapons.WallGun, Weapons.WallGun),
+        new(HunterWeapons.Mac, Weapons.SilencedPistol),
+        new(HunterWeapons.ArcadeGun, Weapons.ArcadeGun),
     ];
 }

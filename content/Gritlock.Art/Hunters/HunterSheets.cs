@@ -22,7 +22,7 @@ public abstract class HunterSheets(Hunter hunter) : Recipe
         legs.Save(output, Folder + "Legs");
 
         Parallel.ForEach(
-            Arsenal.Pickups.Append(new("maingun", "MainGun", hunter.MainGun, Arsenal.MainGunMuzzle)),
+            Arsenal.Pickups.Append(new(HunterWeapons.MainGun, hunter.MainGun)),
             arm => HunterTops.Draw(hunter.Costume, arm.Weapon, arm.Muzzle).Save(output, Folder + arm.Sheet)
         );
         Entrances().Save(output, Folder + "Intro");

@@ -47,8 +47,8 @@ public sealed class CrawlPictures : Recipe
 
     static Canvas Gangs(int flicker) =>
         Panels(
-            [.. Enumerable.Range(0, 4).Select(area => CastFaces.Bounties[area * 5 + 4])],
-            [Pink, Teal, Rust, Red],
+            [.. Enumerable.Range(0, Campaign.Areas.Count).Select(CastFaces.BossOf)],
+            AreaMapFrames.GangColours,
             flicker
         );
 

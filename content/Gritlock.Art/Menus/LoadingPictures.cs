@@ -5,24 +5,20 @@ public sealed class LoadingPictures : Recipe
 {
     const string Prompt = "press any key";
 
-    static readonly string[] Gangs =
-    [
-        "zuz ozedevu zurez",
-        "the rorirozudov",
-        "the rivazozodiv",
-        "zez iv.1 aruvezoz",
-        "the warlords",
-    ];
+    /// <summary>Each area's gang, and the save's spare one, whose picture borrows the last boss.</summary>
+    static readonly IReadOnlyList<string> Gangs = Campaign.SavedGangNames;
 
     public override void Bake(Output output)
     {
         Parallel.For(
             0,
-            Gangs.Length,
-            area => Picture(area, Math.Min(area * 5 + 4, 19)).Save(output, $"Menu/LoadArea{area + 1}")
+            Gangs.Count,
+            area =>
+                Picture(area, CastFaces.BossOf(Math.Min(area, Campaign.Areas.Count - 1)))
+                    .Save(output, $"Menu/LoadArea{area + 1}")
         );
         for (int level = 0; level < 2; level++)
-            Picture(0, level)
+            Picture(0, CastFaces.BountyOf(0, level))
                 .Draw(Lettering.Big($"job {level + 1}", Flame), 0, 72)
                 .Save(output, $"Menu/DemoSelect{level + 1}");
 
@@ -39,15 +35,15 @@ public sealed class LoadingPictures : Recipe
             .Save(output, "Menu/Loadbar");
         new Sheet()
             .Add(0, 12, Button)
-            .Add(12, Gangs.Length, area => Lettering.Big(Gangs[area], Districts.Neons[area]).Moved(0, -24))
+            .Add(12, Gangs.Count, area => Lettering.Big(Gangs[area], Districts.Neons[area]).Moved(0, -24))
             .Save(output, "Menu/LoadingTexts");
         new Sheet().Add(0, 8, Cylinder).Save(output, "Menu/Saving");
     }
 
-    static Canvas Picture(int area, int bounty)
+    static Canvas Picture(int area, Sitter bounty)
     {
         var boss = Poster.Bust(
-            CastFaces.Bounties[bounty] with
+            bounty with
             {
                 RimLight = Districts.Neons[area],
             },

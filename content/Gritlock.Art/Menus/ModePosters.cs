@@ -38,7 +38,11 @@ public sealed class ModePosters : Recipe
             .FromMiddle();
         var mood = new Expression(Frown: 1, Squint: chosen ? 0.25f : 0);
         poster.Draw(Poster.Bust(HunterFaces.Zevev, 230, mood), -288, -74);
-        poster.Draw(Poster.Bust(CastFaces.Bounties[19], 230, mood with { Smile = 0.7f }).Mirrored(), 288, -74);
+        poster.Draw(
+            Poster.Bust(CastFaces.BossOf(Campaign.Areas.Count - 1), 230, mood with { Smile = 0.7f }).Mirrored(),
+            288,
+            -74
+        );
         return chosen
             ? poster.Draw(Lettering.Big("time to", Flame), 0, -40).Draw(Lettering.Big("collect", Flame), 0, -14)
             : poster;

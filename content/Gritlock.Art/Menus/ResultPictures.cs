@@ -137,7 +137,7 @@ public sealed class ResultPictures : Recipe
         ];
         var photo = new Canvas(PhotoSize, PhotoSize);
         photo.Paint(photo.All, (_, y) => Districts.Neons[area][y % 8 == 3 ? 1 : 0]);
-        var face = Portrait.Draw(CastFaces.Bounties[area * 5 + level], PhotoSize, moods[frame]);
+        var face = Portrait.Draw(CastFaces.BountyOf(area, level), PhotoSize, moods[frame]);
         photo.Draw(frame == 0 ? face.Recolor(_ => Poster.Black) : face);
         if (frame == 4)
             photo

@@ -51,7 +51,7 @@ public sealed partial class TitleSheet
         var stage = new Stage(144, 48);
         stage.Canvas.Paint(stage.Canvas.All, (x, y) => colours[area][Noise.Band(y / 22f, x, y)]);
         var turf = stage.Towers(48, 10, 32, colours[area][0], 0.05f, seed: area).Canvas;
-        turf.Draw(Portrait.Draw(CastFaces.Bounties[area * 5 + 4], 48, new(Frown: 1)).Mirrored(), 146, 0);
+        turf.Draw(Portrait.Draw(CastFaces.BossOf(area), 48, new(Frown: 1)).Mirrored(), 146, 0);
         return turf.Shift(turf.All, -1).Erase(turf.All.Where((x, y) => Noise.Dither(x, y) > x / 100f));
     }
 

@@ -18,7 +18,7 @@ static class IndustryLife
             "bladerunnerchimney",
             12,
             6,
-            phase => Life.Steam(84, phase, Smoke, drift: 0.55f, thickness: 1.4f, seed: 8)
+            phase => Life.Steam(84, phase, Leather, drift: 0.55f, thickness: 1.4f, seed: 8)
         );
         life.Loop(
             "area3cruciblesmoke",

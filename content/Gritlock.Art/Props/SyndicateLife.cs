@@ -26,18 +26,20 @@ static class SyndicateLife
     }
 
     /// <summary>
-    /// Level 4-4's: the forecourt marquee's sixty bulbs (every 5 pixels in two rows 9 apart, from the first at its
-    /// origin), every third one dark and the dark ones running along.
+    /// Level 4-4's: the bulbs of the forecourt's marquee and of the gaming gallery's fascia (every 5 pixels in two rows,
+    /// from the first at its origin), every third one dark and the dark ones running along.
     /// </summary>
     public static Dictionary<string, object> Casino(Sheet sheet)
     {
         var life = new LifeSheet(sheet);
-        life.Loop("area4lightswipe1", 3, 6, phase => Marquee((int)MathF.Round(phase * 3), bulbs: 60));
+        life.Loop("area4lightswipe1", 3, 6, phase => Marquee((int)MathF.Round(phase * 3), bulbs: 60, rows: 9));
+        // The gaming gallery's fascia: 132 bulbs, its two rows 3 apart.
+        life.Loop("area4lightswipe2", 3, 5, phase => Marquee((int)MathF.Round(phase * 3), bulbs: 132, rows: 3));
         return life.Records;
     }
 
     /// <summary>
-    /// Level 4-3's: the galleries' cameras on their brackets under the cornice (by the bracket's top), panning to and fro
+    /// Level 4-3's: the galleries' cameras on their brackets on the pilasters (by the bracket's top), panning to and fro
     /// with their lamps blinking, and the harbour sheds' paper lanterns swinging from their eaves (by the hook).
     /// </summary>
     public static Dictionary<string, object> Museum(Sheet sheet)
@@ -160,12 +162,12 @@ static class SyndicateLife
         return canvas.Rect(0, 22, 16, 1, Wood[1]);
     }
 
-    static Canvas Marquee(int step, int bulbs)
+    static Canvas Marquee(int step, int bulbs, int rows)
     {
-        var canvas = new Canvas(bulbs * 5 + 4, 14, 2, 2);
+        var canvas = new Canvas(bulbs * 5 + 4, rows + 5, 2, 2);
         for (int bulb = step % 3; bulb < bulbs; bulb += 3)
         {
-            foreach (int y in (ReadOnlySpan<int>)[0, 9])
+            foreach (int y in (ReadOnlySpan<int>)[0, rows])
             {
                 int x = bulb * 5;
                 canvas.Rect(x - 1, y, 3, 1, Wine[2]).Rect(x, y - 1, 1, 3, Wine[2]).Rect(x, y, 1, 1, Gold[1]);

@@ -72,7 +72,7 @@ public sealed class LevelCheck : ContentCheck
         foreach (var thing in things)
         {
             bool stands =
-                thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint"
+                thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint" or "firearea" or "rat"
                 || thing.mode is "run" or "hide" or "stand" or "still" or "stick" or "stash" or "continue";
             int runway = thing.type == "checkpoint" ? CheckpointRunway : 0;
             if (stands && !Enumerable.Range(thing.x, runway + 1).All(x => level.Map.IsFloor(x, thing.y)))

@@ -26,7 +26,7 @@ public sealed class Song(float tempo, float bars)
 {
     const float TailSeconds = 4;
 
-    /// <summary>Four dB under the effects' own, so that the lines spoken over a track stand a few dB above it.</summary>
+    /// <summary>Low enough that the lines spoken over a track stand a few dB above it.</summary>
     const float MixLoudness = -17;
 
     readonly List<(Instrument Instrument, Note Note)> notes = [];

@@ -89,20 +89,27 @@ public sealed class Mixer
         if (shot is not null)
         {
             startedThisFrame.Add(shot);
-            FadeTheOldestCopy(clip);
+            FadeTheOldestCopy(clip, shot);
             shots.Add((shot, clip));
         }
         Started?.Invoke(channel, clip, shot is not null);
     }
 
     /// <summary>Once a clip rings out as many copies as it may, the oldest of them fades out over the next frame.</summary>
-    void FadeTheOldestCopy(Clip clip)
+    /// <param name="starting">The one-shot that starts it now, which may have played it before.</param>
+    void FadeTheOldestCopy(Clip clip, Playhead starting)
     {
+        // A copy is gone once its one-shot has stopped, fades, or has moved on to another start.
         shots.RemoveAll(static copy => copy.Shot.Clip != copy.Clip || copy.Shot.IsFading);
         int copies = 0;
         int oldest = -1;
         for (int i = 0; i < shots.Count; i++)
         {
+            if (shots[i].Shot == starting)
+            {
+                shots.RemoveAt(i--);
+                continue;
+            }
             if (shots[i].Clip != clip)
                 continue;
             copies++;

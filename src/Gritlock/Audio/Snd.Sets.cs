@@ -80,7 +80,7 @@ public sealed partial class Snd
     /// <summary>Asks for the clips of a weapon, a throwable or "water", and has its pickup sign drawn in advance.</summary>
     public void AddLevelClipsFromId(string? id)
     {
-        if (id is null || !SoundSets.ById.TryGetValue(id, out string[]? clipIds))
+        if (id is null || !SoundSets.ById.TryGetValue(id, out IReadOnlyList<string>? clipIds))
             return;
         foreach (string clipId in clipIds)
             AddLevelClip(clipId, SoundSets.AddressOf(clipId));

@@ -22,44 +22,22 @@ static class SoundSets
         "LifeCounter", "Life", "DazuLaugh",
     ];
 
-    /// <summary>The clip ids of each set.</summary>
-    public static readonly Dictionary<string, string[]> ById = new()
+    /// <summary>The clip ids of each set: each weapon's own, and those of the throwables and level features.</summary>
+    public static readonly Dictionary<string, IReadOnlyList<string>> ById = new(
+        HunterWeapons
+            .All.Where(weapon => weapon.Sounds is not null)
+            .ToDictionary(weapon => weapon.Name, weapon => weapon.Sounds!)
+    )
     {
-        ["ak47"] = [],
-        ["arcadegun"] = ["ArcadeGunLoop", "ArcadeGunEnd"],
-        ["aug"] = ["SteyrLoop", "SteyrEnd"],
-        ["autoshotgun"] = [],
-        ["baseball"] = ["BaseballHit", "BaseballCrack", "BaseballPickup"],
-        ["blaster"] = ["Blaster", "BlasterCharge", "BlasterLoop", "BlasterEnd"],
         ["boomerang"] = ["BoomerangLoop", "BoomerangHit", "BoomerangPickup"],
         ["c4"] = ["PickupGrenade", "RemoteBombArmed", "Explosion_C4"],
         ["cluster"] = ["PickupGrenade", "ClusterRelease", "ClusterExplosion"],
-        ["crowbar"] = ["CrowbarHit", "CrowbarCrack", "CrowbarPickup"],
-        ["flamer"] = ["FlamerStart", "FlamerLoop", "FlamerEnd"],
-        ["gatlinglaser"] = ["AutoblasterHit", "AutoblasterStart", "AutoblasterLoop", "AutoblasterStop"],
         ["grenade"] = ["PickupGrenade"],
-        ["grenadelauncher"] = ["Thumper"],
-        ["hockeystick"] = ["HockeyStickHit", "BaseballCrack", "BaseballPickup"],
-        ["howitzer"] = ["Howizter"],
-        ["katana"] = ["KatanaHit1", "KatanaHit2", "KatanaSwoosh", "KatanaPickup", "CrowbarCrack"],
-        ["katanamono"] = ["MonoKatanaHit", "MonoKatanaSwoosh", "MonoKatanaPickup", "CrowbarCrack"],
         ["knife"] = ["KnifeThrow", "KnifeHit1", "KnifeHit2", "KnifeHit3", "KnifePickup"],
-        ["law"] = ["LAW", "LAWReload"],
-        ["m2"] = ["M2Loop", "M2End"],
-        ["m60"] = [],
-        ["mac"] = ["MacLoop", "MacEnd"],
-        ["minigun"] = ["MinigunStart", "MinigunLoop", "MinigunStop"],
         ["molotov"] = ["MolotovThrow", "MolotovBurn", "PickupMolotov"],
-        ["pounder"] = ["M82"],
-        ["sawedoff"] = ["Sawed_offReload"],
         ["sentrygun"] = ["SentryFoldUp", "SentryLoop", "SentryEnd", "SentryAlert"],
-        ["shotgun"] = [],
         ["shuriken"] = ["Shuriken", "ShurikenPickup", "ShurikenWallhit", "ShurikenHit"],
-        ["stratocaster"] = ["StratocasterHit", "StratocasterCrack", "BaseballPickup"],
-        ["thumper"] = ["Thumper", "ThumperReload"],
         ["tomahawk"] = ["AxeThrow", "AxeHit", "AxePickup"],
-        ["uzi"] = [],
-        ["wallgun"] = ["WallGun", "WallGunReload"],
         ["water"] =
         [
             "WaterExplosion",
@@ -68,7 +46,6 @@ static class SoundSets
             "WaterSplashBig2",
             "WaterSplashUp",
         ],
-        ["wrench"] = ["CrowbarHit", "CrowbarCrack", "CrowbarPickup"],
     };
 
     /// <summary>The hunters' own throwables and the water are never picked up.</summary>

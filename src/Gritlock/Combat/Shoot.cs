@@ -27,7 +27,7 @@ public sealed partial class Shoot(Main main)
         }
 
         player.randomAimNr = (player.randomAimNr + 1) % Game.randomAimArray.Length;
-        if (player.weaponId <= WeaponId.ArcadeGun)
+        if (HunterWeapons.Of(player.weaponId) is { Fires: true })
         {
             var rumble = Fire(TakeAim(player, low: aim == Aim.LowTarget));
             if (!player.meleeWeapon && !CountsOwnAmmo(player.weaponId))

@@ -97,7 +97,7 @@ public sealed class Recorder : Component
             SafeFile.Read(PathOf(id), Recording.Largest)
                 ?? throw new InvalidDataException("The recording is damaged: it is longer than a recording can be.")
         );
-        int area = Math.Min(recording.AreaNr, GameData.AreaCount - 1);
+        int area = Math.Min(recording.AreaNr, GameData.SavedAreas - 1);
         if (!main.HasLevel(GameData.GetLevelName(area, recording.LevelNr)))
             throw new InvalidDataException("The recording's level is not in the game.");
 

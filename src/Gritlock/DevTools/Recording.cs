@@ -23,13 +23,13 @@ public sealed record Recording(
     const int SegmentBytes = sizeof(int) + KeyCount;
 
     /// <summary>The test levels come after the last area.</summary>
-    const int TestArea = GameData.AreaCount;
+    const int TestArea = GameData.SavedAreas;
 
     bool HasSoundHeader =>
         ViewWidth is >= Gfx.SmallestViewSide and <= Gfx.MaxViewWidth
         && ViewHeight is >= Gfx.SmallestViewSide and <= Gfx.MaxViewHeight
         && Difficulty is >= GameData.Easy and <= GameData.Badass
-        && this is { AreaNr: >= 0 and <= TestArea, LevelNr: >= 0 and < GameData.LevelsPerArea, Players: 1 or 2 }
+        && this is { AreaNr: >= 0 and <= TestArea, LevelNr: >= 0 and < Campaign.LevelsPerArea, Players: 1 or 2 }
         && IsHunter(Player1)
         && (IsHunter(Player2) || (Player2 == Character.None && Players == 1));
 

@@ -42,6 +42,20 @@ public static class EnemyKinds
         [HoverDrone] = (main, r) => new EnemyHoverDrone(main, r),
     };
 
+    /// <summary>
+    /// The kinds whose classes play animations that their own sheets were drawn for (<see cref="EnemyKeys.Tables"/>),
+    /// and the names of those animations.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<EnemyKind, IReadOnlyList<string>> DrawnAnims = new Dictionary<
+        EnemyKind,
+        IReadOnlyList<string>
+    >
+    {
+        [Brute] = EnemyHammer.Plays,
+        [Ninja] = EnemyNinja.Plays,
+        [MartialArtist] = EnemyTavrinQuennet.Plays,
+    };
+
     /// <summary>The kinds that have a builder of their own.</summary>
     public static IEnumerable<EnemyKind> WithRows => Rows.Keys;
 

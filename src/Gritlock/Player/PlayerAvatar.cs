@@ -16,20 +16,12 @@ public sealed class PlayerAvatar
     const int TopBehind = 26;
     const int TopAbove = 43;
 
-    /// <summary>The weapons' top sheets, in the groups that are loaded in one frame.</summary>
-    // csharpier-ignore
-    static readonly (string Weapon, string Sheet)[][] LoadSteps =
+    /// <summary>The weapons' top sheets, in the groups that are loaded in one frame (<see cref="WeaponRow.LoadStep"/>).</summary>
+    static readonly WeaponRow[][] LoadSteps =
     [
-        [],
-        [("m60", "M60"), ("ak47", "AK47"), ("m2", "M2"), ("arcadegun", "ArcadeGun")],
-        [("sawedoff", "SawedOff"), ("law", "LAW"), ("flamer", "Flamer")],
-        [("thumper", "Thumper"), ("baseball", "Baseball"), ("crowbar", "Crowbar")],
-        [("hockeystick", "Hockeystick"), ("minigun", "Minigun"), ("aug", "SteyrAUG")],
-        [("pounder", "LilPounder"), ("howitzer", "PortableHowitzer"), ("grenadelauncher", "GrenadeLauncher")],
-        [("blaster", "Blaster"), ("gatlinglaser", "GatlingLaser"), ("wrench", "Wrench")],
-        [("autoshotgun", "AutomaticShotgun"), ("stratocaster", "Stratocaster"), ("katana", "Katana")],
-        [("katanamono", "KatanaMono"), ("wallgun", "WallGun"), ("mac", "Mac")],
-        [("shotgun", "Shotgun"), ("uzi", "Uzi")],
+        .. Enumerable
+            .Range(0, HunterWeapons.All.Max(weapon => weapon.LoadStep) + 1)
+            .Select(step => HunterWeapons.All.Where(weapon => weapon.LoadStep == step && step > 0).ToArray()),
     ];
 
     public readonly Node playerLegs;
@@ -139,8 +131,8 @@ public sealed class PlayerAvatar
     {
         if (step >= LoadSteps.Length)
             return;
-        foreach (var (weapon, sheet) in LoadSteps[step])
-            weaponDict[weapon] = LoadSheet(sheet);
+        foreach (var weapon in LoadSteps[step])
+            weaponDict[weapon.Name] = LoadSheet(weapon.Sheet);
         if (step < LoadSteps.Length - 1)
             return;
         topSprites = weaponDict[GameValues.GetWeaponName(player.weaponId)!];

@@ -10,7 +10,7 @@ public sealed partial class GameData
 
     /// <summary>The most bytes that each file can hold. A longer one is not a file that the game wrote.</summary>
     const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
-    const int SlotLargest = 2 + AreaCount * (3 + LevelRecordSize * LevelsPerArea);
+    const int SlotLargest = 2 + SavedAreas * (3 + LevelRecordSize * Campaign.LevelsPerArea);
 
     /// <summary>Names have no length in the format; no table that the entry page makes comes near this.</summary>
     const int HighscoreLargest = 1 << 20;
@@ -89,7 +89,7 @@ public sealed partial class GameData
                 areas.Add((false, false, false, []));
                 continue;
             }
-            if (!file.Has(2 + LevelRecordSize * LevelsPerArea))
+            if (!file.Has(2 + LevelRecordSize * Campaign.LevelsPerArea))
                 return CutShort($"Failed to load area {index}");
             if (!Flag(file, out bool briefPlayed) || !Flag(file, out bool areaShown))
                 return Damaged($"area {index}");
@@ -200,8 +200,8 @@ public sealed partial class GameData
                 : second == Character.Zevev ? Character.DidOve
                 : Character.Zevev,
             player2Character = Enum.IsDefined(second) ? second : Character.None,
-            area = Math.Clamp((int)file.Byte(), 1, Levels.All[^1].Id.Area),
-            level = Math.Clamp((int)file.Byte(), 1, LevelsPerArea),
+            area = Math.Clamp((int)file.Byte(), 1, Campaign.Areas.Count),
+            level = Math.Clamp((int)file.Byte(), 1, Campaign.LevelsPerArea),
             difficulty = Math.Min((int)file.Byte(), Badass),
             lastPlay = new DateTime(Math.Clamp(file.Number(8), 0, DateTime.MaxValue.Ticks)),
         };

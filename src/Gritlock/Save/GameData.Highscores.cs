@@ -5,16 +5,6 @@ public sealed partial class GameData
 {
     public const int HighscoreLength = 10;
 
-    /// <summary>The scores to beat in each area, in thousands.</summary>
-    // csharpier-ignore
-    static readonly (string Tag, int Thousands)[][] DefaultScores =
-    [
-        [("law", 725), ("psy", 675), ("bad", 650), ("boy", 600), ("bob", 525), ("sid", 475), ("ang", 425), ("mow", 200), ("saw", 100), ("ana", 50)],
-        [("tnt", 850), ("ted", 800), ("tax", 775), ("hkm", 700), ("nad", 625), ("unh", 550), ("oly", 500), ("goa", 250), ("lie", 125), ("wlf", 50)],
-        [("rrr", 800), ("ove", 775), ("dan", 725), ("son", 650), ("suk", 600), ("sni", 525), ("ana", 475), ("saw", 225), ("mow", 125), ("kez", 50)],
-        [("sho", 999), ("gun", 975), ("yuu", 925), ("dai", 850), ("twi", 750), ("cyr", 675), ("no1", 600), ("mar", 300), ("mut", 150), ("ant", 75)],
-    ];
-
     public HighscoreData highscoreData = new();
 
     public void SetCleanHighscore() => highscoreData = new HighscoreData();
@@ -29,7 +19,7 @@ public sealed partial class GameData
     public List<AreaScore> GetCompleteHighScoreData(int area)
     {
         var table = highscoreData.areaHighscore[area];
-        foreach (var (tag, thousands) in DefaultScores[area].Take(HighscoreLength - table.Count))
+        foreach (var (tag, thousands) in Campaign.Areas[area].ScoresToBeat.Take(HighscoreLength - table.Count))
             table.Add(new AreaScore(tag, (Character)main.Runtime.Random.Range(0, 3), thousands * 1000));
         return table;
     }

@@ -8,9 +8,8 @@ public sealed partial class GameData
     public const int Hard = 2;
     public const int Badass = 3;
 
-    /// <summary>The save files have room for a fifth area, which nothing opens.</summary>
-    public const int AreaCount = 5;
-    public const int LevelsPerArea = 5;
+    /// <inheritdoc cref="Campaign.SavedAreas"/>
+    public const int SavedAreas = Campaign.SavedAreas;
 
     /// <summary>In percent: every level of the four areas finished with its three awards.</summary>
     public const int FullCompletion = 100;
@@ -48,7 +47,7 @@ public sealed partial class GameData
     public bool godMode;
     public bool unlimitedAmmo;
     public bool canSkipCutscenes;
-    public string startWeapon = "maingun";
+    public string startWeapon = HunterWeapons.MainGun.Name;
 
     /// <summary>The hunters duck into cover by themselves.</summary>
     public bool autoControl = true;
@@ -104,15 +103,7 @@ public sealed partial class GameData
     Hud? RunningHud => main.HasGame ? main.game.hud : null;
 
     public static string GetGangName(int area) =>
-        area switch
-        {
-            0 => "zuz ozedevu zurez",
-            1 => "the rorirozudov",
-            2 => "the rivazozodiv",
-            3 => "zez iv.1 aruvezoz",
-            4 => "the warlords",
-            _ => $"not implimented area {area}",
-        };
+        Campaign.SavedGangNames.ElementAtOrDefault(area) ?? $"not implimented area {area}";
 
     /// <summary>A level's full name, as <see cref="LevelId.Name"/> writes it.</summary>
     public static string GetLevelName(int area, int level) => LevelId.Of(area, level).Name;
@@ -121,7 +112,8 @@ public sealed partial class GameData
 
     public PlayerData GetPlayerData(int index) => playerData[index];
 
-    public void ClearCheats() => (startWeapon, godMode, unlimitedAmmo, hideHud) = ("maingun", false, false, false);
+    public void ClearCheats() =>
+        (startWeapon, godMode, unlimitedAmmo, hideHud) = (HunterWeapons.MainGun.Name, false, false, false);
 
     public void CheckCheatEnabled() => cheatEnabled = godMode || unlimitedAmmo || hideHud;
 
@@ -228,7 +220,7 @@ public sealed partial class GameData
             slot.completion += finished.Sum(level =>
                 2 + (level.kills ? 1 : 0) + (level.stash ? 1 : 0) + (level.survive ? 1 : 0)
             );
-            (slot.area, slot.level) = (index + 1, Math.Min(finished.Count + 1, LevelsPerArea));
+            (slot.area, slot.level) = (index + 1, Math.Min(finished.Count + 1, Campaign.LevelsPerArea));
         }
         (slot.player1Character, slot.player2Character, slot.lastPlay) = (
             player1Character,
@@ -258,6 +250,6 @@ public sealed partial class GameData
         slotIndex = slotId = -1;
         totalScore = areaNr = levelNr = 0;
         player1Character = player2Character = Character.None;
-        areaData = [.. Enumerable.Range(0, AreaCount).Select(_ => new AreaData())];
+        areaData = [.. Enumerable.Range(0, SavedAreas).Select(_ => new AreaData())];
     }
 }

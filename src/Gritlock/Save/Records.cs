@@ -64,7 +64,7 @@ public sealed class AreaData
     /// <summary>The computer's map has revealed it.</summary>
     public bool areaShown;
 
-    public readonly LevelData[] levels = [.. Enumerable.Range(0, GameData.LevelsPerArea).Select(_ => new LevelData())];
+    public readonly LevelData[] levels = [.. Enumerable.Range(0, Campaign.LevelsPerArea).Select(_ => new LevelData())];
 }
 
 public sealed class LevelData
@@ -85,14 +85,8 @@ public sealed class HighscoreData
 {
     public bool loaded;
     public bool attemptedLoad;
-    public readonly List<AreaScore>[] areaHighscore =
-    [
-        [],
-        [],
-        [],
-        [],
-    ];
-    public readonly int[][] levelTopScore = [.. Enumerable.Range(0, 4).Select(_ => new int[GameData.LevelsPerArea])];
+    public readonly List<AreaScore>[] areaHighscore = [.. Campaign.Areas.Select(_ => new List<AreaScore>())];
+    public readonly int[][] levelTopScore = [.. Campaign.Areas.Select(_ => new int[Campaign.LevelsPerArea])];
 }
 
 /// <summary>A line of a highscore table.</summary>

@@ -116,6 +116,8 @@ public sealed class LevelCheckTests
                 Things.Checkpoint(100, Floor),
                 Things.Runner(EnemyKind.MachineGunner.Alt(2), 120, Floor),
                 Things.Gunner(EnemyKind.MachineGunner, 140, Floor),
+                Things.Rat(150, 150, from: 1),
+                Things.Rat(60, Floor, from: 1),
             ],
         };
 
@@ -131,9 +133,11 @@ public sealed class LevelCheckTests
             "for 70 kills",
             "0 stashes",
             "heavy gunner at (120, 160)",
+            "rat at (150, 150)",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, problems));
         Assert.DoesNotContain("gunner at (140", problems);
+        Assert.DoesNotContain("rat at (60", problems);
     }
 
     /// <summary>An arena with a ledge at x 64 to 112, y 96, and a pillar at x 192 whose top is at y 80.</summary>

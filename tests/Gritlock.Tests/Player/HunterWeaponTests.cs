@@ -61,7 +61,7 @@ public class HunterWeaponTests : HunterTest
         foreach (var weapon in GameValues.Weapons)
         {
             Place(200, FloorY);
-            Game.SetWeapon(Hunter, weapon.name, weapon.name == "maingun" ? -1 : 20);
+            Game.SetWeapon(Hunter, weapon.Name, weapon.Name == "maingun" ? -1 : 20);
             for (int change = 0; change < 150; change++)
             {
                 Input.SetKey(keys[dice.Range(0, keys.Length)], dice.Value() < 0.45f);

@@ -4,13 +4,13 @@ namespace Gritlock.Tests;
 
 public class ReturnTests
 {
-    /// <summary>Each level of the first three areas, with its arena, in both modes.</summary>
-    public static TheoryData<string, bool> FirstThreeAreas
+    /// <summary>Each level, with its arena, in both modes.</summary>
+    public static TheoryData<string, bool> EveryLevel
     {
         get
         {
             var cases = new TheoryData<string, bool>();
-            foreach (var level in PlayableLevels.Baked.Where(level => level.Id.Area <= 3))
+            foreach (var level in PlayableLevels.Baked)
             foreach (bool arcade in (bool[])[false, true])
                 cases.Add(level.Id.Bundle, arcade);
             return cases;
@@ -23,7 +23,7 @@ public class ReturnTests
     /// his feet, where a new player lost two or three before he found his keys.
     /// </summary>
     [Theory]
-    [MemberData(nameof(FirstThreeAreas))]
+    [MemberData(nameof(EveryLevel))]
     public void A_hunter_the_ambulance_brings_back_loses_at_most_a_cell_before_he_can_answer(string level, bool arcade)
     {
         var returns = new List<ReturnRecord>();

@@ -161,9 +161,16 @@ public static class Life
                     float grain = Noise.Rough(x / 3f, (y + age * 40) / 3f, seed + i);
                     if (grain < age * 0.8f - 0.1f)
                         return default;
+                    // The rim of a puff is a dither, so the puffs melt into each other and into the sky.
+                    float edge = Vector2.Distance(V(x + 0.5f, y + 0.5f), centre) / radius;
+                    if (edge > 0.72f && ((x + y) & 1) == 1)
+                        return default;
+                    // Lit from above and in front, as everything is.
+                    var off = (V(x + 0.5f, y + 0.5f) - centre) / radius;
+                    float light = off.X * 0.35f - off.Y * 0.8f;
                     int tone =
-                        y < centre.Y - radius * 0.3f ? 3
-                        : y > centre.Y + radius * 0.4f ? 1
+                        light > 0.3f ? 3
+                        : light < -0.35f ? 1
                         : 2;
                     var under = canvas[x, y];
                     float cover = under.IsNone ? opacity : MathF.Max(opacity, 1 - under.Clearness / 255f);

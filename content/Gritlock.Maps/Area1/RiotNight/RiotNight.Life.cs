@@ -14,7 +14,7 @@ public sealed partial class RiotNight
             Scenery("area1redlight", 1585, 262),
             Scenery("area1lightflick", 1866, 380),
             Scenery("area1compressor", 3177, 262),
-            Scenery("area1compressor", 3345, 182),
+            Scenery("area1compressor", 3020, 262),
             Scenery("area1neontattoo", 7478, 318),
             Scenery("area1barsign", 8125, 300),
         ]);

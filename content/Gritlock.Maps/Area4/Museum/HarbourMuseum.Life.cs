@@ -3,16 +3,16 @@ namespace Gritlock.Maps;
 public sealed partial class HarbourMuseum
 {
     /// <summary>
-    /// The galleries' cameras pan along the walls under the cornices, and the harbour sheds' lanterns swing in the snow.
+    /// The galleries' cameras pan along the walls from the pilasters, and the harbour sheds' lanterns swing in the snow.
     /// </summary>
     static void Life(Plan plan) =>
         plan.Place([
-            Scenery("museumcamera", 872, 186),
-            Scenery("museumcamera", 1375, 186),
-            Scenery("museumcamera", 1897, 186),
-            Scenery("museumcamera", 2585, 186),
-            Scenery("museumcamera", 3012, 104),
-            Scenery("museumcamera", 4250, 104),
+            Scenery("museumcamera", 872, 225),
+            Scenery("museumcamera", 1375, 225),
+            Scenery("museumcamera", 2068, 225),
+            Scenery("museumcamera", 2585, 225),
+            Scenery("museumcamera", 3012, 225),
+            Scenery("museumcamera", 4250, 225),
             Scenery("area4lantern", 5260, 287),
             Scenery("area4lantern", 5480, 287),
             Scenery("area4lantern", 5575, 288),

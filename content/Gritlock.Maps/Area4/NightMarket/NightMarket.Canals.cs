@@ -221,6 +221,10 @@ public sealed partial class NightMarket
             Gunner(Stinger, 7220, Lane).Ambush(7150, 20, Entrance.FromInFront),
             Pickup("medkitfull", 7200, Lane),
             Runner(Magnum, 6620, Lane).Ambush(6790, 60),
+            // The teahouse keeps its festival powder slung under the balcony, over the lane where the syndicate's men
+            // come out: a jumping shot at a padlock drops a keg among them.
+            HangingBarrel(6772, Balcony + 4),
+            HangingBarrel(6878, Balcony + 4),
         ]);
         plan.InArcade([
             .. Loot(3, 6440, 160, 2),

@@ -3,17 +3,6 @@ namespace Gritlock;
 /// <summary>Where things are on the map of the city.</summary>
 static class CityMap
 {
-    /// <summary>The gangs on the map. A saved game has room for more.</summary>
-    public const int Areas = 4;
-
-    public static readonly (int X, int Y, int ArcadeY, int CamX, int CamY)[] Locations =
-    [
-        (29, 14, 14, 73, -15),
-        (175, 76, 86, -57, -52),
-        (288, 24, 34, -182, -19),
-        (514, 207, 207, -335, -29),
-    ];
-
     static readonly int[] Flicker = [239, 2, 240, 2];
     static readonly int[] Spark = [.. Flicker, 239, 2];
 

@@ -13,7 +13,7 @@ public sealed class ComputerArea
     readonly MapPan pan;
     readonly Refusal refusal;
     readonly ComputerAreaWindow window;
-    readonly ComputerAreaLocation[] areas = new ComputerAreaLocation[CityMap.Areas];
+    readonly ComputerAreaLocation[] areas = new ComputerAreaLocation[Campaign.Areas.Count];
     readonly BcAnim[] backgroundAnimations;
     State status;
     int time,

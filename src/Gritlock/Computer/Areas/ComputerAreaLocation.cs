@@ -9,7 +9,7 @@ public sealed class ComputerAreaLocation
 
     public ComputerAreaLocation(ComputerMap computerMap, Node map, int area, bool locked)
     {
-        var (x, y, arcadeY, camX, camY) = CityMap.Locations[area];
+        var (x, y, arcadeY, camX, camY) = Campaign.Areas[area].OnCity;
         camera = new Vector2(camX, camY);
         if (computerMap.arcade)
             (x, y) = (x - 24, arcadeY);

@@ -9,7 +9,7 @@ public sealed class ComputerBrief
     /// <summary>Where the office stands to show the employer, and to show the info screen.</summary>
     const int AtDesk = -45,
         AtScreen = -88;
-    const byte AllBriefs = (1 << CityMap.Areas) - 1;
+    static readonly byte AllBriefs = (byte)((1 << Campaign.Areas.Count) - 1);
 
     readonly Main main;
     readonly GameData gameData;

@@ -38,7 +38,7 @@ public sealed class BountyPortraitAnimatior(SpriteObject sprite, Sprite?[] photo
     /// <summary>Starts the cycle, or starts it again.</summary>
     public void SetAnim()
     {
-        anim = levelNr < GameData.LevelsPerArea ? Anims.ElementAtOrDefault(LevelId.Of(areaNr, levelNr).Ordinal) : null;
+        anim = levelNr < Campaign.LevelsPerArea ? Anims.ElementAtOrDefault(LevelId.Of(areaNr, levelNr).Ordinal) : null;
         animIndex = animTime = 0;
         if (anim is not null)
             sprite.SetSprite(photos[anim[0]]);

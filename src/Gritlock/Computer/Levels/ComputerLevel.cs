@@ -8,14 +8,14 @@ public sealed partial class ComputerLevel
 {
     const int BriefTag = 51;
 
-    public readonly ComputerLevelBounty[] bounties = new ComputerLevelBounty[GameData.LevelsPerArea];
+    public readonly ComputerLevelBounty[] bounties = new ComputerLevelBounty[Campaign.LevelsPerArea];
     public State status;
 
     readonly Main main;
     readonly GameData gameData;
     readonly ComputerMap computerMap;
     readonly ComputerKeys keys;
-    readonly TurfMap turf;
+    readonly TurfLayout turf;
     readonly SpriteObject map,
         brief,
         briefText;
@@ -37,12 +37,12 @@ public sealed partial class ComputerLevel
             gameData.mapStatus = "level";
         var (assets, area) = (main.Runtime.Assets, gameData.areaNr);
         var sprites = assets.LoadSheet($"Menu/ComputerMap/LevelsArea{area + 1}");
-        turf = TurfMap.Areas[area];
+        turf = Campaign.Areas[area].Turf;
         map = computerMap.Add("map", sprites[0], 0, 0, computerMap.screen.sprite, order: 0);
         pan = new MapPan(map);
         refusal = new Refusal(main, computerMap);
 
-        pieces = new SpriteObject[turf.Pieces.Length];
+        pieces = new SpriteObject[turf.Pieces.Count];
         for (int i = 0; i < pieces.Length; i++)
         {
             var (x, y, order, level) = turf.Pieces[i];

@@ -27,7 +27,7 @@ public sealed class ComputerLevelBounty
     {
         this.computerMap = computerMap;
         var (gameData, sprites) = (main.gameData, computerMap.sprites);
-        var stop = TurfMap.Areas[gameData.areaNr].Bounties[levelNr];
+        var stop = Campaign.Bounty(gameData.areaNr, levelNr).Stop;
         camera = stop.Camera;
         photos = portraits[(PhotosEach * levelNr)..(PhotosEach * (levelNr + 1))];
         sprite = computerMap.Add("bounty", photos[Unknown], stop.X, stop.Y, map, 20);

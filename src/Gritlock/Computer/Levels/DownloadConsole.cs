@@ -34,7 +34,7 @@ public sealed class DownloadConsole
         printer = computerMap.printer;
         sprite = computerMap.Add("download", new Sprite(texture, Vector2.UnitY), 18, 0, computerMap.screen.sprite, 42);
         var (texts, area) = (main.gameText, main.gameData.areaNr);
-        for (int level = GameData.LevelsPerArea - 1; level >= 0; level--)
+        for (int level = Campaign.LevelsPerArea - 1; level >= 0; level--)
         {
             findings.AddRange("bounty " + texts.bountyName[area][level], "retrieving position................");
             findings.AddRange("confirmed.", texts.bountyLocation[area][level]);

@@ -67,7 +67,7 @@ public sealed partial class ComputerMap
 
     void BuildArcadeChoice()
     {
-        arcadeButtons = new SpriteObject[CityMap.Areas];
+        arcadeButtons = new SpriteObject[Campaign.Areas.Count];
         for (int i = 0; i < arcadeButtons.Length; i++)
             arcadeButtons[i] = Add($"Area{i + 1}Button", sprites[36 + i], 85 * i, 150, screen.sprite, 80);
         UpdateArcadeButtons(0);

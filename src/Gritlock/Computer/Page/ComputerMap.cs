@@ -231,7 +231,7 @@ public sealed partial class ComputerMap(bool restartMusic) : MenuPage
     {
         if (!arcade)
             gameData.areaNr = Math.Max(
-                Array.FindLastIndex(gameData.areaData, CityMap.Areas - 1, area => area.state != "locked"),
+                Array.FindLastIndex(gameData.areaData, Campaign.Areas.Count - 1, area => area.state != "locked"),
                 0
             );
     }
@@ -318,7 +318,7 @@ public sealed partial class ComputerMap(bool restartMusic) : MenuPage
                 // An area that is finished starts over from its first bounty.
                 int last = ComputerLevel.BountyLast(gameData);
                 bool finished =
-                    last == GameData.LevelsPerArea - 1 && gameData.GetLevelState(gameData.areaNr, last) == "killed";
+                    last == Campaign.LevelsPerArea - 1 && gameData.GetLevelState(gameData.areaNr, last) == "killed";
                 gameData.levelNr = finished ? 0 : Math.Max(last, 0);
                 ShowLevel();
                 if (arcade)

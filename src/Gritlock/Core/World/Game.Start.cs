@@ -70,7 +70,7 @@ public sealed partial class Game
         gameValues.introPlayed = false;
         InstantCam();
         GoAllIdleObjects();
-        if (GameData.startWeapon != "maingun")
+        if (GameData.startWeapon != HunterWeapons.MainGun.Name)
         {
             foreach (var hunter in Players)
                 SetStartWeapon(hunter);
@@ -92,20 +92,7 @@ public sealed partial class Game
 
     public void SetStartWeapon(Player hunter)
     {
-        int ammo = GameData.startWeapon switch
-        {
-            "maingun" => -1,
-            "stratocaster" => 4,
-            "howitzer" => 7,
-            "wallgun" or "grenadelauncher" => 20,
-            "sawedoff" => 30,
-            "blaster" => 120,
-            "flamer" => 200,
-            "minigun" or "gatlinglaser" => 300,
-            "katanamono" => 1000,
-            _ => 100,
-        };
-        SetWeapon(hunter, GameData.startWeapon, ammo);
+        SetWeapon(hunter, GameData.startWeapon, GameValues.GetWeaponInfo(GameData.startWeapon).StartAmmo);
     }
 
     /// <summary>Clears what belongs to one attempt at a level.</summary>

@@ -55,10 +55,10 @@ public sealed partial class Game
             id,
             ammo,
             gameValues.GetPlayerWeaponRate(stats),
-            info.automatic,
+            info.Automatic,
             gameValues.GetPlayerWeaponPower(stats),
-            info.width,
-            own ? -1 : info.maxAmmo,
+            info.Width,
+            own ? -1 : info.MaxAmmo,
             showPickup: true
         );
         if (!own)
@@ -96,8 +96,8 @@ public sealed partial class Game
         (hunter.swapWeaponId, hunter.swapWeaponAmmo) = (id, ammo);
         var info = GameValues.Weapons[id];
         hunter.avatar.StartSwapWeapon(
-            gfx.GetLevelGfxFrames("Pickups/" + info.name, [info.swapStartFrame, info.swapStartFrame + 1]),
-            info.swapSortingOrder
+            gfx.GetLevelGfxFrames("Pickups/" + info.Name, [info.SwapStartFrame, info.SwapStartFrame + 1]),
+            info.SwapSortingOrder
         );
     }
 
@@ -154,7 +154,7 @@ public sealed partial class Game
         bool TopsUp(int carriedId, int carriedAmmo) =>
             carriedId == id
             && id is not (WeaponId.KatanaMono or WeaponId.WallGun)
-            && (!info.melee || carriedAmmo < info.maxAmmo);
+            && (!info.Melee || carriedAmmo < info.MaxAmmo);
 
         if (hunter.weaponId == WeaponId.MainGun)
         {
@@ -185,7 +185,7 @@ public sealed partial class Game
 
     void Draw(Player hunter, int id, int ammo, bool show)
     {
-        SetWeapon(hunter, GameValues.Weapons[id].name, ammo, show);
+        SetWeapon(hunter, GameValues.Weapons[id].Name, ammo, show);
         snd.PlayClaimGun(id, hunter.character.ToString());
     }
 
@@ -225,23 +225,23 @@ public sealed partial class Game
             );
     }
 
-    void RemarkOn(GameValues.WeaponInfo weapon, Player hunter, bool isNew)
+    void RemarkOn(WeaponRow weapon, Player hunter, bool isNew)
     {
         bool underWay = levelTime > 120;
         void Say(string type, string? file = null) =>
             snd.PlayPlayerLevelClip(hunter, type, false, true, true, file, null);
 
-        if (weapon.name == "katanamono")
+        if (weapon == HunterWeapons.KatanaMono)
         {
             if (underWay && levelPersistentFlags.Add("MonoSwordComment"))
                 Say("special", $"MonoSword{Dice.Range(1, 3)}");
         }
-        else if (weapon.name == "mac")
+        else if (weapon == HunterWeapons.Mac)
         {
             if (underWay && levelPersistentFlags.Add("macVoiceline"))
                 Say("special", "EasterEgg1");
         }
-        else if (isNew && !atBounty && weapon.pickupTrigger >= main.Level.Id.Code && snd.CheckWeaponCommentTime(100))
+        else if (isNew && !atBounty && weapon.PickupTrigger >= main.Level.Id.Code && snd.CheckWeaponCommentTime(100))
         {
             if (underWay)
                 Say("FindingBigGuns");

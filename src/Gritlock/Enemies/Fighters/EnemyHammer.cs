@@ -3,6 +3,22 @@ namespace Gritlock;
 /// <summary>A slow brute with a sledgehammer and three ways to swing it.</summary>
 public sealed partial class EnemyHammer : CloseFighter
 {
+    /// <summary>The animations that he plays, which his sheet is drawn for.</summary>
+    public static readonly IReadOnlyList<string> Plays =
+    [
+        "hidle",
+        "hrun",
+        "hturn",
+        "hattack1",
+        "hattack2",
+        "hattack3",
+        "hdying",
+        "hfall",
+        "hland",
+        "moped1",
+        "moped2",
+    ];
+
     const string Sounds = "Audio/Enemies/Sledgehammer/";
 
     /// <summary>In tenths of a pixel a frame, as is his speed.</summary>

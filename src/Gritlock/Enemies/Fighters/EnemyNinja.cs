@@ -3,6 +3,35 @@ namespace Gritlock;
 /// <summary>A swordsman who leaps from bullets and, when he can go no further, vanishes to reappear beside a hunter.</summary>
 public sealed partial class EnemyNinja : Acrobat
 {
+    /// <summary>The animations that he plays, which his sheet is drawn for.</summary>
+    public static readonly IReadOnlyList<string> Plays =
+    [
+        "ninja_run",
+        "ninja_turn",
+        "ninja_endturn",
+        "ninja_startjump",
+        "ninja_backjump",
+        "ninja_rotate",
+        "ninja_land",
+        "ninja_jumpkick",
+        "ninja_attack1",
+        "ninja_throw",
+        "ninja_attack2",
+        "ninja_swosh",
+        "ninja_endattack2",
+        "ninja_disappear",
+        "ninja_rappell",
+        "ninja_fall",
+        "ninja_fall_back",
+        "ninja_bounce",
+        "ninja_bounce_back",
+        "ninja_dead",
+        "ninja_dead_back",
+        "ninja_rollover",
+        "ninja_getup",
+        "ninja_puffappear",
+    ];
+
     const string Sounds = "Audio/Enemies/Ninja/";
     const int AppearOnRope = 1;
     const int AppearInSmoke = 2;

@@ -3,6 +3,26 @@ namespace Gritlock;
 /// <summary>An unarmed martial artist, who cartwheels in and dodges the first two blows aimed at him.</summary>
 public sealed class EnemyTavrinQuennet : Acrobat
 {
+    /// <summary>The animations that he plays, which his sheet is drawn for.</summary>
+    public static readonly IReadOnlyList<string> Plays =
+    [
+        "tavrin_idle",
+        "tavrin_attack1",
+        "tavrin_attack2",
+        "tavrin_walk",
+        "tavrin_startjump",
+        "tavrin_land",
+        "tavrin_backflip",
+        "tavrin_jumpkick",
+        "tavrin_landkick",
+        "tavrin_throwBack",
+        "tavrin_throwFront",
+        "tavrin_dyingFront",
+        "tavrin_dyingBack",
+        "tavrin_deadFront",
+        "tavrin_deadBack",
+    ];
+
     const float RunSpeed = 0.8f;
 
     readonly bool startsWalking;

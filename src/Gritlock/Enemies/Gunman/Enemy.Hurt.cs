@@ -117,7 +117,7 @@ public partial class Enemy
         if (
             enemyStatus == "run"
             && OwnKind != EnemyKind.HockeyPlayer
-            && enemyVersion != 1000
+            && OwnKind != EnemyKind.Courier
             && !IsWall(x + 16 * animDir, y - 2)
         )
             StartEnemyJumpCrate(1);

@@ -71,7 +71,7 @@ public sealed class EnemyHovercraft : EnemyBase
                 ]
         )
             snd.AddLevelClip(clip, Clips + clip);
-        snd.AddLevelClipsFromId("gatlinglaser");
+        snd.AddLevelClipsFromId(HunterWeapons.GatlingLaser.Name);
         this.groundY = groundY;
         startX = x;
         startY = playerY = y;

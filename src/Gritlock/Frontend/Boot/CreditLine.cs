@@ -10,24 +10,28 @@ enum CreditKind
 /// <summary>One line of the credits, with the gap above it and perhaps a portrait beside it.</summary>
 sealed record CreditLine(CreditKind Kind, string Text, int MarginTop, int? Portrait = null)
 {
-    /// <summary>Each side of the story under its heading, with each character's portrait.</summary>
-    // csharpier-ignore
-    static readonly (string Name, int Portrait)[][] Cast =
+    /// <summary>The hunters' side of the story, each with a portrait: first in the cast, under its own heading.</summary>
+    static readonly (string Name, int Portrait)[] Hunters =
     [
-        [("Zevev", 25), ("Did Ove", 26), ("Viv Udo", 27), ("Mrs. Zuzuvudava", 28), ("Dazu", 29)],
-        [("Razor Angel", 0), ("Sid Swagger", 1), ("Ringside Bob", 2), ("Psychonaut", 3), ("Voro Vivazu", 4)],
-        [("TNT Zuved", 5), ("Vuvidid", 6), ("Iron Murdoch", 7), ("Zizev Zizove", 8), ("Unholy Keeper", 9)],
-        [
-            ("Zeza Dandy", 10), ("V-Adid the Sniper", 11), ("The Charioteer", 12), ("Vuzoz Rooster", 13),
-            ("Rezaz Road Rage", 14), ("Rura the Cannon Loader", 34), ("Zeza's Hang Around", 36),
-        ],
-        [
-            ("The Vevuzu Twins", 15), ("Rovud the Mutant", 16), ("Grandmaster Dudedu", 17), ("Viza Ruzed", 18),
-            ("The Zuviro", 19),
-        ],
+        ("Zevev", 25),
+        ("Did Ove", 26),
+        ("Viv Udo", 27),
+        ("Mrs. Zuzuvudava", 28),
+        ("Dazu", 29),
     ];
 
-    static readonly string[] Gangs = ["Zuz Ozedevu Zurez", "The Rorirozudov", "The Rivazozodiv", "Zez IV.1 Aruvezoz"];
+    /// <summary>Who is credited under a gang after its bounties, by the area from 0.</summary>
+    static readonly Dictionary<int, (string Name, int Portrait)[]> Henchmen = new()
+    {
+        [2] = [("Rura the Cannon Loader", 34), ("Zeza's Hang Around", 36)],
+    };
+
+    /// <summary>Each gang's cast: its bounties, with their portraits, and those who ride with them.</summary>
+    static IEnumerable<(string Name, int Portrait)> CastOf(int area) =>
+        Campaign
+            .Areas[area]
+            .Bounties.Select((bounty, level) => (bounty.CreditName, LevelId.Of(area, level).Ordinal))
+            .Concat(Henchmen.GetValueOrDefault(area) ?? []);
 
     /// <summary>The whole list, given the text library.</summary>
     public static IEnumerable<CreditLine> All(Func<string, string> text)
@@ -39,7 +43,12 @@ sealed record CreditLine(CreditKind Kind, string Text, int MarginTop, int? Portr
             yield return Normal(text("creditsTeam"));
         }
 
-        foreach (var (heading, characters) in Gangs.Prepend(text("credits10")).Zip(Cast))
+        IEnumerable<(string Heading, IEnumerable<(string, int)> Cast)> sides =
+        [
+            (text("credits10"), Hunters),
+            .. Campaign.Areas.Select((area, index) => (area.CreditTitle, CastOf(index))),
+        ];
+        foreach (var (heading, characters) in sides)
         {
             yield return Headline(heading) with
             {

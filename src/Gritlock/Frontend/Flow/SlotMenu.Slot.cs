@@ -7,15 +7,6 @@ public sealed partial class SlotMenu
     /// <summary>One card: a stored game, or the offer of a new one.</summary>
     sealed class Slot
     {
-        static readonly string[] Gangs =
-        [
-            "zuz ozedevu zurez",
-            "the rorirozudov",
-            "the rivazozodiv",
-            "zez iv.1 aruvezoz",
-            "the warlords",
-        ];
-
         public readonly SaveSlot? slot;
         public readonly SpriteObject background;
 
@@ -66,7 +57,7 @@ public sealed partial class SlotMenu
                 piece.SetActive(players == 2);
         }
 
-        static string GangOf(int area) => Gangs.ElementAtOrDefault(area - 1) ?? "the unassigned area";
+        static string GangOf(int area) => Campaign.SavedGangNames.ElementAtOrDefault(area - 1) ?? "the unassigned area";
 
         SpriteObject Add(string name, int x, int y, int order, Sprite? plain, Sprite? lit)
         {

@@ -3,13 +3,11 @@ namespace Gritlock;
 /// <summary>The reward for a story slot at 100 percent.</summary>
 public sealed class CheatMenu : SettingsPage
 {
-    const string NoWeapon = "maingun";
+    static readonly string NoWeapon = HunterWeapons.MainGun.Name;
 
-    // csharpier-ignore
     static readonly string[] CheatWeapons =
     [
-        NoWeapon, "sawedoff", "flamer", "minigun", "howitzer", "grenadelauncher", "blaster", "gatlinglaser",
-        "stratocaster", "katanamono", "wallgun",
+        .. HunterWeapons.All.Where(weapon => weapon.OnCheatPage).Select(weapon => weapon.Name),
     ];
 
     public static string StartWeaponName(Main main) =>

@@ -84,12 +84,10 @@ public sealed class AchievementsMenu() : RecordPage("achievements", rowsShown: 5
 }
 
 /// <summary>The best arcade score ever made in each area.</summary>
-public sealed class LeaderboardMenu() : RecordPage("worldRanking", rowsShown: Areas)
+public sealed class LeaderboardMenu() : RecordPage("worldRanking", rowsShown: Campaign.Areas.Count)
 {
-    const int Areas = 4;
-
     protected override IEnumerable<Entry> Entries() =>
-        from area in Enumerable.Range(0, Areas)
+        from area in Enumerable.Range(0, Campaign.Areas.Count)
         let best = gameData.platformServices.GetBestScore(area)
         select new Entry(
             GameData.GetGangName(area),

@@ -3,15 +3,37 @@ namespace Gritlock;
 /// <summary>Every level that the game declares, in the order that a story plays them, each arena after its level.</summary>
 public static class Levels
 {
-    public static readonly IReadOnlyList<LevelDeclaration> All =
-    [
-        .. Area1.Levels,
-        .. Area2.Levels,
-        .. Area3.Levels,
-        .. Area4.Levels,
-    ];
+    /// <exception cref="TypeInitializationException">The declarations do not answer to the campaign.</exception>
+    public static readonly IReadOnlyList<LevelDeclaration> All = Checked(DeclaredLevels.All);
 
     static readonly Dictionary<LevelId, LevelDeclaration> byId = All.ToDictionary(level => level.Id);
+
+    static IReadOnlyList<LevelDeclaration> Checked(IReadOnlyList<LevelDeclaration> levels) =>
+        Disagreement([.. levels.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem
+            ? throw new InvalidOperationException(problem)
+            : levels;
+
+    /// <summary>
+    /// What keeps the declarations from answering to the campaign, each of its levels by one declaration in its order
+    /// and nothing beyond it; null when they do.
+    /// </summary>
+    public static string? Disagreement(IReadOnlyList<LevelId> declared, IReadOnlyList<LevelId> campaign)
+    {
+        if (declared.SequenceEqual(campaign))
+            return null;
+        string[] missing = [.. campaign.Except(declared).Select(id => id.Bundle)];
+        string[] extra = [.. declared.Except(campaign).Select(id => id.Bundle)];
+        IEnumerable<string> problems =
+        [
+            .. missing.Length > 0
+                ? [$"the campaign has {string.Join(", ", missing)}, which nothing declares"]
+                : (string[])[],
+            .. extra.Length > 0 ? [$"{string.Join(", ", extra)} is declared outside the campaign"] : (string[])[],
+            .. declared.Count != declared.Distinct().Count() ? ["a level is declared twice"] : (string[])[],
+        ];
+        string told = string.Join("; ", problems);
+        return $"The level declarations do not answer to the campaign: {(told == "" ? "they are out of its order" : told)}.";
+    }
 
     /// <summary>The levels that can be played from their start: not the arenas, which a level's end leads to.</summary>
     public static IEnumerable<LevelDeclaration> Starts => All.Where(level => !level.Id.IsArena);
@@ -27,22 +49,30 @@ public static class Levels
     /// <inheritdoc cref="Of(LevelId)"/>
     public static LevelDeclaration Of(string name) => Find(name) ?? throw new UnknownLevelException(name);
 
-    /// <summary>The game is won at the end of the last area that is declared.</summary>
-    public static bool IsInLastArea(LevelId id) => id.Area == All[^1].Id.Area;
+    /// <summary>The game is won at the end of the campaign's last area.</summary>
+    public static bool IsInLastArea(LevelId id) => id.Area == Campaign.Areas.Count;
 
-    /// <summary>
-    /// Why a name finds no declaration: the game counts only levels 1 to 5 of areas 1 to 4, so a level declared
-    /// outside them ("2-6") cannot be found either.
-    /// </summary>
-    public static string WhyNotFound(string name) =>
-        name is [>= '0' and <= '9' and var area, '-', >= '0' and <= '9' and var number, ..]
-        && (area is < '1' or > '4' || number is < '1' or > '5')
-            ? "the game has only levels 1 to 5 of areas 1 to 4"
-            : "nothing declares it";
+    /// <summary>Why a name finds no declaration: a level outside the campaign's areas and levels cannot be found either.</summary>
+    public static string WhyNotFound(string name) => LevelId.WhyOutside(name) ?? "nothing declares it";
 
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
+}
+
+/// <summary>
+/// What each area's file declares, before <see cref="Levels"/> holds it up against the campaign; the content check reads
+/// it even when the two disagree.
+/// </summary>
+public static class DeclaredLevels
+{
+    public static readonly IReadOnlyList<LevelDeclaration> All =
+    [
+        .. Area1.Levels,
+        .. Area2.Levels,
+        .. Area3.Levels,
+        .. Area4.Levels,
+    ];
 }
 
 /// <summary>A level was asked for whose map has not been baked into the content.</summary>

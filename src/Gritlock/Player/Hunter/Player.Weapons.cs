@@ -82,9 +82,14 @@ public sealed partial class Player
         if (showPickup)
             ShowPickup();
 
-        handling = WeaponHandling.Of(id, character);
+        handling = GameValues.Weapons[id].Handling is { ShootIsHunters: true } own
+            ? own with
+            {
+                Shoot = own.Shoot + character,
+            }
+            : GameValues.Weapons[id].Handling;
         shootAnim = handling.Shoot;
-        meleeWeapon = GameValues.Weapons[id].melee;
+        meleeWeapon = GameValues.Weapons[id].Melee;
         if (meleeWeapon)
             strikeBonus = 0;
         if (animCurrent == "cover")

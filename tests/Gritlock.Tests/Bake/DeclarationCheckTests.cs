@@ -1,0 +1,87 @@
+using Gritlock.Bake;
+
+namespace Gritlock.Tests;
+
+public sealed class DeclarationCheckTests
+{
+    static readonly Assets Baked = new(ContentFolder.Locate()!, new Log(), new Clock());
+
+    [Fact]
+    public void The_baked_content_answers_to_every_declaration()
+    {
+        Assert.Empty(new DeclarationCheck().Problems(Baked));
+    }
+
+    /// <summary>Half an addition: a level whose map is not baked, a map of no level, a map without its facts.</summary>
+    [Theory]
+    [InlineData("-levels/4-5b/Map", "Level 4-5b is in the campaign but has no map: nothing bakes levels/4-5b")]
+    [InlineData("+5-1", "The map levels/5-1 is of no level in the campaign")]
+    [InlineData("-levels/2-3/Facts", "Level 2-3 has a map but no Facts")]
+    [InlineData("-levels/1-5a/Arcade_Objects_1-5a", "Level 1-5a has a map but no Arcade_Objects_1-5a")]
+    public void A_level_and_its_map_are_made_together(string change, string problem)
+    {
+        string[] baked = [.. Campaign.Levels.Select(id => id.Bundle)];
+        if (change is ['+', .. var extra])
+            baked = [.. baked, extra];
+        bool Has(string path) => change != "-" + path && Baked.Exists(path);
+
+        Assert.Equal(problem, Assert.Single(DeclarationCheck.LevelProblems(Has, baked)));
+    }
+
+    [Fact]
+    public void An_enemy_kind_is_placed_only_once_its_sheet_and_the_animations_of_its_class_are_drawn()
+    {
+        (EnemyKey, string)[] placed =
+        [
+            (EnemyKind.Brute, "1-3"),
+            (EnemyKind.Pistol.Alt(7), "1-1"),
+            (EnemyKind.Ninja, "2-2"),
+            ((EnemyKind)77, "3-1"),
+        ];
+        var brute = Baked.LoadTables(EnemyKind.Brute.Tables());
+        brute.Remove("hturn");
+
+        var problems = DeclarationCheck.KindProblems(
+            placed,
+            path => path != EnemyKind.Ninja.Sheet() && Baked.Exists(path),
+            tables => tables == EnemyKind.Brute.Tables() ? brute : Baked.LoadTables(tables)
+        );
+
+        Assert.Equal(
+            [
+                "Level 1-1 places an enemy of kind Pistol (1_7) whose sheet Enemies/Enemy1_7 is not baked",
+                "Level 2-2 places an enemy of kind Ninja (22) whose sheet Enemies/Enemy22 is not baked",
+                "Level 1-3 places an enemy of kind Brute, whose sheet's tables Tables/Enemies/Enemy38 lack hturn",
+                "Level 3-1 places an enemy of kind 77, which EnemyKind does not have",
+            ],
+            problems
+        );
+    }
+
+    /// <summary>Half a weapon: a row whose sheets, pickup or clips were never drawn or recorded.</summary>
+    [Theory]
+    [InlineData("Players/VivUdo/GatlingLaser", "The weapon gatlinglaser has no sheet Players/VivUdo/GatlingLaser")]
+    [InlineData("Pickups/mac", "The weapon mac has no pickup Pickups/mac")]
+    [InlineData(
+        "Audio/Weapons/AutoblasterLoop",
+        "The weapon gatlinglaser loads AutoblasterLoop, which is not baked at Audio/Weapons/AutoblasterLoop"
+    )]
+    public void A_weapon_row_is_refused_until_its_content_is_made(string missing, string problem)
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(path => path != missing && Baked.Exists(path), texts);
+
+        Assert.Equal(problem, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_weapon_row_with_no_name_in_the_texts_is_refused()
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).Where(name => name != "aug").ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(Baked.Exists, texts);
+
+        Assert.Equal("The weapon aug has no name in the English texts", Assert.Single(problems));
+    }
+}
