@@ -19,13 +19,19 @@ sealed unsafe partial class Renderer
     readonly List<OpaqueSprite> opaque = [];
 
     /// <summary>
-    /// Which stretches of each row of the view the HUD and menus were drawn over, straight in the window, in the last
-    /// frame, and then in this one, a bit for each stretch of <see cref="WidenedRows.StretchPixels"/> game pixels; the
-    /// window's pixels there are not the picture's.
+    /// Which game pixels of each row of the picture the HUD, the menus and the weather in front were drawn over,
+    /// straight in the window, in the last frame, and then in this one, as <see cref="WidenedRows.Mark"/> marks them;
+    /// the window's pixels there are not the picture's.
     /// </summary>
     ulong[] drawnOver = [];
 
-    /// <summary>The picture in game pixels of this frame, whose stretches <see cref="drawnOver"/> counts.</summary>
+    /// <summary>
+    /// Which game pixels of each row of the picture an opaque fill drawn straight to the window covers whole in this
+    /// frame, such as the black bars of a cutscene: the copy into the window leaves them be.
+    /// </summary>
+    ulong[] hidden = [];
+
+    /// <summary>The picture in game pixels of this frame, whose game pixels <see cref="drawnOver"/> marks.</summary>
     GameView shownView;
 
     /// <summary>Whether what is drawn now goes over the picture in the window, and is noted in <see cref="drawnOver"/>.</summary>
@@ -90,10 +96,17 @@ sealed unsafe partial class Renderer
         }
         if (plan.KeepAfter == quadsDrawn.Length)
             picture.Keep(plan.Keep);
-        if (drawnOver.Length != height)
-            drawnOver = new ulong[height];
+        int marks = view.Rows * WidenedRows.Words(view.Columns);
+        if (drawnOver.Length != marks)
+            (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
         shownView = view;
-        if (!picture.Repeat(output, corner, scale, width, height, drawnOver))
+        Array.Clear(hidden);
+        foreach (ref readonly var quad in quads[(last + 1)..])
+        {
+            if (OpaqueFill(quad) is { } box)
+                Hide(box);
+        }
+        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden))
         {
             SDL_SetRenderTarget(sdl, output);
             picture.Show(corner, scale, width, height);
@@ -106,20 +119,65 @@ sealed unsafe partial class Renderer
         overdrawing = false;
     }
 
-    /// <summary>Notes the stretches of the view's rows that something drawn straight to the window covers in this frame.</summary>
+    /// <summary>Notes the game pixels of the picture that something drawn straight to the window covers in this frame.</summary>
     void Overdraw(SDL_FRect box) => Overdraw(box.x, box.y, box.x + box.w, box.y + box.h);
 
+    /// <remarks>
+    /// A game pixel is found as the copy into the window places the picture, on whole screen pixels with the
+    /// corner's fraction dropped, so that what is marked is what the copy writes back.
+    /// </remarks>
     void Overdraw(float left, float top, float right, float bottom)
     {
-        if (!overdrawing)
+        var view = shownView;
+        var (x0, y0) = ((int)MathF.Floor(left), (int)MathF.Floor(top));
+        var (x1, y1) = ((int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom));
+        if (!overdrawing || x1 <= Math.Max(x0, 0) || y1 <= Math.Max(y0, 0) || x0 >= view.Width || y0 >= view.Height)
             return;
-        int from = Math.Clamp((int)MathF.Floor(top), 0, drawnOver.Length);
-        int to = Math.Clamp((int)MathF.Ceiling(bottom), from, drawnOver.Length);
-        int first = shownView.ColumnAt(MathF.Floor(left)) / WidenedRows.StretchPixels;
-        int last = shownView.ColumnAt(MathF.Ceiling(right) - 1) / WidenedRows.StretchPixels;
-        ulong stretches = WidenedRows.Stretches(first, last);
-        foreach (ref var row in drawnOver.AsSpan(from, to - from))
-            row |= stretches;
+        var (first, last) = (Shown(x0, view.Corner.X, view.Columns), Shown(x1 - 1, view.Corner.X, view.Columns));
+        int words = WidenedRows.Words(view.Columns);
+        for (int row = Shown(y0, view.Corner.Y, view.Rows); row <= Shown(y1 - 1, view.Corner.Y, view.Rows); row++)
+            WidenedRows.Mark(drawnOver.AsSpan(row * words, words), first, last);
+
+        int Shown(int screen, float corner, int count) =>
+            Math.Clamp((int)Math.Floor((screen - (int)corner) / (double)view.Scale), 0, count - 1);
+    }
+
+    /// <summary>
+    /// The box, in screen pixels, that a quad drawn straight to the window fills with one opaque colour, as
+    /// <see cref="Blit"/> fills it; null for any other quad.
+    /// </summary>
+    SDL_FRect? OpaqueFill(in Quad quad)
+    {
+        if (quad.Material != Material.Default || quad.Color.ToPixel().A != 255)
+            return null;
+        if (Textures.SolidColor(quad.Sprite.Texture) is not { A: 255 })
+            return null;
+        var (origin, across, down) = Space.Screen.Place(quad);
+        return across.Y == 0 && down.X == 0 ? Box(origin, origin + across + down) : null;
+    }
+
+    /// <summary>Marks the game pixels of the picture that a box in screen pixels covers whole, within the view.</summary>
+    void Hide(SDL_FRect box)
+    {
+        var view = shownView;
+        var (x0, y0) = ((int)box.x, (int)box.y);
+        var (x1, y1) = (x0 + (int)box.w, y0 + (int)box.h);
+        var (first, last) = Within(x0, x1, view.Corner.X, view.Columns, view.Width);
+        var (top, bottom) = Within(y0, y1, view.Corner.Y, view.Rows, view.Height);
+        if (first > last)
+            return;
+        int words = WidenedRows.Words(view.Columns);
+        for (int row = top; row <= bottom; row++)
+            WidenedRows.Mark(hidden.AsSpan(row * words, words), first, last);
+
+        // The game pixels whose screen pixels within the view all lie from one screen pixel to before another.
+        (int First, int Last) Within(int from, int to, float corner, int count, int size)
+        {
+            var (start, scale) = ((int)corner, view.Scale);
+            int first = from <= 0 ? 0 : (int)Math.Ceiling((from - start) / (double)scale);
+            int last = to >= size ? count - 1 : (int)Math.Floor((to - start) / (double)scale) - 1;
+            return (first, Math.Min(last, count - 1));
+        }
     }
 
     static Vector2 Remainder(Vector2 point, int scale) =>
@@ -393,7 +451,8 @@ sealed unsafe partial class Renderer
             int scale,
             int viewWidth,
             int viewHeight,
-            ReadOnlySpan<ulong> drawnOver
+            ReadOnlySpan<ulong> drawnOver,
+            ReadOnlySpan<ulong> hidden
         )
         {
             var before = where;
@@ -440,6 +499,7 @@ sealed unsafe partial class Renderer
                 // Where the window still holds the last frame's picture in the same place, what has not changed of a
                 // row, and was not drawn over, is left as it stands: with the view at rest, most of the picture.
                 bool inPlace = before == now;
+                int words = WidenedRows.Words(width);
                 foreach (var piece in down)
                 {
                     for (int line = 0; line < piece.Count; line++)
@@ -451,11 +511,18 @@ sealed unsafe partial class Renderer
                             width
                         );
                         var last = shown.AsSpan((piece.From + line) * width, width);
-                        ulong covered = 0;
-                        foreach (ulong stretches in drawnOver.Slice(at - viewport.y, repeats))
-                            covered |= stretches;
+                        var marks = (piece.From + line) * words;
                         var to = (uint*)(window->pixels + at * window->pitch) + x0;
-                        rows.Write(from, last, inPlace, covered, to, window->pitch, repeats);
+                        rows.Write(
+                            from,
+                            last,
+                            inPlace,
+                            drawnOver.Slice(marks, words),
+                            hidden.Slice(marks, words),
+                            to,
+                            window->pitch,
+                            repeats
+                        );
                     }
                 }
                 WidenedRows.Finish();

@@ -61,10 +61,10 @@ sealed unsafe class SeeThroughBlend
         return true;
     }
 
-    /// <summary>Works out a row of the box for the screen pixels that show it.</summary>
+    /// <summary>Works out a row of the box for the screen pixels that show it, each sprite pixel once.</summary>
     void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst, Pixel tint)
     {
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count; i += across)
         {
             var pixel = pixels[i / across];
             uint alpha = Times(pixel.A, tint.A);
@@ -73,8 +73,8 @@ sealed unsafe class SeeThroughBlend
                 Times(Times(pixel.G, tint.G), alpha),
                 Times(Times(pixel.B, tint.B), alpha)
             );
-            premultiplied[i] = redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b;
-            rest[i] = (255u - alpha) * 0x010101u;
+            premultiplied.AsSpan(i, across).Fill(redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b);
+            rest.AsSpan(i, across).Fill((255u - alpha) * 0x010101u);
         }
     }
 
@@ -94,6 +94,20 @@ sealed unsafe class SeeThroughBlend
                 var blended =
                     Vector256.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
                     + Vector256.LoadUnsafe(ref sprite, (nuint)i * 4);
+                blended.StoreUnsafe(ref window, (nuint)i * 4);
+            }
+        }
+        // A raindrop's row is a few pixels more than eight, or fewer.
+        if (Vector128.IsHardwareAccelerated)
+        {
+            var one = Vector128.Create((ushort)1);
+            for (; i + 4 <= row.Length; i += 4)
+            {
+                var (under, lower) = Vector128.Widen(Vector128.LoadUnsafe(ref window, (nuint)i * 4));
+                var (keep, keepLower) = Vector128.Widen(Vector128.LoadUnsafe(ref left, (nuint)i * 4));
+                var blended =
+                    Vector128.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
+                    + Vector128.LoadUnsafe(ref sprite, (nuint)i * 4);
                 blended.StoreUnsafe(ref window, (nuint)i * 4);
             }
         }
@@ -120,6 +134,8 @@ sealed unsafe class SeeThroughBlend
 
     /// <summary><see cref="Times"/>'s division, of products that have had their one added.</summary>
     static Vector256<ushort> Divided(Vector256<ushort> product) => (product + (product >> 8)) >> 8;
+
+    static Vector128<ushort> Divided(Vector128<ushort> product) => (product + (product >> 8)) >> 8;
 }
 
 /// <summary>The window's own pixels, where SDL's software renderer draws on them one for one.</summary>

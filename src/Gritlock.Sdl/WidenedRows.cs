@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -8,16 +9,16 @@ namespace Gritlock.Sdl;
 /// <summary>
 /// Writes rows of the picture in game pixels into the window's own pixels: each game pixel a whole game pixel wide,
 /// and each row copied down for the rows of screen pixels that repeat it. A row can be written only where it changed
-/// since the last frame, a stretch of game pixels at a time.
+/// since the last frame, or was drawn over, to the game pixel.
 /// </summary>
 sealed unsafe class WidenedRows
 {
     /// <summary>
-    /// Game pixels to a stretch of a row that is compared with the last frame's and written only if it changed. A
-    /// crowd or a strip of moving water changes a few stretches of a row; a stretch is one line of the processor's
-    /// cache of game pixels, and four of each row of screen pixels at 1920x1080.
+    /// Game pixels left as they stand between two that are written, at most, before the two are written as one: each
+    /// write is a widening and a copy for every row of screen pixels that repeats the row, which costs about what a
+    /// few game pixels more of copying do.
     /// </summary>
-    public const int StretchPixels = 16;
+    const int GapWrittenThrough = 4;
 
     /// <summary>
     /// Whether the rows go into the window with streaming stores. On Linux the window's pixels are ordinary memory,
@@ -72,15 +73,34 @@ sealed unsafe class WidenedRows
     /// <summary>Whether the view shows none of the row.</summary>
     public bool IsEmpty => pieceCount == 0;
 
+    /// <summary>Words of marks for a row of game pixels, a bit for each, as <see cref="Write"/> takes them.</summary>
+    public static int Words(int columns) => (columns + 63) / 64;
+
+    /// <summary>Marks game pixels from one to another of a row, both included.</summary>
+    public static void Mark(Span<ulong> marks, int first, int last)
+    {
+        for (int word = first / 64; word <= last / 64; word++)
+        {
+            int low = Math.Max(first - word * 64, 0);
+            int high = Math.Min(last - word * 64, 63);
+            ulong upTo = high == 63 ? ~0ul : (1ul << (high + 1)) - 1;
+            marks[word] |= upTo & ~((1ul << low) - 1);
+        }
+    }
+
     /// <summary>
     /// Writes a row of game pixels to the rows of screen pixels that repeat it, and keeps it as the last frame's. With
-    /// <paramref name="inPlace"/> the stretches that are as they were in the last frame, and were not drawn over, are
-    /// left as they stand.
+    /// <paramref name="inPlace"/> the game pixels that are as they were in the last frame, and were not drawn over,
+    /// are left as they stand.
     /// </summary>
     /// <param name="from">The row of game pixels.</param>
     /// <param name="last">The same row as it was last written, made the same as <paramref name="from"/>.</param>
-    /// <param name="inPlace">Whether the window still holds the last frame's row.</param>
-    /// <param name="drawnOver">The stretches that were drawn over since, as <see cref="Stretches"/> gives them.</param>
+    /// <param name="inPlace">Whether the window still holds the last frame's row; if not, the row is written whole.</param>
+    /// <param name="drawnOver">The game pixels that were drawn over since, as <see cref="Mark"/> marks them.</param>
+    /// <param name="hidden">
+    /// The game pixels that something opaque will cover in this frame before it is shown, marked the same way: they
+    /// are not written at all, and the window holds what covers them.
+    /// </param>
     /// <param name="to">The first screen pixel of the widened row, in the first row of screen pixels.</param>
     /// <param name="pitch">Bytes from one row of screen pixels to the next.</param>
     /// <param name="repeats">The rows of screen pixels that show the row.</param>
@@ -88,59 +108,92 @@ sealed unsafe class WidenedRows
         ReadOnlySpan<uint> from,
         Span<uint> last,
         bool inPlace,
-        ulong drawnOver,
+        ReadOnlySpan<ulong> drawnOver,
+        ReadOnlySpan<ulong> hidden,
         uint* to,
         int pitch,
         int repeats
     )
     {
-        if (!inPlace || drawnOver == ~0ul)
+        // Runs of game pixels to write, each begun and ended to the pixel, those close together written as one.
+        var run = (First: 0, End: -GapWrittenThrough - 1, Cached: false);
+        for (int word = 0; word * 64 < from.Length; word++)
         {
-            Write(from, 0, from.Length, to, pitch, repeats, cached: drawnOver != 0);
-            from.CopyTo(last);
-            return;
-        }
-        int column = 0;
-        while (column < from.Length)
-        {
-            if (Kept(from, last, drawnOver, column))
+            int at = word * 64;
+            int count = Math.Min(64, from.Length - at);
+            ulong over = drawnOver[word];
+            ulong changed = inPlace ? Changed(from.Slice(at, count), last.Slice(at, count)) : Shown(count);
+            ulong written = (changed | over) & ~hidden[word];
+            while (written != 0)
             {
-                column += StretchPixels;
-                continue;
+                int low = BitOperations.TrailingZeroCount(written);
+                int length = BitOperations.TrailingZeroCount(~(written >> low));
+                ulong bits = (length == 64 ? ~0ul : (1ul << length) - 1) << low;
+                written &= ~bits;
+                var (first, end) = (at + low, at + low + length);
+                if (first - run.End <= GapWrittenThrough)
+                    run = (run.First, end, run.Cached || (over & bits) != 0);
+                else
+                {
+                    Write(from, last, run.First, run.End, to, pitch, repeats, run.Cached);
+                    run = (first, end, (over & bits) != 0);
+                }
             }
-            // Neighbouring stretches that changed are written as one.
-            int first = column;
-            for (column += StretchPixels; column < from.Length && !Kept(from, last, drawnOver, column); )
-                column += StretchPixels;
-            column = Math.Min(column, from.Length);
-            bool under = (Stretches(first / StretchPixels, (column - 1) / StretchPixels) & drawnOver) != 0;
-            Write(from, first, column, to, pitch, repeats, cached: under);
-            from[first..column].CopyTo(last[first..column]);
         }
+        Write(from, last, run.First, run.End, to, pitch, repeats, run.Cached);
     }
 
-    /// <summary>
-    /// The stretches from one to another, both included, as <see cref="Write"/> takes them: a bit for each, and the
-    /// last bit for that stretch and every one after it.
-    /// </summary>
-    public static ulong Stretches(int first, int last)
+    /// <summary>Writes a run of game pixels, and keeps them as the last frame's.</summary>
+    void Write(
+        ReadOnlySpan<uint> from,
+        Span<uint> last,
+        int first,
+        int end,
+        uint* to,
+        int pitch,
+        int repeats,
+        bool cached
+    )
     {
-        (first, last) = (Math.Min(first, 63), Math.Min(last, 63));
-        if (last < first)
-            return 0;
-        ulong upTo = last == 63 ? ~0ul : (1ul << (last + 1)) - 1;
-        return upTo & ~((1ul << first) - 1);
+        if (end <= first)
+            return;
+        Write(from, first, end, to, pitch, repeats, cached);
+        from[first..end].CopyTo(last[first..end]);
     }
 
-    /// <summary>Whether the stretch that begins at a column can be left as it stands in the window.</summary>
-    static bool Kept(ReadOnlySpan<uint> from, ReadOnlySpan<uint> last, ulong drawnOver, int column)
+    /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
+    static ulong Changed(ReadOnlySpan<uint> now, ReadOnlySpan<uint> before)
     {
-        int stretch = Math.Min(column / StretchPixels, 63);
-        if ((drawnOver >> stretch & 1) != 0)
-            return false;
-        int count = Math.Min(StretchPixels, from.Length - column);
-        return from.Slice(column, count).SequenceEqual(last.Slice(column, count));
+        ulong same = 0;
+        int i = 0;
+        ref uint a = ref MemoryMarshal.GetReference(now);
+        ref uint b = ref MemoryMarshal.GetReference(before);
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + 8 <= now.Length; i += 8)
+            {
+                var equal = Vector256.Equals(
+                    Vector256.LoadUnsafe(ref a, (nuint)i),
+                    Vector256.LoadUnsafe(ref b, (nuint)i)
+                );
+                same |= (ulong)equal.ExtractMostSignificantBits() << i;
+            }
+        }
+        for (; i + 4 <= now.Length; i += 4)
+        {
+            var equal = Vector128.Equals(Vector128.LoadUnsafe(ref a, (nuint)i), Vector128.LoadUnsafe(ref b, (nuint)i));
+            same |= (ulong)equal.ExtractMostSignificantBits() << i;
+        }
+        for (; i < now.Length; i++)
+        {
+            if (now[i] == before[i])
+                same |= 1ul << i;
+        }
+        return ~same & Shown(now.Length);
     }
+
+    /// <summary>The bits of a word of marks that stand for game pixels of the row.</summary>
+    static ulong Shown(int count) => count == 64 ? ~0ul : (1ul << count) - 1;
 
     /// <summary>Writes game pixels from one to before another of a row.</summary>
     /// <remarks>
@@ -190,21 +243,44 @@ sealed unsafe class WidenedRows
         }
     }
 
-    /// <summary>Game pixels each written a whole game pixel wide: most of a row, so written a pixel at a time.</summary>
+    /// <summary>Game pixels each written a whole game pixel wide: most of a row.</summary>
+    /// <remarks>At three and four screen pixels to a game pixel, the window's sizes of 1280x720 and 1920x1080, four
+    /// game pixels at a time are shuffled out into their screen pixels.</remarks>
     void WidenWhole(ReadOnlySpan<uint> from, Span<uint> to)
     {
+        ref uint source = ref MemoryMarshal.GetReference(from);
         ref uint start = ref MemoryMarshal.GetReference(to);
-        for (int i = 0; i < from.Length; i++)
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated && scale is 3 or 4)
+        {
+            for (; i + 4 <= from.Length; i += 4)
+            {
+                var four = Vector128.LoadUnsafe(ref source, (nuint)i);
+                if (swapped)
+                    four =
+                        (four & Vector128.Create(0xFF00FF00u))
+                        | (four & Vector128.Create(0xFFu)) << 16
+                        | (four >> 16 & Vector128.Create(0xFFu));
+                ref uint at = ref Unsafe.Add(ref start, i * scale);
+                if (scale == 3)
+                {
+                    Vector128.Shuffle(four, Vector128.Create(0u, 0, 0, 1)).StoreUnsafe(ref at);
+                    Vector128.Shuffle(four, Vector128.Create(1u, 1, 2, 2)).StoreUnsafe(ref at, 4);
+                    Vector128.Shuffle(four, Vector128.Create(2u, 3, 3, 3)).StoreUnsafe(ref at, 8);
+                }
+                else
+                {
+                    Vector128.Shuffle(four, Vector128.Create(0u)).StoreUnsafe(ref at);
+                    Vector128.Shuffle(four, Vector128.Create(1u)).StoreUnsafe(ref at, 4);
+                    Vector128.Shuffle(four, Vector128.Create(2u)).StoreUnsafe(ref at, 8);
+                    Vector128.Shuffle(four, Vector128.Create(3u)).StoreUnsafe(ref at, 12);
+                }
+            }
+        }
+        for (; i < from.Length; i++)
         {
             uint pixel = swapped ? Swap(from[i]) : from[i];
-            ref uint at = ref Unsafe.Add(ref start, i * scale);
-            if (scale == 4)
-                Vector128.Create(pixel).StoreUnsafe(ref at);
-            else
-            {
-                for (int k = 0; k < scale; k++)
-                    Unsafe.Add(ref at, k) = pixel;
-            }
+            to.Slice(i * scale, scale).Fill(pixel);
         }
     }
 
