@@ -50,8 +50,9 @@ sealed unsafe class SeeThroughBlend
         var (count, view) = (width * across, into.View);
         if (x < view.x || y < view.y || x + count > view.x + view.w || y + height * down > view.y + view.h)
             return false;
-        if (premultiplied.Length < count)
-            (premultiplied, rest) = (new uint[count], new uint[count]);
+        // Eight more, for the last pixels of a row, which are blended eight at a time with what follows them unused.
+        if (premultiplied.Length < count + 8)
+            (premultiplied, rest) = (new uint[count + 8], new uint[count + 8]);
         for (int row = 0; row < height; row++)
         {
             Prepare(box.Slice(row * width, width), across, count, into.RedFirst, tint ?? Opaque);
@@ -80,49 +81,47 @@ sealed unsafe class SeeThroughBlend
 
     void BlendRow(Span<uint> row)
     {
-        int i = 0;
-        ref byte window = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
-        ref byte sprite = ref Unsafe.As<uint, byte>(ref premultiplied[0]);
-        ref byte left = ref Unsafe.As<uint, byte>(ref rest[0]);
-        if (Vector256.IsHardwareAccelerated)
+        if (!Vector256.IsHardwareAccelerated)
         {
-            var one = Vector256.Create((ushort)1);
-            for (; i + 8 <= row.Length; i += 8)
+            for (int i = 0; i < row.Length; i++)
             {
-                var (under, lower) = Vector256.Widen(Vector256.LoadUnsafe(ref window, (nuint)i * 4));
-                var (keep, keepLower) = Vector256.Widen(Vector256.LoadUnsafe(ref left, (nuint)i * 4));
-                var blended =
-                    Vector256.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
-                    + Vector256.LoadUnsafe(ref sprite, (nuint)i * 4);
-                blended.StoreUnsafe(ref window, (nuint)i * 4);
+                uint under = row[i];
+                uint kept = rest[i] & 0xFF;
+                row[i] =
+                    premultiplied[i]
+                    + (
+                        Times(under >> 16 & 0xFF, kept) << 16
+                        | Times(under >> 8 & 0xFF, kept) << 8
+                        | Times(under & 0xFF, kept)
+                    );
             }
+            return;
         }
-        // A raindrop's row is a few pixels more than eight, or fewer.
-        if (Vector128.IsHardwareAccelerated)
-        {
-            var one = Vector128.Create((ushort)1);
-            for (; i + 4 <= row.Length; i += 4)
-            {
-                var (under, lower) = Vector128.Widen(Vector128.LoadUnsafe(ref window, (nuint)i * 4));
-                var (keep, keepLower) = Vector128.Widen(Vector128.LoadUnsafe(ref left, (nuint)i * 4));
-                var blended =
-                    Vector128.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
-                    + Vector128.LoadUnsafe(ref sprite, (nuint)i * 4);
-                blended.StoreUnsafe(ref window, (nuint)i * 4);
-            }
-        }
-        for (; i < row.Length; i++)
-        {
-            uint under = row[i];
-            uint kept = rest[i] & 0xFF;
-            row[i] =
-                premultiplied[i]
-                + (
-                    Times(under >> 16 & 0xFF, kept) << 16
-                    | Times(under >> 8 & 0xFF, kept) << 8
-                    | Times(under & 0xFF, kept)
-                );
-        }
+        int at = 0;
+        for (; at + 8 <= row.Length; at += 8)
+            BlendEight(ref row[at], at);
+        if (at == row.Length)
+            return;
+        // The last few pixels of a row, most of a raindrop's, are blended in a copy of eight and copied back.
+        Span<uint> tail = stackalloc uint[8];
+        row[at..].CopyTo(tail);
+        BlendEight(ref tail[0], at);
+        tail[..(row.Length - at)].CopyTo(row[at..]);
+    }
+
+    /// <summary>Blends eight window pixels with the row's sprite pixels from one on.</summary>
+    void BlendEight(ref uint pixels, int at)
+    {
+        ref byte window = ref Unsafe.As<uint, byte>(ref pixels);
+        ref byte sprite = ref Unsafe.As<uint, byte>(ref premultiplied[at]);
+        ref byte left = ref Unsafe.As<uint, byte>(ref rest[at]);
+        var one = Vector256.Create((ushort)1);
+        var (under, lower) = Vector256.Widen(Vector256.LoadUnsafe(ref window));
+        var (keep, keepLower) = Vector256.Widen(Vector256.LoadUnsafe(ref left));
+        var blended =
+            Vector256.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
+            + Vector256.LoadUnsafe(ref sprite);
+        blended.StoreUnsafe(ref window);
     }
 
     /// <summary>A channel times an alpha, divided by 255 as SDL rounds it.</summary>
@@ -134,8 +133,6 @@ sealed unsafe class SeeThroughBlend
 
     /// <summary><see cref="Times"/>'s division, of products that have had their one added.</summary>
     static Vector256<ushort> Divided(Vector256<ushort> product) => (product + (product >> 8)) >> 8;
-
-    static Vector128<ushort> Divided(Vector128<ushort> product) => (product + (product >> 8)) >> 8;
 }
 
 /// <summary>The window's own pixels, where SDL's software renderer draws on them one for one.</summary>
