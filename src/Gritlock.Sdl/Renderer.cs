@@ -359,8 +359,20 @@ sealed unsafe partial class Renderer : IDisposable
     {
         if (Box(corner, opposite) is not { } target)
             return;
-        Overdraw(target);
         var (r, g, b, a) = color.ToPixel();
+        // Where the picture went straight into the window, a see-through fill over it, such as the fader's, is
+        // blended there as SDL would blend it, many pixels at a time: what SDL has queued goes first.
+        if (a < 255 && overdrawing && picture.Straight is { View: var view } window)
+        {
+            SDL_FlushRenderer(sdl);
+            var (x, y) = (view.x + (int)target.x, view.y + (int)target.y);
+            if (seeThrough.Fill(window, x, y, (int)target.w, (int)target.h, new Pixel(r, g, b, a)))
+            {
+                Overdraw(target);
+                return;
+            }
+        }
+        Overdraw(target);
         SDL_SetRenderDrawColor(sdl, r, g, b, a);
         SDL_SetRenderDrawBlendMode(
             sdl,

@@ -62,6 +62,31 @@ sealed unsafe class SeeThroughBlend
         return true;
     }
 
+    /// <summary>
+    /// Blends a box of one colour into the window, as SDL's software renderer fills a box with blending: each channel
+    /// the colour's times its alpha plus the window's times what the alpha leaves, the fourth byte left 0. False, with
+    /// nothing drawn, where the box is not wholly within the view. SDL fills such a box a pixel at a time, and the
+    /// fader's, over the whole window, cost a tenth of a frame while the screen fades.
+    /// </summary>
+    /// <param name="into">The window's pixels.</param>
+    /// <param name="x">The window pixel of the box's left edge.</param>
+    /// <param name="y">The window pixel of its top edge.</param>
+    /// <param name="width">The box's width in window pixels.</param>
+    /// <param name="height">Its height.</param>
+    /// <param name="color">The colour, its alpha how much of the window it hides.</param>
+    public bool Fill(in WindowPixels into, int x, int y, int width, int height, Pixel color)
+    {
+        var view = into.View;
+        if (x < view.x || y < view.y || x + width > view.x + view.w || y + height > view.y + view.h)
+            return false;
+        if (premultiplied.Length < width + 8)
+            (premultiplied, rest) = (new uint[width + 8], new uint[width + 8]);
+        Prepare([color], across: width, count: width, into.RedFirst, Opaque);
+        for (int line = y; line < y + height; line++)
+            BlendRow(new Span<uint>((uint*)(into.Pixels + line * into.Pitch) + x, width));
+        return true;
+    }
+
     /// <summary>Works out a row of the box for the screen pixels that show it, each sprite pixel once.</summary>
     void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst, Pixel tint)
     {

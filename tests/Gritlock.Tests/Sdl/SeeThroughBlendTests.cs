@@ -99,6 +99,66 @@ public sealed unsafe class SeeThroughBlendTests
     }
 
     [Theory]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 0, 0, 0, 1)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 0, 0, 0, 128)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, 0, 0, 0, 254)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, 255, 255, 255, 77)]
+    [InlineData(SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, 220, 93, 84, 190)]
+    public void A_see_through_fill_within_the_view_is_the_fill_that_SDL_blends(
+        SDL_PixelFormat format,
+        byte r,
+        byte g,
+        byte b,
+        byte a
+    )
+    {
+        // Across the whole view, as the fader's, and ending a few pixels past a multiple of eight.
+        var box = new SDL_Rect
+        {
+            x = View.x,
+            y = View.y + 1,
+            w = View.w - 3,
+            h = View.h - 1,
+        };
+        var surface = SDL_CreateSurface(Width, Height, format);
+        try
+        {
+            Fill(surface);
+            var renderer = SDL_CreateSoftwareRenderer(surface);
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetRenderDrawColor(renderer, r, g, b, a);
+            var rect = new SDL_FRect
+            {
+                x = box.x,
+                y = box.y,
+                w = box.w,
+                h = box.h,
+            };
+            SDL_RenderFillRect(renderer, &rect);
+            SDL_FlushRenderer(renderer);
+            SDL_DestroyRenderer(renderer);
+            var drawn = Pixels(surface);
+
+            Fill(surface);
+            var window = new WindowPixels(
+                surface->pixels,
+                surface->pitch,
+                View,
+                format == SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
+            );
+            bool blended = new SeeThroughBlend().Fill(window, box.x, box.y, box.w, box.h, new Pixel(r, g, b, a));
+
+            Assert.True(blended);
+            Assert.Equal(drawn, Pixels(surface));
+            Assert.NotEqual(under, drawn);
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    [Theory]
     [InlineData(-4, 1)]
     [InlineData(3, 2)]
     [InlineData(20, 1)]
