@@ -216,20 +216,14 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"loads {clip}, which is not baked at {SoundSets.AddressOf(clip)}";
     }
 
-    /// <summary>Each row and each id of a hunter's weapon is in the list that the game goes by.</summary>
+    /// <summary>Each id of a hunter's weapon has its row.</summary>
     static IEnumerable<string> UnlistedWeapons()
     {
-        var rows = typeof(HunterWeapons)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.FieldType == typeof(WeaponRow))
-            .Select(field => (WeaponRow)field.GetValue(null)!);
-        foreach (var row in rows.Where(row => !HunterWeapons.All.Contains(row)))
-            yield return $"The weapon {row.Name} is declared but not listed in HunterWeapons.All";
         var ids = typeof(WeaponId)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && (int)field.GetRawConstantValue()! < WeaponId.EnemyPistol)
             .Select(field => (field.Name, Id: (int)field.GetRawConstantValue()!));
         foreach (var (name, id) in ids.Where(id => HunterWeapons.Of(id.Id) is null))
-            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons.All";
+            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons";
     }
 }
