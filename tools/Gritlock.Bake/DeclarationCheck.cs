@@ -123,9 +123,9 @@ public sealed class DeclarationCheck : ContentCheck
                 if (!has(picture))
                     yield return $"Area {number} has no {picture}";
             }
-            if (index >= AreaMapFrames.GangColours.Length)
-                yield return $"Area {number} has no colour in AreaMapFrames.GangColours";
-            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Length != area.Turf.Pieces.Count)
+            if (index >= MenuLooks.All.Count)
+                yield return $"Area {number} has no row in MenuLooks: its colours and its streets";
+            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Districts.Length != area.Turf.Pieces.Count)
                 yield return $"Area {number}'s turf has {area.Turf.Pieces.Count} pieces, and LevelMaps no district for each";
         }
     }

@@ -18,8 +18,6 @@ public static class AreaMapFrames
     /// <summary>Arcade mode hangs the turfs this much to the left, and the middle two this much lower.</summary>
     static readonly (int X, int Y) ArcadeShift = (-24, 10);
 
-    public static readonly Ramp[] GangColours = [Pink, Teal, Rust, Red];
-
     public static void AddTo(Sheet sheet, bool arcade)
     {
         (int X, int Y) Shift(int turf) => arcade ? (ArcadeShift.X, turf is 1 or 2 ? ArcadeShift.Y : 0) : (0, 0);
@@ -93,7 +91,7 @@ public static class AreaMapFrames
     public static Canvas Picture(int area, int width, int height)
     {
         var stage = new Stage(width, height);
-        var colour = GangColours[area];
+        var colour = MenuLooks.Of(area).Gang;
         stage.Canvas.Paint(stage.Canvas.All, (x, y) => colour[Noise.Band(0.6f + 2.6f * y / height, x, y)]);
         var picture = stage.Towers(height, height / 5, height * 3 / 5, Asphalt[0], 0.1f, seed: area).Canvas;
         return picture.Draw(Portrait.Draw(CastFaces.BossOf(area), height + 6, new(Frown: 1)).Mirrored(), width + 2, -1);
@@ -101,7 +99,7 @@ public static class AreaMapFrames
 
     static Canvas Button(int area) =>
         Icons
-            .Framed(Picture(area, 80, 42), 0, 0, 80, 42, Steel, GangColours[area][3])
+            .Framed(Picture(area, 80, 42), 0, 0, 80, 42, Steel, MenuLooks.Of(area).Gang[3])
             .Draw(Lettering.Big($"{area + 1}", Gold), 16, 11)
             .PivotedAt(-1, 0);
 
@@ -109,7 +107,7 @@ public static class AreaMapFrames
         new Canvas(284, 42, 4, 4)
             .Rect(-4, -4, 284, 42, Flame[1])
             .Rect(-3, -3, 282, 40, Poster.Black.Faded(0.82f))
-            .Rect(-1, -1, 79, 36, GangColours[area][2])
+            .Rect(-1, -1, 79, 36, MenuLooks.Of(area).Gang[2])
             .Paint(Box(0, 0, 77, 34), (x, y) => (x + y) % 8 < 2 ? Rust[0] : Poster.Black);
 
     /// <summary>Crosses the turf on its viaduct, one step a frame.</summary>

@@ -136,7 +136,7 @@ public sealed class ResultPictures : Recipe
             new(Open: 0.3f, Squint: 1),
         ];
         var photo = new Canvas(PhotoSize, PhotoSize);
-        photo.Paint(photo.All, (_, y) => Districts.Neons[area][y % 8 == 3 ? 1 : 0]);
+        photo.Paint(photo.All, (_, y) => MenuLooks.StreetsOf(area).Neon[y % 8 == 3 ? 1 : 0]);
         var face = Portrait.Draw(CastFaces.BountyOf(area, level), PhotoSize, moods[frame]);
         photo.Draw(frame == 0 ? face.Recolor(_ => Poster.Black) : face);
         if (frame == 4)
