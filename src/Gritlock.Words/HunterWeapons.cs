@@ -475,10 +475,14 @@ public static class HunterWeapons
         return null;
     }
 
-    /// <exception cref="InvalidOperationException">Two rows share an id, or an id from 0 to the last has no row.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// Two rows share an id, an id from 0 to the last has no row, or no row is found at all.
+    /// </exception>
     static WeaponRow[] InIdOrder(IEnumerable<WeaponRow> declared)
     {
         var rows = declared.OrderBy(row => row.Id).ToArray();
+        if (rows is [])
+            throw new InvalidOperationException("No weapon rows are found in HunterWeapons.");
         foreach (var (at, row) in rows.Index())
         {
             if (row.Id != at)
