@@ -11,10 +11,14 @@ public static class MenuLooks
     // csharpier-ignore
     public static readonly IReadOnlyList<MenuLook> All =
     [
-        new(Gang: Pink, Card: Wine, new(Neon: Pink, Sky: FireSky, Districts.Riot)),
-        new(Gang: Teal, Card: Teal, new(Neon: Teal, Sky: IceSky, Districts.Railway) { Moon = new(250, Ice) }),
-        new(Gang: Rust, Card: Rust, new(Neon: Flame, Sky: SmogSky, Districts.Docks)),
-        new(Gang: Red, Card: Violet, new(Neon: Gold, Sky: NightSky, Districts.Tower) { Moon = new(150, Bone) }),
+        new(Gang: Pink, Card: Wine, new(Neon: Pink, Sky: FireSky, Districts.Riot),
+            OnCity: new(84, 128, Quarter.Blocks, Wine, Flame, "")),
+        new(Gang: Teal, Card: Teal, new(Neon: Teal, Sky: IceSky, Districts.Railway) { Moon = new(250, Ice) },
+            OnCity: new(236, 168, Quarter.Sheds, Teal, Ice, "")),
+        new(Gang: Rust, Card: Rust, new(Neon: Flame, Sky: SmogSky, Districts.Docks),
+            OnCity: new(368, 128, Quarter.Works, Rust, Gold, "")),
+        new(Gang: Red, Card: Violet, new(Neon: Gold, Sky: NightSky, Districts.Tower) { Moon = new(150, Bone) },
+            OnCity: new(522, 154, Quarter.Towers, Silver, Red, "") { Landmark = 116 }),
     ];
 
     /// <summary>The streets of the save's spare area, which only its loading page shows.</summary>
@@ -32,7 +36,8 @@ public static class MenuLooks
 /// <param name="Gang">The gang's colour on the computer and in the briefing.</param>
 /// <param name="Card">The sky behind its boss on a save slot's card.</param>
 /// <param name="Streets">Its streets, behind its loading page and its results.</param>
-public sealed record MenuLook(Ramp Gang, Ramp Card, StreetLook Streets);
+/// <param name="OnCity">Its turf on the computer's map of the city.</param>
+public sealed record MenuLook(Ramp Gang, Ramp Card, StreetLook Streets, District OnCity);
 
 /// <param name="Neon">The colour of its lights: its name on the loading page, and the light on its boss.</param>
 /// <param name="Landmark">What stands over the street.</param>
