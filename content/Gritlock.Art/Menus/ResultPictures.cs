@@ -29,9 +29,9 @@ public sealed class ResultPictures : Recipe
             AreaPictures.Length,
             area => Districts.View(area, quiet: true).Save(output, "Menu/StageCompleteBG/" + AreaPictures[area])
         );
-        for (int area = 0; area < 4; area++)
+        for (int area = 0; area < Campaign.Areas.Count; area++)
             new Sheet()
-                .Add(0, 25, frame => Photo(area, frame / 5, frame % 5))
+                .Add(0, Campaign.LevelsPerArea * 5, frame => Photo(area, frame / 5, frame % 5))
                 .Save(output, $"Menu/ComputerMap/FacesArea{area + 1}");
 
         var hunters = Poster.Hunters;
