@@ -178,6 +178,15 @@ public sealed partial class FloodedWorks
                 (TwinMachinePistols.Alt(2), RightDrain, 180)
             )
         );
+        // His intro starts at the strongroom's gate; the hunters are set down on its open floor.
+        plan.Arena(
+            new()
+            {
+                Start = new(7040, Strongroom),
+                Wall = new(6820, 68, 64, 300),
+                Entrance = new(6868, 128, 1000, 256),
+            }
+        );
         plan.Then(Move.Boss, 7040, Strongroom);
     }
 

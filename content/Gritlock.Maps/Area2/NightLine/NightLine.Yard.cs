@@ -59,6 +59,14 @@ public sealed partial class NightLine
         plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 5920, Tracks).Ambush(5800, 30));
         plan.InArcade([Runner(Brawler.Alt(6), 5930, Tracks).Ambush(5820, 50), .. Loot(2, 6020, YardBottom, 4)]);
         plan.Then(Move.Fight, 5940, Tracks).Then(Move.Jump, 5976, 384).Then(Move.Jump, 6016, YardBottom);
+        plan.Arena(
+            new()
+            {
+                Start = new(6240, YardBottom),
+                Wall = new(6085, 68, 64, 300),
+                Entrance = new(6102, 128, 1000, 256),
+            }
+        );
         plan.Then(Move.Enter, 6110, YardBottom).Then(Move.Boss, 6240, YardBottom);
     }
 }

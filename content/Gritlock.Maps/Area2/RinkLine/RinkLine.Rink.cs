@@ -40,6 +40,14 @@ public sealed partial class RinkLine
             .Fill(6576, 6992, Walkway, Walkway + 16, Tile.Platform);
         plan.InArcade(Loot(3, 6290, RinkFloor, 3));
 
+        plan.Arena(
+            new()
+            {
+                Start = new(6520, RinkFloor),
+                Wall = new(6394, 0, 64, 300),
+                Entrance = new(6416, 0, 1000, 300),
+            }
+        );
         // Past the gate her intro takes over; she draws the hunters onto the walkway and down to the goal.
         plan.Then(Move.Fight, 6330, RinkFloor)
             .Then(Move.Run, 6380, RinkFloor)

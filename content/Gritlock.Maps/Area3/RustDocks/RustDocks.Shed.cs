@@ -182,6 +182,14 @@ public sealed partial class RustDocks
             Pickup("c4", 8080, 352, 3),
             Pickup("c4", 8080, 416, 3)
         );
+        plan.Arena(
+            new()
+            {
+                Start = new(7680, 288),
+                Wall = new(7536, 68, 64, 300),
+                Entrance = new(7560, 0, 1000, 256),
+            }
+        );
         // The intro brings the hunters down to the top lane, where a restart at the chariot puts them too. The fight's
         // waypoint is on the bottom lane, so that a hunter changing lanes is never below it.
         plan.Then(Move.Enter, 7570, Walk)

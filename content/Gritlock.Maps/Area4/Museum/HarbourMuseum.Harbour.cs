@@ -227,6 +227,14 @@ public sealed partial class HarbourMuseum
         );
         plan.InArcade([.. Loot(3, 6420, PierFloor, 4), Runner(Drum, 6560, PierFloor).Ambush(6440, 70)]);
         plan.Then(Move.Jump, 6320, PierFloor).Then(Move.Fight, 6460, PierFloor).Then(Move.Enter, 6650, PierFloor);
+        plan.Arena(
+            new()
+            {
+                Start = new(6744, PierFloor),
+                Wall = new(6600, 0, 64, 512),
+                Entrance = new(6638, 0, 1000, 512),
+            }
+        );
         // Dudedu waits on his dais until a hunter comes within 200 px of him.
         plan.Then(Move.Boss, 7040, PierFloor);
     }
