@@ -104,7 +104,8 @@ public sealed partial class FloodedWorks
 
     /// <summary>
     /// Across the last sump (x 6032 to 6480, its surface at y 368) to the strongroom's shut gate. Zizev's intro
-    /// starts as a hunter passes x 6868, so no ordinary enemy stands from x 6900 on.
+    /// starts as a hunter steps into his arena's way in (set with the strongroom), so no ordinary enemy stands from
+    /// x 6900 on.
     /// </summary>
     static void Approach(Plan plan)
     {

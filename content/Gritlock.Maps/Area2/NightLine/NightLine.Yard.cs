@@ -11,7 +11,7 @@ public sealed partial class NightLine
     /// <summary>
     /// Zuved's yard in the old car shed, x 6176 to 6606: his floors at y 224, 288 and 352 (his stops stand on them),
     /// his shelter at (6397, 224), and walls at both ends that his sticks bounce from and his rocket bursts on. The
-    /// hunters wait at the shut gate from x 6085 and his intro brings them in to (6240, 352).
+    /// hunters wait at the shut gate, his arena's wall, and his intro brings them in to its start.
     /// </summary>
     static void ZuvedsYard(Plan plan)
     {

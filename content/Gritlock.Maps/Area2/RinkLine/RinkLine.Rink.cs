@@ -10,7 +10,8 @@ public sealed partial class RinkLine
     /// <summary>
     /// Vuvidid's practice rink. Her fight fixes the ice at y 256 from x 6494 to 7020 and the walkway at y 192 from
     /// 6574 to 6994; her door at x 6908 and window at (6938, 141) in the back wall; the goal at (7053, 216), with room
-    /// to be knocked into it as far as x 7060; and the welder's rail along y 78. The hunters come in past x 6416.
+    /// to be knocked into it as far as x 7060; and the welder's rail along y 78. The hunters come in by her arena's
+    /// way in.
     /// </summary>
     static void Rink(Plan plan)
     {

@@ -73,7 +73,7 @@ public sealed partial class RustDocks
 
     /// <summary>
     /// The catwalk over the shed's west tunnels, whose block hides the hot-rod in them; remote bombs wait on it for
-    /// the chariot. The chariot's intro begins where a hunter passes x 7560 up here.
+    /// the chariot. The chariot's intro begins where a hunter steps into its arena's way in up here.
     /// </summary>
     static void Catwalk(Plan plan)
     {
