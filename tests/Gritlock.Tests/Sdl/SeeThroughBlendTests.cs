@@ -63,39 +63,21 @@ public sealed unsafe class SeeThroughBlendTests
     )
     {
         var tint = new Pixel(r, g, b, a);
-        var surface = SDL_CreateSurface(Width, Height, format);
-        try
-        {
-            Fill(surface);
-            DrawWithSdl(surface, tint);
-            var drawn = Pixels(surface);
-
-            Fill(surface);
-            var window = new WindowPixels(
-                surface->pixels,
-                surface->pitch,
-                View,
-                format == SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
-            );
-            bool blended = new SeeThroughBlend().Blend(
-                box,
-                BoxWidth,
-                Across,
-                Down,
-                window,
-                View.x + Corner.X,
-                View.y + Corner.Y,
-                tint
-            );
-
-            Assert.True(blended);
-            Assert.Equal(drawn, Pixels(surface));
-            Assert.NotEqual(under, drawn);
-        }
-        finally
-        {
-            SDL_DestroySurface(surface);
-        }
+        AssertBlendedAsSdlDraws(
+            format,
+            surface => DrawWithSdl(surface, tint),
+            window =>
+                new SeeThroughBlend().Blend(
+                    box,
+                    BoxWidth,
+                    Across,
+                    Down,
+                    window,
+                    View.x + Corner.X,
+                    View.y + Corner.Y,
+                    tint
+                )
+        );
     }
 
     [Theory]
@@ -120,23 +102,40 @@ public sealed unsafe class SeeThroughBlendTests
             w = View.w - 3,
             h = View.h - 1,
         };
+        AssertBlendedAsSdlDraws(
+            format,
+            surface =>
+            {
+                var renderer = SDL_CreateSoftwareRenderer(surface);
+                SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+                SDL_SetRenderDrawColor(renderer, r, g, b, a);
+                var rect = new SDL_FRect
+                {
+                    x = box.x,
+                    y = box.y,
+                    w = box.w,
+                    h = box.h,
+                };
+                SDL_RenderFillRect(renderer, &rect);
+                SDL_FlushRenderer(renderer);
+                SDL_DestroyRenderer(renderer);
+            },
+            window => new SeeThroughBlend().Fill(window, box.x, box.y, box.w, box.h, new Pixel(r, g, b, a))
+        );
+    }
+
+    delegate void SurfaceDrawing(SDL_Surface* surface);
+
+    /// <summary>
+    /// Asserts that blending into a window of the random pixels gives what SDL draws over them, and changes them.
+    /// </summary>
+    void AssertBlendedAsSdlDraws(SDL_PixelFormat format, SurfaceDrawing drawWithSdl, Func<WindowPixels, bool> blend)
+    {
         var surface = SDL_CreateSurface(Width, Height, format);
         try
         {
             Fill(surface);
-            var renderer = SDL_CreateSoftwareRenderer(surface);
-            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-            SDL_SetRenderDrawColor(renderer, r, g, b, a);
-            var rect = new SDL_FRect
-            {
-                x = box.x,
-                y = box.y,
-                w = box.w,
-                h = box.h,
-            };
-            SDL_RenderFillRect(renderer, &rect);
-            SDL_FlushRenderer(renderer);
-            SDL_DestroyRenderer(renderer);
+            drawWithSdl(surface);
             var drawn = Pixels(surface);
 
             Fill(surface);
@@ -146,9 +145,8 @@ public sealed unsafe class SeeThroughBlendTests
                 View,
                 format == SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
             );
-            bool blended = new SeeThroughBlend().Fill(window, box.x, box.y, box.w, box.h, new Pixel(r, g, b, a));
 
-            Assert.True(blended);
+            Assert.True(blend(window));
             Assert.Equal(drawn, Pixels(surface));
             Assert.NotEqual(under, drawn);
         }
