@@ -15,10 +15,11 @@ sealed unsafe class WidenedRows
 {
     /// <summary>
     /// Game pixels left as they stand between two that are written, at most, before the two are written as one: each
-    /// write is a widening and a copy for every row of screen pixels that repeats the row, which costs about what a
-    /// few game pixels more of copying do.
+    /// write is a widening and a copy for every row of screen pixels that repeats the row, which costs what some
+    /// sixteen game pixels more of copying do. Where the picture changes in scattered pixels, as on 3-5a, runs a few
+    /// pixels apart written one by one made the copy dearer than writing the whole stretch.
     /// </summary>
-    const int GapWrittenThrough = 4;
+    const int GapWrittenThrough = 16;
 
     /// <summary>
     /// Whether the rows go into the window with streaming stores. On Linux the window's pixels are ordinary memory,

@@ -52,10 +52,10 @@ public sealed unsafe class WidenedRowTests
 
     [Theory]
     [InlineData(10, 12, true)]
-    [InlineData(10, 15, true)]
-    [InlineData(10, 16, false)]
-    [InlineData(60, 66, false)]
-    [InlineData(62, 65, true)]
+    [InlineData(10, 27, true)]
+    [InlineData(10, 28, false)]
+    [InlineData(50, 80, false)]
+    [InlineData(60, 70, true)]
     public void Changes_close_together_are_written_as_one(int first, int second, bool between)
     {
         Begin(scale: 3, swapped: false);
