@@ -5,7 +5,7 @@ public sealed class SistersTests : IDisposable
     // The arena's floors: y, left and right.
     static readonly (int Y, int Left, int Right)[] Floors = [(416, 7552, 7982), (352, 7552, 7982), (288, 7648, 7886)];
 
-    readonly TestWorld world = new(new TestLevel { Map = Arena() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "4-1", Map = Arena() });
     readonly EnemySisters sisters;
 
     public SistersTests() => sisters = world.Add(new EnemySisters(world.Main));
@@ -308,6 +308,7 @@ public sealed class SistersTests : IDisposable
         using var arena = new TestWorld(
             new TestLevel
             {
+                ArenaOf = "4-1",
                 Map = Arena(),
                 Prepare = main => main.Declare(TestLevel.Declaration with { SentriesAskPastX = 7520 }),
             }

@@ -151,7 +151,7 @@ public sealed partial class RezazRoadRage : Enemy2
         SetHitSize(100, 15, 64, 16);
 
         // A restart at the fight puts the hunters where the short intro then stands them.
-        SetPlayerStartPos(3225, 256, 1);
+        SetArena();
         CreateLaser();
     }
 

@@ -39,9 +39,16 @@ public sealed partial class EnemySisters : GeneralObject
 
     Player player = null!;
     Rect entranceRect;
-    Rect hiddenRect = new(7467, 0, 64, 512);
-    const float PlayerStartX = 7580,
-        PlayerStartY = 416;
+    Rect hiddenRect;
+
+    /// <summary>Where the hunters stand as the fight starts or starts again, as the lane's map gives it.</summary>
+    readonly MapPoint start;
+    readonly int facing;
+
+    float PlayerStartX => start.X;
+    float PlayerStartY => start.Y;
+
+    public override int GetDir() => facing;
 
     Channel? voice;
     int voiceSource;
@@ -53,7 +60,12 @@ public sealed partial class EnemySisters : GeneralObject
     public EnemySisters(Main main)
     {
         SetGeneralVars(main, 7500, 288);
-        SetEntranceRect(7402, 0, 1000, 512);
+        var arena = Enemy2.ArenaOf(main);
+        (start, facing) = (Enemy2.Needed(main, arena.Start, "start"), arena.Facing);
+        var wall = Enemy2.Needed(main, arena.Wall, "wall");
+        hiddenRect = new(wall.X, wall.Y, wall.Width, wall.Height);
+        var entrance = Enemy2.Needed(main, arena.Entrance, "way in");
+        SetEntranceRect(entrance.X, entrance.Y, entrance.Width, entrance.Height);
         snd.AddLevelClip("BountyLanding", "Audio/Enemies/Enemies/BountyLanding");
         snd.AddLevelClip("IntroSisters", Voices + "Sister1/Intro");
         snd.AddLevelClip("DyingSisters", Voices + "Sister1/Dying");

@@ -153,8 +153,7 @@ public sealed partial class EnemyVirid : Enemy2
         game.camLimitX += 2 * game.camWidth;
         SetEmoticonVars(0, -50);
         AddBubbles(Bubbles);
-        SetPlayerStartPos(7750, 288, 1);
-        SetEntranceRect(7610, 0, 1000, 320);
+        SetArena();
         SetTellEnemiesMyHealth(false);
         status = "waitEntrance";
 

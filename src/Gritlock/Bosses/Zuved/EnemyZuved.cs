@@ -93,9 +93,7 @@ public sealed partial class EnemyZuved : Enemy2
         SetTellEnemiesMyHealth(false);
         AddClips();
 
-        SetPlayerStartPos(6240, 352, 1);
-        SetHiddenRect(6085, 68, 64, 300);
-        SetEntranceRect(6102, 128, 1000, 256);
+        SetArena();
         SetEmoticonVars(0, -48);
         AddAnims(Anims);
         AddBubbles(Bubbles);
