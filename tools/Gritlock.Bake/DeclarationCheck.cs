@@ -175,9 +175,9 @@ public sealed class DeclarationCheck : ContentCheck
                 if (!has(picture))
                     yield return $"Area {number} has no {picture}";
             }
-            if (index >= AreaMapFrames.GangColours.Length)
-                yield return $"Area {number} has no colour in AreaMapFrames.GangColours";
-            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Length != area.Turf.Pieces.Count)
+            if (index >= MenuLooks.All.Count)
+                yield return $"Area {number} has no row in MenuLooks: its colours and its streets";
+            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Districts.Length != area.Turf.Pieces.Count)
                 yield return $"Area {number}'s turf has {area.Turf.Pieces.Count} pieces, and LevelMaps no district for each";
         }
     }
@@ -268,20 +268,14 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"loads {clip}, which is not baked at {SoundSets.AddressOf(clip)}";
     }
 
-    /// <summary>Each row and each id of a hunter's weapon is in the list that the game goes by.</summary>
+    /// <summary>Each id of a hunter's weapon has its row.</summary>
     static IEnumerable<string> UnlistedWeapons()
     {
-        var rows = typeof(HunterWeapons)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.FieldType == typeof(WeaponRow))
-            .Select(field => (WeaponRow)field.GetValue(null)!);
-        foreach (var row in rows.Where(row => !HunterWeapons.All.Contains(row)))
-            yield return $"The weapon {row.Name} is declared but not listed in HunterWeapons.All";
         var ids = typeof(WeaponId)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && (int)field.GetRawConstantValue()! < WeaponId.EnemyPistol)
             .Select(field => (field.Name, Id: (int)field.GetRawConstantValue()!));
         foreach (var (name, id) in ids.Where(id => HunterWeapons.Of(id.Id) is null))
-            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons.All";
+            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons";
     }
 }

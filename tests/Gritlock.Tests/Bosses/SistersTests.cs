@@ -67,6 +67,23 @@ public sealed class SistersTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_in_the_black_before_the_twins_goes_back_to_the_levels_last_checkpoint_not_to_them()
+    {
+        world.StepUntil(() => sisters.Status == "intro", limit: 300);
+        world.StepUntil(() => sisters.time == 100, limit: 120);
+        int checkpoint = world.Game.checkpointId;
+        world.Game.ClickRestartLevel();
+
+        // The intro would have lit the arena and set its checkpoint at its 120th frame.
+        world.StepUntil(
+            () => sisters.time >= 130 || sisters.IntroStage != "fadeOut" || world.Game.gameStatus != "gameover",
+            limit: 60
+        );
+        Assert.Equal((checkpoint, false), (world.Game.checkpointId, world.Game.atBounty));
+        Assert.Equal("fadeOut", sisters.IntroStage);
+    }
+
+    [Fact]
     public void Each_twin_runs_both_rounds_of_the_route_past_the_wall_and_the_roof()
     {
         StartFight();

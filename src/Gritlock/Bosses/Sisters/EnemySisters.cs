@@ -8,7 +8,7 @@ namespace Gritlock;
 /// </summary>
 public sealed partial class EnemySisters : GeneralObject
 {
-    public const string PLAY = "play";
+    public const string PLAY = Enemy2.PLAY;
 
     /// <summary>The arena's left wall; a round-1 position mirrors around the arena's middle.</summary>
     public readonly int leftWallX = 7550;
@@ -35,6 +35,7 @@ public sealed partial class EnemySisters : GeneralObject
     public readonly EnemySister enemySister1,
         enemySister2;
     public readonly EnemySistersTrap traps;
+    readonly FightStages stages;
     public EnemySister? lastSister;
 
     Player player = null!;
@@ -100,6 +101,7 @@ public sealed partial class EnemySisters : GeneralObject
         enemyHealthbar.StartBossBar(true);
         bountyName.SetBossPos(true);
         traps = new EnemySistersTrap(main, this);
+        stages = new(DoWaitEntrance, DoIntro, DoStartPlay, DoPlay);
     }
 
     const string SpecialCommentFlag = "SistersSpecialComment";
@@ -110,11 +112,8 @@ public sealed partial class EnemySisters : GeneralObject
     int FullHealth(int version, bool twoPlayerFactor) =>
         (int)(healthModifier * main.gameValues.GetEnemyHP("Sister" + version, twoPlayerFactor));
 
-    void SetEntranceRect(float xMin, float yMin, float width, float height)
-    {
-        entranceRect = new Rect(xMin, yMin, width, height);
-        SetTrigger((int)xMin, (int)(yMin + height / 2));
-    }
+    void SetEntranceRect(float xMin, float yMin, float width, float height) =>
+        entranceRect = FightStages.Entrance(this, xMin, yMin, width, height);
 
     /// <summary>The status of the fight: "waitEntrance", "intro", "startPlay" or "play".</summary>
     internal string Status => status;
@@ -137,21 +136,7 @@ public sealed partial class EnemySisters : GeneralObject
             sister.FrameEvent();
         StepScore();
         traps.DoFrameEvent();
-        switch (status)
-        {
-            case PLAY:
-                DoPlay();
-                break;
-            case "startPlay":
-                DoStartPlay();
-                break;
-            case "waitEntrance":
-                DoWaitEntrance();
-                break;
-            case "intro":
-                DoIntro();
-                break;
-        }
+        stages.Step(status, game);
         PanVoice();
         return isOK;
     }

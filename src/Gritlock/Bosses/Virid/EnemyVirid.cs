@@ -224,7 +224,10 @@ public sealed partial class EnemyVirid : Enemy2
         snd.AddLevelClip("RotorHit", $"{voiceAddress}RotorHit");
 
         // The helicopter drops these for the hunters.
-        foreach (string weapon in (ReadOnlySpan<string>)["minigun", "m2", "howitzer"])
+        foreach (
+            string weapon in (ReadOnlySpan<string>)
+                [HunterWeapons.Minigun.Name, HunterWeapons.M2.Name, HunterWeapons.Howitzer.Name]
+        )
             snd.AddLevelClipsFromId(weapon);
     }
 

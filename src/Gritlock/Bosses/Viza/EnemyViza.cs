@@ -202,7 +202,7 @@ public sealed partial class EnemyViza : Enemy2
     void AddClips()
     {
         snd.AddLevelClip("BountyLanding", "Audio/Enemies/Enemies/BountyLanding");
-        snd.AddLevelClipsFromId("blaster");
+        snd.AddLevelClipsFromId(HunterWeapons.Blaster.Name);
         for (int n = 1; n <= 8; n++)
             AddVoice($"VizaComment{n}", $"Comment{n}");
         for (int n = 1; n <= 4; n++)

@@ -97,11 +97,8 @@ public partial class Enemy2
         hitRect = new Rect(xMin - 32, yMin, width + 64, height);
     }
 
-    protected void SetEntranceRect(float xMin, float yMin, float width, float height)
-    {
-        entranceRect = new Rect(xMin, yMin, width, height);
-        SetTrigger((int)xMin, (int)yMin + (int)height / 2);
-    }
+    protected void SetEntranceRect(float xMin, float yMin, float width, float height) =>
+        entranceRect = FightStages.Entrance(this, xMin, yMin, width, height);
 
     protected virtual void DoWaitEntrance()
     {
