@@ -9,7 +9,7 @@ namespace Gritlock.Sdl;
 /// <remarks>
 /// A quad draws the same pixels for the same sprite, place, colour and material, so long as its picture has not been
 /// edited since. A backdrop that the world hides is not drawn, and whether it was is part of what must be the same;
-/// where it was hidden in both frames, nothing else of it is, as a drifting sky behind a wall moves every frame.
+/// where it was hidden in both frames, nothing else of it is, as one that drifts behind the world moves every frame.
 /// </remarks>
 sealed class UnchangedStart
 {
