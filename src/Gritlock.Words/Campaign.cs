@@ -23,6 +23,7 @@ public static class Campaign
     [
         new("hoodlum", "zuz ozedevu zurez", "Zuz Ozedevu Zurez")
         {
+            TestPath = "hoodlum-rorirozudov",
             Bounties =
             [
                 new("razor angel", "Razor Angel", "42.707632_-83.310578", new(286, 193, -132, -84)),
@@ -54,6 +55,7 @@ public static class Campaign
         },
         new("rivazozodiv", "the rivazozodiv", "The Rivazozodiv")
         {
+            TestPath = "rivazozodiv",
             Bounties =
             [
                 new("zeza dandy", "Zeza Dandy", "42.344227_-83.043958", new(230, 198, -77, -96)),
@@ -69,6 +71,7 @@ public static class Campaign
         },
         new("no1_aruvezoz", "zez iv.1 aruvezoz", "Zez IV.1 Aruvezoz")
         {
+            TestPath = "no.1",
             Bounties =
             [
                 new("the vevuzu twins", "The Vevuzu Twins", "42.334124_-83.050245", new(198, 208, -45, -105)),
@@ -124,6 +127,12 @@ public sealed record AreaRow(string Gang, string GangName, string CreditTitle)
 
     /// <summary>The arcade table's scores to beat, in thousands, best first, under the initials that hold them.</summary>
     public required IReadOnlyList<(string Tag, int Thousands)> ScoresToBeat { get; init; }
+
+    /// <summary>
+    /// How a beta's page of test paths names the one that starts at this area; none for an area that the path before it
+    /// goes on into.
+    /// </summary>
+    public string? TestPath { get; init; }
 
     /// <summary>The boss who ends the area, last of its bounties.</summary>
     public BountyRow Boss => Bounties[^1];

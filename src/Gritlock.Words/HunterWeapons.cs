@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 
 namespace Gritlock;
 
@@ -7,7 +8,7 @@ namespace Gritlock;
 /// recipes draw its sheets and pickup from it. The content check refuses a row without its sheet, pickup, clips or
 /// texts.
 /// </summary>
-/// <param name="Id">What it and its bullets go by (<see cref="WeaponId"/>); the rows are listed in its order.</param>
+/// <param name="Id">What it and its bullets go by (<see cref="WeaponId"/>); <see cref="HunterWeapons.All"/> is in its order.</param>
 /// <param name="Name">Its name everywhere: in object lists, tuning, texts and the pickup's sheet "Pickups/name".</param>
 public sealed record WeaponRow(int Id, string Name)
 {
@@ -452,37 +453,13 @@ public static class HunterWeapons
         Muzzle = new(26, -26),
     };
 
-    /// <summary>In the order of their ids, from 0.</summary>
-    public static readonly IReadOnlyList<WeaponRow> All = InIdOrder([
-        MainGun,
-        Shotgun,
-        Uzi,
-        M60,
-        Ak47,
-        M2,
-        SawedOff,
-        Law,
-        Flamer,
-        Thumper,
-        Baseball,
-        Crowbar,
-        HockeyStick,
-        Minigun,
-        Aug,
-        Pounder,
-        Howitzer,
-        GrenadeLauncher,
-        Blaster,
-        GatlingLaser,
-        Wrench,
-        AutoShotgun,
-        Stratocaster,
-        Katana,
-        KatanaMono,
-        WallGun,
-        Mac,
-        ArcadeGun,
-    ]);
+    /// <summary>Every row above, in the order of their ids, from 0: a row is in the game by being declared here.</summary>
+    public static readonly IReadOnlyList<WeaponRow> All = InIdOrder(
+        typeof(HunterWeapons)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(WeaponRow))
+            .Select(field => (WeaponRow)field.GetValue(null)!)
+    );
 
     /// <summary>The row of an id, or null for what is no hunter's weapon.</summary>
     public static WeaponRow? Of(int id) => (uint)id < All.Count ? All[id] : null;
@@ -498,13 +475,22 @@ public static class HunterWeapons
         return null;
     }
 
-    /// <exception cref="InvalidOperationException">A row's id is not its place in the list.</exception>
-    static WeaponRow[] InIdOrder(WeaponRow[] rows)
+    /// <exception cref="InvalidOperationException">
+    /// Two rows share an id, an id from 0 to the last has no row, or no row is found at all.
+    /// </exception>
+    static WeaponRow[] InIdOrder(IEnumerable<WeaponRow> declared)
     {
+        var rows = declared.OrderBy(row => row.Id).ToArray();
+        if (rows is [])
+            throw new InvalidOperationException("No weapon rows are found in HunterWeapons.");
         foreach (var (at, row) in rows.Index())
         {
             if (row.Id != at)
-                throw new InvalidOperationException($"The weapon {row.Name} has the id {row.Id} but stands at {at}.");
+                throw new InvalidOperationException(
+                    at > 0 && rows[at - 1].Id == row.Id
+                        ? $"The weapons {rows[at - 1].Name} and {row.Name} both have the id {row.Id}."
+                        : $"No weapon has the id {at}, though {row.Name} has {row.Id}."
+                );
         }
         return rows;
     }

@@ -26,6 +26,28 @@ public sealed record LevelFacts
 
     /// <summary>Where the cheat puts the hunters, in front of the bounty; none asks the bounty where he enters.</summary>
     public MapPoint? BountyApproach { get; init; }
+
+    /// <summary>Where the level's bounty is met, for a fight that asks the map; none where none does.</summary>
+    public BossArena? BossArena { get; init; }
+}
+
+/// <summary>
+/// Where the hunters meet a bounty: where his intro stands them and which way they face, the wall that shuts the arena
+/// behind them and keeps the camera in, and the way in that starts the intro. A fight takes what it uses.
+/// </summary>
+public sealed record BossArena
+{
+    /// <summary>Where the hunters stand, a step apart, as the fight starts or starts again.</summary>
+    public MapPoint? Start { get; init; }
+
+    /// <summary>1 to face right, -1 left.</summary>
+    public int Facing { get; init; } = 1;
+
+    /// <summary>The camera stops at it, and so do the hunters.</summary>
+    public MapRect? Wall { get; init; }
+
+    /// <summary>A hunter who steps in here starts the intro; it may reach past the map's right edge.</summary>
+    public MapRect? Entrance { get; init; }
 }
 
 /// <summary>A kill target in story and in arcade mode.</summary>

@@ -7,8 +7,9 @@ namespace Gritlock.Bake;
 
 /// <summary>
 /// What the game declares has its content, and no content is left without a declaration: the campaign's levels and
-/// their maps, the game's level declarations, each bounty's face and texts, each area's pictures, and the sheets of the
-/// enemy kinds that the maps place. A half-made addition is named with what it still lacks.
+/// their maps, the game's level declarations, each bounty's face and texts, each area's pictures, the arenas that the
+/// bosses are met in, and the sheets of the enemy kinds that the maps place. A half-made addition is named with what it
+/// still lacks.
 /// </summary>
 public sealed class DeclarationCheck : ContentCheck
 {
@@ -35,6 +36,13 @@ public sealed class DeclarationCheck : ContentCheck
         [
             .. LevelProblems(assets.Exists, [.. LevelFiles.NamesIn(assets)]),
             .. DeclaredProblems(assets.Exists),
+            .. ArenaProblems(
+                from level in DeclaredLevels.All
+                let bundle = level.Id.Bundle
+                where assets.Exists($"levels/{bundle}/Map") && assets.Exists($"levels/{bundle}/{LevelFacts.File}")
+                let files = LevelFiles.Read(assets, bundle)
+                select (level, files.Map, files.Facts)
+            ),
             .. BountyProblems(assets),
             .. AreaProblems(assets.Exists),
             .. KindProblems(assets),
@@ -80,6 +88,50 @@ public sealed class DeclarationCheck : ContentCheck
         }
     }
 
+    /// <summary>
+    /// Each level whose bounty is met in an arena has one in its map's facts, and no other level has one. Its start
+    /// stands on a floor of the map, its wall lies within the map, and its way in starts within it: that runs on past
+    /// the map's right edge, as the arena does.
+    /// </summary>
+    public static IEnumerable<string> ArenaProblems(
+        IEnumerable<(LevelDeclaration Level, TileMap Map, LevelFacts Facts)> levels
+    )
+    {
+        foreach (var (level, map, facts) in levels)
+        {
+            var id = level.Id;
+            if (facts.BossArena is not { } arena)
+            {
+                if (level.HasBossArena)
+                    yield return $"Level {id}: its bounty is met in an arena (HasBossArena), but its map gives none: set it with plan.Arena where the map builds the arena";
+                continue;
+            }
+            if (!level.HasBossArena)
+                yield return $"Level {id}: its map gives an arena, but its declaration does not say HasBossArena, so no fight is known to take it";
+            var (width, height) = (map.Width * TileMap.TileSize, map.Height * TileMap.TileSize);
+            if (
+                arena.Start is { } start
+                && !(Within(start.X, width) && Within(start.Y, height) && map.IsFloor(start.X, start.Y))
+            )
+                yield return $"Level {id}: its arena's start ({start.X}, {start.Y}) is not on a floor of its map";
+            if (arena.Wall is { } wall && !(Lies(wall, width, height) && wall.X + wall.Width <= width))
+                yield return $"Level {id}: its arena's wall {Told(wall)} does not lie on its map, {width} by {height}";
+            if (arena.Entrance is { } entrance && !Lies(entrance, width, height))
+                yield return $"Level {id}: its arena's way in {Told(entrance)} does not start on its map, {width} by {height}";
+        }
+
+        static bool Within(int at, int size) => at >= 0 && at < size;
+
+        // The way in may run on past the right edge; nothing else may leave the map.
+        static bool Lies(MapRect rect, int width, int height) =>
+            rect is { Width: > 0, Height: > 0 }
+            && Within(rect.X, width)
+            && rect.Y >= 0
+            && rect.Y + rect.Height <= height;
+
+        static string Told(MapRect rect) => $"({rect.X}, {rect.Y}, {rect.Width} by {rect.Height})";
+    }
+
     /// <summary>The keys of one table of the English texts, which every other language follows.</summary>
     /// <param name="table">"data" for the texts, "weaponData" for the weapons' names.</param>
     static HashSet<string> EnglishKeys(Assets assets, string table)
@@ -123,9 +175,9 @@ public sealed class DeclarationCheck : ContentCheck
                 if (!has(picture))
                     yield return $"Area {number} has no {picture}";
             }
-            if (index >= AreaMapFrames.GangColours.Length)
-                yield return $"Area {number} has no colour in AreaMapFrames.GangColours";
-            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Length != area.Turf.Pieces.Count)
+            if (index >= MenuLooks.All.Count)
+                yield return $"Area {number} has no row in MenuLooks: its colours and its streets";
+            if (LevelMaps.Areas.ElementAtOrDefault(index)?.Districts.Length != area.Turf.Pieces.Count)
                 yield return $"Area {number}'s turf has {area.Turf.Pieces.Count} pieces, and LevelMaps no district for each";
         }
     }
@@ -216,20 +268,14 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"loads {clip}, which is not baked at {SoundSets.AddressOf(clip)}";
     }
 
-    /// <summary>Each row and each id of a hunter's weapon is in the list that the game goes by.</summary>
+    /// <summary>Each id of a hunter's weapon has its row.</summary>
     static IEnumerable<string> UnlistedWeapons()
     {
-        var rows = typeof(HunterWeapons)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.FieldType == typeof(WeaponRow))
-            .Select(field => (WeaponRow)field.GetValue(null)!);
-        foreach (var row in rows.Where(row => !HunterWeapons.All.Contains(row)))
-            yield return $"The weapon {row.Name} is declared but not listed in HunterWeapons.All";
         var ids = typeof(WeaponId)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && (int)field.GetRawConstantValue()! < WeaponId.EnemyPistol)
             .Select(field => (field.Name, Id: (int)field.GetRawConstantValue()!));
         foreach (var (name, id) in ids.Where(id => HunterWeapons.Of(id.Id) is null))
-            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons.All";
+            yield return $"WeaponId.{name} ({id}) has no row in HunterWeapons";
     }
 }

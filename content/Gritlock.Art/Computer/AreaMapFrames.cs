@@ -5,42 +5,32 @@ namespace Gritlock.Art;
 /// <summary>The computer's map of the whole city: the four turfs, their little animations, and their info windows.</summary>
 public static class AreaMapFrames
 {
-    /// <summary>Each turf, and the point from which the area screen hangs its picture.</summary>
-    // csharpier-ignore
-    static readonly (District District, int X, int Y)[] Turfs =
-    [
-        (new(84, 128, Quarter.Blocks, Wine, Flame, ""), 29, 14),
-        (new(236, 168, Quarter.Sheds, Teal, Ice, ""), 175, 76),
-        (new(368, 128, Quarter.Works, Rust, Gold, ""), 288, 24),
-        (new(522, 154, Quarter.Towers, Silver, Red, "") { Landmark = 116 }, 514, 207),
-    ];
-
-    /// <summary>Arcade mode hangs the turfs this much to the left, and the middle two this much lower.</summary>
-    static readonly (int X, int Y) ArcadeShift = (-24, 10);
-
-    public static readonly Ramp[] GangColours = [Pink, Teal, Rust, Red];
+    /// <summary>Arcade mode hangs the turfs this much to the left, and as low as the campaign's arcade places them.</summary>
+    const int ArcadeShiftX = -24;
 
     public static void AddTo(Sheet sheet, bool arcade)
     {
-        (int X, int Y) Shift(int turf) => arcade ? (ArcadeShift.X, turf is 1 or 2 ? ArcadeShift.Y : 0) : (0, 0);
-        var map = new CityMap(new Canvas(960, 390, 180, 60), [.. Turfs.Select(turf => turf.District)], seed: 9);
-        sheet
-            .Add(22, map.Dim, "map")
-            .Add(25, 4, i => map.Piece(i).PivotedAt(Turfs[i].X + Shift(i).X, Turfs[i].Y + Shift(i).Y), "turf");
+        int turfs = Campaign.Areas.Count;
+
+        // The point from which the area screen hangs a turf's picture: the area's place on the city.
+        (int X, int Y) Hang(int turf)
+        {
+            var (x, y, arcadeY, _, _) = Campaign.Areas[turf].OnCity;
+            return arcade ? (x + ArcadeShiftX, arcadeY) : (x, y);
+        }
+        var map = new CityMap(
+            new Canvas(960, 390, 180, 60),
+            [.. Enumerable.Range(0, turfs).Select(area => MenuLooks.Of(area).OnCity)],
+            seed: 9
+        );
+        sheet.Add(22, map.Dim, "map").Add(25, turfs, i => map.Piece(i).PivotedAt(Hang(i).X, Hang(i).Y), "turf");
 
         // A run of frames that is drawn at a point from its turf's middle, and hung from another point of its picture.
         void Decorate(int turf, int hangX, int hangY, int x, int y, int[] frames, Func<int, Canvas> draw)
         {
-            var (district, left, top) = Turfs[turf];
+            var (district, (left, top)) = (MenuLooks.Of(turf).OnCity, Hang(turf));
             foreach (var (step, frame) in frames.Index())
-                sheet.Add(
-                    frame,
-                    draw(step)
-                        .Moved(
-                            district.X + x - left - Shift(turf).X - hangX,
-                            district.Y + y - top - Shift(turf).Y - hangY
-                        )
-                );
+                sheet.Add(frame, draw(step).Moved(district.X + x - left - hangX, district.Y + y - top - hangY));
         }
         int[] Run(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
@@ -86,14 +76,16 @@ public static class AreaMapFrames
                 i => Sign(neons[index % 3], first == last ? 3 : i + 1)
             );
 
-        sheet.Add(31, 4, Window, "window").Add(36, 4, area => arcade ? Button(area) : Picture(area, 77, 34), "picture");
+        sheet
+            .Add(31, turfs, Window, "window")
+            .Add(36, turfs, area => arcade ? Button(area) : Picture(area, 77, 34), "picture");
     }
 
     /// <summary>A gang's leader against the skyline of its turf.</summary>
     public static Canvas Picture(int area, int width, int height)
     {
         var stage = new Stage(width, height);
-        var colour = GangColours[area];
+        var colour = MenuLooks.Of(area).Gang;
         stage.Canvas.Paint(stage.Canvas.All, (x, y) => colour[Noise.Band(0.6f + 2.6f * y / height, x, y)]);
         var picture = stage.Towers(height, height / 5, height * 3 / 5, Asphalt[0], 0.1f, seed: area).Canvas;
         return picture.Draw(Portrait.Draw(CastFaces.BossOf(area), height + 6, new(Frown: 1)).Mirrored(), width + 2, -1);
@@ -101,7 +93,7 @@ public static class AreaMapFrames
 
     static Canvas Button(int area) =>
         Icons
-            .Framed(Picture(area, 80, 42), 0, 0, 80, 42, Steel, GangColours[area][3])
+            .Framed(Picture(area, 80, 42), 0, 0, 80, 42, Steel, MenuLooks.Of(area).Gang[3])
             .Draw(Lettering.Big($"{area + 1}", Gold), 16, 11)
             .PivotedAt(-1, 0);
 
@@ -109,7 +101,7 @@ public static class AreaMapFrames
         new Canvas(284, 42, 4, 4)
             .Rect(-4, -4, 284, 42, Flame[1])
             .Rect(-3, -3, 282, 40, Poster.Black.Faded(0.82f))
-            .Rect(-1, -1, 79, 36, GangColours[area][2])
+            .Rect(-1, -1, 79, 36, MenuLooks.Of(area).Gang[2])
             .Paint(Box(0, 0, 77, 34), (x, y) => (x + y) % 8 < 2 ? Rust[0] : Poster.Black);
 
     /// <summary>Crosses the turf on its viaduct, one step a frame.</summary>

@@ -34,7 +34,7 @@ public sealed class BriefingSlides : Recipe
     static Canvas Turf(int area)
     {
         Quarter[] quarters = [Quarter.Blocks, Quarter.Sheds, Quarter.Works, Quarter.Towers];
-        var colour = AreaMapFrames.GangColours[area];
+        var colour = MenuLooks.Of(area).Gang;
         var map = new CityMap(
             new Canvas(Width, Height),
             [new(64, 50, quarters[area], colour == Pink ? Wine : colour, Gold, "")],
@@ -62,7 +62,7 @@ public sealed class BriefingSlides : Recipe
 
     static Canvas Bounties(int area)
     {
-        var board = new Canvas(Width, Height).Rays(V(64, 42), AreaMapFrames.GangColours[area], 90, 1.6f);
+        var board = new Canvas(Width, Height).Rays(V(64, 42), MenuLooks.Of(area).Gang, 90, 1.6f);
         for (int level = 0; level < Campaign.LevelsPerArea - 1; level++)
         {
             var face = Portrait.Draw(CastFaces.BountyOf(area, level), 44, new(Frown: 1));

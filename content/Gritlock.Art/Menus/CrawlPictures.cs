@@ -48,7 +48,7 @@ public sealed class CrawlPictures : Recipe
     static Canvas Gangs(int flicker) =>
         Panels(
             [.. Enumerable.Range(0, Campaign.Areas.Count).Select(CastFaces.BossOf)],
-            AreaMapFrames.GangColours,
+            [.. Enumerable.Range(0, Campaign.Areas.Count).Select(area => MenuLooks.Of(area).Gang)],
             flicker
         );
 

@@ -8,26 +8,16 @@ public static class Districts
     /// <summary>The far edge of the road, from the top.</summary>
     const int Kerb = 206;
 
-    public static readonly Ramp[] Neons = [Pink, Teal, Flame, Gold, Violet];
-    static readonly Ramp[] Skies = [FireSky, IceSky, SmogSky, NightSky, NightSky];
-
-    /// <param name="area">From 0.</param>
+    /// <param name="area">From 0, an area that the save has room for.</param>
     /// <param name="quiet">Dims the picture, for text to stand on.</param>
     public static Canvas View(int area, bool quiet = false)
     {
-        var sky = Skies[area];
-        var stage = new Stage(Poster.Width, Poster.Height).Sky(sky, Kerb - 16, 9, clouds: 0.42f);
-        if (area is 1 or 3)
-            stage.Moon(area == 1 ? 250 : 150, 74, 24, area == 1 ? Ice : Bone);
-        stage.Skyline(sky, Kerb - 8, seed: 50 + 2 * area);
-        Action<Stage> landmark = area switch
-        {
-            0 => Riot,
-            1 => Railway,
-            2 => Docks,
-            _ => Tower,
-        };
-        landmark(stage);
+        var streets = MenuLooks.StreetsOf(area);
+        var stage = new Stage(Poster.Width, Poster.Height).Sky(streets.Sky, Kerb - 16, 9, clouds: 0.42f);
+        if (streets.Moon is { } moon)
+            stage.Moon(moon.X, 74, 24, moon.Colour);
+        stage.Skyline(streets.Sky, Kerb - 8, seed: 50 + 2 * area);
+        streets.Landmark(stage);
         stage.Pavement(0, Kerb, Poster.Width, Poster.Height).Wet(0, Poster.Width, Kerb, Kerb + 10, Poster.Height);
         var view = stage.Flatten().FromMiddle();
         return quiet ? view.Recolor(Dimmed) : view;
@@ -46,7 +36,7 @@ public static class Districts
         return new Ramp(color.R * 2 / 5 << 16 | color.G * 2 / 5 << 8 | color.B / 2)[0];
     }
 
-    static void Riot(Stage stage)
+    internal static void Riot(Stage stage)
     {
         stage.Plume(190, Kerb - 10, 170, FireSky).Plume(290, Kerb - 10, 130, FireSky);
         stage.Building(-6, 70, 128, Kerb, Brick, Facing.Bricks).Windows(6, 84, 106, 1, wrecked: true);
@@ -58,7 +48,7 @@ public static class Districts
         stage.Light(236, Kerb - 30, 120, 80, Flame, 0.9f);
     }
 
-    static void Railway(Stage stage)
+    internal static void Railway(Stage stage)
     {
         const int Track = 138;
         for (int x = 24; x < Poster.Width; x += 104)
@@ -75,7 +65,7 @@ public static class Districts
         stage.Beam(308, Track - 14, 150, Ice, 90, 0.2f).Dumpster(150, Kerb, Teal).PhoneBooth(56, Kerb);
     }
 
-    static void Docks(Stage stage)
+    internal static void Docks(Stage stage)
     {
         stage.Plume(250, 96, 100, SmogSky).Pipe(242, 92, 16, Kerb - 92, Rust);
         stage.Girder(74, 58, 12, Kerb - 58, Rust).Girder(20, 52, 190, 10, Rust);
@@ -98,7 +88,7 @@ public static class Districts
         stage.Floodlight(196, Kerb, -130).Light(250, 150, 130, 70, Flame, 0.5f);
     }
 
-    static void Tower(Stage stage)
+    internal static void Tower(Stage stage)
     {
         stage.Beam(150, Kerb, 240, Gold, 196, 0.1f).Beam(250, Kerb, 240, Red, 166, 0.1f);
         for (int tier = 0; tier < 5; tier++)

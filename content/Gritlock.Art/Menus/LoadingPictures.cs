@@ -35,7 +35,7 @@ public sealed class LoadingPictures : Recipe
             .Save(output, "Menu/Loadbar");
         new Sheet()
             .Add(0, 12, Button)
-            .Add(12, Gangs.Count, area => Lettering.Big(Gangs[area], Districts.Neons[area]).Moved(0, -24))
+            .Add(12, Gangs.Count, area => Lettering.Big(Gangs[area], MenuLooks.StreetsOf(area).Neon).Moved(0, -24))
             .Save(output, "Menu/LoadingTexts");
         new Sheet().Add(0, 8, Cylinder).Save(output, "Menu/Saving");
     }
@@ -45,7 +45,7 @@ public sealed class LoadingPictures : Recipe
         var boss = Poster.Bust(
             bounty with
             {
-                RimLight = Districts.Neons[area],
+                RimLight = MenuLooks.StreetsOf(area).Neon,
             },
             210,
             new Expression(Frown: 1, Smile: 0.3f)

@@ -29,9 +29,9 @@ public sealed class ResultPictures : Recipe
             AreaPictures.Length,
             area => Districts.View(area, quiet: true).Save(output, "Menu/StageCompleteBG/" + AreaPictures[area])
         );
-        for (int area = 0; area < 4; area++)
+        for (int area = 0; area < Campaign.Areas.Count; area++)
             new Sheet()
-                .Add(0, 25, frame => Photo(area, frame / 5, frame % 5))
+                .Add(0, Campaign.LevelsPerArea * 5, frame => Photo(area, frame / 5, frame % 5))
                 .Save(output, $"Menu/ComputerMap/FacesArea{area + 1}");
 
         var hunters = Poster.Hunters;
@@ -136,7 +136,7 @@ public sealed class ResultPictures : Recipe
             new(Open: 0.3f, Squint: 1),
         ];
         var photo = new Canvas(PhotoSize, PhotoSize);
-        photo.Paint(photo.All, (_, y) => Districts.Neons[area][y % 8 == 3 ? 1 : 0]);
+        photo.Paint(photo.All, (_, y) => MenuLooks.StreetsOf(area).Neon[y % 8 == 3 ? 1 : 0]);
         var face = Portrait.Draw(CastFaces.BountyOf(area, level), PhotoSize, moods[frame]);
         photo.Draw(frame == 0 ? face.Recolor(_ => Poster.Black) : face);
         if (frame == 4)

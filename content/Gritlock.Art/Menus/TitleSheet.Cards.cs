@@ -20,7 +20,7 @@ public sealed partial class TitleSheet
             var dim = Icons.Framed(face, 2, 1, 44, 46, Steel, Steel[2]).Shift(Box(1, 1, 42, 44), -1);
             sheet.Add(64 + index * 3, lit).Add(65 + index * 3, dim);
         }
-        sheet.Add(73, 4, Turf, "turf");
+        sheet.Add(73, Campaign.Areas.Count, Turf, "turf");
     }
 
     static Canvas Card(Ink edge, Ramp inside) =>
@@ -47,10 +47,10 @@ public sealed partial class TitleSheet
     /// <summary>A gang's skyline with its leader, fading in from under the card's text.</summary>
     static Canvas Turf(int area)
     {
-        Ramp[] colours = [Wine, Teal, Rust, Violet];
+        var sky = MenuLooks.Of(area).Card;
         var stage = new Stage(144, 48);
-        stage.Canvas.Paint(stage.Canvas.All, (x, y) => colours[area][Noise.Band(y / 22f, x, y)]);
-        var turf = stage.Towers(48, 10, 32, colours[area][0], 0.05f, seed: area).Canvas;
+        stage.Canvas.Paint(stage.Canvas.All, (x, y) => sky[Noise.Band(y / 22f, x, y)]);
+        var turf = stage.Towers(48, 10, 32, sky[0], 0.05f, seed: area).Canvas;
         turf.Draw(Portrait.Draw(CastFaces.BossOf(area), 48, new(Frown: 1)).Mirrored(), 146, 0);
         return turf.Shift(turf.All, -1).Erase(turf.All.Where((x, y) => Noise.Dither(x, y) > x / 100f));
     }

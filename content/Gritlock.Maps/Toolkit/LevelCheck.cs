@@ -21,10 +21,14 @@ public sealed class LevelCheck : ContentCheck
             .Select(key => (int)key.Kind),
     ];
 
-    public override IEnumerable<string> Problems(Assets assets) =>
-        LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name)));
+    /// <summary>What a hunter can pick up that is no weapon and is drawn from the game's own sheets.</summary>
+    static readonly HashSet<string> GamePickups = ["score", "frenzy", "medkitfull", "medkitmini", "continue", "stash"];
 
-    public static IEnumerable<string> Problems(LevelFiles level)
+    public override IEnumerable<string> Problems(Assets assets) =>
+        LevelFiles.NamesIn(assets).ToList().SelectMany(name => Problems(LevelFiles.Read(assets, name), assets.Exists));
+
+    /// <param name="exists">Whether a picture is baked; none leaves the pickups' names unchecked.</param>
+    public static IEnumerable<string> Problems(LevelFiles level, Func<string, bool>? exists = null)
     {
         int size = level.Map.Width * level.Map.Height;
         var problems =
@@ -32,11 +36,11 @@ public sealed class LevelCheck : ContentCheck
                 ? ["its grids do not match its size"]
                 : MapProblems(level.Map)
                     .Concat(
-                        ListProblems(level, level.Story, level.Facts.Kills.Story)
+                        ListProblems(level, level.Story, level.Facts.Kills.Story, exists)
                             .Select(problem => $"in story mode {problem}")
                     )
                     .Concat(
-                        ListProblems(level, level.Arcade, level.Facts.Kills.Arcade)
+                        ListProblems(level, level.Arcade, level.Facts.Kills.Arcade, exists)
                             .Select(problem => $"in arcade mode {problem}")
                     )
                     .Concat(RouteProblems(level.Map, level.Route));
@@ -67,10 +71,13 @@ public sealed class LevelCheck : ContentCheck
         }
     }
 
-    static IEnumerable<string> ListProblems(LevelFiles level, Thing[] things, int target)
+    static IEnumerable<string> ListProblems(LevelFiles level, Thing[] things, int target, Func<string, bool>? exists)
     {
         foreach (var thing in things)
         {
+            string? handedOut = thing.type is ObjectTypes.Weapon or ObjectTypes.Pickup ? thing.mode : thing.weapon;
+            if (exists is not null && handedOut is not null && !IsPickup(handedOut, exists))
+                yield return $"the {thing.type} at ({thing.x}, {thing.y}) hands out '{handedOut}', which is no weapon and has no pickup";
             bool stands =
                 thing.type is "crate" or "carcrate" or "mine" or "door" or "checkpoint" or "firearea" or "rat"
                 || thing.mode is "run" or "hide" or "stand" or "still" or "stick" or "stash" or "continue";
@@ -91,6 +98,10 @@ public sealed class LevelCheck : ContentCheck
         if (stashes != Stashes)
             yield return $"it has {stashes} stashes";
     }
+
+    /// <summary>A weapon of the hunters', one of the game's own pickups, or a throwable or medkit with its picture.</summary>
+    static bool IsPickup(string name, Func<string, bool> exists) =>
+        HunterWeapons.Named(name) is not null || GamePickups.Contains(name) || exists($"Pickups/{name}");
 
     static IEnumerable<string> RouteProblems(TileMap map, Waypoint[] route) =>
         from leg in route.Zip(route.Skip(1))

@@ -29,6 +29,20 @@ public sealed class Plan
     /// <summary>Its kill targets, roofs, camera limits and the bounty's approach, which the game reads too.</summary>
     public LevelFacts Facts { get; init; } = new();
 
+    BossArena? arena;
+
+    /// <summary>
+    /// Where the level's bounty is met, set where the arena is built and baked with the <see cref="Facts"/>, which his
+    /// fight reads.
+    /// </summary>
+    public Plan Arena(BossArena where)
+    {
+        if (arena is not null || Facts.BossArena is not null)
+            throw new InvalidOperationException($"Level {name} sets its bounty's arena twice.");
+        arena = where;
+        return this;
+    }
+
     /// <summary>
     /// The actors take their light from the lamps painted on the level; a level with none, lit by the open sky alone,
     /// saves no tint and its actors keep their own colours.
@@ -204,7 +218,17 @@ public sealed class Plan
                 .. Front.Roofed,
             ],
         };
-        new LevelFiles(name, finished, Facts, [.. story], [.. arcade], [.. route]).Write(output);
+        new LevelFiles(
+            name,
+            finished,
+            Facts with
+            {
+                BossArena = Facts.BossArena ?? arena,
+            },
+            [.. story],
+            [.. arcade],
+            [.. route]
+        ).Write(output);
         LevelSigns.Write(output, name, [.. Back.Signs, .. Front.Signs]);
         output.Template(
             $"levels/{name}/Level_{name}",

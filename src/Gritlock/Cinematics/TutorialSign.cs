@@ -1,7 +1,7 @@
 namespace Gritlock;
 
 /// <summary>A text over a control prompt, which pops up while its owner says that a hunter is near.</summary>
-public sealed class TutorialSign
+public sealed class TutorialSign : SignFade.ISign
 {
     const int Color = 4;
     const int ShrinkFrames = 10;
@@ -12,13 +12,11 @@ public sealed class TutorialSign
 
     readonly Main main;
     readonly SpriteObject sign;
-    readonly Boing signBoing = new(0.2f, 0.7f);
+    readonly SignFade fade = new(new SignFade.Bounce(0.2f, 0.7f), new SignFade.Linear(ShrinkFrames));
     string textId = "",
-        button = "",
-        status = "idle";
+        button = "";
     float signX,
         signY;
-    int time;
 
     public TutorialSign(Main main, float x, float y, string textId, string button)
     {
@@ -43,34 +41,7 @@ public sealed class TutorialSign
         sign.SetCenterPos(x, y);
     }
 
-    public void FrameEvent()
-    {
-        switch (status)
-        {
-            case "idle" when Wanted:
-                status = "fadeIn";
-                signBoing.Start(80);
-                sign.SetActive(true);
-                UpdateSignSprite();
-                Scale(0);
-                break;
-            case "fadeIn":
-                Scale((100 - signBoing.FrameEvent()) / 100);
-                if (signBoing.IsDone())
-                    status = "show";
-                break;
-            case "show" when !Wanted:
-                (status, time) = ("fadeOut", 0);
-                break;
-            case "fadeOut":
-                Scale(1 - (float)++time / ShrinkFrames);
-                if (time < ShrinkFrames)
-                    break;
-                sign.SetActive(false);
-                status = "idle";
-                break;
-        }
-    }
+    public void FrameEvent() => fade.Step(Wanted, sign, this);
 
     /// <summary>Fetches the picture again, after the controls have changed.</summary>
     public void UpdateSignSprite()
@@ -83,7 +54,7 @@ public sealed class TutorialSign
 
     public void Kill() => sign.Kill();
 
-    void Scale(float scale)
+    void SignFade.ISign.ScaleTo(float scale)
     {
         sign.SetScale(scale);
         sign.SetCenterPos(signX, signY);

@@ -32,12 +32,14 @@ public sealed class RenderDamage : Component
 
         drawn = (hunter.weaponId, hunter.character);
         string weapon = GameValues.GetWeaponName(hunter.weaponId) ?? "";
-        RenderFormula(anchor, offset: 0, weapon == "maingun" ? "main" + hunter.character : weapon);
+        RenderFormula(anchor, offset: 0, hunter.weaponId == WeaponId.MainGun ? "main" + hunter.character : weapon);
     }
 
     public void RenderFormula(Node parent, float offset, string weapon)
     {
-        int length = weapon is "shotgun" or "autoshotgun" or "sawedoff" ? 20 : 40;
+        int length = HunterWeapons.Named(weapon)?.Id is WeaponId.Shotgun or WeaponId.AutoShotgun or WeaponId.SawedOff
+            ? 20
+            : 40;
         var power = main.gameValues.GetPlayerWeaponPowerFunction(weapon);
         int[] values = [.. Enumerable.Range(0, length).Select(age => power?.Invoke(age) ?? 0)];
         int most = values.Max();

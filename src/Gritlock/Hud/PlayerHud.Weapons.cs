@@ -32,7 +32,7 @@ sealed partial class PlayerHud
     public void ShowWeapon(string weapon, int rounds)
     {
         meleeFrames = GameValues.GetWeaponIsMelee(weapon) ? PickupSheet(weapon) : null;
-        weaponObj.Sprite = weapon == "maingun" ? MainGunIcon() : PickupSheet(weapon)[IconFrame];
+        weaponObj.Sprite = weapon == HunterWeapons.MainGun.Name ? MainGunIcon() : PickupSheet(weapon)[IconFrame];
         ShowAmmo(rounds);
 
         // An icon's pivot is at its right end, and the side piece starts where the weapon's row does.

@@ -110,7 +110,7 @@ public sealed class PlayerAvatar
         spriteVersion = player.ChosenCharacter;
         initiated = false;
         weaponDict.Clear();
-        topSprites = weaponDict["maingun"] = LoadSheet("MainGun");
+        topSprites = weaponDict[HunterWeapons.MainGun.Name] = LoadSheet(HunterWeapons.MainGun.Sheet);
         legsSprites = LoadSheet("Legs");
         emoticon.SetPortrait(player.ChosenCharacter.ToString(), player.playerNr - 1);
         game.surgeryVehicle.SetPlayerSprite(player.playerNr, legsSprites);

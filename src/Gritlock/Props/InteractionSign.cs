@@ -1,15 +1,14 @@
 namespace Gritlock;
 
 /// <summary>The "activate" prompt over a door, an elevator or a boarded passage. Its owner steps it.</summary>
-public sealed class InteractionSign(Main main, float signX, float signY)
+public sealed class InteractionSign(Main main, float signX, float signY) : SignFade.ISign
 {
     const int UsualHeight = 22;
+    const int ShrinkFrames = 10;
 
     readonly SpriteObject sign = new(main, "InteractionSign", null, layer: Layers.Gui, order: -10, active: false);
-    readonly Boing signBoing = new(0.2f, 0.7f);
+    readonly SignFade fade = new(new SignFade.Bounce(0.2f, 0.7f), new SignFade.Linear(ShrinkFrames), growsAtOnce: true);
     readonly bool[] interactOn = new bool[2];
-    string status = "idle";
-    int time;
     float addY;
 
     bool Wanted => interactOn[0] || interactOn[1];
@@ -39,35 +38,7 @@ public sealed class InteractionSign(Main main, float signX, float signY)
 
     public void SetPos(float x, float y) => (signX, signY) = (x, y);
 
-    public void FrameEvent()
-    {
-        if (status == "idle" && Wanted)
-        {
-            status = "fadeIn";
-            signBoing.Start(80);
-            sign.SetActive(true);
-            UpdateSignSprite();
-        }
-
-        switch (status)
-        {
-            case "fadeIn":
-                SetScale((100 - signBoing.FrameEvent()) / 100);
-                if (signBoing.IsDone())
-                    status = "show";
-                break;
-            case "show" when !Wanted:
-                (status, time) = ("fadeOut", 0);
-                break;
-            case "fadeOut":
-                SetScale((9 - time) / 10f);
-                if (++time < 10)
-                    break;
-                sign.SetActive(false);
-                status = "idle";
-                break;
-        }
-    }
+    public void FrameEvent() => fade.Step(Wanted, sign, this);
 
     /// <summary>Shows the key of whoever is being asked.</summary>
     public void UpdateSignSprite()
@@ -82,7 +53,7 @@ public sealed class InteractionSign(Main main, float signX, float signY)
 
     public void Kill() => sign.Kill();
 
-    void SetScale(float value)
+    void SignFade.ISign.ScaleTo(float value)
     {
         sign.SetAlpha(Math.Clamp((value - 0.5f) * 2, 0, 1));
         sign.SetScale(value);

@@ -1,4 +1,5 @@
 using Gritlock.Bake;
+using Gritlock.Maps;
 
 namespace Gritlock.Tests;
 
@@ -83,5 +84,97 @@ public sealed class DeclarationCheckTests
         var problems = DeclarationCheck.WeaponProblems(Baked.Exists, texts);
 
         Assert.Equal("The weapon aug has no name in the English texts", Assert.Single(problems));
+    }
+
+    /// <summary>
+    /// A yard 256 by 64 whose floor is at y 48 and whose right half has a ledge at y 16; the way in may run on past
+    /// its right edge.
+    /// </summary>
+    static readonly TileMap Yard = new(
+        16,
+        4,
+        16,
+        48,
+        [
+            .. Enumerable
+                .Range(0, 16 * 4)
+                .Select(cell => cell / 16 == 3 || (cell / 16 == 1 && cell % 16 >= 8) ? Tile.Wall : Tile.Empty),
+        ],
+        null,
+        []
+    );
+
+    static readonly BossArena Fits = new()
+    {
+        Start = new(40, 48),
+        Wall = new(0, 0, 32, 64),
+        Entrance = new(24, 0, 1000, 48),
+    };
+
+    public static TheoryData<string, BossArena?, string?> Arenas() =>
+        new()
+        {
+            { "1-2", Fits, null },
+            { "1-2", Fits with { Start = new(200, 16) }, null },
+            {
+                "1-2",
+                null,
+                "Level 1-2: its bounty is met in an arena (HasBossArena), but its map gives none: set it with plan.Arena where the map builds the arena"
+            },
+            {
+                "1-5",
+                Fits,
+                "Level 1-5: its map gives an arena, but its declaration does not say HasBossArena, so no fight is known to take it"
+            },
+            {
+                "1-2",
+                Fits with
+                {
+                    Start = new(40, 32),
+                },
+                "Level 1-2: its arena's start (40, 32) is not on a floor of its map"
+            },
+            {
+                "1-2",
+                Fits with
+                {
+                    Start = new(6072, 48),
+                },
+                "Level 1-2: its arena's start (6072, 48) is not on a floor of its map"
+            },
+            {
+                "1-2",
+                Fits with
+                {
+                    Wall = new(240, 0, 64, 64),
+                },
+                "Level 1-2: its arena's wall (240, 0, 64 by 64) does not lie on its map, 256 by 64"
+            },
+            {
+                "1-2",
+                Fits with
+                {
+                    Wall = new(0, 0, 32, 512),
+                },
+                "Level 1-2: its arena's wall (0, 0, 32 by 512) does not lie on its map, 256 by 64"
+            },
+            {
+                "1-2",
+                Fits with
+                {
+                    Entrance = new(5942, 0, 1000, 48),
+                },
+                "Level 1-2: its arena's way in (5942, 0, 1000 by 48) does not start on its map, 256 by 64"
+            },
+        };
+
+    /// <summary>A boss's arena is given where the declarations say, on its own map, never another's.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void A_bosss_arena_is_given_by_his_levels_map_and_lies_on_it(string level, BossArena? arena, string? problem)
+    {
+        var problems = DeclarationCheck.ArenaProblems([(Levels.Of(level), Yard, new LevelFacts { BossArena = arena })]);
+
+        Assert.Equal(problem is null ? [] : [problem], problems);
     }
 }

@@ -140,6 +140,32 @@ public sealed class LevelCheckTests
         Assert.DoesNotContain("rat at (60", problems);
     }
 
+    [Fact]
+    public void What_a_map_hands_out_is_a_weapon_or_a_pickup_with_its_picture()
+    {
+        var level = Yard() with
+        {
+            Story =
+            [
+                Things.Weapon("ak74", 40, Floor, 30),
+                Things.Pickup(HunterWeapons.Ak47.Name, 60, Floor),
+                Things.Pickup("medkitmini", 80, Floor),
+                Things.Runner(EnemyKind.Pistol, 100, Floor).Drops("molotov", 1),
+                Things.Runner(EnemyKind.Pistol, 120, Floor).Drops("uzzi", 20),
+            ],
+        };
+
+        var problems = LevelCheck.Problems(level, exists: path => path == "Pickups/molotov").ToList();
+
+        Assert.Equal(
+            [
+                "Level 1-5a: in story mode the weapon at (40, 160) hands out 'ak74', which is no weapon and has no pickup",
+                "Level 1-5a: in story mode the enemy at (120, 160) hands out 'uzzi', which is no weapon and has no pickup",
+            ],
+            problems
+        );
+    }
+
     /// <summary>An arena with a ledge at x 64 to 112, y 96, and a pillar at x 192 whose top is at y 80.</summary>
     static LevelFiles Yard()
     {

@@ -12,7 +12,7 @@ public sealed class ChariotTests : IDisposable
 
     public ChariotTests()
     {
-        world = new TestWorld(new TestLevel { Map = Arena() });
+        world = new TestWorld(new TestLevel { ArenaOf = "3-3", Map = Arena() });
 
         // The engine has a sound of its own here, so that whether it is heard can be told.
         world.Main.snd.AddLevelClipFile("V8Accelerate", new Clip("V8Accelerate", new short[48000]));

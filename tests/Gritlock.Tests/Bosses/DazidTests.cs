@@ -11,7 +11,7 @@ public sealed class DazidTests : IDisposable
         (416, 7568, 7808),
     ];
 
-    readonly TestWorld world = new(new TestLevel { Map = IronWorks() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "3-4", Map = IronWorks() });
     readonly EnemyDazid dazid;
 
     public DazidTests()

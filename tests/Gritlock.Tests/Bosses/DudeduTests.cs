@@ -5,7 +5,7 @@ public sealed class DudeduTests : IDisposable
     const int Floor = 304;
     const int Deck = 256;
 
-    readonly TestWorld world = new(new TestLevel { Map = Hall() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "4-3", Map = Hall() });
     readonly EnemyDudedu dudedu;
 
     public DudeduTests()

@@ -6,7 +6,7 @@ public sealed class MurdochTests : IDisposable
     const int Middle = 304;
     const int Bottom = 368;
 
-    readonly TestWorld world = new(new TestLevel { Map = Works() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "2-3", Map = Works() });
     readonly EnemyMurdoch murdoch;
 
     public MurdochTests()

@@ -10,7 +10,14 @@ public sealed class PsychonautTests : IDisposable
 
     public PsychonautTests()
     {
-        world = new TestWorld(new TestLevel { Map = Room(), Arcade = true });
+        world = new TestWorld(
+            new TestLevel
+            {
+                ArenaOf = "1-4",
+                Map = Room(),
+                Arcade = true,
+            }
+        );
         boss = world.Add(new EnemyPsychonaut(world.Main));
         world.Player.MoveToPoint(3560, Ground, 1);
         world.Game.InstantCam();
@@ -233,6 +240,7 @@ public sealed class PsychonautWithTwoHuntersTests : IDisposable
     readonly TestWorld world = new(
         new TestLevel
         {
+            ArenaOf = "1-4",
             Map = PsychonautTests.Room(),
             Arcade = true,
             Players = 2,

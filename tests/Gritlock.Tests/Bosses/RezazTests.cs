@@ -61,7 +61,7 @@ public sealed class RezazArena : IDisposable
         assets.OverrideText("levels/3-5a/Objects_3-5a.json", list);
         assets.OverrideText("levels/3-5a/Arcade_Objects_3-5a.json", list);
         assets.OverrideText("levels/3-5a/Level_3-5a.template.json", """{ "name": "Level", "pieces": [] }""");
-        assets.OverrideText("levels/3-5a/Facts.json", "{}");
+        assets.OverrideText("levels/3-5a/Facts.json", ArenaWorld.ArenaFacts(assets, "3-5a"));
         // The arena counts the kills of its level, whatever the baked assets hold.
         assets.OverrideText(
             "levels/3-5/Facts.json",

@@ -7,7 +7,7 @@ public sealed class SidTests : IDisposable
     const int Top = 224;
     const int BaseX = 6352;
 
-    readonly TestWorld world = new(new TestLevel { Map = Gym() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "1-2", Map = Gym() });
     readonly EnemySid sid;
 
     public SidTests()

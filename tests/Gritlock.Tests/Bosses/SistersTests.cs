@@ -5,7 +5,7 @@ public sealed class SistersTests : IDisposable
     // The arena's floors: y, left and right.
     static readonly (int Y, int Left, int Right)[] Floors = [(416, 7552, 7982), (352, 7552, 7982), (288, 7648, 7886)];
 
-    readonly TestWorld world = new(new TestLevel { Map = Arena() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "4-1", Map = Arena() });
     readonly EnemySisters sisters;
 
     public SistersTests() => sisters = world.Add(new EnemySisters(world.Main));
@@ -64,6 +64,23 @@ public sealed class SistersTests : IDisposable
             () => quit ? world.Main.mainMenu.active is LogoMenu : world.Game.gameStatus == "waitplay",
             limit: 300
         );
+    }
+
+    [Fact]
+    public void A_restart_in_the_black_before_the_twins_goes_back_to_the_levels_last_checkpoint_not_to_them()
+    {
+        world.StepUntil(() => sisters.Status == "intro", limit: 300);
+        world.StepUntil(() => sisters.time == 100, limit: 120);
+        int checkpoint = world.Game.checkpointId;
+        world.Game.ClickRestartLevel();
+
+        // The intro would have lit the arena and set its checkpoint at its 120th frame.
+        world.StepUntil(
+            () => sisters.time >= 130 || sisters.IntroStage != "fadeOut" || world.Game.gameStatus != "gameover",
+            limit: 60
+        );
+        Assert.Equal((checkpoint, false), (world.Game.checkpointId, world.Game.atBounty));
+        Assert.Equal("fadeOut", sisters.IntroStage);
     }
 
     [Fact]
@@ -308,6 +325,7 @@ public sealed class SistersTests : IDisposable
         using var arena = new TestWorld(
             new TestLevel
             {
+                ArenaOf = "4-1",
                 Map = Arena(),
                 Prepare = main => main.Declare(TestLevel.Declaration with { SentriesAskPastX = 7520 }),
             }

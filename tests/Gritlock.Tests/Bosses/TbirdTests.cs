@@ -9,7 +9,7 @@ public sealed class TbirdTests : IDisposable
 
     const int LedgeX = 7850;
 
-    readonly TestWorld world = new(new TestLevel { Map = Shaft() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "3-2", Map = Shaft() });
     readonly EnemyTbird tbird;
 
     public TbirdTests()

@@ -5,7 +5,7 @@ public sealed class ViridTests : IDisposable
     const int Upper = 288;
     const int Lower = 352;
 
-    readonly TestWorld world = new(new TestLevel { Map = Pads() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "4-2", Map = Pads() });
     readonly EnemyVirid virid;
 
     public ViridTests()

@@ -13,6 +13,7 @@ public sealed class VizaSnakeTests : IDisposable
         world = new(
             new TestLevel
             {
+                ArenaOf = "4-4",
                 Map = VizaTests.Hall(),
                 Arcade = arcade,
                 Players = players,

@@ -2,7 +2,7 @@ namespace Gritlock.Tests;
 
 public sealed class VizaTests : IDisposable
 {
-    readonly TestWorld world = new(new TestLevel { Map = Hall() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "4-4", Map = Hall() });
     readonly EnemyViza viza;
 
     public VizaTests() => viza = world.Add(new EnemyViza(world.Main));

@@ -5,7 +5,7 @@ public sealed class VuvididTests : IDisposable
     const int Upper = 192;
     const int Lower = 256;
 
-    readonly TestWorld world = new(new TestLevel { Map = Rink() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "2-2", Map = Rink() });
     readonly EnemyVuvidid vuvidid;
 
     public VuvididTests()

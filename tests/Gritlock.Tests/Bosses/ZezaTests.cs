@@ -11,7 +11,7 @@ public sealed class ZezaTests : IDisposable
     /// <summary>The columns of the three pieces of strip that can break.</summary>
     static readonly int[] Broken = [477, 478, 483, 484, 485, 486, 491, 492];
 
-    readonly TestWorld world = new(new TestLevel { Map = Freeway() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "3-1", Map = Freeway() });
     readonly EnemyZeza zeza;
 
     public ZezaTests()

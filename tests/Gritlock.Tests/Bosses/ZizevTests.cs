@@ -4,7 +4,7 @@ public sealed class ZizevTests : IDisposable
 {
     const int Floor = 352;
 
-    readonly TestWorld world = new(new TestLevel { Map = Vault() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "2-4", Map = Vault() });
     readonly EnemyZizev zizev;
 
     public ZizevTests()

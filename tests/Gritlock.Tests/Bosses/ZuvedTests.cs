@@ -6,7 +6,7 @@ public sealed class ZuvedTests : IDisposable
     const int Middle = 288;
     const int Bottom = 352;
 
-    readonly TestWorld world = new(new TestLevel { Map = Yard() });
+    readonly TestWorld world = new(new TestLevel { ArenaOf = "2-1", Map = Yard() });
     readonly EnemyZuved zuved;
 
     public ZuvedTests()
@@ -77,7 +77,14 @@ public sealed class ZuvedTests : IDisposable
     [Fact]
     public void A_hunter_who_climbs_onto_the_shelter_is_thrown_off_it_whichever_of_two_he_is()
     {
-        using var pair = new TestWorld(new TestLevel { Map = Yard(), Players = 2 });
+        using var pair = new TestWorld(
+            new TestLevel
+            {
+                ArenaOf = "2-1",
+                Map = Yard(),
+                Players = 2,
+            }
+        );
         pair.Main.gameData.godMode = true;
         var boss = pair.Add(new EnemyZuved(pair.Main));
         pair.StepUntil(() => boss.status == Enemy2.PLAY, limit: 1500);

@@ -64,7 +64,7 @@ public sealed class ZuviroEndFightArena : IDisposable
         assets.OverrideText("levels/4-5b/Objects_4-5b.json", list);
         assets.OverrideText("levels/4-5b/Arcade_Objects_4-5b.json", list);
         assets.OverrideText("levels/4-5b/Level_4-5b.template.json", """{ "name": "Level", "pieces": [] }""");
-        assets.OverrideText("levels/4-5b/Facts.json", "{}");
+        assets.OverrideText("levels/4-5b/Facts.json", ArenaWorld.ArenaFacts(assets, "4-5b"));
         assets.OverrideText("levels/4-5/Facts.json", "{}");
     }
 }

@@ -69,7 +69,7 @@ public sealed class ZuviroMechArena : IDisposable
         assets.OverrideText("levels/4-5a/Objects_4-5a.json", list);
         assets.OverrideText("levels/4-5a/Arcade_Objects_4-5a.json", list);
         assets.OverrideText("levels/4-5a/Level_4-5a.template.json", """{ "name": "Level", "pieces": [] }""");
-        assets.OverrideText("levels/4-5a/Facts.json", "{}");
+        assets.OverrideText("levels/4-5a/Facts.json", ArenaWorld.ArenaFacts(assets, "4-5a"));
         // The arena counts the kills of the tower, whose map is not drawn yet.
         assets.OverrideText(
             "levels/4-5/Facts.json",

@@ -11,7 +11,14 @@ public sealed class MonstertruckTests : IDisposable
 
     void Start(bool arcade)
     {
-        world = new TestWorld(new TestLevel { Map = Works(), Arcade = arcade });
+        world = new TestWorld(
+            new TestLevel
+            {
+                ArenaOf = "3-4",
+                Map = Works(),
+                Arcade = arcade,
+            }
+        );
         truck = world.Add(new Monstertruck(world.Main, 3930, 208));
 
         // The hunters come along the works from the left, and wake the truck on the way.
@@ -109,7 +116,7 @@ public sealed class MonstertruckTests : IDisposable
     [Fact]
     public void Back_at_the_bountys_checkpoint_the_truck_stays_parked_and_leaves_the_way_open()
     {
-        world = new TestWorld(new TestLevel { Map = Works() });
+        world = new TestWorld(new TestLevel { ArenaOf = "3-4", Map = Works() });
         world.Game.atBounty = true;
         truck = world.Add(new Monstertruck(world.Main, 3930, 208));
         Hunter.MoveToPoint(4400, 208, 1);

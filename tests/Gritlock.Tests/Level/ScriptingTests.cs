@@ -38,6 +38,9 @@ public class ScriptingTests
     {
         using var world = new TestWorld();
         world.Main.devLevelName = level;
+        // The fights read their arenas from the facts of the level in play.
+        var id = LevelId.Parse(level)!.Value;
+        (world.Main.gameData.areaNr, world.Main.gameData.levelNr) = (id.AreaIndex, id.Index);
 
         world.Game.levelObjects.AddLevelObjects().MoveNext();
 

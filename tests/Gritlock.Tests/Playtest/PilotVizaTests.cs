@@ -8,7 +8,7 @@ public sealed class PilotVizaTests
     [Fact]
     public void The_pilot_beats_viza_on_foot_and_both_her_snakes()
     {
-        using var world = new TestWorld(new TestLevel { Map = VizaTests.Hall() });
+        using var world = new TestWorld(new TestLevel { ArenaOf = "4-4", Map = VizaTests.Hall() });
         var viza = world.Add(new EnemyViza(world.Main));
         world.ExpectErrors = true;
         var route = new Route(world.Game, [new Waypoint(2780, 336, Move.Boss)]);

@@ -20,7 +20,7 @@ public sealed class RouteTests
         bool stalls
     )
     {
-        using var world = new TestWorld(new TestLevel { Map = VizaTests.Hall() });
+        using var world = new TestWorld(new TestLevel { ArenaOf = "4-4", Map = VizaTests.Hall() });
         var viza = world.Add(new EnemyViza(world.Main));
         world.Game.atBounty = true;
         var route = new Route(world.Game, [new Waypoint(2780, 336, Move.Boss)]);

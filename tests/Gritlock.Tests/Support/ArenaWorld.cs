@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Gritlock.Tests;
 
 /// <summary>An arena loaded in a test world as the lift from its fifth level would send the hunters there.</summary>
@@ -32,6 +34,14 @@ static class ArenaWorld
             hunter.gameStatus = Player.PLAY;
         return (world, system);
     }
+
+    /// <summary>Facts that give nothing but a level's baked arena, for a small map laid over its bundle.</summary>
+    public static string ArenaFacts(Assets assets, string level) =>
+        new JsonObject { ["bossArena"] = BakedArena(assets, level) }.ToJsonString();
+
+    /// <summary>The arena of a level's bounty, as its baked facts give it.</summary>
+    public static JsonNode? BakedArena(Assets assets, string level) =>
+        JsonNode.Parse(assets.LoadText($"levels/{level}/Facts")!)!["bossArena"]?.DeepClone();
 
     /// <summary>Lays the first level's baked map, lists and picture over the arena's bundle, under its names.</summary>
     public static void BorrowFirstLevel(Assets assets, string arena, params string[] extra)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Gritlock.Tests;
 
@@ -44,6 +45,12 @@ public sealed record TestLevel
     /// <summary>A real level's script over the small map, where the hunters still come in as on the first level.</summary>
     public static LevelDeclaration Borrowing(string level) => Levels.Of(level) with { Entrance = Declaration.Entrance };
 
+    /// <summary>
+    /// A real level, such as "1-2", whose bounty's arena the small level's map gives, for a fight that takes it from
+    /// the map. With none, it gives the arena of the level whose script it borrows, or the first level's.
+    /// </summary>
+    public string? ArenaOf { get; init; }
+
     /// <summary>Records of the object list, such as <c>new { type = "enemy", mode = "run", ver = 1, x, y }</c>.</summary>
     public object[] Objects { get; init; } = [];
     public int Players { get; init; } = 1;
@@ -71,6 +78,14 @@ public sealed record TestLevel
     /// <summary>Runs once the game has booted, before the level loads.</summary>
     public Action<Main>? Prepare { get; init; }
 
+    /// <summary>The small level's map gives the arena of a real level's bounty.</summary>
+    public static void GiveArena(Assets assets, string of)
+    {
+        var facts = JsonNode.Parse(assets.LoadText("levels/1-1/Facts")!)!.AsObject();
+        facts["bossArena"] = ArenaWorld.BakedArena(assets, of);
+        assets.OverrideText("levels/1-1/Facts.json", facts.ToJsonString());
+    }
+
     /// <summary>Lays this level over the first one of the game.</summary>
     public void Install(Assets assets)
     {
@@ -93,6 +108,8 @@ public sealed record TestLevel
         };
         string list = JsonSerializer.Serialize(new { objects = Objects });
         assets.OverrideText("levels/1-1/Map.json", JsonSerializer.Serialize(map));
+        if (ArenaOf is not null)
+            GiveArena(assets, ArenaOf);
         assets.OverrideText("levels/1-1/Objects_1-1.json", list);
         assets.OverrideText("levels/1-1/Arcade_Objects_1-1.json", list);
         assets.OverrideText("levels/1-1/Level_1-1.template.json", """{ "name": "Level", "pieces": [] }""");

@@ -32,6 +32,9 @@ public sealed class TestWorld : IDisposable
             return;
         ChoosePlayers(level);
         level.Prepare?.Invoke(Main);
+        // A real level's script on the small map meets its bounty where that level's map says.
+        if (level.Real is null && level.ArenaOf is null && Main.DeclaredLevel is { HasBossArena: true } borrowed)
+            TestLevel.GiveArena(Runtime.Assets, borrowed.Id.Bundle);
         if (!load)
             return;
 

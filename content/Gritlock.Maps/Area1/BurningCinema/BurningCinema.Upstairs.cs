@@ -226,6 +226,14 @@ public sealed partial class BurningCinema
             Runner(Pistol.Alt(2), 3460, House),
             .. Loot(2, 3100, House, 4),
         ]);
+        plan.Arena(
+            new()
+            {
+                Start = new(3648, House),
+                Wall = new(3488, 0, 64, 440),
+                Entrance = new(3536, 330, 1000, 128),
+            }
+        );
         plan.Then(Move.Fight, 3200, House).Then(Move.Fight, 3440, House).Then(Move.Boss, 3648, House);
     }
 }

@@ -186,6 +186,14 @@ public sealed partial class ClubNight
         );
         plan.Place(Crate(Wooden, 6620, Low), Crate(Wooden, 6100, Low));
 
+        plan.Arena(
+            new()
+            {
+                Start = new(6072, Low),
+                Wall = new(5934, 0, 64, 512),
+                Entrance = new(5942, 0, 1000, 512),
+            }
+        );
         // At the gate his intro takes the hunters in. Sid only comes down to a hunter who stands on his terrace.
         plan.Then(Move.Enter, 5912, Low)
             .Then(Move.Run, 6140, Low)

@@ -199,6 +199,15 @@ public sealed partial class QuietStreets
             .Ledge(2912, 3104, Canvas)
             .Fill(3264, 3664, 736, HallFloor, Tile.Wall);
 
+        // His intro starts as a hunter drops through the hatch, and stands them under it.
+        plan.Arena(
+            new()
+            {
+                Start = new(Hatch, HallFloor),
+                Wall = new(2704, 688, 64, 300),
+                Entrance = new(2688, 736, 1000, 256),
+            }
+        );
         plan.Place(Pickup("medkitfull", Hatch - 40, Passage))
             .Then(Move.Run, Hatch + 24, Passage)
             .Then(Move.Drop, Hatch + 24, HallFloor)

@@ -280,6 +280,15 @@ public sealed partial class RiotNight
             back.Recess(left + 24, Floor, width: 48);
             plan.Cover(left, left + 48, Floor).Cover(left, left + 48, Deck);
         }
+        // Her intro starts at the west wall, which then shuts behind the hunters.
+        plan.Arena(
+            new()
+            {
+                Start = new(7592, Floor),
+                Wall = new(7488, 128, 64, 256),
+                Entrance = new(7520, 0, 1000, 400),
+            }
+        );
         plan.Place(Crate(Wooden, 7690, Floor), Crate(Wooden, 8050, Floor)).Then(Move.Boss, 7592, Floor);
     }
 }

@@ -104,7 +104,8 @@ public sealed partial class FloodedWorks
 
     /// <summary>
     /// Across the last sump (x 6032 to 6480, its surface at y 368) to the strongroom's shut gate. Zizev's intro
-    /// starts as a hunter passes x 6868, so no ordinary enemy stands from x 6900 on.
+    /// starts as a hunter steps into his arena's way in (set with the strongroom), so no ordinary enemy stands from
+    /// x 6900 on.
     /// </summary>
     static void Approach(Plan plan)
     {
@@ -177,6 +178,15 @@ public sealed partial class FloodedWorks
                 (Brawler.Alt(4), LeftDrain + 20, 180),
                 (TwinMachinePistols.Alt(2), RightDrain, 180)
             )
+        );
+        // His intro starts at the strongroom's gate; the hunters are set down on its open floor.
+        plan.Arena(
+            new()
+            {
+                Start = new(7040, Strongroom),
+                Wall = new(6820, 68, 64, 300),
+                Entrance = new(6868, 128, 1000, 256),
+            }
         );
         plan.Then(Move.Boss, 7040, Strongroom);
     }

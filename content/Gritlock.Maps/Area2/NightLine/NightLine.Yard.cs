@@ -11,7 +11,7 @@ public sealed partial class NightLine
     /// <summary>
     /// Zuved's yard in the old car shed, x 6176 to 6606: his floors at y 224, 288 and 352 (his stops stand on them),
     /// his shelter at (6397, 224), and walls at both ends that his sticks bounce from and his rocket bursts on. The
-    /// hunters wait at the shut gate from x 6085 and his intro brings them in to (6240, 352).
+    /// hunters wait at the shut gate, his arena's wall, and his intro brings them in to its start.
     /// </summary>
     static void ZuvedsYard(Plan plan)
     {
@@ -59,6 +59,14 @@ public sealed partial class NightLine
         plan.Place(Runner(Brawler.Alt(4), 5900, Tracks), Skater(HockeyPlayer, 5920, Tracks).Ambush(5800, 30));
         plan.InArcade([Runner(Brawler.Alt(6), 5930, Tracks).Ambush(5820, 50), .. Loot(2, 6020, YardBottom, 4)]);
         plan.Then(Move.Fight, 5940, Tracks).Then(Move.Jump, 5976, 384).Then(Move.Jump, 6016, YardBottom);
+        plan.Arena(
+            new()
+            {
+                Start = new(6240, YardBottom),
+                Wall = new(6085, 68, 64, 300),
+                Entrance = new(6102, 128, 1000, 256),
+            }
+        );
         plan.Then(Move.Enter, 6110, YardBottom).Then(Move.Boss, 6240, YardBottom);
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class RinkLine
     /// <summary>
     /// Vuvidid's practice rink. Her fight fixes the ice at y 256 from x 6494 to 7020 and the walkway at y 192 from
     /// 6574 to 6994; her door at x 6908 and window at (6938, 141) in the back wall; the goal at (7053, 216), with room
-    /// to be knocked into it as far as x 7060; and the welder's rail along y 78. The hunters come in past x 6416.
+    /// to be knocked into it as far as x 7060; and the welder's rail along y 78. The hunters come in by her arena's
+    /// way in.
     /// </summary>
     static void Rink(Plan plan)
     {
@@ -40,6 +41,14 @@ public sealed partial class RinkLine
             .Fill(6576, 6992, Walkway, Walkway + 16, Tile.Platform);
         plan.InArcade(Loot(3, 6290, RinkFloor, 3));
 
+        plan.Arena(
+            new()
+            {
+                Start = new(6520, RinkFloor),
+                Wall = new(6394, 0, 64, 300),
+                Entrance = new(6416, 0, 1000, 300),
+            }
+        );
         // Past the gate her intro takes over; she draws the hunters onto the walkway and down to the goal.
         plan.Then(Move.Fight, 6330, RinkFloor)
             .Then(Move.Run, 6380, RinkFloor)

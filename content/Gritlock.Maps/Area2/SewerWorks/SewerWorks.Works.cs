@@ -113,6 +113,14 @@ public sealed partial class SewerWorks
         back.Wall(6016, 0, 32, plan.Bottom, Concrete, Facing.Blocks).Shade(6016, 0, 32, plan.Bottom, tones: 2);
         plan.Mass(5216, 6016, Bottom, Concrete, Facing.Blocks).Ledge(5280, 6016, Middle).Ledge(5408, 5824, Top);
         plan.Cover(5632, 5648, Bottom).Cover(5760, 5776, Bottom).Cover(5968, 5984, Middle);
+        plan.Arena(
+            new()
+            {
+                Start = new(5356, Bottom),
+                Wall = new(5168, 64, 64, 320),
+                Entrance = new(5158, 0, 1000, 500),
+            }
+        );
         plan.Then(Move.Boss, 5356, Bottom);
     }
 }

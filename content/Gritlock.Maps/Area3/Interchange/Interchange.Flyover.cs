@@ -270,6 +270,14 @@ public sealed partial class Interchange
         back.Cable(V(7600, 110), V(7860, 140), 14, bulbs: true).Cable(V(7860, 140), V(8110, 110), 14, bulbs: true);
         back.Rubble(7700, Ground, 40).Rubble(8040, Ground, 30);
         plan.Place(Crate(Wooden, 7720, Ground), Crate(Wooden, 8060, Ground));
+        plan.Arena(
+            new()
+            {
+                Start = new(7660, Ground),
+                Wall = new(7516, 0, 64, 512),
+                Entrance = new(7522, 0, 1000, 512),
+            }
+        );
         plan.Then(Move.Enter, 7530, Ground).Then(Move.Boss, 7660, Ground);
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class OreRoadArena : Recipe
         Life(plan);
         plan.InArcade([.. Loot(2, 1200, Deck, 3), .. Loot(3, 2200, Deck, 3)]);
         plan.Then(Move.Run, 700, Deck).Then(Move.Run, 1700, Deck).Then(Move.Run, 2500, Deck);
+        // A restart at the fight puts the hunters where his short intro stands them.
+        plan.Arena(new() { Start = new(3225, Deck) });
         plan.Then(Move.Boss, 3215, Deck);
         plan.Save(output);
     }

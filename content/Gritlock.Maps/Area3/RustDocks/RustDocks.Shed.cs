@@ -73,7 +73,7 @@ public sealed partial class RustDocks
 
     /// <summary>
     /// The catwalk over the shed's west tunnels, whose block hides the hot-rod in them; remote bombs wait on it for
-    /// the chariot. The chariot's intro begins where a hunter passes x 7560 up here.
+    /// the chariot. The chariot's intro begins where a hunter steps into its arena's way in up here.
     /// </summary>
     static void Catwalk(Plan plan)
     {
@@ -181,6 +181,14 @@ public sealed partial class RustDocks
             Pickup("c4", 7712, 416, 3),
             Pickup("c4", 8080, 352, 3),
             Pickup("c4", 8080, 416, 3)
+        );
+        plan.Arena(
+            new()
+            {
+                Start = new(7680, 288),
+                Wall = new(7536, 68, 64, 300),
+                Entrance = new(7560, 0, 1000, 256),
+            }
         );
         // The intro brings the hunters down to the top lane, where a restart at the chariot puts them too. The fight's
         // waypoint is on the bottom lane, so that a hunter changing lanes is never below it.

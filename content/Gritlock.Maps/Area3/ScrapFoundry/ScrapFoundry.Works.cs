@@ -207,6 +207,14 @@ public sealed partial class ScrapFoundry
             plan.HotSlab(left, right, y, 32);
         Floor(plan, 7936, 8064, 416);
         plan.Fill(LedgeEnd, 7936, 464, plan.Bottom, Tile.Fall).Fill(8048, 8064, 0, 416, Tile.Wall);
+        plan.Arena(
+            new()
+            {
+                Start = new(7520, 352),
+                Wall = new(7264, 0, 64, 512),
+                Entrance = new(7314, 0, 1000, 330),
+            }
+        );
         // His intro takes the hunters in from the hall floor and sets them down on his first platform.
         plan.Then(Move.Enter, 7330, Yard).Then(Move.Boss, 7520, 352);
     }

@@ -296,6 +296,14 @@ public sealed partial class SmogFreeway
         back.Cable(V(7540, Roof + 4), V(7700, Roof + 4), 14).Cable(V(7860, Roof + 4), V(8000, Roof + 4), 10);
         plan.Fill(7392, 8160, Strip, Strip + 16, Tile.OneWay).Fill(7392, 8192, Lane, plan.Bottom, Tile.Wall);
         plan.Fill(8160, 8192, 0, Lane, Tile.Wall);
+        plan.Arena(
+            new()
+            {
+                Start = new(7600, Strip),
+                Wall = new(7336, 0, 64, 512),
+                Entrance = new(7342, 0, 1000, 512),
+            }
+        );
         plan.Then(Move.Boss, 7420, Strip);
     }
 }

@@ -102,6 +102,14 @@ public sealed partial class BayCasino
             // floor it coils on.
             CameraLift(VizaLeft, Salon - 46, width, 60, lift: 44),
         ]);
+        plan.Arena(
+            new()
+            {
+                Start = new(2780, Salon),
+                Wall = new(2682, 0, 64, 338),
+                Entrance = new(2656, 0, 1000, 340),
+            }
+        );
         plan.Then(Move.Enter, 2670, Salon).Then(Move.Boss, 2960, Salon);
     }
 

@@ -137,7 +137,7 @@ public sealed partial class HarbourMuseum
     /// <summary>
     /// Dudedu's pier: its stone deck at y 304 from the climb to the map's end, the lacquered dais at y 256 over x 7072
     /// to 7328, and the stone lamps he hides behind at x 6959 and 7438 on the deck and 7124 and 7278 on the dais. The
-    /// gate at x 6600 is where his hidden wall closes and his fight begins, past x 6638; his dragons come off the sky.
+    /// gate is where his arena's wall closes and, past it, his fight begins; his dragons come off the sky.
     /// </summary>
     static void Pier(Plan plan)
     {
@@ -227,6 +227,14 @@ public sealed partial class HarbourMuseum
         );
         plan.InArcade([.. Loot(3, 6420, PierFloor, 4), Runner(Drum, 6560, PierFloor).Ambush(6440, 70)]);
         plan.Then(Move.Jump, 6320, PierFloor).Then(Move.Fight, 6460, PierFloor).Then(Move.Enter, 6650, PierFloor);
+        plan.Arena(
+            new()
+            {
+                Start = new(6744, PierFloor),
+                Wall = new(6600, 0, 64, 512),
+                Entrance = new(6638, 0, 1000, 512),
+            }
+        );
         // Dudedu waits on his dais until a hunter comes within 200 px of him.
         plan.Then(Move.Boss, 7040, PierFloor);
     }

@@ -312,6 +312,14 @@ public sealed partial class NightMarket
             Runner(Magnum, 7360, Lane).Ambush(7280, 180, Entrance.FromInFront),
             Runner(Blade, 7300, Lane).Ambush(7200, 200, Entrance.FromInFront)
         );
+        plan.Arena(
+            new()
+            {
+                Start = new(7580, Lane),
+                Wall = new(7467, 0, 64, 512),
+                Entrance = new(7402, 0, 1000, 512),
+            }
+        );
         plan.Then(Move.Fight, 7300, Lane)
             .Then(Move.Run, 7380, Lane)
             .Then(Move.Enter, 7420, Lane)

@@ -205,6 +205,7 @@ public sealed partial class Rooftops
             (x, _) => (x / 6 % 2 == 0 ? Red : Bone)[3]
         );
 
+        plan.Arena(new() { Start = new(7750, Pad), Entrance = new(7610, 0, 1000, 320) });
         // The intro brings the hunters onto the upper deck, where a restart at Virid puts them too. The fight's waypoint is
         // on the lower roof, so that a hunter who changes pads is never below it.
         plan.Then(Move.Enter, 7620, Pad).Then(Move.Drop, 7760, Below).Then(Move.Boss, 7850, Below);

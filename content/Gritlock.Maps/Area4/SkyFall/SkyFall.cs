@@ -49,6 +49,7 @@ public sealed partial class SkyFall : Recipe
         plan.Back.FallingRocks();
         Life(plan);
 
+        plan.Arena(new() { Start = new(344, Floor) });
         plan.Then(Move.Boss, 360, Floor);
         plan.Save(output);
     }

@@ -104,6 +104,7 @@ public sealed partial class TowerFace
             .Fill(432, Width, Roof, Roof + 48, Tile.Wall)
             .Fill(0, 176, 0, Roof, Tile.Wall)
             .Fill(784, Width, 0, Roof, Tile.Wall);
+        plan.Arena(new() { Start = new(380, Roof) });
         plan.Then(Move.Boss, 480, Roof);
     }
 }

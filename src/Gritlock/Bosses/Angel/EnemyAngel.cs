@@ -22,9 +22,7 @@ public sealed partial class EnemyAngel : Enemy2
         SetEmoticonVars(0, -54);
         LoadDrawnTables("EnemyAngel");
 
-        SetPlayerStartPos(7592, Platforms[Lower].Y, 1);
-        SetHiddenRect(7488, 128, 64, 256);
-        SetEntranceRect(7520, 0, 1000, 400);
+        SetArena();
         SetHitSize(10, 10, 50, 0);
         SetAnim("start1");
         SetDir(-1);

@@ -95,9 +95,7 @@ public sealed partial class EnemyBob : Enemy2
             emoPos[frame] = OutOfSight;
         AddClips();
 
-        SetPlayerStartPos(2784, 912, 1);
-        SetHiddenRect(2704, 688, 64, 300);
-        SetEntranceRect(2688, 736, 1000, 256);
+        SetArena();
         SetAnim("intro");
         animate = true;
         SetDir(-1);

@@ -80,9 +80,7 @@ public sealed partial class EnemyChariot : Enemy2
         foreach (var (frame, bubbleX, bubbleY) in Bubbles)
             emoPos[frame] = new Vector2(bubbleX, bubbleY);
 
-        SetPlayerStartPos(7680, 288, 1);
-        SetHiddenRect(7536, 68, 64, 300);
-        SetEntranceRect(7560, 0, 1000, 256);
+        SetArena();
         status = "waitEntrance";
         foreach (var (name, table) in Anims)
             anims[name] = table;

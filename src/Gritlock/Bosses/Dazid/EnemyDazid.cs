@@ -145,9 +145,7 @@ public sealed partial class EnemyDazid : Enemy2
         SetEmoticonVars(0, -50);
         AddAnims(Anims);
         AddBubbles(Bubbles);
-        SetPlayerStartPos(7520, 352, 1);
-        SetHiddenRect(7264, 0, 64, 512);
-        SetEntranceRect(7314, 0, 1000, 330);
+        SetArena();
         status = "waitEntrance";
         SetAnim("hiding");
         animate = true;

@@ -83,9 +83,7 @@ public sealed partial class EnemyDudedu : Enemy2
         controlCam = true;
         AddClips();
         SetEmoticonVars(0, -50);
-        SetPlayerStartPos(6744, 304, 1);
-        SetHiddenRect(6600, 0, 64, 512);
-        SetEntranceRect(6638, 0, 1000, 512);
+        SetArena();
         status = "waitEntrance";
         AddBubbles(Bubbles);
         AddAnims(Anims);

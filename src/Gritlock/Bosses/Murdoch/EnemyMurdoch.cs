@@ -72,15 +72,13 @@ public sealed partial class EnemyMurdoch : Enemy2
         SetEmoticonVars(4, -50);
         AddBubbles(Bubbles);
 
-        SetPlayerStartPos(5356, Bottom, 1);
-        SetHiddenRect(5168, 64, 64, 320);
+        SetArena();
         AddAnims(Anims);
 
         // He waits in the doorway above his first stop.
         enemy.SetPos(x - 28, y - 65);
         enemy.SetLayer(Layers.Enemies2);
         SetAnim("door");
-        SetEntranceRect(5158, 0, 1000, 500);
         status = "waitEntrance";
         skeleton = new SpriteObject(
             main,

@@ -29,9 +29,7 @@ public sealed partial class EnemyPsychonaut : Enemy2
         AddClips();
         SetEmoticonVars(0, -50);
         LoadDrawnTables(Version);
-        SetPlayerStartPos(3648, GroundY, 1);
-        SetHiddenRect(3488, 0, 64, 440);
-        SetEntranceRect(3536, 330, 1000, 128);
+        SetArena();
         status = "waitEntrance";
 
         anims["idle"] = anims["intro"];

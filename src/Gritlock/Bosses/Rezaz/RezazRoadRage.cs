@@ -96,8 +96,8 @@ public sealed partial class RezazRoadRage : Enemy2
         AddClips();
         if (main.gameData.players == 2)
         {
-            gfx.GetPickup("ak47", 2943, 180, ScoreType.None, "", 90, 1, throwPart: 1);
-            gfx.GetPickup("uzi", 3095, 240, ScoreType.None, "", 150, 1, throwPart: 1);
+            gfx.GetPickup(HunterWeapons.Ak47.Name, 2943, 180, ScoreType.None, "", 90, 1, throwPart: 1);
+            gfx.GetPickup(HunterWeapons.Uzi.Name, 3095, 240, ScoreType.None, "", 150, 1, throwPart: 1);
         }
 
         var effectHoles = gfx.effectSheet;
@@ -151,7 +151,7 @@ public sealed partial class RezazRoadRage : Enemy2
         SetHitSize(100, 15, 64, 16);
 
         // A restart at the fight puts the hunters where the short intro then stands them.
-        SetPlayerStartPos(3225, 256, 1);
+        SetArena();
         CreateLaser();
     }
 

@@ -65,9 +65,7 @@ public sealed partial class EnemySid : Enemy2
         SetEmoticonVars(0, -50);
         LoadDrawnTables("EnemySid");
 
-        SetPlayerStartPos(6072, Ground, 1);
-        SetHiddenRect(5934, 0, 64, 512);
-        SetEntranceRect(5942, 0, 1000, 512);
+        SetArena();
         status = "waitEntrance";
         SetAnim("intro");
         animate = true;

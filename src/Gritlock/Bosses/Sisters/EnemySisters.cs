@@ -8,7 +8,7 @@ namespace Gritlock;
 /// </summary>
 public sealed partial class EnemySisters : GeneralObject
 {
-    public const string PLAY = "play";
+    public const string PLAY = Enemy2.PLAY;
 
     /// <summary>The arena's left wall; a round-1 position mirrors around the arena's middle.</summary>
     public readonly int leftWallX = 7550;
@@ -35,13 +35,21 @@ public sealed partial class EnemySisters : GeneralObject
     public readonly EnemySister enemySister1,
         enemySister2;
     public readonly EnemySistersTrap traps;
+    readonly FightStages stages;
     public EnemySister? lastSister;
 
     Player player = null!;
     Rect entranceRect;
-    Rect hiddenRect = new(7467, 0, 64, 512);
-    const float PlayerStartX = 7580,
-        PlayerStartY = 416;
+    Rect hiddenRect;
+
+    /// <summary>Where the hunters stand as the fight starts or starts again, as the lane's map gives it.</summary>
+    readonly MapPoint start;
+    readonly int facing;
+
+    float PlayerStartX => start.X;
+    float PlayerStartY => start.Y;
+
+    public override int GetDir() => facing;
 
     Channel? voice;
     int voiceSource;
@@ -53,7 +61,12 @@ public sealed partial class EnemySisters : GeneralObject
     public EnemySisters(Main main)
     {
         SetGeneralVars(main, 7500, 288);
-        SetEntranceRect(7402, 0, 1000, 512);
+        var arena = Enemy2.ArenaOf(main);
+        (start, facing) = (Enemy2.Needed(main, arena.Start, "start"), arena.Facing);
+        var wall = Enemy2.Needed(main, arena.Wall, "wall");
+        hiddenRect = new(wall.X, wall.Y, wall.Width, wall.Height);
+        var entrance = Enemy2.Needed(main, arena.Entrance, "way in");
+        SetEntranceRect(entrance.X, entrance.Y, entrance.Width, entrance.Height);
         snd.AddLevelClip("BountyLanding", "Audio/Enemies/Enemies/BountyLanding");
         snd.AddLevelClip("IntroSisters", Voices + "Sister1/Intro");
         snd.AddLevelClip("DyingSisters", Voices + "Sister1/Dying");
@@ -88,6 +101,7 @@ public sealed partial class EnemySisters : GeneralObject
         enemyHealthbar.StartBossBar(true);
         bountyName.SetBossPos(true);
         traps = new EnemySistersTrap(main, this);
+        stages = new(DoWaitEntrance, DoIntro, DoStartPlay, DoPlay);
     }
 
     const string SpecialCommentFlag = "SistersSpecialComment";
@@ -98,11 +112,8 @@ public sealed partial class EnemySisters : GeneralObject
     int FullHealth(int version, bool twoPlayerFactor) =>
         (int)(healthModifier * main.gameValues.GetEnemyHP("Sister" + version, twoPlayerFactor));
 
-    void SetEntranceRect(float xMin, float yMin, float width, float height)
-    {
-        entranceRect = new Rect(xMin, yMin, width, height);
-        SetTrigger((int)xMin, (int)(yMin + height / 2));
-    }
+    void SetEntranceRect(float xMin, float yMin, float width, float height) =>
+        entranceRect = FightStages.Entrance(this, xMin, yMin, width, height);
 
     /// <summary>The status of the fight: "waitEntrance", "intro", "startPlay" or "play".</summary>
     internal string Status => status;
@@ -125,21 +136,7 @@ public sealed partial class EnemySisters : GeneralObject
             sister.FrameEvent();
         StepScore();
         traps.DoFrameEvent();
-        switch (status)
-        {
-            case PLAY:
-                DoPlay();
-                break;
-            case "startPlay":
-                DoStartPlay();
-                break;
-            case "waitEntrance":
-                DoWaitEntrance();
-                break;
-            case "intro":
-                DoIntro();
-                break;
-        }
+        stages.Step(status, game);
         PanVoice();
         return isOK;
     }

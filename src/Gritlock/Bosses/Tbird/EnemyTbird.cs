@@ -75,9 +75,7 @@ public sealed partial class EnemyTbird : Enemy2
         landOnDeath = false;
 
         SetEmoticonVars(0, -50);
-        SetPlayerStartPos(7660, 416, 1);
-        SetHiddenRect(7516, 0, 64, 512);
-        SetEntranceRect(7522, 0, 1000, 512);
+        SetArena();
         (locX, locY) = (x, y);
         (camWidth, camHeight) = (game.camWidth / 2, game.camHeight / 2);
         status = "waitEntrance";

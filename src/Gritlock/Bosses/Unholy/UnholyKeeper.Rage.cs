@@ -228,7 +228,7 @@ public sealed partial class UnholyKeeper
             main,
             new((int)helper.x, (int)helper.y, EnemyKind.TwinMachinePistols, Alternative: 2)
             {
-                Weapon = "uzi",
+                Weapon = HunterWeapons.Uzi.Name,
                 Ammo = 40,
                 Fallable = false,
                 NoTokenDrop = true,

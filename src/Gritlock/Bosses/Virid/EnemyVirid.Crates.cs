@@ -20,12 +20,12 @@ public sealed partial class EnemyVirid
     static readonly Dictionary<int, (string Pickup, int Ammo, int AmmoForTwo)> Goodies = new()
     {
         [0] = ("medkitfull", 0, 0),
-        [1] = ("ak47", 30, 40),
-        [4] = ("m2", 17, 22),
-        [6] = ("uzi", 37, 48),
-        [9] = ("shotgun", 10, 13),
-        [12] = ("minigun", 80, 100),
-        [16] = ("howitzer", 4, 4),
+        [1] = (HunterWeapons.Ak47.Name, 30, 40),
+        [4] = (HunterWeapons.M2.Name, 17, 22),
+        [6] = (HunterWeapons.Uzi.Name, 37, 48),
+        [9] = (HunterWeapons.Shotgun.Name, 10, 13),
+        [12] = (HunterWeapons.Minigun.Name, 80, 100),
+        [16] = (HunterWeapons.Howitzer.Name, 4, 4),
     };
 
     const int Cops = 4;

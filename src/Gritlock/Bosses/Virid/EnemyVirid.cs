@@ -153,8 +153,7 @@ public sealed partial class EnemyVirid : Enemy2
         game.camLimitX += 2 * game.camWidth;
         SetEmoticonVars(0, -50);
         AddBubbles(Bubbles);
-        SetPlayerStartPos(7750, 288, 1);
-        SetEntranceRect(7610, 0, 1000, 320);
+        SetArena();
         SetTellEnemiesMyHealth(false);
         status = "waitEntrance";
 
@@ -225,7 +224,10 @@ public sealed partial class EnemyVirid : Enemy2
         snd.AddLevelClip("RotorHit", $"{voiceAddress}RotorHit");
 
         // The helicopter drops these for the hunters.
-        foreach (string weapon in (ReadOnlySpan<string>)["minigun", "m2", "howitzer"])
+        foreach (
+            string weapon in (ReadOnlySpan<string>)
+                [HunterWeapons.Minigun.Name, HunterWeapons.M2.Name, HunterWeapons.Howitzer.Name]
+        )
             snd.AddLevelClipsFromId(weapon);
     }
 

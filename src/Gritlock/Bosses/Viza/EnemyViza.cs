@@ -143,9 +143,7 @@ public sealed partial class EnemyViza : Enemy2
         tellEnemiesMyHealth = false;
         SetPos(x, StartY);
         SetEmoticonVars(-2, -25);
-        SetPlayerStartPos(2780, 336, 1);
-        SetHiddenRect(2682, 0, 64, 338);
-        SetEntranceRect(2656, 0, 1000, 340);
+        SetArena();
         blinkKill = false;
         for (int frame = 0; frame <= 229; frame++)
             emoPos[frame] = new Vector2(frame is 41 or 42 or 43 ? -12 : -2, -25);
@@ -204,7 +202,7 @@ public sealed partial class EnemyViza : Enemy2
     void AddClips()
     {
         snd.AddLevelClip("BountyLanding", "Audio/Enemies/Enemies/BountyLanding");
-        snd.AddLevelClipsFromId("blaster");
+        snd.AddLevelClipsFromId(HunterWeapons.Blaster.Name);
         for (int n = 1; n <= 8; n++)
             AddVoice($"VizaComment{n}", $"Comment{n}");
         for (int n = 1; n <= 4; n++)

@@ -97,9 +97,7 @@ public sealed partial class EnemyVuvidid : Enemy2
         SetEmoticonVars(-10, -48);
         AddBubbles(Bubbles);
 
-        SetPlayerStartPos(6520, 256, 1);
-        SetHiddenRect(6394, 0, 64, 300);
-        SetEntranceRect(6416, 0, 1000, 300);
+        SetArena();
         status = "waitEntrance";
         AddAnims(Anims);
         SetAnim("intro");

@@ -104,9 +104,7 @@ public sealed partial class EnemyZeza : Enemy2
         }
         SetEmoticonVars(2, -68);
 
-        SetPlayerStartPos(7600, 352, 1);
-        SetHiddenRect(7336, 0, 64, 512);
-        SetEntranceRect(7342, 0, 1000, 512);
+        SetArena();
         status = "waitEntrance";
         foreach (var (name, table) in Anims)
             anims[name] = table;

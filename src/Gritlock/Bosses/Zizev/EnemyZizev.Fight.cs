@@ -3,7 +3,6 @@ namespace Gritlock;
 // The platform fight: runs, turns, jumps between four platforms, the shotgun and a kick.
 public sealed partial class EnemyZizev
 {
-    const int Floor = 352;
     const int JumpHeight = 30;
 
     // The platforms: 0 left, 1 the middle and highest, 2 right, 3 the floor.

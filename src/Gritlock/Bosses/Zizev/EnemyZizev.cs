@@ -74,9 +74,7 @@ public sealed partial class EnemyZizev : Enemy2
         AddAnims(Anims);
         AddBubbles(Bubbles);
 
-        SetPlayerStartPos(7040, Floor, 1);
-        SetHiddenRect(6820, 68, 64, 300);
-        SetEntranceRect(6868, 128, 1000, 256);
+        SetArena();
         status = "waitEntrance";
         SetAnim("intro");
         animate = true;

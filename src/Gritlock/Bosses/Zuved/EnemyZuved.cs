@@ -93,9 +93,7 @@ public sealed partial class EnemyZuved : Enemy2
         SetTellEnemiesMyHealth(false);
         AddClips();
 
-        SetPlayerStartPos(6240, 352, 1);
-        SetHiddenRect(6085, 68, 64, 300);
-        SetEntranceRect(6102, 128, 1000, 256);
+        SetArena();
         SetEmoticonVars(0, -48);
         AddAnims(Anims);
         AddBubbles(Bubbles);
@@ -131,7 +129,7 @@ public sealed partial class EnemyZuved : Enemy2
         snd.AddLevelClip("Fuse", "Audio/Enemies/Enemies/Fuse");
         snd.AddLevelClip("BountyLanding", "Audio/Enemies/Enemies/BountyLanding");
         snd.AddLevelClip("Bounce", "Audio/Effects/Effects/Bounce");
-        snd.AddLevelClipsFromId("law");
+        snd.AddLevelClipsFromId(HunterWeapons.Law.Name);
         snd.AddLevelClip($"Attack1{Version}", voiceAddress + "Attack1");
         snd.AddLevelClip($"Attack2{Version}", voiceAddress + "Attack2");
         snd.AddLevelClip($"Attack3{Version}", voiceAddress + "Chase1");

@@ -121,7 +121,7 @@ public sealed partial class ZuviroEndFight : Enemy2
 
         gfx.GetLevelGfx(EndingSheet);
         sprites = gfx.GetLevelGfx(Sheet);
-        SetPlayerStartPos(344, 384, 1);
+        SetArena();
         AddClips();
         SetEmoticonVars(0, -70);
 

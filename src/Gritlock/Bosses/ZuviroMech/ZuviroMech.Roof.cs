@@ -65,9 +65,9 @@ public sealed partial class ZuviroMech
         var (kind, alternative, armor, ammo) = GunmanRows[index];
         string? weapon =
             ammo <= 0 ? null
-            : kind == RiotCop ? "aug"
-            : kind == DrumShotgun ? "autoshotgun"
-            : kind == Blaster ? "blaster"
+            : kind == RiotCop ? HunterWeapons.Aug.Name
+            : kind == DrumShotgun ? HunterWeapons.AutoShotgun.Name
+            : kind == Blaster ? HunterWeapons.Blaster.Name
             : null;
         return new Recruit(200, Roof, kind, alternative)
         {

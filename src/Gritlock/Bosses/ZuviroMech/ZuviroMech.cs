@@ -146,7 +146,7 @@ public sealed partial class ZuviroMech : Enemy2
         SetHurtControl(160);
         SetEnemyVars(main, StartX, StartY, Version, isBoss: true, hurtCount: 4, armorPercent: 0, healthbarY: 80);
         tellEnemiesMyHealth = false;
-        SetPlayerStartPos(380, Roof, 1);
+        SetArena();
         effects = game.effects;
 
         AddClips();

@@ -80,7 +80,7 @@ public sealed class No1Intro : GangIntro
             Cop(
                 new Recruit(1207, 416, EnemyKind.RiotCop)
                 {
-                    Weapon = "aug",
+                    Weapon = HunterWeapons.Aug.Name,
                     Ammo = 20,
                     Armor = 1,
                     Comment = ("Area4/CopAttack2", 80),

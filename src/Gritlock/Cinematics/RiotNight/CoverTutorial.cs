@@ -67,7 +67,7 @@ public sealed partial class CoverTutorial : EnemyBase
                 main,
                 new(4736, FloorY, EnemyKind.MachinePistol, 2)
                 {
-                    Weapon = "uzi",
+                    Weapon = HunterWeapons.Uzi.Name,
                     Ammo = 37,
                     Guard = true,
                 }

@@ -43,7 +43,7 @@ public sealed class PoliceTruck : SetPiece
     public PoliceTruck(Main main)
         : base(main, 5942, 352)
     {
-        snd.AddLevelClipsFromId("m2");
+        snd.AddLevelClipsFromId(HunterWeapons.M2.Name);
         AddEnvironmentClips("RiotTruck", "HoodlumRiot1", "HoodlumRiot2");
         frames = gfx.GetLevelGfx(PoliceFrames.Sheet);
         wheels = AddSprite("policewheels", frames[PoliceFrames.TruckWheels], Layers.Enemies3, 1);
@@ -56,7 +56,7 @@ public sealed class PoliceTruck : SetPiece
             main,
             new((int)x, (int)y, EnemyKind.RiotCop)
             {
-                Weapon = "m2",
+                Weapon = HunterWeapons.M2.Name,
                 Ammo = 40,
                 Fallable = false,
             }
@@ -236,7 +236,7 @@ public sealed class PoliceTruck : SetPiece
 
             // As a hunter's bullet, it hurts the rioters only.
             var bullet = gfx.GetBullet();
-            int damage = main.gameValues.GetPlayerWeaponPower("m2");
+            int damage = main.gameValues.GetPlayerWeaponPower(HunterWeapons.M2.Name);
             bullet.Start(
                 1,
                 1,

@@ -76,7 +76,7 @@ public sealed class Plane1_4 : GeneralObject
         snd.AddLevelClip("GliderPlane", "Audio/Effects/Environment/GliderPlane");
         snd.AddLevelClip("SnakePlissken", "Audio/Effects/Environment/SnakePlissken");
         snd.AddLevelClip("DoorSlideOpen", "Audio/Effects/Environment/DoorSlideOpen");
-        snd.AddLevelClipsFromId("mac");
+        snd.AddLevelClipsFromId(HunterWeapons.Mac.Name);
     }
 
     public override bool FrameEvent()
@@ -184,7 +184,16 @@ public sealed class Plane1_4 : GeneralObject
     }
 
     void ThrowGun() =>
-        gfx.GetPickup("mac", diffX + 1677, diffY + 34, ScoreType.None, "throw", Ammo, -1, throwPart: 0.3f);
+        gfx.GetPickup(
+            HunterWeapons.Mac.Name,
+            diffX + 1677,
+            diffY + 34,
+            ScoreType.None,
+            "throw",
+            Ammo,
+            -1,
+            throwPart: 0.3f
+        );
 
     void DoIdle()
     {

@@ -81,8 +81,8 @@ public sealed partial class Game
         foreach (var hunter in Players)
         {
             var data = GameData.GetPlayerData(hunter.playerNr - 1);
-            if (data.weapon is not (null or "maingun"))
-                snd.AddLevelClipsFromId(data.weapon);
+            if (data.weapon is { } weapon && weapon != HunterWeapons.MainGun.Name)
+                snd.AddLevelClipsFromId(weapon);
             if (data.throwable is not null)
                 snd.AddLevelClipsFromId(data.throwable);
             if (data.swapWeaponId > 0)
@@ -115,13 +115,17 @@ public sealed partial class Game
 
     void FetchItems(Player hunter, PlayerData data)
     {
-        if (data.weapon is not (null or "maingun") && (data.ammo > 0 || !Progress.checkpoint))
+        if (
+            data.weapon is { } weapon
+            && weapon != HunterWeapons.MainGun.Name
+            && (data.ammo > 0 || !Progress.checkpoint)
+        )
         {
-            snd.AddLevelClipsFromId(data.weapon);
-            SetWeapon(hunter, data.weapon, data.ammo);
+            snd.AddLevelClipsFromId(weapon);
+            SetWeapon(hunter, weapon, data.ammo);
         }
         else
-            SetWeapon(hunter, "maingun", -1);
+            SetWeapon(hunter, HunterWeapons.MainGun.Name, -1);
 
         if (data.swapWeaponAmmo > 0 && data.swapWeaponId > 0)
             SetSwapWeapon(hunter, data.swapWeaponId, data.swapWeaponAmmo);

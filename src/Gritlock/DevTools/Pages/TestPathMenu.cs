@@ -6,7 +6,7 @@ public sealed class TestPathMenu : MenuPage
     public override void Init(Main main)
     {
         (menuId, headlineString) = ("TestPathMenu", "select test path");
-        menuChoices = ["open", "hoodlum-rorirozudov", "rivazozodiv", "no.1"];
+        menuChoices = ["open", .. Campaign.Areas.Select(area => area.TestPath).OfType<string>()];
         base.Init(main);
     }
 

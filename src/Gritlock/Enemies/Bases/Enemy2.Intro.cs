@@ -55,6 +55,37 @@ public partial class Enemy2
     protected void SetPlayerStartPos(float x, float y, int dir) =>
         (playerStartX, playerStartY, playerStartDir) = (x, y, dir);
 
+    /// <summary>
+    /// Takes where the hunters meet him from the map of the level he is fought in: their start, and the arena's wall
+    /// and way in where the map gives them.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The map gives no arena, or no start in it.</exception>
+    protected void SetArena()
+    {
+        var arena = ArenaOf(main);
+        var start = Needed(main, arena.Start, "start");
+        SetPlayerStartPos(start.X, start.Y, arena.Facing);
+        if (arena.Wall is { } wall)
+            SetHiddenRect(wall.X, wall.Y, wall.Width, wall.Height);
+        if (arena.Entrance is { } entrance)
+            SetEntranceRect(entrance.X, entrance.Y, entrance.Width, entrance.Height);
+    }
+
+    /// <summary>Where the bounty of the level in play is met, as its map gives it.</summary>
+    /// <exception cref="InvalidOperationException">The map gives no arena.</exception>
+    public static BossArena ArenaOf(Main main) =>
+        main.Facts.BossArena
+        ?? throw new InvalidOperationException(
+            $"Level {main.Level.Id}'s bounty needs an arena, which its map does not give."
+        );
+
+    /// <summary>A place in the arena that a fight cannot go without.</summary>
+    /// <param name="what">Its name in the refusal: "start", "wall" or "way in".</param>
+    /// <exception cref="InvalidOperationException">The map leaves it out.</exception>
+    public static T Needed<T>(Main main, T? place, string what)
+        where T : struct =>
+        place ?? throw new InvalidOperationException($"Level {main.Level.Id}'s arena gives no {what}.");
+
     protected void SetIntroMoveIn(int x, int y, int camOffsetX = 0, int camOffsetY = 0) =>
         (moveInX, moveInY, introCamOffSetX, introCamOffSetY) = (x, y, camOffsetX, camOffsetY);
 
@@ -66,11 +97,8 @@ public partial class Enemy2
         hitRect = new Rect(xMin - 32, yMin, width + 64, height);
     }
 
-    protected void SetEntranceRect(float xMin, float yMin, float width, float height)
-    {
-        entranceRect = new Rect(xMin, yMin, width, height);
-        SetTrigger((int)xMin, (int)yMin + (int)height / 2);
-    }
+    protected void SetEntranceRect(float xMin, float yMin, float width, float height) =>
+        entranceRect = FightStages.Entrance(this, xMin, yMin, width, height);
 
     protected virtual void DoWaitEntrance()
     {

@@ -42,6 +42,7 @@ public partial class Enemy2 : Combatant
     protected int healthbarY = 60;
     protected float healthModifier = 1;
     protected ScorePool score = null!;
+    FightStages? stages;
 
     protected override Node Body => enemy.sprite;
 
@@ -140,30 +141,8 @@ public partial class Enemy2 : Combatant
     }
 
     /// <summary>Runs the handler of the boss's status.</summary>
-    protected void StepStatus()
-    {
-        switch (status)
-        {
-            case PLAY:
-                DoPlay();
-                break;
-            case "startPlay":
-                DoStartPlay();
-                break;
-            case "waitEntrance":
-                DoWaitEntrance();
-                break;
-            case "intro":
-                // A restart, or the last hunter's death, is fading the level out: no intro, a member's own scene
-                // included, may take the game back.
-                if (game.gameStatus != "gameover")
-                    DoIntro();
-                break;
-            case "dying":
-                DoDying();
-                break;
-        }
-    }
+    protected void StepStatus() =>
+        (stages ??= new(DoWaitEntrance, DoIntro, DoStartPlay, DoPlay, DoDying)).Step(status, game);
 
     /// <summary>Opens the fight. A boss chooses his first move here.</summary>
     protected virtual void DoStartPlay() => status = PLAY;

@@ -206,7 +206,7 @@ public sealed partial class EnemyNinja : Acrobat
     void AddContent()
     {
         snd.AddLevelClipsFromId("shuriken");
-        snd.AddLevelClipsFromId("katanamono");
+        snd.AddLevelClipsFromId(HunterWeapons.KatanaMono.Name);
         AddClips("NinjaAttack", Sounds + "NinjaAttack", 0, 6);
         foreach (string clip in (string[])["NinjaAppear", "NinjaDisappear", "NinjaPreAttack"])
             snd.AddLevelClip(clip, Sounds + clip);

@@ -104,7 +104,7 @@ public partial class Enemy : RankAndFile
         foreach (var clip in kit.Clips)
             AddClip(clip);
         if (kit.WeaponClips is not null)
-            snd.AddLevelClipsFromId(kit.WeaponClips);
+            snd.AddLevelClipsFromId(kit.WeaponClips.Name);
     }
 
     void SetDrop(string? weapon, int ammo, bool coop)

@@ -24,7 +24,7 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
     public (string Id, string Address)[] Clips { get; init; } = [];
 
     /// <summary>A hunter's weapon whose clips he shares.</summary>
-    public string? WeaponClips { get; init; }
+    public WeaponRow? WeaponClips { get; init; }
 
     public static GunmanKit For(EnemyKind kind, int alternative) =>
         kind switch
@@ -116,14 +116,14 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
                 Clips = [Clip("EnemyM82", "Pounder"), Clip("EnemyPreM82", "PounderPre"), Clip("ChainWhip")],
             },
             EnemyKind.Stinger => Heavy("stinger") with { GetUpAnim = "stingergetup" },
-            Flash => Heavy("flash") with { WeaponClips = "law", Clips = [Clip("ChainWhip")] },
+            Flash => Heavy("flash") with { WeaponClips = HunterWeapons.Law, Clips = [Clip("ChainWhip")] },
             GrenadeLauncher => Heavy("grenadelauncher") with { Clips = [WeaponClip("Thumper")] },
             HeavyPistol => Revolver("automag"),
             Bazooka => new("law")
             {
                 CanDuck = true,
                 StandAnim = "idlewatch2",
-                WeaponClips = "law",
+                WeaponClips = HunterWeapons.Law,
             },
             DrumShotgun => new("autoshotgun")
             {
@@ -134,7 +134,7 @@ sealed record GunmanKit(string Gun, float RunSpeed = 0.7f)
             {
                 CanDuck = true,
                 StandAnim = "autoshotgunidle",
-                WeaponClips = "blaster",
+                WeaponClips = HunterWeapons.Blaster,
             },
             Officer or Zuved => Plodder("baton"),
             _ => new("pistol") { CanGetUp = false },

@@ -94,7 +94,7 @@ public sealed partial class EnemyGarbageVehicle
         game.BounceCam(8, 20);
         game.StartBigExplosion(x, y, 3, layer: Layers.Walls, sound: false);
         game.StartBigExplosion(3117, 420, 1);
-        gfx.GetPickup("m2", x, y, ScoreType.None, "", 24, 1, 1);
+        gfx.GetPickup(HunterWeapons.M2.Name, x, y, ScoreType.None, "", 24, 1, 1);
         if (main.gameData.IsArcade)
             PayBounty();
 

@@ -130,7 +130,7 @@ public sealed partial class EnemyGarbageVehicle : EnemyBase
                 ]
         )
             snd.AddLevelClip(clip, "Audio/Enemies/Enemies/" + clip);
-        snd.AddLevelClipsFromId("m2");
+        snd.AddLevelClipsFromId(HunterWeapons.M2.Name);
     }
 
     /// <summary>The play status of its fight: "waitPlayer", "intro", "run", "bomb", "turn" or "attack".</summary>

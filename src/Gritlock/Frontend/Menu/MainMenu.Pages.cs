@@ -3,8 +3,6 @@ namespace Gritlock;
 // Each of these closes whatever is open and starts on one page.
 public sealed partial class MainMenu
 {
-    static readonly string[] GangWords = ["hoodlum", "rorirozudov", "rivazozodiv", "no1", "warlords", "test"];
-
     public void StartPreloader() => Open(new PreLoader());
 
     public void StartVignette() => Open(new Vignettes());
@@ -84,10 +82,8 @@ public sealed partial class MainMenu
     {
         ClearSession();
         main.devLevelName = name;
-        if (Array.FindIndex(GangWords, name.Contains) is >= 0 and int area)
-            main.gameData.areaNr = area;
-        if (name is [_, _, >= '1' and <= '9' and char digit, ..])
-            main.gameData.levelNr = digit - '1';
+        if (LevelId.Parse(name) is { } level)
+            (main.gameData.areaNr, main.gameData.levelNr) = (level.AreaIndex, level.Index);
         StartReloadLevel();
     }
 

@@ -13,6 +13,7 @@ public static class Area1
     [
         new(new(1, 1))
         {
+            HasBossArena = true,
             Script = level => level.RiotNight(),
             Backdrop = new("area1/level1") { FarParts = new(16, 60) },
             Music = "Area1_1",
@@ -24,6 +25,7 @@ public static class Area1
         },
         new(new(1, 2))
         {
+            HasBossArena = true,
             Script = level => level.Level12(),
             Backdrop = new("area1/level2"),
             Music = "Area1",
@@ -38,6 +40,7 @@ public static class Area1
         },
         new(new(1, 3))
         {
+            HasBossArena = true,
             Script = level => level.Suburbs(),
             Backdrop = new("area1/level3"),
             Music = "Area1",
@@ -56,6 +59,7 @@ public static class Area1
         },
         new(new(1, 4))
         {
+            HasBossArena = true,
             Script = level => level.BurningHouse(),
             Backdrop = new("area1/level4") { OpenSky = false },
             Music = "Area1_1",

@@ -23,6 +23,7 @@ public static class Area2
         // The surgery is repainted for the tunnels only from the third level on.
         Level(1, 220) with
         {
+            HasBossArena = true,
             // The street runs under the open night; its platforms look into the line's express tunnel all the same.
             Backdrop = Subway with
             {
@@ -34,6 +35,7 @@ public static class Area2
         },
         Level(2, 280) with
         {
+            HasBossArena = true,
             Script = level => level.Level22(),
             Entrance = (main, _, _) => new LevelIntroEscalator(main),
             Medic = MedicLines.Hailing((2, "DazuHail2-2A")),
@@ -43,6 +45,7 @@ public static class Area2
         },
         Level(3, 240) with
         {
+            HasBossArena = true,
             Script = level => level.Level23(),
             Backdrop = Sewers,
             Music = "Area2_1",
@@ -53,6 +56,7 @@ public static class Area2
         },
         Level(4, 300) with
         {
+            HasBossArena = true,
             Backdrop = Sewers,
             Music = "Area2_1",
             Ambience = "Area2_1",

@@ -25,12 +25,14 @@ public static class Area3
     [
         Level(1, Freeway, 270) with
         {
+            HasBossArena = true,
             Script = level => level.Level31(),
             GangIntro = true,
             Medic = MedicLines.Hailing((1, "DazuHail3-1A")),
         },
         Level(2, Interchange, 320) with
         {
+            HasBossArena = true,
             Script = level => level.Level32(),
             Entrance = (main, _, _) => new LevelIntroElevator(main, 3),
             Borders = Borders.Bottom | Borders.Right,
@@ -39,6 +41,7 @@ public static class Area3
         },
         Level(3, Docks, 280) with
         {
+            HasBossArena = true,
             Script = level => level.Level33(),
             Music = "Area3_1",
             // The dukes' show.
@@ -48,6 +51,7 @@ public static class Area3
         },
         Level(4, Docks, 290) with
         {
+            HasBossArena = true,
             Script = level => level.Level34(),
             Music = "Area3_1",
             Medic = new() { Paint = "Area3" },
@@ -65,6 +69,7 @@ public static class Area3
         },
         new(new(3, 5, "a"))
         {
+            HasBossArena = true,
             Script = level => level.RezazArena(),
             // The foundry rushes by the lorry that the fight is on, at dawn.
             Backdrop = OreRoad with

@@ -18,6 +18,7 @@ public static class Area4
     [
         Level(1, City, 260) with
         {
+            HasBossArena = true,
             Script = level => level.Level41(),
             GangIntro = true,
             Weather = Weather.SlantedRain,
@@ -28,6 +29,7 @@ public static class Area4
         },
         Level(2, City with { Middle = false }, 280) with
         {
+            HasBossArena = true,
             Script = level => level.Level42(),
             Weather = Weather.SlantedRain,
             Entrance = (main, _, _) => new LevelIntroElevator(main, 4),
@@ -42,6 +44,7 @@ public static class Area4
         },
         Level(3, new("area4/level3"), 340) with
         {
+            HasBossArena = true,
             Script = level => level.Level43(),
             Music = "Area4_1",
             Weather = Weather.Snow,
@@ -50,6 +53,7 @@ public static class Area4
         },
         Level(4, City, 360) with
         {
+            HasBossArena = true,
             Weather = Weather.SlantedRain,
             Medic = MedicLines.Hailing((1, "DazuHail4-4A"), (2, "DazuHail4-4B")) with { Paint = "Area4" },
             SecretBit = 5,
@@ -67,6 +71,7 @@ public static class Area4
         },
         new(new(4, 5, "a"))
         {
+            HasBossArena = true,
             Backdrop = Tower,
             Music = "Area4_2",
             // The mech's arrival, its fight and its fall.
@@ -85,6 +90,7 @@ public static class Area4
         },
         new(new(4, 5, "b"))
         {
+            HasBossArena = true,
             Script = level => level.ZuviroEndFightArena(),
             Backdrop = new Backdrop("area4/level5b") { Far = false, Middle = false },
             Music = "ZuviroFalling",

@@ -36,7 +36,8 @@ public delegate GeneralObject Entrance(Main main, int startX, int startY);
 /// <summary>
 /// Everything that the game does differently from one level to the next. Each area's levels are declared in one file,
 /// <see cref="Area1"/> to <see cref="Area4"/>, and <see cref="Levels"/> finds them. What the level's map decides, its
-/// kill targets, roofs, camera limits and the bounty's approach, is baked with the map (<see cref="LevelFacts"/>).
+/// kill targets, roofs, camera limits, the bounty's approach and his arena, is baked with the map
+/// (<see cref="LevelFacts"/>).
 /// </summary>
 public sealed record LevelDeclaration(LevelId Id)
 {
@@ -77,6 +78,12 @@ public sealed record LevelDeclaration(LevelId Id)
 
     /// <summary>For an arena: the name of the fight that leads to it.</summary>
     public string? ArenaFor { get; init; }
+
+    /// <summary>
+    /// The level's bounty is met where its map says (<see cref="LevelFacts.BossArena"/>): where his intro stands the
+    /// hunters, and the wall and way in of his arena. The content check holds the map to it.
+    /// </summary>
+    public bool HasBossArena { get; init; }
 
     /// <summary>Active objects hear "cheat" when the hunters are moved to the bounty.</summary>
     public bool CheatEvent { get; init; }

@@ -24,7 +24,7 @@ public sealed partial class DevLoader
             r.ammo = GameValues.GetWeaponAmmo(r.weapon);
         }
         if (r.ver == (int)EnemyKind.HockeyPlayer)
-            (r.weapon, r.ammo) = ("hockeystick", 3);
+            (r.weapon, r.ammo) = (HunterWeapons.HockeyStick.Name, 3);
         if (r.nodrop)
             (r.weapon, r.ammo) = (null, 0);
 
@@ -35,11 +35,11 @@ public sealed partial class DevLoader
     static string? BrawlerWeapon(int alt) =>
         alt switch
         {
-            0 => "baseball",
-            2 or 7 => "crowbar",
-            3 or 6 => "hockeystick",
-            4 => "wrench",
-            5 or 8 => "katana",
+            0 => HunterWeapons.Baseball.Name,
+            2 or 7 => HunterWeapons.Crowbar.Name,
+            3 or 6 => HunterWeapons.HockeyStick.Name,
+            4 => HunterWeapons.Wrench.Name,
+            5 or 8 => HunterWeapons.Katana.Name,
             _ => null,
         };
 }

@@ -286,7 +286,7 @@ public sealed partial class Player
         if (weaponId != WeaponId.MainGun && weaponAmmo > 0)
         {
             DropWeapon(weaponId, weaponAmmo, "throw");
-            game.SetWeapon(this, "maingun", -1);
+            game.SetWeapon(this, HunterWeapons.MainGun.Name, -1);
         }
         else if (swapWeaponAmmo > 0)
         {

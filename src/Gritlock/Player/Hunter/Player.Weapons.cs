@@ -282,7 +282,7 @@ public sealed partial class Player
             return false;
         if (!meleeWeapon)
             DropWeapon(weaponId, 0, "throwEmpty");
-        game.SetWeapon(this, "maingun", -1, show: true);
+        game.SetWeapon(this, HunterWeapons.MainGun.Name, -1, show: true);
         snd.PlayClaimGun(WeaponId.MainGun, character.ToString());
         return true;
     }

@@ -103,7 +103,7 @@ public sealed partial class Player
 
         game.hud.ShowHealth(playerNr, health);
         explosionTime = 0;
-        game.SetWeapon(this, "maingun", -1);
+        game.SetWeapon(this, HunterWeapons.MainGun.Name, -1);
         SetMainThrowable();
     }
 

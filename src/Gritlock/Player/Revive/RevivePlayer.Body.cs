@@ -109,7 +109,7 @@ public sealed partial class RevivePlayer
         (game.Tally(playerNr).score, game.Tally(playerNr).bonus) = (score, bonusScore);
         game.hud.ShowGameKills(playerNr, false);
         game.hud.ShowGameScore(playerNr, score, false);
-        game.SetWeapon(revived, "maingun", -1);
+        game.SetWeapon(revived, HunterWeapons.MainGun.Name, -1);
         revived.SetPlayerPos(x, y, -dir);
         revived.SetHealth((revived.startHealth + 1) / 2);
         revived.StopFlash();

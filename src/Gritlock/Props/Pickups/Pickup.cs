@@ -159,7 +159,7 @@ public sealed partial class Pickup : GeneralObject
             case null:
                 main.Runtime.Log.Error("Error instance of null pickup detected");
                 return false;
-            case "maingun":
+            case var _ when version == HunterWeapons.MainGun.Name:
                 main.Runtime.Log.Error("Error instance of dropped maingun detected");
                 break;
             case "medkitfull" or "medkitmini" when data.Difficulty == 3:
@@ -184,9 +184,10 @@ public sealed partial class Pickup : GeneralObject
             "medkitfull" => (gfx.GetGameGfx("MedkitFull"), 14),
             "medkitmini" => (gfx.GetGameGfx("MedkitMini"), 14),
             "continue" => (gfx.GetGameGfx("Continue"), 10),
-            "maingun" => (gfx.GetLevelGfx("Pickups/uzi"), 14),
+            _ when version == HunterWeapons.MainGun.Name => (gfx.GetLevelGfx("Pickups/" + HunterWeapons.Uzi.Name), 14),
             "molotov" => (SpinFrames(), 22),
-            "knife" or "tomahawk" or "boomerang" or "howitzer" => (SpinFrames(), 20),
+            "knife" or "tomahawk" or "boomerang" => (SpinFrames(), 20),
+            _ when version == HunterWeapons.Howitzer.Name => (SpinFrames(), 20),
             _ => (SpinFrames(), GameValues.GetWeaponIsMelee(version) ? 20 : 14),
         };
 

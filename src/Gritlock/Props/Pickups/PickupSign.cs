@@ -4,14 +4,14 @@ namespace Gritlock;
 public sealed class PickupSign
 {
     const int DigitWidth = 6;
+    const float Step = 0.05f;
 
     readonly Gfx gfx;
     readonly Node sign;
     readonly Node[] digits = new Node[3];
-    string status = "hide";
+    readonly SignFade fade = new(new SignFade.Ramp(Step, snapPast: 0.98f), new SignFade.Ramp(-Step, snapPast: 0.1f));
     int colorVer;
     float signWidth;
-    float signSizeVal;
 
     public PickupSign(Main main)
     {
@@ -31,7 +31,8 @@ public sealed class PickupSign
 
     public void Start(int number, int colorRow)
     {
-        (colorVer, status) = (10 * colorRow, "fadeIn");
+        colorVer = 10 * colorRow;
+        fade.Show();
         SetNumber(number);
         ActivateObject();
     }
@@ -55,36 +56,20 @@ public sealed class PickupSign
     }
 
     /// <summary>Centres the number above a point.</summary>
-    public void SetPos(float x, float y) => SetSignPos(x - signWidth * 0.5f * signSizeVal, y - 6 * signSizeVal);
+    public void SetPos(float x, float y) => SetSignPos(x - signWidth * 0.5f * fade.Scale, y - 6 * fade.Scale);
 
     public void SetSignPos(float x, float y) => gfx.SetPos(sign, x, y);
 
+    /// <summary>Shrinks it away while a hunter is close, and brings it back once none is.</summary>
     public void DoSign(bool playerClose)
     {
-        switch (status)
-        {
-            case "show" when playerClose:
-                status = "fadeOut";
-                break;
-            case "hide" when !playerClose:
-                status = "fadeIn";
-                break;
-            case "fadeIn":
-                if (signSizeVal + 0.05f > 0.98f)
-                    status = "show";
-                SetSignScale(status == "show" ? 1 : signSizeVal + 0.05f);
-                break;
-            case "fadeOut":
-                SetSignScale(signSizeVal - 0.05f);
-                if (signSizeVal < 0.1f)
-                    HideSign();
-                break;
-        }
+        if (fade.Step(wanted: !playerClose) != SignFade.Change.None)
+            SetSignScale(fade.Scale);
     }
 
     public void HideSign()
     {
-        status = "hide";
+        fade.Reset();
         SetSignScale(0);
     }
 
@@ -96,7 +81,6 @@ public sealed class PickupSign
 
     void SetSignScale(float size)
     {
-        signSizeVal = size;
         gfx.SetScale(sign, size, size);
         foreach (var digit in digits)
             digit.Alpha = size > 0.8f ? 1 : 0;

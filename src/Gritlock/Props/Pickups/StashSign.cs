@@ -12,9 +12,7 @@ public sealed class StashSign : PlayObject
     readonly Sprite[] frames;
     readonly SpriteObject sign;
     readonly SpriteObject arrow;
-    readonly Boing sizeBoing = new(0.2f, 0.8f);
-    string status = "idle";
-    int time;
+    readonly SignFade fade = new(new SignFade.Bounce(0.2f, 0.8f), new SignFade.Linear(FadeFrames));
     float toX;
     float toY;
 
@@ -31,17 +29,16 @@ public sealed class StashSign : PlayObject
     public bool DoSign(float x, float y)
     {
         (toX, toY) = (x, y - 60);
-        if (status == "idle")
+        if (isOK && fade.IsHidden)
         {
-            status = "show";
-            sizeBoing.Start(80);
+            fade.Show();
             Blink(true);
             Place();
         }
         return isOK;
     }
 
-    public void StartFadeOut() => (status, time) = ("fadeOut", 0);
+    public void StartFadeOut() => fade.Hide();
 
     public void Blink(bool on)
     {
@@ -51,17 +48,16 @@ public sealed class StashSign : PlayObject
 
     public override bool FrameEvent()
     {
-        if (status == "show")
-        {
-            SetScale((100 - sizeBoing.FrameEvent()) / 100);
+        if (!isOK || fade.IsHidden)
+            return isOK;
+        bool leaving = fade.IsShrinking;
+        var change = fade.Step();
+        if (change != SignFade.Change.None)
+            SetScale(fade.Scale);
+        if (change == SignFade.Change.Gone)
+            Kill();
+        else if (!leaving)
             Place();
-        }
-        else if (status == "fadeOut")
-        {
-            SetScale(1 - (float)++time / FadeFrames);
-            if (time >= FadeFrames)
-                Kill();
-        }
         return isOK;
     }
 
@@ -69,7 +65,7 @@ public sealed class StashSign : PlayObject
     {
         sign.Kill();
         arrow.Kill();
-        (status, isOK) = ("killed", false);
+        isOK = false;
     }
 
     void SetScale(float scale)
