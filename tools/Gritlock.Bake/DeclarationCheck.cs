@@ -230,10 +230,16 @@ public sealed class DeclarationCheck : ContentCheck
 
     /// <summary>
     /// Each weapon row has its sheet in every hunter's folder, its pickup, its name in the texts, the numbers that it
-    /// fires by and the clips that it plays.
+    /// fires by, a shot of its own unless it is a hand weapon, and the clips that it plays.
     /// </summary>
-    public static IEnumerable<string> WeaponProblems(Func<string, bool> exists, IReadOnlySet<string> texts)
+    /// <param name="hasShot">Whether the game gives a weapon's id a shot; the game's own unless a test says.</param>
+    public static IEnumerable<string> WeaponProblems(
+        Func<string, bool> exists,
+        IReadOnlySet<string> texts,
+        Func<int, bool>? hasShot = null
+    )
     {
+        hasShot ??= Shoot.HasShot;
         foreach (string problem in UnlistedWeapons())
             yield return problem;
         foreach (var weapon in HunterWeapons.All)
@@ -250,6 +256,8 @@ public sealed class DeclarationCheck : ContentCheck
                 yield return $"The weapon {name} has no name in the English texts";
             if (weapon.Fires && weapon != HunterWeapons.MainGun && !GameValues.HasStats(name))
                 yield return $"The weapon {name} cannot fire: GameValues gives it no rate, power and knockback";
+            if (weapon.Fires && !weapon.Melee && !hasShot(weapon.Id))
+                yield return $"The weapon {name} cannot fire: Shoot gives it no shot, so the hunters would swing it";
             if (weapon.Fires && weapon.Clips.Fire is null)
                 yield return $"The weapon {name} cannot fire: its clips have no shot";
             foreach (string problem in ClipProblems(weapon, exists))

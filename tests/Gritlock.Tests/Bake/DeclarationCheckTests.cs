@@ -92,6 +92,23 @@ public sealed class DeclarationCheckTests
     }
 
     [Fact]
+    public void A_gun_with_no_shot_of_its_own_is_refused_and_a_hand_weapon_needs_none()
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(
+            Baked.Exists,
+            texts,
+            id => id != WeaponId.Aug && Shoot.HasShot(id)
+        );
+
+        Assert.Equal(
+            "The weapon aug cannot fire: Shoot gives it no shot, so the hunters would swing it",
+            Assert.Single(problems)
+        );
+    }
+
+    [Fact]
     public void A_weapon_row_with_no_name_in_the_texts_is_refused()
     {
         var texts = HunterWeapons.All.Select(weapon => weapon.Name).Where(name => name != "aug").ToHashSet();
