@@ -165,7 +165,8 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"CastFaces.Bounties holds {CastFaces.Bounties.Length} faces, more than the campaign has bounties";
     }
 
-    static IEnumerable<string> AreaProblems(Func<string, bool> has)
+    /// <summary>Each area has what the game loads by its number, its looks, its turf's districts and its results picture.</summary>
+    public static IEnumerable<string> AreaProblems(Func<string, bool> has)
     {
         foreach (var (index, area) in Campaign.Areas.Index())
         {
@@ -175,6 +176,8 @@ public sealed class DeclarationCheck : ContentCheck
                 if (!has(picture))
                     yield return $"Area {number} has no {picture}";
             }
+            if (!has($"Menu/StageCompleteBG/{area.DonePicture}"))
+                yield return $"Area {number}'s results picture Menu/StageCompleteBG/{area.DonePicture} is not baked";
             if (index >= MenuLooks.All.Count)
                 yield return $"Area {number} has no row in MenuLooks: its colours and its streets";
             if (LevelMaps.Areas.ElementAtOrDefault(index)?.Districts.Length != area.Turf.Pieces.Count)
