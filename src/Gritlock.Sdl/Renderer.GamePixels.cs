@@ -458,7 +458,6 @@ sealed unsafe partial class Renderer
                         rows.Write(from, last, inPlace, covered, to, window->pitch, repeats);
                     }
                 }
-                WidenedRows.Finish();
                 where = now;
                 // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
                 if (

@@ -91,7 +91,6 @@ public sealed unsafe class WidenedRowTests
     {
         fixed (uint* to = window)
             rows.Write(row, last, changesOnly, drawnOver, to + rows.At, View * sizeof(uint), Repeats);
-        WidenedRows.Finish();
     }
 
     /// <summary>The two rows as the window shows the row, each screen pixel from the game pixel that it falls in.</summary>
