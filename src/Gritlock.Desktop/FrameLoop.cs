@@ -14,6 +14,7 @@ static class FrameLoop
         var due = TimeSpan.Zero;
         var lastStart = TimeSpan.Zero;
         long steps = 0;
+        bool shown = false;
         while (!window.IsClosed && !runtime.QuitRequested)
         {
             bool disturbed = window.Pump();
@@ -25,8 +26,13 @@ static class FrameLoop
             }
             lastStart = start;
             window.Draw();
-            if (steps == 1)
+            // Said once: a window that loses its focus straight away draws on with no further steps.
+            if (steps == 1 && !shown)
+            {
+                shown = true;
+                Launching.Done();
                 runtime.Log.Info($"First picture {SinceLaunch().TotalMilliseconds:0} ms after launch");
+            }
 
             due += TimeSpan.FromSeconds(1.0 / runtime.Display.TargetFrameRate);
             if (window.IsSuspended || clock.Elapsed - due > LongestCatchUp)

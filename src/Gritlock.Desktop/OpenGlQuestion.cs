@@ -52,15 +52,35 @@ static class OpenGlQuestion
         if (asked is null)
             return null;
         var line = asked.StandardOutput.ReadLineAsync();
-        if (!line.Wait(Patience) || !asked.WaitForExit(Patience))
+        if (!line.Wait(Patience))
         {
-            log.Warn($"No answer within {Patience.TotalSeconds:0} s from the check of this machine's OpenGL");
-            asked.Kill();
+            NoAnswer(asked, log);
+            return null;
+        }
+        // The name is all that the window needs: the copy is left to take its libraries down on its own.
+        if (!string.IsNullOrWhiteSpace(line.Result))
+            return line.Result.Trim();
+        if (!asked.WaitForExit(Patience))
+        {
+            NoAnswer(asked, log);
             return null;
         }
         if (asked.ExitCode != 0)
             log.Info($"The check of this machine's OpenGL found none: {asked.StandardError.ReadToEnd().Trim()}");
-        return string.IsNullOrWhiteSpace(line.Result) ? null : line.Result.Trim();
+        return null;
+    }
+
+    static void NoAnswer(Process asked, Log log)
+    {
+        log.Warn($"No answer within {Patience.TotalSeconds:0} s from the check of this machine's OpenGL");
+        asked.Kill();
+    }
+
+    /// <summary>Ends a copy that is still running as the game ends, having answered or not.</summary>
+    public static void Forget(Process? asked)
+    {
+        if (asked is not null && !asked.HasExited)
+            asked.Kill();
     }
 
     /// <summary>Answers as the copy: prints the name of the machine's OpenGL.</summary>

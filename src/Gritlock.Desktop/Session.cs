@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Gritlock.Desktop;
@@ -5,7 +6,9 @@ namespace Gritlock.Desktop;
 /// <summary>One run of the game, from the checks before the window opens to the last write of the settings.</summary>
 static class Session
 {
-    public static int Run(Options options)
+    /// <param name="options">What the command line asks for.</param>
+    /// <param name="openGl">The copy that is asking which OpenGL the machine has, started at launch.</param>
+    public static int Run(Options options, Process? openGl)
     {
         if (ContentFolder.Locate() is not { } content)
             return Fail("The game's content folder is missing.");
@@ -18,7 +21,7 @@ static class Session
         using var logFile = new LogFile(options.DataFolder);
         try
         {
-            Play(options, content, logFile);
+            Play(options, content, logFile, openGl);
             return 0;
         }
         catch (SdlException e)
@@ -55,9 +58,8 @@ static class Session
                 _ => null,
             };
 
-    static void Play(Options options, string content, LogFile logFile)
+    static void Play(Options options, string content, LogFile logFile, Process? openGl)
     {
-        using var openGl = OpenGlQuestion.Ask();
         var (desktop, usable) = Sdl.Platform.OpenDisplay();
         using var runtime = new Runtime(
             new RuntimeOptions
@@ -78,7 +80,8 @@ static class Session
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
-        using var window = new GameWindow(runtime, "Gritlock", OpenGlQuestion.Answer(openGl, runtime.Log));
+        // The window, its sound and its gamepads open while the copy answers; only the renderer waits for it.
+        using var window = new GameWindow(runtime, "Gritlock", () => OpenGlQuestion.Answer(openGl, runtime.Log));
         Main.Start(runtime, options.Launch);
         FrameLoop.Run(runtime, window);
     }

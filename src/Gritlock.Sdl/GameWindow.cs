@@ -16,8 +16,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="runtime">The game to show.</param>
     /// <param name="title">The window's title.</param>
-    /// <param name="openGl">What the machine's OpenGL calls itself, when another process has found out.</param>
-    public GameWindow(Runtime runtime, string title, string? openGl = null)
+    /// <param name="openGl">
+    /// Gives what the machine's OpenGL calls itself, when another process has found out. It is asked last, once
+    /// everything but the renderer is open, as the answer may still be on its way.
+    /// </param>
+    public GameWindow(Runtime runtime, string title, Func<string?>? openGl = null)
     {
         this.runtime = runtime;
         window = SdlException.ThrowIfNull(
@@ -32,13 +35,13 @@ public sealed unsafe class GameWindow : IDisposable
         // A Mac shows the icon of the bundle instead, which is drawn far larger.
         if (!OperatingSystem.IsMacOS() && runtime.Assets.LoadTexture(IconPath) is { } icon)
             ShowIcon(icon);
-        renderer = new Renderer(WindowRenderer.Create(window, openGl, out var rasteriser));
-        if (rasteriser is not null)
-            runtime.Log.Info($"OpenGL here draws on the processor ({rasteriser}), so SDL's own renderer draws instead");
         speaker = new Speaker(runtime.Mixer, runtime.Log);
         gamepads = new Gamepads(runtime.Input, runtime.Log);
-
         runtime.Display.Dpi = PlainDpi * SDL_GetWindowDisplayScale(window);
+
+        renderer = new Renderer(WindowRenderer.Create(window, openGl?.Invoke(), out var rasteriser));
+        if (rasteriser is not null)
+            runtime.Log.Info($"OpenGL here draws on the processor ({rasteriser}), so SDL's own renderer draws instead");
         runtime.Display.ModeChanged += Apply;
         runtime.Web.LinkOpened += OpenLink;
         Apply(runtime.Display.Mode);

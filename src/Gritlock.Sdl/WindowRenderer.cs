@@ -55,18 +55,28 @@ public static unsafe class WindowRenderer
     }
 
     /// <summary>What the machine's OpenGL calls itself, asked through a hidden window; null when it has none.</summary>
-    /// <remarks>The window has a name of its own, so that nothing that looks for the game's window finds it.</remarks>
+    /// <remarks>
+    /// The window has a name of its own, so that nothing that looks for the game's window finds it. It takes a bare
+    /// context, which names the OpenGL as a renderer's would, without the shaders that a renderer builds first: the
+    /// game's first picture waits for this answer.
+    /// </remarks>
     /// <exception cref="SdlException">There is no display.</exception>
     public static string? NameOpenGl()
     {
         Platform.OpenDisplay();
         var window = SdlException.ThrowIfNull(
-            SDL_CreateWindow("OpenGL check", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN),
+            SDL_CreateWindow(
+                "OpenGL check",
+                16,
+                16,
+                SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
+            ),
             "Cannot open a hidden window"
         );
-        var renderer = SDL_CreateRenderer(window, "opengl");
-        var name = renderer is null ? null : OpenGlName(renderer);
-        SDL_DestroyRenderer(renderer);
+        var context = SDL_GL_CreateContext(window);
+        var name = context is null ? null : CurrentOpenGlName();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         return name;
     }
@@ -102,10 +112,12 @@ public static unsafe class WindowRenderer
 
     /// <summary>What the OpenGL behind a renderer calls itself; null for a renderer of another kind.</summary>
     /// <remarks>An OpenGL renderer leaves its context current once made, so the driver can be asked straight away.</remarks>
-    static string? OpenGlName(SDL_Renderer* renderer)
+    static string? OpenGlName(SDL_Renderer* renderer) =>
+        SDL_GetRendererName(renderer) is "opengl" or "opengles2" ? CurrentOpenGlName() : null;
+
+    /// <summary>What the OpenGL of the current context calls itself.</summary>
+    static string? CurrentOpenGlName()
     {
-        if (SDL_GetRendererName(renderer) is not ("opengl" or "opengles2"))
-            return null;
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString is null ? null : PtrToStringUTF8(getString(GlRenderer));
     }

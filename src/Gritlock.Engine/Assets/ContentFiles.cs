@@ -1,23 +1,51 @@
+using System.IO.Enumeration;
 using System.Text.Json;
 
 namespace Gritlock.Engine;
 
 /// <summary>
-/// An index of the content folder. Paths are only ever looked up in it, never joined to the folder, so they match in
-/// any letter case and cannot lead outside.
+/// An index of the content folder. Paths asked for are only ever looked up in it, never joined to the folder, so they
+/// match in any letter case and cannot lead outside; a file is read by the path that it was found at.
 /// </summary>
 sealed class ContentFiles
 {
-    readonly Dictionary<string, Func<byte[]>> files = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>Everything under the folder, dot files included, as <see cref="Directory.EnumerateFiles(string)"/> gives it.</summary>
+    static readonly EnumerationOptions Everything = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = 0,
+        IgnoreInaccessible = false,
+    };
+
+    readonly string root = "";
+    readonly Dictionary<string, Source> files = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, SortedSet<string>> folders = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Where a file's bytes come from: a file of the folder, by its path within it, or what was given. The index is
+    /// kept for the whole run, so a file found costs it its path alone, not a full path and a reader of its own.
+    /// </summary>
+    readonly record struct Source(string? Found, Func<byte[]>? Given);
 
     public ContentFiles(string root)
     {
         if (!Directory.Exists(root))
             return;
-        root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        foreach (string file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
-            Add(file[(root.Length + 1)..], () => File.ReadAllBytes(file));
+        this.root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        int skipped = this.root.Length + 1;
+        var found = new FileSystemEnumerable<string>(
+            this.root,
+            (ref entry) =>
+                entry.Directory.Length < skipped
+                    ? entry.FileName.ToString()
+                    : string.Concat(entry.Directory[skipped..], "/", entry.FileName),
+            Everything
+        )
+        {
+            ShouldIncludePredicate = (ref entry) => !entry.IsDirectory,
+        };
+        foreach (string path in found)
+            Add(path, new Source(path, null));
         AddCopies();
     }
 
@@ -40,8 +68,8 @@ sealed class ContentFiles
             using var copies = JsonDocument.Parse(list);
             foreach (var copy in copies.RootElement.EnumerateObject())
             {
-                if (files.GetValueOrDefault(Tidy(copy.Value.GetString() ?? "")) is { } read)
-                    Add(copy.Name, read);
+                if (files.TryGetValue(Tidy(copy.Value.GetString() ?? ""), out var source))
+                    Add(copy.Name, source);
             }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
@@ -52,10 +80,12 @@ sealed class ContentFiles
 
     public static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
 
-    public void Add(string path, Func<byte[]> read)
+    public void Add(string path, Func<byte[]> read) => Add(path, new Source(null, read));
+
+    void Add(string path, Source source)
     {
         path = Tidy(path);
-        files[path] = read;
+        files[path] = source;
         var (folder, name) = Split(path);
         if (!folders.TryGetValue(folder, out var names))
             folders[folder] = names = new SortedSet<string>(StringComparer.OrdinalIgnoreCase);
@@ -72,7 +102,10 @@ sealed class ContentFiles
 
     public bool Has(string path) => files.ContainsKey(path);
 
-    public byte[]? Read(string path) => files.GetValueOrDefault(path)?.Invoke();
+    public byte[]? Read(string path) =>
+        !files.TryGetValue(path, out var source) ? null
+        : source.Given is { } given ? given()
+        : File.ReadAllBytes(Path.Join(root, source.Found));
 
     public IReadOnlyCollection<string> NamesIn(string folder) => folders.GetValueOrDefault(folder) ?? [];
 

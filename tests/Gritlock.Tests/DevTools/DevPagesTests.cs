@@ -14,6 +14,8 @@ public class DevPagesTests
         TestPages = 11,
         ClearLog = 12;
 
+    public static TheoryData<string> Starts => [.. Levels.Starts.Select(level => level.Id.Bundle)];
+
     static TestWorld OnDeveloperMenu(string? level = null)
     {
         var world = new TestWorld(new TestLevel { Developer = true, Real = level });
@@ -66,6 +68,27 @@ public class DevPagesTests
         world.Pick(Boss);
         Assert.Null(world.Main.mainMenu.active);
         Assert.True(world.Player.locX > checkpoint + 300);
+    }
+
+    /// <summary>A bounty whose entrance reaches into a wall needs a way in of its level's own.</summary>
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Going_to_the_boss_of_any_level_sets_both_hunters_down_clear_of_the_walls(string level)
+    {
+        using var world = new TestWorld(new TestLevel { Real = level, Players = 2 });
+        var game = world.Game;
+        world.StepUntil(
+            () => game.gameStatus == Game.PLAY && game.timerActive && world.Player.gameStatus == Player.PLAY,
+            limit: 3000
+        );
+
+        Assert.True(game.CheatToBounty());
+        world.Step(90);
+        foreach (var hunter in (Player[])[game.player, game.playerB])
+            Assert.False(
+                game.IsLocWall(hunter.locX, hunter.locY - 8),
+                $"hunter {hunter.playerNr} at {hunter.locX}, {hunter.locY}"
+            );
     }
 
     [Fact]

@@ -16,7 +16,13 @@ public sealed partial class QuietStreets : LevelRecipe
     protected override Plan Start() =>
         new("1-3", columns: 233, rows: 64, startX: 232, startY: Yard, Moods.BeforeDawn)
         {
-            Facts = new() { Kills = new(45, 65), Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)] },
+            Facts = new()
+            {
+                Kills = new(45, 65),
+                Roofs = [new(912, 234, 660, 650), new(2410, 712, 1226, 320)],
+                // Bob's entrance reaches into the cellar's west wall; his way in is the hatch in the passage above.
+                BountyApproach = new(Hatch - 40, Passage),
+            },
         };
 
     protected override IEnumerable<Action<Plan>> Places =>
