@@ -577,7 +577,6 @@ sealed unsafe partial class Renderer
                         );
                     }
                 }
-                WidenedRows.Finish();
                 where = now;
                 // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
                 if (

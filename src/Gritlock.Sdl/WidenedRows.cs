@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 
 namespace Gritlock.Sdl;
 
@@ -20,14 +19,6 @@ sealed unsafe class WidenedRows
     /// pixels apart written one by one made the copy dearer than writing the whole stretch.
     /// </summary>
     const int GapWrittenThrough = 16;
-
-    /// <summary>
-    /// Whether the rows go into the window with streaming stores. On Linux the window's pixels are ordinary memory,
-    /// which streaming spares a fetch into the caches; the Windows release under Wine took twice the processor time
-    /// a frame with them at 1920x1080 (16 ms against 7.6 on 4-5b), and neither Windows itself nor the Mac has been
-    /// measured, so there the rows are written as the rest of the picture is.
-    /// </summary>
-    static readonly bool StreamsToTheWindow = OperatingSystem.IsLinux();
 
     readonly Piece[] across = new Piece[3];
     int pieceCount;
@@ -117,7 +108,7 @@ sealed unsafe class WidenedRows
     )
     {
         // Runs of game pixels to write, each begun and ended to the pixel, those close together written as one.
-        var run = (First: 0, End: -GapWrittenThrough - 1, Cached: false);
+        var run = (First: 0, End: -GapWrittenThrough - 1);
         for (int word = 0; word * 64 < from.Length; word++)
         {
             int at = word * 64;
@@ -133,32 +124,23 @@ sealed unsafe class WidenedRows
                 written &= ~bits;
                 var (first, end) = (at + low, at + low + length);
                 if (first - run.End <= GapWrittenThrough)
-                    run = (run.First, end, run.Cached || (over & bits) != 0);
+                    run = (run.First, end);
                 else
                 {
-                    Write(from, last, run.First, run.End, to, pitch, repeats, run.Cached);
-                    run = (first, end, (over & bits) != 0);
+                    Write(from, last, run.First, run.End, to, pitch, repeats);
+                    run = (first, end);
                 }
             }
         }
-        Write(from, last, run.First, run.End, to, pitch, repeats, run.Cached);
+        Write(from, last, run.First, run.End, to, pitch, repeats);
     }
 
     /// <summary>Writes a run of game pixels, and keeps them as the last frame's.</summary>
-    void Write(
-        ReadOnlySpan<uint> from,
-        Span<uint> last,
-        int first,
-        int end,
-        uint* to,
-        int pitch,
-        int repeats,
-        bool cached
-    )
+    void Write(ReadOnlySpan<uint> from, Span<uint> last, int first, int end, uint* to, int pitch, int repeats)
     {
         if (end <= first)
             return;
-        Write(from, first, end, to, pitch, repeats, cached);
+        Write(from, first, end, to, pitch, repeats);
         from[first..end].CopyTo(last[first..end]);
     }
 
@@ -198,11 +180,14 @@ sealed unsafe class WidenedRows
 
     /// <summary>Writes game pixels from one to before another of a row.</summary>
     /// <remarks>
-    /// What the HUD was drawn over is likely to be drawn over again straight after, and blending reads the window's
-    /// pixels back: there they are written through the caches, which streaming would have them fetched again from
-    /// memory.
+    /// The rows go in with ordinary stores. Streaming stores, which pass the caches by, were tried: a run of changed
+    /// game pixels begins and ends within a line of the cache, and where the view is not a whole number of game
+    /// pixels wide (1280 at three screen pixels to one) neither end falls on sixteen bytes either, so a run left lines
+    /// written in part and mixed the two kinds of store in them. With the rain over 4-2 changing most rows, the copy
+    /// took 2.4 to 2.5 ms a frame so at 1280x720 against 0.6 to 0.7, and 3.1 to 3.6 at 1920x1080 against 0.8 to 0.9,
+    /// side by side on a busy machine; where little changes, as on 1-1, the two cost the same.
     /// </remarks>
-    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats, bool cached)
+    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats)
     {
         var (left, right) = (starts[first], starts[end]);
         if (right <= left)
@@ -210,13 +195,7 @@ sealed unsafe class WidenedRows
         Widen(from, first, end);
         var row = widened.AsSpan(left, right - left);
         for (int again = 0; again < repeats; again++)
-        {
-            var at = (uint*)((byte*)to + again * pitch) + left;
-            if (cached || !StreamsToTheWindow)
-                row.CopyTo(new Span<uint>(at, row.Length));
-            else
-                Stream(row, at);
-        }
+            row.CopyTo(new Span<uint>((uint*)((byte*)to + again * pitch) + left, row.Length));
     }
 
     /// <summary>Widens game pixels from one to before another of a row into their place in the widened row.</summary>
@@ -283,32 +262,6 @@ sealed unsafe class WidenedRows
             uint pixel = swapped ? Swap(from[i]) : from[i];
             to.Slice(i * scale, scale).Fill(pixel);
         }
-    }
-
-    /// <summary>
-    /// Writes screen pixels into the window without reading the window's memory first. Eight megabytes a frame at
-    /// 1920x1080 are far more than the processor's caches hold, and the game never reads them back: an ordinary store
-    /// would fetch each line of the window into the cache before overwriting it.
-    /// </summary>
-    static void Stream(ReadOnlySpan<uint> from, uint* to)
-    {
-        int at = 0;
-        if (Sse2.IsSupported)
-        {
-            // Streaming stores go sixteen bytes at a time, to addresses that are a multiple of sixteen.
-            for (; at < from.Length && ((nuint)(to + at) & 15) != 0; at++)
-                to[at] = from[at];
-            for (; at + 4 <= from.Length; at += 4)
-                Sse2.StoreAlignedNonTemporal(to + at, Vector128.Create(from.Slice(at, 4)));
-        }
-        from[at..].CopyTo(new Span<uint>(to + at, from.Length - at));
-    }
-
-    /// <summary>Makes what was streamed visible to whatever reads the window's pixels next.</summary>
-    public static void Finish()
-    {
-        if (Sse.IsSupported)
-            Sse.StoreFence();
     }
 
     public static uint Swap(uint pixel) => (pixel & 0xFF00FF00) | (pixel & 0xFF) << 16 | (pixel >> 16) & 0xFF;

@@ -139,7 +139,6 @@ public sealed unsafe class WidenedRowTests
                 View * sizeof(uint),
                 Repeats
             );
-        WidenedRows.Finish();
     }
 
     /// <summary>Asserts that the screen pixels of the game pixels chosen show the row, and that the rest are untouched.</summary>
