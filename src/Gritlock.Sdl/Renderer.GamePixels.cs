@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gritlock.Sdl;
 
 // The scene drawn at the game's own resolution and scaled up once. Every sprite of the game is pixel art at one
@@ -17,6 +19,16 @@ sealed unsafe partial class Renderer
 
     /// <summary>The world's opaque sprites of this frame, which fill the game pixels of <see cref="covered"/>.</summary>
     readonly List<OpaqueSprite> opaque = [];
+
+    /// <summary>
+    /// The sprites of <see cref="opaque"/> that reach into each band of <see cref="CoverBandRows"/> rows, band after
+    /// band, from <see cref="bandStarts"/>: a row is marked from the few that cross it, not from all of the world's.
+    /// </summary>
+    int[] inBands = [];
+
+    int[] bandStarts = [];
+
+    const int CoverBandRows = 8;
 
     /// <summary>
     /// Which stretches of each row of the view the HUD and menus were drawn over, straight in the window, in the last
@@ -163,7 +175,44 @@ sealed unsafe partial class Renderer
                     new OpaqueSprite(quad.Sprite, left, top, right, bottom, pixelForPixel, across.X < 0, down.Y < 0)
                 );
         }
+        SortIntoBands(rows);
     }
+
+    void SortIntoBands(int rows)
+    {
+        int bands = (rows + CoverBandRows - 1) / CoverBandRows;
+        if (bandStarts.Length < bands + 1)
+            bandStarts = new int[bands + 1];
+        var starts = bandStarts.AsSpan(0, bands + 1);
+        starts.Clear();
+        int count = 0;
+        foreach (var sprite in opaque)
+        {
+            var (first, last) = Bands(sprite, bands);
+            for (int band = first; band <= last; band++)
+                starts[band + 1]++;
+            count += last - first + 1;
+        }
+        for (int band = 0; band < bands; band++)
+            starts[band + 1] += starts[band];
+        if (inBands.Length < count)
+            inBands = new int[count];
+        // Each band's sprites go in the order of the draw list, each at the next free place of its band.
+        Span<int> next = stackalloc int[bands];
+        starts[..bands].CopyTo(next);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var (first, last) = Bands(opaque[i], bands);
+            for (int band = first; band <= last; band++)
+                inBands[next[band]++] = i;
+        }
+    }
+
+    static (int First, int Last) Bands(in OpaqueSprite sprite, int bands) =>
+        (
+            Math.Max(sprite.Top, 0) / CoverBandRows,
+            Math.Min(sprite.Bottom - 1, bands * CoverBandRows - 1) / CoverBandRows
+        );
 
     /// <summary>The game pixels of a row that the world's opaque sprites fill, marked when first asked for.</summary>
     ReadOnlySpan<bool> CoveredRow(int row, int columns)
@@ -173,8 +222,11 @@ sealed unsafe partial class Renderer
             return marks;
         rowsCovered[row] = true;
         marks.Clear();
-        foreach (var sprite in opaque)
+        int band = row / CoverBandRows;
+        var sprites = CollectionsMarshal.AsSpan(opaque);
+        foreach (int index in inBands.AsSpan(bandStarts[band], bandStarts[band + 1] - bandStarts[band]))
         {
+            ref readonly var sprite = ref sprites[index];
             if (row < sprite.Top || row >= sprite.Bottom)
                 continue;
             int from = Math.Max(sprite.Left, 0);

@@ -61,20 +61,20 @@ sealed unsafe class SeeThroughBlend
         return true;
     }
 
-    /// <summary>Works out a row of the box for the screen pixels that show it.</summary>
+    /// <summary>Works out a row of the box for the screen pixels that show it, each of its pixels once.</summary>
     void Prepare(ReadOnlySpan<Pixel> pixels, int across, int count, bool redFirst, Pixel tint)
     {
-        for (int i = 0; i < count; i++)
+        for (int at = 0, from = 0; at < count; at += across, from++)
         {
-            var pixel = pixels[i / across];
+            var pixel = pixels[from];
             uint alpha = Times(pixel.A, tint.A);
             var (r, g, b) = (
                 Times(Times(pixel.R, tint.R), alpha),
                 Times(Times(pixel.G, tint.G), alpha),
                 Times(Times(pixel.B, tint.B), alpha)
             );
-            premultiplied[i] = redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b;
-            rest[i] = (255u - alpha) * 0x010101u;
+            premultiplied.AsSpan(at, across).Fill(redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b);
+            rest.AsSpan(at, across).Fill((255u - alpha) * 0x010101u);
         }
     }
 

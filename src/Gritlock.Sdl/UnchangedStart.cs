@@ -8,7 +8,8 @@ namespace Gritlock.Sdl;
 /// </summary>
 /// <remarks>
 /// A quad draws the same pixels for the same sprite, place, colour and material, so long as its picture has not been
-/// edited since. A backdrop that the world hides is not drawn, and whether it was is part of what must be the same.
+/// edited since. A backdrop that the world hides is not drawn, and whether it was is part of what must be the same;
+/// where it was hidden in both frames, nothing else of it is, as one that drifts behind the world moves every frame.
 /// </remarks>
 sealed class UnchangedStart
 {
@@ -89,7 +90,13 @@ sealed class UnchangedStart
     /// <param name="Quad">The quad.</param>
     /// <param name="Revision">The edit of its picture that it draws.</param>
     /// <param name="Shown">Whether it is drawn: a backdrop that the world hides is not.</param>
-    public readonly record struct Drawn(Quad Quad, int Revision, bool Shown);
+    public readonly record struct Drawn(Quad Quad, int Revision, bool Shown)
+    {
+        public bool Equals(Drawn other) =>
+            Shown == other.Shown && (!Shown || (Revision == other.Revision && Quad == other.Quad));
+
+        public override int GetHashCode() => Shown ? HashCode.Combine(Quad, Revision) : 0;
+    }
 
     readonly record struct Frame(int Columns, int Rows, Vector2 Corner);
 }

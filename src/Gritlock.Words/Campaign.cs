@@ -24,6 +24,7 @@ public static class Campaign
         new("hoodlum", "zuz ozedevu zurez", "Zuz Ozedevu Zurez")
         {
             TestPath = "hoodlum-rorirozudov",
+            DonePicture = "area1bg2",
             Bounties =
             [
                 new("razor angel", "Razor Angel", "42.707632_-83.310578", new(286, 193, -132, -84)),
@@ -39,6 +40,7 @@ public static class Campaign
         },
         new("rorirozudov", "the rorirozudov", "The Rorirozudov")
         {
+            DonePicture = "area2bg3",
             Bounties =
             [
                 new("tnt zuved", "TNT Zuved", "42.351667_-83.133694", new(305, 137, -152, -32)),
@@ -56,6 +58,7 @@ public static class Campaign
         new("rivazozodiv", "the rivazozodiv", "The Rivazozodiv")
         {
             TestPath = "rivazozodiv",
+            DonePicture = "area3bg3",
             Bounties =
             [
                 new("zeza dandy", "Zeza Dandy", "42.344227_-83.043958", new(230, 198, -77, -96)),
@@ -72,6 +75,8 @@ public static class Campaign
         new("no1_aruvezoz", "zez iv.1 aruvezoz", "Zez IV.1 Aruvezoz")
         {
             TestPath = "no.1",
+            // The last area's pages close on the first area's streets.
+            DonePicture = "area1bg2",
             Bounties =
             [
                 new("the vevuzu twins", "The Vevuzu Twins", "42.334124_-83.050245", new(198, 208, -45, -105)),
@@ -124,6 +129,12 @@ public sealed record AreaRow(string Gang, string GangName, string CreditTitle)
     public required CityPoint OnCity { get; init; }
 
     public required TurfLayout Turf { get; init; }
+
+    /// <summary>
+    /// The picture under "Menu/StageCompleteBG/" of the results page that closes each of the area's levels. The first
+    /// area to name a picture is the one whose streets it shows.
+    /// </summary>
+    public required string DonePicture { get; init; }
 
     /// <summary>The arcade table's scores to beat, in thousands, best first, under the initials that hold them.</summary>
     public required IReadOnlyList<(string Tag, int Thousands)> ScoresToBeat { get; init; }

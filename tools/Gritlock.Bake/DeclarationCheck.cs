@@ -165,7 +165,8 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"CastFaces.Bounties holds {CastFaces.Bounties.Length} faces, more than the campaign has bounties";
     }
 
-    static IEnumerable<string> AreaProblems(Func<string, bool> has)
+    /// <summary>Each area has what the game loads by its number, its looks, its turf's districts and its results picture.</summary>
+    public static IEnumerable<string> AreaProblems(Func<string, bool> has)
     {
         foreach (var (index, area) in Campaign.Areas.Index())
         {
@@ -175,6 +176,8 @@ public sealed class DeclarationCheck : ContentCheck
                 if (!has(picture))
                     yield return $"Area {number} has no {picture}";
             }
+            if (!has($"Menu/StageCompleteBG/{area.DonePicture}"))
+                yield return $"Area {number}'s results picture Menu/StageCompleteBG/{area.DonePicture} is not baked";
             if (index >= MenuLooks.All.Count)
                 yield return $"Area {number} has no row in MenuLooks: its colours and its streets";
             if (LevelMaps.Areas.ElementAtOrDefault(index)?.Districts.Length != area.Turf.Pieces.Count)
@@ -227,10 +230,16 @@ public sealed class DeclarationCheck : ContentCheck
 
     /// <summary>
     /// Each weapon row has its sheet in every hunter's folder, its pickup, its name in the texts, the numbers that it
-    /// fires by and the clips that it plays.
+    /// fires by, a shot of its own unless it is a hand weapon, and the clips that it plays.
     /// </summary>
-    public static IEnumerable<string> WeaponProblems(Func<string, bool> exists, IReadOnlySet<string> texts)
+    /// <param name="hasShot">Whether the game gives a weapon's id a shot; the game's own unless a test says.</param>
+    public static IEnumerable<string> WeaponProblems(
+        Func<string, bool> exists,
+        IReadOnlySet<string> texts,
+        Func<int, bool>? hasShot = null
+    )
     {
+        hasShot ??= Shoot.HasShot;
         foreach (string problem in UnlistedWeapons())
             yield return problem;
         foreach (var weapon in HunterWeapons.All)
@@ -247,6 +256,8 @@ public sealed class DeclarationCheck : ContentCheck
                 yield return $"The weapon {name} has no name in the English texts";
             if (weapon.Fires && weapon != HunterWeapons.MainGun && !GameValues.HasStats(name))
                 yield return $"The weapon {name} cannot fire: GameValues gives it no rate, power and knockback";
+            if (weapon.Fires && !weapon.Melee && !hasShot(weapon.Id))
+                yield return $"The weapon {name} cannot fire: Shoot gives it no shot, so the hunters would swing it";
             if (weapon.Fires && weapon.Clips.Fire is null)
                 yield return $"The weapon {name} cannot fire: its clips have no shot";
             foreach (string problem in ClipProblems(weapon, exists))

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Gritlock.Sdl;
 
@@ -57,7 +58,8 @@ public sealed class Bench
 
     /// <param name="draw">Also draws, in a hidden window at each of the sizes in turn; that needs a display.</param>
     /// <param name="samples">Where to write each step of play: its number, its length and the game thread's processor
-    /// time in milliseconds, its bytes and its full collections.</param>
+    /// time in milliseconds, its bytes, its collections of any generation and its full ones, and the methods compiled
+    /// in it.</param>
     public static BenchReport Run(string level, bool draw = false, string? samples = null)
     {
         if (!draw)
@@ -109,6 +111,8 @@ public sealed class Bench
         var main = Main.Of(runtime);
         bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
         int gen2Before = GC.CollectionCount(2);
+        int gen0Before = GC.CollectionCount(0);
+        long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         // The thread's processor clock is read outside the step's own time: each read is a call into the system
         // that takes about a microsecond, a tenth of a step.
@@ -125,7 +129,18 @@ public sealed class Bench
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             int collections = GC.CollectionCount(2) - gen2Before;
             (allocated, gen2) = (allocated + bytes, gen2 + collections);
-            samples?.Add(new StepSample(ms, cpuMs, bytes, collections, main.devLevelName, main.snd.MusicAddress));
+            samples?.Add(
+                new StepSample(
+                    ms,
+                    cpuMs,
+                    bytes,
+                    GC.CollectionCount(0) - gen0Before,
+                    collections,
+                    JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore,
+                    main.devLevelName,
+                    main.snd.MusicAddress
+                )
+            );
             stepMs.Add(ms);
             if (screen is not null && bare is not null && stepMs.Count % StepsPerDrawing == 0)
             {
@@ -194,17 +209,31 @@ public sealed class Bench
     void WriteSamples(string file)
     {
         using var writer = new StreamWriter(file);
-        writer.WriteLine("step\tms\tcpuMs\tbytes\tgen2\tlevel\tmusic");
+        writer.WriteLine("step\tms\tcpuMs\tbytes\tcollections\tgen2\tcompiled\tlevel\tmusic");
         for (int step = 0; step < samples!.Count; step++)
         {
-            var (ms, cpuMs, bytes, collections, level, music) = samples[step];
-            writer.WriteLine($"{step}\t{ms:0.000}\t{cpuMs:0.000}\t{bytes}\t{collections}\t{level}\t{music}");
+            var (ms, cpuMs, bytes, any, full, compiled, level, music) = samples[step];
+            writer.WriteLine(
+                $"{step}\t{ms:0.000}\t{cpuMs:0.000}\t{bytes}\t{any}\t{full}\t{compiled}\t{level}\t{music}"
+            );
         }
     }
 
     /// <param name="CpuMs">The game thread's own processor time in the step: unlike its length, it leaves out the
     /// time that other work on a busy machine took the core away, and counts no waiting.</param>
-    readonly record struct StepSample(double Ms, double CpuMs, long Bytes, int Gen2, string Level, string? Music);
+    /// <param name="Collections">Collections of any generation in the step, which a young one alone can cost.</param>
+    /// <param name="Compiled">Methods compiled on the game thread in the step: code that play runs for the first time
+    /// and that no form compiled ahead, which costs the step as it is compiled.</param>
+    readonly record struct StepSample(
+        double Ms,
+        double CpuMs,
+        long Bytes,
+        int Collections,
+        int Gen2,
+        long Compiled,
+        string Level,
+        string? Music
+    );
 
     static double Percentile(List<double> times, int rank)
     {

@@ -188,7 +188,9 @@ static Command Measure()
     var bench = new Command("bench", "Time a playthrough for two.") { level, draw, loads, samples };
     bench.Validators.Add(given =>
     {
-        if (given.GetValue(samples) is not null && given.GetValue(level) is null)
+        // Asked by result, not by value: the value of "--samples" given without its file throws, where the parser
+        // reports the missing file itself.
+        if (given.GetResult(samples) is not null && given.GetResult(level) is null)
             given.AddError("--samples needs a level.");
     });
     bench.SetAction(given =>

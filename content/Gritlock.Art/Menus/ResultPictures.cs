@@ -5,8 +5,6 @@ public sealed class ResultPictures : Recipe
 {
     const int PhotoSize = 48;
 
-    static readonly string[] AreaPictures = ["area1bg2", "area2bg3", "area3bg3"];
-
     static readonly Form Skull =
         (Oval(0, -2, 8, 7.5f) | RoundBox(-5, 2, 10, 7, 1.5f))
         - Disc(V(-3.4f, -1), 2.3f)
@@ -24,10 +22,9 @@ public sealed class ResultPictures : Recipe
 
     public override void Bake(Output output)
     {
-        Parallel.For(
-            0,
-            AreaPictures.Length,
-            area => Districts.View(area, quiet: true).Save(output, "Menu/StageCompleteBG/" + AreaPictures[area])
+        Parallel.ForEach(
+            Campaign.Areas.Index().DistinctBy(row => row.Item.DonePicture),
+            row => Districts.View(row.Index, quiet: true).Save(output, "Menu/StageCompleteBG/" + row.Item.DonePicture)
         );
         for (int area = 0; area < Campaign.Areas.Count; area++)
             new Sheet()

@@ -3,6 +3,16 @@ namespace Gritlock.Engine;
 /// <summary>A sound or a piece of music, ready to play. Compressed clips are decoded as they play.</summary>
 public sealed class Clip
 {
+    /// <summary>
+    /// A compressed clip of no more than a second, heard this many times from its start, keeps its decoded samples:
+    /// a shot, a shell or a step is heard hundreds of times in a level, and each would be decoded again.
+    /// </summary>
+    const int HeardToKeep = 8;
+
+    const int LongestKept = Mixer.SampleRate;
+
+    int heardFromStart;
+
     /// <summary>Makes a clip of 16-bit samples, interleaved when there are two channels.</summary>
     public Clip(string name, short[] samples, int channels = 1, int sampleRate = Mixer.SampleRate)
     {
@@ -25,6 +35,17 @@ public sealed class Clip
 
     internal short[]? Samples { get; }
     internal OpusPackets? Packets { get; }
+
+    /// <summary>The decoded packets kept so far, once the clip has been heard often enough.</summary>
+    internal KeptPackets? Kept { get; private set; }
+
+    /// <summary>Counts a start of the mixer's decoding at the first packet, and gives the packets kept so far.</summary>
+    internal KeptPackets? HeardFromStart()
+    {
+        if (Kept is null && Packets is { } packets && FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep)
+            Kept = new KeptPackets(packets.Count);
+        return Kept;
+    }
 
     /// <summary>The whole clip as samples from -1 to 1, with its channels mixed into one.</summary>
     public float[] ReadSamples()

@@ -4,7 +4,7 @@ namespace Gritlock.Engine;
 
 /// <summary>Reads one clip at a time, sample by sample, decoding just the stretch that is being played.</summary>
 /// <param name="decoders">Where a compressed clip's decoder comes from while it plays; without one, the reader makes
-/// its own.</param>
+/// its own, and keeps nothing that it decodes.</param>
 sealed class ClipReader(Decoders? decoders = null)
 {
     /// <summary>After a jump the decoder needs a few packets to settle.</summary>
@@ -16,6 +16,14 @@ sealed class ClipReader(Decoders? decoders = null)
     int windowLength;
     int nextPacket;
     Clip clip = null!;
+
+    /// <summary>
+    /// Whether the packets since the last jump come from <see cref="KeptPackets"/>, or else whether the decoder has
+    /// gone through every packet from the clip's first, so that what it gives may be kept.
+    /// </summary>
+    bool fromKept;
+
+    bool decodedFromFirst;
 
     public void Open(Clip clip)
     {
@@ -31,10 +39,11 @@ sealed class ClipReader(Decoders? decoders = null)
     /// <summary>Gives the decoder back; the reader reads nothing more until it is opened again.</summary>
     public void Close()
     {
-        if (decoding is null)
-            return;
-        decoders?.Return(decoding);
-        (decoding, window, windowLength) = (null, [], 0);
+        if (decoding is not null)
+            decoders?.Return(decoding);
+        if (decoding is not null || fromKept)
+            (decoding, window, windowLength) = (null, [], 0);
+        (fromKept, decodedFromFirst) = (false, false);
     }
 
     /// <summary>The left and right sample of a frame.</summary>
@@ -68,25 +77,68 @@ sealed class ClipReader(Decoders? decoders = null)
         if (clip.Packets is not { } packets || packets.IndexOf(frame) is not (>= 0 and var wanted))
             return false;
         int channels = clip.Channels;
-        decoding ??= decoders?.Take(channels) ?? new Decoding(channels);
-        window = decoding.Window;
-        var decoder = decoding.Decoder;
         if (wanted != nextPacket)
         {
-            decoder.ResetState();
-            nextPacket = Math.Max(wanted - SettlePackets, 0);
+            int from = Math.Max(wanted - SettlePackets, 0);
+            // The decoder, started afresh at the first packet, gives what it gave the time the packets were kept.
+            fromKept = from == 0 && decoders is not null && clip.HeardFromStart() is { IsWhole: true };
+            decodedFromFirst = from == 0;
+            if (!fromKept)
+                ResetDecoder(channels);
+            nextPacket = from;
             windowLength = 0;
         }
+        windowStart = packets.StartOf(wanted) - 1;
+        if (fromKept)
+        {
+            window = clip.Kept!.Packet(wanted);
+            windowLength = window.Length / channels;
+            nextPacket = wanted + 1;
+            return true;
+        }
 
+        var decoder = decoding!.Decoder;
+        var kept = decodedFromFirst && decoders is not null ? clip.Kept : null;
         // The window keeps the frame before its packet, which interpolation still looks back to.
         for (; nextPacket <= wanted; nextPacket++)
         {
             if (windowLength > 0)
                 window.AsSpan((windowLength - 1) * channels, channels).CopyTo(window);
+            else
+                window.AsSpan(0, channels).Clear();
             windowLength = 1 + decoder.Decode(packets[nextPacket], window.AsSpan(channels), Decoding.MaxPacketFrames);
+            kept?.Keep(nextPacket, window.AsSpan(0, windowLength * channels));
         }
-        windowStart = packets.StartOf(wanted) - 1;
         return true;
+    }
+
+    void ResetDecoder(int channels)
+    {
+        decoding ??= decoders?.Take(channels) ?? new Decoding(channels);
+        decoding.Decoder.ResetState();
+        window = decoding.Window;
+    }
+}
+
+/// <summary>
+/// The decoded packets of a short clip that is heard often, each with the frame before it as a reader's window holds
+/// it, kept as the mixer first decodes them one after the other from the clip's first packet. Once all are kept, a
+/// start of the clip reads them instead of decoding it again.
+/// </summary>
+sealed class KeptPackets(int count)
+{
+    readonly short[][] packets = new short[count][];
+    int kept;
+
+    public bool IsWhole => kept == packets.Length;
+
+    public short[] Packet(int index) => packets[index];
+
+    /// <summary>Keeps a packet's window if it is the next one missing.</summary>
+    public void Keep(int index, ReadOnlySpan<short> window)
+    {
+        if (index == kept)
+            packets[kept++] = window.ToArray();
     }
 }
 

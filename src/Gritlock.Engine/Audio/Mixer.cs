@@ -47,7 +47,7 @@ public sealed class Mixer
 
     /// <summary>
     /// Enough for the voices, the music, the ambience and the effects of a fight at once: every effect is compressed
-    /// too, and takes a decoder while it is heard.
+    /// too, and takes a decoder while it is heard, but for a short one heard often, which reads its kept samples.
     /// </summary>
     internal Decoders Decoders { get; } = new(mono: 32, stereo: 6);
 

@@ -10,6 +10,8 @@ sealed class OpusPackets(byte[] bytes, int[] offsets, int[] starts)
 {
     public ReadOnlySpan<byte> this[int index] => bytes.AsSpan(offsets[index]..offsets[index + 1]);
 
+    public int Count => starts.Length - 1;
+
     public int StartOf(int index) => starts[index];
 
     /// <summary>The packet that holds a frame, or -1.</summary>

@@ -50,10 +50,9 @@ public sealed class DrawList
 
     void Visit(Node parent, in Matrix3x2 parentMatrix, bool scrolled)
     {
-        for (var node = parent.FirstChild; node is not null; node = node.NextSibling)
+        // Quads are sorted by layer, order and serial, which no two nodes share, so the order of the walk is no matter.
+        for (var node = parent.FirstActiveChild; node is not null; node = node.NextActiveSibling)
         {
-            if (!node.Active)
-                continue;
             var matrix = node.LocalMatrix * parentMatrix;
             bool under = scrolled || node == scroll;
             if (node == scroll)

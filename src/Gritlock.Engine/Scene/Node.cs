@@ -27,7 +27,24 @@ public sealed partial class Node
     public bool SurvivesReload { get; set; }
 
     /// <summary>An inactive node is not drawn, and neither are its children.</summary>
-    public bool Active { get; set; } = true;
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value)
+                return;
+            active = value;
+            if (parent is null)
+                return;
+            if (value)
+                parent.LinkActive(this);
+            else
+                parent.UnlinkActive(this);
+        }
+    }
+
+    bool active = true;
 
     public Vector2 LocalPosition { get; set; }
     public Vector2 LocalScale { get; set; } = Vector2.One;
@@ -68,6 +85,15 @@ public sealed partial class Node
     internal long Serial { get; }
     internal Node? FirstChild { get; private set; }
     internal Node? NextSibling { get; private set; }
+
+    /// <summary>
+    /// The active children, in no set order, for the draw list: most of a level's nodes are the inactive ones of its
+    /// pools and its actors' spare parts, and walking past each of them cost more than drawing the rest.
+    /// </summary>
+    internal Node? FirstActiveChild { get; private set; }
+
+    internal Node? NextActiveSibling { get; private set; }
+    Node? previousActiveSibling;
 
     internal Matrix3x2 LocalMatrix
     {
@@ -133,6 +159,8 @@ public sealed partial class Node
     internal void Link(Node newParent)
     {
         parent = newParent;
+        if (active)
+            newParent.LinkActive(this);
         previousSibling = newParent.lastChild;
         if (previousSibling is null)
             newParent.FirstChild = this;
@@ -145,6 +173,8 @@ public sealed partial class Node
     {
         if (parent is null)
             return;
+        if (active)
+            parent.UnlinkActive(this);
         if (previousSibling is null)
             parent.FirstChild = NextSibling;
         else
@@ -154,6 +184,25 @@ public sealed partial class Node
         else
             NextSibling.previousSibling = previousSibling;
         parent = previousSibling = NextSibling = null;
+    }
+
+    void LinkActive(Node child)
+    {
+        (child.previousActiveSibling, child.NextActiveSibling) = (null, FirstActiveChild);
+        if (FirstActiveChild is not null)
+            FirstActiveChild.previousActiveSibling = child;
+        FirstActiveChild = child;
+    }
+
+    void UnlinkActive(Node child)
+    {
+        if (child.previousActiveSibling is null)
+            FirstActiveChild = child.NextActiveSibling;
+        else
+            child.previousActiveSibling.NextActiveSibling = child.NextActiveSibling;
+        if (child.NextActiveSibling is not null)
+            child.NextActiveSibling.previousActiveSibling = child.previousActiveSibling;
+        (child.previousActiveSibling, child.NextActiveSibling) = (null, null);
     }
 
     Vector2 ToLocal(Vector2 world)

@@ -94,7 +94,7 @@ public sealed class Settings
                 return;
             (changed, failed) = (false, false);
             Pending.Remove(this);
-            Pending[this] = [.. values];
+            Pending[this] = Snapshot(values);
             Monitor.PulseAll(Gate);
         }
     }
@@ -127,11 +127,13 @@ public sealed class Settings
         {
             if (writer is not null)
                 return;
-            // As a save hands them over, and written out with a number and a string that needs escaping.
-            KeyValuePair<string, object>[] handedOver = [.. values];
+            // Handed over as a save does, from settings that hold keys: the walk over a tree's entries is compiled
+            // only once it meets one, and a first player's settings hold none. Then written out with a number and a
+            // string that needs escaping.
+            var handedOver = Snapshot(new(StringComparer.Ordinal) { ["warm"] = 1.5, ["up"] = "\"\u00e9\"" });
             writer = new Thread(() =>
             {
-                _ = Serialize([.. handedOver, new("warm", 1.5), new("up", "\"\u00e9\"")]);
+                _ = Serialize(handedOver);
                 WriteAll();
             })
             {
@@ -141,6 +143,8 @@ public sealed class Settings
             writer.Start();
         }
     }
+
+    static KeyValuePair<string, object>[] Snapshot(SortedDictionary<string, object> values) => [.. values];
 
     static byte[] Serialize(KeyValuePair<string, object>[] values)
     {

@@ -20,6 +20,9 @@ public static class Hurt
         hostile,
     }
 
+    /// <summary>Whether one of the hunters caused it, as his number says.</summary>
+    public static bool IsPlayer(this Source source) => source is Source.player1 or Source.player2;
+
     public class Standard(
         string type,
         float x,

@@ -86,10 +86,23 @@ public sealed class LivePool<T>
     /// <summary>Clears every member, idle or active, that the filter admits, and leaves it idle.</summary>
     public void Clear(Action<T> clear, Func<T, bool>? filter = null)
     {
-        foreach (var member in idle.Concat(active).Where(member => filter?.Invoke(member) ?? true).ToList())
+        // The members as they stand, idle first: clearing one may take from the pool or give back to it.
+        var chosen = new List<T>(idle.Count + active.Count);
+        Admit(idle, filter, chosen);
+        Admit(active, filter, chosen);
+        foreach (var member in chosen)
         {
             clear(member);
             Return(member);
+        }
+    }
+
+    static void Admit(List<T> members, Func<T, bool>? filter, List<T> chosen)
+    {
+        foreach (var member in members)
+        {
+            if (filter?.Invoke(member) ?? true)
+                chosen.Add(member);
         }
     }
 }

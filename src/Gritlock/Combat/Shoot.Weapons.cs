@@ -27,31 +27,43 @@ public sealed partial class Shoot
     static readonly Rifle Aug  = new(new(BulletKind.RifleC, ChangeTo: BulletKind.RifleB),  1, 14, 0.5f, "gunfire2", 14, 1, 0.15f);
     // csharpier-ignore-end
 
+    delegate Rumble Shot(Shoot shoot, in Muzzle muzzle);
+
+    /// <summary>What each weapon that shoots does in a frame in which it fires. A weapon with no shot here is swung.</summary>
+    static readonly Dictionary<int, Shot> Shots = new()
+    {
+        [WeaponId.MainGun] = (Shoot s, in Muzzle m) => s.FireMainGun(m),
+        [WeaponId.Shotgun] = (Shoot s, in Muzzle m) => s.FireShotgun(m),
+        [WeaponId.AutoShotgun] = (Shoot s, in Muzzle m) => s.FireAutoShotgun(m),
+        [WeaponId.SawedOff] = (Shoot s, in Muzzle m) => s.FireSawedOff(m),
+        [WeaponId.Uzi] = (Shoot s, in Muzzle m) => s.FireMachinePistol(m),
+        [WeaponId.Mac] = (Shoot s, in Muzzle m) => s.FireMachinePistol(m),
+        [WeaponId.M60] = (Shoot s, in Muzzle m) => s.FireRifle(m, M60),
+        [WeaponId.Ak47] = (Shoot s, in Muzzle m) => s.FireRifle(m, Ak47),
+        [WeaponId.M2] = (Shoot s, in Muzzle m) => s.FireRifle(m, M2),
+        [WeaponId.Aug] = (Shoot s, in Muzzle m) => s.FireRifle(m, Aug),
+        [WeaponId.ArcadeGun] = (Shoot s, in Muzzle m) => s.FireArcadeGun(m),
+        [WeaponId.Pounder] = (Shoot s, in Muzzle m) => s.FirePounder(m),
+        [WeaponId.WallGun] = (Shoot s, in Muzzle m) => s.FirePounder(m),
+        [WeaponId.Law] = (Shoot s, in Muzzle m) => s.FireRocket(m),
+        [WeaponId.Howitzer] = (Shoot s, in Muzzle m) => s.FireHowitzer(m),
+        [WeaponId.Thumper] = (Shoot s, in Muzzle m) => s.FireThumper(m),
+        [WeaponId.GrenadeLauncher] = (Shoot s, in Muzzle m) => s.FireGrenadeLauncher(m),
+        [WeaponId.Flamer] = (Shoot s, in Muzzle m) => s.FireFlamer(m),
+        [WeaponId.Minigun] = (Shoot s, in Muzzle m) => s.FireMinigun(m),
+        [WeaponId.GatlingLaser] = (Shoot s, in Muzzle m) => s.FireGatlingLaser(m),
+        // The blaster charges up, and the player lets it off himself.
+        [WeaponId.Blaster] = (Shoot _, in Muzzle _) => default,
+    };
+
+    /// <summary>
+    /// Whether a weapon has a shot of its own; one that has none is swung, as a hand weapon is, and so hits nothing
+    /// beyond arm's length.
+    /// </summary>
+    internal static bool HasShot(int weaponId) => Shots.ContainsKey(weaponId);
+
     Rumble Fire(in Muzzle shot) =>
-        shot.Player.weaponId switch
-        {
-            WeaponId.MainGun => FireMainGun(shot),
-            WeaponId.Shotgun => FireShotgun(shot),
-            WeaponId.AutoShotgun => FireAutoShotgun(shot),
-            WeaponId.SawedOff => FireSawedOff(shot),
-            WeaponId.Uzi or WeaponId.Mac => FireMachinePistol(shot),
-            WeaponId.M60 => FireRifle(shot, M60),
-            WeaponId.Ak47 => FireRifle(shot, Ak47),
-            WeaponId.M2 => FireRifle(shot, M2),
-            WeaponId.Aug => FireRifle(shot, Aug),
-            WeaponId.ArcadeGun => FireArcadeGun(shot),
-            WeaponId.Pounder or WeaponId.WallGun => FirePounder(shot),
-            WeaponId.Law => FireRocket(shot),
-            WeaponId.Howitzer => FireHowitzer(shot),
-            WeaponId.Thumper => FireThumper(shot),
-            WeaponId.GrenadeLauncher => FireGrenadeLauncher(shot),
-            WeaponId.Flamer => FireFlamer(shot),
-            WeaponId.Minigun => FireMinigun(shot),
-            WeaponId.GatlingLaser => FireGatlingLaser(shot),
-            // The blaster charges up, and the player lets it off himself.
-            WeaponId.Blaster => default,
-            _ => Swing(shot.Player),
-        };
+        Shots.TryGetValue(shot.Player.weaponId, out var fire) ? fire(this, shot) : Swing(shot.Player);
 
     Rumble FireMainGun(in Muzzle shot)
     {

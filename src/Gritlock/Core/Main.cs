@@ -175,12 +175,23 @@ public sealed partial class Main : Component
         phase = null;
     }
 
+    // A value type's default comparer is made by reflection the first time that it is asked for, which cost a step of
+    // play 0.2 to 0.4 ms: a list of areas searched for one, a table by hunter, a search among heights. They are made
+    // as the game starts.
+    static void MakeComparers()
+    {
+        _ = EqualityComparer<Rect>.Default;
+        _ = EqualityComparer<float>.Default;
+        _ = EqualityComparer<Character>.Default;
+    }
+
     void Boot()
     {
         Runtime.Scene.SetLayers(Layers.BackToFront);
         Runtime.Display.TargetFrameRate = 60;
         Runtime.Display.CursorVisible = false;
         go = Runtime.Scene.Create("Main");
+        MakeComparers();
 
         gameData = new GameData(this);
         gameValues = new GameValues(this);

@@ -21,7 +21,7 @@ public sealed class GoToBoss : Component
     {
         (this.main, stages) = (main, Load(main.game));
         var gfx = main.gfx;
-        frames = Runtime.Assets.LoadSheet("Menu/Saving");
+        frames = gfx.GetGameGfx("Saving");
         frameTime = Runtime.Clock.Seconds;
         diskette = Runtime.Scene.Create("Diskette");
         (diskette.Sprite, diskette.Layer, diskette.Order, diskette.Alpha) = (frames[0], Layers.Menu, 10000, 0);

@@ -52,6 +52,7 @@ public sealed partial class Gfx
         LoadAnimTables();
         StartGfx();
         StartPools();
+        WarmUpSigns();
     }
 
     /// <summary>Loads what only arcade mode needs. Only the first call does anything.</summary>
@@ -199,6 +200,8 @@ public sealed partial class Gfx
         gameGfxArray["InfoSign"] = Assets.LoadSheet("Signs/info");
         gameGfxArray["Messages"] = Assets.LoadSheet("Signs/Messages");
         gameGfxArray["StageComplete"] = Assets.LoadSheet("Signs/StageComplete");
+        // The disk that turns while an arena loads: its loader starts in the last step of the level before it.
+        gameGfxArray["Saving"] = Assets.LoadSheet("Menu/Saving");
         gameGfxArray["Continue"] = [.. effectSheet[105..109], .. effectSheet[252..254]];
         gameGfxArray["MedkitFull"] = effectSheet[141..145];
         gameGfxArray["MedkitMini"] = effectSheet[145..149];

@@ -10,7 +10,9 @@ public sealed class ShowMessage(Main main)
     const int SecretsNeeded = 5;
 
     /// <summary>Each kind's text, and the frames that it waits on top of the delay asked for; none shows at once.</summary>
-    static readonly Dictionary<string, (int Text, int? Wait)> Kinds = new()
+    /// <remarks>Made with the banner as the level loads: made at the first banner, as a static table is, it cost that
+    /// step of play its making.</remarks>
+    readonly Dictionary<string, (int Text, int? Wait)> kinds = new()
     {
         ["BountyCollected"] = (0, 60),
         ["StashCollected"] = (1, 60),
@@ -63,7 +65,7 @@ public sealed class ShowMessage(Main main)
             waiting.Enqueue((kind, delay));
             return;
         }
-        var (text, wait) = Kinds.GetValueOrDefault(kind, (0, 0));
+        var (text, wait) = kinds.GetValueOrDefault(kind, (0, 0));
         version = kind;
         time = -(delay + wait) ?? 0;
         switch (kind)

@@ -60,6 +60,7 @@ public sealed partial class GameData
     {
         this.main = main;
         storage = new LocalStorage(main.Runtime.DataFolder, main.Runtime.Log);
+        platformServices = new PlatformServices(main.Runtime);
         SetCleanProgress();
     }
 

@@ -69,7 +69,8 @@ public sealed class PlatformServices(Runtime runtime)
 
 public sealed partial class GameData
 {
-    public PlatformServices platformServices => field ??= new PlatformServices(main.Runtime);
+    /// <summary>Read as the game starts: a record is first set in play, where reading the file would cost the step.</summary>
+    public PlatformServices platformServices { get; }
 
     public void UnlockAchievement(Achievement achievement, float percentage = 100) =>
         platformServices.ReportAchievement(achievement, percentage);

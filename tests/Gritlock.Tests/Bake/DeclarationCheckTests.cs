@@ -29,6 +29,21 @@ public sealed class DeclarationCheckTests
         Assert.Equal(problem, Assert.Single(DeclarationCheck.LevelProblems(Has, baked)));
     }
 
+    /// <summary>The last area shares the first area's results picture, so both miss it together.</summary>
+    [Theory]
+    [InlineData("area2bg3", "Area 2's results picture Menu/StageCompleteBG/area2bg3 is not baked")]
+    [InlineData(
+        "area1bg2",
+        "Area 1's results picture Menu/StageCompleteBG/area1bg2 is not baked",
+        "Area 4's results picture Menu/StageCompleteBG/area1bg2 is not baked"
+    )]
+    public void An_area_closes_on_a_baked_results_picture(string missing, params string[] problems)
+    {
+        bool Has(string path) => path != "Menu/StageCompleteBG/" + missing && Baked.Exists(path);
+
+        Assert.Equal(problems, DeclarationCheck.AreaProblems(Has));
+    }
+
     [Fact]
     public void An_enemy_kind_is_placed_only_once_its_sheet_and_the_animations_of_its_class_are_drawn()
     {
@@ -74,6 +89,23 @@ public sealed class DeclarationCheckTests
         var problems = DeclarationCheck.WeaponProblems(path => path != missing && Baked.Exists(path), texts);
 
         Assert.Equal(problem, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_gun_with_no_shot_of_its_own_is_refused_and_a_hand_weapon_needs_none()
+    {
+        var texts = HunterWeapons.All.Select(weapon => weapon.Name).ToHashSet();
+
+        var problems = DeclarationCheck.WeaponProblems(
+            Baked.Exists,
+            texts,
+            id => id != WeaponId.Aug && Shoot.HasShot(id)
+        );
+
+        Assert.Equal(
+            "The weapon aug cannot fire: Shoot gives it no shot, so the hunters would swing it",
+            Assert.Single(problems)
+        );
     }
 
     [Fact]

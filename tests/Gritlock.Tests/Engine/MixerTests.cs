@@ -138,6 +138,41 @@ public sealed class MixerTests : BareEngine
         Assert.Equal(expected, heard);
     }
 
+    /// <summary>
+    /// A short clip heard often is decoded once and its samples kept: it sounds as it did decoded each time, between
+    /// its samples too, and where it is sought past the decoder's settling it is decoded again.
+    /// </summary>
+    [Fact]
+    public void A_short_clip_heard_often_sounds_as_it_did_decoded_each_time()
+    {
+        float[] tone = [.. Enumerable.Range(0, 30_000).Select(i => 0.5f * MathF.Sin(i * (0.02f + i * 2e-6f)))];
+        var file = OggOpus.Encode(tone, 1, 96_000);
+        var often = OggOpus.Read("often", file);
+        // Every start is heard from the end of the frame before it, which the limiter hands on late.
+        Listen();
+        Step();
+
+        float[] pitches = [1, 1.5f, 0.7f];
+        List<Vector2[]> Starts(Func<Clip> clip)
+        {
+            List<Vector2[]> starts = [];
+            for (int start = 0; start < 14; start++)
+            {
+                heard.Clear();
+                (channel.Clip, channel.Pitch) = (clip(), pitches[start % 3]);
+                channel.Time = start >= 12 ? 0.4f : 0;
+                channel.Play();
+                Step(55);
+                starts.Add([.. heard]);
+            }
+            return starts;
+        }
+
+        var decodedEachTime = Starts(() => OggOpus.Read("once", file));
+        Assert.Equal(decodedEachTime, Starts(() => often));
+        Assert.Contains(decodedEachTime, start => start.Any(sample => sample.X != 0));
+    }
+
     [Fact]
     public void A_longer_decay_rings_for_longer()
     {

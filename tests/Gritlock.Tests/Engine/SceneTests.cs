@@ -120,6 +120,33 @@ public sealed class SceneTests : BareEngine
     }
 
     [Fact]
+    public void Nodes_switched_off_and_on_are_drawn_back_to_front_as_they_were_made()
+    {
+        var sprite = new Sprite(new Texture(2, 2), Vector2.Zero);
+        var holder = Scene.Create("holder");
+        var nodes = new Node[6];
+        for (int i = 0; i < nodes.Length; i++)
+        {
+            nodes[i] = Scene.Create($"{i}", i == 5 ? holder : null);
+            (nodes[i].Sprite, nodes[i].Color) = (sprite, new Color(i / 10f, 0, 0, 1));
+        }
+        nodes[2].Order = -1;
+        foreach (int i in (int[])[3, 0, 4])
+            nodes[i].Active = false;
+        foreach (int i in (int[])[4, 0])
+            nodes[i].Active = true;
+        holder.Active = false;
+        nodes[1].Destroy();
+        var drawList = new DrawList();
+        float[] Drawn() => [.. drawList.Collect(Scene).ToArray().Select(quad => MathF.Round(quad.Color.R * 10))];
+
+        Assert.Equal([2, 0, 4], Drawn());
+        holder.Active = true;
+        nodes[4].SetParent(holder);
+        Assert.Equal([2, 0, 4, 5], Drawn());
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var drawList = new DrawList();

@@ -148,7 +148,6 @@ public class LoaderTests
         {
             Assert.Single(area.Select(level => level.EnemyReactionTime).Distinct());
             Assert.Single(area.Select(level => level.Platforms).Distinct());
-            Assert.Single(area.Select(level => level.AreaDonePicture).Distinct());
         }
         Assert.True(Levels.IsInLastArea(new(4, 5, "b")));
         Assert.False(Levels.IsInLastArea(new(3, 5, "a")));

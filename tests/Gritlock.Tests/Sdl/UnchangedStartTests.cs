@@ -61,6 +61,21 @@ public sealed class UnchangedStartTests
         Assert.Equal(0, start.Kept(0));
     }
 
+    [Fact]
+    public void A_hidden_backdrop_that_drifts_leaves_the_frame_as_it_was()
+    {
+        var start = new UnchangedStart();
+        var plans = new List<Plan>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            start.Begin(8, 8, default);
+            start.Add(Quad('a') with { Origin = new Vector2(frame, 0) }, drawn: false);
+            start.Add(Quad('b'), drawn: true);
+            plans.Add(start.Plan());
+        }
+        Assert.Equal([new(0, -1, -1, -1), new(0, -1, 2, 0), new(2, 0, -1, -1)], plans);
+    }
+
     Quad Quad(char name) =>
         new(
             sprites[char.ToLowerInvariant(name) - 'a'],

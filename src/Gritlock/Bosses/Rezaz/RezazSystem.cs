@@ -68,7 +68,7 @@ public sealed partial class RezazSystem : ArenaSystem
             var lead = LeadPlayer();
             if (lead is not null)
                 snd.SetMusicVolume(Math.Clamp(1 - (lead.locX - (finishX - 350)) / 300, 0, 1));
-            if (CheckFinish())
+            if (game.AnyPlayerRightOf(finishX))
             {
                 main.gameValues.playBossIntro = false;
                 main.gameValues.DEV_simulateWaitBossIntro = false;
@@ -118,11 +118,6 @@ public sealed partial class RezazSystem : ArenaSystem
             ? game.player.locX > past && game.playerB.locX > past
             : game.GetSingleActivePlayer().locX > past;
     }
-
-    bool CheckFinish() =>
-        game.TwoActivePlayers()
-            ? game.player.locX > finishX || game.playerB.locX > finishX
-            : game.GetSingleActivePlayer().locX > finishX;
 
     void BlowUpCart()
     {

@@ -534,10 +534,11 @@ public sealed partial class EnemyViza
     /// <summary>Player one when on her level, else player two.</summary>
     Player? GetPlayerInSight()
     {
-        if (game.IsPlayerOn(1) && MathF.Abs(game.player.locY - y) <= 40)
-            return game.player;
-        if (game.IsPlayerOn(2) && MathF.Abs(game.playerB.locY - y) <= 40)
-            return game.playerB;
+        foreach (var hunter in game.Players)
+        {
+            if (MathF.Abs(hunter.locY - y) <= 40)
+                return hunter;
+        }
         return null;
     }
 }

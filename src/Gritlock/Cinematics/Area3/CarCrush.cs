@@ -149,7 +149,7 @@ public sealed class CarCrush : Hurtable
     /// <summary>A hunter's bullet in the lift brings the car down.</summary>
     public override void DoHurtShot(int[] hit)
     {
-        if (status != "idle" || killSource is not (Hurt.Source.player1 or Hurt.Source.player2))
+        if (status != "idle" || !killSource.IsPlayer())
             return;
         snd.PlayGameSound("Metal1", x - PlayersCentreX);
         game.effects.AddRichochet(hit[Shot.X], hit[Shot.Y], hit[Shot.Dir]);

@@ -194,13 +194,6 @@ public sealed partial class PoliceHeli : GeneralObject
             lamp.SetActive(true);
     }
 
-    bool CheckAnyonePassed(float passX)
-    {
-        if (game.TwoActivePlayers())
-            return game.player.locX > passX || game.playerB.locX > passX;
-        return game.GetSingleActivePlayer().locX > passX;
-    }
-
     bool CheckPlayersPassed(float passX)
     {
         if (game.TwoActivePlayers())
@@ -298,7 +291,7 @@ public sealed partial class PoliceHeli : GeneralObject
 
     void DoRocketTalk()
     {
-        if (!rocketCommentStarted && CheckAnyonePassed(4720))
+        if (!rocketCommentStarted && game.AnyPlayerRightOf(4720))
         {
             rocketCommentStarted = true;
             rocketCommentTime = 0;
@@ -328,9 +321,9 @@ public sealed partial class PoliceHeli : GeneralObject
     {
         if (status is "outro" or "done")
             return;
-        if (!rocketIntro && CheckAnyonePassed(5100))
+        if (!rocketIntro && game.AnyPlayerRightOf(5100))
             rocketIntro = true;
-        if (!rocketIntro || !CheckAnyonePassed(5640))
+        if (!rocketIntro || !game.AnyPlayerRightOf(5640))
             return;
         int k = Random.Range(1, 5);
         snd.PlayLevelGameSound($"PilotRocketFireComment{k}", 0, 1);

@@ -37,7 +37,7 @@ public sealed class Flame
         sprite.Active = false;
     }
 
-    bool IsFromPlayer => source is Hurt.Source.player1 or Hurt.Source.player2;
+    bool IsFromPlayer => source.IsPlayer();
     bool IsInWall => game.IsLocHitWall(x, y);
 
     public void Start(

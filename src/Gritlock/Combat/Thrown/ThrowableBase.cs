@@ -56,7 +56,7 @@ public abstract partial class ThrowableBase
     }
 
     protected float Pan => game.PanOf(x);
-    bool IsFromPlayer => owner is Hurt.Source.player1 or Hurt.Source.player2;
+    bool IsFromPlayer => owner.IsPlayer();
 
     /// <summary>One frame; false when the weapon is finished.</summary>
     public bool FrameEvent()

@@ -5,8 +5,7 @@ public partial class Hurtable
 {
     const int CommentDelay = 40;
 
-    Player? Killer =>
-        killSource is Hurt.Source.player1 or Hurt.Source.player2 ? game.GetPlayerFromNr((int)killSource) : null;
+    Player? Killer => killSource.IsPlayer() ? game.GetPlayerFromNr((int)killSource) : null;
 
     public virtual bool TriggerKillVoiceline()
     {

@@ -68,7 +68,9 @@ public sealed partial class Game
     /// <summary>Publishes how far a fight has come, from 1 down to 0, for the objects that wait on it.</summary>
     public void SetBountyHurt(string name, float value) => bountyHurt[name] = value;
 
-    public float GetBountyHurt(string? name) => bountyHurt.GetValueOrDefault(name ?? "", 1);
+    // Asked by every gunman who waits on his bounty, from the first step of play. The table's own search: found through
+    // its interface, the first call cost that step about 0.1 ms more.
+    public float GetBountyHurt(string? name) => bountyHurt.TryGetValue(name ?? "", out float hurt) ? hurt : 1;
 
     public void ToggleGodMode()
     {

@@ -138,6 +138,10 @@ public sealed partial class Game
 
     public Player GetSingleActivePlayer() => playerOnB ? playerB : player;
 
+    /// <summary>Whether either of two hunters, or the one who plays alone, stands right of x.</summary>
+    public bool AnyPlayerRightOf(float x) =>
+        TwoActivePlayers() ? player.locX > x || playerB.locX > x : GetSingleActivePlayer().locX > x;
+
     /// <summary>Height counts fourfold. With <paramref name="inPlay"/>, a hunter who is down loses to one who is up.</summary>
     public Player GetClosestPlayer(float x, float y, bool inPlay = true) =>
         OnlyChoice(inPlay) ?? (Distance(playerB, x, y) < Distance(player, x, y) ? playerB : player);

@@ -107,7 +107,10 @@ public sealed partial class Game
     /// <summary>Tears the level down; the reason decides where the run goes next.</summary>
     public void ResetGame(string reason)
     {
-        int score = tallies.Sum(tally => tally.score + tally.deadScore);
+        // A plain sum: the level's last step, which ends in an arena's loader, runs this for the first time.
+        int score = 0;
+        foreach (var tally in tallies)
+            score += tally.score + tally.deadScore;
         TearDown(reason);
         if (reason == "gameover")
         {

@@ -151,6 +151,10 @@ public sealed partial class Game
         actionButton = new ActionButton(main);
         effects = new Effects(main, this);
         flames = new Flames(main);
+        // Cleared once, empty as they are, so that a level's end does not run their clearing for the first time: that
+        // took the last step of a fifth level, which hands over to its arena, 0.2 to 0.3 ms more.
+        effects.Reset();
+        flames.Reset();
         bulletEffects = new BulletEffects(main, this, effects);
         yield return Wait.Frame;
 

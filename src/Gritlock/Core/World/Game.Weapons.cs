@@ -32,7 +32,7 @@ public sealed partial class Game
     public static int GetThrowId(string? name) =>
         Array.IndexOf(Throwables, name) is >= 0 and var index ? index + 1 : -1;
 
-    public static string? GetThrowName(int id) => Throwables.ElementAtOrDefault(id - 1);
+    public static string? GetThrowName(int id) => id >= 1 && id <= Throwables.Length ? Throwables[id - 1] : null;
 
     public static void EndSwapWeapon(Player hunter)
     {

@@ -35,7 +35,7 @@ public abstract class Combatant : Hurtable
     protected float DistanceX => MathF.Abs(x - player.locX);
     protected float DistanceY => MathF.Abs(y - player.locY);
     protected int DirToPlayer => x > player.locX ? -1 : 1;
-    protected bool KilledByPlayer => killSource is Hurt.Source.player1 or Hurt.Source.player2;
+    protected bool KilledByPlayer => killSource.IsPlayer();
     protected int KillerNr => (int)killSource;
 
     Vector2 SpriteSize => Body.Bounds.Size / myRes;

@@ -237,7 +237,7 @@ public sealed partial class EnemyDog : CloseFighter
         if (now - playerCommentTime < 10)
             return;
         playerCommentTime = now;
-        if (thrown.owner is Hurt.Source.player1 or Hurt.Source.player2 && game.IsPlayerOn((int)thrown.owner))
+        if (thrown.owner.IsPlayer() && game.IsPlayerOn((int)thrown.owner))
             snd.PlayPlayerLevelClip(game.GetPlayerFromNr((int)thrown.owner), "GrenadeDog");
     }
 

@@ -27,7 +27,7 @@ public sealed partial class EnemyGarbageVehicle
     void DoWaitPlayer()
     {
         y = PitY;
-        if (!CheckStartAction())
+        if (!game.AnyPlayerRightOf(TriggerX))
             return;
         playStatus = "intro";
         time = 0;
@@ -39,13 +39,6 @@ public sealed partial class EnemyGarbageVehicle
         float multiplier = main.gameValues.GetDynamicMultiplier(game.continueDeaths, game.continueTime);
         startHealth = health = (int)(multiplier * startHealth);
         main.Runtime.Log.Info($"GarbageVehicle health modified: {multiplier}");
-    }
-
-    bool CheckStartAction()
-    {
-        if (game.TwoActivePlayers())
-            return game.player.locX > TriggerX || game.playerB.locX > TriggerX;
-        return game.GetSingleActivePlayer().locX > TriggerX;
     }
 
     void DoIntro()

@@ -89,7 +89,11 @@ public abstract partial class LevelCompleteBase
 
     void BuildAreaPicture()
     {
-        background = AddFullScreen("LevelComplete", "Menu/StageCompleteBG/" + main.Level.AreaDonePicture, -2);
+        background = AddFullScreen(
+            "LevelComplete",
+            "Menu/StageCompleteBG/" + Campaign.Areas[main.Level.Id.AreaIndex].DonePicture,
+            -2
+        );
         int one = (int)gameData.player1Character;
         int two = (int)gameData.player2Character;
         AddSprite("Cars", sprites[twoPlayers ? 5 + one + two : 3 + one], 0, 71, -1, background.sprite);

@@ -54,6 +54,11 @@ public sealed partial class Gfx
         }
     }
 
+    // A sign is first drawn in play, as a hunter comes to a pickup; its prompt's pattern, the names of the keys and the
+    // text's drawing would then run for the first time in that step, and may first be compiled. One weapon's sign is
+    // drawn as the game's graphics start, and not kept.
+    void WarmUpSigns() => GenerateSign(new SignInfo(HunterWeapons.MainGun.Name, "Fire2", 0), playerNr: 1);
+
     Sprite GenerateSign(SignInfo sign, int playerNr)
     {
         var texts = main.gameText;

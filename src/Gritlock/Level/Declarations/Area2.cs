@@ -14,7 +14,6 @@ public static class Area2
     };
 
     const float ReactionTime = 0.2f;
-    const string DonePicture = "area2bg3";
 
     static readonly MedicLines RinkMedic = MedicLines.Hailing((1, "DazuHail2-5A")) with { Paint = "Area2" };
 
@@ -92,7 +91,6 @@ public static class Area2
             Tracks = ["UnholySpeech", "UnholyLoop", "UnholyCrazy"],
             Medic = RinkMedic,
             EnemyReactionTime = ReactionTime,
-            AreaDonePicture = DonePicture,
         },
     ];
 
@@ -106,6 +104,5 @@ public static class Area2
             Borders = Borders.Usual | Borders.Top,
             Time = time,
             EnemyReactionTime = ReactionTime,
-            AreaDonePicture = DonePicture,
         };
 }

@@ -4,7 +4,6 @@ namespace Gritlock;
 public static class Area3
 {
     const float ReactionTime = 0.5f;
-    const string DonePicture = "area3bg3";
 
     static readonly Backdrop Freeway = new("area3/level1");
     static readonly Backdrop Interchange = new("area3/level2");
@@ -88,7 +87,6 @@ public static class Area3
             Medic = FoundryMedic,
             SecretBit = 3,
             EnemyReactionTime = ReactionTime,
-            AreaDonePicture = DonePicture,
         },
     ];
 
@@ -100,6 +98,5 @@ public static class Area3
             Ambience = "Area3",
             Time = time,
             EnemyReactionTime = ReactionTime,
-            AreaDonePicture = DonePicture,
         };
 }

@@ -119,8 +119,5 @@ public sealed record LevelDeclaration(LevelId Id)
     /// <summary>How the level's timed platforms look.</summary>
     public PlatformLook Platforms { get; init; } = PlatformLook.Girders;
 
-    /// <summary>The picture under "Menu/StageCompleteBG/" of the results page that closes the level's area.</summary>
-    public string AreaDonePicture { get; init; } = "area1bg2";
-
     public string Name => Id.Name;
 }

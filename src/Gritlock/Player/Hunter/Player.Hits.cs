@@ -149,7 +149,7 @@ public sealed partial class Player
 
     bool CheckThrowable(Hurt.Throwable record)
     {
-        if (!CheckIfShootable() || record.source is Hurt.Source.player1 or Hurt.Source.player2)
+        if (!CheckIfShootable() || record.source.IsPlayer())
             return false;
         int x = (int)locX;
         if (record.throwable.GetBulletHurtArray(x - HalfWidth, x + HalfWidth, HitBoxTop, (int)locY) is not { } hit)

@@ -188,8 +188,13 @@ public sealed class Background2_1 : PlayObject
     {
         if (subway is not null)
         {
-            foreach (var sprite in (ReadOnlySpan<SpriteObject?>)[subway, subway2, weld, weld2, elevator, car])
-                sprite?.Kill();
+            // One by one: a span of six, made here for the first time as the level ends, was compiled in that step.
+            subway.Kill();
+            subway2?.Kill();
+            weld?.Kill();
+            weld2?.Kill();
+            elevator?.Kill();
+            car?.Kill();
             subway = subway2 = weld = weld2 = elevator = car = null;
             (weldOn, weldOff, elevatorMove) = (null, null, null);
         }
