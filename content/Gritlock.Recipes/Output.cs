@@ -50,9 +50,9 @@ public sealed class Output(string repository)
     /// <summary>JSON that is already text.</summary>
     public void JsonText(string path, string json) => Add(path + FileKinds.Json, Encoding.UTF8.GetBytes(json));
 
-    /// <summary>An uncompressed clip, for seamless loops. Two channels are interleaved.</summary>
-    public void Wave(string path, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = Mixer.SampleRate) =>
-        Add(path + FileKinds.Wave, Engine.Wave.Encode(samples, channels, sampleRate));
+    /// <summary>A clip stored losslessly, for seamless loops. Two channels are interleaved.</summary>
+    public void Packed(string path, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = Mixer.SampleRate) =>
+        Add(path + FileKinds.Packed, PackedWave.Encode(Engine.Wave.Quantize(samples), channels, sampleRate));
 
     /// <summary>A compressed 48 kHz clip, for effects, music and voices. Two channels are interleaved.</summary>
     public void Opus(string path, ReadOnlySpan<float> samples, int channels = 1, int bitratePerChannel = 48000) =>

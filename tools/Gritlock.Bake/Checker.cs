@@ -26,7 +26,9 @@ public sealed class ClipCheck : ContentCheck
 
     public override IEnumerable<string> Problems(Assets assets) =>
         assets
-            .Files.Where(file => file.EndsWith(FileKinds.Wave) || file.EndsWith(FileKinds.Opus))
+            .Files.Where(file =>
+                file.EndsWith(FileKinds.Wave) || file.EndsWith(FileKinds.Opus) || file.EndsWith(FileKinds.Packed)
+            )
             .Select(file => (File: file, Clip: assets.LoadClip(Path.ChangeExtension(file, null))))
             .ToList()
             .AsParallel()

@@ -17,6 +17,7 @@ public sealed partial class SourceIndex(string repository)
         "src/Gritlock.Engine/Assets/Formats.cs",
         "src/Gritlock.Engine/Assets/Png.cs",
         "src/Gritlock.Engine/Audio/OggOpus.cs",
+        "src/Gritlock.Engine/Audio/PackedWave.cs",
         "src/Gritlock.Engine/Audio/Wave.cs",
     ];
 

@@ -45,10 +45,14 @@ public static class Clips
     /// Writes a sound that has been through <see cref="Signal.Wrap"/> or <see cref="Signal.Seam"/>, its lowest lows
     /// taken off round the seam as well, so that no loop leans to one side of silence. A loop stays uncompressed: the
     /// codec's error differs on the two sides of the seam, and a steady hum or a rifle on full auto clicked there and
-    /// leant off silence by up to 0.005 once compressed.
+    /// leant off silence by up to 0.005 once compressed by the codec. It is packed without loss instead: the game
+    /// reads back the very samples that were written.
     /// </summary>
     public static void Loop(this Output output, string path, Signal sound, float loudness) =>
-        output.Wave(SoundFolders.PathOf(path), sound.LoopedThrough(loop => loop.HighPass(25)).Master(loudness).Samples);
+        output.Packed(
+            SoundFolders.PathOf(path),
+            sound.LoopedThrough(loop => loop.HighPass(25)).Master(loudness).Samples
+        );
 
     static float Peak(float[] samples) => samples.Length == 0 ? 0 : samples.Max(MathF.Abs);
 
@@ -104,11 +108,15 @@ public static class Clips
         }
     }
 
+    /// <summary>
+    /// Music in two channels of 48,000 bits a second each: against 56,000 its loudness moved by under 0.02 dB and its
+    /// loudest moment by under a decibel, and it takes a seventh less of the download.
+    /// </summary>
     public static void Music(this Output output, string path, (Signal Left, Signal Right) mix)
     {
         var both = new float[mix.Left.Samples.Length * 2];
         for (int i = 0; i < mix.Left.Samples.Length; i++)
             (both[2 * i], both[2 * i + 1]) = (mix.Left.Samples[i], mix.Right.Samples[i]);
-        output.Opus(SoundFolders.PathOf(path), both, channels: 2, bitratePerChannel: 56000);
+        output.Opus(SoundFolders.PathOf(path), both, channels: 2, bitratePerChannel: 48000);
     }
 }

@@ -92,6 +92,7 @@ public sealed class Assets
             FileKinds.Json,
             FileKinds.Wave,
             FileKinds.Opus,
+            FileKinds.Packed,
             FileKinds.Template,
         ];
         foreach (string kind in kinds)
@@ -182,6 +183,8 @@ public sealed class Assets
     {
         if (files.Read(path + FileKinds.Wave) is { } wave)
             return Wave.Read(AssetName(files.StoredName(path + FileKinds.Wave)), wave);
+        if (files.Read(path + FileKinds.Packed) is { } packed)
+            return PackedWave.Read(AssetName(files.StoredName(path + FileKinds.Packed)), packed);
         if (files.Read(path + FileKinds.Opus) is { } opus)
             return OggOpus.Read(AssetName(files.StoredName(path + FileKinds.Opus)), opus);
         return null;

@@ -34,6 +34,9 @@ public static class FileKinds
     public const string Json = ".json";
     public const string Wave = ".wav";
     public const string Opus = ".opus";
+
+    /// <summary>The game's own lossless clips: <see cref="PackedWave"/>.</summary>
+    public const string Packed = ".packed";
 }
 
 [JsonSourceGenerationOptions(

@@ -42,8 +42,17 @@ public static class Wave
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(samples.Length * 2);
-        foreach (float sample in samples)
-            writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        foreach (short sample in Quantize(samples))
+            writer.Write(sample);
         return file.ToArray();
+    }
+
+    /// <summary>Samples from -1 to 1 as the 16-bit samples that a clip stores, beyond full scale clamped to it.</summary>
+    public static short[] Quantize(ReadOnlySpan<float> samples)
+    {
+        var quantized = new short[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            quantized[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+        return quantized;
     }
 }

@@ -44,4 +44,40 @@ public sealed class FileFormatTests
         Assert.Equal(pixels, Png.Decode(file));
         Assert.Equal(3, file[25]);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_packed_clip_reads_back_to_the_samples_of_the_same_clip_as_a_wave(int channels)
+    {
+        // Full-scale jumps from one extreme to the other miss the prediction by more than 16 bits can hold.
+        var samples = new float[channels * 3001];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = i % 97 < 3 ? (i % 2 == 0 ? 1 : -1) : MathF.Sin(i * 0.37f + i % channels) * 0.6f;
+
+        var packed = PackedWave.Read("hum", PackedWave.Encode(Wave.Quantize(samples), channels));
+        var wave = Wave.Read("hum", Wave.Encode(samples, channels));
+
+        Assert.Equal(
+            (wave.Channels, wave.FrameCount, wave.SampleRate),
+            (packed.Channels, packed.FrameCount, packed.SampleRate)
+        );
+        Assert.Equal(wave.ReadSamples(), packed.ReadSamples());
+    }
+
+    [Fact]
+    public void A_damaged_packed_clip_is_refused()
+    {
+        var file = PackedWave.Encode(Wave.Quantize([0.1f, 0.2f, 0.3f, -0.4f]), 1);
+        byte[] cut = file[..^2];
+        byte[] longer = [.. file];
+        longer[9] = 3;
+        byte[] threeChannels = [.. file];
+        threeChannels[4] = 3;
+
+        Assert.Throws<InvalidDataException>(() => PackedWave.Read("cut", cut));
+        Assert.Throws<InvalidDataException>(() => PackedWave.Read("longer", longer));
+        Assert.Throws<InvalidDataException>(() => PackedWave.Read("three", threeChannels));
+        Assert.Throws<InvalidDataException>(() => PackedWave.Read("wave", Wave.Encode([0.1f], 1)));
+    }
 }
