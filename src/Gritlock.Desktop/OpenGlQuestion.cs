@@ -47,22 +47,26 @@ static class OpenGlQuestion
     }
 
     /// <summary>What the copy found, or null when it found nothing or took too long.</summary>
-    public static string? Answer(Process? asked, Log log)
+    /// <param name="asked">The copy, or null where nothing was asked.</param>
+    /// <param name="log">Where a copy that found nothing, or did not answer, is told.</param>
+    /// <param name="patience">How long the copy may take to answer and then to end; three seconds unless given.</param>
+    public static string? Answer(Process? asked, Log log, TimeSpan? patience = null)
     {
         if (asked is null)
             return null;
+        var waited = patience ?? Patience;
         var line = asked.StandardOutput.ReadLineAsync();
-        if (!line.Wait(Patience))
+        if (!line.Wait(waited))
         {
-            NoAnswer(asked, log);
+            NoAnswer(asked, log, waited);
             return null;
         }
         // The name is all that the window needs: the copy is left to take its libraries down on its own.
         if (!string.IsNullOrWhiteSpace(line.Result))
             return line.Result.Trim();
-        if (!asked.WaitForExit(Patience))
+        if (!asked.WaitForExit(waited))
         {
-            NoAnswer(asked, log);
+            NoAnswer(asked, log, waited);
             return null;
         }
         if (asked.ExitCode != 0)
@@ -70,9 +74,9 @@ static class OpenGlQuestion
         return null;
     }
 
-    static void NoAnswer(Process asked, Log log)
+    static void NoAnswer(Process asked, Log log, TimeSpan waited)
     {
-        log.Warn($"No answer within {Patience.TotalSeconds:0} s from the check of this machine's OpenGL");
+        log.Warn($"No answer within {waited.TotalSeconds:0} s from the check of this machine's OpenGL");
         asked.Kill();
     }
 

@@ -22,14 +22,15 @@ public class OpenGlQuestionTests
     [Fact]
     public void The_name_is_taken_as_soon_as_it_is_said_and_a_copy_still_running_is_ended_with_the_game()
     {
-        using var copy = Copy("echo 'llvmpipe (LLVM 15.0.6, 256 bits)'; exec sleep 30");
+        using var copy = Copy("echo 'llvmpipe (LLVM 15.0.6, 256 bits)'; exec sleep 120");
         var clock = Stopwatch.StartNew();
 
-        string? name = OpenGlQuestion.Answer(copy, new Log());
+        // Patience longer than a loaded machine can take to start a shell: an answer that waited for the copy to end
+        // would take two minutes.
+        string? name = OpenGlQuestion.Answer(copy, new Log(), TimeSpan.FromSeconds(150));
 
-        // The copy's patience is three seconds: an answer that waited for the copy to end would take them all.
         Assert.Equal("llvmpipe (LLVM 15.0.6, 256 bits)", name);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"answered after {clock.Elapsed}");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"answered after {clock.Elapsed}");
         Assert.False(copy.HasExited);
         OpenGlQuestion.Forget(copy);
         Assert.True(copy.WaitForExit(2000));
@@ -43,7 +44,8 @@ public class OpenGlQuestionTests
         var log = new Log();
         log.Written += (_, message) => written.Add(message);
 
-        Assert.Null(OpenGlQuestion.Answer(copy, log));
+        // A shell started on a loaded machine can take more than the game's three seconds to say so.
+        Assert.Null(OpenGlQuestion.Answer(copy, log, TimeSpan.FromSeconds(60)));
         Assert.Equal(["The check of this machine's OpenGL found none: no OpenGL renderer"], written);
     }
 }
