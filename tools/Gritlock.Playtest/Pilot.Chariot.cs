@@ -28,13 +28,16 @@ sealed partial class Pilot
     {
         if (chariot.status != Enemy2.PLAY || !OnGround)
             return false;
-        var rod = Game.objectArray.OfType<EnemySlaveV8>().FirstOrDefault();
+        var rod = FirstOf<EnemySlaveV8>(Game.objectArray);
         if (rod is null)
             return false;
 
         // A buggy on his own lane is shot at, like anyone else in the way.
-        if (Hostiles.Any(thing => thing is EnemyArenaGrasshopper && IsInLineOfFire(thing)))
-            return false;
+        foreach (var thing in Game.canBeHurtArray)
+        {
+            if (thing is EnemyArenaGrasshopper && IsHostile(thing) && IsInLineOfFire(thing))
+                return false;
+        }
 
         bool inShed = chariot.x is > ShedLeft and < ShedRight || rod.x is > ShedLeft and < ShedRight;
         if (!inShed)

@@ -45,7 +45,7 @@ sealed partial class Pilot
     {
         if (!viza.canBeHurt || viza.playStatus is "jump" or "telout" or "telin")
             return false;
-        if (Hostiles.Any(thing => thing != viza && IsInLineOfFire(thing)))
+        if (SeesBackupInLineOfFire(viza))
             return false;
         int floor = NearestHallFloor(viza.y);
         if (!OnGround)

@@ -20,10 +20,7 @@ sealed partial class Pilot
     /// <summary>False when the mech is not on the roof, and the plain fight deals with its gunmen.</summary>
     bool FightZuviroMech()
     {
-        if (
-            Game.objectArray.OfType<EnemyZuviroMechSystem>().FirstOrDefault()?.zuviro
-            is not { status: Enemy2.PLAY } mech
-        )
+        if (FirstOf<EnemyZuviroMechSystem>(Game.objectArray)?.zuviro is not { status: Enemy2.PLAY } mech)
             return false;
         if (!OnGround)
             return true;
