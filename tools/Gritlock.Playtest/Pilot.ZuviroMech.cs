@@ -50,7 +50,10 @@ sealed partial class Pilot
     /// <summary>To the nearest hatch, firing at the gunmen who climb out of it once he is there.</summary>
     bool ShelterByHatch(ZuviroMech mech)
     {
-        float hatchX = ZuviroMech.HatchX.MinBy(x => MathF.Abs(x - Hunter.locX));
+        Span<float> far = stackalloc float[ZuviroMech.HatchX.Length];
+        for (int i = 0; i < far.Length; i++)
+            far[i] = MathF.Abs(ZuviroMech.HatchX[i] - Hunter.locX);
+        float hatchX = ZuviroMech.HatchX[IndexOfLeast(far)];
         if (MathF.Abs(hatchX - Hunter.locX) > HatchShelter / 2)
         {
             WalkTo(hatchX);

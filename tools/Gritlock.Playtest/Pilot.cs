@@ -173,6 +173,30 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         return null;
     }
 
+    /// <summary>Where the least of the keys stands, the first of those as small; -1 for none.</summary>
+    static int IndexOfLeast(ReadOnlySpan<float> keys)
+    {
+        int least = -1;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (least < 0 || keys[i].CompareTo(keys[least]) < 0)
+                least = i;
+        }
+        return least;
+    }
+
+    /// <summary>Where the greatest of the keys stands, the first of those as great; -1 for none.</summary>
+    static int IndexOfMost(ReadOnlySpan<float> keys)
+    {
+        int most = -1;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (most < 0 || keys[i].CompareTo(keys[most]) > 0)
+                most = i;
+        }
+        return most;
+    }
+
     /// <summary>The first of a kind that still has health.</summary>
     static T? FirstAliveOf<T>(List<GeneralObject> things)
         where T : GeneralObject
