@@ -307,8 +307,10 @@ public sealed class Playthrough : IDisposable
                 offScreenShotsByLevel[levelsPlayed[^1]]++;
             }
         }
+        // Added one by one: a union takes the set as any sequence, and its enumerator boxed would be garbage.
         bulletsSeen.Clear();
-        bulletsSeen.UnionWith(bulletsNow);
+        foreach (var bullet in bulletsNow)
+            bulletsSeen.Add(bullet);
 
         if (Game.checkpointId != lastCheckpoint)
         {
