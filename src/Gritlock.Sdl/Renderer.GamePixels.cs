@@ -11,6 +11,9 @@ sealed unsafe partial class Renderer
     /// <summary>How much of the picture begins as the last frame's did, which a kept copy holds.</summary>
     readonly UnchangedStart unchanged = new();
 
+    /// <summary>Where the picture can differ from the last frame's, which is all that is drawn again.</summary>
+    readonly ChangedAreas changes = new();
+
     /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
@@ -86,6 +89,34 @@ sealed unsafe partial class Renderer
             unchanged.Add(quad, Shows(quad, view));
         foreach (ref readonly var quad in inWorld)
             unchanged.Add(quad, drawn: true);
+        if (!picture.KeepsCopies || !DrawChanged(view))
+            DrawWhole();
+        int marks = view.Rows * WidenedRows.Words(view.Columns);
+        if (drawnOver.Length != marks)
+            (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
+        shownView = view;
+        Array.Clear(hidden);
+        foreach (ref readonly var quad in quads[(last + 1)..])
+        {
+            if (OpaqueFill(quad) is { } box)
+                Hide(box);
+        }
+        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden))
+        {
+            SDL_SetRenderTarget(sdl, output);
+            picture.Show(corner, scale, width, height);
+        }
+
+        Array.Clear(drawnOver);
+        (space, overdrawing) = (Space.Screen, true);
+        foreach (ref readonly var quad in quads[(last + 1)..])
+            Draw(quad);
+        overdrawing = false;
+    }
+
+    /// <summary>Draws the frame's quads into the picture, from the kept copy that holds the most of its first ones.</summary>
+    void DrawWhole()
+    {
         var plan = picture.KeepsCopies ? unchanged.Plan() : new Plan(0, -1, -1, -1);
         if (plan.Restore < 0 || !picture.Restore(plan.Restore))
         {
@@ -108,27 +139,101 @@ sealed unsafe partial class Renderer
         }
         if (plan.KeepAfter == quadsDrawn.Length)
             picture.Keep(plan.Keep);
-        int marks = view.Rows * WidenedRows.Words(view.Columns);
-        if (drawnOver.Length != marks)
-            (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
-        shownView = view;
-        Array.Clear(hidden);
-        foreach (ref readonly var quad in quads[(last + 1)..])
-        {
-            if (OpaqueFill(quad) is { } box)
-                Hide(box);
-        }
-        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden))
-        {
-            SDL_SetRenderTarget(sdl, output);
-            picture.Show(corner, scale, width, height);
-        }
+    }
 
-        Array.Clear(drawnOver);
-        (space, overdrawing) = (Space.Screen, true);
-        foreach (ref readonly var quad in quads[(last + 1)..])
-            Draw(quad);
-        overdrawing = false;
+    /// <summary>
+    /// Draws again only the boxes of the picture where this frame can differ from the last, over the last frame's
+    /// picture; false, with nothing drawn, where the frame is to be drawn whole.
+    /// </summary>
+    bool DrawChanged(in GameView view)
+    {
+        var (columns, rows) = (view.Columns, view.Rows);
+        changes.Begin(columns, rows, view.Corner);
+        foreach (ref readonly var drawn in unchanged.Quads)
+        {
+            var (box, cutExactly, upright) = drawn.Shown ? Reach(drawn.Quad) : (default, true, false);
+            changes.Add(drawn, box.Within(columns, rows), cutExactly, upright ? box : null);
+        }
+        if (changes.Find() is not { } areas)
+            return false;
+        // The kept copies hold the first quads of frames before this one, which the next frame drawn whole must not
+        // take for this one's.
+        unchanged.Forget();
+        var quads = changes.Quads;
+        foreach (var area in areas)
+        {
+            var clip = new SDL_Rect
+            {
+                x = area.Left,
+                y = area.Top,
+                w = area.Right - area.Left,
+                h = area.Bottom - area.Top,
+            };
+            SDL_SetRenderClipRect(sdl, &clip);
+            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
+            SDL_SetRenderDrawBlendMode(sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            var whole = new SDL_FRect
+            {
+                x = clip.x,
+                y = clip.y,
+                w = clip.w,
+                h = clip.h,
+            };
+            SDL_RenderFillRect(sdl, &whole);
+            foreach (ref readonly var quad in quads)
+            {
+                if (quad.Box.Intersects(area))
+                    Draw(quad.Drawn.Quad);
+            }
+        }
+        SDL_SetRenderClipRect(sdl, null);
+        // What is left as it stands is still in use, and keeps its place on the renderer's side.
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Drawn.Shown)
+                Textures.Touch(quad.Drawn.Quad.Sprite.Texture);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The box of the picture that a quad draws on, as <see cref="Blit"/> draws it, and whether it draws the same
+    /// pixels there when clipped: a sprite one pixel to one, or a box filled in, does; one scaled or turned may not.
+    /// </summary>
+    (Area Box, bool CutExactly, bool Upright) Reach(in Quad quad)
+    {
+        var (origin, across, down) = space.Place(quad);
+        if (across.Y != 0 || down.X != 0)
+        {
+            var min = Vector2.Min(
+                Vector2.Min(origin, origin + across),
+                Vector2.Min(origin + down, origin + across + down)
+            );
+            var max = Vector2.Max(
+                Vector2.Max(origin, origin + across),
+                Vector2.Max(origin + down, origin + across + down)
+            );
+            // A turned sprite's edges may fall either way of a pixel.
+            return (
+                new Area(
+                    (int)MathF.Floor(min.X) - 1,
+                    (int)MathF.Floor(min.Y) - 1,
+                    (int)MathF.Ceiling(max.X) + 1,
+                    (int)MathF.Ceiling(max.Y) + 1
+                ),
+                false,
+                false
+            );
+        }
+        if (Box(origin, origin + across + down) is not { } box)
+            return (default, true, true);
+        var area = new Area((int)box.x, (int)box.y, (int)box.x + (int)box.w, (int)box.y + (int)box.h);
+        var rect = quad.Sprite.Rect;
+        bool oneForOne = (int)box.w == rect.Width && (int)box.h == rect.Height;
+        // A tinted picture of one colour has its light added in a second pass, which is scaled, not filled.
+        bool filled =
+            !oneForOne && quad.Material != Material.Tint && Textures.SolidColor(quad.Sprite.Texture) is not null;
+        return (area, oneForOne || filled, true);
     }
 
     /// <summary>Notes the game pixels of the picture that something drawn straight to the window covers in this frame.</summary>
