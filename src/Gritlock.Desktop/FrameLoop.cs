@@ -15,17 +15,34 @@ static class FrameLoop
         var lastStart = TimeSpan.Zero;
         long steps = 0;
         bool shown = false;
+        var pace = new FramePace();
+        FrameParts? last = null;
+        int frameRate = runtime.Display.TargetFrameRate;
         while (!window.IsClosed && !runtime.QuitRequested)
         {
             bool disturbed = window.Pump();
             var start = clock.Elapsed;
+            // Timed as the slow-frame watcher times it, which passes over a frame that the window held up.
+            if (last is { } frame && !disturbed)
+                pace.Add(frame with { Length = start - lastStart });
             if (!window.IsSuspended)
             {
                 runtime.Step(disturbed ? null : (float)(start - lastStart).TotalSeconds);
                 steps++;
             }
+            if (runtime.Display.TargetFrameRate != frameRate)
+            {
+                frameRate = runtime.Display.TargetFrameRate;
+                runtime.Log.Info(pace.Describe());
+            }
             lastStart = start;
+            var stepped = clock.Elapsed;
             window.Draw();
+            var drawn = clock.Elapsed;
+            window.Show();
+            last = window.IsSuspended
+                ? null
+                : new(TimeSpan.Zero, stepped - start, drawn - stepped, clock.Elapsed - drawn);
             // Said once: a window that loses its focus straight away draws on with no further steps.
             if (steps == 1 && !shown)
             {
@@ -42,7 +59,10 @@ static class FrameLoop
 
         // How well the pace held, for a report of a slow machine.
         double seconds = clock.Elapsed.TotalSeconds;
-        runtime.Log.Info($"Ran {steps} steps in {seconds:0.00} s, {steps / Math.Max(seconds, 0.001):0.00} a second");
+        runtime.Log.Info(
+            $"Ran {steps} steps in {seconds:0.00} s, {steps / Math.Max(seconds, 0.001):0.00} a second; "
+                + $"{pace.SlowFrames} frames took over {AndroidFrameCheck.SlowSeconds * 1000:0} ms"
+        );
     }
 
     static TimeSpan SinceLaunch()

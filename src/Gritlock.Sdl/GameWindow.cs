@@ -75,8 +75,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (runtime.Display.CursorVisible != SDL_CursorVisible())
             _ = runtime.Display.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         renderer.Draw(runtime);
-        SDL_RenderPresent(renderer.Handle);
     }
+
+    /// <summary>Hands the drawn picture to the window.</summary>
+    public void Show() => SDL_RenderPresent(renderer.Handle);
 
     void ShowIcon(Texture icon)
     {

@@ -104,6 +104,10 @@ sealed unsafe class SeeThroughBlend
         }
     }
 
+    // Code that asks how wide the processor's vectors are is left out of the ReadyToRun form of the Windows and Mac
+    // builds, and compiled as the game runs: left to itself, first with no optimisation at all, which under Wine made
+    // the fader's first second of blending 67 ms a frame at 1920x1080. It is compiled optimised at its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BlendRow(Span<uint> row)
     {
         if (!Vector256.IsHardwareAccelerated)
@@ -135,6 +139,7 @@ sealed unsafe class SeeThroughBlend
     }
 
     /// <summary>Blends eight window pixels with the row's sprite pixels from one on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BlendEight(ref uint pixels, int at)
     {
         ref byte window = ref Unsafe.As<uint, byte>(ref pixels);
@@ -157,6 +162,7 @@ sealed unsafe class SeeThroughBlend
     }
 
     /// <summary><see cref="Times"/>'s division, of products that have had their one added.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector256<ushort> Divided(Vector256<ushort> product) => (product + (product >> 8)) >> 8;
 }
 

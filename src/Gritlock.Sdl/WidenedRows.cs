@@ -145,6 +145,8 @@ sealed unsafe class WidenedRows
     }
 
     /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
+    /// <remarks>Compiled optimised at its first call, as <see cref="SeeThroughBlend"/>'s blending is, for the same reason.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static ulong Changed(ReadOnlySpan<uint> now, ReadOnlySpan<uint> before)
     {
         ulong same = 0;

@@ -6,7 +6,10 @@ using Gritlock.Sdl;
 namespace Gritlock.Playtest;
 
 /// <summary>What a level costs, without drawing and without the pilot's own thinking.</summary>
-/// <param name="Gen2">Full collections during play.</param>
+/// <param name="Gen2">Full collections during play, in its steps or between them, where the playtester's own work
+/// brings them as well as the game's.</param>
+/// <param name="PilotBytesPerStep">What the playtester itself allocates between two steps of play: the pilots, the
+/// route and the watch that they keep.</param>
 /// <param name="LoadMs">The work from launch to the first step of play.</param>
 /// <param name="Drawing">When drawing was asked for, what a frame cost at each size, each from a playthrough of its own.</param>
 public sealed record BenchReport(
@@ -18,6 +21,7 @@ public sealed record BenchReport(
     int Gen2,
     double LoadMs,
     long PeakMb,
+    long PilotBytesPerStep,
     DrawReport[]? Drawing = null
 );
 
@@ -47,7 +51,12 @@ public sealed class Bench
     readonly BareScene? bare;
     double loadMs;
     long allocated;
+    long pilotAllocated;
     int gen2;
+
+    /// <summary>The game thread's bytes and the collections when the last step of play ended, or none after a step that
+    /// was not play: what comes between two steps of play is the playtester's and counts to play.</summary>
+    (long Bytes, int Collections, int Gen2)? lastPlayEnd;
 
     Bench(DisplayMode? draw, bool sampled)
     {
@@ -58,8 +67,8 @@ public sealed class Bench
 
     /// <param name="draw">Also draws, in a hidden window at each of the sizes in turn; that needs a display.</param>
     /// <param name="samples">Where to write each step of play: its number, its length and the game thread's processor
-    /// time in milliseconds, its bytes, its collections of any generation and its full ones, and the methods compiled
-    /// in it.</param>
+    /// time in milliseconds, its bytes, its collections of any generation and its full ones, the methods compiled
+    /// in it, and the same bytes and collections for the playtester's own work since the step of play before.</param>
     public static BenchReport Run(string level, bool draw = false, string? samples = null)
     {
         if (!draw)
@@ -72,6 +81,23 @@ public sealed class Bench
             sizes.Add(drawing!);
         }
         return first! with { Drawing = [.. sizes] };
+    }
+
+    /// <summary>A short run for a test, which may meddle between the steps and stop play when it likes.</summary>
+    internal static (BenchReport Report, StepSample[] Samples) Run(
+        PlayOptions options,
+        Action<Game> beforeFrame,
+        Func<Game, bool> goal
+    )
+    {
+        var bench = new Bench(draw: null, sampled: true);
+        using var run = new Playthrough(options)
+        {
+            Stepper = bench.Measure,
+            BeforeFrame = beforeFrame,
+            Goal = goal,
+        };
+        return (bench.Report(run.Play().Finished), [.. bench.samples!]);
     }
 
     static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen, string? samples)
@@ -122,34 +148,62 @@ public sealed class Bench
         long end = Stopwatch.GetTimestamp();
         double cpuMs = ThreadProcessorMs() - cpuBefore;
         double ms = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+        long bytesAfter = GC.GetAllocatedBytesForCurrentThread();
+        var (gen0After, gen2After) = (GC.CollectionCount(0), GC.CollectionCount(2));
 
         // The ending holds the results page open over the level: the page is no step of play, as in the tests.
         if (playing && main.mainMenu.active is null)
         {
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            int collections = GC.CollectionCount(2) - gen2Before;
-            (allocated, gen2) = (allocated + bytes, gen2 + collections);
+            long bytes = bytesAfter - bytesBefore;
+            int collections = gen2After - gen2Before;
+            var between = lastPlayEnd is { } last
+                ? (
+                    Bytes: bytesBefore - last.Bytes,
+                    Collections: gen0Before - last.Collections,
+                    Gen2: gen2Before - last.Gen2
+                )
+                : default;
+            (allocated, pilotAllocated, gen2) = (
+                allocated + bytes,
+                pilotAllocated + between.Bytes,
+                gen2 + collections + between.Gen2
+            );
+            lastPlayEnd = (bytesAfter, gen0After, gen2After);
             samples?.Add(
                 new StepSample(
                     ms,
                     cpuMs,
                     bytes,
-                    GC.CollectionCount(0) - gen0Before,
+                    gen0After - gen0Before,
                     collections,
                     JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore,
+                    between.Bytes,
+                    between.Collections,
+                    between.Gen2,
                     main.devLevelName,
                     main.snd.MusicAddress
                 )
             );
             stepMs.Add(ms);
             if (screen is not null && bare is not null && stepMs.Count % StepsPerDrawing == 0)
-            {
-                drawMs.Add(ProcessorTime(() => screen.Draw(runtime)));
-                bareMs.Add(ProcessorTime(bare.Draw));
-            }
+                Draw(runtime, screen, bare);
         }
-        else if (stepMs.Count == 0)
-            loadMs += ms;
+        else
+        {
+            lastPlayEnd = null;
+            if (stepMs.Count == 0)
+                loadMs += ms;
+        }
+    }
+
+    /// <summary>
+    /// Apart from the step's own measuring: the closure made for the drawing is made as the method that holds it
+    /// starts, and in the step's measuring it would be garbage between every two steps.
+    /// </summary>
+    void Draw(Runtime runtime, Offscreen screen, BareScene bare)
+    {
+        drawMs.Add(ProcessorTime(() => screen.Draw(runtime)));
+        bareMs.Add(ProcessorTime(bare.Draw));
     }
 
     /// <summary>The processor time that drawing takes, the drawing threads of a software driver included.</summary>
@@ -201,7 +255,8 @@ public sealed class Bench
             allocated / Math.Max(stepMs.Count, 1),
             gen2,
             Math.Round(loadMs),
-            process.PeakWorkingSet64 >> 20
+            process.PeakWorkingSet64 >> 20,
+            pilotAllocated / Math.Max(stepMs.Count, 1)
         );
     }
 
@@ -209,12 +264,15 @@ public sealed class Bench
     void WriteSamples(string file)
     {
         using var writer = new StreamWriter(file);
-        writer.WriteLine("step\tms\tcpuMs\tbytes\tcollections\tgen2\tcompiled\tlevel\tmusic");
+        writer.WriteLine(
+            "step\tms\tcpuMs\tbytes\tcollections\tgen2\tcompiled\tpilotBytes\tpilotCollections\tpilotGen2\tlevel\tmusic"
+        );
         for (int step = 0; step < samples!.Count; step++)
         {
-            var (ms, cpuMs, bytes, any, full, compiled, level, music) = samples[step];
+            var s = samples[step];
             writer.WriteLine(
-                $"{step}\t{ms:0.000}\t{cpuMs:0.000}\t{bytes}\t{any}\t{full}\t{compiled}\t{level}\t{music}"
+                $"{step}\t{s.Ms:0.000}\t{s.CpuMs:0.000}\t{s.Bytes}\t{s.Collections}\t{s.Gen2}\t{s.Compiled}\t"
+                    + $"{s.PilotBytes}\t{s.PilotCollections}\t{s.PilotGen2}\t{s.Level}\t{s.Music}"
             );
         }
     }
@@ -224,13 +282,21 @@ public sealed class Bench
     /// <param name="Collections">Collections of any generation in the step, which a young one alone can cost.</param>
     /// <param name="Compiled">Methods compiled on the game thread in the step: code that play runs for the first time
     /// and that no form compiled ahead, which costs the step as it is compiled.</param>
-    readonly record struct StepSample(
+    /// <param name="PilotBytes">What the game thread allocated since the step of play before, outside the game's
+    /// steps: the playtester's own work, which the game without it does not do.</param>
+    /// <param name="PilotCollections">Collections of any generation since the step of play before, outside the
+    /// game's steps; such a collection costs a player's frame as much as one in a step.</param>
+    /// <param name="PilotGen2">Full collections among them.</param>
+    internal readonly record struct StepSample(
         double Ms,
         double CpuMs,
         long Bytes,
         int Collections,
         int Gen2,
         long Compiled,
+        long PilotBytes,
+        int PilotCollections,
+        int PilotGen2,
         string Level,
         string? Music
     );

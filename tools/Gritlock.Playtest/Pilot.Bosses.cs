@@ -23,15 +23,15 @@ sealed partial class Pilot
     {
         if (route.Next.Do != Move.Boss)
             return false;
-        if (Game.objectArray.OfType<EnemySisters>().FirstOrDefault() is { } twins)
+        if (FirstOf<EnemySisters>(Game.objectArray) is { } twins)
             return FightSisters(twins);
         // The Zuviro is not to be found among those who can be hurt while he is away, and the way to his spot
         // would lead off the rock.
-        if (Game.objectArray.OfType<ZuviroEndFightSystem>().FirstOrDefault() is { zuviro: { } zuviro })
+        if (FirstOf<ZuviroEndFightSystem>(Game.objectArray) is { zuviro: { } zuviro })
             return FightZuviro(zuviro);
 
         // Viza cannot be hurt while her snakes fight for her, and then she is fought through them.
-        if (Game.objectArray.OfType<EnemyViza>().FirstOrDefault() is { } viza)
+        if (FirstOf<EnemyViza>(Game.objectArray) is { } viza)
             return FightViza(viza);
         return FindBoss() switch
         {
@@ -51,7 +51,7 @@ sealed partial class Pilot
         };
     }
 
-    Enemy2? FindBoss() => Game.canBeHurtArray.OfType<Enemy2>().FirstOrDefault(boss => boss.health > 0);
+    Enemy2? FindBoss() => FirstAliveOf<Enemy2>(Game.canBeHurtArray);
 
     /// <summary>Sid keeps to his base, a floor or two up: walking at him hops onto each floor, and off it.</summary>
     bool FollowUpOrDown(GeneralObject boss)
@@ -76,7 +76,7 @@ sealed partial class Pilot
     bool FightVoro(VoroLawman voro)
     {
         // His backup comes first: they stand between, and the plain fight knows how to rush a brute.
-        if (OnGround && Hostiles.Any(thing => thing != voro && IsInLineOfFire(thing)))
+        if (OnGround && SeesBackupInLineOfFire(voro))
             return false;
         float mechX = voro.MechX;
         if (FindShieldTop(mechX) is { } shieldX)

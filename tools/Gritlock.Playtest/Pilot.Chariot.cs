@@ -28,13 +28,16 @@ sealed partial class Pilot
     {
         if (chariot.status != Enemy2.PLAY || !OnGround)
             return false;
-        var rod = Game.objectArray.OfType<EnemySlaveV8>().FirstOrDefault();
+        var rod = FirstOf<EnemySlaveV8>(Game.objectArray);
         if (rod is null)
             return false;
 
         // A buggy on his own lane is shot at, like anyone else in the way.
-        if (Hostiles.Any(thing => thing is EnemyArenaGrasshopper && IsInLineOfFire(thing)))
-            return false;
+        foreach (var thing in Game.canBeHurtArray)
+        {
+            if (thing is EnemyArenaGrasshopper && IsHostile(thing) && IsInLineOfFire(thing))
+                return false;
+        }
 
         bool inShed = chariot.x is > ShedLeft and < ShedRight || rod.x is > ShedLeft and < ShedRight;
         if (!inShed)
@@ -132,8 +135,10 @@ sealed partial class Pilot
 
     ThrowableBase? LaidCharge()
     {
-        foreach (var thrown in Game.flyingObjects.throwables.Active)
+        var active = Game.flyingObjects.throwables.Active;
+        for (int i = 0; i < active.Count; i++)
         {
+            var thrown = active[i];
             if (thrown is { version: "c4", status: "remote" } && (int)thrown.owner == playerNr)
                 return thrown;
         }
@@ -166,5 +171,13 @@ sealed partial class Pilot
     /// </summary>
     bool HasLeftShed(ThrowableBase charge) => charge.x is <= ShedLeft or >= ShedRight && IsClearOfBlast(charge);
 
-    static int ChariotLane(float y) => Array.FindIndex(ChariotLanes, lane => y <= lane + 8) is var i and >= 0 ? i : 2;
+    static int ChariotLane(float y)
+    {
+        for (int i = 0; i < ChariotLanes.Length; i++)
+        {
+            if (y <= ChariotLanes[i] + 8)
+                return i;
+        }
+        return 2;
+    }
 }

@@ -39,20 +39,18 @@ sealed partial class Pilot
         }
         if (jumpTime == 0)
             dazidLeap = null;
-        int on = Array.FindIndex(
-            DazidPlatforms,
-            p => Route.StandsAt(Hunter, p.Y) && Hunter.locX >= p.Left && Hunter.locX <= p.Right
-        );
+        int on = -1;
+        Span<float> far = stackalloc float[DazidPlatforms.Length];
+        for (int i = 0; i < DazidPlatforms.Length; i++)
+        {
+            var p = DazidPlatforms[i];
+            if (on < 0 && Route.StandsAt(Hunter, p.Y) && Hunter.locX >= p.Left && Hunter.locX <= p.Right)
+                on = i;
+            far[i] = MathF.Abs(p.Y - dazid.y) + MathF.Abs((p.Left + p.Right) / 2f - dazid.x) / 4;
+        }
         if (on < 0)
             return Hunter.locX < DazidPlatforms[0].Left && JumpOntoThePit();
-        int goal = Array.FindIndex(
-            DazidPlatforms,
-            p =>
-                p
-                == DazidPlatforms.MinBy(q =>
-                    MathF.Abs(q.Y - dazid.y) + MathF.Abs((q.Left + q.Right) / 2f - dazid.x) / 4
-                )
-        );
+        int goal = IndexOfLeast(far);
         if (on != goal)
         {
             MoveBetweenPlatforms(on, goal);

@@ -16,14 +16,47 @@ sealed partial class Pilot
     int targetHealth;
     int framesWithoutDamage;
 
-    IEnumerable<GeneralObject> Hostiles =>
-        Game.canBeHurtArray.Where(thing =>
-            thing is { isHostile: true, health: > 0 }
-            && Game.IsObjectInVisibleScreenRange(thing.x, thing.y - 20, 0, 0)
-            && leftAloneUntil.GetValueOrDefault(thing) <= time
-        );
+    /// <summary>One of the game's list of those who can be hurt is to be fought: alive, in view, and not given up on.</summary>
+    bool IsHostile(GeneralObject thing) =>
+        thing is { isHostile: true, health: > 0 }
+        && Game.IsObjectInVisibleScreenRange(thing.x, thing.y - 20, 0, 0)
+        && leftAloneUntil.GetValueOrDefault(thing) <= time;
 
-    bool SeesHostiles() => Hostiles.Any(CanWalkTo);
+    bool SeesHostiles()
+    {
+        foreach (var thing in Game.canBeHurtArray)
+        {
+            if (IsHostile(thing) && CanWalkTo(thing))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Someone hostile but the bounty himself stands in his line of fire: the bounty's backup comes first.</summary>
+    bool SeesBackupInLineOfFire(GeneralObject bounty)
+    {
+        foreach (var thing in Game.canBeHurtArray)
+        {
+            if (IsHostile(thing) && thing != bounty && IsInLineOfFire(thing))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The nearest hostile in his line of fire; the first listed of those as near.</summary>
+    GeneralObject? NearestInLineOfFire()
+    {
+        var (nearest, gap) = (default(GeneralObject), 0f);
+        foreach (var thing in Game.canBeHurtArray)
+        {
+            if (!IsHostile(thing) || !IsInLineOfFire(thing))
+                continue;
+            float thingGap = MathF.Abs(thing.x - Hunter.locX);
+            if (nearest is null || thingGap.CompareTo(gap) < 0)
+                (nearest, gap) = (thing, thingGap);
+        }
+        return nearest;
+    }
 
     /// <summary>False when there is nobody to fight, or he is in the middle of a jump.</summary>
     bool Fight()
@@ -32,7 +65,7 @@ sealed partial class Pilot
             return true;
         if (!OnGround)
             return false;
-        var enemy = Hostiles.Where(IsInLineOfFire).MinBy(thing => MathF.Abs(thing.x - Hunter.locX));
+        var enemy = NearestInLineOfFire();
         if (enemy is null)
             return false;
 
@@ -54,7 +87,7 @@ sealed partial class Pilot
     /// <summary>The courier does not wait, so he comes before everyone else.</summary>
     bool ChaseCourier()
     {
-        var courier = Game.canBeHurtArray.OfType<EnemyStashGuy>().FirstOrDefault(runner => runner.health > 0);
+        var courier = FirstAliveOf<EnemyStashGuy>(Game.canBeHurtArray);
         if (courier is null || route.Next.Do != Move.Courier || IsWalledOff(courier))
             return false;
         int side = courier.x < Hunter.locX ? -1 : 1;
@@ -67,8 +100,25 @@ sealed partial class Pilot
     }
 
     /// <summary>A checkpoint walls off the way back, and whoever is left behind it stays there.</summary>
-    bool IsWalledOff(GeneralObject thing) => WayTo(thing).Any(x => Game.IsLocWall(x, Hunter.locY - 8, people: true));
+    bool IsWalledOff(GeneralObject thing)
+    {
+        for (float x = MathF.Min(thing.x, Hunter.locX); x < MathF.Max(thing.x, Hunter.locX); x += WayStep)
+        {
+            if (Game.IsLocWall(x, Hunter.locY - 8, people: true))
+                return true;
+        }
+        return false;
+    }
 
-    bool IsInLineOfFire(GeneralObject thing) =>
-        MathF.Abs(thing.y - Hunter.locY) <= 20 && WayTo(thing).All(x => !Game.IsLocHitWall(x, Hunter.locY - 28));
+    bool IsInLineOfFire(GeneralObject thing)
+    {
+        if (MathF.Abs(thing.y - Hunter.locY) > 20)
+            return false;
+        for (float x = MathF.Min(thing.x, Hunter.locX); x < MathF.Max(thing.x, Hunter.locX); x += WayStep)
+        {
+            if (Game.IsLocHitWall(x, Hunter.locY - 28))
+                return false;
+        }
+        return true;
+    }
 }

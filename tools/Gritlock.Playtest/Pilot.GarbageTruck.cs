@@ -15,7 +15,7 @@ sealed partial class Pilot
     /// <summary>False once the truck is down, or before it has risen: the route and the plain fight do the rest.</summary>
     bool FightTruck()
     {
-        var truck = Game.canBeHurtArray.OfType<EnemyGarbageVehicle>().FirstOrDefault(thing => thing.health > 0);
+        var truck = FirstAliveOf<EnemyGarbageVehicle>(Game.canBeHurtArray);
         if (truck is null || truck.PlayStatus == "waitPlayer")
             return false;
         bool onLanding = Route.StandsAt(Hunter, PitFloor) && Hunter.locX < LandingEdge;

@@ -10,7 +10,7 @@ sealed partial class Pilot
 
     bool HoldInGallery()
     {
-        var museum = Game.objectArray.OfType<Museum>().FirstOrDefault();
+        var museum = FirstOf<Museum>(Game.objectArray);
         if (museum is null || museum.status is "waitplayer" or "done")
             return false;
         // Only the way on through the shut door is held up; the route's own fights in the gallery go on.

@@ -14,6 +14,9 @@ sealed partial class Pilot
 
     const int TwinsStandOff = 100;
 
+    /// <summary>What can be hurt this frame, kept from frame to frame so that looking leaves no garbage.</summary>
+    readonly List<(float X, float Y)> twinsTargets = [];
+
     /// <summary>How near an arrow along his floor comes before he jumps it.</summary>
     const int ArrowJumpDistance = 70;
 
@@ -29,10 +32,13 @@ sealed partial class Pilot
             StartJump();
             return true;
         }
-        int on = Array.FindIndex(
-            TwinsFloors,
-            f => Route.StandsAt(Hunter, f.Y) && Hunter.locX >= f.Left - 12 && Hunter.locX <= f.Right + 12
-        );
+        int on = -1;
+        for (int i = 0; i < TwinsFloors.Length && on < 0; i++)
+        {
+            var f = TwinsFloors[i];
+            if (Route.StandsAt(Hunter, f.Y) && Hunter.locX >= f.Left - 12 && Hunter.locX <= f.Right + 12)
+                on = i;
+        }
         if (on < 0)
         {
             WalkTo(TwinsFloors[0].Left + 20);
@@ -64,15 +70,18 @@ sealed partial class Pilot
     /// <summary>A doll that spins, nearest first, else the nearest twin who can be hurt, on his floor if one is.</summary>
     (float X, float Y)? TwinsTarget(EnemySisters twins, int on)
     {
-        var candidates = new List<(float X, float Y)>();
-        foreach (var doll in twins.traps.Dolls)
+        var candidates = twinsTargets;
+        candidates.Clear();
+        var dolls = twins.traps.Dolls;
+        for (int i = 0; i < dolls.Count; i++)
         {
+            var doll = dolls[i];
             if (doll.isActive && doll.State is "up" or "run")
                 candidates.Add((doll.x, doll.y));
         }
         if (candidates.Count == 0)
         {
-            foreach (var sister in (EnemySister[])[twins.enemySister1, twins.enemySister2])
+            foreach (var sister in (ReadOnlySpan<EnemySister>)[twins.enemySister1, twins.enemySister2])
             {
                 if (sister.status == EnemyBase.PLAY && sister.CheckIfHurtable() && sister.y > 200)
                     candidates.Add((sister.x, sister.y));
@@ -81,10 +90,19 @@ sealed partial class Pilot
         if (candidates.Count == 0)
             return null;
         float floorY = TwinsFloors[on].Y;
-        return candidates.MinBy(c => MathF.Abs(c.X - Hunter.locX) + 4 * MathF.Abs(c.Y - floorY));
+        Span<float> far = stackalloc float[candidates.Count];
+        for (int i = 0; i < far.Length; i++)
+            far[i] = MathF.Abs(candidates[i].X - Hunter.locX) + 4 * MathF.Abs(candidates[i].Y - floorY);
+        return candidates[IndexOfLeast(far)];
     }
 
-    static int NearestTwinsFloor(float y) => Array.IndexOf(TwinsFloors, TwinsFloors.MinBy(f => MathF.Abs(f.Y - y)));
+    static int NearestTwinsFloor(float y)
+    {
+        Span<float> far = stackalloc float[TwinsFloors.Length];
+        for (int i = 0; i < far.Length; i++)
+            far[i] = MathF.Abs(TwinsFloors[i].Y - y);
+        return IndexOfLeast(far);
+    }
 
     /// <summary>Up a floor by a jump from under the deck above, down one by dropping through the deck he stands on.</summary>
     void ChangeTwinsFloor(int on, int goal)
@@ -105,8 +123,10 @@ sealed partial class Pilot
     /// <summary>An arrow is flying along his floor towards him, close.</summary>
     bool ArrowComing(EnemySistersTrap traps)
     {
-        foreach (var arrow in traps.Arrows)
+        var arrows = traps.Arrows;
+        for (int i = 0; i < arrows.Count; i++)
         {
+            var arrow = arrows[i];
             if (!arrow.isActive || arrow.status == "start")
                 continue;
             bool onMyFloor = Hunter.locY >= arrow.y - 36 && Hunter.locY <= arrow.y + 20;

@@ -17,7 +17,10 @@ sealed partial class Pilot
     {
         if (tbird.status != Enemy2.PLAY)
             return false;
-        int board = TbirdBoards.MinBy(top => MathF.Abs(top - tbird.y));
+        Span<float> far = stackalloc float[TbirdBoards.Length];
+        for (int i = 0; i < TbirdBoards.Length; i++)
+            far[i] = MathF.Abs(TbirdBoards[i] - tbird.y);
+        int board = TbirdBoards[IndexOfLeast(far)];
         const float Middle = (ScaffoldLeft + ScaffoldRight) / 2f;
         if (Hunter.locX < ScaffoldLeft + 24 || Hunter.locX > ScaffoldRight - 24)
         {

@@ -28,7 +28,7 @@ sealed partial class Pilot
         }
 
         // His backup comes first: cops, dogs and whatever else stands in the line of fire.
-        if (Hostiles.Any(thing => thing != virid && IsInLineOfFire(thing)))
+        if (SeesBackupInLineOfFire(virid))
             return false;
         if (virid.stage == 2)
         {

@@ -29,6 +29,10 @@ sealed partial class Pilot
 
     List<(float X, int Floor)>? hallSpots;
 
+    /// <summary>The spots of one floor and when each is hit, kept from frame to frame so that looking leaves no garbage.</summary>
+    readonly List<float> floorSpots = [];
+    readonly List<int> floorSpotHits = [];
+
     bool FightViza(EnemyViza viza)
     {
         if (viza.status != Enemy2.PLAY)
@@ -45,7 +49,7 @@ sealed partial class Pilot
     {
         if (!viza.canBeHurt || viza.playStatus is "jump" or "telout" or "telin")
             return false;
-        if (Hostiles.Any(thing => thing != viza && IsInLineOfFire(thing)))
+        if (SeesBackupInLineOfFire(viza))
             return false;
         int floor = NearestHallFloor(viza.y);
         if (!OnGround)
@@ -77,10 +81,15 @@ sealed partial class Pilot
     /// <summary>Under the floor above, as near the given x as it reaches, and up through it.</summary>
     void ClimbTo(int floor, float nearX)
     {
-        var spots = HallSpots().Where(spot => spot.Floor == floor).ToList();
-        if (spots.Count == 0)
+        var (x, best) = (0f, float.NaN);
+        foreach (var spot in HallSpots())
+        {
+            float far = MathF.Abs(spot.X - Hunter.locX) + MathF.Abs(spot.X - nearX) / 4;
+            if (spot.Floor == floor && (float.IsNaN(best) || far.CompareTo(best) < 0))
+                (x, best) = (spot.X, far);
+        }
+        if (float.IsNaN(best))
             return;
-        float x = spots.MinBy(spot => MathF.Abs(spot.X - Hunter.locX) + MathF.Abs(spot.X - nearX) / 4).X;
         WalkTo(x);
         if (MathF.Abs(x - Hunter.locX) <= 8)
             StartJump();
@@ -109,7 +118,13 @@ sealed partial class Pilot
         }
     }
 
-    static int NearestHallFloor(float y) => HallFloors.MinBy(floor => MathF.Abs(floor - y));
+    static int NearestHallFloor(float y)
+    {
+        Span<float> far = stackalloc float[HallFloors.Length];
+        for (int i = 0; i < far.Length; i++)
+            far[i] = MathF.Abs(HallFloors[i] - y);
+        return HallFloors[IndexOfLeast(far)];
+    }
 
     /// <summary>The places to stand in the hall, every sixteen pixels on each floor.</summary>
     List<(float X, int Floor)> HallSpots()
@@ -136,7 +151,7 @@ sealed partial class Pilot
     {
         if (!OnGround || snake.status != "run")
             return true;
-        var (x, floor) = SafestSpot(spot => FramesUntilSnake(snake, spot.X, spot.Floor));
+        var (x, floor) = SafestSpot(snake);
         GoToSpot(x, floor);
         int side = snake.x < Hunter.locX ? -1 : 1;
         bool coming = NearestHallFloor(snake.Head.y + 18) == NearestHallFloor(Hunter.locY) && snake.Dir == -side;
@@ -179,7 +194,7 @@ sealed partial class Pilot
             GoDown();
             return true;
         }
-        float x = SafestOnFloor(lower, spotX => spotX < CoilsLeft ? FramesUntilBall(standing, spotX, lower) : 0);
+        float x = SafestOnFloor(lower, standing);
         WalkTo(x);
         if (hands.Walk == 0 && Hunter.playerDir != 1)
             hands.Walk = 1;
@@ -223,10 +238,18 @@ sealed partial class Pilot
     /// The spot on his floor with the most time to spare once he is there, less what walking there costs, on a way
     /// where nothing comes down on him as he passes.
     /// </summary>
-    float SafestOnFloor(int floor, Func<float, int> framesUntilHit)
+    float SafestOnFloor(int floor, EnemyVizaSnake2 standing)
     {
-        var spots = HallSpots().Where(spot => spot.Floor == floor).Select(spot => spot.X).ToList();
-        var hitIn = spots.Select(framesUntilHit).ToList();
+        var (spots, hitIn) = (floorSpots, floorSpotHits);
+        spots.Clear();
+        hitIn.Clear();
+        foreach (var spot in HallSpots())
+        {
+            if (spot.Floor != floor)
+                continue;
+            spots.Add(spot.X);
+            hitIn.Add(spot.X < CoilsLeft ? FramesUntilBall(standing, spot.X, floor) : 0);
+        }
         float here = Hunter.locX;
         float best = here;
         float bestScore = float.MinValue;
@@ -248,7 +271,7 @@ sealed partial class Pilot
     }
 
     /// <summary>The spot with the most time to spare, less what getting there costs; staying put wins ties.</summary>
-    (float X, int Floor) SafestSpot(Func<(float X, int Floor), int> framesUntilHit)
+    (float X, int Floor) SafestSpot(EnemyVizaSnake snake)
     {
         int here = NearestHallFloor(Hunter.locY);
         var best = (X: Hunter.locX, Floor: here);
@@ -257,7 +280,7 @@ sealed partial class Pilot
         {
             int floors = Math.Abs(spot.Floor - here) / 64;
             float travel = MathF.Abs(spot.X - Hunter.locX) / 2 + floors * FloorChangeFrames;
-            int spare = framesUntilHit(spot);
+            int spare = FramesUntilSnake(snake, spot.X, spot.Floor);
             float score = spare - travel / 3 - (spare > travel ? 0 : BallLookAhead);
             if (score > bestScore + 0.5f)
                 (best, bestScore) = (spot, score);

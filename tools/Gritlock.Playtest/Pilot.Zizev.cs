@@ -28,7 +28,7 @@ sealed partial class Pilot
     bool FightZizev(EnemyZizev zizev)
     {
         // Behind his turrets and his backup he cannot be hurt: the plain fight deals with them from the floor.
-        if (!zizev.canBeHurt || Hostiles.Any(thing => thing != zizev && IsInLineOfFire(thing)))
+        if (!zizev.canBeHurt || SeesBackupInLineOfFire(zizev))
             return false;
         if (!OnGround)
             return true;

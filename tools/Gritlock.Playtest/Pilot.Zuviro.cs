@@ -90,9 +90,12 @@ sealed partial class Pilot
     /// <summary>Up onto the rock on his side of the bridge, the one away from the Zuviro when he is right under him.</summary>
     bool ClimbOffTheBridge(ZuviroEndFight zuviro)
     {
-        var (under, onto) = ZuviroClimbs.MinBy(climb => MathF.Abs(climb.Under - Hunter.locX));
+        Span<float> far = stackalloc float[ZuviroClimbs.Length];
+        for (int i = 0; i < ZuviroClimbs.Length; i++)
+            far[i] = MathF.Abs(ZuviroClimbs[i].Under - Hunter.locX);
+        var (under, onto) = ZuviroClimbs[IndexOfLeast(far)];
         if (MathF.Abs(zuviro.x - onto) < ZuviroNear)
-            (under, onto) = ZuviroClimbs.MaxBy(climb => MathF.Abs(climb.Under - Hunter.locX));
+            (under, onto) = ZuviroClimbs[IndexOfMost(far)];
         if (MathF.Abs(Hunter.locX - under) > 3)
         {
             WalkTo(under);

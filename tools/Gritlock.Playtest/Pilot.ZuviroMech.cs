@@ -20,10 +20,7 @@ sealed partial class Pilot
     /// <summary>False when the mech is not on the roof, and the plain fight deals with its gunmen.</summary>
     bool FightZuviroMech()
     {
-        if (
-            Game.objectArray.OfType<EnemyZuviroMechSystem>().FirstOrDefault()?.zuviro
-            is not { status: Enemy2.PLAY } mech
-        )
+        if (FirstOf<EnemyZuviroMechSystem>(Game.objectArray)?.zuviro is not { status: Enemy2.PLAY } mech)
             return false;
         if (!OnGround)
             return true;
@@ -53,7 +50,10 @@ sealed partial class Pilot
     /// <summary>To the nearest hatch, firing at the gunmen who climb out of it once he is there.</summary>
     bool ShelterByHatch(ZuviroMech mech)
     {
-        float hatchX = ZuviroMech.HatchX.MinBy(x => MathF.Abs(x - Hunter.locX));
+        Span<float> far = stackalloc float[ZuviroMech.HatchX.Length];
+        for (int i = 0; i < far.Length; i++)
+            far[i] = MathF.Abs(ZuviroMech.HatchX[i] - Hunter.locX);
+        float hatchX = ZuviroMech.HatchX[IndexOfLeast(far)];
         if (MathF.Abs(hatchX - Hunter.locX) > HatchShelter / 2)
         {
             WalkTo(hatchX);

@@ -148,10 +148,66 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
         return (gap < JumpReach && Hunter.locY > next.Y + 4) || (atEdge && gap > 8);
     }
 
-    Pickup? FindStash() =>
-        Game
-            .objectArray.OfType<Pickup>()
-            .FirstOrDefault(pickup => pickup is { version: "continue", isOK: true } && CanWalkTo(pickup));
+    Pickup? FindStash()
+    {
+        foreach (var thing in Game.objectArray)
+        {
+            if (thing is Pickup { version: "continue", isOK: true } pickup && CanWalkTo(pickup))
+                return pickup;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The first thing of a kind in one of the game's lists. The pilot thinks between every two steps, and what it
+    /// would leave the collector is collected in the game's time, so he looks without queries.
+    /// </summary>
+    static T? FirstOf<T>(List<GeneralObject> things)
+        where T : class
+    {
+        foreach (var thing in things)
+        {
+            if (thing is T found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Where the least of the keys stands, the first of those as small; -1 for none.</summary>
+    static int IndexOfLeast(ReadOnlySpan<float> keys)
+    {
+        int least = -1;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (least < 0 || keys[i].CompareTo(keys[least]) < 0)
+                least = i;
+        }
+        return least;
+    }
+
+    /// <summary>Where the greatest of the keys stands, the first of those as great; -1 for none.</summary>
+    static int IndexOfMost(ReadOnlySpan<float> keys)
+    {
+        int most = -1;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (most < 0 || keys[i].CompareTo(keys[most]) > 0)
+                most = i;
+        }
+        return most;
+    }
+
+    /// <summary>The first of a kind that still has health.</summary>
+    static T? FirstAliveOf<T>(List<GeneralObject> things)
+        where T : GeneralObject
+    {
+        foreach (var thing in things)
+        {
+            if (thing is T { health: > 0 } found)
+                return found;
+        }
+        return null;
+    }
 
     void WalkTo(float x) => hands.Walk = MathF.Abs(x - Hunter.locX) > 3 ? MathF.Sign(x - Hunter.locX) : 0;
 
@@ -178,18 +234,18 @@ sealed partial class Pilot(Main main, int playerNr, Route route, Dice whim)
     /// <summary>Whether something is on his floor, with neither wall nor gap on the way.</summary>
     bool CanWalkTo(GeneralObject thing) => CanWalkTo(thing.x, thing.y);
 
-    bool CanWalkTo(float x, float y) =>
-        MathF.Abs(y - Hunter.locY) <= 24
-        && WayTo(x)
-            .All(step =>
-                Game.IsLocGround(step, Hunter.locY + 1) && !Game.IsLocWall(step, Hunter.locY - 8, people: true)
-            );
-
-    IEnumerable<float> WayTo(GeneralObject thing) => WayTo(thing.x);
-
-    IEnumerable<float> WayTo(float x)
+    bool CanWalkTo(float x, float y)
     {
-        for (float step = MathF.Min(x, Hunter.locX); step < MathF.Max(x, Hunter.locX); step += 8)
-            yield return step;
+        if (MathF.Abs(y - Hunter.locY) > 24)
+            return false;
+        for (float step = MathF.Min(x, Hunter.locX); step < MathF.Max(x, Hunter.locX); step += WayStep)
+        {
+            if (!Game.IsLocGround(step, Hunter.locY + 1) || Game.IsLocWall(step, Hunter.locY - 8, people: true))
+                return false;
+        }
+        return true;
     }
+
+    /// <summary>How far apart the way to something is looked at, from the nearer end.</summary>
+    const int WayStep = 8;
 }

@@ -92,6 +92,9 @@ public sealed class Playthrough : IDisposable
 
     Game Game => Main.game;
 
+    /// <summary>The level or arena in play, as the save has it; asked between every two steps, so not by its name.</summary>
+    LevelId LevelInPlay => LevelId.Of(Main.gameData.areaNr, Main.gameData.levelNr) with { Arena = Main.Level.Id.Arena };
+
     public PlayReport Play()
     {
         string? stalledAt;
@@ -150,7 +153,7 @@ public sealed class Playthrough : IDisposable
         untallied = true;
         (stretchStart, stretchIsBossFight, lastCheckpoint) = (frames, Game.atBounty, Game.checkpointId);
         var whim = new Dice(options.Seed);
-        string level = Main.gameData.GetLevelAssetBundleName();
+        var (id, level) = (LevelInPlay, Main.gameData.GetLevelAssetBundleName());
         Enter(level);
         var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
@@ -158,11 +161,11 @@ public sealed class Playthrough : IDisposable
         while (Game.gameStatus != "levelDone" && Main.mainMenu.active is not LevelCompleteBase)
         {
             // A fifth level goes on into its arena, which has a route of its own.
-            if (Main.gameData.GetLevelAssetBundleName() != level && sandbox.IsPlaying)
+            if (LevelInPlay != id && sandbox.IsPlaying)
             {
                 // Its results count the level and the arena together.
                 Array.ForEach(pilots, pilot => pilot.LetGo());
-                level = Main.gameData.GetLevelAssetBundleName();
+                (id, level) = (LevelInPlay, Main.gameData.GetLevelAssetBundleName());
                 Enter(level);
                 route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
@@ -304,8 +307,10 @@ public sealed class Playthrough : IDisposable
                 offScreenShotsByLevel[levelsPlayed[^1]]++;
             }
         }
+        // Added one by one: a union takes the set as any sequence, and its enumerator boxed would be garbage.
         bulletsSeen.Clear();
-        bulletsSeen.UnionWith(bulletsNow);
+        foreach (var bullet in bulletsNow)
+            bulletsSeen.Add(bullet);
 
         if (Game.checkpointId != lastCheckpoint)
         {

@@ -80,13 +80,16 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (game.gameStatus != Game.PLAY)
             return;
 
-        var party = Party;
-        if (party.Length == 0)
+        // The party is looked at hunter by hunter, as this runs between every two steps: what it left the collector
+        // would be collected in the game's time.
+        if (FirstOfParty() is not { } first)
             return;
 
         // A long boss fight is progress too, for as long as the bounty keeps losing a fair share of his health. A boss
         // that comes, or a bar that fills again, sets the mark anew.
-        int health = game.canBeHurtArray.Sum(boss => boss is Enemy2 or EnemySister ? Math.Max(boss.health, 0) : 0);
+        int health = 0;
+        foreach (var thing in game.canBeHurtArray)
+            health += thing is Enemy2 or EnemySister ? Math.Max(thing.health, 0) : 0;
         (bossHealth, bossTop) = (health, Math.Max(bossTop, health));
         if (health > 0 && game.atBounty)
             bossFightFrames++;
@@ -99,7 +102,7 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (game.checkpointId != checkpoint)
         {
             if (game.atBounty)
-                GoTo(Nearest(party[0], index, waypoints.Length - 1));
+                GoTo(Nearest(first, index, waypoints.Length - 1));
             (checkpoint, checkpointWaypoint) = (game.checkpointId, index);
         }
         if (HasWalledOff(checkpoint))
@@ -107,17 +110,44 @@ sealed class Route(Game game, Waypoint[] waypoints)
         if (game.deaths != deaths)
         {
             deaths = game.deaths;
-            GoTo(Nearest(party[0], 0, game.atBounty ? waypoints.Length - 1 : index));
+            GoTo(Nearest(first, 0, game.atBounty ? waypoints.Length - 1 : index));
             furthest = index;
         }
-        else if (party.All(HasArrived) && index < waypoints.Length - 1)
+        else if (HasPartyArrived() && index < waypoints.Length - 1)
         {
             GoTo(index + 1);
         }
-        else if (party.FirstOrDefault(IsLost) is { } lost && ++framesLost > LostFrames)
+        else if (FirstLost() is { } lost && ++framesLost > LostFrames)
         {
             GoBackTo(lost);
         }
+    }
+
+    Player? FirstOfParty()
+    {
+        foreach (var hunter in game.Players)
+            return hunter;
+        return null;
+    }
+
+    bool HasPartyArrived()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (!HasArrived(hunter))
+                return false;
+        }
+        return true;
+    }
+
+    Player? FirstLost()
+    {
+        foreach (var hunter in game.Players)
+        {
+            if (IsLost(hunter))
+                return hunter;
+        }
+        return null;
     }
 
     /// <summary>

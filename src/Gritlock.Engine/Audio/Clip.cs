@@ -11,6 +11,12 @@ public sealed class Clip
 
     const int LongestKept = Mixer.SampleRate;
 
+    /// <summary>
+    /// A compressed loop of no more than half a minute, as a level's ambience is, keeps its decoded samples from its
+    /// first cycle on: it plays under the whole level, and would be decoded again every time round.
+    /// </summary>
+    const int LongestKeptLoop = 30 * Mixer.SampleRate;
+
     int heardFromStart;
 
     /// <summary>Makes a clip of 16-bit samples, interleaved when there are two channels.</summary>
@@ -40,10 +46,17 @@ public sealed class Clip
     internal KeptPackets? Kept { get; private set; }
 
     /// <summary>Counts a start of the mixer's decoding at the first packet, and gives the packets kept so far.</summary>
-    internal KeptPackets? HeardFromStart()
+    /// <param name="looping">Whether the start is that of a loop, which goes round to the first packet again.</param>
+    internal KeptPackets? HeardFromStart(bool looping)
     {
-        if (Kept is null && Packets is { } packets && FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep)
-            Kept = new KeptPackets(packets.Count);
+        if (
+            Kept is null
+            && Packets is { } packets
+            && (
+                looping && FrameCount <= LongestKeptLoop || FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep
+            )
+        )
+            Kept = new KeptPackets(packets, Channels);
         return Kept;
     }
 

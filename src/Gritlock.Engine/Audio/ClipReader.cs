@@ -12,6 +12,10 @@ sealed class ClipReader(Decoders? decoders = null)
 
     Decoding? decoding;
     short[] window = [];
+
+    /// <summary>Where the window begins in <see cref="window"/>, which may be a block of kept packets.</summary>
+    int windowOffset;
+
     int windowStart;
     int windowLength;
     int nextPacket;
@@ -25,6 +29,9 @@ sealed class ClipReader(Decoders? decoders = null)
 
     bool decodedFromFirst;
 
+    /// <summary>Whether the clip is being played on a loop, told by the playhead before it reads.</summary>
+    public bool Looping { get; set; }
+
     public void Open(Clip clip)
     {
         Close();
@@ -32,7 +39,7 @@ sealed class ClipReader(Decoders? decoders = null)
         // A compressed clip takes a decoder when it is first heard, so that one started where nothing listens, as
         // every effect is in a run with no speaker, takes none.
         (window, windowLength) = clip.Samples is { } samples ? (samples, clip.FrameCount) : ([], 0);
-        windowStart = 0;
+        (windowStart, windowOffset) = (0, 0);
         nextPacket = -1;
     }
 
@@ -42,7 +49,7 @@ sealed class ClipReader(Decoders? decoders = null)
         if (decoding is not null)
             decoders?.Return(decoding);
         if (decoding is not null || fromKept)
-            (decoding, window, windowLength) = (null, [], 0);
+            (decoding, window, windowOffset, windowLength) = (null, [], 0, 0);
         (fromKept, decodedFromFirst) = (false, false);
     }
 
@@ -51,7 +58,7 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return Vector2.Zero;
-        return Sample(window, (frame - windowStart) * clip.Channels, clip.Channels);
+        return Sample(window, windowOffset + (frame - windowStart) * clip.Channels, clip.Channels);
     }
 
     /// <summary>
@@ -63,7 +70,7 @@ sealed class ClipReader(Decoders? decoders = null)
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return [];
         return window.AsSpan(
-            (frame - windowStart) * clip.Channels,
+            windowOffset + (frame - windowStart) * clip.Channels,
             (windowStart + windowLength - frame) * clip.Channels
         );
     }
@@ -81,7 +88,7 @@ sealed class ClipReader(Decoders? decoders = null)
         {
             int from = Math.Max(wanted - SettlePackets, 0);
             // The decoder, started afresh at the first packet, gives what it gave the time the packets were kept.
-            fromKept = from == 0 && decoders is not null && clip.HeardFromStart() is { IsWhole: true };
+            fromKept = from == 0 && decoders is not null && clip.HeardFromStart(Looping) is { IsWhole: true };
             decodedFromFirst = from == 0;
             if (!fromKept)
                 ResetDecoder(channels);
@@ -91,8 +98,8 @@ sealed class ClipReader(Decoders? decoders = null)
         windowStart = packets.StartOf(wanted) - 1;
         if (fromKept)
         {
-            window = clip.Kept!.Packet(wanted);
-            windowLength = window.Length / channels;
+            (window, windowOffset, int length) = clip.Kept!.Packet(wanted);
+            windowLength = length / channels;
             nextPacket = wanted + 1;
             return true;
         }
@@ -116,29 +123,41 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         decoding ??= decoders?.Take(channels) ?? new Decoding(channels);
         decoding.Decoder.ResetState();
-        window = decoding.Window;
+        (window, windowOffset) = (decoding.Window, 0);
     }
 }
 
 /// <summary>
-/// The decoded packets of a short clip that is heard often, each with the frame before it as a reader's window holds
-/// it, kept as the mixer first decodes them one after the other from the clip's first packet. Once all are kept, a
-/// start of the clip reads them instead of decoding it again.
+/// The decoded packets of a short clip that is heard often, or of a loop, each with the frame before it as a reader's
+/// window holds it, kept as the mixer first decodes them one after the other from the clip's first packet. Once all
+/// are kept, a start of the clip reads them instead of decoding it again. They lie one after the other in a block
+/// made at once, so that keeping them allocates nothing as they are decoded.
 /// </summary>
-sealed class KeptPackets(int count)
+sealed class KeptPackets
 {
-    readonly short[][] packets = new short[count][];
+    readonly short[] samples;
+    readonly int[] offsets;
     int kept;
 
-    public bool IsWhole => kept == packets.Length;
+    public KeptPackets(OpusPackets packets, int channels)
+    {
+        offsets = new int[packets.Count + 1];
+        for (int i = 0; i < packets.Count; i++)
+            offsets[i + 1] = offsets[i] + (packets.StartOf(i + 1) - packets.StartOf(i) + 1) * channels;
+        samples = new short[offsets[^1]];
+    }
 
-    public short[] Packet(int index) => packets[index];
+    public bool IsWhole => kept == offsets.Length - 1;
 
-    /// <summary>Keeps a packet's window if it is the next one missing.</summary>
+    /// <summary>The block, and where a packet's window lies in it.</summary>
+    public (short[] Samples, int Offset, int Length) Packet(int index) =>
+        (samples, offsets[index], offsets[index + 1] - offsets[index]);
+
+    /// <summary>Keeps a packet's window if it is the next one missing, and is the length that its packet gives.</summary>
     public void Keep(int index, ReadOnlySpan<short> window)
     {
-        if (index == kept)
-            packets[kept++] = window.ToArray();
+        if (index == kept && window.Length == offsets[index + 1] - offsets[index])
+            window.CopyTo(samples.AsSpan(offsets[kept++]));
     }
 }
 

@@ -62,6 +62,7 @@ sealed class Playhead(Decoders decoders)
 
     void Render(int length, double step, bool loop, Span<Vector2> mix, Vector2 gainFrom, Vector2 gainTo)
     {
+        reader.Looping = loop;
         if (step == 1 && Position == Math.Floor(Position))
         {
             RenderFrameByFrame(length, loop, mix, gainFrom, gainTo);

@@ -3,7 +3,7 @@ namespace Gritlock;
 /// <summary>Watches for slow frames during play, and halves the frame rate when they keep coming.</summary>
 sealed class AndroidFrameCheck(Main main) : Component
 {
-    const float SlowSeconds = 0.02f;
+    internal const float SlowSeconds = 0.02f;
     const float VerySlowSeconds = 0.028f;
     const int Patience = 50;
 

@@ -173,6 +173,42 @@ public sealed class MixerTests : BareEngine
         Assert.Contains(decodedEachTime, start => start.Any(sample => sample.X != 0));
     }
 
+    /// <summary>
+    /// A compressed loop keeps what it decodes on its first time round, and reads that from then on: every later
+    /// cycle sounds as the clip does decoded, at its own speed and between its samples.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_compressed_loop_sounds_the_same_every_time_round(float pitch)
+    {
+        const int Frames = 20_000;
+        float[] tone = [.. Enumerable.Range(0, Frames).Select(i => 0.5f * MathF.Sin(i * (0.03f + i * 1e-6f)))];
+        var file = OggOpus.Encode(tone, 1, 96_000);
+        int cycle = (int)(Frames / pitch);
+        int steps = cycle / 800 + 2;
+        Listen();
+        Step();
+
+        heard.Clear();
+        (channel.Clip, channel.Loop, channel.Pitch) = (OggOpus.Read("once", file), false, pitch);
+        channel.Play();
+        Step(steps);
+        Vector2[] decoded = [.. heard];
+
+        heard.Clear();
+        (channel.Clip, channel.Loop) = (OggOpus.Read("loop", file), true);
+        channel.Play();
+        Step(3 * steps);
+        channel.Stop();
+
+        // The first few samples of each are still those before the start, which the limiter hands on late.
+        var once = decoded.AsSpan(Mixer.Latency, cycle - Mixer.Latency);
+        Assert.Contains(once.ToArray(), sample => sample.X != 0);
+        for (int time = 1; time <= 2; time++)
+            Assert.Equal(once, heard.ToArray().AsSpan(time * cycle + Mixer.Latency, once.Length));
+    }
+
     [Fact]
     public void A_longer_decay_rings_for_longer()
     {

@@ -59,6 +59,42 @@ public class BenchTests
         Assert.InRange(playBytes / Math.Max(playSteps, 1), 0, MostBytesPerStep - 1);
     }
 
+    /// <summary>
+    /// A collection that falls between two steps of play, where the playtester's pilot does its work, costs the
+    /// player's frame all the same, so the bench counts it with play, in the step after it; and the pilot's own bytes
+    /// are told apart from the game's.
+    /// </summary>
+    [Fact]
+    public void A_full_collection_between_two_steps_of_play_counts_to_play()
+    {
+        const int CollectAt = 60;
+        var (playSteps, previousWasPlay, collectedBefore) = (0, false, -1);
+        var (report, samples) = Bench.Run(
+            new PlayOptions("1-1") { Players = 2 },
+            beforeFrame: game =>
+            {
+                // The bench counts a step as play by the game as the step starts, as here.
+                bool play = game.gameStatus == Game.PLAY && game.main.mainMenu.active is null;
+                if (play && previousWasPlay && playSteps >= CollectAt && collectedBefore < 0)
+                {
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+                    _ = new byte[1000];
+                    collectedBefore = playSteps;
+                }
+                (playSteps, previousWasPlay) = (playSteps + (play ? 1 : 0), play);
+            },
+            goal: _ => playSteps >= CollectAt + 30
+        );
+
+        Assert.True(report.Finished);
+        Assert.InRange(collectedBefore, CollectAt, CollectAt + 30);
+        var step = samples[collectedBefore];
+        Assert.True(step.PilotGen2 >= 1 && step.PilotCollections >= step.PilotGen2, $"{step}");
+        Assert.True(step.PilotBytes >= 1000, $"{step}");
+        Assert.True(report.Gen2 >= 1);
+        Assert.True(report.PilotBytesPerStep > 0);
+    }
+
     static SortedDictionary<string, string> Settings(string program)
     {
         string file = Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json");

@@ -74,8 +74,14 @@ public partial class Hurtable : GeneralObject
             hitBottom = bottom,
             minDistance = minDistance,
             crate = crate,
-            reactionAction = reaction ?? DoHurtShot,
+            reactionAction = reaction ?? (hurtShot ??= DoHurtShot),
         };
+
+    /// <summary>
+    /// The reaction that most hit boxes take, made once: a boss whose hit box follows his body sets it every frame,
+    /// and a new one each time was 64 bytes of garbage a step.
+    /// </summary>
+    ReactShotAction? hurtShot;
 
     public Rect GetHitAsRect() => BoxRound(hitLeft, hitRight, hitTop, hitBottom);
 

@@ -260,8 +260,11 @@ public sealed class Train : GeneralObject
 
     bool CheckHitRects(Player player)
     {
-        int index = hitRects.FindIndex(rect => rect.Contains(player.locX, player.locY));
-        if (index < 0)
+        // Looked at every frame for each hunter, so without a closure.
+        int index = 0;
+        while (index < hitRects.Count && !hitRects[index].Contains(player.locX, player.locY))
+            index++;
+        if (index == hitRects.Count)
             return false;
         var action = actions[index];
         if (action.type == "pass")
