@@ -71,7 +71,26 @@ public sealed class Playthrough : IDisposable
         if (options.ShotsFolder is not null)
             screen = new Offscreen(inWindow: options.ShotsInWindow);
         options.ApplyTo(Main.gameData);
+        // A fifth level goes on into its arenas.
+        if (LevelId.Parse(options.Level) is { } id)
+        {
+            foreach (string arena in id.IsAreaEnd ? ["", .. Campaign.Areas[id.AreaIndex].Arenas] : (string[])[""])
+            {
+                if (string.Compare(arena, id.Arena, StringComparison.Ordinal) >= 0)
+                    RouteOf((id with { Arena = arena }).Bundle);
+            }
+        }
     }
+
+    /// <summary>
+    /// Each level's route, read before its load: read as play started, with the whole level beside it, it left
+    /// megabytes of garbage that brought the first collection of play on early, a collection that the game without
+    /// the playtester does not make.
+    /// </summary>
+    readonly Dictionary<string, Waypoint[]> routes = [];
+
+    Waypoint[] RouteOf(string level) =>
+        routes.TryGetValue(level, out var route) ? route : routes[level] = LevelFiles.ReadRoute(runtime.Assets, level);
 
     public Main Main => sandbox.Main;
 
@@ -155,7 +174,7 @@ public sealed class Playthrough : IDisposable
         var whim = new Dice(options.Seed);
         var (id, level) = (LevelInPlay, Main.gameData.GetLevelAssetBundleName());
         Enter(level);
-        var route = new Route(Game, Route ?? LevelFiles.Read(runtime.Assets, level).Route);
+        var route = new Route(Game, Route ?? RouteOf(level));
         Pilot[] pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
         // A bounty's death opens the results at once, so that "levelDone" may never be seen between two frames.
         while (Game.gameStatus != "levelDone" && Main.mainMenu.active is not LevelCompleteBase)
@@ -167,7 +186,7 @@ public sealed class Playthrough : IDisposable
                 Array.ForEach(pilots, pilot => pilot.LetGo());
                 (id, level) = (LevelInPlay, Main.gameData.GetLevelAssetBundleName());
                 Enter(level);
-                route = new Route(Game, LevelFiles.Read(runtime.Assets, level).Route);
+                route = new Route(Game, RouteOf(level));
                 pilots = [.. Enumerable.Range(1, options.Players).Select(nr => new Pilot(Main, nr, route, whim))];
             }
             // In arcade the last life lost brings the offer of more, which a player takes.

@@ -35,12 +35,7 @@ public sealed record LevelFiles(
 
     public static LevelFiles Read(Assets assets, string name)
     {
-        T Load<T>(string file, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<T>(
-                assets.LoadText($"levels/{name}/{file}")
-                    ?? throw new FileNotFoundException($"Level {name} has no {file}."),
-                options
-            )!;
+        T Load<T>(string file, JsonSerializerOptions options) => LoadFile<T>(assets, name, file, options);
         return new(
             name,
             Load<TileMap>("Map", Options),
@@ -50,6 +45,16 @@ public sealed record LevelFiles(
             Load<LevelRoute>(LevelRoute.File, Options).Waypoints
         );
     }
+
+    /// <summary>The level's route alone, without its map and lists.</summary>
+    public static Waypoint[] ReadRoute(Assets assets, string name) =>
+        LoadFile<LevelRoute>(assets, name, LevelRoute.File, Options).Waypoints;
+
+    static T LoadFile<T>(Assets assets, string name, string file, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<T>(
+            assets.LoadText($"levels/{name}/{file}") ?? throw new FileNotFoundException($"Level {name} has no {file}."),
+            options
+        )!;
 
     public void Write(Output output)
     {

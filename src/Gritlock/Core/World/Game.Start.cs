@@ -88,7 +88,16 @@ public sealed partial class Game
         else
             main.GetFade().FadeOut(null, FadeFrames);
         restartFromCheckpoint = false;
+        CollectTheLoad();
     }
+
+    /// <summary>
+    /// What the load made last still fills the young generation as play starts, most of it kept: the first collection
+    /// of play, 2 to 3 ms, had all of it to carry over, and came in play on six levels. Collected here, while the
+    /// screen is still black, at 3 to 5 ms of this step, play starts with the young generation empty, and its 14 to
+    /// 155 bytes a step fill it no sooner than a level's end.
+    /// </summary>
+    static void CollectTheLoad() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
     public void SetStartWeapon(Player hunter)
     {
