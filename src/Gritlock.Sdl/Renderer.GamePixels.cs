@@ -11,9 +11,6 @@ sealed unsafe partial class Renderer
     /// <summary>How much of the picture begins as the last frame's did, which a kept copy holds.</summary>
     readonly UnchangedStart unchanged = new();
 
-    /// <summary>Where the picture can differ from the last frame's, which is all that is drawn again.</summary>
-    readonly ChangedAreas changes = new();
-
     /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
     bool[] covered = [];
 
@@ -86,11 +83,40 @@ sealed unsafe partial class Renderer
         space = new Space(scale, corner);
         unchanged.Begin(view.Columns, view.Rows, corner);
         foreach (ref readonly var quad in behind)
-            unchanged.Add(quad, Shows(quad, view));
+        {
+            var shown = Shows(quad, view);
+            unchanged.Add(quad, shown is not null, shown is { } box ? Cut(quad, box, view) : default);
+        }
         foreach (ref readonly var quad in inWorld)
             unchanged.Add(quad, drawn: true);
-        if (!picture.KeepsCopies || !DrawChanged(view))
-            DrawWhole();
+        var plan = picture.KeepsCopies ? unchanged.Plan() : new Plan(0, -1, -1, -1);
+        if (plan.Restore < 0 || !picture.Restore(plan.Restore))
+        {
+            picture.Clear();
+            plan = plan with { From = 0 };
+        }
+        var quadsDrawn = unchanged.Quads;
+        for (int i = 0; i < quadsDrawn.Length; i++)
+        {
+            ref readonly var drawn = ref quadsDrawn[i];
+            if (i == plan.KeepAfter)
+                picture.Keep(plan.Keep);
+            if (!drawn.Shown)
+                continue;
+            // A picture shown from the copy is still in use, and keeps its place on the renderer's side.
+            if (i < plan.From)
+                Textures.Touch(drawn.Quad.Sprite.Texture);
+            else if (drawn.Clip.IsEmpty)
+                Draw(drawn.Quad);
+            else
+            {
+                Clip(drawn.Clip);
+                Draw(drawn.Quad);
+                SDL_SetRenderClipRect(sdl, null);
+            }
+        }
+        if (plan.KeepAfter == quadsDrawn.Length)
+            picture.Keep(plan.Keep);
         int marks = view.Rows * WidenedRows.Words(view.Columns);
         if (drawnOver.Length != marks)
             (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
@@ -114,126 +140,43 @@ sealed unsafe partial class Renderer
         overdrawing = false;
     }
 
-    /// <summary>Draws the frame's quads into the picture, from the kept copy that holds the most of its first ones.</summary>
-    void DrawWhole()
+    /// <summary>Sends what is drawn next into a box of the picture only.</summary>
+    void Clip(Area area)
     {
-        var plan = picture.KeepsCopies ? unchanged.Plan() : new Plan(0, -1, -1, -1);
-        if (plan.Restore < 0 || !picture.Restore(plan.Restore))
+        var clip = new SDL_Rect
         {
-            picture.Clear();
-            plan = plan with { From = 0 };
-        }
-        var quadsDrawn = unchanged.Quads;
-        for (int i = 0; i < quadsDrawn.Length; i++)
-        {
-            ref readonly var drawn = ref quadsDrawn[i];
-            if (i == plan.KeepAfter)
-                picture.Keep(plan.Keep);
-            if (!drawn.Shown)
-                continue;
-            // A picture shown from the copy is still in use, and keeps its place on the renderer's side.
-            if (i < plan.From)
-                Textures.Touch(drawn.Quad.Sprite.Texture);
-            else
-                Draw(drawn.Quad);
-        }
-        if (plan.KeepAfter == quadsDrawn.Length)
-            picture.Keep(plan.Keep);
+            x = area.Left,
+            y = area.Top,
+            w = area.Right - area.Left,
+            h = area.Bottom - area.Top,
+        };
+        SDL_SetRenderClipRect(sdl, &clip);
     }
 
     /// <summary>
-    /// Draws again only the boxes of the picture where this frame can differ from the last, over the last frame's
-    /// picture; false, with nothing drawn, where the frame is to be drawn whole.
+    /// The box that a backdrop is drawn within, the game pixels around all that the world leaves showing of it; empty
+    /// where it is drawn whole. The world's opaque pixels cover whatever a backdrop draws outside that box, so it is
+    /// cut there where it gives the same pixels within the box cut or not: an upright sprite one pixel to one, or a
+    /// box filled in, but not one scaled or turned, which may sample otherwise where it is cut. SDL passes over every
+    /// run of a picture's rows that it draws, so a sky of which the street in front leaves a strip along the top
+    /// costs what that strip does.
     /// </summary>
-    bool DrawChanged(in GameView view)
-    {
-        var (columns, rows) = (view.Columns, view.Rows);
-        changes.Begin(columns, rows, view.Corner);
-        foreach (ref readonly var drawn in unchanged.Quads)
-        {
-            var (box, cutExactly, upright) = drawn.Shown ? Reach(drawn.Quad) : (default, true, false);
-            changes.Add(drawn, box.Within(columns, rows), cutExactly, upright ? box : null);
-        }
-        if (changes.Find() is not { } areas)
-            return false;
-        // The kept copies hold the first quads of frames before this one, which the next frame drawn whole must not
-        // take for this one's.
-        unchanged.Forget();
-        var quads = changes.Quads;
-        foreach (var area in areas)
-        {
-            var clip = new SDL_Rect
-            {
-                x = area.Left,
-                y = area.Top,
-                w = area.Right - area.Left,
-                h = area.Bottom - area.Top,
-            };
-            SDL_SetRenderClipRect(sdl, &clip);
-            SDL_SetRenderDrawColor(sdl, 0, 0, 0, 255);
-            SDL_SetRenderDrawBlendMode(sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            var whole = new SDL_FRect
-            {
-                x = clip.x,
-                y = clip.y,
-                w = clip.w,
-                h = clip.h,
-            };
-            SDL_RenderFillRect(sdl, &whole);
-            foreach (ref readonly var quad in quads)
-            {
-                if (quad.Box.Intersects(area))
-                    Draw(quad.Drawn.Quad);
-            }
-        }
-        SDL_SetRenderClipRect(sdl, null);
-        // What is left as it stands is still in use, and keeps its place on the renderer's side.
-        foreach (ref readonly var quad in quads)
-        {
-            if (quad.Drawn.Shown)
-                Textures.Touch(quad.Drawn.Quad.Sprite.Texture);
-        }
-        return true;
-    }
-
-    /// <summary>
-    /// The box of the picture that a quad draws on, as <see cref="Blit"/> draws it, and whether it draws the same
-    /// pixels there when clipped: a sprite one pixel to one, or a box filled in, does; one scaled or turned may not.
-    /// </summary>
-    (Area Box, bool CutExactly, bool Upright) Reach(in Quad quad)
+    Area Cut(in Quad quad, Area showing, in GameView view)
     {
         var (origin, across, down) = space.Place(quad);
-        if (across.Y != 0 || down.X != 0)
-        {
-            var min = Vector2.Min(
-                Vector2.Min(origin, origin + across),
-                Vector2.Min(origin + down, origin + across + down)
-            );
-            var max = Vector2.Max(
-                Vector2.Max(origin, origin + across),
-                Vector2.Max(origin + down, origin + across + down)
-            );
-            // A turned sprite's edges may fall either way of a pixel.
-            return (
-                new Area(
-                    (int)MathF.Floor(min.X) - 1,
-                    (int)MathF.Floor(min.Y) - 1,
-                    (int)MathF.Ceiling(max.X) + 1,
-                    (int)MathF.Ceiling(max.Y) + 1
-                ),
-                false,
-                false
-            );
-        }
-        if (Box(origin, origin + across + down) is not { } box)
-            return (default, true, true);
-        var area = new Area((int)box.x, (int)box.y, (int)box.x + (int)box.w, (int)box.y + (int)box.h);
+        if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
+            return default;
         var rect = quad.Sprite.Rect;
         bool oneForOne = (int)box.w == rect.Width && (int)box.h == rect.Height;
         // A tinted picture of one colour has its light added in a second pass, which is scaled, not filled.
         bool filled =
             !oneForOne && quad.Material != Material.Tint && Textures.SolidColor(quad.Sprite.Texture) is not null;
-        return (area, oneForOne || filled, true);
+        var drawn = new Area((int)box.x, (int)box.y, (int)(box.x + box.w), (int)(box.y + box.h)).Within(
+            view.Columns,
+            view.Rows
+        );
+        // Each cut is two more calls into SDL: a backdrop that shows nearly whole is drawn whole.
+        return (oneForOne || filled) && showing.Pixels * 4 < drawn.Pixels * 3 ? showing : default;
     }
 
     /// <summary>Notes the game pixels of the picture that something drawn straight to the window covers in this frame.</summary>
@@ -421,25 +364,40 @@ sealed unsafe partial class Renderer
         bool FlippedDown
     );
 
-    /// <summary>Whether any of a backdrop's sprite, within the view, is left showing by the world in front.</summary>
-    bool Shows(in Quad quad, in GameView view)
+    /// <summary>
+    /// The box of game pixels of a backdrop's sprite, within the view, that the world in front leaves showing; null
+    /// where it leaves none.
+    /// </summary>
+    Area? Shows(in Quad quad, in GameView view)
     {
         var (origin, across, down) = (quad.Origin, quad.Across, quad.Down);
         var min = Vector2.Min(Vector2.Min(origin, origin + across), Vector2.Min(origin + down, origin + across + down));
         var max = Vector2.Max(Vector2.Max(origin, origin + across), Vector2.Max(origin + down, origin + across + down));
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, new Vector2(view.Width, view.Height)));
         if (max.X <= min.X || max.Y <= min.Y)
-            return false;
+            return null;
 
         // The game pixels that the sprite's screen pixels fall in.
         int left = view.ColumnAt(min.X);
         int right = view.ColumnAt(MathF.Ceiling(max.X) - 1) + 1;
-        for (int row = view.RowAt(min.Y); row <= view.RowAt(MathF.Ceiling(max.Y) - 1); row++)
+        var (top, bottom) = (view.RowAt(min.Y), view.RowAt(MathF.Ceiling(max.Y) - 1));
+        var showing = new Area(right, 0, left, 0);
+        int first = -1;
+        for (int row = top; row <= bottom; row++)
         {
-            if (CoveredRow(row, view.Columns)[left..right].Contains(false))
-                return true;
+            var marks = CoveredRow(row, view.Columns)[left..right];
+            int from = marks.IndexOf(false);
+            if (from < 0)
+                continue;
+            first = first < 0 ? row : first;
+            showing = new Area(
+                Math.Min(showing.Left, left + from),
+                first,
+                Math.Max(showing.Right, left + marks.LastIndexOf(false) + 1),
+                row + 1
+            );
         }
-        return false;
+        return first < 0 ? null : showing;
     }
 
     /// <summary>The picture in game pixels, and where it lies on the screen.</summary>

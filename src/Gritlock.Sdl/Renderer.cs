@@ -64,8 +64,6 @@ sealed unsafe partial class Renderer : IDisposable
             DrawInGamePixels(quads, camera.PixelScale, width, height);
         else
         {
-            // The picture in game pixels is not drawn in this frame, so it is not this frame's to build on.
-            changes.Forget();
             space = Space.Screen;
             foreach (ref readonly var quad in quads)
                 Draw(quad);

@@ -39,12 +39,12 @@ sealed class UnchangedStart
         (lastFrame, frame) = (frame, new Frame(columns, rows, corner));
     }
 
-    /// <summary>Adds the next quad of the frame, and whether it is drawn.</summary>
-    public void Add(in Quad quad, bool drawn)
+    /// <summary>Adds the next quad of the frame, whether it is drawn, and the box that it is drawn within, if any.</summary>
+    public void Add(in Quad quad, bool drawn, Area clip = default)
     {
         if (nowCount == now.Length)
             Array.Resize(ref now, Math.Max(64, now.Length * 2));
-        now[nowCount++] = new Drawn(quad, quad.Sprite.Texture.Revision, drawn);
+        now[nowCount++] = new Drawn(quad, quad.Sprite.Texture.Revision, drawn, clip);
     }
 
     /// <summary>The quads of the frame so far.</summary>
@@ -90,12 +90,17 @@ sealed class UnchangedStart
     /// <param name="Quad">The quad.</param>
     /// <param name="Revision">The edit of its picture that it draws.</param>
     /// <param name="Shown">Whether it is drawn: a backdrop that the world hides is not.</param>
-    public readonly record struct Drawn(Quad Quad, int Revision, bool Shown)
+    /// <param name="Clip">
+    /// The box of the picture that it is drawn within, empty for none: a backdrop is drawn only as far as the world
+    /// leaves it showing. A copy of the picture holds the backdrop cut so, and serves only a frame that cuts it alike.
+    /// </param>
+    public readonly record struct Drawn(Quad Quad, int Revision, bool Shown, Area Clip = default)
     {
         public bool Equals(Drawn other) =>
-            Shown == other.Shown && (!Shown || (Revision == other.Revision && Quad == other.Quad));
+            Shown == other.Shown
+            && (!Shown || (Revision == other.Revision && Clip == other.Clip && Quad == other.Quad));
 
-        public override int GetHashCode() => Shown ? HashCode.Combine(Quad, Revision) : 0;
+        public override int GetHashCode() => Shown ? HashCode.Combine(Quad, Revision, Clip) : 0;
     }
 
     readonly record struct Frame(int Columns, int Rows, Vector2 Corner);

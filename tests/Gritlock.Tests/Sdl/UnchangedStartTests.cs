@@ -42,9 +42,14 @@ public sealed class UnchangedStartTests
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_first_quad_whose_picture_was_edited_or_that_shows_now_is_not_as_it_was(bool edited, bool uncovered)
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void A_first_quad_whose_picture_was_edited_that_shows_now_or_is_cut_otherwise_is_not_as_it_was(
+        bool edited,
+        bool uncovered,
+        bool cutOtherwise
+    )
     {
         var start = new UnchangedStart();
         var plans = new List<Plan>();
@@ -53,7 +58,9 @@ public sealed class UnchangedStartTests
             if (frame == 2 && edited)
                 sprites[0].Texture.SetPixel(0, 0, Color.White);
             start.Begin(8, 8, default);
-            start.Add(Quad('a'), drawn: frame == 2 && uncovered || !uncovered);
+            // A backdrop that the world in front leaves showing further down in the last frame is cut lower there.
+            var cut = new Area(0, 0, 2, frame == 2 && cutOtherwise ? 2 : 1);
+            start.Add(Quad('a'), drawn: frame == 2 && uncovered || !uncovered, cut);
             start.Add(Quad('b'), drawn: true);
             plans.Add(start.Plan());
         }
