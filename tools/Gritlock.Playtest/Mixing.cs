@@ -7,6 +7,8 @@ namespace Gritlock.Playtest;
 /// <param name="MixMsPerSecond">The mixing's processor time for each second of play: a step while the mix is heard,
 /// less the same step with nobody listening, when only the playback state moves.</param>
 /// <param name="Hash">Of every sample handed on over the whole run, the pages before and after play included.</param>
+/// <param name="FullCollections">Full collections that fell in the steps of play of the heard run, and the steps.</param>
+/// <param name="YoungCollections">The other collections that fell there.</param>
 public sealed record MixingReport(
     bool Finished,
     double PlaySeconds,
@@ -14,7 +16,10 @@ public sealed record MixingReport(
     double HeardMsPerSecond,
     double UnheardMsPerSecond,
     long Samples,
-    string Hash
+    string Hash,
+    int FullCollections,
+    string FullAtSteps,
+    int YoungCollections
 );
 
 /// <summary>Plays a level twice with the same pilot, once listening to the mix and once not, and times the steps.</summary>
@@ -30,6 +35,9 @@ public sealed class Mixing
     double stepListenerMs;
     ulong hash = HashStart;
     long samples;
+    int fullCollections;
+    int youngCollections;
+    readonly List<int> fullAtSteps = [];
 
     public static MixingReport Run(string level)
     {
@@ -47,7 +55,10 @@ public sealed class Mixing
             Math.Round(heardMs, 2),
             Math.Round(unheardMs, 2),
             heard.samples,
-            heard.hash.ToString("x16")
+            heard.hash.ToString("x16"),
+            heard.fullCollections,
+            string.Join(' ', heard.fullAtSteps),
+            heard.youngCollections
         );
     }
 
@@ -64,11 +75,17 @@ public sealed class Mixing
         var main = Main.Of(runtime);
         bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
         stepListenerMs = 0;
+        (int young, int full) = (GC.CollectionCount(0), GC.CollectionCount(2));
         double before = Bench.ThreadProcessorMs();
         runtime.Step();
         double ms = Bench.ThreadProcessorMs() - before;
         if (!playing || main.mainMenu.active is not null)
             return;
+        // Every collection counts the youngest generation too.
+        (full, young) = (GC.CollectionCount(2) - full, GC.CollectionCount(0) - young);
+        if (full > 0)
+            fullAtSteps.Add(playSteps);
+        (fullCollections, youngCollections) = (fullCollections + full, youngCollections + young - full);
         (playMs, playSteps, listenerMs) = (playMs + ms, playSteps + 1, listenerMs + stepListenerMs);
         stepsPerSecond = runtime.Display.TargetFrameRate;
     }
