@@ -9,7 +9,7 @@ public sealed class Clip
     /// </summary>
     const int HeardToKeep = 8;
 
-    const int LongestKept = Mixer.SampleRate;
+    internal const int LongestKept = Mixer.SampleRate;
 
     int heardFromStart;
 

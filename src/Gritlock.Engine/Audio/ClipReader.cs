@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Concentus;
 
 namespace Gritlock.Engine;
@@ -25,6 +26,15 @@ sealed class ClipReader(Decoders? decoders = null)
 
     bool decodedFromFirst;
 
+    /// <summary>The clip's decoded loop, which this reader fills as it decodes from the first packet or reads.</summary>
+    KeptLoop? loop;
+
+    /// <summary>Whether the packets since the last jump are read from the whole <see cref="loop"/>.</summary>
+    bool fromLoop;
+
+    /// <summary>Whether the clip plays on from its end to its start, which lets it keep its decoded samples.</summary>
+    public bool Looping { get; set; }
+
     public void Open(Clip clip)
     {
         Close();
@@ -41,9 +51,10 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if (decoding is not null)
             decoders?.Return(decoding);
-        if (decoding is not null || fromKept)
+        if (decoding is not null || fromKept || fromLoop)
             (decoding, window, windowLength) = (null, [], 0);
-        (fromKept, decodedFromFirst) = (false, false);
+        loop?.Release();
+        (fromKept, decodedFromFirst, loop, fromLoop) = (false, false, null, false);
     }
 
     /// <summary>The left and right sample of a frame.</summary>
@@ -51,6 +62,10 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return Vector2.Zero;
+        if (fromLoop)
+            return (uint)frame < clip.FrameCount
+                ? Sample(loop!.Samples, frame * clip.Channels, clip.Channels)
+                : default;
         return Sample(window, (frame - windowStart) * clip.Channels, clip.Channels);
     }
 
@@ -62,6 +77,13 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return [];
+        // The kept loop holds the clip's own frames alone, which are all that a playhead reads.
+        if (fromLoop)
+            return (uint)frame < clip.FrameCount
+                ? loop!.Samples[
+                    (frame * clip.Channels)..(Math.Min(windowStart + windowLength, clip.FrameCount) * clip.Channels)
+                ]
+                : [];
         return window.AsSpan(
             (frame - windowStart) * clip.Channels,
             (windowStart + windowLength - frame) * clip.Channels
@@ -83,7 +105,16 @@ sealed class ClipReader(Decoders? decoders = null)
             // The decoder, started afresh at the first packet, gives what it gave the time the packets were kept.
             fromKept = from == 0 && decoders is not null && clip.HeardFromStart() is { IsWhole: true };
             decodedFromFirst = from == 0;
-            if (!fromKept)
+            if (decodedFromFirst && Looping && loop is null)
+                loop = decoders?.KeepLoop(clip);
+            fromLoop = !fromKept && decodedFromFirst && loop is { IsWhole: true };
+            if (fromLoop && decoding is not null)
+            {
+                // Every later pass reads the loop, and needs no decoder.
+                decoders!.Return(decoding);
+                (decoding, window) = (null, []);
+            }
+            else if (!fromKept && !fromLoop)
                 ResetDecoder(channels);
             nextPacket = from;
             windowLength = 0;
@@ -96,9 +127,17 @@ sealed class ClipReader(Decoders? decoders = null)
             nextPacket = wanted + 1;
             return true;
         }
+        if (fromLoop)
+        {
+            // Where the decoder would have given the packet, with the frame before it.
+            windowLength = 1 + packets.StartOf(wanted + 1) - packets.StartOf(wanted);
+            nextPacket = wanted + 1;
+            return true;
+        }
 
         var decoder = decoding!.Decoder;
         var kept = decodedFromFirst && decoders is not null ? clip.Kept : null;
+        var filling = decodedFromFirst ? loop : null;
         // The window keeps the frame before its packet, which interpolation still looks back to.
         for (; nextPacket <= wanted; nextPacket++)
         {
@@ -106,8 +145,10 @@ sealed class ClipReader(Decoders? decoders = null)
                 window.AsSpan((windowLength - 1) * channels, channels).CopyTo(window);
             else
                 window.AsSpan(0, channels).Clear();
-            windowLength = 1 + decoder.Decode(packets[nextPacket], window.AsSpan(channels), Decoding.MaxPacketFrames);
+            int frames = decoder.Decode(packets[nextPacket], window.AsSpan(channels), Decoding.MaxPacketFrames);
+            windowLength = 1 + frames;
             kept?.Keep(nextPacket, window.AsSpan(0, windowLength * channels));
+            filling?.Keep(nextPacket, packets.StartOf(nextPacket), window.AsSpan(channels, frames * channels));
         }
         return true;
     }
@@ -142,6 +183,82 @@ sealed class KeptPackets(int count)
     }
 }
 
+/// <summary>
+/// The decoded samples of a looping clip, kept as a reader first decodes them one packet after the other from the
+/// clip's first, so that every later pass reads them: a decoder started afresh at the first packet gives the same
+/// samples every time. They lie in native memory, given back as soon as the loop is let go: a managed block of
+/// megabytes would go to the large object heap, and wait there for a full collection.
+/// </summary>
+sealed unsafe class KeptLoop : IDisposable
+{
+    readonly int channels;
+
+    /// <summary>The packets that hold a frame of the clip: a last one may start past its end.</summary>
+    readonly int packetsNeeded;
+
+    short* samples;
+    int keptPackets;
+
+    public KeptLoop(Clip clip)
+    {
+        Clip = clip;
+        channels = clip.Channels;
+        packetsNeeded = clip.Packets!.IndexOf(clip.FrameCount - 1) + 1;
+        Bytes = BytesFor(clip);
+        samples = (short*)NativeMemory.Alloc((nuint)Bytes);
+    }
+
+    ~KeptLoop() => Free();
+
+    public Clip Clip { get; }
+
+    public long Bytes { get; }
+
+    /// <summary>The readers that play the loop, which may not be let go while they do.</summary>
+    public int Holders { get; private set; }
+
+    public bool IsWhole => keptPackets >= packetsNeeded;
+
+    /// <summary>The clip's frames, interleaved when there are two channels; whole only once <see cref="IsWhole"/>.</summary>
+    public ReadOnlySpan<short> Samples => new(samples, Clip.FrameCount * channels);
+
+    public static long BytesFor(Clip clip) => (long)clip.FrameCount * clip.Channels * sizeof(short);
+
+    public KeptLoop Hold()
+    {
+        Holders++;
+        return this;
+    }
+
+    public void Release() => Holders--;
+
+    /// <summary>Keeps the frames of the clip that a packet gives, if it is the next packet missing.</summary>
+    /// <param name="start">The clip's frame that the packet starts at, before the first where it starts early.</param>
+    public void Keep(int index, int start, ReadOnlySpan<short> decoded)
+    {
+        if (index != keptPackets || samples is null)
+            return;
+        int from = Math.Max(0, -start);
+        int to = Math.Min(decoded.Length / channels, Clip.FrameCount - start);
+        if (to > from)
+            decoded[(from * channels)..(to * channels)]
+                .CopyTo(new Span<short>(samples + (start + from) * channels, (to - from) * channels));
+        keptPackets++;
+    }
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    void Free()
+    {
+        NativeMemory.Free(samples);
+        samples = null;
+    }
+}
+
 /// <summary>A decoder of compressed sound for one or two channels, and the window that it decodes into.</summary>
 sealed class Decoding(int channels)
 {
@@ -159,7 +276,14 @@ sealed class Decoding(int channels)
 /// </summary>
 sealed class Decoders
 {
+    /// <summary>
+    /// Room for the decoded loops kept at once: half a minute of stereo, as long as a level's ambience, which plays
+    /// under the whole level and would otherwise be decoded again on every pass.
+    /// </summary>
+    public const long LoopBytes = 30 * Mixer.SampleRate * 2 * sizeof(short) + 64 * 1024;
+
     readonly Stack<Decoding>[] free = [new(), new()];
+    readonly List<KeptLoop> loops = [];
 
     public Decoders(int mono, int stereo)
     {
@@ -173,4 +297,37 @@ sealed class Decoders
         free[channels - 1].TryPop(out var decoding) ? decoding : new Decoding(channels);
 
     public void Return(Decoding decoding) => free[decoding.Channels - 1].Push(decoding);
+
+    /// <summary>
+    /// The decoded loop of a clip, kept or being kept, or null where the clip is too short or too long for one, or
+    /// the loops that still play leave no room for it. A loop that no reader holds gives its room up to another.
+    /// </summary>
+    public KeptLoop? KeepLoop(Clip clip)
+    {
+        if (clip.Packets is null || clip.FrameCount <= Clip.LongestKept)
+            return null;
+        long bytes = KeptLoop.BytesFor(clip);
+        foreach (var kept in loops)
+        {
+            if (kept.Clip == clip)
+                return kept.Hold();
+        }
+        if (bytes > LoopBytes)
+            return null;
+        long held = 0;
+        foreach (var kept in loops)
+            held += kept.Bytes;
+        for (int i = loops.Count - 1; i >= 0 && held + bytes > LoopBytes; i--)
+        {
+            if (loops[i].Holders > 0)
+                continue;
+            held -= loops[i].Bytes;
+            loops[i].Dispose();
+            loops.RemoveAt(i);
+        }
+        if (held + bytes > LoopBytes)
+            return null;
+        loops.Add(new KeptLoop(clip));
+        return loops[^1].Hold();
+    }
 }

@@ -43,6 +43,7 @@ sealed class Playhead(Decoders decoders)
         if (IsFading)
             gainTo = Vector2.Zero;
         double step = (double)pitch * Clip.SampleRate / Mixer.SampleRate;
+        reader.Looping = loop;
         if (!mix.IsEmpty && step > 0 && Clip.FrameCount > 0 && (gainFrom != Vector2.Zero || gainTo != Vector2.Zero))
             Render(Clip.FrameCount, step, loop, mix[silent..], gainFrom * Volume, gainTo * Volume);
 

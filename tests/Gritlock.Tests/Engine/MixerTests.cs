@@ -173,6 +173,71 @@ public sealed class MixerTests : BareEngine
         Assert.Contains(decodedEachTime, start => start.Any(sample => sample.X != 0));
     }
 
+    /// <summary>
+    /// A looping clip keeps what it decodes on its first pass: every later pass sounds as the first did, and as the
+    /// same clip played afresh from its start, at another pitch too, with nothing decoded; a seek into it still settles
+    /// the decoder as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(2, 1.5f)]
+    public void A_looping_clip_sounds_on_every_pass_as_on_its_first(int channels, float pitch)
+    {
+        const int Frames = 2 * Mixer.SampleRate;
+        const int FramesPerStep = Mixer.SampleRate / 60;
+        const int Passes = 3;
+        const int AfterTheSeek = 20;
+        int stepsAPass = (int)(Frames / (FramesPerStep * pitch));
+        float[] tone =
+        [
+            .. Enumerable
+                .Range(0, Frames * channels)
+                .Select(i => 0.5f * MathF.Sin(i / channels * (0.02f + i % channels * 0.013f + i * 1e-7f))),
+        ];
+        var file = OggOpus.Encode(tone, channels, 96_000);
+        int stepsAPlay = Passes * stepsAPass + AfterTheSeek;
+        heard.EnsureCapacity(2 * (stepsAPlay + 1) * FramesPerStep);
+        Listen();
+
+        // Looping, and so kept from the first pass on.
+        (channel.Clip, channel.Loop, channel.Pitch, channel.Volume) = (OggOpus.Read("loop", file), true, pitch, 0.5f);
+        channel.Play();
+        Step(stepsAPass * (Passes - 1));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(stepsAPass);
+        long lastPass = GC.GetAllocatedBytesForCurrentThread() - before;
+        channel.Time = 0.7f;
+        Step(AfterTheSeek);
+        channel.Stop();
+        Step();
+
+        // Started afresh for each pass, and so decoded each time.
+        int afresh = (stepsAPlay + 1) * FramesPerStep;
+        (channel.Clip, channel.Loop) = (OggOpus.Read("afresh", file), false);
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            channel.Play();
+            Step(stepsAPass);
+        }
+        channel.Play();
+        channel.Time = 0.7f;
+        Step(AfterTheSeek + 1);
+
+        int passLength = stepsAPass * FramesPerStep;
+        Vector2[] Stretch(int from, int length) => [.. heard.Skip(from).Take(length)];
+        var first = Stretch(0, passLength);
+        Assert.Contains(first, sample => sample.X != 0 && sample.X != sample.Y == (channels == 2));
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            Assert.Equal(first, Stretch(pass * passLength, passLength));
+            Assert.Equal(first, Stretch(afresh + pass * passLength, passLength));
+        }
+        int seekLength = AfterTheSeek * FramesPerStep;
+        Assert.Equal(Stretch(afresh + Passes * passLength, seekLength), Stretch(Passes * passLength, seekLength));
+        // Decoded, the pass would have left tens of kilobytes of the decoder's garbage a packet.
+        Assert.InRange(lastPass, 0, 64 * 1024);
+    }
+
     [Fact]
     public void A_longer_decay_rings_for_longer()
     {
