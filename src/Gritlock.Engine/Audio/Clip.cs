@@ -4,12 +4,14 @@ namespace Gritlock.Engine;
 public sealed class Clip
 {
     /// <summary>
-    /// A compressed clip of no more than a second, heard this many times from its start, keeps its decoded samples:
-    /// a shot, a shell or a step is heard hundreds of times in a level, and each would be decoded again.
+    /// A compressed clip of no more than <see cref="LongestKept"/>, heard this many times from its start, keeps its
+    /// decoded samples: a shot, a shell or a step is heard hundreds of times in a level, and each would be decoded
+    /// again.
     /// </summary>
     const int HeardToKeep = 8;
 
-    internal const int LongestKept = Mixer.SampleRate;
+    /// <summary>Two and a half seconds, as long as a gunman's pistol, a body's fall or a small explosion ring.</summary>
+    internal const int LongestKept = 5 * Mixer.SampleRate / 2;
 
     int heardFromStart;
 
@@ -36,14 +38,14 @@ public sealed class Clip
     internal short[]? Samples { get; }
     internal OpusPackets? Packets { get; }
 
-    /// <summary>The decoded packets kept so far, once the clip has been heard often enough.</summary>
-    internal KeptPackets? Kept { get; private set; }
+    /// <summary>The decoded samples kept so far, once the clip has been heard often enough.</summary>
+    internal KeptSamples? Kept { get; private set; }
 
-    /// <summary>Counts a start of the mixer's decoding at the first packet, and gives the packets kept so far.</summary>
-    internal KeptPackets? HeardFromStart()
+    /// <summary>Counts a start of the mixer's decoding at the first packet, and gives the samples kept so far.</summary>
+    internal KeptSamples? HeardFromStart()
     {
-        if (Kept is null && Packets is { } packets && FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep)
-            Kept = new KeptPackets(packets.Count);
+        if (Kept is null && Packets is not null && FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep)
+            Kept = new KeptSamples(this);
         return Kept;
     }
 

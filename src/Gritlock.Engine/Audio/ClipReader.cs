@@ -19,18 +19,16 @@ sealed class ClipReader(Decoders? decoders = null)
     Clip clip = null!;
 
     /// <summary>
-    /// Whether the packets since the last jump come from <see cref="KeptPackets"/>, or else whether the decoder has
-    /// gone through every packet from the clip's first, so that what it gives may be kept.
+    /// The samples kept of the clip, which the packets since the last jump fill as the decoder goes through every
+    /// packet from the clip's first, or which they are read from once the clip is whole in them.
     /// </summary>
+    KeptSamples? kept;
+
+    /// <summary>Whether the packets since the last jump are read from <see cref="kept"/>.</summary>
     bool fromKept;
 
-    bool decodedFromFirst;
-
-    /// <summary>The clip's decoded loop, which this reader fills as it decodes from the first packet or reads.</summary>
-    KeptLoop? loop;
-
-    /// <summary>Whether the packets since the last jump are read from the whole <see cref="loop"/>.</summary>
-    bool fromLoop;
+    /// <summary>The clip's kept loop, which may not give its room up while this reader plays it.</summary>
+    KeptSamples? heldLoop;
 
     /// <summary>Whether the clip plays on from its end to its start, which lets it keep its decoded samples.</summary>
     public bool Looping { get; set; }
@@ -51,10 +49,10 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if (decoding is not null)
             decoders?.Return(decoding);
-        if (decoding is not null || fromKept || fromLoop)
+        if (decoding is not null || fromKept)
             (decoding, window, windowLength) = (null, [], 0);
-        loop?.Release();
-        (fromKept, decodedFromFirst, loop, fromLoop) = (false, false, null, false);
+        heldLoop?.Release();
+        (kept, fromKept, heldLoop) = (null, false, null);
     }
 
     /// <summary>The left and right sample of a frame.</summary>
@@ -62,10 +60,10 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return Vector2.Zero;
-        if (fromLoop)
+        if (fromKept)
             return (uint)frame < clip.FrameCount
-                ? Sample(loop!.Samples, frame * clip.Channels, clip.Channels)
-                : default;
+                ? Sample(kept!.Samples, frame * clip.Channels, clip.Channels)
+                : Vector2.Zero;
         return Sample(window, (frame - windowStart) * clip.Channels, clip.Channels);
     }
 
@@ -77,10 +75,10 @@ sealed class ClipReader(Decoders? decoders = null)
     {
         if ((uint)(frame - windowStart) >= windowLength && !Decode(frame))
             return [];
-        // The kept loop holds the clip's own frames alone, which are all that a playhead reads.
-        if (fromLoop)
+        // The kept samples are the clip's own frames alone, which are all that a playhead reads.
+        if (fromKept)
             return (uint)frame < clip.FrameCount
-                ? loop!.Samples[
+                ? kept!.Samples[
                     (frame * clip.Channels)..(Math.Min(windowStart + windowLength, clip.FrameCount) * clip.Channels)
                 ]
                 : [];
@@ -102,42 +100,30 @@ sealed class ClipReader(Decoders? decoders = null)
         if (wanted != nextPacket)
         {
             int from = Math.Max(wanted - SettlePackets, 0);
-            // The decoder, started afresh at the first packet, gives what it gave the time the packets were kept.
-            fromKept = from == 0 && decoders is not null && clip.HeardFromStart() is { IsWhole: true };
-            decodedFromFirst = from == 0;
-            if (decodedFromFirst && Looping && loop is null)
-                loop = decoders?.KeepLoop(clip);
-            fromLoop = !fromKept && decodedFromFirst && loop is { IsWhole: true };
-            if (fromLoop && decoding is not null)
+            // The decoder, started afresh at the first packet, gives what it gave the time the samples were kept.
+            kept = from == 0 && decoders is not null ? clip.HeardFromStart() ?? KeptLoop() : null;
+            fromKept = kept is { IsWhole: true };
+            if (!fromKept)
+                ResetDecoder(channels);
+            else if (decoding is not null)
             {
-                // Every later pass reads the loop, and needs no decoder.
+                // What is kept is read with no decoder.
                 decoders!.Return(decoding);
                 (decoding, window) = (null, []);
             }
-            else if (!fromKept && !fromLoop)
-                ResetDecoder(channels);
             nextPacket = from;
             windowLength = 0;
         }
         windowStart = packets.StartOf(wanted) - 1;
         if (fromKept)
         {
-            window = clip.Kept!.Packet(wanted);
-            windowLength = window.Length / channels;
-            nextPacket = wanted + 1;
-            return true;
-        }
-        if (fromLoop)
-        {
-            // Where the decoder would have given the packet, with the frame before it.
+            // The packet as the decoder gives it, with the frame before it.
             windowLength = 1 + packets.StartOf(wanted + 1) - packets.StartOf(wanted);
             nextPacket = wanted + 1;
             return true;
         }
 
         var decoder = decoding!.Decoder;
-        var kept = decodedFromFirst && decoders is not null ? clip.Kept : null;
-        var filling = decodedFromFirst ? loop : null;
         // The window keeps the frame before its packet, which interpolation still looks back to.
         for (; nextPacket <= wanted; nextPacket++)
         {
@@ -147,10 +133,16 @@ sealed class ClipReader(Decoders? decoders = null)
                 window.AsSpan(0, channels).Clear();
             int frames = decoder.Decode(packets[nextPacket], window.AsSpan(channels), Decoding.MaxPacketFrames);
             windowLength = 1 + frames;
-            kept?.Keep(nextPacket, window.AsSpan(0, windowLength * channels));
-            filling?.Keep(nextPacket, packets.StartOf(nextPacket), window.AsSpan(channels, frames * channels));
+            kept?.Keep(nextPacket, packets.StartOf(nextPacket), window.AsSpan(channels, frames * channels));
         }
         return true;
+    }
+
+    KeptSamples? KeptLoop()
+    {
+        if (Looping && heldLoop is null)
+            heldLoop = decoders!.KeepLoop(clip);
+        return Looping ? heldLoop : null;
     }
 
     void ResetDecoder(int channels)
@@ -162,34 +154,14 @@ sealed class ClipReader(Decoders? decoders = null)
 }
 
 /// <summary>
-/// The decoded packets of a short clip that is heard often, each with the frame before it as a reader's window holds
-/// it, kept as the mixer first decodes them one after the other from the clip's first packet. Once all are kept, a
-/// start of the clip reads them instead of decoding it again.
+/// The decoded samples of a compressed clip, kept as a reader first decodes them one packet after the other from the
+/// clip's first, so that every later start of it from there reads them: a decoder started afresh at the first packet
+/// gives the same samples every time. Kept for a short clip heard often (<see cref="Clip.HeardFromStart"/>), and for
+/// a loop while it plays (<see cref="Decoders.KeepLoop"/>). They lie in native memory, which the collector neither
+/// moves nor counts: a block of megabytes on the managed heap would go to the large object heap, and wait there for a
+/// full collection.
 /// </summary>
-sealed class KeptPackets(int count)
-{
-    readonly short[][] packets = new short[count][];
-    int kept;
-
-    public bool IsWhole => kept == packets.Length;
-
-    public short[] Packet(int index) => packets[index];
-
-    /// <summary>Keeps a packet's window if it is the next one missing.</summary>
-    public void Keep(int index, ReadOnlySpan<short> window)
-    {
-        if (index == kept)
-            packets[kept++] = window.ToArray();
-    }
-}
-
-/// <summary>
-/// The decoded samples of a looping clip, kept as a reader first decodes them one packet after the other from the
-/// clip's first, so that every later pass reads them: a decoder started afresh at the first packet gives the same
-/// samples every time. They lie in native memory, given back as soon as the loop is let go: a managed block of
-/// megabytes would go to the large object heap, and wait there for a full collection.
-/// </summary>
-sealed unsafe class KeptLoop : IDisposable
+sealed unsafe class KeptSamples : IDisposable
 {
     readonly int channels;
 
@@ -199,7 +171,7 @@ sealed unsafe class KeptLoop : IDisposable
     short* samples;
     int keptPackets;
 
-    public KeptLoop(Clip clip)
+    public KeptSamples(Clip clip)
     {
         Clip = clip;
         channels = clip.Channels;
@@ -208,13 +180,13 @@ sealed unsafe class KeptLoop : IDisposable
         samples = (short*)NativeMemory.Alloc((nuint)Bytes);
     }
 
-    ~KeptLoop() => Free();
+    ~KeptSamples() => Free();
 
     public Clip Clip { get; }
 
     public long Bytes { get; }
 
-    /// <summary>The readers that play the loop, which may not be let go while they do.</summary>
+    /// <summary>The readers that play a kept loop, which may not give its room up while they do.</summary>
     public int Holders { get; private set; }
 
     public bool IsWhole => keptPackets >= packetsNeeded;
@@ -224,7 +196,7 @@ sealed unsafe class KeptLoop : IDisposable
 
     public static long BytesFor(Clip clip) => (long)clip.FrameCount * clip.Channels * sizeof(short);
 
-    public KeptLoop Hold()
+    public KeptSamples Hold()
     {
         Holders++;
         return this;
@@ -283,7 +255,7 @@ sealed class Decoders
     public const long LoopBytes = 30 * Mixer.SampleRate * 2 * sizeof(short) + 64 * 1024;
 
     readonly Stack<Decoding>[] free = [new(), new()];
-    readonly List<KeptLoop> loops = [];
+    readonly List<KeptSamples> loops = [];
 
     public Decoders(int mono, int stereo)
     {
@@ -302,11 +274,11 @@ sealed class Decoders
     /// The decoded loop of a clip, kept or being kept, or null where the clip is too short or too long for one, or
     /// the loops that still play leave no room for it. A loop that no reader holds gives its room up to another.
     /// </summary>
-    public KeptLoop? KeepLoop(Clip clip)
+    public KeptSamples? KeepLoop(Clip clip)
     {
         if (clip.Packets is null || clip.FrameCount <= Clip.LongestKept)
             return null;
-        long bytes = KeptLoop.BytesFor(clip);
+        long bytes = KeptSamples.BytesFor(clip);
         foreach (var kept in loops)
         {
             if (kept.Clip == clip)
@@ -327,7 +299,7 @@ sealed class Decoders
         }
         if (held + bytes > LoopBytes)
             return null;
-        loops.Add(new KeptLoop(clip));
+        loops.Add(new KeptSamples(clip));
         return loops[^1].Hold();
     }
 }

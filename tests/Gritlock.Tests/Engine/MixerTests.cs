@@ -183,7 +183,7 @@ public sealed class MixerTests : BareEngine
     [InlineData(2, 1.5f)]
     public void A_looping_clip_sounds_on_every_pass_as_on_its_first(int channels, float pitch)
     {
-        const int Frames = 2 * Mixer.SampleRate;
+        const int Frames = 3 * Mixer.SampleRate;
         const int FramesPerStep = Mixer.SampleRate / 60;
         const int Passes = 3;
         const int AfterTheSeek = 20;
