@@ -38,16 +38,19 @@ public sealed class Clip
     internal short[]? Samples { get; }
     internal OpusPackets? Packets { get; }
 
-    /// <summary>The decoded samples kept so far, once the clip has been heard often enough.</summary>
+    /// <summary>The decoded samples kept so far, while <see cref="Decoders"/> keeps them.</summary>
     internal KeptSamples? Kept { get; private set; }
 
-    /// <summary>Counts a start of the mixer's decoding at the first packet, and gives the samples kept so far.</summary>
-    internal KeptSamples? HeardFromStart()
-    {
-        if (Kept is null && Packets is not null && FrameCount <= LongestKept && ++heardFromStart >= HeardToKeep)
-            Kept = new KeptSamples(this);
-        return Kept;
-    }
+    /// <summary>
+    /// Counts a start of the mixer's decoding at the first packet, and tells whether the clip should keep its
+    /// samples: a short one heard often, or a longer one that loops.
+    /// </summary>
+    internal bool HeardFromStart(bool looping) =>
+        Packets is not null && (FrameCount <= LongestKept ? ++heardFromStart >= HeardToKeep : looping);
+
+    internal KeptSamples Keep() => Kept = new KeptSamples(this);
+
+    internal void Forget() => Kept = null;
 
     /// <summary>The whole clip as samples from -1 to 1, with its channels mixed into one.</summary>
     public float[] ReadSamples()

@@ -27,9 +27,6 @@ sealed class ClipReader(Decoders? decoders = null)
     /// <summary>Whether the packets since the last jump are read from <see cref="kept"/>.</summary>
     bool fromKept;
 
-    /// <summary>The clip's kept loop, which may not give its room up while this reader plays it.</summary>
-    KeptSamples? heldLoop;
-
     /// <summary>Whether the clip plays on from its end to its start, which lets it keep its decoded samples.</summary>
     public bool Looping { get; set; }
 
@@ -51,8 +48,8 @@ sealed class ClipReader(Decoders? decoders = null)
             decoders?.Return(decoding);
         if (decoding is not null || fromKept)
             (decoding, window, windowLength) = (null, [], 0);
-        heldLoop?.Release();
-        (kept, fromKept, heldLoop) = (null, false, null);
+        kept?.Release();
+        (kept, fromKept) = (null, false);
     }
 
     /// <summary>The left and right sample of a frame.</summary>
@@ -101,7 +98,8 @@ sealed class ClipReader(Decoders? decoders = null)
         {
             int from = Math.Max(wanted - SettlePackets, 0);
             // The decoder, started afresh at the first packet, gives what it gave the time the samples were kept.
-            kept = from == 0 && decoders is not null ? clip.HeardFromStart() ?? KeptLoop() : null;
+            kept?.Release();
+            kept = from == 0 ? decoders?.KeptFromStart(clip, Looping)?.Hold() : null;
             fromKept = kept is { IsWhole: true };
             if (!fromKept)
                 ResetDecoder(channels);
@@ -138,13 +136,6 @@ sealed class ClipReader(Decoders? decoders = null)
         return true;
     }
 
-    KeptSamples? KeptLoop()
-    {
-        if (Looping && heldLoop is null)
-            heldLoop = decoders!.KeepLoop(clip);
-        return Looping ? heldLoop : null;
-    }
-
     void ResetDecoder(int channels)
     {
         decoding ??= decoders?.Take(channels) ?? new Decoding(channels);
@@ -156,10 +147,9 @@ sealed class ClipReader(Decoders? decoders = null)
 /// <summary>
 /// The decoded samples of a compressed clip, kept as a reader first decodes them one packet after the other from the
 /// clip's first, so that every later start of it from there reads them: a decoder started afresh at the first packet
-/// gives the same samples every time. Kept for a short clip heard often (<see cref="Clip.HeardFromStart"/>), and for
-/// a loop while it plays (<see cref="Decoders.KeepLoop"/>). They lie in native memory, which the collector neither
-/// moves nor counts: a block of megabytes on the managed heap would go to the large object heap, and wait there for a
-/// full collection.
+/// gives the same samples every time. They lie in native memory, given back as soon as <see cref="Decoders"/> lets
+/// them go: a block of megabytes on the managed heap would go to the large object heap and wait there for a full
+/// collection, and so would the clips that hold them.
 /// </summary>
 sealed unsafe class KeptSamples : IDisposable
 {
@@ -186,7 +176,7 @@ sealed unsafe class KeptSamples : IDisposable
 
     public long Bytes { get; }
 
-    /// <summary>The readers that play a kept loop, which may not give its room up while they do.</summary>
+    /// <summary>The readers that read or fill the samples, which may not be let go while they do.</summary>
     public int Holders { get; private set; }
 
     public bool IsWhole => keptPackets >= packetsNeeded;
@@ -249,13 +239,17 @@ sealed class Decoding(int channels)
 sealed class Decoders
 {
     /// <summary>
-    /// Room for the decoded loops kept at once: half a minute of stereo, as long as a level's ambience, which plays
-    /// under the whole level and would otherwise be decoded again on every pass.
+    /// Room for the samples kept at once: half a minute of stereo, as long as a level's ambience, which plays under
+    /// the whole level and would otherwise be decoded again on every pass, and the effects that a level hears often,
+    /// 1 to 2.5 MB of them. What no reader holds, the longest unheard first, gives its room up to a newcomer.
     /// </summary>
-    public const long LoopBytes = 30 * Mixer.SampleRate * 2 * sizeof(short) + 64 * 1024;
+    public const long KeptBytes = 10 * 1024 * 1024;
 
     readonly Stack<Decoding>[] free = [new(), new()];
-    readonly List<KeptSamples> loops = [];
+
+    /// <summary>The samples kept, the one heard longest ago first.</summary>
+    readonly List<KeptSamples> kept = [];
+    long keptBytes;
 
     public Decoders(int mono, int stereo)
     {
@@ -271,35 +265,36 @@ sealed class Decoders
     public void Return(Decoding decoding) => free[decoding.Channels - 1].Push(decoding);
 
     /// <summary>
-    /// The decoded loop of a clip, kept or being kept, or null where the clip is too short or too long for one, or
-    /// the loops that still play leave no room for it. A loop that no reader holds gives its room up to another.
+    /// Counts a start of a clip's decoding at its first packet, and gives the samples kept of it, whole or being
+    /// filled: a clip of no more than <see cref="Clip.LongestKept"/> keeps them once it has been heard often, and a
+    /// longer one that loops at once. Null where the clip keeps none, or the samples held leave no room for it.
     /// </summary>
-    public KeptSamples? KeepLoop(Clip clip)
+    public KeptSamples? KeptFromStart(Clip clip, bool looping)
     {
-        if (clip.Packets is null || clip.FrameCount <= Clip.LongestKept)
-            return null;
+        if (clip.Kept is { } samples)
+        {
+            // Heard again, it is the last to give its room up.
+            kept.Remove(samples);
+            kept.Add(samples);
+            return samples;
+        }
         long bytes = KeptSamples.BytesFor(clip);
-        foreach (var kept in loops)
-        {
-            if (kept.Clip == clip)
-                return kept.Hold();
-        }
-        if (bytes > LoopBytes)
+        // A track of a minute or more would take the room of everything else, and is decoded as it plays.
+        if (!clip.HeardFromStart(looping) || bytes > KeptBytes)
             return null;
-        long held = 0;
-        foreach (var kept in loops)
-            held += kept.Bytes;
-        for (int i = loops.Count - 1; i >= 0 && held + bytes > LoopBytes; i--)
+        for (int i = 0; i < kept.Count && keptBytes + bytes > KeptBytes; i++)
         {
-            if (loops[i].Holders > 0)
+            if (kept[i].Holders > 0)
                 continue;
-            held -= loops[i].Bytes;
-            loops[i].Dispose();
-            loops.RemoveAt(i);
+            keptBytes -= kept[i].Bytes;
+            kept[i].Clip.Forget();
+            kept[i].Dispose();
+            kept.RemoveAt(i--);
         }
-        if (held + bytes > LoopBytes)
+        if (keptBytes + bytes > KeptBytes)
             return null;
-        loops.Add(new KeptSamples(clip));
-        return loops[^1].Hold();
+        keptBytes += bytes;
+        kept.Add(clip.Keep());
+        return kept[^1];
     }
 }

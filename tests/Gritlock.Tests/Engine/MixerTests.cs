@@ -238,6 +238,42 @@ public sealed class MixerTests : BareEngine
         Assert.InRange(lastPass, 0, 64 * 1024);
     }
 
+    /// <summary>
+    /// The samples kept share one room: a loop keeps them at once and an effect once heard often, a track too long
+    /// for the room keeps none and takes nothing from the rest, and a newcomer takes the room of what was heard
+    /// longest ago and no reader still holds.
+    /// </summary>
+    [Fact]
+    public void Kept_samples_give_their_room_up_the_longest_unheard_first()
+    {
+        // Packets of 20 ms, never decoded here.
+        static Clip Clip(string name, int channels, double seconds)
+        {
+            int frames = (int)(seconds * Mixer.SampleRate);
+            int[] starts = [.. Enumerable.Range(0, frames / 960 + 2).Select(packet => packet * 960)];
+            int[] offsets = [.. Enumerable.Range(0, starts.Length).Select(packet => packet * 3)];
+            return new Clip(name, new OpusPackets(new byte[offsets[^1]], offsets, starts), channels, frames);
+        }
+        var decoders = new Decoders(mono: 0, stereo: 0);
+        var (first, second, third) = (Clip("first", 2, 20), Clip("second", 2, 20), Clip("third", 2, 20));
+        var track = Clip("track", 2, 60);
+        var shot = Clip("shot", 1, 1.3);
+
+        var firstKept = decoders.KeptFromStart(first, looping: true)!.Hold();
+        Assert.Same(firstKept, decoders.KeptFromStart(first, looping: true));
+        Assert.Null(decoders.KeptFromStart(Clip("line", 1, 4), looping: false));
+        Assert.Null(decoders.KeptFromStart(track, looping: true));
+        decoders.KeptFromStart(second, looping: true)!.Hold();
+        Assert.Null(decoders.KeptFromStart(third, looping: true));
+        Assert.Equal(7, Enumerable.Range(0, 8).Count(_ => decoders.KeptFromStart(shot, looping: false) is null));
+
+        firstKept.Release();
+        Assert.NotNull(decoders.KeptFromStart(third, looping: true));
+        Assert.Null(first.Kept);
+        Assert.NotNull(second.Kept);
+        Assert.NotNull(shot.Kept);
+    }
+
     [Fact]
     public void A_longer_decay_rings_for_longer()
     {
