@@ -54,6 +54,10 @@ public sealed class Bench
     long pilotAllocated;
     int gen2;
 
+    /// <summary>The game's readying of its code, which the first step of play waits for, as a player's title gives it
+    /// seconds.</summary>
+    CodeWarmUp? warmUp;
+
     /// <summary>The game thread's bytes and the collections when the last step of play ended, or none after a step that
     /// was not play: what comes between two steps of play is the playtester's and counts to play.</summary>
     (long Bytes, int Collections, int Gen2)? lastPlayEnd;
@@ -109,6 +113,9 @@ public sealed class Bench
             {
                 Stepper = bench.Measure,
             };
+            // Started as the game starts it, with the code that draws, once the game has booted.
+            using var warmUp = bench.warmUp = Main.WarmUp(run.Main.Runtime.Log, typeof(Offscreen).Assembly);
+            warmUp?.Start();
             var report = bench.Report(run.Play().Finished);
             if (samples is not null)
                 bench.WriteSamples(samples);
@@ -136,6 +143,8 @@ public sealed class Bench
     {
         var main = Main.Of(runtime);
         bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
+        if (playing && stepMs.Count == 0)
+            warmUp?.Wait();
         int gen2Before = GC.CollectionCount(2);
         int gen0Before = GC.CollectionCount(0);
         long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
