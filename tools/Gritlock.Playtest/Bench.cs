@@ -12,8 +12,11 @@ namespace Gritlock.Playtest;
 /// route and the watch that they keep.</param>
 /// <param name="LoadMs">The work from launch to the first step of play.</param>
 /// <param name="Drawing">When drawing was asked for, what a frame cost at each size, each from a playthrough of its own.</param>
+/// <param name="StateHash">As <c>play</c> with two players gives it: the bench's measuring, and the game's readying of
+/// its code beside play, change nothing of the game.</param>
 public sealed record BenchReport(
     bool Finished,
+    string StateHash,
     double StepMsP50,
     double StepMsP99,
     double StepMsMax,
@@ -101,7 +104,7 @@ public sealed class Bench
             BeforeFrame = beforeFrame,
             Goal = goal,
         };
-        return (bench.Report(run.Play().Finished), [.. bench.samples!]);
+        return (bench.Report(run.Play()), [.. bench.samples!]);
     }
 
     static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen, string? samples)
@@ -116,7 +119,7 @@ public sealed class Bench
             // Started as the game starts it, with the code that draws, once the game has booted.
             using var warmUp = bench.warmUp = Main.WarmUp(run.Main.Runtime.Log, typeof(Offscreen).Assembly);
             warmUp?.Start();
-            var report = bench.Report(run.Play().Finished);
+            var report = bench.Report(run.Play());
             if (samples is not null)
                 bench.WriteSamples(samples);
             return (
@@ -253,11 +256,12 @@ public sealed class Bench
     [DllImport("libc", EntryPoint = "clock_gettime")]
     static extern int clock_gettime(int clock, out TimeSpec time);
 
-    BenchReport Report(bool finished)
+    BenchReport Report(PlayReport played)
     {
         using var process = Process.GetCurrentProcess();
         return new BenchReport(
-            finished,
+            played.Finished,
+            played.StateHash,
             Percentile(stepMs, 50),
             Percentile(stepMs, 99),
             Math.Round(stepMs.DefaultIfEmpty().Max(), 3),
