@@ -12,8 +12,8 @@ namespace Gritlock.Playtest;
 /// route and the watch that they keep.</param>
 /// <param name="LoadMs">The work from launch to the first step of play.</param>
 /// <param name="Drawing">When drawing was asked for, what a frame cost at each size, each from a playthrough of its own.</param>
-/// <param name="StateHash">As <c>play</c> with two players gives it: the bench's measuring, and the game's readying of
-/// its code beside play, change nothing of the game.</param>
+/// <param name="StateHash">As <c>play</c> with two players gives it: neither the bench's measuring nor the game's
+/// readying of its code changes the game.</param>
 public sealed record BenchReport(
     bool Finished,
     string StateHash,
@@ -56,10 +56,6 @@ public sealed class Bench
     long allocated;
     long pilotAllocated;
     int gen2;
-
-    /// <summary>The game's readying of its code, which the first step of play waits for, as a player's title gives it
-    /// seconds.</summary>
-    CodeWarmUp? warmUp;
 
     /// <summary>The game thread's bytes and the collections when the last step of play ended, or none after a step that
     /// was not play: what comes between two steps of play is the playtester's and counts to play.</summary>
@@ -116,9 +112,13 @@ public sealed class Bench
             {
                 Stepper = bench.Measure,
             };
-            // Started as the game starts it, with the code that draws, once the game has booted.
-            using var warmUp = bench.warmUp = Main.WarmUp(run.Main.Runtime.Log, typeof(Offscreen).Assembly);
-            warmUp?.Start();
+            // The game's readying of its code, with the code that draws, started once the game has booted, as the game
+            // starts it with its first picture, and waited for, as a player's title gives it seconds before a level.
+            if (Main.WarmUp(run.Main.Runtime.Log, typeof(Offscreen).Assembly) is { } warmUp)
+            {
+                warmUp.Start();
+                warmUp.Wait();
+            }
             var report = bench.Report(run.Play());
             if (samples is not null)
                 bench.WriteSamples(samples);
@@ -146,8 +146,6 @@ public sealed class Bench
     {
         var main = Main.Of(runtime);
         bool playing = main.HasGame && main.game.gameStatus == Game.PLAY;
-        if (playing && stepMs.Count == 0)
-            warmUp?.Wait();
         int gen2Before = GC.CollectionCount(2);
         int gen0Before = GC.CollectionCount(0);
         long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
