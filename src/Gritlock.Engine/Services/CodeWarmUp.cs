@@ -104,7 +104,17 @@ public sealed class CodeWarmUp : IDisposable
     {
         if (type.ContainsGenericParameters)
             return;
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        MethodBase[] methods;
+        try
+        {
+            methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
+        }
+        catch (Exception e)
+        {
+            readiness.Fail($"{type.FullName}: {e.Message}");
+            return;
+        }
+        foreach (var method in methods)
         {
             if (method.IsAbstract || method.ContainsGenericParameters || !HasCodeOfItsOwn(method))
                 continue;
