@@ -145,7 +145,12 @@ sealed unsafe class WidenedRows
     }
 
     /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
-    /// <remarks>Compiled optimised at its first call, as <see cref="SeeThroughBlend"/>'s blending is, for the same reason.</remarks>
+    /// <remarks>
+    /// Compiled optimised at its first call, as <see cref="SeeThroughBlend"/>'s blending is, for the same reason. Most
+    /// words of a frame are as they were, so a whole word is first told apart from the last frame's in one pass, four
+    /// pixels at a time, and only a word that differs is gone over for its bits: the shipped game, compiled ahead for
+    /// any processor, compares four pixels at a time, and the bits of every four cost what the whole pass does.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static ulong Changed(ReadOnlySpan<uint> now, ReadOnlySpan<uint> before)
     {
@@ -153,6 +158,14 @@ sealed unsafe class WidenedRows
         int i = 0;
         ref uint a = ref MemoryMarshal.GetReference(now);
         ref uint b = ref MemoryMarshal.GetReference(before);
+        if (now.Length == 64 && Vector128.IsHardwareAccelerated)
+        {
+            var differs = Vector128<uint>.Zero;
+            for (int k = 0; k < 64; k += 4)
+                differs |= Vector128.LoadUnsafe(ref a, (nuint)k) ^ Vector128.LoadUnsafe(ref b, (nuint)k);
+            if (differs == Vector128<uint>.Zero)
+                return 0;
+        }
         if (Vector256.IsHardwareAccelerated)
         {
             for (; i + 8 <= now.Length; i += 8)
