@@ -110,7 +110,8 @@ sealed unsafe class SeeThroughBlend
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BlendRow(Span<uint> row)
     {
-        if (!Vector256.IsHardwareAccelerated)
+        int step = AtOnce;
+        if (step == 1)
         {
             for (int i = 0; i < row.Length; i++)
             {
@@ -127,15 +128,35 @@ sealed unsafe class SeeThroughBlend
             return;
         }
         int at = 0;
-        for (; at + 8 <= row.Length; at += 8)
-            BlendEight(ref row[at], at);
+        for (; at + step <= row.Length; at += step)
+            BlendSome(ref row[at], at, step);
         if (at == row.Length)
             return;
-        // The last few pixels of a row, most of a raindrop's, are blended in a copy of eight and copied back.
+        // The last few pixels of a row, most of a raindrop's, are blended in a copy and copied back.
         Span<uint> tail = stackalloc uint[8];
         row[at..].CopyTo(tail);
-        BlendEight(ref tail[0], at);
+        BlendSome(ref tail[0], at, step);
         tail[..(row.Length - at)].CopyTo(row[at..]);
+    }
+
+    /// <summary>
+    /// Window pixels blended at once: eight where the processor's vectors are that wide, four where they are half
+    /// that, and one at a time where there are none. The game's native Linux build is compiled for processors of any
+    /// age, whose vectors are four pixels wide; there the blending ran a pixel at a time, a tenth of a frame under
+    /// 4-3's rain, until it had four. A test sets it to show that each width blends as SDL does.
+    /// </summary>
+    internal int AtOnce { get; init; } =
+        Vector256.IsHardwareAccelerated ? 8
+        : Vector128.IsHardwareAccelerated ? 4
+        : 1;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void BlendSome(ref uint pixels, int at, int step)
+    {
+        if (step == 8)
+            BlendEight(ref pixels, at);
+        else
+            BlendFour(ref pixels, at);
     }
 
     /// <summary>Blends eight window pixels with the row's sprite pixels from one on.</summary>
@@ -154,6 +175,22 @@ sealed unsafe class SeeThroughBlend
         blended.StoreUnsafe(ref window);
     }
 
+    /// <summary>Blends four window pixels with the row's sprite pixels from one on, as <see cref="BlendEight"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void BlendFour(ref uint pixels, int at)
+    {
+        ref byte window = ref Unsafe.As<uint, byte>(ref pixels);
+        ref byte sprite = ref Unsafe.As<uint, byte>(ref premultiplied[at]);
+        ref byte left = ref Unsafe.As<uint, byte>(ref rest[at]);
+        var one = Vector128.Create((ushort)1);
+        var (under, lower) = Vector128.Widen(Vector128.LoadUnsafe(ref window));
+        var (keep, keepLower) = Vector128.Widen(Vector128.LoadUnsafe(ref left));
+        var blended =
+            Vector128.Narrow(Divided(under * keep + one), Divided(lower * keepLower + one))
+            + Vector128.LoadUnsafe(ref sprite);
+        blended.StoreUnsafe(ref window);
+    }
+
     /// <summary>A channel times an alpha, divided by 255 as SDL rounds it.</summary>
     static uint Times(uint channel, uint alpha)
     {
@@ -164,6 +201,9 @@ sealed unsafe class SeeThroughBlend
     /// <summary><see cref="Times"/>'s division, of products that have had their one added.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector256<ushort> Divided(Vector256<ushort> product) => (product + (product >> 8)) >> 8;
+
+    /// <inheritdoc cref="Divided(Vector256{ushort})"/>
+    static Vector128<ushort> Divided(Vector128<ushort> product) => (product + (product >> 8)) >> 8;
 }
 
 /// <summary>The window's own pixels, where SDL's software renderer draws on them one for one.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Gritlock.Sdl;
 using SDL;
 using static SDL.SDL3;
@@ -66,17 +67,8 @@ public sealed unsafe class SeeThroughBlendTests
         AssertBlendedAsSdlDraws(
             format,
             surface => DrawWithSdl(surface, tint),
-            window =>
-                new SeeThroughBlend().Blend(
-                    box,
-                    BoxWidth,
-                    Across,
-                    Down,
-                    window,
-                    View.x + Corner.X,
-                    View.y + Corner.Y,
-                    tint
-                )
+            (blending, window) =>
+                blending.Blend(box, BoxWidth, Across, Down, window, View.x + Corner.X, View.y + Corner.Y, tint)
         );
     }
 
@@ -120,16 +112,21 @@ public sealed unsafe class SeeThroughBlendTests
                 SDL_FlushRenderer(renderer);
                 SDL_DestroyRenderer(renderer);
             },
-            window => new SeeThroughBlend().Fill(window, box.x, box.y, box.w, box.h, new Pixel(r, g, b, a))
+            (blending, window) => blending.Fill(window, box.x, box.y, box.w, box.h, new Pixel(r, g, b, a))
         );
     }
 
     delegate void SurfaceDrawing(SDL_Surface* surface);
 
     /// <summary>
-    /// Asserts that blending into a window of the random pixels gives what SDL draws over them, and changes them.
+    /// Asserts that blending into a window of the random pixels gives what SDL draws over them, and changes them,
+    /// whether the processor blends eight pixels at once, four, as the native build's vectors do, or one.
     /// </summary>
-    void AssertBlendedAsSdlDraws(SDL_PixelFormat format, SurfaceDrawing drawWithSdl, Func<WindowPixels, bool> blend)
+    void AssertBlendedAsSdlDraws(
+        SDL_PixelFormat format,
+        SurfaceDrawing drawWithSdl,
+        Func<SeeThroughBlend, WindowPixels, bool> blend
+    )
     {
         var surface = SDL_CreateSurface(Width, Height, format);
         try
@@ -137,18 +134,22 @@ public sealed unsafe class SeeThroughBlendTests
             Fill(surface);
             drawWithSdl(surface);
             var drawn = Pixels(surface);
-
-            Fill(surface);
-            var window = new WindowPixels(
-                surface->pixels,
-                surface->pitch,
-                View,
-                format == SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
-            );
-
-            Assert.True(blend(window));
-            Assert.Equal(drawn, Pixels(surface));
             Assert.NotEqual(under, drawn);
+
+            int[] widths = Vector256.IsHardwareAccelerated ? [8, 4, 1] : [4, 1];
+            foreach (int atOnce in widths)
+            {
+                Fill(surface);
+                var window = new WindowPixels(
+                    surface->pixels,
+                    surface->pitch,
+                    View,
+                    format == SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
+                );
+
+                Assert.True(blend(new SeeThroughBlend { AtOnce = atOnce }, window));
+                Assert.Equal(drawn, Pixels(surface));
+            }
         }
         finally
         {
