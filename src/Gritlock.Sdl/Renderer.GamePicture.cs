@@ -147,11 +147,6 @@ sealed unsafe partial class Renderer
         /// one: each row of game pixels is widened once and copied down for the rows of screen pixels that repeat it,
         /// where SDL scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
         /// </summary>
-        /// <param name="washes">
-        /// See-through colours filled over the whole view before anything else is drawn over it, such as a mist: they
-        /// are blended into the game pixels as they are read, where they would be blended into the window's pixels
-        /// (<see cref="Straight"/> tells which), and so are left as they stand with the picture where it has not changed.
-        /// </param>
         public bool Repeat(
             SDL_Texture* output,
             Vector2 corner,
@@ -159,9 +154,7 @@ sealed unsafe partial class Renderer
             int viewWidth,
             int viewHeight,
             ReadOnlySpan<ulong> drawnOver,
-            ReadOnlySpan<ulong> hidden,
-            ReadOnlySpan<Pixel> washes,
-            SeeThroughBlend blend
+            ReadOnlySpan<ulong> hidden
         )
         {
             var before = where;
@@ -192,19 +185,6 @@ sealed unsafe partial class Renderer
                 var converted = SDL_ConvertSurface(drawn, format);
                 SDL_DestroySurface(drawn);
                 drawn = SdlException.ThrowIfNull(converted, "Cannot read the picture");
-            }
-            // Only where what is drawn next is blended straight into the window: see Straight below.
-            bool straight =
-                window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-            foreach (var wash in straight ? washes : [])
-            {
-                var pixels = new WindowPixels(
-                    (nint)drawn->pixels,
-                    drawn->pitch,
-                    new SDL_Rect { w = width, h = height },
-                    RedFirst(format) == true
-                );
-                blend.Fill(pixels, 0, 0, width, height, wash);
             }
             SDL_FlushRenderer(sdl);
             try
@@ -249,7 +229,11 @@ sealed unsafe partial class Renderer
                 }
                 where = now;
                 // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
-                if (straight)
+                if (
+                    window->format
+                    is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+                        or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
+                )
                     Straight = new WindowPixels(
                         (nint)window->pixels,
                         window->pitch,

@@ -52,9 +52,6 @@ sealed unsafe partial class Renderer
     /// <summary>Whether what is drawn now goes over the picture in the window, and is noted in <see cref="drawnOver"/>.</summary>
     bool overdrawing;
 
-    /// <summary>The colours of <see cref="FillOverView"/> of this frame, blended into the picture as it is copied.</summary>
-    readonly Pixel[] washes = new Pixel[4];
-
     /// <remarks>
     /// The world scrolls to the screen pixel, so the picture is one game pixel larger than the view and is moved by
     /// what the scroll has beyond whole game pixels. The backdrops behind the world are drawn in it too, where the
@@ -128,21 +125,12 @@ sealed unsafe partial class Renderer
             (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
         shownView = view;
         Array.Clear(hidden);
-        var over = quads[(last + 1)..];
-        foreach (ref readonly var quad in over)
+        foreach (ref readonly var quad in quads[(last + 1)..])
         {
             if (OpaqueFill(quad) is { } box)
                 Hide(box);
         }
-        int washCount = 0;
-        while (
-            washCount < over.Length
-            && washCount < washes.Length
-            && FillOverView(over[washCount], width, height) is { } wash
-        )
-            washes[washCount++] = wash;
-        var washing = washes.AsSpan(0, washCount);
-        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden, washing, seeThrough))
+        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden))
         {
             SDL_SetRenderTarget(sdl, output);
             picture.Show(corner, scale, width, height);
@@ -150,7 +138,7 @@ sealed unsafe partial class Renderer
 
         Array.Clear(drawnOver);
         (space, overdrawing) = (Space.Screen, true);
-        foreach (ref readonly var quad in over[(picture.Straight is null ? 0 : washCount)..])
+        foreach (ref readonly var quad in quads[(last + 1)..])
             Draw(quad);
         overdrawing = false;
     }
@@ -215,25 +203,6 @@ sealed unsafe partial class Renderer
 
         int Shown(int screen, float corner, int count) =>
             Math.Clamp((int)Math.Floor((screen - (int)corner) / (double)view.Scale), 0, count - 1);
-    }
-
-    /// <summary>
-    /// The see-through colour that a quad drawn straight to the window fills the whole view with, as <see cref="Blit"/>
-    /// and <see cref="Fill"/> blend it there; null for any other quad. A mist over 1-3's streets is blended so over
-    /// every screen pixel of every frame: the window's pixels were all written again for it and blended again, though
-    /// the picture under it stood still.
-    /// </summary>
-    Pixel? FillOverView(in Quad quad, int width, int height)
-    {
-        if (quad.Material != Material.Default || Textures.SolidColor(quad.Sprite.Texture) is not { } solid)
-            return null;
-        var (origin, across, down) = Space.Screen.Place(quad);
-        if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
-            return null;
-        var fill = FillColor(solid, quad.Color with { A = MathF.Min(quad.Color.A, 1) }, silhouette: false).ToPixel();
-        // The view's own box, which Fill blends as SeeThroughBlend does.
-        bool whole = box is { x: 0, y: 0 } && box.w == width && box.h == height;
-        return whole && fill.A < 255 ? fill : null;
     }
 
     /// <summary>

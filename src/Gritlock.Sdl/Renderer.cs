@@ -133,7 +133,12 @@ sealed unsafe partial class Renderer : IDisposable
         // A picture of one colour, such as the fader's sheet or a flat backdrop, is a filled box: far cheaper.
         if (upright && !add && Textures.SolidColor(sprite.Texture) is { } solid)
         {
-            Fill(origin, origin + across + down, FillColor(solid, color, silhouette));
+            // As a texture's modulation would, the colour stops at 1.
+            var (ink, mod) = (
+                (silhouette ? new Pixel(255, 255, 255, solid.A) : solid).ToColor(),
+                color.ToPixel().ToColor()
+            );
+            Fill(origin, origin + across + down, new(ink.R * mod.R, ink.G * mod.G, ink.B * mod.B, ink.A * mod.A));
             return;
         }
 
@@ -348,17 +353,6 @@ sealed unsafe partial class Renderer : IDisposable
         );
         Overdraw(left - 1, top - 1, right + 1, bottom + 1);
         SDL_RenderTextureAffine(sdl, texture, &source, &topLeft, &topRight, &bottomLeft);
-    }
-
-    /// <summary>The colour that a picture of one colour is filled in with, drawn with a colour of the quad's.</summary>
-    static Color FillColor(Pixel solid, Color color, bool silhouette)
-    {
-        // As a texture's modulation would, the colour stops at 1.
-        var (ink, mod) = (
-            (silhouette ? new Pixel(255, 255, 255, solid.A) : solid).ToColor(),
-            color.ToPixel().ToColor()
-        );
-        return new(ink.R * mod.R, ink.G * mod.G, ink.B * mod.B, ink.A * mod.A);
     }
 
     void Fill(Vector2 corner, Vector2 opposite, Color color)
