@@ -8,7 +8,9 @@ static class FrameLoop
     /// <summary>A frame this late is written off instead of being made up for with a burst of fast ones.</summary>
     static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.1);
 
-    public static void Run(Runtime runtime, GameWindow window)
+    /// <param name="warmUp">The readying of the game's code, started once the first picture is up: its 7 MB of
+    /// look-ups, made beside the launch, would end the launch's hold on the collector before it.</param>
+    public static void Run(Runtime runtime, GameWindow window, CodeWarmUp? warmUp)
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
@@ -48,6 +50,7 @@ static class FrameLoop
             {
                 shown = true;
                 Launching.Done();
+                warmUp?.Start();
                 runtime.Log.Info($"First picture {SinceLaunch().TotalMilliseconds:0} ms after launch");
             }
 

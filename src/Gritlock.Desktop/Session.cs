@@ -78,12 +78,13 @@ static class Session
         runtime.Display.SetMode(WindowMemory.Choose(options, runtime.Settings, desktop, usable, runtime.Log));
         runtime.Display.ModeChanged += mode => WindowMemory.Remember(runtime.Settings, mode);
 
+        using var warmUp = Main.WarmUp(runtime.Log, typeof(GameWindow).Assembly, typeof(Session).Assembly);
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
         // The window, its sound and its gamepads open while the copy answers; only the renderer waits for it.
         using var window = new GameWindow(runtime, "Gritlock", () => OpenGlQuestion.Answer(openGl, runtime.Log));
         Main.Start(runtime, options.Launch);
-        FrameLoop.Run(runtime, window);
+        FrameLoop.Run(runtime, window, warmUp);
     }
 
     /// <summary>Lets the frame end and the settings be written, as closing the window does.</summary>

@@ -12,8 +12,11 @@ namespace Gritlock.Playtest;
 /// route and the watch that they keep.</param>
 /// <param name="LoadMs">The work from launch to the first step of play.</param>
 /// <param name="Drawing">When drawing was asked for, what a frame cost at each size, each from a playthrough of its own.</param>
+/// <param name="StateHash">As <c>play</c> with two players gives it: neither the bench's measuring nor the game's
+/// readying of its code changes the game.</param>
 public sealed record BenchReport(
     bool Finished,
+    string StateHash,
     double StepMsP50,
     double StepMsP99,
     double StepMsMax,
@@ -97,7 +100,7 @@ public sealed class Bench
             BeforeFrame = beforeFrame,
             Goal = goal,
         };
-        return (bench.Report(run.Play().Finished), [.. bench.samples!]);
+        return (bench.Report(run.Play()), [.. bench.samples!]);
     }
 
     static (BenchReport Report, DrawReport? Drawing) Run(string level, DisplayMode? screen, string? samples)
@@ -109,7 +112,14 @@ public sealed class Bench
             {
                 Stepper = bench.Measure,
             };
-            var report = bench.Report(run.Play().Finished);
+            // The game's readying of its code, with the code that draws, started once the game has booted, as the game
+            // starts it with its first picture, and waited for, as a player's title gives it seconds before a level.
+            if (Main.WarmUp(run.Main.Runtime.Log, typeof(Offscreen).Assembly) is { } warmUp)
+            {
+                warmUp.Start();
+                warmUp.Wait();
+            }
+            var report = bench.Report(run.Play());
             if (samples is not null)
                 bench.WriteSamples(samples);
             return (
@@ -244,11 +254,12 @@ public sealed class Bench
     [DllImport("libc", EntryPoint = "clock_gettime")]
     static extern int clock_gettime(int clock, out TimeSpec time);
 
-    BenchReport Report(bool finished)
+    BenchReport Report(PlayReport played)
     {
         using var process = Process.GetCurrentProcess();
         return new BenchReport(
-            finished,
+            played.Finished,
+            played.StateHash,
             Percentile(stepMs, 50),
             Percentile(stepMs, 99),
             Math.Round(stepMs.DefaultIfEmpty().Max(), 3),

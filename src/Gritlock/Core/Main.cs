@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Gritlock;
 
 /// <summary>The root of the game. It owns the services that last for the whole run, and starts and ends its phases.</summary>
@@ -85,6 +87,11 @@ public sealed partial class Main : Component
             Level = null,
         };
     }
+
+    /// <summary>The readying of the code of the game, its engine and its tables ahead of play, and of the host's own.</summary>
+    /// <returns>None where the code is native, and has nothing to ready.</returns>
+    public static CodeWarmUp? WarmUp(Log log, params Assembly[] host) =>
+        CodeWarmUp.Of(log, [typeof(Main).Assembly, typeof(Runtime).Assembly, typeof(LevelId).Assembly, .. host]);
 
     /// <summary>The game that is running on an engine. A scene reload replaces it.</summary>
     public static Main Of(Runtime runtime) => runtime.Scene.Find("Root")!.Get<Main>()!;
