@@ -11,8 +11,11 @@ sealed unsafe partial class Renderer
     /// <summary>How much of the picture begins as the last frame's did, which a kept copy holds.</summary>
     readonly UnchangedStart unchanged = new();
 
-    /// <summary>Which game pixels of the picture an opaque sprite of the world fills, row by row.</summary>
-    bool[] covered = [];
+    /// <summary>
+    /// Which game pixels of the picture an opaque sprite of the world fills, row by row, as
+    /// <see cref="WidenedRows.Mark"/> marks them.
+    /// </summary>
+    ulong[] covered = [];
 
     /// <summary>Which rows of <see cref="covered"/> are marked for this frame.</summary>
     bool[] rowsCovered = [];
@@ -251,8 +254,8 @@ sealed unsafe partial class Renderer
     void Cover(ReadOnlySpan<Quad> quads, in GameView view)
     {
         var (columns, rows) = (view.Columns, view.Rows);
-        if (covered.Length < columns * rows)
-            covered = new bool[columns * rows];
+        if (covered.Length < WidenedRows.Words(columns) * rows)
+            covered = new ulong[WidenedRows.Words(columns) * rows];
         if (rowsCovered.Length < rows)
             rowsCovered = new bool[rows];
         Array.Clear(rowsCovered);
@@ -278,7 +281,16 @@ sealed unsafe partial class Renderer
             int to = Math.Min(right, columns);
             if (to > from && top < rows && bottom > 0)
                 opaque.Add(
-                    new OpaqueSprite(quad.Sprite, left, top, right, bottom, pixelForPixel, across.X < 0, down.Y < 0)
+                    new OpaqueSprite(
+                        quad.Sprite,
+                        pixelForPixel ? Textures.Opaque(quad.Sprite.Texture) : OpaquePixels.Whole,
+                        left,
+                        top,
+                        right,
+                        bottom,
+                        across.X < 0,
+                        down.Y < 0
+                    )
                 );
         }
         SortIntoBands(rows);
@@ -321,9 +333,10 @@ sealed unsafe partial class Renderer
         );
 
     /// <summary>The game pixels of a row that the world's opaque sprites fill, marked when first asked for.</summary>
-    ReadOnlySpan<bool> CoveredRow(int row, int columns)
+    ReadOnlySpan<ulong> CoveredRow(int row, int columns)
     {
-        var marks = covered.AsSpan(row * columns, columns);
+        int words = WidenedRows.Words(columns);
+        var marks = covered.AsSpan(row * words, words);
         if (rowsCovered[row])
             return marks;
         rowsCovered[row] = true;
@@ -337,29 +350,27 @@ sealed unsafe partial class Renderer
                 continue;
             int from = Math.Max(sprite.Left, 0);
             int to = Math.Min(sprite.Right, columns);
-            var filled = marks[from..to];
-            if (!sprite.PixelForPixel)
-            {
-                filled.Fill(true);
-                continue;
-            }
             var (texture, rect) = (sprite.Sprite.Texture, sprite.Sprite.Rect);
             int spriteRow = sprite.FlippedDown ? sprite.Bottom - 1 - row : row - sprite.Top;
             int spriteX = sprite.Mirrored ? sprite.Right - to : from - sprite.Left;
             int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
-            Textures.MarkOpaque(texture, textureRow, rect.X + spriteX, filled, sprite.Mirrored);
+            sprite.Pixels.Mark(textureRow, rect.X + spriteX, to - from, marks, from, sprite.Mirrored);
         }
         return marks;
     }
 
     /// <summary>An opaque sprite of the world, in game pixels of the picture.</summary>
+    /// <param name="Pixels">
+    /// The pixels that it fills of its picture, for a sprite shown a game pixel to each of its own; any other fills its
+    /// box whole.
+    /// </param>
     readonly record struct OpaqueSprite(
         Sprite Sprite,
+        OpaquePixels Pixels,
         int Left,
         int Top,
         int Right,
         int Bottom,
-        bool PixelForPixel,
         bool Mirrored,
         bool FlippedDown
     );
@@ -385,15 +396,15 @@ sealed unsafe partial class Renderer
         int first = -1;
         for (int row = top; row <= bottom; row++)
         {
-            var marks = CoveredRow(row, view.Columns)[left..right];
-            int from = marks.IndexOf(false);
+            var marks = CoveredRow(row, view.Columns);
+            int from = OpaquePixels.FirstClear(marks, left, right);
             if (from < 0)
                 continue;
             first = first < 0 ? row : first;
             showing = new Area(
-                Math.Min(showing.Left, left + from),
+                Math.Min(showing.Left, from),
                 first,
-                Math.Max(showing.Right, left + marks.LastIndexOf(false) + 1),
+                Math.Max(showing.Right, OpaquePixels.LastClear(marks, left, right) + 1),
                 row + 1
             );
         }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Gritlock.Sdl;
 
 /// <summary>
@@ -39,6 +37,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     readonly bool keptApart = SDL_GetRendererName(renderer) == "software";
 
     long frame;
+
+    /// <summary>The picture last asked about, and its entry: see <see cref="Current"/>.</summary>
+    Texture? lastTexture;
+
+    Entry? lastEntry;
 
     /// <summary>
     /// How many pictures are held on the renderer's side, silhouettes, mirrored, tinted and magnified copies counted
@@ -169,37 +172,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return entry.OpaqueRects[sprite.Rect] = opaque;
     }
 
-    /// <summary>
-    /// Marks which of a run of pixels, in one row counted from the top of the picture, are fully opaque. A run read
-    /// backwards is marked from its right-hand end, as a mirrored sprite shows it.
-    /// </summary>
-    public void MarkOpaque(Texture texture, int row, int x, Span<bool> marks, bool backwards)
+    /// <summary>Which pixels of a picture are fully opaque, for marking what a sprite of it covers.</summary>
+    public OpaquePixels Opaque(Texture texture)
     {
         var entry = Current(texture);
-        if (entry.Solid is { } solid)
-        {
-            if (solid.A == 255)
-                marks.Fill(true);
-            return;
-        }
-        int start = row * texture.Width + x;
-        // A word of the mask at a time: a backdrop's tiles are mostly wholly opaque or wholly clear.
-        for (int i = 0; i < marks.Length; )
-        {
-            int at = start + i;
-            int count = Math.Min(64 - (at & 63), marks.Length - i);
-            ulong bits = entry.Opaque[at >> 6] >> (at & 63);
-            ulong all = count == 64 ? ~0ul : (1ul << count) - 1;
-            // A sprite's row is a few runs of opaque pixels among clear ones, each marked whole.
-            for (bits &= all; bits != 0; )
-            {
-                int clear = BitOperations.TrailingZeroCount(bits);
-                int run = BitOperations.TrailingZeroCount(~(bits >> clear));
-                marks.Slice(backwards ? marks.Length - i - clear - run : i + clear, run).Fill(true);
-                bits = clear + run >= 64 ? 0 : bits & ~0ul << (clear + run);
-            }
-            i += count;
-        }
+        return entry.Solid is { } solid
+            ? new OpaquePixels(null, solid.A == 255, 0)
+            : new(entry.Opaque, false, texture.Width);
     }
 
     public void EndFrame()
@@ -214,6 +193,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             entry.Free();
             entries.Remove(texture);
         }
+        (lastTexture, lastEntry) = (null, null);
     }
 
     public void Clear()
@@ -221,17 +201,28 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         foreach (var entry in entries.Values)
             entry.Free();
         entries.Clear();
+        (lastTexture, lastEntry) = (null, null);
     }
 
     /// <summary>The entry of a picture, measured afresh when it is new or has been edited since.</summary>
+    /// <remarks>
+    /// A sprite asks for its picture's entry several times as it is drawn, and the cover of the world's sprites once
+    /// for each of their rows: the last entry found is kept at hand, as finding it again was a hundredth of a frame.
+    /// </remarks>
     Entry Current(Texture texture)
     {
+        if (texture == lastTexture && lastEntry!.Revision == texture.Revision)
+        {
+            lastEntry.LastUsed = frame;
+            return lastEntry;
+        }
         if (!entries.TryGetValue(texture, out var entry) || entry.Revision != texture.Revision)
         {
             entry?.Free();
             entries[texture] = entry = Measure(texture);
         }
         entry.LastUsed = frame;
+        (lastTexture, lastEntry) = (texture, entry);
         return entry;
     }
 

@@ -28,9 +28,6 @@ sealed unsafe class WidenedRows
     /// <summary>Where each game pixel of a row, and the end of the last, begins in the widened row.</summary>
     int[] starts = [];
 
-    /// <summary>A row at the width that the view shows.</summary>
-    uint[] widened = [];
-
     /// <summary>The screen pixel of the view where the widened row begins.</summary>
     public int At { get; private set; }
 
@@ -58,8 +55,6 @@ sealed unsafe class WidenedRows
             at += piece.Size;
         }
         starts.AsSpan(column).Fill(at);
-        if (widened.Length < at)
-            widened = new uint[at];
     }
 
     /// <summary>Whether the view shows none of the row.</summary>
@@ -145,7 +140,12 @@ sealed unsafe class WidenedRows
     }
 
     /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
-    /// <remarks>Compiled optimised at its first call, as <see cref="SeeThroughBlend"/>'s blending is, for the same reason.</remarks>
+    /// <remarks>
+    /// Compiled optimised at its first call, as <see cref="SeeThroughBlend"/>'s blending is, for the same reason. Most
+    /// words of a frame are as they were, so a whole word is first told apart from the last frame's in one pass, four
+    /// pixels at a time, and only a word that differs is gone over for its bits: the shipped game, compiled ahead for
+    /// any processor, compares four pixels at a time, and the bits of every four cost what the whole pass does.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static ulong Changed(ReadOnlySpan<uint> now, ReadOnlySpan<uint> before)
     {
@@ -153,6 +153,14 @@ sealed unsafe class WidenedRows
         int i = 0;
         ref uint a = ref MemoryMarshal.GetReference(now);
         ref uint b = ref MemoryMarshal.GetReference(before);
+        if (now.Length == 64 && Vector128.IsHardwareAccelerated)
+        {
+            var differs = Vector128<uint>.Zero;
+            for (int k = 0; k < 64; k += 4)
+                differs |= Vector128.LoadUnsafe(ref a, (nuint)k) ^ Vector128.LoadUnsafe(ref b, (nuint)k);
+            if (differs == Vector128<uint>.Zero)
+                return 0;
+        }
         if (Vector256.IsHardwareAccelerated)
         {
             for (; i + 8 <= now.Length; i += 8)
@@ -188,20 +196,27 @@ sealed unsafe class WidenedRows
     /// written in part and mixed the two kinds of store in them. With the rain over 4-2 changing most rows, the copy
     /// took 2.4 to 2.5 ms a frame so at 1280x720 against 0.6 to 0.7, and 3.1 to 3.6 at 1920x1080 against 0.8 to 0.9,
     /// side by side on a busy machine; where little changes, as on 1-1, the two cost the same.
+    ///
+    /// The row is widened straight into the first row of screen pixels that shows it, and copied from there to the
+    /// others: widened apart first, every pixel was stored once more and copied once more, a fifth of the copy.
     /// </remarks>
     void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats)
     {
         var (left, right) = (starts[first], starts[end]);
         if (right <= left)
             return;
-        Widen(from, first, end);
-        var row = widened.AsSpan(left, right - left);
-        for (int again = 0; again < repeats; again++)
+        var top = new Span<uint>(to, starts[^1]);
+        Widen(from, first, end, top);
+        var row = top[left..right];
+        for (int again = 1; again < repeats; again++)
             row.CopyTo(new Span<uint>((uint*)((byte*)to + again * pitch) + left, row.Length));
     }
 
-    /// <summary>Widens game pixels from one to before another of a row into their place in the widened row.</summary>
-    void Widen(ReadOnlySpan<uint> from, int first, int end)
+    /// <summary>
+    /// Widens game pixels from one to before another of a row into their place in a widened row, and writes nothing
+    /// of it outside theirs.
+    /// </summary>
+    void Widen(ReadOnlySpan<uint> from, int first, int end, Span<uint> widened)
     {
         int at = 0;
         foreach (var piece in across.AsSpan(0, pieceCount))
@@ -212,13 +227,13 @@ sealed unsafe class WidenedRows
                 if (piece.Size == piece.Count * scale)
                 {
                     int offset = at + (low - piece.From) * scale;
-                    WidenWhole(from[low..high], widened.AsSpan(offset, (high - low) * scale));
+                    WidenWhole(from[low..high], widened.Slice(offset, (high - low) * scale));
                 }
                 else
                 {
                     // A cut game pixel at an edge of the view.
                     uint pixel = from[piece.From];
-                    widened.AsSpan(at, piece.Size).Fill(swapped ? Swap(pixel) : pixel);
+                    widened.Slice(at, piece.Size).Fill(swapped ? Swap(pixel) : pixel);
                 }
             }
             at += piece.Size;

@@ -85,11 +85,16 @@ public sealed class DrawList
         );
     }
 
-    readonly record struct Place(int Layer, int Order, long Serial, int Index) : IComparable<Place>
+    /// <param name="Rank">
+    /// The layer above and the order, its sign turned so that it counts up from the least, below: the two in one
+    /// comparison, as the sort makes some two thousand a frame.
+    /// </param>
+    readonly record struct Place(long Rank, long Serial, int Index) : IComparable<Place>
     {
+        public Place(int layer, int order, long serial, int index)
+            : this((long)layer << 32 | (uint)(order ^ int.MinValue), serial, index) { }
+
         public int CompareTo(Place other) =>
-            Layer != other.Layer ? Layer.CompareTo(other.Layer)
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Serial.CompareTo(other.Serial);
+            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Serial.CompareTo(other.Serial);
     }
 }
