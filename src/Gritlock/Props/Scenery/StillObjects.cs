@@ -24,7 +24,9 @@ public sealed class StillObjects : GeneralObject
 
     public override void Kill()
     {
-        sprites.ForEach(sprite => sprite.Kill());
+        // A plain loop: a lambda here made its class's table of lambdas, for the first time, as a level ends.
+        foreach (var sprite in sprites)
+            sprite.Kill();
         sprites.Clear();
     }
 }
