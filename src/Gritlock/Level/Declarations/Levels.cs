@@ -60,7 +60,8 @@ public static class Levels
     public static string WhyNotFound(string name) => LevelId.WhyOutside(name) ?? "nothing declares it";
 
     /// <summary>The arena that a fight of this name is played in.</summary>
-    public static LevelDeclaration? ArenaFor(string? fight) => fight is null ? null : byFight.GetValueOrDefault(fight);
+    public static LevelDeclaration? ArenaFor(string? fight) =>
+        fight is not null && byFight.TryGetValue(fight, out var arena) ? arena : null;
 
     /// <summary>Each fight's arena, the first declared where two would name one fight.</summary>
     static Dictionary<string, LevelDeclaration> ByFight(IReadOnlyList<LevelDeclaration> levels)
