@@ -24,9 +24,10 @@ public sealed class StillObjects : GeneralObject
 
     public override void Kill()
     {
-        // A plain loop: a lambda here made its class's table of lambdas, for the first time, as a level ends.
-        foreach (var sprite in sprites)
-            sprite.Kill();
+        // By index: a lambda here made its class's table of lambdas, and an enumerator would load its own type, the
+        // first time that a level ends.
+        for (int i = 0; i < sprites.Count; i++)
+            sprites[i].Kill();
         sprites.Clear();
     }
 }
