@@ -24,8 +24,7 @@ public sealed class StillObjects : GeneralObject
 
     public override void Kill()
     {
-        // By index: a lambda here made its class's table of lambdas, and an enumerator would load its own type, the
-        // first time that a level ends.
+        // By index, with no lambda: the class that holds this file's lambdas was made here, as the first level ended.
         for (int i = 0; i < sprites.Count; i++)
             sprites[i].Kill();
         sprites.Clear();
