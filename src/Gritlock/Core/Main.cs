@@ -117,7 +117,7 @@ public sealed partial class Main : Component
 
     public void StartMainMenu() => mainMenu.Reset();
 
-    public void StartDevLoader() => (devLoader = go.Attach<DevLoader>()).Init(this);
+    public void StartDevLoader() => (devLoader = go.Attach(new DevLoader())).Init(this);
 
     public void EndDevLoader() => End(ref devLoader);
 
@@ -138,11 +138,14 @@ public sealed partial class Main : Component
         mainMenu.ShowMessage("failedLoadLevel");
     }
 
-    public void StartGoToBoss() => (gotoBoss = go.Attach<GoToBoss>()).Init(this);
+    // Made here and handed over, not made by the node: a component made for its type goes through the runtime's
+    // reflection the first time, in the step where a fifth level's boss falls.
+    public void StartGoToBoss() => (gotoBoss = go.Attach(new GoToBoss())).Init(this);
 
     public void EndGoToBoss() => End(ref gotoBoss);
 
-    public void StartRestartFromCheckPoint() => (restartFromCheckpoint = go.Attach<RestartFromCheckpoint>()).Init(this);
+    public void StartRestartFromCheckPoint() =>
+        (restartFromCheckpoint = go.Attach(new RestartFromCheckpoint())).Init(this);
 
     public void EndRestartFromCheckPoint() => End(ref restartFromCheckpoint);
 

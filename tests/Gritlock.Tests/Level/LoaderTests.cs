@@ -162,8 +162,13 @@ public class LoaderTests
             Assert.Same(level, Levels.Find(level.Id.Bundle));
             Assert.Equal(level.Id.IsArena, level.Entrance is null);
             Assert.Equal(level.Id.IsArena, level.ArenaFor is not null);
+            if (level.ArenaFor is { } fight)
+                Assert.Same(level, Levels.ArenaFor(fight));
         }
         Assert.Null(Levels.Find("1-1_rorirozudov"));
+        Assert.Null(Levels.ArenaFor(null));
+        Assert.Null(Levels.ArenaFor("Rorirozudov"));
+        Assert.Equal("4-5b_no1_aruvezoz", Levels.ArenaFor("ZuviroEndFight")?.Name);
         Assert.Equal("1-5a_hoodlum", Levels.ArenaFor(Levels.Of("1-5").ExitToArena)?.Name);
     }
 

@@ -4,6 +4,11 @@ namespace Gritlock;
 public sealed partial class ZuviroMech
 {
     const int DeathFrames = 570;
+    const string EndFight = "ZuviroEndFight";
+
+    // The fall's arena, looked up as the fight is built: looked up as the mech falls, the first search and the making
+    // of its name cost that step, which also tears the tower down, 0.1 to 0.3 ms.
+    readonly string endFightLevel = Levels.ArenaFor(EndFight)?.Name ?? "";
 
     bool VoiceIsPlaying => voice?.IsPlaying() == true;
 
@@ -182,8 +187,8 @@ public sealed partial class ZuviroMech
         }
         if (time == DeathFrames)
         {
-            main.gameValues.bossVersion = "ZuviroEndFight";
-            main.devLevelName = main.gameValues.GetBossLevel();
+            main.gameValues.bossVersion = EndFight;
+            main.devLevelName = endFightLevel;
             main.gameValues.playBossIntro = true;
             game.GoToBoss();
             return;

@@ -8,6 +8,10 @@ public static class Levels
 
     static readonly Dictionary<LevelId, LevelDeclaration> byId = All.ToDictionary(level => level.Id);
 
+    // A table, made with the others: searched through the list as a fifth level's boss falls, its first search cost
+    // that step 0.2 ms, the runtime finding its way into the search's shared code.
+    static readonly Dictionary<string, LevelDeclaration> byFight = ByFight(All);
+
     static IReadOnlyList<LevelDeclaration> Checked(IReadOnlyList<LevelDeclaration> levels) =>
         Disagreement([.. levels.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem
             ? throw new InvalidOperationException(problem)
@@ -57,7 +61,19 @@ public static class Levels
 
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
-        fight is null ? null : All.FirstOrDefault(level => level.ArenaFor == fight);
+        fight is not null && byFight.TryGetValue(fight, out var arena) ? arena : null;
+
+    /// <summary>Each fight's arena, the first declared where two would name one fight.</summary>
+    static Dictionary<string, LevelDeclaration> ByFight(IReadOnlyList<LevelDeclaration> levels)
+    {
+        var arenas = new Dictionary<string, LevelDeclaration>();
+        foreach (var level in levels)
+        {
+            if (level.ArenaFor is { } fight)
+                arenas.TryAdd(fight, level);
+        }
+        return arenas;
+    }
 }
 
 /// <summary>

@@ -24,7 +24,9 @@ public sealed class StillObjects : GeneralObject
 
     public override void Kill()
     {
-        sprites.ForEach(sprite => sprite.Kill());
+        // By index, with no lambda: the class that holds this file's lambdas was made here, as the first level ended.
+        for (int i = 0; i < sprites.Count; i++)
+            sprites[i].Kill();
         sprites.Clear();
     }
 }
