@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Gritlock.Sdl;
@@ -25,15 +26,20 @@ sealed unsafe partial class Renderer
         int height;
 
         /// <summary>Writes the picture's rows into the window.</summary>
-        readonly WidenedRows rows = new();
+        readonly WidenedRows rows;
+
+        /// <summary>Blends a see-through fill in the window where the copy left it to be blended there.</summary>
+        readonly SeeThroughBlend blending;
 
         /// <summary>The picture that the window holds from the last frame, as it was read back, and where it stands.</summary>
         uint[] shown = [];
         Shown where;
 
-        public GamePicture(SDL_Renderer* sdl)
+        public GamePicture(SDL_Renderer* sdl, SeeThroughBlend blending)
         {
             this.sdl = sdl;
+            this.blending = blending;
+            rows = new WidenedRows(blending);
             software = SDL_GetRendererName(sdl) == "software";
             format = software ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : PixelFormat;
         }
@@ -101,6 +107,9 @@ sealed unsafe partial class Renderer
         /// </summary>
         public WindowPixels? Straight { get; private set; }
 
+        /// <summary>Whether the picture of this frame went into the window blended with a see-through fill.</summary>
+        public bool Faded => where.Fade is not null;
+
         /// <summary>Notes that the window's pixels were drawn on otherwise, so that none of them is left as it stands.</summary>
         public void ForgetShown() => where = default;
 
@@ -147,6 +156,14 @@ sealed unsafe partial class Renderer
         /// one: each row of game pixels is widened once and copied down for the rows of screen pixels that repeat it,
         /// where SDL scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
         /// </summary>
+        /// <param name="fade">
+        /// A see-through fill over the whole view, drawn later in the frame, that the picture's game pixels are blended
+        /// with as they go in, each once where the fill would blend each of its screen pixels; null for none. Where the
+        /// picture was so blended, <see cref="Faded"/> is true, and <see cref="Fade"/> blends the rest.
+        /// </param>
+        /// <param name="unfaded">
+        /// The game pixels that what is drawn before the fill may lie over, which go in as they are.
+        /// </param>
         public bool Repeat(
             SDL_Texture* output,
             Vector2 corner,
@@ -154,7 +171,9 @@ sealed unsafe partial class Renderer
             int viewWidth,
             int viewHeight,
             ReadOnlySpan<ulong> drawnOver,
-            ReadOnlySpan<ulong> hidden
+            ReadOnlySpan<ulong> hidden,
+            Pixel? fade,
+            ReadOnlySpan<ulong> unfaded
         )
         {
             var before = where;
@@ -195,13 +214,25 @@ sealed unsafe partial class Renderer
                 if (rows.IsEmpty || down.IsEmpty)
                     return true;
                 int x0 = viewport.x + rows.At;
-                var now = new Shown((nint)window, (nint)window->pixels, viewport, corner, scale, width, height);
+                // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
+                var straight = window->format
+                    is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+                        or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
+                    ? new WindowPixels((nint)window->pixels, window->pitch, viewport, RedFirst(window->format) == true)
+                    : (WindowPixels?)null;
+                // Blended otherwise, the window's pixels hold the fill's colour only where the frame's picture is.
+                if (straight is null)
+                    fade = null;
+                var now = new Shown((nint)window, (nint)window->pixels, viewport, corner, scale, width, height, fade);
                 if (shown.Length != width * height)
                     shown = new uint[width * height];
                 // Where the window still holds the last frame's picture in the same place, what has not changed of a
                 // row, and was not drawn over, is left as it stands: with the view at rest, most of the picture.
                 bool inPlace = before == now;
                 int words = WidenedRows.Words(width);
+                var faded = fade is { } color
+                    ? new WidenedRows.Fade(color, RedFirst(format) == true)
+                    : (WidenedRows.Fade?)null;
                 foreach (var piece in down)
                 {
                     for (int line = 0; line < piece.Count; line++)
@@ -223,23 +254,14 @@ sealed unsafe partial class Renderer
                             hidden.Slice(marks, words),
                             to,
                             window->pitch,
-                            repeats
+                            repeats,
+                            faded,
+                            faded is null ? default : unfaded.Slice(marks, words)
                         );
                     }
                 }
                 where = now;
-                // A window that keeps an alpha of its own would have it blended too: that is left to SDL.
-                if (
-                    window->format
-                    is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
-                        or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
-                )
-                    Straight = new WindowPixels(
-                        (nint)window->pixels,
-                        window->pitch,
-                        viewport,
-                        RedFirst(window->format) == true
-                    );
+                Straight = straight;
             }
             finally
             {
@@ -305,7 +327,46 @@ sealed unsafe partial class Renderer
             return oneForOne ? surface : null;
         }
 
+        /// <summary>
+        /// Blends the see-through fill that the picture went in blended with over the screen pixels of the game pixels
+        /// that were left to be blended in the window, once what lies over them is drawn.
+        /// </summary>
+        /// <param name="unfaded">The game pixels that the copy wrote as they were, as it was given them.</param>
+        public void Fade(ReadOnlySpan<ulong> unfaded)
+        {
+            if (where.Fade is not { } color || Straight is not { } window)
+                return;
+            Span<WidenedRows.Piece> down = stackalloc WidenedRows.Piece[3];
+            down = down[..WidenedRows.Split((int)where.Corner.Y, height, where.Scale, where.Viewport.h, down)];
+            int x0 = where.Viewport.x + rows.At;
+            int words = WidenedRows.Words(width);
+            foreach (var piece in down)
+            {
+                for (int line = 0; line < piece.Count; line++)
+                {
+                    int top = where.Viewport.y + piece.At + line * where.Scale;
+                    int repeats = Math.Min(where.Scale, piece.Size - line * where.Scale);
+                    var marks = unfaded.Slice((piece.From + line) * words, words);
+                    for (int word = 0; word < words; word++)
+                    {
+                        ulong over = marks[word];
+                        while (over != 0)
+                        {
+                            int low = BitOperations.TrailingZeroCount(over);
+                            int length = BitOperations.TrailingZeroCount(~(over >> low));
+                            over = length == 64 ? 0 : over & ~(((1ul << length) - 1) << low);
+                            int first = word * 64 + low;
+                            var (left, right) = rows.Shows(first, Math.Min(first + length, width));
+                            if (right > left)
+                                blending.Fill(window, x0 + left, top, right - left, repeats, color);
+                        }
+                    }
+                }
+            }
+        }
+
         /// <summary>Where a picture was copied into the window's pixels, and at what size.</summary>
+        /// <param name="Fade">The see-through fill that it went in blended with, if any.</param>
         readonly record struct Shown(
             nint Window,
             nint Pixels,
@@ -313,7 +374,8 @@ sealed unsafe partial class Renderer
             Vector2 Corner,
             int Scale,
             int Width,
-            int Height
+            int Height,
+            Pixel? Fade
         );
 
         public void Dispose()

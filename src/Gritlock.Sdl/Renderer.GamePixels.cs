@@ -46,6 +46,12 @@ sealed unsafe partial class Renderer
     /// </summary>
     ulong[] hidden = [];
 
+    /// <summary>
+    /// Which game pixels of each row of the picture what is drawn straight to the window before a see-through fill
+    /// over the whole view may lie over, marked the same way: the copy blends the fill into the rest.
+    /// </summary>
+    ulong[] unfaded = [];
+
     /// <summary>The picture in game pixels of this frame, whose game pixels <see cref="drawnOver"/> marks.</summary>
     GameView shownView;
 
@@ -122,15 +128,23 @@ sealed unsafe partial class Renderer
             picture.Keep(plan.Keep);
         int marks = view.Rows * WidenedRows.Words(view.Columns);
         if (drawnOver.Length != marks)
-            (drawnOver, hidden) = (new ulong[marks], new ulong[marks]);
+            (drawnOver, hidden, unfaded) = (new ulong[marks], new ulong[marks], new ulong[marks]);
         shownView = view;
         Array.Clear(hidden);
-        foreach (ref readonly var quad in quads[(last + 1)..])
+        var inFront = quads[(last + 1)..];
+        foreach (ref readonly var quad in inFront)
         {
             if (OpaqueFill(quad) is { } box)
                 Hide(box);
         }
-        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden))
+        int fader = Fader(inFront, width, height, out var fade);
+        if (fader >= 0)
+        {
+            Array.Clear(unfaded);
+            foreach (ref readonly var quad in inFront[..fader])
+                MarkUnder(quad);
+        }
+        if (!picture.Repeat(output, corner, scale, width, height, drawnOver, hidden, fade, unfaded))
         {
             SDL_SetRenderTarget(sdl, output);
             picture.Show(corner, scale, width, height);
@@ -138,9 +152,64 @@ sealed unsafe partial class Renderer
 
         Array.Clear(drawnOver);
         (space, overdrawing) = (Space.Screen, true);
-        foreach (ref readonly var quad in quads[(last + 1)..])
-            Draw(quad);
+        bool faded = picture.Faded;
+        for (int i = 0; i < inFront.Length; i++)
+        {
+            if (i != fader || !faded)
+                Draw(inFront[i]);
+            else
+            {
+                // What SDL has queued goes first.
+                SDL_FlushRenderer(sdl);
+                picture.Fade(unfaded);
+            }
+        }
         overdrawing = false;
+    }
+
+    /// <summary>
+    /// The first of the quads drawn straight to the window that is a see-through fill of the whole view, such as the
+    /// fader's, and its colour; -1 where there is none.
+    /// </summary>
+    /// <remarks>
+    /// Where the picture goes straight into the window, such a fill blended over every screen pixel, after the copy
+    /// has written every one of them, costs a read and a write of the whole window more. Each game pixel blended once
+    /// as it is copied, before it is widened, gives the same pixels, wherever nothing drawn before the fill lies over
+    /// it: the HUD, which the fader is drawn over, is blended in the window.
+    /// </remarks>
+    int Fader(ReadOnlySpan<Quad> quads, int width, int height, out Pixel? fade)
+    {
+        fade = null;
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad.Material != Material.Default || Textures.SolidColor(quad.Sprite.Texture) is not { } solid)
+                continue;
+            var (origin, across, down) = Space.Screen.Place(quad);
+            if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
+                continue;
+            var color = FillColor(solid, silhouette: false, quad.Color with { A = MathF.Min(quad.Color.A, 1) });
+            var pixel = color.ToPixel();
+            if (pixel.A < 255 && box is { x: 0, y: 0 } && (int)box.w == width && (int)box.h == height)
+            {
+                fade = pixel;
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Marks in <see cref="unfaded"/> the game pixels that a quad drawn straight to the window may draw on: the box
+    /// of its corners, two screen pixels more each way, which holds what it draws however it is snapped or turned.
+    /// </summary>
+    void MarkUnder(in Quad quad)
+    {
+        var (origin, across, down) = Space.Screen.Place(quad);
+        var (far, other) = (origin + across + down, origin + down);
+        var min = Vector2.Min(Vector2.Min(origin, origin + across), Vector2.Min(other, far)) - new Vector2(2);
+        var max = Vector2.Max(Vector2.Max(origin, origin + across), Vector2.Max(other, far)) + new Vector2(2);
+        Mark(unfaded, min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>Sends what is drawn next into a box of the picture only.</summary>
@@ -191,15 +260,22 @@ sealed unsafe partial class Renderer
     /// </remarks>
     void Overdraw(float left, float top, float right, float bottom)
     {
+        if (overdrawing)
+            Mark(drawnOver, left, top, right, bottom);
+    }
+
+    /// <summary>Marks the game pixels of the picture that a box in screen pixels lies over, in part or whole.</summary>
+    void Mark(ulong[] marks, float left, float top, float right, float bottom)
+    {
         var view = shownView;
         var (x0, y0) = ((int)MathF.Floor(left), (int)MathF.Floor(top));
         var (x1, y1) = ((int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom));
-        if (!overdrawing || x1 <= Math.Max(x0, 0) || y1 <= Math.Max(y0, 0) || x0 >= view.Width || y0 >= view.Height)
+        if (x1 <= Math.Max(x0, 0) || y1 <= Math.Max(y0, 0) || x0 >= view.Width || y0 >= view.Height)
             return;
         var (first, last) = (Shown(x0, view.Corner.X, view.Columns), Shown(x1 - 1, view.Corner.X, view.Columns));
         int words = WidenedRows.Words(view.Columns);
         for (int row = Shown(y0, view.Corner.Y, view.Rows); row <= Shown(y1 - 1, view.Corner.Y, view.Rows); row++)
-            WidenedRows.Mark(drawnOver.AsSpan(row * words, words), first, last);
+            WidenedRows.Mark(marks.AsSpan(row * words, words), first, last);
 
         int Shown(int screen, float corner, int count) =>
             Math.Clamp((int)Math.Floor((screen - (int)corner) / (double)view.Scale), 0, count - 1);

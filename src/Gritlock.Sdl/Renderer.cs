@@ -25,7 +25,7 @@ sealed unsafe partial class Renderer : IDisposable
         this.sdl = sdl;
         Textures = new TextureCache(sdl);
         crt = new CrtPass(sdl, Textures);
-        picture = new GamePicture(sdl);
+        picture = new GamePicture(sdl, seeThrough);
         Name = SDL_GetRendererName(sdl) ?? "";
         mirrorsCopied = Name == "software";
     }
@@ -133,12 +133,7 @@ sealed unsafe partial class Renderer : IDisposable
         // A picture of one colour, such as the fader's sheet or a flat backdrop, is a filled box: far cheaper.
         if (upright && !add && Textures.SolidColor(sprite.Texture) is { } solid)
         {
-            // As a texture's modulation would, the colour stops at 1.
-            var (ink, mod) = (
-                (silhouette ? new Pixel(255, 255, 255, solid.A) : solid).ToColor(),
-                color.ToPixel().ToColor()
-            );
-            Fill(origin, origin + across + down, new(ink.R * mod.R, ink.G * mod.G, ink.B * mod.B, ink.A * mod.A));
+            Fill(origin, origin + across + down, FillColor(solid, silhouette, color));
             return;
         }
 
@@ -191,6 +186,17 @@ sealed unsafe partial class Renderer : IDisposable
             BlitUpright(texture, source, origin, origin + across + down, flip & ~mirror);
         else
             BlitTurned(texture, source, origin, across, down);
+    }
+
+    /// <summary>The colour that a picture of one colour fills its box with, drawn with a colour or a fade.</summary>
+    static Color FillColor(Pixel solid, bool silhouette, Color color)
+    {
+        // As a texture's modulation would, the colour stops at 1.
+        var (ink, mod) = (
+            (silhouette ? new Pixel(255, 255, 255, solid.A) : solid).ToColor(),
+            color.ToPixel().ToColor()
+        );
+        return new(ink.R * mod.R, ink.G * mod.G, ink.B * mod.B, ink.A * mod.A);
     }
 
     /// <summary>Whether an upright sprite is drawn a whole number of pixels to each of its own.</summary>

@@ -79,12 +79,78 @@ sealed unsafe class SeeThroughBlend
         var view = into.View;
         if (x < view.x || y < view.y || x + width > view.x + view.w || y + height > view.y + view.h)
             return false;
-        if (premultiplied.Length < width + 8)
-            (premultiplied, rest) = (new uint[width + 8], new uint[width + 8]);
-        Prepare([color], across: width, count: width, into.RedFirst, Opaque);
+        var terms = Terms.Of(color, into.RedFirst);
         for (int line = y; line < y + height; line++)
-            BlendRow(new Span<uint>((uint*)(into.Pixels + line * into.Pitch) + x, width));
+            Fill(new Span<uint>((uint*)(into.Pixels + line * into.Pitch) + x, width), terms);
         return true;
+    }
+
+    /// <summary>Blends a row of pixels with one colour, as <see cref="Fill(in WindowPixels, int, int, int, int, Pixel)"/>.</summary>
+    public void Fill(Span<uint> row, Pixel color, bool redFirst) => Fill(row, Terms.Of(color, redFirst));
+
+    /// <summary>
+    /// What one colour adds to every pixel that it is blended over, and what it leaves of each channel, worked out
+    /// once for the whole fill.
+    /// </summary>
+    readonly record struct Terms(uint Premultiplied, uint Rest)
+    {
+        public static Terms Of(Pixel color, bool redFirst)
+        {
+            var (r, g, b) = (Times(color.R, color.A), Times(color.G, color.A), Times(color.B, color.A));
+            return new(redFirst ? b << 16 | g << 8 | r : r << 16 | g << 8 | b, (255u - color.A) * 0x010101u);
+        }
+    }
+
+    /// <remarks>
+    /// A fill blends every pixel with the same terms, so they are held in registers for the whole row, where a
+    /// sprite's are read for each pixel: the fader's fill over the whole view reads only the window.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Fill(Span<uint> row, Terms terms)
+    {
+        int step = AtOnce;
+        ref uint start = ref MemoryMarshal.GetReference(row);
+        int at = 0;
+        if (step == 8)
+        {
+            var (sprite, keep) = (Vector256.Create(terms.Premultiplied).AsByte(), Vector256.Create(terms.Rest));
+            var kept = Vector256.WidenLower(keep.AsByte());
+            var one = Vector256.Create((ushort)1);
+            for (; at + 8 <= row.Length; at += 8)
+            {
+                ref byte window = ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref start, at));
+                var (under, lower) = Vector256.Widen(Vector256.LoadUnsafe(ref window));
+                (Vector256.Narrow(Divided(under * kept + one), Divided(lower * kept + one)) + sprite).StoreUnsafe(
+                    ref window
+                );
+            }
+        }
+        if (step >= 4)
+        {
+            var (sprite, keep) = (Vector128.Create(terms.Premultiplied).AsByte(), Vector128.Create(terms.Rest));
+            var kept = Vector128.WidenLower(keep.AsByte());
+            var one = Vector128.Create((ushort)1);
+            for (; at + 4 <= row.Length; at += 4)
+            {
+                ref byte window = ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref start, at));
+                var (under, lower) = Vector128.Widen(Vector128.LoadUnsafe(ref window));
+                (Vector128.Narrow(Divided(under * kept + one), Divided(lower * kept + one)) + sprite).StoreUnsafe(
+                    ref window
+                );
+            }
+        }
+        uint left = terms.Rest & 0xFF;
+        for (; at < row.Length; at++)
+        {
+            uint under = row[at];
+            row[at] =
+                terms.Premultiplied
+                + (
+                    Times(under >> 16 & 0xFF, left) << 16
+                    | Times(under >> 8 & 0xFF, left) << 8
+                    | Times(under & 0xFF, left)
+                );
+        }
     }
 
     /// <summary>Works out a row of the box for the screen pixels that show it, each of its pixels once.</summary>

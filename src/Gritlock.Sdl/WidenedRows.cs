@@ -21,6 +21,15 @@ sealed unsafe class WidenedRows
     const int GapWrittenThrough = 16;
 
     readonly Piece[] across = new Piece[3];
+
+    /// <summary>Blends the game pixels of a row with a see-through fill over the view, before they are widened.</summary>
+    readonly SeeThroughBlend blending;
+
+    /// <summary>A row of game pixels blended with the fill.</summary>
+    uint[] faded = [];
+
+    public WidenedRows(SeeThroughBlend? blending = null) => this.blending = blending ?? new();
+
     int pieceCount;
     int scale;
     bool swapped;
@@ -42,7 +51,7 @@ sealed unsafe class WidenedRows
         (this.scale, this.swapped) = (scale, swapped);
         pieceCount = Split(start, columns, scale, view, across);
         if (starts.Length != columns + 1)
-            starts = new int[columns + 1];
+            (starts, faded) = (new int[columns + 1], new uint[columns]);
         At = pieceCount > 0 ? across[0].At : 0;
         int at = 0;
         int column = 0;
@@ -59,6 +68,9 @@ sealed unsafe class WidenedRows
 
     /// <summary>Whether the view shows none of the row.</summary>
     public bool IsEmpty => pieceCount == 0;
+
+    /// <summary>The screen pixels, from <see cref="At"/>, that show game pixels from one to before another.</summary>
+    public (int Left, int Right) Shows(int first, int end) => (starts[first], starts[end]);
 
     /// <summary>Words of marks for a row of game pixels, a bit for each, as <see cref="Write"/> takes them.</summary>
     public static int Words(int columns) => (columns + 63) / 64;
@@ -91,6 +103,14 @@ sealed unsafe class WidenedRows
     /// <param name="to">The first screen pixel of the widened row, in the first row of screen pixels.</param>
     /// <param name="pitch">Bytes from one row of screen pixels to the next.</param>
     /// <param name="repeats">The rows of screen pixels that show the row.</param>
+    /// <param name="fade">
+    /// A see-through fill over the whole view that the game pixels written are blended with first, as it would blend
+    /// each of their screen pixels; null for none.
+    /// </param>
+    /// <param name="unfaded">
+    /// The game pixels, marked as <paramref name="drawnOver"/>, that something drawn before the fill lies over: they
+    /// are written as they are whether they changed or not, and blended in the window once that is drawn.
+    /// </param>
     public void Write(
         ReadOnlySpan<uint> from,
         Span<uint> last,
@@ -99,7 +119,9 @@ sealed unsafe class WidenedRows
         ReadOnlySpan<ulong> hidden,
         uint* to,
         int pitch,
-        int repeats
+        int repeats,
+        Fade? fade = null,
+        ReadOnlySpan<ulong> unfaded = default
     )
     {
         // Runs of game pixels to write, each begun and ended to the pixel, those close together written as one.
@@ -108,7 +130,8 @@ sealed unsafe class WidenedRows
         {
             int at = word * 64;
             int count = Math.Min(64, from.Length - at);
-            ulong over = drawnOver[word];
+            // What lies over the fill's game pixels is blended again in the window: they are written afresh.
+            ulong over = drawnOver[word] | (fade is null ? 0 : unfaded[word]);
             ulong changed = inPlace ? Changed(from.Slice(at, count), last.Slice(at, count)) : Shown(count);
             ulong written = (changed | over) & ~hidden[word];
             while (written != 0)
@@ -122,21 +145,53 @@ sealed unsafe class WidenedRows
                     run = (run.First, end);
                 else
                 {
-                    Write(from, last, run.First, run.End, to, pitch, repeats);
+                    Write(from, last, run.First, run.End, to, pitch, repeats, fade, unfaded);
                     run = (first, end);
                 }
             }
         }
-        Write(from, last, run.First, run.End, to, pitch, repeats);
+        Write(from, last, run.First, run.End, to, pitch, repeats, fade, unfaded);
     }
 
     /// <summary>Writes a run of game pixels, and keeps them as the last frame's.</summary>
-    void Write(ReadOnlySpan<uint> from, Span<uint> last, int first, int end, uint* to, int pitch, int repeats)
+    void Write(
+        ReadOnlySpan<uint> from,
+        Span<uint> last,
+        int first,
+        int end,
+        uint* to,
+        int pitch,
+        int repeats,
+        Fade? fade,
+        ReadOnlySpan<ulong> unfaded
+    )
     {
         if (end <= first)
             return;
-        Write(from, first, end, to, pitch, repeats);
         from[first..end].CopyTo(last[first..end]);
+        if (fade is { } fill)
+        {
+            // Each game pixel is blended once, not each of its screen pixels: they are all the same pixel under
+            // the same colour. Those that something drawn before the fill lies over are put back as they were.
+            var blended = faded.AsSpan(first, end - first);
+            from[first..end].CopyTo(blended);
+            blending.Fill(blended, fill.Color, fill.RedFirst);
+            for (int word = first / 64; word * 64 < end; word++)
+            {
+                ulong over = unfaded[word];
+                while (over != 0)
+                {
+                    int low = BitOperations.TrailingZeroCount(over);
+                    int length = BitOperations.TrailingZeroCount(~(over >> low));
+                    over = length == 64 ? 0 : over & ~(((1ul << length) - 1) << low);
+                    var (a, b) = (Math.Max(word * 64 + low, first), Math.Min(word * 64 + low + length, end));
+                    if (a < b)
+                        from[a..b].CopyTo(faded.AsSpan(a, b - a));
+                }
+            }
+            from = faded;
+        }
+        Write(from, first, end, to, pitch, repeats);
     }
 
     /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
@@ -197,26 +252,12 @@ sealed unsafe class WidenedRows
     /// took 2.4 to 2.5 ms a frame so at 1280x720 against 0.6 to 0.7, and 3.1 to 3.6 at 1920x1080 against 0.8 to 0.9,
     /// side by side on a busy machine; where little changes, as on 1-1, the two cost the same.
     ///
-    /// The row is widened straight into the first row of screen pixels that shows it, and copied from there to the
-    /// others: widened apart first, every pixel was stored once more and copied once more, a fifth of the copy.
+    /// Each widened stretch of game pixels is stored straight into every row of screen pixels that repeats it, as it
+    /// is widened. Widened into the first of them and copied down from there, each repeat was a call to copy and a
+    /// read of what had just been written; widened apart first and copied into all of them, every pixel was stored
+    /// and copied once more again.
     /// </remarks>
     void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats)
-    {
-        var (left, right) = (starts[first], starts[end]);
-        if (right <= left)
-            return;
-        var top = new Span<uint>(to, starts[^1]);
-        Widen(from, first, end, top);
-        var row = top[left..right];
-        for (int again = 1; again < repeats; again++)
-            row.CopyTo(new Span<uint>((uint*)((byte*)to + again * pitch) + left, row.Length));
-    }
-
-    /// <summary>
-    /// Widens game pixels from one to before another of a row into their place in a widened row, and writes nothing
-    /// of it outside theirs.
-    /// </summary>
-    void Widen(ReadOnlySpan<uint> from, int first, int end, Span<uint> widened)
     {
         int at = 0;
         foreach (var piece in across.AsSpan(0, pieceCount))
@@ -227,57 +268,80 @@ sealed unsafe class WidenedRows
                 if (piece.Size == piece.Count * scale)
                 {
                     int offset = at + (low - piece.From) * scale;
-                    WidenWhole(from[low..high], widened.Slice(offset, (high - low) * scale));
+                    WidenWhole(from[low..high], to + offset, pitch, repeats);
                 }
                 else
                 {
                     // A cut game pixel at an edge of the view.
                     uint pixel = from[piece.From];
-                    widened.Slice(at, piece.Size).Fill(swapped ? Swap(pixel) : pixel);
+                    for (int again = 0; again < repeats; again++)
+                        new Span<uint>((uint*)((byte*)to + again * pitch) + at, piece.Size).Fill(
+                            swapped ? Swap(pixel) : pixel
+                        );
                 }
             }
             at += piece.Size;
         }
     }
 
-    /// <summary>Game pixels each written a whole game pixel wide: most of a row.</summary>
+    /// <summary>
+    /// Game pixels each written a whole game pixel wide, into each row of screen pixels that repeats them: most of a
+    /// row.
+    /// </summary>
     /// <remarks>At three and four screen pixels to a game pixel, the window's sizes of 1280x720 and 1920x1080, four
     /// game pixels at a time are shuffled out into their screen pixels.</remarks>
-    void WidenWhole(ReadOnlySpan<uint> from, Span<uint> to)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void WidenWhole(ReadOnlySpan<uint> from, uint* to, int pitch, int repeats)
     {
         ref uint source = ref MemoryMarshal.GetReference(from);
-        ref uint start = ref MemoryMarshal.GetReference(to);
         int i = 0;
         if (Vector128.IsHardwareAccelerated && scale is 3 or 4)
         {
+            var swap = swapped;
+            var (low, high) = (Vector128.Create(0xFF00FF00u), Vector128.Create(0xFFu));
             for (; i + 4 <= from.Length; i += 4)
             {
                 var four = Vector128.LoadUnsafe(ref source, (nuint)i);
-                if (swapped)
-                    four =
-                        (four & Vector128.Create(0xFF00FF00u))
-                        | (four & Vector128.Create(0xFFu)) << 16
-                        | (four >> 16 & Vector128.Create(0xFFu));
-                ref uint at = ref Unsafe.Add(ref start, i * scale);
+                if (swap)
+                    four = (four & low) | (four & high) << 16 | (four >> 16 & high);
+                byte* at = (byte*)(to + i * scale);
                 if (scale == 3)
                 {
-                    Vector128.Shuffle(four, Vector128.Create(0u, 0, 0, 1)).StoreUnsafe(ref at);
-                    Vector128.Shuffle(four, Vector128.Create(1u, 1, 2, 2)).StoreUnsafe(ref at, 4);
-                    Vector128.Shuffle(four, Vector128.Create(2u, 3, 3, 3)).StoreUnsafe(ref at, 8);
+                    var (a, b, c) = (
+                        Vector128.Shuffle(four, Vector128.Create(0u, 0, 0, 1)),
+                        Vector128.Shuffle(four, Vector128.Create(1u, 1, 2, 2)),
+                        Vector128.Shuffle(four, Vector128.Create(2u, 3, 3, 3))
+                    );
+                    for (int again = 0; again < repeats; again++, at += pitch)
+                    {
+                        a.Store((uint*)at);
+                        b.Store((uint*)at + 4);
+                        c.Store((uint*)at + 8);
+                    }
                 }
                 else
                 {
-                    Vector128.Shuffle(four, Vector128.Create(0u)).StoreUnsafe(ref at);
-                    Vector128.Shuffle(four, Vector128.Create(1u)).StoreUnsafe(ref at, 4);
-                    Vector128.Shuffle(four, Vector128.Create(2u)).StoreUnsafe(ref at, 8);
-                    Vector128.Shuffle(four, Vector128.Create(3u)).StoreUnsafe(ref at, 12);
+                    var (a, b, c, d) = (
+                        Vector128.Shuffle(four, Vector128.Create(0u)),
+                        Vector128.Shuffle(four, Vector128.Create(1u)),
+                        Vector128.Shuffle(four, Vector128.Create(2u)),
+                        Vector128.Shuffle(four, Vector128.Create(3u))
+                    );
+                    for (int again = 0; again < repeats; again++, at += pitch)
+                    {
+                        a.Store((uint*)at);
+                        b.Store((uint*)at + 4);
+                        c.Store((uint*)at + 8);
+                        d.Store((uint*)at + 12);
+                    }
                 }
             }
         }
         for (; i < from.Length; i++)
         {
             uint pixel = swapped ? Swap(from[i]) : from[i];
-            to.Slice(i * scale, scale).Fill(pixel);
+            for (int again = 0; again < repeats; again++)
+                new Span<uint>((uint*)((byte*)to + again * pitch) + i * scale, scale).Fill(pixel);
         }
     }
 
@@ -307,6 +371,10 @@ sealed unsafe class WidenedRows
             pieces[pieceCount++] = new Piece(first, 1, at, view - at);
         return pieceCount;
     }
+
+    /// <param name="Color">The fill's colour, its alpha how much of the picture it hides.</param>
+    /// <param name="RedFirst">Whether the picture's pixels hold red in their low byte.</param>
+    public readonly record struct Fade(Pixel Color, bool RedFirst);
 
     /// <param name="From">The first game pixel of the piece.</param>
     /// <param name="Count">Its game pixels.</param>
