@@ -168,30 +168,31 @@ sealed unsafe class WidenedRows
     {
         if (end <= first)
             return;
-        from[first..end].CopyTo(last[first..end]);
-        if (fade is { } fill)
+        if (fade is not { } fill)
         {
-            // Each game pixel is blended once, not each of its screen pixels: they are all the same pixel under
-            // the same colour. Those that something drawn before the fill lies over are put back as they were.
-            var blended = faded.AsSpan(first, end - first);
-            from[first..end].CopyTo(blended);
-            blending.Fill(blended, fill.Color, fill.RedFirst);
-            for (int word = first / 64; word * 64 < end; word++)
-            {
-                ulong over = unfaded[word];
-                while (over != 0)
-                {
-                    int low = BitOperations.TrailingZeroCount(over);
-                    int length = BitOperations.TrailingZeroCount(~(over >> low));
-                    over = length == 64 ? 0 : over & ~(((1ul << length) - 1) << low);
-                    var (a, b) = (Math.Max(word * 64 + low, first), Math.Min(word * 64 + low + length, end));
-                    if (a < b)
-                        from[a..b].CopyTo(faded.AsSpan(a, b - a));
-                }
-            }
-            from = faded;
+            Write(from, first, end, to, pitch, repeats, keep: last);
+            return;
         }
-        Write(from, first, end, to, pitch, repeats);
+        // Each game pixel is blended once, not each of its screen pixels: they are all the same pixel under the same
+        // colour. Those that something drawn before the fill lies over are put back as they were.
+        from[first..end].CopyTo(last[first..end]);
+        var blended = faded.AsSpan(first, end - first);
+        from[first..end].CopyTo(blended);
+        blending.Fill(blended, fill.Color, fill.RedFirst);
+        for (int word = first / 64; word * 64 < end; word++)
+        {
+            ulong over = unfaded[word];
+            while (over != 0)
+            {
+                int low = BitOperations.TrailingZeroCount(over);
+                int length = BitOperations.TrailingZeroCount(~(over >> low));
+                over = length == 64 ? 0 : over & ~(((1ul << length) - 1) << low);
+                var (a, b) = (Math.Max(word * 64 + low, first), Math.Min(word * 64 + low + length, end));
+                if (a < b)
+                    from[a..b].CopyTo(faded.AsSpan(a, b - a));
+            }
+        }
+        Write(faded, first, end, to, pitch, repeats, keep: default);
     }
 
     /// <summary>A bit for each of up to 64 game pixels that differs from the last frame's.</summary>
@@ -255,10 +256,23 @@ sealed unsafe class WidenedRows
     /// Each widened stretch of game pixels is stored straight into every row of screen pixels that repeats it, as it
     /// is widened. Widened into the first of them and copied down from there, each repeat was a call to copy and a
     /// read of what had just been written; widened apart first and copied into all of them, every pixel was stored
-    /// and copied once more again.
+    /// and copied once more again. The game pixels are kept as the last frame's as they are widened, too, not copied
+    /// apart run by run.
     /// </remarks>
-    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats)
+    /// <param name="keep">Where the game pixels are kept as the last frame's; empty where they are kept otherwise.</param>
+    void Write(ReadOnlySpan<uint> from, int first, int end, uint* to, int pitch, int repeats, Span<uint> keep)
     {
+        if (!keep.IsEmpty && pieceCount == 0)
+            from[first..end].CopyTo(keep[first..]);
+        else if (!keep.IsEmpty)
+        {
+            // Game pixels that the view does not show are kept all the same.
+            var (shown, shownEnd) = (across[0].From, across[pieceCount - 1].From + across[pieceCount - 1].Count);
+            if (first < shown)
+                from[first..Math.Min(end, shown)].CopyTo(keep[first..]);
+            if (end > shownEnd)
+                from[Math.Max(first, shownEnd)..end].CopyTo(keep[Math.Max(first, shownEnd)..]);
+        }
         int at = 0;
         foreach (var piece in across.AsSpan(0, pieceCount))
         {
@@ -268,16 +282,15 @@ sealed unsafe class WidenedRows
                 if (piece.Size == piece.Count * scale)
                 {
                     int offset = at + (low - piece.From) * scale;
-                    WidenWhole(from[low..high], to + offset, pitch, repeats);
+                    WidenWhole(from[low..high], to + offset, pitch, repeats, keep.IsEmpty ? default : keep[low..high]);
                 }
                 else
                 {
                     // A cut game pixel at an edge of the view.
                     uint pixel = from[piece.From];
-                    for (int again = 0; again < repeats; again++)
-                        new Span<uint>((uint*)((byte*)to + again * pitch) + at, piece.Size).Fill(
-                            swapped ? Swap(pixel) : pixel
-                        );
+                    if (!keep.IsEmpty)
+                        keep[piece.From] = pixel;
+                    Fill(to + at, piece.Size, pitch, repeats, swapped ? Swap(pixel) : pixel);
                 }
             }
             at += piece.Size;
@@ -291,9 +304,11 @@ sealed unsafe class WidenedRows
     /// <remarks>At three and four screen pixels to a game pixel, the window's sizes of 1280x720 and 1920x1080, four
     /// game pixels at a time are shuffled out into their screen pixels.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void WidenWhole(ReadOnlySpan<uint> from, uint* to, int pitch, int repeats)
+    void WidenWhole(ReadOnlySpan<uint> from, uint* to, int pitch, int repeats, Span<uint> keep)
     {
         ref uint source = ref MemoryMarshal.GetReference(from);
+        ref uint kept = ref MemoryMarshal.GetReference(keep);
+        bool keeping = !keep.IsEmpty;
         int i = 0;
         if (Vector128.IsHardwareAccelerated && scale is 3 or 4)
         {
@@ -302,6 +317,8 @@ sealed unsafe class WidenedRows
             for (; i + 4 <= from.Length; i += 4)
             {
                 var four = Vector128.LoadUnsafe(ref source, (nuint)i);
+                if (keeping)
+                    four.StoreUnsafe(ref kept, (nuint)i);
                 if (swap)
                     four = (four & low) | (four & high) << 16 | (four >> 16 & high);
                 byte* at = (byte*)(to + i * scale);
@@ -339,9 +356,20 @@ sealed unsafe class WidenedRows
         }
         for (; i < from.Length; i++)
         {
-            uint pixel = swapped ? Swap(from[i]) : from[i];
-            for (int again = 0; again < repeats; again++)
-                new Span<uint>((uint*)((byte*)to + again * pitch) + i * scale, scale).Fill(pixel);
+            if (keeping)
+                keep[i] = from[i];
+            Fill(to + i * scale, scale, pitch, repeats, swapped ? Swap(from[i]) : from[i]);
+        }
+    }
+
+    /// <summary>Writes one pixel over a few screen pixels of each row that repeats them.</summary>
+    /// <remarks>A game pixel or two at the end of a run: stored one by one, not through a call to fill.</remarks>
+    static void Fill(uint* to, int count, int pitch, int repeats, uint pixel)
+    {
+        for (int again = 0; again < repeats; again++, to = (uint*)((byte*)to + pitch))
+        {
+            for (int k = 0; k < count; k++)
+                to[k] = pixel;
         }
     }
 
