@@ -153,8 +153,8 @@ sealed unsafe partial class Renderer
 
         /// <summary>
         /// Copies the picture straight into the window's own pixels, where the software renderer draws on those one for
-        /// one: each row of game pixels is widened once and copied down for the rows of screen pixels that repeat it,
-        /// where SDL scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
+        /// one: each row of game pixels is widened once, into each row of screen pixels that repeats it, where SDL
+        /// scales pixel by pixel, and gives the same pixels. False, with nothing done, anywhere else.
         /// </summary>
         /// <param name="fade">
         /// A see-through fill over the whole view, drawn later in the frame, that the picture's game pixels are blended

@@ -7,7 +7,7 @@ namespace Gritlock.Sdl;
 
 /// <summary>
 /// Writes rows of the picture in game pixels into the window's own pixels: each game pixel a whole game pixel wide,
-/// and each row copied down for the rows of screen pixels that repeat it. A row can be written only where it changed
+/// in each row of screen pixels that repeats the row. A row can be written only where it changed
 /// since the last frame, or was drawn over, to the game pixel.
 /// </summary>
 sealed unsafe class WidenedRows
