@@ -207,6 +207,12 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (right >= 0)
                 AddSeeThrough(seeThrough, new PixelRect(left, y, right - left + 1, 1));
         }
+        return new Magnification(UploadBlended(tinted, width, height), [.. seeThrough], []);
+    }
+
+    /// <summary>Uploads pixels, row by row from the top, as a picture that is drawn blended, and kept as runs.</summary>
+    nint UploadBlended(Pixel[] pixels, int width, int height)
+    {
         var handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(
                 renderer,
@@ -218,9 +224,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             "Cannot make a texture"
         );
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        fixed (Pixel* start = tinted)
+        fixed (Pixel* start = pixels)
             SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
-        return new Magnification((nint)handle, [.. seeThrough], []);
+        return (nint)handle;
     }
 
     /// <summary>
@@ -460,19 +466,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (right >= 0)
                 AddSeeThrough(seeThrough, new PixelRect(left, y, right - left + 1, 1));
         }
-        var handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(
-                renderer,
-                Renderer.PixelFormat,
-                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                width,
-                height
-            ),
-            "Cannot make a texture"
-        );
-        SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        fixed (Pixel* start = magnified)
-            SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
+        var handle = UploadBlended(magnified, width, height);
         // The boxes' own pixels, for blending them straight into the window.
         var boxes = new Pixel[seeThrough.Sum(box => box.Width * box.Height)];
         int at = 0;
@@ -481,7 +475,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             for (int y = box.Y; y < box.Y + box.Height; y++, at += box.Width)
                 pixels.Slice((top + y) * sprite.Texture.Width + rect.X + box.X, box.Width).CopyTo(boxes.AsSpan(at));
         }
-        return new Magnification((nint)handle, [.. seeThrough], boxes);
+        return new Magnification(handle, [.. seeThrough], boxes);
     }
 
     /// <summary>
