@@ -187,20 +187,6 @@ sealed unsafe partial class Renderer : IDisposable
             && BlendStraight(sprite, origin, origin + across + down, new Pixel(r, g, b, a))
         )
             return;
-        if (
-            !plain
-            && !add
-            && !silhouette
-            && a == 255
-            && upright
-            && (flip & ~mirror) == 0
-            && OneForOne(rect, origin, origin + across + down)
-            && Textures.Tinted(sprite, mirror, new Pixel(r, g, b, a)) is { } tinted
-        )
-        {
-            BlitTinted(tinted, sprite.Texture, mirror, source, origin, origin + across + down, new(r, g, b, a));
-            return;
-        }
         var texture = Textures.Get(sprite.Texture, silhouette, mirror, plain);
         SDL_SetTextureColorMod(texture, r, g, b);
         SDL_SetTextureAlphaMod(texture, a);
@@ -350,50 +336,6 @@ sealed unsafe partial class Renderer : IDisposable
                 };
                 SDL_RenderTexture(sdl, (SDL_Texture*)tiles.Handles[band * tilesAcross + column], &part, &into);
             }
-        }
-    }
-
-    /// <summary>
-    /// Draws a sprite with a colour one pixel to one from its tinted copy, and its partly see-through pixels over it
-    /// from its picture, tinted by SDL, box by box.
-    /// </summary>
-    void BlitTinted(
-        Magnification tinted,
-        Texture picture,
-        SDL_FlipMode mirror,
-        SDL_FRect source,
-        Vector2 corner,
-        Vector2 opposite,
-        Pixel tint
-    )
-    {
-        if (Box(corner, opposite) is not { } target)
-            return;
-        Overdraw(target);
-        SDL_RenderTexture(sdl, (SDL_Texture*)tinted.Handle, null, &target);
-        if (tinted.SeeThrough.Length == 0)
-            return;
-        var texture = Textures.Get(picture, silhouette: false, mirror, plain: false);
-        SDL_SetTextureColorMod(texture, tint.R, tint.G, tint.B);
-        SDL_SetTextureAlphaMod(texture, tint.A);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        foreach (var part in tinted.SeeThrough)
-        {
-            var from = new SDL_FRect
-            {
-                x = source.x + part.X,
-                y = source.y + part.Y,
-                w = part.Width,
-                h = part.Height,
-            };
-            var to = new SDL_FRect
-            {
-                x = target.x + part.X,
-                y = target.y + part.Y,
-                w = part.Width,
-                h = part.Height,
-            };
-            SDL_RenderTexture(sdl, texture, &from, &to);
         }
     }
 

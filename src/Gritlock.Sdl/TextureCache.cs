@@ -22,9 +22,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>The largest magnified copy of a sprite that is kept, a megabyte.</summary>
     const int MagnifiedPixelsAtMost = 512 * 512;
 
-    /// <summary>How many frames a tinted copy of a sprite is kept undrawn: see <see cref="Tinted"/>.</summary>
-    const int IdleFramesOfTinted = 120;
-
     /// <summary>The largest sprite whose own pixels are kept for blending it straight into the window.</summary>
     const int SpritePixelsAtMost = 64 * 64;
 
@@ -139,97 +136,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     }
 
     /// <summary>
-    /// A small sprite's opaque pixels times a colour, for drawing one pixel to one through the runs, and the boxes of
-    /// its partly see-through pixels, still to be drawn tinted over it; null where the renderer keeps no runs, or for a
-    /// sprite whose own pixels are not kept (<see cref="SmallSpritePixels"/>).
-    /// </summary>
-    /// <remarks>
-    /// SDL blends a tinted sprite pixel by pixel: each channel times the colour, divided by 255 as
-    /// <see cref="TintedChannel"/> rounds it, then blended by its alpha. An opaque pixel so blended is the tinted colour
-    /// itself and a clear one leaves what lies under it, so those are the copy's, made once for the colour; the
-    /// hunters and the crowd of 2-5 stand in the light of a tile for many frames. A partly see-through pixel is left
-    /// clear in the copy and blended by SDL as before. A copy not drawn for <see cref="IdleFramesOfTinted"/> frames
-    /// goes, as the light on a sprite changes from tile to tile.
-    /// </remarks>
-    /// <param name="sprite">The sprite.</param>
-    /// <param name="mirror">Gives the sprite mirrored, across, down or both.</param>
-    /// <param name="tint">The colour, its alpha opaque.</param>
-    public Magnification? Tinted(Sprite sprite, SDL_FlipMode mirror, Pixel tint)
-    {
-        if (!keptApart || tint.A != 255)
-            return null;
-        var entry = Current(sprite.Texture);
-        var key = (sprite.Rect, mirror, tint);
-        if (entry.Tinted.TryGetValue(key, out var tinted))
-        {
-            tinted.LastUsed = frame;
-            return tinted.Copy;
-        }
-        if (SmallSpritePixels(sprite) is not { } pixels)
-            return null;
-        tinted = new TintedCopy(Tint(pixels, sprite.Rect, mirror, tint)) { LastUsed = frame };
-        entry.Tinted[key] = tinted;
-        return tinted.Copy;
-    }
-
-    /// <summary>A channel of a sprite's pixel times a channel of the colour that it is drawn with, as SDL rounds it.</summary>
-    public static byte TintedChannel(byte channel, byte tint)
-    {
-        int product = channel * tint + 1;
-        return (byte)((product + (product >> 8)) >> 8);
-    }
-
-    Magnification Tint(Pixel[] pixels, PixelRect rect, SDL_FlipMode mirror, Pixel tint)
-    {
-        var (width, height) = (rect.Width, rect.Height);
-        bool across = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_HORIZONTAL);
-        bool down = mirror.HasFlag(SDL_FlipMode.SDL_FLIP_VERTICAL);
-        var tinted = new Pixel[width * height];
-        var seeThrough = new List<PixelRect>();
-        for (int y = 0; y < height; y++)
-        {
-            var from = pixels.AsSpan((down ? height - 1 - y : y) * width, width);
-            var to = tinted.AsSpan(y * width, width);
-            var (left, right) = (width, -1);
-            for (int x = 0; x < width; x++)
-            {
-                var pixel = from[across ? width - 1 - x : x];
-                if (pixel.A == 255)
-                    to[x] = new Pixel(
-                        TintedChannel(pixel.R, tint.R),
-                        TintedChannel(pixel.G, tint.G),
-                        TintedChannel(pixel.B, tint.B),
-                        255
-                    );
-                else if (pixel.A != 0)
-                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
-            }
-            if (right >= 0)
-                AddSeeThrough(seeThrough, new PixelRect(left, y, right - left + 1, 1));
-        }
-        return new Magnification(UploadBlended(tinted, width, height), [.. seeThrough], []);
-    }
-
-    /// <summary>Uploads pixels, row by row from the top, as a picture that is drawn blended, and kept as runs.</summary>
-    nint UploadBlended(Pixel[] pixels, int width, int height)
-    {
-        var handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(
-                renderer,
-                Renderer.PixelFormat,
-                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                width,
-                height
-            ),
-            "Cannot make a texture"
-        );
-        SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        fixed (Pixel* start = pixels)
-            SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
-        return (nint)handle;
-    }
-
-    /// <summary>
     /// A small sprite's own pixels, row by row from its top, kept for blending it straight into the window; null for a
     /// sprite of more than <see cref="SpritePixelsAtMost"/> pixels, or of a picture of one colour, which is filled in.
     /// </summary>
@@ -291,7 +197,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             return;
         foreach (var (texture, entry) in entries)
         {
-            entry.SweepTinted(frame - IdleFramesOfTinted);
             bool small = texture.Width * texture.Height <= SmallPixels;
             if (frame - entry.LastUsed <= (small ? IdleFramesOfSmall : IdleFramesOfLarge))
                 continue;
@@ -466,7 +371,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (right >= 0)
                 AddSeeThrough(seeThrough, new PixelRect(left, y, right - left + 1, 1));
         }
-        var handle = UploadBlended(magnified, width, height);
+        var handle = SdlException.ThrowIfNull(
+            SDL_CreateTexture(
+                renderer,
+                Renderer.PixelFormat,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                width,
+                height
+            ),
+            "Cannot make a texture"
+        );
+        SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        fixed (Pixel* start = magnified)
+            SDL_UpdateTexture(handle, null, (nint)start, width * sizeof(Pixel));
         // The boxes' own pixels, for blending them straight into the window.
         var boxes = new Pixel[seeThrough.Sum(box => box.Width * box.Height)];
         int at = 0;
@@ -475,7 +392,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             for (int y = box.Y; y < box.Y + box.Height; y++, at += box.Width)
                 pixels.Slice((top + y) * sprite.Texture.Width + rect.X + box.X, box.Width).CopyTo(boxes.AsSpan(at));
         }
-        return new Magnification(handle, [.. seeThrough], boxes);
+        return new Magnification((nint)handle, [.. seeThrough], boxes);
     }
 
     /// <summary>
@@ -553,9 +470,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// <summary>The magnified copies of sprites, by rectangle and how many times across and down.</summary>
         public readonly Dictionary<(PixelRect, int, int), Magnification> Magnified = [];
 
-        /// <summary>The tinted copies of sprites, by rectangle, mirroring and colour: see <see cref="Tinted"/>.</summary>
-        public readonly Dictionary<(PixelRect, SDL_FlipMode, Pixel), TintedCopy> Tinted = [];
-
         /// <summary>The own pixels of small sprites, by rectangle: see <see cref="SmallSpritePixels"/>.</summary>
         public readonly Dictionary<PixelRect, Pixel[]> SpritePixels = [];
 
@@ -568,7 +482,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                     count += handle is null ? 0 : 1;
                 foreach (var tiles in Tiles)
                     count += tiles is null ? 0 : 1;
-                count += Magnified.Count + Tinted.Count;
+                count += Magnified.Count;
                 return count;
             }
         }
@@ -589,27 +503,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             foreach (var magnification in Magnified.Values)
                 SDL_DestroyTexture((SDL_Texture*)magnification.Handle);
             Magnified.Clear();
-            SweepTinted(long.MaxValue);
         }
-
-        /// <summary>Frees the tinted copies last drawn before a frame.</summary>
-        public void SweepTinted(long before)
-        {
-            foreach (var (key, tinted) in Tinted)
-            {
-                if (tinted.LastUsed >= before)
-                    continue;
-                SDL_DestroyTexture((SDL_Texture*)tinted.Copy.Handle);
-                Tinted.Remove(key);
-            }
-        }
-    }
-
-    /// <summary>A tinted copy of a sprite, and the frame that it was last drawn in.</summary>
-    public sealed class TintedCopy(Magnification copy)
-    {
-        public Magnification Copy { get; } = copy;
-        public long LastUsed;
     }
 }
 

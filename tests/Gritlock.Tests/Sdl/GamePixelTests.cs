@@ -160,53 +160,6 @@ public sealed class GamePixelTests : BareEngine
         );
     }
 
-    [Theory]
-    [InlineData(false, Material.Tint, 0.45f, 0.49f, 0.5f)]
-    [InlineData(true, Material.Tint, 0.42f, 0.31f, 0.07f)]
-    [InlineData(false, Material.Default, 0.8f, 0.3f, 0.6f)]
-    [InlineData(true, Material.Default, 1, 0.01f, 0.5f)]
-    public void A_small_tinted_sprite_is_the_one_that_SDL_blends_with_its_colour(
-        bool mirrored,
-        Material material,
-        float r,
-        float g,
-        float b
-    )
-    {
-        // A sprite of 16x16 pixels has a tinted copy of its own; one of 65x65 is too large for that, and SDL blends
-        // it with the colour as it draws it. Each covers the view from the same corner, and shows the same pixels there.
-        world.Position = new(1, 1);
-        var random = new Random(5);
-        var sheet = new Texture(80, 80);
-        for (int x = 0; x < sheet.Width; x++)
-        {
-            for (int y = 0; y < sheet.Height; y++)
-            {
-                // Few are partly see-through, as in the game's sprites: those are blended by SDL in boxes of their own.
-                byte alpha = random.Next(16) switch
-                {
-                    < 4 => 0,
-                    4 => (byte)random.Next(1, 255),
-                    _ => 255,
-                };
-                var shade = new Pixel((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), alpha);
-                sheet.SetPixel(x, y, shade.ToColor());
-            }
-        }
-        var node = Scene.Create("sprite", world);
-        (node.LocalScale, node.LocalPosition) = (new(mirrored ? -2 : 2, 2), new(mirrored ? 18 : -2, 8));
-        (node.Color, node.Material) = (new Color(r, g, b), material);
-
-        node.Sprite = new Sprite(sheet, new PixelRect(0, 64, 16, 16), new Vector2(0, 1));
-        using var small = new Offscreen();
-        var tinted = small.Capture(Runtime);
-        node.Sprite = new Sprite(sheet, new PixelRect(0, 15, 65, 65), new Vector2(0, 1));
-        using var large = new Offscreen();
-        var blended = large.Capture(Runtime);
-
-        Assert.Equal(blended.Pixels, tinted.Pixels);
-    }
-
     /// <summary>A picture whose every pixel differs: red across, green up.</summary>
     static Texture Shades(int width, int height)
     {
