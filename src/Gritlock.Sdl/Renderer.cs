@@ -164,9 +164,13 @@ sealed unsafe partial class Renderer : IDisposable
             w = rect.Width,
             h = rect.Height,
         };
-        if (plain && (flip & ~mirror) == 0 && Textures.Banded(sprite.Texture, silhouette, mirror) is { } bands)
+        if (
+            plain
+            && (flip & ~mirror) == 0
+            && Textures.Tiled(sprite.Texture, silhouette, mirror, rect.Width) is { } tiles
+        )
         {
-            BlitBands(bands, source, origin, origin + across + down);
+            BlitTiles(tiles, width, source, origin, origin + across + down);
             return;
         }
         if (
@@ -304,32 +308,40 @@ sealed unsafe partial class Renderer : IDisposable
     static bool OneForOne(PixelRect rect, Vector2 corner, Vector2 opposite) =>
         Box(corner, opposite) is { } box && box.w == rect.Width && box.h == rect.Height;
 
-    /// <summary>Draws a plain sprite one pixel to one from the bands of its picture that it spans.</summary>
-    void BlitBands(nint[] bands, SDL_FRect source, Vector2 corner, Vector2 opposite)
+    /// <summary>Draws a plain sprite one pixel to one from the tiles of its picture that it spans.</summary>
+    void BlitTiles(Tiles tiles, int pictureWidth, SDL_FRect source, Vector2 corner, Vector2 opposite)
     {
         if (Box(corner, opposite) is not { } target)
             return;
         Overdraw(target);
+        int tileColumns = tiles.Columns;
+        int tilesAcross = (pictureWidth + tileColumns - 1) / tileColumns;
+        var (left, right) = ((int)source.x, (int)(source.x + source.w));
         var (top, bottom) = ((int)source.y, (int)(source.y + source.h));
         for (int band = top / TextureCache.BandRows; band * TextureCache.BandRows < bottom; band++)
         {
             int first = Math.Max(top, band * TextureCache.BandRows);
             int end = Math.Min(bottom, (band + 1) * TextureCache.BandRows);
-            var from = new SDL_FRect
+            for (int column = left / tileColumns; column * tileColumns < right; column++)
             {
-                x = source.x,
-                y = first - band * TextureCache.BandRows,
-                w = source.w,
-                h = end - first,
-            };
-            var to = new SDL_FRect
-            {
-                x = target.x,
-                y = target.y + first - top,
-                w = target.w,
-                h = end - first,
-            };
-            SDL_RenderTexture(sdl, (SDL_Texture*)bands[band], &from, &to);
+                int from = Math.Max(left, column * tileColumns);
+                int to = Math.Min(right, (column + 1) * tileColumns);
+                var part = new SDL_FRect
+                {
+                    x = from - column * tileColumns,
+                    y = first - band * TextureCache.BandRows,
+                    w = to - from,
+                    h = end - first,
+                };
+                var into = new SDL_FRect
+                {
+                    x = target.x + from - left,
+                    y = target.y + first - top,
+                    w = to - from,
+                    h = end - first,
+                };
+                SDL_RenderTexture(sdl, (SDL_Texture*)tiles.Handles[band * tilesAcross + column], &part, &into);
+            }
         }
     }
 

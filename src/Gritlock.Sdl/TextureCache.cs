@@ -16,6 +16,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>The rows of each band of a picture kept as runs: see <see cref="Banded"/>.</summary>
     public const int BandRows = 32;
 
+    /// <summary>The columns of each tile of a picture cut for small sprites: see <see cref="Tiled"/>.</summary>
+    public const int TileColumns = 64;
+
     /// <summary>The largest magnified copy of a sprite that is kept, a megabyte.</summary>
     const int MagnifiedPixelsAtMost = 512 * 512;
 
@@ -73,28 +76,35 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     }
 
     /// <summary>
-    /// The picture cut into bands of <see cref="BandRows"/> rows, each a picture of its own, for sprites drawn blended as
-    /// they are, upright and one pixel to one; null where the renderer keeps no runs. SDL's software renderer reads a
-    /// picture's runs from its top row down to the first row that a sprite takes from it, whatever its size: a spark
-    /// of three pixels near the foot of a sheet of effects 500 rows high walked through the runs of every row above
-    /// it, and a frame with a few dozen of them spent more on that than on all its backdrops. From a band, at most a
-    /// band's rows are passed over, and a sprite that spans bands is drawn a band at a time, which blends each pixel as
-    /// the whole picture would.
+    /// The picture cut into tiles of <see cref="BandRows"/> rows, each a picture of its own, for sprites drawn blended
+    /// as they are, upright and one pixel to one; null where the renderer keeps no runs. SDL's software renderer reads
+    /// a picture's runs from its top row down to the first row that a sprite takes from it, whatever its size, and
+    /// every run of each row that it reads, from the first column to the last: a spark of three pixels near the foot
+    /// of a sheet of effects 500 rows high walked through the runs of every row above it, and a frame with a few
+    /// dozen of them spent more on that than on all its backdrops. From a tile, at most a band's rows are passed
+    /// over, and a sprite that spans tiles is drawn a tile at a time, which blends each pixel as the whole picture
+    /// would. A tile is as wide as the picture, a band, until a sprite of no more than <see cref="TileColumns"/>
+    /// columns is drawn from a picture four times as wide: then the picture is cut again into tiles of that many
+    /// columns, which every sprite of it is drawn from, as the rain's drops and the debris of 2-5 walked the runs of
+    /// the effects' whole width for a pixel or two of their own.
     /// </summary>
     /// <param name="texture">The picture.</param>
     /// <param name="silhouette">Gives the picture's shape in white instead.</param>
     /// <param name="mirror">Gives the picture mirrored, across, down or both.</param>
-    public nint[]? Banded(Texture texture, bool silhouette, SDL_FlipMode mirror = SDL_FlipMode.SDL_FLIP_NONE)
+    /// <param name="columns">How many columns the sprite to be drawn takes of the picture.</param>
+    public Tiles? Tiled(Texture texture, bool silhouette, SDL_FlipMode mirror, int columns)
     {
         if (!keptApart)
             return null;
         var entry = Current(texture);
-        ref var bands = ref entry.Bands[(silhouette ? Entry.Mirrors : 0) + (int)mirror];
-        if (bands is not null)
-            return bands;
-        bands = UploadBands(texture, silhouette, mirror);
+        ref var tiles = ref entry.Tiles[(silhouette ? Entry.Mirrors : 0) + (int)mirror];
+        bool narrow = columns <= TileColumns && texture.Width >= 4 * TileColumns;
+        if (tiles is { } kept && (kept.Columns == TileColumns || !narrow))
+            return kept;
+        tiles?.Free();
+        tiles = UploadTiles(texture, silhouette, mirror, narrow ? TileColumns : texture.Width);
         texture.Forget();
-        return bands;
+        return tiles;
     }
 
     /// <summary>
@@ -296,33 +306,41 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return handle;
     }
 
-    nint[] UploadBands(Texture texture, bool silhouette, SDL_FlipMode mirror)
+    /// <summary>Uploads a picture as tiles of a band's rows and so many columns, as <see cref="Tiled"/> keeps them.</summary>
+    Tiles UploadTiles(Texture texture, bool silhouette, SDL_FlipMode mirror, int tileColumns)
     {
-        var bands = new nint[(texture.Height + BandRows - 1) / BandRows];
+        int across = (texture.Width + tileColumns - 1) / tileColumns;
+        int down = (texture.Height + BandRows - 1) / BandRows;
+        var tiles = new nint[across * down];
         int pitch = texture.Width * sizeof(Pixel);
         fixed (Pixel* pixels = Prepare(texture, silhouette, mirror))
         {
-            for (int band = 0; band < bands.Length; band++)
+            for (int band = 0; band < down; band++)
             {
                 int rows = Math.Min(BandRows, texture.Height - band * BandRows);
-                var handle = SdlException.ThrowIfNull(
-                    SDL_CreateTexture(
-                        renderer,
-                        Renderer.PixelFormat,
-                        SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                        texture.Width,
-                        rows
-                    ),
-                    "Cannot make a texture"
-                );
-                // Drawn blended as it is, and never otherwise.
-                SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-                SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-                SDL_UpdateTexture(handle, null, (nint)(pixels + band * BandRows * texture.Width), pitch);
-                bands[band] = (nint)handle;
+                for (int column = 0; column < across; column++)
+                {
+                    int left = column * tileColumns;
+                    int columns = Math.Min(tileColumns, texture.Width - left);
+                    var handle = SdlException.ThrowIfNull(
+                        SDL_CreateTexture(
+                            renderer,
+                            Renderer.PixelFormat,
+                            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                            columns,
+                            rows
+                        ),
+                        "Cannot make a texture"
+                    );
+                    // Drawn blended as it is, and never otherwise.
+                    SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+                    SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+                    SDL_UpdateTexture(handle, null, (nint)(pixels + band * BandRows * texture.Width + left), pitch);
+                    tiles[band * across + column] = (nint)handle;
+                }
             }
         }
-        return bands;
+        return new Tiles(tiles, tileColumns);
     }
 
     /// <summary>The sprite's opaque and clear pixels magnified and uploaded to be kept as runs.</summary>
@@ -435,8 +453,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         /// </summary>
         public readonly SDL_Texture*[] Handles = new SDL_Texture*[2 * Kinds];
 
-        /// <summary>The picture's bands for plain drawing, in the order of <see cref="Handles"/>' first kinds.</summary>
-        public readonly nint[]?[] Bands = new nint[]?[Kinds];
+        /// <summary>The picture's tiles for plain drawing, in the order of <see cref="Handles"/>' first kinds.</summary>
+        public readonly Tiles?[] Tiles = new Tiles?[Kinds];
         public int Revision;
         public long LastUsed;
 
@@ -462,8 +480,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 int count = 0;
                 foreach (var handle in Handles)
                     count += handle is null ? 0 : 1;
-                foreach (var bands in Bands)
-                    count += bands is null ? 0 : 1;
+                foreach (var tiles in Tiles)
+                    count += tiles is null ? 0 : 1;
                 count += Magnified.Count;
                 return count;
             }
@@ -477,16 +495,27 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                     SDL_DestroyTexture(Handles[i]);
                 Handles[i] = null;
             }
-            for (int i = 0; i < Bands.Length; i++)
+            for (int i = 0; i < Tiles.Length; i++)
             {
-                foreach (var band in Bands[i] ?? [])
-                    SDL_DestroyTexture((SDL_Texture*)band);
-                Bands[i] = null;
+                Tiles[i]?.Free();
+                Tiles[i] = null;
             }
             foreach (var magnification in Magnified.Values)
                 SDL_DestroyTexture((SDL_Texture*)magnification.Handle);
             Magnified.Clear();
         }
+    }
+}
+
+/// <summary>A picture cut into tiles of <see cref="TextureCache.BandRows"/> rows, for drawing through its runs.</summary>
+/// <param name="Handles">The tiles on the renderer's side, band by band from the top, each band's from the left.</param>
+/// <param name="Columns">The columns of each tile; the last of a band may have fewer.</param>
+sealed unsafe record Tiles(nint[] Handles, int Columns)
+{
+    public void Free()
+    {
+        foreach (var tile in Handles)
+            SDL_DestroyTexture((SDL_Texture*)tile);
     }
 }
 

@@ -136,6 +136,30 @@ public sealed class GamePixelTests : BareEngine
         AssertShows(picture, (column, row) => sheet.GetPixel((column + 1) / 2, 45 - 4 - (row + 1) / 2));
     }
 
+    [Theory]
+    [InlineData(false, -2)]
+    [InlineData(true, 18)]
+    public void A_small_sprite_of_a_wide_sheet_shows_its_pixels_across_the_sheet_s_tiles(bool mirrored, float x)
+    {
+        // A wide sheet's small sprites are drawn from tiles of its bands, and this one's columns run from one tile
+        // into the next and its rows from one band into the next in the view.
+        world.Position = new(1, 1);
+        var sheet = Shades(4 * TextureCache.TileColumns, 70);
+        var node = Scene.Create("sprite", world);
+        var rect = new PixelRect(TextureCache.TileColumns - 4, 20, 10, 26);
+        (node.Sprite, node.LocalScale) = (new Sprite(sheet, rect, new Vector2(0, 1)), new(mirrored ? -2 : 2, 2));
+        node.LocalPosition = new Vector2(x, 8);
+
+        var picture = screen.Capture(Runtime);
+
+        Assert.InRange(TextureCache.BandRows, 29, 35);
+        AssertShows(
+            picture,
+            (column, row) =>
+                sheet.GetPixel(rect.X + (mirrored ? 9 - (column + 1) / 2 : (column + 1) / 2), 45 - 4 - (row + 1) / 2)
+        );
+    }
+
     /// <summary>A picture whose every pixel differs: red across, green up.</summary>
     static Texture Shades(int width, int height)
     {
