@@ -20,8 +20,21 @@ sealed unsafe partial class Renderer
     /// <summary>Which rows of <see cref="covered"/> are marked for this frame.</summary>
     bool[] rowsCovered = [];
 
+    /// <summary>The first and last game pixels of each marked row of <see cref="covered"/> left showing; -1 for none.</summary>
+    int[] rowFirstClear = [];
+
+    int[] rowLastClear = [];
+
     /// <summary>The world's opaque sprites of this frame, which fill the game pixels of <see cref="covered"/>.</summary>
-    readonly List<OpaqueSprite> opaque = [];
+    List<OpaqueSprite> opaque = [];
+
+    /// <summary>
+    /// The opaque sprites of the frame before, from which the rows of <see cref="covered"/> marked then were marked.
+    /// </summary>
+    List<OpaqueSprite> lastOpaque = [];
+
+    /// <summary>The columns and rows of the picture that <see cref="covered"/> was marked for.</summary>
+    (int Columns, int Rows) coveredSize;
 
     /// <summary>
     /// The sprites of <see cref="opaque"/> that reach into each band of <see cref="CoverBandRows"/> rows, band after
@@ -30,6 +43,14 @@ sealed unsafe partial class Renderer
     int[] inBands = [];
 
     int[] bandStarts = [];
+
+    /// <summary>
+    /// <see cref="inBands"/> and <see cref="bandStarts"/> of the frame before: a band whose sprites mark what they
+    /// marked then keeps the rows that it marked then, as it does behind a fight where the camera holds.
+    /// </summary>
+    int[] lastInBands = [];
+
+    int[] lastBandStarts = [];
 
     const int CoverBandRows = 8;
 
@@ -196,9 +217,11 @@ sealed unsafe partial class Renderer
         var (x1, y1) = ((int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom));
         if (!overdrawing || x1 <= Math.Max(x0, 0) || y1 <= Math.Max(y0, 0) || x0 >= view.Width || y0 >= view.Height)
             return;
-        var (first, last) = (Shown(x0, view.Corner.X, view.Columns), Shown(x1 - 1, view.Corner.X, view.Columns));
-        int words = WidenedRows.Words(view.Columns);
-        for (int row = Shown(y0, view.Corner.Y, view.Rows); row <= Shown(y1 - 1, view.Corner.Y, view.Rows); row++)
+        var (columns, rows) = (view.Columns, view.Rows);
+        var (first, last) = (Shown(x0, view.Corner.X, columns), Shown(x1 - 1, view.Corner.X, columns));
+        var (firstRow, lastRow) = (Shown(y0, view.Corner.Y, rows), Shown(y1 - 1, view.Corner.Y, rows));
+        int words = WidenedRows.Words(columns);
+        for (int row = firstRow; row <= lastRow; row++)
             WidenedRows.Mark(drawnOver.AsSpan(row * words, words), first, last);
 
         int Shown(int screen, float corner, int count) =>
@@ -249,16 +272,13 @@ sealed unsafe partial class Renderer
     /// <summary>
     /// Sets out where the world's opaque sprites lie, so that <see cref="Shows"/> can find which game pixels they
     /// fill. A row is marked only when it is first asked about: a backdrop that shows at all mostly shows in the first
-    /// rows that it covers.
+    /// rows that it covers. Where the sprites that reach into a band of rows lie as in the frame before, the rows of
+    /// it marked then are kept.
     /// </summary>
     void Cover(ReadOnlySpan<Quad> quads, in GameView view)
     {
         var (columns, rows) = (view.Columns, view.Rows);
-        if (covered.Length < WidenedRows.Words(columns) * rows)
-            covered = new ulong[WidenedRows.Words(columns) * rows];
-        if (rowsCovered.Length < rows)
-            rowsCovered = new bool[rows];
-        Array.Clear(rowsCovered);
+        (opaque, lastOpaque) = (lastOpaque, opaque);
         opaque.Clear();
         var inWorld = new Space(view.Scale, view.Corner);
         foreach (ref readonly var quad in quads)
@@ -282,8 +302,9 @@ sealed unsafe partial class Renderer
             if (to > from && top < rows && bottom > 0)
                 opaque.Add(
                     new OpaqueSprite(
-                        quad.Sprite,
                         pixelForPixel ? Textures.Opaque(quad.Sprite.Texture) : OpaquePixels.Whole,
+                        quad.Sprite.Texture.Height - rect.Y - rect.Height,
+                        rect.X,
                         left,
                         top,
                         right,
@@ -293,10 +314,45 @@ sealed unsafe partial class Renderer
                     )
                 );
         }
-        SortIntoBands(rows);
+        bool resized = coveredSize != (columns, rows);
+        coveredSize = (columns, rows);
+        if (covered.Length < WidenedRows.Words(columns) * rows)
+            covered = new ulong[WidenedRows.Words(columns) * rows];
+        if (rowsCovered.Length < rows)
+            (rowsCovered, rowFirstClear, rowLastClear) = (new bool[rows], new int[rows], new int[rows]);
+        (inBands, lastInBands, bandStarts, lastBandStarts) = (lastInBands, inBands, lastBandStarts, bandStarts);
+        int bands = SortIntoBands(rows);
+        if (resized)
+        {
+            Array.Clear(rowsCovered);
+            return;
+        }
+        for (int band = 0; band < bands; band++)
+        {
+            if (!SameBand(band))
+                rowsCovered.AsSpan(band * CoverBandRows, Math.Min(CoverBandRows, rows - band * CoverBandRows)).Clear();
+        }
     }
 
-    void SortIntoBands(int rows)
+    /// <summary>Whether the opaque sprites that reach into a band mark the same game pixels as in the frame before.</summary>
+    bool SameBand(int band)
+    {
+        var these = inBands.AsSpan(bandStarts[band], bandStarts[band + 1] - bandStarts[band]);
+        var those = lastInBands.AsSpan(lastBandStarts[band], lastBandStarts[band + 1] - lastBandStarts[band]);
+        if (these.Length != those.Length)
+            return false;
+        var now = CollectionsMarshal.AsSpan(opaque);
+        var before = CollectionsMarshal.AsSpan(lastOpaque);
+        for (int i = 0; i < these.Length; i++)
+        {
+            if (!now[these[i]].Marks(before[those[i]]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Lists the opaque sprites that reach into each band; returns how many bands the picture has.</summary>
+    int SortIntoBands(int rows)
     {
         int bands = (rows + CoverBandRows - 1) / CoverBandRows;
         if (bandStarts.Length < bands + 1)
@@ -324,6 +380,7 @@ sealed unsafe partial class Renderer
             for (int band = first; band <= last; band++)
                 inBands[next[band]++] = i;
         }
+        return bands;
     }
 
     static (int First, int Last) Bands(in OpaqueSprite sprite, int bands) =>
@@ -350,13 +407,27 @@ sealed unsafe partial class Renderer
                 continue;
             int from = Math.Max(sprite.Left, 0);
             int to = Math.Min(sprite.Right, columns);
-            var (texture, rect) = (sprite.Sprite.Texture, sprite.Sprite.Rect);
             int spriteRow = sprite.FlippedDown ? sprite.Bottom - 1 - row : row - sprite.Top;
             int spriteX = sprite.Mirrored ? sprite.Right - to : from - sprite.Left;
-            int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
-            sprite.Pixels.Mark(textureRow, rect.X + spriteX, to - from, marks, from, sprite.Mirrored);
+            sprite.Pixels.Mark(
+                sprite.Row + spriteRow,
+                sprite.Column + spriteX,
+                to - from,
+                marks,
+                from,
+                sprite.Mirrored
+            );
         }
+        rowFirstClear[row] = OpaquePixels.FirstClear(marks, 0, columns);
+        rowLastClear[row] = OpaquePixels.LastClear(marks, 0, columns);
         return marks;
+    }
+
+    /// <summary>The first and last game pixels of a row from one to before another that the world leaves showing.</summary>
+    (int First, int Last) Uncovered(int row, int first, int end, int columns)
+    {
+        var marks = CoveredRow(row, columns);
+        return OpaquePixels.Clear(marks, first, end, rowFirstClear[row], rowLastClear[row]);
     }
 
     /// <summary>An opaque sprite of the world, in game pixels of the picture.</summary>
@@ -364,16 +435,40 @@ sealed unsafe partial class Renderer
     /// The pixels that it fills of its picture, for a sprite shown a game pixel to each of its own; any other fills its
     /// box whole.
     /// </param>
+    /// <param name="Row">The row of its picture, counted from the top, that holds its top row.</param>
+    /// <param name="Column">The column of its picture that holds its left-hand column.</param>
+    /// <remarks>
+    /// It holds what marking its rows reads, so that marking reads nothing of the sprite's own: that cost more than
+    /// the marking.
+    /// </remarks>
     readonly record struct OpaqueSprite(
-        Sprite Sprite,
         OpaquePixels Pixels,
+        int Row,
+        int Column,
         int Left,
         int Top,
         int Right,
         int Bottom,
         bool Mirrored,
         bool FlippedDown
-    );
+    )
+    {
+        /// <summary>Whether another marks the very game pixels that this one does.</summary>
+        /// <remarks>A picture edited since has new bits of its opaque pixels, and so is not the same.</remarks>
+        public bool Marks(in OpaqueSprite other) =>
+            Pixels.Same(other.Pixels)
+            && (Row, Column, Left, Top, Right, Bottom, Mirrored, FlippedDown)
+                == (
+                    other.Row,
+                    other.Column,
+                    other.Left,
+                    other.Top,
+                    other.Right,
+                    other.Bottom,
+                    other.Mirrored,
+                    other.FlippedDown
+                );
+    }
 
     /// <summary>
     /// The box of game pixels of a backdrop's sprite, within the view, that the world in front leaves showing; null
@@ -394,19 +489,14 @@ sealed unsafe partial class Renderer
         var (top, bottom) = (view.RowAt(min.Y), view.RowAt(MathF.Ceiling(max.Y) - 1));
         var showing = new Area(right, 0, left, 0);
         int first = -1;
+        int columns = view.Columns;
         for (int row = top; row <= bottom; row++)
         {
-            var marks = CoveredRow(row, view.Columns);
-            int from = OpaquePixels.FirstClear(marks, left, right);
+            var (from, last) = Uncovered(row, left, right, columns);
             if (from < 0)
                 continue;
             first = first < 0 ? row : first;
-            showing = new Area(
-                Math.Min(showing.Left, from),
-                first,
-                Math.Max(showing.Right, OpaquePixels.LastClear(marks, left, right) + 1),
-                row + 1
-            );
+            showing = new Area(Math.Min(showing.Left, from), first, Math.Max(showing.Right, last + 1), row + 1);
         }
         return first < 0 ? null : showing;
     }
