@@ -12,18 +12,36 @@ sealed unsafe partial class Renderer
     readonly UnchangedStart unchanged = new();
 
     /// <summary>
-    /// Which game pixels of the picture an opaque sprite of the world fills, row by row, as
-    /// <see cref="WidenedRows.Mark"/> marks them.
+    /// Which game pixels of the world about the picture an opaque sprite fills, row by row, as
+    /// <see cref="WidenedRows.Mark"/> marks them. It reaches beyond the picture by <see cref="CoverMargin"/> game
+    /// pixels each way and is laid on the world's game pixels, not the picture's, so that rows marked in one frame
+    /// serve the next where the camera has moved by a few game pixels as well as where it holds.
     /// </summary>
     ulong[] covered = [];
 
-    /// <summary>Which rows of <see cref="covered"/> are marked for this frame.</summary>
+    /// <summary>Which rows of <see cref="covered"/> are marked.</summary>
     bool[] rowsCovered = [];
 
-    /// <summary>The first and last game pixels of each marked row of <see cref="covered"/> left showing; -1 for none.</summary>
+    /// <summary>
+    /// The first and last game pixels of each row of <see cref="covered"/> that the picture shows left unmarked, -1 for
+    /// none, as found where the picture began at the column of <see cref="clearFoundAt"/>.
+    /// </summary>
     int[] rowFirstClear = [];
 
     int[] rowLastClear = [];
+
+    int[] clearFoundAt = [];
+
+    const int CoverMargin = 64;
+
+    /// <summary>The size of <see cref="covered"/> in game pixels, and that of the picture that it was laid out for.</summary>
+    (int Columns, int Rows, int PictureColumns, int PictureRows) coverSize;
+
+    /// <summary>The game pixel of the world at the top-left corner of <see cref="covered"/>.</summary>
+    (int X, int Y) coverCorner;
+
+    /// <summary>Where the picture's top-left game pixel lies in <see cref="covered"/> in this frame.</summary>
+    (int X, int Y) pictureInCover;
 
     /// <summary>The world's opaque sprites of this frame, which fill the game pixels of <see cref="covered"/>.</summary>
     List<OpaqueSprite> opaque = [];
@@ -32,9 +50,6 @@ sealed unsafe partial class Renderer
     /// The opaque sprites of the frame before, from which the rows of <see cref="covered"/> marked then were marked.
     /// </summary>
     List<OpaqueSprite> lastOpaque = [];
-
-    /// <summary>The columns and rows of the picture that <see cref="covered"/> was marked for.</summary>
-    (int Columns, int Rows) coveredSize;
 
     /// <summary>
     /// The sprites of <see cref="opaque"/> that reach into each band of <see cref="CoverBandRows"/> rows, band after
@@ -100,7 +115,7 @@ sealed unsafe partial class Renderer
         var behind = quads[..first];
         var inWorld = quads[first..(last + 1)];
         if (behind.Length > 0)
-            Cover(inWorld, view);
+            Cover(inWorld, view, scrolls ? WorldCorner(drawList.ScrollOrigin, scale) : (0, 0));
 
         var output = SDL_GetRenderTarget(sdl);
         picture.Begin(view.Columns, view.Rows);
@@ -266,18 +281,53 @@ sealed unsafe partial class Renderer
         }
     }
 
+    /// <summary>
+    /// The game pixel of the world, counted from the camera's scroll, at the picture's top-left corner: it moves by a
+    /// game pixel as the picture's world does.
+    /// </summary>
+    static (int X, int Y) WorldCorner(Vector2 scrollOrigin, int scale) =>
+        (-(int)MathF.Floor(scrollOrigin.X / scale), -(int)MathF.Floor(scrollOrigin.Y / scale));
+
     static Vector2 Remainder(Vector2 point, int scale) =>
         new(point.X - scale * MathF.Floor(point.X / scale), point.Y - scale * MathF.Floor(point.Y / scale));
 
     /// <summary>
     /// Sets out where the world's opaque sprites lie, so that <see cref="Shows"/> can find which game pixels they
     /// fill. A row is marked only when it is first asked about: a backdrop that shows at all mostly shows in the first
-    /// rows that it covers. Where the sprites that reach into a band of rows lie as in the frame before, the rows of
-    /// it marked then are kept.
+    /// rows that it covers. Where the sprites that reach into a band of rows lie in the world as in the frame before,
+    /// the rows of it marked then are kept.
     /// </summary>
-    void Cover(ReadOnlySpan<Quad> quads, in GameView view)
+    /// <param name="quads">The world's quads.</param>
+    /// <param name="view">The picture.</param>
+    /// <param name="corner">The game pixel of the world at the picture's top-left corner.</param>
+    void Cover(ReadOnlySpan<Quad> quads, in GameView view, (int X, int Y) corner)
     {
         var (columns, rows) = (view.Columns, view.Rows);
+        var at = (X: corner.X - coverCorner.X, Y: corner.Y - coverCorner.Y);
+        bool laidOut =
+            (coverSize.PictureColumns, coverSize.PictureRows) == (columns, rows)
+            && at.X >= 0
+            && at.Y >= 0
+            && at.X + columns <= coverSize.Columns
+            && at.Y + rows <= coverSize.Rows;
+        if (!laidOut)
+        {
+            // The bands stay whole where the cover reaches past the picture's foot.
+            int coverRows = (rows + 2 * CoverMargin + CoverBandRows - 1) / CoverBandRows * CoverBandRows;
+            coverSize = (columns + 2 * CoverMargin, coverRows, columns, rows);
+            coverCorner = (corner.X - CoverMargin, corner.Y - CoverMargin);
+            at = (CoverMargin, CoverMargin);
+            if (covered.Length < WidenedRows.Words(coverSize.Columns) * coverRows)
+                covered = new ulong[WidenedRows.Words(coverSize.Columns) * coverRows];
+            if (rowsCovered.Length < coverRows)
+            {
+                (rowsCovered, rowFirstClear) = (new bool[coverRows], new int[coverRows]);
+                (rowLastClear, clearFoundAt) = (new int[coverRows], new int[coverRows]);
+            }
+            Array.Clear(rowsCovered);
+        }
+        pictureInCover = at;
+
         (opaque, lastOpaque) = (lastOpaque, opaque);
         opaque.Clear();
         var inWorld = new Space(view.Scale, view.Corner);
@@ -288,7 +338,7 @@ sealed unsafe partial class Renderer
             var (origin, across, down) = inWorld.Place(quad);
             if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
                 continue;
-            var (left, top) = ((int)box.x, (int)box.y);
+            var (left, top) = ((int)box.x + at.X, (int)box.y + at.Y);
             var (right, bottom) = (left + (int)box.w, top + (int)box.h);
             var rect = quad.Sprite.Rect;
 
@@ -298,8 +348,8 @@ sealed unsafe partial class Renderer
             if (!pixelForPixel && !Textures.IsOpaque(quad.Sprite))
                 continue;
             int from = Math.Max(left, 0);
-            int to = Math.Min(right, columns);
-            if (to > from && top < rows && bottom > 0)
+            int to = Math.Min(right, coverSize.Columns);
+            if (to > from && top < coverSize.Rows && bottom > 0)
                 opaque.Add(
                     new OpaqueSprite(
                         pixelForPixel ? Textures.Opaque(quad.Sprite.Texture) : OpaquePixels.Whole,
@@ -314,23 +364,15 @@ sealed unsafe partial class Renderer
                     )
                 );
         }
-        bool resized = coveredSize != (columns, rows);
-        coveredSize = (columns, rows);
-        if (covered.Length < WidenedRows.Words(columns) * rows)
-            covered = new ulong[WidenedRows.Words(columns) * rows];
-        if (rowsCovered.Length < rows)
-            (rowsCovered, rowFirstClear, rowLastClear) = (new bool[rows], new int[rows], new int[rows]);
         (inBands, lastInBands, bandStarts, lastBandStarts) = (lastInBands, inBands, lastBandStarts, bandStarts);
-        int bands = SortIntoBands(rows);
-        if (resized)
-        {
-            Array.Clear(rowsCovered);
+        int bands = SortIntoBands(coverSize.Rows);
+        if (!laidOut)
             return;
-        }
         for (int band = 0; band < bands; band++)
         {
-            if (!SameBand(band))
-                rowsCovered.AsSpan(band * CoverBandRows, Math.Min(CoverBandRows, rows - band * CoverBandRows)).Clear();
+            var marked = rowsCovered.AsSpan(band * CoverBandRows, CoverBandRows);
+            if (marked.Contains(true) && !SameBand(band))
+                marked.Clear();
         }
     }
 
@@ -389,14 +431,16 @@ sealed unsafe partial class Renderer
             Math.Min(sprite.Bottom - 1, bands * CoverBandRows - 1) / CoverBandRows
         );
 
-    /// <summary>The game pixels of a row that the world's opaque sprites fill, marked when first asked for.</summary>
-    ReadOnlySpan<ulong> CoveredRow(int row, int columns)
+    /// <summary>The game pixels of a row of the cover that the world's opaque sprites fill, marked when first asked for.</summary>
+    ReadOnlySpan<ulong> CoveredRow(int row)
     {
+        int columns = coverSize.Columns;
         int words = WidenedRows.Words(columns);
         var marks = covered.AsSpan(row * words, words);
         if (rowsCovered[row])
             return marks;
         rowsCovered[row] = true;
+        clearFoundAt[row] = -1;
         marks.Clear();
         int band = row / CoverBandRows;
         var sprites = CollectionsMarshal.AsSpan(opaque);
@@ -418,19 +462,29 @@ sealed unsafe partial class Renderer
                 sprite.Mirrored
             );
         }
-        rowFirstClear[row] = OpaquePixels.FirstClear(marks, 0, columns);
-        rowLastClear[row] = OpaquePixels.LastClear(marks, 0, columns);
         return marks;
     }
 
-    /// <summary>The first and last game pixels of a row from one to before another that the world leaves showing.</summary>
-    (int First, int Last) Uncovered(int row, int first, int end, int columns)
+    /// <summary>
+    /// The first and last game pixels of a row of the picture from one to before another that the world leaves
+    /// showing; (-1, -1) where it leaves none.
+    /// </summary>
+    (int First, int Last) Uncovered(int row, int first, int end)
     {
-        var marks = CoveredRow(row, columns);
-        return OpaquePixels.Clear(marks, first, end, rowFirstClear[row], rowLastClear[row]);
+        var (x, y) = pictureInCover;
+        var marks = CoveredRow(row + y);
+        if (clearFoundAt[row + y] != x)
+        {
+            int columns = coverSize.PictureColumns;
+            rowFirstClear[row + y] = OpaquePixels.FirstClear(marks, x, x + columns);
+            rowLastClear[row + y] = OpaquePixels.LastClear(marks, x, x + columns);
+            clearFoundAt[row + y] = x;
+        }
+        var (from, last) = OpaquePixels.Clear(marks, first + x, end + x, rowFirstClear[row + y], rowLastClear[row + y]);
+        return from < 0 ? (-1, -1) : (from - x, last - x);
     }
 
-    /// <summary>An opaque sprite of the world, in game pixels of the picture.</summary>
+    /// <summary>An opaque sprite of the world, in game pixels of <see cref="covered"/>.</summary>
     /// <param name="Pixels">
     /// The pixels that it fills of its picture, for a sprite shown a game pixel to each of its own; any other fills its
     /// box whole.
@@ -489,10 +543,9 @@ sealed unsafe partial class Renderer
         var (top, bottom) = (view.RowAt(min.Y), view.RowAt(MathF.Ceiling(max.Y) - 1));
         var showing = new Area(right, 0, left, 0);
         int first = -1;
-        int columns = view.Columns;
         for (int row = top; row <= bottom; row++)
         {
-            var (from, last) = Uncovered(row, left, right, columns);
+            var (from, last) = Uncovered(row, left, right);
             if (from < 0)
                 continue;
             first = first < 0 ? row : first;

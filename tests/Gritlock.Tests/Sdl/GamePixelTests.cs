@@ -230,6 +230,7 @@ public sealed class GamePixelTests : BareEngine
     [InlineData("the backdrop uncovered")]
     [InlineData("a hole opened in the wall")]
     [InlineData("the holed wall moved")]
+    [InlineData("the camera moved to the hole")]
     public void A_frame_begun_from_the_last_one_is_the_picture_drawn_afresh(string change)
     {
         // Three frames that begin as the one before: the second keeps a copy of the picture, the third starts from
@@ -237,17 +238,14 @@ public sealed class GamePixelTests : BareEngine
         var wall = new Texture(1, 1);
         wall.Fill(Red);
         // A wall of bricks, a game pixel to each of its own, that hides the backdrop but where it has a hole: in the
-        // middle, or beyond the right-hand edge of the view until the wall moves.
-        var bricks = new Texture(16, 12);
+        // middle, or just beyond the right-hand edge of the view until the wall or the camera moves, in a band of
+        // rows that nothing else crosses.
+        var bricks = new Texture(24, 12);
         bricks.Fill(Red);
-        if (change == "the holed wall moved")
-            bricks.SetPixel(14, 5, Color.Clear);
-        var cover = Sprite(
-            change is "a hole opened in the wall" or "the holed wall moved" ? bricks : wall,
-            x: -2,
-            y: -2,
-            parent: world
-        );
+        bool holed = change is "the holed wall moved" or "the camera moved to the hole";
+        if (holed)
+            bricks.SetPixel(10, 3, Color.Clear);
+        var cover = Sprite(holed || change == "a hole opened in the wall" ? bricks : wall, x: -2, y: -2, parent: world);
         var dot = new Texture(1, 1);
         dot.Fill(Green);
         var middle = Sprite(dot, x: 4, y: 4, parent: world);
@@ -278,6 +276,9 @@ public sealed class GamePixelTests : BareEngine
                 break;
             case "the holed wall moved":
                 cover.LocalPosition -= new Vector2(12, 0);
+                break;
+            case "the camera moved to the hole":
+                Scene.Camera.Position += new Vector2(12, 0);
                 break;
         }
         var drawn = screen.Capture(Runtime);
