@@ -34,6 +34,14 @@ sealed unsafe partial class Renderer
 
     const int CoverMargin = 64;
 
+    /// <summary>
+    /// The game pixels of the least opaque sprite that goes into the cover. A speck, such as a drop of the rain over
+    /// the syndicate's streets, hides next to nothing of a backdrop, and the drops, falling every frame through every
+    /// band, had the whole cover marked again each frame. A sprite left out only lets a backdrop be drawn where the
+    /// world then covers it, so the pixels are the same.
+    /// </summary>
+    const int SpeckPixels = 32;
+
     /// <summary>The size of <see cref="covered"/> in game pixels, and that of the picture that it was laid out for.</summary>
     (int Columns, int Rows, int PictureColumns, int PictureRows) coverSize;
 
@@ -341,6 +349,8 @@ sealed unsafe partial class Renderer
             var (left, top) = ((int)box.x + at.X, (int)box.y + at.Y);
             var (right, bottom) = (left + (int)box.w, top + (int)box.h);
             var rect = quad.Sprite.Rect;
+            if (box.w * box.h < SpeckPixels)
+                continue;
 
             // A sprite shown a game pixel to each of its own pixels fills what its opaque pixels fill; any other
             // fills its box only if it is opaque throughout.
