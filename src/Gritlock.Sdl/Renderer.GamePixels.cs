@@ -502,8 +502,8 @@ sealed unsafe partial class Renderer
     /// <param name="Row">The row of its picture, counted from the top, that holds its top row.</param>
     /// <param name="Column">The column of its picture that holds its left-hand column.</param>
     /// <remarks>
-    /// It holds what marking its rows reads, so that marking reads nothing of the sprite's own: that cost more than
-    /// the marking.
+    /// It holds all that marking its rows reads, so that marking fetches nothing of the sprite and its picture from
+    /// memory, and what a band's sprites are compared by with the last frame's.
     /// </remarks>
     readonly record struct OpaqueSprite(
         OpaquePixels Pixels,
