@@ -4,16 +4,11 @@ namespace Gritlock.Engine;
 public sealed class Clip
 {
     /// <summary>
-    /// A compressed clip of no more than <see cref="LongestKept"/>, heard this many times from its start, keeps its
-    /// decoded samples: a shot, a shell or a step is heard hundreds of times in a level, and each would be decoded
-    /// again.
+    /// Four seconds, as long as a big explosion's ring. A compressed clip as short keeps its decoded samples from the
+    /// first time it is heard from its start: a shot, a shell, a step or a blow is heard again and again in a level,
+    /// and each would be decoded again. What is kept shares one room, the longest unheard given up first.
     /// </summary>
-    const int HeardToKeep = 8;
-
-    /// <summary>Two and a half seconds, as long as a gunman's pistol, a body's fall or a small explosion ring.</summary>
-    internal const int LongestKept = 5 * Mixer.SampleRate / 2;
-
-    int heardFromStart;
+    internal const int LongestKept = 4 * Mixer.SampleRate;
 
     /// <summary>Makes a clip of 16-bit samples, interleaved when there are two channels.</summary>
     public Clip(string name, short[] samples, int channels = 1, int sampleRate = Mixer.SampleRate)
@@ -42,11 +37,10 @@ public sealed class Clip
     internal KeptSamples? Kept { get; private set; }
 
     /// <summary>
-    /// Counts a start of the mixer's decoding at the first packet, and tells whether the clip should keep its
-    /// samples: a short one heard often, or a longer one that loops.
+    /// Whether the clip keeps its decoded samples once it is heard from its start: a short one always, a longer one
+    /// only where it loops.
     /// </summary>
-    internal bool HeardFromStart(bool looping) =>
-        Packets is not null && (FrameCount <= LongestKept ? ++heardFromStart >= HeardToKeep : looping);
+    internal bool KeepsWhenHeard(bool looping) => Packets is not null && (FrameCount <= LongestKept || looping);
 
     internal KeptSamples Keep() => Kept = new KeptSamples(this);
 

@@ -240,8 +240,8 @@ sealed class Decoders
 {
     /// <summary>
     /// Room for the samples kept at once: half a minute of stereo, as long as a level's ambience, which plays under
-    /// the whole level and would otherwise be decoded again on every pass, and the effects that a level hears often,
-    /// 1 to 2.5 MB of them. What no reader holds, the longest unheard first, gives its room up to a newcomer.
+    /// the whole level and would otherwise be decoded again on every pass, and the effects and lines that a level
+    /// has heard, up to four seconds each. What no reader holds, the longest unheard first, gives its room up to a newcomer.
     /// </summary>
     public const long KeptBytes = 10 * 1024 * 1024;
 
@@ -265,9 +265,8 @@ sealed class Decoders
     public void Return(Decoding decoding) => free[decoding.Channels - 1].Push(decoding);
 
     /// <summary>
-    /// Counts a start of a clip's decoding at its first packet, and gives the samples kept of it, whole or being
-    /// filled: a clip of no more than <see cref="Clip.LongestKept"/> keeps them once it has been heard often, and a
-    /// longer one that loops at once. Null where the clip keeps none, or the samples held leave no room for it.
+    /// Gives the samples kept of a clip whose decoding starts at its first packet, whole or being filled: a clip of
+    /// no more than <see cref="Clip.LongestKept"/> keeps them from its first hearing, and a longer one if it loops. Null where the clip keeps none, or the samples held leave no room for it.
     /// </summary>
     public KeptSamples? KeptFromStart(Clip clip, bool looping)
     {
@@ -280,7 +279,7 @@ sealed class Decoders
         }
         long bytes = KeptSamples.BytesFor(clip);
         // A track of a minute or more would take the room of everything else, and is decoded as it plays.
-        if (!clip.HeardFromStart(looping) || bytes > KeptBytes)
+        if (!clip.KeepsWhenHeard(looping) || bytes > KeptBytes)
             return null;
         for (int i = 0; i < kept.Count && keptBytes + bytes > KeptBytes; i++)
         {

@@ -239,7 +239,7 @@ public sealed class MixerTests : BareEngine
     }
 
     /// <summary>
-    /// The samples kept share one room: a loop keeps them at once and an effect once heard often, a track too long
+    /// The samples kept share one room: a loop keeps them at once and so does a short effect, a track too long
     /// for the room keeps none and takes nothing from the rest, and a newcomer takes the room of what was heard
     /// longest ago and no reader still holds.
     /// </summary>
@@ -261,11 +261,13 @@ public sealed class MixerTests : BareEngine
 
         var firstKept = decoders.KeptFromStart(first, looping: true)!.Hold();
         Assert.Same(firstKept, decoders.KeptFromStart(first, looping: true));
-        Assert.Null(decoders.KeptFromStart(Clip("line", 1, 4), looping: false));
+        Assert.Null(decoders.KeptFromStart(Clip("line", 1, 4.5), looping: false));
         Assert.Null(decoders.KeptFromStart(track, looping: true));
         decoders.KeptFromStart(second, looping: true)!.Hold();
         Assert.Null(decoders.KeptFromStart(third, looping: true));
-        Assert.Equal(7, Enumerable.Range(0, 8).Count(_ => decoders.KeptFromStart(shot, looping: false) is null));
+        var shotKept = decoders.KeptFromStart(shot, looping: false);
+        Assert.NotNull(shotKept);
+        Assert.Same(shotKept, decoders.KeptFromStart(shot, looping: false));
 
         firstKept.Release();
         Assert.NotNull(decoders.KeptFromStart(third, looping: true));
