@@ -13,8 +13,15 @@ namespace Gritlock.Sdl;
 /// <param name="width">The picture's width in pixels.</param>
 readonly struct OpaquePixels(ulong[]? bits, bool whole, int width)
 {
+    readonly ulong[]? bits = bits;
+    readonly bool whole = whole;
+    readonly int width = width;
+
     /// <summary>A box that is opaque throughout.</summary>
     public static OpaquePixels Whole => new(null, true, 0);
+
+    /// <summary>Whether another stands for the very same bits: those of a picture edited since are new.</summary>
+    public bool Same(in OpaquePixels other) => bits == other.bits && whole == other.whole && width == other.width;
 
     /// <summary>
     /// Marks which of a run of pixels, in one row counted from the top of the picture, are fully opaque, from a game
@@ -89,6 +96,21 @@ readonly struct OpaquePixels(ulong[]? bits, bool whole, int width)
                 return (word << 6) + 63 - BitOperations.LeadingZeroCount(clear);
         }
         return -1;
+    }
+
+    /// <summary>
+    /// The first and last game pixels from one to before another of a row of marks that are not marked, (-1, -1) if
+    /// none, given the first and last of the whole row: a backdrop as wide as the view asks of the whole row, and
+    /// eight of them ask of the same rows, so the row is scanned once and only a narrower span scans it again.
+    /// </summary>
+    public static (int First, int Last) Clear(ReadOnlySpan<ulong> marks, int first, int end, int rowFirst, int rowLast)
+    {
+        if (rowFirst < 0 || rowFirst >= end || rowLast < first)
+            return (-1, -1);
+        int from = rowFirst >= first ? rowFirst : FirstClear(marks, first, end);
+        if (from < 0)
+            return (-1, -1);
+        return (from, rowLast < end ? rowLast : LastClear(marks, first, end));
     }
 
     /// <summary>The bits of a word of marks that stand for game pixels from one to before another.</summary>

@@ -12,16 +12,52 @@ sealed unsafe partial class Renderer
     readonly UnchangedStart unchanged = new();
 
     /// <summary>
-    /// Which game pixels of the picture an opaque sprite of the world fills, row by row, as
-    /// <see cref="WidenedRows.Mark"/> marks them.
+    /// Which game pixels of the world about the picture an opaque sprite fills, row by row, as
+    /// <see cref="WidenedRows.Mark"/> marks them. It reaches beyond the picture by <see cref="CoverMargin"/> game
+    /// pixels each way and is laid on the world's game pixels, not the picture's, so that rows marked in one frame
+    /// serve the next where the camera has moved by a few game pixels as well as where it holds.
     /// </summary>
     ulong[] covered = [];
 
-    /// <summary>Which rows of <see cref="covered"/> are marked for this frame.</summary>
+    /// <summary>Which rows of <see cref="covered"/> are marked.</summary>
     bool[] rowsCovered = [];
 
+    /// <summary>
+    /// The first and last game pixels of each row of <see cref="covered"/> that the picture shows left unmarked, -1 for
+    /// none, as found where the picture began at the column of <see cref="clearFoundAt"/>.
+    /// </summary>
+    int[] rowFirstClear = [];
+
+    int[] rowLastClear = [];
+
+    int[] clearFoundAt = [];
+
+    const int CoverMargin = 64;
+
+    /// <summary>
+    /// The game pixels of the least opaque sprite that goes into the cover. A speck, such as a drop of the rain over
+    /// the syndicate's streets, hides next to nothing of a backdrop, and the drops, falling every frame through every
+    /// band, had the whole cover marked again each frame. A sprite left out only lets a backdrop be drawn where the
+    /// world then covers it, so the pixels are the same.
+    /// </summary>
+    const int SpeckPixels = 32;
+
+    /// <summary>The size of <see cref="covered"/> in game pixels, and that of the picture that it was laid out for.</summary>
+    (int Columns, int Rows, int PictureColumns, int PictureRows) coverSize;
+
+    /// <summary>The game pixel of the world at the top-left corner of <see cref="covered"/>.</summary>
+    (int X, int Y) coverCorner;
+
+    /// <summary>Where the picture's top-left game pixel lies in <see cref="covered"/> in this frame.</summary>
+    (int X, int Y) pictureInCover;
+
     /// <summary>The world's opaque sprites of this frame, which fill the game pixels of <see cref="covered"/>.</summary>
-    readonly List<OpaqueSprite> opaque = [];
+    List<OpaqueSprite> opaque = [];
+
+    /// <summary>
+    /// The opaque sprites of the frame before, from which the rows of <see cref="covered"/> marked then were marked.
+    /// </summary>
+    List<OpaqueSprite> lastOpaque = [];
 
     /// <summary>
     /// The sprites of <see cref="opaque"/> that reach into each band of <see cref="CoverBandRows"/> rows, band after
@@ -30,6 +66,14 @@ sealed unsafe partial class Renderer
     int[] inBands = [];
 
     int[] bandStarts = [];
+
+    /// <summary>
+    /// <see cref="inBands"/> and <see cref="bandStarts"/> of the frame before: a band whose sprites mark what they
+    /// marked then keeps the rows that it marked then, as it does behind a fight where the camera holds.
+    /// </summary>
+    int[] lastInBands = [];
+
+    int[] lastBandStarts = [];
 
     const int CoverBandRows = 8;
 
@@ -85,7 +129,7 @@ sealed unsafe partial class Renderer
         var behind = quads[..first];
         var inWorld = quads[first..(last + 1)];
         if (behind.Length > 0)
-            Cover(inWorld, view);
+            Cover(inWorld, view, scrolls ? WorldCorner(drawList.ScrollOrigin, scale) : (0, 0));
 
         var output = SDL_GetRenderTarget(sdl);
         picture.Begin(view.Columns, view.Rows);
@@ -272,9 +316,11 @@ sealed unsafe partial class Renderer
         var (x1, y1) = ((int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom));
         if (x1 <= Math.Max(x0, 0) || y1 <= Math.Max(y0, 0) || x0 >= view.Width || y0 >= view.Height)
             return;
-        var (first, last) = (Shown(x0, view.Corner.X, view.Columns), Shown(x1 - 1, view.Corner.X, view.Columns));
-        int words = WidenedRows.Words(view.Columns);
-        for (int row = Shown(y0, view.Corner.Y, view.Rows); row <= Shown(y1 - 1, view.Corner.Y, view.Rows); row++)
+        var (columns, rows) = (view.Columns, view.Rows);
+        var (first, last) = (Shown(x0, view.Corner.X, columns), Shown(x1 - 1, view.Corner.X, columns));
+        var (firstRow, lastRow) = (Shown(y0, view.Corner.Y, rows), Shown(y1 - 1, view.Corner.Y, rows));
+        int words = WidenedRows.Words(columns);
+        for (int row = firstRow; row <= lastRow; row++)
             WidenedRows.Mark(marks.AsSpan(row * words, words), first, last);
 
         int Shown(int screen, float corner, int count) =>
@@ -319,22 +365,54 @@ sealed unsafe partial class Renderer
         }
     }
 
+    /// <summary>
+    /// The game pixel of the world, counted from the camera's scroll, at the picture's top-left corner: it moves by a
+    /// game pixel as the picture's world does.
+    /// </summary>
+    static (int X, int Y) WorldCorner(Vector2 scrollOrigin, int scale) =>
+        (-(int)MathF.Floor(scrollOrigin.X / scale), -(int)MathF.Floor(scrollOrigin.Y / scale));
+
     static Vector2 Remainder(Vector2 point, int scale) =>
         new(point.X - scale * MathF.Floor(point.X / scale), point.Y - scale * MathF.Floor(point.Y / scale));
 
     /// <summary>
     /// Sets out where the world's opaque sprites lie, so that <see cref="Shows"/> can find which game pixels they
     /// fill. A row is marked only when it is first asked about: a backdrop that shows at all mostly shows in the first
-    /// rows that it covers.
+    /// rows that it covers. Where the sprites that reach into a band of rows lie in the world as in the frame before,
+    /// the rows of it marked then are kept.
     /// </summary>
-    void Cover(ReadOnlySpan<Quad> quads, in GameView view)
+    /// <param name="quads">The world's quads.</param>
+    /// <param name="view">The picture.</param>
+    /// <param name="corner">The game pixel of the world at the picture's top-left corner.</param>
+    void Cover(ReadOnlySpan<Quad> quads, in GameView view, (int X, int Y) corner)
     {
         var (columns, rows) = (view.Columns, view.Rows);
-        if (covered.Length < WidenedRows.Words(columns) * rows)
-            covered = new ulong[WidenedRows.Words(columns) * rows];
-        if (rowsCovered.Length < rows)
-            rowsCovered = new bool[rows];
-        Array.Clear(rowsCovered);
+        var at = (X: corner.X - coverCorner.X, Y: corner.Y - coverCorner.Y);
+        bool laidOut =
+            (coverSize.PictureColumns, coverSize.PictureRows) == (columns, rows)
+            && at.X >= 0
+            && at.Y >= 0
+            && at.X + columns <= coverSize.Columns
+            && at.Y + rows <= coverSize.Rows;
+        if (!laidOut)
+        {
+            // The bands stay whole where the cover reaches past the picture's foot.
+            int coverRows = (rows + 2 * CoverMargin + CoverBandRows - 1) / CoverBandRows * CoverBandRows;
+            coverSize = (columns + 2 * CoverMargin, coverRows, columns, rows);
+            coverCorner = (corner.X - CoverMargin, corner.Y - CoverMargin);
+            at = (CoverMargin, CoverMargin);
+            if (covered.Length < WidenedRows.Words(coverSize.Columns) * coverRows)
+                covered = new ulong[WidenedRows.Words(coverSize.Columns) * coverRows];
+            if (rowsCovered.Length < coverRows)
+            {
+                (rowsCovered, rowFirstClear) = (new bool[coverRows], new int[coverRows]);
+                (rowLastClear, clearFoundAt) = (new int[coverRows], new int[coverRows]);
+            }
+            Array.Clear(rowsCovered);
+        }
+        pictureInCover = at;
+
+        (opaque, lastOpaque) = (lastOpaque, opaque);
         opaque.Clear();
         var inWorld = new Space(view.Scale, view.Corner);
         foreach (ref readonly var quad in quads)
@@ -344,9 +422,11 @@ sealed unsafe partial class Renderer
             var (origin, across, down) = inWorld.Place(quad);
             if (across.Y != 0 || down.X != 0 || Box(origin, origin + across + down) is not { } box)
                 continue;
-            var (left, top) = ((int)box.x, (int)box.y);
+            var (left, top) = ((int)box.x + at.X, (int)box.y + at.Y);
             var (right, bottom) = (left + (int)box.w, top + (int)box.h);
             var rect = quad.Sprite.Rect;
+            if (box.w * box.h < SpeckPixels)
+                continue;
 
             // A sprite shown a game pixel to each of its own pixels fills what its opaque pixels fill; any other
             // fills its box only if it is opaque throughout.
@@ -354,12 +434,13 @@ sealed unsafe partial class Renderer
             if (!pixelForPixel && !Textures.IsOpaque(quad.Sprite))
                 continue;
             int from = Math.Max(left, 0);
-            int to = Math.Min(right, columns);
-            if (to > from && top < rows && bottom > 0)
+            int to = Math.Min(right, coverSize.Columns);
+            if (to > from && top < coverSize.Rows && bottom > 0)
                 opaque.Add(
                     new OpaqueSprite(
-                        quad.Sprite,
                         pixelForPixel ? Textures.Opaque(quad.Sprite.Texture) : OpaquePixels.Whole,
+                        quad.Sprite.Texture.Height - rect.Y - rect.Height,
+                        rect.X,
                         left,
                         top,
                         right,
@@ -369,10 +450,37 @@ sealed unsafe partial class Renderer
                     )
                 );
         }
-        SortIntoBands(rows);
+        (inBands, lastInBands, bandStarts, lastBandStarts) = (lastInBands, inBands, lastBandStarts, bandStarts);
+        int bands = SortIntoBands(coverSize.Rows);
+        if (!laidOut)
+            return;
+        for (int band = 0; band < bands; band++)
+        {
+            var marked = rowsCovered.AsSpan(band * CoverBandRows, CoverBandRows);
+            if (marked.Contains(true) && !SameBand(band))
+                marked.Clear();
+        }
     }
 
-    void SortIntoBands(int rows)
+    /// <summary>Whether the opaque sprites that reach into a band mark the same game pixels as in the frame before.</summary>
+    bool SameBand(int band)
+    {
+        var these = inBands.AsSpan(bandStarts[band], bandStarts[band + 1] - bandStarts[band]);
+        var those = lastInBands.AsSpan(lastBandStarts[band], lastBandStarts[band + 1] - lastBandStarts[band]);
+        if (these.Length != those.Length)
+            return false;
+        var now = CollectionsMarshal.AsSpan(opaque);
+        var before = CollectionsMarshal.AsSpan(lastOpaque);
+        for (int i = 0; i < these.Length; i++)
+        {
+            if (!now[these[i]].Marks(before[those[i]]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Lists the opaque sprites that reach into each band; returns how many bands the picture has.</summary>
+    int SortIntoBands(int rows)
     {
         int bands = (rows + CoverBandRows - 1) / CoverBandRows;
         if (bandStarts.Length < bands + 1)
@@ -400,6 +508,7 @@ sealed unsafe partial class Renderer
             for (int band = first; band <= last; band++)
                 inBands[next[band]++] = i;
         }
+        return bands;
     }
 
     static (int First, int Last) Bands(in OpaqueSprite sprite, int bands) =>
@@ -408,14 +517,16 @@ sealed unsafe partial class Renderer
             Math.Min(sprite.Bottom - 1, bands * CoverBandRows - 1) / CoverBandRows
         );
 
-    /// <summary>The game pixels of a row that the world's opaque sprites fill, marked when first asked for.</summary>
-    ReadOnlySpan<ulong> CoveredRow(int row, int columns)
+    /// <summary>The game pixels of a row of the cover that the world's opaque sprites fill, marked when first asked for.</summary>
+    ReadOnlySpan<ulong> CoveredRow(int row)
     {
+        int columns = coverSize.Columns;
         int words = WidenedRows.Words(columns);
         var marks = covered.AsSpan(row * words, words);
         if (rowsCovered[row])
             return marks;
         rowsCovered[row] = true;
+        clearFoundAt[row] = -1;
         marks.Clear();
         int band = row / CoverBandRows;
         var sprites = CollectionsMarshal.AsSpan(opaque);
@@ -426,30 +537,78 @@ sealed unsafe partial class Renderer
                 continue;
             int from = Math.Max(sprite.Left, 0);
             int to = Math.Min(sprite.Right, columns);
-            var (texture, rect) = (sprite.Sprite.Texture, sprite.Sprite.Rect);
             int spriteRow = sprite.FlippedDown ? sprite.Bottom - 1 - row : row - sprite.Top;
             int spriteX = sprite.Mirrored ? sprite.Right - to : from - sprite.Left;
-            int textureRow = texture.Height - rect.Y - rect.Height + spriteRow;
-            sprite.Pixels.Mark(textureRow, rect.X + spriteX, to - from, marks, from, sprite.Mirrored);
+            sprite.Pixels.Mark(
+                sprite.Row + spriteRow,
+                sprite.Column + spriteX,
+                to - from,
+                marks,
+                from,
+                sprite.Mirrored
+            );
         }
         return marks;
     }
 
-    /// <summary>An opaque sprite of the world, in game pixels of the picture.</summary>
+    /// <summary>
+    /// The first and last game pixels of a row of the picture from one to before another that the world leaves
+    /// showing; (-1, -1) where it leaves none.
+    /// </summary>
+    (int First, int Last) Uncovered(int row, int first, int end)
+    {
+        var (x, y) = pictureInCover;
+        var marks = CoveredRow(row + y);
+        if (clearFoundAt[row + y] != x)
+        {
+            int columns = coverSize.PictureColumns;
+            rowFirstClear[row + y] = OpaquePixels.FirstClear(marks, x, x + columns);
+            rowLastClear[row + y] = OpaquePixels.LastClear(marks, x, x + columns);
+            clearFoundAt[row + y] = x;
+        }
+        var (from, last) = OpaquePixels.Clear(marks, first + x, end + x, rowFirstClear[row + y], rowLastClear[row + y]);
+        return from < 0 ? (-1, -1) : (from - x, last - x);
+    }
+
+    /// <summary>An opaque sprite of the world, in game pixels of <see cref="covered"/>.</summary>
     /// <param name="Pixels">
     /// The pixels that it fills of its picture, for a sprite shown a game pixel to each of its own; any other fills its
     /// box whole.
     /// </param>
+    /// <param name="Row">The row of its picture, counted from the top, that holds its top row.</param>
+    /// <param name="Column">The column of its picture that holds its left-hand column.</param>
+    /// <remarks>
+    /// It holds all that marking its rows reads, so that marking fetches nothing of the sprite and its picture from
+    /// memory, and what a band's sprites are compared by with the last frame's.
+    /// </remarks>
     readonly record struct OpaqueSprite(
-        Sprite Sprite,
         OpaquePixels Pixels,
+        int Row,
+        int Column,
         int Left,
         int Top,
         int Right,
         int Bottom,
         bool Mirrored,
         bool FlippedDown
-    );
+    )
+    {
+        /// <summary>Whether another marks the very game pixels that this one does.</summary>
+        /// <remarks>A picture edited since has new bits of its opaque pixels, and so is not the same.</remarks>
+        public bool Marks(in OpaqueSprite other) =>
+            Pixels.Same(other.Pixels)
+            && (Row, Column, Left, Top, Right, Bottom, Mirrored, FlippedDown)
+                == (
+                    other.Row,
+                    other.Column,
+                    other.Left,
+                    other.Top,
+                    other.Right,
+                    other.Bottom,
+                    other.Mirrored,
+                    other.FlippedDown
+                );
+    }
 
     /// <summary>
     /// The box of game pixels of a backdrop's sprite, within the view, that the world in front leaves showing; null
@@ -472,17 +631,11 @@ sealed unsafe partial class Renderer
         int first = -1;
         for (int row = top; row <= bottom; row++)
         {
-            var marks = CoveredRow(row, view.Columns);
-            int from = OpaquePixels.FirstClear(marks, left, right);
+            var (from, last) = Uncovered(row, left, right);
             if (from < 0)
                 continue;
             first = first < 0 ? row : first;
-            showing = new Area(
-                Math.Min(showing.Left, from),
-                first,
-                Math.Max(showing.Right, OpaquePixels.LastClear(marks, left, right) + 1),
-                row + 1
-            );
+            showing = new Area(Math.Min(showing.Left, from), first, Math.Max(showing.Right, last + 1), row + 1);
         }
         return first < 0 ? null : showing;
     }

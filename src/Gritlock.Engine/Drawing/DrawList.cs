@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gritlock.Engine;
@@ -25,6 +26,7 @@ public sealed class DrawList
 {
     readonly List<Quad> found = [];
     readonly List<Place> places = [];
+    Place[] merged = [];
     readonly List<Quad> sorted = [];
     Vector2 viewSize;
     Node? scroll;
@@ -42,7 +44,9 @@ public sealed class DrawList
         scroll = scene.Camera.Scroll;
         ScrollOrigin = default;
         Visit(scene.Root, scene.Camera.WorldToViewport, scrolled: false);
-        places.Sort();
+        if (merged.Length < places.Count)
+            merged = new Place[Math.Max(places.Count, merged.Length * 2)];
+        Sort(CollectionsMarshal.AsSpan(places), merged);
         foreach (var place in places)
             sorted.Add(found[place.Index]);
         return CollectionsMarshal.AsSpan(sorted);
@@ -85,16 +89,67 @@ public sealed class DrawList
         );
     }
 
+    /// <summary>Sorts places back to front, using another span as large for scratch.</summary>
+    /// <remarks>
+    /// Short runs sorted in place, then merged: the list's own sort reached each comparison through a comparer, a
+    /// call that cost more than the comparison. No two places are equal, so any sort gives the same order.
+    /// </remarks>
+    internal static void Sort(Span<Place> places, Span<Place> scratch)
+    {
+        const int Run = 16;
+        int count = places.Length;
+        for (int start = 0; start < count; start += Run)
+            SortRun(places.Slice(start, Math.Min(Run, count - start)));
+        var from = places;
+        var to = scratch[..count];
+        for (int width = Run; width < count; width *= 2)
+        {
+            for (int start = 0; start < count; start += 2 * width)
+            {
+                int middle = Math.Min(start + width, count);
+                int end = Math.Min(start + 2 * width, count);
+                Merge(from[start..middle], from[middle..end], to[start..end]);
+            }
+            var filled = to;
+            to = from;
+            from = filled;
+        }
+        if (from != places)
+            from.CopyTo(places);
+    }
+
+    static void SortRun(Span<Place> run)
+    {
+        for (int i = 1; i < run.Length; i++)
+        {
+            var place = run[i];
+            int at = i;
+            for (; at > 0 && place.Before(run[at - 1]); at--)
+                run[at] = run[at - 1];
+            run[at] = place;
+        }
+    }
+
+    static void Merge(ReadOnlySpan<Place> first, ReadOnlySpan<Place> second, Span<Place> into)
+    {
+        var (i, j, k) = (0, 0, 0);
+        while (i < first.Length && j < second.Length)
+            into[k++] = second[j].Before(first[i]) ? second[j++] : first[i++];
+        first[i..].CopyTo(into[k..]);
+        second[j..].CopyTo(into[(k + first.Length - i)..]);
+    }
+
     /// <param name="Rank">
     /// The layer above and the order, its sign turned so that it counts up from the least, below: the two in one
     /// comparison, as the sort makes some two thousand a frame.
     /// </param>
-    readonly record struct Place(long Rank, long Serial, int Index) : IComparable<Place>
+    internal readonly record struct Place(long Rank, long Serial, int Index)
     {
         public Place(int layer, int order, long serial, int index)
             : this((long)layer << 32 | (uint)(order ^ int.MinValue), serial, index) { }
 
-        public int CompareTo(Place other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Serial.CompareTo(other.Serial);
+        /// <summary>Whether this is drawn before another.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Before(in Place other) => Rank < other.Rank || (Rank == other.Rank && Serial < other.Serial);
     }
 }

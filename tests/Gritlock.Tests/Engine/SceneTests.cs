@@ -146,6 +146,31 @@ public sealed class SceneTests : BareEngine
         Assert.Equal([2, 0, 4, 5], Drawn());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(300)]
+    public void Many_nodes_are_drawn_by_order_and_then_as_they_were_made(int count)
+    {
+        var sprite = new Sprite(new Texture(2, 2), Vector2.Zero);
+        var random = new Random(count);
+        var orders = new int[count];
+        for (int i = 0; i < count; i++)
+        {
+            // The walk meets the last made first, and some under holders of their own.
+            var node = Scene.Create($"{i}", i % 3 == 2 ? Scene.Create("holder") : null);
+            orders[i] = random.Next(-4, 5);
+            (node.Sprite, node.Color, node.Order) = (sprite, new Color(i / 1000f, 0, 0, 1), orders[i]);
+        }
+        int[] drawn =
+        [
+            .. new DrawList().Collect(Scene).ToArray().Select(quad => (int)MathF.Round(quad.Color.R * 1000)),
+        ];
+
+        Assert.Equal(Enumerable.Range(0, count).OrderBy(i => orders[i]).ThenBy(i => i), drawn);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

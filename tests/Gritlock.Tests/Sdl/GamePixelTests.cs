@@ -252,13 +252,24 @@ public sealed class GamePixelTests : BareEngine
     [InlineData("the backdrop's picture edited")]
     [InlineData("a sprite in the middle moved")]
     [InlineData("the backdrop uncovered")]
+    [InlineData("a hole opened in the wall")]
+    [InlineData("the holed wall moved")]
+    [InlineData("the camera moved to the hole")]
     public void A_frame_begun_from_the_last_one_is_the_picture_drawn_afresh(string change)
     {
         // Three frames that begin as the one before: the second keeps a copy of the picture, the third starts from
         // it. The last sprite runs on in every frame, as the crowd in a fight does.
         var wall = new Texture(1, 1);
         wall.Fill(Red);
-        var cover = Sprite(wall, x: -2, y: -2, parent: world);
+        // A wall of bricks, a game pixel to each of its own, that hides the backdrop but where it has a hole: in the
+        // middle, or just beyond the right-hand edge of the view until the wall or the camera moves, in a band of
+        // rows that nothing else crosses.
+        var bricks = new Texture(24, 12);
+        bricks.Fill(Red);
+        bool holed = change is "the holed wall moved" or "the camera moved to the hole";
+        if (holed)
+            bricks.SetPixel(10, 3, Color.Clear);
+        var cover = Sprite(holed || change == "a hole opened in the wall" ? bricks : wall, x: -2, y: -2, parent: world);
         var dot = new Texture(1, 1);
         dot.Fill(Green);
         var middle = Sprite(dot, x: 4, y: 4, parent: world);
@@ -283,6 +294,15 @@ public sealed class GamePixelTests : BareEngine
                 break;
             case "the backdrop uncovered":
                 cover.LocalScale = new(2);
+                break;
+            case "a hole opened in the wall":
+                bricks.SetPixel(5, 5, Color.Clear);
+                break;
+            case "the holed wall moved":
+                cover.LocalPosition -= new Vector2(12, 0);
+                break;
+            case "the camera moved to the hole":
+                Scene.Camera.Position += new Vector2(12, 0);
                 break;
         }
         var drawn = screen.Capture(Runtime);

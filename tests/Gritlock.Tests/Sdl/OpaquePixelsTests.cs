@@ -84,5 +84,38 @@ public sealed class OpaquePixelsTests
         Assert.Equal(clear.Count > 0 ? clear[^1] : -1, OpaquePixels.LastClear(marks, first, end));
     }
 
+    [Fact]
+    public void A_span_of_a_row_is_found_from_what_the_whole_row_left_unmarked_as_by_scanning_it()
+    {
+        (int First, int End)[] spans = [(0, 200), (0, 150), (10, 20), (60, 130), (127, 129), (150, 200), (30, 30)];
+        var rows = new ulong[5][];
+        for (int row = 0; row < rows.Length; row++)
+            rows[row] = new ulong[WidenedRows.Words(Columns)];
+        // Pictures' rows with a wall at the right; marked whole; left clear; marked but for the two ends; clear only
+        // at the right.
+        for (int row = 0; row < 2; row++)
+        {
+            new OpaquePixels(bits, false, Width).Mark(row, 0, Width, rows[row], 0, backwards: false);
+            WidenedRows.Mark(rows[row], 150, 199);
+        }
+        WidenedRows.Mark(rows[1], 0, 199);
+        WidenedRows.Mark(rows[3], 1, 198);
+        WidenedRows.Mark(rows[4], 0, 179);
+
+        foreach (var marks in rows)
+        {
+            var (rowFirst, rowLast) = (
+                OpaquePixels.FirstClear(marks, 0, Columns),
+                OpaquePixels.LastClear(marks, 0, Columns)
+            );
+            foreach (var (first, end) in spans)
+            {
+                var clear = Enumerable.Range(first, end - first).Where(column => !IsMarked(marks, column)).ToList();
+                var expected = clear.Count > 0 ? (clear[0], clear[^1]) : (-1, -1);
+                Assert.Equal(expected, OpaquePixels.Clear(marks, first, end, rowFirst, rowLast));
+            }
+        }
+    }
+
     static bool IsMarked(ulong[] marks, int column) => (marks[column >> 6] >> column & 1) != 0;
 }
