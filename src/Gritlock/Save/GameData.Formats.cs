@@ -9,11 +9,11 @@ public sealed partial class GameData
     const int HighscoreHeaderSize = 8;
 
     /// <summary>The most bytes that each file can hold. A longer one is not a file that the game wrote.</summary>
-    const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
-    const int SlotLargest = 2 + SavedAreas * (3 + LevelRecordSize * Campaign.LevelsPerArea);
+    internal const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
+    internal const int SlotLargest = 2 + SavedAreas * (3 + LevelRecordSize * Campaign.LevelsPerArea);
 
     /// <summary>Names have no length in the format; no table that the entry page makes comes near this.</summary>
-    const int HighscoreLargest = 1 << 20;
+    internal const int HighscoreLargest = 1 << 20;
 
     /// <summary>By their codes in a slot file.</summary>
     static readonly string[] LevelStates = ["locked", "open", "killed"];
