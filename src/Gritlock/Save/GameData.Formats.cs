@@ -77,6 +77,7 @@ public sealed partial class GameData
         // Everything is read before anything is taken: a byte that the format cannot hold means the bytes after it
         // are not what they seem, and a slot read on from there would lock what the player had opened. Every slot
         // is written with all its areas, so one that ends sooner has lost the areas after its end: it is unreadable.
+        // One that goes on past them has lost nothing: what follows its areas is nothing that the game wrote.
         var areas = new List<(bool Open, bool BriefPlayed, bool AreaShown, LevelData[] Levels)>();
         foreach (var (index, area) in areaData.Index())
         {
@@ -112,6 +113,9 @@ public sealed partial class GameData
             }
             areas.Add((true, briefPlayed, areaShown, levels));
         }
+
+        if (file.Left > 0)
+            main.Runtime.Log.Warn($"Slot {slotId} goes on for {file.Left} bytes past its areas, which are left out");
 
         continues = storedContinues;
         foreach (var (area, stored) in areaData.Zip(areas))

@@ -368,6 +368,24 @@ public class StorageTests : SaveTest
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
     }
 
+    // The bytes past the areas hold nothing that the game wrote, so the slot loses nothing by leaving them out.
+    [Fact]
+    public void A_slot_that_goes_on_past_its_areas_loads_them_and_says_so()
+    {
+        byte[] slot = SaveAreas(4);
+        File.WriteAllBytes(PathOf("Slot0"), [.. slot, 1, 2, 3]);
+        Data.SetCleanProgress();
+
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+
+        Assert.IsNotType<MessageMenu>(Page);
+        Assert.Equal(["open", "open", "open", "open", "locked"], Data.areaData.Select(area => area.state));
+        Assert.Contains("Slot 0 goes on for 3 bytes past its areas, which are left out", World.Logged);
+        Data.StartSaveSlot();
+        Assert.Equal(slot, File.ReadAllBytes(PathOf("Slot0")));
+    }
+
     [Fact]
     public void A_slot_that_cannot_be_kept_aside_does_not_stop_the_others_from_being_saved()
     {
