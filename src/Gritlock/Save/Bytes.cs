@@ -39,6 +39,9 @@ sealed class ByteReader(byte[] bytes, int position = 0)
 {
     public bool Has(int count) => position + count <= bytes.Length;
 
+    /// <summary>The bytes after those read.</summary>
+    public int Left => bytes.Length - position;
+
     public byte Byte() => bytes[position++];
 
     public long Number(int size)

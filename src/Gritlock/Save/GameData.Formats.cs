@@ -9,11 +9,11 @@ public sealed partial class GameData
     const int HighscoreHeaderSize = 8;
 
     /// <summary>The most bytes that each file can hold. A longer one is not a file that the game wrote.</summary>
-    const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
-    const int SlotLargest = 2 + SavedAreas * (3 + LevelRecordSize * Campaign.LevelsPerArea);
+    internal const int InfoLargest = 5 + SlotHeaderSize * byte.MaxValue;
+    internal const int SlotLargest = 2 + SavedAreas * (3 + LevelRecordSize * Campaign.LevelsPerArea);
 
     /// <summary>Names have no length in the format; no table that the entry page makes comes near this.</summary>
-    const int HighscoreLargest = 1 << 20;
+    internal const int HighscoreLargest = 1 << 20;
 
     /// <summary>By their codes in a slot file.</summary>
     static readonly string[] LevelStates = ["locked", "open", "killed"];
@@ -77,6 +77,7 @@ public sealed partial class GameData
         // Everything is read before anything is taken: a byte that the format cannot hold means the bytes after it
         // are not what they seem, and a slot read on from there would lock what the player had opened. Every slot
         // is written with all its areas, so one that ends sooner has lost the areas after its end: it is unreadable.
+        // One that goes on past them has lost nothing: what follows its areas is nothing that the game wrote.
         var areas = new List<(bool Open, bool BriefPlayed, bool AreaShown, LevelData[] Levels)>();
         foreach (var (index, area) in areaData.Index())
         {
@@ -112,6 +113,9 @@ public sealed partial class GameData
             }
             areas.Add((true, briefPlayed, areaShown, levels));
         }
+
+        if (file.Left > 0)
+            main.Runtime.Log.Warn($"Slot {slotId} goes on for {file.Left} bytes past its areas, which are left out");
 
         continues = storedContinues;
         foreach (var (area, stored) in areaData.Zip(areas))

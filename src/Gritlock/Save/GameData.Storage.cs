@@ -10,7 +10,7 @@ public sealed partial class GameData
         Announce(AsyncEvent.LoadInfo);
         saveSlots.Clear();
         gameCompletion = 0;
-        Complete(AsyncEvent.LoadInfo, storage.Read(LocalStorage.InfoFile, LoadInfo, "info", InfoLargest));
+        Complete(AsyncEvent.LoadInfo, storage.Read(LocalStorage.InfoFile, LoadInfo, "info"));
     }
 
     public void StartLoadSlot(int index)
@@ -21,7 +21,7 @@ public sealed partial class GameData
         (player1Character, player2Character) = (slot.player1Character, slot.player2Character);
         Difficulty = slot.difficulty;
         CheatAllowed = slot.completion >= FullCompletion;
-        var result = storage.Read(LocalStorage.SlotFile(slotId), LoadSlot, "slot", SlotLargest);
+        var result = storage.Read(LocalStorage.SlotFile(slotId), LoadSlot, "slot");
         if (result.Code == AsyncReturnCode.NotFound)
             main.Runtime.Log.Error($"Failed to load slot {slotId}: the list names it, and its file is not there");
         Complete(AsyncEvent.LoadSlot, result);
@@ -39,7 +39,7 @@ public sealed partial class GameData
     public void StartLoadHighscore()
     {
         Announce(AsyncEvent.LoadHighscore);
-        var result = storage.Read(LocalStorage.HighscoreFile, LoadHighscore, "highscore", HighscoreLargest);
+        var result = storage.Read(LocalStorage.HighscoreFile, LoadHighscore, "highscore");
         highscoreData.attemptedLoad = true;
         Complete(AsyncEvent.LoadHighscore, result);
     }

@@ -197,11 +197,18 @@ public sealed partial class GameData
     public string GetLevelAssetBundleName() =>
         (LevelId.Of(areaNr, levelNr) with { Arena = main.Level.Id.Arena }).Bundle;
 
-    /// <summary>Makes a slot with the first free id from the preferred one on, and puts it in use.</summary>
+    /// <summary>
+    /// Makes a slot with the first free id from the preferred one on, and puts it in use. An id is free when no slot
+    /// in the list has it and its file, if one lies there, has been kept aside.
+    /// </summary>
     public void AddSaveSlot(int preferredId)
     {
         slotIndex = saveSlots.Count;
-        for (slotId = preferredId; saveSlots.Exists(slot => slot.id == slotId); )
+        for (
+            slotId = preferredId;
+            saveSlots.Exists(slot => slot.id == slotId) || !storage.MakeWay(LocalStorage.SlotFile(slotId));
+
+        )
             slotId++;
         saveSlots.Add(
             new SaveSlot

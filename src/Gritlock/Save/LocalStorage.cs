@@ -5,7 +5,7 @@ public readonly record struct StorageResult(bool Success, AsyncReturnCode Code =
 
 /// <summary>
 /// Reads and writes whole files in the data folder. A write never damages the file before it, and a file that could
-/// not be read is copied aside before anything replaces it.
+/// not be read, or that a new slot is about to take, is kept aside before anything replaces it.
 /// </summary>
 sealed class LocalStorage(string folder, Log log)
 {
@@ -42,9 +42,9 @@ sealed class LocalStorage(string folder, Log log)
         }
     }
 
-    /// <param name="largest">The most bytes that its format can hold: a longer file is not one that the game wrote.</param>
-    public StorageResult Read(string file, Func<byte[], bool> parse, string kind, int largest)
+    public StorageResult Read(string file, Func<byte[], bool> parse, string kind)
     {
+        int largest = Largest(file);
         string path = PathOf(file);
         if (!Path.Exists(path))
         {
@@ -110,34 +110,68 @@ sealed class LocalStorage(string folder, Log log)
         }
     }
 
+    /// <summary>
+    /// Makes way for a new slot's file: true when nothing lies in its place, or what lies there has been kept aside. A
+    /// slot file that the list does not name is still one that a player saved, left by another copy of the game or
+    /// named by a list that a later one replaced.
+    /// </summary>
+    public bool MakeWay(string file)
+    {
+        if (!Path.Exists(PathOf(file)))
+            return true;
+        unreadable.Remove(file);
+        return KeepAside(file);
+    }
+
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>The most bytes that the file's format can hold: a longer file is not one that the game wrote.</summary>
+    static int Largest(string file) =>
+        file switch
+        {
+            InfoFile => GameData.InfoLargest,
+            HighscoreFile => GameData.HighscoreLargest,
+            _ => GameData.SlotLargest,
+        };
 
     string PathOf(string file) => Path.Combine(folder, file);
 
     // All of them at once: after the list of slots has been replaced, a later run sees nothing wrong. One that cannot
-    // even be copied (it cannot be read at all) is moved aside whole instead, and one that cannot be moved is left
-    // where it is: it must never stop the other files from being saved. A folder, and a file that says it is empty,
-    // which a pipe or a device does, are moved without being copied: a copy would never end, or keep nothing.
+    // be kept aside is left where it is: it must never stop the other files from being saved.
     void KeepUnreadableAside()
     {
         foreach (string file in unreadable.Where(file => Path.Exists(PathOf(file))).ToList())
         {
             unreadable.Remove(file);
-            int copy = 1;
-            while (Path.Exists(PathOf($"{file}.unreadable{copy}")))
-                copy++;
-            string aside = PathOf($"{file}.unreadable{copy}");
-            try
-            {
-                if (Directory.Exists(PathOf(file)) || SafeFile.StatedLength(PathOf(file)) == 0)
-                    Move(file, aside);
-                else
-                    File.Copy(PathOf(file), aside);
-            }
-            catch (Exception e) when (IsFileError(e))
-            {
-                MoveAside(file, aside, e);
-            }
+            KeepAside(file);
+        }
+    }
+
+    // A file that the game could have written is copied, no further than its format's length, and stays in its place
+    // for whatever may still read it. One that cannot even be copied (it cannot be read at all) is moved aside whole
+    // instead, and so is one that no format holds, which the game never needs again: a folder; a file that says it is
+    // empty, which a pipe or a device does, whose copy would never end or keep nothing; and a file longer than its
+    // format, whose copy would take as long and as much of the disk as its length.
+    bool KeepAside(string file)
+    {
+        int copy = 1;
+        while (Path.Exists(PathOf($"{file}.unreadable{copy}")))
+            copy++;
+        string aside = PathOf($"{file}.unreadable{copy}");
+        try
+        {
+            if (
+                Directory.Exists(PathOf(file))
+                || SafeFile.Read(PathOf(file), Largest(file)) is not { Length: > 0 } bytes
+            )
+                Move(file, aside);
+            else
+                SafeFile.Write(aside, bytes);
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return MoveAside(file, aside, e);
         }
     }
 
@@ -149,16 +183,18 @@ sealed class LocalStorage(string folder, Log log)
             File.Move(PathOf(file), aside);
     }
 
-    void MoveAside(string file, string aside, Exception copyFailure)
+    bool MoveAside(string file, string aside, Exception copyFailure)
     {
         try
         {
             Move(file, aside);
             log.Warn($"Could not copy {file} aside ({copyFailure.Message}), so it was moved aside whole.");
+            return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
             log.Warn($"Could not keep {file} aside ({e.Message}); it is left as it is.");
+            return false;
         }
     }
 }

@@ -197,6 +197,63 @@ public class StorageTests : SaveTest
             Assert.Equal([7], File.ReadAllBytes(PathOf("Save.unreadable1/kept")));
     }
 
+    // Left by another copy of the game, or named by a list that a later one replaced: the player saved it all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_game_keeps_aside_a_slot_file_that_the_list_does_not_name(bool listNamesAnother)
+    {
+        byte[] unlisted = SaveAreas(4);
+        File.Copy(PathOf("Slot0"), PathOf("Slot1"));
+        if (!listNamesAnother)
+        {
+            File.Delete(PathOf("Slot0"));
+            File.WriteAllBytes(PathOf("Save"), [0, 0, 0, 0, 0]);
+        }
+
+        Data.SetCleanProgress();
+        Data.StartLoadInfo();
+        Data.AddSaveSlot(1);
+        Data.StartSaveSlot();
+
+        Assert.Equal(1, Data.slotId);
+        Assert.Equal(unlisted, File.ReadAllBytes(PathOf("Slot1.unreadable1")));
+        Assert.Equal(Data.BufferSlot(), File.ReadAllBytes(PathOf("Slot1")));
+    }
+
+    // A file that long is no slot, and a copy would take minutes and the whole of its length on the disk: the one of
+    // 8 GB that stood for a slot held the game for over a minute and filled the disk with as much again.
+    [Theory]
+    [InlineData("loaded")]
+    [InlineData("beside a missing list")]
+    [InlineData("where a new game goes")]
+    public void A_slot_file_longer_than_a_slot_is_moved_aside_at_once_and_never_copied(string how)
+    {
+        const long Length = 4L << 30;
+        SaveEverything();
+        string name = how == "where a new game goes" ? "Slot1" : "Slot0";
+        using (var file = new FileStream(PathOf(name), FileMode.Create))
+            file.SetLength(Length);
+        if (how == "beside a missing list")
+            File.Delete(PathOf("Save"));
+        World.ExpectErrors = true;
+        var disk = new DriveInfo(World.Runtime.DataFolder);
+        long free = disk.AvailableFreeSpace;
+        var clock = Stopwatch.StartNew();
+
+        Data.SetCleanProgress();
+        Data.StartLoadInfo();
+        if (how == "loaded")
+            Data.StartLoadSlot(0);
+        Data.AddSaveSlot(1);
+        Data.StartSaveSlot();
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Equal(Length, new FileInfo(PathOf($"{name}.unreadable1")).Length);
+        Assert.False(File.Exists(PathOf(name)) && new FileInfo(PathOf(name)).Length == Length);
+        Assert.InRange(free - disk.AvailableFreeSpace, long.MinValue, 64 << 20);
+    }
+
     [Fact]
     public void With_no_data_folder_there_is_nothing_to_load()
     {
@@ -309,6 +366,24 @@ public class StorageTests : SaveTest
         Assert.Equal(["open", "locked", "locked"], Data.areaData[..3].Select(area => area.state));
         Data.StartSaveSlot();
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Slot0.unreadable1")));
+    }
+
+    // The bytes past the areas hold nothing that the game wrote, so the slot loses nothing by leaving them out.
+    [Fact]
+    public void A_slot_that_goes_on_past_its_areas_loads_them_and_says_so()
+    {
+        byte[] slot = SaveAreas(4);
+        File.WriteAllBytes(PathOf("Slot0"), [.. slot, 1, 2, 3]);
+        Data.SetCleanProgress();
+
+        Data.StartLoadInfo();
+        Data.StartLoadSlot(0);
+
+        Assert.IsNotType<MessageMenu>(Page);
+        Assert.Equal(["open", "open", "open", "open", "locked"], Data.areaData.Select(area => area.state));
+        Assert.Contains("Slot 0 goes on for 3 bytes past its areas, which are left out", World.Logged);
+        Data.StartSaveSlot();
+        Assert.Equal(slot, File.ReadAllBytes(PathOf("Slot0")));
     }
 
     [Fact]
