@@ -220,6 +220,20 @@ public sealed partial class Snd
 
     public void SetMusicTime(float seconds) => musicSource.Time = seconds;
 
+    /// <summary>Where a track stands, in seconds, while it has the music's place; 0 while another has it.</summary>
+    public float GetMusicTime(string address) => musicAddress == address ? musicSource.Time : 0;
+
+    /// <summary>
+    /// Keeps a track that a show started to the show's clock, in frames: more than half a second apart, the track is
+    /// moved to the clock. A track that has taken its place is left alone, as the show's clock would soon run past
+    /// its end and hold it at its first samples.
+    /// </summary>
+    public void KeepMusicTo(string address, int frame)
+    {
+        if (musicAddress == address && MathF.Abs(musicSource.Time * 60 - frame) > 30)
+            musicSource.Time = frame / 60f;
+    }
+
     public void StartLoadAmbience()
     {
         Cue(ambienceSource, $"{MusicFolder}Ambience/{main.Level.Ambience}", loop: true);

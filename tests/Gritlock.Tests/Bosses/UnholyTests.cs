@@ -145,6 +145,44 @@ public sealed class UnholyTests
     }
 
     [Fact]
+    public void The_show_keeps_the_speech_that_the_ride_left_playing_to_its_own_clock()
+    {
+        using var arena = new RinkArena(fullIntro: true);
+        var (world, intro, snd) = (arena.world, arena.system.intro!, arena.world.Main.snd);
+        // The ride up left the speech 40 s in; the show takes it up no later than 2200 frames in, and holds it there.
+        snd.StartGameMusicFromAddress(UnholySystem.SpeechSong, loop: false, special: false);
+        snd.SetMusicTime(40);
+        world.Step(2);
+        Assert.Equal(2202, intro.time);
+        Assert.Equal(2202 / 60f, snd.GetMusicTime(), 0.05f);
+    }
+
+    [Fact]
+    public void Started_straight_in_the_show_leaves_the_rinks_own_track_to_play_on()
+    {
+        // No ride brought the hunters up, so no speech plays: the level's own track has the music's place.
+        using var arena = new RinkArena(fullIntro: true);
+        var (world, intro, snd) = (arena.world, arena.system.intro!, arena.world.Main.snd);
+        string track = snd.MusicAddress!;
+        Assert.NotEqual(UnholySystem.SpeechSong, track);
+        float length = world.Runtime.Assets.LoadClip(track)!.Length;
+        float last = snd.GetMusicTime();
+        for (int frame = 0; intro.status == "intro"; frame++)
+        {
+            Assert.True(frame < 7000, "The show never ended.");
+            world.Step();
+            float now = snd.GetMusicTime();
+            float moved = now >= last ? now - last : now + length - last;
+            Assert.True(
+                MathF.Abs(moved - 1 / 60f) < 0.002f,
+                $"At the show's frame {intro.time} the {length:0.0} s track went from {last:0.000} s to {now:0.000} s."
+            );
+            last = now;
+        }
+        Assert.Equal(track, snd.MusicAddress);
+    }
+
+    [Fact]
     public void A_skipped_show_fades_the_speech_and_goes_on_from_the_last_part()
     {
         using var arena = new RinkArena(fullIntro: true);

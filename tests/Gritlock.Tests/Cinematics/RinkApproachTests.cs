@@ -45,6 +45,23 @@ public sealed class RinkApproachTests
     }
 
     [Fact]
+    public void The_ride_keeps_its_own_speech_to_its_clock_and_no_track_that_took_its_place()
+    {
+        using var world = Tunnel(arcade: false);
+        var snd = world.Main.snd;
+        var lead = world.Add(new UnholyToElevator(world.Main));
+        lead.elevator!.StartElevator();
+        world.Step(300);
+        snd.SetMusicTime(20);
+        world.Step();
+        Assert.Equal(301 / 60f, snd.GetMusicTime(), 0.05f);
+
+        snd.StartMusic("Audio/Music/Area2");
+        world.Step(60);
+        Assert.Equal(("Audio/Music/Area2", 1f), (snd.MusicAddress, MathF.Round(snd.GetMusicTime(), 1)));
+    }
+
+    [Fact]
     public void In_arcade_the_ride_is_short_and_silent_and_the_level_music_fades_out()
     {
         using var world = Tunnel(arcade: true);

@@ -103,7 +103,7 @@ public sealed class UnholyIntro : ArenaIntro
         (status, time) = ("intro", 0);
         float top = -game.camHeight / 2f - 100;
         (game.camX, game.camY) = (camEaseX.endVal, top);
-        float song = snd.GetMusicTime();
+        float song = snd.GetMusicTime(UnholySystem.SpeechSong);
         int descent = song < SpeechEndSeconds ? (int)((SpeechEndSeconds - song) * 60) : 60;
         camEaseY.Start(top, 246 - game.camHeight / 2f, descent, easeOut: true);
         subtitles = main.gameText.GetSubtitle("bounty2-5") ?? [];
@@ -176,11 +176,13 @@ public sealed class UnholyIntro : ArenaIntro
     protected override void DoIntro()
     {
         if (time == 0)
-            time = Math.Min((int)(snd.GetMusicTime() * 60), LatestStart);
+            time = Math.Min((int)(snd.GetMusicTime(UnholySystem.SpeechSong) * 60), LatestStart);
         time++;
         SetCameraWithSprings();
-        if (time >= SyncFrom && MathF.Abs(snd.GetMusicTime() * 60 - time) > 30)
-            snd.SetMusicTime(time / 60f);
+
+        // Started straight in, with no ride up, the show runs from the top to the level's own track.
+        if (time >= SyncFrom)
+            snd.KeepMusicTo(UnholySystem.SpeechSong, time);
         ShowSubtitle();
 
         if (time >= TimeSync[introNr])

@@ -132,8 +132,7 @@ public sealed class UnholyToElevator : GeneralObject
         }
         if (!snd.IsMusicPlaying())
             StartSpeech();
-        if (MathF.Abs(snd.GetMusicTime() * 60 - time) > 30)
-            snd.SetMusicTime(time / 60f);
+        snd.KeepMusicTo(UnholySystem.SpeechSong, time);
         if (time <= 500)
             audioSource?.Volume = 1 - time / 500f;
         if (time == 500)
