@@ -81,6 +81,8 @@ static class Session
         using var warmUp = Main.WarmUp(runtime.Log, typeof(GameWindow).Assembly, typeof(Session).Assembly);
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
+        // The terminal that started the game was closed.
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);
         // The window, its sound and its gamepads open while the copy answers; only the renderer waits for it.
         using var window = new GameWindow(runtime, "Gritlock", () => OpenGlQuestion.Answer(openGl, runtime.Log));
         Main.Start(runtime, options.Launch);
