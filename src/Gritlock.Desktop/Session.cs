@@ -18,7 +18,20 @@ static class Session
             return 2;
         }
 
+        // Before anything in the folder is touched, the log included.
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        if (folderLock is null)
+        {
+            string busy = DataFolderLock.Refusal(options.DataFolder);
+            Console.Error.WriteLine($"gritlock: {busy}");
+            // A game started from a menu or a file manager has no console to say it on.
+            Sdl.Platform.ShowMessage("Gritlock", busy);
+            return 1;
+        }
+
         using var logFile = new LogFile(options.DataFolder);
+        if (folderLock.Problem is { } problem)
+            logFile.Write(LogLevel.Warning, $"Cannot keep other copies of the game off the data folder: {problem}");
         try
         {
             Play(options, content, logFile, openGl);

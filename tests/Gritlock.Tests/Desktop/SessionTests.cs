@@ -69,4 +69,49 @@ public class SessionTests
         Assert.Equal(0, Ended(game));
         Assert.StartsWith("Ran ", LogOf(data.Path).TrimEnd().Split('\n')[^1][15..]);
     }
+
+    [Fact]
+    public void A_second_game_on_one_data_folder_says_so_and_leaves_the_first_one_s_files_alone()
+    {
+        using var data = new TempFolder();
+        using var first = Start(data.Path);
+        AwaitFirstPicture(first, data.Path);
+        string log = LogOf(data.Path);
+        string[] files = Directory.GetFileSystemEntries(data.Path);
+
+        // The same folder by another name.
+        using var second = Start(Path.Combine(data.Path, "..", Path.GetFileName(data.Path), "."));
+        int secondExit = Ended(second);
+        string said = second.StandardError.ReadToEnd();
+        Signal(first, "TERM");
+
+        Assert.Equal(1, secondExit);
+        Assert.Equal(
+            $"gritlock: Another Gritlock is already playing from {data.Path}. Close it first: "
+                + "two games on one folder would write over each other's saves.",
+            said.Trim()
+        );
+        Assert.StartsWith(log, LogOf(data.Path));
+        Assert.Equal(files, Directory.GetFileSystemEntries(data.Path));
+        Assert.Equal(0, Ended(first));
+    }
+
+    [Fact]
+    public void A_game_that_crashed_keeps_no_game_off_its_folder()
+    {
+        using var data = new TempFolder();
+        using (var crashed = Start(data.Path))
+        {
+            AwaitFirstPicture(crashed, data.Path);
+            Signal(crashed, "KILL");
+            crashed.WaitForExit();
+        }
+        // So that the first picture awaited is the next game's.
+        File.Delete(data["gritlock.log"]);
+
+        using var next = Start(data.Path);
+        AwaitFirstPicture(next, data.Path);
+        Signal(next, "TERM");
+        Assert.Equal(0, Ended(next));
+    }
 }
