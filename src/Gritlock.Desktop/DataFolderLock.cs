@@ -49,8 +49,9 @@ sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>What a second game says, in a window and on the console, before it closes.</summary>
+    /// <returns>Two lines, which the window shows as they are and the console as one.</returns>
     public static string Refusal(string folder) =>
-        $"Another Gritlock is already playing from {Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))}. "
+        $"Another Gritlock is already playing from {Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))}.\n"
         + "Close it first: two games on one folder would write over each other's saves.";
 
     public void Dispose() => file?.Dispose();

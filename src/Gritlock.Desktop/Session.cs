@@ -23,7 +23,7 @@ static class Session
         if (folderLock is null)
         {
             string busy = DataFolderLock.Refusal(options.DataFolder);
-            Console.Error.WriteLine($"gritlock: {busy}");
+            Console.Error.WriteLine($"gritlock: {busy.Replace('\n', ' ')}");
             // A game started from a menu or a file manager has no console to say it on.
             Sdl.Platform.ShowMessage("Gritlock", busy);
             return 1;
