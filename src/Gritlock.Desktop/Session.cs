@@ -18,7 +18,20 @@ static class Session
             return 2;
         }
 
+        // Before anything in the folder is touched, the log included.
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        if (folderLock is null)
+        {
+            string busy = DataFolderLock.Refusal(options.DataFolder);
+            Console.Error.WriteLine($"gritlock: {busy.Replace('\n', ' ')}");
+            // A game started from a menu or a file manager has no console to say it on.
+            Sdl.Platform.ShowMessage("Gritlock", busy);
+            return 1;
+        }
+
         using var logFile = new LogFile(options.DataFolder);
+        if (folderLock.Problem is { } problem)
+            logFile.Write(LogLevel.Warning, $"Cannot keep other copies of the game off the data folder: {problem}");
         try
         {
             Play(options, content, logFile, openGl);
@@ -81,6 +94,8 @@ static class Session
         using var warmUp = Main.WarmUp(runtime.Log, typeof(GameWindow).Assembly, typeof(Session).Assembly);
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
+        // The terminal that started the game was closed.
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);
         // The window, its sound and its gamepads open while the copy answers; only the renderer waits for it.
         using var window = new GameWindow(runtime, "Gritlock", () => OpenGlQuestion.Answer(openGl, runtime.Log));
         Main.Start(runtime, options.Launch);

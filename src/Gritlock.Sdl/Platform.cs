@@ -7,9 +7,7 @@ public static unsafe class Platform
     /// <exception cref="SdlException">There is no display.</exception>
     public static (DisplayMode Desktop, DisplayMode Usable) OpenDisplay()
     {
-        // Left to itself SDL would fall back on an invisible screen, and the game would run where nobody can see it.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        ChooseVideoDriver();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("Cannot open a display");
@@ -20,6 +18,21 @@ public static unsafe class Platform
         if (!SDL_GetDisplayBounds(monitor, &whole) || !SDL_GetDisplayUsableBounds(monitor, &usable))
             throw new SdlException("Cannot measure the display");
         return (new DisplayMode(whole.w, whole.h, Fullscreen: true), new DisplayMode(usable.w, usable.h));
+    }
+
+    /// <summary>Shows a message in a window of its own until the player closes it.</summary>
+    /// <returns>False where there is no display to show it on.</returns>
+    public static bool ShowMessage(string title, string message)
+    {
+        ChooseVideoDriver();
+        return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, null);
+    }
+
+    // Left to itself SDL would fall back on an invisible screen, and the game would run where nobody can see it.
+    static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
     }
 
     public static SystemLanguage Language()
