@@ -40,8 +40,19 @@ static class WindowMemory
             && stored.Height >= ViewHeight
             && stored.Width <= desktop.Width
             && stored.Height <= desktop.Height
+            && settings.GetInt(FullscreenKey, 0) is 0 or 1
         )
             return stored;
+
+        // The screen page offers only sizes that fit the screen; a size it could not have chosen is forgotten.
+        if (settings.Has(WidthKey) || settings.Has(HeightKey) || settings.Has(FullscreenKey))
+        {
+            log.Warn(
+                $"The stored window, {stored.Width}x{stored.Height}, is not one that a {desktop.Width}x{desktop.Height} screen offers: the window opens at its own size."
+            );
+            foreach (string key in (ReadOnlySpan<string>)[WidthKey, HeightKey, FullscreenKey])
+                settings.Remove(key);
+        }
 
         int scale = Math.Max(Math.Min(usable.Width / ViewWidth, usable.Height / ViewHeight), 1);
         return new DisplayMode(ViewWidth * scale, ViewHeight * scale);

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Gritlock.Engine;
 
 /// <summary>
-/// Stored settings by key. A key that is absent, or holds another type, reads as the fallback. A file that cannot be
+/// Stored settings by key. A key that is absent, or holds another type, reads as the fallback; one that holds what no
+/// setting can, such as true or a number too large for any, is left out of the next save. A file that cannot be
 /// read is moved aside, as "settings.json.unreadable1" and so on, before the first save replaces it.
 /// </summary>
 public sealed class Settings
@@ -49,15 +50,21 @@ public sealed class Settings
     public float GetFloat(string key, float fallback = 0) =>
         values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
+    /// <summary>The number stored under a key, as stored; none when the key holds text or is absent.</summary>
+    public double? GetNumber(string key) => values.GetValueOrDefault(key) as double?;
+
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
     /// <summary>Stores a number. One that is not finite removes the key.</summary>
-    public void SetFloat(string key, float value)
+    public void SetFloat(string key, float value) => SetNumber(key, value);
+
+    /// <summary>Stores a number as it is. One that is not finite removes the key.</summary>
+    public void SetNumber(string key, double value)
     {
-        if (float.IsFinite(value))
-            Set(key, (double)value);
+        if (double.IsFinite(value))
+            Set(key, value);
         else
             Remove(key);
     }
@@ -228,6 +235,9 @@ public sealed class Settings
                     values[entry.Name] = entry.Value.GetString()!;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
                     values[entry.Name] = entry.Value.GetDouble();
+                else
+                    // A value that no setting holds, such as a number too large for one, goes at the next save.
+                    changed = true;
             }
         }
         catch (Exception e)

@@ -104,6 +104,17 @@ public sealed partial class GamePad
         Assign(playerOne, (Binding)action, button, save: false);
     }
 
+    /// <summary>Stores each of a player's stored buttons as <see cref="BindStored"/> read it, where that differs.</summary>
+    public void StoreBindingsAsRead(bool playerOne)
+    {
+        for (int i = 0; i < Bindings.Length; i++)
+        {
+            string setting = Bindings[i].Setting + (playerOne ? "_p0" : "_p1");
+            if (main.preferences.HasKey(setting) && main.preferences.GetString(setting) != Of(playerOne).buttons[i])
+                Assign(playerOne, (Binding)i, Of(playerOne).buttons[i], save: true);
+        }
+    }
+
     /// <summary>Moves the action that sits on one button to another.</summary>
     /// <returns>0 jump, 1 fire, 2 action, 3 throw, 4 dash, 5 start, 6 back; -1 when the button was free.</returns>
     public int ReplaceButton(bool playerOne, string target, string replacement, bool save)

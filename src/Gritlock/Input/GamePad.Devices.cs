@@ -5,7 +5,7 @@ public sealed partial class GamePad
 {
     const string StandardPrompts = "ButtonsXboxOne";
     const int RumbleStep = 10;
-    const int MaxRumble = 200;
+    public const int MaxRumble = 200;
 
     /// <summary>The sheet of button prompts that suits a controller of that name.</summary>
     public static string GetJoystickButtons(string name)

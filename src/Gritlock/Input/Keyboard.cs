@@ -52,6 +52,11 @@ public sealed class Keyboard(Main main, HashSet<Key> taken)
         var key = Enum.TryParse(name, out Key stored) && Enum.GetName(stored) == name ? stored : standard;
         if (!Allows(key, setting))
             key = standard;
-        return key == Key.None || taken.Add(key) ? key : Key.None;
+        if (key != Key.None && !taken.Add(key))
+            key = Key.None;
+        // A stored key is stored again as it was read, so the file says what the keyboard page shows.
+        if (main.Runtime.Settings.Has(setting) && name != key.ToString())
+            main.Runtime.Settings.SetString(setting, key.ToString());
+        return key;
     }
 }

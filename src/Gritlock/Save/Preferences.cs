@@ -1,8 +1,19 @@
 namespace Gritlock;
 
-/// <summary>The stored settings. Until they have been applied at start-up, nothing can be stored over them.</summary>
-public sealed class Preferences(Main main)
+/// <summary>
+/// The stored settings. Each is brought into what its page offers as the game starts, before anything reads it (see
+/// <see cref="BringIntoRange"/>); until they have been applied, nothing else can be stored over them.
+/// </summary>
+public sealed partial class Preferences
 {
+    readonly Main main;
+
+    public Preferences(Main main)
+    {
+        this.main = main;
+        BringIntoRange();
+    }
+
     public bool IsInitialized { get; private set; }
 
     Settings Store => main.Runtime.Settings;
@@ -28,6 +39,9 @@ public sealed class Preferences(Main main)
         LoadPad(2);
         ReActivateCRTifEnabled();
         main.mainMenu.LanguageUpdated();
+
+        // Whatever was stored out of range is written back as it was read.
+        Store.SaveLater();
     }
 
     /// <summary>Hands the settings to their writer if any has changed; the game waits for it as it closes.</summary>
@@ -76,5 +90,6 @@ public sealed class Preferences(Main main)
             pad.SetRumble(playerNr, GetInt($"rumble{playerNr}"));
         foreach (string action in (ReadOnlySpan<string>)["FIRE", "ACTION", "JUMP", "THROW", "DASH", "START", "BACK"])
             pad.BindStored(playerNr == 1, action, GetString($"{action}_p{playerNr - 1}"));
+        pad.StoreBindingsAsRead(playerNr == 1);
     }
 }

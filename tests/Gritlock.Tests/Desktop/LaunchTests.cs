@@ -85,6 +85,36 @@ public class LaunchTests
         Assert.Equal(mode.Width == width && mode.Height == height ? 0 : 1, lines.Count);
     }
 
+    /// <summary>A stored window that the screen page could not have chosen opens at the game's own size, and is forgotten.</summary>
+    [Theory]
+    [InlineData(640, 360, 1, 640, 360, true)]
+    [InlineData(100_000, 100_000, 0, 960, 540, false)]
+    [InlineData(-640, 360, 0, 960, 540, false)]
+    [InlineData(640, 360, 7, 960, 540, false)]
+    public void A_stored_window_opens_only_if_the_screen_page_offers_it(
+        int width,
+        int height,
+        int fullscreen,
+        int openWidth,
+        int openHeight,
+        bool kept
+    )
+    {
+        using var folder = new TempFolder();
+        var log = new Log();
+        var settings = new Settings(folder["settings.json"], log);
+        (string, int)[] stored = [("windowWidth", width), ("windowHeight", height), ("windowFullscreen", fullscreen)];
+        foreach (var (key, value) in stored)
+            settings.SetInt(key, value);
+        var options = new Options(null, Fullscreen: false, folder.Path, new Launch());
+        var screen = new DisplayMode(1280, 720, Fullscreen: true);
+
+        var mode = WindowMemory.Choose(options, settings, screen, screen, log);
+
+        Assert.Equal((openWidth, openHeight, kept && fullscreen == 1), (mode.Width, mode.Height, mode.Fullscreen));
+        Assert.All(stored, row => Assert.Equal(kept, settings.Has(row.Item1)));
+    }
+
     [Theory]
     [InlineData("1-3", true)]
     [InlineData("2-5a", true)]

@@ -122,6 +122,32 @@ public sealed class NewGameTests
         Assert.NotEqual(Character.Zevev, data.player2Character);
     }
 
+    /// <summary>The hint to test a gun, at the top left of the hunters' room, names each chooser's own key.</summary>
+    [Fact]
+    public void Two_players_choosing_hunters_each_see_their_own_test_fire_key()
+    {
+        using var world = MenuWalk.OnStartPage();
+        world.Choose(1);
+        world.WaitFor<GameModeMenu>();
+        world.Choose(0);
+        world.WaitFor<DifficultyMenu>();
+        world.Choose(1);
+        world.WaitFor<ChoosePlayerMenu>("choose");
+        var menu = world.Main.mainMenu;
+        IEnumerable<Node> Under(Node node) => node.Children.SelectMany(child => Under(child).Prepend(child));
+        int HintWidth() =>
+            Under(menu.go)
+                .Where(node => node is { Name: "PressbuttonText", ActiveInScene: true })
+                .Where(node => node.Position.X < world.Gfx.screenWidth / 2)
+                .Sum(node => node.Sprite?.Width ?? 0);
+
+        int before = HintWidth();
+        world.Main.keyboard.ShootKey_p1 = Key.Space;
+        menu.IconographyUpdated(2);
+
+        Assert.True(HintWidth() > before, "the hint does not name player two's key");
+    }
+
     [Fact]
     public void A_highscore_goes_into_the_table_of_the_area_it_was_made_in()
     {

@@ -55,11 +55,13 @@ public abstract partial class MenuPage
         keyHintTwo.SetPosX(width / 2 - (two?.Width ?? 0));
     }
 
-    Sprite? KeyHintOf(int player, bool marked)
+    Sprite? KeyHintOf(int player, bool marked) =>
+        KeyHintKey is not { } key || UsesTouch(player) || !TakesKeys ? null : PlayerHint(player, Text(key), marked);
+
+    /// <summary>A line of help in one player's own keys or buttons, led by his mark when it must say whose it is.</summary>
+    protected Sprite PlayerHint(int player, string text, bool marked)
     {
-        if (KeyHintKey is not { } key || UsesTouch(player) || !TakesKeys)
-            return null;
-        string text = ControlTokens.ConvertKeyCodes(main, Text(key), inMenu: true, playerNr: player);
+        text = ControlTokens.ConvertKeyCodes(main, text, inMenu: true, playerNr: player);
         gfx.SetPlayerButtonTexture(player);
         var sprite = gfx.GetSmallTextSprite(marked ? $"p{player}   {text}" : text, 4, specialSigns: true);
         gfx.ResetButtonTexture();

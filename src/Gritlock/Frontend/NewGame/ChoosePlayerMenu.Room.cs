@@ -11,6 +11,9 @@ public sealed partial class ChoosePlayerMenu
     const int InfoLines = 3;
     const int ThumbCycle = 884;
 
+    /// <summary>Between player one's key and player two's in the test-fire hint.</summary>
+    const int ShootHintGap = 10;
+
     /// <summary>When the thumb on the remote moves, and the frame that it goes to; 0 is at rest.</summary>
     // csharpier-ignore
     static readonly Dictionary<int, int> ThumbMoves = new()
@@ -28,7 +31,10 @@ public sealed partial class ChoosePlayerMenu
 
     // csharpier-ignore
     SpriteObject projectorLight = null!, projectorBlue = null!, hologram = null!, chooseText = null!, fan = null!,
-        smoke1 = null!, smoke2 = null!, thumb = null!, shootButton = null!;
+        smoke1 = null!, smoke2 = null!, thumb = null!;
+
+    /// <summary>The test-fire hint: player one's part, and player two's, which ends in the words.</summary>
+    SpriteObject[] shootButtons = [];
     int animTime;
     float blueAlpha;
 
@@ -74,7 +80,12 @@ public sealed partial class ChoosePlayerMenu
         if (title.Width > BeamWidth - 2 * TitleMargin)
             title = gfx.GetTextSprite(Text("characterChoose0"), 1, specialSigns: true);
         chooseText = Add("ChooseText", title, -title.Width / 2, -80, 15, room, shown: false);
-        shootButton = Add("PressbuttonText", null, 10 - HalfWidth, 10 - HalfHeight, 80, backdrop, shown: false);
+        shootButtons =
+        [
+            .. seats.Select(_ =>
+                Add("PressbuttonText", null, 10 - HalfWidth, 10 - HalfHeight, 80, backdrop, shown: false)
+            ),
+        ];
         infoSprites = new SpriteObject[HunterCount * InfoLines];
         for (int i = 0; i < infoSprites.Length; i++)
         {
@@ -120,13 +131,33 @@ public sealed partial class ChoosePlayerMenu
             CarIntro.PlayComment(snd, fileName, comment + 1);
     }
 
+    /// <summary>
+    /// The hint to test a gun, in the keys or buttons of whoever may: "p1 [C]   p2 [E] test fire" while two choose, so
+    /// that each finds his own. A player on a touch screen fires by touching the room, and has no part in it.
+    /// </summary>
     void UpdateShootButton()
     {
         if (gameData.IsArcade)
             return;
-        string key = gfx.GetUsesIconography(1) == IconographyType.Gamepad ? "pressToShootConsole" : "pressToShootPC";
-        string text = ControlTokens.ConvertKeyCodes(main, Text(key).Replace("#0#", "#C#"), inMenu: true);
-        shootButton.SetSprite(UsesTouch(1) ? null : SmallText(text, 4));
+        var (one, two) = (shootButtons[0], shootButtons[1]);
+        bool twoShown = players == 2 && !UsesTouch(2);
+        one.SetSprite(
+            UsesTouch(1) ? null
+            : twoShown ? PlayerHint(1, "#C#", marked: true)
+            : PlayerHint(1, ShootWords(1), marked: false)
+        );
+        two.SetSprite(twoShown ? PlayerHint(2, ShootWords(2), marked: true) : null);
+        two.SetPosX(one.x + (one.GetSprite() is { } first ? first.Width + ShootHintGap : 0));
+    }
+
+    string ShootWords(int player) =>
+        Text(gfx.GetUsesIconography(player) == IconographyType.Gamepad ? "pressToShootConsole" : "pressToShootPC")
+            .Replace("#0#", "#C#");
+
+    void ShowShootButtons(bool shown)
+    {
+        foreach (var hint in shootButtons)
+            hint.SetActive(shown);
     }
 
     void UpdateVisuals()

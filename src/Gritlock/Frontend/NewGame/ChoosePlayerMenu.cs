@@ -109,7 +109,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
         }
         mainMenu.RemovePlayerTwoPrompt();
         Enter("exit");
-        shootButton.SetActive(false);
+        ShowShootButtons(false);
         UpdateVisuals();
         return true;
     }
@@ -150,6 +150,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
         mainMenu.PromptPlayerTwo(true);
         players = gameData.players;
         ShowKeyHint();
+        UpdateShootButton();
         foreach (var seat in seats)
             seat.preview?.ClearGunFire();
         if (players == 1)
@@ -249,7 +250,7 @@ public sealed partial class ChoosePlayerMenu(string origin) : ScenePage
         ShowKeyHint();
         snd.PlaySoundFromAssetBundle(Sounds, "NextPlayer", 1, menu: true);
         UpdateTouchButtons();
-        shootButton.SetActive(true);
+        ShowShootButtons(true);
         projectorBlue.SetActive(!gameData.IsArcade);
         seats[0].hunter = gameData.player1Character is Character.DidOve or Character.VivUdo
             ? (int)gameData.player1Character

@@ -6,9 +6,9 @@ public sealed class GameMenu(int firstSelection = 0) : SettingsPage
     public const int Force169Row = 4;
 
     const string Force169 = "force169";
-    const int MostShake = 500;
+    public const int MostShake = 500;
 
-    static readonly string[] GoreLevels = ["low", "medium", "high"];
+    public static readonly string[] GoreLevels = ["low", "medium", "high"];
 
     int CameraShake => (int)MathF.Round(gfx.cameraShake * 100);
 

@@ -7,10 +7,15 @@ namespace Gritlock;
 public sealed class TouchMenu : ScenePage
 {
     /// <summary>The share of the screen's height, from the top, that controls are kept out of.</summary>
-    const float TopShare = 0.4f;
+    public const float TopShare = 0.4f;
 
-    static readonly string[] Controls = ["joystick", "jump", "shoot", "throw", "action", "dash"];
-    static readonly string[] Styles = ["standard", "arcadeRed", "arcadeBlue"];
+    /// <summary>A tap makes a control a tenth larger, and one past the largest size the smallest again.</summary>
+    public const float SmallestSize = 0.7f,
+        LargestSize = 1.35f;
+    const float SizeStep = 0.1f;
+
+    public static readonly string[] Controls = ["joystick", "jump", "shoot", "throw", "action", "dash"];
+    public static readonly string[] Styles = ["standard", "arcadeRed", "arcadeBlue"];
 
     readonly Dictionary<int, TouchHold> touchHolds = [];
     Copy[] copies = [];
@@ -79,7 +84,7 @@ public sealed class TouchMenu : ScenePage
             return base.TouchEnd(touch);
         if (Vector2.Distance(FromTop(touch), hold.Start) < 0.05f * Buttons.cm)
         {
-            hold.Copy.size = hold.Copy.size > 1.25f ? 0.7f : hold.Copy.size + 0.1f;
+            hold.Copy.size = hold.Copy.size + SizeStep > LargestSize ? SmallestSize : hold.Copy.size + SizeStep;
             UpdateScaleText(hold.Copy);
             CollisionUpdate();
         }
