@@ -16,13 +16,11 @@ public sealed class LetteringTests
         var letters = new List<bool[][]>();
         foreach (var run in columns.Aggregate(new List<List<int>>(), Split))
         {
-            letters.Add(
-                [
-                    .. Enumerable
-                        .Range(top, bottom - top + 1)
-                        .Select(y => run.Select(x => inked.Contains((x, y))).ToArray()),
-                ]
-            );
+            letters.Add([
+                .. Enumerable
+                    .Range(top, bottom - top + 1)
+                    .Select(y => run.Select(x => inked.Contains((x, y))).ToArray()),
+            ]);
         }
         return letters;
 

@@ -27,7 +27,12 @@ public static class Signage
     public static Form Lettering(string text, float x, float y, int height, float pen = 0.55f, float wobble = 0)
     {
         var (width, advance) = Metrics(height, pen);
-        float nib = MathF.Min(pen, width <= 5 ? 0.55f : width <= 7 ? 0.8f : pen);
+        float nib = MathF.Min(
+            pen,
+            width <= 5 ? 0.55f
+                : width <= 7 ? 0.8f
+                : pen
+        );
         int left = (int)(x - WidthOf(text, height, pen) / 2f);
         var inked = new HashSet<(int, int)>();
         int start = left;
