@@ -19,32 +19,45 @@ public static class Signage
         "1333", "2021",
     ];
 
-    /// <summary>A line of capitals, centred on x. The pen is its radius; wobble makes it hand-sprayed.</summary>
+    /// <summary>
+    /// A line of capitals, centred on x. The pen is its radius; wobble makes it hand-sprayed. Small letters have no room
+    /// for a broad pen between their strokes, so they are drawn with the broadest that still leaves the strokes apart,
+    /// spaced as the pen asked.
+    /// </summary>
     public static Form Lettering(string text, float x, float y, int height, float pen = 0.55f, float wobble = 0)
     {
         var (width, advance) = Metrics(height, pen);
+        float nib = MathF.Min(
+            pen,
+            width <= 5 ? 0.55f
+                : width <= 7 ? 0.8f
+                : pen
+        );
         int left = (int)(x - WidthOf(text, height, pen) / 2f);
         var inked = new HashSet<(int, int)>();
-        foreach (var (index, letter) in text.Index().Where(found => found.Item != ' '))
+        int start = left;
+        foreach (var (index, letter) in text.Index())
         {
-            foreach (string stroke in StrokesOf(letter, height).Split(' '))
+            int cell = CellOf(letter, width);
+            foreach (string stroke in letter == ' ' ? [] : StrokesOf(letter, width).Split(' '))
             {
                 Vector2 Point(char[] digits)
                 {
-                    var grid = V((digits[0] - '0') * (width - 1) / 4f, (digits[1] - '0') * (height - 1) / 6f);
+                    var grid = V((digits[0] - '0') * (cell - 1) / 4f, (digits[1] - '0') * (height - 1) / 6f);
                     var shake = V(
                         0.5f - grid.Y / height,
                         Noise.At(index, left) - 0.5f + (Noise.At(digits[0], index) - 0.5f) * 0.6f
                     );
-                    return Vector2.Round(V(left + index * advance, y) + grid + shake * wobble) + V(0.5f, 0.5f);
+                    return Vector2.Round(V(start, y) + grid + shake * wobble) + V(0.5f, 0.5f);
                 }
                 var points = stroke.Chunk(2).Select(Point).ToList();
                 foreach (var (from, to) in points.Zip(points.Skip(1)))
-                    inked.UnionWith(Capsule(from, to, pen, pen).Pixels());
+                    inked.UnionWith(Capsule(from, to, nib, nib).Pixels());
             }
+            start += cell - width + advance;
         }
         float margin = pen + wobble + 1;
-        return Box(left - margin, y - margin, text.Length * advance + margin * 2, height + margin * 2)
+        return Box(left - margin, y - margin, start - left + margin * 2, height + margin * 2)
             .Where((column, row) => inked.Contains((column, row)));
     }
 
@@ -207,15 +220,26 @@ public static class Signage
         return stage.Lettered(text, words);
     }
 
-    // At three pixels across, round letters would close up.
-    static string StrokesOf(char letter, int height) =>
-        (letter, height) switch
+    // At three pixels across, round letters would close up and a B would read as an 8, and M, N and W take five. Up to
+    // eleven across, a W of four slanted strokes fills in at its foot, so it is drawn as an M upside down.
+    static string StrokesOf(char letter, int width) =>
+        (letter, width) switch
         {
-            ('S', <= 5) => "400003434606",
-            ('G', <= 5) => "4000064643",
-            ('N', <= 5) => "06004046",
+            ('B', 3) => "0006 0020412303 2344452606",
+            ('D', 3) => "0006 002041452606",
+            ('G', 3) => "4000064643",
+            ('R', 3) => "0006 0020412303 234446",
+            ('S', 3) => "400003434606",
+            ('2', 3) => "004043030646",
+            ('3', 3) => "00404606 2343",
+            ('5', 3) => "4000032344452606",
+            ('M', 5) => "0600224046",
+            ('W', 5) => "0006244640",
+            ('W', <= 11) => "0006234640",
             _ => Strokes[Letters.IndexOf(letter)],
         };
+
+    static int CellOf(char letter, int width) => width == 3 && letter is 'M' or 'N' or 'W' ? 5 : width;
 
     static (int Width, int Advance) Metrics(int height, float pen)
     {
@@ -226,6 +250,6 @@ public static class Signage
     static int WidthOf(string text, int height, float pen)
     {
         var (width, advance) = Metrics(height, pen);
-        return (text.Length - 1) * advance + width;
+        return text.Sum(letter => CellOf(letter, width) - width + advance) - advance + width;
     }
 }
