@@ -66,7 +66,7 @@ static class Session
             ? null
             : Launch.Baked(content, level) switch
             {
-                LevelContent.Missing => $"Level {level} is not in this build of the game: its content is not baked.",
+                LevelContent.Missing => Levels.NotBaked(level),
                 LevelContent.Damaged => $"Cannot load level {level}: its facts are missing or damaged.",
                 _ => null,
             };

@@ -23,6 +23,7 @@ public static class Campaign
     [
         new("hoodlum", "zuz ozedevu zurez", "Zuz Ozedevu Zurez")
         {
+            Leaderboard = "TheHoodlums",
             TestPath = "hoodlum-rorirozudov",
             DonePicture = "area1bg2",
             Bounties =
@@ -40,6 +41,7 @@ public static class Campaign
         },
         new("rorirozudov", "the rorirozudov", "The Rorirozudov")
         {
+            Leaderboard = "TheRorirozudov",
             DonePicture = "area2bg3",
             Bounties =
             [
@@ -57,6 +59,7 @@ public static class Campaign
         },
         new("rivazozodiv", "the rivazozodiv", "The Rivazozodiv")
         {
+            Leaderboard = "TheRivazozodiv",
             TestPath = "rivazozodiv",
             DonePicture = "area3bg3",
             Bounties =
@@ -74,6 +77,7 @@ public static class Campaign
         },
         new("no1_aruvezoz", "zez iv.1 aruvezoz", "Zez IV.1 Aruvezoz")
         {
+            Leaderboard = "TheNO1Aruvezoz",
             TestPath = "no.1",
             // The last area's pages close on the first area's streets.
             DonePicture = "area1bg2",
@@ -135,6 +139,9 @@ public sealed record AreaRow(string Gang, string GangName, string CreditTitle)
     /// area to name a picture is the one whose streets it shows.
     /// </summary>
     public required string DonePicture { get; init; }
+
+    /// <summary>The record of its best arcade score among the achievements, which a new area names anew.</summary>
+    public required string Leaderboard { get; init; }
 
     /// <summary>The arcade table's scores to beat, in thousands, best first, under the initials that hold them.</summary>
     public required IReadOnlyList<(string Tag, int Thousands)> ScoresToBeat { get; init; }

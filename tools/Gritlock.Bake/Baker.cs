@@ -8,16 +8,29 @@ namespace Gritlock.Bake;
 public sealed class Baker(string repository, string folder, BakeCache cache, TextWriter progress)
 {
     readonly Lock gate = new();
-    readonly List<string> problems = [];
+
+    /// <summary>Each refusal, with the recipes that stopped at it.</summary>
+    readonly SortedDictionary<string, SortedSet<string>> refusals = new(StringComparer.Ordinal);
+
+    /// <summary>What the stale recipes had baked, which stays until they bake again.</summary>
+    readonly Dictionary<string, Baked> before = new(StringComparer.Ordinal);
+
+    readonly HashSet<string> failed = new(StringComparer.Ordinal);
     SortedDictionary<string, Baked> manifest = new(StringComparer.Ordinal);
 
     /// <summary>Runs every recipe, whatever was baked before.</summary>
     public bool Fresh { get; init; }
 
+    /// <summary>
+    /// What the content lacks that needs no baking to see, named after the refusals of a bake that stopped: the
+    /// content check, which would name it, runs only on a whole bake.
+    /// </summary>
+    public Func<IEnumerable<string>> Lacking { get; init; } = () => [];
+
     string ManifestPath => Path.Combine(folder, ContentFolder.Manifest);
     string Drafts => Path.Combine(folder, ".drafts");
 
-    /// <summary>Bakes, and gives one line for each recipe that failed.</summary>
+    /// <summary>Bakes, and gives one line for each refusal, naming the recipes that stopped at it.</summary>
     public IReadOnlyList<string> Bake(IEnumerable<Recipe> recipes, Func<Recipe, string> fingerprintOf)
     {
         var jobs = recipes
@@ -45,9 +58,12 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
             }
         );
 
-        SaveManifest(complete: problems.Count == 0);
+        KeepOrClear();
+        SaveManifest(complete: failed.Count == 0);
         Directory.Delete(Drafts, recursive: true);
-        return problems;
+        if (failed.Count == 0)
+            return [];
+        return [.. refusals.Select(refusal => $"{refusal.Key} ({string.Join(", ", refusal.Value)})"), .. Lacking()];
     }
 
     void Run(Job job)
@@ -69,12 +85,55 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
         {
             lock (gate)
             {
-                if (manifest.TryGetValue(job.Name, out var claimed))
-                    manifest[job.Name] = claimed with { Fingerprint = "" };
-                problems.Add($"{job.Name} failed: {e.ToString().ReplaceLineEndings(" ")}");
+                failed.Add(job.Name);
+                foreach (string refusal in Refusals(e))
+                {
+                    if (!refusals.TryGetValue(refusal, out var recipes))
+                        refusals[refusal] = recipes = new(StringComparer.Ordinal);
+                    recipes.Add(Told(job.Recipe.GetType()));
+                }
             }
         }
     }
+
+    /// <summary>
+    /// A recipe's refusals in its own words, each once: a recipe that draws side by side stops at each of its parts'.
+    /// A fault that no recipe meant, such as a null met, is told with where it was met.
+    /// </summary>
+    static IEnumerable<string> Refusals(Exception e) =>
+        e switch
+        {
+            AggregateException all => all.Flatten().InnerExceptions.SelectMany(Refusals).Distinct(),
+            InvalidOperationException
+            or ArgumentException
+            or FormatException
+            or IOException
+            or InvalidDataException when IsOurs(new StackTrace(e, fNeedFileInfo: false).GetFrame(0)) =>
+            [
+                Line(e.Message),
+            ],
+            _ => [Line($"{e.GetType().Name}: {e.Message} {WhereMet(e)}")],
+        };
+
+    static bool IsOurs(StackFrame? frame) =>
+        frame?.GetMethod()?.DeclaringType?.Namespace?.StartsWith("Gritlock", StringComparison.Ordinal) == true;
+
+    static string WhereMet(Exception e)
+    {
+        var frame = new StackTrace(e, fNeedFileInfo: true).GetFrames().FirstOrDefault(IsOurs);
+        if (frame?.GetMethod() is not { } method)
+            return "(met outside the recipes)";
+        string file = frame.GetFileName() is { } path ? $", {Path.GetFileName(path)}:{frame.GetFileLineNumber()}" : "";
+        return $"(met in {Told(method.DeclaringType!)}.{method.Name}{file})";
+    }
+
+    static string Line(string text) => text.ReplaceLineEndings(" ");
+
+    /// <summary>A recipe's class as its source names it, as "TitleSheet" or "Writes&lt;Int32&gt;".</summary>
+    static string Told(Type type) =>
+        type.IsGenericType
+            ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(Told))}>"
+            : type.Name;
 
     void Claim(Job job, IEnumerable<string> files)
     {
@@ -90,18 +149,61 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
         }
     }
 
+    /// <summary>
+    /// Takes the stale recipes off the manifest. What they baked stays until each has baked again, so that a recipe
+    /// that now refuses leaves the game what it had; only the files of a recipe that is gone go at once.
+    /// </summary>
     void RemoveStale(List<Job> jobs)
     {
         var wanted = jobs.ToDictionary(job => job.Name, job => job.Fingerprint);
         foreach (var (name, baked) in manifest.ToList())
         {
-            string[] paths = [.. baked.Files.Select(file => Path.Combine(folder, file))];
-            if (!Fresh && wanted.GetValueOrDefault(name) == baked.Fingerprint && paths.All(File.Exists))
+            bool whole = baked.Files.All(file => File.Exists(Path.Combine(folder, file)));
+            if (!Fresh && wanted.GetValueOrDefault(name) == baked.Fingerprint && whole)
                 continue;
-            foreach (string path in paths.Where(File.Exists))
-                File.Delete(path);
             manifest.Remove(name);
+            if (wanted.ContainsKey(name))
+                before[name] = baked;
+            else
+                Delete(baked.Files);
         }
+    }
+
+    /// <summary>
+    /// A stale recipe that baked again leaves only its new files; one that failed keeps its old ones, and runs again
+    /// next time. A file that another recipe makes now is that one's.
+    /// </summary>
+    void KeepOrClear()
+    {
+        var owners = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, baked) in manifest)
+        {
+            foreach (string file in baked.Files)
+                owners[file] = name;
+        }
+        foreach (var (name, old) in before)
+        {
+            string[] leftOver = [.. old.Files.Where(file => owners.GetValueOrDefault(file, name) == name)];
+            if (!failed.Contains(name))
+            {
+                Delete(leftOver.Except(manifest[name].Files, StringComparer.OrdinalIgnoreCase));
+                continue;
+            }
+            string[] claimed = manifest.TryGetValue(name, out var half) ? half.Files : [];
+            manifest[name] = new Baked(
+                Fingerprint: "",
+                [.. leftOver.Union(claimed, StringComparer.OrdinalIgnoreCase).Order(StringComparer.Ordinal)]
+            );
+        }
+        // A new recipe that failed after it claimed its files keeps them on the manifest, to be cleared when it bakes.
+        foreach (string name in failed.Where(name => !before.ContainsKey(name) && manifest.ContainsKey(name)))
+            manifest[name] = manifest[name] with { Fingerprint = "" };
+    }
+
+    void Delete(IEnumerable<string> files)
+    {
+        foreach (string path in files.Select(file => Path.Combine(folder, file)).Where(File.Exists))
+            File.Delete(path);
     }
 
     void LoadManifest()

@@ -34,7 +34,7 @@ public sealed class DeclarationCheck : ContentCheck
     {
         return
         [
-            .. LevelProblems(assets.Exists, [.. LevelFiles.NamesIn(assets)]),
+            .. CampaignProblems(assets),
             .. DeclaredProblems(assets.Exists),
             .. ArenaProblems(
                 from level in DeclaredLevels.All
@@ -49,6 +49,19 @@ public sealed class DeclarationCheck : ContentCheck
             .. WeaponProblems(assets.Exists, EnglishKeys(assets, "weaponData")),
         ];
     }
+
+    /// <summary>
+    /// What an area or a level added to the campaign lacks before anything of it is drawn: its declarations and its maps.
+    /// The bake names it too when it stops, as this check only runs once everything has baked.
+    /// </summary>
+    public static IEnumerable<string> CampaignProblems(Assets assets) =>
+        [
+            .. LevelProblems(assets.Exists, [.. LevelFiles.NamesIn(assets)]),
+            .. Levels.Disagreement([.. DeclaredLevels.All.Select(level => level.Id)], [.. Campaign.Levels])
+                is { } problem
+                ? [problem]
+                : (string[])[],
+        ];
 
     /// <summary>Each level of the campaign has its bundle, and each baked map is one of the campaign's levels.</summary>
     public static IEnumerable<string> LevelProblems(Func<string, bool> has, IReadOnlyList<string> baked)
@@ -74,11 +87,9 @@ public sealed class DeclarationCheck : ContentCheck
             yield return $"The map levels/{name} is of no level in the campaign";
     }
 
-    /// <summary>Each level has one declaration in the game, whose backdrop and music are baked.</summary>
+    /// <summary>Each declared level's backdrop and music are baked.</summary>
     static IEnumerable<string> DeclaredProblems(Func<string, bool> has)
     {
-        if (Levels.Disagreement([.. DeclaredLevels.All.Select(level => level.Id)], [.. Campaign.Levels]) is { } problem)
-            yield return problem;
         foreach (var level in DeclaredLevels.All)
         {
             if (level.Backdrop.Bundle is { } backdrop && !has($"{backdrop}/FixedBg"))

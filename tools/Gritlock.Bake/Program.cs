@@ -41,7 +41,11 @@ int BakeAll(string folder, bool ignoreCache)
 {
     var cache = new BakeCache(Path.Combine(repository, "artifacts", "bake-cache"));
     using var terminal = Terminal.Open();
-    var baker = new Baker(repository, folder, cache, terminal ?? Console.Out) { Fresh = ignoreCache };
+    var baker = new Baker(repository, folder, cache, terminal ?? Console.Out)
+    {
+        Fresh = ignoreCache,
+        Lacking = () => DeclarationCheck.CampaignProblems(new Assets(folder, new Log(), new Clock())),
+    };
     return Report(baker.Bake(Repository.Discover<Recipe>(), new SourceIndex(repository).Fingerprint));
 }
 

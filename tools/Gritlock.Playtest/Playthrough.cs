@@ -71,15 +71,6 @@ public sealed class Playthrough : IDisposable
         if (options.ShotsFolder is not null)
             screen = new Offscreen(inWindow: options.ShotsInWindow);
         options.ApplyTo(Main.gameData);
-        // A fifth level goes on into its arenas.
-        if (LevelId.Parse(options.Level) is { } id)
-        {
-            foreach (string arena in id.IsAreaEnd ? ["", .. Campaign.Areas[id.AreaIndex].Arenas] : (string[])[""])
-            {
-                if (string.Compare(arena, id.Arena, StringComparison.Ordinal) >= 0)
-                    RouteOf((id with { Arena = arena }).Bundle);
-            }
-        }
     }
 
     /// <summary>
@@ -89,8 +80,29 @@ public sealed class Playthrough : IDisposable
     /// </summary>
     readonly Dictionary<string, Waypoint[]> routes = [];
 
-    Waypoint[] RouteOf(string level) =>
-        routes.TryGetValue(level, out var route) ? route : routes[level] = LevelFiles.ReadRoute(runtime.Assets, level);
+    /// <summary>Reads the routes of the level asked for and of the arenas that a fifth level goes on into.</summary>
+    void ReadRoutes()
+    {
+        if (LevelId.Parse(options.Level) is not { } id)
+            return;
+        foreach (string arena in id.IsAreaEnd ? ["", .. Campaign.Areas[id.AreaIndex].Arenas] : (string[])[""])
+        {
+            if (string.Compare(arena, id.Arena, StringComparison.Ordinal) >= 0)
+                RouteOf((id with { Arena = arena }).Bundle);
+        }
+    }
+
+    /// <exception cref="NotBakedException">The level's map or route is missing.</exception>
+    Waypoint[] RouteOf(string level)
+    {
+        if (routes.TryGetValue(level, out var route))
+            return route;
+        if (
+            !runtime.Assets.Exists($"levels/{level}/Map") || !runtime.Assets.Exists($"levels/{level}/{LevelRoute.File}")
+        )
+            throw new NotBakedException(level);
+        return routes[level] = LevelFiles.ReadRoute(runtime.Assets, level);
+    }
 
     public Main Main => sandbox.Main;
 
@@ -119,7 +131,14 @@ public sealed class Playthrough : IDisposable
         string? stalledAt;
         try
         {
+            ReadRoutes();
             stalledAt = Fly();
+        }
+        catch (NotBakedException e)
+        {
+            // Said as the game says it, and not as a fault of the pilot's.
+            sandbox.Errors.Add(e.Message);
+            stalledAt = "loading";
         }
         catch (Exception e)
         {
@@ -400,3 +419,6 @@ public sealed class Playthrough : IDisposable
         }
     }
 }
+
+/// <summary>A level that the pilot was to fly lacks its map or its route.</summary>
+sealed class NotBakedException(string level) : Exception(Levels.NotBaked(level));

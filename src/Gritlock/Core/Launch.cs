@@ -18,9 +18,9 @@ public sealed record Launch
         if (LevelId.Parse(name) is not { } id)
             return LevelContent.Missing;
         var assets = new Assets(contentFolder, new Log(), new Clock());
-        if (LevelMap.LoadFacts(assets, id.Bundle) is not null)
-            return LevelContent.Whole;
-        return assets.List($"levels/{id.Bundle}").Length == 0 ? LevelContent.Missing : LevelContent.Damaged;
+        if (!assets.Exists($"levels/{id.Bundle}/Map"))
+            return LevelContent.Missing;
+        return LevelMap.LoadFacts(assets, id.Bundle) is null ? LevelContent.Damaged : LevelContent.Whole;
     }
 }
 
@@ -28,7 +28,7 @@ public enum LevelContent
 {
     Whole,
 
-    /// <summary>Nothing of it is baked.</summary>
+    /// <summary>Its map is not baked, whatever else of it may be.</summary>
     Missing,
 
     /// <summary>Its facts are missing or damaged, which the level's load refuses.</summary>

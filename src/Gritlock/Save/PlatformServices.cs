@@ -38,14 +38,11 @@ public sealed class PlatformServices(Runtime runtime)
 
     public static string GetAchievementID(Achievement achievement) => achievementIDs[(int)achievement - 1];
 
-    public static string GetLeaderboardID(int area) =>
-        area switch
-        {
-            1 => "TheRorirozudov",
-            2 => "TheRivazozodiv",
-            3 => "TheNO1Aruvezoz",
-            _ => "TheHoodlums",
-        };
+    public static string GetLeaderboardID(int area) => LeaderboardOf(Campaign.Areas, area);
+
+    /// <summary>An area's record is its row's; the save's spare area, which no game opens, has the first area's.</summary>
+    internal static string LeaderboardOf(IReadOnlyList<AreaRow> areas, int area) =>
+        (areas.ElementAtOrDefault(area) ?? areas[0]).Leaderboard;
 
     /// <summary>In percent.</summary>
     public int GetProgress(Achievement achievement) => records.GetInt(GetAchievementID(achievement));

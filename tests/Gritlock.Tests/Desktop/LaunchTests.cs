@@ -145,12 +145,13 @@ public class LaunchTests
         Assert.Contains("Usage:\n  Gritlock [options]", answer.ToString().ReplaceLineEndings("\n"));
     }
 
-    // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not. The
-    // facts of 1-4 are damaged and those of 1-5 are gone, beside their maps.
+    // A build that has some levels' maps and not yet the others': 1-3 is baked, 2-5a is declared but is not, and 1-2
+    // has its facts but lost its map. The facts of 1-4 are damaged and those of 1-5 are gone, beside their maps.
     [Theory]
     [InlineData(null, null)]
     [InlineData("1-3", null)]
-    [InlineData("2-5a", "Level 2-5a is not in this build of the game: its content is not baked.")]
+    [InlineData("2-5a", "Cannot load level 2-5a: it is not baked.")]
+    [InlineData("1-2", "Cannot load level 1-2: it is not baked.")]
     [InlineData("1-4", "Cannot load level 1-4: its facts are missing or damaged.")]
     [InlineData("1-5", "Cannot load level 1-5: its facts are missing or damaged.")]
     public void A_declared_level_whose_map_is_not_baked_or_is_damaged_is_refused_before_the_window_opens(
@@ -160,8 +161,15 @@ public class LaunchTests
     {
         using var content = new TempFolder();
         File.WriteAllText(content[ContentFolder.Manifest], "");
-        Directory.CreateDirectory(content["levels/1-3"]);
-        File.WriteAllText(content["levels/1-3/Facts.json"], """{ "kills": { "story": 40, "arcade": 60 } }""");
+        foreach (string withFacts in (string[])["1-2", "1-3"])
+        {
+            Directory.CreateDirectory(content[$"levels/{withFacts}"]);
+            File.WriteAllText(
+                content[$"levels/{withFacts}/Facts.json"],
+                """{ "kills": { "story": 40, "arcade": 60 } }"""
+            );
+        }
+        File.WriteAllText(content["levels/1-3/Map.json"], "{}");
         foreach (string damaged in (string[])["1-4", "1-5"])
         {
             Directory.CreateDirectory(content[$"levels/{damaged}"]);

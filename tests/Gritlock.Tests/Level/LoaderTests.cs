@@ -126,13 +126,16 @@ public class LoaderTests
         Assert.False(world.Main.HasGame);
     }
 
-    [Fact]
-    public void A_declared_level_whose_bundle_is_not_baked_is_refused_by_name()
+    // The whole bundle, or its map alone, as a bake that stopped short leaves it.
+    [Theory]
+    [InlineData("*")]
+    [InlineData("Map.json")]
+    public void A_declared_level_whose_map_is_not_baked_is_refused_by_name(string missing)
     {
         var level = new TestLevel { Prepare = main => (main.devLevelName, main.gameData.levelNr) = ("1-2_hoodlum", 1) };
         using var world = new TestWorld(level, load: false) { ExpectErrors = true };
         string baked = Path.Combine(ContentFolder.Locate()!, "levels", "1-2");
-        foreach (string file in Directory.GetFiles(baked))
+        foreach (string file in Directory.GetFiles(baked, missing))
             world.Runtime.Assets.Override($"levels/1-2/{Path.GetFileName(file)}", null);
 
         world.StepUntil(() => world.Errors.Count > 0);

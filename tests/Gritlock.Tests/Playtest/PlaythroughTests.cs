@@ -254,6 +254,22 @@ public class PlaythroughTests
         return true;
     }
 
+    /// <summary>A level, or the arena that a fifth level goes on into, that lacks its map or its route.</summary>
+    [Theory]
+    [InlineData("1-2", "levels/1-2/Route.json", "1-2")]
+    [InlineData("1-2", "levels/1-2/Map.json", "1-2")]
+    [InlineData("1-5", "levels/1-5a/Route.json", "1-5a")]
+    public void A_level_that_is_not_baked_is_refused_as_the_game_refuses_it(string level, string missing, string named)
+    {
+        using var run = new Playthrough(new(level));
+        run.Main.Runtime.Assets.Override(missing, null);
+
+        var report = run.Play();
+
+        Assert.Equal([$"Cannot load level {named}: it is not baked."], report.Errors);
+        Assert.Equal("loading", report.StalledAt);
+    }
+
     /// <summary>The way up runs from the first floor of the tall house over the stair landing into the attic.</summary>
     [Fact]
     public void The_secret_of_the_suburbs_can_be_reached()

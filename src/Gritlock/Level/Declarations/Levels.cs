@@ -59,6 +59,9 @@ public static class Levels
     /// <summary>Why a name finds no declaration: a level outside the campaign's areas and levels cannot be found either.</summary>
     public static string WhyNotFound(string name) => LevelId.WhyOutside(name) ?? "nothing declares it";
 
+    /// <summary>How the game, and the playtester, refuse a declared level whose map is not baked.</summary>
+    public static string NotBaked(string bundle) => $"Cannot load level {bundle}: it is not baked.";
+
     /// <summary>The arena that a fight of this name is played in.</summary>
     public static LevelDeclaration? ArenaFor(string? fight) =>
         fight is not null && byFight.TryGetValue(fight, out var arena) ? arena : null;

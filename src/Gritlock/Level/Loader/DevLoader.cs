@@ -66,9 +66,10 @@ public sealed partial class DevLoader : Component
 
         levelAssetBundle = loading.Result;
         string listName = (main.gameData.gameMode == GameMode.Arcade ? "Arcade_Objects_" : "Objects_") + name;
-        if (levelAssetBundle is null)
+        // A bake that stopped short may have left the level's other files, but without a map it is not baked.
+        if (levelAssetBundle is null || !Runtime.Assets.Exists($"levels/{name}/Map"))
         {
-            GiveUp($"Cannot load level {name}: it is not baked.");
+            GiveUp(Levels.NotBaked(name));
         }
         else if (levelAssetBundle.LoadJson(listName, LevelJson.Default.DevLevelData) is not { } list)
         {
