@@ -11,7 +11,13 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
 
     /// <summary>Reads the command line and runs the game, or answers --help, --version or a mistake.</summary>
     /// <param name="answers">Where --help and --version are answered; the console unless given.</param>
-    public static int Parse(string[] args, Func<Options, int> run, TextWriter? answers = null)
+    /// <param name="mistakes">Where a mistake on the command line is told; the console's errors unless given.</param>
+    public static int Parse(
+        string[] args,
+        Func<Options, int> run,
+        TextWriter? answers = null,
+        TextWriter? mistakes = null
+    )
     {
         var window = new Option<DisplayMode?>("--window")
         {
@@ -61,7 +67,7 @@ sealed record Options(DisplayMode? Window, bool Fullscreen, string DataFolder, L
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var mistake, ..])
             return parsed.Invoke(new InvocationConfiguration { Output = answers ?? Console.Out });
-        Console.Error.WriteLine($"gritlock: {mistake.Message} Try --help.");
+        (mistakes ?? Console.Error).WriteLine($"gritlock: {mistake.Message} Try --help.");
         return 2;
     }
 

@@ -46,15 +46,23 @@ public sealed class SistersTests : IDisposable
         world.StepUnhurtUntil(() => Two.PlayStatus == "run", limit: 32);
     }
 
-    // A quit or a restart chosen on the pause page while the screen is black for the twins, before their scene lights
-    // it again: the fader is the quit's until the level has gone, and the scene asks it for nothing.
+    // A quit or a restart chosen on the pause page as the hunter stands in the twins' way in before they have seen him
+    // (frame 0: their scene starts in the fade), or while the screen is black for them, before their scene lights it
+    // again: the fader is the quit's until the level has gone, and the scene asks it for nothing.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_quit_or_a_restart_in_the_black_before_the_twins_leaves_the_fader_to_it(bool quit)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 100)]
+    [InlineData(false, 100)]
+    public void A_quit_or_a_restart_in_the_black_before_the_twins_leaves_the_fader_to_it(bool quit, int introFrame)
     {
-        world.StepUntil(() => sisters.Status == "intro", limit: 300);
-        world.StepUntil(() => sisters.time == 100, limit: 120);
+        if (introFrame > 0)
+        {
+            world.StepUntil(() => sisters.Status == "intro", limit: 300);
+            world.StepUntil(() => sisters.time == introFrame, limit: 120);
+        }
+        else
+            Assert.Equal("waitEntrance", sisters.Status);
         if (quit)
             world.Game.ClickResetGame();
         else

@@ -12,15 +12,18 @@ public class LaunchTests
     public void A_data_folder_that_cannot_be_one_is_a_mistake_on_the_command_line(string folder)
     {
         bool ran = false;
+        var mistakes = new StringWriter();
         int exit = Options.Parse(
             ["--data", folder],
             _ =>
             {
                 ran = true;
                 return 0;
-            }
+            },
+            mistakes: mistakes
         );
         Assert.Equal((2, false), (exit, ran));
+        Assert.Equal($"gritlock: '{folder}' cannot be a folder. Try --help.", mistakes.ToString().TrimEnd());
     }
 
     [Fact]
@@ -125,16 +128,19 @@ public class LaunchTests
     public void The_command_line_takes_every_declared_level_and_arena_by_its_short_name(string level, bool taken)
     {
         bool ran = false;
+        var mistakes = new StringWriter();
         int exit = Options.Parse(
             ["--level", level],
             _ =>
             {
                 ran = true;
                 return 0;
-            }
+            },
+            mistakes: mistakes
         );
         Assert.Equal(taken, ran);
         Assert.Equal(taken ? 0 : 2, exit);
+        Assert.Equal(taken ? "" : $"gritlock: There is no level {level}. Try --help.", mistakes.ToString().TrimEnd());
     }
 
     [Fact]
