@@ -9,11 +9,14 @@ public abstract class LevelRecipe : Recipe
     /// <summary>Its places in the order they are built; a later one may build over an earlier one.</summary>
     protected abstract IEnumerable<Action<Plan>> Places { get; }
 
-    public sealed override void Bake(Output output)
+    public sealed override void Bake(Output output) => Build().Save(output);
+
+    /// <summary>The plan with every place built on it, ready to save.</summary>
+    public Plan Build()
     {
         var plan = Start();
         foreach (var place in Places)
             place(plan);
-        plan.Save(output);
+        return plan;
     }
 }

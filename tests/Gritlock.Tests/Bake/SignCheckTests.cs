@@ -1,6 +1,7 @@
 using Gritlock.Art.Scenery;
 using Gritlock.Bake;
 using Gritlock.Maps;
+using Gritlock.Recipes;
 
 namespace Gritlock.Tests;
 
@@ -73,6 +74,25 @@ public sealed class SignCheckTests
         Assert.NotEmpty(SignCheck.Problems("9-9", map, [Sign(Floor - 60)], SignCheck.Bands(Baked)));
 
         static SignPlacement Sign(int top) => new("NO MERCY", new(300, top, 60, 9), null);
+    }
+
+    // Whatever is painted after a line of lettering, on its layer or on the one in front, leaves its ink showing: the
+    // break where one drain's wall stands in another once cut through 2-4's "HIGH MAIN", and later walls hid tags.
+    [Theory]
+    [InlineData(typeof(SewerWorks))]
+    [InlineData(typeof(FloodedWorks))]
+    public void No_scenery_painted_later_covers_the_lettering_of_the_drains(Type recipe)
+    {
+        var plan = ((LevelRecipe)Activator.CreateInstance(recipe)!).Build();
+        plan.Save(new Output(""));
+
+        Assert.Empty(
+            plan.Back.Overpainted(plan.Front)
+                .Concat(plan.Front.Overpainted())
+                .Select(covered =>
+                    $"\"{covered.Sign.Text}\" at ({covered.Sign.Letters.X}, {covered.Sign.Letters.Y}), {covered.Pixels} pixels"
+                )
+        );
     }
 
     static List<string> Check(SignPlacement sign) =>

@@ -64,6 +64,12 @@ public static class Seams
     public static Stage CutAwayOpenRooms(this Stage stage)
     {
         var canvas = stage.Canvas;
+        // A plate bolted over the wall stays whole: the break shows round it, not through its lettering.
+        var plates = stage
+            .Signs.Where(sign => sign.Plate is not null)
+            .Select(sign => sign.Plate!.Value)
+            .Select(plate => canvas.Cropped(plate.X, plate.Y, plate.Width, plate.Height))
+            .ToList();
         foreach (var room in stage.Faces.Where(face => face.Inside))
         {
             bool Met(int x) =>
@@ -79,6 +85,8 @@ public static class Seams
             if (room.Right < canvas.Left + canvas.Width - Touching && !Met(room.Right))
                 stage.CutAway(room.Right, room.Top, room.Bottom, room.Ramp, inwards: -1);
         }
+        foreach (var plate in plates)
+            canvas.Draw(plate);
         return stage;
     }
 

@@ -26,6 +26,9 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
     readonly List<(int X, int Y, int Width, int Height)> fires = [];
     readonly List<SignPlacement> signs = [];
 
+    /// <summary>The material of each pixel of each line of lettering as it was inked, to find what is painted over it.</summary>
+    readonly List<(int X, int Y, Ramp? Ramp)[]> inks = [];
+
     public Stage(int width, int height, Mood? mood = null)
         : this(new Canvas(width, height), new Lighting(mood?.Shadow))
     {
@@ -92,7 +95,25 @@ public sealed class Stage(Canvas canvas, Lighting lighting)
         var (left, top) = (inked.Min(pixel => pixel.X), inked.Min(pixel => pixel.Y));
         var box = new MapRect(left, top, inked.Max(pixel => pixel.X) + 1 - left, inked.Max(pixel => pixel.Y) + 1 - top);
         signs.Add(new SignPlacement(text, box, plate is { } under ? Around(under) : null));
+        inks.Add([.. inked.Select(pixel => (pixel.X, pixel.Y, canvas[pixel.X, pixel.Y].Ramp))]);
         return this;
+    }
+
+    /// <summary>
+    /// The lines of lettering that something painted since has covered in part, on this layer or, through a layer
+    /// drawn in front of it, on that one: pixels of their ink that now show another material.
+    /// </summary>
+    public IEnumerable<(SignPlacement Sign, int Pixels)> Overpainted(Stage? front = null)
+    {
+        foreach (var (sign, inked) in signs.Zip(inks))
+        {
+            int covered = inked.Count(pixel =>
+                !Equals(canvas[pixel.X, pixel.Y].Ramp, pixel.Ramp)
+                || front is not null && !front.Canvas[pixel.X, pixel.Y].IsNone
+            );
+            if (covered > 0)
+                yield return (sign, covered);
+        }
     }
 
     static MapRect Around(Form form)

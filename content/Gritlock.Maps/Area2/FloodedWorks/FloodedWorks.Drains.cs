@@ -82,7 +82,7 @@ public sealed partial class FloodedWorks
         back.TubeFitting(1880, 208, 222, Chamber, Ice, dead: true)
             .TubeFitting(2200, 208, 226, Works, Ice)
             .Rubble(1960, Chamber, 70);
-        back.Stencil("OVERFLOW", 2290, 334, 7, Bone).Graffiti("RINK RATS", 2160, 334, 13, Teal);
+        back.Stencil("OVERFLOW", 2276, 334, 7, Bone).Graffiti("RINK RATS", 2014, 334, 13, Teal);
         plan.Fill(1792, 2320, 0, 208, Tile.Wall);
         plan.Mass(1792, 2048, Chamber, Moss, Facing.Blocks).Fill(1792, 2048, 400, Chamber, Tile.Water);
         plan.Mass(2048, 2320, Works, Concrete, Facing.Blocks);

@@ -50,7 +50,7 @@ public sealed partial class FloodedWorks
         back.Drain(4912, 0, 384, Mains, 0, Concrete, Facing.Blocks).Rock(5296, 0, 144, 48);
         back.GreatMain(4912, 82, 528, 16, Teal).Ladder(5040, 0, Mains).Light(5100, 0, 200, 60, Mercury, 0.4f);
         back.Pipe(4912, 112, 528, 8, Teal)
-            .Stencil("HIGH MAIN", 4926, 108, 6, Bone)
+            .Stencil("HIGH MAIN", 4924, 108, 6, Bone)
             .Valve(5080, 100, Gold)
             .SteamMain(4704, 48, 208, 4733, 4869);
         back.TubeFitting(4800, 48, 62, Mains, Ice).Bulkhead(5000, 72, Ice).TubeFitting(5240, 48, 60, Mains, Ice);

@@ -65,7 +65,7 @@ public sealed partial class SewerWorks
         var back = plan.Back;
         back.Vault(4800, 80, 128, HallFloor, Concrete, bay: 128).Vault(4928, 80, 288, Landing, Concrete, bay: 144);
         back.WorkLamps(80, Landing, Mercury, 4870, 5100).Valve(5000, 250, 12, Rust);
-        back.Enamel("PUMP HOUSE", 4834, 270, 7, Teal).Tag("MURDOCH", 5250, 284, 12, Acid);
+        back.Enamel("PUMP HOUSE", 4834, 270, 7, Teal);
         Ceiling(plan, 4800, 5216, 80, Concrete);
         plan.Mass(4800, 4864, HallFloor, Concrete, Facing.Blocks)
             .Mass(4864, 4928, Stair, Concrete, Facing.Blocks)
@@ -96,7 +96,7 @@ public sealed partial class SewerWorks
         const int Middle = 304;
         const int Top = 240;
         var back = plan.Back;
-        back.Vault(5216, 64, 800, Bottom, Concrete, bay: 160);
+        back.Vault(5216, 64, 800, Bottom, Concrete, bay: 160).Tag("MURDOCH", 5256, 270, 12, Acid);
         back.PumpHouse(5590, Top).Pump(5350, Bottom).Pump(5900, Middle);
         back.Walkway(5280, Middle, 736).Walkway(5408, Top, 416);
         back.Canvas.Solid(Box(5296, Middle + 6, 47, Bottom - Middle - 6), Concrete[1]);

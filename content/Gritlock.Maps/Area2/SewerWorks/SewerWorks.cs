@@ -85,7 +85,7 @@ public sealed partial class SewerWorks : LevelRecipe
         back.Beam(165, 0, 300, Ice, spread: 0.18f)
             .Light(165, 30, 40, 80, Ice, 0.8f)
             .Light(165, Floor, 60, 14, Ice, 0.6f);
-        back.Culvert(332, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 436, 236, 12, Acid);
+        back.Culvert(332, 238, 22, Floor, grille: true, spill: false).Tag("GRIND", 388, 236, 12, Acid);
         back.CageLamp(96, 176, Ice);
         back.Enamel("STORM DRAIN 7", 240, 238, 7, Denim);
         plan.Fill(0, 32, 0, plan.Bottom, Tile.Wall);
