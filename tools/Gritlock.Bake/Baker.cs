@@ -50,10 +50,10 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
             job =>
             {
                 var watch = Stopwatch.StartNew();
-                Run(job);
+                bool baked = Run(job);
                 lock (gate)
                     progress.WriteLine(
-                        $"baked {++done}/{jobs.Count} {job.Recipe.GetType().Name} ({watch.Elapsed.TotalSeconds:0.0} s)"
+                        $"{(baked ? "baked" : "refused")} {++done}/{jobs.Count} {job.Recipe.GetType().Name} ({watch.Elapsed.TotalSeconds:0.0} s)"
                     );
             }
         );
@@ -66,7 +66,8 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
         return [.. refusals.Select(refusal => $"{refusal.Key} ({string.Join(", ", refusal.Value)})"), .. Lacking()];
     }
 
-    void Run(Job job)
+    /// <summary>Bakes one recipe; false when it refused, and its refusals are kept to be told once the bake ends.</summary>
+    bool Run(Job job)
     {
         try
         {
@@ -80,6 +81,7 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
             Claim(job, files.Keys);
             foreach (var (name, bytes) in files)
                 Write(Path.Combine(folder, name), bytes);
+            return true;
         }
         catch (Exception e)
         {
@@ -93,6 +95,7 @@ public sealed class Baker(string repository, string folder, BakeCache cache, Tex
                     recipes.Add(Told(job.Recipe.GetType()));
                 }
             }
+            return false;
         }
     }
 

@@ -6,6 +6,7 @@ namespace Gritlock.Tests;
 public sealed class BakerTests : IDisposable
 {
     readonly TempFolder folder = new();
+    readonly StringWriter progress = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -81,6 +82,15 @@ public sealed class BakerTests : IDisposable
             ["Frame 29 is drawn twice. (Writes<Byte>)", $"{Refusal} (Writes<Int32>, Writes<Int64>)"],
             Bake(recipes)
         );
+        // The line of progress of a recipe that refused says so, beside the refusal that names it.
+        Assert.Equal(
+            ["baked", "refused", "refused", "refused"],
+            progress
+                .ToString()
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split(' ')[0])
+                .Order()
+        );
     }
 
     [Fact]
@@ -104,7 +114,7 @@ public sealed class BakerTests : IDisposable
     IReadOnlyList<string> Bake(params Recipe[] recipes) => Bake([], recipes);
 
     IReadOnlyList<string> Bake(string[] lacking, params Recipe[] recipes) =>
-        new Baker(folder.Path, folder["out"], new BakeCache(folder["cache"]), TextWriter.Null)
+        new Baker(folder.Path, folder["out"], new BakeCache(folder["cache"]), progress)
         {
             Lacking = () => lacking,
         }.Bake(recipes, recipe => Convert.ToHexString(System.Text.Encoding.UTF8.GetBytes(recipe.ToString()!)));
