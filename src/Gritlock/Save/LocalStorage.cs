@@ -120,7 +120,12 @@ sealed class LocalStorage(string folder, Log log)
         if (!Path.Exists(PathOf(file)))
             return true;
         unreadable.Remove(file);
-        return KeepAside(file);
+        if (KeepAside(file) is not { } aside)
+            return false;
+        log.Warn(
+            $"{file} lay where a new game goes, though the list of slots does not name it: it is kept as {aside}."
+        );
+        return true;
     }
 
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
@@ -152,12 +157,14 @@ sealed class LocalStorage(string folder, Log log)
     // instead, and so is one that no format holds, which the game never needs again: a folder; a file that says it is
     // empty, which a pipe or a device does, whose copy would never end or keep nothing; and a file longer than its
     // format, whose copy would take as long and as much of the disk as its length.
-    bool KeepAside(string file)
+    /// <returns>The name that it is kept under, or null where it is left as it is.</returns>
+    string? KeepAside(string file)
     {
         int copy = 1;
         while (Path.Exists(PathOf($"{file}.unreadable{copy}")))
             copy++;
-        string aside = PathOf($"{file}.unreadable{copy}");
+        string name = $"{file}.unreadable{copy}";
+        string aside = PathOf(name);
         try
         {
             if (
@@ -167,11 +174,11 @@ sealed class LocalStorage(string folder, Log log)
                 Move(file, aside);
             else
                 SafeFile.Write(aside, bytes);
-            return true;
+            return name;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            return MoveAside(file, aside, e);
+            return MoveAside(file, aside, e) ? name : null;
         }
     }
 

@@ -219,6 +219,10 @@ public class StorageTests : SaveTest
         Assert.Equal(1, Data.slotId);
         Assert.Equal(unlisted, File.ReadAllBytes(PathOf("Slot1.unreadable1")));
         Assert.Equal(Data.BufferSlot(), File.ReadAllBytes(PathOf("Slot1")));
+        Assert.Contains(
+            "Slot1 lay where a new game goes, though the list of slots does not name it: it is kept as Slot1.unreadable1.",
+            World.Logged
+        );
     }
 
     // A file that long is no slot, and a copy would take minutes and the whole of its length on the disk: the one of
