@@ -167,7 +167,7 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 252, 10, Red).Graffiti("SID", 6290, 256, 12, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6190, 254, 8, Red).Graffiti("SID", 6290, 256, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
             .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)
