@@ -244,8 +244,9 @@ public sealed partial class RinkLine : LevelRecipe
     {
         var back = plan.Back;
         back.Trackside(1968, 208, 1088, Track, "RINK LINE", Teal);
-        // The last pillar, which carries a clock, stands short of the name board at the platform's end.
-        foreach (int pillar in (int[])[2120, 2280, 2440, 2600, 2760, 2876])
+        // The pillars stand clear of the name boards: the fourth short of the third board, the last, which carries a
+        // clock, short of the board at the platform's end.
+        foreach (int pillar in (int[])[2120, 2280, 2440, 2576, 2760, 2876])
             back.Column(pillar, 208, Track - 58, Concrete, 12);
         back.Bench(2200, Track).Bench(2520, Track).Bench(2840, Track).VendingMachine(2680, Track, Ice);
         back.Billposter(2200, 196, Teal, 6).Billposter(2600, 196, Acid, 7).LineMap(2944, 200, here: 1);
