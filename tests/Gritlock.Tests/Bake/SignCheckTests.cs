@@ -76,14 +76,25 @@ public sealed class SignCheckTests
         static SignPlacement Sign(int top) => new("NO MERCY", new(300, top, 60, 9), null);
     }
 
+    // Every level and arena the game bakes, by the name of its recipe.
+    public static TheoryData<string> Plans() =>
+        [
+            .. typeof(PlanRecipe)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(PlanRecipe)) && !type.IsAbstract)
+                .Select(type => type.Name)
+                .Order(),
+        ];
+
     // Whatever is painted after a line of lettering, on its layer or on the one in front, leaves its ink showing: the
-    // break where one drain's wall stands in another once cut through 2-4's "HIGH MAIN", and later walls hid tags.
+    // break where one drain's wall stands in another once cut through 2-4's "HIGH MAIN", later walls hid tags, 3-1's
+    // guardrail crossed "HOGS RULE" and the car park's pillars hid the numbers of 4-5a's bays.
     [Theory]
-    [InlineData(typeof(SewerWorks))]
-    [InlineData(typeof(FloodedWorks))]
-    public void No_scenery_painted_later_covers_the_lettering_of_the_drains(Type recipe)
+    [MemberData(nameof(Plans))]
+    public void No_scenery_painted_later_covers_any_lettering(string recipe)
     {
-        var plan = ((LevelRecipe)Activator.CreateInstance(recipe)!).Build();
+        var type = typeof(PlanRecipe).Assembly.GetTypes().Single(type => type.Name == recipe);
+        var plan = ((PlanRecipe)Activator.CreateInstance(type)!).Build();
         plan.Save(new Output(""));
 
         Assert.Empty(

@@ -49,7 +49,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.Wall(336, 352, 752, Circle - 352, Brick, Facing.Bricks).Windows(380, 380, 680, 2, wrecked: true);
-        back.Shade(336, 352, 752, 40, tones: 2).Posters(860, 500, 3).Graffiti("NO REFUNDS", 560, 462, 12, Acid);
+        back.Shade(336, 352, 752, 40, tones: 2).Posters(860, 500, 3).Graffiti("NO REFUNDS", 600, 462, 12, Acid);
         foreach (int x in (int[])[360, 520, 680, 840, 1000])
             back.Column(x, 352, Circle, Sandstone, 12);
         back.LiftShaft(Lift, Roof, Circle);
@@ -84,7 +84,7 @@ public sealed partial class BurningCinema
     {
         var back = plan.Back;
         back.RoofTop(336, Roof, 928).WaterTower(620, Roof).Letters(760, Roof).Chimney(1180, Roof);
-        back.Girder(300, 80, 8, Roof - 80, Concrete).Canvas.Slab(236, 76, 120, 6, Steel[1]);
+        back.Girder(336, 80, 8, Roof - 80, Concrete).Canvas.Slab(236, 76, 120, 6, Steel[1]);
         back.Fire(980, Roof - 40, 30).Fire(1010, Roof - 44, 20).Light(995, 250, 120, 80, Flame, 0.9f);
         back.Terrace(336, Roof, 928, 352, Sandstone, Facing.Blocks);
         plan.Place([

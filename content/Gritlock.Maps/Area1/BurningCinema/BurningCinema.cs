@@ -165,7 +165,7 @@ public sealed partial class BurningCinema : LevelRecipe
     {
         var back = plan.Back;
         back.Wall(1888, 352, 304, Stalls - 352, Concrete, Facing.Blocks).Shade(1888, 352, 304, 60, tones: 2);
-        back.Words("STAGE DOOR", 2040, 900, 6, Bone[2]).HoodLamp(2040, 880, Gold).Pipe(2160, 360, 5, 580);
+        back.Words("STAGE DOOR", 2040, 922, 6, Bone[2]).HoodLamp(2040, 904, Gold).Pipe(2160, 360, 5, 580);
         back.Window(2120, 660, Pane.Burning, 30, 40).Light(2135, 680, 90, 90, Flame, 0.7f);
         plan.Fill(2176, 2192, 352, Stalls, Tile.Wall);
         for (int landing = 1; landing < 8; landing++)

@@ -8,13 +8,13 @@ namespace Gritlock.Maps;
 /// x 656. Nothing is built in the row at y 400, which his fallen shield fills, and the backup waves wait on the boss's
 /// "bounty" value: they enter as it falls through two thirds, one third and nothing.
 /// </summary>
-public sealed partial class CityHall : Recipe
+public sealed partial class CityHall : PlanRecipe
 {
     const int Floor = 448;
     const int Rubble = 288;
     const int FarWall = 736;
 
-    public override void Bake(Output output)
+    public override Plan Build()
     {
         var plan = new Plan("1-5a", columns: 51, rows: 40, startX: 408, startY: Floor, Moods.Inferno);
         var back = plan.Back;
@@ -61,7 +61,7 @@ public sealed partial class CityHall : Recipe
         ]);
         plan.Then(Move.Boss, 408, Floor);
         Life(plan);
-        plan.Save(output);
+        return plan;
     }
 
     /// <summary>

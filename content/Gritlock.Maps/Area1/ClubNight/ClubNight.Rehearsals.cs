@@ -102,7 +102,7 @@ public sealed partial class ClubNight
         var back = plan.Back;
         back.Building(4896, 150, 300, Floor, Brick, Facing.Bricks).Windows(4916, 180, 260, 2);
         back.Shopfront(4930, Floor, 110, Red, Displays.Dummies).Neon("NEEDLES", 4985, 262, 11, Red);
-        back.Neon("TATTOO", 5100, 278, 9, Pink)
+        back.Neon("TATTOO", 5100, 291, 9, Pink)
             .PictureBlade(5100, 200, 56, Pink, Gold, ClubSights.Flash)
             .Door(5160, Floor, Violet, Pink)
             .Course(4896, 250, 300, Brick);
@@ -156,10 +156,10 @@ public sealed partial class ClubNight
         const int Low = 352;
         var back = plan.Back;
         back.Building(5936, 100, 768, Low, Brick, Facing.Bricks).Windows(6010, 130, 620, 2, wrecked: true);
-        // On a board over the fence by the gate, low enough that the bounty's bar and the banners never lie across it.
-        back.Neon("THE YARD", 6104, 256, 11, Gold).Light(6104, 270, 70, 60, Gold, 0.6f);
         back.PictureBlade(6024, 150, 99, Gold, Rust, ClubSights.Dumbbells);
         back.Fence(6000, Low, 672, 80).Wall(5936, 120, 64, Low - 120, SlateBrick, Facing.Blocks);
+        // On a board over the fence by the gate, low enough that the bounty's bar and the banners never lie across it.
+        back.Neon("THE YARD", 6104, 256, 11, Gold).Light(6104, 270, 70, 60, Gold, 0.6f);
 
         // The yard's gate. It is shut: the hunters are let in as the fight begins, and the walls reach the floor on
         // both sides so that his dumbbells stay in the yard.
@@ -167,7 +167,7 @@ public sealed partial class ClubNight
         back.Girder(6150, 186, 390, 8, Steel).Girder(6150, 186, 8, 102, Steel).Girder(6532, 186, 8, 102, Steel);
         back.Floodlight(6060, Low, 150).Floodlight(6640, Low, 210).Light(6352, 200, 160, 60, Gold, 0.6f);
         back.WeightRack(6100, Low).WeightRack(6600, Low).PunchBag(6230, 194, 288).PunchBag(6470, 194, 288);
-        back.Graffiti("NO PAIN", 6230, 252, 10, Red).Graffiti("SID", 6290, 256, 12, Pink).Bench(6196, 288);
+        back.Graffiti("NO PAIN", 6190, 254, 8, Red).Graffiti("SID", 6290, 256, 12, Pink).Bench(6196, 288);
         plan.Street(5936, 6704, Low)
             .Mass(6160, 6528, 288, Concrete, Facing.Blocks, bottom: Low)
             .Mass(6304, 6400, 224, Steel, Facing.Panels, bottom: 288)

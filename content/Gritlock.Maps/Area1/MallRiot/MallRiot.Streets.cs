@@ -198,8 +198,9 @@ public sealed partial class MallRiot
         back.Building(7064, -60, 300, Upper, Plaster, Facing.Stucco).Windows(7080, -40, 270, 3, wrecked: true);
         back.Fascia("CITY SAVINGS", 7210, 110, 140, Olive, Gold[2]).Window(7150, 30, Pane.Burning, 40, 40);
         back.Building(7364, -140, 340, Upper, SlateBrick, Facing.Blocks).Windows(7380, -110, 310, 4, wrecked: true);
-        back.Blade("BAR", 7700, 100, Pink, Gold).Window(7450, 60, Pane.Burning, 30, 40);
+        back.Window(7450, 60, Pane.Burning, 30, 40);
         back.Building(7704, -100, 488, Upper, Velvet, Facing.Bricks).Windows(7720, -70, 450, 3, wrecked: true);
+        back.Blade("BAR", 7700, 100, Pink, Gold);
         back.Riot(7760, 8192, Upper);
         plan.Street(6704, 8192, Upper).Fill(8176, 8192, 0, Upper, Tile.PeopleWall);
         plan.Place(

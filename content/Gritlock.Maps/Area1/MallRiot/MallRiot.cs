@@ -79,7 +79,7 @@ public sealed partial class MallRiot : LevelRecipe
         var back = plan.Back;
         back.MallFacade(2400, 120, 1000, Road).Fountain(2720, Road).Planter(2520, Road).Planter(2920, Road);
         back.Neon("HALCYON", 2900, 266, 22, Pink).Neon("OPEN LATE", 3120, 300, 9, Gold);
-        back.Graffiti("LOOT IT", 2620, 300, 14, Acid).Graffiti("NO FUTURE", 3250, 320, 12, Red);
+        back.Graffiti("LOOT IT", 2626, 300, 14, Acid).Graffiti("NO FUTURE", 3250, 320, 12, Red);
         plan.Street(2400, 3392, Road).Cover(2512, 2528, Road).Cover(2912, 2928, Road);
         plan.Place(
             Checkpoint(2560, Road),
@@ -136,7 +136,7 @@ public sealed partial class MallRiot : LevelRecipe
         back.Skylight(3800, Ceiling, 120, smashed: true).Skylight(4000, Ceiling, 70).Skylight(4126, Ceiling, 100);
         back.PhoneBooth(3416, Road);
         back.Shopfront(3440, Road, 120, Pink, Displays.Dummies, smashed: true).Neon("VOGUE", 3500, 300, 11, Pink);
-        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions(4), smashed: true).Neon("ZAPP", 3655, 300, 11, Ice);
+        back.Shopfront(3600, Road, 110, Ice, Displays.Televisions(4), smashed: true).Neon("ZAPP", 3660, 303, 11, Ice);
         back.Neon(Polygon("3686,296 3680,305 3685,305 3679,313 3690,302 3685,302 3689,296"), Ice, 0.4f);
         back.Shopfront(3760, Road, 120, Gold, Displays.Guitars).Neon("RIFFS", 3820, 300, 11, Gold);
         back.Shopfront(3940, Road, 100, Acid, Displays.Bottles, smashed: true)
@@ -159,7 +159,6 @@ public sealed partial class MallRiot : LevelRecipe
         back.Pendant(4080, Ceiling, 20, "000", slant: 24).Pendant(4250, Ceiling, 26, "110");
         plan.Hall(3392, 4256, Road, Plaster).Balcony(3424, 3872, Gallery).Balcony(3888, 4016, 240);
         back.Litter(3400, 4016, Road, 3500, 3655, 3990).FallenDummy(3516, Road + 9, Pink);
-        back.InfoDesk(3816, 320, Road);
         plan.Ledge(3776, 3856, 320);
         plan.Mass(4016, 4256, Upper, Plaster, Facing.Tiles, bottom: Road).Fill(3392, 4256, 0, Ceiling, Tile.Wall);
         back.Shopfront(4030, Upper, 112, Gold, MallLandmarks.Furniture, smashed: true)
@@ -168,7 +167,9 @@ public sealed partial class MallRiot : LevelRecipe
         back.Directory(4082, 236).Shutter(4040, Road, 84, 50, Steel).Shutter(4150, Road, 92, 50, Steel);
         back.Graffiti("MALL RATS", 4150, 324, 14, Acid).Posters(4210, 234, 2);
         back.Canvas.Slab(3392, 0, 864, Ceiling, Concrete[1]);
+        // The desk stands before the music shop's door, and the one who hides there crouches behind it.
         plan.Doorway(3560, Road).Doorway(3820, Road);
+        back.InfoDesk(3816, 320, Road);
         plan.Place([
             Hider(Pistol, 3560, Road),
             Hider(MachinePistol.Alt(2), 3820, Road).Drops("ak47", 90),

@@ -58,7 +58,7 @@ public sealed partial class QuietStreets : LevelRecipe
     {
         var back = plan.Back;
         back.Garage(640, Road, Sandstone).Backyard(770, Road).House(836, 72, Road, Velvet, Bone, storeys: 1);
-        back.Pickets(592, Road, 120).StreetLamp(720, Road, color: Gold).Graffiti("BAD DOG", 700, 520, 8, Acid);
+        back.Pickets(592, Road, 120).StreetLamp(720, Road, color: Gold).Graffiti("BAD DOG", 690, 520, 8, Acid);
         plan.Street(592, 912, Road).Doorway(816, Road);
 
         var dog = new Thing("enemy", 763, Road)

@@ -467,7 +467,7 @@ static class Landmarks
             .Flat(Disc(V(7898.5f, 252.5f), 7), Rust[3].Lit);
         stage
             .Posters(x + 20, 244, 2)
-            .Neon("BEER", x + 336, 284, 7, Ice)
+            .Neon("BEER", x + 336, 280, 7, Ice)
             .Shutter(middle - 20, floor, 56, 44, Sandstone)
             .Rubbish(x + 40, floor);
 

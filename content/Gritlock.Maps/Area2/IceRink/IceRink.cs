@@ -7,7 +7,7 @@ namespace Gritlock.Maps;
 /// fans pack the tier behind the boards. The hall is roofed from end to end, so the night's rain stays outside. The
 /// backup comes in three waves as the goalie's "bounty" value falls through 90, 80 and 70 hundredths.
 /// </summary>
-public sealed partial class IceRink : Recipe
+public sealed partial class IceRink : PlanRecipe
 {
     const int IceFloor = 400;
     const int Walkway = 336;
@@ -26,7 +26,7 @@ public sealed partial class IceRink : Recipe
         Shadow = new(104, 120, 136),
     };
 
-    public override void Bake(Output output)
+    public override Plan Build()
     {
         var plan = new Plan("2-5a", columns: 36, rows: 32, startX: 152, startY: IceFloor, RinkLight)
         {
@@ -60,7 +60,7 @@ public sealed partial class IceRink : Recipe
             .. Loot(3, 400, Walkway, 3),
         ]);
         plan.Then(Move.Boss, 152, IceFloor);
-        plan.Save(output);
+        return plan;
     }
 
     /// <summary>

@@ -203,7 +203,7 @@ static partial class LastStopSights
     public static Stage KitDoorFrame(this Stage stage, int x, int floor)
     {
         stage.Canvas.Solid(Box(x - 72, floor - 80, 80, 8), Steel[1]).HazardStripes(Box(x - 72, floor - 80, 80, 4));
-        return stage.Graffiti("KEEP OUT", x + 46, floor - 92, 8, Acid).HoodLamp(x - 30, floor - 76, Acid, 2);
+        return stage.Graffiti("KEEP OUT", x + 54, floor - 92, 8, Acid).HoodLamp(x - 30, floor - 76, Acid, 2);
     }
 
     /// <summary>The gang's kit room: racks of sticks and pads on pegboard, a welding bench and a lamp over it.</summary>

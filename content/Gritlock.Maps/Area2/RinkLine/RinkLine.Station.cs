@@ -13,10 +13,10 @@ public sealed partial class RinkLine
     {
         const int Girders = 240;
         var back = plan.Back;
-        back.Trackside(3056, 176, 420, Track, "RINK LINE", Teal, roofed: false);
+        back.Trackside(3056, 176, 420, Track, "RINK LINE", Teal, roofed: false, boarded: false);
         back.Canvas.Rect(3062, 0, 412, 176, Denim[0]).Shift(Box(3062, 0, 412, 40), 1);
         back.Wall(3062, 0, 16, 176, SlateBrick, Facing.Blocks).Wall(3458, 0, 16, 176, SlateBrick, Facing.Blocks);
-        back.Grating(3078, 380, 24, Track).Ladder(3230, 100, Girders);
+        back.Grating(3078, 380, 24, Track).NameBoards(3056, 420, Track, "RINK LINE", Teal).Ladder(3230, 100, Girders);
         foreach (var (left, right) in (ReadOnlySpan<(int, int)>)[(3248, 3328), (3392, 3456)])
         {
             back.Girder(left, Girders, right - left, 8, Rust);
@@ -66,7 +66,8 @@ public sealed partial class RinkLine
     {
         const int Door = 4171;
         var back = plan.Back;
-        back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive);
+        // The bulkhead door stands where its second board would hang.
+        back.Trackside(3792, 160, 450, Track, "DEPOT", Rust, Olive, boardsBefore: Door);
         back.Canvas.Shift(Box(3792, 160, 450, Track - 58 - 160), -1);
         back.Grime(3792, 160, 450, Track - 58, seed: 41).Drips(3800, 176, 430, seed: 41);
         // The depot's throat: its signal cabin looks down on the roads the trains come in by, under the signals that
@@ -112,10 +113,10 @@ public sealed partial class RinkLine
     static void OpenCut(Plan plan)
     {
         var back = plan.Back;
-        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive, roofed: false)
+        back.Trackside(4242, 120, 278, Track, "DEPOT", Rust, Olive, roofed: false, boarded: false)
             .Canvas.Shift(Box(4242, 120, 278, Track - 58 - 120), -1);
         back.Canvas.Rect(4242, 0, 278, 120, Denim[0]);
-        back.Grating(4242, 278, 104, Track);
+        back.Grating(4242, 278, 104, Track).NameBoards(4242, 278, Track, "DEPOT", Rust);
         back.Wall(4242, 0, 12, 120, SlateBrick, Facing.Blocks).Wall(4508, 0, 12, 120, SlateBrick, Facing.Blocks);
         back.PlatformEdge(4242, 278, Track, 512);
         plan.Fill(4240, 4528, Track, 512, Tile.Wall);
@@ -141,8 +142,9 @@ public sealed partial class RinkLine
         const int Gallery = 304;
         var back = plan.Back;
         // No board stands within sight of the lift's landing, where it would show under the banners.
-        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice, Denim, boardsBefore: 5700)
-            .Frost(4520, 250, 1576, 60, seed: 45);
+        back.Trackside(4520, 176, 1576, Track, "ARENA", Ice, Denim, boarded: false)
+            .Frost(4520, 250, 1576, 60, seed: 45)
+            .NameBoards(4520, 1576, Track, "ARENA", Ice, boardsBefore: 5700);
         for (int pillar = 4680; pillar < 6080; pillar += 192)
         {
             back.Girder(pillar - 6, 176, 12, Track - 58 - 176, Steel);

@@ -244,11 +244,13 @@ public sealed partial class RinkLine : LevelRecipe
     {
         var back = plan.Back;
         back.Trackside(1968, 208, 1088, Track, "RINK LINE", Teal);
-        for (int pillar = 2120; pillar < 3040; pillar += 160)
+        // The pillars stand clear of the name boards: the fourth short of the third board, the last, which carries a
+        // clock, short of the board at the platform's end.
+        foreach (int pillar in (int[])[2120, 2280, 2440, 2576, 2760, 2876])
             back.Column(pillar, 208, Track - 58, Concrete, 12);
         back.Bench(2200, Track).Bench(2520, Track).Bench(2840, Track).VendingMachine(2680, Track, Ice);
         back.Billposter(2200, 196, Teal, 6).Billposter(2600, 196, Acid, 7).LineMap(2944, 200, here: 1);
-        back.Clock(2440, 222, seed: 22).Clock(2920, 222, seed: 35).Rubbish(2470, Track, 2);
+        back.Clock(2440, 222, seed: 22).Clock(2876, 222, seed: 35).Rubbish(2470, Track, 2);
         back.Graffiti("RINK", 2500, 272, 14, Ice);
         back.PlatformEdge(1968, 1408, Track, 512);
         back.Canvas.Solid(Box(1968, Track - 32, 32, 32), Concrete[2]).Rect(1968, Track - 32, 32, 1, Silver[3]);

@@ -63,7 +63,8 @@ static class SubwaySights
     /// <summary>
     /// The back wall of a platform: tiles down to a dark trench where the rails run at the floor's height, so that the
     /// trains pass behind whoever stands on the platform. The name boards hang on the band between them, none from
-    /// <paramref name="boardsBefore"/> on.
+    /// <paramref name="boardsBefore"/> on; a platform that paints rain or frost over its wall leaves them out here and
+    /// hangs them after with <see cref="NameBoards"/>, so that nothing falls across their lettering.
     /// </summary>
     public static Stage Trackside(
         this Stage stage,
@@ -75,7 +76,8 @@ static class SubwaySights
         Ramp band,
         Ramp? tiles = null,
         int boardsBefore = int.MaxValue,
-        bool roofed = true
+        bool roofed = true,
+        bool boarded = true
     )
     {
         stage.TiledHall(x, ceiling, width, floor - Trench, tiles ?? Moss, band, roofed);
@@ -88,6 +90,20 @@ static class SubwaySights
         canvas.Rect(x, floor - 5, width, 2, Steel[3]).Rect(x, floor - 3, width, 1, Steel[1]);
         for (int sleeper = x; sleeper < x + width; sleeper += 12)
             canvas.Rect(sleeper, floor - 2, 7, 2, Wood[0]);
+        return boarded ? stage.NameBoards(x, width, floor, name, band, boardsBefore) : stage;
+    }
+
+    /// <summary>The name boards along the band of a platform's back wall, one every 300 px.</summary>
+    public static Stage NameBoards(
+        this Stage stage,
+        int x,
+        int width,
+        int floor,
+        string name,
+        Ramp band,
+        int boardsBefore = int.MaxValue
+    )
+    {
         for (int board = x + 80; board < Math.Min(x + width - 60, boardsBefore); board += 300)
             stage.NameBoard(name, board, floor - Trench - 46, band);
         return stage;

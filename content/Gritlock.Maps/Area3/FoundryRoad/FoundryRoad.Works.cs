@@ -25,7 +25,7 @@ public sealed partial class FoundryRoad
         // Grey sheeting, so that the heat of the doorways and the pot reddens only the wall round them.
         back.Light(1378, Yard - 50, 120, 100, Flame, 0.7f).Light(2070, Yard - 55, 130, 110, Flame, 0.7f);
         back.Light(2470, Yard - 30, 90, 80, Flame, 0.6f);
-        back.Words("CASTING  3", 1810, 342, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2260, 334, 14, Flame);
+        back.Words("CASTING  3", 1810, 342, 12, Bone[2], 0.6f).Graffiti("RIVET KINGS", 2326, 334, 14, Flame);
         back.CraneBeam(1120, 150, 1520, 1900).Ladle(1900, 300, 134);
         for (int x = 1240; x < 2640; x += 320)
             back.YardLamp(x, Yard);

@@ -98,7 +98,7 @@ public sealed partial class FoundryRoad : LevelRecipe
         // The gang's door into the works, boarded and barred.
         back.Wall(560, Vault - 70, 40, 70, Wood, Facing.Planks).Canvas.Rect(556, Vault - 74, 48, 4, Steel[1]);
         back.Canvas.Slab(558, Vault - 44, 44, 4, Steel[2]).Rect(594, Vault - 38, 3, 3, Gold[2]);
-        back.Graffiti("OURS", 640, Vault - 60, 14, Flame).Graffiti("KEEP OUT", 1000, Vault - 70, 10, Acid);
+        back.Graffiti("OURS", 652, Vault - 60, 14, Flame).Graffiti("KEEP OUT", 1000, Vault - 70, 10, Acid);
         back.DrumFire(720, Vault).CageLamp(980, Vault - 96, Sodium).Light(1100, Vault - 40, 90, 80, Flame, 0.6f);
         plan.Slag(544, 1120, Vault);
         plan.Place([

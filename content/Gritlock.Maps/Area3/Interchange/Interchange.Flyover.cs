@@ -95,7 +95,7 @@ public sealed partial class Interchange
         back.Canvas.Solid(Box(4735, 167, 3, 41), Steel[1]);
         back.Fascia("SLOW", 4736, 150, 40, Gold, Asphalt[0]);
         back.Tyres(3600, 112, 3).Graffiti("RIVAZ", 3760, 136, 12, Rust).Chopper(4388, 208, Gold).BarrelFire(4436, 208);
-        back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4330, 184, 9, Bone);
+        back.Sandbags(5000, 256, 3, 2).Graffiti("DEAD END", 4304, 184, 9, Bone);
         // The gang's boast is sprayed on the face of the first ramp down from the summit.
         back.Graffiti("TOP OF THE WORLD", 3620, 122, 9, Gold);
 
@@ -160,7 +160,7 @@ public sealed partial class Interchange
         back.Canvas.HazardStripes(Box(5376, 214, 592, 4));
         foreach (int post in (int[])[5380, 5660, 5960])
             back.Girder(post, 222, 8, 34, Steel);
-        back.Fascia("TOLL   PAY HERE", 5672, 198, 200, Gold, Asphalt[0]).Light(5672, 240, 300, 60, Sodium, 0.6f);
+        back.Fascia("TOLL   PAY HERE", 5672, 208, 200, Gold, Asphalt[0]).Light(5672, 240, 300, 60, Sodium, 0.6f);
         foreach (int booth in (int[])[5392, 5648, 5904])
         {
             plan.Mass(booth, booth + 48, 256, Steel, Facing.Panels, bottom: Plaza);

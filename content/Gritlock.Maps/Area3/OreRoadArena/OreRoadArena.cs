@@ -8,14 +8,14 @@ namespace Gritlock.Maps;
 /// and the mines are the game's own, so the deck stays clear of them, with two ledges over the fight's stretch for
 /// the missiles to land on. The track bed under the train is the game's, as are its wheels.
 /// </summary>
-public sealed partial class OreRoadArena : Recipe
+public sealed partial class OreRoadArena : PlanRecipe
 {
     const int Deck = 256;
     const int Left = 240;
     const int Right = 3824;
     const int Width = 4096;
 
-    public override void Bake(Output output)
+    public override Plan Build()
     {
         var plan = new Plan("3-5a", columns: 256, rows: 32, startX: 280, startY: Deck, FoundryMoods.Dawn);
         EndWalls(plan);
@@ -29,7 +29,7 @@ public sealed partial class OreRoadArena : Recipe
         // A restart at the fight puts the hunters where his short intro stands them.
         plan.Arena(new() { Start = new(3225, Deck) });
         plan.Then(Move.Boss, 3215, Deck);
-        plan.Save(output);
+        return plan;
     }
 
     /// <summary>The brick abutments that close the viaduct at both ends.</summary>

@@ -34,9 +34,9 @@ public sealed partial class RustDocks : LevelRecipe
         // Beyond the fence a crane and the first stacks, so that the docks are known from the gate.
         back.Crane(120, Quay, 300, 150);
         back.Container(176, Quay - 48, 96, 48, Wine)
-            .Container(420, Quay - 48, 160, 48, Teal, "RIVA LINE")
-            .Container(448, Quay - 96, 112, 48, Rust);
-        back.Fence(0, Quay, 880, 64).Mast(40, Quay).Bollard(160, Quay).Bollard(470, Quay);
+            .Container(420, Quay - 48, 160, 48, Teal)
+            .Container(448, Quay - 96, 112, 48, Rust, "RIVA LINE");
+        back.Fence(0, Quay, 880).Mast(40, Quay).Bollard(160, Quay).Bollard(470, Quay);
         back.Wall(300, 282, 84, 70, Concrete, Facing.Blocks).Window(312, 296, Pane.Blinds, 60, 24);
         back.Canvas.Slab(296, 276, 92, 6, Rust[2]);
         back.Fascia("PIER 9  BERTHS 1-6", 342, 262, 152, Rust, Bone[3]).HoodLamp(342, 286, Sodium);

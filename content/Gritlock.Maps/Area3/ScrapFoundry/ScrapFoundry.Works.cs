@@ -125,7 +125,7 @@ public sealed partial class ScrapFoundry
         back.HallWall(4064, 40, 3296, Yard, brickTop: 136);
         back.Pipe(4064, 74, 3296, 8, Steel).Girder(4064, 40, 3296, 12, Steel);
         // The gang warns off whoever comes down past the garage, where the truck is kept.
-        back.Graffiti("KEEP OUT", 4086, 112, 12, Gold);
+        back.Graffiti("KEEP OUT", 4240, 112, 12, Gold);
         // The bays without a furnace are where the casters keep their tools and the crane's switchboard.
         foreach (var (x, floor) in (ReadOnlySpan<(int, int)>)[(4480, Hall), (5120, 240), (5760, 272), (6400, Yard)])
             back.CastersBay(x, 320, floor, seed: x);

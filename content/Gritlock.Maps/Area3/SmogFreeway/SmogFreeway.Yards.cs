@@ -16,10 +16,11 @@ public sealed partial class SmogFreeway
         back.Poured(1420, 176, 400, Deck - 176).Shade(1420, 176, 400, 24, tones: 2);
         back.Canvas.Rect(1420, 176, 2, Deck - 176, Concrete[2]).Rect(1818, 176, 2, Deck - 176, Asphalt[0]);
         back.Grime(1420, 176, 400, Deck, seed: 31);
-        back.Graffiti("HOGS RULE", 1520, 271, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1460, Deck, -1);
+        back.Graffiti("HOGS RULE", 1520, 271, 16, Rust).Posters(1740, 262, 3).HighwayLamp(1440, Deck, -1);
         back.Girder(1592, 240, 8, 64, Steel).Girder(1696, 240, 8, 64, Steel).Ladder(1604, 244, 304);
         plan.Mass(1264, 1328, 336, Rust, Facing.Corrugated).Roadway(1328, 1952, Deck).Balcony(1584, 1712, 240);
-        back.Guardrail(1328, Deck, 240, Gold);
+        // The rail along the road runs out at the lamp, short of the gang's boast on the abutment.
+        back.Guardrail(1328, Deck, 112, Gold);
 
         plan.Place([
             Checkpoint(1360, Deck),

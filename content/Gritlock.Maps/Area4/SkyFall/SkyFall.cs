@@ -9,7 +9,7 @@ namespace Gritlock.Maps;
 /// two notches (y 448) flank the low bridge between them. The game's own three slabs carry his outer points and that
 /// bridge, and their tiles are the game's, so rows 20, 21 and 28 stay clear there. Row 30 is the fall, which the game empties at his death as it lays row 38.
 /// </summary>
-public sealed partial class SkyFall : Recipe
+public sealed partial class SkyFall : PlanRecipe
 {
     const int Floor = 384;
     const int FallRow = 30;
@@ -34,7 +34,7 @@ public sealed partial class SkyFall : Recipe
         (560, 608, Bridge, Tile.OneWay),
     ];
 
-    public override void Bake(Output output)
+    public override Plan Build()
     {
         var plan = new Plan("4-5b", columns: 64, rows: 40, startX: 344, startY: Floor, SkyFallMood.Storm)
         {
@@ -51,6 +51,6 @@ public sealed partial class SkyFall : Recipe
 
         plan.Arena(new() { Start = new(344, Floor) });
         plan.Then(Move.Boss, 360, Floor);
-        plan.Save(output);
+        return plan;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class TowerFace
             back.StripLamp(lamp, Ceiling + 4);
         back.Parked(352, Garage, Wine, 3).Parked(544, Garage, Bone, 7).Parked(728, Garage, Steel, 11);
         back.Pillar(WestWall + 160, Ceiling, Garage).Pillar(WestWall + 352, Ceiling, Garage);
-        back.Pillar(WestWall + 544, Ceiling, Garage);
+        back.Pillar(WestWall + 544, Ceiling, Garage).BayNumbers(WestWall + 112, Garage, 576);
         back.Words("B2", 130, Garage - 62, 14, Gold[2], 0.9f).Words("B2", 720, Garage - 62, 14, Gold[2], 0.9f);
         back.FloorSlab(WestWall, Garage, 928 - WestWall, 16, Concrete);
         back.Canvas.HazardStripes(Box(784, Garage - 3, 144, 3));

@@ -117,16 +117,24 @@ static class TowerSights
         return stage.Light(x, y + 60, 90, 110, Sodium, 0.85f);
     }
 
-    /// <summary>Bays painted on the car park's back wall, numbered in gold.</summary>
+    /// <summary>Bays painted on the car park's back wall, 96 px wide.</summary>
     public static Stage Bays(this Stage stage, int x, int floor, int width)
     {
         var canvas = stage.Canvas;
         canvas.Rect(x, floor - 60, width, 3, Gold[1]);
         for (int bay = x; bay < x + width; bay += 96)
-        {
             canvas.Rect(bay, floor - 60, 3, 60, Bone[2]);
+        return stage;
+    }
+
+    /// <summary>
+    /// The bays' numbers in gold over their middles, painted once the pillars stand, so that a bay with a pillar
+    /// before it has its number on the pillar's face.
+    /// </summary>
+    public static Stage BayNumbers(this Stage stage, int x, int floor, int width)
+    {
+        for (int bay = x; bay < x + width; bay += 96)
             stage.Words($"{(bay - x) / 96 + 11}", bay + 48, floor - 84, 10, Gold[1], 0.9f);
-        }
         return stage;
     }
 
