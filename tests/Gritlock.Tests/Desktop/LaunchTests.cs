@@ -62,6 +62,14 @@ public class LaunchTests
         Assert.Equal("the lines above", report);
     }
 
+    /// <summary>The window that the game opens on a screen of 1280x720, asked for one size or none.</summary>
+    static DisplayMode ChooseOnAScreenOf1280x720(DisplayMode? asked, string dataFolder, Settings settings, Log log)
+    {
+        var screen = new DisplayMode(1280, 720, Fullscreen: true);
+        var options = new Options(asked, Fullscreen: false, dataFolder, new Launch());
+        return WindowMemory.Choose(options, settings, screen, screen, log);
+    }
+
     [Theory]
     [InlineData(16384, 16384, 720, 720)]
     [InlineData(8192, 720, 1280, 270)]
@@ -79,10 +87,12 @@ public class LaunchTests
         var log = new Log();
         var lines = new List<string>();
         log.Written += (_, line) => lines.Add(line);
-        var options = new Options(new DisplayMode(width, height), Fullscreen: false, folder.Path, new Launch());
-        var screen = new DisplayMode(1280, 720, Fullscreen: true);
-
-        var mode = WindowMemory.Choose(options, new Settings(folder["settings.json"], log), screen, screen, log);
+        var mode = ChooseOnAScreenOf1280x720(
+            new DisplayMode(width, height),
+            folder.Path,
+            new Settings(folder["settings.json"], log),
+            log
+        );
 
         Assert.Equal((fittedWidth, fittedHeight), (mode.Width, mode.Height));
         Assert.Equal(mode.Width == width && mode.Height == height ? 0 : 1, lines.Count);
@@ -109,10 +119,7 @@ public class LaunchTests
         (string, int)[] stored = [("windowWidth", width), ("windowHeight", height), ("windowFullscreen", fullscreen)];
         foreach (var (key, value) in stored)
             settings.SetInt(key, value);
-        var options = new Options(null, Fullscreen: false, folder.Path, new Launch());
-        var screen = new DisplayMode(1280, 720, Fullscreen: true);
-
-        var mode = WindowMemory.Choose(options, settings, screen, screen, log);
+        var mode = ChooseOnAScreenOf1280x720(null, folder.Path, settings, log);
 
         Assert.Equal((openWidth, openHeight, kept && fullscreen == 1), (mode.Width, mode.Height, mode.Fullscreen));
         Assert.All(stored, row => Assert.Equal(kept, settings.Has(row.Item1)));
